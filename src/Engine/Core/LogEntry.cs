@@ -1,0 +1,14 @@
+namespace Brindlemoor.Engine.Core;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+/// <summary>One line of the log; the source is the path of the object that it concerns.</summary>
+public sealed record LogEntry(LogLevel Level, string Text, string? Source)
+{
+    public override string ToString() => Source is null ? $"{Level}: {Text}" : $"{Level}: [{Source}] {Text}";
+}

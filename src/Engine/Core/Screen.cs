@@ -1,0 +1,39 @@
+namespace Brindlemoor.Engine.Core;
+
+/// <summary>The surface that the game is drawn on, in pixels. The host keeps it true.</summary>
+public static class Screen
+{
+    public static int Width => Now.Width;
+
+    public static int Height => Now.Height;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static float Dpi => Now.Dpi;
+
+    /// <summary>A wish, which the host carries out before the next frame.</summary>
+    public static bool FullScreen
+    {
+        get => Now.FullScreen;
+        set => Now.FullScreen = value;
+    }
+
+    /// <summary>For hosts. A minimised window, which has no size, keeps its last one.</summary>
+    public static void Report(int width, int height, float dpi = State.UsualDpi)
+    {
+        if (width > 0 && height > 0)
+            (Now.Width, Now.Height, Now.Dpi) = (width, height, dpi > 0 ? dpi : State.UsualDpi);
+    }
+
+    private static State Now => World.Current.Get<State>();
+
+    private sealed class State : WorldSystem
+    {
+        public const float UsualDpi = 96;
+
+        public int Width = 1280;
+        public int Height = 720;
+        public float Dpi = UsualDpi;
+        public bool FullScreen;
+    }
+}

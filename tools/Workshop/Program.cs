@@ -1,0 +1,7 @@
+Dictionary<string, Func<string[], int>> commands = new() { };
+
+if (args is [var name, .. var rest] && commands.TryGetValue(name, out var command))
+    return command(rest);
+
+Console.Error.WriteLine($"Commands: {string.Join(", ", commands.Keys)}");
+return 2;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Brindlemoor.Engine.Input;
 
 namespace Brindlemoor.Engine.Core;
 
@@ -21,6 +22,7 @@ public sealed class World : IDisposable
         hooks = Get<HookRunner>();
         routines = Get<RoutineRunner>();
         tweens = Get<TweenRunner>();
+        Get<PointerState>();
     }
 
     public static World Current => CurrentOrNull ?? throw new InvalidOperationException("No host is running.");

@@ -1,0 +1,32 @@
+namespace Brindlemoor.Engine.Input;
+
+/// <summary>
+/// The one spot that the player points at, by whichever device was used last: the mouse, the newest finger, or for a
+/// pad the screen's centre. Its button is the left one, the finger itself, or A.
+/// </summary>
+public static class Pointer
+{
+    public static DeviceKind Device => DeviceState.Now.LastUsed;
+
+    public static Vector2 Position => Now.Position;
+
+    public static Vector2 Delta => Now.Delta;
+
+    /// <summary>Whether a stick moves a pad's pointer away from the centre: in windows and gestures, and after Back.</summary>
+    public static bool IsFree => Now.IsFree;
+
+    /// <summary>The game sets this while a window is open.</summary>
+    public static bool WindowIsOpen
+    {
+        get => Now.WindowIsOpen;
+        set => Now.WindowIsOpen = value;
+    }
+
+    public static bool Held => Now.Held;
+
+    public static bool Down => Now.Held && !Now.WasHeld;
+
+    public static bool Up => !Now.Held && Now.WasHeld;
+
+    private static PointerState Now => World.Current.Get<PointerState>();
+}

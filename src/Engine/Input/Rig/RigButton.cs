@@ -1,0 +1,25 @@
+namespace Brindlemoor.Engine.Input;
+
+/// <summary>A button on the screen that holds an action; the shortest press counts for a frame.</summary>
+public sealed partial class RigButton : RigControl
+{
+    private bool unreported;
+
+    public string Action { get; set; } = "";
+
+    /// <summary>One press switches it on and the next off.</summary>
+    public bool Latches { get; set; }
+
+    public bool IsPressed { get; private set; }
+
+    public void Press() => unreported = IsPressed = !(Latches && IsPressed);
+
+    public override void Release() => IsPressed = false;
+
+    internal override void Feed(ActionTable actions)
+    {
+        if (IsPressed || unreported)
+            actions.Feed(Action, 1);
+        unreported = false;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Brindlemoor.Engine.Audio;
+
+/// <summary>Mono samples in -1..1. They are made when first heard, so a clip that is only timed costs nothing.</summary>
+public sealed class AudioClip : Asset
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<float[]> _samples;
+
+    public AudioClip(string name, float seconds, Func<float[]> makeSamples)
+    {
+        Name = name;
+        Length = seconds;
+        _samples = new(makeSamples);
+    }
+
+    /// <summary>In seconds.</summary>
+    public float Length { get; }
+
+    /// <summary>May be read from any thread, for instance to have it ready beforehand.</summary>
+    public float[] Samples => _samples.Value;
+}

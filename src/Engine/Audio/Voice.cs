@@ -1,0 +1,80 @@
+namespace Brindlemoor.Engine.Audio;
+
+/// <summary>One playing of a clip. The handle stays harmless after the sound has ended.</summary>
+public sealed partial class Voice
+{
+    internal const float DefaultNearDistance = 1.5f;
+    internal const float DefaultFadeOut = 0.4f;
+
+    private float _fadeTarget;
+    private float _fadeRate;
+    private bool _stopsAfterFade;
+
+    internal Voice(AudioClip clip) => Clip = clip;
+
+    public AudioClip Clip { get; }
+
+    /// <summary>True from the request, through any delay or pause, until the sound ends or is stopped.</summary>
+    public bool IsPlaying { get; private set; } = true;
+    public bool IsPaused { get; internal set; }
+    public bool Loops { get; internal set; }
+    public float Volume { get; set; } = 1;
+    public float Pitch { get; set; } = 1;
+
+    /// <summary>Seconds into the clip.</summary>
+    public float Time
+    {
+        get => (float)(_cursor / AudioClip.SampleRate);
+        set => _cursor = Calc.Clamp(value, 0, Clip.Length) * (double)AudioClip.SampleRate;
+    }
+
+    /// <summary>Null for the voice of an <see cref="AudioSource"/>.</summary>
+    internal GroupState? Group { get; init; }
+    internal SoundBus? Bus { get; init; }
+    internal Transform? Owner { get; init; }
+    internal bool FollowsOwner { get; init; }
+
+    /// <summary>Null when the sound is heard from nowhere in particular.</summary>
+    internal Vector3? Position { get; set; }
+    internal float NearDistance { get; init; } = DefaultNearDistance;
+    internal float Delay { get; set; }
+    internal bool IsFadingOut => _stopsAfterFade;
+
+    /// <summary>Also calls off a fade-out that is under way.</summary>
+    public void FadeTo(float volume, float seconds)
+    {
+        _fadeTarget = volume;
+        _fadeRate = MathF.Max(MathF.Abs(volume - Volume), 1e-3f) / MathF.Max(seconds, 1e-3f);
+        _stopsAfterFade = false;
+    }
+
+    /// <summary>Fades to silence, then stops.</summary>
+    public void FadeOut(float seconds = DefaultFadeOut)
+    {
+        FadeTo(0, seconds);
+        _stopsAfterFade = true;
+    }
+
+    public void Stop() => IsPlaying = false;
+
+    /// <summary>Runs the frame's share of delay, fade and following.</summary>
+    internal void Update(float seconds)
+    {
+        if (Owner is not null && Loops && !(Owner.Exists() && Owner.SceneObject.ActiveInHierarchy))
+            Stop();
+        if (!IsPlaying || IsPaused)
+            return;
+        if (FollowsOwner && Owner.Exists())
+            Position = Owner.Position;
+        Delay = MathF.Max(Delay - seconds, 0);
+        if (_fadeRate <= 0)
+            return;
+
+        Volume = Calc.MoveTowards(Volume, _fadeTarget, _fadeRate * seconds);
+        if (Volume != _fadeTarget)
+            return;
+        _fadeRate = 0;
+        if (_stopsAfterFade)
+            Stop();
+    }
+}

@@ -1,0 +1,148 @@
+using Brindlemoor.Engine.Audio;
+using Brindlemoor.Engine.Hosting;
+
+namespace Brindlemoor.Engine.Tests.Audio;
+
+public sealed class MixerTests : IDisposable
+{
+    private const int Rate = AudioClip.SampleRate;
+    private const float Level = 0.25f;
+
+    private static readonly AudioClip Steady = new("steady", 1, () => [.. Enumerable.Repeat(Level, Rate)]);
+    private static readonly AudioClip Ramp = new(
+        "ramp",
+        1,
+        () => [.. Enumerable.Range(0, Rate).Select(i => 0.5f * i / Rate)]
+    );
+
+    private readonly HeadlessHost _host = new(seed: 1);
+
+    public MixerTests()
+    {
+        Sound.Register(new("shot", [new(Steady), new(Ramp)]) { MaxVoices = 8 });
+        Sound.Register(new("hum", [new(Steady, Loops: true)]) { Bus = SoundBus.Ambient });
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Voice_group_bus_and_master_volumes_multiply()
+    {
+        Sound.Play("hum", volume: 0.5f);
+        Sound.SetGroupVolume("hum", 5);
+        Sound.Bus(SoundBus.Ambient).Volume = 0.5f;
+        Sound.Bus(SoundBus.Effects).Muted = true;
+        Sound.MasterVolume = 0.8f;
+        Assert.Equal(Level * 0.2f, Listen(1.5f)[^1], 1e-5);
+
+        Sound.Bus(SoundBus.Ambient).Muted = true;
+        Assert.Equal(0, Listen(0.1f)[^1]);
+    }
+
+    [Fact]
+    public void A_variation_plays_after_its_delay_at_its_pitch_and_ends()
+    {
+        var voice = Sound.Play("shot", pitch: 2, delay: 0.5f, variation: "ramp")!;
+        Assert.All(Listen(0.45f), sample => Assert.Equal(0, sample));
+        Assert.Equal(0.25f, Listen(0.3f)[^1], 0.02);
+        Assert.Equal(0, Listen(0.3f)[^1]);
+        Assert.False(voice.IsPlaying);
+    }
+
+    [Fact]
+    public void A_following_sound_pans_and_fades_with_its_object_and_a_loop_dies_with_it()
+    {
+        new SceneObject("ears").Add<AudioListener>();
+        var fan = new SceneObject("fan");
+        fan.Transform.Position = new(1, 0, 0);
+        var voice = Sound.PlayFollowing("hum", fan.Transform)!;
+        Assert.Same(voice, Sound.PlayFollowing("hum", fan.Transform));
+        var near = Listen(0.1f);
+        Assert.True(near[^1] > 2 * near[^2]);
+
+        fan.Transform.Position = new(-6, 0, 0);
+        var far = Listen(0.1f);
+        Assert.True(far[^2] > 2 * far[^1]);
+        Assert.Equal(near[^1] / 4, far[^2], 1e-4);
+
+        fan.Destroy();
+        Assert.Equal(0, Listen(0.1f)[^1]);
+        Assert.False(voice.IsPlaying);
+    }
+
+    [Fact]
+    public void Stopping_one_objects_sounds_leaves_the_others_and_does_not_click()
+    {
+        var (left, right) = (new SceneObject("left").Transform, new SceneObject("right").Transform);
+        Sound.PlayAt("hum", left);
+        Sound.PlayAt("hum", right);
+        float before = Listen(0.1f)[^1];
+        Sound.StopAllOf(left);
+        float[] after = [before, .. Listen(0.1f)];
+
+        Assert.Equal(Level, after[^1], 1e-5);
+        Assert.True(after.Zip(after.Skip(1), (a, b) => MathF.Abs(a - b)).Max() < 0.002f);
+    }
+
+    [Fact]
+    public void Pausing_holds_old_voices_but_neither_new_ones_nor_sources()
+    {
+        var old = Sound.Play("shot", variation: "ramp")!;
+        var music = new SceneObject("music").Add<AudioSource>();
+        (music.Clip, music.Time) = (Ramp, 0.5f);
+        music.Play();
+        Sound.PauseAll();
+        Sound.Play("hum");
+        Assert.Equal(Level + 0.35f, Listen(0.2f)[^1], 0.002);
+        Assert.Equal(0, old.Time);
+
+        Sound.ResumeAll();
+        Listen(0.2f);
+        Assert.Equal(0.2f, old.Time, 0.002);
+    }
+
+    [Fact]
+    public void A_flood_of_requests_is_limited_and_never_clips()
+    {
+        int started = Enumerable.Range(0, 30).Count(_ => Sound.Play("shot", variation: "steady") is not null);
+        Assert.Equal(8, started);
+        Assert.InRange(Listen(0.1f).Max(), 0.9f, 0.999f);
+    }
+
+    [Fact]
+    public void Without_a_speaker_voices_end_on_time_and_no_samples_are_made()
+    {
+        Sound.Register(new("unheard", [new(new("never", 1, () => throw new InvalidOperationException()))]));
+        var shot = Sound.Play("unheard")!;
+        var loop = Sound.Play("hum")!;
+        _host.Run(0.9f);
+        Assert.True(shot.IsPlaying);
+        Sound.FadeOutGroup("hum", 1);
+        _host.Run(0.5f);
+        Assert.False(shot.IsPlaying);
+        Assert.Equal(0.5f, loop.Volume, 0.03);
+        _host.Run(0.6f);
+        Assert.False(loop.IsPlaying);
+    }
+
+    [Fact]
+    public void An_unknown_group_is_reported_once()
+    {
+        Assert.Null(Sound.Play("nothing"));
+        Assert.Null(Sound.Play("nothing"));
+        Assert.Single(_host.Entries, entry => entry.Level == LogLevel.Warning);
+    }
+
+    /// <summary>Plays the host's part: one frame, one frame's samples.</summary>
+    private float[] Listen(float seconds)
+    {
+        const int PerFrame = 2 * Rate / 60;
+        var heard = new float[(int)MathF.Round(seconds * 60) * PerFrame];
+        for (int start = 0; start < heard.Length; start += PerFrame)
+        {
+            World.Current.Get<Mixer>().Fill(heard.AsSpan(start, PerFrame));
+            _host.Step(1);
+        }
+        return heard;
+    }
+}

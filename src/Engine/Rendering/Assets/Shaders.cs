@@ -1,0 +1,46 @@
+namespace Brindlemoor.Engine.Rendering;
+
+/// <summary>The names that <see cref="Material.Shader"/> can have, and the properties that each reads.</summary>
+public static class Shaders
+{
+    /// <summary>
+    /// Opaque and lit: "_Color" × "_MainTex" × vertex colour; "_Metallic" and "_Roughness"; "_NormalMap" (x and y in
+    /// red and green, a roughness factor in alpha) with "_NormalStrength"; "_EmissionColor" × "_EmissionStrength" ×
+    /// "_EmissionToggle" × "_EmissionMap", plus "_ADDcolor"; "_Cutoff" above 0 cuts out by alpha. All maps share the
+    /// scale and offset of "_MainTex".
+    /// </summary>
+    public const string Lit = "Lit";
+
+    /// <summary>A lit surface that can carry stains.</summary>
+    public const string Stainable = "StandardWithMask";
+
+    /// <summary>
+    /// Lit, and changing through four looks. The stage is the vertex colour (red 0, green 1, blue 2) plus uv2.x plus
+    /// "_Stage". At 0 it shows "_MainTex"; at 1 "_CookedTex" (else "_MainTex") × "_CookedColor"; at 2 that, browned;
+    /// at 3 "_BurntColor".
+    /// </summary>
+    public const string Staged = "Staged";
+
+    /// <summary>Lit and see-through by the alpha of "_Color" × "_MainTex"; reflections keep their strength.</summary>
+    public const string Glass = "Glass";
+
+    /// <summary>
+    /// A rippling surface of "_MainColor" (alpha: how opaque), cut to the <see cref="VesselClip"/> on its object.
+    /// "_SmallWavesTiling" (waves a metre), "_SmallWavesSpeed" (radians a second) and "_Refraction" (0..1, their
+    /// steepness) shape the ripples; "_ShoreFade" (metres) and "_ShoreTransparency" (0..1) thin it at the wall;
+    /// "_DepthTransparency" (metres) is the depth at which it reaches its full opacity.
+    /// </summary>
+    public const string Liquid = "Liquid";
+
+    /// <summary>Opaque "_Color" × "_MainTex" × vertex colour, shown as it is.</summary>
+    public const string Unlit = "Unlit";
+
+    /// <summary>Unlit and blended by alpha: sprites, lines, particles and markers.</summary>
+    public const string Transparent = "Transparent";
+
+    /// <summary>Unlit and added to what is behind it: flames, sparks and glows.</summary>
+    public const string Additive = "Additive";
+
+    /// <summary>Appended to a renderer's materials, draws a line of "_Color" around the whole object.</summary>
+    public const string Outline = "Outline";
+}

@@ -1,0 +1,88 @@
+namespace Brindlemoor.Engine.Rendering;
+
+/// <summary>A picture of sRGB bytes with straight alpha, four to a pixel. Row 0 is the bottom one (v = 0).</summary>
+public class Texture : Asset
+{
+    public const int BytesPerPixel = 4;
+
+    private readonly Lazy<byte[]> pixels;
+
+    /// <summary>A transparent texture, to be filled with <see cref="SetPixel"/>.</summary>
+    public Texture(int width, int height)
+        : this(width, height, () => new byte[width * height * BytesPerPixel]) { }
+
+    public Texture(int width, int height, byte[] pixels)
+        : this(width, height, () => pixels) { }
+
+    /// <summary>
+    /// A texture that is painted when its pixels are first needed, so never on a host that draws nothing.
+    /// <paramref name="paint"/> may run on any thread.
+    /// </summary>
+    public Texture(int width, int height, Func<byte[]> paint)
+    {
+        (Width, Height) = (width, height);
+        pixels = new(paint);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>The live bytes; call <see cref="Apply"/> after changing them.</summary>
+    public byte[] Pixels => pixels.Value;
+
+    public bool IsPainted => pixels.IsValueCreated;
+
+    /// <summary>Tiles outside 0..1; otherwise the edge pixels stretch.</summary>
+    public bool Repeat { get; set; } = true;
+
+    /// <summary>Blends between pixels; otherwise they show as squares.</summary>
+    public bool Smooth { get; set; } = true;
+
+    public bool Mipmaps { get; set; } = true;
+
+    public int Version { get; private set; }
+
+    /// <summary>A lazily painted texture from the colour at each pixel's centre, given as u and v in 0..1.</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt) =>
+        new(
+            width,
+            height,
+            () =>
+            {
+                var canvas = new Texture(width, height);
+                for (int y = 0; y < height; y++)
+                for (int x = 0; x < width; x++)
+                    canvas.SetPixel(x, y, colorAt(new((x + 0.5f) / width, (y + 0.5f) / height)));
+                return canvas.Pixels;
+            }
+        );
+
+    public Color GetPixel(int x, int y)
+    {
+        var p = PixelAt(Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1));
+        return new(p[0] / 255f, p[1] / 255f, p[2] / 255f, p[3] / 255f);
+    }
+
+    /// <summary>Writes one pixel; one outside the texture is ignored.</summary>
+    public void SetPixel(int x, int y, Color color)
+    {
+        if (x < 0 || y < 0 || x >= Width || y >= Height)
+            return;
+        var p = PixelAt(x, y);
+        (p[0], p[1], p[2], p[3]) = (ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+    }
+
+    public void Fill(Color color)
+    {
+        for (int y = 0; y < Height; y++)
+        for (int x = 0; x < Width; x++)
+            SetPixel(x, y, color);
+    }
+
+    /// <summary>Makes the changes to the pixels show.</summary>
+    public void Apply() => Version++;
+
+    private Span<byte> PixelAt(int x, int y) => Pixels.AsSpan((y * Width + x) * BytesPerPixel, BytesPerPixel);
+
+    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+}

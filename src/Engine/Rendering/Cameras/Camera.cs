@@ -1,0 +1,90 @@
+namespace Brindlemoor.Engine.Rendering;
+
+/// <summary>Looks along its local +z and draws what it sees to the screen or into a texture.</summary>
+public sealed class Camera : Behaviour
+{
+    public const string MainTag = "MainCamera";
+
+    /// <summary>The enabled camera whose object is tagged <see cref="MainTag"/>, if there is one.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (var camera in RenderScene.Current.Cameras)
+            {
+                if (camera.SceneObject.Tag == MainTag)
+                    return camera;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+    public float NearClip { get; set; } = 0.02f;
+    public float FarClip { get; set; } = 100;
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height seen by an orthographic camera, in metres.</summary>
+    public float OrthographicSize { get; set; } = 1;
+
+    /// <summary>The layers that it sees.</summary>
+    public int CullingMask { get; set; } = ~0;
+
+    /// <summary>Cameras draw in rising order, each over the ones before.</summary>
+    public float Depth { get; set; }
+
+    /// <summary>Draws over the cameras before it in place of clearing to the background.</summary>
+    public bool IsOverlay { get; set; }
+
+    public Color BackgroundColor { get; set; } = new(0.08f, 0.09f, 0.1f, 1);
+
+    /// <summary>Where it draws; the screen when null.</summary>
+    public RenderTexture? TargetTexture { get; set; }
+
+    public int PixelWidth => TargetTexture?.Width ?? Math.Max(Screen.Width, 1);
+    public int PixelHeight => TargetTexture?.Height ?? Math.Max(Screen.Height, 1);
+    public float Aspect => (float)PixelWidth / PixelHeight;
+
+    public View View =>
+        new(Transform.Position, Transform.Rotation)
+        {
+            FieldOfView = FieldOfView,
+            Aspect = Aspect,
+            Near = NearClip,
+            Far = FarClip,
+            OrthographicSize = Orthographic ? OrthographicSize : 0,
+        };
+
+    private Vector3 PixelScale => new(PixelWidth, PixelHeight, 1);
+
+    /// <inheritdoc cref="View.WorldToViewport"/>
+    public Vector3 WorldToViewportPoint(Vector3 point) => View.WorldToViewport(point);
+
+    public Vector3 ViewportToWorldPoint(Vector3 point) => View.ViewportToWorld(point);
+
+    /// <summary>x and y in pixels from the bottom left; z is the depth in metres.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 point) => WorldToViewportPoint(point) * PixelScale;
+
+    public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(point / PixelScale);
+
+    public Vector3 ScreenToViewportPoint(Vector3 point) => point / PixelScale;
+
+    public Vector3 ViewportToScreenPoint(Vector3 point) => point * PixelScale;
+
+    /// <summary>The ray through a point of the picture, starting on the near plane.</summary>
+    public Ray ViewportPointToRay(Vector2 point)
+    {
+        var view = View;
+        var near = view.ViewportToWorld(new(point, NearClip));
+        return new(near, Vector3.Normalize(view.ViewportToWorld(new(point, NearClip + 1)) - near));
+    }
+
+    public Ray ScreenPointToRay(Vector2 point) => ViewportPointToRay(point / new Vector2(PixelWidth, PixelHeight));
+
+    public Ray ScreenPointToRay(Vector3 point) => ScreenPointToRay(new Vector2(point.X, point.Y));
+
+    protected override void OnEnable() => RenderScene.Current.Cameras.Add(this);
+
+    protected override void OnDisable() => RenderScene.Current.Cameras.Remove(this);
+}

@@ -1,0 +1,9 @@
+namespace Brindlemoor.Engine.Rendering;
+
+/// <summary>What is done to the picture of the camera on its object, while enabled.</summary>
+public sealed class PostEffects : Behaviour
+{
+    public PostProfile Profile { get; set; } = new();
+
+    public DepthOfField DepthOfField { get; set; } = new();
+}

@@ -1,0 +1,16 @@
+namespace Brindlemoor.Engine.Rendering;
+
+/// <summary>Everything in the world that is enabled and takes part in the picture.</summary>
+public sealed class RenderScene : WorldSystem
+{
+    public static RenderScene Current => World.Current.Get<RenderScene>();
+
+    public HashSet<Renderer> Renderers { get; } = [];
+    public List<Camera> Cameras { get; } = [];
+    public List<Light> Lights { get; } = [];
+    public List<Projector> Projectors { get; } = [];
+    public List<LightVolume> Volumes { get; } = [];
+    public List<ReflectionProbe> Probes { get; } = [];
+
+    internal QualitySettings Quality { get; } = new();
+}

@@ -1,0 +1,12 @@
+namespace Brindlemoor.Engine.UI;
+
+/// <summary>How the focus leaves a control.</summary>
+public enum Navigation
+{
+    /// <summary>To the nearest control in that direction.</summary>
+    Automatic,
+
+    /// <summary>Only along the control's own links.</summary>
+    Explicit,
+    None,
+}

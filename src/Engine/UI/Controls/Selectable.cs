@@ -1,0 +1,152 @@
+namespace Brindlemoor.Engine.UI;
+
+/// <summary>A control: something that can be hovered, pressed, focused and disabled, and shows it.</summary>
+public class Selectable : UiBehaviour, IHoverHandler, IPressHandler
+{
+    private bool hovered;
+    private bool pressed;
+
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (SetLook(ref field, value))
+                ShowState();
+        }
+    } = true;
+
+    /// <summary>The graphic that is washed with a colour while hovered or pressed.</summary>
+    public Graphic? Target { get; set; }
+    public Color HoverWash { get; set; } = new(1, 1, 1, 0.14f);
+    public Color PressedWash { get; set; } = new(0, 0, 0, 0.16f);
+
+    /// <summary>How much of the whole control still shows while it is not interactable.</summary>
+    public float DisabledAlpha { get; set => SetLook(ref field, value); } = 0.45f;
+
+    /// <summary>Shown while the control has the focus.</summary>
+    public SceneObject? FocusMark { get; set; }
+
+    public Navigation Navigation { get; set; }
+    public Selectable? SelectOnUp { get; set; }
+    public Selectable? SelectOnDown { get; set; }
+    public Selectable? SelectOnLeft { get; set; }
+    public Selectable? SelectOnRight { get; set; }
+
+    public bool HasFocus => EventSystem.Current?.Selected == SceneObject;
+
+    /// <summary>Switched on and interactable, like every group around it.</summary>
+    public bool IsUsable
+    {
+        get
+        {
+            for (var node = Transform; node is not null; node = node.Parent)
+            {
+                if (node.Get<CanvasGroup>() is { Enabled: true, Interactable: false })
+                    return false;
+            }
+            return Interactable && IsActiveAndEnabled;
+        }
+    }
+
+    public void Select() => EventSystem.Current?.Selected = SceneObject;
+
+    public virtual void OnPointerEnter(PointerEvent pointer) => SetState(ref hovered, true);
+
+    public virtual void OnPointerExit(PointerEvent pointer) => SetState(ref hovered, false);
+
+    // A press leaves the focus alone: the keys that would then move it and submit belong to the game.
+    public virtual void OnPointerDown(PointerEvent pointer) => SetState(ref pressed, true);
+
+    public virtual void OnPointerUp(PointerEvent pointer) => SetState(ref pressed, false);
+
+    public virtual void OnPointerClick(PointerEvent pointer) { }
+
+    public virtual void OnSelect() => ShowState();
+
+    public virtual void OnDeselect() => ShowState();
+
+    /// <summary>Runs every frame while focused; true keeps the frame's keys from moving the focus.</summary>
+    public virtual bool OnUpdateSelected() => false;
+
+    /// <summary>Returns whether the control has a use for it.</summary>
+    public virtual bool OnSubmit() => false;
+
+    /// <inheritdoc cref="OnSubmit"/>
+    public virtual bool OnCancel() => false;
+
+    public virtual void OnMove(MoveDirection direction)
+    {
+        var next = Navigation switch
+        {
+            Navigation.Automatic => NearestTowards(direction),
+            Navigation.Explicit => LinkTowards(direction),
+            _ => null,
+        };
+        if (next is { IsActiveAndEnabled: true })
+            next.Select();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ShowState();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        (hovered, pressed) = (false, false);
+    }
+
+    private void SetState(ref bool state, bool value)
+    {
+        state = value;
+        ShowState();
+    }
+
+    private void ShowState()
+    {
+        if (!IsActiveAndEnabled)
+            return;
+
+        Target.IfExists()?.Wash =
+            !hovered || !IsUsable ? Color.Clear
+            : pressed ? PressedWash
+            : HoverWash;
+        FocusMark.IfExists()?.SetActive(HasFocus);
+    }
+
+    private Selectable? LinkTowards(MoveDirection direction) =>
+        direction switch
+        {
+            MoveDirection.Left => SelectOnLeft,
+            MoveDirection.Right => SelectOnRight,
+            MoveDirection.Up => SelectOnUp,
+            _ => SelectOnDown,
+        };
+
+    private Selectable? NearestTowards(MoveDirection direction)
+    {
+        var heading = direction switch
+        {
+            MoveDirection.Left => Vector2.Left,
+            MoveDirection.Right => Vector2.Right,
+            MoveDirection.Up => Vector2.Up,
+            _ => Vector2.Down,
+        };
+
+        // Near beats far, and straight ahead beats off to the side.
+        float Score(Selectable other)
+        {
+            var center = other.Transform.TransformPoint(other.RectTransform.Rect.Center.WithZ(0));
+            var offset = Transform.InverseTransformPoint(center).XY - RectTransform.Rect.Center;
+            return Vector2.Dot(offset, heading) / offset.LengthSquared();
+        }
+
+        return GetInParent<Canvas>()
+            ?.GetAllInChildren<Selectable>()
+            .Where(other => other != this && other is { IsUsable: true, Navigation: not Navigation.None } && Score(other) > 0)
+            .MaxBy(Score);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Brindlemoor.Engine.UI;
+
+/// <summary>A control that is on or off. Setting it from code raises its signal too.</summary>
+public sealed class Toggle : Selectable
+{
+    [Cloned]
+    private bool isOn;
+
+    public Signal<bool> ValueChanged { get; } = new();
+
+    /// <summary>Shown while on.</summary>
+    public SceneObject? OnMark { get; set; }
+
+    /// <summary>Shown while off.</summary>
+    public SceneObject? OffMark { get; set; }
+
+    public bool IsOn
+    {
+        get => isOn;
+        set
+        {
+            if (isOn == value)
+                return;
+            SetSilently(value);
+            ValueChanged.Invoke(value);
+        }
+    }
+
+    public void SetSilently(bool value)
+    {
+        isOn = value;
+        OnMark.IfExists()?.SetActive(value);
+        OffMark.IfExists()?.SetActive(!value);
+    }
+
+    public override void OnPointerClick(PointerEvent pointer) => OnSubmit();
+
+    public override bool OnSubmit()
+    {
+        if (IsUsable)
+            IsOn = !IsOn;
+        return true;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SetSilently(isOn);
+    }
+}

@@ -1,0 +1,107 @@
+using Brindlemoor.Engine.Input;
+
+namespace Brindlemoor.Engine.UI;
+
+/// <summary>
+/// Feeds the event system on its object with the pointer and the fingers. A game derives from it to add navigation
+/// with its own bindings.
+/// </summary>
+public class InputModule : Behaviour
+{
+    private readonly PointerTracker mouse = new();
+    private readonly Dictionary<long, PointerTracker> fingers = [];
+
+    public EventSystem EventSystem => Require<EventSystem>();
+
+    public virtual bool IsModuleSupported => true;
+
+    private Selectable? Focused =>
+        EventSystem.Selected?.Get<Selectable>() is { IsActiveAndEnabled: true } control ? control : null;
+
+    /// <summary>Runs every frame, whether the module is active or not.</summary>
+    public virtual void UpdateModule() { }
+
+    public virtual bool ShouldActivateModule() => IsActiveAndEnabled;
+
+    public virtual void ActivateModule() => EventSystem.Selected ??= EventSystem.FirstSelected;
+
+    public virtual void DeactivateModule()
+    {
+        mouse.Leave();
+        foreach (var finger in fingers.Values)
+            finger.Leave();
+        fingers.Clear();
+        Get<EventSystem>()?.Selected = null;
+    }
+
+    public virtual void Process()
+    {
+        SendUpdateToSelected();
+        if (!ProcessTouches())
+            ProcessMouse();
+    }
+
+    /// <summary>Returns whether the focused control has used this frame's keys.</summary>
+    protected bool SendUpdateToSelected() => Focused?.OnUpdateSelected() == true;
+
+    /// <summary>Returns whether the vector was long enough to have a direction.</summary>
+    protected bool SendMove(Vector2 move, float deadZone)
+    {
+        if (move.Length() < deadZone)
+            return false;
+
+        Focused?.OnMove(
+            MathF.Abs(move.X) > MathF.Abs(move.Y)
+                ? move.X > 0 ? MoveDirection.Right : MoveDirection.Left
+                : move.Y > 0 ? MoveDirection.Up : MoveDirection.Down
+        );
+        return true;
+    }
+
+    /// <summary>Returns whether a control took it.</summary>
+    protected bool SendSubmit() => Focused?.OnSubmit() == true;
+
+    /// <inheritdoc cref="SendSubmit"/>
+    protected bool SendCancel() => Focused?.OnCancel() == true;
+
+    /// <summary>Returns whether any finger is on the screen.</summary>
+    protected bool ProcessTouches()
+    {
+        var touches = Fingers.All;
+        for (int i = 0; i < touches.Count; i++)
+            ProcessTouch(touches[i]);
+        if (touches.Count > 0)
+            mouse.Leave();
+        return touches.Count > 0;
+    }
+
+    /// <summary>Follows the pointer, whether a mouse or a gamepad moves it.</summary>
+    protected void ProcessMouse()
+    {
+        mouse.Move(Pointer.Position, EventSystem.ObjectAt(Pointer.Position));
+        if (Pointer.Down)
+            mouse.Press(EventSystem);
+        if (mouse.IsDown && !Pointer.Held && mouse.Target is var target && mouse.Release())
+            OnMouseClicked(target!);
+        if (Pointer.Wheel != 0)
+            mouse.TurnWheel(Pointer.Wheel);
+    }
+
+    /// <summary>Runs after a handler has taken a click of the pointer on that object.</summary>
+    protected virtual void OnMouseClicked(SceneObject target) { }
+
+    private void ProcessTouch(Finger touch)
+    {
+        bool isNew = !fingers.TryGetValue(touch.Id, out var finger);
+        finger ??= fingers[touch.Id] = new PointerTracker();
+        finger.Move(touch.Position, EventSystem.ObjectAt(touch.Position));
+        if (isNew)
+            finger.Press(EventSystem);
+        if (!touch.Ended)
+            return;
+
+        finger.Release();
+        finger.Leave();
+        fingers.Remove(touch.Id);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brindlemoor.Engine.UI;
+
+/// <summary>One of the interface's two directions; the value indexes a vector.</summary>
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,103 @@
+namespace Brindlemoor.Content.Theme;
+
+public static partial class Widgets
+{
+    /// <summary>A switch that slides between off and on.</summary>
+    public static Toggle OnOff(Action<bool>? changed = null)
+    {
+        static Image Knob(Vector2 side, float x) =>
+            Disc(Ink.Paper, 24).Shadowed(Metrics.CardShadow).At(side, x, 0);
+
+        var on = Block(Ink.Teal, Metrics.Round).Fill().Holding(Knob(Anchor.Right, -4));
+        var off = Knob(Anchor.Left, 4);
+        var wash = Block(Color.Clear, Metrics.Round).Fill();
+        var toggle = Control<Toggle>(Block(Ink.Line, Metrics.Round).Named("Switch").Size(56, 32).Holding(off, on, wash), wash);
+        (toggle.OnMark, toggle.OffMark) = (on.SceneObject, off.SceneObject);
+        return Bound(toggle, toggle.ValueChanged, changed);
+    }
+
+    /// <summary>A box to tick, with its caption.</summary>
+    public static Toggle Checkbox(string key, Action<bool>? changed = null)
+    {
+        var tick = Block(Ink.Teal, 7).Fill().Holding(Icon(Icons.Check, 18).Tinted(Ink.Cream).At(Anchor.Center));
+        var box = Block(Ink.Paper, 7).Size(26, 26).Bordered(Ink.Line, 2).Holding(tick);
+        var toggle = Control<Toggle>(Row(box, Text(key)).Named("Checkbox").Height(32), box);
+        toggle.OnMark = tick.SceneObject;
+        return Bound(toggle, toggle.ValueChanged, changed);
+    }
+
+    public static Slider SlideBar(Action<float>? changed = null, float min = 0, float max = 1)
+    {
+        var fill = Block(Ink.Teal, Metrics.Round).Fill();
+        var knob = Disc(Ink.Paper, 24).Bordered(Ink.Teal, 3).Shadowed(Metrics.CardShadow).At(Anchor.Center);
+        var track = Block(Ink.Line, Metrics.Round).Fill(12).Holding(fill, knob);
+        var slider = Control<Slider>(Box(track).Named("Slider").Height(32).MinWidth(160), knob);
+        (slider.Fill, slider.Handle) = (fill.RectTransform, knob.RectTransform);
+        (slider.MinValue, slider.MaxValue) = (min, max);
+        return Bound(slider, slider.ValueChanged, changed);
+    }
+
+    public static Scrollbar ScrollBar()
+    {
+        var handle = Block(Ink.Muted.WithAlpha(0.6f), Metrics.Round).Fill();
+        var track = Block(Ink.Muted.WithAlpha(0.16f), Metrics.Round).Named("Scrollbar").Width(8).Holding(handle);
+        var bar = Control<Scrollbar>(track, handle);
+        (bar.Handle, bar.Navigation) = (handle.RectTransform, Navigation.None);
+        return bar;
+    }
+
+    /// <summary>A field that opens a list of options.</summary>
+    public static Dropdown Choice(IEnumerable<string> options, Action<int>? changed = null)
+    {
+        const int AboveEverything = 30000;
+        const float BeyondAnyScreen = -10000;
+
+        var caption = Text().Grow();
+        var dropdown = Control<Dropdown>(Field(caption, Icon(Icons.ChevronDown, 18)).Named("Dropdown"));
+        var tick = Icon(Icons.Check, 18).Tinted(Ink.Teal);
+        var entry = Control<Toggle>(Row(Text().Grow(), tick).Pad(12, 0).Height(36).Background(Ink.Paper, 8)).Hidden();
+        entry.OnMark = tick.SceneObject;
+
+        var outside = Pressable(Box(), dropdown.Close).Fill(BeyondAnyScreen);
+        (outside.Target, outside.Navigation) = (null, Navigation.None);
+        var sheet = Card(Scroll(entry).Gap(0).MaxHeight(216)).Pad(4).Shadowed(Metrics.FloatingShadow).AcrossTop();
+        sheet.RectTransform.AnchoredPosition = new Vector2(0, -Metrics.ControlHeight);
+        var list = Layer("List", outside, sheet).SortedAt(AboveEverything).Hidden();
+
+        dropdown.Holding(list);
+        (dropdown.Caption, dropdown.List, dropdown.EntryTemplate) = (caption, list.SceneObject, entry);
+        dropdown.Options = [.. options];
+        return Bound(dropdown, dropdown.ValueChanged, changed);
+    }
+
+    /// <summary>A line to type in.</summary>
+    public static TextField Entry(string placeholderKey = "", Action<string>? changed = null)
+    {
+        var caret = Block(Ink.Teal).Size(2, 20).At(Anchor.Left);
+        var label = Text().Fill().Holding(caret);
+        (label.ReadsTags, label.SmallestScale) = (false, null);
+        var placeholder = Text(placeholderKey).Tinted(Ink.Muted.WithAlpha(0.7f)).Fill();
+        var field = Control<TextField>(Field(Box(placeholder, label).Clipped().Grow().GrowDown()).Named("Entry"));
+        (field.Label, field.Caret, field.Placeholder) = (label, caret, placeholder.SceneObject);
+        return Bound(field, field.ValueChanged, changed);
+    }
+
+    private static RowLayout Field(params IEnumerable<SceneNode> content) =>
+        Row(content).Pad(14, 0).Height(44).MinWidth(160).Background(Ink.Paper, 10).Bordered(Ink.Line, 1.5f);
+
+    private static Toggle PageDot()
+    {
+        var current = Block(Ink.Teal, Metrics.Round).Fill(-1);
+        var dot = Disc(Ink.Line, 10).At(Anchor.Center).Holding(current);
+        var toggle = Control<Toggle>(Box(dot).Named("Dot").Size(20, 20), dot);
+        (toggle.OnMark, toggle.Navigation) = (current.SceneObject, Navigation.None);
+        return toggle;
+    }
+
+    private static TControl Bound<TControl, TValue>(TControl control, Signal<TValue> signal, Action<TValue>? handler)
+    {
+        if (handler is not null)
+            signal.Bind(handler);
+        return control;
+    }
+}

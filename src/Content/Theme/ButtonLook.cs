@@ -1,3 +1,5 @@
+using Brindlemoor.Engine.UI;
+
 namespace Brindlemoor.Content.Theme;
 
 /// <summary>The colours of a kind of button.</summary>

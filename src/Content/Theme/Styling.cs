@@ -1,3 +1,5 @@
+using Brindlemoor.Engine.UI;
+
 namespace Brindlemoor.Content.Theme;
 
 /// <summary>Changes how a widget looks.</summary>

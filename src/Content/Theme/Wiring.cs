@@ -1,3 +1,5 @@
+using Brindlemoor.Engine.UI;
+
 namespace Brindlemoor.Content.Theme;
 
 /// <summary>Connects a widget to the game's components without leaving the expression that builds it.</summary>
@@ -34,8 +36,6 @@ public static class Wiring
         public T Into<TPart>(out TPart part)
             where TPart : class?
         {
-            if (typeof(TPart) == typeof(LocalizedLabel))
-                widget.GetInChildren<Label>(includeInactive: true)?.SceneObject.GetOrAdd<LocalizedLabel>();
             part =
                 widget.SceneObject as TPart
                 ?? widget.GetAllInChildren<Component>(includeInactive: true).OfType<TPart>().FirstOrDefault()
@@ -46,5 +46,5 @@ public static class Wiring
 
     /// <summary>Shows the translation of a key.</summary>
     public static Label Keyed(this Label label, string key) =>
-        label.Named(key).With(_ => label.SceneObject.GetOrAdd<LocalizedLabel>().Key = key);
+        label.Named(key).With(_ => label.Text = key);
 }

@@ -16,6 +16,7 @@ public sealed partial class SceneObject
         if (ActiveSelf == active)
             return;
         ActiveSelf = active;
+        Transform.Parent?.OnChildrenChanged();
         RefreshActivity();
     }
 

@@ -71,6 +71,9 @@ public partial class Transform
     /// <summary>For kinds of transform: runs when the new parent is in place, before a kept world pose is restored.</summary>
     protected virtual void OnReparented() { }
 
+    /// <summary>For kinds of transform: a child came, went, changed its place, or was switched on or off.</summary>
+    internal virtual void OnChildrenChanged() { }
+
     internal void Link(Transform? newParent)
     {
         parent = newParent;
@@ -107,7 +110,11 @@ public partial class Transform
         LocalScale = inherited.X * inherited.Y * inherited.Z == 0 ? scale : scale / inherited;
     }
 
-    private void NotifyChildrenChanged() => SceneObject.Notify(static behaviour => behaviour.OnChildrenChanged());
+    private void NotifyChildrenChanged()
+    {
+        OnChildrenChanged();
+        SceneObject.Notify(static behaviour => behaviour.OnChildrenChanged());
+    }
 
     private void NotifyParentChanged()
     {

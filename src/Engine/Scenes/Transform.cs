@@ -19,7 +19,7 @@ public partial class Transform : Component
     // While a transform is stale, so are all its descendants.
     private bool isStale = true;
 
-    public virtual Vector3 LocalPosition
+    public Vector3 LocalPosition
     {
         get => localPosition;
         set => Change(ref localPosition, value);
@@ -160,6 +160,8 @@ public partial class Transform : Component
 
     public sealed override void DestroyNow() => Log.Error("A transform goes only with its object.", this);
 
+    private protected virtual void OnLocalPoseChanged() { }
+
     private void Rotate(Quaternion turn, Space space)
     {
         if (space == Space.Self)
@@ -175,6 +177,7 @@ public partial class Transform : Component
             return;
         field = value;
         MarkStale();
+        OnLocalPoseChanged();
     }
 
     private void MarkStale()

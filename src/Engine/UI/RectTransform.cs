@@ -119,7 +119,7 @@ public sealed partial class RectTransform : Transform
         InvalidateLook();
     }
 
-    private protected override void OnChildrenChanged() => InvalidateLayout();
+    internal override void OnChildrenChanged() => InvalidateLayout();
 
     protected override void OnReparented()
     {

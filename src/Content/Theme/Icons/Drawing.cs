@@ -1,3 +1,4 @@
+using Brindlemoor.Engine.Rendering;
 using SkiaSharp;
 
 namespace Brindlemoor.Content.Theme;

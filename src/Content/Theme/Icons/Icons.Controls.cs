@@ -1,3 +1,4 @@
+using Brindlemoor.Engine.Rendering;
 using static Brindlemoor.Content.Theme.Drawing;
 
 namespace Brindlemoor.Content.Theme;

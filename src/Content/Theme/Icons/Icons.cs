@@ -1,3 +1,4 @@
+using Brindlemoor.Engine.Rendering;
 using System.Runtime.CompilerServices;
 using static Brindlemoor.Content.Theme.Drawing;
 

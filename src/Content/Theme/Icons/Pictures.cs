@@ -1,3 +1,5 @@
+using Brindlemoor.Engine.Rendering;
+using Brindlemoor.Engine.UI;
 using System.Runtime.CompilerServices;
 using static Brindlemoor.Content.Theme.Drawing;
 

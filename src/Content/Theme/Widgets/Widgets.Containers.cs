@@ -1,3 +1,6 @@
+using Brindlemoor.Engine.Rendering;
+using Brindlemoor.Engine.UI;
+
 namespace Brindlemoor.Content.Theme;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Engine.UI;
+
 namespace Brindlemoor.Content.Theme;
 
 public static partial class Widgets

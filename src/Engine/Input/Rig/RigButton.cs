@@ -1,7 +1,9 @@
+using Brindlemoor.Engine.UI;
+
 namespace Brindlemoor.Engine.Input;
 
 /// <summary>A button on the screen that holds an action; the shortest press counts for a frame.</summary>
-public sealed partial class RigButton : RigControl
+public sealed class RigButton : RigControl, IPressHandler
 {
     private bool unreported;
 
@@ -15,6 +17,10 @@ public sealed partial class RigButton : RigControl
     public void Press() => unreported = IsPressed = !(Latches && IsPressed);
 
     public override void Release() => IsPressed = false;
+
+    void IPressHandler.OnPointerDown(PointerEvent pointer) => Press();
+
+    void IPressHandler.OnPointerUp(PointerEvent pointer) => IsPressed &= Latches;
 
     internal override void Feed(ActionTable actions)
     {

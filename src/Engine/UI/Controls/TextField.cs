@@ -64,19 +64,19 @@ public sealed class TextField : Selectable
 
     public override bool OnUpdateSelected()
     {
-        foreach (char character in Keyboard.Typed)
+        foreach (char character in Keyboard.TypedText)
         {
             if (!char.IsControl(character) && !char.IsSurrogate(character) && text.Length < CharacterLimit)
                 Replace(caret, 0, character.ToString());
         }
 
-        if (Keyboard.Repeated(Key.Backspace) && caret > 0)
+        if (Keyboard.Typed(Key.Backspace) && caret > 0)
             Replace(caret - 1, 1, "");
-        if (Keyboard.Repeated(Key.Delete) && caret < text.Length)
+        if (Keyboard.Typed(Key.Delete) && caret < text.Length)
             Replace(caret, 1, "");
-        if (Keyboard.Repeated(Key.Left) || Keyboard.Down(Key.Home))
+        if (Keyboard.Typed(Key.Left) || Keyboard.Down(Key.Home))
             MoveCaret(Keyboard.Down(Key.Home) ? 0 : caret - 1);
-        if (Keyboard.Repeated(Key.Right) || Keyboard.Down(Key.End))
+        if (Keyboard.Typed(Key.Right) || Keyboard.Down(Key.End))
             MoveCaret(Keyboard.Down(Key.End) ? text.Length : caret + 1);
         if (Keyboard.Down(Key.Enter) || Keyboard.Down(Key.Escape))
             EventSystem.Current?.Selected = null;

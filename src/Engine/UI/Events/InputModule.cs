@@ -9,7 +9,7 @@ namespace Brindlemoor.Engine.UI;
 public class InputModule : Behaviour
 {
     private readonly PointerTracker mouse = new();
-    private readonly Dictionary<long, PointerTracker> fingers = [];
+    private readonly Dictionary<int, PointerTracker> fingers = [];
 
     public EventSystem EventSystem => Require<EventSystem>();
 
@@ -64,15 +64,17 @@ public class InputModule : Behaviour
     /// <inheritdoc cref="SendSubmit"/>
     protected bool SendCancel() => Focused?.OnCancel() == true;
 
-    /// <summary>Returns whether any finger is on the screen.</summary>
+    /// <summary>Returns whether the touch screen is in use.</summary>
     protected bool ProcessTouches()
     {
-        var touches = Fingers.All;
-        for (int i = 0; i < touches.Count; i++)
-            ProcessTouch(touches[i]);
-        if (touches.Count > 0)
+        for (int i = 0; i < Fingers.Count; i++)
+            ProcessTouch(Fingers.At(i));
+
+        // Nothing is hovered where a finger last was.
+        bool touching = Fingers.Count > 0 || Pointer.Device == DeviceKind.Touch;
+        if (touching)
             mouse.Leave();
-        return touches.Count > 0;
+        return touching;
     }
 
     /// <summary>Follows the pointer, whether a mouse or a gamepad moves it.</summary>
@@ -83,8 +85,8 @@ public class InputModule : Behaviour
             mouse.Press(EventSystem);
         if (mouse.IsDown && !Pointer.Held && mouse.Target is var target && mouse.Release())
             OnMouseClicked(target!);
-        if (Pointer.Wheel != 0)
-            mouse.TurnWheel(Pointer.Wheel);
+        if (Mouse.Wheel != 0)
+            mouse.TurnWheel(Mouse.Wheel);
     }
 
     /// <summary>Runs after a handler has taken a click of the pointer on that object.</summary>
@@ -97,7 +99,7 @@ public class InputModule : Behaviour
         finger.Move(touch.Position, EventSystem.ObjectAt(touch.Position));
         if (isNew)
             finger.Press(EventSystem);
-        if (!touch.Ended)
+        if (touch.Phase != FingerPhase.Ended)
             return;
 
         finger.Release();

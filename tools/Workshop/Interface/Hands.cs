@@ -1,0 +1,55 @@
+using Brindlemoor.Engine.Input;
+using Brindlemoor.Engine.UI;
+
+namespace Brindlemoor.Workshop.Interface;
+
+/// <summary>Works interface elements with the mouse, through injected input, as a player would.</summary>
+/// <param name="step">Runs one frame.</param>
+public sealed class Hands(Action step)
+{
+    /// <summary>The pixel at those fractions of an element on a screen canvas; its middle by default.</summary>
+    public static Vector2 PointOn(SceneNode element, float x = 0.5f, float y = 0.5f)
+    {
+        var rect = element.SceneObject.RectTransform;
+        return rect.TransformPoint(rect.Rect.PointAt(new(x, y)).WithZ(0)).XY;
+    }
+
+    /// <summary>Whether a click on its middle would reach it.</summary>
+    public static bool CanReach(SceneNode element) =>
+        EventSystem.Current?.ObjectAt(PointOn(element))?.Transform.IsChildOf(element.Transform) == true;
+
+    public void MoveTo(Vector2 point)
+    {
+        Inject.MouseMove(point);
+        step();
+    }
+
+    public void Click(SceneNode element) => Drag(PointOn(element));
+
+    /// <summary>Presses at the first point, goes through the others, and lets go.</summary>
+    public void Drag(Vector2 start, params Vector2[] way)
+    {
+        MoveTo(start);
+        Inject.MouseButton(MouseButton.Left, down: true);
+        step();
+        foreach (var point in way)
+            MoveTo(point);
+        Inject.MouseButton(MouseButton.Left, down: false);
+        step();
+    }
+
+    public void TurnWheel(SceneNode element, float notches)
+    {
+        MoveTo(PointOn(element));
+        Inject.Wheel(notches);
+        step();
+    }
+
+    public void Press(Key key)
+    {
+        Inject.Key(key, down: true);
+        step();
+        Inject.Key(key, down: false);
+        step();
+    }
+}

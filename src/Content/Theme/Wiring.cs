@@ -30,7 +30,8 @@ public static class Wiring
         public T Having(Component component) => widget.With(_ => widget.SceneObject.Add(component));
 
         /// <summary>Gives it a canvas group.</summary>
-        public T Fading(out CanvasGroup group, float alpha = 1) => widget.Having(group = new CanvasGroup { Alpha = alpha });
+        public T Fading(out CanvasGroup group, float alpha = 1) =>
+            widget.Having(group = new CanvasGroup { Alpha = alpha });
 
         /// <summary>Hands out its object, or the first component of the wanted type on it or inside it.</summary>
         public T Into<TPart>(out TPart part)
@@ -45,6 +46,5 @@ public static class Wiring
     }
 
     /// <summary>Shows the translation of a key.</summary>
-    public static Label Keyed(this Label label, string key) =>
-        label.Named(key).With(_ => label.Text = key);
+    public static Label Keyed(this Label label, string key) => label.Named(key).With(_ => label.Text = key);
 }

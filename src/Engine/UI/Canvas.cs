@@ -8,13 +8,25 @@ public sealed class Canvas : UiBehaviour
     private readonly CanvasContents contents = new();
     private DrawList? drawList;
 
-    public CanvasMode Mode { get; set => SetLook(ref field, value); }
+    public CanvasMode Mode
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>Higher canvases are drawn later and hit first.</summary>
-    public int SortOrder { get; set => SetLook(ref field, value); }
+    public int SortOrder
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>Lifts a nested canvas out of its parent's order and clipping.</summary>
-    public bool OverrideSorting { get; set => SetLook(ref field, value); }
+    public bool OverrideSorting
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>Whether the event system points at this canvas. <see cref="Raycast"/> works either way.</summary>
     public bool ReceivesInput { get; set; } = true;

@@ -41,7 +41,10 @@ public sealed partial class RectTransform
         anchorMin = anchorMin.With(axis, horizontal ? 0 : 1);
         anchorMax = anchorMax.With(axis, horizontal ? 0 : 1);
         sizeDelta = sizeDelta.With(axis, size);
-        anchoredPosition = anchoredPosition.With(axis, horizontal ? inset + size * pivot.X : -inset - size * (1 - pivot.Y));
+        anchoredPosition = anchoredPosition.With(
+            axis,
+            horizontal ? inset + size * pivot.X : -inset - size * (1 - pivot.Y)
+        );
         Resolve();
     }
 

@@ -8,7 +8,8 @@ public static class UiExtensions
     extension(SceneObject sceneObject)
     {
         /// <summary>The object's transform, which becomes a rectangle if it is not one yet.</summary>
-        public RectTransform RectTransform => sceneObject.Transform as RectTransform ?? sceneObject.Add<RectTransform>();
+        public RectTransform RectTransform =>
+            sceneObject.Transform as RectTransform ?? sceneObject.Add<RectTransform>();
     }
 
     extension(Component component)

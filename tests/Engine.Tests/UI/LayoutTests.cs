@@ -39,12 +39,32 @@ public sealed class LayoutTests : CanvasTest
     [InlineData(400, 100, 270)]
     [InlineData(180, 75, 75)]
     [InlineData(50, 50, 50)]
-    public void ARowGivesSpareRoomToFlexibleChildrenAndShrinksNoneBelowItsMinimum(float width, float first, float second)
+    public void ARowGivesSpareRoomToFlexibleChildrenAndShrinksNoneBelowItsMinimum(
+        float width,
+        float first,
+        float second
+    )
     {
-        var row = Put(new RowLayout { Padding = 10, Spacing = 10, StretchChildren = true }, place: new(0, 0, width, 60));
+        var row = Put(
+            new RowLayout
+            {
+                Padding = 10,
+                Spacing = 10,
+                StretchChildren = true,
+            },
+            place: new(0, 0, width, 60)
+        );
         var left = Put(new LayoutElement { MinWidth = 50, PreferredWidth = 100 }, row);
         Put(new LayoutElement { MinWidth = 500 }, row).SceneObject.SetActive(false);
-        var right = Put(new LayoutElement { MinWidth = 50, PreferredWidth = 100, FlexibleWidth = 1 }, row);
+        var right = Put(
+            new LayoutElement
+            {
+                MinWidth = 50,
+                PreferredWidth = 100,
+                FlexibleWidth = 1,
+            },
+            row
+        );
         Host.Step();
 
         AssertOnScreen(left, 10, 10, first, 40);
@@ -56,7 +76,16 @@ public sealed class LayoutTests : CanvasTest
     {
         var column = Put(new ColumnLayout { StretchChildren = true }, place: new(0, 0, 120, 0));
         var fitter = column.SceneObject.Add<ContentFitter>();
-        var label = Put(new Label { Text = "Dice", Wrap = true, FontSize = 20, LineHeight = 1.5f }, column);
+        var label = Put(
+            new Label
+            {
+                Text = "Dice",
+                Wrap = true,
+                FontSize = 20,
+                LineHeight = 1.5f,
+            },
+            column
+        );
         var footer = Put(new LayoutElement { MinHeight = 10 }, column);
         float HeightAfter(Action change)
         {

@@ -37,9 +37,20 @@ public sealed class TextTests : CanvasTest
         label.RectTransform.Width = room * label.PreferredWidth;
 
         Assert.Equal(cut, label.Overflows);
-        Assert.InRange(Canvas.GetDrawList().Vertices.ToArray().Max(v => v.Position.X) - label.RectTransform.Width, -16, 2);
+        Assert.InRange(
+            Canvas.GetDrawList().Vertices.ToArray().Max(v => v.Position.X) - label.RectTransform.Width,
+            -16,
+            2
+        );
     }
 
     private float WidthOf(string text, bool readsTags = true) =>
-        Put(new Label { Text = text, ReadsTags = readsTags, FontSize = 100 }).PreferredWidth;
+        Put(
+            new Label
+            {
+                Text = text,
+                ReadsTags = readsTags,
+                FontSize = 100,
+            }
+        ).PreferredWidth;
 }

@@ -32,7 +32,10 @@ public static class Drawing
     /// <param name="pixels">The sprite's height.</param>
     /// <param name="squares">How many grids wide it is.</param>
     public static Sprite Sprite(string name, int pixels, IEnumerable<Stroke> strokes, int squares = 1) =>
-        new(new Texture(pixels * squares, pixels, () => Paint(pixels * squares, pixels, strokes)) { Repeat = false }, name);
+        new(
+            new Texture(pixels * squares, pixels, () => Paint(pixels * squares, pixels, strokes)) { Repeat = false },
+            name
+        );
 
     private static byte[] Paint(int width, int height, IEnumerable<Stroke> strokes)
     {
@@ -51,7 +54,8 @@ public static class Drawing
 
     private static void Draw(SKCanvas canvas, Stroke stroke)
     {
-        using var path = SKPath.ParseSvgPathData(stroke.Path) ?? throw new FormatException($"Not a path: {stroke.Path}");
+        using var path =
+            SKPath.ParseSvgPathData(stroke.Path) ?? throw new FormatException($"Not a path: {stroke.Path}");
         using var gradient = SKShader.CreateLinearGradient(
             new SKPoint(0, path.TightBounds.Top),
             new SKPoint(0, path.TightBounds.Bottom + 0.01f),

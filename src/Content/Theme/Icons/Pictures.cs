@@ -1,6 +1,6 @@
+using System.Runtime.CompilerServices;
 using Brindlemoor.Engine.Rendering;
 using Brindlemoor.Engine.UI;
-using System.Runtime.CompilerServices;
 using static Brindlemoor.Content.Theme.Drawing;
 
 namespace Brindlemoor.Content.Theme;
@@ -9,7 +9,8 @@ namespace Brindlemoor.Content.Theme;
 public static class Pictures
 {
     private const int Pixels = 192;
-    private const string Toque = "M6.5 11.5C2 10 3.5 4.5 8.2 5.3 9.5 1.5 14.5 1.5 15.8 5.3 20.5 4.5 22 10 17.5 11.5v3h-11z";
+    private const string Toque =
+        "M6.5 11.5C2 10 3.5 4.5 8.2 5.3 9.5 1.5 14.5 1.5 15.8 5.3 20.5 4.5 22 10 17.5 11.5v3h-11z";
 
     private static readonly Color Gold = Color.Hex("#FFD45C");
     private static readonly Color OldGold = Color.Hex("#D98A12");
@@ -41,8 +42,14 @@ public static class Pictures
     public static readonly Sprite Coin = Of(CoinShapes);
     public static readonly Sprite CookingPoints = Of(CookingPointShapes);
     public static readonly Sprite Experience = Of(ExperienceShapes);
-    public static readonly Sprite Tick = Of([new(Circle(12, 12, 10.5f), Ink.Leaf), new("M7 12.5l3.5 3.5L17 9", Ink.Paper, 2.4f)]);
-    public static readonly Sprite Cross = Of([new(Circle(12, 12, 10.5f), Ink.Tomato), new("M8 8l8 8M16 8l-8 8", Ink.Paper, 2.4f)]);
+    public static readonly Sprite Tick = Of([
+        new(Circle(12, 12, 10.5f), Ink.Leaf),
+        new("M7 12.5l3.5 3.5L17 9", Ink.Paper, 2.4f),
+    ]);
+    public static readonly Sprite Cross = Of([
+        new(Circle(12, 12, 10.5f), Ink.Tomato),
+        new("M8 8l8 8M16 8l-8 8", Ink.Paper, 2.4f),
+    ]);
     public static readonly Sprite CookingBooster = Of(Flask(BrightTeal, Ink.Teal, CookingPointShapes));
     public static readonly Sprite ExperienceBooster = Of(Flask(Lilac, Ink.Plum, ExperienceShapes));
 
@@ -105,7 +112,13 @@ public static class Pictures
         Drawing.Sprite(name, Pixels, strokes);
 
     private static Sprite Face(string name, Color color, string features) =>
-        Of([new(Circle(12, 12, 11), Color.Lerp(color, Color.White, 0.3f), Bottom: color), new(features, Ink.Charcoal, 1.5f)], name);
+        Of(
+            [
+                new(Circle(12, 12, 11), Color.Lerp(color, Color.White, 0.3f), Bottom: color),
+                new(features, Ink.Charcoal, 1.5f),
+            ],
+            name
+        );
 
     private static IEnumerable<Stroke> Flask(Color top, Color bottom, Stroke[] emblem) =>
         [

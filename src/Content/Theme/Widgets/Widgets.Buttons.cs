@@ -24,7 +24,10 @@ public static partial class Widgets
     /// <summary>A round button with nothing but an icon.</summary>
     public static Button IconButton(Sprite icon, Action? action = null, ButtonLook? look = null, float size = 44)
     {
-        var button = Button(look ?? ButtonLook.Plain, action, Icon(icon, size / 2)).Named(icon.Name).Size(size, size).Pad(0);
+        var button = Button(look ?? ButtonLook.Plain, action, Icon(icon, size / 2))
+            .Named(icon.Name)
+            .Size(size, size)
+            .Pad(0);
         return button.Rounded(Metrics.Round);
     }
 

@@ -18,7 +18,12 @@ public static partial class Widgets
     }
 
     /// <summary>A canvas to put into the scene, read from its -z side. The pointer passes through it.</summary>
-    public static Canvas WorldCanvas(string name, Vector2 size, float metresWide, params IEnumerable<SceneNode> children)
+    public static Canvas WorldCanvas(
+        string name,
+        Vector2 size,
+        float metresWide,
+        params IEnumerable<SceneNode> children
+    )
     {
         var canvas = Node(name, children).Add(new Canvas { Mode = CanvasMode.World, ReceivesInput = false });
         canvas.RectTransform.SizeDelta = size;
@@ -69,7 +74,10 @@ public static partial class Widgets
 
     /// <summary>A lighter sheet for one item on a panel.</summary>
     public static ColumnLayout Card(params IEnumerable<SceneNode> children) =>
-        Column(children).Pad(2 * Metrics.Step).Background(Ink.Paper, Metrics.CardRadius, Metrics.CardShadow).Bordered(Ink.Line);
+        Column(children)
+            .Pad(2 * Metrics.Step)
+            .Background(Ink.Paper, Metrics.CardRadius, Metrics.CardShadow)
+            .Bordered(Ink.Line);
 
     /// <summary>A dark, see-through sheet for read-outs over the kitchen. Its charcoal text and icons turn cream.</summary>
     public static ColumnLayout DarkCard(params IEnumerable<SceneNode> children) =>
@@ -88,7 +96,12 @@ public static partial class Widgets
         Panel([TitleBar(icon, titleKey, close), .. body]).Named("Window").At(Anchor.Center);
 
     /// <param name="extras">Go between the title and the close button: balances, tabs.</param>
-    public static RowLayout TitleBar(Sprite icon, string titleKey, Action close, params IEnumerable<SceneNode> extras) =>
+    public static RowLayout TitleBar(
+        Sprite icon,
+        string titleKey,
+        Action close,
+        params IEnumerable<SceneNode> extras
+    ) =>
         Row([Medallion(icon), Title(titleKey).Grow(), .. extras, IconButton(Icons.Close, close).Named("Close")])
             .Gap(2 * Metrics.Step);
 
@@ -108,7 +121,10 @@ public static partial class Widgets
         view.PreviousButton = IconButton(Icons.ChevronLeft, view.Previous).Named("Previous");
         view.NextButton = IconButton(Icons.ChevronRight, view.Next).Named("Next");
         var viewport = Box(view.Content).Named("Viewport").Clipped().Grow().GrowDown();
-        return Column(Row(view.PreviousButton, viewport, view.NextButton).GrowDown(), Row(view.DotTemplate).Gap(0).Centered().Height(20))
+        return Column(
+                Row(view.PreviousButton, viewport, view.NextButton).GrowDown(),
+                Row(view.DotTemplate).Gap(0).Centered().Height(20)
+            )
             .Solid()
             .Named("Pages")
             .SceneObject.Add(view);

@@ -20,7 +20,8 @@ public static partial class Widgets
     /// <summary>Text that wraps.</summary>
     public static Label Paragraph(string key = "") => Lettering(key, Metrics.BodySize, FontWeight.Regular).Wrapped();
 
-    public static Label Caption(string key = "") => Lettering(key, Metrics.CaptionSize, FontWeight.Medium).Tinted(Ink.Muted);
+    public static Label Caption(string key = "") =>
+        Lettering(key, Metrics.CaptionSize, FontWeight.Medium).Tinted(Ink.Muted);
 
     /// <summary>One of the line icons, in charcoal unless tinted.</summary>
     public static Image Icon(Sprite? sprite, float size = 24) => Picture(sprite, size).Tinted(Ink.Charcoal);
@@ -28,7 +29,14 @@ public static partial class Widgets
     /// <summary>A picture in its own colours; nothing shows while it has no sprite.</summary>
     public static Image Picture(Sprite? sprite, float size) =>
         Node(sprite?.Name ?? "Picture", [])
-            .Add(new Image { Sprite = sprite, PreserveAspect = true, NeedsSprite = true })
+            .Add(
+                new Image
+                {
+                    Sprite = sprite,
+                    PreserveAspect = true,
+                    NeedsSprite = true,
+                }
+            )
             .Size(size, size);
 
     /// <summary>A line icon on a coloured disc.</summary>

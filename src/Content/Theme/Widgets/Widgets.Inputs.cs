@@ -7,13 +7,15 @@ public static partial class Widgets
     /// <summary>A switch that slides between off and on.</summary>
     public static Toggle OnOff(Action<bool>? changed = null)
     {
-        static Image Knob(Vector2 side, float x) =>
-            Disc(Ink.Paper, 24).Shadowed(Metrics.CardShadow).At(side, x, 0);
+        static Image Knob(Vector2 side, float x) => Disc(Ink.Paper, 24).Shadowed(Metrics.CardShadow).At(side, x, 0);
 
         var on = Block(Ink.Teal, Metrics.Round).Fill().Holding(Knob(Anchor.Right, -4));
         var off = Knob(Anchor.Left, 4);
         var wash = Block(Color.Clear, Metrics.Round).Fill();
-        var toggle = Control<Toggle>(Block(Ink.Line, Metrics.Round).Named("Switch").Size(56, 32).Holding(off, on, wash), wash);
+        var toggle = Control<Toggle>(
+            Block(Ink.Line, Metrics.Round).Named("Switch").Size(56, 32).Holding(off, on, wash),
+            wash
+        );
         (toggle.OnMark, toggle.OffMark) = (on.SceneObject, off.SceneObject);
         return Bound(toggle, toggle.ValueChanged, changed);
     }

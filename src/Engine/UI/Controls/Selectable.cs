@@ -22,7 +22,11 @@ public class Selectable : UiBehaviour, IHoverHandler, IPressHandler
     public Color PressedWash { get; set; } = new(0, 0, 0, 0.16f);
 
     /// <summary>How much of the whole control still shows while it is not interactable.</summary>
-    public float DisabledAlpha { get; set => SetLook(ref field, value); } = 0.45f;
+    public float DisabledAlpha
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 0.45f;
 
     /// <summary>Shown while the control has the focus.</summary>
     public SceneObject? FocusMark { get; set; }
@@ -110,10 +114,12 @@ public class Selectable : UiBehaviour, IHoverHandler, IPressHandler
         if (!IsActiveAndEnabled)
             return;
 
-        Target.IfExists()?.Wash =
-            !hovered || !IsUsable ? Color.Clear
-            : pressed ? PressedWash
-            : HoverWash;
+        Target
+            .IfExists()
+            ?.Wash =
+                !hovered || !IsUsable ? Color.Clear
+                : pressed ? PressedWash
+                : HoverWash;
         FocusMark.IfExists()?.SetActive(HasFocus);
     }
 
@@ -146,7 +152,9 @@ public class Selectable : UiBehaviour, IHoverHandler, IPressHandler
 
         return GetInParent<Canvas>()
             ?.GetAllInChildren<Selectable>()
-            .Where(other => other != this && other is { IsUsable: true, Navigation: not Navigation.None } && Score(other) > 0)
+            .Where(other =>
+                other != this && other is { IsUsable: true, Navigation: not Navigation.None } && Score(other) > 0
+            )
             .MaxBy(Score);
     }
 }

@@ -78,7 +78,8 @@ internal sealed class CanvasContents
     private Inherited Enter(Transform node, Inherited state)
     {
         if (node != root!.Transform || root.Mode == CanvasMode.Overlay)
-            state.ToCanvas = Matrix4x4.Compose(node.LocalPosition, node.LocalRotation, node.LocalScale) * state.ToCanvas;
+            state.ToCanvas =
+                Matrix4x4.Compose(node.LocalPosition, node.LocalRotation, node.LocalScale) * state.ToCanvas;
         if (node.Get<CanvasGroup>() is { Enabled: true } group)
         {
             state.Alpha *= group.Alpha;
@@ -119,7 +120,9 @@ internal sealed class CanvasContents
             if (Rects.IsEmpty(localClip.Value.Intersection(Rects.Grown(graphic.RectTransform.Rect, CullMargin))))
                 return;
         }
-        items.Add(new CanvasItem(graphic, state.ToCanvas, state.Alpha, localClip, state.Hittable && graphic.RaycastTarget));
+        items.Add(
+            new CanvasItem(graphic, state.ToCanvas, state.Alpha, localClip, state.Hittable && graphic.RaycastTarget)
+        );
     }
 
     private record struct Inherited(Matrix4x4 ToCanvas, float Alpha, Rect? Clip, bool Hittable);

@@ -57,7 +57,11 @@ public sealed class DrawList
         vertices.AddRange(polygon);
 
         var batch = batches[^1];
-        batches[^1] = new DrawBatch(textured ? texture : batch.Texture, batch.FirstIndex, indices.Count - batch.FirstIndex);
+        batches[^1] = new DrawBatch(
+            textured ? texture : batch.Texture,
+            batch.FirstIndex,
+            indices.Count - batch.FirstIndex
+        );
         batchHasTexture |= textured;
     }
 }

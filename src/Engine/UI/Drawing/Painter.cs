@@ -84,7 +84,8 @@ internal sealed partial class Painter(DrawList list)
     {
         var outer = item;
         var along = to - from;
-        var placement = Matrix4x4.CreateRotationZ(MathF.Atan2(along.Y, along.X)) * Matrix4x4.CreateTranslation(from.X, from.Y, 0);
+        var placement =
+            Matrix4x4.CreateRotationZ(MathF.Atan2(along.Y, along.X)) * Matrix4x4.CreateTranslation(from.X, from.Y, 0);
         item = outer with { ToCanvas = placement * outer.ToCanvas, Clip = null };
         Fill(new Brush(Rects.Grown(new Rect(0, 0, along.Length(), 0), width / 2), color) { Radius = width / 2 });
         item = outer;

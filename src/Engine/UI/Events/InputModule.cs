@@ -52,8 +52,12 @@ public class InputModule : Behaviour
 
         Focused?.OnMove(
             MathF.Abs(move.X) > MathF.Abs(move.Y)
-                ? move.X > 0 ? MoveDirection.Right : MoveDirection.Left
-                : move.Y > 0 ? MoveDirection.Up : MoveDirection.Down
+                ? move.X > 0
+                    ? MoveDirection.Right
+                    : MoveDirection.Left
+                : move.Y > 0
+                    ? MoveDirection.Up
+                    : MoveDirection.Down
         );
         return true;
     }

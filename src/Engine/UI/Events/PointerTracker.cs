@@ -109,7 +109,10 @@ internal sealed class PointerTracker
 
     private void Drag()
     {
-        if (dragged is null && Vector2.Distance(pointer.Position, pointer.PressPosition) > DragThreshold * Screen.Height)
+        if (
+            dragged is null
+            && Vector2.Distance(pointer.Position, pointer.PressPosition) > DragThreshold * Screen.Height
+        )
             BeginDrag();
         if (dragged is Behaviour { IsActiveAndEnabled: true })
             dragged.OnDrag(pointer);

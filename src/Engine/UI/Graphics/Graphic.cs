@@ -3,7 +3,11 @@ namespace Brindlemoor.Engine.UI;
 /// <summary>Something that is drawn in a rectangle, and that the pointer can hit. An object has one at most.</summary>
 public abstract class Graphic : UiBehaviour
 {
-    public Color Color { get; set => SetLook(ref field, value); } = Color.White;
+    public Color Color
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = Color.White;
 
     public float Alpha
     {
@@ -12,10 +16,18 @@ public abstract class Graphic : UiBehaviour
     }
 
     /// <summary>Whether the pointer stops here. A transparent graphic still stops it.</summary>
-    public bool RaycastTarget { get; set => SetLook(ref field, value); }
+    public bool RaycastTarget
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>Laid over the colour by the control whose state this graphic shows.</summary>
-    internal Color Wash { get; set => SetLook(ref field, value); }
+    internal Color Wash
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     private protected Color ShownColor => Washed(Color);
 

@@ -5,29 +5,73 @@ namespace Brindlemoor.Engine.UI;
 /// <summary>A rounded box, plain or showing a sprite (sliced if it has a border), which may be only partly filled.</summary>
 public sealed class Image : Graphic
 {
-    public Sprite? Sprite { get; set => SetLook(ref field, value); }
+    public Sprite? Sprite
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>Fits the sprite into the rectangle instead of stretching it.</summary>
-    public bool PreserveAspect { get; set => SetLook(ref field, value); }
+    public bool PreserveAspect
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>Draws nothing while there is no sprite, instead of a plain box.</summary>
-    public bool NeedsSprite { get; set => SetLook(ref field, value); }
+    public bool NeedsSprite
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
-    public FillMethod FillMethod { get; set => SetLook(ref field, value); }
-    public float FillAmount { get; set => SetLook(ref field, float.IsNaN(value) ? 0 : Calc.Clamp01(value)); } = 1;
+    public FillMethod FillMethod
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+    public float FillAmount
+    {
+        get;
+        set => SetLook(ref field, float.IsNaN(value) ? 0 : Calc.Clamp01(value));
+    } = 1;
 
     /// <summary>At most half the shorter side is used, so a large radius makes a pill or a disc.</summary>
-    public float CornerRadius { get; set => SetLook(ref field, value); }
+    public float CornerRadius
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>Above zero, only a frame or ring of this width is drawn in the image's colour.</summary>
-    public float RingWidth { get; set => SetLook(ref field, value); }
+    public float RingWidth
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
-    public float BorderWidth { get; set => SetLook(ref field, value); }
-    public Color BorderColor { get; set => SetLook(ref field, value); }
+    public float BorderWidth
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+    public Color BorderColor
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>The colour at the bottom edge, for a gradient.</summary>
-    public Color? BottomColor { get; set => SetLook(ref field, value); }
-    public Shadow? Shadow { get; set => SetLook(ref field, value); }
+    public Color? BottomColor
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+    public Shadow? Shadow
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     public void SetNativeSize()
     {
@@ -59,7 +103,10 @@ public sealed class Image : Graphic
             PaintFilled(painter, brush);
 
         if (BorderWidth > 0)
-            PaintFilled(painter, new Brush(box, BorderColor) { Radius = CornerRadius, Border = painter.SnapWidth(BorderWidth) });
+            PaintFilled(
+                painter,
+                new Brush(box, BorderColor) { Radius = CornerRadius, Border = painter.SnapWidth(BorderWidth) }
+            );
     }
 
     private void PaintShadow(Painter painter, Rect box)
@@ -93,7 +140,10 @@ public sealed class Image : Graphic
     {
         if (FillAmount >= 1)
         {
-            painter.FillAround(brush, brush.Border > 0 ? Rects.Grown(brush.Box, -brush.Border - brush.Radius - 2) : default);
+            painter.FillAround(
+                brush,
+                brush.Border > 0 ? Rects.Grown(brush.Box, -brush.Border - brush.Radius - 2) : default
+            );
             return;
         }
         if (FillMethod is FillMethod.Clockwise or FillMethod.Anticlockwise)
@@ -115,7 +165,10 @@ public sealed class Image : Graphic
 
     private void PaintSlices(Painter painter, Brush brush, Sprite sprite)
     {
-        var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
+        var (low, high) = (
+            new Vector2(sprite.Border.X, sprite.Border.Y),
+            new Vector2(sprite.Border.Z, sprite.Border.W)
+        );
         var (box, uv) = (brush.Box, sprite.Uv);
         var squeeze = Vector2.Min(Vector2.One, box.Size / Vector2.Max(low + high, Vector2.One));
         var texel = uv.Size / sprite.Size;

@@ -8,20 +8,60 @@ public sealed class Label : Graphic
     private bool parsed;
     private (Vector2 Size, TextBlock Block)? fit;
 
-    public string Text { get; set => SetText(ref field, value ?? ""); } = "";
-    public float FontSize { get; set => SetText(ref field, value); } = 16;
-    public FontWeight Weight { get; set => SetText(ref field, value); }
+    public string Text
+    {
+        get;
+        set => SetText(ref field, value ?? "");
+    } = "";
+    public float FontSize
+    {
+        get;
+        set => SetText(ref field, value);
+    } = 16;
+    public FontWeight Weight
+    {
+        get;
+        set => SetText(ref field, value);
+    }
 
     /// <summary>In ems.</summary>
-    public float LineHeight { get; set => SetText(ref field, value); } = 1.3f;
-    public Align HorizontalAlign { get; set => SetText(ref field, value); }
-    public Align VerticalAlign { get; set => SetLook(ref field, value); } = Align.Center;
-    public bool Wrap { get; set => SetText(ref field, value); }
-    public bool ReadsTags { get; set => SetText(ref field, value); } = true;
+    public float LineHeight
+    {
+        get;
+        set => SetText(ref field, value);
+    } = 1.3f;
+    public Align HorizontalAlign
+    {
+        get;
+        set => SetText(ref field, value);
+    }
+    public Align VerticalAlign
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = Align.Center;
+    public bool Wrap
+    {
+        get;
+        set => SetText(ref field, value);
+    }
+    public bool ReadsTags
+    {
+        get;
+        set => SetText(ref field, value);
+    } = true;
 
     /// <summary>How far the text may shrink to fit its rectangle; none lets it run over.</summary>
-    public float? SmallestScale { get; set => SetText(ref field, value); } = 0.75f;
-    public SpriteSet? InlineSprites { get; set => SetLook(ref field, value); }
+    public float? SmallestScale
+    {
+        get;
+        set => SetText(ref field, value);
+    } = 0.75f;
+    public SpriteSet? InlineSprites
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     public float PreferredWidth => MathF.Ceiling(Natural.NaturalWidth);
 
@@ -111,7 +151,12 @@ public sealed class Label : Graphic
         painter.Glyph(glyph.Style.Weight, glyph.Id, size, pen, color, grow);
         if (glyph.Style.Underlined)
         {
-            var line = new Rect(pen.X, pen.Y - UnderlineDrop * size, glyph.Advance, painter.SnapWidth(UnderlineWidth * size));
+            var line = new Rect(
+                pen.X,
+                pen.Y - UnderlineDrop * size,
+                glyph.Advance,
+                painter.SnapWidth(UnderlineWidth * size)
+            );
             painter.Fill(new Brush(painter.Snap(line), color));
         }
     }

@@ -3,8 +3,16 @@ namespace Brindlemoor.Engine.UI;
 /// <summary>A line through points that are given as fractions of its rectangle.</summary>
 public sealed class Polyline : Graphic
 {
-    public Vector2[] Points { get; set => SetLook(ref field, value); } = [];
-    public float Width { get; set => SetLook(ref field, value); } = 2;
+    public Vector2[] Points
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = [];
+    public float Width
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 2;
 
     internal override void Paint(Painter painter)
     {

@@ -5,8 +5,16 @@ namespace Brindlemoor.Engine.UI;
 /// <summary>Shows a whole texture, such as what a camera has drawn.</summary>
 public sealed class RawImage : Graphic
 {
-    public Texture? Texture { get; set => SetLook(ref field, value); }
-    public float CornerRadius { get; set => SetLook(ref field, value); }
+    public Texture? Texture
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+    public float CornerRadius
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     internal override void Paint(Painter painter)
     {

@@ -3,11 +3,23 @@ namespace Brindlemoor.Engine.UI;
 /// <summary>Puts its children into equal cells, row by row.</summary>
 public sealed class GridLayout : LayoutGroup
 {
-    public Vector2 CellSize { get; set => SetLayout(ref field, value); } = new(100, 100);
-    public Vector2 Spacing { get; set => SetLayout(ref field, value); }
+    public Vector2 CellSize
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = new(100, 100);
+    public Vector2 Spacing
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Zero for as many as fit.</summary>
-    public int Columns { get; set => SetLayout(ref field, value); }
+    public int Columns
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     private int ColumnCount =>
         Columns > 0

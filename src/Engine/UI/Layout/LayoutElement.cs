@@ -4,15 +4,51 @@ namespace Brindlemoor.Engine.UI;
 public sealed class LayoutElement : UiBehaviour
 {
     /// <summary>Leaves the element to its anchors, for badges and backgrounds.</summary>
-    public bool IgnoreLayout { get; set => SetLayout(ref field, value); }
-    public float? MinWidth { get; set => SetLayout(ref field, value); }
-    public float? MinHeight { get; set => SetLayout(ref field, value); }
-    public float? PreferredWidth { get; set => SetLayout(ref field, value); }
-    public float? PreferredHeight { get; set => SetLayout(ref field, value); }
-    public float? MaxWidth { get; set => SetLayout(ref field, value); }
-    public float? MaxHeight { get; set => SetLayout(ref field, value); }
-    public float? FlexibleWidth { get; set => SetLayout(ref field, value); }
-    public float? FlexibleHeight { get; set => SetLayout(ref field, value); }
+    public bool IgnoreLayout
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+    public float? MinWidth
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+    public float? MinHeight
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+    public float? PreferredWidth
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+    public float? PreferredHeight
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+    public float? MaxWidth
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+    public float? MaxHeight
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+    public float? FlexibleWidth
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+    public float? FlexibleHeight
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     internal Extent Override(Extent own, Axis axis)
     {

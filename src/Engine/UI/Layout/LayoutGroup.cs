@@ -5,9 +5,21 @@ public abstract class LayoutGroup : UiBehaviour
 {
     private readonly List<RectTransform> members = [];
 
-    public Insets Padding { get; set => SetLayout(ref field, value); }
-    public Align HorizontalAlign { get; set => SetLayout(ref field, value); }
-    public Align VerticalAlign { get; set => SetLayout(ref field, value); }
+    public Insets Padding
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+    public Align HorizontalAlign
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+    public Align VerticalAlign
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     internal Extent Measure(Axis axis)
     {

@@ -3,13 +3,25 @@ namespace Brindlemoor.Engine.UI;
 /// <summary>Lines its children up along one axis, between their minimum and their preferred sizes.</summary>
 public abstract class LineLayout(Axis direction) : LayoutGroup
 {
-    public float Spacing { get; set => SetLayout(ref field, value); }
+    public float Spacing
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Every child fills the line's whole breadth; otherwise only flexible ones do.</summary>
-    public bool StretchChildren { get; set => SetLayout(ref field, value); }
+    public bool StretchChildren
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Children keep the sizes that they have, and are only moved.</summary>
-    public bool KeepChildSizes { get; set => SetLayout(ref field, value); }
+    public bool KeepChildSizes
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     private protected override Extent Measure(List<RectTransform> children, Axis axis)
     {
@@ -68,7 +80,8 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
         if (!KeepChildSizes)
             return child.Measure(axis);
 
-        float size = child.Get<ContentFitter>()?.Fits(axis) == true ? child.Measure(axis).Preferred : child.SizeAlong(axis);
+        float size =
+            child.Get<ContentFitter>()?.Fits(axis) == true ? child.Measure(axis).Preferred : child.SizeAlong(axis);
         return new Extent(size, size);
     }
 }

@@ -56,7 +56,12 @@ public sealed class GlyphAtlas(int padding)
         Fill(outline, key.Grow, bounds, y * Size + x);
         return new Entry(
             new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height),
-            new Rect(x / (float)Size, (y + bounds.Height) / (float)Size, bounds.Width / (float)Size, -bounds.Height / (float)Size)
+            new Rect(
+                x / (float)Size,
+                (y + bounds.Height) / (float)Size,
+                bounds.Width / (float)Size,
+                -bounds.Height / (float)Size
+            )
         );
     }
 

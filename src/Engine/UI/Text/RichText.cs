@@ -72,7 +72,11 @@ internal static class RichText
         public readonly void Add(char character)
         {
             var glyph = TextGlyph.Of(character, style);
-            if (glyphs is [.., var last] && last.Style.Weight == style.Weight && last.Character != TextGlyph.PictureMark)
+            if (
+                glyphs is [.., var last]
+                && last.Style.Weight == style.Weight
+                && last.Character != TextGlyph.PictureMark
+            )
             {
                 last.Advance += Typeface.Of(style.Weight).Kerning(last.Id, glyph.Id) * style.Size;
                 glyphs[^1] = last;

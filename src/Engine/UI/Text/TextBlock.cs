@@ -65,7 +65,10 @@ internal sealed class TextBlock
             size = MathF.Max(size, glyph.Style.Size);
 
         float height = size * line[^1].Style.LineHeight;
-        var pen = new Vector2(spareWidth * line[0].Style.Align.Fraction, -Height - (height + Typeface.CapHeight * size) / 2);
+        var pen = new Vector2(
+            spareWidth * line[0].Style.Align.Fraction,
+            -Height - (height + Typeface.CapHeight * size) / 2
+        );
         foreach (ref var glyph in line)
         {
             glyph.Pen = pen;

@@ -1,0 +1,81 @@
+using Brindlemoor.Engine.Rendering;
+
+namespace Brindlemoor.Content.Kit;
+
+/// <summary>
+/// Makes textures, which are painted when first drawn and then cached on disk under their name, so names must be
+/// unique. u runs right and v up, both in 0..1. Painters run on several threads.
+/// </summary>
+public static class Paint
+{
+    public static Texture Picture(string name, int width, int height, Func<float, float, Color> colorAt) =>
+        Cached(name, width, height, () => Pixels(width, height, (x, y) => colorAt((x + 0.5f) / width, (y + 0.5f) / height)));
+
+    /// <summary>A texture drawn with shapes and text on a transparent ground.</summary>
+    public static Texture Drawing(string name, int width, int height, Action<Sketch> draw)
+    {
+        var texture = Cached(name, width, height, () => Sketch.Render(width, height, draw));
+        texture.Repeat = false;
+        return texture;
+    }
+
+    /// <summary>A printed surface for a quad, disc or sleeve: a label, a dial, a sign. Undrawn parts are cut out.</summary>
+    public static Material Label(string name, int width, int height, Action<Sketch> draw, float roughness = 0.55f)
+    {
+        var material = new Material { Name = name, MainTexture = Drawing(name, width, height, draw), Roughness = roughness };
+        material.SetFloat("_Cutoff", 0.5f);
+        return material;
+    }
+
+    /// <summary>A tiling material with colour, relief and roughness, which repeats every <paramref name="metres"/>.</summary>
+    public static Material Surface(string name, int pixels, float metres, float roughness, Func<float, float, Texel> texelAt, float metallic = 0)
+    {
+        Texel At(int x, int y) => texelAt((x + 0.5f) / pixels, (y + 0.5f) / pixels);
+        var maps = new Lazy<byte[]>(() =>
+            DiskCache.Get(name, 2 * pixels * pixels * Texture.BytesPerPixel, () => PaintMaps(pixels, metres, At))
+        );
+        return new()
+        {
+            Name = name,
+            MainTexture = new(pixels, pixels, () => maps.Value[..(maps.Value.Length / 2)]) { Name = name },
+            NormalMap = new(pixels, pixels, () => maps.Value[(maps.Value.Length / 2)..]) { Name = name + " relief" },
+            MainTextureScale = new(1 / metres),
+            Roughness = roughness,
+            Metallic = metallic,
+        };
+    }
+
+    /// <summary>The colour map followed by the normal map.</summary>
+    private static byte[] PaintMaps(int size, float metres, Func<int, int, Texel> texelAt)
+    {
+        var texels = new Texel[size * size];
+        Parallel.For(0, texels.Length, i => texels[i] = texelAt(i % size, i / size));
+        Texel At(int x, int y) => texels[(y + size) % size * size + (x + size) % size];
+
+        Color Relief(int x, int y)
+        {
+            var fall = new Vector2(At(x - 1, y).Height - At(x + 1, y).Height, At(x, y - 1).Height - At(x, y + 1).Height);
+            var normal = Vector3.Normalize(new(fall, 2 * metres / size)) / 2 + new Vector3(0.5f);
+            return new(normal.X, normal.Y, normal.Z, At(x, y).Roughness);
+        }
+        return [.. Pixels(size, size, (x, y) => At(x, y).Color), .. Pixels(size, size, Relief)];
+    }
+
+    private static Texture Cached(string name, int width, int height, Func<byte[]> paint) =>
+        new(width, height, () => DiskCache.Get(name, width * height * Texture.BytesPerPixel, paint)) { Name = name };
+
+    private static byte[] Pixels(int width, int height, Func<int, int, Color> colorAt)
+    {
+        var canvas = new Texture(width, height);
+        Parallel.For(
+            0,
+            height,
+            y =>
+            {
+                for (int x = 0; x < width; x++)
+                    canvas.SetPixel(x, y, colorAt(x, y));
+            }
+        );
+        return canvas.Pixels;
+    }
+}

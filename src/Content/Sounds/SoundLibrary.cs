@@ -1,0 +1,30 @@
+using Brindlemoor.Engine.Audio;
+
+namespace Brindlemoor.Content.Sounds;
+
+/// <summary>Every sound group of the game. A clip is synthesised when it is first heard.</summary>
+public static class SoundLibrary
+{
+    public static readonly IReadOnlyList<SoundGroup> Groups =
+    [
+        .. HandlingSounds.Groups(),
+        .. CookingSounds.Groups(),
+        .. MachineSounds.Groups(),
+        .. InterfaceSounds.Groups(),
+    ];
+
+    /// <summary>Makes the groups known to the current world.</summary>
+    public static void Register()
+    {
+        foreach (var group in Groups)
+            Sound.Register(group);
+    }
+
+    /// <summary>Synthesises everything in the background, so that no frame waits for a sound. For hosts with a speaker.</summary>
+    public static Task Prepare() =>
+        Task.Run(() =>
+        {
+            foreach (var variation in Groups.SelectMany(group => group.Variations))
+                _ = variation.Clip.Samples;
+        });
+}

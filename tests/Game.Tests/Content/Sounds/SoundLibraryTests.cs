@@ -1,0 +1,28 @@
+using Brindlemoor.Content.Sounds;
+using Brindlemoor.Engine.Audio;
+
+namespace Brindlemoor.Game.Tests.Content.Sounds;
+
+public class SoundLibraryTests
+{
+    private static IEnumerable<SoundVariation> Variations => SoundLibrary.Groups.SelectMany(group => group.Variations);
+
+    [Fact]
+    public void Every_clip_is_audible_as_long_as_it_says_and_neither_clips_nor_clicks() =>
+        Assert.All(
+            Variations,
+            variation =>
+            {
+                float[] samples = variation.Clip.Samples;
+                Assert.Equal(variation.Clip.Length * AudioClip.SampleRate, samples.Length, tolerance: 1);
+                Assert.True(samples.All(float.IsFinite));
+                Assert.InRange(samples.Max(MathF.Abs), 0.04f, 0.7f);
+
+                float usualStep = MathF.Sqrt(samples.Zip(samples.Skip(1), (a, b) => (a - b) * (a - b)).Average());
+                if (variation.Loops)
+                    Assert.InRange(MathF.Abs(samples[^1] - samples[0]), 0, 4 * usualStep);
+                else
+                    Assert.InRange(MathF.Abs(samples[^1]) + MathF.Abs(samples[0]), 0, 0.001f);
+            }
+        );
+}

@@ -5,5 +5,10 @@ public static class Declarations
 {
     /// <summary>The public static fields of a type, in the order in which they are written.</summary>
     public static T[] In<T>(params Type[] families) =>
-        [.. families.SelectMany(family => family.GetFields().OrderBy(f => f.MetadataToken)).Select(f => f.GetValue(null)).OfType<T>()];
+        [
+            .. families
+                .SelectMany(family => family.GetFields().OrderBy(f => f.MetadataToken))
+                .Select(f => f.GetValue(null))
+                .OfType<T>(),
+        ];
 }

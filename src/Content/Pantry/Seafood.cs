@@ -3,9 +3,24 @@ namespace Brindlemoor.Content.Pantry;
 /// <summary>Fish and shellfish.</summary>
 public static class Seafood
 {
-    public static readonly Food Salmon = new(61, "Salmon fillet", grams: 180, "#F08C5C", SeafoodLooks.Salmon) { FryingSeconds = Food.Quick, Storage = StoragePlace.ColdStore, TwoSided = true };
+    public static readonly Food Salmon = new(61, "Salmon fillet", grams: 180, "#F08C5C", SeafoodLooks.Salmon)
+    {
+        FryingSeconds = Food.Quick,
+        Storage = StoragePlace.ColdStore,
+        TwoSided = true,
+    };
 
-    public static readonly Food Trout = new(62, "Trout", grams: 280, "#DCC0A8", SeafoodLooks.Trout) { FryingSeconds = Food.Slow, Storage = StoragePlace.ColdStore, Cuttable = false };
+    public static readonly Food Trout = new(62, "Trout", grams: 280, "#DCC0A8", SeafoodLooks.Trout)
+    {
+        FryingSeconds = Food.Slow,
+        Storage = StoragePlace.ColdStore,
+        Cuttable = false,
+    };
 
-    public static readonly Food Prawn = new(63, "Prawn", grams: 25, "#F0A080", SeafoodLooks.Prawn) { FryingSeconds = Food.Quick, Storage = StoragePlace.ColdStore, Cuttable = false };
+    public static readonly Food Prawn = new(63, "Prawn", grams: 25, "#F0A080", SeafoodLooks.Prawn)
+    {
+        FryingSeconds = Food.Quick,
+        Storage = StoragePlace.ColdStore,
+        Cuttable = false,
+    };
 }

@@ -42,10 +42,12 @@ public sealed class Preparation(string title)
     }
 
     /// <summary>Seasons each item last taken, or the liquid when there are no pieces.</summary>
-    public Preparation Season(Spice spice, float grams) => Then(new Season(spice, grams, _pieces.LastOrDefault(), _vessel));
+    public Preparation Season(Spice spice, float grams) =>
+        Then(new Season(spice, grams, _pieces.LastOrDefault(), _vessel));
 
     /// <summary>Pours over each item last taken.</summary>
-    public Preparation Drizzle(Liquid liquid, float millilitres) => Then(new Pour(liquid, millilitres, _pieces[^1], _vessel));
+    public Preparation Drizzle(Liquid liquid, float millilitres) =>
+        Then(new Pour(liquid, millilitres, _pieces[^1], _vessel));
 
     /// <summary>Pours into the vessel. With pieces in it, the liquid only serves to cook or blend them.</summary>
     public Preparation Pour(Liquid liquid, float millilitres)
@@ -79,7 +81,10 @@ public sealed class Preparation(string title)
 
     private Preparation Cook(CookingMethod method)
     {
-        float[] times = [.. _pieces.Select(food => food.SecondsTo(method)).DefaultIfEmpty(Liquid.SimmeringSeconds).Distinct()];
+        float[] times =
+        [
+            .. _pieces.Select(food => food.SecondsTo(method)).DefaultIfEmpty(Liquid.SimmeringSeconds).Distinct(),
+        ];
         if (times.Length > 1)
             throw new InvalidOperationException($"The foods of \"{title}\" would not be done together.");
         bool flip = method is CookingMethod.Fry or CookingMethod.Grill && _pieces.Any(food => food.TwoSided);

@@ -8,9 +8,19 @@ namespace Brindlemoor.Content.Sounds;
 /// <summary>Switches, motors and clockwork.</summary>
 public static class MachineSounds
 {
-    public static readonly AudioClip TimerSet = Clip("timer set", 0.25f, 0.3f, () => Click(2000) + Steel(1400, 0.03f).Delayed(0.04f) * 0.6f);
+    public static readonly AudioClip TimerSet = Clip(
+        "timer set",
+        0.25f,
+        0.3f,
+        () => Click(2000) + Steel(1400, 0.03f).Delayed(0.04f) * 0.6f
+    );
     public static readonly AudioClip TimerTick = Clip("timer tick", 0.06f, 0.16f, () => Click(3400));
-    public static readonly AudioClip TimerAlarm = Clip("timer alarm", 2.2f, 0.4f, () => Wave.Sequence(Enumerable.Repeat(Steel(1850, 0.2f), 28).Select((strike, i) => (i * 0.052f, strike))));
+    public static readonly AudioClip TimerAlarm = Clip(
+        "timer alarm",
+        2.2f,
+        0.4f,
+        () => Wave.Sequence(Enumerable.Repeat(Steel(1850, 0.2f), 28).Select((strike, i) => (i * 0.052f, strike)))
+    );
 
     private const float JugMotor = 150;
     private const float StickMotor = 235;
@@ -22,7 +32,12 @@ public static class MachineSounds
             Single("Light_Switch_Down_Click", 0.12f, 0.26f, () => Click(2000) + Click(1200).Delayed(0.022f)),
             Takes("ClockTick", 0.12f, 0.05f, take => Click(2300, take).InRoom()),
             Looping("OvenFan", 3, 0.12f, length => Air(length, 330) + Motor(length, 50, _ => 1) * 0.35f),
-            Looping("Microwave_Running_Loop", 2, 0.14f, length => Motor(length, 100, _ => 1).LowPass(700) + Air(length, 800) * 0.4f),
+            Looping(
+                "Microwave_Running_Loop",
+                2,
+                0.14f,
+                length => Motor(length, 100, _ => 1).LowPass(700) + Air(length, 800) * 0.4f
+            ),
             Single("Microwave_End_Running", 1.6f, 0.3f, () => Wave.Struck(1980, 0.35f, 1.004f, 2.7f).InRoom()),
             Group(
                 "Mixer",
@@ -35,7 +50,19 @@ public static class MachineSounds
             ),
             Group("Hand_Blender", Loop("SFX_Hand_Blender_LOOP", 2, 0.22f, length => Motor(length, StickMotor, _ => 1))),
             Single("Blender_End", 0.6f, 0.22f, () => Motor(0.6f, StickMotor, t => MathF.Exp(-t * 6))),
-            Single("ElevatorWork", 3, 0.24f, () => Thud(70) + Motor(3, 62, t => Noise.Step(0, 0.6f, t) * Noise.Step(3.2f, 1.6f, t))),
-            Single("ElevatorWorkDoor", 1.4f, 0.24f, () => Air(1, 520, 1.5f).Wavering(30, 0.4f).Faded(0.25f, 0.1f) * 0.5f + SetDown(Steel(240, 0.05f) * 0.5f, 90).Delayed(0.95f)),
+            Single(
+                "ElevatorWork",
+                3,
+                0.24f,
+                () => Thud(70) + Motor(3, 62, t => Noise.Step(0, 0.6f, t) * Noise.Step(3.2f, 1.6f, t))
+            ),
+            Single(
+                "ElevatorWorkDoor",
+                1.4f,
+                0.24f,
+                () =>
+                    Air(1, 520, 1.5f).Wavering(30, 0.4f).Faded(0.25f, 0.1f) * 0.5f
+                    + SetDown(Steel(240, 0.05f) * 0.5f, 90).Delayed(0.95f)
+            ),
         ];
 }

@@ -50,7 +50,9 @@ internal sealed class Net
             normal += Vector3.Cross(points[i] - points[0], points[i + 1] - points[0]);
         var across = Vector3.Normalize(points[1] - points[0]);
         var up = Vector3.Cross(Vector3.Normalize(normal), across);
-        var flat = new Contour(points.Select(p => new Vector2(Vector3.Dot(p - points[0], across), Vector3.Dot(p - points[0], up))));
+        var flat = new Contour(
+            points.Select(p => new Vector2(Vector3.Dot(p - points[0], across), Vector3.Dot(p - points[0], up)))
+        );
 
         int first = _vertices.Count;
         var corner = flat.Points.Aggregate(Vector2.Min);

@@ -55,11 +55,9 @@ public sealed partial class Shape(Vertex[] vertices, int[] triangles)
     {
         Matrix4x4.Invert(matrix, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
-        var moved = Select(v => new(
-            Vector3.Transform(v.Position, matrix),
-            Vector3.TransformNormal(v.Normal, forNormals).Normalized,
-            v.Uv
-        ));
+        var moved = Select(v =>
+            new(Vector3.Transform(v.Position, matrix), Vector3.TransformNormal(v.Normal, forNormals).Normalized, v.Uv)
+        );
         return matrix.GetDeterminant() < 0 ? moved.Rewound() : moved;
     }
 

@@ -22,7 +22,13 @@ public static partial class Shapes
         bevel = MathF.Min(bevel, MathF.Min(height, MathF.Min(bottomRadius, topRadius)) * 0.45f);
         Contour profile =
             bevel > 0
-                ? [(bottomRadius - bevel, 0), (bottomRadius, bevel), (topRadius, height - bevel), (topRadius - bevel, height)]
+                ?
+                [
+                    (bottomRadius - bevel, 0),
+                    (bottomRadius, bevel),
+                    (topRadius, height - bevel),
+                    (topRadius - bevel, height),
+                ]
                 : [(bottomRadius, 0), (topRadius, height)];
         return Lathe(profile, sides, creaseAngle: 62);
     }
@@ -73,7 +79,12 @@ public static partial class Shapes
         Sweep(Contour.Circle(1, sides), path, radiusAt, creaseAngle: 75);
 
     /// <summary>Carries a closed section along a path. Its y starts as near to up as the path allows.</summary>
-    public static Shape Sweep(Contour section, Vector3[] path, Func<float, float>? scaleAt = null, float creaseAngle = 50)
+    public static Shape Sweep(
+        Contour section,
+        Vector3[] path,
+        Func<float, float>? scaleAt = null,
+        float creaseAngle = 50
+    )
     {
         var points = section.Anticlockwise().Points;
         var rings = new Vector3[path.Length][];

@@ -17,7 +17,17 @@ public static partial class Shapes
 
         var flat = Contour.Rectangle(width - 2 * bevel, depth - 2 * bevel).Points;
         Vector2[] cap = [.. flat.SelectMany(corner => new[] { corner, corner })];
-        Vector2[] outwards = [new(-1, 0), new(0, -1), new(0, -1), new(1, 0), new(1, 0), new(0, 1), new(0, 1), new(-1, 0)];
+        Vector2[] outwards =
+        [
+            new(-1, 0),
+            new(0, -1),
+            new(0, -1),
+            new(1, 0),
+            new(1, 0),
+            new(0, 1),
+            new(0, 1),
+            new(-1, 0),
+        ];
         Vector2[] side = [.. cap.Select((corner, i) => corner + outwards[i] * bevel)];
         float top = height / 2;
         Vector3[][] rings = [Level(cap, -top), Level(side, bevel - top), Level(side, top - bevel), Level(cap, top)];

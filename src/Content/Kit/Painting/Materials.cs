@@ -11,7 +11,14 @@ public static class Materials
     private static readonly Material SmoothMetal = new() { Name = "metal", Metallic = 1 };
     private static readonly Material Clear = new(Shaders.Glass) { Name = "glass" };
     private static readonly Material Lamp = new(Shaders.Unlit) { Name = "lamp" };
-    private static readonly Material Brushed = Paint.Surface("brushed metal", 256, 0.4f, 0.42f, Finishes.Brushed, metallic: 1);
+    private static readonly Material Brushed = Paint.Surface(
+        "brushed metal",
+        256,
+        0.4f,
+        0.42f,
+        Finishes.Brushed,
+        metallic: 1
+    );
     private static readonly Material Brushwork = Paint.Surface("brushwork", 128, 0.4f, 0.5f, Finishes.Brushwork);
     private static readonly Material Weave = Paint.Surface("weave", 128, 0.04f, 0.95f, Finishes.Weave);
     private static readonly Material Grain = Paint.Surface("wood", 512, 0.7f, 0.62f, Finishes.Wood);

@@ -9,7 +9,12 @@ namespace Brindlemoor.Content.Kit;
 public static class Paint
 {
     public static Texture Picture(string name, int width, int height, Func<float, float, Color> colorAt) =>
-        Cached(name, width, height, () => Pixels(width, height, (x, y) => colorAt((x + 0.5f) / width, (y + 0.5f) / height)));
+        Cached(
+            name,
+            width,
+            height,
+            () => Pixels(width, height, (x, y) => colorAt((x + 0.5f) / width, (y + 0.5f) / height))
+        );
 
     /// <summary>A texture drawn with shapes and text on a transparent ground.</summary>
     public static Texture Drawing(string name, int width, int height, Action<Sketch> draw)
@@ -22,13 +27,25 @@ public static class Paint
     /// <summary>A printed surface for a quad, disc or sleeve: a label, a dial, a sign. Undrawn parts are cut out.</summary>
     public static Material Label(string name, int width, int height, Action<Sketch> draw, float roughness = 0.55f)
     {
-        var material = new Material { Name = name, MainTexture = Drawing(name, width, height, draw), Roughness = roughness };
+        var material = new Material
+        {
+            Name = name,
+            MainTexture = Drawing(name, width, height, draw),
+            Roughness = roughness,
+        };
         material.SetFloat("_Cutoff", 0.5f);
         return material;
     }
 
     /// <summary>A tiling material with colour, relief and roughness, which repeats every <paramref name="metres"/>.</summary>
-    public static Material Surface(string name, int pixels, float metres, float roughness, Func<float, float, Texel> texelAt, float metallic = 0)
+    public static Material Surface(
+        string name,
+        int pixels,
+        float metres,
+        float roughness,
+        Func<float, float, Texel> texelAt,
+        float metallic = 0
+    )
     {
         Texel At(int x, int y) => texelAt((x + 0.5f) / pixels, (y + 0.5f) / pixels);
         var maps = new Lazy<byte[]>(() =>
@@ -54,7 +71,10 @@ public static class Paint
 
         Color Relief(int x, int y)
         {
-            var fall = new Vector2(At(x - 1, y).Height - At(x + 1, y).Height, At(x, y - 1).Height - At(x, y + 1).Height);
+            var fall = new Vector2(
+                At(x - 1, y).Height - At(x + 1, y).Height,
+                At(x, y - 1).Height - At(x, y + 1).Height
+            );
             var normal = Vector3.Normalize(new(fall, 2 * metres / size)) / 2 + new Vector3(0.5f);
             return new(normal.X, normal.Y, normal.Z, At(x, y).Roughness);
         }

@@ -10,7 +10,9 @@ namespace Brindlemoor.Content.Kit;
 public sealed class Sketch
 {
     private static readonly Lazy<SKTypeface> Bold = new(() => SKTypeface.FromStream(FontFiles.Open(FontWeight.Bold)));
-    private static readonly Lazy<SKTypeface> Medium = new(() => SKTypeface.FromStream(FontFiles.Open(FontWeight.Medium)));
+    private static readonly Lazy<SKTypeface> Medium = new(() =>
+        SKTypeface.FromStream(FontFiles.Open(FontWeight.Medium))
+    );
 
     private readonly SKCanvas _canvas;
     private readonly SKPaint _paint;
@@ -29,7 +31,8 @@ public sealed class Sketch
         return this;
     }
 
-    public Sketch Circle(float x, float y, float radius, Color color, float stroke = 0) => Oval(x, y, radius, radius, color, stroke);
+    public Sketch Circle(float x, float y, float radius, Color color, float stroke = 0) =>
+        Oval(x, y, radius, radius, color, stroke);
 
     public Sketch Oval(float x, float y, float radiusX, float radiusY, Color color, float stroke = 0)
     {
@@ -52,9 +55,21 @@ public sealed class Sketch
     }
 
     /// <summary>One line, centred on the point and made smaller if it would be wider than <paramref name="maxWidth"/>.</summary>
-    public Sketch Text(string text, float x, float y, float size, Color color, float maxWidth = float.MaxValue, bool bold = true)
+    public Sketch Text(
+        string text,
+        float x,
+        float y,
+        float size,
+        Color color,
+        float maxWidth = float.MaxValue,
+        bool bold = true
+    )
     {
-        using var font = new SKFont((bold ? Bold : Medium).Value, size) { Subpixel = true, Hinting = SKFontHinting.None };
+        using var font = new SKFont((bold ? Bold : Medium).Value, size)
+        {
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+        };
         font.Size *= MathF.Min(1, maxWidth / MathF.Max(font.MeasureText(text), 1));
         _canvas.DrawText(text, x, y + font.Metrics.CapHeight / 2, SKTextAlign.Center, font, Brush(color, 0));
         return this;
@@ -76,7 +91,12 @@ public sealed class Sketch
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         canvas.Clear();
 
         // A texture's first row is its bottom one.

@@ -6,7 +6,8 @@ public sealed partial class Wave
     /// <summary>How many decay times a resonance is kept for: it is inaudible by then.</summary>
     private const float RingOut = 6;
 
-    public static Wave Hiss(float seconds, int seed = 0) => Generate(Count(seconds), i => Noise.Hash(i, 0, seed) * 2 - 1);
+    public static Wave Hiss(float seconds, int seed = 0) =>
+        Generate(Count(seconds), i => Noise.Hash(i, 0, seed) * 2 - 1);
 
     /// <summary>A tone whose pitch may glide, with the given strengths of its harmonics (default: a pure tone).</summary>
     public static Wave Tone(float seconds, Func<float, float> hertzAt, params float[] harmonics)
@@ -28,19 +29,17 @@ public sealed partial class Wave
 
     /// <summary>A struck body. Its overtones, given as multiples of the pitch, are ever softer and shorter.</summary>
     public static Wave Struck(float hertz, float decay, params float[] overtones) =>
-        Mix(
-            [
-                .. overtones
-                    .Prepend(1)
-                    .Select(
-                        (ratio, i) =>
-                        {
-                            float lasting = decay / MathF.Sqrt(ratio);
-                            return Tone(lasting * RingOut, _ => hertz * ratio).Decay(lasting) * (1 / (1 + i * 0.6f));
-                        }
-                    ),
-            ]
-        );
+        Mix([
+            .. overtones
+                .Prepend(1)
+                .Select(
+                    (ratio, i) =>
+                    {
+                        float lasting = decay / MathF.Sqrt(ratio);
+                        return Tone(lasting * RingOut, _ => hertz * ratio).Decay(lasting) * (1 / (1 + i * 0.6f));
+                    }
+                ),
+        ]);
 
     /// <summary>A soft, musical bell.</summary>
     public static Wave Bell(float hertz, float decay) =>
@@ -66,7 +65,8 @@ public sealed partial class Wave
         for (int i = 0; i < seconds * perSecond; i++)
         {
             float strength = 0.15f + MathF.Pow(Noise.Hash(i, 1, seed), 3);
-            grains[(int)(Noise.Hash(i, 2, seed) * Kinds)].AddTo(sum, (int)(Noise.Hash(i, 0, seed) * sum.Length), strength);
+            grains[(int)(Noise.Hash(i, 2, seed) * Kinds)]
+                .AddTo(sum, (int)(Noise.Hash(i, 0, seed) * sum.Length), strength);
         }
         return new(sum);
     }

@@ -27,7 +27,8 @@ public sealed partial class Wave(float[] samples)
     }
 
     /// <summary>Multiplies by a gain that depends on time.</summary>
-    public Wave Shaped(Func<float, float> gainAt) => Generate(samples.Length, i => samples[i] * gainAt((float)i / Rate));
+    public Wave Shaped(Func<float, float> gainAt) =>
+        Generate(samples.Length, i => samples[i] * gainAt((float)i / Rate));
 
     /// <summary>Starts at once and falls to a third in every <paramref name="seconds"/>.</summary>
     public Wave Decay(float seconds, float attack = 0.001f) =>

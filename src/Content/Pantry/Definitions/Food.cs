@@ -3,7 +3,8 @@ using Brindlemoor.Content.Kit;
 namespace Brindlemoor.Content.Pantry;
 
 /// <summary>A solid food. Its models are built when first asked for.</summary>
-public sealed class Food(int id, string name, float grams, string color, Func<FoodModel> look) : Ingredient(id, name, color)
+public sealed class Food(int id, string name, float grams, string color, Func<FoodModel> look)
+    : Ingredient(id, name, color)
 {
     // Foods of one class are done at the same moment, so they can share a pan.
     public const float Quick = 30;

@@ -1,7 +1,8 @@
 namespace Brindlemoor.Content.Pantry;
 
 /// <summary>A liquid, measured in millilitres. Water comes from the tap and has no bottle in the kitchen.</summary>
-public sealed class Liquid(int id, string name, string color, Func<Liquid, Packaging> bottle) : Ingredient(id, name, color)
+public sealed class Liquid(int id, string name, string color, Func<Liquid, Packaging> bottle)
+    : Ingredient(id, name, color)
 {
     /// <summary>Seconds until any liquid or mixture is cooked through at full power.</summary>
     public const float SimmeringSeconds = 40;

@@ -1,7 +1,8 @@
 namespace Brindlemoor.Content.Pantry;
 
 /// <summary>A seasoning in a shaker, measured in grams.</summary>
-public sealed class Spice(int id, string name, string color, Func<Spice, Packaging> shaker) : Ingredient(id, name, color)
+public sealed class Spice(int id, string name, string color, Func<Spice, Packaging> shaker)
+    : Ingredient(id, name, color)
 {
     /// <summary>The id of its stream's effect.</summary>
     public required int Stream { get; init; }

@@ -35,14 +35,18 @@ public static class Displays
         int affordable = Math.Clamp(TriangleBudget * 3 / item.Triangles.Count, 2, 9);
         int columns = Math.Clamp((int)((Size.X - Margin) / size.X), 1, affordable >= 6 ? 3 : 2);
         int rows = Math.Clamp((int)((Size.Z - Margin) / size.Z), 1, Math.Min(affordable / columns, 5));
-        var step = Vector2.Min(new((Size.X - Margin) / columns, (Size.Z - Margin) / rows), new Vector2(size.X, size.Z) * 1.3f);
+        var step = Vector2.Min(
+            new((Size.X - Margin) / columns, (Size.Z - Margin) / rows),
+            new Vector2(size.X, size.Z) * 1.3f
+        );
         float turn = size.X > 1.5f * size.Z ? 14 : 70;
         var standing = item.Standing(FloorHeight);
         return Shape.Many(
             columns * rows,
-            i => standing
-                .Turned(y: (Noise.Hash(i, seed) - 0.5f) * turn)
-                .At((i % columns - (columns - 1) / 2f) * step.X, 0, (i / columns - (rows - 1) / 2f) * step.Y)
+            i =>
+                standing
+                    .Turned(y: (Noise.Hash(i, seed) - 0.5f) * turn)
+                    .At((i % columns - (columns - 1) / 2f) * step.X, 0, (i / columns - (rows - 1) / 2f) * step.Y)
         );
     }
 
@@ -65,7 +69,9 @@ public static class Displays
             $"{food.Name} tag",
             192,
             48,
-            s => s.Box(0, 0, 192, 48, Palette.Charcoal, radius: 7).Text(food.Name, 96, 24, 30, Palette.Cream, maxWidth: 176),
+            s =>
+                s.Box(0, 0, 192, 48, Palette.Charcoal, radius: 7)
+                    .Text(food.Name, 96, 24, 30, Palette.Cream, maxWidth: 176),
             roughness: 0.85f
         );
 }

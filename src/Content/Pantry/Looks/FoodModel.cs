@@ -27,7 +27,13 @@ public sealed class FoodModel(float roughness)
     private static Rect FleshCell => new(0.5f, 0.25f, 0.375f, 0.75f);
 
     /// <summary>A body turned about y through (radius, height) points, whose radius may vary with the angle and V.</summary>
-    public FoodModel Turned(Contour profile, Painter skin, int sides = 16, int rings = 12, Func<float, float, float>? swell = null)
+    public FoodModel Turned(
+        Contour profile,
+        Painter skin,
+        int sides = 16,
+        int rings = 12,
+        Func<float, float, float>? swell = null
+    )
     {
         const int Steps = 6;
         var curve = profile.Curved(Steps).Points;
@@ -38,16 +44,36 @@ public sealed class FoodModel(float roughness)
             var point = Vector2.Lerp(curve[index], curve[index + 1], place - index);
             return Paths.Ring(angle, point.X * (swell?.Invoke(angle, v) ?? 1), point.Y);
         }
-        return Add(Shapes.Solid(sides, rings, PointAt), SkinCell, (u, v, cooked) => skin(new(u, v, PointAt(u * MathF.Tau, v), cooked)));
+        return Add(
+            Shapes.Solid(sides, rings, PointAt),
+            SkinCell,
+            (u, v, cooked) => skin(new(u, v, PointAt(u * MathF.Tau, v), cooked))
+        );
     }
 
     /// <summary>A flat body with rounded edges, painted from above. Every point of its plan must be in sight of the origin.</summary>
     public FoodModel Slab(Contour plan, float height, Painter face, float dome = 0)
     {
         plan = plan.Anticlockwise();
-        (float Scale, float Y)[] section = [(0.6f, 0), (0.94f, 0), (1, 0.25f), (1, 0.72f), (0.94f, 1), (0.55f, 1 + dome)];
+        (float Scale, float Y)[] section =
+        [
+            (0.6f, 0),
+            (0.94f, 0),
+            (1, 0.25f),
+            (1, 0.72f),
+            (0.94f, 1),
+            (0.55f, 1 + dome),
+        ];
         var body = Shapes
-            .Loft([.. section.Select(ring => plan.Points.Select(p => new Vector3(p.X * ring.Scale, ring.Y * height, p.Y * ring.Scale)).ToArray())], 70)
+            .Loft(
+                [
+                    .. section.Select(ring =>
+                        plan.Points.Select(p => new Vector3(p.X * ring.Scale, ring.Y * height, p.Y * ring.Scale))
+                            .ToArray()
+                    ),
+                ],
+                70
+            )
             .Mapped(p => new(p.X, p.Z));
         var (min, size) = (body.Min, body.Size);
         return Add(
@@ -69,7 +95,8 @@ public sealed class FoodModel(float roughness)
             (u, v, cooked) => paint(new(u, v, new Vector3(u, v, 0) * FleshRadius, cooked))
         );
 
-    public FoodModel Trim(Shape shape, string color) => Trim(shape, s => s.Tone(color).Shaded(0.8f + 0.3f * s.Streaks(9)));
+    public FoodModel Trim(Shape shape, string color) =>
+        Trim(shape, s => s.Tone(color).Shaded(0.8f + 0.3f * s.Streaks(9)));
 
     public FoodModel Flesh(Painter paint) =>
         Add(
@@ -105,7 +132,9 @@ public sealed class FoodModel(float roughness)
 
     /// <summary>Bends a lying food sideways round a circle.</summary>
     public FoodModel Curled(float radius) =>
-        Then(shape => shape.Centred().Warped(p => Paths.Ring(MathF.PI / 2 - p.X / radius, radius + p.Z, p.Y), creaseAngle: 75));
+        Then(shape =>
+            shape.Centred().Warped(p => Paths.Ring(MathF.PI / 2 - p.X / radius, radius + p.Z, p.Y), creaseAngle: 75)
+        );
 
     public Model Build(string name)
     {

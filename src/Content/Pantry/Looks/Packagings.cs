@@ -11,19 +11,39 @@ internal static class Packagings
 
     /// <summary>A tall glass bottle with a long neck.</summary>
     public static Func<Liquid, Packaging> Tall(string brand) =>
-        Bottle(brand, [(0.028f, 0), (0.032f, 0.005f), (0.032f, 0.125f), (0.026f, 0.148f), (0.013f, 0.17f), (0.012f, 0.205f)], 0.025f, 0.11f);
+        Bottle(
+            brand,
+            [(0.028f, 0), (0.032f, 0.005f), (0.032f, 0.125f), (0.026f, 0.148f), (0.013f, 0.17f), (0.012f, 0.205f)],
+            0.025f,
+            0.11f
+        );
 
     /// <summary>A broad bottle for what is used by the ladle.</summary>
     public static Func<Liquid, Packaging> Broad(string brand) =>
-        Bottle(brand, [(0.035f, 0), (0.04f, 0.006f), (0.04f, 0.115f), (0.034f, 0.14f), (0.021f, 0.162f), (0.02f, 0.18f)], 0.02f, 0.105f);
+        Bottle(
+            brand,
+            [(0.035f, 0), (0.04f, 0.006f), (0.04f, 0.115f), (0.034f, 0.14f), (0.021f, 0.162f), (0.02f, 0.18f)],
+            0.02f,
+            0.105f
+        );
 
     /// <summary>A small flask with sloping shoulders.</summary>
     public static Func<Liquid, Packaging> Flask(string brand) =>
-        Bottle(brand, [(0.03f, 0), (0.034f, 0.005f), (0.034f, 0.075f), (0.024f, 0.098f), (0.013f, 0.13f), (0.013f, 0.148f)], 0.01f, 0.072f);
+        Bottle(
+            brand,
+            [(0.03f, 0), (0.034f, 0.005f), (0.034f, 0.075f), (0.024f, 0.098f), (0.013f, 0.13f), (0.013f, 0.148f)],
+            0.01f,
+            0.072f
+        );
 
     /// <summary>A squeezy bottle with a nozzle.</summary>
     public static Func<Liquid, Packaging> Squeezy(string brand) =>
-        Bottle(brand, [(0.026f, 0), (0.03f, 0.005f), (0.03f, 0.12f), (0.022f, 0.135f), (0.009f, 0.142f), (0.004f, 0.175f)], 0.025f, 0.105f);
+        Bottle(
+            brand,
+            [(0.026f, 0), (0.03f, 0.005f), (0.03f, 0.12f), (0.022f, 0.135f), (0.009f, 0.142f), (0.004f, 0.175f)],
+            0.025f,
+            0.105f
+        );
 
     /// <summary>A glass jar with a pierced lid.</summary>
     public static Func<Spice, Packaging> Jar(string brand) =>
@@ -34,7 +54,13 @@ internal static class Packagings
                 new()
                 {
                     { Grains(spice), Shapes.Lathe(glass, Sides) },
-                    { Lid(spice, brand), Shapes.Cylinder(0.025f, 0.018f, 0.003f, Sides).Mapped(p => new Vector2(p.X, p.Z) / 0.05f + new Vector2(0.5f)).At(0, 0.089f, 0) },
+                    {
+                        Lid(spice, brand),
+                        Shapes
+                            .Cylinder(0.025f, 0.018f, 0.003f, Sides)
+                            .Mapped(p => new Vector2(p.X, p.Z) / 0.05f + new Vector2(0.5f))
+                            .At(0, 0.089f, 0)
+                    },
                     { Label(spice, brand), Wrapped(0.026f, 0.018f, 0.066f) },
                 }
             );
@@ -46,8 +72,17 @@ internal static class Packagings
             new(
                 new()
                 {
-                    { Grains(spice), Shapes.Lathe([(0.026f, 0), (0.029f, 0.004f), (0.029f, 0.062f), (0.019f, 0.088f), (0.019f, 0.096f)], Sides) },
-                    { Materials.Chrome, Shapes.Lathe([(0.021f, 0.094f), (0.022f, 0.106f), (0.016f, 0.117f), (0, 0.122f)], Sides, 70) },
+                    {
+                        Grains(spice),
+                        Shapes.Lathe(
+                            [(0.026f, 0), (0.029f, 0.004f), (0.029f, 0.062f), (0.019f, 0.088f), (0.019f, 0.096f)],
+                            Sides
+                        )
+                    },
+                    {
+                        Materials.Chrome,
+                        Shapes.Lathe([(0.021f, 0.094f), (0.022f, 0.106f), (0.016f, 0.117f), (0, 0.122f)], Sides, 70)
+                    },
                     { Label(spice, brand), Wrapped(0.029f, 0.01f, 0.06f) },
                 }
             );
@@ -61,10 +96,23 @@ internal static class Packagings
             $"{food.Name} carton",
             160,
             240,
-            s => s.Fill(brand).Box(0, 22, 160, 62, Palette.Cream).Text(food.Name, 80, 53, 40, Palette.Charcoal, maxWidth: 144).Circle(80, 160, 58, Palette.Cream).Circle(80, 160, 53, brand.Shaded(0.5f))
+            s =>
+                s.Fill(brand)
+                    .Box(0, 22, 160, 62, Palette.Cream)
+                    .Text(food.Name, 80, 53, 40, Palette.Charcoal, maxWidth: 144)
+                    .Circle(80, 160, 58, Palette.Cream)
+                    .Circle(80, 160, 53, brand.Shaded(0.5f))
         );
         var face = Shapes.Quad(size.X - 0.004f, size.Y - 0.004f).At(0, size.Y / 2, -size.Z / 2 - LabelGap);
-        var pictured = Shape.Many(3, i => food.Model.Shape.Scaled(0.04f / food.Model.Shape.Size.X).Turned(x: -90).Turned(z: 25 + 12 * i).Scaled(1, 1, 0.25f).At(0.004f * (i - 1), 0.035f + 0.016f * i, -size.Z / 2 - 0.001f));
+        var pictured = Shape.Many(
+            3,
+            i =>
+                food.Model.Shape.Scaled(0.04f / food.Model.Shape.Size.X)
+                    .Turned(x: -90)
+                    .Turned(z: 25 + 12 * i)
+                    .Scaled(1, 1, 0.25f)
+                    .At(0.004f * (i - 1), 0.035f + 0.016f * i, -size.Z / 2 - 0.001f)
+        );
         return new(
             new()
             {
@@ -99,10 +147,21 @@ internal static class Packagings
             s =>
             {
                 var ink = Color.Hex(brand);
-                s.Fill(Palette.Cream).Box(0, 0, 256, 26, ink).Box(0, 166, 256, 26, ink).Box(0, 31, 256, 3, ink).Box(0, 158, 256, 3, ink);
+                s.Fill(Palette.Cream)
+                    .Box(0, 0, 256, 26, ink)
+                    .Box(0, 166, 256, 26, ink)
+                    .Box(0, 31, 256, 3, ink)
+                    .Box(0, 158, 256, 3, ink);
                 string[] lines = contents.Name.ToUpperInvariant().Split(' ', 2);
                 foreach (var (index, line) in lines.Index())
-                    s.Text(line, 128, 96 + (index - (lines.Length - 1) / 2f) * 50, lines.Length == 1 ? 54 : 44, Palette.Charcoal, maxWidth: 168);
+                    s.Text(
+                        line,
+                        128,
+                        96 + (index - (lines.Length - 1) / 2f) * 50,
+                        lines.Length == 1 ? 54 : 44,
+                        Palette.Charcoal,
+                        maxWidth: 168
+                    );
             }
         );
 
@@ -112,7 +171,12 @@ internal static class Packagings
         {
             Name = spice.Name,
             Roughness = 0.1f,
-            MainTexture = Paint.Picture($"{spice.Name} grains", 32, 32, (u, v) => spice.Color.Shaded(0.75f + 0.35f * Noise.Soft(u, v, 32, 32))),
+            MainTexture = Paint.Picture(
+                $"{spice.Name} grains",
+                32,
+                32,
+                (u, v) => spice.Color.Shaded(0.75f + 0.35f * Noise.Soft(u, v, 32, 32))
+            ),
             MainTextureScale = new(30),
         };
 

@@ -13,16 +13,34 @@ internal static class SeafoodLooks
                 s =>
                 {
                     float flakes = MathF.Sin((s.Point.X + MathF.Abs(s.Point.Z - 4) * 0.8f + 4 * s.Mottle(18)) * 0.55f);
-                    return s.Tone("#F7743C", "#EC9C68").Shaded(0.93f + 0.12f * s.Mottle(10)).Under(s.Tone("#FDD6BA", "#C9703C"), Noise.Step(0.7f, 1, flakes) * 0.85f);
+                    return s.Tone("#F7743C", "#EC9C68")
+                        .Shaded(0.93f + 0.12f * s.Mottle(10))
+                        .Under(s.Tone("#FDD6BA", "#C9703C"), Noise.Step(0.7f, 1, flakes) * 0.85f);
                 },
                 dome: 0.14f
             )
-            .Trim(Shapes.Extrude(Contour.Of((-68, -30), (0, -31.5f), (70, -22), (66, 24), (0, 31.5f), (-64, 32)).Rounded(9, 1, closed: true), 3, 0).At(0, -2.5f, 0), "#9AA2A8")
+            .Trim(
+                Shapes
+                    .Extrude(
+                        Contour
+                            .Of((-68, -30), (0, -31.5f), (70, -22), (66, 24), (0, 31.5f), (-64, 32))
+                            .Rounded(9, 1, closed: true),
+                        3,
+                        0
+                    )
+                    .At(0, -2.5f, 0),
+                "#9AA2A8"
+            )
             .Flesh("#F7804A", "#F2B08A", "#F7743C");
 
     public static FoodModel Trout() =>
         new FoodModel(roughness: 0.25f)
-            .Turned([(0, 0), (9, 3), (13, 30), (23, 70), (27, 110), (23, 148), (13, 176), (0, 190)], TroutSkin, sides: 12, rings: 14)
+            .Turned(
+                [(0, 0), (9, 3), (13, 30), (23, 70), (27, 110), (23, 148), (13, 176), (0, 190)],
+                TroutSkin,
+                sides: 12,
+                rings: 14
+            )
             .Then(shape => shape.Scaled(0.52f, 1, 1))
             .Trim(
                 Fin([(0, -8), (-34, -27), (-24, 0), (-34, 27), (0, 8), (8, 0)])
@@ -43,13 +61,21 @@ internal static class SeafoodLooks
         new FoodModel(roughness: 0.28f)
             .Turned(
                 [(0, 0), (4, 3), (6, 20), (9, 40), (11, 60), (12, 80), (9, 96), (0, 101)],
-                s => s.Tone("#F2BCA6", "#FBE0CA").Under(s.Tone("#DE7C62", "#EE5A26"), (0.25f + 0.75f * (s.V * 10 % 1)) * Noise.Step(-0.9f, 0.4f, MathF.Sin(s.U * MathF.Tau))),
+                s =>
+                    s.Tone("#F2BCA6", "#FBE0CA")
+                        .Under(
+                            s.Tone("#DE7C62", "#EE5A26"),
+                            (0.25f + 0.75f * (s.V * 10 % 1)) * Noise.Step(-0.9f, 0.4f, MathF.Sin(s.U * MathF.Tau))
+                        ),
                 sides: 8,
                 rings: 20,
                 swell: (_, v) => 1 + 0.06f * MathF.Cos(v * MathF.Tau * 10)
             )
             .Lying()
-            .Trim(Shape.Many(3, i => Trimmings.Leaf(24, 9, rings: 3).Turned(y: 152 + 28 * i).At(4, i - 1, 0)), "#E2552E")
+            .Trim(
+                Shape.Many(3, i => Trimmings.Leaf(24, 9, rings: 3).Turned(y: 152 + 28 * i).At(4, i - 1, 0)),
+                "#E2552E"
+            )
             .Curled(27);
 
     private static Color TroutSkin(Spot s)
@@ -59,9 +85,14 @@ internal static class SeafoodLooks
         return s.Tone("#E2E4DE", "#E2C68E")
             .Under(s.Tone("#DE8F92", "#C9905A"), Noise.Step(0.3f, 0, MathF.Abs(back)) * 0.8f)
             .Under(s.Tone("#5D7358", "#7C6232"), Noise.Step(0.1f, 0.7f, back))
-            .Under("#252A22", Noise.Specks(s.U, s.V, 26, 44, 0.32f) * Noise.Step(-0.3f, 0.2f, back) * s.Towards(0.74f, 0.7f) + gill * 0.6f);
+            .Under(
+                "#252A22",
+                Noise.Specks(s.U, s.V, 26, 44, 0.32f) * Noise.Step(-0.3f, 0.2f, back) * s.Towards(0.74f, 0.7f)
+                    + gill * 0.6f
+            );
     }
 
     /// <summary>A thin fin from points of (along the fish, towards its back).</summary>
-    private static Shape Fin(Contour outline) => Shapes.Extrude(outline, 2, 0).Mapped(p => new(p.X, p.Z)).At(0, -1, 0).Turned(z: 90);
+    private static Shape Fin(Contour outline) =>
+        Shapes.Extrude(outline, 2, 0).Mapped(p => new(p.X, p.Z)).At(0, -1, 0).Turned(z: 90);
 }

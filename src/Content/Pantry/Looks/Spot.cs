@@ -15,7 +15,8 @@ public readonly record struct Spot(float U, float V, Vector3 Point, bool Cooked)
         0.67f * Noise.Solid(Point / size, seed) + 0.33f * Noise.Solid(Point * 2.3f / size, seed + 9);
 
     /// <summary>1 in sparse flecks about so many millimetres wide.</summary>
-    public float Flecks(float size, float rarity = 0.8f) => Noise.Step(rarity, rarity + 0.08f, Noise.Solid(Point / size, 5));
+    public float Flecks(float size, float rarity = 0.8f) =>
+        Noise.Step(rarity, rarity + 0.08f, Noise.Solid(Point / size, 5));
 
     /// <summary>1 on thin wandering lines about so many millimetres apart.</summary>
     public float Veins(float size, float width) => Noise.Step(width, 0, MathF.Abs(Mottle(size, 3) - 0.5f));

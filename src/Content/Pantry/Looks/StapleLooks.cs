@@ -11,7 +11,9 @@ internal static class StapleLooks
             .Slab(
                 Contour.Polar(22, angle => 46 + 4 * MathF.Sin(angle * 3) + 3 * MathF.Sin(angle * 5 + 1)),
                 6,
-                s => s.Tone("#E4DCBC", "#FBF9F1").Under(s.Tone("#EDE6CE", "#D2A050"), s.Towards(0.82f, 1) * s.Mottle(5) * 1.4f),
+                s =>
+                    s.Tone("#E4DCBC", "#FBF9F1")
+                        .Under(s.Tone("#EDE6CE", "#D2A050"), s.Towards(0.82f, 1) * s.Mottle(5) * 1.4f),
                 dome: 0.3f
             )
             .Trim(Shapes.Ellipsoid(18, 9, 18, 14, 6).At(4, 9.2f, 2), s => s.Tone("#F79E10", "#FAB822"))
@@ -34,8 +36,13 @@ internal static class StapleLooks
                 s =>
                 {
                     float top = Noise.Step(4, -14, s.Point.X);
-                    float score = MathF.Cos((s.Point.Y - 100 + s.Point.Z * 1.3f) / 45 * MathF.Tau + MathF.PI) - s.Point.Z * s.Point.Z / 800;
-                    return s.Tone("#E2B872", "#CC9448").Under(s.Tone("#B9702A", "#94501A"), top).Shaded(0.92f + 0.14f * s.Mottle(4)).Under("#F5E2B2", top * Noise.Step(0.45f, 0.7f, score) * s.Band(0.5f, 0.34f));
+                    float score =
+                        MathF.Cos((s.Point.Y - 100 + s.Point.Z * 1.3f) / 45 * MathF.Tau + MathF.PI)
+                        - s.Point.Z * s.Point.Z / 800;
+                    return s.Tone("#E2B872", "#CC9448")
+                        .Under(s.Tone("#B9702A", "#94501A"), top)
+                        .Shaded(0.92f + 0.14f * s.Mottle(4))
+                        .Under("#F5E2B2", top * Noise.Step(0.45f, 0.7f, score) * s.Band(0.5f, 0.34f));
                 },
                 sides: 12,
                 rings: 14
@@ -47,9 +54,14 @@ internal static class StapleLooks
     public static FoodModel Bread() =>
         new FoodModel(roughness: 0.85f)
             .Slab(
-                Contour.Of((-44, -48), (44, -48), (43, 16), (54, 28), (40, 50), (0, 55), (-40, 50), (-54, 28), (-43, 16)).Rounded(9, 2, closed: true),
+                Contour
+                    .Of((-44, -48), (44, -48), (43, 16), (54, 28), (40, 50), (0, 55), (-40, 50), (-54, 28), (-43, 16))
+                    .Rounded(9, 2, closed: true),
                 13,
-                s => Crumb(s).Under("#BE7C34", s.Cooked ? s.Towards(1, 0.3f) * 0.6f : 0).Under(s.Tone("#B06E2C", "#8A4C1A"), s.Towards(0.87f, 0.93f))
+                s =>
+                    Crumb(s)
+                        .Under("#BE7C34", s.Cooked ? s.Towards(1, 0.3f) * 0.6f : 0)
+                        .Under(s.Tone("#B06E2C", "#8A4C1A"), s.Towards(0.87f, 0.93f))
             )
             .Flesh(Crumb);
 
@@ -57,10 +69,14 @@ internal static class StapleLooks
         new FoodModel(roughness: 0.45f)
             .Turned(
                 [(0, 0), (42, 1), (48, 12), (45, 18), (49, 24), (40, 42), (20, 52), (0, 54)],
-                s => s.Tone("#EBC582", "#D9A458")
-                    .Under(s.Tone("#CB8232", "#A9601E"), s.Towards(0.52f, 0.72f))
-                    .Under("#96703C", s.Band(0.43f, 0.025f))
-                    .Under("#FAEECB", s.Towards(0.64f, 0.68f) * Noise.Specks(s.Point.X / 100, s.Point.Z / 100, 11, 15, 0.24f)),
+                s =>
+                    s.Tone("#EBC582", "#D9A458")
+                        .Under(s.Tone("#CB8232", "#A9601E"), s.Towards(0.52f, 0.72f))
+                        .Under("#96703C", s.Band(0.43f, 0.025f))
+                        .Under(
+                            "#FAEECB",
+                            s.Towards(0.64f, 0.68f) * Noise.Specks(s.Point.X / 100, s.Point.Z / 100, 11, 15, 0.24f)
+                        ),
                 sides: 18,
                 rings: 14
             )
@@ -71,7 +87,10 @@ internal static class StapleLooks
         new FoodModel(roughness: 0.5f)
             .Turned(
                 [(0, 3), (6, 0), (7.5f, 1), (7.5f, 21), (7.5f, 41), (6, 42), (0, 39)],
-                s => s.Tone("#E6BC58", "#F3DC96").Shaded(0.84f + 0.18f * s.Ribs(12)).Under("#8A6420", s.Towards(0.15f, 0.11f) + s.Towards(0.85f, 0.89f)),
+                s =>
+                    s.Tone("#E6BC58", "#F3DC96")
+                        .Shaded(0.84f + 0.18f * s.Ribs(12))
+                        .Under("#8A6420", s.Towards(0.15f, 0.11f) + s.Towards(0.85f, 0.89f)),
                 sides: 7,
                 rings: 6
             )

@@ -10,7 +10,10 @@ internal static partial class VegetableLooks
         new FoodModel(roughness: 0.22f)
             .Turned(
                 [(0, 0), (20, 3), (33, 16), (36, 32), (29, 50), (14, 57), (0, 53)],
-                s => s.Tone("#D5291A", "#C8401F").Under("#E8682A", s.Towards(0.7f, 1) * s.Streaks(14) * 0.7f).Shaded(0.92f + 0.12f * s.Mottle(14)),
+                s =>
+                    s.Tone("#D5291A", "#C8401F")
+                        .Under("#E8682A", s.Towards(0.7f, 1) * s.Streaks(14) * 0.7f)
+                        .Shaded(0.92f + 0.12f * s.Mottle(14)),
                 sides: 20,
                 swell: (angle, v) => 1 + 0.06f * v * MathF.Cos(angle * 5)
             )
@@ -29,7 +32,10 @@ internal static partial class VegetableLooks
         new FoodModel(roughness: 0.38f)
             .Turned(
                 [(0, 0), (13, 6), (19, 28), (20, 70), (20, 115), (18, 160), (11, 184), (0, 190)],
-                s => s.Tone("#28602A", "#4E6A2C").Under("#8FB552", s.Ribs(7) * s.Mottle(5) * s.Towards(0.8f, 0) * 0.8f).Under("#A9C878", s.Flecks(2)),
+                s =>
+                    s.Tone("#28602A", "#4E6A2C")
+                        .Under("#8FB552", s.Ribs(7) * s.Mottle(5) * s.Towards(0.8f, 0) * 0.8f)
+                        .Under("#A9C878", s.Flecks(2)),
                 sides: 14,
                 rings: 14,
                 swell: Lobes(7, 0.05f)
@@ -51,7 +57,11 @@ internal static partial class VegetableLooks
                 s => s.Tone("#38163F", "#40262C").Under("#682D6E", s.Streaks(12) * 0.5f)
             )
             .Trim(Calyx(151, 5, 24, 19, droop: 34) + Stalk(148, 26, 5), "#5E8A38")
-            .Flesh(s => s.Tone("#F1E8C4", "#C9A968").Under("#9C7A44", s.Band(0.45f, 0.22f) * s.Flecks(1.6f, 0.7f)).Under("#38163F", s.Towards(0.92f, 0.97f)))
+            .Flesh(s =>
+                s.Tone("#F1E8C4", "#C9A968")
+                    .Under("#9C7A44", s.Band(0.45f, 0.22f) * s.Flecks(1.6f, 0.7f))
+                    .Under("#38163F", s.Towards(0.92f, 0.97f))
+            )
             .Seared(0.5f)
             .Lying()
             .Curled(330);
@@ -66,11 +76,19 @@ internal static partial class VegetableLooks
                 swell: Lobes(4, 0.24f)
             )
             .Trim(Stalk(76, 28, 5, lean: 0.45f) + Shapes.Cone(13, 6, 5, 0, 6).At(0, 77, 0), "#4A822A")
-            .Flesh(s => s.Tone("#FBD040", "#E8A828").Under("#C98210", s.Towards(0.8f, 0.72f) * Noise.Step(0.03f, 0.15f, s.Ribs(4))).Under("#FAF0C0", s.Towards(0.32f, 0.2f) * (0.6f + s.Flecks(2, 0.5f))));
+            .Flesh(s =>
+                s.Tone("#FBD040", "#E8A828")
+                    .Under("#C98210", s.Towards(0.8f, 0.72f) * Noise.Step(0.03f, 0.15f, s.Ribs(4)))
+                    .Under("#FAF0C0", s.Towards(0.32f, 0.2f) * (0.6f + s.Flecks(2, 0.5f)))
+            );
 
     public static FoodModel Chilli() =>
         new FoodModel(roughness: 0.2f)
-            .Turned([(0, 0), (3, 10), (7, 38), (10, 70), (11, 95), (8, 106), (0, 109)], s => s.Tone("#CB1612", "#A82812").Shaded(0.85f + 0.25f * s.Mottle(12)), sides: 10)
+            .Turned(
+                [(0, 0), (3, 10), (7, 38), (10, 70), (11, 95), (8, 106), (0, 109)],
+                s => s.Tone("#CB1612", "#A82812").Shaded(0.85f + 0.25f * s.Mottle(12)),
+                sides: 10
+            )
             .Trim(Shapes.Cone(9.5f, 3, 8, 0, 8).At(0, 105, 0) + Stalk(112, 26, 2, lean: 0.5f), "#4A822A")
             .Flesh(s => s.Tone("#E5401F").Under("#F6DC8C", s.Towards(0.6f, 0.5f) * s.Flecks(7, 0.45f)))
             .Lying()
@@ -80,13 +98,20 @@ internal static partial class VegetableLooks
         new FoodModel(roughness: 0.5f)
             .Turned(
                 [(0, 5), (28, 0), (52, 15), (59, 40), (50, 66), (26, 78), (0, 69)],
-                s => s.Tone("#EC7F1A", "#D4701C").Under("#A8480E", Noise.Step(0.3f, 0, s.Ribs(8)) * 0.7f).Shaded(0.92f + 0.14f * s.Streaks(60)),
+                s =>
+                    s.Tone("#EC7F1A", "#D4701C")
+                        .Under("#A8480E", Noise.Step(0.3f, 0, s.Ribs(8)) * 0.7f)
+                        .Shaded(0.92f + 0.14f * s.Streaks(60)),
                 sides: 32,
                 rings: 9,
                 swell: Lobes(8, 0.15f)
             )
             .Trim(Stalk(70, 28, 7, lean: 0.4f), "#667038")
-            .Flesh(s => s.Tone("#F7A52E", "#E48A1E").Under("#CC6A14", s.Towards(0.55f, 0.45f)).Under("#F6E6B4", s.Band(0.3f, 0.14f) * Noise.Step(0.6f, 0.8f, s.Ribs(11))));
+            .Flesh(s =>
+                s.Tone("#F7A52E", "#E48A1E")
+                    .Under("#CC6A14", s.Towards(0.55f, 0.45f))
+                    .Under("#F6E6B4", s.Band(0.3f, 0.14f) * Noise.Step(0.6f, 0.8f, s.Ribs(11)))
+            );
 
     public static FoodModel Corn() =>
         new FoodModel(roughness: 0.35f)
@@ -95,14 +120,17 @@ internal static partial class VegetableLooks
                 s =>
                 {
                     var (edge, id) = Finishes.Tiles(s.Point.Y / 150, s.U % 1, 24, 16, stagger: 0.4f);
-                    return s.Tone("#B8800F", "#96590C").Under(s.Tone("#F8D23E", "#F2B622").Under("#FCEC98", id * 0.6f), Noise.Step(0, 0.012f, edge));
+                    return s.Tone("#B8800F", "#96590C")
+                        .Under(s.Tone("#F8D23E", "#F2B622").Under("#FCEC98", id * 0.6f), Noise.Step(0, 0.012f, edge));
                 },
                 sides: 14,
                 rings: 10
             )
             .Trim(Leaf(95, 30, droop: 8, rings: 5).Turned(z: 84).At(21, -2, 0).Around(3), "#8DB04C")
             .Trim(Shapes.Cone(7, 22, 20, 0, 8).At(0, -18, 0), "#A6BE66")
-            .Flesh(s => s.Tone("#F5EBC8").Under(s.Tone("#F5C832").Shaded(0.8f + 0.2f * s.Ribs(16)), s.Towards(0.55f, 0.62f)))
+            .Flesh(s =>
+                s.Tone("#F5EBC8").Under(s.Tone("#F5C832").Shaded(0.8f + 0.2f * s.Ribs(16)), s.Towards(0.55f, 0.62f))
+            )
             .Lying();
 
     public static FoodModel Avocado() =>
@@ -117,17 +145,66 @@ internal static partial class VegetableLooks
             .Then(shape => shape.Warped(p => p with { Y = MathF.Min(p.Y, p.Y * 0.02f) }))
             .Trim(
                 Shapes
-                    .Extrude(Contour.Of((2, 0), (8, -19), (30, -31), (56, -27), (80, -17), (93, -10), (97, 0), (93, 10), (80, 17), (56, 27), (30, 31), (8, 19)).Curved(2, closed: true), 1, 0)
+                    .Extrude(
+                        Contour
+                            .Of(
+                                (2, 0),
+                                (8, -19),
+                                (30, -31),
+                                (56, -27),
+                                (80, -17),
+                                (93, -10),
+                                (97, 0),
+                                (93, 10),
+                                (80, 17),
+                                (56, 27),
+                                (30, 31),
+                                (8, 19)
+                            )
+                            .Curved(2, closed: true),
+                        1,
+                        0
+                    )
                     .Mapped(p => new(p.X, p.Z))
                     .At(0, 0.8f, 0),
-                s => s.Tone("#E6E48C").Under("#8DB93E", Noise.Step(0.24f, 0.46f, Vector2.Distance(new(s.U, 0.5f + (s.V - 0.5f) * (0.8f + s.U * s.U)), new(0.48f, 0.5f))))
+                s =>
+                    s.Tone("#E6E48C")
+                        .Under(
+                            "#8DB93E",
+                            Noise.Step(
+                                0.24f,
+                                0.46f,
+                                Vector2.Distance(new(s.U, 0.5f + (s.V - 0.5f) * (0.8f + s.U * s.U)), new(0.48f, 0.5f))
+                            )
+                        )
             )
-            .Trim(Shapes.Solid(10, 4, (angle, v) => Paths.Ring(angle, v == 0 ? 0 : 17 * MathF.Cos((v - 0.25f) * 2.094f), MathF.Max(0, 13 * MathF.Sin((v - 0.25f) * 2.094f)))).At(36, 1.9f, 0), "#8A5228")
-            .Flesh(s => s.Tone("#E2E288").Under("#8DB93E", s.Towards(0.5f, 0.95f)).Under("#2B4019", s.Towards(0.94f, 1)));
+            .Trim(
+                Shapes
+                    .Solid(
+                        10,
+                        4,
+                        (angle, v) =>
+                            Paths.Ring(
+                                angle,
+                                v == 0 ? 0 : 17 * MathF.Cos((v - 0.25f) * 2.094f),
+                                MathF.Max(0, 13 * MathF.Sin((v - 0.25f) * 2.094f))
+                            )
+                    )
+                    .At(36, 1.9f, 0),
+                "#8A5228"
+            )
+            .Flesh(s =>
+                s.Tone("#E2E288").Under("#8DB93E", s.Towards(0.5f, 0.95f)).Under("#2B4019", s.Towards(0.94f, 1))
+            );
 
     public static FoodModel Olive() =>
         new FoodModel(roughness: 0.2f)
-            .Turned([(0, 0), (8, 4), (11, 14), (8, 25), (0, 27)], s => s.Tone("#7F8C2C").Shaded(0.85f + 0.3f * s.Mottle(8)).Under("#CE3A1C", s.Towards(0.84f, 0.88f)), sides: 8, rings: 6)
+            .Turned(
+                [(0, 0), (8, 4), (11, 14), (8, 25), (0, 27)],
+                s => s.Tone("#7F8C2C").Shaded(0.85f + 0.3f * s.Mottle(8)).Under("#CE3A1C", s.Towards(0.84f, 0.88f)),
+                sides: 8,
+                rings: 6
+            )
             .Flesh("#A5A848", "#8F8C3A", "#7F8C2C")
             .Lying();
 }

@@ -36,7 +36,10 @@ public class ShapeTests
         Assert.InRange(shape.Volume / Solids[name].Volume, 0.94f, 1.06f);
         foreach (var corners in shape.Triangles.Select(index => shape.Vertices[index]).Chunk(3))
         {
-            var front = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+            var front = Vector3.Cross(
+                corners[1].Position - corners[0].Position,
+                corners[2].Position - corners[0].Position
+            );
             Assert.All(corners, corner => Assert.True(Vector3.Dot(corner.Normal, front) > 0));
         }
     }

@@ -22,7 +22,11 @@ public class PantryTests
                 Assert.True(shape.IsWatertight && shape.Volume > 0);
                 Assert.True(food.Hull.IsWatertight && food.Hull.Volume > 0);
                 Assert.Equal(8, octants.Distinct().Count());
-                Assert.Equal(0, Vector3.Distance(shape.Min, food.Hull.Min) + Vector3.Distance(shape.Max, food.Hull.Max), 1e-5);
+                Assert.Equal(
+                    0,
+                    Vector3.Distance(shape.Min, food.Hull.Min) + Vector3.Distance(shape.Max, food.Hull.Max),
+                    1e-5
+                );
             }
         );
 }

@@ -1,0 +1,11 @@
+namespace Brindlemoor.Platform.Rendering;
+
+/// <summary>How what is drawn meets what is there.</summary>
+internal enum Blending
+{
+    None,
+
+    /// <summary>Over, with colour already multiplied by alpha; an alpha of 0 therefore adds.</summary>
+    Premultiplied,
+    Multiply,
+}

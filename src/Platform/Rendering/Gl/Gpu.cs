@@ -1,0 +1,73 @@
+using Silk.NET.OpenGL;
+
+namespace Brindlemoor.Platform.Rendering;
+
+/// <summary>What every pass shares: the context, the shaders, and the textures and meshes already uploaded.</summary>
+internal sealed class Gpu : IDisposable
+{
+    private readonly uint emptyVertexArray;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        string driver = gl.GetStringS(StringName.Renderer);
+        IsSoftware = driver.Contains("llvmpipe") || driver.Contains("softpipe") || driver.Contains("Software");
+        Programs = new(gl);
+        Textures = new(gl, IsSoftware);
+        Meshes = new(gl);
+        emptyVertexArray = gl.GenVertexArray();
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public GL Gl { get; }
+    public bool IsSoftware { get; }
+    public ShaderLibrary Programs { get; }
+    public TextureCache Textures { get; }
+    public MeshCache Meshes { get; }
+
+    public void Bind(int unit, uint texture, TextureTarget target = TextureTarget.Texture2D)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        Gl.BindTexture(target, texture);
+    }
+
+    /// <summary>Sets all the state that differs between passes.</summary>
+    public void SetState(Blending blending, bool depthTest = false, bool depthWrite = false, bool cull = false)
+    {
+        Switch(EnableCap.DepthTest, depthTest);
+        Gl.DepthMask(depthWrite);
+        Switch(EnableCap.CullFace, cull);
+        Switch(EnableCap.Blend, blending != Blending.None);
+        if (blending == Blending.Premultiplied)
+            Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        else if (blending == Blending.Multiply)
+            Gl.BlendFuncSeparate(BlendingFactor.Zero, BlendingFactor.SrcColor, BlendingFactor.Zero, BlendingFactor.One);
+    }
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+
+    /// <summary>Starts to use a fragment shader over the whole viewport; <see cref="DrawScreen"/> runs it.</summary>
+    public ShaderProgram UseScreen(string fragmentFile, string defines = "") =>
+        Programs.Get("screen.vert", fragmentFile, defines).Use();
+
+    public void DrawScreen()
+    {
+        Gl.BindVertexArray(emptyVertexArray);
+        Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+    }
+
+    public void Dispose()
+    {
+        Programs.Dispose();
+        Textures.Dispose();
+        Meshes.Dispose();
+        Gl.DeleteVertexArray(emptyVertexArray);
+    }
+}

@@ -1,0 +1,52 @@
+using Silk.NET.OpenGL;
+
+namespace Brindlemoor.Platform.Rendering;
+
+/// <summary>Uploads textures when they are first drawn and again when they change.</summary>
+internal sealed class TextureCache(GL gl, bool isSoftware) : GpuCache<Texture, GpuTexture>
+{
+    private const int AnisotropySamples = 8;
+
+    private readonly Texture white = new(1, 1, [255, 255, 255, 255]);
+    private readonly Texture clear = new(1, 1);
+    private readonly bool hasAnisotropy = !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
+
+    /// <summary>Pictures of models that were asked for and are still to be taken; they show as nothing so far.</summary>
+    public HashSet<ModelTexture> Wanted { get; } = [];
+
+    public AnisotropicFiltering Anisotropy { get; set; }
+
+    /// <summary>The texture's GL name; white for null. Rows run from the bottom and alpha is straight.</summary>
+    public uint Get(Texture? texture)
+    {
+        texture ??= white;
+        if (texture is ModelTexture { Version: 0 } picture)
+        {
+            Wanted.Add(picture);
+            texture = clear;
+        }
+
+        var twin = TwinOf(texture);
+        if (twin.Version != texture.Version)
+            Upload(texture, twin);
+        if (hasAnisotropy && twin.Anisotropy != Anisotropy && texture.Mipmaps)
+        {
+            twin.Anisotropy = Anisotropy;
+            bool wanted = Anisotropy > (texture.Repeat ? AnisotropicFiltering.Off : AnisotropicFiltering.PerTexture);
+            twin.Set(GLEnum.TextureMaxAnisotropy, wanted ? AnisotropySamples : 1);
+        }
+        return twin.Handle;
+    }
+
+    protected override GpuTexture Create(Texture asset) => new(gl);
+
+    private void Upload(Texture texture, GpuTexture twin)
+    {
+        var enlarged = texture.Smooth ? GLEnum.Linear : GLEnum.Nearest;
+        // Blending two levels doubles the cost of every sample in software.
+        var mipmapped = isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        twin.Store(texture.Width, texture.Height, texture.Pixels)
+            .Sampled(texture.Mipmaps ? mipmapped : enlarged, enlarged, texture.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        twin.Version = texture.Version;
+    }
+}

@@ -1,0 +1,130 @@
+using Brindlemoor.Platform.Windowing;
+
+namespace Brindlemoor.Platform.Rendering;
+
+/// <summary>Draws the current world. It belongs to the thread of its window and may outlive any number of worlds.</summary>
+public sealed partial class GlRenderer : IDisposable
+{
+    private const int FramesBetweenSweeps = 60;
+
+    private readonly GlWindow window;
+    private readonly Gpu gpu;
+    private readonly ShotRenderer shots;
+    private readonly Lighting lighting;
+    private readonly Studio studio;
+    private readonly List<Camera> cameras = [];
+    private Framebuffer? screen;
+    private int frame;
+
+    public GlRenderer(GlWindow window)
+    {
+        this.window = window;
+        gpu = new(window.Gl);
+        shots = new(gpu);
+        lighting = new(gpu, shots);
+        studio = new(gpu, shots);
+    }
+
+    /// <summary>Smooths edges with four samples a pixel in place of a filter; on unless the driver is software.</summary>
+    public bool Multisample
+    {
+        get => shots.Multisample;
+        set => shots.Multisample = value;
+    }
+
+    /// <summary>The mesh draw calls and triangles of the last frame.</summary>
+    public (int Draws, int Triangles) LastFrame => (shots.Surfaces.DrawCount, shots.Surfaces.TriangleCount);
+
+    /// <summary>How many meshes and textures the graphics card holds.</summary>
+    public int UploadCount => gpu.Meshes.Count + gpu.Textures.Count;
+
+    /// <summary>Draws a frame into the window, ready for <see cref="GlWindow.Present"/>.</summary>
+    public void Draw()
+    {
+        var (width, height) = window.PixelSize;
+        if (screen is null || (screen.Width, screen.Height) != (width, height))
+            screen = new(gpu.Gl, width, height);
+        studio.TakeWantedPictures(patient: false);
+        DrawFrame(screen);
+    }
+
+    /// <summary>Returns when everything asked for has really been drawn; for timing.</summary>
+    public void Finish() => gpu.Gl.Finish();
+
+    /// <summary>Frees what destroyed and collected assets held, as happens by itself about once a second.</summary>
+    public void FreeOrphans()
+    {
+        gpu.Meshes.FreeOrphans();
+        gpu.Textures.FreeOrphans();
+    }
+
+    public void Dispose()
+    {
+        shots.Canvases?.Dispose();
+        studio.Dispose();
+        lighting.Dispose();
+        shots.Dispose();
+        gpu.Dispose();
+    }
+
+    private void DrawFrame(Framebuffer target)
+    {
+        var scene = BeginFrame();
+        SortCameras(scene);
+        foreach (var camera in cameras)
+        {
+            if (camera.TargetTexture is { } texture)
+                DrawIntoTexture(scene, camera, texture);
+        }
+        DrawScreenCameras(scene, target);
+
+        target.Bind();
+        gpu.SetState(Blending.Premultiplied);
+        shots.Canvases?.DrawOverlay(target.Width, target.Height);
+    }
+
+    private RenderScene BeginFrame()
+    {
+        shots.EndFrame();
+        if (++frame % FramesBetweenSweeps == 0)
+            FreeOrphans();
+        gpu.Textures.Anisotropy = Quality.Anisotropy;
+        lighting.Update(RenderScene.Current);
+        (shots.Surfaces.DrawCount, shots.Surfaces.TriangleCount) = (0, 0);
+        return RenderScene.Current;
+    }
+
+    private void SortCameras(RenderScene scene)
+    {
+        cameras.Clear();
+        foreach (var camera in scene.Cameras)
+        {
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > camera.Depth)
+                place--;
+            cameras.Insert(place, camera);
+        }
+    }
+
+    private void DrawIntoTexture(RenderScene scene, Camera camera, RenderTexture texture)
+    {
+        using var target = new Framebuffer(gpu.Gl, texture.Width, texture.Height, gpu.Textures.Get(texture));
+        shots.Draw(scene, lighting, Shot.Of(camera, target), target);
+    }
+
+    private void DrawScreenCameras(RenderScene scene, Framebuffer target)
+    {
+        // Whatever comes before the last camera that clears would be painted over.
+        int first = cameras.FindLastIndex(static camera => camera is { TargetTexture: null, IsOverlay: false });
+        if (first < 0)
+            target.Clear(Color.Black);
+        else
+            shots.Draw(scene, lighting, Shot.Of(cameras[first], target), target);
+
+        for (int i = first + 1; i < cameras.Count; i++)
+        {
+            if (cameras[i].TargetTexture is null)
+                shots.DrawOver(scene, lighting, Shot.Of(cameras[i], target), target);
+        }
+    }
+}

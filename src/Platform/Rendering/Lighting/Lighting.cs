@@ -1,0 +1,159 @@
+using System.Diagnostics.CodeAnalysis;
+using Silk.NET.OpenGL;
+
+namespace Brindlemoor.Platform.Rendering;
+
+/// <summary>All the light in a scene: the baked volume, the sun with its shadows, live lamps and the reflection.</summary>
+internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
+{
+    private const int AmountUnit = 4;
+    private const int DirectionUnit = 5;
+    private const int ShadowUnit = 6;
+
+    /// <summary>How far around the main camera the sun casts shadows in a scene without a light volume.</summary>
+    private const float OpenShadowSize = 12;
+
+    private static readonly Vector3 StudioKey = new(1.05f, 1, 0.92f);
+
+    private readonly GpuTexture amounts = new(gpu.Gl, TextureTarget.Texture3D);
+    private readonly GpuTexture directions = new(gpu.Gl, TextureTarget.Texture3D);
+    private readonly SunShadows shadows = new(gpu);
+    private readonly List<Light> liveLamps = [];
+    private BakedLight baked = null!;
+    private LightVolume? bakedVolume;
+    private (ReflectionProbe? Probe, int Version) pictured;
+    private Vector3 sunLight;
+    private Vector3 towardsSun;
+    private float lampLevel = 1;
+
+    public RoomReflection Reflection { get; } = new(gpu);
+
+    public bool SoftShadows { get; private set; }
+
+    /// <summary>Brings everything up to date for a frame, baking first if the scene is new.</summary>
+    public void Update(RenderScene scene)
+    {
+        var volume = scene.Volumes.Count > 0 ? scene.Volumes[0] : null;
+        if (baked is null || volume != bakedVolume)
+        {
+            PaintTextures(scene);
+            Use(volume is null ? BakedLight.Studio : LightBaker.Bake(volume, scene));
+            (bakedVolume, pictured) = (volume, default);
+        }
+
+        var sun = ReadLights(scene);
+        SoftShadows = Quality.SoftShadows;
+        if (sun is not null)
+        {
+            var around = Vector3.Round(Camera.Main?.Transform.Position ?? Vector3.Zero);
+            var box = volume?.Bounds ?? new(around, new(OpenShadowSize));
+            shadows.Update(scene.Renderers, baked, box, sun.Transform.Rotation, (int)Quality.ShadowResolution);
+        }
+
+        if (scene.Probes.Count > 0 && pictured != (scene.Probes[0], scene.Probes[0].Version))
+        {
+            pictured = (scene.Probes[0], scene.Probes[0].Version);
+            Reflection.Capture(scene.Probes[0], baked, (shot, target) => shots.Draw(scene, this, shot, target), lampLevel);
+        }
+    }
+
+    /// <summary>Lights a subject from above the left shoulder of a camera with that heading.</summary>
+    public void LightStudio(RenderScene scene, Bounds subject, Quaternion heading)
+    {
+        if (baked is null)
+            Use(BakedLight.Studio);
+        PaintTextures(scene);
+        var key = Quaternion.Euler(52, heading.EulerAngles.Y + 40, 0);
+        (sunLight, towardsSun, SoftShadows) = (StudioKey, key * -Vector3.UnitZ, true);
+        shadows.Update(scene.Renderers, BakedLight.Studio, new(subject.Center, subject.Size + new Vector3(0.01f)), key, 768);
+    }
+
+    public bool SunReaches(Bounds bounds) => sunLight != Vector3.Zero && baked.SunMayReach(bounds);
+
+    /// <summary>Fills three vectors for each live lamp that reaches the box, and blanks the rest.</summary>
+    public bool FindLamps(Bounds bounds, Span<Vector4> found)
+    {
+        int count = 0;
+        foreach (var lamp in liveLamps)
+        {
+            var place = lamp.Transform.Position;
+            if (count == found.Length || Vector3.Distance(Vector3.Clamp(place, bounds.Min, bounds.Max), place) > lamp.Range)
+                continue;
+            found[count++] = new(place, 1 / (lamp.Range * lamp.Range));
+            found[count++] = new(Shades.Linear(lamp.Color) * lamp.Intensity, 0);
+            found[count++] = new(lamp.Transform.Forward, LightBaker.ConeEdge(lamp));
+        }
+        found[count..].Clear();
+        return count > 0;
+    }
+
+    public void BindTextures()
+    {
+        gpu.Bind(AmountUnit, amounts.Handle, TextureTarget.Texture3D);
+        gpu.Bind(DirectionUnit, directions.Handle, TextureTarget.Texture3D);
+        gpu.Bind(ShadowUnit, shadows.Texture);
+    }
+
+    public void SetUniforms(ShaderProgram program)
+    {
+        program.Set("uLightAmounts", AmountUnit);
+        program.Set("uLightDirections", DirectionUnit);
+        program.Set("uShadowMap", ShadowUnit);
+        program.Set("uVolumeMin", new Vector4(baked.Grid.Min, baked.Grid.CellSize));
+        program.Set("uVolumeScale", new Vector4(Vector3.One / baked.Grid.Size, lampLevel - 1));
+        program.Set("uSunLight", sunLight);
+        program.Set("uTowardsSun", towardsSun);
+        shadows.SetUniforms(program);
+        Reflection.SetUniforms(program);
+    }
+
+    public void Dispose()
+    {
+        amounts.Dispose();
+        directions.Dispose();
+        shadows.Dispose();
+        Reflection.Dispose();
+    }
+
+    [MemberNotNull(nameof(baked))]
+    private void Use(BakedLight light)
+    {
+        baked = light;
+        amounts.Store(light.Grid.Width, light.Grid.Height, light.Amounts, light.Grid.Depth);
+        directions.Store(light.Grid.Width, light.Grid.Height, light.Directions, light.Grid.Depth);
+        Reflection.UseStudio();
+    }
+
+    /// <returns>The sun, if one shines.</returns>
+    private Light? ReadLights(RenderScene scene)
+    {
+        Light? sun = null;
+        float burning = 0;
+        liveLamps.Clear();
+        foreach (var light in scene.Lights)
+        {
+            if (light.Kind == LightKind.Sun)
+                sun ??= light;
+            else if (light.BakedIntensity > 0 && bakedVolume is not null)
+                burning += light.Intensity;
+            else if (light is { Intensity: > 0, Range: > 0 })
+                liveLamps.Add(light);
+        }
+        lampLevel = baked.LampIntensity > 0 ? burning / baked.LampIntensity : 1;
+        sunLight = sun is null ? Vector3.Zero : Shades.Linear(sun.Color) * sun.Intensity;
+        towardsSun = sun is null ? Vector3.UnitY : -sun.Transform.Forward;
+        return sun;
+    }
+
+    // Left to the draws, a new scene's textures would be painted one after another.
+    private static void PaintTextures(RenderScene scene) =>
+        Parallel.ForEach(
+            scene
+                .Renderers.SelectMany(renderer => renderer.SharedMaterials)
+                .SelectMany(material => new[] { material.MainTexture, material.NormalMap })
+                .OfType<Texture>()
+                .Where(texture => !texture.IsPainted)
+                .Distinct(),
+            texture => _ = texture.Pixels
+        );
+}

@@ -1,0 +1,83 @@
+namespace Brindlemoor.Platform.Rendering;
+
+/// <summary>What one shot sees, sorted for drawing.</summary>
+internal sealed class DrawList
+{
+    /// <summary>Things whose size on screen is below this many pixels are left out.</summary>
+    private const float SmallestPixels = 2.5f;
+
+    /// <summary>Farther than anything is seen, so that a material's order outweighs distance.</summary>
+    private const float OrderStep = 1000;
+
+    private static readonly Comparison<DrawItem> BySortKey = (a, b) => a.SortKey.CompareTo(b.SortKey);
+
+    /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
+    public List<DrawItem> Opaque { get; } = [];
+
+    /// <summary>Farthest first.</summary>
+    public List<DrawItem> SeeThrough { get; } = [];
+
+    public List<(MeshRenderer Renderer, Color Color)> Outlined { get; } = [];
+
+    /// <summary>The visible meshes that may move, and so are not in the baked light.</summary>
+    public List<MeshRenderer> Loose { get; } = [];
+
+    public void Gather(HashSet<Renderer> renderers, in Shot shot, int pixelHeight)
+    {
+        Opaque.Clear();
+        SeeThrough.Clear();
+        Outlined.Clear();
+        Loose.Clear();
+
+        var view = shot.View;
+        var frustum = new Frustum(view.WorldToClip);
+        float smallestPerMetre = view.OrthographicSize > 0 ? 0 : view.HalfSizeAt(1).Y * 2 * SmallestPixels / pixelHeight;
+        foreach (var renderer in renderers)
+        {
+            if ((shot.CullingMask & 1 << renderer.SceneObject.Layer) == 0 || renderer is ParticleEmitter { ParticleCount: 0 })
+                continue;
+            var bounds = renderer.Bounds;
+            float distance = Vector3.Distance(bounds.Center, view.Position);
+            if (bounds.Size.Length() < distance * smallestPerMetre || !frustum.Touches(bounds))
+                continue;
+            if (renderer is MeshRenderer meshRenderer)
+                AddMesh(meshRenderer, distance, bounds.Size.Length());
+            else
+                SeeThrough.Add(new(renderer, null, 0, renderer.SharedMaterial, LateKey(renderer.SharedMaterial, distance)));
+        }
+        Opaque.Sort(BySortKey);
+        SeeThrough.Sort(BySortKey);
+    }
+
+    public static bool IsOpaque(Material material) =>
+        material.Shader
+            is not (Shaders.Glass or Shaders.Liquid or Shaders.Transparent or Shaders.Additive or Shaders.Outline);
+
+    private void AddMesh(MeshRenderer renderer, float distance, float size)
+    {
+        if (renderer.Mesh is not { VertexCount: > 0 } mesh)
+            return;
+        var outline = renderer.Outline;
+        var materials = renderer.SharedMaterials;
+        for (int i = 0; i < materials.Length; i++)
+        {
+            var material = materials[i];
+            int subMesh = i < mesh.SubMeshCount ? i : GpuMesh.Whole;
+            if (material.Shader == Shaders.Outline)
+                outline = material.Color;
+            else if (IsOpaque(material))
+                // Big things are mostly what others stand on or before.
+                Opaque.Add(new(renderer, mesh, subMesh, material, distance + size / 2));
+            else
+                SeeThrough.Add(new(renderer, mesh, subMesh, material, LateKey(material, distance) + i * 1e-3f));
+        }
+        if (outline is { } color)
+            Outlined.Add((renderer, color));
+        if (!renderer.IsStatic && renderer.CastsShadows)
+            Loose.Add(renderer);
+    }
+
+    // A liquid is always inside its glass and below its steam, wherever the centres happen to lie.
+    private static float LateKey(Material? material, float distance) =>
+        (material?.Order ?? 0) * OrderStep - distance - (material?.Shader == Shaders.Liquid ? OrderStep / 2 : 0);
+}

@@ -1,0 +1,30 @@
+namespace Brindlemoor.Platform.Rendering;
+
+/// <summary>One picture to draw: from where, of which layers, and how it is finished.</summary>
+internal readonly record struct Shot(View View)
+{
+    public int CullingMask { get; init; } = ~0;
+    public Color Background { get; init; }
+    public QualityLevel Quality { get; init; } = QualityLevel.High;
+
+    /// <summary>Null for the bare picture.</summary>
+    public PostProfile? Profile { get; init; }
+    public DepthOfField? DepthOfField { get; init; }
+
+    /// <summary>The camera whose world-space canvases belong in it, if any.</summary>
+    public Camera? Camera { get; init; }
+
+    public static Shot Of(Camera camera, Framebuffer target)
+    {
+        var effects = camera.Get<PostEffects>() is { Enabled: true } enabled ? enabled : null;
+        return new(camera.View with { Aspect = (float)target.Width / target.Height })
+        {
+            CullingMask = camera.CullingMask,
+            Background = camera.BackgroundColor,
+            Quality = Brindlemoor.Engine.Rendering.Quality.Level,
+            Profile = effects?.Profile,
+            DepthOfField = effects?.DepthOfField,
+            Camera = camera,
+        };
+    }
+}

@@ -1,0 +1,117 @@
+using Silk.NET.OpenGL;
+
+namespace Brindlemoor.Platform.Rendering;
+
+/// <summary>Runs the passes that make one picture of a set of renderers.</summary>
+internal sealed class ShotRenderer(Gpu gpu) : IDisposable
+{
+    private const int FramesToKeepBuffers = 30;
+
+    private readonly Dictionary<(int, int), ViewBuffers> buffersBySize = [];
+    private readonly DrawList list = new();
+    private readonly QuadPass quads = new(gpu);
+    private readonly DecalPass decals = new(gpu);
+    private readonly OutlinePass outlines = new(gpu);
+    private readonly PostPass post = new(gpu);
+    private long frame;
+
+    public SurfacePass Surfaces { get; } = new(gpu);
+
+    public bool Multisample { get; set; } = !gpu.IsSoftware;
+
+    public ICanvasPass? Canvases { get; set; }
+
+    public ViewBuffers BuffersFor(int width, int height)
+    {
+        if (!buffersBySize.TryGetValue((width, height), out var buffers))
+            buffersBySize[(width, height)] = buffers = new(gpu.Gl, width, height);
+        buffers.LastUsedFrame = frame;
+        return buffers;
+    }
+
+    public void EndFrame()
+    {
+        frame++;
+        foreach (var (size, buffers) in buffersBySize)
+        {
+            if (frame - buffers.LastUsedFrame > (buffersBySize.Count > 4 ? 2 : FramesToKeepBuffers))
+            {
+                buffers.Dispose();
+                buffersBySize.Remove(size);
+            }
+        }
+    }
+
+    public void Draw(RenderScene scene, Lighting lighting, in Shot shot, Framebuffer target)
+    {
+        if (shot.View.Near >= shot.View.Far)
+        {
+            target.Clear(shot.Background);
+            return;
+        }
+
+        var buffers = BuffersFor(target.Width, target.Height);
+        bool multisample = Multisample && shot is { Quality: > QualityLevel.Low, Profile.Antialiasing: true };
+        list.Gather(scene.Renderers, shot, target.Height);
+        Surfaces.Begin(shot, lighting);
+
+        (multisample ? buffers.Multisampled : buffers.Scene.Target).Clear(shot.Background);
+        DrawOpaque();
+        if (multisample)
+            buffers.Multisampled.CopyTo(buffers.Scene.Target, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        decals.DrawContactShadows(list.Loose, shot.View, buffers);
+        post.DarkenCreases(shot, buffers);
+        decals.DrawProjectors(scene.Projectors, shot, buffers);
+        buffers.Scene.Target.Bind();
+        DrawSeeThrough(shot);
+        outlines.Draw(list.Outlined, shot.View, buffers);
+        post.Finish(shot, buffers, target, edgesAreSmooth: multisample);
+    }
+
+    /// <summary>Draws over what the target holds, hidden by none of it and without effects.</summary>
+    public void DrawOver(RenderScene scene, Lighting lighting, in Shot shot, Framebuffer target)
+    {
+        list.Gather(scene.Renderers, shot, target.Height);
+        Surfaces.Begin(shot, lighting);
+        target.Clear(color: null);
+        DrawOpaque();
+        DrawSeeThrough(shot);
+    }
+
+    public void Dispose()
+    {
+        quads.Dispose();
+        foreach (var buffers in buffersBySize.Values)
+            buffers.Dispose();
+    }
+
+    private void DrawOpaque()
+    {
+        gpu.SetState(Blending.None, depthTest: true, depthWrite: true);
+        foreach (var item in list.Opaque)
+            Surfaces.Draw(item);
+    }
+
+    private void DrawSeeThrough(in Shot shot)
+    {
+        gpu.SetState(Blending.Premultiplied, depthTest: true);
+        Surfaces.Interrupt();
+        foreach (var item in list.SeeThrough)
+        {
+            if (item.Mesh is not null)
+            {
+                Surfaces.Draw(item);
+                continue;
+            }
+            quads.Draw(item, shot.View);
+            Surfaces.Interrupt();
+        }
+
+        if (shot.Camera is { } camera)
+        {
+            gpu.SetState(Blending.Premultiplied, depthTest: true);
+            Canvases?.DrawInWorld(camera, shot.View.WorldToClip);
+        }
+    }
+}

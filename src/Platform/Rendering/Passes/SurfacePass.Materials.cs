@@ -1,0 +1,136 @@
+using Silk.NET.OpenGL;
+
+namespace Brindlemoor.Platform.Rendering;
+
+internal sealed partial class SurfacePass
+{
+    /// <summary>A rougher non-metal shows so little of the room that looking it up is not worth the time.</summary>
+    private const float RoughestReflective = 0.42f;
+    private const float LiquidRoughness = 0.1f;
+    private const int VesselSamples = 8;
+
+    private static readonly Color DefaultCooked = new(0.86f, 0.7f, 0.5f, 1);
+    private static readonly Color DefaultBurnt = new(0.11f, 0.085f, 0.07f, 1);
+
+    private readonly Vector4[] vesselWall = new Vector4[VesselSamples];
+
+    private SurfaceFeatures FeaturesOf(Material material, Mesh mesh)
+    {
+        var features = material.MainTexture is null ? SurfaceFeatures.None : SurfaceFeatures.Textured;
+        if (material.GetFloat("_Cutoff") > 0)
+            features |= SurfaceFeatures.Cutout;
+        switch (material.Shader)
+        {
+            case Shaders.Unlit or Shaders.Transparent or Shaders.Additive:
+                return features | SurfaceFeatures.Unlit;
+            case Shaders.Liquid:
+                return SurfaceFeatures.Liquid | SurfaceFeatures.Glass | SurfaceFeatures.Reflective;
+            case Shaders.Glass:
+                return features | SurfaceFeatures.Glass | SurfaceFeatures.Reflective;
+            case Shaders.Staged:
+                features |= SurfaceFeatures.Staged | SurfaceFeatures.Textured;
+                if (mesh.Colors.Length > 0 || material.GetFloat("_Stage") > 0)
+                    features |= SurfaceFeatures.Browning;
+                break;
+            case var _ when material.GetTexture("_EmissionMap") is not null:
+                features |= SurfaceFeatures.Glowing;
+                break;
+        }
+        if (material.NormalMap is not null && shot.Quality > QualityLevel.Low)
+            features |= SurfaceFeatures.Bumpy;
+        if (material.Metallic > 0.3f || material.Roughness < RoughestReflective)
+            features |= SurfaceFeatures.Reflective;
+        return features;
+    }
+
+    private void SetMaterial(ShaderProgram program, Material material, SurfaceFeatures features)
+    {
+        bool isLiquid = (features & SurfaceFeatures.Liquid) != 0;
+        float roughness = isLiquid ? material.GetFloat("_Roughness", LiquidRoughness) : material.Roughness;
+        gpu.Switch(EnableCap.CullFace, !material.DoubleSided);
+        program.Set("uColor", isLiquid ? material.GetColor("_MainColor", material.Color) : material.Color);
+        program.Set("uTiling", material.GetTiling("_MainTex"));
+        program.Set("uEmission", EmissionOf(material));
+        program.Set(
+            "uSurface",
+            new Vector4(material.Metallic, roughness, material.GetFloat("_NormalStrength", 1), material.GetFloat("_Cutoff"))
+        );
+
+        if ((features & SurfaceFeatures.Textured) != 0)
+            gpu.Bind(MainUnit, gpu.Textures.Get(material.MainTexture));
+        if ((features & SurfaceFeatures.Bumpy) != 0)
+            gpu.Bind(NormalUnit, gpu.Textures.Get(material.NormalMap));
+        if ((features & SurfaceFeatures.Glowing) != 0)
+            gpu.Bind(SecondUnit, gpu.Textures.Get(material.GetTexture("_EmissionMap")));
+        if ((features & SurfaceFeatures.Reflective) != 0)
+            gpu.Bind(ReflectionUnit, lighting.Reflection.For(roughness, shot.Profile?.Reflections ?? ReflectionDetail.High));
+        if ((features & SurfaceFeatures.Unlit) != 0)
+            program.Set("uBlend", BlendOf(material));
+        if ((features & SurfaceFeatures.Browning) != 0)
+            SetStages(program, material);
+        if (isLiquid)
+            SetRipples(program, material);
+    }
+
+    /// <summary>Whether an unlit material's alpha fades its colour, and whether it hides what is behind.</summary>
+    private static Vector2 BlendOf(Material material) =>
+        material.Shader switch
+        {
+            Shaders.Transparent => new(1, 1),
+            Shaders.Additive => new(1, 0),
+            _ => new(0, 1),
+        };
+
+    private static Vector3 EmissionOf(Material material) =>
+        Shades.Linear(material.Emission) * material.GetFloat("_EmissionStrength", 1) * material.GetFloat("_EmissionToggle", 1)
+        + Shades.Linear(material.GetColor("_ADDcolor"));
+
+    private void SetStages(ShaderProgram program, Material material)
+    {
+        var cooked = material.GetTexture("_CookedTex");
+        gpu.Bind(SecondUnit, gpu.Textures.Get(cooked ?? material.MainTexture));
+        program.Set("uCookedColor", material.GetColor("_CookedColor", cooked is null ? DefaultCooked : Color.White));
+        program.Set("uBurntColor", material.GetColor("_BurntColor", DefaultBurnt));
+        program.Set("uStage", material.GetFloat("_Stage"));
+    }
+
+    private static void SetRipples(ShaderProgram program, Material material)
+    {
+        // Wrapped, so that the phase keeps its precision in a long game; the ripples' speeds are whole multiples.
+        float phase = (float)(Time.Now * material.GetFloat("_SmallWavesSpeed", 1.5f) % Math.Tau);
+        float waves = material.GetFloat("_SmallWavesTiling", 14) * MathF.Tau;
+        program.Set("uRipples", new Vector3(waves, phase, material.GetFloat("_Refraction", 0.3f)));
+        program.Set(
+            "uThinning",
+            new Vector3(
+                Math.Max(material.GetFloat("_DepthTransparency", 0.02f), 1e-4f),
+                Math.Max(material.GetFloat("_ShoreFade", 0.006f), 1e-4f),
+                material.GetFloat("_ShoreTransparency", 0.3f)
+            )
+        );
+    }
+
+    private void SetVessel(ShaderProgram program, VesselClip? clip)
+    {
+        if (clip is not { Profile.Length: > 1 } || !Matrix4x4.Invert(clip.Vessel.LocalToWorld, out var toVessel))
+        {
+            // Every point then lies in the middle of a wide, deep vessel.
+            Array.Fill(vesselWall, new(1, 0, 0, 0));
+            program.Set("uWorldToVessel", new Matrix4x4 { M42 = 1, M44 = 1 });
+            program.Set("uVessel", new Vector4(0, 2, 1, 0));
+        }
+        else
+        {
+            var (floor, rim) = (clip.Profile[0].Y, clip.Profile[^1].Y);
+            for (int i = 0; i < VesselSamples; i++)
+            {
+                // Bowls curve most near the floor, so the samples crowd there.
+                float share = (float)i / (VesselSamples - 1);
+                vesselWall[i] = new(clip.RadiusAt(float.Lerp(floor, rim, share * share)), 0, 0, 0);
+            }
+            program.Set("uWorldToVessel", toVessel);
+            program.Set("uVessel", new Vector4(floor, rim, 1 / clip.Aspect, clip.IsRectangular ? 1 : 0));
+        }
+        program.Set("uWall", vesselWall);
+    }
+}

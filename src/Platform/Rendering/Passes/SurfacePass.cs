@@ -1,0 +1,105 @@
+using Silk.NET.OpenGL;
+
+namespace Brindlemoor.Platform.Rendering;
+
+/// <summary>
+/// Draws meshes with their materials. A software driver runs both sides of every branch, so each draw gets a variant
+/// of the shader with only the features that it needs.
+/// </summary>
+internal sealed partial class SurfacePass(Gpu gpu)
+{
+    private const int MainUnit = 0;
+    private const int NormalUnit = 1;
+    private const int SecondUnit = 2;
+    private const int ReflectionUnit = 3;
+    private const int MostLamps = 2;
+
+    private readonly Dictionary<SurfaceFeatures, ShaderProgram> variants = [];
+    private readonly Vector4[] lamps = new Vector4[MostLamps * 3];
+    private Lighting lighting = null!;
+    private Shot shot;
+    private long stamp;
+    private (ShaderProgram? Program, Material? Material) current;
+
+    public int DrawCount { get; set; }
+    public int TriangleCount { get; set; }
+
+    public void Begin(in Shot newShot, Lighting newLighting)
+    {
+        (shot, lighting) = (newShot, newLighting);
+        stamp++;
+        Interrupt();
+    }
+
+    /// <summary>To be called when another pass has changed the program or the textures in between.</summary>
+    public void Interrupt()
+    {
+        current = default;
+        lighting.BindTextures();
+    }
+
+    public void Draw(in DrawItem item)
+    {
+        var material = item.Material!;
+        var features = FeaturesOf(material, item.Mesh!);
+        if ((features & SurfaceFeatures.Unlit) == 0)
+            features |= LightFeaturesAt(item.Renderer.Bounds);
+
+        var program = VariantWith(features);
+        if (program != current.Program)
+            program.Use();
+        if (program.Stamp != stamp)
+            SetView(program);
+        if ((program, material) != current)
+            SetMaterial(program, material, features);
+        current = (program, material);
+
+        if ((features & SurfaceFeatures.Lamps) != 0)
+            program.Set("uLamps", lamps);
+        if ((features & SurfaceFeatures.Liquid) != 0)
+            SetVessel(program, item.Renderer.Get<VesselClip>());
+        SetPose(program, item.Renderer.Transform.LocalToWorld);
+        TriangleCount += gpu.Meshes.Bind(item.Mesh!, (features & SurfaceFeatures.Bumpy) != 0).Draw(item.SubMesh);
+        DrawCount++;
+    }
+
+    private ShaderProgram VariantWith(SurfaceFeatures features)
+    {
+        if (variants.TryGetValue(features, out var known))
+            return known;
+        string defines = features.ToString().Replace(",", "").ToUpperInvariant();
+        var program = gpu.Programs.Get("surface.vert", "surface.frag", defines).Use();
+        program.Set("uMainMap", MainUnit);
+        program.Set("uNormalMap", NormalUnit);
+        program.Set("uSecondMap", SecondUnit);
+        program.Set("uReflection", ReflectionUnit);
+        return variants[features] = program;
+    }
+
+    private SurfaceFeatures LightFeaturesAt(Bounds bounds)
+    {
+        var features = SurfaceFeatures.None;
+        if (lighting.SunReaches(bounds))
+            features |= SurfaceFeatures.Sun | (lighting.SoftShadows ? SurfaceFeatures.Soft : 0);
+        if (lighting.FindLamps(bounds, lamps))
+            features |= SurfaceFeatures.Lamps;
+        return features;
+    }
+
+    private void SetView(ShaderProgram program)
+    {
+        program.Stamp = stamp;
+        program.Set("uWorldToClip", shot.View.WorldToClip);
+        program.Set("uEye", shot.View.Position);
+        program.Set("uExposure", shot.Profile?.Exposure ?? 1);
+        lighting.SetUniforms(program);
+    }
+
+    private void SetPose(ShaderProgram program, in Matrix4x4 pose)
+    {
+        var scaleSquared = new Vector3(pose.X.LengthSquared(), pose.Y.LengthSquared(), pose.Z.LengthSquared());
+        program.Set("uModel", pose);
+        program.Set("uNormalScale", Vector3.One / Vector3.Max(scaleSquared, new(1e-12f)));
+        gpu.Gl.FrontFace(pose.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+    }
+}

@@ -1,0 +1,20 @@
+#include "depth.glsl"
+
+uniform vec4 uCenter;    // w: how far down the shadow reaches
+uniform vec4 uRectangle; // its first axis, and half its size
+uniform vec2 uEdge;      // the corners' radius and the width of the blur
+
+in vec2 vUv;
+
+out vec4 fragment;
+
+void main() {
+    vec3 offset = worldAt(vUv) - uCenter.xyz;
+    vec2 local = vec2(dot(offset.xz, uRectangle.xy), dot(offset.xz, vec2(-uRectangle.y, uRectangle.x)));
+    vec2 beyond = abs(local) - uRectangle.zw + uEdge.x;
+    float outside = length(max(beyond, 0.0)) + min(max(beyond.x, beyond.y), 0.0) - uEdge.x;
+
+    float across = clamp(0.55 - 0.55 * outside / uEdge.y, 0.0, 1.0);
+    float below = clamp(1.0 + offset.y / uCenter.w, 0.0, 1.0) * clamp(1.5 - offset.y / 0.004, 0.0, 1.0);
+    fragment = vec4(1.0 - vec3(0.58, 0.62, 0.64) * (across * across * below), 1.0);
+}

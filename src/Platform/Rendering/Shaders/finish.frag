@@ -1,0 +1,43 @@
+#include "depth.glsl"
+
+uniform sampler2D uScene;
+uniform sampler2D uBloom;
+uniform sampler2D uDefocused;
+uniform vec2 uPixel;
+uniform float uFaintestEdge;
+uniform float uBloomIntensity;
+uniform vec4 uFocus; // its distance and range; the strength before and behind it
+
+in vec2 vUv;
+
+out vec4 fragment;
+
+float lumaAt(float x, float y) {
+    return dot(textureLod(uScene, vUv + vec2(x, y) * uPixel, 0.0).rgb, vec3(0.3, 0.55, 0.15));
+}
+
+// Fast approximate anti-aliasing: where the corners of a pixel differ, blur along the edge between them.
+vec4 smoothed() {
+    vec4 corners = vec4(lumaAt(-0.5, -0.5), lumaAt(0.5, -0.5), lumaAt(-0.5, 0.5), lumaAt(0.5, 0.5));
+    vec2 along = vec2(corners.x + corners.y - corners.z - corners.w, corners.y + corners.w - corners.x - corners.z);
+    float contrast = length(along);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.12 * contrast + 1e-4), -2.5, 2.5);
+    along *= 0.45 * smoothstep(0.5 * uFaintestEdge, 1.5 * uFaintestEdge, contrast) * uPixel;
+    return 0.5 * (textureLod(uScene, vUv + along, 0.0) + textureLod(uScene, vUv - along, 0.0));
+}
+
+void main() {
+#ifdef SMOOTH
+    fragment = smoothed();
+#else
+    fragment = textureLod(uScene, vUv, 0.0);
+#endif
+#ifdef DEFOCUS
+    float off = (1.0 / nearnessAt(vUv) - uFocus.x) / uFocus.y;
+    float blur = clamp(abs(off) - 1.0, 0.0, 1.0) * (off < 0.0 ? uFocus.z : uFocus.w);
+    fragment.rgb = mix(fragment.rgb, textureLod(uDefocused, vUv, 0.0).rgb, blur);
+#endif
+#ifdef BLOOM
+    fragment.rgb += textureLod(uBloom, vUv, 0.0).rgb * (0.45 * uBloomIntensity) * (1.0 - fragment.rgb);
+#endif
+}

@@ -1,0 +1,95 @@
+const float VOLUME_RANGE = 2.0;
+const float REFLECTION_RANGE = 6.0;
+
+uniform sampler3D uLightAmounts;
+uniform sampler3D uLightDirections;
+uniform vec4 uVolumeMin;   // w: the size of a cell
+uniform vec4 uVolumeScale; // w: the lamps' level, less 1
+
+struct Surface {
+    vec3 position;
+    vec3 normal;
+    vec3 toEye;
+    float roughness;
+};
+
+// GGX with its visibility term folded in; the caller multiplies by the reflectance and the cosine.
+float highlight(Surface s, vec3 toLight, float roughness) {
+    vec3 halfway = normalize(toLight + s.toEye);
+    float nh = max(dot(s.normal, halfway), 0.0);
+    float lh = dot(toLight, halfway);
+    float a = roughness * roughness;
+    float d = nh * nh * (a * a - 1.0) + 1.0001;
+    return a * a / (d * d * max(lh * lh, 0.1) * (4.0 * a + 2.0));
+}
+
+void addLight(Surface s, vec3 toLight, vec3 light, inout vec3 diffuse, inout vec3 specular) {
+    light *= max(dot(s.normal, toLight), 0.0);
+    diffuse += light;
+    specular += light * highlight(s, toLight, max(s.roughness, 0.16));
+}
+
+// Adds the baked light, kept as first-order spherical harmonics with a guessed second order, and returns its mean.
+// The lookup is a cell off the surface, where the light is no longer that of the solid behind it.
+vec3 addBakedLight(Surface s, vec3 flatNormal, inout vec3 diffuse, inout vec3 specular) {
+    vec3 at = (s.position + flatNormal * uVolumeMin.w - uVolumeMin.xyz) * uVolumeScale.xyz;
+    vec4 amount = textureLod(uLightAmounts, at, 0.0);
+    vec3 mean = amount.rgb * amount.rgb * (VOLUME_RANGE * (1.0 + amount.a * uVolumeScale.w));
+    vec3 towards = textureLod(uLightDirections, at, 0.0).xyz * 2.0 - 1.0;
+    float facing = dot(towards, s.normal);
+    float focus = dot(towards, towards) + 1e-4;
+    diffuse += mean * max(1.0 + 2.0 * facing + 0.625 * (3.0 * facing * facing - focus), 0.15);
+    specular += mean * (2.5 * max(facing, 0.0) * highlight(s, towards * inversesqrt(focus), max(s.roughness, 0.34)));
+    return mean;
+}
+
+#ifdef SUN
+uniform sampler2DShadow uShadowMap;
+uniform mat4 uWorldToShadow;
+uniform vec2 uShadowTexel; // in the map, and in metres
+uniform vec3 uSunLight;
+uniform vec3 uTowardsSun;
+
+float sunShare(vec3 position, vec3 flatNormal) {
+    vec3 at = (uWorldToShadow * vec4(position + flatNormal * (1.5 * uShadowTexel.y), 1.0)).xyz;
+#ifdef SOFT
+    vec3 step = vec3(0.7, 0.35, 0.0) * uShadowTexel.x;
+    return 0.5 * (textureLod(uShadowMap, at + step, 0.0) + textureLod(uShadowMap, at - step, 0.0));
+#else
+    return textureLod(uShadowMap, at, 0.0);
+#endif
+}
+#endif
+
+#ifdef LAMPS
+uniform vec4 uLamps[6]; // for each: its place and 1 / range squared; its light; its axis and the cone's edge
+
+void addLamp(Surface s, int first, inout vec3 diffuse, inout vec3 specular) {
+    vec3 toLamp = uLamps[first].xyz - s.position;
+    float squared = dot(toLamp, toLamp) + 1e-6;
+    toLamp *= inversesqrt(squared);
+    float window = max(1.0 - squared * uLamps[first].w, 0.0);
+    vec4 cone = uLamps[first + 2];
+    float inCone = clamp((-dot(toLamp, cone.xyz) - cone.w) / (1.0 - cone.w) * 1.6, 0.0, 1.0);
+    addLight(s, toLamp, uLamps[first + 1].rgb * (window * window * inCone / (squared + 0.05)), diffuse, specular);
+}
+#endif
+
+#ifdef REFLECTIVE
+uniform sampler2D uReflection;
+uniform vec4 uProbe; // w: its intensity over the mean light there
+uniform vec3 uProbeMin;
+uniform vec3 uProbeMax;
+
+// The room as the surface mirrors it, dimmed where there is less light than at the probe.
+vec3 reflection(Surface s, vec3 meanLight) {
+    vec3 ray = reflect(-s.toEye, s.normal);
+    vec3 exits = abs((mix(uProbeMin, uProbeMax, step(0.0, ray)) - s.position) / (ray + 1e-6));
+    ray = s.position + ray * min(exits.x, min(exits.y, exits.z)) - uProbe.xyz;
+
+    vec2 folded = ray.xz / (abs(ray.x) + abs(ray.y) + abs(ray.z));
+    vec2 below = (1.0 - abs(folded.yx)) * (step(0.0, folded) * 2.0 - 1.0);
+    vec3 seen = textureLod(uReflection, (ray.y < 0.0 ? below : folded) * 0.5 + 0.5, 0.0).rgb;
+    return seen * seen * (REFLECTION_RANGE * min(dot(meanLight, vec3(0.3, 0.55, 0.15)) * uProbe.w, 1.3));
+}
+#endif

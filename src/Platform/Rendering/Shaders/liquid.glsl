@@ -1,0 +1,28 @@
+uniform mat4 uWorldToVessel;
+uniform vec4 uVessel;   // the floor's and the rim's height, 1 / aspect, and 1 for a rectangle
+uniform vec4 uWall[8];  // x: radii from floor to rim, evenly spaced in the square root of the height
+uniform vec3 uRipples;  // radians a metre, phase, steepness
+uniform vec3 uThinning; // the depth of full opacity; the shore's width and transparency
+
+// Drops what lies outside the vessel; elsewhere returns how much of its opacity the liquid has.
+float clipToVessel(vec3 position) {
+    vec3 local = (uWorldToVessel * vec4(position, 1.0)).xyz;
+    float depth = local.y - uVessel.x;
+    float rung = sqrt(clamp(depth / (uVessel.y - uVessel.x), 0.0, 1.0)) * 7.0;
+    float radius = uWall[0].x;
+    for (int i = 1; i < 8; i++)
+        radius = mix(radius, uWall[i].x, clamp(rung - float(i - 1), 0.0, 1.0));
+
+    vec2 across = abs(vec2(local.x, local.z * uVessel.z));
+    float toWall = radius - mix(length(across), max(across.x, across.y), uVessel.w);
+    if (toWall < -0.0008 || depth < -0.0005 || local.y > uVessel.y + 0.004)
+        discard;
+    float shore = 1.0 - uThinning.z * (1.0 - clamp(toWall / uThinning.y, 0.0, 1.0));
+    return shore * mix(0.6, 1.0, clamp(depth / uThinning.x, 0.0, 1.0));
+}
+
+vec3 ripple(vec3 position, vec3 normal) {
+    vec2 at = position.xz * uRipples.x;
+    vec3 waves = sin(vec3(at.x + 0.4 * at.y, 1.3 * at.y - 0.5 * at.x, 1.7 * (at.x + at.y)) + vec3(1, -2, 3) * uRipples.y);
+    return normalize(normal + vec3(waves.x + 0.5 * waves.z, 0.0, waves.y + 0.5 * waves.z) * (0.08 * uRipples.z));
+}

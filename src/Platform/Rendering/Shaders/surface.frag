@@ -1,0 +1,121 @@
+#include "tone.glsl"
+#include "lighting.glsl"
+#ifdef LIQUID
+#include "liquid.glsl"
+#endif
+
+uniform sampler2D uMainMap;
+uniform sampler2D uNormalMap;
+uniform sampler2D uSecondMap; // the cooked look, or where the surface glows
+uniform vec4 uColor;
+uniform vec4 uSurface; // metallic, roughness, the normal map's strength, the alpha to cut at
+uniform vec3 uEmission;
+uniform vec2 uBlend;
+uniform vec4 uCookedColor;
+uniform vec4 uBurntColor;
+uniform vec3 uEye;
+
+in vec3 vPosition;
+in vec3 vNormal;
+in vec2 vUv;
+in vec4 vColor;
+in vec4 vTangent;
+in float vStage;
+
+out vec4 fragment;
+
+// Browning and charring spread from the darker marks of the cooked look.
+vec3 cook(vec3 raw, inout float roughness) {
+    vec3 done = texture(uSecondMap, vUv).rgb * uCookedColor.rgb;
+    float pale = dot(done, vec3(0.333));
+    float charred = clamp((vStage - 2.0) * 1.5 - 0.5 * pale, 0.0, 1.0);
+    vec3 color = mix(raw, done, clamp(vStage, 0.0, 1.0));
+    color *= mix(vec3(1.0), vec3(0.7, 0.56, 0.44), clamp(vStage - 1.0, 0.0, 1.0));
+    roughness = mix(roughness, 0.8, charred);
+    return mix(color, uBurntColor.rgb * (0.7 + pale), charred);
+}
+
+vec4 baseColor(inout float roughness) {
+    vec4 color = uColor;
+#ifndef STAGED
+    color *= clamp(vColor, 0.0, 1.0);
+#endif
+#ifdef TEXTURED
+    color *= texture(uMainMap, vUv);
+#endif
+#ifdef BROWNING
+    color.rgb = cook(color.rgb, roughness);
+#endif
+#ifdef CUTOUT
+    if (color.a < uSurface.w)
+        discard;
+#endif
+#ifdef LIQUID
+    color.a *= clipToVessel(vPosition);
+#endif
+    return color;
+}
+
+vec3 detailNormal(vec3 flatNormal, inout float roughness) {
+#if defined(BUMPY)
+    vec4 bump = texture(uNormalMap, vUv);
+    vec2 slope = (bump.xy * 2.0 - 1.0) * uSurface.z;
+    roughness *= bump.a;
+    return normalize(flatNormal + vTangent.xyz * slope.x + cross(flatNormal, vTangent.xyz) * (slope.y * vTangent.w));
+#elif defined(LIQUID)
+    return ripple(vPosition, flatNormal);
+#else
+    return flatNormal;
+#endif
+}
+
+void main() {
+    float roughness = uSurface.y;
+    vec4 color = baseColor(roughness);
+#ifdef UNLIT
+    float alpha = mix(1.0, color.a, uBlend.x);
+    fragment = vec4(color.rgb * alpha, alpha * uBlend.y);
+#else
+    vec3 flatNormal = normalize(vNormal) * (gl_FrontFacing ? 1.0 : -1.0);
+    vec3 normal = detailNormal(flatNormal, roughness);
+    Surface s = Surface(vPosition, normal, normalize(uEye - vPosition), roughness);
+
+    vec3 diffuse = vec3(0.0);
+    vec3 specular = vec3(0.0);
+    vec3 meanLight = addBakedLight(s, flatNormal, diffuse, specular);
+#ifdef SUN
+    addLight(s, uTowardsSun, uSunLight * sunShare(vPosition, flatNormal), diffuse, specular);
+#endif
+#ifdef LAMPS
+    addLamp(s, 0, diffuse, specular);
+    addLamp(s, 3, diffuse, specular);
+#endif
+
+    vec3 albedo = toLight(color.rgb);
+    vec3 reflectance = mix(vec3(0.04), albedo, uSurface.x);
+    float grazing = 1.0 - clamp(dot(normal, s.toEye), 0.0, 1.0);
+    float fresnel = grazing * grazing * grazing * grazing * (1.0 - roughness) * (1.0 - roughness);
+#ifdef REFLECTIVE
+    vec3 mirrored = reflection(s, meanLight);
+#else
+    vec3 mirrored = meanLight * 0.6;
+#endif
+    // Worked metal scatters part of its light, and the probe cannot know the shadows around this point.
+    specular = specular * reflectance * (1.0 - 0.6 * uSurface.x) + mirrored * mix(reflectance * 0.75, vec3(0.8), fresnel);
+    diffuse *= albedo * (1.0 - 0.8 * uSurface.x);
+
+#ifdef GLOWING
+    diffuse += uEmission * toLight(texture(uSecondMap, vUv).rgb);
+#else
+    diffuse += uEmission;
+#endif
+
+#ifdef GLASS
+    float cover = mix(color.a, 1.0, 0.7 * fresnel);
+    vec3 sheen = toScreen(specular * 1.5);
+    fragment = mix(vec4(sheen * sheen, dot(sheen, sheen) * 0.3), vec4(toScreen(diffuse + specular), 1.0), cover);
+#else
+    fragment = vec4(toScreen(diffuse + specular), 1.0);
+#endif
+#endif
+}

@@ -1,0 +1,30 @@
+layout(location = 0) in vec3 aPosition;
+layout(location = 1) in vec3 aNormal;
+layout(location = 2) in vec2 aUv;
+layout(location = 3) in vec4 aColor;
+layout(location = 4) in float aProgress;
+layout(location = 5) in vec4 aTangent;
+
+uniform mat4 uModel;
+uniform mat4 uWorldToClip;
+uniform vec3 uNormalScale;
+uniform vec4 uTiling;
+uniform float uStage;
+
+out vec3 vPosition;
+out vec3 vNormal;
+out vec2 vUv;
+out vec4 vColor;
+out vec4 vTangent;
+out float vStage;
+
+void main() {
+    vec4 world = uModel * vec4(aPosition, 1.0);
+    gl_Position = uWorldToClip * world;
+    vPosition = world.xyz;
+    vNormal = mat3(uModel) * (aNormal * uNormalScale);
+    vUv = aUv * uTiling.xy + uTiling.zw;
+    vColor = aColor;
+    vTangent = vec4(normalize(mat3(uModel) * aTangent.xyz), aTangent.w);
+    vStage = uStage + (aColor.r > 0.5 ? 0.0 : aColor.g + 2.0 * aColor.b) + clamp(aProgress, 0.0, 1.0);
+}

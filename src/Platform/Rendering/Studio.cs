@@ -1,0 +1,123 @@
+using System.Diagnostics;
+
+namespace Brindlemoor.Platform.Rendering;
+
+/// <summary>Pictures single objects under even light, for icons and the gallery.</summary>
+internal sealed class Studio(Gpu gpu, ShotRenderer shots) : IDisposable
+{
+    public static readonly Color Backdrop = new(0.72f, 0.73f, 0.72f, 1);
+
+    private const float FieldOfView = 24;
+    private const float Margin = 1.08f;
+    private const int Oversampling = 2;
+    private static readonly TimeSpan TimeEachFrame = TimeSpan.FromMilliseconds(25);
+
+    private readonly Lighting lighting = new(gpu, shots);
+
+    /// <summary>Fills the model textures that were asked for: all, or as many as a frame can spare the time for.</summary>
+    /// <returns>Whether there were any.</returns>
+    public bool TakeWantedPictures(bool patient)
+    {
+        var wanted = gpu.Textures.Wanted;
+        bool any = wanted.Count > 0;
+        long start = Stopwatch.GetTimestamp();
+        while (wanted.Count > 0 && (patient || Stopwatch.GetElapsedTime(start) < TimeEachFrame))
+        {
+            var icon = wanted.First();
+            wanted.Remove(icon);
+            icon.Apply();
+            try
+            {
+                Fill(icon);
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"The picture \"{icon.Name}\" could not be taken: {failure}");
+            }
+        }
+        return any;
+    }
+
+    public Texture Picture(SceneObject subject, int width, int height, Quaternion heading, bool onBackdrop)
+    {
+        var scene = new RenderScene();
+        Collect(subject, scene.Renderers);
+        Vector3[] points = [.. scene.Renderers.SelectMany(PointsOf)];
+        var bounds = Bounds.Around(points);
+        var shot = new Shot(Frame(points, bounds, heading, (float)width / height))
+        {
+            Background = onBackdrop ? Backdrop : default,
+            Profile = new() { Antialiasing = false, Bloom = false, OcclusionDownsampling = false },
+        };
+
+        lighting.LightStudio(scene, bounds, heading);
+        using var layer = new Layer(gpu.Gl, width * Oversampling, height * Oversampling);
+        shots.Draw(scene, lighting, shot, layer.Target);
+        return Shrink(layer.Target.Read());
+    }
+
+    public void Dispose() => lighting.Dispose();
+
+    private void Fill(ModelTexture icon)
+    {
+        // The module's id changes whenever the code that builds the model does.
+        string key = $"{icon.Name} {icon.Width} {icon.Pitch} {icon.Yaw} {icon.Model.Method.Module.ModuleVersionId}";
+        var heading = Quaternion.Euler(icon.Pitch, icon.Yaw, 0);
+        DiskCache
+            .Get($"icon-{icon.Name}", key, icon.Pixels.Length, () => Picture(icon.Model(), icon.Width, icon.Height, heading, onBackdrop: false).Pixels)
+            .CopyTo(icon.Pixels, 0);
+    }
+
+    // A template is dormant as a whole, so only the switches below its root count.
+    private static void Collect(SceneObject root, HashSet<Renderer> renderers)
+    {
+        renderers.UnionWith(root.GetAll<Renderer>().Where(renderer => renderer.Enabled));
+        foreach (var child in root.Transform.Children.Where(child => child.SceneObject.ActiveSelf))
+            Collect(child.SceneObject, renderers);
+    }
+
+    private static IEnumerable<Vector3> PointsOf(Renderer renderer) =>
+        renderer switch
+        {
+            MeshRenderer { SharedMaterial.Shader: Shaders.Liquid } or ParticleEmitter { ParticleCount: 0 } => [],
+            MeshRenderer { Mesh: { } mesh } => mesh.Positions.Select(point => renderer.Transform.TransformPoint(point)),
+            _ => [renderer.Bounds.Min, renderer.Bounds.Max],
+        };
+
+    /// <summary>The nearest view with that heading which holds all the points.</summary>
+    private static View Frame(Vector3[] points, Bounds bounds, Quaternion heading, float aspect)
+    {
+        var view = new View(Vector3.Zero, heading) { FieldOfView = FieldOfView, Aspect = aspect };
+        var slope = view.HalfSizeAt(1) / Margin;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in points.DefaultIfEmpty())
+        {
+            var local = Quaternion.Conjugate(heading) * point;
+            low = Vector2.Min(low, new Vector2(local.X, local.Y) + slope * local.Z);
+            high = Vector2.Max(high, new Vector2(local.X, local.Y) - slope * local.Z);
+        }
+        var depths = (low - high) / (2 * slope);
+        var position = heading * new Vector3((low + high) / 2, Math.Min(depths.X, depths.Y));
+        float distance = Vector3.Distance(position, bounds.Center) + 0.01f;
+        return view with { Position = position, Near = distance / 8, Far = distance * 4 };
+    }
+
+    /// <summary>Averages blocks of premultiplied pixels into pixels with straight alpha.</summary>
+    private static Texture Shrink(Texture large)
+    {
+        var small = new Texture(large.Width / Oversampling, large.Height / Oversampling);
+        for (int y = 0; y < small.Height; y++)
+        for (int x = 0; x < small.Width; x++)
+        {
+            var sum = Vector4.Zero;
+            for (int i = 0; i < Oversampling * Oversampling; i++)
+            {
+                var pixel = large.GetPixel(x * Oversampling + i % Oversampling, y * Oversampling + i / Oversampling);
+                sum += new Vector4(pixel.R, pixel.G, pixel.B, pixel.A);
+            }
+            if (sum.W > 0)
+                small.SetPixel(x, y, new(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (Oversampling * Oversampling)));
+        }
+        return small;
+    }
+}

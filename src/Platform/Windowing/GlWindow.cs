@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Brindlemoor.Platform.Windowing;
+
+/// <summary>A window with an OpenGL 3.3 context, which is current on the thread that opened it.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    private readonly SDL_GLContextState* context;
+    private int swapInterval = -1;
+
+    private GlWindow(string title, int width, int height, SDL_WindowFlags flags)
+    {
+        KeepHeapWarm();
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new GraphicsUnavailableException($"No display could be opened: {SDL_GetError()}");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+        {
+            string? reason = SDL_GetError();
+            Dispose();
+            throw new GraphicsUnavailableException($"OpenGL 3.3 is not available: {reason}");
+        }
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    /// <summary>The size of the picture; at least one pixel each way, even while minimised.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    internal SDL_Window* Handle { get; private set; }
+
+    internal GL Gl { get; }
+
+    /// <exception cref="GraphicsUnavailableException">Without a display or OpenGL 3.3.</exception>
+    public static GlWindow Open(string title, int width, int height) =>
+        new(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    /// <summary>A window that is never shown, for taking pictures. On Linux it needs no display.</summary>
+    public static GlWindow OpenHidden(int width = 64, int height = 64)
+    {
+        bool hasDisplay =
+            Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
+            || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+        if (OperatingSystem.IsLinux() && !hasDisplay)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        return new("", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    /// <summary>Shows what has been drawn, after waiting for that many screen refreshes.</summary>
+    public void Present(int vSyncCount = 1)
+    {
+        if (vSyncCount != swapInterval)
+            SDL_GL_SetSwapInterval(swapInterval = vSyncCount);
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        if (Handle is not null)
+            SDL_DestroyWindow(Handle);
+        Handle = null;
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // The software driver frees and claims its working memory every frame. When glibc hands that back to the system
+    // each time, page faults make a frame three times as slow.
+    private static void KeepHeapWarm()
+    {
+        const int TrimThreshold = -1;
+        const int MapThreshold = -3;
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libc.so.6", out nint libc)
+            && NativeLibrary.TryGetExport(libc, "mallopt", out nint address)
+        )
+        {
+            var mallopt = (delegate* unmanaged<int, int, int>)address;
+            mallopt(TrimThreshold, 512 << 20);
+            mallopt(MapThreshold, 4 << 20);
+        }
+    }
+}

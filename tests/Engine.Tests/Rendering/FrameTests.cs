@@ -1,0 +1,133 @@
+using Brindlemoor.Engine.Rendering;
+using Brindlemoor.Platform.Rendering;
+
+namespace Brindlemoor.Engine.Tests.Rendering;
+
+[Collection(Stage.Collection)]
+public sealed class FrameTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0, 1);
+
+    private readonly Stage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void ASecondCameraDrawsItsOwnLayerIntoATexture()
+    {
+        var texture = new RenderTexture(32, 32);
+        var hidden = Stage.Box(new(0, 0, 12), new(4), new(Shaders.Unlit) { Color = Red });
+        hidden.SceneObject.Layer = 7;
+        Stage.Box(new(0, 0, 6), new(4), new(Shaders.Unlit));
+        var second = new SceneObject("Preview").Add<Camera>();
+        (second.TargetTexture, second.CullingMask) = (texture, 1 << 7);
+        Stage.Box(Vector3.Zero, new(1), new(Shaders.Unlit) { MainTexture = texture }).Mesh!.Uv =
+        [
+            .. Enumerable.Repeat(new Vector2(0.5f), 36),
+        ];
+
+        stage.Draw();
+
+        Assert.Equal(Red, stage.At(0, 0, 0));
+    }
+
+    [Theory]
+    [InlineData(QualityLevel.Low, false, false)]
+    [InlineData(QualityLevel.Medium, false, true)]
+    [InlineData(QualityLevel.Medium, true, true)]
+    public void EdgesAreSmoothAboveLowQuality(QualityLevel level, bool multisample, bool smooth)
+    {
+        (Quality.Level, stage.Renderer.Multisample) = (level, multisample);
+        stage.Camera.SceneObject.Add<PostEffects>();
+        Stage.Box(Vector3.Zero, new(1), new(Shaders.Unlit)).Transform.Rotation = Quaternion.Euler(0, 20, 0);
+
+        Assert.Equal(smooth, stage.Draw().Pixels.Any(channel => channel is > 60 and < 200));
+    }
+
+    [Fact]
+    public void BloomAndDefocusSpillOverAnEdge()
+    {
+        var effects = stage.Camera.SceneObject.Add<PostEffects>();
+        Stage.Box(Vector3.Zero, new(1, 0.01f, 1), new(Shaders.Unlit));
+        float Spill()
+        {
+            stage.Draw();
+            return stage.At(0.54f, 0, 0).G;
+        }
+
+        Assert.True(Spill() > 0.05f);
+        effects.Profile.Bloom = false;
+        Assert.Equal(0, Spill());
+        effects.DepthOfField = new() { Enabled = true, Radius = 1, FarRadius = 1 };
+        Assert.True(Spill() > 0.05f);
+    }
+
+    [Fact]
+    public void AnyScreenSizeABlindCameraAndNoCameraDoNoHarm()
+    {
+        stage.Camera.SceneObject.Add<PostEffects>();
+        Stage.Floor();
+        foreach (var (width, height) in new[] { (1, 1), (0, 0), (333, 2), (50, 70) })
+        {
+            Screen.Report(width, height);
+            Assert.True(stage.Draw().GetPixel(width / 2, height / 2).G > 0.3f);
+        }
+
+        stage.Camera.NearClip = 999;
+        Assert.Equal(Color.Black, stage.Draw().GetPixel(25, 35));
+        stage.Camera.Enabled = false;
+        Assert.Equal(Color.Black, stage.Draw().GetPixel(25, 35));
+    }
+
+    [Fact]
+    public void ADestroyedMeshIsFreedOnTheCard()
+    {
+        var box = Stage.Box(Vector3.Zero, new(1));
+        stage.Draw();
+        int before = stage.Renderer.UploadCount;
+
+        box.Mesh!.DestroyNow();
+        stage.Renderer.FreeOrphans();
+
+        Assert.Equal(before - 1, stage.Renderer.UploadCount);
+    }
+
+    [Fact]
+    public void AnIconIsTakenWhenFirstShownAndThenComesFromTheCache()
+    {
+        int builds = 0;
+        SceneObject Model()
+        {
+            builds++;
+            return Staging.Template(() => Stage.Box(Vector3.Zero, new(0.1f), new() { Color = Red }).SceneObject);
+        }
+        string name = $"test-{Guid.NewGuid()}";
+        var shown = new SceneObject("Icon").Add<SpriteRenderer>();
+
+        foreach (var icon in new[] { Sprite.OfModel(name, Model, 32), Sprite.OfModel(name, Model, 32) })
+        {
+            shown.Sprite = icon;
+            stage.Draw();
+            Assert.True(icon.Texture.GetPixel(16, 16) is { R: > 0.5f, G: < 0.3f, A: 1 });
+            Assert.Equal(0, icon.Texture.GetPixel(0, 0).A);
+        }
+
+        Assert.Equal(1, builds);
+        File.Delete(Path.Combine(Storage.Folders.Cache, "pictures", $"icon-{name}.bin"));
+    }
+
+    [Fact]
+    public void AShaderThatDoesNotCompileNamesItsFileAndLine()
+    {
+        Dictionary<string, string> files = new()
+        {
+            ["a.vert"] = "// first\n#include \"shared.glsl\"\nvoid main() {}",
+            ["shared.glsl"] = "\n\nfloat broken = ;",
+        };
+        using var library = new ShaderLibrary(stage.Window.Gl, name => files[name]);
+
+        var failure = Assert.Throws<InvalidDataException>(() => library.Get("a.vert", "a.frag", "ONE TWO"));
+
+        Assert.Contains("shared.glsl:3", failure.Message);
+    }
+}

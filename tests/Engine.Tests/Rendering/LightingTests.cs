@@ -1,0 +1,90 @@
+using Brindlemoor.Engine.Rendering;
+
+namespace Brindlemoor.Engine.Tests.Rendering;
+
+[Collection(Stage.Collection)]
+public sealed class LightingTests : IDisposable
+{
+    private readonly Stage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void TheSunsShadowFollowsItsCaster()
+    {
+        Stage.Floor();
+        var sun = new SceneObject("Sun").Add<Light>();
+        (sun.Kind, sun.Intensity, sun.Transform.Rotation) = (LightKind.Sun, 3, Quaternion.Euler(45, 90, 0));
+        var caster = Stage.Box(new(-0.5f, 1, 0), new(0.3f));
+
+        stage.Draw();
+        Assert.True(stage.At(0.5f, 0, 0).G < stage.At(0.5f, 0, 1).G - 0.1f);
+
+        caster.Transform.Position += Vector3.Forward;
+        stage.Draw();
+        Assert.True(stage.At(0.5f, 0, 1).G < stage.At(0.5f, 0, 0).G - 0.1f);
+    }
+
+    [Fact]
+    public void ABakedLampIsBlockedByAWallAndCanBeSwitchedOff()
+    {
+        Stage.Floor();
+        Stage.Box(new(0, 1, 0), new(0.2f, 2, 4), isStatic: true);
+        var volume = new SceneObject("Volume").Add<LightVolume>();
+        (volume.Bounds, volume.CellSize, volume.SkyIntensity) = (new(new(0, 0.9f, 0), new(4, 2, 4)), 0.1f, 0);
+        var lamp = new SceneObject("Lamp").Add<Light>();
+        (lamp.Transform.Position, lamp.Range, lamp.BakedIntensity) = (new(1, 1, 0), 5, 1);
+
+        stage.Draw();
+        Assert.InRange(stage.At(1, 0, 0).G, 0.55f, 0.9f);
+        Assert.InRange(stage.At(-1, 0, 0).G, 0, 0.2f);
+
+        lamp.Enabled = false;
+        stage.Draw();
+        Assert.InRange(stage.At(1, 0, 0).G, 0, 0.2f);
+    }
+
+    [Fact]
+    public void ALiveLampColoursWhatIsInItsRange()
+    {
+        Stage.Floor();
+        var lamp = new SceneObject("Lamp").Add<Light>();
+        (lamp.Transform.Position, lamp.Range, lamp.Color) = (new(1, 0.4f, 0), 1, new(1, 0, 0, 1));
+
+        stage.Draw();
+
+        Assert.True(stage.At(1, 0, 0).R > stage.At(1, 0, 0).G + 0.2f);
+        Assert.Equal(stage.At(-1, 0, 0).G, stage.At(-1, 0, 0).R, tolerance: 0.02f);
+    }
+
+    [Fact]
+    public void ALooseObjectDarkensTheGroundOnlyWhileItIsNear()
+    {
+        Quality.Level = QualityLevel.Low;
+        stage.Camera.FieldOfView = 10;
+        Stage.Floor();
+        var box = Stage.Box(new(0, 0.1f, 0), new(0.2f));
+
+        stage.Draw();
+        float open = stage.At(0.22f, 0, 0).G;
+        Assert.True(stage.At(0, 0.2f, 0).G > open - 0.02f);
+        Assert.True(stage.At(0.112f, 0, 0).G < open - 0.03f);
+
+        box.Transform.Position = new(0, 0.3f, 0);
+        stage.Draw();
+        Assert.Equal(open, stage.At(0.12f, 0, 0).G, tolerance: 0.015f);
+    }
+
+    [Fact]
+    public void MetalMirrorsTheRoomAroundTheProbe()
+    {
+        Stage.Box(Vector3.Zero, new(1, 0.1f, 1), new() { Metallic = 1, Roughness = 0.1f });
+        Stage.Box(new(0, 4, 0), new(8, 0.1f, 8), new(Shaders.Unlit) { Color = new(0, 0.8f, 0, 1) });
+        var probe = new SceneObject("Probe").Add<ReflectionProbe>();
+        (probe.Transform.Position, probe.Box) = (new(0, 1, 0), new(new(0, 2, 0), new(8, 4, 8)));
+
+        stage.Draw();
+
+        Assert.True(stage.At(0.3f, 0, 0).G > stage.At(0.3f, 0, 0).R + 0.2f);
+    }
+}

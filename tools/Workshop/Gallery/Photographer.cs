@@ -1,0 +1,52 @@
+using Brindlemoor.Engine.Rendering;
+using Brindlemoor.Platform.Rendering;
+using Brindlemoor.Platform.Windowing;
+
+namespace Brindlemoor.Workshop.Gallery;
+
+/// <summary>Writes pictures of the current world into a folder. It needs no display.</summary>
+public sealed class Photographer : IDisposable
+{
+    private readonly GlWindow window = GlWindow.OpenHidden();
+    private readonly string folder;
+
+    public Photographer(string folder) => (this.folder, Renderer) = (folder, new(window));
+
+    public GlRenderer Renderer { get; }
+
+    /// <summary>When set, only the pictures whose names contain it are taken.</summary>
+    public string Filter { get; init; } = "";
+
+    public bool Wants(string name) => name.Contains(Filter, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>One object, live or a template, in a studio. At a yaw of 0 the camera looks along +z.</summary>
+    public void Object(string name, SceneObject subject, float yaw = -25, float pitch = 28, int size = 400) =>
+        Take(name, () => Renderer.Picture(subject, size, size, yaw, pitch));
+
+    /// <summary>The scene from any point, without the interface.</summary>
+    public void View(string name, Vector3 from, Vector3 towards, float fieldOfView = 60) =>
+        Take(
+            name,
+            () =>
+                Renderer.Picture(
+                    Engine.Rendering.View.LookingAt(towards, from) with { FieldOfView = fieldOfView },
+                    Engine.Core.Screen.Width,
+                    Engine.Core.Screen.Height
+                )
+        );
+
+    /// <summary>What the player sees now, interface included.</summary>
+    public void Screen(string name) => Take(name, Renderer.Screenshot);
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        window.Dispose();
+    }
+
+    private void Take(string name, Func<Texture> picture)
+    {
+        if (Wants(name))
+            ImageFile.Save(picture(), Path.Combine(folder, $"{name}.png"));
+    }
+}

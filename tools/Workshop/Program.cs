@@ -1,4 +1,6 @@
-Dictionary<string, Func<string[], int>> commands = new() { };
+using Brindlemoor.Workshop.Gallery;
+
+Dictionary<string, Func<string[], int>> commands = new() { ["gallery"] = GalleryCommand.Run };
 
 if (args is [var name, .. var rest] && commands.TryGetValue(name, out var command))
     return command(rest);

@@ -14,8 +14,21 @@ public sealed partial class GlRenderer
             {
                 var shot = Camera.Main is { } main
                     ? Shot.Of(main, target)
-                    : new(view) { Quality = Quality.Level, Profile = new(), Background = Studio.Backdrop };
-                shots.Draw(BeginFrame(), lighting, shot with { View = view with { Aspect = (float)width / height } }, target);
+                    : new(view)
+                    {
+                        Quality = Quality.Level,
+                        Profile = new(),
+                        Background = Studio.Backdrop,
+                    };
+                shots.Draw(
+                    BeginFrame(),
+                    lighting,
+                    shot with
+                    {
+                        View = view with { Aspect = (float)width / height },
+                    },
+                    target
+                );
             }
         );
 

@@ -47,7 +47,12 @@ internal sealed class Studio(Gpu gpu, ShotRenderer shots) : IDisposable
         var shot = new Shot(Frame(points, bounds, heading, (float)width / height))
         {
             Background = onBackdrop ? Backdrop : default,
-            Profile = new() { Antialiasing = false, Bloom = false, OcclusionDownsampling = false },
+            Profile = new()
+            {
+                Antialiasing = false,
+                Bloom = false,
+                OcclusionDownsampling = false,
+            },
         };
 
         lighting.LightStudio(scene, bounds, heading);
@@ -64,7 +69,12 @@ internal sealed class Studio(Gpu gpu, ShotRenderer shots) : IDisposable
         string key = $"{icon.Name} {icon.Width} {icon.Pitch} {icon.Yaw} {icon.Model.Method.Module.ModuleVersionId}";
         var heading = Quaternion.Euler(icon.Pitch, icon.Yaw, 0);
         DiskCache
-            .Get($"icon-{icon.Name}", key, icon.Pixels.Length, () => Picture(icon.Model(), icon.Width, icon.Height, heading, onBackdrop: false).Pixels)
+            .Get(
+                $"icon-{icon.Name}",
+                key,
+                icon.Pixels.Length,
+                () => Picture(icon.Model(), icon.Width, icon.Height, heading, onBackdrop: false).Pixels
+            )
             .CopyTo(icon.Pixels, 0);
     }
 
@@ -116,7 +126,11 @@ internal sealed class Studio(Gpu gpu, ShotRenderer shots) : IDisposable
                 sum += new Vector4(pixel.R, pixel.G, pixel.B, pixel.A);
             }
             if (sum.W > 0)
-                small.SetPixel(x, y, new(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (Oversampling * Oversampling)));
+                small.SetPixel(
+                    x,
+                    y,
+                    new(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (Oversampling * Oversampling))
+                );
         }
         return small;
     }

@@ -58,7 +58,12 @@ public sealed class FrameTests : IDisposable
         Assert.True(Spill() > 0.05f);
         effects.Profile.Bloom = false;
         Assert.Equal(0, Spill());
-        effects.DepthOfField = new() { Enabled = true, Radius = 1, FarRadius = 1 };
+        effects.DepthOfField = new()
+        {
+            Enabled = true,
+            Radius = 1,
+            FarRadius = 1,
+        };
         Assert.True(Spill() > 0.05f);
     }
 

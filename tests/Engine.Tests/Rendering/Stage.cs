@@ -30,16 +30,33 @@ internal sealed class Stage : IDisposable
     public static MeshRenderer Box(Vector3 center, Vector3 size, Material? material = null, bool isStatic = false)
     {
         List<Vector3> corners = [];
-        foreach (var normal in new[] { Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back })
+        foreach (
+            var normal in new[] { Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back }
+        )
         {
             var u = new Vector3(normal.Y, normal.Z, normal.X);
             var v = Vector3.Cross(normal, u);
-            corners.AddRange(normal - u - v, normal + u - v, normal + u + v, normal - u - v, normal + u + v, normal - u + v);
+            corners.AddRange(
+                normal - u - v,
+                normal + u - v,
+                normal + u + v,
+                normal - u - v,
+                normal + u + v,
+                normal - u + v
+            );
         }
-        var mesh = new Mesh { Positions = [.. corners.Select(it => it * size / 2)], Triangles = [.. Enumerable.Range(0, 36)] };
+        var mesh = new Mesh
+        {
+            Positions = [.. corners.Select(it => it * size / 2)],
+            Triangles = [.. Enumerable.Range(0, 36)],
+        };
         mesh.RecalculateNormals();
 
-        var box = MeshRenderer.AddTo(new SceneObject("Box"), mesh, material ?? new() { Color = new(0.7f, 0.7f, 0.7f, 1) });
+        var box = MeshRenderer.AddTo(
+            new SceneObject("Box"),
+            mesh,
+            material ?? new() { Color = new(0.7f, 0.7f, 0.7f, 1) }
+        );
         (box.Transform.Position, box.IsStatic) = (center, isStatic);
         return box;
     }

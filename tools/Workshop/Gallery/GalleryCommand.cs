@@ -9,15 +9,15 @@ public static class GalleryCommand
     /// Each section gets an empty world, and names its pictures "section/picture". A filter that starts with a
     /// section's name and a slash skips the other sections altogether.
     /// </summary>
-    private static readonly Dictionary<string, Action<Photographer, HeadlessHost>> Sections = new()
-    {
-    };
+    private static readonly Dictionary<string, Action<Photographer, HeadlessHost>> Sections = new() { };
 
     public static int Run(string[] args)
     {
         if (args is not ([_] or [_, _]))
         {
-            Console.Error.WriteLine($"Usage: gallery DIR [filter]; the sections are {string.Join("/, ", Sections.Keys)}/");
+            Console.Error.WriteLine(
+                $"Usage: gallery DIR [filter]; the sections are {string.Join("/, ", Sections.Keys)}/"
+            );
             return 2;
         }
 

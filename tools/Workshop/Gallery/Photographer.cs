@@ -29,7 +29,10 @@ public sealed class Photographer : IDisposable
             name,
             () =>
                 Renderer.Picture(
-                    Engine.Rendering.View.LookingAt(towards, from) with { FieldOfView = fieldOfView },
+                    Engine.Rendering.View.LookingAt(towards, from) with
+                    {
+                        FieldOfView = fieldOfView,
+                    },
                     Engine.Core.Screen.Width,
                     Engine.Core.Screen.Height
                 )

@@ -76,8 +76,11 @@ internal sealed record BakedLight(CellGrid Grid, byte[] Bytes, float LampIntensi
     private static uint PackAmount(Vector4 amount)
     {
         var light = amount.AsVector3();
-        return Shades.Pack(new Vector4(Vector3.SquareRoot(light / Range), amount.W / (Shades.Luminance(light) + 1e-6f)));
+        return Shades.Pack(
+            new Vector4(Vector3.SquareRoot(light / Range), amount.W / (Shades.Luminance(light) + 1e-6f))
+        );
     }
 
-    private static uint PackDirection(Vector3 direction) => Shades.Pack(new Vector4(direction / 2 + new Vector3(0.5f), 1));
+    private static uint PackDirection(Vector3 direction) =>
+        Shades.Pack(new Vector4(direction / 2 + new Vector3(0.5f), 1));
 }

@@ -12,10 +12,16 @@ internal readonly record struct CellGrid(Vector3 Min, float CellSize, int Width,
         return new(box.Min, cellSize, (int)cells.X, (int)cells.Y, (int)cells.Z);
     }
 
-    public int CountAlong(int axis) => axis == 0 ? Width : axis == 1 ? Height : Depth;
+    public int CountAlong(int axis) =>
+        axis == 0 ? Width
+        : axis == 1 ? Height
+        : Depth;
 
     /// <summary>By how much the number changes from one cell to the next along an axis.</summary>
-    public int StrideAlong(int axis) => axis == 0 ? 1 : axis == 1 ? Width : Width * Height;
+    public int StrideAlong(int axis) =>
+        axis == 0 ? 1
+        : axis == 1 ? Width
+        : Width * Height;
 
     public int Index(int x, int y, int z) => x + (y + z * Height) * Width;
 

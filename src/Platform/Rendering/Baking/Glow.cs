@@ -11,5 +11,6 @@ internal record struct Glow(Vector4 Amount, Vector3 Towards)
 
     public static Glow operator *(Glow glow, float factor) => new(glow.Amount * factor, glow.Towards * factor);
 
-    public static Glow From(Vector3 towards, Vector4 amount) => new(amount, towards * Shades.Luminance(amount.AsVector3()));
+    public static Glow From(Vector3 towards, Vector4 amount) =>
+        new(amount, towards * Shades.Luminance(amount.AsVector3()));
 }

@@ -50,7 +50,15 @@ internal sealed partial class LightBaker
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Carry(int cell, int slot, Beam[] beams, Vector4[] before, Vector4[] after, Glow[] gathered, bool isLast)
+    private void Carry(
+        int cell,
+        int slot,
+        Beam[] beams,
+        Vector4[] before,
+        Vector4[] after,
+        Glow[] gathered,
+        bool isLast
+    )
     {
         int index = voxels.SurfaceOf[cell];
         Glow arrived = default;
@@ -96,7 +104,9 @@ internal sealed partial class LightBaker
             var beams = new Beam[LightBaker.Fan * LightBaker.Fan];
             for (int i = 0; i < beams.Length; i++)
             {
-                var slope = new Vector2(i % LightBaker.Fan + 0.5f, i / LightBaker.Fan + 0.5f) * 2 / LightBaker.Fan - Vector2.One;
+                var slope =
+                    new Vector2(i % LightBaker.Fan + 0.5f, i / LightBaker.Fan + 0.5f) * 2 / LightBaker.Fan
+                    - Vector2.One;
                 Vector3 heading = default;
                 (heading[axis], heading[uAxis], heading[vAxis]) = (sign, slope.X, slope.Y);
                 var (u, v) = (Math.Abs(slope.X), Math.Abs(slope.Y));

@@ -45,7 +45,10 @@ internal sealed partial class LightBaker
                 var towards = (source - center) / MathF.Sqrt(squared);
                 float window = Math.Max(1 - squared * squared / (range * range * range * range), 0);
                 float cone = Math.Clamp((-Vector3.Dot(towards, axis) - edge) / (1 - edge) * 1.6f, 0, 1);
-                var glow = Glow.From(towards, amount * (seen * window * window * cone / (squared + LampRadius * LampRadius)));
+                var glow = Glow.From(
+                    towards,
+                    amount * (seen * window * window * cone / (squared + LampRadius * LampRadius))
+                );
                 inAir[cell] += glow;
                 AddToSurface(cell, towards, glow);
             }

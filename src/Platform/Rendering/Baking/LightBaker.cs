@@ -38,7 +38,9 @@ internal sealed partial class LightBaker
         var grid = CellGrid.Covering(volume.Bounds, volume.CellSize);
         MeshRenderer[] blockers =
         [
-            .. scene.Renderers.OfType<MeshRenderer>().Where(it => it is { IsStatic: true, CastsShadows: true, Mesh: not null }),
+            .. scene
+                .Renderers.OfType<MeshRenderer>()
+                .Where(it => it is { IsStatic: true, CastsShadows: true, Mesh: not null }),
         ];
         // Lamps that are switched off now must be in the bake for when they are switched on.
         Light[] lamps = [.. Scene.FindAll<Light>(includeInactive: true).Where(light => light.BakedIntensity > 0)];
@@ -82,7 +84,10 @@ internal sealed partial class LightBaker
             int cell = grid.Index(x, y, z);
             var glow = voxels.OpacityAt(cell) > Solid ? BorrowFromNeighbours(x, y, z) : inAir[cell];
             // The minimum fades where there is other light, so that it does not wash out the shadows.
-            glow += Glow.From(Vector3.UnitY / 4, new(new Vector3(minimum * minimum / (minimum + glow.Luminance + 1e-6f)), 0));
+            glow += Glow.From(
+                Vector3.UnitY / 4,
+                new(new Vector3(minimum * minimum / (minimum + glow.Luminance + 1e-6f)), 0)
+            );
             result.Set(cell, glow.Amount, glow.Towards / (glow.Luminance + 1e-6f));
         }
     }

@@ -40,7 +40,10 @@ internal sealed class Voxels
     {
         var mesh = renderer.Mesh!;
         var pose = renderer.Transform.LocalToWorld;
-        var points = Array.ConvertAll(mesh.Positions, p => (Vector3.Transform(p, pose) - Grid.Min) / Grid.CellSize * Fine);
+        var points = Array.ConvertAll(
+            mesh.Positions,
+            p => (Vector3.Transform(p, pose) - Grid.Min) / Grid.CellSize * Fine
+        );
         foreach (var (subMesh, material) in renderer.SharedMaterials.Take(mesh.SubMeshCount).Index())
         {
             if (!DrawList.IsOpaque(material))
@@ -88,7 +91,11 @@ internal sealed class Voxels
                     continue;
                 int cell = Grid.Index(x / Fine, y / Fine, z / Fine);
                 if (cell != lastCell)
-                    tally = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(tallies, lastCell = cell, out _);
+                    tally = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(
+                        tallies,
+                        lastCell = cell,
+                        out _
+                    );
                 tally.Filled |= 1UL << (x % Fine + (y % Fine + z % Fine * Fine) * Fine);
                 tally.Area += share;
                 tally.Albedo += albedo * share;
@@ -118,7 +125,9 @@ internal sealed class Voxels
         if (meanColors.TryGetValue(texture, out var sum))
             return sum;
         for (int i = 0; i < Samples * Samples; i++)
-            sum += Shades.Linear(texture.GetPixel(i % Samples * texture.Width / Samples, i / Samples * texture.Height / Samples));
+            sum += Shades.Linear(
+                texture.GetPixel(i % Samples * texture.Width / Samples, i / Samples * texture.Height / Samples)
+            );
         return meanColors[texture] = sum / (Samples * Samples);
     }
 

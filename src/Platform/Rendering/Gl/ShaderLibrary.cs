@@ -20,7 +20,9 @@ internal sealed class ShaderLibrary(GL gl, Func<string, string>? readFile = null
     public ShaderProgram Get(string vertexFile, string fragmentFile, string defines = "")
     {
         var key = (vertexFile, fragmentFile, defines);
-        return programs.TryGetValue(key, out var known) ? known : programs[key] = Link(vertexFile, fragmentFile, defines);
+        return programs.TryGetValue(key, out var known)
+            ? known
+            : programs[key] = Link(vertexFile, fragmentFile, defines);
     }
 
     public void Dispose()

@@ -40,5 +40,7 @@ internal sealed unsafe class ShaderProgram(GL gl, uint handle) : IDisposable
     public void Dispose() => gl.DeleteProgram(handle);
 
     private int Find(string name) =>
-        locations.TryGetValue(name, out int location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
+        locations.TryGetValue(name, out int location)
+            ? location
+            : locations[name] = gl.GetUniformLocation(handle, name);
 }

@@ -46,7 +46,11 @@ internal sealed class TextureCache(GL gl, bool isSoftware) : GpuCache<Texture, G
         // Blending two levels doubles the cost of every sample in software.
         var mipmapped = isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         twin.Store(texture.Width, texture.Height, texture.Pixels)
-            .Sampled(texture.Mipmaps ? mipmapped : enlarged, enlarged, texture.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
+            .Sampled(
+                texture.Mipmaps ? mipmapped : enlarged,
+                enlarged,
+                texture.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge
+            );
         twin.Version = texture.Version;
     }
 }

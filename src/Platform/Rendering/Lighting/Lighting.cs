@@ -53,7 +53,12 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         if (scene.Probes.Count > 0 && pictured != (scene.Probes[0], scene.Probes[0].Version))
         {
             pictured = (scene.Probes[0], scene.Probes[0].Version);
-            Reflection.Capture(scene.Probes[0], baked, (shot, target) => shots.Draw(scene, this, shot, target), lampLevel);
+            Reflection.Capture(
+                scene.Probes[0],
+                baked,
+                (shot, target) => shots.Draw(scene, this, shot, target),
+                lampLevel
+            );
         }
     }
 
@@ -65,7 +70,13 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         PaintTextures(scene);
         var key = Quaternion.Euler(52, heading.EulerAngles.Y + 40, 0);
         (sunLight, towardsSun, SoftShadows) = (StudioKey, key * -Vector3.UnitZ, true);
-        shadows.Update(scene.Renderers, BakedLight.Studio, new(subject.Center, subject.Size + new Vector3(0.01f)), key, 768);
+        shadows.Update(
+            scene.Renderers,
+            BakedLight.Studio,
+            new(subject.Center, subject.Size + new Vector3(0.01f)),
+            key,
+            768
+        );
     }
 
     public bool SunReaches(Bounds bounds) => sunLight != Vector3.Zero && baked.SunMayReach(bounds);
@@ -77,7 +88,10 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         foreach (var lamp in liveLamps)
         {
             var place = lamp.Transform.Position;
-            if (count == found.Length || Vector3.Distance(Vector3.Clamp(place, bounds.Min, bounds.Max), place) > lamp.Range)
+            if (
+                count == found.Length
+                || Vector3.Distance(Vector3.Clamp(place, bounds.Min, bounds.Max), place) > lamp.Range
+            )
                 continue;
             found[count++] = new(place, 1 / (lamp.Range * lamp.Range));
             found[count++] = new(Shades.Linear(lamp.Color) * lamp.Intensity, 0);

@@ -66,7 +66,12 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
             Faces,
             face =>
             {
-                var view = new View(from.Transform.Position, face) { FieldOfView = 90, Aspect = 1, Near = 0.1f };
+                var view = new View(from.Transform.Position, face)
+                {
+                    FieldOfView = 90,
+                    Aspect = 1,
+                    Near = 0.1f,
+                };
                 draw(new(view) { Quality = QualityLevel.Low, Background = Studio.Backdrop }, layer.Target);
                 return layer.Target.Read();
             }
@@ -78,7 +83,10 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
     public void SetUniforms(ShaderProgram program)
     {
         var box = probe?.Box ?? new(Vector3.Zero, new(2000));
-        program.Set("uProbe", new Vector4(probe?.Transform.Position ?? default, (probe?.Intensity ?? 1) / lightAtProbe));
+        program.Set(
+            "uProbe",
+            new Vector4(probe?.Transform.Position ?? default, (probe?.Intensity ?? 1) / lightAtProbe)
+        );
         program.Set("uProbeMin", box.Min);
         program.Set("uProbeMax", box.Max);
     }
@@ -94,7 +102,10 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
     private static Vector3 LightIn(Texture[] faces, Vector3 direction)
     {
         var size = Vector3.Abs(direction);
-        int axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        int axis =
+            size.X >= size.Y && size.X >= size.Z ? 0
+            : size.Y >= size.Z ? 1
+            : 2;
         int face = axis * 2 + (direction[axis] < 0 ? 1 : 0);
         var local = Quaternion.Conjugate(Faces[face]) * direction;
         var pixel = (new Vector2(local.X, local.Y) / local.Z + Vector2.One) * (FaceSize / 2);
@@ -105,12 +116,19 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
     /// <summary>A pale tent with a darker horizon and three soft boxes, which give metal its shape.</summary>
     private static Vector3 StudioLight(Vector3 direction)
     {
-        var light = direction.Y > 0
-            ? Vector3.Lerp(new(0.3f, 0.3f, 0.31f), new(0.75f, 0.76f, 0.8f), MathF.Sqrt(direction.Y))
-            : Vector3.Lerp(new(0.2f, 0.19f, 0.18f), new(0.48f, 0.44f, 0.4f), -direction.Y);
-        return light + new Vector3(SoftBox(new(-0.5f, 0.7f, -0.5f)) * 3 + SoftBox(new(0.9f, 0.15f, -0.3f)) * 1.6f + SoftBox(new(-0.7f, 0.1f, 0.6f)));
+        var light =
+            direction.Y > 0
+                ? Vector3.Lerp(new(0.3f, 0.3f, 0.31f), new(0.75f, 0.76f, 0.8f), MathF.Sqrt(direction.Y))
+                : Vector3.Lerp(new(0.2f, 0.19f, 0.18f), new(0.48f, 0.44f, 0.4f), -direction.Y);
+        return light
+            + new Vector3(
+                SoftBox(new(-0.5f, 0.7f, -0.5f)) * 3
+                    + SoftBox(new(0.9f, 0.15f, -0.3f)) * 1.6f
+                    + SoftBox(new(-0.7f, 0.1f, 0.6f))
+            );
 
-        float SoftBox(Vector3 towards) => Calc.InverseLerp(0.9f, 0.94f, Vector3.Dot(direction, Vector3.Normalize(towards)));
+        float SoftBox(Vector3 towards) =>
+            Calc.InverseLerp(0.9f, 0.94f, Vector3.Dot(direction, Vector3.Normalize(towards)));
     }
 
     private static uint[][] Prefilter(Func<Vector3, Vector3> lightFrom)
@@ -138,7 +156,8 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
                     i =>
                     {
                         var direction = Vector3.Normalize(Unfold(i % level.Size, i / level.Size, level.Size));
-                        var light = level.Tightness == 0 ? lightFrom(direction) : Gather(source, direction, level.Tightness);
+                        var light =
+                            level.Tightness == 0 ? lightFrom(direction) : Gather(source, direction, level.Tightness);
                         pixels[i] = Shades.Pack(new Vector4(Vector3.SquareRoot(light / Range), 1));
                     }
                 );

@@ -56,7 +56,10 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
         if (live is null)
             return;
         float texelMetres = 2 * lens.OrthographicSize * Math.Max(lens.Aspect, 1) / live.Width;
-        program.Set("uWorldToShadow", lens.WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f)));
+        program.Set(
+            "uWorldToShadow",
+            lens.WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f))
+        );
         program.Set("uShadowTexel", new Vector2(1f / live.Width, texelMetres));
     }
 

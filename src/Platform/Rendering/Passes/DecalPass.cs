@@ -24,7 +24,14 @@ internal sealed class DecalPass(Gpu gpu)
             float size = caster.Bounds.Size.Length();
             if (size > LargestCaster || size < SmallestAngle * Vector3.Distance(caster.Bounds.Center, view.Position))
                 continue;
-            if (caster.SharedMaterial?.Shader is null or Shaders.Liquid or Shaders.Unlit or Shaders.Transparent or Shaders.Additive)
+            if (
+                caster.SharedMaterial?.Shader
+                is null
+                    or Shaders.Liquid
+                    or Shaders.Unlit
+                    or Shaders.Transparent
+                    or Shaders.Additive
+            )
                 continue;
 
             var print = footprints.GetOrCreateValue(caster);
@@ -34,7 +41,10 @@ internal sealed class DecalPass(Gpu gpu)
             float reach = Math.Clamp(narrow * 1.5f, 0.02f, 0.15f);
             var (along, across) = (Vector2.Abs(print.Axis), print.HalfSize + new Vector2(blur));
             var half = new Vector3(Vector2.Dot(along, across), 0, along.Y * across.X + along.X * across.Y);
-            var box = Bounds.FromMinMax(print.Center - half with { Y = reach }, print.Center + half with { Y = 0.006f });
+            var box = Bounds.FromMinMax(
+                print.Center - half with { Y = reach },
+                print.Center + half with { Y = 0.006f }
+            );
 
             program.Set("uCenter", new Vector4(print.Center, reach));
             program.Set("uRectangle", new Vector4(print.Axis.X, print.Axis.Y, print.HalfSize.X, print.HalfSize.Y));
@@ -48,7 +58,10 @@ internal sealed class DecalPass(Gpu gpu)
         var worldToClip = shot.View.WorldToClip;
         foreach (var projector in projectors)
         {
-            if (projector is not { Material: { } material, OrthographicSize: > 0 } || projector.FarClip <= projector.NearClip)
+            if (
+                projector is not { Material: { } material, OrthographicSize: > 0 }
+                || projector.FarClip <= projector.NearClip
+            )
                 continue;
             var lens = new View(projector.Transform.Position, projector.Transform.Rotation)
             {

@@ -31,10 +31,14 @@ internal sealed class DrawList
 
         var view = shot.View;
         var frustum = new Frustum(view.WorldToClip);
-        float smallestPerMetre = view.OrthographicSize > 0 ? 0 : view.HalfSizeAt(1).Y * 2 * SmallestPixels / pixelHeight;
+        float smallestPerMetre =
+            view.OrthographicSize > 0 ? 0 : view.HalfSizeAt(1).Y * 2 * SmallestPixels / Math.Max(pixelHeight, 100);
         foreach (var renderer in renderers)
         {
-            if ((shot.CullingMask & 1 << renderer.SceneObject.Layer) == 0 || renderer is ParticleEmitter { ParticleCount: 0 })
+            if (
+                (shot.CullingMask & 1 << renderer.SceneObject.Layer) == 0
+                || renderer is ParticleEmitter { ParticleCount: 0 }
+            )
                 continue;
             var bounds = renderer.Bounds;
             float distance = Vector3.Distance(bounds.Center, view.Position);
@@ -43,7 +47,9 @@ internal sealed class DrawList
             if (renderer is MeshRenderer meshRenderer)
                 AddMesh(meshRenderer, distance, bounds.Size.Length());
             else
-                SeeThrough.Add(new(renderer, null, 0, renderer.SharedMaterial, LateKey(renderer.SharedMaterial, distance)));
+                SeeThrough.Add(
+                    new(renderer, null, 0, renderer.SharedMaterial, LateKey(renderer.SharedMaterial, distance))
+                );
         }
         Opaque.Sort(BySortKey);
         SeeThrough.Sort(BySortKey);

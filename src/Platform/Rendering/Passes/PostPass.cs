@@ -51,7 +51,10 @@ internal sealed class PostPass(Gpu gpu)
 
         target.Bind();
         gpu.Bind(0, buffers.Scene.Texture);
-        var program = gpu.UseScreen("finish.frag", FinishDefines[(smooth ? 1 : 0) + (bloom ? 2 : 0) + (defocus ? 4 : 0)]);
+        var program = gpu.UseScreen(
+            "finish.frag",
+            FinishDefines[(smooth ? 1 : 0) + (bloom ? 2 : 0) + (defocus ? 4 : 0)]
+        );
         program.Set("uPixel", Vector2.One / target.Size);
         program.Set("uFaintestEdge", 0.2f - 0.04f * (shot.Profile?.AntialiasingPreset ?? 0));
         if (bloom)

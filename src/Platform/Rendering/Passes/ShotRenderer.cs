@@ -58,7 +58,10 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
         (multisample ? buffers.Multisampled : buffers.Scene.Target).Clear(shot.Background);
         DrawOpaque();
         if (multisample)
-            buffers.Multisampled.CopyTo(buffers.Scene.Target, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            buffers.Multisampled.CopyTo(
+                buffers.Scene.Target,
+                ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit
+            );
 
         decals.DrawContactShadows(list.Loose, shot.View, buffers);
         post.DarkenCreases(shot, buffers);

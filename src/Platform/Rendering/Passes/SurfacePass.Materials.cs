@@ -53,7 +53,12 @@ internal sealed partial class SurfacePass
         program.Set("uEmission", EmissionOf(material));
         program.Set(
             "uSurface",
-            new Vector4(material.Metallic, roughness, material.GetFloat("_NormalStrength", 1), material.GetFloat("_Cutoff"))
+            new Vector4(
+                material.Metallic,
+                roughness,
+                material.GetFloat("_NormalStrength", 1),
+                material.GetFloat("_Cutoff")
+            )
         );
 
         if ((features & SurfaceFeatures.Textured) != 0)
@@ -63,7 +68,10 @@ internal sealed partial class SurfacePass
         if ((features & SurfaceFeatures.Glowing) != 0)
             gpu.Bind(SecondUnit, gpu.Textures.Get(material.GetTexture("_EmissionMap")));
         if ((features & SurfaceFeatures.Reflective) != 0)
-            gpu.Bind(ReflectionUnit, lighting.Reflection.For(roughness, shot.Profile?.Reflections ?? ReflectionDetail.High));
+            gpu.Bind(
+                ReflectionUnit,
+                lighting.Reflection.For(roughness, shot.Profile?.Reflections ?? ReflectionDetail.High)
+            );
         if ((features & SurfaceFeatures.Unlit) != 0)
             program.Set("uBlend", BlendOf(material));
         if ((features & SurfaceFeatures.Browning) != 0)
@@ -82,7 +90,9 @@ internal sealed partial class SurfacePass
         };
 
     private static Vector3 EmissionOf(Material material) =>
-        Shades.Linear(material.Emission) * material.GetFloat("_EmissionStrength", 1) * material.GetFloat("_EmissionToggle", 1)
+        Shades.Linear(material.Emission)
+            * material.GetFloat("_EmissionStrength", 1)
+            * material.GetFloat("_EmissionToggle", 1)
         + Shades.Linear(material.GetColor("_ADDcolor"));
 
     private void SetStages(ShaderProgram program, Material material)

@@ -39,7 +39,8 @@ vec3 addBakedLight(Surface s, vec3 flatNormal, inout vec3 diffuse, inout vec3 sp
     float facing = dot(towards, s.normal);
     float focus = dot(towards, towards) + 1e-4;
     diffuse += mean * max(1.0 + 2.0 * facing + 0.625 * (3.0 * facing * facing - focus), 0.15);
-    specular += mean * (2.5 * max(facing, 0.0) * highlight(s, towards * inversesqrt(focus), max(s.roughness, 0.34)));
+    float gleam = highlight(s, towards * inversesqrt(focus), max(s.roughness, 0.36));
+    specular += mean * (min(focus * 4.0, 1.5) * max(facing, 0.0) * gleam);
     return mean;
 }
 

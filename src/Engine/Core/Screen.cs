@@ -18,6 +18,9 @@ public static class Screen
         set => Now.FullScreen = value;
     }
 
+    /// <summary>A wish for the window's size, which the host carries out and clears before the next frame.</summary>
+    public static ref (int Width, int Height)? WantedSize => ref Now.WantedSize;
+
     /// <summary>For hosts. A minimised window, which has no size, keeps its last one.</summary>
     public static void Report(int width, int height, float dpi = State.UsualDpi)
     {
@@ -35,5 +38,6 @@ public static class Screen
         public int Height = 720;
         public float Dpi = UsualDpi;
         public bool FullScreen;
+        public (int Width, int Height)? WantedSize;
     }
 }

@@ -5,6 +5,7 @@ public static class Staples
 {
     public static readonly Food Egg = new(71, "Egg", grams: 55, "#F6DC84", StapleLooks.Egg)
     {
+        StoredLook = StapleLooks.EggInShell,
         FryingSeconds = Food.Quick,
         Storage = StoragePlace.ColdStore,
         Cuttable = false,

@@ -21,5 +21,6 @@ public sealed class Portion(Food? food)
 
     public int Items => food is null ? 1 : Calc.RoundToInt(Amount / food.Grams);
 
-    public void Flavour(Ingredient ingredient, float amount) => Flavours[ingredient] = Flavours.GetValueOrDefault(ingredient) + amount;
+    public void Flavour(Ingredient ingredient, float amount) =>
+        Flavours[ingredient] = Flavours.GetValueOrDefault(ingredient) + amount;
 }

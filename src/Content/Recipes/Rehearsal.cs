@@ -50,7 +50,8 @@ public sealed class Rehearsal
         }
     }
 
-    private static void FlavourEach(Portion portion, Ingredient ingredient, float amount) => portion.Flavour(ingredient, amount * portion.Items);
+    private static void FlavourEach(Portion portion, Ingredient ingredient, float amount) =>
+        portion.Flavour(ingredient, amount * portion.Items);
 
     private void Dissolve(Utensil vessel, Ingredient ingredient, float millilitres)
     {
@@ -74,5 +75,6 @@ public sealed class Rehearsal
         return In(vessel)[^1];
     }
 
-    private List<Portion> In(Utensil vessel) => _vessels.TryGetValue(vessel, out var contents) ? contents : _vessels[vessel] = [];
+    private List<Portion> In(Utensil vessel) =>
+        _vessels.TryGetValue(vessel, out var contents) ? contents : _vessels[vessel] = [];
 }

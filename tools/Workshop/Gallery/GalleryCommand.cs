@@ -9,7 +9,10 @@ public static class GalleryCommand
     /// Each section gets an empty world, and names its pictures "section/picture". A filter that starts with a
     /// section's name and a slash skips the other sections altogether.
     /// </summary>
-    private static readonly Dictionary<string, Action<Photographer, HeadlessHost>> Sections = new() { };
+    private static readonly Dictionary<string, Action<Photographer, HeadlessHost>> Sections = new()
+    {
+        ["pantry"] = PantrySection.Photograph,
+    };
 
     public static int Run(string[] args)
     {

@@ -36,8 +36,13 @@ public sealed class Food(int id, string name, float grams, string color, Func<Fo
     /// <summary>Tipped out of its <see cref="Packet"/> piece by piece, instead of being taken from storage.</summary>
     public bool IsDispensed { get; init; }
 
+    public FoodModel Look => field ??= look();
+
+    /// <summary>How it looks in storage, where that differs.</summary>
+    public Func<FoodModel>? StoredLook { get; init; }
+
     /// <summary>One mesh with one staged material, centred on the origin. Long foods lie along x.</summary>
-    public Model Model => field ??= look().Build(Name);
+    public Model Model => field ??= Look.Build(Name);
 
     /// <summary>The coarse, closed shape for its collider.</summary>
     public Shape Hull => field ??= Model.Shape.Hull();

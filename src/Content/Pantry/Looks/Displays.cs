@@ -9,10 +9,10 @@ public static class Displays
     /// <summary>The room that one needs on a shelf.</summary>
     public static readonly Vector3 Size = new(0.3f, 0.12f, 0.26f);
 
-    private const float FloorHeight = 0.012f;
+    private const float FloorHeight = 0.008f;
 
     /// <summary>Dozens of displays are in view at once, so each shows only as many items as this allows.</summary>
-    private const int TriangleBudget = 2200;
+    private const int TriangleBudget = 2000;
 
     private static readonly Shape Crate = BuildCrate();
     private static readonly Shape Tray = Shapes.Tray(Size.X, 0.03f, Size.Z, wall: 0.004f, flare: 0.008f);
@@ -20,10 +20,14 @@ public static class Displays
     public static Model Of(Food food)
     {
         bool chilled = food.Storage == StoragePlace.ColdStore;
+        var stored = food.StoredLook?.Invoke();
         return new()
         {
             { chilled ? Materials.Enamel(Palette.White) : Materials.Pine, chilled ? Tray : Crate },
-            { food.Model.Materials[0], Heap(food.Model.Shape, food.Id) },
+            {
+                (stored?.Build($"{food.Name}, stored") ?? food.Model).Materials[0],
+                Heap((stored ?? food.Look).Rough, food.Id)
+            },
             { Tag(food), Shapes.Quad(0.16f, 0.04f).Turned(x: 8).At(0, 0.021f, -Size.Z / 2 - 0.004f) },
         };
     }
@@ -32,12 +36,12 @@ public static class Displays
     {
         const float Margin = 0.035f;
         var size = item.Size;
-        int affordable = Math.Clamp(TriangleBudget * 3 / item.Triangles.Count, 2, 9);
-        int columns = Math.Clamp((int)((Size.X - Margin) / size.X), 1, affordable >= 6 ? 3 : 2);
+        int affordable = Math.Clamp(TriangleBudget * 3 / item.Triangles.Count, 2, 12);
+        int columns = Math.Clamp((int)((Size.X - Margin) / size.X), 1, (int)MathF.Ceiling(MathF.Sqrt(affordable)));
         int rows = Math.Clamp((int)((Size.Z - Margin) / size.Z), 1, Math.Min(affordable / columns, 5));
         var step = Vector2.Min(
             new((Size.X - Margin) / columns, (Size.Z - Margin) / rows),
-            new Vector2(size.X, size.Z) * 1.3f
+            new Vector2(size.X, size.Z) * 1.2f
         );
         float turn = size.X > 1.5f * size.Z ? 14 : 70;
         var standing = item.Standing(FloorHeight);

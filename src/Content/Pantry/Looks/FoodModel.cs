@@ -20,8 +20,12 @@ public sealed class FoodModel(float roughness)
 
     private readonly List<(Rect Cell, Func<float, float, bool, Color> ColorAt)> _cells = [];
     private Shape _shape = Shape.Empty;
+    private Shape _rough = Shape.Empty;
     private int _trimCount;
     private float _searing = 0.3f;
+
+    /// <summary>With fewer triangles and the same texture, in metres: for heaps that are only looked at.</summary>
+    public Shape Rough => _rough.Centred().Scaled(MetresPerMillimetre);
 
     private static Rect SkinCell => new(0, 0, 0.5f, 1);
     private static Rect FleshCell => new(0.5f, 0.25f, 0.375f, 0.75f);
@@ -47,7 +51,8 @@ public sealed class FoodModel(float roughness)
         return Add(
             Shapes.Solid(sides, rings, PointAt),
             SkinCell,
-            (u, v, cooked) => skin(new(u, v, PointAt(u * MathF.Tau, v), cooked))
+            (u, v, cooked) => skin(new(u, v, PointAt(u * MathF.Tau, v), cooked)),
+            rough: Shapes.Solid(Math.Max(sides / 2, 7), Math.Max(rings / 2, 5), PointAt)
         );
     }
 
@@ -123,7 +128,7 @@ public sealed class FoodModel(float roughness)
     /// <summary>Reshapes everything added so far; the painting stays where it was.</summary>
     public FoodModel Then(Func<Shape, Shape> change)
     {
-        _shape = change(_shape);
+        (_shape, _rough) = (change(_shape), change(_rough));
         return this;
     }
 
@@ -150,9 +155,10 @@ public sealed class FoodModel(float roughness)
         return _shape.Centred().Scaled(MetresPerMillimetre).In(material);
     }
 
-    private FoodModel Add(Shape shape, Rect cell, Func<float, float, bool, Color> colorAt)
+    private FoodModel Add(Shape shape, Rect cell, Func<float, float, bool, Color> colorAt, Shape? rough = null)
     {
         _shape += shape.Fitted(Inner(cell));
+        _rough += (rough ?? shape).Fitted(Inner(cell));
         _cells.Add((cell, colorAt));
         return this;
     }

@@ -32,11 +32,11 @@ internal static class MeatLooks
         new FoodModel(roughness: 0.42f)
             .Slab(
                 Contour
-                    .Of((-58, 0), (-42, -34), (0, -32), (34, -26), (58, -24), (58, -4), (30, 26), (-6, 44), (-44, 34))
+                    .Of((-58, 0), (-42, -34), (0, -32), (34, -26), (58, -24), (58, -4), (34, 34), (-6, 56), (-48, 42))
                     .Curved(3, closed: true),
                 20,
                 s =>
-                    s.Tone("#E8A096", "#D2A06A")
+                    s.Tone("#E28C84", "#C98E54")
                         .Shaded(0.9f + 0.16f * s.Mottle(8))
                         .Under(s.Tone("#CC7470", "#AE7844"), s.Within(28, -8, 20) * 0.7f)
                         .Under("#F6E2D2", s.Veins(22, 0.02f) * 0.5f)
@@ -46,11 +46,11 @@ internal static class MeatLooks
             )
             .Trim(
                 Shapes.Tube(
-                    Paths.Curved([new(-40, 11, -35), new(0, 11, -35), new(50, 11, -26), new(96, 11, -12)], 2),
-                    8,
+                    Paths.Curved([new(-34, 9, -38), new(0, 9, -37), new(50, 10, -30), new(82, 11, -22)], 2),
+                    t => 4 + 3 * t * t,
                     7
                 ),
-                "#F4E8D2"
+                "#EAD6B8"
             )
             .Flesh("#E8A096", "#E6CDB0", "#D9968A");
 

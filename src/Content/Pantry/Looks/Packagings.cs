@@ -160,7 +160,7 @@ internal static class Packagings
                         96 + (index - (lines.Length - 1) / 2f) * 50,
                         lines.Length == 1 ? 54 : 44,
                         Palette.Charcoal,
-                        maxWidth: 168
+                        maxWidth: 140
                     );
             }
         );

@@ -55,7 +55,8 @@ internal static class SeafoodLooks
             )
             .Flesh("#F2B49C", "#F0DECA", "#8D9A94")
             .Seared(0.5f)
-            .Lying();
+            .Lying()
+            .Then(shape => shape.Scaled(1, 1.2f, 1.25f));
 
     public static FoodModel Prawn() =>
         new FoodModel(roughness: 0.28f)

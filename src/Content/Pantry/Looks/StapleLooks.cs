@@ -20,6 +20,16 @@ internal static class StapleLooks
             .Flesh("#F6EFD8", "#FBF9F1", "#FBF9F1")
             .Seared(0.04f);
 
+    public static FoodModel EggInShell() =>
+        new FoodModel(roughness: 0.55f)
+            .Turned(
+                [(0, 0), (15, 5), (23, 24), (18, 46), (9, 57), (0, 60)],
+                s => s.Tone("#DDAA7C").Under("#A87448", s.Flecks(1.2f) * 0.6f),
+                sides: 20,
+                rings: 16
+            )
+            .Lying();
+
     public static FoodModel Cheese() =>
         new FoodModel(roughness: 0.45f)
             .Trim(

@@ -96,12 +96,13 @@ internal static partial class VegetableLooks
                         .Under(Color.Hex("#5E4232").Shaded(0.7f + 0.5f * s.Ribs(36)), s.Band(0.49f, 0.08f)),
                 rings: 14
             )
-            .Flesh("#F0E8D6", "#BE9866", "#B08558");
+            .Flesh("#F0E8D6", "#BE9866", "#B08558")
+            .Then(shape => shape.Turned(x: 62));
 
     public static FoodModel Broccoli() =>
         new FoodModel(roughness: 0.85f)
             .Turned(
-                [(0, 0), (11, 1), (10, 18), (13, 34), (24, 50), (0, 56)],
+                [(0, -16), (11, -15), (10, 8), (14, 30), (28, 47), (0, 56)],
                 s => s.Tone("#A6C66C", "#8CB04C").Shaded(0.85f + 0.2f * s.Ribs(5)),
                 sides: 10,
                 rings: 5
@@ -114,7 +115,7 @@ internal static partial class VegetableLooks
             )
             .Flesh("#BDD68A", "#A2BE62", "#3C7A2C")
             .Seared(0.12f)
-            .Then(shape => shape.Turned(z: -68));
+            .Then(shape => shape.Turned(z: 68));
 
     public static FoodModel Asparagus() =>
         new FoodModel(roughness: 0.5f)

@@ -27,7 +27,13 @@ public static class SignatureDishes
         new Preparation("croutons").Take(Bread).Cut(4).MoveTo(BakingTray).Bake()
     );
 
-    public static readonly Dish BakedApples = new(1068, Bowl, new Preparation("cream").In(Bowl).Pour(Cream, 100).Season(Sugar, 4), new Preparation("topping").Take(Strawberry, 2).Cut(2), new Preparation("apples").Take(Apple).Season(Cinnamon, 2).Drizzle(Honey, 10).Cut(4).MoveTo(BakingTray).Bake());
+    public static readonly Dish BakedApples = new(
+        1068,
+        Bowl,
+        new Preparation("cream").In(Bowl).Pour(Cream, 100).Season(Sugar, 4),
+        new Preparation("topping").Take(Strawberry, 2).Cut(2),
+        new Preparation("apples").Take(Apple).Season(Cinnamon, 2).Drizzle(Honey, 10).Cut(4).MoveTo(BakingTray).Bake()
+    );
 
     public static readonly Dish StirFry = new(
         1066,
@@ -93,5 +99,11 @@ public static class SignatureDishes
         new Preparation("steak").In(GrillPan).Take(Steak).Season(Salt, 2).Season(Rosemary, 1).Grill()
     );
 
-    public static readonly Dish FishermansStew = new(1045, DeepPlate, new Preparation("broth").In(Saucepan).Pour(Stock, 120).Take(Tomato).Blend().Season(SmokedPaprika, 2).Boil(), new Preparation("bread").Take(Baguette).Season(GarlicPowder, 2).Cut(4), new Preparation("seafood").In(BakingTray).Take(Salmon).Season(Salt, 2).Take(Prawn, 3).Bake());
+    public static readonly Dish FishermansStew = new(
+        1045,
+        DeepPlate,
+        new Preparation("broth").In(Saucepan).Pour(Stock, 120).Take(Tomato).Blend().Season(SmokedPaprika, 2).Boil(),
+        new Preparation("bread").Take(Baguette).Season(GarlicPowder, 2).Cut(4),
+        new Preparation("seafood").In(BakingTray).Take(Salmon).Season(Salt, 2).Take(Prawn, 3).Bake()
+    );
 }

@@ -1,0 +1,26 @@
+using Brindlemoor.Content.Kit;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Engine.Hosting;
+
+namespace Brindlemoor.Workshop.Gallery;
+
+/// <summary>Every ingredient: each food raw, cooked and in storage, and every bottle and shaker.</summary>
+internal static class PantrySection
+{
+    public static void Photograph(Photographer photos, HeadlessHost host)
+    {
+        void Show(string name, Model model, float pitch = 36) =>
+            photos.Object($"pantry/{name}", Staging.Template(() => model.Spawn(name)), pitch: pitch);
+
+        foreach (var food in Ingredients.Foods)
+        {
+            Show($"raw/{food.Name}", food.Model);
+            Show($"cooked/{food.Name}", Prepared.Item(food, pieces: food.Cuttable ? 3 : 1, CookingMethod.Fry));
+            Show($"stored/{food.Name}", food.IsDispensed ? food.Packet.Body : food.Display);
+        }
+        foreach (var liquid in Ingredients.Liquids)
+            Show($"bottled/{liquid.Name}", liquid.Bottle.Closed, pitch: 15);
+        foreach (var spice in Ingredients.Spices)
+            Show($"bottled/{spice.Name}", spice.Shaker.Body, pitch: 20);
+    }
+}

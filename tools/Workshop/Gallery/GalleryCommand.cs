@@ -11,6 +11,7 @@ public static class GalleryCommand
     /// </summary>
     private static readonly Dictionary<string, Action<Photographer, HeadlessHost>> Sections = new()
     {
+        ["materials"] = MaterialsSection.Photograph,
         ["pantry"] = PantrySection.Photograph,
     };
 

@@ -7,7 +7,7 @@ public static class Palette
     public static readonly Color Iron = Color.Hex("#2C2C2E");
     public static readonly Color Copper = Color.Hex("#E3946A");
     public static readonly Color Brass = Color.Hex("#DDB867");
-    public static readonly Color Oak = Color.Hex("#C79C62");
+    public static readonly Color Oak = Color.Hex("#C39A6E");
     public static readonly Color Walnut = Color.Hex("#6A452C");
     public static readonly Color Terracotta = Color.Hex("#B4684A");
     public static readonly Color Green = Color.Hex("#27503F");

@@ -36,7 +36,7 @@ public static class Displays
     {
         const float Margin = 0.035f;
         var size = item.Size;
-        int affordable = Math.Clamp(TriangleBudget * 3 / item.Triangles.Count, 2, 12);
+        int affordable = Math.Clamp(TriangleBudget * 3 / item.Triangles.Count, 4, 12);
         int columns = Math.Clamp((int)((Size.X - Margin) / size.X), 1, (int)MathF.Ceiling(MathF.Sqrt(affordable)));
         int rows = Math.Clamp((int)((Size.Z - Margin) / size.Z), 1, Math.Min(affordable / columns, 5));
         var step = Vector2.Min(

@@ -7,7 +7,7 @@ public sealed class AnimationClip : Asset
 
     public AnimationClip(string name, float seconds) => (Name, Length) = (name, seconds);
 
-    internal enum Channel
+    private enum Channel
     {
         Position,
         Euler,
@@ -21,8 +21,6 @@ public sealed class AnimationClip : Asset
     /// <summary>The clip that follows when this one ends.</summary>
     public string? Next { get; init; }
 
-    internal IReadOnlyList<Track> Tracks => tracks;
-
     /// <summary>Keys are local values at times from 0 to 1, with a smooth start and stop between them.</summary>
     public AnimationClip Move(string path, params (float Time, Vector3 Value)[] keys) =>
         Add(path, Channel.Position, keys);
@@ -34,6 +32,16 @@ public sealed class AnimationClip : Asset
     public AnimationClip Scale(string path, params (float Time, Vector3 Value)[] keys) =>
         Add(path, Channel.Scale, keys);
 
+    /// <summary>Moves the transforms below the root, by the weight, towards their poses at that time from 0 to 1.</summary>
+    public void Sample(Transform root, float time, float weight = 1)
+    {
+        foreach (var track in tracks)
+        {
+            if (root.Find(track.Path) is { } target)
+                track.Apply(target, time, weight);
+        }
+    }
+
     private AnimationClip Add(string path, Channel channel, (float Time, Vector3 Value)[] keys)
     {
         Curve Axis(int axis) => new([.. keys.Select(key => new Curve.Key(key.Time, key.Value[axis]))]);
@@ -42,7 +50,7 @@ public sealed class AnimationClip : Asset
         return this;
     }
 
-    internal sealed record Track(string Path, Channel Channel, Curve X, Curve Y, Curve Z)
+    private sealed record Track(string Path, Channel Channel, Curve X, Curve Y, Curve Z)
     {
         /// <summary>Moves the target by the weight towards where the track has it at that time.</summary>
         public void Apply(Transform target, float time, float weight)

@@ -6,7 +6,6 @@ public sealed class Animator : Behaviour
 {
     private readonly Dictionary<string, float> parameters = [];
     private readonly HashSet<string> triggers = [];
-    private readonly Dictionary<string, Transform?> targets = [];
     private Playback current;
     private Playback next;
     private float fadeSeconds;
@@ -110,17 +109,8 @@ public sealed class Animator : Behaviour
 
     private void Show(Playback playback, float weight)
     {
-        if (playback.Clip is not { } clip)
-            return;
-        var time = clip.Loops ? Calc.Repeat(playback.Time, 1) : playback.Time;
-        for (var i = 0; i < clip.Tracks.Count; i++)
-        {
-            var track = clip.Tracks[i];
-            if (!targets.TryGetValue(track.Path, out var target))
-                target = targets[track.Path] = track.Path == "" ? Transform : Transform.Find(track.Path);
-            if (target.Exists())
-                track.Apply(target, time, weight);
-        }
+        if (playback.Clip is { } clip)
+            clip.Sample(Transform, clip.Loops ? Calc.Repeat(playback.Time, 1) : playback.Time, weight);
     }
 
     /// <summary>Plays the clip while the parameter has the value or, without a value, when that trigger is set.</summary>

@@ -43,12 +43,29 @@ public static class App
         Scene.FindAll<Behaviour>().ForEach(behaviour => behaviour.NotifyQuit());
     }
 
+    /// <summary>How the host shows a web page; without one, <see cref="OpenPage"/> does nothing.</summary>
+    public static Action<Uri>? Browser
+    {
+        get => Now.Browser;
+        set => Now.Browser = value;
+    }
+
+    /// <summary>Opens a web address, and refuses every other kind.</summary>
+    public static void OpenPage(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is ("https" or "http"))
+            Browser?.Invoke(page);
+        else
+            Log.Warning($"Not a web address: {address}");
+    }
+
     private static State Now => World.Current.Get<State>();
 
     private sealed class State : WorldSystem
     {
         public int TargetFrameRate = 60;
         public bool NeverSleep;
+        public Action<Uri>? Browser;
         public bool HasFocus = true;
         public bool IsQuitting;
     }

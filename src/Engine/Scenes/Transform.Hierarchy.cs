@@ -37,9 +37,19 @@ public partial class Transform
     /// <summary>True for the transform itself too.</summary>
     public bool IsChildOf(Transform? ancestor) => this == ancestor || (parent?.IsChildOf(ancestor) ?? false);
 
-    /// <summary>A child by its name, or a descendant by a path of names joined with slashes.</summary>
-    public Transform? Find(string path) =>
-        path.Split('/').Aggregate((Transform?)this, (at, name) => at?.ChildList.Find(child => child.Name == name));
+    /// <summary>A descendant by a path of names joined with slashes; the empty path is this transform.</summary>
+    public Transform? Find(ReadOnlySpan<char> path)
+    {
+        if (path.IsEmpty)
+            return this;
+        var slash = path.IndexOf('/');
+        foreach (var child in ChildList)
+        {
+            if ((slash < 0 ? path : path[..slash]).SequenceEqual(child.Name))
+                return slash < 0 ? child : child.Find(path[(slash + 1)..]);
+        }
+        return null;
+    }
 
     /// <summary>A destroyed parent counts as none.</summary>
     public void SetParent(Transform? newParent, bool keepWorldPose = true)

@@ -45,6 +45,9 @@ public sealed partial class SceneObject : SceneNode
 
     internal List<Component> ComponentList { get; } = [];
 
+    /// <summary>Changes whenever a component is added.</summary>
+    internal int ComponentsVersion { get; private set; }
+
     internal Transform OwnTransform { get; private set; }
 
     /// <summary>Adds a component. On an active object its creation hook runs inside the call.</summary>
@@ -118,6 +121,7 @@ public sealed partial class SceneObject : SceneNode
     {
         component.AttachTo(this);
         ComponentList.Add(component);
+        ComponentsVersion++;
     }
 
     private Transform ReplaceTransform(Transform replacement)

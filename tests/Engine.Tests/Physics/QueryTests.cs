@@ -1,0 +1,88 @@
+using Brindlemoor.Engine.Hosting;
+using Brindlemoor.Engine.Physics;
+using Brindlemoor.Engine.Rendering;
+
+namespace Brindlemoor.Engine.Tests.Physics;
+
+public sealed class QueryTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Rays_see_new_and_moved_colliders_at_once_and_respect_mask_and_triggers()
+    {
+        var ray = new Ray(Vector3.Zero, Vector3.Forward);
+        Props.Box(Vector3.Zero, Vector3.One);
+        Props.Box(Vector3.Forward, new Vector3(0.1f)).SceneObject.Layer = 2;
+        var trigger = Props.Box(Vector3.Forward * 2, Vector3.One, trigger: true);
+        var ball = new SceneObject("Ball").Add<SphereCollider>();
+        ball.Transform.Position = Vector3.Forward * 5;
+        ball.Transform.LocalScale = new(1, 2, 1);
+
+        Assert.Equal([trigger, ball], PhysicsWorld.RaycastAll(ray).Select(each => each.Collider));
+        Assert.True(PhysicsWorld.Raycast(ray, out var hit, triggers: false));
+        Props.Near(Vector3.Forward * 4, hit.Point);
+        Props.Near(Vector3.Back, hit.Normal, 0.02f);
+        Assert.False(PhysicsWorld.Raycast(ray, out _, maxDistance: 1.4f));
+
+        Assert.True(PhysicsWorld.SphereCast(Vector3.Up * 0.55f, 0.1f, Vector3.Forward, out hit));
+        Assert.Equal(trigger, hit.Collider);
+        Assert.Equal(1.5f - MathF.Sqrt(0.0075f), hit.Distance, 0.002f);
+    }
+
+    [Fact]
+    public void Overlaps_go_by_shape_and_not_by_bounds()
+    {
+        var plank = Props.Box(Vector3.Zero, new(2, 0.1f, 0.1f));
+        plank.Transform.Rotation = Quaternion.Euler(0, 0, 45);
+
+        Assert.Single(PhysicsWorld.OverlapSphere(new(0.5f, 0.5f, 0), 0.01f));
+        Assert.Empty(PhysicsWorld.OverlapSphere(new(0.5f, -0.5f, 0), 0.3f));
+        Assert.Single(PhysicsWorld.OverlapCapsule(new(0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), 0.01f));
+        Assert.Empty(PhysicsWorld.OverlapBox(Vector3.Up * 0.3f, new(1, 0.05f, 0.05f), plank.Transform.Rotation));
+    }
+
+    [Fact]
+    public void New_colliders_fit_the_mesh_whose_triangles_give_texture_coordinates_from_both_sides()
+    {
+        var sheet = new SceneObject("Sheet");
+        sheet.Add<MeshFilter>().SharedMesh = new Mesh
+        {
+            Positions = [new(0, 0, 0), new(0, 0, 2), new(4, 0, 0)],
+            Uv = [new(0, 0), new(0, 1), new(1, 0)],
+            Triangles = [0, 1, 2],
+        };
+        var box = sheet.Add<BoxCollider>().Clone();
+        var triangles = sheet.Add<MeshCollider>();
+
+        Assert.Equal((new Vector3(2, 0, 1), new Vector3(4, 0, 2)), (box.Center, box.Size));
+        foreach (int side in (int[])[1, -1])
+        {
+            Assert.True(triangles.Raycast(new Ray(new(1, side, 1), Vector3.Down * side), out var hit));
+            Props.Near(new(0.25f, 0.5f, 0), new Vector3(hit.TextureCoord, 0));
+        }
+        Assert.False(triangles.Raycast(new Ray(new(3, 1, 1.5f), Vector3.Down), out _));
+    }
+
+    [Fact]
+    public void A_character_stands_on_the_floor_slides_along_a_counter_and_enters_triggers()
+    {
+        Props.Floor();
+        Props.Box(new(1.5f, 0.45f, 0), new(1, 0.9f, 10));
+        var door = Props.Box(new(0, 1, 2), new(4, 2, 0.1f), trigger: true).SceneObject.Add<Witness>();
+        var walker = new SceneObject("Walker").Add(new CharacterController { Radius = 0.3f, Height = 1.8f });
+        walker.Transform.Position = Vector3.Up * 0.89f;
+
+        for (int i = 0; i < 100; i++)
+        {
+            walker.Move(new(0.03f, -0.01f, 0.03f));
+            host.Step();
+        }
+
+        Props.Near(new(0.7f, 0.9f, 3), walker.Transform.Position, 0.015f);
+        Assert.Equal(CollisionFlags.Below | CollisionFlags.Sides, walker.CollisionFlags);
+        Assert.Equal(["enter", "exit"], door.Heard);
+    }
+}

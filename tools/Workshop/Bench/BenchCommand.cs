@@ -1,0 +1,30 @@
+namespace Brindlemoor.Workshop.Bench;
+
+/// <summary><c>bench [names]</c>: measures the budgets, a line each, and fails if one is over.</summary>
+internal static class BenchCommand
+{
+    private static readonly Budget[] Budgets =
+    [
+        new("physics-idle", 0.5, "ms", PhysicsBench.IdleFrame),
+        new("physics-overhead", 1.5, "x", PhysicsBench.Overhead),
+    ];
+
+    public static int Run(string[] names)
+    {
+        if (names.Except(Budgets.Select(budget => budget.Name)).FirstOrDefault() is { } unknown)
+        {
+            Console.Error.WriteLine($"No budget is called {unknown}. Try: {string.Join(' ', Budgets.Select(budget => budget.Name))}");
+            return 2;
+        }
+
+        bool anyOver = false;
+        foreach (var budget in Budgets.Where(budget => names.Length == 0 || names.Contains(budget.Name)))
+        {
+            double value = budget.Measure();
+            bool within = value <= budget.Limit;
+            Console.WriteLine($"{budget.Name} {value:0.###} {budget.Unit} {budget.Limit} {(within ? "ok" : "over")}");
+            anyOver |= !within;
+        }
+        return anyOver ? 1 : 0;
+    }
+}

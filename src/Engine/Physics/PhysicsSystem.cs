@@ -67,7 +67,8 @@ internal sealed class PhysicsSystem : WorldSystem
     }
 
     /// <summary>The solver's body for an object that has a <see cref="Body"/>, or had one.</summary>
-    public Rigid? FindRigid(SceneObject owner) => rigidOf.GetValueOrDefault(owner) is { HadBody: true } rigid ? rigid : null;
+    public Rigid? FindRigid(SceneObject owner) =>
+        rigidOf.GetValueOrDefault(owner) is { HadBody: true } rigid ? rigid : null;
 
     protected internal override void PhysicsStep()
     {
@@ -132,7 +133,8 @@ internal sealed class PhysicsSystem : WorldSystem
         }
 
         var rigid = RigidOf(CarrierOf(volume));
-        var place = volume.Object == rigid.Object ? Pose.Identity : volume.Pose.RelativeTo(Pose.Of(rigid.Object.Transform));
+        var place =
+            volume.Object == rigid.Object ? Pose.Identity : volume.Pose.RelativeTo(Pose.Of(rigid.Object.Transform));
         rigid.CatchUpPose();
         if (volume.FilterChanged || volume.Mounting?.Holds(rigid, place) != true)
         {

@@ -21,18 +21,39 @@ public static class PhysicsWorld
 
     private static VolumeTable Volumes => PhysicsSystem.Current.Volumes;
 
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = Unlimited, int mask = DefaultLayers, bool triggers = true) =>
-        Volumes.Raycast(origin, direction, maxDistance, mask, triggers, out hit);
+    public static bool Raycast(
+        Vector3 origin,
+        Vector3 direction,
+        out RayHit hit,
+        float maxDistance = Unlimited,
+        int mask = DefaultLayers,
+        bool triggers = true
+    ) => Volumes.Raycast(origin, direction, maxDistance, mask, triggers, out hit);
 
-    public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = Unlimited, int mask = DefaultLayers, bool triggers = true) =>
-        Raycast(ray.Origin, ray.Direction, out hit, maxDistance, mask, triggers);
+    public static bool Raycast(
+        Ray ray,
+        out RayHit hit,
+        float maxDistance = Unlimited,
+        int mask = DefaultLayers,
+        bool triggers = true
+    ) => Raycast(ray.Origin, ray.Direction, out hit, maxDistance, mask, triggers);
 
     /// <summary>One hit for each collider on the way, nearest first.</summary>
-    public static RayHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance = Unlimited, int mask = DefaultLayers, bool triggers = true) =>
-        RaycastAll(new Ray(origin, direction), maxDistance, mask, triggers);
+    public static RayHit[] RaycastAll(
+        Vector3 origin,
+        Vector3 direction,
+        float maxDistance = Unlimited,
+        int mask = DefaultLayers,
+        bool triggers = true
+    ) => RaycastAll(new Ray(origin, direction), maxDistance, mask, triggers);
 
     /// <summary>One hit for each collider on the way, nearest first.</summary>
-    public static RayHit[] RaycastAll(Ray ray, float maxDistance = Unlimited, int mask = DefaultLayers, bool triggers = true)
+    public static RayHit[] RaycastAll(
+        Ray ray,
+        float maxDistance = Unlimited,
+        int mask = DefaultLayers,
+        bool triggers = true
+    )
     {
         var hits = new List<RayHit>();
         RaycastAll(ray, hits, maxDistance, mask, triggers);
@@ -40,25 +61,54 @@ public static class PhysicsWorld
     }
 
     /// <summary>Refills the list, nearest first, and allocates nothing.</summary>
-    public static void RaycastAll(Ray ray, List<RayHit> hits, float maxDistance = Unlimited, int mask = DefaultLayers, bool triggers = true)
+    public static void RaycastAll(
+        Ray ray,
+        List<RayHit> hits,
+        float maxDistance = Unlimited,
+        int mask = DefaultLayers,
+        bool triggers = true
+    )
     {
         hits.Clear();
         Volumes.Raycast(ray.Origin, ray.Direction, maxDistance, mask, triggers, out _, hits);
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
-    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RayHit hit, float maxDistance = Unlimited, int mask = DefaultLayers, bool triggers = true) =>
-        Volumes.Sweep(Ball(radius), At(origin), direction.Normalized, maxDistance, mask, triggers, out hit);
+    public static bool SphereCast(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        out RayHit hit,
+        float maxDistance = Unlimited,
+        int mask = DefaultLayers,
+        bool triggers = true
+    ) => Volumes.Sweep(Ball(radius), At(origin), direction.Normalized, maxDistance, mask, triggers, out hit);
 
     public static Collider[] OverlapSphere(Vector3 center, float radius, int mask = AllLayers, bool triggers = true) =>
         Overlap(Ball(radius), At(center), mask, triggers);
 
-    public static Collider[] OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion? rotation = null, int mask = AllLayers, bool triggers = true) =>
-        Overlap(Convex.Box(Vector3.Zero, halfExtents * 2), new Pose(center, rotation ?? Quaternion.Identity), mask, triggers);
+    public static Collider[] OverlapBox(
+        Vector3 center,
+        Vector3 halfExtents,
+        Quaternion? rotation = null,
+        int mask = AllLayers,
+        bool triggers = true
+    ) =>
+        Overlap(
+            Convex.Box(Vector3.Zero, halfExtents * 2),
+            new Pose(center, rotation ?? Quaternion.Identity),
+            mask,
+            triggers
+        );
 
     /// <summary>The two points are the centres of the capsule's round ends.</summary>
-    public static Collider[] OverlapCapsule(Vector3 start, Vector3 end, float radius, int mask = AllLayers, bool triggers = true) =>
-        Overlap(Convex.Rounded([Vector3.Zero, end - start], radius), At(start), mask, triggers);
+    public static Collider[] OverlapCapsule(
+        Vector3 start,
+        Vector3 end,
+        float radius,
+        int mask = AllLayers,
+        bool triggers = true
+    ) => Overlap(Convex.Rounded([Vector3.Zero, end - start], radius), At(start), mask, triggers);
 
     /// <summary>Lets two colliders pass through each other unnoticed, until one of them is disabled.</summary>
     public static void IgnoreCollision(Collider a, Collider b, bool ignore = true)

@@ -84,7 +84,11 @@ public sealed class BodyTests : IDisposable
     public void Layers_and_ignored_pairs_decide_what_holds_even_while_touching()
     {
         var floor = Props.Floor();
-        var (ghost, friend, plain) = (Props.Brick(new(0, 0.03f, 0)), Props.Brick(new(1, 0.03f, 0)), Props.Brick(new(2, 0.03f, 0)));
+        var (ghost, friend, plain) = (
+            Props.Brick(new(0, 0.03f, 0)),
+            Props.Brick(new(1, 0.03f, 0)),
+            Props.Brick(new(2, 0.03f, 0))
+        );
         PhysicsWorld.IgnoreLayerCollision(0, 9);
         host.Run(1);
 
@@ -137,7 +141,17 @@ public sealed class BodyTests : IDisposable
     public void A_hinge_motor_turns_at_its_speed_up_to_the_limit()
     {
         var door = Props.Brick(Vector3.Up, size: 0.3f);
-        door.SceneObject.Add(new HingeJoint { Axis = Vector3.Up, Anchor = Vector3.Left * 0.15f, Limits = (0, 60), UseMotor = true, MotorVelocity = 90, MotorForce = 0.5f });
+        door.SceneObject.Add(
+            new HingeJoint
+            {
+                Axis = Vector3.Up,
+                Anchor = Vector3.Left * 0.15f,
+                Limits = (0, 60),
+                UseMotor = true,
+                MotorVelocity = 90,
+                MotorForce = 0.5f,
+            }
+        );
 
         host.Run(0.5f);
         Assert.Equal(45, door.Transform.EulerAngles.Y, 2f);
@@ -154,7 +168,17 @@ public sealed class BodyTests : IDisposable
         var hand = new SceneObject("Hand").Add(new Body { IsKinematic = true });
         var item = Props.Brick(Vector3.Right * 0.5f);
         item.IsKinematic = true;
-        item.SceneObject.Add(new DriveJoint { ConnectedBody = hand, AutoConfigureConnectedAnchor = false, LinearLimit = limit, AngularLimit = 10, LinearDrive = new(0, 100), AngularDrive = new(100, 10) });
+        item.SceneObject.Add(
+            new DriveJoint
+            {
+                ConnectedBody = hand,
+                AutoConfigureConnectedAnchor = false,
+                LinearLimit = limit,
+                AngularLimit = 10,
+                LinearDrive = new(0, 100),
+                AngularDrive = new(100, 10),
+            }
+        );
         host.Run(0.2f);
         Props.Near(Vector3.Right * 0.5f, item.Position);
 

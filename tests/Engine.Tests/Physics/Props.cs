@@ -54,7 +54,9 @@ internal static class Props
             var piece = new SceneObject($"Piece {i}");
             var place = new Vector3(i % 5 - 2, i / 25, i / 5 % 5 - 2) * 0.03f;
             piece.Transform.SetPose(above + place, Quaternion.Euler(Rng.Value * 360, Rng.Value * 360, 0));
-            var corners = Enumerable.Range(0, 8).Select(c => new Vector3(c & 1, c >> 1 & 1, c >> 2) - new Vector3(0.5f));
+            var corners = Enumerable
+                .Range(0, 8)
+                .Select(c => new Vector3(c & 1, c >> 1 & 1, c >> 2) - new Vector3(0.5f));
             Hull(piece, corners.Select(corner => corner * size * Rng.Range(0.85f, 1f)));
             piece.Add(new Body { Mass = 1000 * size.X * size.Y * size.Z });
             pieces.Add(piece);
@@ -66,5 +68,11 @@ internal static class Props
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but it is {actual}.");
 
     private static void Hull(SceneObject owner, IEnumerable<Vector3> points) =>
-        owner.Add(new MeshCollider { SharedMesh = new() { Positions = [.. points] }, Convex = true });
+        owner.Add(
+            new MeshCollider
+            {
+                SharedMesh = new() { Positions = [.. points] },
+                Convex = true,
+            }
+        );
 }

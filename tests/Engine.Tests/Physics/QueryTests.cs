@@ -71,7 +71,7 @@ public sealed class QueryTests : IDisposable
     {
         Props.Floor();
         Props.Box(new(1.5f, 0.45f, 0), new(1, 0.9f, 10));
-        var door = Props.Box(new(0, 1, 2), new(4, 2, 0.1f), trigger: true).SceneObject.Add<Witness>();
+        var door = Props.Box(new(0, 1, 2), new(1.8f, 1.8f, 0.1f), trigger: true).SceneObject.Add<Witness>();
         var walker = new SceneObject("Walker").Add(new CharacterController { Radius = 0.3f, Height = 1.8f });
         walker.Transform.Position = Vector3.Up * 0.89f;
 

@@ -29,7 +29,13 @@ internal sealed class BarePour : IDisposable
         Add(Pour.Floor).MotionType = MotionType.Static;
         pot = world.CreateRigidBody();
         foreach (var part in Pour.Pot)
-            pot.AddShape(new TransformedShape(new BoxShape(part.Size * Scale), part.Position * Scale, JMatrix.CreateFromQuaternion(part.Rotation)));
+            pot.AddShape(
+                new TransformedShape(
+                    new BoxShape(part.Size * Scale),
+                    part.Position * Scale,
+                    JMatrix.CreateFromQuaternion(part.Rotation)
+                )
+            );
         (pot.Position, pot.MotionType, pot.Damping) = (Pour.PotPosition * Scale, MotionType.Kinematic, (0, 0));
         pieces = [.. Pour.Pieces.Select(Add)];
     }

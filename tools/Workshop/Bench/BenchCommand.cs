@@ -13,7 +13,9 @@ internal static class BenchCommand
     {
         if (names.Except(Budgets.Select(budget => budget.Name)).FirstOrDefault() is { } unknown)
         {
-            Console.Error.WriteLine($"No budget is called {unknown}. Try: {string.Join(' ', Budgets.Select(budget => budget.Name))}");
+            Console.Error.WriteLine(
+                $"No budget is called {unknown}. Try: {string.Join(' ', Budgets.Select(budget => budget.Name))}"
+            );
             return 2;
         }
 

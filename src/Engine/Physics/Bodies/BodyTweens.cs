@@ -16,7 +16,7 @@ public static class BodyTweens
 
         /// <summary>Turns the shortest way.</summary>
         public Tween TweenRotate(Quaternion end, float seconds) =>
- Tween.To(() => body.Rotation, body.MoveRotation, end, seconds).OnPhysicsStep().Targeting(body);
+            Tween.To(() => body.Rotation, body.MoveRotation, end, seconds).OnPhysicsStep().Targeting(body);
     }
 
     private static Tween MoveAlong(Body body, int axis, float end, float seconds) =>

@@ -55,7 +55,11 @@ public sealed class MeshCollider : Collider
         Vector3 a = mesh.Positions[corner[0]] - local;
         Vector3 b = mesh.Positions[corner[1]] - local;
         Vector3 c = mesh.Positions[corner[2]] - local;
-        var share = new Vector3(Vector3.Cross(b, c).Length(), Vector3.Cross(c, a).Length(), Vector3.Cross(a, b).Length());
+        var share = new Vector3(
+            Vector3.Cross(b, c).Length(),
+            Vector3.Cross(c, a).Length(),
+            Vector3.Cross(a, b).Length()
+        );
         return (uv[corner[0]] * share.X + uv[corner[1]] * share.Y + uv[corner[2]] * share.Z) / Vector3.Sum(share);
     }
 

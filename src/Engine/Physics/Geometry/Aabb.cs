@@ -23,7 +23,9 @@ internal readonly record struct Aabb(Vector3 Min, Vector3 Max)
     public Aabb At(in Pose pose)
     {
         var (turn, half) = (Matrix4x4.CreateFromQuaternion(pose.Rotation), Size / 2);
-        var reach = (Vector4.Abs(turn.X) * half.X + Vector4.Abs(turn.Y) * half.Y + Vector4.Abs(turn.Z) * half.Z).AsVector3();
+        var reach = (
+            Vector4.Abs(turn.X) * half.X + Vector4.Abs(turn.Y) * half.Y + Vector4.Abs(turn.Z) * half.Z
+        ).AsVector3();
         var center = pose.ToWorld(Center);
         return new Aabb(center - reach, center + reach);
     }

@@ -103,7 +103,10 @@ internal sealed class Convex : ISupportMappable
     {
         var offset = point - Bounds.Center;
         var gap = Vector3.Abs(Vector3.Abs(offset) - Bounds.Size / 2);
-        int axis = gap.X == gap.Smallest ? 0 : gap.Y == gap.Smallest ? 1 : 2;
+        int axis =
+            gap.X == gap.Smallest ? 0
+            : gap.Y == gap.Smallest ? 1
+            : 2;
         return Vector3.Zero.WithElement(axis, MathF.CopySign(1, offset[axis]));
     }
 }

@@ -52,7 +52,8 @@ public sealed class DriveJoint : Joint
     }
 
     private protected override JVector Impulse =>
-        socket?.Impulse ?? (pull?.Impulse ?? JVector.Zero) + JVector.NormalizeSafe(tether!.Anchor2 - tether.Anchor1) * tether.Impulse;
+        socket?.Impulse
+        ?? (pull?.Impulse ?? JVector.Zero) + JVector.NormalizeSafe(tether!.Anchor2 - tether.Anchor1) * tether.Impulse;
 
     private protected override void Build(JVector anchor)
     {
@@ -85,7 +86,10 @@ public sealed class DriveJoint : Joint
     {
         float twist = RotationLocked ? 0 : Math.Clamp(AngularLimit, 0, 180);
         var limit = Create<HingeAngle>();
-        limit.Initialize(Vector3.Transform(Vector3.UnitY, RestRotation), Jitter2.Dynamics.Constraints.AngularLimit.FromDegree(-twist, twist));
+        limit.Initialize(
+            Vector3.Transform(Vector3.UnitY, RestRotation),
+            Jitter2.Dynamics.Constraints.AngularLimit.FromDegree(-twist, twist)
+        );
         limit.Softness /= Units.PerSquareMetre;
         limit.LimitSoftness /= Units.PerSquareMetre;
         if (twist == 0 || AngularDrive.IsSlack)

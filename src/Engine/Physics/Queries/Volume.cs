@@ -147,7 +147,17 @@ internal sealed class Volume(PhysicsSystem system, Collider collider, int id)
         {
             if (
                 !piece.Bounds.Overlaps(reach)
-                || !NarrowPhase.Sweep(piece, shape, start.Rotation, offset, along, out var point, out _, out var normal, out float units)
+                || !NarrowPhase.Sweep(
+                    piece,
+                    shape,
+                    start.Rotation,
+                    offset,
+                    along,
+                    out var point,
+                    out _,
+                    out var normal,
+                    out float units
+                )
                 || units / Units.PerMetre > maxDistance
                 || Vector3.Dot(normal, along) > -1e-4f
             )
@@ -168,7 +178,16 @@ internal sealed class Volume(PhysicsSystem system, Collider collider, int id)
         {
             if (
                 piece.Bounds.Overlaps(reach)
-                && NarrowPhase.MprEpa(piece, shape, relative.Rotation, offset, out _, out _, out var normal, out float depth)
+                && NarrowPhase.MprEpa(
+                    piece,
+                    shape,
+                    relative.Rotation,
+                    offset,
+                    out _,
+                    out _,
+                    out var normal,
+                    out float depth
+                )
                 && depth / Units.PerMetre > way.Length()
             )
                 way = Units.ToMetres(normal * depth);

@@ -59,7 +59,15 @@ internal sealed class VolumeTable(CollisionFilter filter)
     }
 
     /// <summary>Finds the nearest hit and, when given a list, all of them.</summary>
-    public bool Raycast(Vector3 origin, Vector3 direction, float reach, int mask, bool triggers, out RayHit nearest, List<RayHit>? hits = null)
+    public bool Raycast(
+        Vector3 origin,
+        Vector3 direction,
+        float reach,
+        int mask,
+        bool triggers,
+        out RayHit nearest,
+        List<RayHit>? hits = null
+    )
     {
         Refresh();
         nearest = default;

@@ -157,7 +157,10 @@ internal sealed partial class Rigid
     private void ApplySettings()
     {
         (settingsAreStale, dampedForSeconds) = (false, Time.PhysicsStep);
-        var type = Body == null ? MotionType.Static : Body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        var type =
+            Body == null ? MotionType.Static
+            : Body.IsKinematic ? MotionType.Kinematic
+            : MotionType.Dynamic;
         if (Native.MotionType != type)
         {
             Native.MotionType = type;
@@ -204,7 +207,9 @@ internal sealed partial class Rigid
             : spread.CentralInertia(body.Mass * (isSmall ? SmallBodyInertiaFactor : 1));
         Native.SetMassInertia(inertia, body.Mass, setAsInverse: false);
 
-        var centre = body.CenterOfMass is { } chosen ? Units.ToSolver(chosen * Object.Transform.LossyScale) : spread.Centre;
+        var centre = body.CenterOfMass is { } chosen
+            ? Units.ToSolver(chosen * Object.Transform.LossyScale)
+            : spread.Centre;
         if ((centre - Centre).LengthSquared() < 1e-8f)
             return;
         Centre = centre;

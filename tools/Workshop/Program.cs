@@ -1,4 +1,11 @@
-Dictionary<string, Func<string[], int>> commands = new() { ["bench"] = Brindlemoor.Workshop.Bench.BenchCommand.Run };
+using Brindlemoor.Workshop.Bench;
+using Brindlemoor.Workshop.Gallery;
+
+Dictionary<string, Func<string[], int>> commands = new()
+{
+    ["bench"] = BenchCommand.Run,
+    ["gallery"] = GalleryCommand.Run,
+};
 
 if (args is [var name, .. var rest] && commands.TryGetValue(name, out var command))
     return command(rest);

@@ -10,7 +10,7 @@ internal sealed class Gpu : IDisposable
     public Gpu(GL gl)
     {
         Gl = gl;
-        string driver = gl.GetStringS(StringName.Renderer);
+        string driver = Hardware.GraphicsDevice = gl.GetStringS(StringName.Renderer);
         IsSoftware = driver.Contains("llvmpipe") || driver.Contains("softpipe") || driver.Contains("Software");
         Programs = new(gl);
         Textures = new(gl, IsSoftware);

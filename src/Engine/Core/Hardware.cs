@@ -10,6 +10,10 @@ public static class Hardware
 
     public static string Processor =>
         field ??= File.Exists(ProcessorList)
-            ? File.ReadLines(ProcessorList).FirstOrDefault(line => line.StartsWith("model name"))?.Split(':', 2)[^1].Trim() ?? ""
+            ? File.ReadLines(ProcessorList)
+                .FirstOrDefault(line => line.StartsWith("model name"))
+                ?.Split(':', 2)[^1]
+                .Trim()
+                ?? ""
             : Environment.GetEnvironmentVariable("PROCESSOR_IDENTIFIER") ?? "";
 }

@@ -1,0 +1,38 @@
+using Brindlemoor.Content.Kit;
+using Brindlemoor.Content.Kitchen;
+
+namespace Brindlemoor.Content.Appliances;
+
+/// <summary>A cutlery drawer, in the axes of its place.</summary>
+internal static class DrawerModel
+{
+    private static readonly Vector3 Size = KitchenPlan.Drawers[0].Size;
+
+    public static readonly Shape Face = Shapes
+        .Box(Size.X - 0.008f, Size.Y - 0.008f, 0.022f, 0.004f)
+        .At(0, Size.Y / 2, -Size.Z / 2 + 0.021f);
+
+    public static readonly Model Model = new()
+    {
+        { Materials.GreenPaint, Face },
+        { Materials.Brass, Cabinet.Bar(0.26f).Scaled(0.8f).At(Face.Centre with { Z = Face.Min.Z }) },
+        { Materials.Pine, Shapes.Tray(Size.X - 0.05f, 0.1f, 0.5f, 0.012f, 0.014f).At(0, 0.03f, -0.07f) },
+        {
+            Materials.Pine,
+            Shapes.Box(0.008f, 0.05f, 0.48f, 0.001f).At(0, 0.065f, -0.07f).Row(3, Vector3.Right * 0.135f)
+        },
+        {
+            Materials.Chrome,
+            Shape.Many(
+                4,
+                bay => Spoon(0.8f + bay * 0.13f).Row(2, Vector3.Right * 0.05f).At((bay - 1.5f) * 0.135f, 0.047f, -0.17f)
+            )
+        },
+    };
+
+    private static Shape Spoon(float scale) =>
+        (
+            Shapes.Ellipsoid(0.017f, 0.004f, 0.027f, 8, 4).At(0, 0, 0.075f)
+            + Shapes.Box(0.009f, 0.003f, 0.14f, 0).At(0, 0, -0.015f)
+        ).Scaled(scale);
+}

@@ -28,6 +28,8 @@ internal sealed class PhysicsSystem : WorldSystem
 
     public VolumeTable Volumes { get; }
 
+    public StrideSmoother Strides { get; } = new(World.Current.Clock);
+
     public Volume Add(Collider collider)
     {
         var volume = new Volume(this, collider, nextVolumeId++);
@@ -69,6 +71,10 @@ internal sealed class PhysicsSystem : WorldSystem
     /// <summary>The solver's body for an object that has a <see cref="Body"/>, or had one.</summary>
     public Rigid? FindRigid(SceneObject owner) =>
         rigidOf.GetValueOrDefault(owner) is { HadBody: true } rigid ? rigid : null;
+
+    protected internal override void BeginFrame() => Strides.Restore();
+
+    protected internal override void BeforeUpdate() => Strides.Smooth();
 
     protected internal override void PhysicsStep()
     {

@@ -85,4 +85,28 @@ public sealed class QueryTests : IDisposable
         Assert.Equal(CollisionFlags.Below | CollisionFlags.Sides, walker.CollisionFlags);
         Assert.Equal(["enter", "exit"], door.Heard);
     }
+
+    [Fact]
+    public void A_character_walking_in_physics_steps_covers_the_same_ground_in_every_frame()
+    {
+        var walker = new SceneObject("Walker").Add<CharacterController>().SceneObject.Add<Stroller>();
+        host.Step(2);
+
+        for (int frame = 0; frame < 10; frame++)
+        {
+            var before = walker.Transform.Position;
+            host.Step();
+            Props.Near(before + Vector3.Forward * 3 * HeadlessHost.FrameSeconds, walker.Transform.Position);
+        }
+
+        walker.Transform.Position = Vector3.Right * 10;
+        host.Step();
+        Props.Near(Vector3.Right * 10, walker.Transform.Position, 0.07f);
+    }
+
+    private sealed class Stroller : Behaviour
+    {
+        protected override void OnPhysicsStep() =>
+            Require<CharacterController>().Move(Vector3.Forward * 3 * Time.Delta);
+    }
 }

@@ -47,6 +47,7 @@ public sealed class CharacterController : CapsuleCollider
 
         if (position != start)
             Transform.Position = position;
+        system.Strides.Record(Transform, position - start);
         Velocity = Time.Delta > 0 ? (position - start) / Time.Delta : Vector3.Zero;
         return CollisionFlags = touched;
     }

@@ -21,7 +21,10 @@ internal static class Props
     public static Body Brick(Vector3 at, float size = 0.05f, float mass = 0.1f) =>
         Box(at, new Vector3(size)).SceneObject.Add(new Body { Mass = mass });
 
-    /// <summary>A thin round bottom and a ring of staves; the origin is under the bottom.</summary>
+    /// <summary>
+    /// A ring of staves and a thin bottom, whose underside is the origin. The bottom reaches through the staves: where
+    /// two colliders only abut, a piece that sinks in at the seam is pinched between their hidden faces.
+    /// </summary>
     public static Body Vessel(Vector3 at, float radius = PotRadius, float height = PotHeight, float flare = 0)
     {
         const int Staves = 12;
@@ -36,7 +39,7 @@ internal static class Props
                 var outward = Quaternion.AngleAxis(360f * edge / Staves, Vector3.Up) * Vector3.Forward;
                 var (foot, rim) = (outward * radius, outward * (radius + flare) + Vector3.Up * height);
                 stave.AddRange([foot, rim, foot + outward * Wall, rim + outward * Wall]);
-                bottom.AddRange([foot, foot + Vector3.Up * Wall]);
+                bottom.AddRange([foot + outward * Wall, foot + (outward + Vector3.Up) * Wall]);
             }
             Hull(vessel, stave);
         }

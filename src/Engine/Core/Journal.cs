@@ -7,8 +7,13 @@ public sealed class Journal : WorldSystem
 
     public event Action<LogEntry>? Written;
 
+    /// <summary>Drops every entry.</summary>
+    public bool Muted { get; set; }
+
     internal void Write(LogEntry entry)
     {
+        if (Muted)
+            return;
         lock (gate)
             Written?.Invoke(entry);
     }

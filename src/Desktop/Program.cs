@@ -1,1 +1,16 @@
-Console.WriteLine($"Brindlemoor {App.Version}");
+using Brindlemoor.Content.Kit;
+using Brindlemoor.Engine.Storage;
+using Brindlemoor.Platform.Windowing;
+
+try
+{
+    using var host = new WindowHost("Brindlemoor");
+    DiskCache.Open(Folders.Cache);
+    host.Run();
+    return 0;
+}
+catch (GraphicsUnavailableException failure)
+{
+    Console.Error.WriteLine($"Brindlemoor cannot start. {failure.Message}");
+    return 1;
+}

@@ -1,4 +1,5 @@
 using Brindlemoor.Engine.Rendering;
+using Brindlemoor.Engine.Storage;
 using Brindlemoor.Platform.Rendering;
 
 namespace Brindlemoor.Engine.Tests.Rendering;
@@ -118,7 +119,7 @@ public sealed class FrameTests : IDisposable
         }
 
         Assert.Equal(1, builds);
-        File.Delete(Path.Combine(Storage.Folders.Cache, "pictures", $"icon-{name}.bin"));
+        File.Delete(Path.Combine(Folders.Cache, "pictures", $"icon-{name}.bin"));
     }
 
     [Fact]

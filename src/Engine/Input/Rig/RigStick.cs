@@ -12,6 +12,9 @@ public sealed class RigStick : RigControl, IPressHandler, IDragHandler
     /// <summary>Follows the tilt; centred in the stick's rectangle, whose rim is full tilt.</summary>
     public RectTransform? Knob { get; set; }
 
+    /// <summary>A sticky stick stays tilted when the finger lifts, until it is touched again.</summary>
+    public bool Sticky { get; set; }
+
     [NotCloned]
     public Vector2 Tilt
     {
@@ -27,7 +30,11 @@ public sealed class RigStick : RigControl, IPressHandler, IDragHandler
 
     void IPressHandler.OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
 
-    void IPressHandler.OnPointerUp(PointerEvent pointer) => Release();
+    void IPressHandler.OnPointerUp(PointerEvent pointer)
+    {
+        if (!Sticky)
+            Release();
+    }
 
     public void OnDrag(PointerEvent pointer)
     {

@@ -1,0 +1,9 @@
+#!/usr/bin/env bash
+# The workshop: gallery DIR | cook ID|all [--window] [--shots DIR] | monkey SEED MINUTES | bench
+set -euo pipefail
+root=$(dirname "$0")
+source "$root/scripts/setup.sh"
+
+need_packages "${play_packages[@]}"
+build "$root/tools/Workshop"
+exec dotnet "$(program "$root/tools/Workshop")" "$@"

@@ -12,6 +12,7 @@ public static class GalleryCommand
     private static readonly Dictionary<string, Action<Photographer, HeadlessHost>> Sections = new()
     {
         ["materials"] = MaterialsSection.Photograph,
+        ["dishes"] = DishesSection.Photograph,
         ["pantry"] = PantrySection.Photograph,
     };
 

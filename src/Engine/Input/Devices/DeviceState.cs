@@ -2,7 +2,7 @@ namespace Brindlemoor.Engine.Input;
 
 /// <summary>
 /// What the devices read in this frame. Events are applied in order at its start; one that would hide an earlier one
-/// (a release after its press, a move after a press) waits for the next frame with all behind it.
+/// (a move after a press, a release after either) waits for the next frame with all behind it.
 /// </summary>
 internal sealed class DeviceState : WorldSystem
 {

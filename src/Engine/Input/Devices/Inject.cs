@@ -21,7 +21,10 @@ public static class Inject
     public static void Text(string text) => Always(DeviceKind.MouseAndKeyboard, state => state.TypedText += text);
 
     public static void MouseButton(MouseButton button, bool down) =>
-        Send(DeviceKind.MouseAndKeyboard, state => state.MouseButtons.TrySet(button, down));
+        Send(
+            DeviceKind.MouseAndKeyboard,
+            state => (down || state.MouseDelta == Vector2.Zero) && state.MouseButtons.TrySet(button, down)
+        );
 
     /// <summary>The motion defaults to the distance from the last position.</summary>
     public static void MouseMove(Vector2 position, Vector2? motion = null) =>
@@ -109,9 +112,10 @@ public static class Inject
                 var index = state.Fingers.FindIndex(finger => finger.Id == id);
                 if (index < 0)
                     return true;
-                if (state.Fingers[index].Phase is FingerPhase.Began or FingerPhase.Ended)
+                var (before, after) = (state.Fingers[index].Phase, change(state.Fingers[index]));
+                if (before != FingerPhase.Stationary && before != after.Phase)
                     return false;
-                state.Fingers[index] = change(state.Fingers[index]);
+                state.Fingers[index] = after;
                 return true;
             }
         );

@@ -11,6 +11,12 @@ public static class GalleryCommand
     /// </summary>
     private static readonly Dictionary<string, Action<Photographer, HeadlessHost>> Sections = new()
     {
+        ["room"] = (photos, host) =>
+        {
+            Staging.Build(() => Content.Room.KitchenRoom.Build());
+            foreach (var (name, from, towards) in Viewpoints.All)
+                photos.View($"room/{name}", from, towards);
+        },
         ["materials"] = MaterialsSection.Photograph,
         ["dishes"] = DishesSection.Photograph,
         ["pantry"] = PantrySection.Photograph,

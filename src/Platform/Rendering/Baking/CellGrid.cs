@@ -27,6 +27,14 @@ internal readonly record struct CellGrid(Vector3 Min, float CellSize, int Width,
 
     public bool Contains(int x, int y, int z) => (uint)x < Width && (uint)y < Height && (uint)z < Depth;
 
+    /// <summary>0 for an inner cell, 1 on a side of the grid, 2 on an edge, 3 in a corner.</summary>
+    public int SidesTouchedBy(int cell)
+    {
+        return AtEnd(cell % Width, Width) + AtEnd(cell / Width % Height, Height) + AtEnd(cell / Width / Height, Depth);
+
+        static int AtEnd(int place, int count) => place == 0 || place == count - 1 ? 1 : 0;
+    }
+
     public (int X, int Y, int Z) Nearest(Vector3 point)
     {
         var cell = Vector3.Clamp((point - Min) / CellSize, Vector3.Zero, new(Width - 1, Height - 1, Depth - 1));

@@ -25,13 +25,13 @@ internal sealed partial class LightBaker
         var (columns, rows, slices) = (grid.CountAlong(uAxis), grid.CountAlong(vAxis), grid.CountAlong(axis));
         var beams = Beam.Fan(axis, uAxis, vAxis, sign, rowLength: columns + 2);
 
-        // Each slice has a border of sky, and holds all the beams of a cell side by side.
+        // Each slice has a dark border, and holds all the beams of a cell side by side.
         var before = new Vector4[(columns + 2) * (rows + 2) * beams.Length];
-        Array.Fill(before, sky);
-        var after = (Vector4[])before.Clone();
+        var after = new Vector4[before.Length];
         for (int step = 0; step < slices; step++)
         {
-            int firstCell = (sign > 0 ? step : slices - 1 - step) * grid.StrideAlong(axis);
+            bool isOuterSlice = step == 0 || step == slices - 1;
+ int firstCell = (sign > 0 ? step : slices - 1 - step) * grid.StrideAlong(axis);
             Parallel.For(
                 0,
                 rows,
@@ -41,12 +41,23 @@ internal sealed partial class LightBaker
                     {
                         int cell = firstCell + row * grid.StrideAlong(vAxis) + column * grid.StrideAlong(uAxis);
                         int slot = ((row + 1) * (columns + 2) + column + 1) * beams.Length;
-                        Carry(cell, slot, beams, before, after, gathered, isLast);
+                        bool isOuter = isOuterSlice || row == 0 || row == rows - 1 || column == 0 || column == columns - 1;
+                        if (isOuter && voxels.SurfaceOf[cell] == 0)
+                            LetInSky(cell, after.AsSpan(slot, beams.Length), sky, isLast);
+                        else
+                            Carry(cell, slot, beams, before, after, gathered, isLast);
                     }
                 }
             );
             (before, after) = (after, before);
         }
+    }
+
+    private void LetInSky(int cell, Span<Vector4> beams, Vector4 sky, bool isLast)
+    {
+        beams.Fill(sky);
+        if (isLast)
+            inAir[cell] = new(sky / 2, Vector3.Zero);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -9,7 +9,7 @@ namespace Brindlemoor.Platform.Rendering;
 /// </summary>
 internal sealed partial class LightBaker
 {
-    private const int Bounces = 3;
+    private const int Bounces = 4;
 
     /// <summary>Light cannot be measured in a cell that is more opaque than this.</summary>
     private const float Solid = 0.6f;

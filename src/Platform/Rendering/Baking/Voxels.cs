@@ -18,13 +18,14 @@ internal sealed class Voxels
             Add(renderer);
 
         SurfaceOf = new int[grid.Count];
-        Surfaces = new Surface[tallies.Count + 1];
+        Surfaces = new Surface[tallies.Count + 2];
         int count = 0;
         foreach (var (cell, tally) in tallies.OrderBy(entry => entry.Key))
         {
             SurfaceOf[cell] = ++count;
             Surfaces[count] = new(tally.Albedo / tally.Area, tally.Normal / tally.Area, OpacityOf(tally.Filled));
         }
+        SealEdges();
     }
 
     public CellGrid Grid { get; }
@@ -35,6 +36,17 @@ internal sealed class Voxels
     public Surface[] Surfaces { get; }
 
     public float OpacityAt(int cell) => Surfaces[SurfaceOf[cell]].Opacity;
+
+    /// <summary>Walls that meet in a corner leave the cells along the grid's edges empty; light must not enter there.</summary>
+    private void SealEdges()
+    {
+        Surfaces[^1] = new(Vector3.Zero, Vector3.Zero, Opacity: 1);
+        for (int cell = 0; cell < Grid.Count; cell++)
+        {
+            if (SurfaceOf[cell] == 0 && Grid.SidesTouchedBy(cell) > 1)
+                SurfaceOf[cell] = Surfaces.Length - 1;
+        }
+    }
 
     private void Add(MeshRenderer renderer)
     {

@@ -13,6 +13,9 @@ internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTar
     /// <summary>The version of the asset that it holds.</summary>
     public int Version { get; set; } = -1;
 
+    /// <summary>In 0..1; for a normal map, its mean factor on the roughness.</summary>
+    public float MeanAlpha { get; set; }
+
     public AnisotropicFiltering Anisotropy { get; set; }
 
     /// <summary>Sets the size and, unless <paramref name="pixels"/> is empty, the content; smooth and clamped.</summary>

@@ -25,7 +25,7 @@ internal static class Shades
     public static float Untone(float shown)
     {
         float y = shown * shown;
-        var (a, b, c) = (2.51f - 2.43f * y, 0.12f - 0.75f * y, -0.24f * y);
-        return (-b + MathF.Sqrt(b * b - 4 * a * c)) / (2 * a) / 0.7f;
+        var (a, b, c) = (2.51f - 2.43f * y, 0.26f - 0.8f * y, -0.24f * y);
+        return (-b + MathF.Sqrt(b * b - 4 * a * c)) / (2 * a) / 0.8f;
     }
 }

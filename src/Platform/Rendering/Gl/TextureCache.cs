@@ -38,6 +38,20 @@ internal sealed class TextureCache(GL gl, bool isSoftware) : GpuCache<Texture, G
         return twin.Handle;
     }
 
+    public float MeanAlpha(Texture texture)
+    {
+        const int Stride = 37 * Texture.BytesPerPixel;
+        var twin = TwinOf(texture);
+        if (twin.MeanAlpha == 0)
+        {
+            byte[] pixels = texture.Pixels;
+            int count = (pixels.Length - 1) / Stride + 1;
+            for (int i = 0; i < count; i++)
+                twin.MeanAlpha += pixels[i * Stride + 3] / (255f * count);
+        }
+        return twin.MeanAlpha;
+    }
+
     protected override GpuTexture Create(Texture asset) => new(gl);
 
     private void Upload(Texture texture, GpuTexture twin)

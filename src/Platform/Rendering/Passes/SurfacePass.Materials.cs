@@ -38,7 +38,7 @@ internal sealed partial class SurfacePass
         }
         if (material.NormalMap is not null && shot.Quality > QualityLevel.Low)
             features |= SurfaceFeatures.Bumpy;
-        if (material.Metallic > 0.3f || material.Roughness < RoughestReflective)
+        if (material.Metallic > 0.3f || MeanRoughness(material) < RoughestReflective)
             features |= SurfaceFeatures.Reflective;
         return features;
     }
@@ -46,7 +46,7 @@ internal sealed partial class SurfacePass
     private void SetMaterial(ShaderProgram program, Material material, SurfaceFeatures features)
     {
         bool isLiquid = (features & SurfaceFeatures.Liquid) != 0;
-        float roughness = isLiquid ? material.GetFloat("_Roughness", LiquidRoughness) : material.Roughness;
+        float roughness = isLiquid ? material.GetFloat("_Roughness", LiquidRoughness) : MeanRoughness(material);
         gpu.Switch(EnableCap.CullFace, !material.DoubleSided);
         program.Set("uColor", isLiquid ? material.GetColor("_MainColor", material.Color) : material.Color);
         program.Set("uTiling", material.GetTiling("_MainTex"));
@@ -55,7 +55,7 @@ internal sealed partial class SurfacePass
             "uSurface",
             new Vector4(
                 material.Metallic,
-                roughness,
+                (features & SurfaceFeatures.Bumpy) != 0 ? material.Roughness : roughness,
                 material.GetFloat("_NormalStrength", 1),
                 material.GetFloat("_Cutoff")
             )
@@ -79,6 +79,9 @@ internal sealed partial class SurfacePass
         if (isLiquid)
             SetRipples(program, material);
     }
+
+    private float MeanRoughness(Material material) =>
+        material.Roughness * (material.NormalMap is { } map ? gpu.Textures.MeanAlpha(map) : 1);
 
     /// <summary>Whether an unlit material's alpha fades its colour, and whether it hides what is behind.</summary>
     private static Vector2 BlendOf(Material material) =>

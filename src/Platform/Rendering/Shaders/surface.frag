@@ -101,8 +101,8 @@ void main() {
     vec3 mirrored = meanLight * 0.6;
 #endif
     // Worked metal scatters part of its light, and the probe cannot know the shadows around this point.
-    specular = specular * reflectance * (1.0 - 0.6 * uSurface.x) + mirrored * mix(reflectance * 0.75, vec3(0.8), fresnel);
-    diffuse *= albedo * (1.0 - 0.8 * uSurface.x);
+    specular = specular * reflectance * (1.0 - 0.6 * uSurface.x) + mirrored * mix(reflectance * 0.85, vec3(0.8), fresnel);
+    diffuse *= albedo * (1.0 - 0.68 * uSurface.x);
 
 #ifdef GLOWING
     diffuse += uEmission * toLight(texture(uSecondMap, vUv).rgb);

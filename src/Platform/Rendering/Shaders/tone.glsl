@@ -8,6 +8,6 @@ vec3 toLight(vec3 color) {
 
 // A filmic curve from unbounded light to what the screen shows.
 vec3 toScreen(vec3 light) {
-    vec3 x = light * (0.7 * uExposure);
-    return sqrt(x * (2.51 * x + 0.12) / (x * (2.43 * x + 0.75) + 0.24));
+    vec3 x = light * (0.8 * uExposure);
+    return sqrt(x * (2.51 * x + 0.26) / (x * (2.43 * x + 0.8) + 0.24));
 }

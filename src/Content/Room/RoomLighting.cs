@@ -1,0 +1,108 @@
+using Brindlemoor.Content.Kit;
+using Brindlemoor.Engine.Rendering;
+using static Brindlemoor.Content.Kitchen.KitchenPlan;
+
+namespace Brindlemoor.Content.Room;
+
+/// <summary>Morning sun through the windows, warm lamps with their fittings, and the volume that they are baked in.</summary>
+internal static class RoomLighting
+{
+    private const float CellSize = 0.0625f;
+    private const float PendantHeight = 2.32f;
+
+    private static readonly Color Warm = Color.Hex("#FFF0DC");
+    private static readonly Vector3[] Pendants = [.. new[] { -0.95f, 0, 0.95f }.Select(x => Island.At(x, PendantHeight, 0))];
+    private static readonly Vector3[] HoodLamps = [.. new[] { -1.85f, -0.62f, 0.62f, 1.85f }.Select(x => Hood.At(x, 0, -0.24f))];
+
+    private static readonly Vector3[] CeilingLamps =
+    [
+        .. new Vector2[] { new(-2.2f, 0.9f), new(-2.2f, 3.2f), new(2.2f, 0.6f), new(2.2f, 3.2f), new(0, 0.7f), new(0, 3.6f) }.Select(
+            at => new Vector3(at.X, CeilingHeight, at.Y)
+        ),
+    ];
+
+    private static readonly Model Fittings = BuildFittings();
+    private static readonly Model Bulbs = BuildBulbs();
+
+    public static void Spawn(KitchenRoom room)
+    {
+        var root = new SceneObject("Lighting", room.Root);
+        AddDaylight(root);
+
+        foreach (var model in (Model[])[Fittings, Bulbs])
+        {
+            var renderer = model.AttachTo(new SceneObject(model == Bulbs ? "Bulbs" : "LampFittings", root));
+            renderer.CastsShadows = false;
+            if (model == Bulbs)
+                room.LampGlows.Add(renderer);
+        }
+
+        room.Lamps.AddRange(Pendants.Select(at => Lamp(root, at, intensity: 0.3f, range: 4, cone: 150)));
+        room.Lamps.AddRange(HoodLamps.Select(at => Lamp(root, at + Vector3.Down * 0.08f, 0.5f, 3, 175)));
+        room.Lamps.AddRange(CeilingLamps.Select(at => Lamp(root, at + Vector3.Down * 0.45f, 0.95f, 6, 270)));
+    }
+
+    private static void AddDaylight(SceneObject root)
+    {
+        var sun = new SceneObject("Sun", root).Add<Light>();
+        (sun.Kind, sun.Color, sun.Intensity) = (LightKind.Sun, Color.Hex("#FFF1D6"), 2.0f);
+        sun.Transform.Rotation = Quaternion.Euler(26, 200, 0);
+
+        var inside = Bounds.FromMinMax(new(WestWall, 0, SouthWall), new(EastWall, CeilingHeight, NorthWall));
+        var volume = new SceneObject("Kitchen", root).Add<LightVolume>();
+        (volume.Bounds, volume.CellSize) = (inside.Expanded(CellSize), CellSize);
+        (volume.SkyColor, volume.SkyIntensity, volume.MinimumLight) = (Color.Hex("#E4F0FF"), 2.6f, 0.16f);
+
+        var probe = new SceneObject("Probe", root).Add<ReflectionProbe>();
+        (probe.Transform.Position, probe.Box) = (Island.At(0.2f, 1.45f, -0.7f), inside);
+    }
+
+    private static Light Lamp(SceneObject root, Vector3 at, float intensity, float range, float cone)
+    {
+        var lamp = new SceneObject("Lamp", root).Add<Light>();
+        lamp.Transform.SetPose(at, Quaternion.Euler(90, 0, 0));
+        (lamp.Kind, lamp.Color, lamp.Range, lamp.SpotAngle) = (LightKind.Spot, Warm, range, cone);
+        lamp.Intensity = lamp.BakedIntensity = intensity;
+        return lamp;
+    }
+
+    private static Model BuildFittings()
+    {
+        var dome = Contour.Of((0.17f, 0), (0.155f, 0.07f), (0.1f, 0.135f), (0.035f, 0.16f)).Curved(2);
+        var pendant = new Model
+        {
+            { Materials.Copper, Shapes.Sheet(24, dome.Points.Length - 1, (u, v) => OnDome(dome, u, v)) },
+            { Materials.Brass, Shapes.Cone(0.036f, 0.02f, 0.06f, sides: 12).At(0, 0.158f, 0) },
+            { Materials.Rubber, Shapes.Rod(new(0, 0.2f, 0), new(0, CeilingHeight - PendantHeight, 0), 0.005f, 5) },
+            { Materials.Brass, Shapes.Cylinder(0.05f, 0.02f, sides: 12).At(0, CeilingHeight - PendantHeight - 0.02f, 0) },
+        };
+        Model fittings = [];
+        foreach (var at in Pendants)
+            fittings.Add(pendant.At(at));
+        fittings.Add(Materials.Brass, Shape.Merge(CeilingLamps.Select(Shapes.Cylinder(0.17f, 0.03f, 0.004f).At(0, -0.03f, 0).At)));
+        fittings.Add(Materials.Brass, Shape.Merge(HoodLamps.Select(Shapes.Cylinder(0.06f, 0.012f, 0, 14).At)));
+        return fittings;
+    }
+
+    private static Vector3 OnDome(Contour dome, float u, float v)
+    {
+        var point = dome.Points[Calc.RoundToInt(v * (dome.Points.Length - 1))];
+        return Paths.Ring(u % 1 * MathF.Tau, point.X, point.Y);
+    }
+
+    private static Model BuildBulbs()
+    {
+        var glow = new Material { Name = "bulb", Color = Palette.White, Emission = Color.Hex("#FFE7BC") };
+        glow.SetFloat("_EmissionStrength", 5);
+        var bowl = Shapes.Ellipsoid(0.15f, 0.07f, 0.15f, 16, 6);
+        return Shape
+            .Merge(
+                [
+                    .. Pendants.Select(bowl.Scaled(1.09f, 0.3f, 1.09f).At(0, 0.012f, 0).At),
+                    .. CeilingLamps.Select(bowl.At(0, -0.03f, 0).At),
+                    .. HoodLamps.Select(bowl.Scaled(0.32f, 0.15f, 0.32f).At),
+                ]
+            )
+            .In(glow);
+    }
+}

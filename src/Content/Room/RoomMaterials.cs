@@ -1,0 +1,48 @@
+using Brindlemoor.Content.Kit;
+using Brindlemoor.Engine.Rendering;
+
+namespace Brindlemoor.Content.Room;
+
+/// <summary>The materials that only the room has.</summary>
+internal static class RoomMaterials
+{
+    public static readonly Material Cabinet = Materials.Plain(Color.Hex("#42705B"), 0.45f);
+    public static readonly Material Trim = Materials.Plain(Palette.White, 0.5f);
+    public static readonly Material UpperWall = Materials.Plain(Color.Hex("#EDE3CC"), 0.9f);
+    public static readonly Material Ceiling = Materials.Plain(Color.Hex("#EFEBE2"), 0.9f);
+    public static readonly Material GreenTile = Materials.Variant(Materials.WallTile, Color.Hex("#3B7360"));
+
+    /// <summary>White, to be tinted piece by piece without a further draw call.</summary>
+    public static readonly Material Matt = Materials.Plain(Color.White, 0.7f);
+
+    /// <inheritdoc cref="Matt"/>
+    public static readonly Material Glazed = Materials.Plain(Color.White, 0.2f);
+
+    public static readonly Color Shadow = Color.Hex("#1C1F1E");
+
+    public static readonly Material ButcherBlock = Paint.Surface("butcher block", 768, 1.2f, 0.6f, Staves);
+
+    public static readonly Material TeaTowel = new()
+    {
+        MainTexture = Paint.Drawing(
+            "tea towel",
+            64,
+            64,
+            s => s.Fill(Palette.White).Box(8, 0, 6, 64, Palette.Red).Box(17, 0, 2, 64, Palette.Red).Box(45, 0, 2, 64, Palette.Red).Box(50, 0, 6, 64, Palette.Red)
+        ),
+        Roughness = 0.95f,
+        DoubleSided = true,
+    };
+
+    private static Texel Staves(float u, float v)
+    {
+        const int Rows = 20;
+        int row = (int)(v * Rows);
+        float along = u * 2 + Noise.Hash(row) * 2;
+        float id = Noise.Hash((int)along % 2, row, 3);
+        var grain = Finishes.Wood((u + id) % 1, (v * 1.5f + id * 7) % 1);
+        float toJoint = MathF.Min(MathF.Abs(v * Rows - MathF.Round(v * Rows)) / Rows, MathF.Abs(along - MathF.Round(along)) / 2);
+        float shade = (0.94f + 0.1f * id) * (0.9f + 0.1f * Noise.Step(0, 0.0012f, toJoint));
+        return grain with { Color = (grain.Color * Palette.Oak.Under("#BE8A54", Noise.Hash((int)(id * 99)))).Shaded(shade) };
+    }
+}

@@ -1,0 +1,125 @@
+using Brindlemoor.Content.Kit;
+using Brindlemoor.Engine.Rendering;
+using Brindlemoor.Content.Kitchen;
+using static Brindlemoor.Content.Kitchen.KitchenPlan;
+
+namespace Brindlemoor.Content.Room;
+
+/// <summary>Floor, walls and ceiling, with the openings for the windows and the dumbwaiter.</summary>
+internal static class Shell
+{
+    /// <summary>Where the beams cross the ceiling, along x.</summary>
+    private static readonly float[] Beams = [-2.85f, -0.95f, 0.95f, 2.85f];
+
+    private const float Thickness = 0.5f;
+    private const float RevealDepth = 0.2f;
+    private const float Width = EastWall - WestWall;
+    private const float Length = NorthWall - SouthWall;
+    private const float MiddleZ = (NorthWall + SouthWall) / 2;
+
+    private static readonly (float Top, Material Material)[] Courses =
+    [
+        (0.1f, RoomMaterials.GreenTile),
+        (2, Materials.WallTile),
+        (2.2f, RoomMaterials.GreenTile),
+        (CeilingHeight, RoomMaterials.UpperWall),
+    ];
+
+    public static IEnumerable<Fitting> Build() =>
+        [
+            Floor(),
+            Ceiling(),
+            NorthSide(),
+            Wall(new("SouthWall", new(0, 0, SouthWall), 180, new(Width, CeilingHeight, 0))),
+            Wall(new("WestWall", new(WestWall, 0, MiddleZ), 270, new(Length, CeilingHeight, 0))),
+            EastSide(),
+        ];
+
+    private static Fitting Floor()
+    {
+        var floor = new Fitting("Floor");
+        floor.Add(Materials.Terracotta, Shapes.Quad(Width, Length).Turned(x: 90).At(0, 0, MiddleZ).BoxMapped());
+        floor.Solid(new(WestWall - 1, -1, SouthWall - 1), new(EastWall + 1, 0, NorthWall + 1));
+        return floor;
+    }
+
+    private static Fitting Ceiling()
+    {
+        var ceiling = new Fitting("Ceiling");
+        ceiling.Add(RoomMaterials.Ceiling, Shapes.Quad(Width, Length).Turned(x: -90).At(0, CeilingHeight, MiddleZ));
+        ceiling.Solid(new(WestWall, CeilingHeight, SouthWall), new(EastWall, CeilingHeight + Thickness, NorthWall));
+        var beam = Shapes.Box(Length, 0.17f, 0.15f, 0.012f).Turned(y: 90);
+        foreach (float x in Beams)
+            ceiling.Add(Materials.Wood(Color.Hex("#A87C4C")), beam.At(x, CeilingHeight - 0.08f, MiddleZ));
+        return ceiling;
+    }
+
+    private static Fitting NorthSide()
+    {
+        var side = Wall(new("NorthWall", new(0, 0, NorthWall), 0, new(Width, CeilingHeight, 0)), Windows);
+        foreach (var window in Windows)
+            side.Add(window, WindowSurround(window.Size));
+
+        // Whatever flies through a broken pane stays on the sill.
+        side.Solid(new(WestWall, 0, NorthWall + RevealDepth), new(EastWall, CeilingHeight, NorthWall + Thickness));
+        return side;
+    }
+
+    private static Fitting EastSide()
+    {
+        var side = Wall(new("EastWall", new(EastWall, 0, MiddleZ), 90, new(Length, CeilingHeight, 0)), Dumbwaiter);
+        side.Add(Door, Joinery.SwingDoor(Door.Size));
+        return side;
+    }
+
+    private static Fitting Wall(Place wall, params Place[] openings)
+    {
+        var local = new Fitting(wall.Name);
+        float half = wall.Size.X / 2;
+        float from = -half;
+        foreach (var opening in openings)
+        {
+            var (middle, size) = (wall.Rotation.Inverted * (opening.Position - wall.Position), opening.Size);
+            var (left, right) = (middle.X - size.X / 2, middle.X + size.X / 2);
+            Panel(local, from, left, 0, CeilingHeight);
+            Panel(local, left, right, 0, middle.Y);
+            Panel(local, left, right, middle.Y + size.Y, CeilingHeight);
+            from = right;
+        }
+        Panel(local, from, half, 0, CeilingHeight);
+
+        Contour cove = [(0, 0), (0, -0.1f), (0.015f, -0.1f), (0.03f, -0.05f), (0.08f, -0.018f), (0.08f, 0)];
+        local.Add(RoomMaterials.Trim, Shapes.Cutout(cove, wall.Size.X, 0).Turned(y: 90).At(0, CeilingHeight, 0));
+
+        var placed = new Fitting(wall.Name);
+        placed.Add(wall, local);
+        return placed;
+    }
+
+    private static void Panel(Fitting wall, float left, float right, float bottom, float top)
+    {
+        wall.Solid(new(left, bottom, 0), new(right, top, Thickness));
+        foreach (var course in Courses.Where(course => course.Top > bottom))
+        {
+            float upTo = MathF.Min(course.Top, top);
+            if (upTo > bottom)
+                wall.Add(course.Material, Shapes.Quad(right - left, upTo - bottom).At((left + right) / 2, (bottom + upTo) / 2, 0).BoxMapped());
+            bottom = upTo;
+        }
+    }
+
+    private static Fitting WindowSurround(Vector3 size)
+    {
+        const float Casing = 0.075f;
+        var surround = new Fitting("WindowSurround");
+        float half = size.X / 2;
+        surround.Add(
+            RoomMaterials.Trim,
+            Shapes.Block(new(half - 0.002f, 0, -0.018f), new(half + Casing, size.Y, RevealDepth), 0.005f).AndMirroredX()
+                + Shapes.Block(new(-half - Casing, size.Y - 0.002f, -0.022f), new(half + Casing, size.Y + Casing, RevealDepth), 0.005f)
+                + Shapes.Block(new(-half - 0.1f, size.Y + Casing, -0.045f), new(half + 0.1f, size.Y + 0.1f, 0), 0.008f)
+        );
+        surround.Block(Materials.Oak, new(-half - 0.11f, -0.035f, -0.14f), new(half + 0.11f, 0.002f, RevealDepth), 0.008f);
+        return surround;
+    }
+}

@@ -1,6 +1,6 @@
 using Brindlemoor.Content.Kit;
-using Brindlemoor.Engine.Rendering;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Engine.Rendering;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
 namespace Brindlemoor.Content.Room;
@@ -39,7 +39,11 @@ internal static class Counters
         counter.Block(Materials.Marble, new(-half, Underside, -back), new(half, WorktopHeight, back), 0.006f);
         if (place != Pass)
             counter.Add(Materials.Marble, Shapes.Block(new(-half, WorktopHeight, back - 0.018f), new(half, 1, back)));
-        counter.Add(RoomMaterials.Matt, Shapes.Block(new(-half + 0.01f, 0, front + 0.05f), new(half - 0.01f, Plinth, back), 0), RoomMaterials.Shadow);
+        counter.Add(
+            RoomMaterials.Matt,
+            Shapes.Block(new(-half + 0.01f, 0, front + 0.05f), new(half - 0.01f, Plinth, back), 0),
+            RoomMaterials.Shadow
+        );
 
         float from = -half;
         foreach (var drawer in Drawers)
@@ -50,7 +54,10 @@ internal static class Counters
             var (left, right) = (middle.X - drawer.Size.X / 2, middle.X + drawer.Size.X / 2);
             Cabinets(counter, from, left, front, back);
             Carcass(counter, left, right, DrawerLine, front, back);
-            counter.Add(RoomMaterials.Cabinet, Shapes.Block(new(left, middle.Y + drawer.Size.Y, front - 0.02f), new(right, Underside, back), 0));
+            counter.Add(
+                RoomMaterials.Cabinet,
+                Shapes.Block(new(left, middle.Y + drawer.Size.Y, front - 0.02f), new(right, Underside, back), 0)
+            );
             counter.Add(CupboardDoor(left, right, knobOnRight: middle.X < 0).At(0, 0, front));
             from = right;
         }
@@ -63,17 +70,33 @@ internal static class Counters
         const float Slab = 0.06f;
         var island = new Fitting("Island");
         var (half, depth) = (size.X / 2 - 0.06f, size.Z / 2 - 0.06f);
-        island.Block(RoomMaterials.ButcherBlock, new(-size.X / 2, WorktopHeight - Slab, -size.Z / 2), new(size.X / 2, WorktopHeight, size.Z / 2), 0.008f);
-        island.Add(RoomMaterials.Matt, Shapes.Block(new(0.05f - half, 0, 0.05f - depth), new(half - 0.05f, Plinth, depth - 0.05f), 0), RoomMaterials.Shadow);
+        island.Block(
+            RoomMaterials.ButcherBlock,
+            new(-size.X / 2, WorktopHeight - Slab, -size.Z / 2),
+            new(size.X / 2, WorktopHeight, size.Z / 2),
+            0.008f
+        );
+        island.Add(
+            RoomMaterials.Matt,
+            Shapes.Block(new(0.05f - half, 0, 0.05f - depth), new(half - 0.05f, Plinth, depth - 0.05f), 0),
+            RoomMaterials.Shadow
+        );
         Carcass(island, -half, half, WorktopHeight - Slab, -depth, depth);
 
         const float Post = 0.07f;
-        var post = Shapes.Block(new(half - Post + 0.025f, 0, depth - Post + 0.025f), new(half + 0.025f, WorktopHeight - Slab, depth + 0.025f), 0.006f);
+        var post = Shapes.Block(
+            new(half - Post + 0.025f, 0, depth - Post + 0.025f),
+            new(half + 0.025f, WorktopHeight - Slab, depth + 0.025f),
+            0.006f
+        );
         island.Add(RoomMaterials.Cabinet, post.AndMirroredX().AndMirroredZ());
         var fronts = Fronts(0.045f - half, half - 0.045f, WorktopHeight - Slab).At(0, 0, -depth);
         var end = new Model
         {
-            { RoomMaterials.Cabinet, Joinery.Panelled(0.045f - depth, depth - 0.045f, Plinth, WorktopHeight - Slab, 0.08f) },
+            {
+                RoomMaterials.Cabinet,
+                Joinery.Panelled(0.045f - depth, depth - 0.045f, Plinth, WorktopHeight - Slab, 0.08f)
+            },
         };
         island.Add(fronts);
         island.Add(fronts.Turned(y: 180));
@@ -90,14 +113,21 @@ internal static class Counters
         const float NarrowestBay = 0.2f;
         Carcass(counter, left, right, Underside, front, back);
         if (right - left < NarrowestBay)
-            counter.Add(RoomMaterials.Cabinet, Shapes.Block(new(left, Plinth, front - Joinery.FrontThickness), new(right, Underside, front)));
+            counter.Add(
+                RoomMaterials.Cabinet,
+                Shapes.Block(new(left, Plinth, front - Joinery.FrontThickness), new(right, Underside, front))
+            );
         else
             counter.Add(Fronts(left, right, Underside).At(0, 0, front));
     }
 
     private static void Carcass(Fitting counter, float left, float right, float top, float front, float back)
     {
-        counter.Add(RoomMaterials.Cabinet, Shapes.Block(new(left, Plinth, front), new(right, top, back), 0), new(0.8f, 0.8f, 0.8f, 1));
+        counter.Add(
+            RoomMaterials.Cabinet,
+            Shapes.Block(new(left, Plinth, front), new(right, top, back), 0),
+            new(0.8f, 0.8f, 0.8f, 1)
+        );
         counter.Solid(new(left, 0, front - Joinery.FrontThickness), new(right, top, back));
     }
 

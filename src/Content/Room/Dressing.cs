@@ -1,6 +1,6 @@
 using Brindlemoor.Content.Kit;
-using Brindlemoor.Engine.Rendering;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Engine.Rendering;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 using static Brindlemoor.Content.Room.Ornaments;
 
@@ -24,7 +24,9 @@ internal static class Dressing
         Color[] greens = [Color.Hex("#5C9A3C"), Color.Hex("#6E9468"), Color.Hex("#468236")];
         float[] pots = [-2.42f, -2.27f, -1.38f, 0.52f, 1.36f, 2.26f, 2.43f];
         foreach (var (i, x) in pots.Index())
-            side.Add(HerbPot(greens[i % 3], 0.07f + 0.05f * Noise.Hash(i), i).At(x, Windows[0].Position.Y, NorthWall - 0.08f));
+            side.Add(
+                HerbPot(greens[i % 3], 0.07f + 0.05f * Noise.Hash(i), i).At(x, Windows[0].Position.Y, NorthWall - 0.08f)
+            );
 
         var size = new Vector3(1, 0.03f, 0.2f);
         foreach (var (i, at) in new Vector2[] { new(-3.35f, 1.55f), new(-3.35f, 1.97f) }.Index())
@@ -32,7 +34,13 @@ internal static class Dressing
             var shelf = CookingLine.WallShelf(size);
             shelf.Add(i == 0 ? Books(7).At(-0.44f, size.Y, 0) : Jars(6, 0.15f, seed: 1).At(0, size.Y, 0));
             if (i == 0)
-                shelf.Add(new Model { Crock(Palette.Teal, 0.07f, 0.2f).At(0.1f, size.Y, 0), Crock(Palette.Walnut, 0.06f, 0.15f).At(0.3f, size.Y, 0) });
+                shelf.Add(
+                    new Model
+                    {
+                        Crock(Palette.Teal, 0.07f, 0.2f).At(0.1f, size.Y, 0),
+                        Crock(Palette.Walnut, 0.06f, 0.15f).At(0.3f, size.Y, 0),
+                    }
+                );
             side.Add(new("Shelf", new(at.X, at.Y, NorthWall - size.Z / 2), 0, size), shelf);
         }
 
@@ -60,7 +68,10 @@ internal static class Dressing
     {
         var overPlates = new Fitting("PlatesTop");
         for (int i = 0; i < 5; i++)
-            overPlates.Add(WineBottle(Color.Hex(i % 3 == 1 ? "#7C8A3A" : "#22382A")).At(-0.38f + i * 0.1f, RackTop, -0.12f + i % 2 * 0.03f));
+            overPlates.Add(
+                WineBottle(Color.Hex(i % 3 == 1 ? "#7C8A3A" : "#22382A"))
+                    .At(-0.38f + i * 0.1f, RackTop, -0.12f + i % 2 * 0.03f)
+            );
         overPlates.Add(Crock(Palette.Teal, 0.1f, 0.28f).At(0.3f, RackTop, -0.08f));
 
         var overPots = new Fitting("CookwareTop");
@@ -90,7 +101,11 @@ internal static class Dressing
         Model row = [];
         for (int i = 0; i < count; i++)
         {
-            var jar = Jar(Preserves[(i + seed * 2) % Preserves.Length], 0.05f * scale, (0.13f + 0.07f * Noise.Hash(i, seed)) * scale);
+            var jar = Jar(
+                Preserves[(i + seed * 2) % Preserves.Length],
+                0.05f * scale,
+                (0.13f + 0.07f * Noise.Hash(i, seed)) * scale
+            );
             row.Add(jar.At((i - (count - 1) / 2f) * spacing, 0, 0));
         }
         return row;

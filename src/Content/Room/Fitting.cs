@@ -1,6 +1,6 @@
 using Brindlemoor.Content.Kit;
-using Brindlemoor.Engine.Rendering;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Engine.Rendering;
 
 namespace Brindlemoor.Content.Room;
 

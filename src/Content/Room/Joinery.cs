@@ -24,7 +24,10 @@ internal static class Joinery
         Vector3[][] rings =
         [
             .. steps.Select(step =>
-                Contour.Rectangle(width - 2 * step.Inset, height - 2 * step.Inset).Points.Select(p => new Vector3(p.X, step.Depth, p.Y)).ToArray()
+                Contour
+                    .Rectangle(width - 2 * step.Inset, height - 2 * step.Inset)
+                    .Points.Select(p => new Vector3(p.X, step.Depth, p.Y))
+                    .ToArray()
             ),
         ];
         return Shapes.Loft(rings, creaseAngle: 20).Turned(x: -90).At((left + right) / 2, (bottom + top) / 2, 0);
@@ -40,7 +43,9 @@ internal static class Joinery
     public static Shape Bar(float x, float y, float length, float reach = 0.032f, float radius = 0.006f) =>
         (
             Shapes.Rod(new(-length / 2, 0, -reach), new(length / 2, 0, -reach), radius, 6)
-            + Shapes.Rod(new(length / 2 - 0.02f, 0, 0), new(length / 2 - 0.02f, 0, -reach), radius * 0.8f, 5).AndMirroredX()
+            + Shapes
+                .Rod(new(length / 2 - 0.02f, 0, 0), new(length / 2 - 0.02f, 0, -reach), radius * 0.8f, 5)
+                .AndMirroredX()
         ).At(x, y, -FrontThickness);
 
     /// <summary>A cloth folded over a bar that runs along x through the origin.</summary>
@@ -50,7 +55,16 @@ internal static class Joinery
             6,
             (u, v) =>
             {
-                (float Y, float Z)[] fold = [(-1, -1.3f), (-0.5f, -1.3f), (0, -1), (0.03f, 0), (0, 1), (-0.4f, 0.8f), (-0.8f, 0.6f)];
+                (float Y, float Z)[] fold =
+                [
+                    (-1, -1.3f),
+                    (-0.5f, -1.3f),
+                    (0, -1),
+                    (0.03f, 0),
+                    (0, 1),
+                    (-0.4f, 0.8f),
+                    (-0.8f, 0.6f),
+                ];
                 var (y, z) = fold[Calc.RoundToInt(v * 6)];
                 float wave = MathF.Sin(u * 11) * 0.007f * MathF.Max(-y, 0);
                 return new((u - 0.5f) * width * (1 + 0.08f * y), y * length + 0.004f, z * 0.01f + wave);

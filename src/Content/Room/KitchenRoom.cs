@@ -8,7 +8,14 @@ public sealed class KitchenRoom
 {
     private static readonly Lazy<Fitting[]> Fittings = new(() =>
         [
-            .. new Func<IEnumerable<Fitting>>[] { Shell.Build, Counters.Build, CookingLine.Build, Racks.Build, Dressing.Build }
+            .. new Func<IEnumerable<Fitting>>[]
+            {
+                Shell.Build,
+                Counters.Build,
+                CookingLine.Build,
+                Racks.Build,
+                Dressing.Build,
+            }
                 .AsParallel()
                 .AsOrdered()
                 .SelectMany(build => build()),
@@ -43,7 +50,10 @@ public sealed class KitchenRoom
         var spawned = new SceneObject(fitting.Name, Root);
         fitting.Model.AttachTo(spawned).IsStatic = true;
         foreach (var solid in fitting.Solids)
-            { var box = spawned.Add<Engine.Physics.BoxCollider>(); (box.Size, box.Center) = (solid.Size, solid.Center); }
+        {
+            var box = spawned.Add<Engine.Physics.BoxCollider>();
+            (box.Size, box.Center) = (solid.Size, solid.Center);
+        }
         if (fitting.Solids.Count > 0)
             Solids.Add(spawned);
     }

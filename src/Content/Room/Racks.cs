@@ -1,6 +1,6 @@
 using Brindlemoor.Content.Kit;
-using Brindlemoor.Engine.Rendering;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Engine.Rendering;
 
 namespace Brindlemoor.Content.Room;
 
@@ -26,10 +26,29 @@ internal static class Racks
 
         // The sides are open frames, so that the stock can be seen and reached from along the wall too.
         var post = Shapes.Block(new(half, 0, back - 0.05f), new(half + Side, height, back), 0.004f).AndMirroredZ();
-        var rungs = Shape.Merge(KitchenPlan.ShelfHeights.Select(top => Shapes.Block(new(half, top - 0.045f, 0.05f - back), new(half + Side - 0.004f, top + 0.012f, back - 0.05f), 0)));
+        var rungs = Shape.Merge(
+            KitchenPlan.ShelfHeights.Select(top =>
+                Shapes.Block(
+                    new(half, top - 0.045f, 0.05f - back),
+                    new(half + Side - 0.004f, top + 0.012f, back - 0.05f),
+                    0
+                )
+            )
+        );
         rack.Add(RoomMaterials.Cabinet, (post + rungs).AndMirroredX());
-        rack.Block(RoomMaterials.Cabinet, new(-half - Side, height, -back - 0.004f), new(half + Side, height + 0.1f, back));
-        rack.Add(RoomMaterials.Cabinet, Shapes.Block(new(-half - 0.048f, height + 0.1f, -back - 0.03f), new(half + 0.048f, height + 0.125f, back), 0.008f));
+        rack.Block(
+            RoomMaterials.Cabinet,
+            new(-half - Side, height, -back - 0.004f),
+            new(half + Side, height + 0.1f, back)
+        );
+        rack.Add(
+            RoomMaterials.Cabinet,
+            Shapes.Block(
+                new(-half - 0.048f, height + 0.1f, -back - 0.03f),
+                new(half + 0.048f, height + 0.125f, back),
+                0.008f
+            )
+        );
         rack.Add(Signs.Plate(title), Shapes.Quad(0.4f, 0.08f).At(0, height + 0.05f, -back - 0.006f));
 
         float lowest = KitchenPlan.ShelfHeights[0] - Board;
@@ -37,8 +56,14 @@ internal static class Racks
         int bays = Calc.RoundToInt(place.Size.X / 0.7f + 0.2f);
         float width = place.Size.X / bays;
         var front = new Vector3(0, 0, 0.03f - back);
-        rack.Add(RoomMaterials.Cabinet, Joinery.Panelled(-width / 2, width / 2, 0.07f, lowest, 0.05f).At(front).Row(bays, new(width, 0, 0)));
-        rack.Add(Materials.Brass, Joinery.Bar(0, 0.27f, 0.16f).At(front with { Z = front.Z + 0.008f }).Row(bays, new(width, 0, 0)));
+        rack.Add(
+            RoomMaterials.Cabinet,
+            Joinery.Panelled(-width / 2, width / 2, 0.07f, lowest, 0.05f).At(front).Row(bays, new(width, 0, 0))
+        );
+        rack.Add(
+            Materials.Brass,
+            Joinery.Bar(0, 0.27f, 0.16f).At(front with { Z = front.Z + 0.008f }).Row(bays, new(width, 0, 0))
+        );
 
         var placed = new Fitting(place.Name);
         placed.Add(place, rack);

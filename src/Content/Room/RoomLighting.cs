@@ -11,14 +11,26 @@ internal static class RoomLighting
     private const float PendantHeight = 2.32f;
 
     private static readonly Color Warm = Color.Hex("#FFF0DC");
-    private static readonly Vector3[] Pendants = [.. new[] { -0.95f, 0, 0.95f }.Select(x => Island.At(x, PendantHeight, 0))];
-    private static readonly Vector3[] HoodLamps = [.. new[] { -1.85f, -0.62f, 0.62f, 1.85f }.Select(x => Hood.At(x, 0, -0.24f))];
+    private static readonly Vector3[] Pendants =
+    [
+        .. new[] { -0.95f, 0, 0.95f }.Select(x => Island.At(x, PendantHeight, 0)),
+    ];
+    private static readonly Vector3[] HoodLamps =
+    [
+        .. new[] { -1.85f, -0.62f, 0.62f, 1.85f }.Select(x => Hood.At(x, 0, -0.24f)),
+    ];
 
     private static readonly Vector3[] CeilingLamps =
     [
-        .. new Vector2[] { new(-2.2f, 0.9f), new(-2.2f, 3.2f), new(2.2f, 0.6f), new(2.2f, 3.2f), new(0, 0.7f), new(0, 3.6f) }.Select(
-            at => new Vector3(at.X, CeilingHeight, at.Y)
-        ),
+        .. new Vector2[]
+        {
+            new(-2.2f, 0.9f),
+            new(-2.2f, 3.2f),
+            new(2.2f, 0.6f),
+            new(2.2f, 3.2f),
+            new(0, 0.7f),
+            new(0, 3.6f),
+        }.Select(at => new Vector3(at.X, CeilingHeight, at.Y)),
     ];
 
     private static readonly Model Fittings = BuildFittings();
@@ -46,7 +58,7 @@ internal static class RoomLighting
     {
         var sun = new SceneObject("Sun", root).Add<Light>();
         (sun.Kind, sun.Color, sun.Intensity) = (LightKind.Sun, Color.Hex("#FFF1D6"), 2.0f);
-        sun.Transform.Rotation = Quaternion.Euler(26, 200, 0);
+        sun.Transform.Rotation = Quaternion.Euler(29, 204, 0);
 
         var inside = Bounds.FromMinMax(new(WestWall, 0, SouthWall), new(EastWall, CeilingHeight, NorthWall));
         var volume = new SceneObject("Kitchen", root).Add<LightVolume>();
@@ -74,12 +86,18 @@ internal static class RoomLighting
             { Materials.Copper, Shapes.Sheet(24, dome.Points.Length - 1, (u, v) => OnDome(dome, u, v)) },
             { Materials.Brass, Shapes.Cone(0.036f, 0.02f, 0.06f, sides: 12).At(0, 0.158f, 0) },
             { Materials.Rubber, Shapes.Rod(new(0, 0.2f, 0), new(0, CeilingHeight - PendantHeight, 0), 0.005f, 5) },
-            { Materials.Brass, Shapes.Cylinder(0.05f, 0.02f, sides: 12).At(0, CeilingHeight - PendantHeight - 0.02f, 0) },
+            {
+                Materials.Brass,
+                Shapes.Cylinder(0.05f, 0.02f, sides: 12).At(0, CeilingHeight - PendantHeight - 0.02f, 0)
+            },
         };
         Model fittings = [];
         foreach (var at in Pendants)
             fittings.Add(pendant.At(at));
-        fittings.Add(Materials.Brass, Shape.Merge(CeilingLamps.Select(Shapes.Cylinder(0.17f, 0.03f, 0.004f).At(0, -0.03f, 0).At)));
+        fittings.Add(
+            Materials.Brass,
+            Shape.Merge(CeilingLamps.Select(Shapes.Cylinder(0.17f, 0.03f, 0.004f).At(0, -0.03f, 0).At))
+        );
         fittings.Add(Materials.Brass, Shape.Merge(HoodLamps.Select(Shapes.Cylinder(0.06f, 0.012f, 0, 14).At)));
         return fittings;
     }
@@ -92,17 +110,20 @@ internal static class RoomLighting
 
     private static Model BuildBulbs()
     {
-        var glow = new Material { Name = "bulb", Color = Palette.White, Emission = Color.Hex("#FFE7BC") };
+        var glow = new Material
+        {
+            Name = "bulb",
+            Color = Palette.White,
+            Emission = Color.Hex("#FFE7BC"),
+        };
         glow.SetFloat("_EmissionStrength", 5);
         var bowl = Shapes.Ellipsoid(0.15f, 0.07f, 0.15f, 16, 6);
         return Shape
-            .Merge(
-                [
-                    .. Pendants.Select(bowl.Scaled(1.09f, 0.3f, 1.09f).At(0, 0.012f, 0).At),
-                    .. CeilingLamps.Select(bowl.At(0, -0.03f, 0).At),
-                    .. HoodLamps.Select(bowl.Scaled(0.32f, 0.15f, 0.32f).At),
-                ]
-            )
+            .Merge([
+                .. Pendants.Select(bowl.Scaled(1.09f, 0.3f, 1.09f).At(0, 0.012f, 0).At),
+                .. CeilingLamps.Select(bowl.At(0, -0.03f, 0).At),
+                .. HoodLamps.Select(bowl.Scaled(0.32f, 0.15f, 0.32f).At),
+            ])
             .In(glow);
     }
 }

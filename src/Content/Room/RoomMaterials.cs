@@ -20,7 +20,7 @@ internal static class RoomMaterials
 
     public static readonly Color Shadow = Color.Hex("#1C1F1E");
 
-    public static readonly Material ButcherBlock = Paint.Surface("butcher block", 768, 1.2f, 0.6f, Staves);
+    public static readonly Material ButcherBlock = Paint.Surface("butcher block", 768, 1.2f, 0.8f, Staves);
 
     public static readonly Material TeaTowel = new()
     {
@@ -28,7 +28,12 @@ internal static class RoomMaterials
             "tea towel",
             64,
             64,
-            s => s.Fill(Palette.White).Box(8, 0, 6, 64, Palette.Red).Box(17, 0, 2, 64, Palette.Red).Box(45, 0, 2, 64, Palette.Red).Box(50, 0, 6, 64, Palette.Red)
+            s =>
+                s.Fill(Palette.White)
+                    .Box(8, 0, 6, 64, Palette.Red)
+                    .Box(17, 0, 2, 64, Palette.Red)
+                    .Box(45, 0, 2, 64, Palette.Red)
+                    .Box(50, 0, 6, 64, Palette.Red)
         ),
         Roughness = 0.95f,
         DoubleSided = true,
@@ -41,8 +46,14 @@ internal static class RoomMaterials
         float along = u * 2 + Noise.Hash(row) * 2;
         float id = Noise.Hash((int)along % 2, row, 3);
         var grain = Finishes.Wood((u + id) % 1, (v * 1.5f + id * 7) % 1);
-        float toJoint = MathF.Min(MathF.Abs(v * Rows - MathF.Round(v * Rows)) / Rows, MathF.Abs(along - MathF.Round(along)) / 2);
+        float toJoint = MathF.Min(
+            MathF.Abs(v * Rows - MathF.Round(v * Rows)) / Rows,
+            MathF.Abs(along - MathF.Round(along)) / 2
+        );
         float shade = (0.94f + 0.1f * id) * (0.9f + 0.1f * Noise.Step(0, 0.0012f, toJoint));
-        return grain with { Color = (grain.Color * Palette.Oak.Under("#BE8A54", Noise.Hash((int)(id * 99)))).Shaded(shade) };
+        return grain with
+        {
+            Color = (grain.Color * Palette.Oak.Under("#BE8A54", Noise.Hash((int)(id * 99)))).Shaded(shade),
+        };
     }
 }

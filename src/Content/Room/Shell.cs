@@ -1,6 +1,6 @@
 using Brindlemoor.Content.Kit;
-using Brindlemoor.Engine.Rendering;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Engine.Rendering;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
 namespace Brindlemoor.Content.Room;
@@ -103,7 +103,10 @@ internal static class Shell
         {
             float upTo = MathF.Min(course.Top, top);
             if (upTo > bottom)
-                wall.Add(course.Material, Shapes.Quad(right - left, upTo - bottom).At((left + right) / 2, (bottom + upTo) / 2, 0).BoxMapped());
+                wall.Add(
+                    course.Material,
+                    Shapes.Quad(right - left, upTo - bottom).At((left + right) / 2, (bottom + upTo) / 2, 0).BoxMapped()
+                );
             bottom = upTo;
         }
     }
@@ -116,10 +119,19 @@ internal static class Shell
         surround.Add(
             RoomMaterials.Trim,
             Shapes.Block(new(half - 0.002f, 0, -0.018f), new(half + Casing, size.Y, RevealDepth), 0.005f).AndMirroredX()
-                + Shapes.Block(new(-half - Casing, size.Y - 0.002f, -0.022f), new(half + Casing, size.Y + Casing, RevealDepth), 0.005f)
+                + Shapes.Block(
+                    new(-half - Casing, size.Y - 0.002f, -0.022f),
+                    new(half + Casing, size.Y + Casing, RevealDepth),
+                    0.005f
+                )
                 + Shapes.Block(new(-half - 0.1f, size.Y + Casing, -0.045f), new(half + 0.1f, size.Y + 0.1f, 0), 0.008f)
         );
-        surround.Block(Materials.Oak, new(-half - 0.11f, -0.035f, -0.14f), new(half + 0.11f, 0.002f, RevealDepth), 0.008f);
+        surround.Block(
+            Materials.Oak,
+            new(-half - 0.11f, -0.035f, -0.14f),
+            new(half + 0.11f, 0.002f, RevealDepth),
+            0.008f
+        );
         return surround;
     }
 }

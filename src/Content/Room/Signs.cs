@@ -36,11 +36,21 @@ internal static class Signs
         s =>
         {
             s.Fill(Slate).Text("Today", 192, 62, 56, Chalk).Path("M96 108 Q144 96 192 108 T288 108", Palette.Amber, 4);
-            string[] lines = ["Soup of the day", "Catch from the quay", "Steak, as you like it", "Greens from the garden"];
+            string[] lines =
+            [
+                "Soup of the day",
+                "Catch from the quay",
+                "Steak, as you like it",
+                "Greens from the garden",
+            ];
             foreach (var (row, line) in lines.Index())
                 s.Text(line, 192, 165 + row * 56, 28, Chalk, bold: false);
             s.Path("M132 430 H252 Q248 482 192 482 Q136 482 132 430 Z", Chalk, 4);
-            s.Path("M168 416 q-10 -12 0 -22 t0 -20 M192 416 q-10 -12 0 -22 t0 -20 M216 416 q-10 -12 0 -22 t0 -20", Palette.Amber, 3);
+            s.Path(
+                "M168 416 q-10 -12 0 -22 t0 -20 M192 416 q-10 -12 0 -22 t0 -20 M216 416 q-10 -12 0 -22 t0 -20",
+                Palette.Amber,
+                3
+            );
         }
     );
 
@@ -51,11 +61,21 @@ internal static class Signs
         s =>
         {
             var leaf = Color.Hex("#55804A");
-            s.Fill(Palette.Cream).Path("M128 280 Q120 170 130 70", leaf.Shaded(0.7f), 4).Text("SALVIA", 128, 316, 24, Palette.Green);
+            s.Fill(Palette.Cream)
+                .Path("M128 280 Q120 170 130 70", leaf.Shaded(0.7f), 4)
+                .Text("SALVIA", 128, 316, 24, Palette.Green);
             for (int i = 0; i < 9; i++)
             {
                 float lean = i == 8 ? 0 : (i % 2 * 2 - 1) * (68 - i * 4);
-                s.At(126, 255 - i * 20, at => at.Path("M0 0 Q-30 -45 0 -95 Q30 -45 0 0 Z", leaf.Shaded(0.85f + i * 0.04f)).Line(0, 0, 0, -78, Palette.Cream, 1.5f), lean, 1 - i * 0.04f);
+                s.At(
+                    126,
+                    255 - i * 20,
+                    at =>
+                        at.Path("M0 0 Q-30 -45 0 -95 Q30 -45 0 0 Z", leaf.Shaded(0.85f + i * 0.04f))
+                            .Line(0, 0, 0, -78, Palette.Cream, 1.5f),
+                    lean,
+                    1 - i * 0.04f
+                );
             }
         }
     );
@@ -71,14 +91,30 @@ internal static class Signs
                 Color
                     .Hex("#4A2E1E")
                     .Under("#A26B3A", v * Noise.Soft(u, v, 3, 2) * 1.4f)
-                    .Under("#FFE2A6", Noise.Step(0.34f, 0.1f, Noise.Cells(u, v, 3, 3, 5).Distance) * Noise.Step(0.35f, 0.55f, v))
+                    .Under(
+                        "#FFE2A6",
+                        Noise.Step(0.34f, 0.1f, Noise.Cells(u, v, 3, 3, 5).Distance) * Noise.Step(0.35f, 0.55f, v)
+                    )
         ),
     };
 
     /// <summary>Five times as wide as it is high.</summary>
     public static Material Plate(string text) =>
-        Printed($"plate {text}", 320, 64, s => s.Fill(Palette.Cream).Box(5, 5, 310, 54, Palette.Green, 6, 3).Text(text, 160, 32, 32, Palette.Green, 280));
+        Printed(
+            $"plate {text}",
+            320,
+            64,
+            s =>
+                s.Fill(Palette.Cream)
+                    .Box(5, 5, 310, 54, Palette.Green, 6, 3)
+                    .Text(text, 160, 32, 32, Palette.Green, 280)
+        );
 
     private static Material Printed(string name, int width, int height, Action<Sketch> draw) =>
-        new() { Name = name, MainTexture = Paint.Drawing(name, width, height, draw), Roughness = 0.65f };
+        new()
+        {
+            Name = name,
+            MainTexture = Paint.Drawing(name, width, height, draw),
+            Roughness = 0.65f,
+        };
 }

@@ -40,14 +40,26 @@ internal static class Street
 
         foreach (var (i, shop) in Shops.Index())
         {
-            var front = Paint.Drawing($"shop {shop.Trade}", 400, 640, s => DrawHouse(s, i, shop.Trade, Color.Hex(shop.Wall), Color.Hex(shop.Accent)));
+            var front = Paint.Drawing(
+                $"shop {shop.Trade}",
+                400,
+                640,
+                s => DrawHouse(s, i, shop.Trade, Color.Hex(shop.Wall), Color.Hex(shop.Accent))
+            );
             var house = Shapes.Quad(HouseWidth, HouseHeight).At((i - 2) * HouseWidth, HouseHeight / 2 - 0.1f, FarSide);
             street.Add(Flat(front), house.Row(3, new(Shops.Length * HouseWidth, 0, 0)));
         }
 
         street.Add(Materials.Glowing(Color.Hex("#C9C3B8")), Shapes.Quad(120, 30).Turned(x: 90).At(0, -0.1f, 20.3f));
         var sky = new Material(Shaders.Unlit) { MainTexture = Paint.Picture("sky", 256, 128, SkyAt) };
-        street.Add(sky, Shapes.Sheet(12, 4, (u, v) => Paths.Ring((1 - u) * MathF.PI, 60 * MathF.Cos(v * 1.5f), 60 * MathF.Sin(v * 1.5f) - 1)));
+        street.Add(
+            sky,
+            Shapes.Sheet(
+                12,
+                4,
+                (u, v) => Paths.Ring((1 - u) * MathF.PI, 60 * MathF.Cos(v * 1.5f), 60 * MathF.Sin(v * 1.5f) - 1)
+            )
+        );
         return street;
     }
 
@@ -59,7 +71,10 @@ internal static class Street
     }
 
     private static Color SkyAt(float u, float v) =>
-        Color.Hex("#E6F1F8").Under("#8FBFEC", v * 2).Under("#FFFFFF", Noise.Step(0.52f, 0.72f, Noise.Cloudy(u, v, 7, 9, layers: 4)));
+        Color
+            .Hex("#E6F1F8")
+            .Under("#8FBFEC", v * 2)
+            .Under("#FFFFFF", Noise.Step(0.52f, 0.72f, Noise.Cloudy(u, v, 7, 9, layers: 4)));
 
     /// <summary>80 pixels to the metre.</summary>
     private static void DrawHouse(Sketch s, int number, string trade, Color wall, Color accent)
@@ -70,21 +85,40 @@ internal static class Street
         s.Box(0, eaves - 84, 400, 84, slate);
         for (int course = 1; course < 7; course++)
             s.Box(0, eaves - course * 12, 400, 2, slate.Shaded(0.9f));
-        s.Box(0, eaves, 400, 640, wall).Box(0, eaves, 400, 22, wall.Shaded(0.86f)).Box(0, eaves - 2, 400, 12, Stone).Box(394, eaves, 6, 640, wall.Shaded(0.75f));
+        s.Box(0, eaves, 400, 640, wall)
+            .Box(0, eaves, 400, 22, wall.Shaded(0.86f))
+            .Box(0, eaves - 2, 400, 12, Stone)
+            .Box(394, eaves, 6, 640, wall.Shaded(0.75f));
 
         foreach (float x in (float[])[76, 200, 324])
         {
             s.Box(x - 48, 250, 96, 104, accent.Under(Stone, 0.25f)).Box(x - 30, 246, 60, 112, Stone);
             s.Box(x - 25, 251, 50, 102, Pane).Path($"M{x - 25} 251 h50 v20 l-50 44 Z", Pane.Shaded(1.14f));
-            s.Box(x - 2, 251, 4, 102, Stone).Box(x - 25, 286, 50, 4, Stone).Box(x - 36, 356, 72, 14, Palette.Walnut.Under(Stone, 0.35f));
+            s.Box(x - 2, 251, 4, 102, Stone)
+                .Box(x - 25, 286, 50, 4, Stone)
+                .Box(x - 36, 356, 72, 14, Palette.Walnut.Under(Stone, 0.35f));
             for (int bloom = 0; bloom < 14; bloom++)
-                s.Circle(x - 33 + bloom * 5, 355 - 7 * Noise.Hash(bloom, (int)x), 5, Color.Hex(bloom % 3 == 0 ? "#E2706A" : "#76A362"));
+                s.Circle(
+                    x - 33 + bloom * 5,
+                    355 - 7 * Noise.Hash(bloom, (int)x),
+                    5,
+                    Color.Hex(bloom % 3 == 0 ? "#E2706A" : "#76A362")
+                );
         }
 
         s.Box(14, 392, 366, 248, accent).Box(10, 386, 374, 8, Stone).Text(trade, 197, 416, 30, Stone);
-        s.Box(30, 470, 236, 120, Pane.Shaded(0.8f)).Box(288, 470, 74, 170, accent.Shaded(0.8f)).Box(298, 482, 54, 84, Pane.Shaded(0.8f));
+        s.Box(30, 470, 236, 120, Pane.Shaded(0.8f))
+            .Box(288, 470, 74, 170, accent.Shaded(0.8f))
+            .Box(298, 482, 54, 84, Pane.Shaded(0.8f));
         for (int ware = 0; ware < 14; ware++)
-            s.Box(42 + ware % 7 * 31, 524 + ware / 7 * 36, 22, 22, wall.Under(Palette.Amber, Noise.Hash(ware, number)), 4 + number % 2 * 7);
+            s.Box(
+                42 + ware % 7 * 31,
+                524 + ware / 7 * 36,
+                22,
+                22,
+                wall.Under(Palette.Amber, Noise.Hash(ware, number)),
+                4 + number % 2 * 7
+            );
         s.Box(30, 546, 236, 4, Stone).Box(146, 470, 4, 120, Stone).Box(30, 470, 332, 30, new(0, 0, 0, 0.18f));
         for (int stripe = 0; stripe < 15; stripe++)
             s.Box(10 + stripe * 25, 438, 25, 48, stripe % 2 == 0 ? accent.Shaded(1.15f) : Stone, 9);

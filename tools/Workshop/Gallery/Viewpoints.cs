@@ -7,7 +7,11 @@ namespace Brindlemoor.Workshop.Gallery;
 public static class Viewpoints
 {
     /// <summary>From the corner by the door, with nearly everything in sight.</summary>
-    public static readonly (string Name, Vector3 From, Vector3 Towards) Widest = ("widest", new(3.3f, EyeHeight, 0.2f), new(-1, 1.15f, 2.4f));
+    public static readonly (string Name, Vector3 From, Vector3 Towards) Widest = (
+        "widest",
+        new(3.3f, EyeHeight, 0.2f),
+        new(-1, 1.15f, 2.4f)
+    );
 
     public static IEnumerable<(string Name, Vector3 From, Vector3 Towards)> All =>
         [
@@ -15,10 +19,22 @@ public static class Viewpoints
             ("start", Start.At(0, EyeHeight, 0), Start.At(0, 1.3f, 3)),
             ("towards-line", new(-2.4f, EyeHeight, 3.5f), new(0.8f, 1.2f, -0.5f)),
             ("towards-pass", new(-2.2f, EyeHeight, 0.8f), new(3, 1.35f, 2.6f)),
-            .. new[] { Island, Sink, Blender, Microwave, Fryer, Grill, GasRange, HotPlate, Pass }.Select(place => Facing(place, 0.6f, 1.1f)),
+            .. new[] { Island, Sink, Blender, Microwave, Fryer, Grill, GasRange, HotPlate, Pass }.Select(place =>
+                Facing(place, 0.6f, 1.1f)
+            ),
             .. new[] { Oven, Fridge, Pantry, CookwareRack, PlateShelves }.Select(place => Facing(place, 1.25f, 1.25f)),
         ];
 
     private static (string, Vector3, Vector3) Facing(Place place, float distance, float lookHeight) =>
-        (place.Name.ToLowerInvariant(), place.InFront(distance) with { Y = EyeHeight }, place.Position with { Y = lookHeight });
+        (
+            place.Name.ToLowerInvariant(),
+            place.InFront(distance) with
+            {
+                Y = EyeHeight,
+            },
+            place.Position with
+            {
+                Y = lookHeight,
+            }
+        );
 }

@@ -31,7 +31,7 @@ internal sealed partial class LightBaker
         for (int step = 0; step < slices; step++)
         {
             bool isOuterSlice = step == 0 || step == slices - 1;
- int firstCell = (sign > 0 ? step : slices - 1 - step) * grid.StrideAlong(axis);
+            int firstCell = (sign > 0 ? step : slices - 1 - step) * grid.StrideAlong(axis);
             Parallel.For(
                 0,
                 rows,
@@ -41,7 +41,8 @@ internal sealed partial class LightBaker
                     {
                         int cell = firstCell + row * grid.StrideAlong(vAxis) + column * grid.StrideAlong(uAxis);
                         int slot = ((row + 1) * (columns + 2) + column + 1) * beams.Length;
-                        bool isOuter = isOuterSlice || row == 0 || row == rows - 1 || column == 0 || column == columns - 1;
+                        bool isOuter =
+                            isOuterSlice || row == 0 || row == rows - 1 || column == 0 || column == columns - 1;
                         if (isOuter && voxels.SurfaceOf[cell] == 0)
                             LetInSky(cell, after.AsSpan(slot, beams.Length), sky, isLast);
                         else

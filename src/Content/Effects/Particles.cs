@@ -1,0 +1,120 @@
+using Brindlemoor.Engine.Rendering;
+
+namespace Brindlemoor.Content.Effects;
+
+/// <summary>
+/// Builds the kitchen's particle effects, each as a new child that emits along its +y. Flames play with their emission
+/// switched off; the others wait for <see cref="ParticleEmitter.Play"/>.
+/// </summary>
+public static class Particles
+{
+    private const float PourGravity = 0.55f;
+    private const float PourSeconds = 0.6f;
+
+    /// <summary>A crown of blue jets.</summary>
+    public static ParticleEmitter BurnerFlame(SceneNode? parent, float radius = 0.045f)
+    {
+        var flame = Flame("Flame", parent, size: 0.015f, speed: 0.13f, seconds: 0.17f);
+        (flame.Shape, flame.ShapeScale, flame.Jets) = (EmitterShape.Ring, new(2 * radius), 22);
+        (flame.Rate, flame.Flare, flame.GravityMultiplier, flame.Stretch) = (520, 1.5f, -0.07f, 0.07f);
+        return flame;
+    }
+
+    public static ParticleEmitter TorchFlame(SceneNode? parent)
+    {
+        var flame = Flame("Flame", parent, size: 0.02f, speed: 0.9f, seconds: 0.11f);
+        (flame.Rate, flame.Spread, flame.Stretch) = (260, 2, 0.025f);
+        return flame;
+    }
+
+    public static ParticleEmitter Steam(SceneNode? parent, float radius = 0.08f) =>
+        Plume("Steam", parent, radius, new(1, 1, 1, 0.3f), rate: 10, seconds: 1.7f);
+
+    public static ParticleEmitter Smoke(SceneNode? parent, float radius = 0.03f) =>
+        Plume("Smoke", parent, radius, new(0.2f, 0.19f, 0.18f, 0.42f), rate: 9, seconds: 2.2f);
+
+    /// <summary>The faintest haze, over something hot and bare.</summary>
+    public static ParticleEmitter WarmAir(SceneNode? parent, float radius = 0.1f) =>
+        Plume("WarmAir", parent, radius, new(1, 0.97f, 0.92f, 0.09f), rate: 4, seconds: 1.3f);
+
+    /// <summary>Bubbles that swell and burst on a boiling surface.</summary>
+    public static ParticleEmitter Bubbles(SceneNode? parent, float radius = 0.08f)
+    {
+        var bubbles = Emitter("Bubbles", parent, ParticleLooks.Bubble, size: 0.005f, speed: 0.014f, seconds: 0.45f);
+        (bubbles.LocalSpace, bubbles.ShapeScale, bubbles.Rate) = (true, new(2 * radius), 20 + 14000 * radius * radius);
+        (bubbles.Growth, bubbles.Variation, bubbles.FadeOut) = (3, 0.5f, 0.1f);
+        return bubbles;
+    }
+
+    /// <summary>Hot fat spitting.</summary>
+    public static ParticleEmitter Sparks(SceneNode? parent, float radius = 0.08f)
+    {
+        var sparks = Emitter("Sparks", parent, ParticleLooks.Glow, size: 0.005f, speed: 0.75f, seconds: 0.24f);
+        (sparks.ShapeScale, sparks.Rate, sparks.Spread, sparks.Variation) = (new(2 * radius), 60, 25, 0.5f);
+        (sparks.GravityMultiplier, sparks.Stretch, sparks.StartColor) = (0.6f, 0.012f, Color.Hex("#FFE9B0"));
+        return sparks;
+    }
+
+    /// <summary>A liquid that falls straight down, however its source is turned.</summary>
+    public static ParticleEmitter Stream(SceneNode? parent, Color color, float width = 0.009f)
+    {
+        var stream = Emitter("Stream", parent, ParticleLooks.Drop, width, speed: 0, PourSeconds);
+        (stream.Rate, stream.GravityMultiplier, stream.Stretch, stream.Growth) = (110, PourGravity, 0.03f, 0.6f);
+        (stream.StartColor, stream.Variation, stream.FadeIn, stream.FadeOut) = (color, 0.12f, 0, 0.1f);
+        return stream;
+    }
+
+    /// <summary>What falls from a shaker.</summary>
+    public static ParticleEmitter Grains(SceneNode? parent, Color color)
+    {
+        var grains = Emitter("Grains", parent, ParticleLooks.Grain, size: 0.004f, speed: 0.06f, PourSeconds);
+        (grains.ShapeScale, grains.Rate, grains.Spread, grains.GravityMultiplier) = (new(0.022f), 260, 60, PourGravity);
+        (grains.StartColor, grains.Variation, grains.Spin, grains.FadeIn, grains.FadeOut) = (color, 0.4f, 9, 0, 0.1f);
+        return grains;
+    }
+
+    private static ParticleEmitter Flame(string name, SceneNode? parent, float size, float speed, float seconds)
+    {
+        var flame = Emitter(name, parent, ParticleLooks.Flame, size, speed, seconds);
+        (flame.LocalSpace, flame.PlayOnEnable, flame.EmissionEnabled) = (true, true, false);
+        (flame.Growth, flame.FadeOut, flame.StartColor) = (0.6f, 0.6f, new(1, 1, 1, 0.85f));
+        return flame;
+    }
+
+    private static ParticleEmitter Plume(
+        string name,
+        SceneNode? parent,
+        float radius,
+        Color color,
+        float rate,
+        float seconds
+    )
+    {
+        var plume = Emitter(name, parent, ParticleLooks.Puff, size: 0.04f + radius * 0.6f, speed: 0.16f, seconds);
+        (plume.ShapeScale, plume.Rate, plume.StartColor, plume.Spread) = (new(1.5f * radius), rate, color, 8);
+        (plume.Growth, plume.Spin, plume.Turbulence, plume.GravityMultiplier) = (2.6f, 0.7f, 0.07f, -0.008f);
+        (plume.FadeIn, plume.FadeOut) = (0.2f, 0.7f);
+        return plume;
+    }
+
+    private static ParticleEmitter Emitter(
+        string name,
+        SceneNode? parent,
+        Material look,
+        float size,
+        float speed,
+        float seconds
+    )
+    {
+        // Built dormant, or it would start to play before it is told not to.
+        return Staging.Build(() =>
+        {
+            var owner = new SceneObject(name);
+            var emitter = owner.Add<ParticleEmitter>();
+            (emitter.SharedMaterial, emitter.PlayOnEnable) = (look, false);
+            (emitter.StartSize, emitter.StartSpeed, emitter.Lifetime) = (size, speed, seconds);
+            owner.Transform.SetParent(parent?.Transform, keepWorldPose: false);
+            return emitter;
+        });
+    }
+}

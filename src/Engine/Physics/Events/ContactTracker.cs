@@ -39,8 +39,12 @@ internal sealed class ContactTracker(Solver solver)
 
     private void EndUnlessAsleep(int index)
     {
+        // A hard landing can lift a body off again by a hair, which is still the same collision.
+        const float ShortestSeparation = 0.04f;
         var touch = touches[index];
         var (a, b) = touch.Bodies;
+        if ((step - touch.SeenInStep) * Time.PhysicsStep < ShortestSeparation)
+            return;
         if (!a.IsDynamic && !b.IsDynamic)
         {
             RemoveAt(index);

@@ -17,6 +17,7 @@ internal sealed partial class Rigid
     private Pose pose = Pose.Identity;
     private long seenVersion = -1;
     private bool solverMovedIt;
+    private Quaternion rotationOfContacts = Quaternion.Identity;
 
     public Vector3 VelocityBeforeStep { get; private set; }
 
@@ -74,6 +75,7 @@ internal sealed partial class Rigid
         if (IsDynamic && Native.AngularVelocity.Length() > body.MaxAngularVelocity)
             Native.AngularVelocity = JVector.Normalize(Native.AngularVelocity) * body.MaxAngularVelocity;
         VelocityBeforeStep = Units.ToMetres(Native.Velocity);
+        ForgetTurnedContacts();
     }
 
     public void BeginSolverStep()
@@ -111,6 +113,19 @@ internal sealed partial class Rigid
         var axis = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(1, turn.W);
         float sine = axis.Length();
         return sine < SamePose ? Vector3.Zero : axis / sine * 2 * MathF.Atan2(sine, MathF.Abs(turn.W));
+    }
+
+    /// <summary>
+    /// The solver keeps a contact's direction for as long as its points stay together. In a vessel that is being
+    /// tipped, such contacts end up pointing anywhere, and clamp pieces to the bottom.
+    /// </summary>
+    private void ForgetTurnedContacts()
+    {
+        const float HalfOfSixDegrees = 0.05f;
+        if (Pose.Gap(rotationOfContacts, Native.Orientation) < HalfOfSixDegrees)
+            return;
+        rotationOfContacts = Native.Orientation;
+        Native.ClearContactCache();
     }
 
     private JVector CentreAt(Pose at) => Units.ToSolver(at.Position) + JVector.Transform(Centre, at.Rotation);

@@ -19,7 +19,6 @@ internal sealed partial class Rigid
     private readonly Solver solver;
     private readonly List<Rigid> joined = [];
     private bool settingsAreStale = true;
-    private bool isSmall;
     private float dampedForSeconds;
     private int hooksCheckedInFrame = -1;
 
@@ -48,6 +47,8 @@ internal sealed partial class Rigid
     public float Thickness { get; private set; }
 
     public bool IsDynamic { get; private set; }
+
+    public bool IsSmall { get; private set; }
 
     public bool IsAwake => Native.IsValid && Native.IsActive;
 
@@ -178,7 +179,7 @@ internal sealed partial class Rigid
 
         ApplyMass(Body!);
         float step = Solver.StepLength(dampedForSeconds);
-        float angularDrag = MathF.Max(Body!.AngularDrag, isSmall ? SmallBodyAngularDrag : 0);
+        float angularDrag = MathF.Max(Body!.AngularDrag, IsSmall ? SmallBodyAngularDrag : 0);
         Native.Damping = (Math.Clamp(Body.Drag * step, 0, 1), Math.Clamp(angularDrag * step, 0, 1));
         Native.AffectedByGravity = Body.UseGravity;
 
@@ -200,11 +201,11 @@ internal sealed partial class Rigid
         }
         if (!HasShapes)
             spread = Convex.Box(Vector3.Zero, new Vector3(SmallBody)).Mass;
-        isSmall = HasShapes && bounds.Size.Largest < SmallBody;
+        IsSmall = HasShapes && bounds.Size.Largest < SmallBody;
 
         var inertia = body.InertiaTensor is { Smallest: > 0 } tensor
             ? JSymmetricMatrix.CreateScale(tensor * Units.PerSquareMetre)
-            : spread.CentralInertia(body.Mass * (isSmall ? SmallBodyInertiaFactor : 1));
+            : spread.CentralInertia(body.Mass * (IsSmall ? SmallBodyInertiaFactor : 1));
         Native.SetMassInertia(inertia, body.Mass, setAsInverse: false);
 
         var centre = body.CenterOfMass is { } chosen

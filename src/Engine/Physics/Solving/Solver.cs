@@ -27,10 +27,9 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
             CcdIterations = 1,
             CcdVelocityThreshold = 0.3f * Units.PerMetre,
             BroadPhaseFilter = this,
-            NarrowPhaseFilter = null,
         };
         Gravity = new Vector3(0, -9.81f, 0);
-        guard = new TunnelGuard(this);
+        Native.NarrowPhaseFilter = guard = new TunnelGuard(this);
         Contacts = new ContactTracker(this);
     }
 
@@ -84,6 +83,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
                 if (step == steps || rigid.Native.EnableCcd)
                     Contacts.Observe(rigid);
             }
+            guard.PushOutOfWalls();
         }
         foreach (var rigid in bodies)
             rigid.FinishStep();

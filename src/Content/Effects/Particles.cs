@@ -8,8 +8,8 @@ namespace Brindlemoor.Content.Effects;
 /// </summary>
 public static class Particles
 {
-    private const float PourGravity = 0.55f;
-    private const float PourSeconds = 0.6f;
+    private const float PourGravity = 0.8f;
+    private const float PourSeconds = 0.5f;
 
     /// <summary>A crown of blue jets.</summary>
     public static ParticleEmitter BurnerFlame(SceneNode? parent, float radius = 0.045f)

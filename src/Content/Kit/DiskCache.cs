@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using Brindlemoor.Engine.Storage;
 
 namespace Brindlemoor.Content.Kit;
@@ -14,7 +13,7 @@ public static class DiskCache
     public static void Open(string root)
     {
         var folder = Path.Combine(root, FolderPrefix + typeof(DiskCache).Module.ModuleVersionId.ToString("N"));
-        Attempt(() =>
+        CacheFile.Attempt(() =>
         {
             Directory.CreateDirectory(folder);
             _folder = folder;
@@ -24,42 +23,6 @@ public static class DiskCache
     }
 
     /// <summary>The <paramref name="length"/> bytes known by a unique name. Safe on any thread.</summary>
-    public static byte[] Get(string name, int length, Func<byte[]> make)
-    {
-        if (_folder is null)
-            return make();
-
-        string path = Path.Combine(_folder, Uri.EscapeDataString(name));
-        var bytes = new byte[length];
-        if (File.Exists(path) && Attempt(() => Read(path, bytes)))
-            return bytes;
-        bytes = make();
-        Attempt(() => SafeFile.Write(path, file => Write(file, bytes)));
-        return bytes;
-    }
-
-    private static void Read(string path, byte[] bytes)
-    {
-        using var packed = new ZLibStream(File.OpenRead(path), CompressionMode.Decompress);
-        packed.ReadExactly(bytes);
-    }
-
-    private static void Write(Stream file, byte[] bytes)
-    {
-        using var packed = new ZLibStream(file, CompressionLevel.Fastest, leaveOpen: true);
-        packed.Write(bytes);
-    }
-
-    private static bool Attempt(Action work)
-    {
-        try
-        {
-            work();
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
-        {
-            return false;
-        }
-    }
+    public static byte[] Get(string name, int length, Func<byte[]> make) =>
+        _folder is null ? make() : CacheFile.Get(Path.Combine(_folder, Uri.EscapeDataString(name)), name, length, make);
 }

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Kit;
+using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Engine.Rendering;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
@@ -51,7 +52,15 @@ internal static class RoomLighting
 
         room.Lamps.AddRange(Pendants.Select(at => Lamp(root, at, intensity: 0.3f, range: 4, cone: 150)));
         room.Lamps.AddRange(HoodLamps.Select(at => Lamp(root, at + Vector3.Down * 0.08f, 0.5f, 3, 175)));
-        room.Lamps.AddRange(CeilingLamps.Select(at => Lamp(root, at + Vector3.Down * 0.45f, 0.95f, 6, 270)));
+        room.Lamps.AddRange(CeilingLamps.Select(at => Lamp(root, at + Vector3.Down * 0.45f, 0.85f, 6, 270)));
+
+        // The ceiling lamps cannot reach into the shelves, where the stock has to be told apart.
+        foreach (var rack in (Place[])[KitchenPlan.Pantry, Fridge, CookwareRack, PlateShelves])
+        {
+            var wash = Lamp(root, rack.InFront(1.1f) with { Y = 1.55f }, 0.5f * rack.Size.X / 2, 4, 150);
+            wash.Transform.Rotation = rack.Rotation * Quaternion.Euler(10, 0, 0);
+            room.Lamps.Add(wash);
+        }
     }
 
     private static void AddDaylight(SceneObject root)
@@ -63,7 +72,7 @@ internal static class RoomLighting
         var inside = Bounds.FromMinMax(new(WestWall, 0, SouthWall), new(EastWall, CeilingHeight, NorthWall));
         var volume = new SceneObject("Kitchen", root).Add<LightVolume>();
         (volume.Bounds, volume.CellSize) = (inside.Expanded(CellSize), CellSize);
-        (volume.SkyColor, volume.SkyIntensity, volume.MinimumLight) = (Color.Hex("#E4F0FF"), 2.6f, 0.16f);
+        (volume.SkyColor, volume.SkyIntensity, volume.MinimumLight) = (Color.Hex("#E4F0FF"), 3.6f, 0.14f);
 
         var probe = new SceneObject("Probe", root).Add<ReflectionProbe>();
         (probe.Transform.Position, probe.Box) = (Island.At(0.2f, 1.45f, -0.7f), inside);

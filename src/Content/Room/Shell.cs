@@ -46,7 +46,10 @@ internal static class Shell
     private static Fitting Ceiling()
     {
         var ceiling = new Fitting("Ceiling");
-        ceiling.Add(RoomMaterials.Ceiling, Shapes.Quad(Width, Length).Turned(x: -90).At(0, CeilingHeight, MiddleZ));
+        ceiling.Add(
+            RoomMaterials.Ceiling,
+            Shapes.Quad(Width + 1, Length + 1).Turned(x: -90).At(0, CeilingHeight, MiddleZ)
+        );
         ceiling.Solid(new(WestWall, CeilingHeight, SouthWall), new(EastWall, CeilingHeight + Thickness, NorthWall));
         var beam = Shapes.Box(Length, 0.17f, 0.15f, 0.012f).Turned(y: 90);
         foreach (float x in Beams)
@@ -75,7 +78,7 @@ internal static class Shell
     private static Fitting Wall(Place wall, params Place[] openings)
     {
         var local = new Fitting(wall.Name);
-        float half = wall.Size.X / 2;
+        float half = wall.Size.X / 2 + RevealDepth;
         float from = -half;
         foreach (var opening in openings)
         {
@@ -99,6 +102,10 @@ internal static class Shell
     private static void Panel(Fitting wall, float left, float right, float bottom, float top)
     {
         wall.Solid(new(left, bottom, 0), new(right, top, Thickness));
+
+        // Never seen: an outer skin, without which the sun would glint through the corners.
+        var skin = Shapes.Quad(right - left, top - bottom).Turned(y: 180);
+        wall.Add(RoomMaterials.UpperWall, skin.At((left + right) / 2, (bottom + top) / 2, RevealDepth));
         foreach (var course in Courses.Where(course => course.Top > bottom))
         {
             float upTo = MathF.Min(course.Top, top);

@@ -47,12 +47,7 @@ internal sealed class Studio(Gpu gpu, ShotRenderer shots) : IDisposable
         var shot = new Shot(Frame(points, bounds, heading, (float)width / height))
         {
             Background = onBackdrop ? Backdrop : default,
-            Profile = new()
-            {
-                Antialiasing = false,
-                Bloom = false,
-                OcclusionDownsampling = false,
-            },
+            Profile = new() { Antialiasing = false, Bloom = false },
         };
 
         lighting.LightStudio(scene, bounds, heading);
@@ -68,7 +63,7 @@ internal sealed class Studio(Gpu gpu, ShotRenderer shots) : IDisposable
         // The module's id changes whenever the code that builds the model does.
         string key = $"{icon.Name} {icon.Width} {icon.Pitch} {icon.Yaw} {icon.Model.Method.Module.ModuleVersionId}";
         var heading = Quaternion.Euler(icon.Pitch, icon.Yaw, 0);
-        DiskCache
+        PictureCache
             .Get(
                 $"icon-{icon.Name}",
                 key,

@@ -9,7 +9,13 @@ public static class Finishes
     {
         float lines = 0.6f * Noise.Soft(u, v, 3, 256) + 0.4f * Noise.Soft(u, v, 2, 48, 1);
         float smudge = Noise.Cloudy(u, v, 2, 3, 2);
-        return new(Grey(0.93f + 0.07f * lines), lines * 0.00002f, 0.72f + 0.16f * lines + 0.12f * smudge);
+        float sheen = Noise.Soft(u, v, 1, 9, 4);
+        float buckle = Noise.Soft(u, v, 3, 1, 5);
+        return new(
+            Grey(0.86f + 0.08f * lines + 0.06f * sheen),
+            lines * 0.00002f + buckle * 0.004f,
+            0.72f + 0.16f * lines + 0.12f * smudge
+        );
     }
 
     public static Texel CastIron(float u, float v)
@@ -31,8 +37,8 @@ public static class Finishes
     {
         var (edge, id) = Tiles(u, v, 4, 8, stagger: 0.5f);
         float glaze = Noise.Step(0.0012f, 0.003f, edge);
-        float height = 0.0016f * Noise.Step(0.001f, 0.009f, edge) + 0.0005f * Noise.Soft(u, v, 14, 14, (int)(id * 99));
-        return new(Grout.Under(Palette.White.Shaded(0.965f + 0.035f * id), glaze), height, float.Lerp(1, 0.16f, glaze));
+        float height = 0.0016f * Noise.Step(0.001f, 0.009f, edge) + 0.0012f * Noise.Soft(u, v, 14, 14, (int)(id * 99));
+        return new(Grout.Under(Palette.White.Shaded(0.95f + 0.05f * id), glaze), height, float.Lerp(1, 0.16f, glaze));
     }
 
     public static Texel Terracotta(float u, float v)
@@ -40,9 +46,9 @@ public static class Finishes
         var (edge, id) = Tiles(u, v, 4, 4);
         float clay = Noise.Step(0.0022f, 0.0042f, edge);
         float mottle = Noise.Cloudy(u, v, 10, 10, (int)(id * 99), layers: 4);
-        var color = Palette.Terracotta.Under("#C98A60", id * 0.6f).Shaded(0.84f + 0.28f * mottle);
+        var color = Color.Hex("#A5684E").Under("#C4946F", id * 0.7f).Shaded(0.86f + 0.24f * mottle);
         float height = 0.002f * Noise.Step(0.002f, 0.008f, edge) + 0.0006f * mottle;
-        return new(Grout.Shaded(0.72f).Under(color, clay), height, float.Lerp(1, 0.5f + 0.25f * mottle, clay));
+        return new(Grout.Shaded(0.95f).Under(color, clay), height, float.Lerp(1, 0.34f + 0.2f * mottle, clay));
     }
 
     public static Texel Marble(float u, float v)

@@ -13,8 +13,8 @@ public static class Materials
     private static readonly Material Lamp = new(Shaders.Unlit) { Name = "lamp" };
     private static readonly Material Brushed = Paint.Surface(
         "brushed metal",
-        256,
-        0.4f,
+        512,
+        0.9f,
         0.42f,
         Finishes.Brushed,
         metallic: 1

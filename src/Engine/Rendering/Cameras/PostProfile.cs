@@ -17,7 +17,7 @@ public sealed class PostProfile : Asset
     public int OcclusionSamples { get; set; } = 10;
 
     /// <summary>Works out the darkening in creases at a lower resolution.</summary>
-    public bool OcclusionDownsampling { get; set; } = true;
+    public bool OcclusionDownsampling { get; set; }
 
     /// <summary>How finely the room shows in shiny things.</summary>
     public ReflectionDetail Reflections { get; set; } = ReflectionDetail.High;

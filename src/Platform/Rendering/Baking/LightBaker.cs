@@ -47,12 +47,21 @@ internal sealed partial class LightBaker
         var sun = scene.Lights.Find(light => light.Kind == LightKind.Sun);
 
         string key = KeyOf(volume, blockers, sun is null ? lamps : [sun, .. lamps]);
-        byte[] bytes = DiskCache.Get(
+        bool isFresh = false;
+        byte[] bytes = PictureCache.Get(
             $"light-{volume.Name}",
             key,
             BakedLight.ByteCount(grid),
-            () => new LightBaker(new(grid, blockers)).Run(volume, sun, lamps)
+            () =>
+            {
+                isFresh = true;
+                return new LightBaker(new(grid, blockers)).Run(volume, sun, lamps);
+            }
         );
+
+        // A bake's working memory is many times its result, and an idle game would never collect it.
+        if (isFresh)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return new(grid, bytes, lamps.Sum(lamp => lamp.BakedIntensity));
     }
 

@@ -43,7 +43,7 @@ internal sealed class Voxels
         Surfaces[^1] = new(Vector3.Zero, Vector3.Zero, Opacity: 1);
         for (int cell = 0; cell < Grid.Count; cell++)
         {
-            if (SurfaceOf[cell] == 0 && Grid.SidesTouchedBy(cell) > 1)
+            if (Grid.SidesTouchedBy(cell) > 1)
                 SurfaceOf[cell] = Surfaces.Length - 1;
         }
     }

@@ -38,6 +38,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         {
             PaintTextures(scene);
             Use(volume is null ? BakedLight.Studio : LightBaker.Bake(volume, scene));
+
             (bakedVolume, pictured) = (volume, default);
         }
 

@@ -12,6 +12,9 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
     private const float Range = 6;
     private const int FaceSize = 192;
 
+    /// <summary>With all of the room's colour, steel above a red floor would pass for copper.</summary>
+    private const float Saturation = 0.4f;
+
     /// <summary>The side of the map that the blurred levels are averaged from.</summary>
     private const int SourceSize = 48;
 
@@ -19,8 +22,8 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
     private static readonly (int Size, float Roughness, float Tightness)[] Levels =
     [
         (256, 0.14f, 0),
-        (64, 0.27f, 150),
-        (48, 0.42f, 36),
+        (96, 0.27f, 260),
+        (64, 0.42f, 70),
         (24, 1, 8),
     ];
 
@@ -72,11 +75,12 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
                     Aspect = 1,
                     Near = 0.1f,
                 };
-                draw(new(view) { Quality = QualityLevel.Low, Background = Studio.Backdrop }, layer.Target);
+                draw(new(view) { Quality = Quality.Level, Background = Studio.Backdrop }, layer.Target);
                 return layer.Target.Read();
             }
         );
         Upload(Prefilter(direction => LightIn(pictures, direction)));
+
         (probe, lightAtProbe) = (from, baked.LuminanceAt(from.Transform.Position, lampLevel));
     }
 
@@ -110,7 +114,14 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
         var local = Quaternion.Conjugate(Faces[face]) * direction;
         var pixel = (new Vector2(local.X, local.Y) / local.Z + Vector2.One) * (FaceSize / 2);
         var shown = faces[face].GetPixel((int)pixel.X, (int)pixel.Y);
-        return Vector3.Min(new(Shades.Untone(shown.R), Shades.Untone(shown.G), Shades.Untone(shown.B)), new(Range));
+        var light = Vector3.Min(
+            new(Shades.Untone(shown.R), Shades.Untone(shown.G), Shades.Untone(shown.B)),
+            new(Range)
+        );
+
+        // Lamps and windows are far brighter than a picture can say.
+        float luminance = Shades.Luminance(light);
+        return Vector3.Lerp(new(luminance), light, Saturation) * Calc.Lerp(1, 3, (luminance - 0.7f) / 1.3f);
     }
 
     /// <summary>A pale tent with a darker horizon and three soft boxes, which give metal its shape.</summary>

@@ -15,19 +15,20 @@ internal sealed class PostPass(Gpu gpu)
     {
         if (shot is not { Quality: QualityLevel.High, Profile: { } profile, View.OrthographicSize: 0 })
             return;
-        var layer = buffers.Occlusion(profile.OcclusionDownsampling);
-        layer.Target.Bind();
+        var (grainy, smooth) = buffers.Occlusion(profile.OcclusionDownsampling);
+        grainy.Target.Bind();
         gpu.SetState(Blending.None);
         gpu.Bind(0, buffers.Depth);
         var program = gpu.UseScreen("occlusion.frag");
         program.Set("uLens", LensOf(shot.View));
         program.Set("uPairs", Math.Max(profile.OcclusionSamples / 2, 1));
         gpu.DrawScreen();
+        Filter("shrink.frag", "SKEWED", grainy, smooth, Vector2.One / grainy.Target.Size);
 
         buffers.ColorOnly.Bind();
         gpu.SetState(Blending.Multiply);
-        gpu.Bind(0, layer.Texture);
-        gpu.UseScreen("shrink.frag").Set("uStep", new Vector2(0.5f) / layer.Target.Size);
+        gpu.Bind(0, smooth.Texture);
+        gpu.UseScreen("copy.frag");
         gpu.DrawScreen();
     }
 

@@ -12,7 +12,7 @@ internal sealed class ViewBuffers : IDisposable
     private readonly int width;
     private readonly int height;
     private readonly List<IDisposable> owned = [];
-    private readonly Layer?[] occlusion = new Layer?[2];
+    private readonly (Layer, Layer)?[] occlusion = new (Layer, Layer)?[2];
 
     public ViewBuffers(GL gl, int width, int height)
     {
@@ -38,7 +38,8 @@ internal sealed class ViewBuffers : IDisposable
 
     public long LastUsedFrame { get; set; }
 
-    public Layer Occlusion(bool coarse) => occlusion[coarse ? 1 : 0] ??= Shrunk(coarse ? 3 : 2);
+    public (Layer Grainy, Layer Smooth) Occlusion(bool coarse) =>
+        occlusion[coarse ? 1 : 0] ??= (Shrunk(coarse ? 3 : 2), Shrunk(coarse ? 3 : 2));
 
     public void Dispose() => owned.ForEach(part => part.Dispose());
 

@@ -11,6 +11,7 @@ struct Surface {
     vec3 normal;
     vec3 toEye;
     float roughness;
+    vec4 brushing; // the direction of a metal's brush marks, and how strongly they show
 };
 
 // GGX with its visibility term folded in; the caller multiplies by the reflectance and the cosine.
@@ -41,6 +42,11 @@ vec3 addBakedLight(Surface s, vec3 flatNormal, inout vec3 diffuse, inout vec3 sp
     diffuse += mean * max(1.0 + 2.0 * facing + 0.625 * (3.0 * facing * facing - focus), 0.15);
     float gleam = highlight(s, towards * inversesqrt(focus), max(s.roughness, 0.36));
     specular += mean * (min(focus * 4.0, 1.5) * max(facing, 0.0) * gleam);
+#if defined(BUMPY) && defined(REFLECTIVE)
+    // Brush marks draw every light out into a band that runs across them.
+    float astray = dot(normalize(towards + s.toEye), s.brushing.xyz);
+    specular += mean * (s.brushing.w / (0.55 + 45.0 * astray * astray));
+#endif
     return mean;
 }
 

@@ -78,7 +78,10 @@ void main() {
 #else
     vec3 flatNormal = normalize(vNormal) * (gl_FrontFacing ? 1.0 : -1.0);
     vec3 normal = detailNormal(flatNormal, roughness);
-    Surface s = Surface(vPosition, normal, normalize(uEye - vPosition), roughness);
+    Surface s = Surface(vPosition, normal, normalize(uEye - vPosition), roughness, vec4(0.0));
+#ifdef BUMPY
+    s.brushing = vec4(vTangent.xyz, uSurface.x);
+#endif
 
     vec3 diffuse = vec3(0.0);
     vec3 specular = vec3(0.0);
@@ -101,8 +104,8 @@ void main() {
     vec3 mirrored = meanLight * 0.6;
 #endif
     // Worked metal scatters part of its light, and the probe cannot know the shadows around this point.
-    specular = specular * reflectance * (1.0 - 0.6 * uSurface.x) + mirrored * mix(reflectance * 0.85, vec3(0.8), fresnel);
-    diffuse *= albedo * (1.0 - 0.68 * uSurface.x);
+    specular = specular * reflectance * (1.0 - 0.4 * uSurface.x) + mirrored * mix(reflectance * 0.8, vec3(0.8), fresnel);
+    diffuse *= albedo * (1.0 - 0.78 * uSurface.x);
 
 #ifdef GLOWING
     diffuse += uEmission * toLight(texture(uSecondMap, vUv).rgb);

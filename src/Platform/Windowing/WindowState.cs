@@ -23,6 +23,10 @@ internal sealed unsafe class WindowState
 
     public void Sync()
     {
+        if (Screen.WantedSize is var (wantedWidth, wantedHeight))
+            SDL_SetWindowSize(window.Handle, wantedWidth, wantedHeight);
+        Screen.WantedSize = null;
+
         var (width, height) = window.PixelSize;
         Screen.Report(width, height, DpiAtScaleOne * SDL_GetWindowDisplayScale(window.Handle));
 

@@ -119,7 +119,7 @@ public sealed class FrameTests : IDisposable
         }
 
         Assert.Equal(1, builds);
-        File.Delete(Path.Combine(Folders.Cache, "pictures", $"icon-{name}.bin"));
+        File.Delete(PictureCache.PathOf($"icon-{name}"));
     }
 
     [Fact]

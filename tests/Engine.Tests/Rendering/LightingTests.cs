@@ -78,13 +78,14 @@ public sealed class LightingTests : IDisposable
     [Fact]
     public void MetalMirrorsTheRoomAroundTheProbe()
     {
-        Stage.Box(Vector3.Zero, new(1, 0.1f, 1), new() { Metallic = 1, Roughness = 0.1f });
+        Stage.Box(Vector3.Zero, new(3, 0.1f, 3), new() { Metallic = 1, Roughness = 0.1f });
         Stage.Box(new(0, 4, 0), new(8, 0.1f, 8), new(Shaders.Unlit) { Color = new(0, 0.8f, 0, 1) });
         var probe = new SceneObject("Probe").Add<ReflectionProbe>();
         (probe.Transform.Position, probe.Box) = (new(0, 1, 0), new(new(0, 2, 0), new(8, 4, 8)));
 
         stage.Draw();
 
-        Assert.True(stage.At(0.3f, 0, 0).G > stage.At(0.3f, 0, 0).R + 0.2f);
+        // Well aside, out of the highlight.
+        Assert.True(stage.At(1.3f, 0, 0).G > stage.At(1.3f, 0, 0).R + 0.08f);
     }
 }

@@ -1,6 +1,6 @@
 namespace Brindlemoor.Engine.Rendering;
 
-/// <summary>What is done to the picture of the camera on its object, while enabled.</summary>
+/// <summary>What is done to the picture of the camera on its object, while enabled. Without it, edges are still smoothed.</summary>
 public sealed class PostEffects : Behaviour
 {
     public PostProfile Profile { get; set; } = new();

@@ -13,7 +13,10 @@ internal sealed class PostPass(Gpu gpu)
 
     public void DarkenCreases(in Shot shot, ViewBuffers buffers)
     {
-        if (shot is not { Quality: QualityLevel.High, Profile: { } profile, View.OrthographicSize: 0 })
+        if (
+            shot
+            is not { Quality: QualityLevel.High, Profile: { OcclusionSamples: > 0 } profile, View.OrthographicSize: 0 }
+        )
             return;
         var (grainy, smooth) = buffers.Occlusion(profile.OcclusionDownsampling);
         grainy.Target.Bind();

@@ -3,6 +3,8 @@ namespace Brindlemoor.Platform.Rendering;
 /// <summary>One picture to draw: from where, of which layers, and how it is finished.</summary>
 internal readonly record struct Shot(View View)
 {
+    private static readonly PostProfile SmoothEdgesOnly = new() { Bloom = false, OcclusionSamples = 0 };
+
     public int CullingMask { get; init; } = ~0;
     public Color Background { get; init; }
     public QualityLevel Quality { get; init; } = QualityLevel.High;
@@ -22,7 +24,7 @@ internal readonly record struct Shot(View View)
             CullingMask = camera.CullingMask,
             Background = camera.BackgroundColor,
             Quality = Brindlemoor.Engine.Rendering.Quality.Level,
-            Profile = effects?.Profile,
+            Profile = effects?.Profile ?? SmoothEdgesOnly,
             DepthOfField = effects?.DepthOfField,
             Camera = camera,
         };

@@ -71,6 +71,12 @@ internal sealed class Convex : ISupportMappable
 
     public void SupportMap(in JVector direction, out JVector result)
     {
+        if (isAlignedBox)
+        {
+            var positive = Vector3.GreaterThanOrEqual(direction, Vector3.Zero);
+            result = Units.ToSolver(Vector3.ConditionalSelect(positive, Bounds.Max, Bounds.Min));
+            return;
+        }
         map.SupportMap(direction, out result);
         if (radius > 0)
             result += JVector.NormalizeSafe(direction, 1e-24f) * (radius * Units.PerMetre);

@@ -1,5 +1,3 @@
-using Brindlemoor.Engine.Storage;
-
 namespace Brindlemoor.Content.Kit;
 
 /// <summary>Keeps expensive results between runs of the same build. It is only ever a shortcut: any failure means making them again.</summary>

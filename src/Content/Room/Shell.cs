@@ -71,7 +71,7 @@ internal static class Shell
     private static Fitting EastSide()
     {
         var side = Wall(new("EastWall", new(EastWall, 0, MiddleZ), 90, new(Length, CeilingHeight, 0)), Dumbwaiter);
-        side.Add(Door, Joinery.SwingDoor(Door.Size));
+        side.Add(KitchenPlan.Door, Joinery.SwingDoor(KitchenPlan.Door.Size));
         return side;
     }
 

@@ -1,5 +1,4 @@
 using Brindlemoor.Content.Kit;
-using Brindlemoor.Engine.Audio;
 using static Brindlemoor.Content.Sounds.Foley;
 using static Brindlemoor.Content.Sounds.Recording;
 

@@ -1,5 +1,4 @@
 using Brindlemoor.Content.Kit;
-using Brindlemoor.Engine.Audio;
 
 namespace Brindlemoor.Content.Sounds;
 

@@ -1,5 +1,3 @@
-using Brindlemoor.Engine.Audio;
-
 namespace Brindlemoor.Content.Sounds;
 
 /// <summary>Every sound group of the game. A clip is synthesised when it is first heard.</summary>

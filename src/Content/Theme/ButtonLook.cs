@@ -1,5 +1,3 @@
-using Brindlemoor.Engine.UI;
-
 namespace Brindlemoor.Content.Theme;
 
 /// <summary>The colours of a kind of button.</summary>

@@ -1,5 +1,3 @@
-using Brindlemoor.Engine.UI;
-
 namespace Brindlemoor.Content.Theme;
 
 /// <summary>The sizes of the interface, in canvas units. A screen is 720 units high and at least 960 wide.</summary>

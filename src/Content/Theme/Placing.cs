@@ -1,5 +1,3 @@
-using Brindlemoor.Engine.UI;
-
 namespace Brindlemoor.Content.Theme;
 
 /// <summary>Sizes and places a widget. Positions are in canvas units, with y up.</summary>

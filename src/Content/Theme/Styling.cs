@@ -1,5 +1,3 @@
-using Brindlemoor.Engine.UI;
-
 namespace Brindlemoor.Content.Theme;
 
 /// <summary>Changes how a widget looks.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Brindlemoor.Engine.Physics;
 
 namespace Brindlemoor.Content.Kit;
 

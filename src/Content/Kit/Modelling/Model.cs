@@ -1,5 +1,4 @@
 using System.Collections;
-using Brindlemoor.Engine.Rendering;
 
 namespace Brindlemoor.Content.Kit;
 

@@ -1,4 +1,3 @@
-using Brindlemoor.Engine.UI;
 using SkiaSharp;
 
 namespace Brindlemoor.Content.Kit;

@@ -1,5 +1,3 @@
-using Brindlemoor.Engine.Audio;
-
 namespace Brindlemoor.Content.Kit;
 
 /// <summary>

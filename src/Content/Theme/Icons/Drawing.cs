@@ -1,4 +1,3 @@
-using Brindlemoor.Engine.Rendering;
 using SkiaSharp;
 
 namespace Brindlemoor.Content.Theme;

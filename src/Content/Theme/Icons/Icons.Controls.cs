@@ -1,4 +1,3 @@
-using Brindlemoor.Engine.Rendering;
 using static Brindlemoor.Content.Theme.Drawing;
 
 namespace Brindlemoor.Content.Theme;

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Brindlemoor.Engine.Rendering;
 using static Brindlemoor.Content.Theme.Drawing;
 
 namespace Brindlemoor.Content.Theme;

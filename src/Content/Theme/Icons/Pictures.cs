@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using Brindlemoor.Engine.Rendering;
-using Brindlemoor.Engine.UI;
 using static Brindlemoor.Content.Theme.Drawing;
 
 namespace Brindlemoor.Content.Theme;

@@ -1,6 +1,3 @@
-using Brindlemoor.Engine.Rendering;
-using Brindlemoor.Engine.UI;
-
 namespace Brindlemoor.Content.Theme;
 
 /// <summary>

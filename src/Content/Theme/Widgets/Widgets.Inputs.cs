@@ -1,5 +1,3 @@
-using Brindlemoor.Engine.UI;
-
 namespace Brindlemoor.Content.Theme;
 
 public static partial class Widgets

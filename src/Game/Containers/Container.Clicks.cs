@@ -1,0 +1,108 @@
+namespace Brindlemoor.Game.Containers;
+
+public partial class Container
+{
+    private const float SecondsOfFocusAfterDrop = 5;
+    private const float LongestSettlingBlock = 0.8f;
+
+    private bool afterMovableDropBlocked;
+    private float loopingProductTime;
+    private bool waitingForUnprimary;
+
+    /// <summary>The container that the player has handled last, for a few seconds after letting go of it.</summary>
+    public static Container? Primary { get; set; }
+
+    private bool IgnoresPointer => containerInCheckout || (Player.Me.ActiveMovable is ProductPart && IsTurnedDown());
+
+    public override void OnLeftClick()
+    {
+        if (IgnoresPointer || !CanBeClicked || afterMovableDropBlocked)
+            return;
+        if (PhysicsController.CPController.IfExists() is { IsCollision: true })
+            return;
+
+        var inContextMode = ContextStrategyController.Me.IsContextControllMode;
+        if (Player.Me.ActiveMovable.IfExists() is not { } held)
+            PickUp(inContextMode);
+        else if (inContextMode)
+            RunContextWith(held);
+        else if (LastMainSpawnPoint is var target && SpawnPoint.CheckDestination(held, target))
+            ActionsManager.Me.Drop(target, false, null);
+    }
+
+    public override void OnHover(bool over, bool beforeClick, bool lookForRange)
+    {
+        if (!IgnoresPointer)
+            ShowOnHover(over, beforeClick);
+    }
+
+    public override void sendInfoToHoverWindow()
+    {
+        base.sendInfoToHoverWindow();
+        GUIKitchen.Me.IfExists()?.hoverWindow.Show(this);
+        GUIKitchen.Me.IfExists()?.tutorial.ShowHover(this);
+    }
+
+    /// <summary>Holds clicks off while the contents settle, though never for long.</summary>
+    public void CheckIfCanBeClicked()
+    {
+        afterMovableDropBlocked = !AllMovablesFrozen();
+        if (afterMovableDropBlocked)
+            loopingProductTime += Time.Delta;
+        if (loopingProductTime > LongestSettlingBlock)
+            (afterMovableDropBlocked, loopingProductTime) = (false, 0);
+    }
+
+    public IEnumerator<Wait> Unprimary(float delay)
+    {
+        if (waitingForUnprimary)
+            yield break;
+
+        waitingForUnprimary = true;
+        yield return Wait.Seconds(delay);
+        if (Primary == this && waitingForUnprimary && !IsHeld)
+            Primary = null;
+        waitingForUnprimary = false;
+    }
+
+    private void PickUp(bool inContextMode)
+    {
+        if (!Player.Me.HasAbilityForSchool(PlayerActionAbility.PickUpContainers))
+            return;
+        if (inContextMode)
+            ContextStrategyController.Me.Execute(null, Require<ContextObjectData>());
+        else
+            ActionsManager.Me.Pick(this, false, null, null, true, false);
+    }
+
+    private void RunContextWith(IMovable held)
+    {
+        if (IsCheckoutPlate && held is Fork tongs && JoyfulInput.GetButtonDown("LeftClick", InputLibraryType.BOTH))
+        {
+            tongs.OpenHologramStrategy(this);
+            return;
+        }
+
+        ContextStrategyController.Me.Execute(held.SceneObject.Get<ContextObjectData>(), Require<ContextObjectData>());
+        if (
+            held is SpatulaController { TTrigger: { Movables: [var load, ..] } blade } spatula
+            && spatula.IsToolWithProducts()
+        )
+            blade.ExecuteAfterRelesingObject = () => ContainerLoop.Me.Add(load, MainSpawnPoint!);
+    }
+
+    private void UpdateFocus()
+    {
+        var held = Player.Me.IfExists()?.ActiveMovable;
+        var gaveHeldMovable = held is not null && movables.Contains(held);
+        if (Primary != this)
+        {
+            if (gaveHeldMovable)
+                (Primary, waitingForUnprimary) = (this, false);
+        }
+        else if (!waitingForUnprimary && !IsHeld && (movables.Count == 0 || gaveHeldMovable))
+        {
+            StartRoutine(Unprimary(SecondsOfFocusAfterDrop));
+        }
+    }
+}

@@ -1,0 +1,213 @@
+namespace Brindlemoor.Game.Containers;
+
+// Whatever is poured in ends up in one record, the mixture, which remembers its ingredients as flavours. Spices are
+// records of their own until there is a fluid to dissolve them.
+public partial class Container
+{
+    private const float BoilingPoint = 100;
+
+    /// <summary>Less than this many millilitres neither leaks out nor stays behind.</summary>
+    private const float SmallestLeak = 1;
+    private const float DeepWaterQuantity = 1000;
+    private const float SecondsOfSplashPerSphere = 0.2f;
+    private const string DeepWaterSound = "Water_Running_Container_With_Water";
+
+    /// <summary>Without a surface, whatever is poured or sprinkled in is lost.</summary>
+    public WaterSurface? water;
+
+    /// <summary>Millilitres up to the rim. At exactly 1 the vessel holds nothing, like a sieve.</summary>
+    public float fluidsMaxVolume;
+    public float maxFluidQuantity;
+
+    /// <summary>The contents that have no body: the mixture, or dry spices.</summary>
+    [NotCloned]
+    public List<ProductPartStats> virtualProductPartStats = [];
+
+    private Routine? muteCoroutine;
+
+    public event Action? OnFluidQuantityChange;
+
+    /// <summary>In degrees Celsius.</summary>
+    [NotCloned]
+    public float FluidsTemperature { get; set; }
+
+    public float FluidsMass { get; private set; }
+
+    public virtual float MaxFluidQuantity => maxFluidQuantity;
+
+    public float FluidsMaxVolume => fluidsMaxVolume;
+
+    public bool CanHoldFluid => fluidsMaxVolume > 1;
+
+    public bool IsAnyFluid => virtualProductPartStats.Exists(static record => record.fluid);
+
+    /// <summary>In millilitres.</summary>
+    public float FluidsQuantity => SumOverFluids(static record => record.quantity);
+
+    public float FluidsDensity => SumOverFluids(static record => record.density);
+
+    public ProductPartStats? FluidsStats => GetMixtureProductPartStats();
+
+    private static FluidInfos Fluids => Constants.Me.fluidInfos;
+
+    public ProductPartStats? GetMixtureProductPartStats() =>
+        virtualProductPartStats.Find(static record => record.productID == Fluids.MixtureID);
+
+    public void InitWater() => water.IfExists()?.Init(this);
+
+    /// <summary>Clamped between the temperature of fresh fluid and the boiling point.</summary>
+    public void SetFluidsTemperature(float fluidsTemp) =>
+        FluidsTemperature = Calc.Clamp(fluidsTemp, Fluids.StartingFluidsTemperature, BoilingPoint);
+
+    public void ChangeFluidsTemperature(float ValueToAdd) => SetFluidsTemperature(FluidsTemperature + ValueToAdd);
+
+    public void CalculateFluidMass() => FluidsMass = SumOverFluids(static record => record.density * record.quantity);
+
+    public void AddFluidToContainer(ProductPartStats fluidPPS, float fluidQuantity, float fluidTemperature)
+    {
+        ChangeWaterPhysicals(fluidQuantity, fluidTemperature);
+        AddVirtualProductToContainer(fluidPPS, fluidQuantity);
+        ChangeWaterVisuals(fluidPPS);
+    }
+
+    /// <summary>Readies the surface and the temperature for fluid that is about to be added.</summary>
+    public void ChangeWaterPhysicals(float quantity, float temperature)
+    {
+        SetWaterActive(quantity);
+        SetHeight(quantity, true);
+        SetTemperature(quantity, temperature);
+    }
+
+    /// <summary>Rebuilds all that follows from the records, once a save has replaced them.</summary>
+    public void ChangeWaterPhysicals()
+    {
+        SetWaterActive(FluidsQuantity);
+        SetHeight(FluidsQuantity, true);
+        CalculateFluidMass();
+        if (FluidsStats is { } mixture)
+            flavoursMax.AccumulateAll(mixture.takenFlavours);
+    }
+
+    public void SetWaterActive(float quantity)
+    {
+        if (quantity > 0 && water.IfExists() is { Active: false })
+            water!.Active = true;
+    }
+
+    public void SetHeight(float quantity, bool setQuantity) => water.IfExists()?.ChangeHeight(quantity, setQuantity);
+
+    /// <summary>Mixes the temperature of fluid that is about to be added with that of the fluid inside.</summary>
+    public void SetTemperature(float quantity, float temperature)
+    {
+        var inside = FluidsQuantity;
+        if (inside + quantity != 0)
+            SetFluidsTemperature((quantity * temperature + inside * FluidsTemperature) / (inside + quantity));
+    }
+
+    public void OnVirtualProductSphereHit(VirtualProductSphereTrigger sphere)
+    {
+        if (sphere.virtualProducts.Count == 0)
+            return;
+
+        ReportDelta(sphere);
+        if (sphere.Owner.ContainsFluid && FluidsQuantity > DeepWaterQuantity)
+            SoundDeepWater();
+        OnVirtualProductsHit(
+            sphere.virtualProducts,
+            sphere.quantity,
+            sphere.Owner.ContainsFluid,
+            sphere.Owner.temperature
+        );
+    }
+
+    /// <summary>Receives a load, given as each record's share of the quantity.</summary>
+    public void OnVirtualProductsHit(
+        Dictionary<ProductPartStats, float> virtualProducts,
+        float quantity,
+        bool containsFluid,
+        float temperature
+    )
+    {
+        if (!water.Exists())
+            return;
+
+        if (containsFluid && virtualProducts.Keys.FirstOrDefault(record => record.fluid) is { } fluid)
+            ChangeWaterPhysicals(virtualProducts[fluid] * quantity, temperature);
+        foreach (var (record, share) in virtualProducts)
+            AddVirtualProductToContainer(record, share * quantity);
+        foreach (var record in virtualProducts.Keys)
+            ChangeWaterVisuals(record);
+    }
+
+    public void ReportDelta(VirtualProductSphereTrigger sphere)
+    {
+        if (sphere.MainProductId is { } productId)
+            GUIKitchen.Me.IfExists()?.pouring.IfExists()?.ReportPouring(this, productId);
+    }
+
+    /// <summary>Takes fluid out and, given a controller, has it pour from the rim.</summary>
+    /// <returns>What left, as each record's share of it; null when that was too little to leave.</returns>
+    public Dictionary<ProductPartStats, float>? OnFluidLeak(float quantity, WaterSurfaceLeakController? leakController)
+    {
+        var inside = FluidsQuantity;
+        if (quantity < SmallestLeak || inside <= 0)
+            return null;
+
+        // The last drop goes with the rest instead of vanishing.
+        var leaving = inside - quantity < SmallestLeak ? inside : quantity;
+        var fraction = leaving / inside;
+        var leaked = new Dictionary<ProductPartStats, float>();
+        foreach (var record in virtualProductPartStats)
+        {
+            leaked[record.Clone(fraction)] = record.quantity / inside;
+            record.quantity *= 1 - fraction;
+            record.takenFlavours.Scale(1 - fraction);
+        }
+        virtualProductPartStats.RemoveAll(record => record.quantity <= 0);
+
+        FluidQuantityChanged();
+        leakController.IfExists()?.LeakFluid(leaked, leaving);
+        if (!IsAnyFluid)
+            RunDry();
+        return leaked;
+    }
+
+    /// <summary>Removes the mixture. Dry spices stay.</summary>
+    public void ClearContaierFromFluid()
+    {
+        if (FluidsStats is not { } mixture)
+            return;
+        virtualProductPartStats.Remove(mixture);
+        CalculateFluidMass();
+        RunDry();
+    }
+
+    private void RunDry()
+    {
+        water.IfExists()?.Active = false;
+        SetFluidsTemperature(0);
+    }
+
+    private void FluidQuantityChanged()
+    {
+        CalculateFluidMass();
+        OnFluidQuantityChange?.Invoke();
+    }
+
+    private float SumOverFluids(Func<ProductPartStats, float> value)
+    {
+        var sum = 0f;
+        foreach (var record in virtualProductPartStats)
+            sum += record.fluid ? value(record) : 0;
+        return sum;
+    }
+
+    /// <summary>Keeps the sound going for as long as spheres keep arriving.</summary>
+    private void SoundDeepWater()
+    {
+        if (muteCoroutine is not { IsRunning: true })
+            Sound.PlayAt(DeepWaterSound, Transform);
+        StopRoutine(muteCoroutine);
+        muteCoroutine = Invoke(() => Sound.StopAllOf(Transform), SecondsOfSplashPerSphere);
+    }
+}

@@ -1,0 +1,258 @@
+namespace Brindlemoor.Game.Containers;
+
+// While a container is carried, its contents hang under a copy of its collision body that follows it every frame,
+// with all their colliders off, so that physics cannot shake them out.
+public partial class Container
+{
+    private const string CarriedLayer = "InContainer";
+    private const float SecondsToSettleInHand = 4;
+    private const float SecondsOfPickUpAction = 1;
+
+    /// <summary>The child that holds the solid floor and walls. It is copied, so it must carry no logic.</summary>
+    public SceneObject normalBody = null!;
+
+    /// <summary>Something has just been taken into the held container and is still falling.</summary>
+    [NotCloned]
+    public bool IsInPickUpAction;
+
+    private SceneObject? clonedColliders;
+    private bool isCloneShown;
+    private bool canChangeColliders = true;
+    private bool duringShiftMovement;
+    private Routine? afterPickUpActionRoutine;
+    private Routine? afterPickUpTeleportationDisable;
+    private List<IMovable> savedMovablesRecursive = [];
+
+    private MovableBackup BodyBackup => normalBody.Require<MovableBackup>();
+
+    public void UpdateColliders()
+    {
+        if (IsHeld && KitchenInput.Me.Shift != canChangeColliders)
+        {
+            canChangeColliders = !canChangeColliders;
+            if (canChangeColliders && isCloneShown)
+                SetDefaultColliders();
+            else if (!canChangeColliders && !isCloneShown)
+                SetClonedColliders();
+        }
+        if (!isCloneShown)
+            return;
+        HangContentsUnder(clonedColliders!.Transform);
+        clonedColliders.Transform.SetPose(Transform.Position, Transform.Rotation);
+    }
+
+    public void SetClonedColliders()
+    {
+        var clone = ShowClonedColliders(normalBody.Transform.Position, normalBody.Transform.Rotation);
+        (clone.Get<MovableBackup>() ?? clone.Add<MovableBackup>()).Init(true);
+        HangContentsUnder(clone.Transform);
+
+        // Already on that layer, the body would take it for its own and never leave it again.
+        if (normalBody.Layer != Layers.Named(CarriedLayer))
+        {
+            BodyBackup.Init(true);
+            BodyBackup.ChangeBackupLayer(Layers.Named(CarriedLayer));
+        }
+        BodyBackup.SetLayer(Layers.Named(CarriedLayer), null);
+        SetContainerColliders(false);
+    }
+
+    public void SetDefaultColliders()
+    {
+        if (IsCheckoutPlate)
+            return;
+
+        // Contents that left the copy with their colliders off would fall through the floor.
+        ForceContainerCollidersState(true);
+        BodyBackup.RevertBackupLayer();
+        BodyBackup.RevertLayer();
+        foreach (var movable in movables.ToList())
+        {
+            MovableBackup.RevertLayer(movable);
+            MovableBackup.Detach(movable.SceneObject);
+            movable.SceneObject.SetParentWithBones(null);
+        }
+        HideClonedColliders();
+    }
+
+    public void CreateClonedColliders()
+    {
+        clonedColliders = normalBody.Clone(normalBody.Transform.Position, normalBody.Transform.Rotation);
+        HideClonedColliders();
+    }
+
+    public SceneObject ShowClonedColliders(Vector3 position, Quaternion rotation)
+    {
+        if (!clonedColliders.Exists())
+            CreateClonedColliders();
+
+        var clone = clonedColliders!;
+        clone.Transform.SetParent(null);
+        clone.Transform.SetPose(position, rotation);
+        (clone.Get<Body>() ?? clone.Add<Body>()).IsKinematic = true;
+        clone.SetActive(true);
+        isCloneShown = true;
+        return clone;
+    }
+
+    public void HideClonedColliders()
+    {
+        var clone = clonedColliders!;
+        clone.SetActive(false);
+        clone.Transform.SetParent(Transform);
+        clone.Transform.LocalPosition = normalBody.Transform.LocalPosition;
+        isCloneShown = false;
+    }
+
+    /// <summary>Switches the colliders of the copy, and of the contents that hang under it.</summary>
+    public void SetContainerColliders(bool enabled)
+    {
+        if (!isCloneShown)
+            return;
+        foreach (var collider in clonedColliders!.GetAllInChildren<Collider>())
+            collider.Enabled = enabled;
+    }
+
+    public void ForceContainerCollidersState(bool state)
+    {
+        StopRoutine(afterPickUpActionRoutine);
+        SetContainerColliders(state);
+    }
+
+    public IEnumerator<Wait> WaitForEndMove(Action callback)
+    {
+        yield return Wait.EndOfFrame;
+        while (IsMoving)
+            yield return Wait.Frame;
+        callback();
+    }
+
+    public void OnPickUpdateColliders() =>
+        StartRoutine(
+            WaitForEndMove(() =>
+            {
+                if (containerWorldPosBackup is { } landed)
+                    Transform.Position = landed;
+                if (isCloneShown)
+                    SetDefaultColliders();
+                SetClonedColliders();
+            })
+        );
+
+    public void OnDropUpdateColliders()
+    {
+        ForceContainerCollidersState(true);
+        StartRoutine(
+            WaitForEndMove(() => StartRoutine(PhysicsController.WaitUntilFrozenStateChangedTo(true, ReleaseContents)))
+        );
+    }
+
+    public void OnThrowUpdateColliders() => SetDefaultColliders();
+
+    public void OnDestroyUpdateColliders()
+    {
+        if (!isCloneShown)
+            return;
+
+        // The copy is a root while it is shown. Contents that are not being destroyed as well outlive it.
+        SetContainerColliders(true);
+        foreach (var movable in movables.Where(movable => movable.Exists()).ToList())
+        {
+            MovableBackup.Detach(movable.SceneObject);
+            movable.SceneObject.SetParentWithBones(null);
+        }
+        clonedColliders!.Destroy();
+        isCloneShown = false;
+    }
+
+    /// <summary>Lets something that was just taken into the held container fall into place.</summary>
+    public void HandleAfterPickUpAction(IMovable? movable)
+    {
+        StopRoutine(afterPickUpActionRoutine);
+        afterPickUpActionRoutine = StartRoutine(ActivateAfterPickUpAction(SecondsToSettleInHand));
+
+        CoroutineManager.Me.StopCoroutine(afterPickUpTeleportationDisable);
+        afterPickUpTeleportationDisable = CoroutineManager.Me.StartWaitForSeconds(
+            () => IsInPickUpAction = false,
+            SecondsOfPickUpAction
+        );
+    }
+
+    public IEnumerator<Wait> ActivateAfterPickUpAction(float delayBeforeDisable)
+    {
+        IsInPickUpAction = true;
+        SetContainerColliders(true);
+        yield return Wait.Seconds(delayBeforeDisable);
+
+        foreach (var movable in movables)
+            movable.PhysicsController.SetFrozen(true, false, false);
+        SetContainerColliders(false);
+        IsInPickUpAction = false;
+    }
+
+    /// <summary>With <paramref name="blocked"/>, keeps all contents in that state; without, lets them be as they are.</summary>
+    public void SetFrozenContentsState(bool state, bool blocked)
+    {
+        if (blocked)
+            savedMovablesRecursive = MovablesRecursive;
+
+        foreach (var movable in savedMovablesRecursive.Where(movable => movable.Exists()))
+        {
+            var physics = movable.PhysicsController;
+            physics.SetFrozen(blocked ? state : physics.FrozenMovable, false, blocked);
+        }
+    }
+
+    private void HangContentsUnder(Transform clone)
+    {
+        foreach (var movable in movables)
+        {
+            if (movable.Transform.Parent == clone)
+                continue;
+            MovableBackup.Detach(movable.SceneObject);
+            movable.SceneObject.SetParentWithBones(clone);
+            MovableBackup.Attach(movable.SceneObject, clone);
+        }
+    }
+
+    private void ReleaseContents()
+    {
+        if (IsCheckoutPlate)
+            return;
+
+        foreach (var physics in MovablesRecursive.Select(movable => movable.PhysicsController))
+        {
+            if (physics.FrozenMovable)
+                physics.RigSave.SetKinematic(false);
+            else
+                physics.MoveRigidbody.IsKinematicExtended(false);
+        }
+        RestorePartLayers();
+        MovableBackup.NullMovableParents(this);
+        SetDefaultColliders();
+    }
+
+    private void RestorePartLayers()
+    {
+        foreach (var part in parts)
+        {
+            MovableBackup.RevertLayer(part);
+            MovableBackup.RevertBackupLayer(part);
+        }
+    }
+
+    private void SwitchPartCollidersWithShift()
+    {
+        if (!KitchenInput.Me.Exists() || KitchenInput.Me.Shift == duringShiftMovement)
+            return;
+
+        duringShiftMovement = !duringShiftMovement;
+        foreach (var part in parts)
+        {
+            if (duringShiftMovement)
+                part.UsePrimitiveColliders();
+            else
+                part.UseDefaultColliders();
+        }
+    }
+}

@@ -1,0 +1,188 @@
+namespace Brindlemoor.Game.Containers;
+
+public partial class Container
+{
+    private const float SecondsUnclickableAfterMove = 0.25f;
+    private const string BreakingSound = "PlateBreak";
+    private const float SecondsUntilLidFliesOff = 0.1f;
+
+    /// <summary>Counts the cooking time while the container stands on a heater, on a rack or in the fryer.</summary>
+    [NotCloned]
+    public HalvaneFloatingTimer? HalvaneTimer;
+
+    /// <summary>Where the timer floats, in world axes from the container.</summary>
+    public Vector3 TimerPosition = new(0, 0.3f, 0);
+
+    /// <summary>In Euler degrees.</summary>
+    public Vector3 TimerRotation;
+
+    private (Vector3 Position, Quaternion Rotation) cameraLocalPose;
+    private Vector3? containerWorldPosBackup;
+    private Routine? clickDisabled;
+
+    /// <summary>Between the start and the end of a move.</summary>
+    public bool onTheMove { get; private set; }
+
+    public virtual SpawnPoint? OnPick(SpawnPoint where)
+    {
+        PhysicsController.FrozenMovable = false;
+        EndPouringGesture();
+        foreach (var movable in movables)
+            MovableBackup.Attach(movable.SceneObject, Transform);
+        OnPickUpdateColliders();
+        Primary = this;
+        return where;
+    }
+
+    public virtual SpawnPoint? OnDrop(SpawnPoint where)
+    {
+        OnDropUpdateColliders();
+        EndPouringGesture();
+        StartRoutine(Unprimary(SecondsOfFocusAfterDrop));
+        water.IfExists()?.Enabled = true;
+        return where;
+    }
+
+    public void OnThrow()
+    {
+        SetDefaultColliders();
+        water.IfExists()?.Enabled = true;
+        foreach (var movable in movables)
+            Fling(movable.PhysicsController);
+        (PhysicsController as MovableLidPhysics)?.SetLid(false, SecondsUntilLidFliesOff);
+        foreach (var part in parts)
+            part.OnThrowChangeColliders();
+    }
+
+    /// <summary>China breaks when it hits something hard in free flight, but not when it is merely hit.</summary>
+    public virtual void OnThrowCollision(Collision collision)
+    {
+        var physics = PhysicsController;
+        var isLoose = !IsMoving && !IsHeld && physics.moveRigidbody.IfExists() is { IsKinematic: false };
+        if (physics.CanBreak && isLoose && MovableBackup.TryGetComponent<ProductPart>(collision.SceneObject) is null)
+            physics.Break(BreakingSound);
+    }
+
+    public virtual void OnMoveStart(SpawnPoint to)
+    {
+        SetAllAsKinematic();
+        onTheMove = true;
+    }
+
+    public virtual void OnMoveEnd(SpawnPoint to, Vector3 offset)
+    {
+        triggersParent.IfExists()?.LocalScale = Vector3.One;
+        PauseClicks();
+        Transform.SetParent(null);
+        PhysicsController.ApplyKinematicPolicy(to);
+
+        if (!IsCheckoutPlate && to is PlayerHandSpawnPoint)
+            HoldContentsStill();
+        else if (!IsCheckoutPlate)
+            LetSettle(to);
+
+        if (to == Player.Me.IfExists()?.HandSpawnPoint)
+            Transform.Rotation = GetMoveEndRotation(to);
+        onTheMove = false;
+        containerWorldPosBackup = Transform.Position;
+    }
+
+    public Quaternion GetMoveEndRotation(SpawnPoint spawnPoint) =>
+        spawnPoint is TableSpawnPoint or HookSpawnPoint
+            ? PhysicsController.RestingRotationIn(spawnPoint)
+            : spawnPoint.Transform.Rotation * Quaternion.AngleAxis(spawnPoint.containerYRot, Vector3.Up);
+
+    public virtual void RegisterToSpawnPoint(SpawnPoint spawnPoint)
+    {
+        MoveCameraPointUnder(spawnPoint.Transform);
+        (spawnPoint as HeaterSpawnPoint)?.smoke.IfExists()?.EnableEmission(false);
+        if (spawnPoint is not (HeaterSpawnPoint or BakeTraySpawnPoint or HookSpawnPoint))
+            return;
+
+        if (HalvaneTimer.Exists())
+        {
+            HalvaneTimer.Show();
+            return;
+        }
+        HalvaneTimer = HalvaneTimerFactory
+            .Me.IfExists()
+            ?.SpawnFloatingTimer(Transform.Position + TimerPosition, Quaternion.Euler(TimerRotation), true);
+        HalvaneTimer?.Hide();
+    }
+
+    public virtual void UnRegisterFromSpawnPoint()
+    {
+        MoveCameraPointUnder(Transform);
+        OnClearingContainerToTrash();
+        HalvaneTimer = null;
+    }
+
+    public void OnClearingContainerToTrash()
+    {
+        HalvaneTimer.IfExists()?.Reset();
+        HalvaneTimer.IfExists()?.Hide();
+    }
+
+    /// <summary>Readies the contents to travel with the container.</summary>
+    public void SetAllAsKinematic()
+    {
+        var kinematic = PhysicsController.kinematicPartsWhenMove;
+        foreach (var physics in MovablesRecursive.Select(movable => movable.PhysicsController))
+        {
+            physics.FrozenMovable = false;
+            physics.MoveRigidbody.IsKinematicExtended(kinematic);
+        }
+        foreach (var part in parts)
+            part.SetRigidbodiesKinematic(kinematic, null);
+    }
+
+    private void HoldContentsStill()
+    {
+        foreach (var movable in MovablesRecursive)
+            movable.PhysicsController.SetFrozen(true, false, false);
+        RestorePartLayers();
+        MovableBackup.NullMovableParents(this);
+    }
+
+    private void LetSettle(SpawnPoint slot)
+    {
+        var physics = PhysicsController;
+        physics.SetFrozen(false, true, false);
+        physics.MoveRigidbody.IsKinematicExtended(
+            slot.InHand ? physics.kinematicPartsInHand : physics.kinematicPartsOnTable
+        );
+    }
+
+    /// <summary>Contents ride frozen in the hand; thrown, they fly on their own.</summary>
+    private static void Fling(MovablePhysics content)
+    {
+        content.SetFrozen(false, true, false);
+        var body = content.MoveRigidbody;
+        body.IsKinematic = false;
+        if (!KitchenInput.Me.Shift)
+            body.Velocity += Camera.Main!.Transform.Forward * content.throwForceMod * KitchenInput.Me.ThrowForce;
+    }
+
+    private void PauseClicks()
+    {
+        StopRoutine(clickDisabled);
+        CanBeClicked = false;
+        clickDisabled = Invoke(() => CanBeClicked = true, SecondsUnclickableAfterMove);
+    }
+
+    private void EndPouringGesture()
+    {
+        if (Get<PotContainerMobile>() is not { } gesture)
+            return;
+        gesture.DisablePotAction();
+        TutorialsOverlay.Instance.IfExists()?.Hide();
+    }
+
+    private void MoveCameraPointUnder(Transform parent)
+    {
+        if (!CameraPoint.Exists())
+            return;
+        CameraPoint.SetParent(parent);
+        CameraPoint.SetLocalPose(cameraLocalPose.Position, cameraLocalPose.Rotation);
+    }
+}

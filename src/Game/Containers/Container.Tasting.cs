@@ -1,0 +1,135 @@
+namespace Brindlemoor.Game.Containers;
+
+public partial class Container
+{
+    /// <summary>Food boils, not fries, once there is this many times as much water as fat.</summary>
+    private const float WaterToFatForBoiling = 4;
+    private const int NoFlavour = -1;
+
+    /// <summary>The way in which food cooks in this vessel's fluid.</summary>
+    public GoodnesType FluidsGoodnesType
+    {
+        get
+        {
+            if (FluidsStats is null)
+                return CurrentHeatTrigger.IfExists()?.ThermalGoodnesType ?? GoodnesType.ThermalFrying;
+
+            var watery = SumOfFlavours(static kind =>
+                kind is { fluid: true, stats.fluidGoodnesType: GoodnesType.ThermalBoiling }
+            );
+            var fatty = SumOfFlavours(static kind =>
+                kind is { fluid: true, stats.fluidGoodnesType: not GoodnesType.ThermalBoiling }
+            );
+            return fatty > 0 && watery < WaterToFatForBoiling * fatty
+                ? GoodnesType.ThermalFrying
+                : GoodnesType.ThermalBoiling;
+        }
+    }
+
+    /// <summary>The share of the mixture's flavour, spices aside, that comes from solid food.</summary>
+    public float GetFluidTasteRatio()
+    {
+        var fluid = SumOfFlavours(static kind => kind.fluid);
+        var solid = SumOfFlavours(static kind => kind is { fluid: false, spice: false });
+        return fluid + solid > 0 ? solid / (fluid + solid) : 0;
+    }
+
+    public float GetFluidTasteRatio(out int numberOfFluids)
+    {
+        numberOfFluids = FluidFlavours().Count();
+        return GetFluidTasteRatio();
+    }
+
+    /// <summary>The product id of cream, dressing, soup or plain mixture, by how thick the fluid is.</summary>
+    public int GetContainerFluidId()
+    {
+        var ratio = GetFluidTasteRatio();
+        return ratio >= Fluids.CreamRatio ? Fluids.CreamID
+            : ratio >= Fluids.DressingRatio ? Fluids.DressingID
+            : ratio >= Fluids.SoupRatio ? Fluids.SoupID
+            : Fluids.MixtureID;
+    }
+
+    /// <summary>As <see cref="GetContainerFluidId"/>, but a thin fluid of a single kind goes by that kind's id.</summary>
+    public int GetContainerFluidState()
+    {
+        var id = GetContainerFluidId();
+        return id == Fluids.MixtureID && FluidFlavours().Count() <= 1 ? GetMainFlavour() : id;
+    }
+
+    /// <summary>The fluid that the mixture tastes of most; -1 when it tastes of none.</summary>
+    public int GetMainFlavour()
+    {
+        if (FluidsStats is null)
+            return Fluids.MixtureID;
+
+        var (main, most) = (NoFlavour, 0f);
+        foreach (var (id, amount) in FluidFlavours())
+        {
+            if (amount > most)
+                (main, most) = (id, amount);
+        }
+        return main;
+    }
+
+    /// <summary>Each flavour of the mixture with its share of the whole.</summary>
+    public Dictionary<int, float> GetFluidFlavours()
+    {
+        var shares = FluidsStats?.CondenseTastes() ?? [];
+        if (shares.Total() is > 0 and var total)
+            shares.Scale(1 / total);
+        return shares;
+    }
+
+    public bool HasProductPartStatsAnyTakenFlavours(ProductPartStats? productPartStats) =>
+        IsAnyFluid && productPartStats is { takenFlavours.Count: > 0 };
+
+    /// <summary>Shows what the fluid tastes of, at the cost of one sip for each of its flavours.</summary>
+    public void TasteContent()
+    {
+        if (FluidsStats is not { } mixture)
+            return;
+
+        Log.Info($"Fluid state: {GetContainerFluidState()}");
+        if (GetMainFlavour() is not NoFlavour and var main)
+            Log.Info($"Tastes like: {Localization.GetProduct(main)}");
+        GUIKitchen.Me.IfExists()?.hoverWindow.ShowTaste(this, GetFluidFlavours());
+
+        var sip = Fluids.tasteContentValue;
+        foreach (var (id, amount) in mixture.takenFlavours)
+        {
+            mixture.takenFlavours.Deplete(id, amount * sip / mixture.quantity);
+            mixture.quantity -= sip;
+            SetHeight(-sip, true);
+            if (mixture.quantity <= 0)
+            {
+                ClearContaierFromFluid();
+                break;
+            }
+        }
+        FluidQuantityChanged();
+    }
+
+    private static bool TasteWasPressed() =>
+        JoyfulInput.GetButtonDown("Taste", InputLibraryType.KEYBOARD)
+        || JoyfulInput.GetButtonDown("Trash", InputLibraryType.JOYSTICK)
+        || (!GameManager.Paused && TouchRig.Active?.Down("Fire3") == true);
+
+    private IEnumerable<KeyValuePair<int, float>> FluidFlavours() =>
+        FluidsStats?.takenFlavours.Where(flavour => ProductsManager.Me.GetProductGroup(flavour.Key) is { fluid: true })
+        ?? [];
+
+    private float SumOfFlavours(Predicate<ProductGroup> counts)
+    {
+        if (FluidsStats is not { } mixture)
+            return 0;
+
+        var sum = 0f;
+        foreach (var (id, amount) in mixture.takenFlavours)
+        {
+            if (ProductsManager.Me.GetProductGroup(id) is { } kind && counts(kind))
+                sum += amount;
+        }
+        return sum;
+    }
+}

@@ -1,0 +1,117 @@
+namespace Brindlemoor.Game.Containers;
+
+/// <summary>A pot, pan, bowl, tray or plate: a workstation that can be carried, holding parts, movables and fluid.</summary>
+public partial class Container : WorkStand, IInstantiable<Container>, IDishOwner, IMovable, IHandable
+{
+    private const float EmptyButtonHeight = 0.08f;
+    private const float TurnedDownAngle = 80;
+
+    /// <summary>A dish that the checkout carries away with its contents held fast.</summary>
+    public bool IsCheckoutPlate;
+
+    /// <summary>A serving dish of the catalogue. It costs <see cref="costCheckout"/> and does not give up its food.</summary>
+    public bool IsForCheckout;
+    public float costNormal = 10;
+    public float costCheckout = 40;
+    public UtensilCategory category;
+    public Sprite? icon;
+    public Sprite? bigPicture;
+
+    /// <summary>The floor. How far its bounds sink below its origin measures the vessel's tilt.</summary>
+    public Collider? BottomCollider;
+
+    /// <summary>Cooks the contents while the vessel is dry.</summary>
+    public HeatTrigger? OwnHeatTrigger;
+
+    /// <summary>The checkout is carrying this plate away; it takes no more clicks.</summary>
+    [NotCloned]
+    public bool containerInCheckout;
+
+    public virtual bool Template { get; set; } = true;
+
+    public float Cost => IsForCheckout ? costCheckout : costNormal;
+
+    public HeatTrigger? CurrentHeatTrigger => PhysicsController.CurrentHeatTrigger;
+
+    public Vector3 GetOffset => Vector3.Up * (GetInChildren<Renderer>()?.Bounds.Size.Y ?? 0);
+
+    private bool IsHeld => Player.Me.Exists() && Player.Me.ActiveContainer == this;
+
+    public Container GetInstance()
+    {
+        var instance = this.Clone();
+        instance.Template = false;
+        return instance;
+    }
+
+    /// <summary>Readies a new instance, and places it in the slot if there is one.</summary>
+    public virtual void OnCreate(SpawnPoint? where)
+    {
+        MovableBackup.AddBackup(SceneObject, false);
+        if (where.Exists())
+            OnMoveEnd(where, Vector3.Zero);
+    }
+
+    public bool IsTurnedDown() => Vector3.Angle(Transform.Up, Vector3.Up) >= TurnedDownAngle;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (CameraPoint.Exists())
+            cameraLocalPose = (CameraPoint.LocalPosition, CameraPoint.LocalRotation);
+        InitWater();
+        CreateEmptyContainerButton();
+        CreateClonedColliders();
+        SaveLoadManager.Me.IfExists()?.AllIMovables.Add(this);
+    }
+
+    protected override void OnStart()
+    {
+        OwnHeatTrigger = GetAllInChildren<HeatTrigger>(includeInactive: true)
+            .Find(heat => heat is not WaterHeatTrigger);
+        UpdateColliders();
+        SetInitialSpawnPointPosition();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        ForgetDestroyedContents();
+        SetSpawnPointPosition();
+        UpdateColliders();
+        if (IsHovered && TasteWasPressed())
+            TasteContent();
+        UpdateFocus();
+        Heating();
+        SetDinnerSteam(SteamingFoodTemperature);
+        CheckIfCanBeClicked();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        var isHeld = IsHeld;
+        var isInContext = ReferenceEquals(ContextStrategyController.Me.IfExists()?.CurrentMovable, this);
+
+        // Walking about with a full pot spills nothing; only a pouring gesture does.
+        if (isInContext || isHeld)
+            water.IfExists()?.Enabled = isInContext;
+        if (isInContext || isHeld || this is SliceContainer)
+            SwitchPartCollidersWithShift();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        SaveLoadManager.Me.IfExists()?.AllIMovables.Remove(this);
+        OnDestroyUpdateColliders();
+        OnClearingContainerToTrash();
+    }
+
+    private void CreateEmptyContainerButton()
+    {
+        if (KitchenInput.Me.IfExists()?.EmptyContainerButton is not { } template)
+            return;
+        var position = MainSpawnPoint!.Transform.Position + Vector3.Up * EmptyButtonHeight;
+        template.Clone(position, Quaternion.Identity, Transform).Require<EGUIEmptyContainerButton>().Initialize();
+    }
+}

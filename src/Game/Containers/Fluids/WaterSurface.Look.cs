@@ -1,0 +1,128 @@
+namespace Brindlemoor.Game.Containers;
+
+public sealed partial class WaterSurface
+{
+    public const float BlendPropertiesTime = 0.25f;
+
+    private const string ColourProperty = "_MainColor";
+    private const string BoilingSound = "Water_Boil";
+
+    // In degrees Celsius.
+    private const float SteamsAbove = 40;
+    private const float SpitsAbove = 85;
+    private const float BoilsAbove = 95;
+
+    public ParticleEmitter? BoilingParticles;
+    public ParticleEmitter? SteamParticles;
+    public ParticleEmitter? SparkParticles;
+
+    /// <summary>The flavours that make a hot fluid spit, and that give no steam.</summary>
+    public int[] GreasyFluidID = [2];
+
+    private Material[] materials = [];
+    private Tween? colourTween;
+    private readonly List<Tween> valueTweens = [];
+    private float steamRateAt80Degrees;
+    private bool hasLook;
+
+    public LiquidVisualsData LiquidVisualsData { get; private set; }
+
+    public bool Boiling { get; private set; }
+
+    public Material? WallsMaterial => wallsRenderer?.SharedMaterial;
+
+    /// <summary>Gives the surface materials of its own.</summary>
+    public void InitOnlyWater()
+    {
+        materials = wallsRenderer.Exists()
+            ? [surfaceRenderer.Material, wallsRenderer.Material]
+            : [surfaceRenderer.Material];
+        steamRateAt80Degrees = SteamParticles?.Rate ?? 0;
+    }
+
+    /// <summary>Blends to a look. The first fluid in a dry vessel shows its own at once, not that of the last one.</summary>
+    public void UpdateLiquidVisuals(LiquidVisualsData data)
+    {
+        var (previous, isFirst) = (LiquidVisualsData, !hasLook);
+        (LiquidVisualsData, hasLook) = (data, true);
+
+        if (isFirst)
+            SetColour(data.Color);
+        else if (data.Color != previous.Color)
+            BlendColour(data.Color);
+        if (data.Data is { } values && (isFirst || values != previous.Data))
+            BlendValues(values, isFirst ? 0 : BlendPropertiesTime);
+    }
+
+    /// <summary>Shows the steam, spitting and bubbles that go with the fluid's temperature.</summary>
+    public void Boil(Container container)
+    {
+        if (container.FluidsStats is not { takenFlavours: var flavours })
+            return;
+
+        var greasy = 0;
+        foreach (var id in GreasyFluidID)
+            greasy += flavours.ContainsKey(id) ? 1 : 0;
+
+        var (temperature, isHeated) = (container.FluidsTemperature, container.Heat > 0);
+        var isWatery = flavours.Count > greasy;
+        SteamParticles?.Rate = Math.Max(0, temperature / SteamsAbove - 1) * steamRateAt80Degrees;
+        Show(SteamParticles, isWatery && temperature > SteamsAbove);
+        Show(SparkParticles, isHeated && greasy > 0 && temperature > SpitsAbove);
+        SetBoiling(isHeated && isWatery && temperature > BoilsAbove);
+    }
+
+    private void SetBoiling(bool boiling)
+    {
+        if (boiling == Boiling)
+            return;
+        Boiling = boiling;
+        Show(BoilingParticles, boiling);
+        if (boiling)
+            Sound.PlayAt(BoilingSound, Transform);
+        else
+            Sound.StopAllOf(Transform);
+    }
+
+    protected override void OnDestroy() => SetBoiling(false);
+
+    private void ForgetLook()
+    {
+        SetBoiling(false);
+        colourTween?.Kill();
+        hasLook = false;
+    }
+
+    private static void Show(ParticleEmitter? effect, bool shown)
+    {
+        if (effect is null || effect.IsPlaying == shown)
+            return;
+        if (shown)
+            effect.Play();
+        else
+            effect.Stop();
+    }
+
+    private void SetColour(Color colour)
+    {
+        foreach (var material in materials)
+            material.SetColor(ColourProperty, colour);
+    }
+
+    private void BlendColour(Color colour)
+    {
+        colourTween?.Kill();
+        colourTween = Tween
+            .To(() => materials[0].GetColor(ColourProperty), SetColour, colour, BlendPropertiesTime)
+            .Targeting(this);
+    }
+
+    private void BlendValues(FluidData values, float seconds)
+    {
+        valueTweens.ForEach(tween => tween.Kill());
+        valueTweens.Clear();
+        foreach (var material in materials)
+        foreach (var (property, value) in values.ShaderValues)
+            valueTweens.Add(material.TweenFloat(property, value, seconds));
+    }
+}

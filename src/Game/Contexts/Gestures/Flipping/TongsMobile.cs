@@ -1,0 +1,39 @@
+namespace Brindlemoor.Game.Contexts;
+
+/// <summary>Gripping tongs: the flip button turns the food over, and a click lets it go.</summary>
+public sealed class TongsMobile : FlippingMobile
+{
+    private const float GhostDelay = 0.1f;
+    private const float EndDelay = 0.2f;
+    private const float SolidDelay = 0.6f;
+
+    /// <summary>Switched off while the food falls, so that the tongs do not bat it away.</summary>
+    public List<Collider> TongsColliders = [];
+
+    public void RotateProduct() => Flip();
+
+    public void ReleaseProduct()
+    {
+        if (isReleasing)
+            return;
+        isReleasing = true;
+        var tongs = Require<Fork>();
+        tongs.ReleaseProduct();
+        tongs.OpenJawsWithoutRotation();
+        Invoke(() => SetSolid(false), GhostDelay);
+        Invoke(EndAfterProductDrop, EndDelay);
+        Invoke(() => SetSolid(true), SolidDelay);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsReady)
+            return;
+        if (JoyfulInput.GetButton("LeftClick", InputLibraryType.BOTH))
+            ReleaseProduct();
+        else if (JoyfulInput.GetButton("TongsButton", InputLibraryType.BOTH))
+            RotateProduct();
+    }
+
+    private void SetSolid(bool solid) => TongsColliders.ForEach(collider => collider.Enabled = solid);
+}

@@ -1,0 +1,23 @@
+namespace Brindlemoor.Game.Contexts;
+
+/// <summary>What the screen shows around a gesture: its touch zone, its hint and its demonstration.</summary>
+internal static class GestureHints
+{
+    private static HalvaneContextHits? Panels => GUIKitchen.Me.IfExists()?.ContextHints.IfExists();
+
+    public static void Begin(ContextType kind)
+    {
+        MobileActionsController.Instance.IfExists()?.EnableMobileTouchZone();
+        Panels?.ShowHint(kind);
+    }
+
+    public static void Demonstrate(TutorialsOverlay.TutorialType gesture) =>
+        TutorialsOverlay.Instance.IfExists()?.ShowDelayed((int)gesture, 0, true);
+
+    public static void End()
+    {
+        MobileActionsController.Instance.IfExists()?.DisableMobileTouchZone();
+        Panels?.HideAll();
+        TutorialsOverlay.Instance.IfExists()?.Hide();
+    }
+}

@@ -1,0 +1,76 @@
+namespace Brindlemoor.Game.Contexts;
+
+/// <summary>Turns a shaker over for as long as the context lasts, and shakes it when its gesture asks.</summary>
+public sealed class TiltStrategy : BaseContextStrategy
+{
+    private const float ShakeSeconds = 0.15f;
+    private const int ShakeSwingsPerSecond = 100;
+
+    private Vector3 startRotation;
+    private Tween? turn;
+    private Tween? shake;
+    private bool isTurnedOver;
+
+    public float Context_AngleX => Setting();
+
+    public float Context_AngleY => Setting();
+
+    /// <summary>The height of a shake, in metres.</summary>
+    public float Context_TiltPower => Setting();
+
+    public float Context_RotateTime => Setting();
+
+    private InfiniteProduct? Product => Source<InfiniteProduct>();
+
+    /// <summary>One shake, during which the shaker gives its spice.</summary>
+    public void Punch(Vector3 startPosition)
+    {
+        shake?.Kill();
+        SrcData.Transform.Position = startPosition;
+        Product?.StartAdd();
+        shake = SrcData
+            .Transform.TweenPunch(Vector3.Up * Context_TiltPower, ShakeSeconds, ShakeSwingsPerSecond)
+            .OnComplete(() => Product?.EndAdd());
+    }
+
+    protected override void Begin()
+    {
+        if (!IsSrcData)
+            return;
+        startRotation = SrcData.Transform.LocalEulerAngles;
+        turn = SrcData
+            .Transform.TweenLocalEuler(
+                startRotation + new Vector3(Context_AngleX, Context_AngleY, 0),
+                Context_RotateTime,
+                shortest: false
+            )
+            .OnComplete(StartSeasoning);
+    }
+
+    protected override void OnComplete()
+    {
+        turn?.Kill();
+        shake?.Complete(withCallbacks: false);
+        if (isTurnedOver)
+            StopSeasoning();
+        Source<Transform>()?.TweenLocalRotate(Quaternion.Euler(startRotation), Context_RotateTime);
+    }
+
+    private void StartSeasoning()
+    {
+        isTurnedOver = true;
+        if (Product is InfiniteSpiceProduct spice)
+        {
+            Source<SpicingMobile>()?.StartSpicingMobile(this);
+            spice.ActivateAimBot();
+        }
+        Initialize(false);
+    }
+
+    private void StopSeasoning()
+    {
+        Product?.EndAdd();
+        Source<SpicingMobile>()?.StopSpicingMobile();
+        (Product as InfiniteSpiceProduct)?.DeactivateAimBot();
+    }
+}

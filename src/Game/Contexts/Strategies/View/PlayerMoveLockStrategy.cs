@@ -1,0 +1,12 @@
+namespace Brindlemoor.Game.Contexts;
+
+/// <summary>Stops the player walking and frees the cursor.</summary>
+public sealed class PlayerMoveLockStrategy : BaseContextStrategy
+{
+    protected override void Begin()
+    {
+        KitchenInput.Me.PlayerMovementEnabled = false;
+        Cursor.Locked = false;
+        Finish();
+    }
+}

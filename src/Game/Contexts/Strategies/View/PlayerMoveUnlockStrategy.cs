@@ -1,0 +1,11 @@
+namespace Brindlemoor.Game.Contexts;
+
+/// <summary>Lets the player walk.</summary>
+public sealed class PlayerMoveUnlockStrategy : BaseContextStrategy
+{
+    protected override void Begin()
+    {
+        KitchenInput.Me.PlayerMovementEnabled = true;
+        Finish();
+    }
+}

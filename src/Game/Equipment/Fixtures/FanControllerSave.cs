@@ -1,0 +1,14 @@
+namespace Brindlemoor.Game.Equipment;
+
+/// <summary>The record of a fan. Fans start afresh after a load, so it is never applied.</summary>
+public sealed class FanControllerSave : ISaveable
+{
+    public int id;
+    public float workTime;
+    public float breakTime;
+    public float startTime;
+    public float mult;
+    public bool working;
+
+    public void AfterLoad() { }
+}

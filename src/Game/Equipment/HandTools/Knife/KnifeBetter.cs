@@ -1,0 +1,134 @@
+namespace Brindlemoor.Game.Equipment;
+
+/// <summary>The kitchen knife.</summary>
+public sealed partial class KnifeBetter : MovableTool
+{
+    private const float ThrowMotorForce = 1e8f;
+    private const float DefaultThrowDistance = 3;
+
+    public SceneObject normalKnife = null!;
+
+    /// <summary>The blade that spins when thrown; a knife without one is thrown like anything else.</summary>
+    public SceneObject? throwKnife;
+
+    /// <summary>The spin in degrees per second is distance × (distance × A + B).</summary>
+    public float velocityModA;
+    public float velocityModB;
+
+    /// <summary>The pieces that it has made, which scrolling steps through.</summary>
+    [NotCloned]
+    public List<ProductPart> cuttedParts = [];
+
+    private ProductPart? selectedPart;
+    private int selectId;
+
+    public bool throwed { get; private set; }
+
+    /// <summary>Half the height of the tallest piece on the board, which the knife hovers by.</summary>
+    public float prodHeightOffset { get; private set; }
+
+    /// <summary>Marks the cut on the food.</summary>
+    public Projector? Crosshire { get; set; }
+
+    public override bool CanThrow => Stand.LockedStand is not SliceContainer;
+
+    public override void RegisterToSpawnPoint(SpawnPoint spawnPoint)
+    {
+        if (spawnPoint.Owner is not SliceContainer)
+            return;
+
+        normalKnife.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        throwKnife?.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+    }
+
+    public override Vector3 MoveOffset(SpawnPoint forThis)
+    {
+        if (forThis.Owner is not SliceContainer { Parts: { Count: > 0 } parts })
+            return Vector3.Zero;
+
+        prodHeightOffset = parts.Max(part => part.PhysicsController.CurrentRenderer.Bounds.Extents.Y);
+        return Vector3.Up * prodHeightOffset;
+    }
+
+    public override void Deactivate(WorkStand deactivator)
+    {
+        if (deactivator is not WhetstoneStand)
+            return;
+
+        SceneObject.Destroy();
+        Owner = null;
+    }
+
+    public override bool OnScroll(bool next)
+    {
+        cuttedParts.RemoveAll(part => !part.Exists());
+        selectedPart.IfExists()?.ShowOutline(false);
+        if (cuttedParts.Count == 0)
+            return false;
+
+        selectId += next ? 1 : -1;
+        selectId =
+            selectId < 0 ? cuttedParts.Count - 1
+            : selectId < cuttedParts.Count ? selectId
+            : 0;
+        selectedPart = cuttedParts[selectId];
+        selectedPart.ShowOutline(true);
+        return false;
+    }
+
+    public override void OnThrow()
+    {
+        if (!throwKnife.Exists())
+            return;
+
+        throwKnife.SetActive(true);
+        normalKnife.SetActive(false);
+        throwKnife.Transform.SetParent(null);
+        var blade = throwKnife.Require<Body>();
+        blade.Velocity = blade.AngularVelocity = Vector3.Zero;
+
+        var eye = Camera.Main!.Transform;
+        float distance = PhysicsWorld.Raycast(new Ray(eye.Position, eye.Forward), out var hit)
+            ? hit.Distance
+            : DefaultThrowDistance;
+        var joint = SceneObject.Add<HingeJoint>();
+        joint.ConnectedBody = blade;
+        joint.AutoConfigureConnectedAnchor = false;
+        joint.UseMotor = true;
+        joint.MotorForce = ThrowMotorForce;
+        joint.MotorVelocity = -distance * (distance * velocityModA + velocityModB);
+        throwed = true;
+    }
+
+    public override MovableSave SaveYourself() => new KnifeBetterSave().Set(this);
+
+    protected override void OnStart() => Crosshire ??= GetInChildren<Projector>(includeInactive: true);
+
+    public sealed class KnifeBetterSave : ToolSave
+    {
+        /// <summary>The pose of the visible blade.</summary>
+        public Vector3 LocalPosition;
+        public Quaternion LocalRotation;
+        public bool IsKinematic;
+
+        public override MovableSave Set(IMovable movable)
+        {
+            var physics = movable.PhysicsController;
+            IsKinematic = !physics.FrozenMovable && physics.MoveRigidbody.IsKinematic;
+            var blade = ((KnifeBetter)movable).normalKnife.Transform;
+            (LocalPosition, LocalRotation) = (blade.LocalPosition, blade.LocalRotation);
+            return base.Set(movable);
+        }
+
+        public override IMovable? AfterLoadMovable()
+        {
+            var movable = base.AfterLoadMovable();
+            if (movable is KnifeBetter knife)
+            {
+                knife.PhysicsController.MoveRigidbody.IsKinematicExtended(IsKinematic);
+                knife.normalKnife.Transform.SetLocalPose(LocalPosition, LocalRotation.OrIdentity());
+            }
+            return movable;
+        }
+    }
+}

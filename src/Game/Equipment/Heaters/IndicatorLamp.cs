@@ -1,0 +1,16 @@
+namespace Brindlemoor.Game.Equipment;
+
+/// <summary>An appliance's pilot lamp: red while it is on, else the colour it was made with.</summary>
+internal sealed class IndicatorLamp
+{
+    private readonly Material? material;
+    private readonly Color offColor;
+
+    public IndicatorLamp(Renderer? lamp)
+    {
+        material = lamp.IfExists()?.Material;
+        offColor = material?.Color ?? default;
+    }
+
+    public void Show(bool on) => material?.Color = on ? Color.Red : offColor;
+}

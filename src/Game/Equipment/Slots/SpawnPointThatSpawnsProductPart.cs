@@ -1,0 +1,9 @@
+namespace Brindlemoor.Game.Equipment;
+
+/// <summary>A slot that fills itself with a product on its first frame.</summary>
+public sealed class SpawnPointThatSpawnsProductPart : SpawnPoint
+{
+    public int idToCreate;
+
+    protected override void OnStart() => ProductsManager.Me.CreateProduct(idToCreate, this, pay: false);
+}

@@ -1,0 +1,53 @@
+namespace Brindlemoor.Game.Equipment;
+
+/// <summary>A button that sinks along its local x axis when pressed, such as the mixer's.</summary>
+public class PushButton : Clickable
+{
+    public enum TypeOfPushButton
+    {
+        MixerOff = 0,
+        MixerOn = 1,
+    }
+
+    /// <summary>Metres of travel.</summary>
+    public float MovePivot;
+
+    /// <summary>Seconds, in and out again.</summary>
+    public float Time = 0.2f;
+    public Signal OnClick = new();
+    public TypeOfPushButton currentTypeButton;
+
+    private bool underChange;
+
+    public override void OnLeftClick()
+    {
+        if (underChange)
+            return;
+
+        PlaySound();
+        ClickAnimation();
+        OnClick.Invoke();
+    }
+
+    public virtual void PlaySound() =>
+        Sound.PlayAt(
+            "Mixer",
+            Transform,
+            variation: currentTypeButton == TypeOfPushButton.MixerOn ? "SFX_Mixer_ON" : "SFX_Mixer_OFF"
+        );
+
+    protected override void OnStart()
+    {
+        PlaySound();
+        ClickAnimation();
+    }
+
+    private void ClickAnimation()
+    {
+        underChange = true;
+        Transform
+            .TweenLocalMoveX(Transform.LocalPosition.X - MovePivot, Time / 2)
+            .Looped(2, LoopKind.Yoyo)
+            .OnComplete(() => underChange = false);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Brindlemoor.Game.Extras;
+
+/// <summary>The sets of serving dishes.</summary>
+// TODO(extras): the sets and their previews.
+public sealed class DishesSetMenager : Singleton<DishesSetMenager>
+{
+    /// <summary>The plate being handed in.</summary>
+    public Container? ActualPlate;
+}

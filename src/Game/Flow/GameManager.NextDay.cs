@@ -1,0 +1,135 @@
+namespace Brindlemoor.Game.Flow;
+
+public sealed partial class GameManager
+{
+    private const float DayEndDelay = 2;
+    private const float CameraReturnTime = 0.7f;
+    private const float JurorNoticeDelay = 0.5f;
+
+    private bool nextDayCoroutine;
+
+    /// <summary>Shows the day's summary, tidies the kitchen and starts the next day.</summary>
+    public void NextDay(Action? onEnd = null)
+    {
+        if (!BundlesLoaded || nextDayCoroutine)
+            return;
+        TimeManager.Me.timeRunning = false;
+        if (SandboxManager.IsOn)
+            return;
+        nextDayCoroutine = true;
+        StartRoutine(ChangeDay(onEnd));
+    }
+
+    private IEnumerator<Wait> ChangeDay(Action? onEnd)
+    {
+        RecipesManager.Me.active = false;
+        yield return Wait.Seconds(DayEndDelay);
+        KitchenInput.Me.DisableClick();
+        yield return Wait.For(Interactions.Finish());
+        yield return Wait.For(ReturnCameraToPlayer());
+
+        CheckForLostFame();
+        yield return Wait.For(ShowSummaries());
+        if (PlayerStats.Me.jurorToAppear)
+            yield return Wait.For(AnnounceJuror());
+
+        TidyKitchen();
+        ReturnPlayerToStart();
+        EventsManager.Me.NextDay();
+        KitchenInput.Me.EnableClick();
+        RecipesManager.Me.active = true;
+        ScreenGUI.Me.IfExists()?.RefreshOpened();
+
+        nextDayCoroutine = false;
+        onEnd?.Invoke();
+        OnNextDay?.Invoke();
+    }
+
+    private static IEnumerator<Wait> ReturnCameraToPlayer()
+    {
+        if (Stand.LockedStand != Player.Me)
+            Player.Me.Lock(null, CameraReturnTime);
+        while (Stand.LockedStand != Player.Me)
+            yield return Wait.Frame;
+    }
+
+    private static void CheckForLostFame()
+    {
+        var stats = PlayerStats.Me;
+        var level = stats.CurrentFameInfo;
+        if (
+            level.level >= 1
+            && stats.fame <= level.minFame
+            && stats.CheckMilestone(PlayerStats.Milestones.FirstStarEarned)
+        )
+            EventsManager.Me.InvokeEvent("FameLost", 0);
+    }
+
+    private static IEnumerator<Wait> ShowSummaries()
+    {
+        var stats = PlayerStats.Me;
+        var hud = GUIKitchen.Me;
+        var today = stats.GetActiveDayHistory();
+        var yesterday = stats.LastDay;
+        int place = 0;
+        if (EventsManager.Me.ContestDay)
+        {
+            var scores = stats.GetContestScore(today.dayNum, out place);
+            if (hud.contestSummary.IfExists() is { } contest)
+            {
+                contest.PrepareContestSummary(place, scores, today, yesterday);
+                contest.OpenWindow();
+                yield return Wait.Until(() => contest.Accepted);
+            }
+        }
+
+        if (hud.daySummary.IfExists() is { } summary)
+        {
+            summary.OpenWindow(today, yesterday, place, afterAdRefresh: false);
+            yield return Wait.Until(() => summary.Accepted);
+        }
+        else
+        {
+            // Accepting the summary is what closes the books, so a kitchen without one closes them here.
+            stats.NextDay();
+        }
+    }
+
+    private static IEnumerator<Wait> AnnounceJuror()
+    {
+        EventsManager.Me.CreateIntercomCustomEvent(
+            "EVENT_FAME_EXAM_TOMORROW",
+            Intercom.Speaker.Manager,
+            Intercom.Attitude.Positive
+        );
+        yield return Wait.Seconds(JurorNoticeDelay);
+        var intercom = GUIKitchen.Me.intercom;
+        while (intercom.Exists() && (intercom.HasSomethingToShow || intercom.ShowsAnything))
+            yield return Wait.Frame;
+    }
+
+    private static void TidyKitchen()
+    {
+        foreach (var timer in Scene.FindAll<KitchenTimer>())
+            timer.CalmDown();
+        foreach (var source in Scene.FindAll<InfiniteProduct>().Where(source => source.Quantity < 1))
+            ActionsManager.Me.Remove(source);
+        foreach (var knob in Scene.FindAll<Switch>().Where(knob => knob.setModeToZeroOnNextDay))
+            knob.Mode = 0;
+        Scene.Find<MicrowaveStand>()?.Stop();
+        Scene.Find<PhoneBase>()?.MovePhoneToBaseInstantly();
+    }
+
+    private static void ReturnPlayerToStart()
+    {
+        var player = Player.Me;
+        var held = player.ActiveMovable.IfExists();
+        var body = held?.PhysicsController.MoveRigidbody.IfExists();
+        bool wasKinematic = body?.IsKinematic ?? false;
+
+        body?.IsKinematic = true;
+        player.Transform.Position = player.playerDefaultPosition.Position;
+        held?.SceneObject.Transform.Position = player.rightHand.Position;
+        body?.IsKinematic = wasKinematic;
+    }
+}

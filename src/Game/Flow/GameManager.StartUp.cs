@@ -1,0 +1,204 @@
+using SavedDataType = Brindlemoor.Game.Flow.SaveLoadManager.SavedDataType;
+
+namespace Brindlemoor.Game.Flow;
+
+public sealed partial class GameManager
+{
+    /// <summary>How far into its fame level a game starts that does not start at level 0.</summary>
+    private const float StartingFameShare = 0.4f;
+
+    private bool saveWasSetAside;
+
+    /// <summary>Resumes the saved game, or starts the first one.</summary>
+    public void StartMobileGame(int levelStart)
+    {
+        if (BundlesLoaded)
+            StartRoutine(SetShortLoadingScreen(() => LoadAndChoose(levelStart)));
+        PauseTime();
+    }
+
+    public IEnumerator<Wait> SetShortLoadingScreen(Action onLoadingShown)
+    {
+        KitchenSceneSetter.Me.SetLoadScreen(true);
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        while (CloudController.Me.Exists() && !CloudController.Me.IsReadyToUse())
+            yield return Wait.Frame;
+        onLoadingShown();
+    }
+
+    public IEnumerator<Wait> ShowKitchenScene(Action? OnSetEnd)
+    {
+        yield return Wait.For(KitchenSceneSetter.Me.SetKitchen(true));
+        RecipesManager.Me.active = true;
+        HalvaneTester.Instance.IfExists()?.InitializeHover();
+        OnSetEnd?.Invoke();
+        OnLoadSceneComplete?.Invoke();
+        if (saveWasSetAside)
+            ShowError("popup_kitchen_clean_error");
+        saveWasSetAside = false;
+    }
+
+    public void ClearAndHideKitchenScene(bool setLock)
+    {
+        Stand.LockedStand = null!;
+        RecipesManager.Me.Abandon();
+        DestructibleBase.DestructibleBases.Clear();
+        LightDestruction.Lights.Clear();
+        TVDestruction.TVList.Clear();
+        FanDestruction.Fans.Clear();
+        StandsStartStateManager.Me = null!;
+        Sound.StopAll();
+        StartRoutine(KitchenSceneSetter.Me.SetKitchen(false));
+        AmbientManager.Me.IfExists()?.CloseAllSounds();
+        if (setLock)
+            Scene.FindByName("EventSystem")?.DestroyNow();
+    }
+
+    private static CookingSave StartingSave(string name) => SaveLoadManager.Me.Load(name, fromResources: true)!;
+
+    /// <summary>A copy from the cloud replaces the local progress only if it is readable and has been played longer.</summary>
+    private static CookingSave? PreferCloudCopy(CookingSave? local)
+    {
+        if (CloudController.Me.IfExists()?.CloudData is not { } bytes || CloudCopy.Read(bytes) is not { } copy)
+            return local;
+        if (local?.toSave.OfType<PlayerStats>().First().TotalPlaytime >= copy.Progress.TotalPlaytime)
+            return local;
+        SaveLoadManager.Me.SaveBinaryData(SaveNames.ProgressData, bytes);
+        return copy.Save;
+    }
+
+    private void LoadAndChoose(int levelStart)
+    {
+        duringGame = false;
+        Paused = true;
+        var data = PreferCloudCopy(LoadProgressData());
+        var kitchen = data is null ? null : LoadOrSetAside(SaveNames.ProgressKitchen);
+        if (data is not null && kitchen is not null)
+        {
+            ApplyAndShow(FinishResume, new CookingSave([.. data.toSave, .. kitchen.toSave]));
+            return;
+        }
+        ClearAndHideKitchenScene(false);
+        ApplyAndShow(() => FinishFirstStart(levelStart, data is not null), StartingSave(SaveNames.DefaultMobile), data);
+    }
+
+    private CookingSave? LoadProgressData()
+    {
+        var data = LoadOrSetAside(SaveNames.ProgressData);
+        if (data is null || data.toSave.OfType<PlayerStats>().Any())
+            return data;
+        SetAside(SaveNames.ProgressData, "It holds no progress.");
+        return null;
+    }
+
+    private CookingSave? LoadOrSetAside(string fileName)
+    {
+        try
+        {
+            return SaveLoadManager.Me.Load(fileName, fromResources: false);
+        }
+        catch (UnreadableSaveException exception)
+        {
+            SetAside(fileName, exception.Message);
+            return null;
+        }
+    }
+
+    private void SetAside(string fileName, string reason)
+    {
+        Log.Warning($"The save '{fileName}' cannot be read and is set aside. {reason}");
+        SaveLoadManager.Me.SetAside(fileName);
+        saveWasSetAside = true;
+    }
+
+    private void ApplyAndShow(Action onShown, params CookingSave?[] saves)
+    {
+        KitchenSceneSetter.Me.SetLoadScreen(true);
+        foreach (var save in saves)
+            save?.ApplyLoad();
+        HalvaneTester.Instance.IfExists()?.DisableRigs();
+        StartRoutine(ShowKitchenScene(onShown));
+    }
+
+    private static void FinishResume()
+    {
+        EnterKitchen();
+        StockShelves(everything: SandboxManager.IsOn);
+        HandOverToPlayer();
+        GUIKitchen.Me.MainToolbar.ShowMainMenu();
+        HalvaneTeleportSystem.Me.IfExists()?.ShowOrHideTeleportSystemControls(false);
+        RecipesManager.UpdateIngredientHints();
+    }
+
+    private static void FinishFirstStart(int levelStart, bool hasProgress)
+    {
+        EnterKitchen();
+        SandboxManager.Me.IsSandBox = false;
+        if (!hasProgress)
+            SetStartingFame(levelStart);
+        StockShelves(everything: false);
+        StartFirstDay();
+        HandOverToPlayer();
+
+        // Closing the menu is what sets game time running.
+        GUIKitchen.Me.MainToolbar.ShowMainMenu();
+        GUIKitchen.Me.MainToolbar.HideMainMenu();
+        MusicMenager.Me.IfExists()?.ChangeMusicSource(MusicMode.Radio, false, false);
+
+        FirstPlayTutorial.Me.StartTutorial(false);
+        if (FirstPlayTutorial.Me.FirstPlayFinished)
+            SaveLoadManager.Me.Save(SaveNames.Progress, SavedDataType.All);
+        ApplyStartingControls();
+    }
+
+    private static void EnterKitchen()
+    {
+        KitchenSceneSetter.Me.SetLoadScreen(false);
+        DuringGame = true;
+        AmbientManager.Me.IfExists()?.TurnOn();
+    }
+
+    private static void StockShelves(bool everything)
+    {
+        ProductsManager.Me.FindProductsInScene();
+        ProductsManager.Me.ResetProducts();
+        if (everything)
+            ProductsManager.Me.UnlockAllProducts();
+    }
+
+    private static void SetStartingFame(int level)
+    {
+        var stats = PlayerStats.Me;
+        var start = PlayerStats.NearestFameLevel(level);
+        stats.ChangeFameLevel(start, notify: false);
+        if (level <= 0)
+            return;
+        int span = PlayerStats.NearestFameLevel(level + 1).minFame - start.minFame;
+        stats.fame = start.minFame + Calc.CeilToInt(span * StartingFameShare);
+    }
+
+    private static void StartFirstDay()
+    {
+        EventsManager.Me.NextDay();
+        GUITrickNote.NextDay();
+        GUITrickNote.ShowAll();
+        Hintorial
+            .Me.IfExists()
+            ?.Raise(HintorialType.Start, new HintorialArgs("hintorial_start", "hintorial_start_desc"));
+    }
+
+    private static void HandOverToPlayer()
+    {
+        Player.Me.SetCameraActive(true);
+        StandsManager.Me.RestartTickClock();
+        SingletonsReInitializer.Instance.ReInitAll();
+    }
+
+    private static void ApplyStartingControls()
+    {
+        HalvaneTeleportSystem.Me.IfExists()?.SetTeleportSystem(true);
+        Prefs.SetBool("SETTINGS_JOYSTICK_MOVEMENT_STATE", true);
+        GUIKitchen.Me.settings.IfExists()?.LoadAndApplySettings();
+    }
+}

@@ -1,0 +1,115 @@
+namespace Brindlemoor.Game.Flow;
+
+public sealed partial class GameManager
+{
+    /// <summary>Swaps the progress kitchen for the sandbox kitchen, or back.</summary>
+    public void SwitchMobileGameType(bool toSandbox)
+    {
+        if (IsSandbox == toSandbox)
+            return;
+        TryMakeSecureMobileSave();
+        var kitchen = LoadKitchen(toSandbox);
+
+        // From here until the other kitchen is in place, a save would file this one under the wrong name.
+        duringGame = false;
+        IsSandbox = toSandbox;
+        AfterContext(() => SwitchKitchenSave(kitchen));
+    }
+
+    /// <summary>Saves the kitchen unless something in it is in motion.</summary>
+    public void TryMakeSecureMobileSave()
+    {
+        if (KitchenIsStill)
+            SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.Kitchen);
+    }
+
+    /// <summary>Loads both parts of the progress save into the running game.</summary>
+    public void RestoreSave()
+    {
+        var kitchen = LoadKitchen(sandbox: false);
+        var data = LoadProgressData();
+        duringGame = false;
+        IsSandbox = false;
+        AfterContext(() => SwitchKitchenSaveWithData(kitchen, data));
+    }
+
+    /// <summary>Does nothing: the menu's reset entry never erases progress.</summary>
+    public void ResetMobileGame() { }
+
+    public IEnumerator<Wait> WaitForExitContext(Action afterExitContext)
+    {
+        yield return Wait.For(Interactions.Finish());
+        afterExitContext();
+    }
+
+    public void SwitchKitchenSave(CookingSave save) => ReplaceKitchen(() => Paused = false, save);
+
+    public void SwitchKitchenSaveWithData(CookingSave save, CookingSave? dataSave) =>
+        ReplaceKitchen(
+            () =>
+            {
+                ApplyStartingControls();
+                Paused = false;
+                GUIKitchen.Me.MainToolbar.ShowMainMenu();
+            },
+            save,
+            dataSave
+        );
+
+    private static void RemoveEveryMovable()
+    {
+        var held = Player.Me.ActiveMovable;
+        if (held.Exists() && KitchenInput.IsInPlayerHand(held))
+            Player.Me.HandSpawnPoint.UnregisterMovable();
+        ToolsManager.Me.ClearAllSpawnPoints();
+        CheckoutStand.Me.IfExists()?.SpawnPoint.ClearSpawnPoints();
+
+        var movables = SaveLoadManager.Me.AllIMovables;
+        foreach (var movable in movables.ToList())
+            movable.IfExists()?.SceneObject.DestroyNow();
+        movables.Clear();
+    }
+
+    private CookingSave LoadKitchen(bool sandbox)
+    {
+        if (LoadOrSetAside((sandbox ? SaveNames.Sandbox : SaveNames.Progress) + SaveNames.KitchenSuffix) is { } saved)
+            return saved;
+
+        // The starting save also holds a new player's progress, which must not replace this player's.
+        var starting = StartingSave(sandbox ? SaveNames.DefaultSandbox : SaveNames.DefaultMobile);
+        return new CookingSave(starting.toSave.Where(record => record is not PlayerStats));
+    }
+
+    private void AfterContext(Action action)
+    {
+        if (Interactions.InProgress)
+            StartRoutine(WaitForExitContext(action));
+        else
+            action();
+    }
+
+    private void ReplaceKitchen(Action onShown, params CookingSave?[] saves)
+    {
+        StartRoutine(SetShortLoadingScreen(Replace));
+
+        void Replace()
+        {
+            RemoveEveryMovable();
+            RecipesManager.Me.CancelAllActiveRecipes(silent: true);
+            RecipesManager.Me.ClearPauseCoroutine();
+            FirstPlayTutorial.Me.ReloadAdditionalTutorials();
+            duringGame = false;
+            Paused = true;
+            ApplyAndShow(Finish, saves);
+        }
+
+        void Finish()
+        {
+            EnterKitchen();
+            StockShelves(everything: IsSandbox);
+            HandOverToPlayer();
+            RecipesManager.UpdateIngredientHints();
+            onShown();
+        }
+    }
+}

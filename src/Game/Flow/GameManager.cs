@@ -1,0 +1,115 @@
+namespace Brindlemoor.Game.Flow;
+
+/// <summary>Brings the kitchen into play, pauses it, saves it on a timer and takes it from one day to the next.</summary>
+public sealed partial class GameManager : Singleton<GameManager>
+{
+    public const int KITCHEN_SCENE_INDEX = 1;
+    public const int Galafest_SCENE_INDEX = 2;
+
+    public static bool Paused;
+
+    /// <summary>Holds the autosave off.</summary>
+    public static bool SuspendSaving;
+
+    /// <summary>The free-play kitchen is loaded. <see cref="SandboxManager"/> has a separate flag for its own mode.</summary>
+    public static bool IsSandbox;
+
+    private static bool duringGame;
+
+    public int SaveFrequencySeconds = 120;
+
+    private float timeBeforeSave;
+    private float timeScaleBackup = 1;
+
+    public event Action? OnLoadSceneComplete;
+    public event Action? OnNextDay;
+
+    /// <summary>A kitchen is shown and running. Setting it hands the music from the menu to the radio.</summary>
+    public static bool DuringGame
+    {
+        get => duringGame;
+        set
+        {
+            duringGame = value;
+            if (!value || !MusicMenager.Me.Exists())
+                return;
+            MusicMenager.Me.InstantMute(MusicMode.MainMenu);
+            MusicMenager.Me.IncreaseRadio();
+        }
+    }
+
+    private static bool BundlesLoaded => AssetBundleManager.Me.BundlesLoaded;
+
+    /// <summary>Nothing is held, carried or poured, so every object would be saved where it belongs.</summary>
+    private static bool KitchenIsStill =>
+        !ContextStrategyController.Me.IsStrategyLoopExecuting
+        && !ActionsManager.Me.SomethingIsMoving
+        && !Player.Me.ActiveMovable.Exists();
+
+    protected override void Init()
+    {
+        base.Init();
+        IsSandbox = false;
+        CloudController.Me.IfExists()?.Initialize();
+        StartMobileGame(0);
+        TouchRig.Active?.Visible = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Paused || SuspendSaving || !DuringGame || !FirstPlayTutorial.Me.FirstPlayFinished)
+            return;
+        timeBeforeSave += Time.Delta;
+        if (timeBeforeSave > SaveFrequencySeconds && KitchenIsStill)
+            Autosave();
+    }
+
+    /// <summary>Stops game time. Pauses do not nest: one <see cref="UnpauseTime"/> ends them all.</summary>
+    public void PauseTime()
+    {
+        if (Paused)
+            return;
+
+        // A kitchen switch clears Paused without touching the scale, and resuming to 0 would freeze the game.
+        if (Time.Scale > 0)
+            timeScaleBackup = Time.Scale;
+        Time.Scale = 0;
+        Paused = true;
+        Sound.PauseAll();
+    }
+
+    public void UnpauseTime()
+    {
+        Time.Scale = timeScaleBackup;
+        Paused = false;
+        Sound.ResumeAll();
+    }
+
+    /// <summary>Tells the player that something went wrong with a save.</summary>
+    internal static void ShowError(string textKey) =>
+        GUIKitchen
+            .Me.IfExists()
+            ?.halvanePopUpManager.ShowPopUp(Localization.Get(textKey), HalvanePopUpManager.MessageType.Error, null);
+
+    private static void SaveProgress() =>
+        SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All);
+
+    private void Autosave()
+    {
+        timeBeforeSave = 0;
+        KitchenInput.Me.IsLocked = true;
+        var indicator = GUISavingInfo.Me;
+        CoroutineManager.Me.StartCoroutine(
+            indicator.ShowSmallRoutine(
+                indicator.HideSmallRoutine(null, null),
+                () =>
+                {
+                    // The kitchen may have been switched away while the indicator faded in.
+                    if (DuringGame)
+                        SaveProgress();
+                    KitchenInput.Me.IsLocked = false;
+                }
+            )
+        );
+    }
+}

@@ -1,0 +1,38 @@
+namespace Brindlemoor.Game.Flow;
+
+/// <summary>The root of a save: its records, in the order in which they are applied.</summary>
+public sealed class CookingSave
+{
+    public List<ISaveable> toSave = [];
+
+    /// <summary>A keyed digest of the text. It is written for other readers and never verified.</summary>
+    public byte[]? md5;
+
+    public CookingSave() { }
+
+    public CookingSave(IEnumerable<ISaveable> records) => toSave = [.. records];
+
+    public void BeforeSave()
+    {
+        foreach (var record in toSave)
+            record.BeforeSave();
+    }
+
+    /// <summary>Applies every record. One that fails is logged and costs only itself.</summary>
+    public void ApplyLoad()
+    {
+        SaveLoadManager.Me.LoadingInProgress = true;
+        foreach (var record in toSave)
+        {
+            try
+            {
+                record.AfterLoad();
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"LOAD: {record.GetType().Name} could not be applied: {exception}");
+            }
+        }
+        SaveLoadManager.Me.LoadingInProgress = false;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brindlemoor.Game.Flow;
+
+/// <summary>The record of a plain movable.</summary>
+public class DummySave : MovableSave
+{
+    public override IMovable? AfterLoadMovable() =>
+        ToolsManager.Me.CreateAsset(assetId, position, rotation, AssetBundleType.DUMMY);
+}

@@ -1,0 +1,103 @@
+using Newtonsoft.Json;
+
+namespace Brindlemoor.Game.Flow;
+
+/// <summary>The record of anything that can be carried: which template it came from, where it is and how it moves.</summary>
+public class MovableSave : ISaveable
+{
+    public int assetId = -1;
+
+    /// <summary>The slot that holds the movable; below 1 when it lies free.</summary>
+    public int spawnPointId = -1;
+    public int movableId;
+    public Vector3 position;
+    public Quaternion rotation;
+    public Vector3 scale;
+    public Vector3 velocity;
+    public Vector3 angularVelocity;
+    public float temperature;
+    public bool temperatureReduction;
+    public RigSave? rigSave;
+
+    [JsonIgnore]
+    public BinarySave? binarySave;
+
+    /// <summary>Bulk data that travels in an archive entry of its own.</summary>
+    public class BinarySave;
+
+    public virtual MovableSave Set(IMovable movable)
+    {
+        var transform = movable.SceneObject.Transform;
+        var physics = movable.PhysicsController;
+        movableId = movable.GlobalId;
+        assetId = movable.AssetId;
+        position = transform.Position;
+        rotation = transform.Rotation;
+        scale = transform.LossyScale;
+        if (!physics.FrozenMovable && physics.MoveRigidbody.IfExists() is { } body)
+        {
+            velocity = body.Velocity;
+            angularVelocity = body.AngularVelocity;
+        }
+        if (movable.OwnerSpawnPoint.IfExists() is { } slot)
+            spawnPointId = slot.id;
+        temperature = physics.temperature;
+        temperatureReduction = physics.temperatureReduction;
+        rigSave = physics.RigSave;
+        return this;
+    }
+
+    /// <summary>Creates the movable again; null when its template is gone.</summary>
+    public virtual IMovable? AfterLoadMovable() => null;
+
+    public virtual void AfterLoad()
+    {
+        // Two movables with one id would make every later save fail on their binary keys.
+        if (SaveLoadManager.Me.globalIds.Add(movableId) is false && IsTaken(movableId))
+            movableId = SaveLoadManager.Me.GetGlobalId();
+        rotation = rotation.OrIdentity();
+        if (AfterLoadMovable() is not { } movable)
+            return;
+
+        RestorePhysics(movable.PhysicsController);
+        movable.GlobalId = movableId;
+        movable.LoadStart = true;
+        if (spawnPointId >= 1)
+            PutInSlot(movable);
+    }
+
+    public virtual void BeforeSave() { }
+
+    public virtual bool BinaryData(out int id, out byte[]? data)
+    {
+        data = binarySave is null ? null : Utils.ObjectToByteArray(binarySave);
+        id = data is null ? ISaveable.NoId : movableId;
+        return data is not null;
+    }
+
+    public virtual void DeserializeBinary(Dictionary<int, byte[]> data) { }
+
+    private static bool IsTaken(int id) =>
+        SaveLoadManager.Me.AllIMovables.Any(movable => movable.Exists() && movable.GlobalId == id);
+
+    private void RestorePhysics(MovablePhysics physics)
+    {
+        physics.temperature = temperature;
+        if (rigSave is not null)
+            physics.RigSave = rigSave;
+        if (physics.MoveRigidbody.IfExists() is not { } body)
+            return;
+        if (rigSave is { DataSaved: true })
+            rigSave.Load(body);
+        body.Velocity = velocity;
+        body.AngularVelocity = angularVelocity;
+    }
+
+    private void PutInSlot(IMovable movable)
+    {
+        if (ToolsManager.Me.GetNonZeroTool(spawnPointId) is SpawnPoint slot)
+            slot.RegisterMovable(movable, copy: false, pay: false);
+        else
+            Log.Error($"LOAD: Missing MovableSpawnPoint {movableId} {spawnPointId}");
+    }
+}

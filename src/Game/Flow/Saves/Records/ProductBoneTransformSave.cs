@@ -1,0 +1,9 @@
+namespace Brindlemoor.Game.Flow;
+
+/// <summary>The world pose of one bone of a bendable piece of food.</summary>
+public sealed class ProductBoneTransformSave
+{
+    public string name = "";
+    public Vector3 position;
+    public Quaternion rotation;
+}

@@ -1,0 +1,125 @@
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Brindlemoor.Game.Flow;
+
+public sealed partial class SaveLoadManager
+{
+    private const string saveFileExtension = ".bxsave";
+    private const string sheetFileName = "sheet_v1.json";
+
+    public string savePath = "";
+
+    public SaveSheet? Sheet { get; private set; }
+
+    public string SaveFileExtension => saveFileExtension;
+
+    private string SheetPath => Path.Combine(savePath, sheetFileName);
+
+    public static void CheckSaveDirectoriesExist(string path) => Directory.CreateDirectory(path);
+
+    public string PathOf(string fileName) => Path.Combine(savePath, fileName + saveFileExtension);
+
+    public bool SaveExists(string fileName) => SaveNames.IsValid(fileName) && File.Exists(PathOf(fileName));
+
+    public string[] GetSaveFiles() =>
+        Directory.Exists(savePath)
+            ?
+            [
+                .. Directory
+                    .EnumerateFiles(savePath)
+                    .Where(path => Path.GetExtension(path) == saveFileExtension)
+                    .Order(),
+            ]
+            : [];
+
+    public bool RemoveSaveFile(string fileName) =>
+        SaveExists(fileName) && TryFileOperation(fileName, () => File.Delete(PathOf(fileName)));
+
+    /// <summary>Moves a file that cannot be read out of the way, so that no later save overwrites it.</summary>
+    public bool SetAside(string fileName) => TryFileOperation(fileName, () => SafeFile.SetAside(PathOf(fileName)));
+
+    /// <summary>Stores the bytes of an archive that came from elsewhere as a save.</summary>
+    public bool SaveBinaryData(string saveName, byte[] data) =>
+        Accepts(saveName) && TryFileOperation(saveName, () => WriteFile(PathOf(saveName), data));
+
+    /// <summary>Stores a developer tool's JSON text as it is, without an archive.</summary>
+    public bool Save(string fileName, string content) =>
+        SaveBinaryData(fileName, Encoding.UTF8.GetBytes(content + Environment.NewLine));
+
+    public T? Load<T>(string fileName) =>
+        SaveExists(fileName) ? JsonConvert.DeserializeObject<T>(File.ReadAllText(PathOf(fileName)), Settings) : default;
+
+    public Texture? LoadSavesPic(string filename)
+    {
+        string path = Path.Combine(savePath, filename + ".jpg");
+        return SaveNames.IsValid(filename) && File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path)) : null;
+    }
+
+    public SaveSheet.Thumbnail? GetThumbnail(string key) => (Sheet ?? LoadSheet())[key];
+
+    public SaveSheet LoadSheet()
+    {
+        try
+        {
+            Sheet = File.Exists(SheetPath)
+                ? JsonConvert.DeserializeObject<SaveSheet>(File.ReadAllText(SheetPath), Settings)
+                : null;
+        }
+        catch (Exception exception) when (exception is JsonException || IsFileError(exception))
+        {
+            Log.Warning($"The list of saves could not be read and starts afresh: {exception.Message}");
+            Sheet = null;
+        }
+        return Sheet ??= new SaveSheet();
+    }
+
+    public void SaveSheet()
+    {
+        string text = JsonConvert.SerializeObject(Sheet ?? LoadSheet(), Settings);
+        TryFileOperation(sheetFileName, () => WriteFile(SheetPath, Encoding.UTF8.GetBytes(text)));
+    }
+
+    private static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static bool Accepts(string fileName)
+    {
+        if (SaveNames.IsValid(fileName))
+            return true;
+        Log.Warning($"'{fileName}' cannot be the name of a save.");
+        return false;
+    }
+
+    private static bool TryFileOperation(string fileName, Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Error($"Could not change the save file '{fileName}': {exception.Message}");
+            return false;
+        }
+    }
+
+    private void WriteFile(string path, byte[] data)
+    {
+        CheckSaveDirectoriesExist(savePath);
+        SafeFile.Write(path, stream => stream.Write(data));
+    }
+
+    private void AddToSheet(string name)
+    {
+        var stats = PlayerStats.Me;
+        (Sheet ?? LoadSheet()).thumbnails[name] = new(
+            stats.DayNum,
+            stats.Cash,
+            RecipesManager.Me.ServeTime,
+            stats.fame,
+            stats.fameLevel
+        );
+        SaveSheet();
+    }
+}

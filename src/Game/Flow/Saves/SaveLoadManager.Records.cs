@@ -1,0 +1,45 @@
+namespace Brindlemoor.Game.Flow;
+
+public sealed partial class SaveLoadManager
+{
+    /// <summary>The records of the live game, in the order in which loading must apply them.</summary>
+    private CookingSave Collect(SavedDataType type)
+    {
+        bool data = type != SavedDataType.Kitchen;
+        bool kitchen = type != SavedDataType.Data;
+        var save = new CookingSave();
+
+        if (data)
+        {
+            var tutorial = FirstPlayTutorial.Me;
+            if (tutorial.Exists() && tutorial.SceneObject.ActiveInHierarchy)
+                Add(tutorial.SaveYourself());
+            Add(PaintManager.Me.IfExists()?.GetPaintManagerSave);
+            Add(PlayerStats.Me);
+        }
+        if (kitchen)
+            save.toSave.AddRange(RecipesManager.Me.currentRecipes.Select(order => order.SaveYourself()));
+        if (data)
+            Add(RecipesManager.Me.SaveYourself());
+        if (kitchen)
+        {
+            Add(SandboxManager.Me.SaveYourself());
+            foreach (var movable in AllIMovables.Where(m => m.Exists() && m.SceneObject.ActiveInHierarchy).ToList())
+                Add(movable.SaveYourself());
+            foreach (var stand in StandsManager.Me.workStands.Where(stand => stand.Exists()))
+                Add(stand.SaveYourself());
+            Add(GUITrickNote.SaveYourselves());
+            Add(TimeManager.Me.SaveYourself());
+            Add(CreditManager.Me.SaveYourself());
+        }
+        if (data)
+            Add(PerksSystem.Me.SaveYourself());
+        return save;
+
+        void Add(ISaveable? record)
+        {
+            if (record is not null)
+                save.toSave.Add(record);
+        }
+    }
+}

@@ -1,0 +1,166 @@
+using Newtonsoft.Json;
+
+namespace Brindlemoor.Game.Flow;
+
+/// <summary>Writes and reads saves, hands out global ids and knows every movable that a save must hold.</summary>
+public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
+{
+    public enum SavedDataType
+    {
+        /// <summary>The whole game in one file.</summary>
+        Default,
+
+        /// <summary>Both parts, as two files.</summary>
+        All,
+
+        /// <summary>The player's progress.</summary>
+        Data,
+
+        /// <summary>What lies and runs in the kitchen.</summary>
+        Kitchen,
+    }
+
+    private const string sandboxSavePrefix = "[Sandbox] ";
+
+    public readonly List<IMovable> AllIMovables = new(500);
+
+    /// <summary>Every id handed out or loaded during this run.</summary>
+    public readonly HashSet<int> globalIds = [];
+
+    /// <summary>True while a save is being applied; requests to save are dropped meanwhile.</summary>
+    public bool LoadingInProgress;
+
+    private bool playerKnowsSavingFails;
+
+    public JsonSerializerSettings Settings => SaveArchive.Settings;
+
+    protected override void Init()
+    {
+        savePath = Path.Combine(Folders.Data, "Saves");
+    }
+
+    public int GetGlobalId()
+    {
+        int id;
+        do id = Rng.Range(-int.MaxValue, int.MaxValue);
+        while (!globalIds.Add(id));
+        return id;
+    }
+
+    public bool QuickSave() => Save(SaveNames.Quick);
+
+    /// <summary>Saves at once. False when nothing, or only the data part, reached the disk.</summary>
+    public bool Save(string fileName, SavedDataType type = SavedDataType.Default)
+    {
+        if (LoadingInProgress || !Accepts(fileName))
+            return false;
+
+        string kitchenName = GameManager.IsSandbox ? SaveNames.Sandbox : fileName;
+        return type switch
+        {
+            SavedDataType.All => SaveInternal(fileName, SavedDataType.Data)
+                && SaveInternal(kitchenName, SavedDataType.Kitchen),
+            SavedDataType.Kitchen => SaveInternal(kitchenName, type),
+            _ => SaveInternal(fileName, type),
+        };
+    }
+
+    /// <summary>Loads one kind of a save; null when its file is missing.</summary>
+    /// <exception cref="UnreadableSaveException">The file is there but cannot be used.</exception>
+    public CookingSave? Load(string fileName, bool fromResources, SavedDataType type)
+    {
+        if (type != SavedDataType.All)
+            return Load(FileNameOf(fileName, type), fromResources);
+
+        var data = Load(fileName, fromResources, SavedDataType.Data);
+        data?.toSave.AddRange(Load(fileName, fromResources, SavedDataType.Kitchen)?.toSave ?? []);
+        return data;
+    }
+
+    /// <inheritdoc cref="Load(string, bool, SavedDataType)"/>
+    public CookingSave? Load(string fileName, bool fromResources)
+    {
+        if (!fromResources)
+            return SaveExists(fileName) ? LoadZip(PathOf(fileName), null) : null;
+
+        byte[] archive =
+            Resources.Load<byte[]>(fileName) ?? throw new UnreadableSaveException($"No resource '{fileName}'.");
+        return LoadZip(null, new MemoryStream(archive));
+    }
+
+    /// <summary>Reads an archive from the stream if there is one, otherwise from the path.</summary>
+    public CookingSave LoadZip(string? fullPath, Stream? stream)
+    {
+        if (stream is not null)
+            return SaveArchive.Read(stream);
+        try
+        {
+            using var file = File.OpenRead(fullPath!);
+            return SaveArchive.Read(file);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            throw new UnreadableSaveException(exception.Message, exception);
+        }
+    }
+
+    private static string FileNameOf(string name, SavedDataType type) =>
+        type switch
+        {
+            SavedDataType.Default => name,
+            SavedDataType.Data => name + SaveNames.DataSuffix,
+            SavedDataType.Kitchen => name + SaveNames.KitchenSuffix,
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(type),
+                "Type parameter set to SavedDataType.All should not reach this line."
+            ),
+        };
+
+    /// <summary>Saves of the desktop sandbox carry a prefix, and only they do.</summary>
+    private static string NameForMode(string name)
+    {
+        bool prefixed = name.StartsWith(sandboxSavePrefix, StringComparison.Ordinal);
+        if (SandboxManager.IsOn)
+            return prefixed ? name : sandboxSavePrefix + name;
+        return prefixed && name.Length > sandboxSavePrefix.Length ? name[sandboxSavePrefix.Length..] : name;
+    }
+
+    private bool SaveInternal(string fileName, SavedDataType type)
+    {
+        string requested = FileNameOf(fileName, type);
+        string name = NameForMode(requested);
+        try
+        {
+            WriteZip(Collect(type), PathOf(name));
+        }
+        catch (Exception exception)
+        {
+            // Whoever asked for the save is in the middle of something that must go on.
+            ReportFailure(name, exception);
+            return false;
+        }
+        playerKnowsSavingFails = false;
+
+        if (name != requested && !SaveNames.IsAutomatic(requested))
+            RemoveSaveFile(requested);
+        if (name.Contains(SaveNames.DataSuffix) && !SandboxManager.IsOn)
+            CloudController.Me.IfExists()?.TrySaveToCloud(PathOf(name));
+        AddToSheet(name);
+        return true;
+    }
+
+    private void WriteZip(CookingSave save, string path)
+    {
+        save.BeforeSave();
+        WriteFile(path, SaveArchive.Write(save, Constants.Me.saveSalt));
+    }
+
+    private void ReportFailure(string name, Exception exception)
+    {
+        Log.Error($"Could not save '{name}': {exception}");
+        if (playerKnowsSavingFails)
+            return;
+        playerKnowsSavingFails = true;
+        GameManager.ShowError("popup_save_failed");
+    }
+}

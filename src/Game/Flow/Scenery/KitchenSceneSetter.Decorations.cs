@@ -1,0 +1,119 @@
+using DecorationType = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationType;
+
+namespace Brindlemoor.Game.Flow;
+
+public sealed partial class KitchenSceneSetter
+{
+    private readonly List<KitchenSceneDecoration> kitchenDecoration = [];
+
+    /// <summary>The fixtures that show in reflections. One that is replaced puts its successor in its place.</summary>
+    public List<Renderer?> reflectionRenderers = [];
+    public bool OverrideDecorationsPrice;
+    public int OverridePrice;
+
+    public IReadOnlyList<KitchenSceneDecoration> KitchenDecoration => kitchenDecoration;
+
+    private static Dictionary<DecorationType, KitchenSceneDecoration.DecorationLevelSave?> Chosen =>
+        PlayerStats.Me.currentDecoration;
+
+    public KitchenSceneDecoration? GetDecorationByType(DecorationType type) =>
+        kitchenDecoration.Find(decoration => decoration.type == type);
+
+    public Texture? GetDecorationSprite(string name) =>
+        AssetBundleManager.Me.LoadAsset<Texture>(AssetBundleType.DECORATIONS, name);
+
+    public void ChangeDecoration(DecorationType type, int level, bool bake, Action? onBakeEnd)
+    {
+        if (PlayerStats.Me.CanChangeDecoration(type, level))
+            Choose(type, level);
+        StartRoutine(SetDecorationCoroutine(bake, onBakeEnd));
+    }
+
+    /// <summary>Shows a level without keeping it: the stored choice is back as soon as the bake has ended.</summary>
+    public void PreviewDecoration(DecorationType type, int level, bool bake, Action? onBakeEnd)
+    {
+        int storedLevel = Chosen.GetValueOrDefault(type)?.level ?? 0;
+        Choose(type, level);
+        StartRoutine(
+            SetDecorationCoroutineWithType(
+                bake,
+                type,
+                () =>
+                {
+                    onBakeEnd?.Invoke();
+                    Choose(type, storedLevel);
+                }
+            )
+        );
+    }
+
+    public void RevertPreviewDecoration(Action? onBakeEnd) =>
+        StartRoutine(SetDecorationCoroutine(bake: true, onBakeEnd));
+
+    public void SaveDecorations()
+    {
+        foreach (var decoration in kitchenDecoration)
+            Chosen[decoration.type] = decoration.Save();
+    }
+
+    /// <summary>Gives every surface without a stored choice the one it shows now.</summary>
+    public void FillMissingChoices(Dictionary<DecorationType, KitchenSceneDecoration.DecorationLevelSave?> choices)
+    {
+        foreach (var type in Enum.GetValues<DecorationType>())
+            choices.TryAdd(type, GetDecorationByType(type)?.Save());
+    }
+
+    /// <summary>Numbers and names the levels of every surface after the first material it was given.</summary>
+    public void SetupDecorations()
+    {
+        int nextId = 0;
+        foreach (var decoration in GetAll<KitchenSceneDecoration>())
+        {
+            string stem = decoration.levels.First(level => level.materialDirect is not null).materialDirect!.Name[..^1];
+            foreach (var (index, level) in decoration.levels.Index())
+            {
+                level.materialFromResources = stem + (index + 1);
+                level.TextureName = level.materialFromResources[1..];
+                level.ID = nextId++;
+            }
+        }
+    }
+
+    public int GetIDFromReflectionList(Component sender)
+    {
+        if ((sender.GetInChildren<Renderer>() ?? sender.GetInParent<Renderer>()) is { } renderer)
+            return reflectionRenderers.IndexOf(renderer);
+        Log.Error("Sender without render");
+        return -1;
+    }
+
+    public void SetRender(Component sender, int position) => reflectionRenderers[position] = sender.Get<Renderer>();
+
+    private void Choose(DecorationType type, int level)
+    {
+        foreach (var decoration in kitchenDecoration.Where(decoration => decoration.type == type))
+            Chosen[type] = decoration.Save(level);
+    }
+
+    private IEnumerator<Wait> SetDecorationCoroutine(bool bake, Action? onBakeEnd) =>
+        SetDecorationCoroutineWithType(bake, null, onBakeEnd);
+
+    private IEnumerator<Wait> SetDecorationCoroutineWithType(bool bake, DecorationType? type, Action? onBakeEnd)
+    {
+        FillMissingChoices(Chosen);
+        foreach (var decoration in kitchenDecoration.Where(decoration => type is null || decoration.type == type))
+            decoration.Set(Chosen[decoration.type]);
+        if (bake)
+            yield return Wait.For(BakeDecorationCoroutine(onBakeEnd));
+    }
+
+    /// <summary>The probes take their pictures as the next frame is drawn.</summary>
+    private static IEnumerator<Wait> BakeDecorationCoroutine(Action? onBakeEnd)
+    {
+        foreach (var probe in Scene.FindAll<ReflectionProbe>())
+            probe.Render();
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        onBakeEnd?.Invoke();
+    }
+}

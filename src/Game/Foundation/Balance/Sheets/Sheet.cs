@@ -1,0 +1,34 @@
+using System.Collections;
+
+namespace Brindlemoor.Game.Foundation;
+
+/// <summary>A table of balance values. A load replaces the row array, so an array taken earlier stays as it was.</summary>
+public abstract class Sheet<TRow> : ISheet, IEnumerable<TRow>
+{
+    public int Length => Rows.Length;
+
+    protected TRow[] Rows { get; set; } = [];
+
+    public TRow this[int index] => Rows[index];
+
+    public void Init()
+    {
+        Rows = CompiledRows();
+        if (FirebaseRemoteConfigManager.Me.Exists())
+            ApplyRemote(FirebaseRemoteConfigManager.Me);
+    }
+
+    public TRow[] ToArray() => Rows;
+
+    public IEnumerator<TRow> GetEnumerator()
+    {
+        for (int i = 0; i < Rows.Length; i++)
+            yield return Rows[i];
+    }
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    protected abstract TRow[] CompiledRows();
+
+    protected abstract void ApplyRemote(FirebaseRemoteConfigManager remote);
+}

@@ -1,0 +1,36 @@
+using Row = Brindlemoor.Game.Foundation.MetaDataTypes.Equipments;
+
+namespace Brindlemoor.Game.Foundation;
+
+/// <summary>The upgrade prices of vessels and tools.</summary>
+public sealed class SheetEquipments() : DocumentSheet<Row>("equipment", "ID", "eNum Type", "int[] Prices")
+{
+    private const string ContainerLabel = "Container";
+    private const string ToolLabel = "Tool";
+
+    private static readonly int[] ContainerIds = [0, 1, 3, 11, 13, 14, 16, 18];
+    private static readonly int[] ToolIds = [5, 6, 8, 10, 11, 12, 13, 14];
+    private static readonly int[] Prices = [0, 150, 1400, 7500];
+
+    public static Row.eType ParseEquipmentType(string type)
+    {
+        if (type is not (ContainerLabel or ToolLabel))
+            Log.Error("Unrecognized equipment type, defaulting to container.");
+        return type == ToolLabel ? Row.eType.tool : Row.eType.container;
+    }
+
+    protected override Row[] CompiledRows() =>
+        [
+            .. ContainerIds.Select(id => new Row(id, Row.eType.container, [.. Prices])),
+            .. ToolIds.Select(id => new Row(id, Row.eType.tool, [.. Prices])),
+        ];
+
+    protected override Row ReadRow(SheetCell[] cells) =>
+        new(cells[0].Integer, ParseEquipmentType(cells[1].Text), cells[2].ParsePrices());
+
+    protected override IEnumerable<object[]> DefaultCells() =>
+        CompiledRows()
+            .Select<Row, object[]>(row =>
+                [row.iD, row.type == Row.eType.tool ? ToolLabel : ContainerLabel, string.Join(',', row.prices)]
+            );
+}

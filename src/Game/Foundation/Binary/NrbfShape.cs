@@ -1,0 +1,24 @@
+using System.Reflection;
+
+namespace Brindlemoor.Game.Foundation;
+
+/// <summary>How a record class appears in MS-NRBF: its name and its public fields.</summary>
+internal static class NrbfShape
+{
+    /// <summary>Nested names joined by "+". No namespace, so that moving a class does not break saves.</summary>
+    public static string NameOf(Type type) =>
+        type.DeclaringType is { } outer ? $"{NameOf(outer)}+{type.Name}" : type.Name;
+
+    public static FieldInfo[] MembersOf(Type type)
+    {
+        var fields = type.GetFields(BindingFlags.Public | BindingFlags.Instance);
+        foreach (var field in fields)
+            if (
+                field.FieldType != typeof(byte[])
+                && field.FieldType != typeof(int)
+                && field.FieldType != typeof(string)
+            )
+                throw new NotSupportedException($"{type.Name}.{field.Name} cannot be stored in a binary record.");
+        return fields;
+    }
+}

@@ -1,0 +1,94 @@
+namespace Brindlemoor.Game.Foundation;
+
+/// <summary>Small helpers on scene objects, bodies, emitters and meshes.</summary>
+public static partial class Extensions
+{
+    /// <summary>The share of its bounding box that a piece of food is taken to fill: 0.15 π.</summary>
+    private const float BoundsFillRatio = 0.4712388f;
+
+    /// <summary>Cubic metres, estimated from the bounds.</summary>
+    public static float CalculateVolume(this Mesh mesh)
+    {
+        var size = mesh.Bounds.Size;
+        return size.X * size.Y * size.Z * BoundsFillRatio;
+    }
+
+    /// <summary>Sets the kinematic flag and brings the body to rest.</summary>
+    public static void IsKinematicExtended(this Body body, bool enabled)
+    {
+        if (body.IsKinematic != enabled)
+            body.IsKinematic = enabled;
+        body.Velocity = Vector3.Zero;
+        body.AngularVelocity = Vector3.Zero;
+    }
+
+    /// <summary>Searches below the node and then upwards from it. The root of the hierarchy is never looked at.</summary>
+    public static T? GetComponentRecursive<T>(this Transform node)
+        where T : class
+    {
+        foreach (var child in node.Children)
+            if ((child.Get<T>() ?? child.GetComponentRecursive<T>()) is { } below)
+                return below;
+
+        for (var up = node; up.Parent is { } parent; up = parent)
+            if (up.Get<T>() is { } above)
+                return above;
+        return null;
+    }
+
+    public static bool HasComponent<T>(this Transform node)
+        where T : class => node.GetComponentRecursive<T>() is not null;
+
+    /// <summary>Gives every object of a subtree a <typeparamref name="T"/>; <paramref name="addWhen"/> can spare only the top one.</summary>
+    public static void AddComponentRecursive<T>(
+        this SceneObject obj,
+        Action<T>? onCreate = null,
+        Func<SceneObject, bool>? addWhen = null
+    )
+        where T : Component, new()
+    {
+        if (addWhen?.Invoke(obj) ?? true)
+        {
+            var component = obj.Get<T>() ?? obj.Add<T>();
+            onCreate?.Invoke(component);
+        }
+
+        foreach (var child in obj.Transform.Children)
+            child.SceneObject.AddComponentRecursive(onCreate);
+    }
+
+    /// <summary>Objects on a layer of <paramref name="notWhenThis"/> keep it; their children still change.</summary>
+    public static void SetLayerRecursive(this SceneObject obj, int layer, IReadOnlyList<int>? notWhenThis = null)
+    {
+        if (notWhenThis is null || !notWhenThis.Contains(obj.Layer))
+            obj.Layer = layer;
+        foreach (var child in obj.Transform.Children)
+            child.SceneObject.SetLayerRecursive(layer, notWhenThis);
+    }
+
+    public static void DestroyChildren(this SceneObject obj) => obj.Transform.DestroyChildren();
+
+    public static void DestroyChildren(this Transform node)
+    {
+        foreach (var child in node.Children.ToArray())
+            child.SceneObject.Destroy();
+    }
+
+    public static void DestroyChildrenImmidiate(this Transform node)
+    {
+        foreach (var child in node.Children.ToArray())
+            child.SceneObject.DestroyNow();
+    }
+
+    public static void EnableEmission(this ParticleEmitter particles, bool enabled, bool recursive = false)
+    {
+        particles.EmissionEnabled = enabled;
+        if (!recursive)
+            return;
+
+        foreach (var child in particles.Transform.Children)
+            child.GetInChildren<ParticleEmitter>()?.EnableEmission(enabled, recursive: true);
+    }
+
+    public static Sprite ToSprite(this Texture texture) => new(texture);
+}

@@ -1,0 +1,75 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Brindlemoor.Game.Foundation;
+
+/// <summary>Looks texts up by key in the current language.</summary>
+public static class Localization
+{
+    public const string DefaultLanguage = "English";
+    private const string LanguagePreference = "language";
+
+    private static List<TextTable>? tables;
+    private static TextTable? current;
+
+    public static event Action? LanguageChanged;
+
+    /// <summary>Raised with a key that had no text, for tools that check the tables.</summary>
+    public static event Action<string>? KeyMissed;
+
+    /// <summary>The English names of the languages that have a table.</summary>
+    public static List<string> Languages => Tables.ConvertAll(table => table.Language);
+
+    /// <summary>The current language's English name; remembered between runs. An unknown name is ignored.</summary>
+    public static string language
+    {
+        get => Current?.Language ?? DefaultLanguage;
+        set
+        {
+            if (Find(value) is not { } table || table == Current)
+                return;
+
+            current = table;
+            Prefs.SetString(LanguagePreference, value);
+            LanguageChanged?.Invoke();
+        }
+    }
+
+    private static List<TextTable> Tables => tables ??= [.. Resources.LoadAll<TextTable>(TextTable.ResourceFolder)];
+
+    private static TextTable? Current =>
+        current ??= Find(Prefs.GetString(LanguagePreference, DefaultLanguage)) ?? Find(DefaultLanguage);
+
+    /// <summary>A key without a text is shown as itself.</summary>
+    public static string Get(string key)
+    {
+        if (TryGet(key, out string? text))
+            return text;
+
+        KeyMissed?.Invoke(key);
+        return key;
+    }
+
+    public static bool TryGet(string key, [NotNullWhen(true)] out string? text)
+    {
+        text = null;
+        return Current is { } table && table.Texts.TryGetValue(key, out text);
+    }
+
+    public static string Get(ProductPartStats product) => GetProduct(product.productID);
+
+    public static string Get(ProductGroup product) => GetProduct(product.id);
+
+    public static string Get(ProductPart product) => GetProduct(product.ID);
+
+    public static string Get(Product product) => GetProduct(product.ID);
+
+    public static string Get(DummyMovable dm) => Get(dm is FracturedDummyMovable ? "fractured_0" : $"dummy_{dm.id}");
+
+    public static string Get(Recipe recipe) => Get($"recipe_{recipe.ID}");
+
+    public static string Get(DishComponent component) => Get($"component_{component.ID}");
+
+    public static string GetProduct(int id) => Get($"product_{id}");
+
+    private static TextTable? Find(string name) => Tables.Find(table => table.Language == name);
+}

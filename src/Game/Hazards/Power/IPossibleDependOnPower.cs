@@ -1,0 +1,9 @@
+namespace Brindlemoor.Game.Hazards;
+
+/// <summary>A control that a power cut may switch off.</summary>
+public interface IPossibleDependOnPower
+{
+    bool DependOnPower { get; set; }
+
+    void SwitchOff();
+}

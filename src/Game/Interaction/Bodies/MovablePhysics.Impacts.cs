@@ -1,0 +1,101 @@
+namespace Brindlemoor.Game.Interaction;
+
+public partial class MovablePhysics : ICollisionEnter, ITriggerExit, IJointBreak
+{
+    /// <summary>The name of the trigger around the world; whatever leaves it is lost.</summary>
+    public const string DestroyerName = "HalvaneMovableDestroyer";
+    private const float ShatterStrength = 3;
+
+    /// <summary>Contact speed in m/s above which a hit is a hard one.</summary>
+    public float throwCollisionVelocity = 4;
+    public bool _canBreak;
+
+    /// <summary>An inactive child that holds the pieces it breaks into.</summary>
+    public SceneObject? FracturedObject;
+
+    private bool movableDestroyed;
+
+    public bool CanBreak
+    {
+        get => _canBreak && FracturedObject.Exists();
+        set => _canBreak = value && FracturedObject.Exists();
+    }
+
+    private bool IsHeld => Movable.Exists() && Player.Me.ActiveMovable == Movable;
+
+    public void OnCollisionEnter(Collision collision)
+    {
+        if (!Movable.Exists())
+            return;
+        Movable.IsThrow = false;
+        if (
+            IsHeld
+            && !HasContainerCollisionWithSelf(
+                Movable as Container,
+                MovableBackup.TryGetComponent<IMovable>(collision.Collider.SceneObject)
+            )
+        )
+            KitchenInput.Me.ForceFeedbackImpulse(0, 0.4f, 0.2f);
+
+        var speed = collision.RelativeVelocity.Length();
+        if (speed <= throwCollisionVelocity)
+            return;
+        if (speed * (baseMass + additionalMass) > throwCollisionVelocity * 1.3f)
+            KitchenInput.Me.ForceFeedbackImpulse(speed * 0.11f, 0.3f, 0.2f);
+        Movable.OnThrowCollision(collision);
+    }
+
+    public void OnJointBreak(float force)
+    {
+        if (IsHeld)
+            PlayerHandJoint.OnPlayerHandJointBreak(Movable);
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        // The probe goes places where the movable itself is not.
+        if (
+            movableDestroyed
+            || other.Name != DestroyerName
+            || other.Bounds.Contains(Transform.Position)
+            || !Movable.Exists()
+        )
+            return;
+        MovableBackup.CollapseMovable(Movable);
+        MovableBackup.IfExists()?.Detach();
+        Movable.SceneObject.Destroy();
+        movableDestroyed = true;
+    }
+
+    /// <summary>Replaces the movable by its flying pieces.</summary>
+    public void Break(string? breakSound)
+    {
+        if (movableDestroyed || !Movable.Exists() || (IsHeld && ActionsManager.Me.SomethingIsMoving))
+            return;
+        movableDestroyed = true;
+        GamingPlatformManager.Achievements.UnlockAchievement("S_FRACTURED");
+        LeaveEverything();
+        if (!string.IsNullOrEmpty(breakSound))
+            Sound.PlayAt(breakSound, Transform);
+        StandsManager.Me.SetFracturedObject(FracturedObject, ShatterStrength);
+        MovableBackup.CollapseMovable(Movable);
+
+        var whole = Movable.SceneObject;
+        if (ContextStrategyController.Me.Exists() && ContextStrategyController.Me.IsUseContextControll)
+            ContextStrategyController.Me.CloseCurrentContext(() => whole.Destroy());
+        else
+            whole.Destroy();
+    }
+
+    private void LeaveEverything()
+    {
+        if (Movable is Container container)
+            foreach (var inside in Enumerable.Reverse(container.MovablesRecursive))
+                inside.PhysicsController.IfExists()?.Detach();
+        Movable.OwnerSpawnPoint.IfExists()?.UnregisterMovable(Movable);
+        if (ContainsTriggerContainer.Exists())
+            Detach();
+        else
+            MovableBackup.Detach(SceneObject);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Brindlemoor.Game.Interaction;
+
+public sealed partial class MicrowaveStand
+{
+    public sealed class MicrowaveStandSave : WorkStandSave
+    {
+        public float time;
+
+        public override WorkStandSave Set(WorkStand stand)
+        {
+            time = ((MicrowaveStand)stand).time;
+            return base.Set(stand);
+        }
+
+        public override void AfterLoad()
+        {
+            base.AfterLoad();
+            if (StandsManager.Me.GetWorkStand(id) is MicrowaveStand microwave)
+                microwave.time = time;
+            else
+                Log.Error($"LOAD: Missing MicrowaveStand {id}");
+        }
+    }
+}

@@ -1,0 +1,130 @@
+namespace Brindlemoor.Game.Interaction;
+
+public sealed partial class KitchenInput
+{
+    private const int CardLingerSeconds = 2;
+
+    private HoverPair Hovered;
+    private HoverPair Last;
+
+    /// <summary>The object under the pointer in this frame.</summary>
+    public Clickable? CurrentHovered
+    {
+        get => Hovered.Main;
+        set => Hovered = Hovered with { Main = value };
+    }
+
+    /// <summary>The object that was last told that the pointer rests on it.</summary>
+    public Clickable? LastHovered
+    {
+        get => Last.Main;
+        set => Last = Last with { Main = value };
+    }
+
+    public Clickable? CurrentHoveredCustomOutlineClickable
+    {
+        get => Hovered.Custom;
+        set => Hovered = Hovered with { Custom = value };
+    }
+
+    public Clickable? LastHoveredCustomOutlineClickable
+    {
+        get => Last.Custom;
+        set => Last = Last with { Custom = value };
+    }
+
+    private static GUIHoverWindow? Card => GUIKitchen.Me.IfExists()?.hoverWindow.IfExists();
+
+    /// <summary>Looks up what is under the pointer and delivers this frame's press; false ends the frame's input.</summary>
+    private bool PointAndClick()
+    {
+        var onlyHover = LookUp();
+        var clicked = JoyfulInput.GetButtonDown(JoyfulInput.LeftClick);
+        if (!CurrentHovered.Exists())
+        {
+            if (clicked)
+                ClickNothing();
+            else
+                NoticePointerLeaving();
+            return true;
+        }
+        if (Stand.LockedStand is SliceContainer || ClickLocked)
+            return true;
+
+        var rightClicked = JoyfulInput.GetButtonDown(JoyfulInput.RightClick);
+        if (!clicked && !rightClicked && IsLongPress())
+        {
+            Last.Without(Hovered).Hover(false);
+            Hovered.Hover(true);
+            Last = Hovered;
+            return true;
+        }
+        if (!clicked && !rightClicked && CurrentHovered != LastHovered)
+            NoticePointerLeaving();
+        if (onlyHover)
+        {
+            if (CurrentHovered != LastHovered)
+                CurrentHovered = null;
+            return false;
+        }
+
+        if (clicked || HalvaneTester.Instance.IfExists()?.TestClick == true)
+            LeftClick(CurrentHovered);
+        else if (rightClicked)
+            RightClick(CurrentHovered);
+        return true;
+    }
+
+    // A pointer that can hover needs no press: resting on something new is one.
+    private bool IsLongPress() => JoyfulInput.GetButtonDown(JoyfulInput.LongPress) || (PointerRests && Hovered != Last);
+
+    private static bool PointerRests => TouchRig.Active is { PointerRests: true, InGesture: false };
+
+    private void NoticePointerLeaving()
+    {
+        if (TouchRig.Active is null || JoyfulInput.IsTouchControl || Last == default || PointerIsOnCard())
+            return;
+        Last.Hover(false);
+        Last = default;
+    }
+
+    private static bool PointerIsOnCard() =>
+        Card is { } card
+        && EventSystem.Current?.ObjectAt(Pointer.Position)?.Transform.IsChildOf(card.Transform) == true;
+
+    private void ClickNothing()
+    {
+        Last.Hover(false, beforeClick: true);
+        Last = default;
+        TouchFeedbackController.Me.IfExists()?.ShowTouchFeedback(Pointer.Position, TouchFeedbackType.Neutral);
+    }
+
+    private void LeftClick(Clickable target)
+    {
+        var pair = Hovered;
+        if (!LastHovered.Exists())
+        {
+            Card?.ShowImmediate();
+            pair.Hover(true);
+        }
+        if (target.hc.IfExists()?.OnLeftClick() != true)
+        {
+            if (!Shift || !target.OnLeftHold())
+                target.OnLeftClick();
+            if (LastHovered.Exists())
+                Card?.SetHideDelay(CardLingerSeconds);
+        }
+        pair.Hover(false, beforeClick: true);
+        Last.Without(pair).Hover(false, beforeClick: true);
+        Hovered = Last = default;
+    }
+
+    private void RightClick(Clickable target)
+    {
+        Hovered.Hover(false, beforeClick: true);
+        Last = Last.Without(Hovered);
+        if (target.hc.IfExists()?.OnRightClick() != true && (!Shift || !target.OnRightHold()))
+            target.OnRightClick();
+        Hovered = default;
+    }
+}

@@ -1,0 +1,119 @@
+namespace Brindlemoor.Game.Interaction;
+
+/// <summary>The plain movable: it can be carried and put down, and does nothing else.</summary>
+public class DummyMovable : Clickable, IMovable
+{
+    private const int NoGlobalId = int.MinValue;
+
+    public int id;
+    public int uniqueId;
+    public bool canDump;
+    public bool SaveIsBlocked;
+    public Vector3 pivotOffset,
+        rotateOffset,
+        pivotInHand;
+    public List<MovableDestination> movableDestinations = [];
+    public List<Transform> nullParentWhenInHand = [];
+
+    private int globalId = NoGlobalId;
+    private MovablePhysics? physicsController;
+
+    public int GlobalId
+    {
+        get => globalId != NoGlobalId ? globalId : globalId = SaveLoadManager.Me.GetGlobalId();
+        set => globalId = value;
+    }
+
+    [NotCloned]
+    public Stand? Owner { get; set; }
+
+    [NotCloned]
+    public SpawnPoint? OwnerSpawnPoint { get; set; }
+
+    [NotCloned]
+    public SpawnPoint? PreviousSpawnPoint { get; set; }
+
+    [NotCloned]
+    public IMovable? AttachedMovable { get; set; }
+
+    [NotCloned]
+    public bool IsMoving { get; set; }
+
+    [NotCloned]
+    public bool IsThrow { get; set; }
+
+    [NotCloned]
+    public bool LoadStart { get; set; }
+    public int Quantity { get; set; }
+    public bool BlockPuttingDown { get; set; }
+    public bool BlockHandRotation { get; set; }
+
+    public int AssetId => id;
+    public int UniqueId => uniqueId;
+    public Vector3 PivotOffset => pivotOffset;
+    public Vector3 RotateOffset => rotateOffset;
+    public Vector3 PivotInHand => pivotInHand;
+    public bool PhysicsEnabled => true;
+    public virtual bool CanThrow => true;
+    public virtual bool CanDump => canDump;
+    public List<MovableDestination> PossibleDestinations => movableDestinations;
+    public MovableDestination MainDestination =>
+        movableDestinations.Count > 0 ? movableDestinations[0] : MovableDestination.UniqueID;
+
+    public MovableAnimationController AnimationController =>
+        Get<MovableAnimationController>() ?? SceneObject.Add<MovableAnimationController>();
+
+    public virtual MovablePhysics PhysicsController =>
+        physicsController.Exists()
+            ? physicsController
+            : physicsController = Get<MovablePhysics>() ?? SceneObject.Add<MovablePhysics>();
+
+    public List<Transform> NullParentWhenInHand
+    {
+        get
+        {
+            if (nullParentWhenInHand.Count == 0)
+                nullParentWhenInHand.Add(Transform);
+            return nullParentWhenInHand;
+        }
+    }
+
+    public void AddMovableDestination(MovableDestination md) => movableDestinations.Add(md);
+
+    public override void OnHover(bool over, bool beforeClick = false, bool lookForRange = true) =>
+        base.OnHover(over && !IsAttachedToMovableInHand, beforeClick, lookForRange);
+
+    public override void OnLeftClick()
+    {
+        if (CanBePickedNow)
+            ActionsManager.Me.Pick(this, predictCollision: !Player.Me.ActiveMovable.Exists());
+    }
+
+    /// <summary>The hand is empty, or holds a container that this is not in.</summary>
+    protected bool CanBePickedNow => !IsAttachedToMovableInHand && Player.Me.ActiveMovable is null or Container;
+
+    public override void sendInfoToHoverWindow()
+    {
+        if (IsAttachedToMovableInHand || !GUIKitchen.Me.Exists())
+            return;
+        GUIKitchen.Me.hoverWindow.IfExists()?.Show(this);
+        GUIKitchen.Me.tutorial.IfExists()?.ShowHover(this);
+    }
+
+    public virtual Quaternion GetMoveEndRotation(SpawnPoint spawnPoint) =>
+        PhysicsController.RestingRotationIn(spawnPoint);
+
+    public virtual SpawnPoint? OnPick(SpawnPoint where) => where;
+
+    public virtual SpawnPoint? OnDrop(SpawnPoint where) => where;
+
+    public virtual void OnMoveEnd(SpawnPoint to, Vector3 offset) { }
+
+    public virtual void RegisterToSpawnPoint(SpawnPoint spawnPoint) { }
+
+    public virtual void UnRegisterFromSpawnPoint() => Transform.SetParent(null);
+
+    public virtual void OnThrow() { }
+
+    public virtual MovableSave? SaveYourself() => Enabled && !SaveIsBlocked ? new DummySave().Set(this) : null;
+}

@@ -1,0 +1,127 @@
+namespace Brindlemoor.Game.Interaction;
+
+public partial class SpawnPoint
+{
+    /// <summary>A container whose inner slot has risen by this much is full.</summary>
+    private const float FullContainerRise = 0.16f;
+
+    /// <summary>With this many pieces inside, new ones are spread over the whole free room.</summary>
+    private const float PiecesForFullSpread = 10;
+
+    /// <summary>The categories it accepts; an empty list accepts all.</summary>
+    public List<MovableDestination> movableDestinations = [];
+
+    /// <summary>The kinds that a <see cref="MovableDestination.UniqueID"/> slot accepts.</summary>
+    public List<int> uniqueId = [];
+    public List<int>? uniqueIdToBlock;
+
+    public MovableDestination MainDestination => movableDestinations.FirstOrDefault();
+
+    public bool HasDestination(MovableDestination m) => movableDestinations.Contains(m);
+
+    public bool HasCommonDestinationsWith(List<MovableDestination>? source) =>
+        HaveCommonDestinations(movableDestinations, source);
+
+    public bool HasCommonDestinationsWith(List<MovableDestination>? source, List<MovableDestination>? destinations) =>
+        destinations is not null && HaveCommonDestinations(movableDestinations, source, destinations);
+
+    /// <summary>Whether two lists share a category; with <paramref name="destinations"/>, one of those.</summary>
+    public static bool HaveCommonDestinations(
+        List<MovableDestination>? one,
+        List<MovableDestination>? two,
+        List<MovableDestination>? destinations = null
+    )
+    {
+        if (one is null || two is null)
+            return false;
+        foreach (var category in one)
+            if (two.Contains(category) && destinations?.Contains(category) != false)
+                return true;
+        return false;
+    }
+
+    public static bool CheckDestination(IMovable? movable, SpawnPoint? spawnPoint) =>
+        CheckDestination(movable, spawnPoint, out _);
+
+    public static bool CheckDestination(IMovable? movable, SpawnPoint? spawnPoint, out MoveCode moveCode)
+    {
+        moveCode =
+            movable.Exists() && spawnPoint.Exists() ? spawnPoint.Judge(movable) : MoveCode.SpawnPoint_Destination_Null;
+        return moveCode == MoveCode.Ok;
+    }
+
+    private MoveCode Judge(IMovable movable)
+    {
+        if (uniqueIdToBlock?.Contains(movable.UniqueId) == true)
+            return MoveCode.SpawnPoint_UniqueId_BLOCKED;
+        if (HasDestination(MovableDestination.UniqueID))
+            return uniqueId.Contains(movable.UniqueId) ? MoveCode.Ok : MoveCode.SpawnPoint_UniqueId;
+        if (this is TrashSpawnPoint && movable is Container container && HasSomethingToEmpty(container))
+            return MoveCode.Ok;
+        var takesAll = movableDestinations.Count == 0 || HasDestination(MovableDestination.Any);
+        if (!takesAll && !HasCommonDestinationsWith(movable.PossibleDestinations))
+            return MoveCode.SpawnPoint_Destination;
+        return CheckMove(movable) ? MoveCode.Ok : MoveCode.SpawnPoint_Function;
+    }
+
+    private static bool HasSomethingToEmpty(Container container) =>
+        container.Parts.Count > 0 || (container.water.Exists() && container.water.SceneObject.ActiveInHierarchy);
+
+    /// <summary>The slot's own veto on a move.</summary>
+    public virtual bool CheckMove(IMovable movable) =>
+        Owner is not Container container || container.GetSpawnPointHeightDifference() <= FullContainerRise;
+
+    /// <summary>Added to the end of a move, in the axes of <see cref="WhereTo"/>.</summary>
+    public virtual Vector3 MoveOffset(IMovable movable) =>
+        Owner is Container container ? GetRandomDropPosition(movable, container) : Vector3.Zero;
+
+    /// <summary>What rests on or above a container's opening.</summary>
+    public List<IMovable>? GetMovablesAboveContainer(Container? container)
+    {
+        if (!container.Exists())
+            return null;
+        const float reach = 1;
+        var bounds = container.PhysicsController.CurrentRenderer.Bounds;
+        var swept = PhysicsWorld.OverlapBox(
+            bounds.Center + Transform.Up * (reach / 2),
+            bounds.Extents + Vector3.Up * (reach / 2),
+            Transform.Rotation,
+            Layers.Mask("Ingredient")
+        );
+        return
+        [
+            .. swept
+                .Select(hit => MovableBackup.TryGetComponent<IMovable>(hit.SceneObject))
+                .OfType<IMovable>()
+                .Distinct()
+                .Where(movable => !ReferenceEquals(movable, container) && IsVeloctiyCorrect(movable.PhysicsController)),
+        ];
+
+        static bool IsVeloctiyCorrect(MovablePhysics physics) =>
+            physics.FrozenMovable || physics.MoveRigidbody.Velocity.LengthSquared() <= 0.01f;
+    }
+
+    private static Vector3 GetRandomDropPosition(IMovable movable, Container container)
+    {
+        var slot = container.MainSpawnPoint.Transform.Position;
+        var nearest = container
+            .containsTrigger.SelectMany(volume => volume.MyTriggers)
+            .Where(volume => volume.Exists())
+            .MinBy(volume => ((volume.Bounds.Center - slot) with { Y = 0 }).LengthSquared());
+        return nearest is BoxCollider box ? GetWorldPositionInOABB(movable, box, container) : Vector3.Zero;
+    }
+
+    private static Vector3 GetWorldPositionInOABB(IMovable movable, BoxCollider box, Container container)
+    {
+        var mesh = movable.PhysicsController.CurrentRenderer.IfExists()?.Get<MeshFilter>()?.SharedMesh;
+        var corner = Vector3.Max(mesh?.Bounds.Max ?? Vector3.Zero, Vector3.Zero);
+        var room =
+            Vector3.Max(box.Size / 2 - Vector3.Abs(box.Transform.InverseTransformVector(corner)), Vector3.Zero) / 2;
+        var spread = room * Calc.Clamp01(container.Parts.Count / PiecesForFullSpread);
+        var point = spread * new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
+        return container.Transform.InverseTransformPoint(box.Transform.TransformPoint(box.Center + point)) with
+        {
+            Y = 0,
+        };
+    }
+}

@@ -1,0 +1,38 @@
+namespace Brindlemoor.Game.Mobile;
+
+/// <summary>Says for a moment that something cannot be put where the player tried.</summary>
+public sealed class HalvaneBadPlacementInfo : Behaviour
+{
+    private const float timeShown = 2.5f;
+    private const float fadeTime = 0.3f;
+    private const float Slack = 0.1f;
+
+    public CanvasGroup fader = null!;
+    public LocalizedLabel loc = null!;
+
+    public static HalvaneBadPlacementInfo Me { get; private set; } = null!;
+
+    public void Show()
+    {
+        Reset();
+        Tween
+            .Sequence()
+            .Append(fader.TweenAlpha(1, fadeTime))
+            .Insert(timeShown + Slack, fader.TweenAlpha(0, fadeTime))
+            .Targeting(fader)
+            .Unscaled();
+    }
+
+    public void Reset()
+    {
+        Tween.KillAll(fader);
+        fader.Alpha = 0;
+    }
+
+    protected override void OnCreate()
+    {
+        Me = Me.IfExists() ?? this;
+        fader.Alpha = 0;
+        loc.Key = "popup_bad_placement_error";
+    }
+}

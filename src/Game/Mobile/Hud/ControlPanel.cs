@@ -1,0 +1,48 @@
+namespace Brindlemoor.Game.Mobile;
+
+/// <summary>The restaurant's figures at a glance.</summary>
+public sealed class ControlPanel : Behaviour
+{
+    private const float FillPerFameLevel = 0.2f;
+
+    public Label CashValueTxt = null!;
+    public Label PremiumCoinsValueTxt = null!;
+    public Label CookingPointsValueTxt = null!;
+    public Label UnlockedRecipiesValueTxt = null!;
+    public Image fameStarsMask = null!;
+    public Image fameFillMask = null!;
+
+    private ControlPanelStats? shown;
+
+    protected override void OnUpdate()
+    {
+        var (player, recipes) = (PlayerStats.Me, RecipesManager.Me);
+        var now = new ControlPanelStats(
+            player.Cash,
+            player.PremiumCash,
+            player.GetCookingPoints(),
+            player.fameLevel,
+            player.GetNextFameLevelProgress(),
+            recipes.knownRecipes.Count
+        );
+        if (now == shown)
+            return;
+        shown = now;
+        CashValueTxt.Text = $"{now.Cash}";
+        PremiumCoinsValueTxt.Text = $"{now.PremiumCoins}";
+        CookingPointsValueTxt.Text = $"{now.Exp}";
+        fameStarsMask.FillAmount = now.FameLevel * FillPerFameLevel;
+        fameFillMask.FillAmount = now.NextFameLevel;
+        UnlockedRecipiesValueTxt.Text =
+            $"{now.KnownRecipesCount}/{now.KnownRecipesCount + recipes.lockedRecipes.Count}";
+    }
+
+    private readonly record struct ControlPanelStats(
+        float Cash,
+        int PremiumCoins,
+        int Exp,
+        int FameLevel,
+        float NextFameLevel,
+        int KnownRecipesCount
+    );
+}

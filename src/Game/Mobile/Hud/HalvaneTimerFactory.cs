@@ -1,0 +1,23 @@
+namespace Brindlemoor.Game.Mobile;
+
+/// <summary>Hands out floating timers from the object pool.</summary>
+public sealed class HalvaneTimerFactory : Singleton<HalvaneTimerFactory>
+{
+    private const int PoolSize = 5;
+
+    public HalvaneFloatingTimer TimerTemplate = null!;
+
+    public HalvaneFloatingTimer SpawnFloatingTimer(Vector3 position) =>
+        SpawnFloatingTimer(position, Quaternion.Identity, true);
+
+    public HalvaneFloatingTimer SpawnFloatingTimer(Vector3 position, Quaternion rotation, bool activeOnSpawn)
+    {
+        // The pool goes with its scene, while this manager stays.
+        if (ObjectPooler.Me.GetPool(TimerTemplate) is null)
+            ObjectPooler.Me.CreatePool(TimerTemplate, PoolSize);
+        var timer = ObjectPooler.Me.Instantiate(TimerTemplate);
+        timer.Transform.SetPose(position, rotation);
+        timer.SceneObject.SetActive(activeOnSpawn);
+        return timer;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Brindlemoor.Game.Mobile;
+
+public sealed partial class HalvanePopUpManager
+{
+    private const string NextShowupKey = "HalvaneRatePopupNextShowup";
+    private const string RemindLaterKey = "HalvaneRatePopupRemindLater";
+    private const string StorePageSetting = "storePage";
+    private const double RemindAfterSeconds = 172800;
+
+    /// <summary>Asks for a rating, unless the player has answered for good or put it off not long ago.</summary>
+    public bool ShowPopUp_RateApp()
+    {
+        var isDue = Prefs.GetBool(RemindLaterKey, true) && Truetick.Me.TimeSeconds >= Prefs.GetDouble(NextShowupKey);
+        if (!FirstPlayTutorial.Me.FirstPlayFinished || !isDue)
+            return false;
+
+        Show<HalvanePopupRateApp>(
+            RatingSlot,
+            popUp =>
+                popUp.Init(
+                    new TwoButtonSettings { OnBtn1Clicked = () => Rate(popUp) },
+                    new TwoButtonSettings
+                    {
+                        OnBtn1Clicked = () => Answer(popUp, "no", remind: false),
+                        OnBtn2Clicked = () => Postpone(popUp),
+                    },
+                    null
+                )
+        );
+        return true;
+    }
+
+    private static void Rate(HalvanePopUp popUp)
+    {
+        if (SettingsFile.Get(StorePageSetting) is { } page)
+            App.OpenPage(page);
+        Answer(popUp, "rated", remind: false);
+    }
+
+    private static void Postpone(HalvanePopUp popUp)
+    {
+        Prefs.SetDouble(NextShowupKey, Truetick.Me.TimeSeconds + RemindAfterSeconds);
+        Answer(popUp, "later", remind: true);
+    }
+
+    private static void Answer(HalvanePopUp popUp, string status, bool remind)
+    {
+        Prefs.SetBool(RemindLaterKey, remind);
+        AnalyticsManager.Me.IfExists()?.SendRateAppStatus(status);
+        popUp.Hide();
+    }
+}

@@ -1,0 +1,149 @@
+namespace Brindlemoor.Game.Mobile;
+
+/// <summary>The settings window, and the owner of the stored settings: it applies them, and stores each change at once.</summary>
+public sealed partial class HalvaneSettings : Behaviour
+{
+    public const string KeyNotifications = "SETTINGS_KEY_NOTIFICATIONS";
+    public const string KeySaveFrequency = "SETTINGS_KEY_SAVE_FREQ";
+    private const int DefaultSaveSeconds = 120;
+    private const int LongestSaveMinutes = 5;
+
+    public Transform Container = null!;
+    public Button CleanUpButton = null!;
+    public SettingsSwitch ToggleNotifications = null!;
+    public Label SaveFrequencyText = null!;
+    public Label LanguageText = null!;
+
+    private Action? OnHide;
+
+    public void LoadAndApplySettings()
+    {
+        LoadPicture();
+        LoadSound();
+        LoadControls();
+        ToggleNotifications.Show(Prefs.GetBool(KeyNotifications, true));
+        LanguageText.Text = Localization.language;
+        ApplySaveFrequency(Prefs.GetInt(KeySaveFrequency, DefaultSaveSeconds));
+    }
+
+    public void ShowSettings()
+    {
+        ShowSettings(null);
+        WindowRules.TeleportPanel?.Hide();
+    }
+
+    public void ShowSettings(Action? onHide)
+    {
+        OnHide = onHide;
+        GameManager.Me.PauseTime();
+        SceneObject.SetActive(true);
+        WindowRules.PlayMenuMusic();
+        Player.Me.SetPlayerCameraActive(false);
+        WindowRules.PopIn(Container);
+    }
+
+    public void HideSettings()
+    {
+        SceneObject.SetActive(false);
+        WindowRules.PlayGameMusic();
+        WindowRules.ResumeIfNothingIsOpen();
+        OnHide?.Invoke();
+        Player.Me.SetPlayerCameraActive(true);
+    }
+
+    public void BackToMainMenu()
+    {
+        if (!FirstPlayTutorial.Me.FirstPlayFinished)
+            return;
+        HideSettings();
+        GUIKitchen.Me.MainToolbar.ShowMainMenu();
+        WindowRules.TeleportPanel?.Hide();
+    }
+
+    public void OnNotificationsToggle(bool isOn)
+    {
+        Prefs.SetBool(KeyNotifications, isOn);
+        ToggleNotifications.Show(isOn);
+        if (isOn)
+        {
+            HalvaneNotifications.PlanAnew();
+            HalvaneRecipeUnlockManager.Me.SetNotificationsForAllInProgress();
+        }
+        else
+            HalvaneNotifications.CancelAll();
+    }
+
+    public void Button_NextLanguage() => StepLanguage(1);
+
+    public void Button_PreviousLanguage() => StepLanguage(-1);
+
+    public void Button_IncreaseSaveFrequency() => StepSaveFrequency(1);
+
+    public void Button_DecreaseSaveFrequency() => StepSaveFrequency(-1);
+
+    /// <summary>Offers to throw the kitchen part of the save away, so that the next start finds a tidy kitchen.</summary>
+    public void Button_CleanUp()
+    {
+        HideSettings();
+        var answers = new HalvanePopUpManager.TwoButtonSettings
+        {
+            Btn1Text = Localization.Get("halvane_button_yes"),
+            Btn2Text = Localization.Get("halvane_button_no"),
+            OnBtn1Clicked = CleanUp,
+        };
+        WindowRules.PopUps.ShowPopUp_TwoButtons(
+            Localization.Get("popup_kitchen_clean_ask"),
+            answers,
+            HalvanePopUpManager.MessageType.Warrning
+        );
+    }
+
+    /// <summary>Reads the balance sheets again, and hands them to all who keep a copy.</summary>
+    public void Button_Banals() =>
+        MetaData.Reload(() =>
+        {
+            RecipesManager.Me.RefreshRecipesLists(true);
+            PlayerStats.Me.UpdateLevelDefinitionsFromMeta();
+            PlayerStats.Me.UpdateBoxOffStuffFromMeta();
+            BoostersSystem.Me.UpdateMetaData();
+            GUIKitchen.Me.CookingStoreUI.UpdateMeta();
+        });
+
+    protected override void OnEnable() => CleanUpButton.Interactable = FirstPlayTutorial.Me.FirstPlayFinished;
+
+    private static void CleanUp()
+    {
+        var saves = SaveLoadManager.Me;
+        if (saves.SaveExists(SaveNames.ProgressKitchen) && !saves.RemoveSaveFile(SaveNames.ProgressKitchen))
+            WindowRules.PopUps.ShowError("popup_kitchen_clean_error");
+        else
+            WindowRules.PopUps.ShowPopUp(
+                Localization.Get("popup_kitchen_clean_restart"),
+                HalvanePopUpManager.MessageType.Warrning,
+                App.Quit
+            );
+    }
+
+    private void StepLanguage(int step)
+    {
+        var languages = Localization.Languages;
+        Localization.language = languages[
+            Calc.Clamp(languages.IndexOf(Localization.language) + step, 0, languages.Count - 1)
+        ];
+        LanguageText.Text = Localization.language;
+        ShowQuality();
+    }
+
+    private void StepSaveFrequency(int step)
+    {
+        var seconds = 60 * Calc.Clamp(GameManager.Me.SaveFrequencySeconds / 60 + step, 1, LongestSaveMinutes);
+        Prefs.SetInt(KeySaveFrequency, seconds);
+        ApplySaveFrequency(seconds);
+    }
+
+    private void ApplySaveFrequency(int seconds)
+    {
+        GameManager.Me.SaveFrequencySeconds = seconds;
+        SaveFrequencyText.Text = $"{seconds / 60} min";
+    }
+}

@@ -1,0 +1,102 @@
+namespace Brindlemoor.Game.Mobile;
+
+/// <summary>One kind of utensil in the equipment box.</summary>
+public sealed class HalvaneScrollItemEquipmentBox : HalvaneScrollItem
+{
+    public Label HeaderText = null!;
+    public Label ItemsCounterText = null!;
+    public Image Icon = null!;
+    public Label ButtonBuyText = null!;
+    public SceneObject ButtonBuy = null!;
+
+    private HalvaneEquipmentBoxUI parentScript = null!;
+    private string locTerm = "";
+
+    public UpgradeableUtensilDefinition UtensilDefinition { get; private set; } = null!;
+
+    private int Owned => PlayerStats.Me.GetUtensilUnlockState(UtensilDefinition).UnlockLevel + 1;
+
+    private bool IsTool => UtensilDefinition.Type == UtensilType.Tool;
+
+    private static SpawnPoint Hand => Player.Me.HandSpawnPoint;
+
+    public void SetData(
+        string stringId,
+        Component content,
+        UpgradeableUtensilDefinition utensilDefinition,
+        HalvaneEquipmentBoxUI script
+    )
+    {
+        (locTerm, UtensilDefinition, parentScript) = (stringId, utensilDefinition, script);
+        Icon.Sprite = PresentationUtils.GetIcon(content);
+        UpdateItem();
+    }
+
+    public override void UpdateLocalization() => UpdateItem();
+
+    public override void UpdateItem()
+    {
+        var price = PlayerStats.Me.GetUtensilLevelPrice(UtensilDefinition);
+        HeaderText.Text = Localization.Get(locTerm);
+        ItemsCounterText.Text = $"{Owned}/{UtensilDefinition.Prices.Count}";
+        ButtonBuyText.Text = WindowRules.Phrase("halvane_buy_premium", price);
+        ButtonBuy.SetActive(!CanGrabForFree() && price >= 0);
+    }
+
+    /// <summary>Fewer stand in the kitchen than the player owns.</summary>
+    public bool CanGrabForFree() => GetUtensilsOnScene().Count < Owned;
+
+    public List<IMovable> GetUtensilsOnScene() =>
+        SaveLoadManager.Me.AllIMovables.FindAll(movable =>
+            movable.Exists() && (IsTool ? (movable as Tool)?.id : (movable as Container)?.id) == UtensilDefinition.Id
+        );
+
+    public void Button_Buy()
+    {
+        if (!HandIsFreeOrComplain())
+            return;
+        if (PlayerStats.Me.BuyUtensilLevel(UtensilDefinition))
+            SpawnObject();
+        else
+            WindowRules.PopUps.ShowNotEnoughPremium();
+    }
+
+    public void Button_Grab()
+    {
+        if (!HandIsFreeOrComplain())
+            return;
+        if (CanGrabForFree())
+            SpawnObject();
+        else
+            PickUpExistingObject();
+    }
+
+    private static bool HandIsFreeOrComplain()
+    {
+        var isFree = !Player.Me.ActiveMovable.Exists() && !ContextStrategyController.Me.IsUseContextControll;
+        if (!isFree)
+            WindowRules.PopUps.ShowError("popup_equipment_empty_hands_error");
+        return isFree;
+    }
+
+    private void PickUpExistingObject()
+    {
+        var player = Player.Me.Transform.Position;
+        if (GetUtensilsOnScene().MaxBy(each => Vector3.Distance(each.Transform.Position, player)) is not { } farthest)
+            return;
+        farthest.OnPick(Hand);
+        farthest.Transform.Position = Hand.Transform.Position + Hand.Transform.Forward;
+        ActionsManager.Me.Pick(farthest);
+        parentScript.Hide();
+    }
+
+    private void SpawnObject()
+    {
+        Component? made = IsTool
+            ? ToolsManager.Me.CreateTool(UtensilDefinition.Id, Hand)
+            : StandsManager.Me.CreateContainer(UtensilDefinition.Id, Hand);
+        if (made.Exists() && !SandboxManager.IsOn)
+            GamingPlatformManager.Achievements.UnlockAchievement("PURCHASE");
+        parentScript.Hide();
+    }
+}

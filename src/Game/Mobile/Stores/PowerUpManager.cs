@@ -1,0 +1,44 @@
+namespace Brindlemoor.Game.Mobile;
+
+public enum PowerUpType
+{
+    BoostXP = 0,
+    BoostCP = 1,
+    Pause = 2,
+}
+
+/// <summary>The counters of the power-ups that came before boosters; saves still hold them.</summary>
+public sealed class PowerUpManager : Singleton<PowerUpManager>
+{
+    private const int Unknown = -1;
+
+    public float BoostXP;
+    public float BoostCP;
+
+    public int GetPowerUpCount(PowerUpType type) =>
+        type switch
+        {
+            PowerUpType.BoostXP => PlayerStats.Me.PowerUpBoostXp,
+            PowerUpType.BoostCP => PlayerStats.Me.PowerUpBoostCp,
+            PowerUpType.Pause => PlayerStats.Me.PowerUpPause,
+            _ => Unknown,
+        };
+
+    public void AddPowerUp(PowerUpType type, int count)
+    {
+        if (type == PowerUpType.BoostXP)
+            PlayerStats.Me.PowerUpBoostXp += count;
+        else if (type == PowerUpType.BoostCP)
+            PlayerStats.Me.PowerUpBoostCp += count;
+        else if (type == PowerUpType.Pause)
+            PlayerStats.Me.PowerUpPause += count;
+    }
+
+    public float GetBonus(PowerUpType type) =>
+        type switch
+        {
+            PowerUpType.BoostXP => BoostXP,
+            PowerUpType.BoostCP => BoostCP,
+            _ => Unknown,
+        };
+}

@@ -1,0 +1,18 @@
+namespace Brindlemoor.Game.Mobile;
+
+public enum SummaryReaction
+{
+    Worst = 0,
+    Bad = 1,
+    Neutral = 2,
+    Good = 3,
+    Excelent = 4,
+}
+
+/// <summary>The value is also what the reward is multiplied by.</summary>
+public enum RewardType
+{
+    NormalReward = 1,
+    AdReward = 2,
+    PremiumReward = 3,
+}

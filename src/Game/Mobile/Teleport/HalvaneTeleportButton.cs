@@ -1,0 +1,32 @@
+namespace Brindlemoor.Game.Mobile;
+
+/// <summary>The marker of one workplace.</summary>
+public sealed class HalvaneTeleportButton : Behaviour
+{
+    /// <summary>Where the player is put; its local x and y angles are the pitch and the heading of the view.</summary>
+    public Transform? Destination;
+
+    /// <summary>From the destination to the point that the marker floats over.</summary>
+    public Vector3 OffsetDestination;
+    public Button TeleportButton = null!;
+    public Label? PlaceNameText;
+    public string PlaceName = "";
+    public List<Door> DoorsToOpen = [];
+
+    public void OnClick()
+    {
+        if (!Destination.Exists())
+            return;
+        HalvaneTeleportSystem.Me.TeleportPlayer(this);
+        WindowRules.TeleportPanel?.SetRootActive();
+        AdditionalSetup();
+    }
+
+    public void SetInteractable(bool interactable) => TeleportButton.Interactable = interactable;
+
+    public void AdditionalSetup() => DoorsToOpen.ForEach(door => door.IfExists()?.OnLeftClick());
+
+    public void AfterGoingOut() => DoorsToOpen.ForEach(door => door.IfExists()?.Auto(false));
+
+    protected override void OnCreate() => PlaceNameText?.Text = PlaceName;
+}

@@ -1,0 +1,97 @@
+namespace Brindlemoor.Game.Mobile;
+
+/// <summary>Keeps each workplace's marker over its place on the screen.</summary>
+public sealed class HalvaneTeleportingPanel : Behaviour
+{
+    private const int visibilityDelay = 6;
+    private const float MarkerScale = 0.6f;
+
+    /// <summary>Children of the panel, anchored at its top left.</summary>
+    public List<HalvaneTeleportButton> TeleButtons = [];
+    public SceneObject? RootGo;
+    public Toggle? ShowHideStayToggle;
+    public Image? OpenTeleButtonImage;
+    public Sprite? ImgNormal;
+    public Sprite? ImgClicked;
+    public bool PlaceButtonsOnRealObjects = true;
+
+    /// <summary>Metres from its destination within which the player sees no marker.</summary>
+    public float HideIfCloserThan;
+
+    private int visibilityDelayCounter;
+    private bool notInteractable;
+
+    private bool HasSettled => visibilityDelayCounter >= visibilityDelay;
+
+    public void Show()
+    {
+        var isWanted =
+            HalvaneTeleportSystem.Me.TeleportSystemActive && !ContextStrategyController.Me.IsUseContextControll;
+        if (!isWanted || GameManager.Paused || !GameManager.DuringGame)
+            return;
+        SceneObject.SetActive(true);
+        if (!PlaceButtonsOnRealObjects)
+            TeleButtons.ForEach(marker => marker.SceneObject.SetActive(true));
+        notInteractable = false;
+    }
+
+    public void Hide()
+    {
+        TeleButtons.ForEach(marker => marker.SceneObject.SetActive(false));
+        notInteractable = true;
+    }
+
+    /// <summary>Leaves the list of places open exactly when the player has pinned it.</summary>
+    public void SetRootActive() => ShowRoot(ShowHideStayToggle.IfExists()?.IsOn == true);
+
+    public void ToggleRootActive() => ShowRoot(RootGo.IfExists()?.ActiveSelf == false);
+
+    public void SetInteractableAll(bool state)
+    {
+        notInteractable = !state;
+        TeleButtons.ForEach(marker => marker.SetInteractable(state));
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (notInteractable)
+        {
+            visibilityDelayCounter = 0;
+            return;
+        }
+
+        var isBusy =
+            HalvaneTeleportSystem.Me.TeleportingInProgress
+            || Player.Me.ActiveContainer.IfExists()?.IsInPickUpAction == true;
+        foreach (var marker in TeleButtons)
+            marker.SetInteractable(!isBusy);
+
+        if (Camera.Main is not { } camera || !PlaceButtonsOnRealObjects)
+            return;
+        visibilityDelayCounter = Math.Min(visibilityDelayCounter + 1, visibilityDelay);
+        foreach (var marker in TeleButtons)
+            Place(marker, camera);
+    }
+
+    private void Place(HalvaneTeleportButton marker, Camera camera)
+    {
+        if (!marker.Destination.Exists())
+            return;
+        var destination = marker.Destination.Position;
+        var spot = camera.WorldToViewportPoint(destination + marker.OffsetDestination);
+        var isInView = spot is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: >= 0 };
+        var isShown =
+            HasSettled && isInView && Vector3.Distance(destination, Player.Me.Transform.Position) > HideIfCloserThan;
+        marker.SceneObject.SetActive(isShown);
+        if (!isShown)
+            return;
+        marker.Transform.LocalScale = new Vector3(MarkerScale);
+        marker.RectTransform.AnchoredPosition = (spot.XY - Vector2.UnitY) * this.RectTransform.Rect.Size;
+    }
+
+    private void ShowRoot(bool open)
+    {
+        RootGo.IfExists()?.SetActive(open);
+        OpenTeleButtonImage.IfExists()?.Sprite = open ? ImgClicked : ImgNormal;
+    }
+}

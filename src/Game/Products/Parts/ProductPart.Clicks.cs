@@ -1,0 +1,149 @@
+namespace Brindlemoor.Game.Products;
+
+public partial class ProductPart
+{
+    /// <summary>What the last group hover found around this part.</summary>
+    [NotCloned]
+    public List<IMovable>? MovablesInRange { get; set; }
+
+    public int ProductPartsInRangeCount => MovablesInRange?.Count ?? 0;
+
+    public bool ItCanBeCut => Player.Me.ActiveTool is KnifeBetter && Owner.IfExists() is null or SliceContainer;
+
+    public override void OnLeftClick()
+    {
+        if (!CanBeClicked || IsAttachedToMovableInHand)
+            return;
+
+        var inContext = ContextStrategyController.Me.IsContextControllMode || ItCanBeCut;
+        switch (Player.Me.ActiveMovable.IfExists())
+        {
+            case null or Container when inContext:
+                PickThroughContext();
+                break;
+            case null or Container:
+                PickDirectly();
+                break;
+            case { } held when inContext:
+                UseOnThis(held.SceneObject.Get<ContextObjectData>());
+                break;
+            case not null when HoldsEmptyLifter():
+                ActionsManager.Me.Pick(this, false, null, null, true, false);
+                break;
+        }
+    }
+
+    public override void OnHover(bool over, bool beforeClick = false, bool lookForRange = true)
+    {
+        if (IsAttachedToMovableInHand)
+        {
+            base.OnHover(false, false, false);
+            return;
+        }
+        var input = KitchenInput.Me;
+        if (IsMoving || (over == IsHovered && ReferenceEquals(input.LastHovered, this)))
+            return;
+
+        var neighbours = lookForRange ? HoverNeighbours(over, beforeClick) : [];
+        base.OnHover(over, beforeClick, true);
+
+        var window = GUIKitchen.Me.IfExists()?.hoverWindow.IfExists();
+        if (over && neighbours.Count > 0)
+            window?.Show(this, [.. neighbours.OfType<ProductPart>().Where(part => part != this)]);
+        else if (over && ReferenceEquals(input.CurrentHovered, this))
+            window?.Show(this);
+        else
+            window?.Hide(this);
+    }
+
+    public override void sendInfoToHoverWindow() => Log.Error("ProductPart doesn't implement this", this);
+
+    private static bool HoldsEmptyLifter() =>
+        Player.Me.ActiveTool switch
+        {
+            Fork tongs => !tongs.MainSpawnPoint!.spawn.Exists(),
+            SpatulaController spatula => !spatula.IsToolWithProducts(),
+            _ => false,
+        };
+
+    private List<IMovable> Neighbours(float range) =>
+        GetMovablesInRange(this, range, KitchenInput.Me.HoverAllTypes, false);
+
+    private List<IMovable> HoverNeighbours(bool over, bool beforeClick)
+    {
+        var input = KitchenInput.Me;
+        if (input.hoverRange <= 0 || !ReferenceEquals(over ? input.CurrentHovered : input.LastHovered, this))
+            return [];
+
+        var neighbours = MovablesInRange = Neighbours(input.hoverRange);
+        input.hoveredRangeClickables = [.. neighbours.OfType<Clickable>()];
+        foreach (var neighbour in neighbours)
+            neighbour.OnHover(over, beforeClick, false);
+        return neighbours;
+    }
+
+    private void PickThroughContext()
+    {
+        if (IsMoving && !Player.Me.HasAbilityForSchool(PlayerActionAbility.PickUpProductParts))
+            return;
+        ContextStrategyController.Me.Execute(null, Require<ContextObjectData>());
+        Player.Me.ActiveContainer.IfExists()?.HandleAfterPickUpAction(null);
+    }
+
+    private void PickDirectly()
+    {
+        var input = KitchenInput.Me;
+        var group = Neighbours(input.maxHoverRange);
+        if (group.Count > 0 && !Hintorial.Me.Raised(HintorialType.FirstPickProduct))
+            Hintorial.Me.Raise(
+                HintorialType.FirstPickProduct,
+                new("hintorial_pickProduct", "hintorial_pickProduct_desc", null)
+            );
+
+        if (input.hoverRange > 0 && Player.Me.ActiveContainer.Exists())
+            ActionsManager.Me.Pick(group, false, null);
+        else if (!IsMoving)
+            ActionsManager.Me.Pick(this, false, null, null, true, true);
+    }
+
+    private void UseOnThis(ContextObjectData? source)
+    {
+        var target = Require<ContextObjectData>();
+        switch (source?.Type)
+        {
+            case ContextObjectsTypes.Spatula or ContextObjectsTypes.Fork:
+                Lift();
+                break;
+            case ContextObjectsTypes.ProductPart when target.Type == source.Type && Owner is Container vessel:
+                vessel.OnLeftClick();
+                break;
+            default:
+                ContextStrategyController.Me.Execute(source, target);
+                break;
+        }
+    }
+
+    private void Lift()
+    {
+        if (HoldsEmptyLifter())
+            ActionsManager.Me.Pick(this, false, SettleOnSpatula, null, true, false);
+        else if (Player.Me.ActiveTool is SpatulaController spatula)
+            spatula.Get<SpatulaMobile>()?.ReleaseProduct();
+    }
+
+    private void SettleOnSpatula()
+    {
+        if (Player.Me.ActiveTool is not SpatulaController { TTrigger: var blade })
+            return;
+        StartRoutine(
+            PhysicsController.WaitUntilFrozenStateChangedTo(
+                true,
+                () =>
+                {
+                    if (blade.Exists() && blade.CheckCorrectPosition(this))
+                        blade.WasOnTriggerEnter(this);
+                }
+            )
+        );
+    }
+}

@@ -1,0 +1,129 @@
+namespace Brindlemoor.Game.Progression;
+
+/// <summary>The bank: a credit line that the credit perk opens, repaid in instalments, and a deposit paid out once.</summary>
+public sealed class CreditManager : Singleton<CreditManager>
+{
+    /// <summary>The offers for the perk's levels from 1 on.</summary>
+    public List<CreditCell> Credits = [];
+    public CreditPerk creditPerk = null!;
+    public int InstallmentsCount;
+
+    /// <summary>Days between two instalments.</summary>
+    public int InstallmentFrequency;
+    public int minCreditCash;
+    public int DepositValue;
+
+    public int InstallmentValue;
+    public int InstallmentsLeft;
+    public int RemainingMoneyToRepay;
+    public int TotalCreditValue;
+    public int BaseCreditValue;
+
+    private int creditStartDay;
+
+    public bool CreditIsTaken { get; set; }
+
+    public bool DepositIsTaken { get; set; }
+
+    public int MinCreditCash => creditPerk.UpgradeLevel > 0 ? minCreditCash : 0;
+
+    public int MaxCreditCash => OfferFor(creditPerk.UpgradeLevel)?.MaxCreditCash ?? 0;
+
+    public float InstallmentRate => OfferFor(creditPerk.UpgradeLevel)?.CreditInterestRatePercentage ?? 0;
+
+    /// <summary>The day from which repayment counts; without a credit, tomorrow.</summary>
+    public int CreditStartDay
+    {
+        get => CreditIsTaken ? creditStartDay : Today + 1;
+        set => creditStartDay = value;
+    }
+
+    public int DaysToNextPayment => CreditStartDay + InstallmentFrequency - Today - 1;
+
+    private static int Today => PlayerStats.Me.DayNum;
+
+    public CreditCell? OfferFor(int perkLevel) => Credits.ElementAtOrDefault(perkLevel - 1);
+
+    public int GetTotalCreditValue(int baseValue) => baseValue + (int)(baseValue * InstallmentRate);
+
+    public int GetInstallmentValue(int baseValue) =>
+        InstallmentsCount == 0 ? 0 : GetTotalCreditValue(baseValue) / InstallmentsCount;
+
+    public void TakeCredit(int creditTotalValue)
+    {
+        if (creditPerk.UpgradeLevel <= 0)
+            return;
+        CreditIsTaken = true;
+        creditStartDay = Today + 1;
+        BaseCreditValue = creditTotalValue;
+        TotalCreditValue = RemainingMoneyToRepay = GetTotalCreditValue(creditTotalValue);
+        InstallmentValue = GetInstallmentValue(creditTotalValue);
+        InstallmentsLeft = InstallmentsCount;
+        PlayerStats.Me.ChangeCash(creditTotalValue, PlayerStats.CashType.CREDIT);
+    }
+
+    public void TakeDeposit()
+    {
+        if (DepositIsTaken)
+            return;
+        DepositIsTaken = true;
+        PlayerStats.Me.ChangeCash(DepositValue, PlayerStats.CashType.DEPOSIT);
+    }
+
+    public void PayOneInstallment()
+    {
+        int payment = Math.Min(InstallmentValue, RemainingMoneyToRepay);
+        PlayerStats.Me.ChangeCash(-payment, PlayerStats.CashType.CREDIT);
+        RemainingMoneyToRepay -= payment;
+        CreditIsTaken = RemainingMoneyToRepay > 0;
+        EventsManager.Me.InvokeEvent(CreditIsTaken ? "CreditRepayment" : "CreditSuccess", 0);
+    }
+
+    /// <summary>Pays an instalment if one is due today. It expects one call a day.</summary>
+    public void Process()
+    {
+        if (CreditIsTaken && (Today - CreditStartDay + 1) % InstallmentFrequency == 0)
+            PayOneInstallment();
+    }
+
+    public CreditManagerSave SaveYourself() =>
+        new()
+        {
+            CreditIsTaken = CreditIsTaken,
+            DepositIsTaken = DepositIsTaken,
+            CreditStartDay = CreditStartDay,
+            InstallmentsLeft = InstallmentsLeft,
+            InstallmentValue = InstallmentValue,
+            RemainingMoneyToRepay = RemainingMoneyToRepay,
+            TotalCreditValue = TotalCreditValue,
+            BaseCreditValue = BaseCreditValue,
+        };
+
+    /// <summary>The running credit and the deposit.</summary>
+    public sealed class CreditManagerSave : ISaveable
+    {
+        public bool CreditIsTaken;
+        public bool DepositIsTaken;
+        public int CreditStartDay;
+        public int InstallmentsLeft;
+
+        /// <summary>Always 0: the frequency belongs to the bank, not to the save.</summary>
+        public int InstallmentFrequency;
+        public int InstallmentValue;
+        public int RemainingMoneyToRepay;
+        public int TotalCreditValue;
+        public int BaseCreditValue;
+
+        public void AfterLoad()
+        {
+            Me.CreditIsTaken = CreditIsTaken;
+            Me.DepositIsTaken = DepositIsTaken;
+            Me.CreditStartDay = CreditStartDay;
+            Me.InstallmentsLeft = InstallmentsLeft;
+            Me.InstallmentValue = InstallmentValue;
+            Me.RemainingMoneyToRepay = RemainingMoneyToRepay;
+            Me.TotalCreditValue = TotalCreditValue;
+            Me.BaseCreditValue = BaseCreditValue;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brindlemoor.Game.Progression;
+
+/// <summary>What a booster multiplies.</summary>
+public enum BoosterType
+{
+    CookingPoints,
+    XP,
+}

@@ -1,0 +1,15 @@
+namespace Brindlemoor.Game.Progression;
+
+/// <summary>A refund wins some fame back.</summary>
+public sealed class FameOnRefundPerk : BasicPerk
+{
+    public List<int> AddedFameValues = [];
+
+    public int FameToAdd => AddedFameValues[UpgradeLevel];
+
+    public override int GetID() => 0;
+
+    public override string GetLocalizationKey() => "FameOnRefund";
+
+    public override string MainValueToString(int upgradeLvl) => $"{AddedFameValues[upgradeLvl]}";
+}

@@ -1,0 +1,13 @@
+namespace Brindlemoor.Game.Progression;
+
+/// <summary>A gift of cooking points, premium currency and boosters.</summary>
+public sealed class CombinedReward
+{
+    public int CookingPoints;
+    public int Premium;
+    public List<BoosterReward>? BoosterRewards;
+
+    public bool IsBoosterReward() => BoosterRewards is { Count: > 0 };
+
+    public BoosterReward? GetFirstBoosterReward() => BoosterRewards?.FirstOrDefault();
+}

@@ -1,0 +1,114 @@
+using DecorationLevelSave = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationLevelSave;
+using DecorationType = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationType;
+
+namespace Brindlemoor.Game.Progression;
+
+// What the player keeps for good: milestones, decorations and the levels of utensils.
+public sealed partial class PlayerStats
+{
+    public enum Milestones
+    {
+        FirstStarEarned,
+        FirstRepairAdvisable,
+        FirstRecipeBuyAvailable,
+        FirstRecipeBought,
+        FirstDishOfTheDay,
+        LoanInformed,
+        AllGoldStatuesCollected,
+        FirstContestOccured,
+    }
+
+    /// <summary>The price of the next level of a utensil that has no further level.</summary>
+    public const int NotForSale = -1;
+
+    public Dictionary<Milestones, bool> PlayerMilestones = [];
+    public List<UpgradeableUtensilUnlockState> UnlockedUtensils = [];
+
+    /// <summary>The ids of the finishes bought for each surface.</summary>
+    public Dictionary<DecorationType, List<int>> unlockedDecorations = [];
+    public Dictionary<DecorationType, DecorationLevelSave?> currentDecoration = [];
+
+    public static UtensilType ConvertMetaEnumToUtensilsEnum(MetaDataTypes.Equipments.eType e) =>
+        e switch
+        {
+            MetaDataTypes.Equipments.eType.container => UtensilType.Container,
+            MetaDataTypes.Equipments.eType.tool => UtensilType.Tool,
+            _ => throw new ArgumentOutOfRangeException(nameof(e), "eNum MetaData type unavailable"),
+        };
+
+    public bool CheckMilestone(Milestones mile) => PlayerMilestones.GetValueOrDefault(mile);
+
+    public void AchieveMilestone(Milestones mile)
+    {
+        if (!SandboxManager.IsOn)
+            PlayerMilestones[mile] = true;
+    }
+
+    public bool CanChangeDecoration(DecorationType type, int level) => true;
+
+    public void UnlockDecoration(DecorationType type, int level)
+    {
+        unlockedDecorations.TryAdd(type, []);
+        unlockedDecorations[type].Add(level);
+    }
+
+    /// <summary>The owned level of a utensil. A first level that costs nothing is owned from the start.</summary>
+    public UpgradeableUtensilUnlockState GetUtensilUnlockState(UpgradeableUtensilDefinition def)
+    {
+        var state =
+            UnlockedUtensils.Find(owned => owned.Id == def.Id && owned.Type == def.Type)
+            ?? CreateNewUtensilUnlockState(def);
+        if (state.UnlockLevel < 0 && def.Prices is [0, ..])
+            state.UnlockLevel = 0;
+        return state;
+    }
+
+    public UpgradeableUtensilUnlockState CreateNewUtensilUnlockState(UpgradeableUtensilDefinition def)
+    {
+        var state = new UpgradeableUtensilUnlockState { Type = def.Type, Id = def.Id };
+        UnlockedUtensils.Add(state);
+        return state;
+    }
+
+    public int GetUtensilLevelPrice(UpgradeableUtensilDefinition def)
+    {
+        int next = GetUtensilUnlockState(def).UnlockLevel + 1;
+        return next >= 0 && next < def.Prices.Count ? def.Prices[next] : NotForSale;
+    }
+
+    public bool CanBuyUtensilLevel(UpgradeableUtensilDefinition def) =>
+        GetUtensilLevelPrice(def) is var price and not NotForSale && CanBuyForPremium(price);
+
+    public bool BuyUtensilLevel(UpgradeableUtensilDefinition def)
+    {
+        if (!CanBuyUtensilLevel(def))
+            return false;
+        int price = GetUtensilLevelPrice(def);
+        GetUtensilUnlockState(def).UnlockLevel++;
+        BuyForPremium(price);
+        AnalyticsManager.Me.IfExists()?.SendEquipmentBought($"{def.Type}", $"{def.Id}", price);
+        return true;
+    }
+
+    /// <summary>Takes the utensils' prices from the balance sheet.</summary>
+    public void UpdateBoxOffStuffFromMeta()
+    {
+        foreach (var row in MetaData.equipments.ToArray())
+        {
+            var type = ConvertMetaEnumToUtensilsEnum(row.type);
+            Constants
+                .Me.UpgradeableUtensilsDefinitions.Find(def => def.Id == row.iD && def.Type == type)
+                ?.Prices = [.. row.prices];
+        }
+    }
+
+    /// <summary>How far one utensil has been upgraded.</summary>
+    public sealed class UpgradeableUtensilUnlockState
+    {
+        public UtensilType Type;
+        public int Id;
+
+        /// <summary>Counted from 0; -1 when the utensil is not owned at all.</summary>
+        public int UnlockLevel = -1;
+    }
+}

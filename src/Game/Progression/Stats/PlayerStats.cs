@@ -1,0 +1,172 @@
+using Newtonsoft.Json;
+
+namespace Brindlemoor.Game.Progression;
+
+/// <summary>The player's whole progress. It is its own save record: loading one replaces the current instance.</summary>
+public sealed partial class PlayerStats : DataAssetExtended<PlayerStats>, ISaveable
+{
+    private static PlayerStats? me;
+
+    public List<RecipeHistory> recipesHistory = [];
+
+    /// <summary>Seconds of play, summed at every save.</summary>
+    public float TotalPlaytime;
+
+    public int PowerUpBoostXp;
+    public int PowerUpBoostCp;
+    public int PowerUpPause;
+
+    /// <summary>The save was made while an extra order was about to be planned, so a load has to plan it.</summary>
+    public bool SavedDuringRecipesCoroutine;
+
+    // The managers' state as of the last save. They own it while the game runs.
+    public List<int> knownRecipes = [];
+    public List<int> upgradedRecipes = [];
+    public List<int> listOfAvailableProducts = [];
+    public List<RecipesManager.RecipeStart> thisDayRecipes = [];
+    public float recipesMarginSave = 0.25f;
+    public List<BaseBrimEvent> currentEvents = [];
+    public List<string> nextDayQueuedEvents = [];
+    public bool savedDuringContestDay;
+    public int nextContestID = EventsManager.NoContest;
+    public int lastContestID = EventsManager.NoContest;
+    public int lastContestDayNum = EventsManager.NoContest;
+    public Dictionary<int, PrizeType> acquiredStatues = [];
+
+    // The player's pose as of the last save.
+    public Vector3 playerPosition;
+    public Quaternion playerRotation;
+    public Quaternion cameraRotation;
+    public float playerHeight;
+    public Vector3 playerHandPosition;
+    public Quaternion playerHandRotation;
+    public Vector2 playerHandCustomRotation;
+
+    /// <summary>The engine time up to which <see cref="TotalPlaytime"/> has been counted.</summary>
+    private float timeSinceLastSave;
+
+    public static PlayerStats Me => me ?? Reset();
+
+    /// <summary>The engine time of the last purchase.</summary>
+    [JsonIgnore]
+    public float LastExpenseTime { get; set; }
+
+    /// <summary>Starts over from the "player" resource.</summary>
+    public static PlayerStats Reset()
+    {
+        me = GetInstance(Resources.Load<PlayerStats>("player") ?? new PlayerStats());
+        me.UpdateLevelDefinitionsFromMeta();
+        return me;
+    }
+
+    public void BeforeSave()
+    {
+        TakeEvents(EventsManager.Me);
+        TakeRecipes(RecipesManager.Me);
+        listOfAvailableProducts = [.. ProductsManager.Me.listOfAvailableProductsIDs];
+        TakePose(Player.Me);
+        currentDecoration.Clear();
+        KitchenSceneSetter.Me.FillMissingChoices(currentDecoration);
+        TotalPlaytime += Time.Now - timeSinceLastSave;
+        timeSinceLastSave = Time.Now;
+    }
+
+    public void AfterLoad()
+    {
+        me = this;
+        timeSinceLastSave = Time.Now;
+        DropDamage();
+        KitchenSceneSetter.Me.FillMissingChoices(currentDecoration);
+
+        RestoreRecipes(RecipesManager.Me);
+        ProductsManager.Me.UnlockProducts(listOfAvailableProducts, false);
+        RestoreEvents(EventsManager.Me);
+        RestorePose(Player.Me);
+        if (SavedDuringRecipesCoroutine)
+            RecipesManager.Me.AddRandomDailyRecipe();
+
+        // Changes of nothing, which refresh the displays.
+        PremiumCash += 0;
+        ChangeCookingPointsMobile(0, false);
+    }
+
+    private static void SaveProgress() =>
+        SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.Data);
+
+    /// <summary>Removes what an edited file can hold and the game never writes, before anything trips over it.</summary>
+    private void DropDamage()
+    {
+        fameLevel = NearestFameLevel(fameLevel).level;
+        recipesMarginSave = Calc.Clamp(recipesMarginSave, Constants.Me.minMargin, Constants.Me.maxMargin);
+        recipesHistory.RemoveAll(record => record is null);
+        thisDayRecipes.RemoveAll(entry => entry is null);
+        dayHistory.RemoveAll(day => day is null);
+        UnlockedUtensils.RemoveAll(state => state is null);
+        currentEvents.RemoveAll(running => running is null || running.actions.Contains(null!));
+    }
+
+    private void TakeRecipes(RecipesManager recipes)
+    {
+        recipesMarginSave = recipes.recipesMargin;
+        knownRecipes = recipes.knownRecipes.ConvertAll(recipe => recipe.ID);
+        upgradedRecipes = recipes.upgradedRecipes.ConvertAll(recipe => recipe.ID);
+        thisDayRecipes = recipes.forThisDayRecipes;
+    }
+
+    private void RestoreRecipes(RecipesManager recipes)
+    {
+        recipes.RefreshRecipesLists(withDailyRecipes: true);
+        recipes.recipesMargin = recipesMarginSave;
+        foreach (var record in recipesHistory)
+            record.RecipeRef = recipes.GetRecipeTemplate(record.ID);
+    }
+
+    private void TakeEvents(EventsManager events)
+    {
+        currentEvents = events.currentOngoingEvents;
+        currentEvents.ForEach(running => running.BeforeSave());
+        nextDayQueuedEvents = events.eventsToTrigger;
+        savedDuringContestDay = events.ContestDay;
+        nextContestID = events.contestToTrigger?.ID ?? EventsManager.NoContest;
+        lastContestID = events.LastContestID;
+        lastContestDayNum = events.LastContestDay;
+        acquiredStatues = events.GetEventsPrizes();
+    }
+
+    private void RestoreEvents(EventsManager events)
+    {
+        events.currentOngoingEvents = currentEvents;
+        events.eventsToTrigger = nextDayQueuedEvents;
+        events.LastContestDay = lastContestDayNum;
+        events.LastContestID = lastContestID;
+        events.SetEventsPrizesAcquired(acquiredStatues);
+        events.ContestDay = savedDuringContestDay;
+        events.ScheduleContestForNextDay(nextContestID);
+    }
+
+    private void TakePose(Player player)
+    {
+        var hand = player.HandSpawnPoint;
+        playerPosition = player.Transform.Position;
+        playerRotation = player.Transform.Rotation;
+        cameraRotation = player.m_Camera.Transform.Rotation;
+        playerHeight = player.CameraPoint!.LocalPosition.Y;
+        playerHandPosition = hand.Transform.Position;
+        playerHandRotation = hand.Transform.Rotation;
+        playerHandCustomRotation = hand.mousePosRotate;
+    }
+
+    private void RestorePose(Player player)
+    {
+        var hand = player.HandSpawnPoint;
+        player.Transform.Position = playerPosition;
+        player.Transform.Rotation = playerRotation.OrIdentity();
+        player.m_Camera.Transform.Rotation = cameraRotation.OrIdentity();
+        player.CameraPoint!.LocalPosition = player.CameraPoint.LocalPosition with { Y = playerHeight };
+        hand.Transform.Position = playerHandPosition;
+        hand.Transform.Rotation = playerHandRotation.OrIdentity();
+        hand.mousePosRotate = playerHandCustomRotation;
+        hand.dontClearMouseRot = true;
+        player.Reinitialize();
+    }
+}

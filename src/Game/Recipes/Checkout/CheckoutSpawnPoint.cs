@@ -1,0 +1,65 @@
+namespace Brindlemoor.Game.Recipes;
+
+/// <summary>The hand-in slot. A click with a plate in hand puts it on a free place and sends it to the waiting order.</summary>
+public sealed class CheckoutSpawnPoint : SpawnPoint
+{
+    /// <summary>Real seconds that a plate rests on its place before it is sent.</summary>
+    private const float SettleTime = 0.1f;
+
+    public bool CanUseCheckout = true;
+
+    public bool CanBeginLaunch =>
+        !spawn.Exists() && !OwnerDisabled && Player.Me.ActiveContainer.Exists() && CanUseCheckout;
+
+    /// <summary>The index of the last place that holds a plate, or -1.</summary>
+    public int LastOccupiedPlace => spawnPoints.FindLastIndex(place => place.spawn.Exists());
+
+    public override bool CheckMove(IMovable movable) => movable is Container;
+
+    public override void OnLeftClick()
+    {
+        if (!CanUseCheckout || Player.Me.ActiveMovable is not Container plate || !CheckDestination(plate, this))
+            return;
+        if (
+            RecipesManager.Me.currentRecipes.Count == 0
+            || spawnPoints.Find(place => !place.spawn.Exists()) is not { } free
+        )
+            return;
+
+        DishesSetMenager.Me.IfExists()?.ActualPlate = plate;
+        CheckoutStand.Me.AddNewPlate(plate);
+        CheckoutStand.Me.Tablet.CFGCanvasGO.SetActive(false);
+        GUIKitchen.Me.RecipesInGame.SceneObject.SetActive(false);
+        StartRoutine(plate.WaitForEndMove(() => StartRoutine(Checkout(plate, free))));
+        ActionsManager.Me.Drop(free, false, null);
+    }
+
+    /// <summary>The slot itself never holds a plate; this is how it hears that one has left a place.</summary>
+    public override IMovable? UnregisterMovable(IMovable? what, bool stayInHand = false)
+    {
+        foreach (var order in RecipesManager.Me.currentRecipes.Where(order => order.finalContainer == what))
+            order.finalContainer = null;
+        return what;
+    }
+
+    public void UnregisterPlateFromSpawnPoint(IMovable what)
+    {
+        foreach (var place in spawnPoints.Where(place => place.spawn == what))
+            place.UnregisterMovable(what, false);
+    }
+
+    public void ClearSpawnPoints() => spawnPoints.ForEach(place => place.spawn = null);
+
+    private static IEnumerator<Wait> Checkout(Container plate, SpawnPoint place)
+    {
+        yield return Wait.RealSeconds(SettleTime);
+        var waiting = RecipesManager.Me.currentRecipes.Find(order =>
+            !order.finalContainer.Exists() && order.timeStage != Recipe.RecipeTimeStage.FAILURE
+        );
+        if (waiting is null || !plate.Exists() || !ReferenceEquals(place.spawn, plate))
+            yield break;
+        CheckoutStand.Me.AddNewPlate(plate);
+        CheckoutStand.Me.Tablet.GUI.ChooseRecipe(waiting);
+        CheckoutStand.Me.Tablet.CFGCanvasGO.SetActive(false);
+    }
+}

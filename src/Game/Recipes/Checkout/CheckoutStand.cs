@@ -1,0 +1,142 @@
+namespace Brindlemoor.Game.Recipes;
+
+/// <summary>Where a plated dish leaves the kitchen and becomes a scored order.</summary>
+public sealed partial class CheckoutStand : WorkStand, ITriggerEnter, ITriggerExit
+{
+    private const float LiftSoundDelay = 1;
+
+    private static CheckoutStand? me;
+
+    public CheckoutDumpwaiterDoor Door = null!;
+    public CheckoutTranporter Transporter = null!;
+    public CheckoutStandTablet Tablet = null!;
+    public CheckoutPhotoMode PhotoMode = null!;
+    public CheckoutSpawnPoint SpawnPoint = null!;
+
+    /// <summary>The plate put down last, which is the one being handed in.</summary>
+    public Container? currentContainer;
+
+    /// <summary>A card for each live order. The cards are records only and lie nowhere in the kitchen.</summary>
+    public readonly List<Order> currentOrders = [];
+
+    /// <summary>Orders whose plates are in the dumbwaiter and go when its door closes.</summary>
+    private readonly List<Recipe> givenOut = [];
+
+    public event Action<RecipeHistory>? OnBringOutOrder;
+
+    public static CheckoutStand Me => me.IfExists() ?? (me = Scene.Find<CheckoutStand>())!;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        me = this;
+        camPointAwakePosition = CameraPoint.LocalPosition;
+        camPointAwakeRotation = CameraPoint.LocalRotation;
+    }
+
+    public void OnTriggerEnter(Collider other) => TrySetTemperatureReduction(other.SceneObject, false);
+
+    public void OnTriggerExit(Collider other) => TrySetTemperatureReduction(other.SceneObject, true);
+
+    public void TrySetTemperatureReduction(SceneObject gb, bool value) =>
+        gb.Get<MovablePhysics>()?.temperatureReduction = value;
+
+    public void AddNewPlate(Container activeContainer) => currentContainer = activeContainer;
+
+    public void AddNewOrder(Recipe r)
+    {
+        var holder = new SceneObject($"Order {r.ID}", Transform);
+        holder.SetActive(false);
+        var card = holder.Add<Order>();
+        card.SetRecipe(r);
+        currentOrders.Add(card);
+    }
+
+    public void RemoveOrder(Recipe r)
+    {
+        if (currentOrders.FindLast(order => order.recipe == r) is not { } card)
+        {
+            Log.Info("Something trying delete not existing recipe");
+            return;
+        }
+        currentOrders.Remove(card);
+        card.SceneObject.Destroy();
+    }
+
+    /// <summary>Hands in the plate that has reached the dumbwaiter, and shows the result once nobody else is waiting.</summary>
+    public void BringOutOrder(Recipe selected)
+    {
+        if (selected.finalContainer.IfExists() is not { } plate)
+            return;
+        selected.ClearComponents();
+        selected.AddCheckOutContainer(plate);
+        givenOut.Add(selected);
+        Sound.PlayAt("ElevatorWork", Transform, delay: LiftSoundDelay);
+
+        foreach (var part in plate.parts.Where(part => part.Exists() && !AssignProductToDish(part, selected)))
+            selected.extraProducts.Add(part.ID);
+        foreach (var portion in plate.virtualProductPartStats.Where(portion => portion.fluid))
+            AssignFluidToDish(portion, selected);
+
+        // An order that was cancelled on the way gives no record; its plate still has to go.
+        var record = RecipesManager.Me.EndRecipe(selected, failured: false).LastOrDefault();
+        if (selected.FamilyRecipe && RecipesManager.Me.LiveFamily(selected.familyId).Count > 0)
+            return;
+        Door.Close();
+        StartRoutine(showFinal(record));
+        if (record is not null)
+            OnBringOutOrder?.Invoke(record);
+    }
+
+    public bool AssignProductToDish(ProductPart pp, Recipe currentRecipe)
+    {
+        var component = currentRecipe.ComponentFor(pp.ID);
+        component?.AssignProductOwner(pp);
+        return component is not null;
+    }
+
+    public bool AssignFluidToDish(ProductPartStats pps, Recipe currentRecipe)
+    {
+        var component = currentRecipe.ComponentFor(pps.productID);
+        component?.AssignFluidOwner(pps);
+        return component is not null;
+    }
+
+    public void DestroyContainerWithParts(Container c)
+    {
+        foreach (var movable in c.MovablesRecursive)
+            movable.SceneObject.Destroy();
+        c.movables.Clear();
+        DestroyMainContainterObject(c);
+    }
+
+    public void DestroyMainContainterObject(Container c)
+    {
+        SpawnPoint.UnregisterPlateFromSpawnPoint(c);
+        ActionsManager.Me.ClearCurrentMovables();
+        c.SceneObject.Destroy();
+    }
+
+    public void ShowListActiveWindows() =>
+        Log.Info(string.Join('\n', GUIGenericWindow.activeWindows.Select(window => window.Name)));
+
+    private IEnumerator<Wait> showFinal(RecipeHistory? rh)
+    {
+        yield return Wait.EndOfFrame;
+        while (!StandsManager.Me.SimTick)
+            yield return Wait.Frame;
+        yield return Wait.For(Interactions.Finish());
+
+        foreach (var order in givenOut)
+        {
+            foreach (var plate in order.checkoutContainers.Where(plate => plate.Exists()))
+                DestroyContainerWithParts(plate);
+            order.ForgetPlates();
+        }
+        givenOut.Clear();
+
+        yield return Wait.EndOfFrame;
+        if (rh is not null)
+            GUIKitchen.Me.SummaryCurrent.OpenWindow(rh);
+    }
+}

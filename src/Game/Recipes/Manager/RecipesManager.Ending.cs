@@ -1,0 +1,130 @@
+namespace Brindlemoor.Game.Recipes;
+
+public sealed partial class RecipesManager
+{
+    /// <summary>A dish with this many half-stars or fewer needs a refund.</summary>
+    private const int RefundStars = 5;
+
+    // A review appears this many seconds of serving after its dish.
+    private const int SoonestReview = 30;
+    private const int LatestReview = 89;
+
+    /// <summary>Scores an order and records it. The list holds the new record, or nothing if the order was not live.</summary>
+    public List<RecipeHistory> EndRecipe(Recipe r, bool failured, int customStars = Recipe.StarsFromScore) =>
+        EndRecipe(r, out _, out _, failured, customStars);
+
+    /// <inheritdoc cref="EndRecipe(Recipe, bool, int)"/>
+    public List<RecipeHistory> EndRecipe(
+        Recipe r,
+        out ExpInfo? newExpLevel,
+        out FameInfo? newFameLevel,
+        bool failed,
+        int customStars
+    )
+    {
+        newExpLevel = null;
+        newFameLevel = null;
+        if (!currentRecipes.Contains(r))
+            return [];
+
+        Withdraw(r);
+        if (customStars != Recipe.StarsFromScore)
+            r.customStars = customStars;
+        if (failed)
+            r.SetFailure();
+        if (r.FamilyRecipe && !r.familyStarted)
+            StartFamilyWindow(r.familyId);
+        CatchUpWithSchedule();
+
+        var record = Record(r);
+        if (!r.FamilyRecipe)
+            newFameLevel = PlayerStats.Me.ChangeFame(record.fameDelta);
+        else if (LiveFamily(r.familyId).Count == 0)
+            SettleFamily(record);
+        PlayerStats.Me.recipesHistory.Add(record);
+
+        ScreenGUI.Me.IfExists()?.social.Refresh();
+        GUINotificationsPanel.Me.IfExists()?.CheckForOvertime(r);
+        if (!failed && !SandboxManager.IsOn)
+            GrantAchievements(r);
+        if (NeedsExtraOrder)
+            AddRandomDailyRecipe();
+        return [record];
+    }
+
+    /// <summary>A family pays when its last dish is out: its records become one, and its fame is applied once.</summary>
+    private static void SettleFamily(RecipeHistory last)
+    {
+        var history = PlayerStats.Me.recipesHistory;
+        var earlier = history.FindAll(record => record.familyId == last.familyId);
+        history.RemoveAll(earlier.Contains);
+        PerksSystem.GetPerk<StreakPerk>()?.Evaluate(last.stars);
+        FamilyVerdict.MergeInto(last, earlier);
+        PlayerStats.Me.ChangeFame(last.fameDelta);
+    }
+
+    private void StartFamilyWindow(int familyId)
+    {
+        foreach (var member in LiveFamily(familyId))
+        {
+            member.familyStarted = true;
+            float longest = member.RemainingTime + PlayerStats.Me.recipeBackupTime;
+            member.familyTimeWindow = Math.Max(Math.Min(member.familyTimeWindow, longest), 0);
+        }
+    }
+
+    private RecipeHistory Record(Recipe order)
+    {
+        var stats = PlayerStats.Me;
+        var modifiers = order.recipeModifiers ?? new RecipeModifiers();
+        int stars = order.Stars;
+        bool refund = stars <= RefundStars + modifiers.minQualityModifier * stats.fameLevel;
+        float fameFactor = refund ? modifiers.fameModifierFail : modifiers.fameModifierSuccess;
+        float tip = order.failured ? 0 : stats.GetRecipeTip(order);
+        return new RecipeHistory(order)
+        {
+            ID = order.ID,
+            familyId = order.familyId,
+            dayNum = stats.DayNum,
+            failed = order.failured,
+            tasteScore = order.QualityScore,
+            realizationScore = order.RealizationScore,
+            finalScore = order.Score,
+            stars = stars,
+            refundNeeded = refund,
+            unhealthlyObject = order.UnhealthlyObjectExists,
+            scoredByCritic = modifiers.modifyComponentsQualities,
+            tip = tip,
+            profit = order.failured ? 0 : tip + order.currentProfit,
+            containerCost = order.containerCost,
+            fameDelta = Calc.FloorToInt(fameFactor * stats.GetFameDelta(order)),
+            expDelta = stats.GetCookingPointsDelta(order),
+            baseExp = order.CP,
+            XPtoGain = order.XP,
+            time = order.currentTime,
+            originalTime = order.estimatedTime,
+            fullTime = order.fullTime,
+            timePassed = serveTimePerDish,
+            socialText = stats.GetSocialGroup(order, order.failured) ?? [],
+            timeToPublish = Rng.Range(SoonestReview, LatestReview + 1),
+        };
+    }
+
+    private void GrantAchievements(Recipe order)
+    {
+        var achievements = GamingPlatformManager.Achievements;
+        achievements.UnlockAchievement("DISH_FIRST");
+        achievements.UpdateBitStat("A_DISHES", true, order.ID, ("DISH_ALL_DONE", allRecipesBitMask));
+        if (order.Stars != Constants.Me.maxStars)
+            return;
+        achievements.UnlockAchievement("DISH_FIVE_STARS");
+        achievements.IncrementAchievement("DISH_FIVE_STARS_10", 1, 0);
+        achievements.IncrementAchievement("DISH_FIVE_STARS_30", 1, 0);
+        achievements.UpdateBitStat(
+            "A_DISHES_FIVE_STAR",
+            true,
+            order.ID,
+            ("DISH_ALL_DONE_FIVE_STARS", allRecipesBitMask)
+        );
+    }
+}

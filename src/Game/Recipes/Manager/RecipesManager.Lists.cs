@@ -1,0 +1,155 @@
+namespace Brindlemoor.Game.Recipes;
+
+// Which recipes the player knows, can still unlock, or has replaced by an upgrade.
+public sealed partial class RecipesManager
+{
+    private const int MaskWords = 10;
+    private const int BitsPerWord = 32;
+
+    /// <summary>Every recipe template.</summary>
+    public Recipe[] recipes = [];
+
+    public readonly List<Recipe> knownRecipes = [];
+    public readonly List<Recipe> lockedRecipes = [];
+    public readonly List<Recipe> upgradedRecipes = [];
+
+    /// <summary>One bit for each recipe id, for the achievements that ask for every dish.</summary>
+    public readonly int[] allRecipesBitMask = new int[MaskWords];
+
+    public Recipe? GetRecipeTemplate(int id) => Array.Find(recipes, recipe => recipe.ID == id);
+
+    public List<Recipe> GetRecipes() => [.. recipes];
+
+    /// <summary>Copies the balance sheet into the templates. One without a row keeps its authored values.</summary>
+    public void UpdateRecipesFromMeta()
+    {
+        var rows = MetaData.recipes.ToArray();
+        foreach (var recipe in recipes)
+        {
+            if (Array.Find(rows, candidate => candidate.id == recipe.ID) is not { } row)
+                continue;
+            recipe.UnlockLevelMobile = row.unlockLevel;
+            recipe.UnlockCost = row.unlockCost;
+            recipe.UnlockTime = row.unlockTime;
+            recipe.XP = row.xp;
+            recipe.CP = row.cp;
+            recipe.PremiumUnlockCost = row.premiumUnloackCost;
+            recipe.AdTimeReduction = row.adTimeReduction;
+            recipe.estimatedTime = row.estimatedTime;
+            recipe.alwaysKnown = row.alwaysKnown;
+        }
+    }
+
+    public void ResetRecipes()
+    {
+        knownRecipes.Clear();
+        lockedRecipes.Clear();
+        upgradedRecipes.Clear();
+        forThisDayRecipes.Clear();
+    }
+
+    /// <summary>Rebuilds the lists, and if asked the day's plan, from the ids in the player's progress.</summary>
+    public void RefreshRecipesLists(bool withDailyRecipes)
+    {
+        var stats = PlayerStats.Me;
+        var savedPlan = withDailyRecipes ? stats.thisDayRecipes.ToList() : [];
+        ResetRecipes();
+        foreach (var recipe in recipes)
+        {
+            bool upgraded = stats.upgradedRecipes.Contains(recipe.ID);
+            if (recipe.alwaysKnown && !upgraded || stats.knownRecipes.Contains(recipe.ID))
+                knownRecipes.Add(recipe);
+            else if (upgraded)
+                upgradedRecipes.Add(recipe);
+            else if (!Array.Exists(recipes, other => other.UpgradeID == recipe.ID))
+                lockedRecipes.Add(recipe);
+        }
+        foreach (var saved in savedPlan)
+        {
+            if (knownRecipes.Find(recipe => recipe.ID == saved.id) is { } recipe)
+                forThisDayRecipes.Add(
+                    new(recipe, saved.time, saved.familyId, saved.familyWindow) { modifiers = saved.modifiers }
+                );
+        }
+    }
+
+    public bool UnlockRecipe(Recipe r, bool payCP, bool notifyProducts, bool notifyRecipe)
+    {
+        if (payCP && !r.CanBeUnlocked() || knownRecipes.Contains(r))
+            return false;
+        knownRecipes.Add(r);
+        lockedRecipes.Remove(r);
+        lastUnlockedRecipe = r;
+
+        if (lockedRecipes.Count == 0 && !SandboxManager.IsOn)
+            GamingPlatformManager.Achievements.UnlockAchievement("DISH_ALL_UNLOCKED");
+        if (payCP)
+            PlayerStats.Me.ChangeExp(-(int)RecipeDiscountPerk.PriceOf(r));
+        if (notifyProducts)
+            ProductsManager.Me.UnlockProducts(r.GetRecipeNeededProducts(), true);
+        if (notifyRecipe && !SandboxManager.IsOn)
+            Announce("EVENT_RECIPE_UNLOCKED", Intercom.Speaker.Cook, Intercom.Attitude.Positive, r);
+        return true;
+    }
+
+    /// <summary>Replaces a known recipe by its upgrade, in the lists, the plan and the live orders.</summary>
+    public Recipe? UpgradeRecipe(Recipe r, bool payCP)
+    {
+        if (!knownRecipes.Contains(r) || GetRecipeTemplate(r.UpgradeID) is not { } upgrade)
+            return null;
+        if (!UnlockRecipe(upgrade, payCP, notifyProducts: true, notifyRecipe: true))
+            return upgrade;
+        upgradedRecipes.Add(r);
+        knownRecipes.Remove(r);
+
+        foreach (var old in currentRecipes.FindAll(order => order.ID == r.ID && !order.duringCheckout))
+        {
+            var stage = old.timeStage;
+            Withdraw(old);
+            var order = StartRecipe(
+                upgrade,
+                old.familyId,
+                old.familyTimeWindow,
+                old.estimatedTime,
+                ShouldNotify: false
+            )!;
+            order.currentTime = old.currentTime;
+            order.timeStage = stage;
+        }
+        foreach (var entry in forThisDayRecipes.Where(entry => entry.id == r.ID))
+            (entry.recipe, entry.id) = (upgrade, upgrade.ID);
+        return upgrade;
+    }
+
+    public RecipesManagerSave SaveYourself() => new() { dishCounter = dishCounter };
+
+    private static void Announce(
+        string notice,
+        Intercom.Speaker speaker,
+        Intercom.Attitude attitude,
+        Recipe? dish = null
+    ) =>
+        EventsManager.Me.CreateIntercomCustomEvent(
+            notice,
+            speaker,
+            attitude,
+            dish is null ? [] : [Localization.Get(dish)]
+        );
+
+    private void BuildRecipeMask()
+    {
+        foreach (var recipe in recipes)
+        {
+            int word = recipe.ID / BitsPerWord < MaskWords ? recipe.ID / BitsPerWord : 0;
+            allRecipesBitMask[word] = Utils.SetBitToInt(allRecipesBitMask[word], recipe.ID, true);
+        }
+    }
+
+    /// <summary>The manager's own record; the lists are saved with the player's progress.</summary>
+    public sealed class RecipesManagerSave : ISaveable
+    {
+        public int dishCounter;
+
+        public void AfterLoad() => Me.dishCounter = dishCounter;
+    }
+}

@@ -1,0 +1,182 @@
+namespace Brindlemoor.Game.Recipes;
+
+// One order at a time: the pause between two orders, the choice of the next dish and the offer when time runs out.
+public sealed partial class RecipesManager
+{
+    private const int EvenlyWeightedPositions = 32;
+
+    /// <summary>Seconds between two orders.</summary>
+    public float PauseTime = 30;
+
+    /// <summary>Orders started so far in this game.</summary>
+    public int dishCounter;
+
+    private Routine? pauseCoroutine;
+    private Recipe? lastSpawnedRecipe;
+
+    /// <summary>A recipe unlocked since the last order; it is ordered next.</summary>
+    private Recipe? lastUnlockedRecipe;
+
+    public Recipe? SandboxLastSpawnedRecipe { get; set; }
+
+    private static TVUI? Toolbar => GUIKitchen.Me.IfExists()?.MainToolbar;
+
+    public static void UpdateIngredientHints() => HalvaneIngredientsHintSystem.Me.IfExists()?.UpdateHints();
+
+    /// <summary>One weight for each position; a group's weight holds up to its bound, and the last group's beyond it.</summary>
+    public static List<float> CreateWeightsList(List<float> weights, List<int> weightsDistribution, int allItemsCount)
+    {
+        List<float> list = [];
+        for (int position = 0, group = 0; position < allItemsCount; position++)
+        {
+            while (position >= weightsDistribution[group] && group < weightsDistribution.Count - 1)
+                group++;
+            list.Add(weights[group]);
+        }
+        return list;
+    }
+
+    public static int GetRecipeRandomWithWeights(List<float> weightsForRecipes)
+    {
+        float draw = Rng.Range(0f, weightsForRecipes.Sum());
+        foreach (var (position, weight) in weightsForRecipes.Index())
+        {
+            if (draw < weight)
+                return position;
+            draw -= weight;
+        }
+        return 0;
+    }
+
+    /// <summary>Starts the pause before the next order, if the kitchen is free for one.</summary>
+    public void CreateNewRandomDishMobile(bool showCleanUp)
+    {
+        if (currentRecipes.Count == 0 && FirstPlayTutorial.Me.FirstPlayFinished)
+            StartPauseCoroutineAndRandomDish();
+    }
+
+    public void StartPauseCoroutineAndRandomDish()
+    {
+        ClearPauseCoroutine();
+        pauseCoroutine = StartRoutine(PauseThenOrder());
+        Toolbar?.ShowPauseBtn();
+        Toolbar?.StartPauseTimer();
+    }
+
+    public void ClearPauseCoroutine()
+    {
+        if (pauseCoroutine is not null)
+            StopRoutine(pauseCoroutine);
+        pauseCoroutine = null;
+    }
+
+    public void ForceNewRandomDishNow() => NewDishWithWages();
+
+    public void NewDishWithWages()
+    {
+        OrderNext(
+            [.. knownRecipes.OrderByDescending(recipe => (recipe.UnlockLevelMobile, recipe.ID))],
+            count => GetRecipeRandomWithWeights(CreateWeightsList([1], [EvenlyWeightedPositions], count))
+        );
+        serveTimePerDish = 0;
+        UpdateIngredientHints();
+    }
+
+    public void NewDish() => OrderNext([.. knownRecipes], count => Rng.Range(0, count));
+
+    /// <summary>Orders one particular known recipe, for a tutorial.</summary>
+    public void NewDish(int recipeID, float customTime = OwnTime)
+    {
+        if (currentRecipes.Count == 0)
+        {
+            lastSpawnedRecipe = knownRecipes.Find(recipe => recipe.ID == recipeID);
+            lastUnlockedRecipe = null;
+            if (StartRecipe(lastSpawnedRecipe, customEstimatedTime: customTime) is null)
+                Log.Error("NewDish for tutorial. Recipe is NULL");
+        }
+        EndPause();
+        UpdateIngredientHints();
+    }
+
+    public void SandboxStartDish(Recipe recipe)
+    {
+        EndPause();
+        SandboxLastSpawnedRecipe = StartRecipe(recipe);
+        UpdateIngredientHints();
+    }
+
+    /// <summary>The paying choice of the offer made when an order has run out.</summary>
+    public void AddMoreTime(Recipe recipe)
+    {
+        int price = MetaData.data.timesUpTimePremiumCost._value;
+        if (!PlayerStats.Me.CanBuyForPremium(price))
+        {
+            GUIKitchen.Me.halvanePopUpManager.ShowNotEnoughPremium();
+            return;
+        }
+        GrantTime(recipe, MetaData.data.timesUpTime._value);
+        AnalyticsManager.Me.IfExists()?.SendTimeAddedPremium(recipe.ID, price, "PopUp_AddMoreTimeAfterFail");
+        PlayerStats.Me.BuyForPremium(price);
+    }
+
+    public void ShowCleanPopUp()
+    {
+        var toolbar = GUIKitchen.Me.MainToolbar;
+        toolbar.ShowCleanBtn();
+        toolbar.ShowPauseBtn();
+        GUIKitchen.Me.halvanePopUpManager.ShowPopUp_TwoButtons(
+            "Hey Cheff!<br>You spend some time in your kitchen already. If you like to automaticly clean the kitchen you can do it here :)",
+            new HalvanePopUpManager.TwoButtonSettings
+            {
+                Btn1Text = "Clean<br>Kitchen",
+                OnBtn1Clicked = toolbar.Button_CleanKitchen,
+                Btn2Text = "Close",
+            },
+            null
+        );
+    }
+
+    private IEnumerator<Wait> PauseThenOrder()
+    {
+        yield return Wait.Seconds(PauseTime);
+        AnalyticsManager.Me.IfExists()?.SendNextDishNotClicked();
+        NewDishWithWages();
+    }
+
+    /// <summary>Orders the recipe just unlocked, or else draws one that differs from the last order.</summary>
+    private void OrderNext(List<Recipe> candidates, Func<int, int> draw)
+    {
+        if (currentRecipes.Count == 0 && candidates.Count > 0)
+        {
+            if (candidates.Count > 1 && lastSpawnedRecipe is not null)
+                candidates.Remove(lastSpawnedRecipe);
+            lastSpawnedRecipe = lastUnlockedRecipe ?? candidates[draw(candidates.Count)];
+            lastUnlockedRecipe = null;
+            StartRecipe(lastSpawnedRecipe);
+        }
+        dishCounter++;
+        EndPause();
+    }
+
+    private void EndPause()
+    {
+        ClearPauseCoroutine();
+        Toolbar?.HideCleanBtn();
+        Toolbar?.HidePauseBtn();
+    }
+
+    private void OfferMoreTime(Recipe order)
+    {
+        var sheet = MetaData.data;
+        var choices = new HalvanePopUpManager.TwoButtonSettings
+        {
+            Btn1Text = string.Format(Localization.Get("timesup_btn_text"), sheet.timesUpTimePremiumCost._value),
+            Btn1HeaderText = OrderTimer.Span(sheet.timesUpTime._value),
+            OnBtn1Clicked = () => AddMoreTime(order),
+            Btn2Text = "",
+            Btn2HeaderText = "",
+            OnBtn2Clicked = () => EndRecipeWithFailure(order),
+        };
+        GUIKitchen.Me.halvanePopUpManager.ShowPopUp_AddMoreTimeAfterFail("", choices);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Brindlemoor.Game.Recipes;
+
+/// <summary>A marker of a plating layout. Its object is named after the index of the component that belongs there.</summary>
+public sealed class FinalLayoutElement : Behaviour
+{
+    public int ComponentIdItRepresents;
+    public FinalLayoutAdditionalData? properties;
+
+    public int CastedID => int.TryParse(Name, out int index) ? index : 0;
+}

@@ -1,0 +1,136 @@
+namespace Brindlemoor.Game.Recipes;
+
+// What only a live order has: its timer, its family and the plate handed in for it.
+public sealed partial class Recipe
+{
+    public int globalId;
+    public int familyId = NoFamily;
+    public bool familyStarted;
+    public float familyTimeWindow;
+
+    /// <summary>Seconds the order has run.</summary>
+    public float currentTime;
+
+    /// <summary>All the seconds granted, extensions included.</summary>
+    public float fullTime;
+    public float currentProfit;
+    public int containerCost;
+    public RecipeModifiers? recipeModifiers;
+    public RecipeTimeStage timeStage;
+
+    /// <summary>The order was in overtime at the moment it ended.</summary>
+    public bool endedInOvertime;
+    public bool failured;
+
+    /// <summary>The plate is on its way out, so the order can no longer fail.</summary>
+    public bool duringCheckout;
+    public bool videoAdShown;
+    public Container? finalContainer;
+    public List<Container> checkoutContainers = [];
+
+    /// <summary>One product id for each plated piece that no component asked for.</summary>
+    public List<int> extraProducts = [];
+    public int customStars = StarsFromScore;
+
+    [NotCloned]
+    public float EstimatedTime
+    {
+        get => estimatedTime;
+        set => estimatedTime = value;
+    }
+
+    /// <summary>Half-stars, from 0 to 10.</summary>
+    [NotCloned]
+    public int Stars
+    {
+        get => customStars != StarsFromScore ? customStars : Constants.Me.GetStars(Score);
+        set => customStars = value;
+    }
+
+    public bool IsInOvertime => timeStage == RecipeTimeStage.OVERTIME;
+
+    public bool overtimeAllowed => recipeModifiers is { overtime: true };
+
+    public bool FamilyRecipe => familyId >= 0;
+
+    public bool Failured => failured;
+
+    /// <summary>Seconds; negative in overtime.</summary>
+    public float RemainingTime => estimatedTime - currentTime;
+
+    public float RemainingFraction => RemainingTime / estimatedTime;
+
+    public void SetFailure() => failured = true;
+
+    public void AddCheckOutContainer(Container cont) => checkoutContainers.Add(cont);
+
+    public void ClearComponents()
+    {
+        extraProducts.Clear();
+        foreach (var component in dishComponents)
+            component.ClearOwners();
+    }
+
+    /// <summary>Lets go of the destroyed dish, whose meshes the order's history entry would otherwise keep alive.</summary>
+    public void ForgetPlates()
+    {
+        foreach (var component in dishComponents)
+            component.ClearOwners();
+        checkoutContainers.Clear();
+        finalContainer = null;
+    }
+
+    public RecipeSave SaveYourself() =>
+        new()
+        {
+            globalId = globalId,
+            id = ID,
+            familyId = familyId,
+            estimatedTime = estimatedTime,
+            currentTime = currentTime,
+            familyTimeWindow = familyTimeWindow,
+            fullTime = fullTime,
+            modifiers = recipeModifiers,
+            videoAdShown = videoAdShown,
+        };
+
+    /// <summary>The record of one live order.</summary>
+    public sealed class RecipeSave : ISaveable
+    {
+        public int globalId;
+        public int id;
+        public int familyId;
+        public float estimatedTime;
+        public float currentTime;
+        public float familyTimeWindow;
+        public float fullTime;
+        public int familyDishes;
+        public RecipeModifiers? modifiers;
+        public bool videoAdShown;
+
+        public void BeforeSave()
+        {
+            if (familyId != NoFamily)
+                familyDishes = RecipesManager.Me.LiveFamily(familyId).Count;
+        }
+
+        public void AfterLoad()
+        {
+            var manager = RecipesManager.Me;
+            bool lastOfFamily = familyDishes < 1 || manager.LiveFamily(familyId).Count == familyDishes - 1;
+            bool notify = lastOfFamily && currentTime < estimatedTime;
+            if (manager.StartRecipe(id, familyId, familyTimeWindow, estimatedTime, notify) is not { } order)
+            {
+                Log.Error($"LOAD: Missing Recipe {id}");
+                return;
+            }
+            order.globalId = globalId;
+            order.currentTime = currentTime;
+            order.fullTime = fullTime;
+            order.recipeModifiers = modifiers;
+            order.videoAdShown = videoAdShown;
+            if (GameManager.IsSandbox)
+                manager.SandboxLastSpawnedRecipe = order;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brindlemoor.Game.Services;
+
+/// <summary>Which table a piece of hardware is looked up in.</summary>
+public enum SpecificationPresetType
+{
+    GPU = 0,
+    CPU = 1,
+}

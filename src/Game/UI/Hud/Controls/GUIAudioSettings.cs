@@ -1,0 +1,67 @@
+namespace Brindlemoor.Game.UI.Hud;
+
+/// <summary>The volume sliders of sounds, music and ambience.</summary>
+public sealed class GUIAudioSettings : Behaviour
+{
+    private const string SoundsKey = "soundsVol";
+    private const string MusicKey = "musicVol";
+    private const string AmbientKey = "ambientVol";
+
+    public Slider soundsSlider = null!;
+    public Slider musicSlider = null!;
+    public Slider ambientSlider = null!;
+
+    /// <summary>False in a menu that has no kitchen, and so no radio, behind it.</summary>
+    public bool inScene = true;
+    public Radio? radio;
+
+    private bool initialized;
+
+    public void Init()
+    {
+        if (initialized)
+            return;
+
+        initialized = true;
+        Connect(soundsSlider, SoundsKey, SetSoundsVolume);
+        Connect(musicSlider, MusicKey, SetMusicVolume);
+        Connect(ambientSlider, AmbientKey, SetAmbientVolume);
+        SetSoundsVolume(soundsSlider.Value);
+        SetMusicVolume(musicSlider.Value);
+    }
+
+    public void SetSoundsVolume(float vol) => Prefs.SetFloat(SoundsKey, vol);
+
+    public void SetMusicVolume(float vol)
+    {
+        Prefs.SetFloat(MusicKey, vol);
+        if (inScene)
+            radio.IfExists()?.UpdateVolume(true);
+        MusicMenager.Me.IfExists()?.UpdateVolume();
+    }
+
+    public void SetAmbientVolume(float vol)
+    {
+        Prefs.SetFloat(AmbientKey, vol);
+        AmbientManager.Me.IfExists()?.SetVolume(vol);
+    }
+
+    public void Open() => SceneObject.SetActive(true);
+
+    public void Close()
+    {
+        if (!SceneObject.ActiveSelf)
+            return;
+
+        SceneObject.SetActive(false);
+        SetSoundsVolume(soundsSlider.Value);
+        SetMusicVolume(musicSlider.Value);
+        SetAmbientVolume(ambientSlider.Value);
+    }
+
+    private static void Connect(Slider slider, string key, Action<float> apply)
+    {
+        slider.Value = Prefs.GetFloat(key, 1);
+        slider.ValueChanged.Add(apply);
+    }
+}

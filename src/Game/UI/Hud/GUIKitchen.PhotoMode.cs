@@ -1,0 +1,55 @@
+namespace Brindlemoor.Game.UI.Hud;
+
+public sealed partial class GUIKitchen
+{
+    private const float PhotoModeSettleSeconds = 0.6f;
+
+    /// <summary>Fades the whole HUD.</summary>
+    public GUIFader totalFader = null!;
+
+    /// <summary>Fades what a photo must not show.</summary>
+    public GUIFader fadeOutPhotoMode = null!;
+    public GUIFader cursorDotFader = null!;
+
+    /// <summary>These two fade the controls of photo mode.</summary>
+    public GUIFader fadeInPhotoMode = null!;
+    public GUIFader fadeInPhotoMode2 = null!;
+    public GUIPhotoMode? photoMode;
+    public PhotoModeEffects? photoModeEffectsPrefab;
+
+    public void HideUI()
+    {
+        if (photoMode.IfExists()?.Active != true)
+            totalFader.ToFadeOut = !totalFader.ToFadeOut;
+    }
+
+    public void PhotoMode(bool enabled)
+    {
+        ActivatePhotoControls();
+        fadeOutPhotoMode.ToFadeOut = cursorDotFader.ToFadeOut = enabled;
+        EnviroGUI.Me.IfExists()?.screenshotMode.ToFadeOut = enabled;
+        fadeInPhotoMode.ToFadeOut = fadeInPhotoMode2.ToFadeOut = !enabled;
+        if (enabled)
+        {
+            photoMode.IfExists()?.ResetPhotoSettings();
+            return;
+        }
+
+        photoMode.IfExists()?.Hide();
+        StartRoutine(RestorePhotoControls());
+    }
+
+    private void ActivatePhotoControls()
+    {
+        fadeInPhotoMode.SceneObject.SetActive(true);
+        fadeInPhotoMode2.SceneObject.SetActive(true);
+    }
+
+    // Photo mode may have been switched on again in the meantime.
+    private IEnumerator<Wait> RestorePhotoControls()
+    {
+        yield return Wait.RealSeconds(PhotoModeSettleSeconds);
+        if (fadeOutPhotoMode.Alpha < 0.01f)
+            ActivatePhotoControls();
+    }
+}

@@ -1,0 +1,102 @@
+namespace Brindlemoor.Game.UI.Hud;
+
+/// <summary>The hub of the kitchen's interface: every window and read-out is reached through it.</summary>
+[RunOrder(-50)]
+public sealed partial class GUIKitchen : Behaviour
+{
+    private static GUIKitchen? me;
+
+    public EventSystem eventSystem = null!;
+    public CanvasScaler scaler = null!;
+
+    public GUIHoverWindow hoverWindow = null!;
+    public CustomCursorsController customCursors = null!;
+    public GUITutorial tutorial = null!;
+    public GUINowPlaying nowPlaying = null!;
+    public WorldSpaceVirtualCursor worldSpaceVirtualCursor = null!;
+    public GUIRangeProgressBar throwProgressBar = null!;
+    public GUINotificationsPanel notifications = null!;
+    public GUIPouringMonitor pouring = null!;
+    public FadeController FadeController = null!;
+
+    /// <summary>Leaves the running interaction.</summary>
+    public SceneObject ExitContextButton = null!;
+    public HalvaneContextHits ContextHints = null!;
+    public HalvaneValueMonitor cpMonitor = null!;
+    public HalvaneRecipesInGame RecipesInGame = null!;
+
+    /// <summary>The television, which also carries the main menu and the teleport markers.</summary>
+    public TVUI MainToolbar = null!;
+
+    // A kitchen need not have these.
+    public GUIFinalWindow? finalWindow;
+    public GUIBoxOfStuff? boxOfStuff;
+    public GUIDaySummary? daySummary;
+    public GUIContestSummary? contestSummary;
+    public Intercom? intercom;
+
+    public Color activeTextColor;
+    public Color disabledTextColor;
+
+    public delegate void onWalletChange(float oldVal, float val);
+
+    public event onWalletChange? OnCPChange;
+    public event onWalletChange? OnPremiumChange;
+
+    /// <summary>The hub of the latest kitchen; ask <c>Exists()</c> where there may be none.</summary>
+    public static GUIKitchen Me => me!;
+
+    public Camera? Camera_main { get; private set; }
+
+    public float referenceWidth => scaler.ReferenceResolution.X;
+    public float referenceHeight => scaler.ReferenceResolution.Y;
+
+    /// <summary>Pixels per canvas unit.</summary>
+    public float Scale => Screen.Height / referenceHeight;
+
+    /// <summary>The screen's width in canvas units.</summary>
+    public float actualWidth => referenceHeight * AspectRatio;
+    public float AspectRatio => (float)Screen.Width / Screen.Height;
+    public Color ActiveTextColor => activeTextColor;
+    public Color DisabledTextColor => disabledTextColor;
+
+    public bool EventsEnabled
+    {
+        get => eventSystem.Enabled;
+        set => eventSystem.Enabled = value;
+    }
+
+    public Vector2 WorldPositionToGUIPosition(Vector2 worldPosition) => worldPosition / Scale;
+
+    public Vector2 GUIPositionToWorldPosition(Vector2 guiPosition) => guiPosition * Scale;
+
+    public Vector2 MousePositionToScaledPosition(Vector2 mousePosition) => WorldPositionToGUIPosition(mousePosition);
+
+    public Vector2 GetScaledPositionOfRect(RectTransform rekt) => WorldPositionToGUIPosition(rekt.Position.XY);
+
+    public void SetScaledPositionOfRect(RectTransform rekt, Vector2 newPos) =>
+        rekt.Position = GUIPositionToWorldPosition(newPos).WithZ(0);
+
+    /// <summary>The toolbar always shows; this only settles its cooking-points read-out.</summary>
+    public void ShowMainToolbar(bool show) => cpMonitor.IfExists()?.ShowNeutral();
+
+    public void ChangeCPMobile(float oldVal, float val) => OnCPChange?.Invoke(oldVal, val);
+
+    public void ChangePremiumMobile(float oldVal, float val) => OnPremiumChange?.Invoke(oldVal, val);
+
+    protected override void OnCreate()
+    {
+        me = this;
+        Camera_main = Camera.Main;
+        Log.Info($"Camera_main: {Camera_main}");
+    }
+
+    protected override void OnStart()
+    {
+        worldSpaceVirtualCursor.SceneObject.SetActive(false);
+        if (!PhotoModeEffects.Me.Exists())
+            photoModeEffectsPrefab?.Clone();
+        ExitContextButton.SetActive(false);
+        settings.IfExists()?.LoadAndApplySettings();
+    }
+}

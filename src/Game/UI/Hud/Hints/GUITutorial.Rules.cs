@@ -1,0 +1,201 @@
+namespace Brindlemoor.Game.UI.Hud;
+
+// The order is the priority: what is held overrides what is pointed at, a fixture overrides both, and a running
+// interaction overrides everything.
+public sealed partial class GUITutorial
+{
+    private static bool Repairing => RepairMode.Me.IfExists()?.IsActive == true;
+
+    private static string? HintForSlot(SpawnPoint slot, IMovable? held)
+    {
+        if (held is null || slot.OwnerDisabled)
+            return null;
+        if (!SpawnPoint.CheckDestination(held, slot))
+            return IsMadeFor(slot, held) ? "tut_putcon" : null;
+
+        return held switch
+        {
+            MovableTool => "tut_puttool",
+            Container => "tut_putcon",
+            ProductPart or InfiniteProduct => "tut_putprod",
+            DummyMovable when Repairing || Mop.IsActive => null,
+            _ => "tut_put",
+        };
+    }
+
+    private static bool IsMadeFor(SpawnPoint slot, IMovable held) =>
+        slot.HasDestination(MovableDestination.Containers_Bake) ? held is BakeTrayContainer
+        : slot.HasDestination(MovableDestination.Containers_Mixer) ? held is MixContainer
+        : slot.HasDestination(MovableDestination.Containers_Frier) && held is FryerContainer;
+
+    private static string? HintForObject(Clickable hovered, IMovable? held) =>
+        hovered switch
+        {
+            ProductPart part => CanTake(part, held) ? "tut_pickprod" : null,
+            InfiniteProduct => held is null or Container ? "tut_pickprod" : null,
+            Container container => HintForContainer(container, held),
+            Product { Template: true } product => CanTake(product, held) ? "tut_buyprod" : null,
+            PhoneBase when !Repairing => "tut_revertphone",
+            PhoneBase => held is Phone ? "tut_put" : null,
+            _ when held is not null => null,
+            Stack => "tut_buycon",
+            BoxOfStuff => "tut_take_stuff",
+            Tool and not SpawnPoint => May(PlayerActionAbility.PickUpTools) ? "tut_picktool" : null,
+            Mop when !Mop.IsActive => "tut_pickup",
+            IMovable => "tut_pickup",
+            _ => null,
+        };
+
+    private static bool CanTake(Clickable food, IMovable? held) =>
+        held is null or Container or SpatulaController
+        || (
+            held is Fork fork
+            && fork.MainSpawnPoint.Exists()
+            && !fork.HoldsItem()
+            && (
+                food is Product source
+                    ? fork.CheckHeight(source.ProductHeight)
+                    : SpawnPoint.CheckDestination((IMovable)food, fork.MainSpawnPoint)
+            )
+        );
+
+    private static string? HintForContainer(Container container, IMovable? held) =>
+        held switch
+        {
+            null => May(PlayerActionAbility.PickUpContainers) ? "tut_pickcon" : null,
+            _ when container.Get<HookJoint>() is not null || container.IsTurnedDown() => null,
+            InfiniteProduct => "tut_pourincon",
+            ProductPart => "tut_putincon",
+            Container => "TRANSFER",
+            _ => null,
+        };
+
+    private static string? AlternativeUseOf(IMovable held) =>
+        held switch
+        {
+            Fork fork when fork.HoldsItem() => "tut_forkRelease",
+            KitchenTimer { IsBeingSet: false, IsSet: false } => "tut_timerSet",
+            KitchenTimer { IsRaised: true } => "tut_timerCalm",
+            Extinguisher extinguisher => extinguisher.Active ? "tut_extinguisherOff" : "tut_extinguisherOn",
+            Blender blender => blender.MixActive ? "tut_blenderOff" : "tut_blenderOn",
+            Blowtorch torch => torch.IsActive ? "tut_blowtorchOff" : "tut_blowtorchOn",
+            InfiniteFluidProduct { capObject: { } cap } => cap.ActiveSelf ? "tut_bottleCapOff" : "tut_bottleCapOn",
+            { SceneObject.Tag: "Sponge" } => "tut_enterCleaning",
+            _ => null,
+        };
+
+    private static string? HintForFixture(Clickable? hovered, IMovable? held) =>
+        hovered switch
+        {
+            SinkSwitch => "tut_turn_left_right",
+            Door or Drawer => "tut_openclose",
+            Switch { OwnerDisabled: false } => "tut_switch",
+            Radio radio => radio.TurnedOn ? "tut_nextst" : "tut_turnon",
+            WhetstoneStand => "tut_whetstart",
+            ScreenGUITrigger => "tut_screenstart",
+            DartsShieldButton when DartsShield.Me.IfExists()?.stage == DartsShield.Stage.Started => "darts_abort_game",
+            DartsShieldButton { ActualButtonType: DartsShieldButton.ButtonTypes.Change_Game } => "darts_choose_game",
+            DartsShieldButton { ActualButtonType: DartsShieldButton.ButtonTypes.Start_Game } => "darts_start_game",
+            GUITrickNote => "tut_readnote",
+            CheckoutStandTrigger => "tut_openCheckout",
+            CheckoutPlateSpawner when held is null => "tut_openPlateSpawner",
+            TrashSpawnPoint when held is { CanDump: true } => "tut_dump",
+            _ => null,
+        };
+
+    private void Offer(GUITutorialLabel label, string? text)
+    {
+        if (text is not null)
+            Show(label, text);
+    }
+
+    private void ApplyRules(Clickable? hovered, IMovable? held)
+    {
+        Clear();
+        if (hovered is { IsAttachedToMovableInHand: false })
+            AddObjectHints(hovered, held);
+        AddHandHints(held);
+        Offer(primaryLabel, HintForFixture(hovered, held));
+        if (hovered is Radio { TurnedOn: true } radio)
+            AddRadioHints(radio, held);
+        if (PhysicManager.Me.IfExists()?.GravityState == GravityState.NoGravity)
+            Show(Gravity, "tut_gravity");
+    }
+
+    private void AddObjectHints(Clickable hovered, IMovable? held)
+    {
+        if (hovered is SpawnPoint slot)
+            Offer(primaryLabel, HintForSlot(slot, held));
+        Offer(primaryLabel, HintForObject(hovered, held));
+
+        if (hovered is ProductPart && held is Container)
+        {
+            Show(PickType, "tut_changepickmode");
+            Show(PickRange, "tut_expandpickrange");
+        }
+        if (hovered is BoxOfStuff && held is null)
+            ShowAlternative("tut_pickup");
+    }
+
+    private void AddHandHints(IMovable? held)
+    {
+        if (ContextStrategyController.Me.CurrentContext is not null)
+            ShowSecondary("context_exit");
+        if (GUIKitchen.Me.boxOfStuff.IfExists()?.IsActive == true)
+            ShowSort("sortby_switch");
+        if (held is null)
+            return;
+
+        if (May(PlayerActionAbility.Throw) && (KitchenInput.Me.Shift || held is not KitchenTimer { CanThrow: false }))
+            ShowScroll(KitchenInput.Me.Shift ? "tut_drop" : "tut_throw", press: true);
+        Offer(alternativeLabel, AlternativeUseOf(held));
+        if (held is Extinguisher { Active: true } extinguisher)
+            ShowPrimary(extinguisher.StopFireActive ? "tut_extinguisherStopFireOff" : "tut_extinguisherStopFireOn");
+    }
+
+    private void AddRadioHints(Radio radio, IMovable? held)
+    {
+        if (held is null)
+            ShowSecondary("tut_turnoff");
+        if (radio.ActualMode == Radio.Mode.OwnMusic)
+        {
+            ShowScroll("tut_changemusic", press: false);
+            return;
+        }
+        Show(KeyQ, "tut_prevtr");
+        Show(KeyE, "tut_nexttr");
+    }
+
+    /// <summary>The hints that are added even while an object has asked for its own.</summary>
+    private void AddStandingHints(Clickable? hovered)
+    {
+        if (hovered is Container { IsAnyFluid: true, IsAttachedToMovableInHand: false })
+            ShowTaste("tut_taste");
+        if (
+            GUIKitchen.Me.hoverWindow is { ContainerRowCount: >= 1, ContainerLastDisplayedProductsCountUnstacked: >= 2 }
+        )
+            ShowSort("container_stacking");
+        if (GUITrickNote.PickedNote.Exists())
+        {
+            ShowPrimary("tut_put");
+            ShowSecondary("tut_discard");
+        }
+
+        var contexts = ContextStrategyController.Me;
+        if (contexts.CurrentStrategy is { } running)
+        {
+            foreach (var hint in running.Strategy.Tutorials)
+            {
+                if (LabelFor(hint.TutorialType) is { } label)
+                    Show(label, hint.TutorialValue);
+            }
+        }
+        else if (
+            contexts.IsContextControllMode
+            && hovered is { IsAttachedToMovableInHand: false }
+            && contexts.IsAvailableContext()
+            && contexts.CanExecuteAvailableContext()
+        )
+            ShowPrimary("context_0");
+    }
+}

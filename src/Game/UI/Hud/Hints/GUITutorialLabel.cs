@@ -1,0 +1,69 @@
+namespace Brindlemoor.Game.UI.Hud;
+
+/// <summary>A few words beside the picture of their key or button on the device in use.</summary>
+public sealed class GUITutorialLabel : Behaviour
+{
+    public LocalizedLabel? labelText;
+    public SceneObject? keyboardImage,
+        keyboardHighlight;
+    public SceneObject? xboxImage,
+        xboxHighlight;
+    public SceneObject? xbox360Image,
+        xbox360Highlight;
+    public SceneObject? psImage,
+        psHighlight;
+
+    /// <summary>The key of the text that shows.</summary>
+    public string textID { get; private set; } = "PlaceHolderText";
+
+    public void Show() => SceneObject.SetActive(true);
+
+    public void Hide() => SceneObject.SetActive(false);
+
+    public void Show(string text, bool highlighted)
+    {
+        SetText(text);
+        Show();
+        foreach (
+            var highlight in (ReadOnlySpan<SceneObject?>)
+                [keyboardHighlight, xbox360Highlight, xboxHighlight, psHighlight]
+        )
+            highlight?.SetActive(highlighted);
+    }
+
+    public void SetText(string text)
+    {
+        if (labelText is not null && text != textID)
+            labelText.Key = textID = text;
+    }
+
+    public void SwitchToPad(InputLibrary library)
+    {
+        var shown = library == InputLibrary.KEYBOARD ? keyboardImage : GetJoystickIcon(library);
+        foreach (var picture in (ReadOnlySpan<SceneObject?>)[psImage, xboxImage, xbox360Image])
+            picture?.SetActive(picture == shown);
+        keyboardImage?.SetActive(library == InputLibrary.KEYBOARD);
+    }
+
+    /// <summary>The picture for a device, or else the nearest one that the label has.</summary>
+    public SceneObject? GetJoystickIcon(InputLibrary library) =>
+        library switch
+        {
+            InputLibrary.KEYBOARD => keyboardImage,
+            InputLibrary.PS4 => psImage,
+            InputLibrary.X360 => xbox360Image,
+            _ => null,
+        }
+        ?? xboxImage
+        ?? keyboardImage
+        ?? psImage
+        ?? xbox360Image;
+
+    protected override void OnEnable()
+    {
+        KitchenInput.Me.IfExists()?.OnJoystickChange += SwitchToPad;
+        SwitchToPad(JoyfulInput.Library);
+    }
+
+    protected override void OnDisable() => KitchenInput.Me.IfExists()?.OnJoystickChange -= SwitchToPad;
+}

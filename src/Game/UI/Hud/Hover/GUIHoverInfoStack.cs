@@ -1,0 +1,28 @@
+namespace Brindlemoor.Game.UI.Hud;
+
+/// <summary>Names what a stack hands out.</summary>
+public sealed class GUIHoverInfoStack : GUIHoverPanel
+{
+    public LocalizedLabel headerText = null!;
+    public Image headerIcon = null!;
+    public SceneObject productBackground = null!;
+    public Label productMassText = null!;
+
+    public Stack? HoveredStack { get; private set; }
+
+    protected override bool SubjectExists => HoveredStack.Exists();
+
+    public void Show(Stack stack)
+    {
+        SceneObject.SetActive(true);
+        HoveredStack = stack;
+        headerText.Key = $"container_{stack.idToCreate}";
+        var container = StandsManager.Me.GetContainerTemplate(stack.idToCreate)?.Get<Container>();
+        headerIcon.ShowSprite(container is null ? null : TypeIconsBank.GetUtensilTypeSprite(container.category));
+
+        var group = stack.type == Stack.StackType.Product ? ProductsManager.Me.GetProductGroup(stack.idToCreate) : null;
+        productBackground.SetActive(group is not null);
+        if (group is not null)
+            productMassText.Text = GUIHoverWindowElement.AmountText(group, group.stats.quantity);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Brindlemoor.Game.UI.Hud;
+
+/// <summary>One seasoning on a piece of food.</summary>
+public sealed class GUIProductIconNameQuantity : Behaviour
+{
+    public Label nameText = null!;
+    public Label quantityText = null!;
+    public Image iconImage = null!;
+
+    /// <summary>Separates the row from the next one.</summary>
+    public SceneObject additionalObjects = null!;
+
+    public void SetData(ProductGroup? group, float quantity)
+    {
+        nameText.Text = group is null ? "" : Localization.Get(group);
+        quantityText.Text = PresentationUtils.GetProductCountString(group, MathF.Round(quantity), "");
+        iconImage.ShowSprite(group?.icon);
+    }
+}

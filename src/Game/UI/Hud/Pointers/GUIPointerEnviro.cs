@@ -1,0 +1,19 @@
+namespace Brindlemoor.Game.UI.Hud;
+
+/// <summary>Points at the markers in the kitchen from where its object is on the screen.</summary>
+public sealed class GUIPointerEnviro : Behaviour
+{
+    private FakeCanvasPointer? pointer;
+
+    public Vector2 GetPositionOnScreen() => Transform.Position.XY;
+
+    protected override void OnStart()
+    {
+        if (EnviroGUI.Me.Exists())
+            pointer = new FakeCanvasPointer(EnviroGUI.Me.Raycaster);
+        else
+            SceneObject.DestroyNow();
+    }
+
+    protected override void OnUpdate() => pointer?.Update(GetPositionOnScreen());
+}

@@ -1,0 +1,40 @@
+namespace Brindlemoor.Game.UI.Hud;
+
+/// <summary>Briefly names what the radio has begun to play.</summary>
+public sealed class GUINowPlaying : Behaviour
+{
+    private const float FadeInSeconds = 0.2f;
+    private const float StaySeconds = 3;
+    private const float FadeOutSeconds = 0.6f;
+
+    public Label stationText = null!;
+    public Label titleText = null!;
+    public Label authorText = null!;
+    public CanvasGroup canvasGroup = null!;
+
+    public void Show(string station, string title, string? author = null)
+    {
+        stationText.Text = $"{Localization.Get("radio_nowplaying")} {station}";
+        titleText.Text = title;
+        authorText.Text = author is null ? " " : $"{Localization.Get("by")} {author}".TrimStart();
+        StopAllRoutines();
+        StartRoutine(FadeInAndOut());
+    }
+
+    public void Hide()
+    {
+        StopAllRoutines();
+        canvasGroup.Alpha = 0;
+    }
+
+    private IEnumerator<Wait> FadeInAndOut()
+    {
+        const float Total = FadeInSeconds + StaySeconds + FadeOutSeconds;
+        for (float t = Time.UnscaledDelta; t < Total; t += Time.UnscaledDelta)
+        {
+            canvasGroup.Alpha = MathF.Min(t / FadeInSeconds, (Total - t) / FadeOutSeconds);
+            yield return Wait.Frame;
+        }
+        canvasGroup.Alpha = 0;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Brindlemoor.Game.UI.Hud;
+
+/// <summary>
+/// Shows that the game is saving. Its routines run in real time and are chained by the caller, so that the save
+/// happens while the indicator is fully visible.
+/// </summary>
+public sealed class GUISavingInfo : Behaviour
+{
+    private const float SettleSeconds = 0.1f;
+
+    private static GUISavingInfo? me;
+
+    public CanvasGroup fader = null!;
+    public float fadeDuration = 0.5f;
+    public SceneObject smallInfoAnchor = null!;
+    public CanvasGroup smallFader = null!;
+
+    public static GUISavingInfo Me => (me = me.IfExists() ?? Scene.Find<GUISavingInfo>())!;
+
+    public IEnumerator<Wait> ShowRoutine(IEnumerator<Wait>? nextRoutine = null, Action? onEnd = null) =>
+        Fade(fader, show: true, nextRoutine, onEnd);
+
+    public IEnumerator<Wait> HideRoutine(IEnumerator<Wait>? nextRoutine = null, Action? onEnd = null) =>
+        Fade(fader, show: false, nextRoutine, onEnd);
+
+    public IEnumerator<Wait> ShowSmallRoutine(IEnumerator<Wait>? nextRoutine = null, Action? onEnd = null) =>
+        Fade(smallFader, show: true, nextRoutine, onEnd);
+
+    public IEnumerator<Wait> HideSmallRoutine(IEnumerator<Wait>? nextRoutine = null, Action? onEnd = null) =>
+        Fade(smallFader, show: false, nextRoutine, onEnd);
+
+    protected override void OnCreate() => me = this;
+
+    private IEnumerator<Wait> Fade(CanvasGroup group, bool show, IEnumerator<Wait>? next, Action? onEnd)
+    {
+        if (group == smallFader)
+            smallInfoAnchor.SetActive(show);
+        group.TweenAlpha(show ? 1 : 0, fadeDuration).Unscaled();
+        yield return Wait.RealSeconds(show ? fadeDuration + SettleSeconds : fadeDuration);
+        onEnd?.Invoke();
+        if (!show)
+            yield return Wait.RealSeconds(fadeDuration);
+        yield return next is null ? Wait.Frame : Wait.For(next);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Brindlemoor.Game.UI.Hud;
+
+/// <summary>Fades the crosshair out whenever the player is not aiming at the kitchen.</summary>
+public sealed class GUICrosshairHider : Behaviour
+{
+    public GUIFader fader = null!;
+
+    protected override void OnUpdate() =>
+        fader.ToFadeOut =
+            GUITrickNote.PickedNote.Exists()
+            || GUIGenericWindow.AnyWindowActive
+            || WindowRules.MenuIsOpen
+            || PhotoModeEffects.Me.IfExists()?.PhotoModeEnabled == true;
+}

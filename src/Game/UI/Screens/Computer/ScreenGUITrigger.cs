@@ -1,0 +1,5 @@
+namespace Brindlemoor.Game.UI.Screens;
+
+/// <summary>The place at which the player sits down to the kitchen computer.</summary>
+// TODO(screens): locking the camera onto the screen.
+public sealed class ScreenGUITrigger : Stand;

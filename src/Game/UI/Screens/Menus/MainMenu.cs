@@ -1,0 +1,92 @@
+namespace Brindlemoor.Game.UI.Screens;
+
+/// <summary>The title screen, shown over a moving view of the kitchen while game time stands still.</summary>
+public sealed partial class MainMenu : Behaviour
+{
+    private static bool StartVolumeExecuted;
+
+    public SceneObject main = null!;
+    public SceneObject Vignete = null!;
+    public SceneObject MenuCamera = null!;
+
+    /// <summary>Decoration that is shown only while no game runs.</summary>
+    public SceneObject? movablesObject;
+    public List<SceneObject> ShowIfSandbox = [];
+    public List<SceneObject> HideIfSandbox = [];
+
+    public static MainMenu Me { get; private set; } = null!;
+
+    public bool IsMainActive() => main.Exists() && main.ActiveSelf;
+
+    public void ShowMain()
+    {
+        SetupMenuForSandbox();
+        SetShown(true);
+        GameManager.Me.PauseTime();
+        MusicMenager.Me.IfExists()?.ChangeMusicSource(MusicMode.MainMenu, false, false);
+        WindowRules.TeleportPanel?.Hide();
+    }
+
+    public void HideMain()
+    {
+        SetShown(false);
+        GameManager.Me.UnpauseTime();
+        WindowRules.TeleportPanel?.Show();
+    }
+
+    public void MobilePlayClick() => Play(inSandbox: false);
+
+    public void HalvaneEnterSandbox() => Play(inSandbox: true);
+
+    public void ExitGame() => App.Quit();
+
+    public void PlayMenuClickSound() => Sound.Play("MenuClick");
+
+    public void SetMovablesObjectActive(bool active)
+    {
+        movablesObject.IfExists()?.SetActive(active);
+        Granary.Me.IfExists()?.ShowAllProducts();
+    }
+
+    public void SetupMenuForSandbox()
+    {
+        var isOffered = FirebaseRemoteConfigManager.Me.GetRemoteValueBool("ios_show_sandbox");
+        ShowIfSandbox.ForEach(each => each.SetActive(isOffered));
+        HideIfSandbox.ForEach(each => each.SetActive(!isOffered));
+    }
+
+    protected override void OnCreate()
+    {
+        Me = this;
+        if (StartVolumeExecuted)
+            Sound.MasterVolume = 1;
+        else
+            MusicMenager.Me.IfExists()?.StartVolume();
+        StartVolumeExecuted = true;
+        SetupMenuForSandbox();
+    }
+
+    protected override void OnEnable()
+    {
+        if (GameManager.DuringGame)
+            Vignete.SetActive(false);
+    }
+
+    private void SetShown(bool shown)
+    {
+        Player.Me.SetPlayerCameraActive(!shown);
+        main.SetActive(shown);
+        Vignete.SetActive(shown);
+        MenuCamera.SetActive(shown);
+    }
+
+    private static void Play(bool inSandbox)
+    {
+        GUIKitchen.Me.MainToolbar.HideMainMenu();
+        if (GameManager.DuringGame)
+            MusicMenager.Me.IfExists()?.ChangeMusicSource(MusicMode.Radio, true, false);
+        WindowRules.TeleportPanel?.Show();
+        GUIKitchen.Me.pouring.IfExists()?.SceneObject.SetActive(true);
+        GameManager.Me.SwitchMobileGameType(inSandbox);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brindlemoor.Game.UI.Screens;
+
+/// <summary>Lists the lights of one part of the kitchen.</summary>
+public sealed class ModuleQualityManager : Component
+{
+    public List<Light> ModuleLights = [];
+}

@@ -1,0 +1,83 @@
+namespace Brindlemoor.Game.UI.Screens;
+
+public sealed partial class QualityManager
+{
+    private const string PresetKey = "Quality_TypePreset";
+
+    /// <summary>The features that are stored as levels, and the level of each in a custom preset that has none.</summary>
+    private static readonly (QualityType Feature, int Fallback)[] StoredLevels =
+    [
+        (QualityType.Antialiasing, 2),
+        (QualityType.AmbientOcclusion, 2),
+        (QualityType.ScreenSpaceReflection, 2),
+        (QualityType.Bloom, 1),
+        (QualityType.AnisotropicFiltering, 2),
+        (QualityType.Shadows, 3),
+        (QualityType.VerticalSynchronization, 0),
+        (QualityType.Effects, 2),
+    ];
+
+    public static string GetKeyName(QualityType type, bool custom) => custom ? $"Quality_{type}" : type.ToString();
+
+    public void SaveSettingsToPrefs()
+    {
+        var now = CurrentQualityPreset;
+        SetQualityTypePlayerPrefs((int)now.QualityType);
+        SetPlayerPrefs(QualityType.Resolution, now.Resolution, custom: false);
+        SetPlayerPrefs(QualityType.Fullscreen, now.Fullscreen, custom: false);
+        foreach (var (feature, _) in StoredLevels)
+            SetPlayerPrefs(feature, now.LevelOf(feature), now.QualityType == QualityPresetType.Custom);
+    }
+
+    /// <summary>The stored choice as a preset. Nothing is applied.</summary>
+    public QualityPreset LoadSettingsFromPrefs()
+    {
+        var type = (QualityPresetType)GetQualityTypePlayerPrefs((int)QualityPresetType.Ultra);
+        QualityPreset loaded;
+        if (type != QualityPresetType.Custom && Qualities.TryGetValue(type, out var chosen))
+        {
+            loaded = chosen.Copy();
+        }
+        else
+        {
+            Qualities[QualityPresetType.Custom] = loaded = new() { QualityType = QualityPresetType.Custom };
+            foreach (var (feature, fallback) in StoredLevels)
+                loaded.LevelOf(feature) = GetPlayerPrefs(feature, fallback, custom: true);
+        }
+
+        // The window's size and mode are the same for every preset.
+        string resolution = GetPlayerPrefs(QualityType.Resolution, GetDefaultResolution(), custom: false);
+        int fullscreen = GetPlayerPrefs(QualityType.Fullscreen, 1, custom: false);
+        foreach (var preset in Qualities.Values.Append(loaded))
+            (preset.Resolution, preset.Fullscreen) = (resolution, fullscreen);
+        return loaded;
+    }
+
+    public void ResetPrefsValues()
+    {
+        SetQualityTypePlayerPrefs(-1);
+        foreach (var (feature, _) in StoredLevels.Where(stored => stored.Feature != QualityType.Effects))
+        {
+            SetPlayerPrefs(feature, 1, custom: false);
+            SetPlayerPrefs(feature, 1, custom: true);
+        }
+    }
+
+    public string GetDefaultResolution() => $"{Screen.Width}x{Screen.Height}";
+
+    public int GetQualityTypePlayerPrefs(int fallback) => Prefs.GetInt(PresetKey, fallback);
+
+    public void SetQualityTypePlayerPrefs(int value) => Prefs.SetInt(PresetKey, value);
+
+    public int GetPlayerPrefs(QualityType type, int fallback, bool custom) =>
+        Prefs.GetInt(GetKeyName(type, custom), fallback);
+
+    public string GetPlayerPrefs(QualityType type, string fallback, bool custom) =>
+        Prefs.GetString(GetKeyName(type, custom), fallback);
+
+    public void SetPlayerPrefs(QualityType type, int value, bool custom) =>
+        Prefs.SetInt(GetKeyName(type, custom), value);
+
+    public void SetPlayerPrefs(QualityType type, string value, bool custom) =>
+        Prefs.SetString(GetKeyName(type, custom), value);
+}

@@ -1,0 +1,17 @@
+namespace Brindlemoor.Game.UI.Screens;
+
+/// <summary>The features of a graphics preset. Their names are their keys in the preferences.</summary>
+public enum QualityType
+{
+    Antialiasing,
+    AmbientOcclusion,
+    ScreenSpaceReflection,
+    Bloom,
+    AnisotropicFiltering,
+    Shadows,
+    VerticalSynchronization,
+    Effects,
+    Resolution,
+    Fullscreen,
+    GlassQuality,
+}

@@ -1,0 +1,10 @@
+namespace Brindlemoor.Game.UI.Screens;
+
+/// <summary>The banner for a star won or lost.</summary>
+public sealed class FameLevelAnimation : Behaviour
+{
+    public static FameLevelAnimation Me = null!;
+
+    // TODO(screens): the banner.
+    public void Appear(int currentLevel, bool fameUp) { }
+}

@@ -1,0 +1,59 @@
+namespace Brindlemoor.Game.UI.Screens;
+
+/// <summary>Free cooking without progression: while the mode is on, nothing is booked, scheduled or timed.</summary>
+public sealed class SandboxManager : Singleton<SandboxManager>
+{
+    private const float SandboxCash = 999999;
+
+    public List<SceneObject?> ToDeactive = [];
+    public List<SceneObject?> ToActive = [];
+
+    private bool _isSandBox;
+
+    /// <summary>Raised on every write of the flag, changed or not.</summary>
+    public event Action<bool>? OnSandboxModeChange;
+
+    /// <summary>The flag, for callers that may run in a scene without the manager.</summary>
+    public static bool IsOn => Me.Exists() && Me._isSandBox;
+
+    public bool IsSandBox
+    {
+        get => _isSandBox;
+        set
+        {
+            _isSandBox = value;
+            OnSandboxModeChange?.Invoke(value);
+        }
+    }
+
+    public override void ReInit()
+    {
+        base.ReInit();
+        IsSandBox = false;
+    }
+
+    public void SetSandboxMode()
+    {
+        IsSandBox = true;
+        StandsStartStateManager.Me.IfExists()?.InstantRepairAllOfStand();
+        PlayerStats.Me.ForceSetCash(SandboxCash);
+        foreach (var sceneObject in ToActive)
+            sceneObject.IfExists()?.SetActive(true);
+        foreach (var sceneObject in ToDeactive)
+            sceneObject.IfExists()?.SetActive(false);
+    }
+
+    public SandboxManagerSave SaveYourself() => new() { IsSandboxActive = IsSandBox };
+
+    /// <summary>Whether a save was made in sandbox mode.</summary>
+    public sealed class SandboxManagerSave : ISaveable
+    {
+        public bool IsSandboxActive;
+
+        public void AfterLoad()
+        {
+            if (IsSandboxActive)
+                Me.SetSandboxMode();
+        }
+    }
+}

@@ -60,7 +60,7 @@ public sealed partial class GlRenderer : IDisposable
 
     public void Dispose()
     {
-        shots.Canvases?.Dispose();
+        shots.Canvases.Dispose();
         studio.Dispose();
         lighting.Dispose();
         shots.Dispose();
@@ -79,8 +79,7 @@ public sealed partial class GlRenderer : IDisposable
         DrawScreenCameras(scene, target);
 
         target.Bind();
-        gpu.SetState(Blending.Premultiplied);
-        shots.Canvases?.DrawOverlay(target.Width, target.Height);
+        shots.Canvases.DrawOverlay();
     }
 
     private RenderScene BeginFrame()

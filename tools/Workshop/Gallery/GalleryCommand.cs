@@ -17,6 +17,7 @@ public static class GalleryCommand
             foreach (var (name, from, towards) in Viewpoints.All)
                 photos.View($"room/{name}", from, towards);
         },
+        ["widgets"] = WidgetsSection.Photograph,
         ["materials"] = MaterialsSection.Photograph,
         ["dishes"] = DishesSection.Photograph,
         ["pantry"] = PantrySection.Photograph,

@@ -1,6 +1,7 @@
 using Brindlemoor.Engine.Rendering;
 using Brindlemoor.Platform.Rendering;
 using Brindlemoor.Platform.Windowing;
+using Brindlemoor.Workshop.Interface;
 
 namespace Brindlemoor.Workshop.Gallery;
 
@@ -40,6 +41,18 @@ public sealed class Photographer : IDisposable
 
     /// <summary>What the player sees now, interface included.</summary>
     public void Screen(string name) => Take(name, Renderer.Screenshot);
+
+    /// <summary>The screen at each of the sizes that the interface must look right in; it ends at the first.</summary>
+    /// <param name="settle">Runs a few frames.</param>
+    public void ScreenAtEverySize(string name, Action settle)
+    {
+        foreach (var (width, height) in ScreenSizes.All.Reverse())
+        {
+            Engine.Core.Screen.Report(width, height);
+            settle();
+            Screen($"{name}-{width}x{height}");
+        }
+    }
 
     public void Dispose()
     {

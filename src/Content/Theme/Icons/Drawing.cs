@@ -48,7 +48,22 @@ public static class Drawing
             canvas.Scale(stroke.Scale);
             Draw(canvas, stroke);
         }
-        return bitmap.Bytes;
+        return WithoutDarkFringe(bitmap.Bytes);
+    }
+
+    // Shrinking blends the colour of transparent pixels into the edges, so they take that of the last visible one.
+    private static byte[] WithoutDarkFringe(byte[] pixels)
+    {
+        const int Alpha = 3;
+        Span<byte> color = new byte[] { 255, 255, 255 };
+        for (int i = 0; i < pixels.Length; i += Texture.BytesPerPixel)
+        {
+            if (pixels[i + Alpha] > 0)
+                color = pixels.AsSpan(i, Alpha);
+            else
+                color.CopyTo(pixels.AsSpan(i));
+        }
+        return pixels;
     }
 
     private static void Draw(SKCanvas canvas, Stroke stroke)

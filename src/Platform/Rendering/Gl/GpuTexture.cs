@@ -61,7 +61,8 @@ internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTar
 
     public void Dispose() => gl.DeleteTexture(Handle);
 
-    private void Select()
+    /// <summary>Makes it the texture that the next calls change.</summary>
+    public void Select()
     {
         gl.ActiveTexture(UploadUnit);
         gl.BindTexture(target, Handle);

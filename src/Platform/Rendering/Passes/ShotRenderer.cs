@@ -19,7 +19,7 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
 
     public bool Multisample { get; set; } = !gpu.IsSoftware;
 
-    public ICanvasPass? Canvases { get; set; }
+    public CanvasPass Canvases { get; } = new(gpu);
 
     public ViewBuffers BuffersFor(int width, int height)
     {
@@ -112,9 +112,6 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
         }
 
         if (shot.Camera is { } camera)
-        {
-            gpu.SetState(Blending.Premultiplied, depthTest: true);
-            Canvases?.DrawInWorld(camera, shot.View.WorldToClip);
-        }
+            Canvases.DrawInWorld(camera, shot.View.WorldToClip);
     }
 }

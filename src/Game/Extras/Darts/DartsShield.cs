@@ -1,14 +1,17 @@
 namespace Brindlemoor.Game.Extras;
 
 /// <summary>The dart board.</summary>
-// TODO(extras): its games and their other stages.
+// TODO(extras): its games.
 public sealed class DartsShield : Behaviour
 {
-    public Stage? stage;
+    public GameStage stage;
 
-    public enum Stage
+    public enum GameStage
     {
-        Started,
+        Idle = 0,
+        NotStarted = 1,
+        Started = 2,
+        Ended = 3,
     }
 
     public static DartsShield? Me { get; private set; }

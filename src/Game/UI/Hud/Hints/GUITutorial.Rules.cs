@@ -93,7 +93,8 @@ public sealed partial class GUITutorial
             Radio radio => radio.TurnedOn ? "tut_nextst" : "tut_turnon",
             WhetstoneStand => "tut_whetstart",
             ScreenGUITrigger => "tut_screenstart",
-            DartsShieldButton when DartsShield.Me.IfExists()?.stage == DartsShield.Stage.Started => "darts_abort_game",
+            DartsShieldButton when DartsShield.Me.IfExists()?.stage == DartsShield.GameStage.Started =>
+                "darts_abort_game",
             DartsShieldButton { ActualButtonType: DartsShieldButton.ButtonTypes.Change_Game } => "darts_choose_game",
             DartsShieldButton { ActualButtonType: DartsShieldButton.ButtonTypes.Start_Game } => "darts_start_game",
             GUITrickNote => "tut_readnote",

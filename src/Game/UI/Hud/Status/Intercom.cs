@@ -4,17 +4,18 @@ namespace Brindlemoor.Game.UI.Hud;
 // TODO(quests): queueing and showing messages.
 public sealed class Intercom : Behaviour
 {
-    public enum Speaker
+    public enum Speaker : byte
     {
-        Manager,
-        Cook,
+        Waiter = 0,
+        Cook = 1,
+        Manager = 2,
     }
 
-    public enum Attitude
+    public enum Attitude : byte
     {
-        Neutral,
-        Positive,
-        Negative,
+        Neutral = 0,
+        Negative = 1,
+        Positive = 2,
     }
 
     public bool HasSomethingToShow => false;

@@ -1,4 +1,6 @@
+using Brindlemoor.Content;
 using Brindlemoor.Content.Kit;
+using Brindlemoor.Content.Sounds;
 using Brindlemoor.Engine.Storage;
 using Brindlemoor.Platform.Windowing;
 
@@ -6,6 +8,8 @@ try
 {
     using var host = new WindowHost("Brindlemoor");
     DiskCache.Open(Folders.Cache);
+    GameContent.Start();
+    _ = SoundLibrary.Prepare();
     host.Run();
     return 0;
 }

@@ -1,10 +1,12 @@
 using Brindlemoor.Workshop.Bench;
 using Brindlemoor.Workshop.Gallery;
+using Brindlemoor.Workshop.Monkeys;
 
 Dictionary<string, Func<string[], int>> commands = new()
 {
     ["bench"] = BenchCommand.Run,
     ["gallery"] = GalleryCommand.Run,
+    ["monkey"] = MonkeyCommand.Run,
 };
 
 if (args is [var name, .. var rest] && commands.TryGetValue(name, out var command))

@@ -5,6 +5,8 @@ internal static class BenchCommand
 {
     private static readonly Budget[] Budgets =
     [
+        new("idle-step", 1, "ms", IdleBench.Step),
+        new("idle-garbage", 1, "KB", IdleBench.Garbage),
         new("physics-idle", 0.5, "ms", PhysicsBench.IdleFrame),
         new("physics-overhead", 1.5, "x", PhysicsBench.Overhead),
     ];

@@ -9,22 +9,18 @@ public sealed class KitchenControls : Behaviour
 
     /// <summary>Buttons that show only while they would do something.</summary>
     public SceneObject? ThrowButton,
-        AltClickButton,
-        ExitButton;
+        AltClickButton;
 
     /// <summary>The key pictures on the buttons, of which those of the device in use show.</summary>
     public List<SceneObject> KeyboardCaps = [],
         PadCaps = [];
-
-    private TouchRig rig = null!;
 
     private static bool WindowIsOpen =>
         GUIGenericWindow.AnyWindowActive || GameManager.Paused || MainMenu.Me.IfExists()?.IsMainActive() == true;
 
     protected override void OnCreate()
     {
-        rig = Require<TouchRig>();
-        rig.IsOverInterface = point => EventSystem.Current?.IsOverUi(point) == true;
+        Require<TouchRig>().IsOverInterface = point => EventSystem.Current?.IsOverUi(point) == true;
     }
 
     protected override void OnUpdate()
@@ -42,6 +38,5 @@ public sealed class KitchenControls : Behaviour
         Sticks?.SetActive(Fingers.EverTouched);
         ThrowButton?.SetActive(held is { CanThrow: true });
         AltClickButton?.SetActive(held is KitchenTimer or Extinguisher or Blowtorch);
-        ExitButton?.SetActive(rig.InGesture);
     }
 }

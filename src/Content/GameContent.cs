@@ -1,0 +1,30 @@
+using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Kitchen.Handling;
+using Brindlemoor.Content.Sounds;
+
+namespace Brindlemoor.Content;
+
+/// <summary>Makes everything that is authored known to a new world. Most of it is built only when first asked for.</summary>
+public static class GameContent
+{
+    public static void Install()
+    {
+        KitchenLayers.Install();
+        foreach (var bundle in Enum.GetValues<AssetBundleType>())
+            Bundles.Define(AssetBundleManager.AssetTypeToName(bundle));
+
+        InputMap.Bindings.AddRange(ControlBindings.ForInputMap());
+        SoundLibrary.Register();
+        WindUpTimer.Register();
+
+        Scene.Register(GameManager.KITCHEN_SCENE_INDEX, "Kitchen", KitchenScene.Build);
+    }
+
+    /// <summary>Installs the content and loads the first scene.</summary>
+    public static void Start()
+    {
+        Install();
+        Scene.Load(GameManager.KITCHEN_SCENE_INDEX);
+    }
+}

@@ -1,0 +1,52 @@
+using Brindlemoor.Content.Builders;
+using static Brindlemoor.Content.Builders.KitchenLayers;
+
+namespace Brindlemoor.Content.Kitchen.Handling;
+
+/// <summary>The managers without which nothing can be pointed at or moved.</summary>
+internal static class CoreManagers
+{
+    private const float TickSeconds = 0.1f;
+
+    public static void Build(KitchenSite site)
+    {
+        site.Manager<CoroutineManager>();
+        site.Manager<AssetBundleManager>().autoInit = true;
+        site.Manager<FirebaseRemoteConfigManager>();
+        site.Manager<Truetick>();
+        site.Manager<LanguageManager>();
+        site.Manager<GamingPlatformManager>().autoInit = true;
+        site.Manager<AnalyticsManager>();
+        site.Manager<SaveLoadManager>();
+        site.Manager<ToolsManager>();
+        site.ReinitialisedManager<StandsManager>().startSimTickTime = TickSeconds;
+        site.Manager<CustomOutlineManager>().Outlines =
+        [
+            new Material(Shaders.Outline) { Color = Color.Hex("#FFD166") },
+        ];
+        site.Manager<FirstPlayTutorial>();
+        site.Manager<ContainerLoop>();
+        site.Manager<ContextStrategyController>();
+        AddHandActions(site.Manager<ActionsManager>());
+
+        var input = site.Manager<KitchenInput>();
+        input.clickableLayer = Pointable;
+        input.dPad = input.SceneObject.Add<DPadControls>();
+
+        new SceneObject(nameof(ObjectPooler), site.Root).Add<ObjectPooler>();
+        var events = new SceneObject("EventSystem");
+        events.Add<JoyfulInputModule>();
+        site.Events = events.Add<EventSystem>();
+    }
+
+    private static void AddHandActions(ActionsManager actions)
+    {
+        actions.defaultSpeedMod = 0.28f;
+        actions.pickUpSound = "PickUp";
+        actions.wakeUpBeforeMoveLayer = Mask(Ingredient, IngredientArea, KitchenLayers.Clickable);
+        actions.groupPickUpLayer = Mask(Ingredient);
+        actions.ingredientAreaLayer = Mask(IngredientArea, IngredientAreaTrigger);
+        // Reaching between shelves must not be refused because the hand is among them.
+        actions.pickBlockingLayer = Mask(Wall);
+    }
+}

@@ -1,0 +1,43 @@
+using Brindlemoor.Content.Kitchen.Handling;
+
+namespace Brindlemoor.Content.Kitchen;
+
+/// <summary>The one scene that the game is played in. No hook runs until all of it has been built.</summary>
+public static class KitchenScene
+{
+    /// <summary>In the order of building; a step may use whatever the earlier ones left on the site.</summary>
+    private static readonly Action<KitchenSite>[] Steps =
+    [
+        CoreManagers.Build,
+        PlayerRig.Build,
+        OnScreenControls.Build,
+        Barriers.Build,
+        Worktops.Build,
+        RoomSetup.Build,
+        // Appliances
+
+        // Storage
+
+        Trash.Build,
+        WindUpTimer.Build,
+        // The HUD
+
+        // Windows and the main menu
+
+        // Orders and the flow of the game
+    ];
+
+    /// <summary>Builds a step at a time, reporting the share that is done.</summary>
+    public static IEnumerable<float> Build()
+    {
+        var site = new KitchenSite();
+        for (var step = 0; step < Steps.Length; step++)
+        {
+            Steps[step](site);
+            yield return (step + 1f) / Steps.Length;
+        }
+
+        // It starts the game as soon as it is created, so it comes last of all.
+        new SceneObject(nameof(GameManager)).Add<GameManager>();
+    }
+}

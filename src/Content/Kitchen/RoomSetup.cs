@@ -1,0 +1,13 @@
+using Brindlemoor.Content.Room;
+
+namespace Brindlemoor.Content.Kitchen;
+
+/// <summary>Puts the room into the scene, and makes its walls and furniture stop the pointer.</summary>
+internal static class RoomSetup
+{
+    public static void Build(KitchenSite site)
+    {
+        site.Room = KitchenRoom.Build(site.Root);
+        site.Room.Solids.ForEach(solid => solid.Add<EmptyClickable>());
+    }
+}

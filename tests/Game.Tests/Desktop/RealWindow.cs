@@ -1,0 +1,74 @@
+using System.Diagnostics;
+
+namespace Brindlemoor.Game.Tests.Desktop;
+
+/// <summary>The real executable on a virtual X display of its own, worked with real key and mouse events.</summary>
+internal sealed class RealWindow : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private readonly string home = Directory.CreateTempSubdirectory("brindlemoor-window-").FullName;
+    private readonly Process server;
+    private readonly Process game;
+    private readonly string display;
+
+    public RealWindow()
+    {
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        display = ":" + server.StandardOutput.ReadLine();
+        game = Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Brindlemoor.dll"));
+    }
+
+    public string DataFolder => Path.Combine(home, "Brindlemoor");
+
+    /// <summary>Runs xdotool with those words.</summary>
+    public void Send(string commands)
+    {
+        using var tool = Start("xdotool", commands.Split(' '));
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+
+    public void WaitForFile(string pattern)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!Directory.EnumerateFiles(home, pattern, SearchOption.AllDirectories).Any())
+        {
+            Assert.False(game.HasExited, "The game has ended.");
+            Assert.True(waited.Elapsed < Patience, $"The game wrote no {pattern}.");
+            Thread.Sleep(100);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in new[] { game, server })
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        Directory.Delete(home, recursive: true);
+    }
+
+    private Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["XDG_DATA_HOME"] = home,
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
+        };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        return Process.Start(start)!;
+    }
+}

@@ -1,0 +1,31 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Desktop;
+
+public sealed class RealWindowTests
+{
+    [Fact]
+    public void Real_keys_walk_and_a_real_drag_turns()
+    {
+        using var window = new RealWindow();
+        window.WaitForFile(SaveNames.ProgressKitchen + ".bxsave");
+
+        window.Send("mousemove 640 300 sleep 2 keydown d sleep 1.5 keyup d sleep 1");
+        window.Send(
+            "mousedown 3 sleep 0.5 mousemove 740 300 sleep 0.5 mousemove 890 300 sleep 0.5 mouseup 3 sleep 0.5 key F5"
+        );
+        window.WaitForFile(SaveNames.Quick + ".bxsave");
+
+        using var reader = new GameSession(dataFolder: window.DataFolder);
+        var stats = SaveLoadManager
+            .Me.Load(SaveNames.Quick, fromResources: false)!
+            .toSave.OfType<PlayerStats>()
+            .Single();
+        Assert.True(
+            stats.playerPosition.X > KitchenPlan.Start.Position.X + 0.3f,
+            $"The player is at {stats.playerPosition}."
+        );
+        Assert.Equal(40, stats.playerRotation.EulerAngles.Y, tolerance: 1);
+    }
+}

@@ -1,0 +1,242 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Interaction;
+
+public sealed class HandlingTests : KitchenTest
+{
+    public static TheoryData<DeviceKind> Devices => [.. Enum.GetValues<DeviceKind>()];
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void A_thing_is_carried_across_the_kitchen_put_down_thrown_and_binned(DeviceKind device)
+    {
+        Start(device);
+        var block = Props.Block();
+        var counter = KitchenPlan.NorthEastCounter.At(0.9f, KitchenPlan.WorktopHeight, -0.2f);
+
+        Cook.Pick(block);
+        Game.Shot($"held-{device}");
+        Cook.PutDown(counter);
+        Game.Run(1.5f);
+        Assert.InRange(Vector3.Distance(block.Transform.Position, counter + Vector3.Up * (Props.Side / 2)), 0, 0.03f);
+        Assert.True(block.PhysicsController.FrozenMovable);
+
+        Cook.Pick(block);
+        Cook.Use(Scene.Find<TrashSpawnPoint>()!);
+        Assert.False(block.Exists());
+        Props.AssertInputIsFree();
+
+        var second = Props.Block();
+        Cook.Pick(second);
+        Cook.Press(JoyfulInput.Throw, seconds: 0.2f);
+        Assert.Null(Held);
+        Assert.True(second.IsThrow);
+    }
+
+    [Fact]
+    public void The_outline_follows_the_resting_pointer()
+    {
+        Start();
+        var (one, other) = (Props.Block(), Props.Block(Props.Here + Vector3.Right * 0.15f));
+
+        foreach (
+            var (at, outlined) in new[]
+            {
+                (one.Transform.Position, one),
+                (other.Transform.Position, other),
+                (Props.There, null),
+            }
+        )
+        {
+            Cook.PointAt(at);
+            Game.Run(0.2f);
+            Assert.Equal((outlined == one, outlined == other), (Props.IsOutlined(one), Props.IsOutlined(other)));
+        }
+    }
+
+    [Fact]
+    public void A_finger_that_stays_shows_the_outline_and_does_not_pick()
+    {
+        Start(DeviceKind.Touch);
+        var block = Props.Block();
+
+        Cook.PointAt(block);
+        Cook.SetPointer(true);
+        Game.Run(0.7f);
+        Cook.SetPointer(false);
+        Game.Run(0.7f);
+
+        Assert.True(Props.IsOutlined(block));
+        Assert.Null(Held);
+    }
+
+    [Fact]
+    public void A_longer_charge_throws_faster()
+    {
+        float SpeedAfter(float seconds)
+        {
+            var block = Props.Block();
+            Cook.Pick(block);
+            Cook.LookAt(Player.Me.m_Camera.Transform.Position + Vector3.Right);
+            Cook.Press(JoyfulInput.Throw, seconds);
+            Game.Step();
+            return block.PhysicsController.MoveRigidbody.Velocity.Length();
+        }
+
+        Start();
+        Assert.InRange(SpeedAfter(0), 2.2f, 3);
+        Assert.InRange(SpeedAfter(2), 9.5f, 10.5f);
+    }
+
+    [Fact]
+    public void Nothing_is_put_down_into_something_else()
+    {
+        Start();
+        var (block, obstacle) = (Props.Block(), Props.Block(Props.There));
+        Cook.Pick(block);
+        Cook.Approach(Props.There);
+
+        Cook.Click(Props.There + Vector3.Back * (Props.Side * 0.7f));
+        Assert.Same(block, Held);
+
+        Cook.PutDown(Props.There + Vector3.Left * 0.15f);
+        Assert.Same(obstacle.OwnerSpawnPoint, null);
+        Assert.IsType<TableSpawnPoint>(block.OwnerSpawnPoint);
+    }
+
+    [Fact]
+    public void A_thing_without_a_probe_is_picked_and_put_down_all_the_same()
+    {
+        Start();
+        var block = Props.Block();
+        block.PhysicsController.CPController!.SceneObject.DestroyNow();
+
+        Cook.Pick(block);
+        Cook.PutDown(Props.There);
+
+        Assert.IsType<TableSpawnPoint>(block.OwnerSpawnPoint);
+    }
+
+    [Fact]
+    public void A_pick_made_on_the_run_ends_in_the_hand_and_leaves_nothing_behind_on_the_item()
+    {
+        Start();
+        var block = Props.Block();
+        Cook.PointAt(block);
+        Game.Step(4);
+        Cook.Click();
+        Inject.Key(Key.D, true);
+        Cook.WaitForMoves();
+        Game.Run(0.2f);
+
+        Assert.InRange(
+            Vector3.Distance(block.Transform.Position, Player.Me.HandSpawnPoint.Transform.Position),
+            0,
+            0.005f
+        );
+        Inject.Key(Key.D, false);
+        Cook.PutDown(Props.There);
+        Assert.DoesNotContain(
+            block.GetAll<Behaviour>(),
+            part => part is Joint or PlayerHandCollision or PlayerHandJoint
+        );
+    }
+
+    [Fact]
+    public void A_body_on_a_child_gets_one_joint_listener_and_only_while_held()
+    {
+        Start();
+        var block = Props.Block();
+        var physics = block.PhysicsController;
+        physics.SetMoveRigidbody(new SceneObject("Inner", block).Add<Body>());
+
+        for (var pick = 0; pick < 2; pick++)
+        {
+            Player.Me.HandSpawnPoint.RegisterMovable(block);
+            Assert.Single(block.GetAllInChildren<PlayerHandJoint>());
+            Player.Me.HandSpawnPoint.UnregisterMovable();
+            Assert.Empty(block.GetAllInChildren<PlayerHandJoint>());
+        }
+    }
+
+    [Fact]
+    public void A_thing_hangs_on_a_hook_by_its_hook_point()
+    {
+        Start();
+        var block = Props.Block();
+        var hook = Props.Slot<HookSpawnPoint>(Props.There + Vector3.Up * 0.4f, MovableDestination.Hook);
+        hook.Transform.Rotation = Quaternion.Euler(90, 0, 0);
+        (hook.changeMovableKinematicOnRegister, hook.changeMovableKinematicValue) = (true, true);
+
+        Cook.Pick(block);
+        Cook.Use(hook);
+        Game.Run(1);
+
+        Assert.InRange(
+            Vector3.Distance(block.PhysicsController.hookPoint!.Position, hook.Transform.Position),
+            0,
+            0.002f
+        );
+        Cook.Pick(block);
+        Assert.Null(hook.spawn);
+    }
+
+    [Fact]
+    public void A_holder_keeps_the_place_of_one_kind_and_takes_it_back()
+    {
+        Start();
+        var block = Props.Block();
+        (block.uniqueId, block.movableDestinations) = (77, []);
+        var holder = HolderSpawnPoint.CreateHolderSpawnPoint(
+            block,
+            makeColliderToThis: block.PhysicsController.CurrentRenderer
+        );
+
+        Cook.Use(holder);
+        Assert.Same(block, Held);
+        Assert.False(SpawnPoint.CheckDestination(Props.Block(Props.There), holder));
+        Cook.Use(holder);
+        Assert.Same(block, holder.spawn);
+    }
+
+    [Fact]
+    public void The_bin_refuses_what_may_not_be_thrown_away()
+    {
+        Start();
+        var block = Props.Block(canDump: false);
+        Cook.Pick(block);
+
+        Cook.Use(Scene.Find<TrashSpawnPoint>()!);
+
+        Assert.Same(block, Held);
+        Props.AssertInputIsFree();
+    }
+
+    [Fact]
+    public void A_thing_let_go_between_two_physics_steps_falls_instead_of_freezing()
+    {
+        Start();
+        var block = Props.Block();
+        Game.Run(1);
+        Cook.Pick(block);
+        Game.Run(1);
+        var height = block.Transform.Position.Y;
+
+        ActionsManager.Me.Throw(block, addForce: false);
+        Game.Host.Step(300, frameSeconds: 0.001f);
+
+        Assert.True(block.Transform.Position.Y < height - 0.2f);
+    }
+
+    [Fact]
+    public void What_leaves_the_world_is_destroyed()
+    {
+        Start();
+        var block = Props.Block();
+        Game.Step(3);
+        block.Transform.Position = new(0, -5, 25);
+
+        Assert.True(Game.RunUntil(() => !block.Exists(), seconds: 3));
+    }
+}

@@ -1,0 +1,158 @@
+namespace Brindlemoor.Game.Tests.Interaction;
+
+public sealed class MoveTests : KitchenTest
+{
+    public MoveTests() => Start();
+
+    private static ActionsManager Actions => ActionsManager.Me;
+
+    [Fact]
+    public void A_move_takes_its_length_times_the_speed_and_clears_both_ends()
+    {
+        var block = Props.Block();
+        var slot = Props.Slot(block.Transform.Position + Vector3.Right);
+        var arrivals = 0;
+        Actions.Move(block, slot, () => arrivals++, speedMod: 1);
+
+        Game.Run(0.5f);
+        Assert.InRange(block.Transform.Position.Y - slot.Transform.Position.Y, 0.015f, 0.025f);
+        Assert.False(Actions.CheckMove(block, slot, out var code));
+        Assert.Equal(MoveCode.IsMovingAlready, code);
+        Game.Run(0.45f);
+        Assert.Equal(0, arrivals);
+        Game.Run(0.1f);
+        Assert.Equal((1, block, slot), (arrivals, slot.spawn, block.OwnerSpawnPoint));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    [InlineData(14)]
+    public void A_thing_destroyed_on_its_way_into_the_hand_frees_the_input(int framesIntoTheFlight)
+    {
+        var block = Props.Block();
+        Actions.Pick(block);
+        Game.Step(framesIntoTheFlight);
+        Assert.True(block.IsMoving);
+
+        block.SceneObject.Destroy();
+        Game.Step(4);
+
+        Props.AssertInputIsFree();
+        Assert.Equal(CustomOutlineManager.Mode.EmptyHand, CustomOutlineManager.Me.CurrentMode);
+        Cook.Pick(Props.Block());
+    }
+
+    [Fact]
+    public void A_vanished_slot_ends_its_own_move_and_no_other()
+    {
+        var (lost, lucky) = (Props.Block(), Props.Block(Props.Here + Vector3.Forward * 0.2f));
+        var (vanishing, staying) = (Props.Slot(Props.There + Vector3.Up), Props.Slot());
+        var failures = 0;
+        Actions.Move(lost, vanishing, null, () => failures++, speedMod: 1);
+        Actions.Move(lucky, staying, null, () => failures += 10, speedMod: 1);
+        Game.Run(0.2f);
+
+        vanishing.SceneObject.Destroy();
+        Game.Step(3);
+        Assert.Equal((1, false, true), (failures, lost.IsMoving, Actions.IsCurrentMovable(lucky)));
+        Assert.False(lost.PhysicsController.MoveRigidbody.IsKinematic);
+
+        Cook.WaitForMoves();
+        Assert.Same(lucky, staying.spawn);
+    }
+
+    [Fact]
+    public void A_move_whose_tween_is_killed_reports_failure()
+    {
+        var block = Props.Block();
+        var failed = false;
+        Actions.Move(block, Props.Slot(), null, () => failed = true);
+        Game.Step(2);
+
+        Tween.KillAll(block.PhysicsController.MoveRigidbody);
+
+        Assert.True(failed);
+        Assert.False(block.IsMoving);
+        Props.AssertInputIsFree();
+    }
+
+    [Fact]
+    public void A_refused_pick_changes_nothing_and_says_no()
+    {
+        var pot = StandsManager.Me.CreateContainer(1, Props.Here + Vector3.Forward * 0.1f, Quaternion.Identity)!;
+        var block = Props.Block(pot.Transform.Position + Vector3.Up * 0.03f);
+        Game.Run(1);
+        Assert.Same(pot, block.AttachedMovable);
+        var mode = CustomOutlineManager.Me.CurrentMode;
+
+        Actions.Pick(block, customWhere: Props.Slot(null, MovableDestination.Tools));
+
+        Assert.Same(pot, block.AttachedMovable);
+        Assert.Equal(mode, CustomOutlineManager.Me.CurrentMode);
+        Assert.Equal(TouchFeedbackType.Negative, Markers.Shown);
+        Props.AssertInputIsFree();
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("locked")]
+    [InlineData("destroyed")]
+    public void A_group_pick_that_takes_nothing_leaves_throwing_alive(string trouble)
+    {
+        var block = Props.Block();
+        Cook.Pick(block);
+        List<IMovable> group = trouble == "empty" ? [] : [Props.Block(Props.There), Props.Block()];
+        Actions.PickIsLocked = true;
+
+        Actions.Pick(group);
+        if (trouble == "destroyed")
+        {
+            group[1].SceneObject.Destroy();
+            Actions.PickIsLocked = false;
+        }
+        Game.Run(0.5f);
+        Actions.PickIsLocked = false;
+
+        Cook.Press(JoyfulInput.Throw);
+        Assert.Null(Held);
+    }
+
+    [Theory]
+    [InlineData(MoveCode.Ok, false, false)]
+    [InlineData(MoveCode.Ok, false, false, MovableDestination.Tools, MovableDestination.Any)]
+    [InlineData(MoveCode.Ok, false, false, MovableDestination.Tools, MovableDestination.Hook)]
+    [InlineData(MoveCode.SpawnPoint_Destination, true, false, MovableDestination.Tools)]
+    [InlineData(MoveCode.Ok, true, false, MovableDestination.UniqueID)]
+    [InlineData(MoveCode.SpawnPoint_UniqueId, false, false, MovableDestination.UniqueID, MovableDestination.Hook)]
+    [InlineData(MoveCode.SpawnPoint_UniqueId_BLOCKED, true, true, MovableDestination.UniqueID, MovableDestination.Any)]
+    public void A_slot_judges_by_its_lists(
+        MoveCode expected,
+        bool listed,
+        bool blocked,
+        params MovableDestination[] accepts
+    )
+    {
+        var block = Props.Block();
+        var slot = Props.Slot(null, accepts);
+        (slot.uniqueId, slot.uniqueIdToBlock) = (listed ? [block.UniqueId] : [], blocked ? [block.UniqueId] : null);
+
+        Actions.CheckMove(block, slot, out var code);
+
+        Assert.Equal(expected, code);
+    }
+
+    [Fact]
+    public void A_full_knife_block_says_no()
+    {
+        var knifeBlock = Scene.Find<KnifeBlockStand>()!;
+        while (knifeBlock.GetFreeSpawnPoint() is { } free)
+            ToolsManager.Me.CreateTool(8, free);
+        var spare = ToolsManager.Me.CreateTool(8, Player.Me.HandSpawnPoint);
+
+        knifeBlock.OnLeftClick();
+
+        Assert.Equal(TouchFeedbackType.Negative, Markers.Shown);
+        Assert.Same(spare, Held);
+    }
+}

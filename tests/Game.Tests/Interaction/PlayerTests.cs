@@ -1,0 +1,125 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Kitchen.Handling;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Interaction;
+
+public sealed class PlayerTests : KitchenTest
+{
+    private static Vector3 Position => Player.Me.Transform.Position;
+    private static float Yaw => Calc.DeltaAngle(0, Player.Me.Transform.EulerAngles.Y);
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.3f, true)]
+    [InlineData(0, false)]
+    public void The_player_sets_off_and_stops_whatever_the_walk_is_tuned_to(float walkZeroAcc, bool inertia)
+    {
+        Start();
+        (Player.Me.walkZeroAcc, Player.Me.innertiarExist) = (walkZeroAcc, inertia);
+        var start = Position;
+
+        Hold(Key.D, 1);
+        Assert.InRange(Position.X - start.X, 1.5f, 3.15f);
+        Game.Run(0.5f);
+        Assert.False(Player.Me.IsMoving);
+    }
+
+    [Fact]
+    public void Furniture_stops_the_player_who_then_slides_along_it()
+    {
+        Start();
+        Hold(Key.W, 1.5f);
+        Assert.Equal(KitchenPlan.Island.At(0, 0, -0.5f).Z - PlayerRig.Radius, Position.Z, tolerance: 0.02f);
+
+        Inject.Key(Key.W, true);
+        Hold(Key.D, 0.5f);
+        Assert.InRange(Position.X, 0.3f, 1.4f);
+        Assert.Equal(0, Position.Y, tolerance: 0.02f);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 96, 1 / 60f, 1)]
+    [InlineData(3840, 2160, 40, 1 / 240f, 1)]
+    [InlineData(1280, 720, 0, 1 / 20f, 0.5f)]
+    public void Mouse_look_depends_on_the_setting_and_on_nothing_else(
+        int width,
+        int height,
+        float dpi,
+        float frameSeconds,
+        float sensitivity
+    )
+    {
+        Start();
+        Screen.Report(width, height, dpi);
+        KitchenInput.Me.mouseSensitivity = sensitivity;
+        Cook.MovePointer(Screen.Size / 2);
+        Cook.SetPointer(true);
+        Game.Step();
+
+        Inject.MouseMove(Screen.Size / 2 + new Vector2(100, 0));
+        Game.Host.Step(1, frameSeconds);
+
+        Assert.Equal(16 * sensitivity, Yaw, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_drag_turns_the_view_and_never_clicks()
+    {
+        Start();
+        var pixel = Puppet.PixelOf(Props.Block().Transform.Position);
+
+        Cook.Drag(pixel, pixel + new Vector2(8, 0));
+        Game.Run(1);
+
+        Assert.True(Yaw > 1);
+        Assert.Null(Held);
+    }
+
+    [Fact]
+    public void Nothing_turns_the_view_in_a_pause()
+    {
+        Start();
+        GameManager.Me.PauseTime();
+
+        Cook.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(100, 0));
+
+        Assert.Equal(0, Yaw, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void A_stand_borrows_the_camera_and_gives_back_the_view_as_it_was()
+    {
+        Start();
+        Cook.LookAt(Props.There);
+        var camera = Player.Me.m_Camera.Transform;
+        var (position, rotation) = (camera.Position, camera.Rotation);
+        var stand = StandsManager.Me.CreateTemporaryStand();
+        stand.cameraPoint = stand.Transform;
+        stand.Transform.Position = Props.Here + Vector3.Up;
+        var calls = 0;
+
+        stand.Lock(() => calls++);
+        Assert.True(KitchenInput.Me.ClickLocked);
+        Hold(Key.S, 1);
+        Assert.Equal((1, stand.Transform.Position), (calls, camera.Position));
+        stand.Lock(() => calls++);
+
+        Player.Me.Lock(() => calls++);
+        Game.Run(1);
+        Assert.Equal(2, calls);
+        Assert.InRange(
+            Vector3.Distance(position, camera.Position) + Quaternion.Angle(rotation, camera.Rotation),
+            0,
+            0.1f
+        );
+        Assert.False(KitchenInput.Me.ClickLocked);
+    }
+
+    private void Hold(Key key, float seconds)
+    {
+        Inject.Key(key, true);
+        Game.Run(seconds);
+        Inject.Key(key, false);
+    }
+}

@@ -1,0 +1,126 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Workshop.Interface;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Workshop.Monkeys;
+
+/// <summary>What must hold however the game is played.</summary>
+internal static class Inspector
+{
+    private const int WaysOutToTry = 30;
+
+    /// <summary>Metres beyond the floor and the solid walls at which a thing counts as lost.</summary>
+    private const float Margin = 0.6f;
+
+    public static List<Selectable> ReachableControls() =>
+        Scene
+            .FindAll<Selectable>()
+            .FindAll(control => control is { Interactable: true, IsActiveAndEnabled: true } && Hands.CanReach(control));
+
+    public static void RequireASoundKitchen(GameSession game)
+    {
+        if (game.Host.Errors.FirstOrDefault() is { } error)
+            throw new FindingException($"An error was logged: {error}");
+        foreach (
+            var thing in Scene.FindAll<IMovable>().Select(movable => movable.Transform).Append(Player.Me.Transform)
+        )
+        {
+            if (!float.IsFinite(thing.Position.Length() + thing.Rotation.Length()))
+                throw new FindingException(
+                    $"{thing.SceneObject.Path} is at {thing.Position}, turned {thing.Rotation}."
+                );
+            if (
+                IsLost(thing.Position)
+                && thing.Get<IMovable>() is not { OwnerSpawnPoint: CheckoutSpawnPoint }
+                && !KitchenInput.IsInPlayerHand(thing.Get<IMovable>())
+            )
+                throw new FindingException($"{thing.SceneObject.Path} is lost outside the room, at {thing.Position}.");
+        }
+    }
+
+    /// <summary>Does what a stuck player would: lets go, backs out, presses what is offered. Then play must go on.</summary>
+    public static void RequireAWayBackToPlay(GameSession game)
+    {
+        game.Cook.SetPointer(false);
+        Inject.ReleaseAll();
+        for (var attempt = 0; !game.RunUntil(() => WhatBlocks() is null, seconds: 1); attempt++)
+        {
+            if (attempt == WaysOutToTry)
+                throw new FindingException($"The game stays locked: {WhatBlocks()}.");
+            TryAWayOut(game, attempt);
+        }
+        RequireASoundKitchen(game);
+    }
+
+    /// <summary>Saves as the autosave does; the result is how many movables a load must bring back.</summary>
+    public static int Save()
+    {
+        if (!SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All))
+            throw new FindingException("The save failed.");
+        return GameManager.IsSandbox
+            ? 0
+            : SaveLoadManager
+                .Me.Load(SaveNames.ProgressKitchen, fromResources: false)!
+                .toSave.OfType<MovableSave>()
+                .Count();
+    }
+
+    public static void RequireLoaded(GameSession game, int saved)
+    {
+        RequireASoundKitchen(game);
+        if (game.Host.Entries.FirstOrDefault(entry => entry.ToString().Contains("set aside")) is { } complaint)
+            throw new FindingException($"The save no longer loads: {complaint}");
+        var loaded = Scene.FindAll<IMovable>(includeInactive: true).Count(movable => movable.LoadStart);
+        if (loaded < saved)
+            throw new FindingException($"Of {saved} saved things only {loaded} came back.");
+    }
+
+    private static void TryAWayOut(GameSession game, int attempt)
+    {
+        if (TouchRig.Active!.InGesture || ContextStrategyController.Me.IsUseContextControll || !Player.Me.IsLocked)
+        {
+            Inject.MouseMove(Screen.Size / 2);
+            game.Step();
+            Inject.MouseButton(MouseButton.Right, true);
+            Inject.MouseButton(MouseButton.Right, false);
+        }
+        if (!Pointer.WindowIsOpen)
+            return;
+        if (attempt % 2 == 0)
+            game.Hands.Press(Key.Escape);
+        else if (ReachableControls() is { Count: > 0 } controls)
+            game.Hands.Click(controls[attempt / 2 % controls.Count]);
+    }
+
+    private static string? WhatBlocks()
+    {
+        var input = KitchenInput.Me;
+        (bool Blocks, string What)[] locks =
+        [
+            (!GameManager.DuringGame, "no game is running"),
+            (Pointer.WindowIsOpen, "a window or a pause is open"),
+            (Time.Scale == 0, "time stands still"),
+            (ContextStrategyController.Me.IsUseContextControll, "a context runs"),
+            (TouchRig.Active!.InGesture, "the gesture zone shows"),
+            (!Player.Me.IsLocked || input.ClickLocked, "the camera is away"),
+            (input.IsLocked || !input.IsActiveAndEnabled, "input is off"),
+            (!input.ClickEnabled, "clicks are disabled"),
+            (!input.PlayerMovementEnabled, "walking is disabled"),
+            (!input.PlayerLookAround || !TouchRig.Active.LookZone!.ActiveSelf, "looking is disabled"),
+            (ActionsManager.Me.PickIsLocked, "picking is locked"),
+            (ActionsManager.Me.SomethingIsMoving, "something counts as moving"),
+            (!Player.Me.m_Camera.IsActiveAndEnabled, "the camera is off"),
+        ];
+        return locks.FirstOrDefault(each => each.Blocks).What;
+    }
+
+    // Through the windows in the north wall things may leave for the street.
+    private static bool IsLost(Vector3 at) =>
+        at.Z < KitchenPlan.NorthWall
+        && (
+            at.Y < -Margin
+            || at.X < KitchenPlan.WestWall - Margin
+            || at.X > KitchenPlan.EastWall + 2 * Margin
+            || at.Z < KitchenPlan.SouthWall - Margin
+        );
+}

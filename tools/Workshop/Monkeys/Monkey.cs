@@ -1,0 +1,110 @@
+using Brindlemoor.Engine.Hosting;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Workshop.Monkeys;
+
+/// <summary>Plays the real game at random, restarting it now and then from its save. A seed always plays the same way.</summary>
+public sealed partial class Monkey
+{
+    private const float SecondsBetweenRestarts = 240;
+    private const float SecondsBetweenLockChecks = 40;
+    private const int RememberedAntics = 12;
+
+    private readonly Random random;
+    private readonly Queue<string> recent = [];
+    private GameSession game = null!;
+    private int frames;
+    private int antics;
+    private int restarts;
+
+    private Monkey(int seed) => random = new Random(seed);
+
+    private float Seconds => frames * HeadlessHost.FrameSeconds;
+    private Puppet Cook => game.Cook;
+
+    /// <summary>What went wrong and what was done just before, or null.</summary>
+    public static string? Play(int seed, float minutes, out string summary)
+    {
+        var monkey = new Monkey(seed);
+        var folder = Directory.CreateTempSubdirectory("brindlemoor-monkey-").FullName;
+        try
+        {
+            monkey.PlayIn(folder, minutes * 60);
+            return null;
+        }
+        catch (FindingException finding)
+        {
+            monkey.game.Shot($"monkey-{seed}");
+            return $"{finding.Message}\nAfter:\n  {string.Join("\n  ", monkey.recent)}";
+        }
+        finally
+        {
+            summary = $"{monkey.Seconds / 60:0.0} minutes, {monkey.antics} antics, {monkey.restarts} restarts";
+            monkey.game?.Host.TakeErrors();
+            monkey.game?.Dispose();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private void PlayIn(string folder, float seconds)
+    {
+        Boot(folder);
+        while (Seconds < seconds)
+        {
+            var restartAt = Math.Min(seconds, Seconds + SecondsBetweenRestarts);
+            while (Seconds < restartAt)
+            {
+                PlayUntil(Math.Min(restartAt, Seconds + SecondsBetweenLockChecks));
+                Inspector.RequireAWayBackToPlay(game);
+            }
+            Restart(folder);
+        }
+    }
+
+    private void PlayUntil(float time)
+    {
+        while (Seconds < time)
+        {
+            try
+            {
+                antics++;
+                DoSomething();
+            }
+            catch (PlayException)
+            {
+                // Being refused, or finding the way blocked, is part of playing blindly.
+            }
+            Inspector.RequireASoundKitchen(game);
+        }
+    }
+
+    private void Restart(string folder)
+    {
+        Note("save and restart");
+        var saved = Inspector.Save();
+        Inspector.RequireASoundKitchen(game);
+        game.Dispose();
+        restarts++;
+        Boot(folder);
+        Inspector.RequireLoaded(game, saved);
+    }
+
+    private void Boot(string folder)
+    {
+        game = new GameSession(random.Next(), folder, Any(Enum.GetValues<DeviceKind>()));
+        game.Stepped += () => frames++;
+        Note($"start with {Cook.GetType().Name}");
+    }
+
+    private void Note(string antic)
+    {
+        recent.Enqueue(
+            $"{Seconds:0.0} s: {antic}{(Player.Me.IfExists()?.ActiveMovable is { } held ? $", holding {held.SceneObject.Name}" : "")}"
+        );
+        if (recent.Count > RememberedAntics)
+            recent.Dequeue();
+    }
+
+    private T Any<T>(IReadOnlyList<T> choices) =>
+        choices.Count > 0 ? choices[random.Next(choices.Count)] : throw new PlayException("Nothing to choose from.");
+}

@@ -1,0 +1,79 @@
+using Brindlemoor.Workshop.Interface;
+
+namespace Brindlemoor.Workshop.Play;
+
+/// <summary>Plays on a touch screen: one finger points and looks, a thumb works the stick, another the buttons.</summary>
+public sealed class FingerPuppet : Puppet
+{
+    private const int Finger = 1,
+        StickThumb = 2,
+        ButtonThumb = 3;
+
+    /// <summary>Screen heights in a frame; at this pace a swipe turns the view by about that many degrees a frame.</summary>
+    private const float SwipePace = 0.02f;
+    private const float DegreesPerFrame = 1.5f;
+
+    private Vector2 position = Screen.Size / 2;
+    private bool touching;
+    private bool steering;
+
+    public FingerPuppet(GameSession game)
+        : base(game) => Turn(Vector2.UnitX);
+
+    public override void Set(string action, bool down)
+    {
+        if (down)
+            Inject.FingerDown(
+                ButtonThumb,
+                Hands.PointOn(Scene.FindAll<RigButton>().First(button => button.Action == action))
+            );
+        else
+            Inject.FingerUp(ButtonThumb);
+    }
+
+    public override void MovePointer(Vector2 pixel)
+    {
+        position = pixel;
+        if (!touching)
+            return;
+        Inject.FingerMove(Finger, pixel);
+        Game.Step();
+    }
+
+    public override void SetPointer(bool down)
+    {
+        if (down && !touching)
+            Inject.FingerDown(Finger, position);
+        else if (touching && !down)
+            Inject.FingerUp(Finger);
+        touching = down;
+    }
+
+    protected override void Turn(Vector2 degrees)
+    {
+        var frames = Math.Max(2, Calc.RoundToInt(degrees.Length() / DegreesPerFrame));
+        var start = FreePixel();
+        Drag(
+            start,
+            start + (degrees * new Vector2(1, -1)).Normalized * (frames * SwipePace * Screen.Height),
+            frames / 60f
+        );
+        Game.Run(0.6f);
+    }
+
+    protected override void Steer(Vector2 direction)
+    {
+        if (direction == Vector2.Zero)
+            Inject.FingerUp(StickThumb);
+        else
+        {
+            var stick = Scene.Find<RigStick>() ?? throw new PlayException("The walking stick does not show.");
+            var tilted = Hands.PointOn(stick, 0.5f + direction.X * 0.48f, 0.5f + direction.Y * 0.48f);
+            if (steering)
+                Inject.FingerMove(StickThumb, tilted);
+            else
+                Inject.FingerDown(StickThumb, tilted);
+        }
+        steering = direction != Vector2.Zero;
+    }
+}

@@ -1,0 +1,86 @@
+using Brindlemoor.Content;
+using Brindlemoor.Engine.Hosting;
+using Brindlemoor.Workshop.Gallery;
+using Brindlemoor.Workshop.Interface;
+
+namespace Brindlemoor.Workshop.Play;
+
+/// <summary>
+/// The real game on the headless host, started as a player starts it and ready for input. Disposing it throws if an
+/// error was logged that nobody took.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    private const float LongestStart = 30;
+
+    private Photographer? photographer;
+
+    /// <param name="dataFolder">One that outlives the session, to try a restart; by default an empty temporary one.</param>
+    public GameSession(int seed = 1, string? dataFolder = null, DeviceKind device = DeviceKind.MouseAndKeyboard)
+    {
+        Host = new HeadlessHost(seed, dataFolder);
+        Hands = new Hands(() => Step());
+        GameContent.Start();
+        WaitUntil(() => GameManager.DuringGame, "the game to start", LongestStart);
+        Step(2);
+        Cook = device switch
+        {
+            DeviceKind.Gamepad => new PadPuppet(this),
+            DeviceKind.Touch => new FingerPuppet(this),
+            _ => new MousePuppet(this),
+        };
+    }
+
+    /// <summary>Raised after every frame, for whoever draws or watches the game.</summary>
+    public event Action? Stepped;
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>Plays the kitchen.</summary>
+    public Puppet Cook { get; }
+
+    /// <summary>Works the interface with the mouse.</summary>
+    public Hands Hands { get; }
+
+    /// <summary>Where <see cref="Shot"/> writes; without one it does nothing. By default BRINDLEMOOR_SHOTS names it.</summary>
+    public string? ShotFolder { get; set; } = Environment.GetEnvironmentVariable("BRINDLEMOOR_SHOTS");
+
+    public void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Host.Step();
+            Stepped?.Invoke();
+        }
+    }
+
+    public void Run(float seconds) => Step(Calc.RoundToInt(seconds / HeadlessHost.FrameSeconds));
+
+    /// <summary>False when the condition still does not hold after that many seconds.</summary>
+    public bool RunUntil(Func<bool> condition, float seconds = 10)
+    {
+        for (var frames = seconds / HeadlessHost.FrameSeconds; frames > 0 && !condition(); frames--)
+            Step();
+        return condition();
+    }
+
+    /// <exception cref="PlayException">When the condition does not come true in time.</exception>
+    public void WaitUntil(Func<bool> condition, string what, float seconds = 10)
+    {
+        if (!RunUntil(condition, seconds))
+            throw new PlayException($"Waited in vain for {what}.\n{string.Join('\n', Host.Errors.Distinct().Take(8))}");
+    }
+
+    /// <summary>Writes what the player sees now as a PNG of that name.</summary>
+    public void Shot(string name)
+    {
+        if (ShotFolder is not null)
+            (photographer ??= new Photographer(ShotFolder)).Screen(name);
+    }
+
+    public void Dispose()
+    {
+        photographer?.Dispose();
+        Host.Dispose();
+    }
+}

@@ -1,0 +1,62 @@
+namespace Brindlemoor.Workshop.Play;
+
+/// <summary>Plays with mouse and keyboard.</summary>
+public sealed class MousePuppet(GameSession game) : Puppet(game)
+{
+    private const float DegreesPerPixel = 0.16f;
+
+    /// <summary>Further than a click may wander, so that even the smallest turn is a drag.</summary>
+    private static readonly Vector2 WindUp = new(12, 0);
+
+    private readonly HashSet<Key> held = [];
+
+    public override void Set(string action, bool down)
+    {
+        if (action == JoyfulInput.RightClick)
+            Inject.MouseButton(MouseButton.Right, down);
+        else
+            Hold(KeyFor(action), down);
+    }
+
+    public override void MovePointer(Vector2 pixel)
+    {
+        Inject.MouseMove(pixel);
+        Game.Step();
+    }
+
+    public override void SetPointer(bool down) => Inject.MouseButton(MouseButton.Left, down);
+
+    protected override void Turn(Vector2 degrees)
+    {
+        var grip = FreePixel();
+        MovePointer(grip);
+        Inject.MouseButton(MouseButton.Right, true);
+        Game.Step();
+        MovePointer(grip + WindUp);
+        MovePointer(grip + degrees * new Vector2(1, -1) / (DegreesPerPixel * KitchenInput.Me.mouseSensitivity));
+        Inject.MouseButton(MouseButton.Right, false);
+        Game.Step();
+    }
+
+    protected override void Steer(Vector2 direction)
+    {
+        const float diagonalFrom = 0.38f;
+        Hold(Key.W, direction.Y > diagonalFrom);
+        Hold(Key.S, direction.Y < -diagonalFrom);
+        Hold(Key.D, direction.X > diagonalFrom);
+        Hold(Key.A, direction.X < -diagonalFrom);
+    }
+
+    private void Hold(Key key, bool down)
+    {
+        if (down ? held.Add(key) : held.Remove(key))
+            Inject.Key(key, down);
+    }
+
+    private static Key KeyFor(string action) =>
+        TouchRig
+            .Active!.Bindings.Where(row => row.Action == action)
+            .Select(row => row.Control.Code)
+            .OfType<Key>()
+            .First();
+}

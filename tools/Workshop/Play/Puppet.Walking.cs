@@ -1,0 +1,45 @@
+namespace Brindlemoor.Workshop.Play;
+
+public abstract partial class Puppet
+{
+    private const float ArrivedWithin = 0.1f;
+    private const float LongestLegSeconds = 8;
+
+    /// <summary>Walks to the free spot of floor nearest to a point, unless already within arm's length of there.</summary>
+    public void Approach(Vector3 point, float closeEnough = 0.35f)
+    {
+        var spot = FloorMap.StandingSpotFor(point);
+        if (Vector3.Distance(spot, Player.Me.Transform.Position with { Y = 0 }) > closeEnough)
+            WalkTo(spot);
+    }
+
+    /// <summary>Walks to a spot of floor, round the furniture.</summary>
+    public void WalkTo(Vector3 spot)
+    {
+        foreach (var corner in FloorMap.Route(Player.Me.Transform.Position, spot))
+            WalkStraightTo(corner);
+        Game.RunUntil(() => !Player.Me.IsMoving, seconds: 1);
+    }
+
+    private void WalkStraightTo(Vector3 spot)
+    {
+        Vector3 Way() => (spot - Player.Me.Transform.Position) with { Y = 0 };
+
+        if (Way().Length() > 1)
+            LookAt(Eye.Transform.Position + Way().Normalized * 3 + Vector3.Down, withinDegrees: 6);
+        var arrived = Game.RunUntil(
+            () =>
+            {
+                var local = Player.Me.LookRotation.Inverted * Way();
+                var there = local.Length() <= ArrivedWithin;
+                Steer(there ? Vector2.Zero : Vector2.Normalize(new(local.X, local.Z)));
+                return there;
+            },
+            LongestLegSeconds
+        );
+        Steer(Vector2.Zero);
+        Game.Step();
+        if (!arrived && Way().Length() > 3 * ArrivedWithin)
+            throw new PlayException($"Stuck at {Player.Me.Transform.Position} on the way to {spot}.");
+    }
+}

@@ -1,0 +1,183 @@
+namespace Brindlemoor.Workshop.Play;
+
+/// <summary>Plays as a person does: it reads the scene to know where things are, but acts only through injected input.</summary>
+public abstract partial class Puppet(GameSession game)
+{
+    private const float AimedWithin = 0.25f;
+
+    protected GameSession Game => game;
+
+    private static Camera Eye => Player.Me.m_Camera;
+
+    /// <summary>Presses or releases the device's control for a logical button other than the click.</summary>
+    public abstract void Set(string action, bool down);
+
+    /// <summary>Brings the pointer to a pixel, without pressing.</summary>
+    public abstract void MovePointer(Vector2 pixel);
+
+    /// <summary>Presses or releases where the pointer is: the left button, A, or the finger.</summary>
+    public abstract void SetPointer(bool down);
+
+    /// <summary>Turns the view by about that many degrees, right and down.</summary>
+    protected abstract void Turn(Vector2 degrees);
+
+    /// <summary>Holds the walking control that way; zero lets go.</summary>
+    protected abstract void Steer(Vector2 direction);
+
+    public void Press(string action, float seconds = 0)
+    {
+        Set(action, true);
+        game.Step();
+        game.Run(seconds);
+        Set(action, false);
+        game.Step();
+    }
+
+    public void Click()
+    {
+        SetPointer(true);
+        game.Step();
+        SetPointer(false);
+        game.Step();
+    }
+
+    /// <summary>Presses at one pixel and moves evenly to another. The pointer stays down unless told to let go.</summary>
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.25f, bool release = true)
+    {
+        MovePointer(from);
+        SetPointer(true);
+        game.Step(2);
+        var frames = Math.Max(1, Calc.RoundToInt(seconds * 60));
+        for (var frame = 1; frame <= frames; frame++)
+            MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
+        SetPointer(!release);
+        game.Step();
+    }
+
+    public static Vector2 PixelOf(Vector3 point) => Eye.WorldToScreenPoint(point).XY;
+
+    /// <summary>Turns until the point is in the middle of the view, or as near as the neck allows.</summary>
+    public void LookAt(Vector3 point, float withinDegrees = AimedWithin)
+    {
+        for (var tries = 0; tries < 12 && AimError(point).Length() > withinDegrees; tries++)
+            Turn(AimError(point));
+    }
+
+    /// <summary>Brings the pointer onto a point of the kitchen, turning first if it is out of sight or behind the interface.</summary>
+    public virtual void PointAt(Vector3 point)
+    {
+        if (!IsInPlainView(point))
+            LookAt(point, withinDegrees: 2);
+        MovePointer(PixelOf(point));
+    }
+
+    /// <summary>Finds a spot of the object that nothing hides, and leaves the pointer on it.</summary>
+    public void PointAt(SceneNode target)
+    {
+        var spots = SpotsOn(target);
+        var visible = spots.FindIndex(spot => Meets(spot, target));
+        if (visible < 0)
+            throw new PlayException(
+                $"{target.SceneObject.Path} cannot be seen from {Player.Me.Transform.Position}; {FirstOnTheWayTo(spots.FirstOrDefault())} hides it."
+            );
+        PointAt(spots[visible]);
+    }
+
+    public void Click(Vector3 point)
+    {
+        PointAt(point);
+        ClickAndWait();
+    }
+
+    public void Click(SceneNode target)
+    {
+        PointAt(target);
+        ClickAndWait();
+    }
+
+    /// <summary>Walks up to something and clicks it.</summary>
+    public void Use(SceneNode target)
+    {
+        Approach(target.Transform.Position);
+        Click(target);
+    }
+
+    /// <summary>Walks up to a movable and takes it into the empty hand.</summary>
+    public void Pick(IMovable movable)
+    {
+        Use(movable.SceneObject);
+        game.WaitUntil(
+            () => Player.Me.ActiveMovable == movable,
+            $"{movable.SceneObject.Name} to come into the hand",
+            seconds: 2
+        );
+    }
+
+    /// <summary>Walks up to a point of a worktop and puts down there what the hand holds.</summary>
+    public void PutDown(Vector3 point)
+    {
+        Approach(point);
+        Click(point);
+        game.WaitUntil(() => Player.Me.ActiveMovable is null, $"the hand to be empty at {point}", seconds: 2);
+    }
+
+    /// <summary>Waits until nothing flies and the kitchen takes clicks again.</summary>
+    public void WaitForMoves() =>
+        game.WaitUntil(
+            () => !ActionsManager.Me.SomethingIsMoving && !Stand.LockedStand.locking,
+            "the moves to end",
+            seconds: 5
+        );
+
+    private void ClickAndWait()
+    {
+        // A moment's rest, in which the probe learns whether the move would fit.
+        game.Step(4);
+        Click();
+        WaitForMoves();
+        game.Step();
+    }
+
+    private static Vector2 AimError(Vector3 point)
+    {
+        static Vector2 Angles(Vector3 way) =>
+            new Vector2(MathF.Atan2(way.X, way.Z), -MathF.Atan2(way.Y, (way with { Y = 0 }).Length())) * Calc.RadToDeg;
+
+        var (now, wanted) = (Angles(Eye.Transform.Forward), Angles(point - Eye.Transform.Position));
+        var look = Player.Me.m_MouseLook;
+        return new(Calc.DeltaAngle(now.X, wanted.X), Math.Clamp(wanted.Y, look.MinimumX, look.MaximumX) - now.Y);
+    }
+
+    private static bool IsInPlainView(Vector3 point) =>
+        Eye.WorldToViewportPoint(point) is { X: > 0.15f and < 0.85f, Y: > 0.15f and < 0.85f, Z: > 0 }
+        && !EventSystem.Current!.IsOverUi(PixelOf(point));
+
+    /// <summary>A pixel near the middle of the screen at which a press reaches the kitchen.</summary>
+    protected static Vector2 FreePixel() =>
+        Enumerable
+            .Range(0, 40)
+            .Select(i => Screen.Size / 2 + new Vector2(MathF.Cos(i * 2.4f), MathF.Sin(i * 2.4f)) * (i * 8))
+            .FirstOrDefault(pixel => !EventSystem.Current!.IsOverUi(pixel), Screen.Size / 2);
+
+    private static List<Vector3> SpotsOn(SceneNode target)
+    {
+        float[] shares = [0, 0.6f, -0.6f];
+        var solids = target
+            .GetAllInChildren<Collider>()
+            .Where(collider => collider is { IsTrigger: false, Enabled: true });
+        return
+        [
+            .. from bounds in solids.Select(collider => collider.Bounds)
+            from y in shares
+            from x in shares
+            from z in shares
+            select bounds.Center + bounds.Extents * new Vector3(x, y, z),
+        ];
+    }
+
+    private static bool Meets(Vector3 spot, SceneNode target) =>
+        FirstOnTheWayTo(spot)?.Transform.IsChildOf(target.Transform) == true;
+
+    private static Clickable? FirstOnTheWayTo(Vector3 spot) =>
+        KitchenInput.Me.Raycast(new Ray(Eye.Transform.Position, (spot - Eye.Transform.Position).Normalized));
+}

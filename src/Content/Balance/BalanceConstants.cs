@@ -17,9 +17,23 @@ public static class BalanceConstants
             dishCompInfos = Tastes(),
             fluidInfos = Fluids(),
             fameInfos = [.. FameThresholds.Select(FameLevel)],
-            expInfos = [.. Enumerable.Range(1, 20).Select(level => new ExpInfo { level = level, minExp = 50 * level * (level - 1), newRecipesCount = 1 })],
+            expInfos =
+            [
+                .. Enumerable
+                    .Range(1, 20)
+                    .Select(level => new ExpInfo
+                    {
+                        level = level,
+                        minExp = 50 * level * (level - 1),
+                        newRecipesCount = 1,
+                    }),
+            ],
             contestInfos = Contests(),
-            decorationCosts = [.. Enum.GetValues<KitchenSceneDecoration.DecorationType>().Select(surface => new Constants.DecorationCost(surface, [0, 250, 500, 1000]))],
+            decorationCosts =
+            [
+                .. Enum.GetValues<KitchenSceneDecoration.DecorationType>()
+                    .Select(surface => new Constants.DecorationCost(surface, [0, 250, 500, 1000])),
+            ],
             LevelsDefinition = [.. MetaData.levelDef.Select(row => row._value)],
             UpgradeableUtensilsDefinitions = [.. MetaData.equipments.Select(Upgradeable)],
             SmellOfBurningID = SpecialProducts.SmellOfBurning,
@@ -34,7 +48,15 @@ public static class BalanceConstants
 
     /// <summary>A score is rounded to the nearest half-star. The tenth band, nine half-stars, is where a family's bonus tip begins.</summary>
     private static List<Constants.PointsToStar> StarBands() =>
-        [.. Enumerable.Range(0, HalfStars + 1).Select(stars => new Constants.PointsToStar(stars, (stars - 0.5f) / HalfStars, (stars + 0.5f) / HalfStars))];
+        [
+            .. Enumerable
+                .Range(0, HalfStars + 1)
+                .Select(stars => new Constants.PointsToStar(
+                    stars,
+                    (stars - 0.5f) / HalfStars,
+                    (stars + 0.5f) / HalfStars
+                )),
+        ];
 
     /// <summary>Doneness runs from 0 to 200 and is right at 100. Seasoning is judged by its score, so it never reads as too much.</summary>
     private static RecipeInfos Statuses() =>

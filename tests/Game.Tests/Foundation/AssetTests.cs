@@ -37,7 +37,14 @@ public sealed class AssetTests : BareWorldTest
     [Fact]
     public void Texts_follow_the_language_and_a_missing_key_shows_as_itself()
     {
-        Resources.Register("Texts/English", () => TextTable.Parse("English", "# Units\nquantity_g = g\nquantity_kg = kg\nquantity_ml = ml\nsum = 1 + 1 = 2 \\n Done"));
+        Resources.Register(
+            "Texts/English",
+            () =>
+                TextTable.Parse(
+                    "English",
+                    "# Units\nquantity_g = g\nquantity_kg = kg\nquantity_ml = ml\nsum = 1 + 1 = 2 \\n Done"
+                )
+        );
         Resources.Register("Texts/Polish", () => TextTable.Parse("Polish", "sum = suma"));
 
         Assert.Equal("1 + 1 = 2\nDone", Localization.Get("sum"));

@@ -29,9 +29,14 @@ public sealed class BalanceTests : BareWorldTest
     [Fact]
     public void Cells_are_read_in_document_order_and_gaps_are_zero()
     {
-        MetaData.recipes.ParseLoaded("""{"int Id": {"1": 7, "0": "8", "2": 2.5}, "Xp": [5], "AlwaysKnown": [1, 0, "FALSE"]}""");
+        MetaData.recipes.ParseLoaded(
+            """{"int Id": {"1": 7, "0": "8", "2": 2.5}, "Xp": [5], "AlwaysKnown": [1, 0, "FALSE"]}"""
+        );
 
-        Assert.Equal([(7, 5, true), (8, 0, false), (0, 0, false)], MetaData.recipes.Select(row => (row.id, row.xp, row.alwaysKnown)));
+        Assert.Equal(
+            [(7, 5, true), (8, 0, false), (0, 0, false)],
+            MetaData.recipes.Select(row => (row.id, row.xp, row.alwaysKnown))
+        );
     }
 
     [Theory]
@@ -64,9 +69,19 @@ public sealed class BalanceTests : BareWorldTest
         BalanceConstants.Register();
         var constants = Constants.Me;
 
-        Assert.Equal([0, 1, 5, 8, 9, 10, 10], ((float[])[0, 0.06f, 0.5f, 0.84f, 0.86f, 0.96f, 1]).Select(constants.GetStars));
+        Assert.Equal(
+            [0, 1, 5, 8, 9, 10, 10],
+            ((float[])[0, 0.06f, 0.5f, 0.84f, 0.86f, 0.96f, 1]).Select(constants.GetStars)
+        );
         Assert.Equal([-1, 0, 1, 1, 5], ((int[])[-5, 50, 100, 299, 99999]).Select(constants.GetFameLevelNumber));
-        Assert.All(constants.fameInfos, level => Assert.All([level.fameAdd.Count, level.tipAdd.Count, level.socialGroup.Count], count => Assert.Equal(constants.maxStars + 1, count)));
+        Assert.All(
+            constants.fameInfos,
+            level =>
+                Assert.All(
+                    [level.fameAdd.Count, level.tipAdd.Count, level.socialGroup.Count],
+                    count => Assert.Equal(constants.maxStars + 1, count)
+                )
+        );
 
         constants.LevelsDefinition.Clear();
         Assert.NotEmpty(Resources.Load<Constants>(Constants.ResourcePath)!.LevelsDefinition);
@@ -75,6 +90,7 @@ public sealed class BalanceTests : BareWorldTest
     private static void StartRemote(string values)
     {
         WriteSettings($$"""{"remoteConfig": {{values}} }""");
-        Create(new FirebaseRemoteConfigManager { service = new SettingsRemoteConfig(new Dictionary<string, string>()) }).Initialize(true);
+        Create(new FirebaseRemoteConfigManager { service = new SettingsRemoteConfig(new Dictionary<string, string>()) })
+            .Initialize(true);
     }
 }

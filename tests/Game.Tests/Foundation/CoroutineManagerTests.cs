@@ -2,7 +2,7 @@ namespace Brindlemoor.Game.Tests.Foundation;
 
 public sealed class CoroutineManagerTests : BareWorldTest
 {
-    private readonly CoroutineManager scheduler = null!;
+    private readonly CoroutineManager scheduler;
     private readonly List<string> ran = [];
 
     public CoroutineManagerTests() => scheduler = Create(new CoroutineManager());

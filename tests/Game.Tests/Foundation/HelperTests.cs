@@ -7,7 +7,14 @@ public sealed class HelperTests : BareWorldTest
     [Fact]
     public void A_binary_record_comes_back_and_is_standard_NRBF()
     {
-        byte[] bytes = Utils.ObjectToByteArray(new Blob { mesh = [1, 2, 3], count = 7, name = "é" });
+        byte[] bytes = Utils.ObjectToByteArray(
+            new Blob
+            {
+                mesh = [1, 2, 3],
+                count = 7,
+                name = "é",
+            }
+        );
 
         var back = Utils.ByteArrayToObject<Blob>(bytes);
         Assert.Equal([1, 2, 3], back.mesh);
@@ -24,14 +31,16 @@ public sealed class HelperTests : BareWorldTest
             Assert.Throws<InvalidDataException>(() => Utils.ByteArrayToObject<Blob>(good[..length]));
 
         foreach (byte value in (byte[])[0, 0x7F, 0xFF])
-        for (int index = 0; index < good.Length; index++)
-        {
-            byte[] mutated = [.. good];
-            mutated[index] = value;
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            Assert.True(Record.Exception(() => Utils.ByteArrayToObject<Blob>(mutated)) is null or InvalidDataException);
-            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
-        }
+            for (int index = 0; index < good.Length; index++)
+            {
+                byte[] mutated = [.. good];
+                mutated[index] = value;
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                Assert.True(
+                    Record.Exception(() => Utils.ByteArrayToObject<Blob>(mutated)) is null or InvalidDataException
+                );
+                Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
+            }
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class SingletonTests : BareWorldTest
     {
         var root = new SceneObject("Root");
         var (sibling, stranger) = (new SceneObject("Sibling", root), new SceneObject("Stranger"));
-        new SceneObject("Manager", root).Add<Kept>();
+        new SceneObject("Manager", root).Add<Nested>();
         Scene.Register(5, "Empty", () => { });
 
         Scene.Load(5);
@@ -41,7 +41,15 @@ public sealed class SingletonTests : BareWorldTest
         Assert.Same(newer, Temporary.Me);
 
         var first = Create(new Additive { Filled = "mine", Forced = "mine" });
-        var later = Create(new Additive { Empty = "new", Filled = "new", Forced = "new", Unmarked = "new" });
+        var later = Create(
+            new Additive
+            {
+                Empty = "new",
+                Filled = "new",
+                Forced = "new",
+                Unmarked = "new",
+            }
+        );
         Host.Step();
         Assert.Equal(("new", "mine", "new", null), (first.Empty, first.Filled, first.Forced, first.Unmarked));
         Assert.False(later.Exists());
@@ -57,6 +65,8 @@ public sealed class SingletonTests : BareWorldTest
 
         protected override void SingletonClose() => Calls.Add("Close");
     }
+
+    private sealed class Nested : Singleton<Nested>;
 
     private sealed class Automatic : AutoSingleton<Automatic>;
 

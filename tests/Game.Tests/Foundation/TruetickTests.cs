@@ -45,7 +45,12 @@ public sealed class TruetickTests : BareWorldTest
     [InlineData(HealthyServer, 16, NewYear2024, 48)]
     [InlineData(HealthyServer, 2, 0, 48)]
     [InlineData(HealthyServer, 2, NewYear2024, 47)]
-    public void After_three_bad_replies_it_uses_the_device_time_and_tries_again_later(byte flags, byte stratum, uint seconds, int length)
+    public void After_three_bad_replies_it_uses_the_device_time_and_tries_again_later(
+        byte flags,
+        byte stratum,
+        uint seconds,
+        int length
+    )
     {
         using var server = new Responder(Reply(flags, stratum, seconds)[..length]);
         var clock = Start(server, "127.0.0.1");

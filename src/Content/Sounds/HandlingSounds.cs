@@ -98,4 +98,6 @@ internal static class HandlingSounds
                     ).InRoom()
             ),
         ];
+
+    private static Wave Pin() => Swish(0.1f, 3000, 5000) * 0.4f + Steel(2300, 0.04f).Delayed(0.08f);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using Brindlemoor.Content.Sounds;
 using Brindlemoor.Engine.Audio;
 
@@ -25,4 +27,23 @@ public class SoundLibraryTests
                     Assert.InRange(MathF.Abs(samples[^1]) + MathF.Abs(samples[0]), 0, 0.001f);
             }
         );
+
+    [Fact]
+    public void Every_group_and_variation_that_the_sources_name_exists()
+    {
+        var naming = new Regex("""(?:Sound\.(?:Play|Stop|Fade|Set)\w*\((?:\w+, )?|Sound\w* = |(?="SFX_))"(\w+)["]""");
+        string[] named =
+        [
+            .. Directory
+                .EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories)
+                .SelectMany(file => naming.Matches(File.ReadAllText(file)))
+                .Select(match => match.Groups[1].Value),
+        ];
+        var known = SoundLibrary.Groups.Select(group => group.Name).Concat(Variations.Select(variation => variation.Name));
+
+        Assert.Contains("Frying", named);
+        Assert.Empty(named.Except(known));
+    }
+
+    private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath("../../../../../src", thisFile);
 }

@@ -5,6 +5,9 @@ namespace Brindlemoor.Content.Pantry;
 /// <summary>Everything that is poured.</summary>
 public static class Liquids
 {
+    /// <summary>The product that everything poured into a vessel becomes.</summary>
+    public const int MixtureId = 103;
+
     public static readonly Liquid Water = new(1, "Water", "#BFDDE8", Broad("#31609C"))
     {
         Stream = 127,

@@ -1,5 +1,3 @@
-using Brindlemoor.Engine.Rendering;
-
 namespace Brindlemoor.Content.Recipes;
 
 /// <summary>The dishes' icons, rendered from their platings when first shown.</summary>

@@ -1,57 +1,73 @@
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
-using Brindlemoor.Engine.Rendering;
 
 namespace Brindlemoor.Content.Recipes;
 
-/// <summary>Arranges what a dish serves on its plate, for its picture.</summary>
+/// <summary>Arranges what a dish serves, for its picture: side by side on a plate, tossed together in anything deep.</summary>
 public static class Plating
 {
-    /// <summary>In a deep vessel, food is raised to this share of the rim's height so that it can be seen.</summary>
-    private const float ShownDepth = 0.55f;
     private const float DeepVessel = 0.04f;
+    private const float GoldenAngle = 2.4f;
+    private const float LargestScale = 1.3f;
 
     public static Model Of(Dish dish)
     {
         var vessel = Tableware.All.First(candidate => candidate.Id == (int)dish.ServedIn);
-        var cavity = vessel.Cavity;
-        var portions = Rehearsal.Of(dish);
-        bool deep = cavity.RimHeight > DeepVessel;
-        var liquid = portions.FirstOrDefault(portion => portion.Food is null);
-        var bed = deep ? LevelAt(cavity, liquid is null ? ShownDepth / 2 : ShownDepth + 0.15f) : cavity.Wall.Points[0];
-
-        Model plated = [];
-        plated.Add(vessel.Model);
-        if (liquid is not null && deep)
-            plated.Add(Sauce(liquid), Shapes.Disc(bed.X, 32).At(0, bed.Y, 0));
-
-        List<Model> helpings =
-        [
-            .. portions
-                .Where(portion => portion.Food is { IsGarnish: false } || (portion == liquid && !deep))
-                .Select(Helping),
-        ];
-        float reach = (
-            deep ? float.Lerp(bed.X, cavity.RimReach.X, liquid is null ? 0.6f : -0.3f) : cavity.RimReach.X * 0.86f
-        );
-        var arranged = Arranged(helpings, reach).At(0, bed.Y - (deep && liquid is not null ? 0.004f : 0), 0);
-        plated.Add(arranged);
-        if (portions.FirstOrDefault(portion => portion.Food is { IsGarnish: true }) is { } garnish)
-            plated.Add(Helping(garnish).At(0, helpings.Count > 0 ? arranged.Shape.Max.Y - 0.012f : bed.Y, 0));
-        return plated;
+        var portions = Rehearsal.Of(dish).ToLookup(portion => portion.Food is { IsGarnish: true });
+        var served =
+            vessel.Cavity.RimHeight > DeepVessel
+                ? InDeep(vessel.Cavity, [.. portions[false]])
+                : OnFlat(vessel.Cavity, [.. portions[false]]);
+        foreach (var garnish in portions[true])
+            served.Add(Helping(garnish).At(0, served.Shape.Max.Y - 0.004f, 0));
+        return new() { vessel.Model, served };
     }
 
-    /// <summary>In rows from the back to the front, tallest first, shrunk if they overhang.</summary>
-    private static Model Arranged(List<Model> helpings, float reach)
+    private static Model OnFlat(Cavity cavity, Portion[] portions)
+    {
+        Model[] helpings = [.. portions.Select(Helping)];
+        var layouts =
+            from first in Enumerable.Range(0, helpings.Length)
+            from perRow in (int[])[1, 2]
+            select InRows([.. helpings[first..], .. helpings[..first]], perRow);
+        return Fitted(layouts.MinBy(Extent)!, cavity.RimReach.X * 0.92f).At(0, cavity.FloorHeight + 0.003f, 0);
+    }
+
+    /// <summary>The food is shown higher than it would lie, so that it can be seen over the rim.</summary>
+    private static Model InDeep(Cavity cavity, Portion[] portions)
+    {
+        var liquid = portions.FirstOrDefault(portion => portion.Food is null);
+        Portion[] solids = [.. portions.Where(portion => portion != liquid)];
+        var level = LevelAt(cavity, liquid is null ? 0.45f : 0.72f);
+        Model served = liquid is null ? [] : Shapes.Disc(level.X, 32).At(0, level.Y, 0).In(Sauce(liquid));
+        if (solids.Length == 0)
+            return served;
+
+        var heap = Tossed(solids, repeats: liquid is null ? 2 : 1, stretch: 1 / (cavity.Aspect ?? 1));
+        served.Add(Fitted(heap, level.X * (liquid is null ? 1.04f : 0.86f)).At(0, level.Y - 0.002f, 0));
+        return served;
+    }
+
+    private static Model Helping(Portion portion)
+    {
+        if (portion.Food is not { } food)
+            return Shapes.Ellipsoid(0.034f, 0.008f, 0.028f).Lumpy(0.005f, 0.018f).At(0, 0.002f, 0).In(Sauce(portion));
+        if (food.IsDispensed)
+            return Tossed([portion], repeats: 1, stretch: 1.4f);
+
+        var item = Prepared.Fanned(food, portion.Pieces);
+        float spacing = item.Size.Z * (item.Size.X < 2 * item.Size.Z && portion.Items > 2 ? 0.55f : 1);
+        return item.Row(portion.Items, new(0.008f, 0, spacing)).In(Prepared.MaterialOf(food, portion.Cooked));
+    }
+
+    private static Model InRows(Model[] helpings, int perRow)
     {
         Model all = [];
         float front = 0;
-        foreach (
-            var row in helpings.OrderByDescending(helping => helping.Shape.Size.Y).Chunk(helpings.Count > 3 ? 2 : 1)
-        )
+        foreach (var row in helpings.Chunk(perRow))
         {
-            float depth = row.Max(helping => helping.Shape.Size.Z) * 0.92f;
+            float depth = row.Max(helping => helping.Shape.Size.Z) * 0.9f;
             float left = -row.Sum(helping => helping.Shape.Size.X) / 2;
             foreach (var helping in row)
             {
@@ -61,45 +77,44 @@ public static class Plating
             }
             front -= depth;
         }
-        if (helpings.Count == 0)
-            return all;
-
-        all = all.At(0, 0, -front / 2);
-        float extent = all.Shape.Vertices.Max(vertex => (vertex.Position with { Y = 0 }).Length());
-        return all.Scaled(MathF.Min(reach / extent, 1.25f));
+        return all.At(0, 0, -front / 2);
     }
 
-    private static Model Helping(Portion portion)
+    /// <summary>A spiral of mixed pieces that rises towards its middle.</summary>
+    private static Model Tossed(Portion[] portions, int repeats, float stretch)
     {
-        if (portion.Food is not { } food)
-            return Shapes.Ellipsoid(0.036f, 0.009f, 0.028f).Lumpy(0.003f, 0.02f).At(0, 0.003f, 0).In(Sauce(portion));
-
-        var item = Prepared.Item(food, portion.Pieces, portion.Cooked);
-        int count = portion.Items;
-        float spacing = item.Shape.Size.Z * (item.Shape.Size.X < 2 * item.Shape.Size.Z && count > 2 ? 0.55f : 1.02f);
-        return item.Changed(shape =>
-            food.IsDispensed ? Heap(shape, count * 2) : shape.Row(count, new(0.008f, 0, spacing))
-        );
+        var pieces = portions
+            .SelectMany(portion => PiecesOf(portion, repeats * (portion.Food!.IsDispensed ? 2 : 1)))
+            .Index()
+            .OrderBy(piece => Noise.Hash(piece.Index, 7))
+            .Select(piece => piece.Item)
+            .ToList();
+        float spread = MathF.Sqrt(pieces.Sum(piece => piece.Shape.Size.X * piece.Shape.Size.Z)) * 0.36f;
+        float rise = pieces.Average(piece => piece.Shape.Size.Y);
+        Model heap = [];
+        foreach (var (i, (material, shape)) in pieces.Index())
+        {
+            float outwards = MathF.Sqrt((i + 0.3f) / pieces.Count);
+            var place = Paths.Ring(i * GoldenAngle, spread * outwards, rise * (1 - outwards));
+            heap.Add(material, shape.Turned(y: Noise.Hash(i) * 180 - 130).At(place with { X = place.X * stretch }));
+        }
+        return heap;
     }
 
-    /// <summary>A spiral of pieces that rises towards its middle.</summary>
-    private static Shape Heap(Shape piece, int count)
+    private static IEnumerable<(Material Material, Shape Shape)> PiecesOf(Portion portion, int repeats)
     {
-        const float GoldenAngle = 2.4f;
-        var size = piece.Size;
-        float spread = MathF.Sqrt(size.X * size.Z * count) * 0.3f;
-        return Shape.Many(
-            count,
-            i =>
-            {
-                float outwards = MathF.Sqrt((float)i / count);
-                var place = Paths.Ring(i * GoldenAngle, spread * outwards, size.Y * 1.6f * (1 - outwards));
-                return piece
-                    .Turned(0, Noise.Hash(i) * 150 - 75, Noise.Hash(i, 1) * 16 - 8)
-                    .At(place * new Vector3(1.25f, 1, 0.8f));
-            }
-        );
+        var material = Prepared.MaterialOf(portion.Food!, portion.Cooked);
+        var pieces = Prepared.Pieces(portion.Food!, portion.Pieces);
+        return Enumerable
+            .Repeat(pieces, portion.Items * repeats)
+            .SelectMany(item => item.Select(piece => (material, piece)));
     }
+
+    private static float Extent(Model model) =>
+        model.Shape.Vertices.Max(vertex => (vertex.Position with { Y = 0 }).Length());
+
+    private static Model Fitted(Model model, float reach) =>
+        model.Scaled(MathF.Min(reach / Extent(model), LargestScale));
 
     private static Material Sauce(Portion liquid)
     {
@@ -110,7 +125,7 @@ public static class Plating
         return Materials.Plain(color, roughness: 0.3f);
     }
 
-    /// <summary>The (half width, height) of the wall at a share of the rim's height.</summary>
+    /// <summary>The (half width, height) of the wall at a share of the vessel's depth.</summary>
     private static Vector2 LevelAt(Cavity cavity, float share)
     {
         float height = float.Lerp(cavity.FloorHeight, cavity.RimHeight, share);

@@ -91,6 +91,19 @@ public sealed partial class Recipe : DataAssetExtended<Recipe>
     public List<int> GetRecipeNeededProducts() =>
         [.. dishComponents.SelectMany(component => component.GetReferedProducts()).Distinct()];
 
+    public void TakeBalance(MetaDataTypes.Recipes row)
+    {
+        UnlockLevelMobile = row.unlockLevel;
+        UnlockCost = row.unlockCost;
+        UnlockTime = row.unlockTime;
+        XP = row.xp;
+        CP = row.cp;
+        PremiumUnlockCost = row.premiumUnloackCost;
+        AdTimeReduction = row.adTimeReduction;
+        estimatedTime = row.estimatedTime;
+        alwaysKnown = row.alwaysKnown;
+    }
+
     public bool IsPossible() => alwaysKnown;
 
     public bool CanAfford() =>

@@ -1,6 +1,5 @@
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Engine.Hosting;
-using Brindlemoor.Engine.Rendering;
 
 namespace Brindlemoor.Workshop.Gallery;
 

@@ -1,6 +1,5 @@
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Engine.Hosting;
-using Brindlemoor.Engine.Rendering;
 
 namespace Brindlemoor.Workshop.Gallery;
 

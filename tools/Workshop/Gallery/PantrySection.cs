@@ -15,7 +15,10 @@ internal static class PantrySection
         foreach (var food in Ingredients.Foods)
         {
             Show($"raw/{food.Name}", food.Model);
-            Show($"cooked/{food.Name}", Prepared.Item(food, pieces: food.Cuttable ? 3 : 1, CookingMethod.Fry));
+            Show(
+                $"cooked/{food.Name}",
+                Prepared.Fanned(food, food.Cuttable ? 3 : 1).In(Prepared.MaterialOf(food, CookingMethod.Fry))
+            );
             Show($"stored/{food.Name}", food.IsDispensed ? food.Packet.Body : food.Display);
         }
         foreach (var liquid in Ingredients.Liquids)

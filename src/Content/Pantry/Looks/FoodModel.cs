@@ -1,5 +1,4 @@
 using Brindlemoor.Content.Kit;
-using Brindlemoor.Engine.Rendering;
 using Painter = System.Func<Brindlemoor.Content.Pantry.Spot, Brindlemoor.Engine.Maths.Color>;
 
 namespace Brindlemoor.Content.Pantry;

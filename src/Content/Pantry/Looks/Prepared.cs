@@ -2,14 +2,17 @@ using Brindlemoor.Content.Kit;
 
 namespace Brindlemoor.Content.Pantry;
 
-/// <summary>Stand-ins for cut and cooked food, for pictures. The game cuts and cooks the real thing.</summary>
+/// <summary>Food cut and cooked for pictures, more neatly than a player would.</summary>
 public static class Prepared
 {
     private const float BoiledStage = 0.95f;
     private const float BrownedStage = 1.35f;
+    private const float ThickestSlice = 0.011f;
 
-    /// <summary>One item standing on y = 0, its slices leaning on each other.</summary>
-    public static Model Item(Food food, int pieces, CookingMethod? method)
+    /// <summary>The ends are left out.</summary>
+    private const float SlicedShare = 0.62f;
+
+    public static Material MaterialOf(Food food, CookingMethod? method)
     {
         var material = food.Model.Materials[0].Copy();
         material.SetFloat(
@@ -21,47 +24,50 @@ public static class Prepared
                 _ => BrownedStage,
             }
         );
-        return (pieces > 1 ? Fanned(food.Model.Shape, pieces) : food.Model.Shape.Standing()).In(material);
+        return material;
     }
 
-    private static Shape Fanned(Shape whole, int pieces)
+    /// <summary>The pieces of one item, each standing at the origin. Slices of anything thick show a cut face.</summary>
+    public static Shape[] Pieces(Food food, int count)
     {
-        var size = whole.Size;
-        float thickness = size.X / pieces;
-        float lean = size.Y > thickness ? 52 : 0;
-        float step = MathF.Max(thickness * 1.3f, size.Y * 0.4f);
-        return Shape.Many(
-            pieces,
-            i =>
-                Slice(whole, thickness * i - size.X / 2, thickness)
-                    .Centred()
-                    .Turned(z: lean)
-                    .Turned(y: (Noise.Hash(i, pieces) - 0.5f) * 24)
-                    .Standing()
-                    .At((i - (pieces - 1) / 2f) * step, 0, 0)
+        if (count == 1)
+            return [food.Model.Shape.Standing()];
+
+        var size = food.Model.Shape.Size;
+        bool flat = size.Y < 2.5f * ThickestSlice;
+        float step = size.X * (flat ? 0.9f : SlicedShare) / count;
+        float thickness = flat ? step : MathF.Min(step, ThickestSlice);
+        return
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i =>
+                    Slice(food.Model.Mesh, (i - (count - 1) / 2f) * step, thickness)
+                        .Centred()
+                        .Turned(z: flat ? 0 : 68)
+                        .Standing()
+                ),
+        ];
+    }
+
+    /// <summary>One item, its slices overlapping in a row.</summary>
+    public static Shape Fanned(Food food, int count)
+    {
+        var pieces = Pieces(food, count);
+        float step = pieces.Average(piece => piece.Size.X) * (pieces[0].Size.Y > ThickestSlice * 1.5f ? 0.55f : 1.1f);
+        return Shape.Many(count, i => pieces[i].At((i - (count - 1) / 2f) * step, 0, 0));
+    }
+
+    private static Shape Slice(Mesh whole, float middle, float thickness)
+    {
+        static (Mesh Back, Mesh Front)? SplitAt(Mesh mesh, float x) =>
+            MeshSplitter.Split(mesh, new(1, 0, 0, -x), CutChannels.Normals, _ => new(FoodModel.FleshRegion));
+
+        var rest = SplitAt(whole, middle - thickness / 2)?.Front ?? whole;
+        var slice = SplitAt(rest, middle + thickness / 2)?.Back ?? rest;
+        return new(
+            [.. slice.Positions.Select((at, i) => new Vertex(at, slice.Normals[i], slice.Uv[i]))],
+            slice.Triangles
         );
-    }
-
-    /// <summary>Presses what lies outside the slice onto its two faces, and paints those as flesh.</summary>
-    private static Shape Slice(Shape whole, float from, float thickness)
-    {
-        var size = whole.Size;
-        float to = from + thickness;
-        List<Vertex> corners = [];
-        foreach (var triangle in whole.Triangles.Select(index => whole.Vertices[index]).Chunk(3))
-        {
-            float middle = triangle.Average(corner => corner.Position.X);
-            int side =
-                middle < from ? -1
-                : middle > to ? 1
-                : 0;
-            foreach (var corner in triangle)
-            {
-                var at = corner.Position with { X = Calc.Clamp(corner.Position.X, from, to) };
-                var flesh = FoodModel.FleshRegion.PointAt(new(at.Z / size.Z + 0.5f, at.Y / size.Y + 0.5f));
-                corners.Add(side == 0 ? corner with { Position = at } : new(at, new(side, 0, 0), flesh));
-            }
-        }
-        return new([.. corners], [.. Enumerable.Range(0, corners.Count)]);
     }
 }

@@ -26,17 +26,8 @@ public sealed partial class RecipesManager
         var rows = MetaData.recipes.ToArray();
         foreach (var recipe in recipes)
         {
-            if (Array.Find(rows, candidate => candidate.id == recipe.ID) is not { } row)
-                continue;
-            recipe.UnlockLevelMobile = row.unlockLevel;
-            recipe.UnlockCost = row.unlockCost;
-            recipe.UnlockTime = row.unlockTime;
-            recipe.XP = row.xp;
-            recipe.CP = row.cp;
-            recipe.PremiumUnlockCost = row.premiumUnloackCost;
-            recipe.AdTimeReduction = row.adTimeReduction;
-            recipe.estimatedTime = row.estimatedTime;
-            recipe.alwaysKnown = row.alwaysKnown;
+            if (Array.Find(rows, candidate => candidate.id == recipe.ID) is { } row)
+                recipe.TakeBalance(row);
         }
     }
 

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Brindlemoor.Content.Sounds;
-using Brindlemoor.Engine.Audio;
 
 namespace Brindlemoor.Game.Tests.Content.Sounds;
 
@@ -39,11 +38,14 @@ public class SoundLibraryTests
                 .SelectMany(file => naming.Matches(File.ReadAllText(file)))
                 .Select(match => match.Groups[1].Value),
         ];
-        var known = SoundLibrary.Groups.Select(group => group.Name).Concat(Variations.Select(variation => variation.Name));
+        var known = SoundLibrary
+            .Groups.Select(group => group.Name)
+            .Concat(Variations.Select(variation => variation.Name));
 
         Assert.Contains("Frying", named);
         Assert.Empty(named.Except(known));
     }
 
-    private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath("../../../../../src", thisFile);
+    private static string SourceFolder([CallerFilePath] string thisFile = "") =>
+        Path.GetFullPath("../../../../../src", thisFile);
 }

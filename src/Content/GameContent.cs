@@ -1,7 +1,10 @@
+using Brindlemoor.Content.Balance;
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Kitchen.Handling;
 using Brindlemoor.Content.Sounds;
+using Brindlemoor.Content.Texts;
+using Brindlemoor.Content.Tools;
 
 namespace Brindlemoor.Content;
 
@@ -15,6 +18,10 @@ public static class GameContent
             Bundles.Define(AssetBundleManager.AssetTypeToName(bundle));
 
         InputMap.Bindings.AddRange(ControlBindings.ForInputMap());
+        BalanceConstants.Register();
+        TextTables.Register();
+        ServiceManagers.Register();
+        HandTools.Register();
         SoundLibrary.Register();
         WindUpTimer.Register();
 

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Appliances;
 using Brindlemoor.Content.Kitchen.Handling;
 
 namespace Brindlemoor.Content.Kitchen;
@@ -8,14 +9,14 @@ public static class KitchenScene
     /// <summary>In the order of building; a step may use whatever the earlier ones left on the site.</summary>
     private static readonly Action<KitchenSite>[] Steps =
     [
+        ServiceManagers.Build,
         CoreManagers.Build,
         PlayerRig.Build,
         OnScreenControls.Build,
         Barriers.Build,
         Worktops.Build,
         RoomSetup.Build,
-        // Appliances
-
+        KitchenAppliances.Build,
         // Storage
 
         Trash.Build,

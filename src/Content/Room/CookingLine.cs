@@ -5,7 +5,7 @@ using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
 namespace Brindlemoor.Content.Room;
 
-/// <summary>The steel along the south wall: counters between the appliances, shelves, the rail and the hood.</summary>
+/// <summary>The steel along the south wall: counters between the appliances, shelves and the hood.</summary>
 internal static class CookingLine
 {
     private const float LegHeight = 0.12f;
@@ -19,7 +19,6 @@ internal static class CookingLine
         var shelves = new Fitting("LineShelves");
         shelves.Add(SpiceShelf, WallShelf(SpiceShelf.Size));
         shelves.Add(BottleShelf, WallShelf(BottleShelf.Size));
-        shelves.Add(ToolRail, Rail(ToolRail.Size));
 
         var hood = new Fitting(Hood.Name);
         hood.Add(Hood, Canopy(Hood.Size));
@@ -82,22 +81,6 @@ internal static class CookingLine
         if (size.X is > 0.65f and < 0.75f)
             counter.Add(RoomMaterials.TeaTowel, Joinery.Towel(0.22f, 0.34f).At(0.08f, 0.777f, front - 0.052f));
         return counter;
-    }
-
-    private static Fitting Rail(Vector3 size)
-    {
-        var rail = new Fitting("Rail");
-        var (half, y) = (size.X / 2, size.Y / 2);
-        rail.Add(
-            Materials.Brass,
-            Shapes.Rod(new(-half, y, 0), new(half, y, 0), 0.008f)
-                + (
-                    Shapes.Rod(new(half - 0.03f, y, 0), new(half - 0.03f, y, size.Z / 2), 0.007f)
-                    + Shapes.Cylinder(0.022f, 0.006f, sides: 12).Turned(x: -90).At(half - 0.03f, y, size.Z / 2)
-                    + Shapes.Sphere(0.013f, 8, 6).At(half, y, 0)
-                ).AndMirroredX()
-        );
-        return rail;
     }
 
     private static Fitting Canopy(Vector3 size)

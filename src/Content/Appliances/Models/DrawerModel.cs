@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Room;
 
 namespace Brindlemoor.Content.Appliances;
 
@@ -7,19 +8,20 @@ namespace Brindlemoor.Content.Appliances;
 internal static class DrawerModel
 {
     private static readonly Vector3 Size = KitchenPlan.Drawers[0].Size;
+    private static readonly float Front = -Size.Z / 2 + 0.04f;
 
-    public static readonly Shape Face = Shapes
-        .Box(Size.X - 0.008f, Size.Y - 0.008f, 0.022f, 0.004f)
-        .At(0, Size.Y / 2, -Size.Z / 2 + 0.021f);
+    public static readonly Shape Face = Joinery
+        .Panelled(-Size.X / 2, Size.X / 2, 0, Size.Y, frame: 0.035f)
+        .At(0, 0, Front);
 
     public static readonly Model Model = new()
     {
-        { Materials.GreenPaint, Face },
-        { Materials.Brass, Cabinet.Bar(0.26f).Scaled(0.8f).At(Face.Centre with { Z = Face.Min.Z }) },
-        { Materials.Pine, Shapes.Tray(Size.X - 0.05f, 0.1f, 0.5f, 0.012f, 0.014f).At(0, 0.03f, -0.07f) },
+        { RoomMaterials.Cabinet, Face },
+        { Materials.Brass, Joinery.Bar(0, Size.Y / 2, 0.2f).At(0, 0, Front) },
+        { Materials.Pine, Shapes.Tray(Size.X - 0.05f, 0.1f, 0.5f, 0.012f, 0.014f).At(0, 0.03f, -0.06f) },
         {
             Materials.Pine,
-            Shapes.Box(0.008f, 0.05f, 0.48f, 0.001f).At(0, 0.065f, -0.07f).Row(3, Vector3.Right * 0.135f)
+            Shapes.Box(0.008f, 0.05f, 0.48f, 0.001f).At(0, 0.065f, -0.06f).Row(3, Vector3.Right * 0.135f)
         },
         {
             Materials.Chrome,

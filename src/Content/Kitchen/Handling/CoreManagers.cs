@@ -10,13 +10,6 @@ internal static class CoreManagers
 
     public static void Build(KitchenSite site)
     {
-        site.Manager<CoroutineManager>();
-        site.Manager<AssetBundleManager>().autoInit = true;
-        site.Manager<FirebaseRemoteConfigManager>();
-        site.Manager<Truetick>();
-        site.Manager<LanguageManager>();
-        site.Manager<GamingPlatformManager>().autoInit = true;
-        site.Manager<AnalyticsManager>();
         site.Manager<SaveLoadManager>();
         site.Manager<ToolsManager>();
         site.ReinitialisedManager<StandsManager>().startSimTickTime = TickSeconds;

@@ -1,15 +1,19 @@
 using Brindlemoor.Content.Kit;
-using Brindlemoor.Engine.Rendering;
 
 namespace Brindlemoor.Content.Tools;
 
 /// <summary>Spatulas, tongs, the hand blender and the blowtorch. The origin of each is where it does its work.</summary>
 internal static class UtensilModels
 {
+    /// <summary>Degrees that the torch's nozzle points down, towards the food.</summary>
+    public const float TorchDroop = 40;
+
+    private const float TorchHead = 0.045f;
+
     public static readonly Vector3 SpatulaEye = new(0, 0.075f, -0.32f);
     public static readonly Vector3 TongsHinge = new(0, 0, -0.25f);
     public static readonly Vector3 BlenderEye = new(0, 0.385f, 0);
-    public static readonly Vector3 TorchNozzle = new(0, 0.045f, 0.085f);
+    public static readonly Vector3 TorchNozzle = new(0, 0.01f, 0.072f);
     public static readonly Vector3 TorchEye = new(0, 0.085f, 0);
 
     public static readonly Model Spatula = new()
@@ -130,18 +134,18 @@ internal static class UtensilModels
         {
             Materials.BlackPlastic,
             Shapes.Cylinder(0.014f, 0.025f, sides: 12).At(0, 0.008f, 0)
-                + Shapes.RoundedBox(0.03f, 0.036f, 0.07f, 0.01f, 2).At(0, TorchNozzle.Y, 0)
+                + Shapes.RoundedBox(0.03f, 0.036f, 0.07f, 0.01f, 2).At(0, TorchHead, 0)
         },
         {
             Materials.Brass,
             Shapes
                 .Lathe([(0.007f, 0), (0.007f, 0.025f), (0.011f, 0.03f), (0.01f, 0.055f)], 12)
-                .Turned(x: 90)
-                .At(TorchNozzle with { Z = 0.03f })
+                .Turned(x: 90 + TorchDroop)
+                .At(0, TorchHead, 0.03f)
         },
         {
             Materials.Brass,
-            Shapes.Rod(new(0, TorchNozzle.Y, -0.035f), new(0, TorchNozzle.Y, -0.046f), 0.011f, 10)
+            Shapes.Rod(new(0, TorchHead, -0.035f), new(0, TorchHead, -0.046f), 0.011f, 10)
                 + Eye().At(TorchEye - Vector3.Up * 0.012f)
         },
     };

@@ -1,0 +1,69 @@
+using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Effects;
+using Brindlemoor.Content.Kit;
+
+namespace Brindlemoor.Content.Appliances;
+
+/// <summary>The deep fryer, with a place for the basket and buttons to fill and drain its oil.</summary>
+internal static class DeepFryer
+{
+    private const float SecondsToFill = 1.5f;
+
+    public static void Build(SceneObject parent)
+    {
+        const int id = ApplianceIds.Fryer;
+        var (place, well) = (FryerModel.Place, FryerModel.Well);
+        var shelf = Shapes.Block(well.Min, well.Max with { Y = FryerModel.ShelfHeight });
+        var unit = place.Install(parent, FryerModel.Model, [.. FryerModel.Walls, shelf]);
+
+        var tank = FryerModel.Element.Spawn("Tank", unit);
+        tank.Layer = KitchenLayers.IngredientAreaTrigger;
+        tank.AddBox(well, trigger: true);
+        var fryer = tank.Add(
+            new FrierHeater
+            {
+                id = id,
+                sw = unit.OnFascia(place, -0.14f)
+                    .AddKnob("Fryer knob", ApplianceIds.Control(id), KitchenAppliances.FullHeat),
+                lightIndicator = unit.AddLamp(place, -0.05f),
+                frierRenderer = tank.Require<Renderer>(),
+                MaterialOn = FryerModel.ElementOn,
+                MaterialOff = FryerModel.ElementOff,
+                Oil = FryerModel.Oil.Spawn("Oil", unit, FryerModel.Middle with { Y = FryerModel.OilEmpty }),
+                MaxSize = SecondsToFill,
+                OilFillingSpeed = (FryerModel.OilFull - FryerModel.OilEmpty) / SecondsToFill,
+                _oilSparks = Particles.Bubbles(
+                    unit.Point("Bubbles", FryerModel.Middle with { Y = FryerModel.OilFull }),
+                    radius: 0.12f
+                ),
+            }
+        );
+        fryer.sw!.DependOnPower = true;
+
+        // A heaped basket cooks through, although its top is out of the oil.
+        var top = well.Max + Vector3.Up * 0.02f;
+        fryer.OilHeat = unit.AddHeat(fryer, GoodnesType.ThermalDeepFrying, well.Min, top).SceneObject;
+        fryer.BakingHeat = unit.AddHeat(fryer, GoodnesType.ThermalBaking, well.Min, top).SceneObject;
+
+        AddButton("Fill", 0.07f, Palette.Amber, fill: true);
+        AddButton("Drain", 0.17f, Palette.Charcoal, fill: false);
+        var basket = FryerModel.Middle with { Y = FryerModel.ShelfHeight };
+        var room = well.Size with { Y = well.Max.Y - basket.Y };
+        var slot = unit.AddSlot<SpawnPoint>(
+            "Basket place",
+            ApplianceIds.Slot(id),
+            basket,
+            room,
+            MovableDestination.Containers_Frier
+        );
+        slot.onRegisterMovableSound = "BasketAttach";
+        unit.AddStand<WorkStand>(id, slot);
+
+        void AddButton(string name, float x, Color color, bool fill)
+        {
+            var button = unit.OnFascia(place, x)
+                .AddControl<FrierButton>(name, ControlModels.Button(color), new(0.09f, 0.09f, 0.03f));
+            (button.Fill, button.thisFrier) = (fill, fryer);
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using Brindlemoor.Content.Builders;
+
+namespace Brindlemoor.Content.Appliances;
+
+/// <summary>The gas oven in the range and the electric one in its tower. Each has one rack.</summary>
+internal static class Ovens
+{
+    private static readonly Vector3 Chamber = OvenModels.Chamber;
+
+    public static void BuildGasOven(SceneObject range)
+    {
+        var oven = Build<GasOvenHeater>(range, "Gas oven", ApplianceIds.GasOven, RangeModel.OvenMouth);
+        oven.swValue = range
+            .OnFascia(RangeModel.Place, 0)
+            .AddKnob("Gas oven knob", ApplianceIds.Control(ApplianceIds.GasOven, 1), KitchenAppliances.FullHeat);
+        oven.lightIndicator = range.AddLamp(RangeModel.Place, 0.08f);
+    }
+
+    public static void BuildTower(SceneObject parent)
+    {
+        const int id = ApplianceIds.ElectricOven;
+        var tower = OvenModels.Tower.Install(parent, OvenModels.TowerModel, OvenModels.TowerWalls);
+        var oven = Build<OvenHeater>(tower, "Electric oven", id, OvenModels.TowerMouth);
+        (oven.InsideColorLightOff, oven.InsideColorLightOn) = (Color.Black, Color.Hex("#8A5A28"));
+
+        oven.swMode = tower
+            .Mount(OvenModels.TowerPanel + new Vector3(-0.2f, 0.015f, 0))
+            .AddKnob("Oven power", ApplianceIds.Control(id, 1));
+        (oven.swMode.type, oven.swMode.DependOnPower) = (SwitchType.MODE, true);
+
+        oven.swValue = tower
+            .Mount(OvenModels.TowerPanel + new Vector3(0.2f, 0.015f, 0))
+            .AddKnob(
+                "Oven heat",
+                ApplianceIds.Control(id, 2),
+                1.5f * KitchenAppliances.FullHeat,
+                [-70, 0, 70],
+                "120",
+                "180",
+                "240"
+            );
+        (oven.swValue.minValue, oven.swValue.startMode, oven.swValue.setModeToZeroOnNextDay) = (
+            KitchenAppliances.FullHeat / 2,
+            1,
+            false
+        );
+    }
+
+    private static T Build<T>(SceneObject unit, string name, int id, Vector3 mouth)
+        where T : Oven, new()
+    {
+        var chamber = OvenModels.Inside.Spawn(name, unit, mouth);
+        var oven = chamber.Add(new T { id = id, ovenRenderer = chamber.Require<Renderer>() });
+        chamber.AddHeat(
+            oven,
+            GoodnesType.ThermalBaking,
+            new(-Chamber.X / 2, 0, 0.02f),
+            Chamber with
+            {
+                X = Chamber.X / 2,
+            }
+        );
+        chamber.AddStand<WorkStand>(id, AddRack(chamber, id));
+
+        var door = chamber.AddDoor<Door>(
+            $"{name} door",
+            ApplianceIds.Control(id),
+            OvenModels.Door,
+            Vector3.Down * 0.03f,
+            new(-88, 0, 0),
+            "Oven"
+        );
+        door.startMode = 1;
+        door.ClearsTheWay(new(0, -mouth.Y, -0.8f), reach: new Vector2(0.75f, mouth.Y).Length());
+        oven.swDoor = door;
+        return oven;
+    }
+
+    private static BakeTraySpawnPoint AddRack(SceneObject chamber, int id)
+    {
+        const float wire = 0.02f;
+        var middle = new Vector3(0, OvenModels.RackHeight, Chamber.Z / 2);
+        chamber.AddBlocker(middle + Vector3.Down * (wire / 2), Chamber with { Y = wire });
+
+        var room = new Vector3(Chamber.X - 0.01f, Chamber.Y - middle.Y, Chamber.Z - 0.01f);
+        var rack = chamber.AddSlot<BakeTraySpawnPoint>(
+            "Rack",
+            ApplianceIds.Slot(id),
+            middle,
+            room,
+            MovableDestination.Containers_Bake
+        );
+        rack.MaxHeightPoint = rack.SceneObject.Point("Ceiling", Vector3.Up * room.Y);
+        return rack;
+    }
+}

@@ -3,8 +3,10 @@ using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Kitchen.Handling;
 using Brindlemoor.Content.Sounds;
+using Brindlemoor.Content.Stores;
 using Brindlemoor.Content.Texts;
 using Brindlemoor.Content.Tools;
+using Brindlemoor.Content.Vessels;
 
 namespace Brindlemoor.Content;
 
@@ -24,6 +26,8 @@ public static class GameContent
         HandTools.Register();
         SoundLibrary.Register();
         WindUpTimer.Register();
+        VesselTemplates.Register();
+        StockTemplates.Register();
 
         Scene.Register(GameManager.KITCHEN_SCENE_INDEX, "Kitchen", KitchenScene.Build);
     }

@@ -17,8 +17,7 @@ public static class KitchenScene
         Worktops.Build,
         RoomSetup.Build,
         KitchenAppliances.Build,
-        // Storage
-
+        Stores.Storage.Build,
         Trash.Build,
         WindUpTimer.Build,
         // The HUD

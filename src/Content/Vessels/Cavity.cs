@@ -42,5 +42,26 @@ public sealed record Cavity(Contour Wall, float? Aspect = null)
         return [.. plan.Points.Select(corner => new Vector3(corner.X, point.Y, corner.Y))];
     }
 
+    /// <summary>Boxes that together fill it, up to that height. The first stands on the floor.</summary>
+    public IEnumerable<Bounds> InscribedBoxes(float top)
+    {
+        if (!IsRound)
+            return [Box(FloorReach, FloorHeight)];
+
+        // A square in the middle and a cross out to the rim; under a flaring wall only what fits on the floor.
+        var radius = RimReach.X;
+        var from = Wall.Points.First(point => point.X > 0.75f * radius);
+        var square = new Vector2(MathF.Min(FloorReach.X * 0.85f, radius * 0.7f));
+        return
+        [
+            Box(square, FloorHeight),
+            Box(new(0.9f * radius, 0.45f * radius), from.Y),
+            Box(new(0.45f * radius, 0.9f * radius), from.Y),
+        ];
+
+        Bounds Box(Vector2 reach, float bottom) =>
+            Bounds.FromMinMax(new(-reach.X, bottom, -reach.Y), new(reach.X, top, reach.Y));
+    }
+
     private Vector2 Reach(float halfWidth) => new(halfWidth, halfWidth * (Aspect ?? 1));
 }

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Kit;
+using static Brindlemoor.Game.Interaction.MovableDestination;
 
 namespace Brindlemoor.Content.Vessels;
 
@@ -13,6 +14,9 @@ public static class Cookware
     )
     {
         Kilograms = 1.1f,
+        Category = UtensilCategory.Frying,
+        Kind = ContextObjectsTypes.Pan,
+        Fits = [Containers_Gas, Containers_HotPlate],
     };
 
     public static readonly Vessel PaellaPan = new(
@@ -23,6 +27,9 @@ public static class Cookware
     )
     {
         Kilograms = 1.4f,
+        Category = UtensilCategory.Frying,
+        Kind = ContextObjectsTypes.SteelPan,
+        Fits = [Containers_Gas, Containers_HotPlate, Containers_Bake],
     };
 
     public static readonly Vessel GrillPan = new(
@@ -33,6 +40,9 @@ public static class Cookware
     )
     {
         Kilograms = 2.2f,
+        Category = UtensilCategory.Grill,
+        Kind = ContextObjectsTypes.GrillPan,
+        Fits = [Containers_Grill, Containers_Gas, Containers_HotPlate],
     };
 
     public static readonly Vessel StockPot = new(
@@ -43,6 +53,9 @@ public static class Cookware
     )
     {
         Kilograms = 2,
+        Category = UtensilCategory.Boiling,
+        Kind = ContextObjectsTypes.BigPot,
+        Fits = [Containers_Gas, Containers_HotPlate],
     };
 
     public static readonly Vessel Saucepan = new(
@@ -53,6 +66,9 @@ public static class Cookware
     )
     {
         Kilograms = 1.2f,
+        Category = UtensilCategory.Boiling,
+        Kind = ContextObjectsTypes.SmallPot,
+        Fits = [Containers_Gas, Containers_HotPlate],
     };
 
     public static readonly Vessel BakingTray = new(
@@ -63,6 +79,9 @@ public static class Cookware
     )
     {
         Kilograms = 1,
+        Category = UtensilCategory.Baking,
+        Kind = ContextObjectsTypes.LargeBakeTray,
+        Fits = [Containers_Bake],
     };
 
     public static readonly Vessel MixingBowl = new(
@@ -73,6 +92,9 @@ public static class Cookware
     )
     {
         Kilograms = 0.7f,
+        Category = UtensilCategory.Other,
+        Kind = ContextObjectsTypes.BigPot,
+        Fits = [Containers_Bowl],
     };
 
     public static readonly Vessel GlassBowl = new(
@@ -83,6 +105,10 @@ public static class Cookware
     )
     {
         Kilograms = 0.7f,
+        Category = UtensilCategory.Microwave,
+        Kind = ContextObjectsTypes.SmallPot,
+        Fits = [Containers_Bowl],
+        IsClear = true,
     };
 
     public static readonly Vessel FryerBasket = new(
@@ -93,6 +119,9 @@ public static class Cookware
     )
     {
         Kilograms = 0.7f,
+        Category = UtensilCategory.DeepFrying,
+        Kind = ContextObjectsTypes.FrayerBasket,
+        Fits = [Containers_Frier],
     };
 
     public static readonly Vessel BlenderJug = new(
@@ -103,6 +132,10 @@ public static class Cookware
     )
     {
         Kilograms = 1.3f,
+        Category = UtensilCategory.Blending,
+        Kind = ContextObjectsTypes.Mixer,
+        Fits = [Containers_Mixer],
+        IsClear = true,
     };
 
     public static readonly Vessel CuttingBoard = new(
@@ -113,6 +146,8 @@ public static class Cookware
     )
     {
         Kilograms = 2,
+        Category = UtensilCategory.Slicing,
+        Kind = ContextObjectsTypes.CuttingBoard,
     };
 
     public static readonly IReadOnlyList<Vessel> All = Declarations.In<Vessel>(typeof(Cookware));

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Kit;
+using static Brindlemoor.Game.Interaction.MovableDestination;
 
 namespace Brindlemoor.Content.Vessels;
 
@@ -13,6 +14,9 @@ public static class Tableware
     )
     {
         Kilograms = 0.6f,
+        Category = UtensilCategory.Plate,
+        Kind = ContextObjectsTypes.Plate,
+        Fits = [Containers_Plates],
     };
 
     public static readonly Vessel LargePlate = new(
@@ -23,6 +27,9 @@ public static class Tableware
     )
     {
         Kilograms = 0.85f,
+        Category = UtensilCategory.Plate,
+        Kind = ContextObjectsTypes.Plate,
+        Fits = [Containers_Plates],
     };
 
     public static readonly Vessel DeepPlate = new(
@@ -33,6 +40,9 @@ public static class Tableware
     )
     {
         Kilograms = 0.6f,
+        Category = UtensilCategory.Plate,
+        Kind = ContextObjectsTypes.Plate,
+        Fits = [Containers_Plates],
     };
 
     public static readonly Vessel Bowl = new(
@@ -43,6 +53,9 @@ public static class Tableware
     )
     {
         Kilograms = 0.45f,
+        Category = UtensilCategory.Plate,
+        Kind = ContextObjectsTypes.Plate,
+        Fits = [Containers_Plates, Containers_Bowl],
     };
 
     public static readonly Vessel Casserole = new(
@@ -53,6 +66,9 @@ public static class Tableware
     )
     {
         Kilograms = 1.1f,
+        Category = UtensilCategory.Plate,
+        Kind = ContextObjectsTypes.Plate,
+        Fits = [Containers_Plates, Containers_Bake],
     };
 
     public static readonly IReadOnlyList<Vessel> All = Declarations.In<Vessel>(typeof(Tableware));

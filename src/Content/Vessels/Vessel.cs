@@ -19,5 +19,22 @@ public sealed class Vessel(int id, string name, Cavity cavity, Func<Cavity, Mode
 
     public required float Kilograms { get; init; }
 
+    public required UtensilCategory Category { get; init; }
+
+    /// <summary>What the rules of the gestures take it for.</summary>
+    public required ContextObjectsTypes Kind { get; init; }
+
+    /// <summary>The special places that take it; every vessel can stand on a worktop.</summary>
+    public MovableDestination[] Fits { get; init; } = [];
+
+    /// <summary>Food can be watched through its wall.</summary>
+    public bool IsClear { get; init; }
+
+    /// <summary>Food is served in it, and it breaks when thrown.</summary>
+    public bool IsDish => Category == UtensilCategory.Plate;
+
+    /// <summary>A basket or a board lets every drop run off.</summary>
+    public bool HoldsFluid => Category is not (UtensilCategory.DeepFrying or UtensilCategory.Slicing);
+
     public override string ToString() => name;
 }

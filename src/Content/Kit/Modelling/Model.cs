@@ -27,6 +27,8 @@ public sealed class Model : IEnumerable<(Material Material, Shape Shape, Color T
         _mesh = null;
     }
 
+    public void Add((Material Material, Shape Shape, Color Tint) piece) => Add(piece.Material, piece.Shape, piece.Tint);
+
     public void Add(Model other)
     {
         foreach (var (material, shape, tint) in other)

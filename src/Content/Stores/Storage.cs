@@ -1,0 +1,152 @@
+using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Kit;
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
+using static Brindlemoor.Content.Kitchen.KitchenPlan;
+
+namespace Brindlemoor.Content.Stores;
+
+/// <summary>Stocks the kitchen: the catalogue, a source for every ingredient, and the piles of dishes.</summary>
+public sealed class Storage
+{
+    /// <summary>The boards from the handiest to the most awkward; foods are shelved in the order of their declaration.</summary>
+    private static readonly int[] BoardsByReach = [2, 1, 0, 3];
+
+    /// <summary>A kitchen with only what its first recipes need would look robbed.</summary>
+    private static readonly Food[] StartingFoods =
+    [
+        Vegetables.Tomato,
+        Vegetables.Potato,
+        Vegetables.Onion,
+        Vegetables.Garlic,
+        Vegetables.Carrot,
+        Vegetables.Cucumber,
+        Vegetables.Aubergine,
+        Vegetables.BellPepper,
+        Vegetables.Mushroom,
+        Vegetables.Broccoli,
+        Vegetables.Pumpkin,
+        Vegetables.Basil,
+        Fruit.Lemon,
+        Fruit.Apple,
+        Fruit.Banana,
+        Meats.Sausage,
+        Staples.Egg,
+        Staples.Cheese,
+        Staples.Baguette,
+        Staples.Olives,
+    ];
+
+    private readonly List<ProductGroup> catalogue = ProductGroups.All();
+    private readonly KitchenSite site;
+
+    private Storage(KitchenSite site) => this.site = site;
+
+    public static void Build(KitchenSite site)
+    {
+        var storage = new Storage(site);
+        storage.AddManagers();
+        storage.StockPantry();
+        storage.StockColdStore();
+        storage.StockWallShelves();
+        DishPiles.Build(site.Root);
+        TeaTowel.Place();
+    }
+
+    private void AddManagers()
+    {
+        IEnumerable<Ingredient> starting = [.. StartingFoods, .. Ingredients.Liquids, .. Ingredients.Spices];
+        var products = site.Manager<ProductsManager>();
+        products.products = [.. catalogue];
+        products.additionalStartingProducts = [.. starting.Select(EntryOf)];
+        site.Manager<StandsManager>().virtualProductSphereTemplate = Staging.Template(PourerTemplates.Drop);
+    }
+
+    private void StockPantry()
+    {
+        var shelves = KitchenPlan.Pantry.Spawn(site.Root);
+        shelves.Add<Granary>();
+        Shelve(shelves, StoragePlace.Shelves, boards: 3, width: 2.04f, away: -0.07f);
+
+        var cartons = Ingredients.Foods.Where(food => food.IsDispensed).ToList();
+        foreach (var (food, right) in Spread(cartons, 0.9f))
+        {
+            // Its pieces have a template too, which a click would otherwise sell one by one.
+            var source = AddPackaged(shelves, food, food.Packet, new(right, ShelfHeights[^1], -0.14f));
+            source.pTemplate = Staging.Template(() => PourerTemplates.Carton(food));
+        }
+    }
+
+    private void StockColdStore()
+    {
+        var shelves = KitchenPlan.Fridge.Spawn(site.Root);
+        shelves.Name = "Cold store";
+        shelves.Add<ProductsStorageBase>();
+        Shelve(shelves, StoragePlace.ColdStore, boards: 4, width: 1.5f, away: -0.11f);
+    }
+
+    private void StockWallShelves()
+    {
+        Line(SpiceShelf, Ingredients.Spices, spice => spice.Shaker);
+        Line(BottleShelf, [.. Ingredients.Liquids.Except([Liquids.Water])], liquid => liquid.Bottle);
+
+        void Line<T>(Place place, IReadOnlyList<T> contents, Func<T, Packaging> packagingOf)
+            where T : Ingredient
+        {
+            var shelf = place.Spawn(site.Root);
+            shelf.Add<ProductsStorageBase>();
+            foreach (var (each, right) in Spread(contents, place.Size.X - 0.06f))
+                AddPackaged(shelf, each, packagingOf(each), new(right, place.Size.Y, -0.02f));
+        }
+    }
+
+    /// <summary>The crates and trays stay when their food is not unlocked yet.</summary>
+    private void Shelve(SceneObject shelves, StoragePlace place, int boards, float width, float away)
+    {
+        var foods = Ingredients.Foods.Where(food => food.Storage == place && !food.IsDispensed).ToList();
+        Model crates = [];
+        for (var board = 0; board < boards; board++)
+        {
+            var row = foods[Shelved(board)..Shelved(board + 1)];
+            var scale = Math.Min(1, width / row.Count / (Displays.Size.X + 0.012f));
+            foreach (var (food, right) in Spread(row, width))
+            {
+                var at = new Vector3(right, ShelfHeights[BoardsByReach[board]], away);
+                var (material, crate, _) = food.Display.First();
+                crates.Add(material, crate.Scaled(scale).At(at));
+
+                Model contents =
+                [
+                    .. food.Display.Skip(1).SelectMany(piece => piece.Shape.Scaled(scale).In(piece.Material)),
+                ];
+                var source = AddSource(shelves, food, contents, at, Displays.Size * scale);
+                source.meshToSpawn = food.Model.Mesh;
+                source.currentSound = food.IsGarnish
+                    ? Product.SoundTypeOnSpawn.DishDecoration
+                    : Product.SoundTypeOnSpawn.None;
+            }
+        }
+        crates.Spawn("Crates", shelves).Require<MeshRenderer>().IsStatic = true;
+
+        int Shelved(int boardCount) => Calc.CeilToInt((float)foods.Count * boardCount / boards);
+    }
+
+    private Product AddPackaged(SceneObject shelf, Ingredient contents, Packaging packaging, Vector3 at) =>
+        AddSource(shelf, contents, packaging.Closed, at, packaging.Size + new Vector3(0.03f, 0.01f, 0.03f));
+
+    /// <summary>The source's origin, where what it hands out appears, is at the top of its click box.</summary>
+    private Product AddSource(SceneObject shelf, Ingredient ingredient, Model look, Vector3 foot, Vector3 size)
+    {
+        var source = shelf.Point(ingredient.Name, foot + Vector3.Up * size.Y).SceneObject;
+        source.Layer = KitchenLayers.ClickOnly;
+        source.Box(Vector3.Down * size.Y / 2, size);
+        look.Spawn("Look", source, Vector3.Down * size.Y);
+        return source.Add(new Product { group = EntryOf(ingredient) });
+    }
+
+    private ProductGroup EntryOf(Ingredient ingredient) => catalogue.Single(entry => entry.id == ingredient.Id);
+
+    private static IEnumerable<(T Item, float Right)> Spread<T>(IReadOnlyList<T> items, float width) =>
+        items.Select((item, index) => (item, width * ((index + 0.5f) / items.Count - 0.5f)));
+}

@@ -1,0 +1,35 @@
+using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Kit;
+
+namespace Brindlemoor.Content.Vessels;
+
+/// <summary>A dish in pieces, which lies hidden inside the whole one until that breaks.</summary>
+internal static class Wreck
+{
+    public static SceneObject Of(Vessel dish, SceneObject? whole)
+    {
+        var wreck = new SceneObject("Shards", whole);
+        wreck.SetActive(false);
+
+        var shapes = Shards.Of(dish.Cavity);
+        foreach (var (index, shape) in shapes.Index())
+        {
+            var centred = shape.Centred();
+            var shard = centred.In(Materials.China).Spawn("Shard", wreck, shape.Centre);
+            var hull = shard.AddConvex(centred.Hull().Scaled(0.9f)).SharedMesh;
+            shard.Add(
+                new FracturedDummyMovable
+                {
+                    id = dish.Id,
+                    childId = index,
+                    canDump = true,
+                    movableDestinations = [MovableDestination.Fractured, MovableDestination.Movables],
+                }
+            );
+            new MovableRig(dish.Kilograms / shapes.Length) { Layer = KitchenLayers.Ingredient, Probe = hull }.ApplyTo(
+                shard
+            );
+        }
+        return wreck;
+    }
+}

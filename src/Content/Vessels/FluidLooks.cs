@@ -1,0 +1,32 @@
+using Brindlemoor.Content.Balance;
+
+namespace Brindlemoor.Content.Vessels;
+
+/// <summary>How the four thicknesses of fluid look: the thicker, the calmer and the less see-through.</summary>
+internal static class FluidLooks
+{
+    public static void Register()
+    {
+        Add(FluidType.Mixture, SpecialProducts.Mixture, ripples: 0.5f, speed: 2.2f, opaqueAt: 0.09f, shore: 0.55f);
+        Add(FluidType.Soup, SpecialProducts.Soup, ripples: 0.35f, speed: 1.4f, opaqueAt: 0.015f, shore: 0.25f);
+        Add(FluidType.Dressing, SpecialProducts.Dressing, ripples: 0.25f, speed: 0.7f, opaqueAt: 0.004f, shore: 0.1f);
+        Add(FluidType.Cream, SpecialProducts.Cream, ripples: 0.3f, speed: 0.15f, opaqueAt: 0.001f, shore: 0);
+    }
+
+    private static void Add(FluidType type, int id, float ripples, float speed, float opaqueAt, float shore) =>
+        Resources.Register(
+            $"FluidsData/{type}",
+            () =>
+                new FluidData
+                {
+                    Id = id,
+                    FluidType = type,
+                    SmallWavesTiling = 22,
+                    SmallWavesSpeed = speed,
+                    Refraction = ripples,
+                    DepthTransparency = opaqueAt,
+                    ShoreFade = 0.012f,
+                    ShoreTransparency = shore,
+                }
+        );
+}

@@ -1,0 +1,142 @@
+using Brindlemoor.Content.Balance;
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Containers;
+
+public class ContainerTests : KitchenTest
+{
+    private static readonly Vector3 Spot = KitchenPlan.PlatingSpot.Position;
+    private static readonly Vector3 FarCounter = KitchenPlan.NorthEastCounter.At(0, KitchenPlan.WorktopHeight, -0.1f);
+
+    public ContainerTests() => Start();
+
+    [Fact]
+    public void A_full_pot_is_carried_across_the_kitchen_with_all_that_it_holds_and_gathers()
+    {
+        var pot = Props.Place(Cookware.Saucepan, Spot);
+        pot.Put(Vegetables.Potato, away: 0.04f);
+        pot.Fill(Liquids.Water, 900);
+        Game.Run(1);
+
+        Cook.Pick(pot);
+        Cook.Use(Props.SourceOf(Vegetables.Onion));
+        Cook.WaitForMoves();
+        Cook.PutDown(FarCounter);
+        Game.Run(2);
+
+        Assert.Equal([Vegetables.Potato.Id, Vegetables.Onion.Id], pot.Parts.Select(part => part.ID));
+        Assert.All(
+            pot.Parts,
+            part => Assert.InRange(Vector3.Distance(part.Transform.Position, FarCounter), 0.02f, 0.14f)
+        );
+        Assert.Equal(900, pot.FluidsQuantity);
+
+        var onion = pot.Parts[1];
+        Cook.Pick(onion);
+        Assert.Equal((onion, Vegetables.Potato.Grams), (Held, pot.partsTotalMass));
+    }
+
+    [Fact]
+    public void Food_beside_a_vessel_is_not_in_it_and_food_tipped_out_has_left_it()
+    {
+        var bowl = Props.Place(Cookware.MixingBowl, Spot);
+        var inside = bowl.Put(Fruit.Strawberry);
+        Props.Place(Fruit.Strawberry, Spot + new Vector3(0.1f, 0.02f, 0.1f));
+        Game.Run(1);
+        Assert.Equal([inside], bowl.Parts);
+
+        inside.PhysicsController.SetFrozen(false, true, false);
+        bowl.Hold(Spot + Vector3.Up * 0.5f, Quaternion.Euler(180, 0, 0));
+        Game.Run(1);
+
+        Assert.Empty(bowl.Parts);
+        Assert.Null(inside.Owner);
+    }
+
+    [Fact]
+    public void A_steak_fries_on_its_lower_side_until_it_is_turned_and_cools_off_the_heat()
+    {
+        var pan = Props.Place(Cookware.FryingPan, Spot);
+        var steak = pan.Put(Meats.Steak);
+        pan.Fill(Liquids.SunflowerOil, 15);
+        var burner = Props.Burner(Spot);
+
+        Game.Run(Meats.Steak.FryingSeconds + 1);
+        Assert.Equal([0, 100], Sides());
+        Assert.True(steak.SoundIsPlaying);
+
+        steak.Hold(steak.Transform.Position + Vector3.Up * 0.02f, Quaternion.Euler(180, 0, 0));
+        steak.PhysicsController.MoveRigidbody.IsKinematic = false;
+        Game.Run(Meats.Steak.FryingSeconds + 1);
+        Assert.Equal([100, 100], Sides());
+
+        burner.constHeat = 0;
+        var warmth = steak.Temperature;
+        Game.Run(30);
+        Assert.Equal([100, 100], Sides());
+        Assert.True(steak.Temperature < warmth && !steak.SoundIsPlaying);
+
+        IEnumerable<float> Sides() =>
+            steak.stats.thermalGoodness.Areas.Select(side => side.GetPointValue(GoodnesType.ThermalFrying));
+    }
+
+    [Fact]
+    public void The_jug_blends_fruit_and_milk_into_a_cream()
+    {
+        var jug = (MixContainer)Props.Place(Cookware.BlenderJug, Spot);
+        jug.Put(Fruit.Strawberry);
+        jug.Put(Fruit.Apple, above: 0.06f);
+        jug.Fill(Liquids.Milk, 100);
+        Game.Run(1);
+
+        jug.StartMix();
+        Game.Run(5);
+        jug.EndMix();
+
+        Assert.Empty(jug.Parts);
+        Assert.Equal(100 + Fruit.Strawberry.Grams + Fruit.Apple.Grams, jug.FluidsQuantity, 0.5);
+        Assert.Equal(SpecialProducts.Cream, jug.GetContainerFluidId());
+    }
+
+    [Fact]
+    public void A_thrown_plate_breaks_and_a_thrown_pan_does_not()
+    {
+        var (plate, pan) = (
+            Props.Place(Tableware.Plate, Spot),
+            Props.Place(Cookware.FryingPan, Spot + Vector3.Right * 0.4f)
+        );
+
+        foreach (var thrown in (Container[])[plate, pan])
+        {
+            Cook.Pick(thrown);
+            Cook.LookAt(KitchenPlan.Door.At(0, 1.2f, 0));
+            Cook.Press("Throw", seconds: 1);
+            Game.Run(2);
+        }
+
+        Assert.Equal((false, true), (plate.Exists(), pan.Exists()));
+        Assert.Equal(
+            6,
+            Scene.FindAll<FracturedDummyMovable>().Count(shard => shard.Transform.Position.Y is > 0 and < 1)
+        );
+    }
+
+    [Fact]
+    public void Food_that_is_destroyed_on_its_way_into_a_vessel_is_forgotten()
+    {
+        var bowl = Props.Place(Cookware.MixingBowl, Spot);
+        var tomato = Props.Place(Vegetables.Tomato, Spot + Vector3.Up);
+        tomato.IsMoving = true;
+        ContainerLoop.Me.Add(tomato, bowl.MainSpawnPoint);
+        Game.Step();
+        Assert.Equal(1, ContainerLoop.Me.TrackedCount);
+
+        tomato.SceneObject.DestroyNow();
+        Game.Step();
+
+        Assert.Equal(0, ContainerLoop.Me.TrackedCount);
+    }
+}

@@ -1,0 +1,200 @@
+using Brindlemoor.Content.Balance;
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Containers;
+
+public class FluidTests : KitchenTest
+{
+    private static readonly Vector3 Spot = KitchenPlan.PlatingSpot.Position;
+    private static readonly int Salt = Spices.Salt.Id;
+
+    public FluidTests() => Start();
+
+    [Fact]
+    public void Water_rises_to_its_level_and_stays_level_in_a_tilted_pot()
+    {
+        var (pot, cavity) = (Props.Place(Cookware.StockPot, Spot), Cookware.StockPot.Cavity);
+        pot.Fill(Liquids.Water, pot.FluidsMaxVolume / 2);
+        Game.Run(4);
+        Assert.Equal((cavity.FloorHeight + cavity.RimHeight) / 2, pot.water!.Transform.Position.Y - Spot.Y, 0.003);
+
+        for (var degrees = 0f; degrees < 20; degrees += 0.5f)
+        {
+            pot.Hold(Spot + Vector3.Up * 0.2f, Quaternion.Euler(degrees, 30, 0));
+            Game.Step();
+        }
+
+        Assert.Equal(1, pot.water.Transform.Up.Y, 1e-5);
+        Assert.Equal(pot.FluidsMaxVolume / 2, pot.FluidsQuantity);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(200)]
+    public void Pouring_from_pot_to_pot_makes_and_loses_nothing(float degreesPerSecond)
+    {
+        var (from, to) = (Props.Place(Cookware.Saucepan, Spot + Vector3.Up), Props.Place(Cookware.StockPot, Spot));
+        from.Fill(Liquids.Stock, 700.4f, temperature: 80);
+        from.Sprinkle(Spices.Salt, 3);
+        to.Put(Vegetables.Potato, away: 0.02f);
+
+        for (var degrees = 0f; degrees < 110; degrees += degreesPerSecond * HeadlessHost.FrameSeconds)
+        {
+            from.Hold(Spot + new Vector3(0, 0.33f, -0.1f), Quaternion.Euler(degrees, 0, 0));
+            Game.Step();
+        }
+        Game.Run(2);
+
+        Assert.Equal((false, false), (from.IsAnyFluid, from.water!.Active));
+        Assert.Equal(700.4, to.FluidsQuantity, 0.05);
+        Assert.Equal(300, to.FluidsStats!.takenFlavours[Salt], 0.05);
+        Assert.Equal(80, to.FluidsTemperature, 1.0);
+    }
+
+    [Fact]
+    public void What_overflows_lands_below_and_the_level_keeps_to_the_contents()
+    {
+        var (bowl, tray) = (Props.Place(Tableware.Bowl, Spot + Vector3.Up), Props.Place(Cookware.BakingTray, Spot));
+        bowl.Hold(Spot + Vector3.Up * 0.2f, Quaternion.Identity);
+        var poured = bowl.FluidsMaxVolume + 300;
+
+        bowl.Fill(Liquids.Water, poured);
+        Game.Run(8);
+
+        Assert.Equal(bowl.FluidsMaxVolume, bowl.FluidsQuantity, 5.0);
+        Assert.Equal(poured, bowl.FluidsQuantity + tray.FluidsQuantity, 0.05);
+        Assert.Equal(
+            Tableware.Bowl.Cavity.RimHeight,
+            bowl.water!.Transform.Position.Y - bowl.Transform.Position.Y,
+            0.001
+        );
+    }
+
+    [Fact]
+    public void A_basket_holds_no_water()
+    {
+        var basket = Props.Place(Cookware.FryerBasket, Spot);
+
+        basket.Fill(Liquids.Water, 200);
+        Game.Run(0.5f);
+
+        Assert.False(basket.IsAnyFluid);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Salted_water_boils_and_cooks_and_salts_what_lies_in_it(bool saltGoesInFirst)
+    {
+        var pot = Props.Place(Cookware.Saucepan, Spot);
+        var potato = pot.Put(Vegetables.Potato);
+        pot.Sprinkle(Spices.Salt, saltGoesInFirst ? 4 : 0);
+        pot.Fill(Liquids.Water, 1200);
+        pot.Sprinkle(Spices.Salt, saltGoesInFirst ? 0 : 4);
+        var burner = Props.Burner(Spot);
+
+        Game.Run(30);
+        Assert.Equal((false, true), (pot.water!.Boiling, pot.water.SteamParticles!.IsPlaying));
+        Game.Run(Vegetables.Potato.SecondsTo(CookingMethod.Boil) - 29);
+
+        Assert.True(pot.water.Boiling && pot.water.BoilingParticles!.IsPlaying);
+        Assert.Equal((GoodnesType.ThermalBoiling, 100), potato.stats.thermalGoodness.DominatingThermalGoodness);
+        Assert.Equal(0, potato.Points(GoodnesType.ThermalFrying));
+        Assert.InRange(potato.stats.takenFlavours[Salt], 150, 300);
+        Assert.Equal(400, potato.stats.takenFlavours[Salt] + pot.FluidsStats!.takenFlavours[Salt], 0.5);
+
+        burner.constHeat = 0;
+        Game.Run(10);
+        Assert.False(pot.water.Boiling);
+        Assert.InRange(pot.FluidsTemperature, 95, 99.9f);
+    }
+
+    [Fact]
+    public void Oil_fries_until_there_is_four_times_as_much_water()
+    {
+        var pan = Props.Place(Cookware.FryingPan, Spot);
+        pan.Fill(Liquids.OliveOil, 50, temperature: 80);
+
+        pan.Fill(Liquids.Water, 150, temperature: 20);
+        Assert.Equal((GoodnesType.ThermalFrying, 35), (pan.FluidsGoodnesType, pan.FluidsTemperature));
+
+        pan.Fill(Liquids.Water, 50);
+        Assert.Equal(GoodnesType.ThermalBoiling, pan.FluidsGoodnesType);
+    }
+
+    [Fact]
+    public void Loaded_contents_go_on_exchanging_flavour_and_keep_what_they_had()
+    {
+        var saved = Props.Place(Cookware.Saucepan, Spot + Vector3.Up);
+        saved.Fill(Liquids.Water, 900, temperature: 90);
+        saved.Sprinkle(Spices.Salt, 1);
+        var record = saved.SaveYourself();
+        record.position = Spot;
+        saved.SceneObject.DestroyNow();
+
+        var pot = (Container)record.AfterLoadMovable()!;
+        var potato = pot.Put(Vegetables.Potato);
+        (potato.LoadStart, potato.stats.takenFlavours[Salt]) = (true, 300);
+        Props.Burner(Spot);
+        Game.Run(10);
+
+        Assert.InRange(potato.stats.takenFlavours[Salt], 305, 330);
+        Assert.True(pot.FluidsStats!.takenFlavours[Vegetables.Potato.Id] > 0);
+    }
+
+    [Fact]
+    public void Fluid_that_floods_a_sunken_bowl_keeps_its_heat()
+    {
+        var (pot, bowl) = (
+            Props.Place(Cookware.StockPot, Spot),
+            Props.Place(Tableware.Bowl, Spot + Vector3.Up * 0.016f)
+        );
+        bowl.PhysicsController.containsTriggers.Add(pot.containsTrigger[0]);
+        pot.Fill(Liquids.Stock, 5000, temperature: 90);
+        bowl.Fill(Liquids.Stock, 10, temperature: 90);
+
+        Game.Run(3);
+
+        Assert.Equal(bowl.FluidsMaxVolume, bowl.FluidsQuantity, 2.0);
+        Assert.Equal(5010, pot.FluidsQuantity + bowl.FluidsQuantity, 0.5);
+        Assert.Equal(90, bowl.FluidsTemperature, 1.0);
+    }
+
+    [Fact]
+    public void A_puree_of_solids_alone_can_be_tasted_to_the_last_sip()
+    {
+        var bowl = Props.Place(Cookware.MixingBowl, Spot);
+        var berry = bowl.Put(Fruit.Strawberry);
+        Game.Run(0.5f);
+        berry.MixCut(default, default);
+        Assert.Equal((SpecialProducts.Cream, -1), (bowl.GetContainerFluidId(), bowl.GetMainFlavour()));
+
+        bowl.TasteContent();
+        Assert.Equal(Fruit.Strawberry.Grams - Constants.Me.fluidInfos.tasteContentValue, bowl.FluidsQuantity, 0.01);
+
+        for (var sip = 0; sip < 30; sip++)
+            bowl.TasteContent();
+        Assert.Equal((false, false), (bowl.IsAnyFluid, bowl.water!.Active));
+    }
+
+    [Fact]
+    public void The_surface_keeps_its_colour_when_no_flavour_gives_one_and_needs_no_look_data()
+    {
+        var bowl = Props.Place(Cookware.MixingBowl, Spot);
+        bowl.Fill(Liquids.Milk, 100);
+        ProductsManager.Me.GetProductStatsTemplate(Liquids.Milk.Id)!.addColorWeight = 0;
+
+        bowl.Fill(Liquids.Milk, 100);
+        Game.Run(1);
+        Assert.Equal(Liquids.Milk.Color, Shown());
+
+        bowl.water!.UpdateLiquidVisuals(new(Color.Red, null));
+        Game.Run(1);
+        Assert.Equal(Color.Red, Shown());
+
+        Color Shown() => bowl.water!.surfaceRenderer.SharedMaterial!.GetColor("_MainColor");
+    }
+}

@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Balance;
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Effects;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Kitchen.Handling;
 using Brindlemoor.Content.Sounds;
@@ -25,6 +26,7 @@ public static class GameContent
         ServiceManagers.Register();
         HandTools.Register();
         SoundLibrary.Register();
+        EffectLibrary.Register();
         WindUpTimer.Register();
         VesselTemplates.Register();
         StockTemplates.Register();

@@ -1,5 +1,3 @@
-using Brindlemoor.Engine.Rendering;
-
 namespace Brindlemoor.Content.Effects;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Appliances;
+using Brindlemoor.Content.Effects;
 using Brindlemoor.Content.Kitchen.Handling;
 
 namespace Brindlemoor.Content.Kitchen;
@@ -12,6 +13,7 @@ public static class KitchenScene
         ServiceManagers.Build,
         CoreManagers.Build,
         PlayerRig.Build,
+        EffectLibrary.Build,
         OnScreenControls.Build,
         Barriers.Build,
         Worktops.Build,

@@ -1,6 +1,5 @@
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
-using Brindlemoor.Engine.Rendering;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
 namespace Brindlemoor.Content.Room;

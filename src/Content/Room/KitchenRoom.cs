@@ -1,5 +1,4 @@
 using Brindlemoor.Content.Kit;
-using Brindlemoor.Engine.Rendering;
 
 namespace Brindlemoor.Content.Room;
 
@@ -50,10 +49,7 @@ public sealed class KitchenRoom
         var spawned = new SceneObject(fitting.Name, Root);
         fitting.Model.AttachTo(spawned).IsStatic = true;
         foreach (var solid in fitting.Solids)
-        {
-            var box = spawned.Add<Engine.Physics.BoxCollider>();
-            (box.Size, box.Center) = (solid.Size, solid.Center);
-        }
+            spawned.AddBox(solid.Size, solid.Center);
         if (fitting.Solids.Count > 0)
             Solids.Add(spawned);
     }

@@ -1,5 +1,4 @@
 using Brindlemoor.Content.Kit;
-using Brindlemoor.Engine.Rendering;
 using static Brindlemoor.Content.Room.RoomMaterials;
 
 namespace Brindlemoor.Content.Room;

@@ -1,4 +1,3 @@
-using Brindlemoor.Engine.Rendering;
 using Brindlemoor.Platform.Rendering;
 using Brindlemoor.Platform.Windowing;
 using Brindlemoor.Workshop.Interface;

@@ -1,10 +1,12 @@
 using Brindlemoor.Workshop.Bench;
+using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Gallery;
 using Brindlemoor.Workshop.Monkeys;
 
 Dictionary<string, Func<string[], int>> commands = new()
 {
     ["bench"] = BenchCommand.Run,
+    ["cook"] = CookCommand.Run,
     ["gallery"] = GalleryCommand.Run,
     ["monkey"] = MonkeyCommand.Run,
 };

@@ -83,6 +83,10 @@ public abstract partial class Puppet(GameSession game)
         PointAt(spots[visible]);
     }
 
+    public static bool CanSee(SceneNode target) => SpotsOn(target).Exists(spot => Meets(spot, target));
+
+    public static Clickable? WhatHides(SceneNode target) => FirstOnTheWayTo(SpotsOn(target).FirstOrDefault());
+
     public void Click(Vector3 point)
     {
         PointAt(point);

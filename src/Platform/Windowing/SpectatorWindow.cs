@@ -1,0 +1,39 @@
+using Brindlemoor.Platform.Rendering;
+using SDL;
+using static SDL.SDL3;
+
+namespace Brindlemoor.Platform.Windowing;
+
+/// <summary>Shows a world that somebody else steps and plays. Of the viewer's input, only closing it counts.</summary>
+public sealed class SpectatorWindow : IDisposable
+{
+    private readonly GlWindow window;
+    private readonly GlRenderer renderer;
+
+    /// <exception cref="GraphicsUnavailableException">Without a display or OpenGL 3.3.</exception>
+    public SpectatorWindow(string title)
+    {
+        window = GlWindow.Open(title, Screen.Width, Screen.Height);
+        renderer = new GlRenderer(window);
+    }
+
+    /// <summary>Draws the current world; false once the viewer has closed the window.</summary>
+    public unsafe bool Show()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
+                return false;
+        }
+        renderer.Draw();
+        window.Present(0);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+}

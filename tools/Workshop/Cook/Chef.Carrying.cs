@@ -1,0 +1,163 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Recipes;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Workshop.Cook;
+
+public sealed partial class Chef
+{
+    /// <summary>Two vessels, or a vessel and a tool, need this many metres between their middles.</summary>
+    private const float ElbowRoom = 0.38f;
+
+    private static readonly Vector3[] WorkSpots =
+    [
+        KitchenPlan.PlatingSpot.Position,
+        .. KitchenPlan.LineCounters.Select(counter => counter.At(0, counter.Size.Y, -0.1f)),
+        .. new[] { -0.9f, -0.3f, 0.3f }.Select(x => KitchenPlan.Island.At(x, KitchenPlan.WorktopHeight, 0.28f)),
+        .. new[] { -1.2f, -0.6f, 0, 0.6f }.Select(x =>
+            KitchenPlan.NorthEastCounter.At(x, KitchenPlan.WorktopHeight, -0.1f)
+        ),
+    ];
+
+    private readonly Dictionary<Utensil, Container> vessels = [];
+    private readonly Dictionary<IMovable, SpawnPoint> holders = [];
+
+    /// <summary>The vessel of that kind, which is set out on a worktop when it is first asked for.</summary>
+    public Container Vessel(Utensil kind)
+    {
+        if (vessels.GetValueOrDefault(kind).IfExists() is { } known)
+            return known;
+
+        var vessel = Scene.FindAll<Container>().Find(each => each.id == (int)kind);
+        if (vessel is null)
+        {
+            Use(
+                Scene.FindAll<Stack>().Find(pile => pile.idToCreate == (int)kind)
+                    ?? throw new PlayException($"The kitchen has no {kind}.")
+            );
+            game.WaitUntil(() => Held is Container, $"a {kind} to come into the hand", seconds: 2);
+            vessel = (Container)Held!;
+            PutAside();
+        }
+        else if (kind != Utensil.Board)
+        {
+            Pick(vessel);
+            PutAside();
+        }
+        return vessels[kind] = vessel;
+    }
+
+    /// <summary>Takes one of something from the stores into the empty hand.</summary>
+    public IMovable Fetch(Ingredient ingredient)
+    {
+        Use(SourceOf(ingredient.Id));
+        game.WaitUntil(() => Held is not null, $"{ingredient} to come into the hand", seconds: 2);
+        return Held!;
+    }
+
+    /// <summary>Takes a hand tool from wherever it is.</summary>
+    public MovableTool FetchTool(int id)
+    {
+        var tool =
+            Scene.FindAll<MovableTool>().Find(each => each.id == id)
+            ?? throw new PlayException($"The kitchen has no tool {id}.");
+        Pick(tool);
+        return tool;
+    }
+
+    /// <summary>Fetches an item of food and lays it in a vessel.</summary>
+    public ProductPart Put(Food food, Container into)
+    {
+        var part = (ProductPart)Fetch(food);
+        Use(into);
+        game.WaitUntil(() => into.parts.Contains(part), $"{food} to lie in the {into.Name}", seconds: 3);
+        Settle(into);
+        return part;
+    }
+
+    public void Pick(IMovable movable)
+    {
+        if (movable is Container vessel)
+            Settle(vessel);
+        Use((SceneNode)movable);
+        game.WaitUntil(() => Held == movable, $"{movable.SceneObject.Name} to come into the hand", seconds: 2);
+    }
+
+    /// <summary>Empties the hand: stock goes back to its shelf, a tool to its holder, a vessel onto a free worktop.</summary>
+    public void PutAside()
+    {
+        var held = Held;
+        switch (held)
+        {
+            case null:
+                return;
+            case Product stock:
+                Use(SourceOf(stock.ID));
+                break;
+            case MovableTool when holders.Remove(held, out var holder):
+                Use(holder);
+                break;
+            default:
+                Puppet.PutDown(FreeSpot());
+                break;
+        }
+        game.WaitUntil(() => Held is null, $"{held.SceneObject.Name} to leave the hand", seconds: 2);
+        if (held is Container vessel)
+            Settle(vessel);
+    }
+
+    /// <summary>Moves every piece from one vessel to another by clicking it with the second in hand.</summary>
+    public void Gather(Container from, Container to)
+    {
+        Settle(from);
+        Pick(to);
+        Puppet.Approach(from.Transform.Position);
+        for (int left = from.parts.Count; left > 0 && from.parts.Count > 0; left--)
+        {
+            Puppet.Click(
+                from.parts.OrderByDescending(part => part.Transform.Position.Y).FirstOrDefault(Puppet.CanSee)
+                    ?? from.parts[0]
+            );
+            game.Run(0.3f);
+        }
+        game.Run(0.5f);
+        PutAside();
+        if (from.parts.Count > 0)
+            throw new PlayException($"{from.parts.Count} pieces stayed in the {from.Name}.");
+    }
+
+    /// <summary>Walks up to something and clicks it, opening the door that it is behind.</summary>
+    public void Use(SceneNode target)
+    {
+        Puppet.Approach(target.Transform.Position);
+        if (!Puppet.CanSee(target) && Puppet.WhatHides(target) is Door door)
+        {
+            Puppet.Click(door);
+            game.Run(1);
+        }
+        if (target is MovableTool { OwnerSpawnPoint: { } holder and not TableSpawnPoint } tool)
+            holders[tool] = holder;
+        Puppet.Click(target);
+    }
+
+    private void Settle(Container vessel) =>
+        game.RunUntil(
+            () => vessel.PhysicsController.FrozenMovable && vessel.AllMovablesFrozen() && vessel.CanBeClicked,
+            seconds: 2
+        );
+
+    private static Product SourceOf(int id) =>
+        Scene.FindAll<Product>().Find(product => product is not IMovable && product.ID == id)
+        ?? throw new PlayException($"The stores have no product {id}.");
+
+    private static Vector3 FreeSpot()
+    {
+        var things = SaveLoadManager
+            .Me.AllIMovables.Where(thing => thing.Exists() && thing != Held && thing is not ProductPart)
+            .ToList();
+        return WorkSpots
+            .Where(spot => things.TrueForAll(thing => Vector3.Distance(thing.Transform.Position, spot) > ElbowRoom))
+            .MinBy(spot => Vector3.Distance(spot, Player.Me.Transform.Position));
+    }
+}

@@ -1,0 +1,199 @@
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Tools;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Workshop.Cook;
+
+public sealed partial class Chef
+{
+    private const float SecondsForAStreamToLand = 0.8f;
+
+    private static ContextStrategyController Contexts => ContextStrategyController.Me;
+
+    /// <summary>Clicks a target with the held thing, and waits until its gesture has the screen.</summary>
+    public void BeginGesture(SceneNode target)
+    {
+        Use(target);
+        game.WaitUntil(
+            () => Contexts.CurrentStrategy is not null && TouchRig.Active!.InGesture,
+            $"a gesture on {target.Name} to begin",
+            seconds: 2
+        );
+    }
+
+    public void EndGesture()
+    {
+        Puppet.SetPointer(false);
+        game.Step();
+        Puppet.Press(JoyfulInput.RightClick);
+        game.WaitUntil(() => !Contexts.IsStrategyLoopExecuting, "the gesture to end", seconds: 4);
+        Puppet.WaitForMoves();
+        game.Step(2);
+    }
+
+    /// <summary>Shakes so many grams onto each piece of food, or into each vessel.</summary>
+    public void Season(Spice spice, float grams, params Clickable[] targets)
+    {
+        var shaker = (InfiniteProduct)Fetch(spice);
+        BeginGesture(targets[0]);
+        foreach (var target in targets)
+        {
+            float start = shaker.stats.quantity;
+            for (int shakes = 1; shakes < 100; shakes++)
+            {
+                Puppet.MovePointer(Puppet.PixelOf(SurfaceUnder(target)));
+                Puppet.Click();
+                game.Run(0.1f);
+                if (shakes == 1)
+                    Shot("seasoning");
+                game.Run(0.15f);
+                float given = start - shaker.stats.quantity;
+                if (given + given / shakes / 2 > grams)
+                    break;
+            }
+        }
+        game.Run(SecondsForAStreamToLand);
+        EndGesture();
+        PutAside();
+    }
+
+    /// <summary>Pours so many millilitres over each piece of food, or into each vessel. Water comes from the tap.</summary>
+    public void Pour(Liquid liquid, float millilitres, params Clickable[] targets)
+    {
+        if (liquid == Liquids.Water)
+        {
+            Fill((Container)targets[0], millilitres);
+            return;
+        }
+        var bottle = (InfiniteProduct)Fetch(liquid);
+        foreach (var target in targets)
+            TipOver(target, bottle, millilitres);
+        PutAside();
+    }
+
+    public void Dose(Food food, float grams, Container into)
+    {
+        TipOver(into, (InfiniteProduct)Fetch(food), grams - food.Grams / 2);
+        PutAside();
+    }
+
+    /// <summary>Holds a vessel under the tap.</summary>
+    public void Fill(Container vessel, float millilitres)
+    {
+        const float StillFalling = 50;
+        float wanted = vessel.FluidsQuantity + millilitres;
+        Pick(vessel);
+        BeginPouring(vessel, Scene.Find<SinkStand>()!);
+        Puppet.Set(JoyfulInput.PourWaterButton, true);
+        game.WaitUntil(() => vessel.FluidsQuantity >= wanted - StillFalling, "the water to run in", seconds: 20);
+        Shot("filling");
+        Puppet.Set(JoyfulInput.PourWaterButton, false);
+        game.Run(SecondsForAStreamToLand);
+        EndGesture();
+        PutAside();
+    }
+
+    /// <summary>Tips everything out of one vessel into another.</summary>
+    public void Tip(Container from, Container to)
+    {
+        Pick(from);
+        var gesture = BeginPouring(from, to);
+        var grip = new Vector2(0.3f, 0.35f) * Screen.Size;
+        var full = grip + Vector2.UnitX * gesture.maxDist / TouchRig.Active!.GestureScale;
+        Puppet.Drag(grip, Vector2.Lerp(grip, full, 0.4f), seconds: 1.2f, release: false);
+        Shot("tipping");
+        Glide(Vector2.Lerp(grip, full, 0.4f), full, seconds: 1.5f);
+        game.Run(1.5f);
+        Shot("tipped");
+        EndGesture();
+        PutAside();
+    }
+
+    /// <summary>Turns every piece in a vessel into liquid.</summary>
+    public void Blend(Container vessel)
+    {
+        if (vessel is MixContainer)
+        {
+            BlendInJug(vessel);
+            return;
+        }
+        FetchTool(HandTools.HandBlender);
+        BeginGesture(vessel);
+        var middle = Screen.Size / 2;
+        Puppet.MovePointer(middle);
+        Puppet.SetPointer(true);
+        game.Run(1);
+        Shot("blending");
+        for (int frame = 0; frame < 900 && vessel.parts.Count > 0; frame++)
+            Puppet.MovePointer(
+                middle + new Vector2(MathF.Sin(frame / 12f), MathF.Cos(frame / 12f) - 1) * Screen.Height * 0.08f
+            );
+        EndGesture();
+        PutAside();
+        if (vessel.parts.Count > 0)
+            throw new PlayException($"{vessel.parts.Count} pieces escaped the blender.");
+    }
+
+    private void BlendInJug(Container jug)
+    {
+        var mixer = Scene.Find<MixerStand>()!;
+        var buttons = mixer.GetAllInChildren<PushButton>();
+        Place(jug, mixer.MainSpawnPoint);
+        Use(buttons.First(button => button.currentTypeButton == PushButton.TypeOfPushButton.MixerOn));
+        game.WaitUntil(() => jug.parts.Count == 0, "the jug to blend everything", seconds: 30);
+        Use(buttons.First(button => button.currentTypeButton == PushButton.TypeOfPushButton.MixerOff));
+    }
+
+    private PotContainerMobile BeginPouring(Container from, SceneNode target)
+    {
+        BeginGesture(target);
+        var gesture = from.Require<PotContainerMobile>();
+        game.WaitUntil(() => !gesture.blockUpdate, $"the {from.Name} to reach its place", seconds: 2);
+        return gesture;
+    }
+
+    /// <summary>Tips a bottle or a carton until it has given that much, easing off as the amount comes near.</summary>
+    private void TipOver(SceneNode target, InfiniteProduct source, float amount)
+    {
+        const float Trickle = 97,
+            Steepest = 125,
+            DegreesPerUnitLeft = 0.25f;
+        BeginGesture(target);
+        game.WaitUntil(() => !source.Suspended, "the spout to reach its place", seconds: 3);
+        var gesture = source.Require<TippingMobile>();
+        var (grip, start) = (new Vector2(0.3f, 0.35f) * Screen.Size, source.stats.quantity);
+        float pixelsPerDegree = gesture.maxDist / (gesture.maxAngle - gesture.minAngle) / TouchRig.Active!.GestureScale;
+        float Left() => amount - (start - source.stats.quantity);
+
+        Puppet.MovePointer(grip);
+        Puppet.SetPointer(true);
+        game.Step(2);
+        bool pictured = false;
+        for (int frame = 0; frame < 3600 && Left() > 0; frame++)
+        {
+            float angle = MathF.Min(Steepest, Trickle + Left() * DegreesPerUnitLeft);
+            Puppet.MovePointer(grip + Vector2.UnitX * (angle - gesture.minAngle) * pixelsPerDegree);
+            if (!pictured && (pictured = Left() < amount / 2))
+                Shot("pouring");
+        }
+        Puppet.SetPointer(false);
+        game.Run(SecondsForAStreamToLand);
+        EndGesture();
+    }
+
+    private void Glide(Vector2 from, Vector2 to, float seconds)
+    {
+        int frames = Calc.RoundToInt(seconds * 60);
+        for (int frame = 1; frame <= frames; frame++)
+            Puppet.MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
+    }
+
+    /// <summary>A finger aims at what food lies on, not at the food.</summary>
+    private static Vector3 SurfaceUnder(Clickable target) =>
+        target is ProductPart part
+            ? part.Transform.Position with
+            {
+                Y = part.PhysicsController.CurrentRenderer.Bounds.Min.Y,
+            }
+            : target.Transform.Position;
+}

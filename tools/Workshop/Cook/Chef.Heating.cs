@@ -1,0 +1,157 @@
+using Brindlemoor.Content.Appliances;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Tools;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Workshop.Cook;
+
+public sealed partial class Chef
+{
+    private const float LongestCooking = 150;
+
+    /// <summary>Heats a vessel on the appliance for the method until its food is done, and sets it aside.</summary>
+    public void Heat(Container vessel, CookingMethod method, bool flip = false)
+    {
+        var (start, stop) = SetUpAppliance(vessel, method);
+        for (int side = 0; side < (flip ? 2 : 1); side++)
+        {
+            if (side > 0)
+                Flip(
+                    vessel,
+                    HandTools.Spatula,
+                    vessel.parts.FindAll(part => part.stats.thermalGoodness.areas.Count > 1)
+                );
+            start();
+            int sidesDone = side + 1;
+            game.WaitUntil(
+                () => IsDone(vessel, (GoodnesType)method, flip ? sidesDone : int.MaxValue),
+                $"the {vessel.Name} to be done",
+                LongestCooking
+            );
+            Shot("cooking");
+            stop();
+        }
+        Pick(vessel);
+        PutAside();
+    }
+
+    /// <summary>Clicks a knob until it stands at a mode; 0 is off.</summary>
+    public void Turn(Switch knob, int mode)
+    {
+        for (int clicks = 0; clicks <= knob.modeCount && knob.Mode != mode; clicks++)
+        {
+            Use(knob);
+            game.Run(knob is Door ? 1 : 0.1f);
+        }
+        if (knob.Mode != mode)
+            throw new PlayException($"{knob.Name} will not go to {mode}.");
+    }
+
+    /// <summary>Carries a vessel to a burner, a rack or any other slot.</summary>
+    public void Place(Container vessel, SpawnPoint slot)
+    {
+        Pick(vessel);
+        Use(slot);
+        game.WaitUntil(() => Held is null, $"the {vessel.Name} to go to {slot.Name}", seconds: 2);
+        Settle(vessel);
+    }
+
+    /// <summary>Turns pieces over in their vessel with a spatula or the tongs.</summary>
+    public void Flip(Container vessel, int toolId, List<ProductPart> parts)
+    {
+        var gesture = FetchTool(toolId).Require<FlippingMobile>();
+        foreach (var part in parts)
+        {
+            var place = part.Transform.Position with { Y = vessel.Transform.Position.Y + 0.005f };
+            Use(part);
+            game.WaitUntil(() => gesture.ActionEnabled, $"{part.Name} to be lifted", seconds: 3);
+            game.Run(0.4f);
+            if (gesture is TongsMobile)
+            {
+                Puppet.Press(JoyfulInput.TongsButton);
+                game.Run(0.5f);
+            }
+            Shot("lifted");
+            Puppet.Click(place);
+            game.Run(0.2f);
+            Shot("flipping");
+            game.WaitUntil(
+                () => vessel.parts.Contains(part) && !gesture.ActionEnabled,
+                $"{part.Name} to land in the {vessel.Name}",
+                seconds: 3
+            );
+            Settle(vessel);
+        }
+        PutAside();
+    }
+
+    private static T WithId<T>(int id)
+        where T : Tool => Scene.FindAll<T>().First(tool => tool.id == id);
+
+    private static bool IsDone(Container vessel, GoodnesType method, int sides)
+    {
+        bool Done(ProductPartStats food) =>
+            food.thermalGoodness.areas.Count(area => area.GetPointValue(method) >= ThermalGoodness.Done)
+            >= Math.Min(sides, food.thermalGoodness.areas.Count);
+
+        // One-sided food that shares the pan is done before the flip, and the second side would burn it otherwise.
+        return vessel.parts.Count > 0
+            ? vessel.parts.TrueForAll(part => Done(part.stats))
+            : vessel.FluidsStats is { } liquid && Done(liquid);
+    }
+
+    private (Action Start, Action Stop) SetUpAppliance(Container vessel, CookingMethod method)
+    {
+        switch (method)
+        {
+            case CookingMethod.Grill:
+                Pick(vessel);
+                Puppet.PutDown(WithId<SpawnPoint>(ApplianceIds.Slot(ApplianceIds.Grill)).Transform.Position);
+                return ByKnob(ApplianceIds.Control(ApplianceIds.Grill));
+            case CookingMethod.Bake:
+                var door = WithId<Door>(ApplianceIds.Control(ApplianceIds.ElectricOven));
+                Turn(door, 1);
+                Place(vessel, WithId<SpawnPoint>(ApplianceIds.Slot(ApplianceIds.ElectricOven)));
+                Turn(door, 0);
+                var (on, off) = ByKnob(ApplianceIds.Control(ApplianceIds.ElectricOven, 1));
+                return (on, off + (() => Turn(door, 1)));
+            case CookingMethod.DeepFry:
+                var fryer = Scene.Find<FrierHeater>()!;
+                if (!fryer.IsFilled)
+                    Use(Scene.FindAll<FrierButton>().First(button => button.Fill));
+                game.WaitUntil(() => fryer.IsFilled, "the fryer to fill");
+                Place(vessel, WithId<SpawnPoint>(ApplianceIds.Slot(ApplianceIds.Fryer)));
+                return ByKnob(ApplianceIds.Control(ApplianceIds.Fryer));
+            case CookingMethod.Microwave:
+                return SetUpMicrowave(vessel);
+            default:
+                var burner = Scene.FindAll<HeaterSpawnPoint>().First(each => each.spawn is null);
+                Place(vessel, burner);
+                return ByKnob(burner.sw!.id);
+        }
+    }
+
+    private (Action Start, Action Stop) ByKnob(int id) =>
+        (() => Turn(WithId<Switch>(id), 1), () => Turn(WithId<Switch>(id), 0));
+
+    private (Action Start, Action Stop) SetUpMicrowave(Container vessel)
+    {
+        var microwave = Scene.Find<MicrowaveStand>()!;
+        Turn(microwave.door, 1);
+        Place(vessel, microwave.MainSpawnPoint);
+        Turn(microwave.door, 0);
+        return (Start, Stop);
+
+        void Start()
+        {
+            for (float set = 0; set < LongestCooking; set += microwave.timeAdd)
+                Use(microwave.timeSwitch);
+        }
+
+        void Stop()
+        {
+            Use(microwave.stopSwitch);
+            Turn(microwave.door, 1);
+        }
+    }
+}

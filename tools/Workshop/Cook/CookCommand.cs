@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using Brindlemoor.Content.Recipes;
+using Brindlemoor.Engine.Hosting;
+using Brindlemoor.Platform.Windowing;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Workshop.Cook;
+
+/// <summary><c>cook ID|all [--window] [--shots DIR]</c>: plays recipes from order to score, each in a fresh kitchen.</summary>
+internal static class CookCommand
+{
+    private const int PassMark = 9;
+
+    public static int Run(string[] args)
+    {
+        string? Option(string name) => args.SkipWhile(arg => arg != name).Skip(1).FirstOrDefault();
+        var wanted = args.FirstOrDefault("").Split(',');
+        var dishes = Dishes.All.Where(dish => wanted is ["all"] || wanted.Contains($"{dish.Id}")).ToList();
+        if (dishes.Count == 0)
+        {
+            Console.Error.WriteLine(
+                $"Usage: cook ID[,ID]|all [--window] [--shots DIR] [--seed N]\nDishes: {string.Join(' ', Dishes.All.Select(dish => dish.Id))}"
+            );
+            return 2;
+        }
+
+        int seed = int.TryParse(Option("--seed"), out int given) ? given : 1;
+        return dishes.Count(dish => !Cook(dish, seed, args.Contains("--window"), Option("--shots"))) == 0 ? 0 : 1;
+    }
+
+    private static bool Cook(Dish dish, int seed, bool inWindow, string? shots)
+    {
+        using var game = new GameSession(seed)
+        {
+            ShotFolder = shots is null ? null : Path.Combine(shots, $"{dish.Id}"),
+        };
+        using var window = inWindow ? Watch(game) : null;
+        string outcome;
+        bool passed = false;
+        try
+        {
+            Orders.Place(dish);
+            var verdict = new Chef(game).Make(dish);
+            passed = verdict.stars >= PassMark;
+            outcome = $"{verdict.stars}/10 in {verdict.time:0} s of {verdict.originalTime:0}";
+            if (!passed)
+                outcome += string.Concat(verdict.dishComponents.Select(Criticism));
+        }
+        catch (PlayException trouble)
+        {
+            outcome = $"stuck: {trouble.Message.Trim()}";
+        }
+
+        var errors = game.Host.TakeErrors();
+        Console.WriteLine(
+            $"{dish.Id} {outcome}{string.Concat(errors.Distinct().Take(3).Select(error => $"\n  {error}"))}"
+        );
+        return passed && errors.Count == 0;
+    }
+
+    private static string Criticism(DishComponent part) =>
+        $"\n  component {part.ID}: taste {part.FinalTasteScore:0.00}, doneness {part.FinalThermalScore:0.00}, technique {part.FinalTechnicalScore:0.00}, temperature {part.FinalTemperatureScore:0.00}";
+
+    /// <summary>Plays in real time, and skips drawing while the picture cannot keep up.</summary>
+    private static SpectatorWindow Watch(GameSession game)
+    {
+        const int MostFramesSkipped = 5;
+        var window = new SpectatorWindow("Brindlemoor: the automatic cook");
+        var (clock, frames) = (Stopwatch.StartNew(), 0);
+        game.Stepped += () =>
+        {
+            var ahead = TimeSpan.FromSeconds(++frames * HeadlessHost.FrameSeconds) - clock.Elapsed;
+            if (ahead > TimeSpan.Zero)
+                Thread.Sleep(ahead);
+            else if (frames % MostFramesSkipped != 0)
+                return;
+            if (!window.Show())
+                throw new PlayException("The window was closed.");
+        };
+        return window;
+    }
+}

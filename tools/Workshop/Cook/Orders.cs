@@ -1,0 +1,21 @@
+using Brindlemoor.Content.Recipes;
+
+namespace Brindlemoor.Workshop.Cook;
+
+/// <summary>Stands in for the guests, so that any dish can be tried without first playing up to it.</summary>
+public static class Orders
+{
+    /// <summary>Unlocks the dish and makes it the only order.</summary>
+    public static void Place(Dish dish)
+    {
+        var recipes = RecipesManager.Me;
+        recipes.CancelAllActiveRecipes(silent: true);
+        recipes.UnlockRecipe(
+            recipes.GetRecipeTemplate(dish.Id)!,
+            payCP: false,
+            notifyProducts: true,
+            notifyRecipe: false
+        );
+        recipes.NewDish(dish.Id);
+    }
+}

@@ -5,9 +5,6 @@ namespace Brindlemoor.Content.Pantry;
 /// <summary>Everything that is poured.</summary>
 public static class Liquids
 {
-    /// <summary>The product that everything poured into a vessel becomes.</summary>
-    public const int MixtureId = 103;
-
     public static readonly Liquid Water = new(1, "Water", "#BFDDE8", Broad("#31609C"))
     {
         Stream = 127,
@@ -34,11 +31,23 @@ public static class Liquids
         ColorWeight = 0.3f,
     };
 
-    public static readonly Liquid Milk = new(5, "Milk", "#F7F5EE", Broad("#31609C")) { Stream = 112 };
+    public static readonly Liquid Milk = new(5, "Milk", "#F7F5EE", Broad("#31609C"))
+    {
+        Stream = 112,
+        ColorWeight = 0.35f,
+    };
 
-    public static readonly Liquid Cream = new(6, "Cream", "#F8EFD6", Flask("#5C9AC4")) { Stream = 120 };
+    public static readonly Liquid Cream = new(6, "Cream", "#F8EFD6", Flask("#5C9AC4"))
+    {
+        Stream = 120,
+        ColorWeight = 0.35f,
+    };
 
-    public static readonly Liquid CoconutMilk = new(7, "Coconut milk", "#F4F1E8", Broad("#6A452C")) { Stream = 105 };
+    public static readonly Liquid CoconutMilk = new(7, "Coconut milk", "#F4F1E8", Broad("#6A452C"))
+    {
+        Stream = 105,
+        ColorWeight = 0.35f,
+    };
 
     public static readonly Liquid SoySauce = new(8, "Soy sauce", "#2E1810", Flask("#C7382B"))
     {

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Balance;
 using Brindlemoor.Content.Pantry;
 
 namespace Brindlemoor.Content.Recipes;
@@ -28,7 +29,7 @@ internal static class Judging
 
     private static DishComponent Component(Portion portion, Dish dish)
     {
-        int product = portion.Food?.Id ?? Liquids.MixtureId;
+        int product = portion.Food?.Id ?? SpecialProducts.Mixture;
         return new()
         {
             ID = product,

@@ -44,7 +44,7 @@ public static class Plating
         if (solids.Length == 0)
             return served;
 
-        var heap = Tossed(solids, repeats: liquid is null ? 2 : 1, stretch: 1 / (cavity.Aspect ?? 1));
+        var heap = Tossed(solids, repeats: liquid is null ? 2 : 1, stretch: cavity.IsRound ? 1 : 2);
         served.Add(Fitted(heap, level.X * (liquid is null ? 1.04f : 0.86f)).At(0, level.Y - 0.002f, 0));
         return served;
     }
@@ -65,7 +65,7 @@ public static class Plating
     {
         Model all = [];
         float front = 0;
-        foreach (var row in helpings.Chunk(perRow))
+        foreach (var row in helpings.Chunk(perRow).OrderByDescending(row => row.Max(helping => helping.Shape.Size.Y)))
         {
             float depth = row.Max(helping => helping.Shape.Size.Z) * 0.9f;
             float left = -row.Sum(helping => helping.Shape.Size.X) / 2;

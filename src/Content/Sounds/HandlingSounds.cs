@@ -28,6 +28,25 @@ internal static class HandlingSounds
                 0.25f,
                 take => Steel(520, 0.08f, take) + Swish(0.2f, 900, 2000, take) * 0.5f
             ),
+            Single("ExtinguisherPin", 0.4f, 0.22f, Pin),
+            Single("ExtinguisherPinWithDelay", 0.8f, 0.22f, () => Pin().Delayed(0.4f)),
+            Looping(
+                "Fire_Extinguisher_Audio",
+                2,
+                0.3f,
+                length => Air(length, 2200).Wavering(18, 0.2f) + Air(length, 400, take: 1) * 0.5f
+            ),
+            Takes(
+                "PlateBreak",
+                1,
+                0.55f,
+                take =>
+                    (
+                        Thud(160, take)
+                        + Wave.Tap(2600, 0.03f, take)
+                        + Wave.Scatter(0.8f, 45, size => China(1100 + 2200 * size), take).Normalised().Decay(0.22f)
+                    ).InRoom()
+            ),
             Takes(
                 "SpongeSplat",
                 0.25f,

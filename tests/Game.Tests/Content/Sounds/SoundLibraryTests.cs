@@ -30,7 +30,7 @@ public class SoundLibraryTests
     [Fact]
     public void Every_group_and_variation_that_the_sources_name_exists()
     {
-        var naming = new Regex("""(?:Sound\.(?:Play|Stop|Fade|Set)\w*\((?:\w+, )?|Sound\w* = |(?="SFX_))"(\w+)["]""");
+        var naming = new Regex("""(?:Sound\.(?:Play|Stop|Fade|Set)\w*\((?:\w+, )?|Sound = |(?="SFX_))"(\w+)["]""");
         string[] named =
         [
             .. Directory

@@ -1,0 +1,79 @@
+using Brindlemoor.Content.Balance;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Recipes;
+using Brindlemoor.Content.Texts;
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Engine.Hosting;
+
+namespace Brindlemoor.Game.Tests.Content.Recipes;
+
+public sealed class MenuTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public MenuTests() => TextTables.Register();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void The_menu_matches_the_balance_sheet_and_uses_the_whole_pantry_and_every_method()
+    {
+        Assert.Equal(MetaData.recipes.Select(row => row.id), Dishes.All.Select(dish => dish.Id));
+        Assert.Empty(Ingredients.All.Except(Dishes.All.SelectMany(dish => dish.Ingredients)));
+        var methods = Dishes.All.SelectMany(dish => dish.Steps).OfType<Cook>().Select(cook => cook.Method);
+        Assert.Empty(Enum.GetValues<CookingMethod>().Except(methods));
+    }
+
+    [Fact]
+    public void Every_method_can_be_followed_and_scored() =>
+        Assert.All(
+            Dishes.All,
+            dish =>
+            {
+                var served = Rehearsal.Of(dish).ToList();
+                var capacity = Tableware.All.Single(vessel => vessel.Id == (int)dish.ServedIn).Cavity.Millilitres;
+
+                // The first component that wants a product takes all of it.
+                Assert.Distinct(served.Select(portion => portion.Food));
+                // Food soaks up what is poured over it, so a sauce has to be there first.
+                Assert.InRange(served.FindIndex(portion => portion.Food is null), -1, 0);
+                Assert.All(
+                    served.Where(portion => portion.Food is null),
+                    sauce => Assert.InRange(sauce.Amount, 1, capacity * 0.8f)
+                );
+                Assert.All(
+                    dish.Steps.OfType<Cut>(),
+                    cut => Assert.True(cut.Food.Cuttable && cut.Food.Grams / cut.Pieces > 2 * cut.Food.SmallestCutGrams)
+                );
+                Assert.All(dish.Steps.OfType<Take>(), take => Assert.False(take.Food.IsDispensed));
+                Assert.All(dish.Steps.OfType<Dose>(), dose => Assert.True(dose.Food.IsDispensed));
+            }
+        );
+
+    [Fact]
+    public void Every_name_card_and_review_has_its_text()
+    {
+        List<string> missing = [];
+        Localization.KeyMissed += missing.Add;
+        foreach (var recipe in RecipeTemplates.All())
+        {
+            Localization.Get(recipe);
+            foreach (var component in recipe.Description!.RecipeComponents)
+            {
+                Localization.Get(component.ComponentNameId);
+                component.Reload();
+                Assert.DoesNotContain("[x", component.TextInstruction);
+            }
+            foreach (string key in ReviewKeys(recipe))
+                Localization.Get(key);
+        }
+        Assert.Empty(missing);
+    }
+
+    private static IEnumerable<string> ReviewKeys(Recipe recipe) =>
+        from feed in recipe.socialFeed
+        from kind in feed.socialTypes
+        from line in Enumerable.Range(0, kind.feedCount)
+        let owner = kind.eSocialType == Recipe.ESocialType.dish ? $"{recipe.ID}_" : ""
+        select $"r_{owner}{feed.eSocialGroup}_{kind.eSocialType}_{line}";
+}

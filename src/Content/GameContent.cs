@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Balance;
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Effects;
+using Brindlemoor.Content.Flow;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Kitchen.Handling;
 using Brindlemoor.Content.Sounds;
@@ -30,6 +31,7 @@ public static class GameContent
         WindUpTimer.Register();
         VesselTemplates.Register();
         StockTemplates.Register();
+        FlowContent.Register();
 
         Scene.Register(GameManager.KITCHEN_SCENE_INDEX, "Kitchen", KitchenScene.Build);
     }
@@ -38,6 +40,6 @@ public static class GameContent
     public static void Start()
     {
         Install();
-        Scene.Load(GameManager.KITCHEN_SCENE_INDEX);
+        Scene.Load(LoadScreens.LoaderScene);
     }
 }

@@ -18,11 +18,12 @@ public abstract class KitchenTest : IDisposable
     protected GameSession Start(
         DeviceKind device = DeviceKind.MouseAndKeyboard,
         int seed = 1,
-        string? dataFolder = null
+        string? dataFolder = null,
+        Action? prepare = null
     )
     {
         Dispose();
-        return session = new GameSession(seed, dataFolder, device);
+        return session = new GameSession(seed, dataFolder, device, prepare);
     }
 
     public void Dispose()

@@ -1,6 +1,8 @@
 using Brindlemoor.Content.Appliances;
 using Brindlemoor.Content.Effects;
+using Brindlemoor.Content.Flow;
 using Brindlemoor.Content.Kitchen.Handling;
+using Brindlemoor.Content.Orders;
 
 namespace Brindlemoor.Content.Kitchen;
 
@@ -24,9 +26,14 @@ public static class KitchenScene
         WindUpTimer.Build,
         // The HUD
 
+        // Orders and the flow of the game
+        FlowContent.Build,
+        OrderScreens.Build,
+        Checkout.Build,
+        WallClock.Build,
         // Windows and the main menu
 
-        // Orders and the flow of the game
+        FlowContent.AddWarmUp,
     ];
 
     /// <summary>Builds a step at a time, reporting the share that is done.</summary>

@@ -16,10 +16,17 @@ public sealed class GameSession : IDisposable
     private Photographer? photographer;
 
     /// <param name="dataFolder">One that outlives the session, to try a restart; by default an empty temporary one.</param>
-    public GameSession(int seed = 1, string? dataFolder = null, DeviceKind device = DeviceKind.MouseAndKeyboard)
+    /// <param name="prepare">Runs in the new world before the game starts.</param>
+    public GameSession(
+        int seed = 1,
+        string? dataFolder = null,
+        DeviceKind device = DeviceKind.MouseAndKeyboard,
+        Action? prepare = null
+    )
     {
         Host = new HeadlessHost(seed, dataFolder);
         Hands = new Hands(() => Step());
+        prepare?.Invoke();
         GameContent.Start();
         WaitUntil(() => GameManager.DuringGame, "the game to start", LongestStart);
         Step(2);

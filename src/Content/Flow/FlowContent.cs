@@ -1,0 +1,42 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Recipes;
+
+namespace Brindlemoor.Content.Flow;
+
+/// <summary>The resources and the managers that take the game from its start through orders, days and saves.</summary>
+public static class FlowContent
+{
+    internal static void Register()
+    {
+        Resources.Register("player", StartingSaves.NewPlayer);
+        Resources.Register("EventsData/BrimEventsAsset", DayEvents.Build);
+        StartingSaves.Register();
+        Trophies.Register();
+        Scene.Register(LoadScreens.LoaderScene, "Loader", LoadScreens.BuildLoaderScene);
+    }
+
+    internal static void Build(KitchenSite site)
+    {
+        site.Manager<TimeManager>();
+        site.Manager<TickTock>();
+        site.Manager<FirstPlayTutorial>();
+        site.Manager<CloudController>().DefaultAvatar = site.Manager<CloudController>().DefaultProfileAvatar = Theme
+            .Pictures
+            .Chef;
+        site.ReinitialisedManager<SandboxManager>();
+
+        var orders = site.ReinitialisedManager<RecipesManager>();
+        orders.recipes = [.. RecipeTemplates.All()];
+        site.Manager<EventsManager>().Contests = Contests.Among(orders.recipes);
+        Upgrades.Build(site);
+
+        site.Setter.objectsActiveDuringLoad.Add(LoadScreens.KitchenCover());
+        site.Player.playerDefaultPosition = KitchenPlan.Start.Spawn(site.Root).Transform;
+    }
+
+    /// <summary>Comes after every window has been built, because it lists their panels.</summary>
+    internal static void AddWarmUp(KitchenSite site) =>
+        site.Root.Add<HalvaneTester>().AutoFitters = Scene.FindAll<GUIAutoUpdatableContentSizeFitter>(
+            includeInactive: true
+        );
+}

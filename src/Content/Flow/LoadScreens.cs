@@ -1,0 +1,75 @@
+using Brindlemoor.Content.Theme;
+using static Brindlemoor.Content.Theme.Widgets;
+
+namespace Brindlemoor.Content.Flow;
+
+/// <summary>What the player looks at while the kitchen is built, and while a save is put into it.</summary>
+public static class LoadScreens
+{
+    public const int LoaderScene = 0;
+
+    /// <summary>Above the HUD and the windows.</summary>
+    private const int SortOrder = 900;
+    private const float BarWidth = 360;
+    private const float BarHeight = 10;
+
+    internal static void BuildLoaderScene()
+    {
+        var bar = Track(out var fill)
+            .Having(
+                new Slider
+                {
+                    Fill = fill.RectTransform,
+                    Interactable = false,
+                    Navigation = Navigation.None,
+                }
+            );
+        var status = Status().Saying("0%");
+        Splash("Loader", bar, status)
+            .Having(
+                new AsyncLoader
+                {
+                    IsStoreBuild = false,
+                    _progressBar = bar.Require<Slider>(),
+                    percentLoaded = status,
+                }
+            );
+    }
+
+    /// <summary>Takes over from the loader with its bar full, so that the change of scene does not show.</summary>
+    internal static SceneObject KitchenCover() =>
+        Splash("LoadScreen", Track(out _), Status().Keyed("loading_finalizing")).SceneObject;
+
+    private static Label Status() => Text().Tinted(Ink.Mint).Height(24);
+
+    private static Image Track(out Image fill)
+    {
+        fill = Block(Ink.Amber, Metrics.Round).Fill();
+        return Block(Ink.Night.WithAlpha(0.45f), Metrics.Round).Size(BarWidth, BarHeight).Holding(fill);
+    }
+
+    private static Canvas Splash(string name, Image bar, Label status) =>
+        ScreenCanvas(
+            name,
+            SortOrder,
+            Block(Ink.Teal).With(backdrop => backdrop.BottomColor = Ink.DeepTeal).Fill().Solid(),
+            Column(
+                    Disc(Ink.Cream, 132)
+                        .Shadowed(Metrics.PanelShadow)
+                        .Holding(Icon(Icons.ChefHat, 84).Tinted(Ink.Teal).At(Anchor.Center)),
+                    Title("loading_title").Sized(56).Tinted(Ink.Cream),
+                    Row(
+                            new[] { Icons.Knife, Icons.Pan, Icons.Pot, Icons.Shaker, Icons.Cloche }.Select(icon =>
+                                Icon(icon, 28).Tinted(Ink.Amber)
+                            )
+                        )
+                        .Gap(20),
+                    Box().Height(24),
+                    bar,
+                    status
+                )
+                .Gap(16)
+                .Centered()
+                .At(Anchor.Center)
+        );
+}

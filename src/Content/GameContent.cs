@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Balance;
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Contexts;
 using Brindlemoor.Content.Effects;
 using Brindlemoor.Content.Flow;
 using Brindlemoor.Content.Kitchen;
@@ -26,6 +27,7 @@ public static class GameContent
         TextTables.Register();
         ServiceManagers.Register();
         HandTools.Register();
+        ContextRules.Register();
         SoundLibrary.Register();
         EffectLibrary.Register();
         WindUpTimer.Register();

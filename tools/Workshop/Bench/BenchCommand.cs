@@ -5,6 +5,9 @@ internal static class BenchCommand
 {
     private static readonly Budget[] Budgets =
     [
+        new("memory", 700, "MB", DrawBench.Memory),
+        new("draw-low", 33, "ms", DrawBench.Low),
+        new("draw-high", 60, "ms", DrawBench.High),
         new("idle-step", 1, "ms", IdleBench.Step),
         new("idle-garbage", 1, "KB", IdleBench.Garbage),
         new("physics-idle", 0.5, "ms", PhysicsBench.IdleFrame),

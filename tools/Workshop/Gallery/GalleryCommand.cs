@@ -1,4 +1,5 @@
 using Brindlemoor.Engine.Hosting;
+using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Gallery;
 
@@ -11,16 +12,18 @@ public static class GalleryCommand
     /// </summary>
     private static readonly Dictionary<string, Action<Photographer, HeadlessHost>> Sections = new()
     {
-        ["room"] = (photos, host) =>
-        {
-            Staging.Build(() => Content.Room.KitchenRoom.Build());
-            foreach (var (name, from, towards) in Viewpoints.All)
-                photos.View($"room/{name}", from, towards);
-        },
         ["widgets"] = WidgetsSection.Photograph,
         ["materials"] = MaterialsSection.Photograph,
         ["dishes"] = DishesSection.Photograph,
         ["pantry"] = PantrySection.Photograph,
+    };
+
+    /// <summary>The same, but each of these gets the running game.</summary>
+    private static readonly Dictionary<string, Action<Photographer, GameSession>> GameSections = new()
+    {
+        ["corner"] = CornerSection.Photograph,
+        ["kitchen"] = KitchenSection.Photograph,
+        ["templates"] = TemplatesSection.Photograph,
     };
 
     public static int Run(string[] args)
@@ -28,7 +31,7 @@ public static class GalleryCommand
         if (args is not ([_] or [_, _]))
         {
             Console.Error.WriteLine(
-                $"Usage: gallery DIR [filter]; the sections are {string.Join("/, ", Sections.Keys)}/"
+                $"Usage: gallery DIR [filter]; the sections are {string.Join("/, ", Sections.Keys.Concat(GameSections.Keys))}/"
             );
             return 2;
         }
@@ -36,18 +39,29 @@ public static class GalleryCommand
         string filter = args.ElementAtOrDefault(1) ?? "";
         using var photos = new Photographer(args[0]) { Filter = filter };
         int errors = 0;
-        foreach (var (name, section) in Sections)
+        foreach (var (name, section) in Sections.Where(section => IsWanted(section.Key, filter)))
         {
-            if (filter.Contains('/') && !filter.StartsWith($"{name}/"))
-                continue;
             using var host = new HeadlessHost();
             section(photos, host);
-            foreach (var error in host.TakeErrors().Distinct())
-            {
-                Console.Error.WriteLine($"{name}: {error}");
-                errors++;
-            }
+            errors += ReportErrors(name, host);
+        }
+        foreach (var (name, section) in GameSections.Where(section => IsWanted(section.Key, filter)))
+        {
+            using var game = new GameSession();
+            section(photos, game);
+            errors += ReportErrors(name, game.Host);
         }
         return errors == 0 ? 0 : 1;
+    }
+
+    private static bool IsWanted(string section, string filter) =>
+        !filter.Contains('/') || filter.StartsWith($"{section}/");
+
+    private static int ReportErrors(string section, HeadlessHost host)
+    {
+        var errors = host.TakeErrors();
+        foreach (var error in errors.Distinct())
+            Console.Error.WriteLine($"{section}: {error}");
+        return errors.Count;
     }
 }

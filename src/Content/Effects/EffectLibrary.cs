@@ -19,14 +19,11 @@ public static class EffectLibrary
         Preset(QualityPresetType.Ultra, detail: 2, shadows: 3);
 
         foreach (var spice in Ingredients.Spices)
-            Effect((VFXType)spice.Stream, () => Particles.Grains(null, spice.Color));
+            Effect(spice.Stream, () => Particles.Grains(null, spice.Color));
         foreach (var liquid in Ingredients.Liquids)
         {
             var color = liquid == Liquids.Water ? Water : liquid.Color;
-            Effect(
-                (VFXType)liquid.Stream,
-                () => Particles.Stream(null, color, liquid.IsCondiment ? ThinStream : ThickStream)
-            );
+            Effect(liquid.Stream, () => Particles.Stream(null, color, liquid.IsCondiment ? ThinStream : ThickStream));
         }
         Effect(VFXType.Soap, () => Particles.Stream(null, Color.Hex("#8FD878"), ThinStream));
         Effect(VFXType.WaterSink, () => Particles.Stream(null, Water, ThickStream));

@@ -58,7 +58,7 @@ internal static class PourerTemplates
 
     private static Vector3 BaseOf(Packaging packaging) => Vector3.Down * (packaging.Size.Y - SpoutHeight);
 
-    private static T Begin<T>(Ingredient contents, Packaging packaging, int stream)
+    private static T Begin<T>(Ingredient contents, Packaging packaging, VFXType stream)
         where T : InfiniteProduct, new()
     {
         var foot = BaseOf(packaging);
@@ -77,7 +77,7 @@ internal static class PourerTemplates
                 movableDestinations = [MovableDestination.Products_Raw, MovableDestination.Movables],
                 partSpawnPoint = root.Point("Spout", Vector3.Up * SpoutHeight),
                 aimObject = aim,
-                VFXParticleType = (VFXType)stream,
+                VFXParticleType = stream,
                 pivotOffset = foot / -3,
                 tableOffset = Vector3.Up * (0.01f - foot.Y - ReleaseHeight),
             }

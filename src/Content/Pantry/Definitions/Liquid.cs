@@ -7,8 +7,7 @@ public sealed class Liquid(int id, string name, string color, Func<Liquid, Packa
     /// <summary>Seconds until any liquid or mixture is cooked through at full power.</summary>
     public const float SimmeringSeconds = 40;
 
-    /// <summary>The id of its stream's effect.</summary>
-    public required int Stream { get; init; }
+    public required VFXType Stream { get; init; }
 
     /// <summary>Food lying in it fries instead of boiling.</summary>
     public bool IsOil { get; init; }

@@ -4,8 +4,7 @@ namespace Brindlemoor.Content.Pantry;
 public sealed class Spice(int id, string name, string color, Func<Spice, Packaging> shaker)
     : Ingredient(id, name, color)
 {
-    /// <summary>The id of its stream's effect.</summary>
-    public required int Stream { get; init; }
+    public required VFXType Stream { get; init; }
 
     public Packaging Shaker => field ??= shaker(this);
 }

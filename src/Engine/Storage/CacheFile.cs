@@ -19,7 +19,7 @@ public static class CacheFile
 
         bytes = make();
         Attempt(() => Directory.CreateDirectory(Path.GetDirectoryName(path)!));
-        Attempt(() => SafeFile.Write(path, file => Write(file, stamp, bytes)));
+        Attempt(() => Write(path, stamp, bytes));
         return bytes;
     }
 
@@ -45,9 +45,10 @@ public static class CacheFile
         return bytes;
     }
 
-    private static void Write(Stream file, byte[] stamp, byte[] bytes)
+    /// <summary>The safe writer asks the world and waits for the disk; here a torn file is only a miss.</summary>
+    private static void Write(string path, byte[] stamp, byte[] bytes)
     {
-        using var packed = new ZLibStream(file, CompressionLevel.Fastest, leaveOpen: true);
+        using var packed = new ZLibStream(File.Create(path), CompressionLevel.Fastest);
         packed.Write(stamp);
         packed.Write(bytes);
     }

@@ -79,10 +79,14 @@ public sealed class QualityManagerTests : IDisposable
     [Fact]
     public void EverythingThatPoursHasAnEffectOfItsOwn()
     {
-        int[] streams = [.. Ingredients.Spices.Select(it => it.Stream), .. Ingredients.Liquids.Select(it => it.Stream)];
+        VFXType[] streams =
+        [
+            .. Ingredients.Spices.Select(it => it.Stream),
+            .. Ingredients.Liquids.Select(it => it.Stream),
+        ];
 
         Assert.Distinct(streams);
-        Assert.All(streams, stream => Assert.NotNull(manager.GetVFX((VFXType)stream)));
+        Assert.All(streams, stream => Assert.NotNull(manager.GetVFX(stream)));
     }
 
     [Fact]

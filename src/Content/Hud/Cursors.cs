@@ -77,7 +77,9 @@ internal static class Cursors
                 SortOrders.ClickMarks,
                 Ring(HudWidgets.Done).Into(out marks.Positive),
                 Ring(Ink.Cream.WithAlpha(0.7f)).Into(out marks.Neutral),
-                Ring(Ink.Tomato).Holding(Icon(Icons.Close, 28).Tinted(Ink.Tomato).At(Anchor.Center)).Into(out marks.Negative)
+                Ring(Ink.Tomato)
+                    .Holding(Icon(Icons.Close, 28).Tinted(Ink.Tomato).At(Anchor.Center))
+                    .Into(out marks.Negative)
             )
             .Having(marks);
     }

@@ -21,12 +21,24 @@ internal static class GestureDemonstration
 
     public static RectTransform Build()
     {
-        var hand = Box(Disc(Ink.Amber.WithAlpha(0.55f), 40).At(Anchor.Center), Picture(Pictures.Hand, 72).At(Anchor.Center, 4, -28)).Named(Hand);
+        var hand = Box(
+                Disc(Ink.Amber.WithAlpha(0.55f), 40).At(Anchor.Center),
+                Picture(Pictures.Hand, 72).At(Anchor.Center, 4, -28)
+            )
+            .Named(Hand);
         hand.LocalScale = Vector3.Zero;
 
         var animator = new Animator();
-        animator.Clips = [new AnimationClip($"{Shown.None}", 0.1f).Scale(Hand, (0, Vector3.Zero), (1, Vector3.Zero)), .. Gestures.Select(Act)];
-        animator.Rules = [.. Enum.GetValues<Shown>().Select(gesture => new Animator.Rule($"{gesture}", TutorialsOverlay.TUTORIAL_ID, (int)gesture))];
+        animator.Clips =
+        [
+            new AnimationClip($"{Shown.None}", 0.1f).Scale(Hand, (0, Vector3.Zero), (1, Vector3.Zero)),
+            .. Gestures.Select(Act),
+        ];
+        animator.Rules =
+        [
+            .. Enum.GetValues<Shown>()
+                .Select(gesture => new Animator.Rule($"{gesture}", TutorialsOverlay.TUTORIAL_ID, (int)gesture)),
+        ];
         return Box(hand).Named("Gestures").At(Anchor.Center, 200, -40).Having(animator).Having(new TutorialsOverlay());
     }
 
@@ -37,6 +49,9 @@ internal static class GestureDemonstration
         var way = gesture.Way;
         return new AnimationClip($"{gesture.Gesture}", Seconds) { Loops = true }
             .Scale(Hand, (0, Vector3.Zero), (Lands, Vector3.One), (Lifts + 0.1f, Vector3.One), (1, Vector3.Zero))
-            .Move(Hand, [.. way.Select((point, i) => (Calc.Lerp(Lands, Lifts, i / (way.Length - 1f)), point.WithZ(0)))]);
+            .Move(
+                Hand,
+                [.. way.Select((point, i) => (Calc.Lerp(Lands, Lifts, i / (way.Length - 1f)), point.WithZ(0)))]
+            );
     }
 }

@@ -27,7 +27,8 @@ internal static partial class HoverCards
                         Column(
                                 Heading().Into(out header.europeanName),
                                 Text().Into(out panel.quantityText),
-                                Row(Caption("hover_portion"), Strong().Into(out panel.quantityInShopText)).Into(out panel.quantityInShopBlock)
+                                Row(Caption("hover_portion"), Strong().Into(out panel.quantityInShopText))
+                                    .Into(out panel.quantityInShopBlock)
                             )
                             .Gap(2)
                             .Grow()
@@ -72,7 +73,11 @@ internal static partial class HoverCards
     private static ColumnLayout Doneness(GUIHoverProductHeader header) =>
         Column(
                 DonenessBar(out header.greenBar, out header.redBar, height: 8).Holding(header.backgroundRim = Rim()),
-                Row(Caption("hover_raw").Even(), Caption("hover_done").Even().Centered(), Caption("hover_burnt").Even().Aligned(Align.End))
+                Row(
+                    Caption("hover_raw").Even(),
+                    Caption("hover_done").Even().Centered(),
+                    Caption("hover_burnt").Even().Aligned(Align.End)
+                )
             )
             .Gap(4)
             .Into(out header.nameBackground);

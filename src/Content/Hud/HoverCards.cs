@@ -11,7 +11,10 @@ internal static partial class HoverCards
 
     public static RectTransform Build()
     {
-        var window = new GUIHoverWindow { screenMargins = new(Metrics.ScreenMargin, KitchenHud.TopMargin, Metrics.ScreenMargin, 64) };
+        var window = new GUIHoverWindow
+        {
+            screenMargins = new(Metrics.ScreenMargin, KitchenHud.TopMargin, Metrics.ScreenMargin, 64),
+        };
         window.containerWindows = [Contents(), Contents()];
         (window.productWindow, window.tasteWindow) = (Food(), Taste());
         (window.toolWindow, window.stackWindow) = (Tool(), Stack());
@@ -19,7 +22,14 @@ internal static partial class HoverCards
         var taps = new EventTrigger();
         taps.Pressed.Bind(window.OnPointerDown);
         taps.Clicked.Bind(window.OnPointerUp);
-        SceneNode[] faces = [.. window.containerWindows, window.productWindow, window.tasteWindow, window.toolWindow, window.stackWindow];
+        SceneNode[] faces =
+        [
+            .. window.containerWindows,
+            window.productWindow,
+            window.tasteWindow,
+            window.toolWindow,
+            window.stackWindow,
+        ];
         return Box(faces.Select(face => face.At(Anchor.Center).Solid().Hidden()))
             .Named("HoverCard")
             .Fading(out window.canvasGroup, alpha: 0)
@@ -30,7 +40,9 @@ internal static partial class HoverCards
     private static GUIHoverTool Tool()
     {
         var panel = new GUIHoverTool();
-        FloatingCard(Row(TypeIcon().Into(out panel.toolIcon), Strong().Into(out panel.toolName))).Pad(16, 12).Having(panel);
+        FloatingCard(Row(TypeIcon().Into(out panel.toolIcon), Strong().Into(out panel.toolName)))
+            .Pad(16, 12)
+            .Having(panel);
         return panel.Named("Tool");
     }
 
@@ -39,7 +51,8 @@ internal static partial class HoverCards
         var panel = new GUIHoverInfoStack();
         FloatingCard(
                 Row(TypeIcon().Into(out panel.headerIcon), Strong().Into(out panel.headerText)),
-                Row(Caption("hover_portion").Grow(), Strong().Into(out panel.productMassText)).Into(out panel.productBackground)
+                Row(Caption("hover_portion").Grow(), Strong().Into(out panel.productMassText))
+                    .Into(out panel.productBackground)
             )
             .Pad(16, 12)
             .Having(panel);
@@ -96,7 +109,12 @@ internal static partial class HoverCards
             heightDiffBetweenContentAndWindow = 52,
         };
         FloatingCard(
-                Row(Icon(Icons.Spoon).Tinted(Ink.Amber), Heading().Grow().Into(out panel.containerName), TastingCircle(panel)).Height(28),
+                Row(
+                        Icon(Icons.Spoon).Tinted(Ink.Amber),
+                        Heading().Grow().Into(out panel.containerName),
+                        TastingCircle(panel)
+                    )
+                    .Height(28),
                 Scroll().Gap(panel.rowSpacing).GrowDown().Into(out panel.grid)
             )
             .Size(CardWidth, panel.startHeight)
@@ -125,7 +143,10 @@ internal static partial class HoverCards
             (row.freshColor, row.standardColor) = (Ink.Amber, Ink.Amber.WithAlpha(0));
             return Row(
                     ProductTile(out row.icon, 36),
-                    Column(Row(Text().Grow().Into(out row.nameText), Strong().Into(out row.percentText)), ProgressBar(out row.fill, Ink.Amber, 5))
+                    Column(
+                            Row(Text().Grow().Into(out row.nameText), Strong().Into(out row.percentText)),
+                            ProgressBar(out row.fill, Ink.Amber, 5)
+                        )
                         .Gap(4)
                         .Grow(),
                     row.border = Rim(Metrics.CardRadius).Fill()
@@ -138,5 +159,6 @@ internal static partial class HoverCards
 
     private static Image TypeIcon() => Icon(null).Tinted(Ink.Amber);
 
-    private static Image Rim(float radius = Metrics.Round) => Block(Color.Clear, radius).Fill(-2).With(rim => rim.RingWidth = 1);
+    private static Image Rim(float radius = Metrics.Round) =>
+        Block(Color.Clear, radius).Fill(-2).With(rim => rim.RingWidth = 1);
 }

@@ -19,14 +19,17 @@ internal static class HudWidgets
 
     /// <summary>The picture of a product, on a pale tile so that dark food can be seen too.</summary>
     public static Image ProductTile(out Image picture, float size) =>
-        Block(Color.White.WithAlpha(0.12f), size / 4).Size(size, size).Holding(picture = Picture(null, size).Fill(size / 20));
+        Block(Color.White.WithAlpha(0.12f), size / 4)
+            .Size(size, size)
+            .Holding(picture = Picture(null, size).Fill(size / 20));
 
     public static T WithFader<T>(this T widget, out GUIFader fader, float alpha = 1)
         where T : SceneNode => widget.Fading(out _, alpha).Having(fader = new GUIFader());
 
     /// <summary>Shows <paramref name="standIn"/> only while <paramref name="other"/> is switched off.</summary>
     public static T Alternating<T>(this T holder, SceneNode standIn, SceneNode other)
-        where T : SceneNode => holder.Having(new HiddenWhile { standIn = standIn.SceneObject, other = other.SceneObject });
+        where T : SceneNode =>
+        holder.Having(new HiddenWhile { standIn = standIn.SceneObject, other = other.SceneObject });
 
     /// <summary>Builds a widget that stays dormant, to be cloned, around a component that the layout wires.</summary>
     public static T Template<T>(Func<T, SceneNode> layout)

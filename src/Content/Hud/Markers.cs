@@ -20,7 +20,7 @@ internal static class Markers
                 [
                     new(Drawing.Circle(12, 12, 11.5f), Ink.Cream),
                     new(Drawing.Circle(12, 12, 10.3f), Ink.Teal),
-                    new("M12 13.5V5.5M9 8.2l3-3 3 3M6 13.5c0 3 2.500 4.700 6 4.700s6-1.700 6-4.700", Ink.Cream, 1.7f),
+                    new("M12 13.5V5.5M9 8.2l3-3 3 3M6 13.5c0 3 2.5 4.7 6 4.7s6-1.7 6-4.7", Ink.Cream, 1.7f),
                 ]
             )
             .Texture
@@ -39,7 +39,14 @@ internal static class Markers
     {
         var button = new SceneObject("EmptyingButton") { Layer = KitchenLayers.ClickOnly };
         button.Add(new SpriteRenderer { Sprite = Scoop, Enabled = false });
-        button.Add(new SphereCollider { Radius = ButtonMetres / 2, IsTrigger = true, Enabled = false });
+        button.Add(
+            new SphereCollider
+            {
+                Radius = ButtonMetres / 2,
+                IsTrigger = true,
+                Enabled = false,
+            }
+        );
         button.Add<EGUIEmptyContainerButton>().lookAtCamera = true;
         return button;
     }

@@ -30,7 +30,14 @@ internal static class Notices
     private static GUINotificationWithOrders Orders() =>
         Template<GUINotificationWithOrders>(notice =>
             Column(
-                    Chip(Ink.Cream, Icon(Icons.Clock, 14), Caption().Weighted(FontWeight.Bold).Tinted(Ink.Charcoal).Into(out notice.textOnTheTimeRibbon))
+                    Chip(
+                            Ink.Cream,
+                            Icon(Icons.Clock, 14),
+                            Caption()
+                                .Weighted(FontWeight.Bold)
+                                .Tinted(Ink.Charcoal)
+                                .Into(out notice.textOnTheTimeRibbon)
+                        )
                         .Gap(4)
                         .Pad(8, 2)
                         .At(Anchor.TopRight, -8, -8)
@@ -44,7 +51,8 @@ internal static class Notices
         Template<GUIOrderInNotification>(line =>
         {
             (line.newly, line.standard, line.overtimeMod) = (Ink.Teal, Ink.Honey, Color.Hex("#A5301E"));
-            return Line(Ink.Teal, out line.image, Kicker().Into(out line.label), Strong().Into(out line.dishName)).Into(out line.background);
+            return Line(Ink.Teal, out line.image, Kicker().Into(out line.label), Strong().Into(out line.dishName))
+                .Into(out line.background);
         });
 
     private static GUICancelOrderInNotification CancelledLine() =>
@@ -54,7 +62,12 @@ internal static class Notices
 
     private static GUINotificationReview Review() =>
         Template<GUINotificationReview>(notice =>
-            Line(Ink.Night, out notice.dishMini, Row(Stars(out notice.starsMask, 18)), Text().Into(out notice.reviewShort))
+            Line(
+                    Ink.Night,
+                    out notice.dishMini,
+                    Row(Stars(out notice.starsMask, 18)),
+                    Text().Into(out notice.reviewShort)
+                )
                 .Fading(out notice.canvasGroup, alpha: 0)
         );
 
@@ -65,7 +78,8 @@ internal static class Notices
                 .Fading(out notice.canvasGroup, alpha: 0)
         );
 
-    private static Label Kicker(string key = "") => Caption(key).Weighted(FontWeight.SemiBold).Tinted(Ink.Cream.WithAlpha(0.85f));
+    private static Label Kicker(string key = "") =>
+        Caption(key).Weighted(FontWeight.SemiBold).Tinted(Ink.Cream.WithAlpha(0.85f));
 
     private static RowLayout Line(Color color, out Image picture, SceneNode first, SceneNode second) =>
         Row(ProductTile(out picture, 52), Column(first, second).Gap(4).Grow())

@@ -13,7 +13,11 @@ internal static class PouringReadOuts
     public static RectTransform Build()
     {
         var monitor = new GUIPouringMonitor { panel = Source(), windowTemplate = Target() };
-        return Layer("Pouring", Column().Width(288).At(Anchor.TopRight, -Metrics.ScreenMargin, -Top).Into(out monitor.windowsParent)).Having(monitor);
+        return Layer(
+                "Pouring",
+                Column().Width(288).At(Anchor.TopRight, -Metrics.ScreenMargin, -Top).Into(out monitor.windowsParent)
+            )
+            .Having(monitor);
     }
 
     private static GUIPouringMonitorInstance Source() =>
@@ -24,7 +28,12 @@ internal static class PouringReadOuts
                     FloatingCard(
                             Row(
                                 ProductTile(out readOut.icon, 44).Into(out readOut.iconPanel),
-                                Column(Caption().Into(out readOut.actionText), Heading().Tinted(Ink.Amber).Into(out readOut.quantityText)).Gap(0).MinWidth(76)
+                                Column(
+                                        Caption().Into(out readOut.actionText),
+                                        Heading().Tinted(Ink.Amber).Into(out readOut.quantityText)
+                                    )
+                                    .Gap(0)
+                                    .MinWidth(76)
                             )
                         )
                         .Pad(8)
@@ -39,7 +48,10 @@ internal static class PouringReadOuts
             window.elementTemplate = Template<GUIPouringWindowElement>(line => Line(line, arriving: true));
             return FloatingCard(
                     window.activeHighlight = Block(Ink.Amber, 14).Fill().With(ring => ring.RingWidth = 2),
-                    Row(Picture(null, 28).Into(out window.containerIcon), Strong().Grow().Into(out window.containerName)),
+                    Row(
+                        Picture(null, 28).Into(out window.containerIcon),
+                        Strong().Grow().Into(out window.containerName)
+                    ),
                     Line(window.mixtureElement = new(), arriving: false).Having(window.mixtureElement),
                     Line(window.fluidElement = new(), arriving: true).Having(window.fluidElement)
                 )

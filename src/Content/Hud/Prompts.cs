@@ -6,22 +6,46 @@ namespace Brindlemoor.Content.Hud;
 /// <summary>Pictures of the key or button to which an action is bound.</summary>
 internal static class Prompts
 {
-    /// <summary>The first binding of the action on that device; none if it has none.</summary>
+    /// <summary>The action's pictures for every device, of which the label shows those of the one in use.</summary>
     /// <param name="sign">For an axis, the direction that is meant.</param>
-    public static SceneNode? For(IEnumerable<Binding> bindings, string action, DeviceKind device, int sign = 1) =>
-        bindings.FirstOrDefault(row => row.Action == action && row.Control.Device == device && Math.Sign(row.Scale) == sign)?.Control.Code switch
+    public static RowLayout Keys(GUITutorialLabel label, IEnumerable<Binding> bindings, string action, int sign = 1)
+    {
+        var bound = bindings
+            .Where(row => row.Action == action && Math.Sign(row.Scale) == sign)
+            .ToLookup(row => row.Control.Device, row => row.Control.Code);
+
+        // One key and one mouse button at most.
+        SceneObject On(DeviceKind device) =>
+            Row(bound[device].DistinctBy(code => code is Key).Select(PictureOf)).Gap(4).Hidden().SceneObject;
+
+        return Row(
+            label.keyboardImage = On(DeviceKind.MouseAndKeyboard),
+            label.xboxImage = On(DeviceKind.Gamepad),
+            label.touchImage = On(DeviceKind.Touch)
+        );
+    }
+
+    /// <summary>The ring that lights up while the label's input is held.</summary>
+    public static Image Highlight(GUITutorialLabel label, float radius) =>
+        Block(Ink.Amber, radius).Fill().With(ring => ring.RingWidth = 3).Into(out label.keyboardHighlight).Hidden();
+
+    private static SceneNode PictureOf(Enum control) =>
+        control switch
         {
-            null => null,
             Gesture.LeftClick or MouseButton.Left => MouseCap(Icons.MouseLeft),
             Gesture.RightClick or MouseButton.Right => MouseCap(Icons.MouseRight),
             MouseAxis.Wheel or MouseButton.Middle => MouseCap(Icons.MouseWheel),
             Gesture.Tap or Gesture.Hold => MouseCap(Icons.PointingHand),
             PadAxis.LeftX or PadAxis.LeftY => MouseCap(Icons.Stick),
-            var code => KeyCap(NameOf(code)),
+            _ => KeyCap(NameOf(control)),
         };
 
     private static Image MouseCap(Sprite icon) =>
-        Block(Ink.Cream, 6).Size(24, 24).Shadowed(Metrics.KeyShadow).Holding(Icon(icon, 20).Tinted(Ink.DeepTeal).At(Anchor.Center));
+        Block(Ink.Paper, 6)
+            .Size(24, 24)
+            .Bordered(Ink.Line)
+            .Shadowed(Metrics.KeyShadow)
+            .Holding(Icon(icon, 20).Tinted(Ink.DeepTeal).At(Anchor.Center));
 
     private static string NameOf(Enum code) =>
         code switch

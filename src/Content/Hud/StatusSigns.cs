@@ -15,7 +15,9 @@ internal static class StatusSigns
         return FloatingCard(
                 Row(
                     Icon(Icons.Throw),
-                    ProgressBar(out bar.progress, Ink.Amber, 12).Width(200).Holding(bar.flashingBar = Block(Color.White, Metrics.Round).Fill())
+                    ProgressBar(out bar.progress, Ink.Amber, 12)
+                        .Width(200)
+                        .Holding(bar.flashingBar = Block(Color.White, Metrics.Round).Fill())
                 )
             )
             .At(Anchor.Bottom, 0, 120)
@@ -27,7 +29,11 @@ internal static class StatusSigns
     public static ColumnLayout NowPlaying()
     {
         var sign = new GUINowPlaying();
-        return FloatingCard(Caption().Into(out sign.stationText), Strong().Into(out sign.titleText), Caption().Into(out sign.authorText))
+        return FloatingCard(
+                Caption().Into(out sign.stationText),
+                Strong().Into(out sign.titleText),
+                Caption().Into(out sign.authorText)
+            )
             .Gap(2)
             .MaxWidth(320)
             .At(Anchor.BottomLeft, Metrics.ScreenMargin, 72)
@@ -49,7 +55,11 @@ internal static class StatusSigns
                     .Fading(out saving.smallFader, alpha: 0)
                     .Into(out saving.smallInfoAnchor)
                     .Hidden(),
-                FloatingCard(Icon(Icons.Save, 40), Heading("hud_saving")).Centered().Pad(40, 24).At(Anchor.Center).Fading(out saving.fader, alpha: 0),
+                FloatingCard(Icon(Icons.Save, 40), Heading("hud_saving"))
+                    .Centered()
+                    .Pad(40, 24)
+                    .At(Anchor.Center)
+                    .Fading(out saving.fader, alpha: 0),
                 Block(Color.Clear).Named("Fade").Fill().Having(hub.FadeController = new())
             )
             .Having(saving);

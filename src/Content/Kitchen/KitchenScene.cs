@@ -25,7 +25,7 @@ public static class KitchenScene
         Trash.Build,
         WindUpTimer.Build,
         // The HUD
-
+        Hud.KitchenHud.Build,
         // Orders and the flow of the game
         FlowContent.Build,
         OrderScreens.Build,

@@ -26,6 +26,7 @@ public sealed class KitchenSite
     public Camera Camera { get; set; } = null!;
     public EventSystem Events { get; set; } = null!;
     public OnScreenControls Controls { get; set; } = null!;
+    public GUIKitchen Hub { get; set; } = null!;
 
     /// <summary>The manager of that type, which is added if it is not there yet. They are created in that order.</summary>
     public T Manager<T>()

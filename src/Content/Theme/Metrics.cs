@@ -24,5 +24,6 @@ public static class Metrics
 
     public static readonly Shadow PanelShadow = new(Color.Hex("#0B100F59"), Blur: 36, Drop: 10);
     public static readonly Shadow CardShadow = new(Color.Hex("#3A2A1029"), Blur: 10, Drop: 3);
+    public static readonly Shadow KeyShadow = new(Color.Hex("#00000080"), Blur: 1, Drop: 2);
     public static readonly Shadow FloatingShadow = new(Color.Hex("#0000004D"), Blur: 14, Drop: 4);
 }

@@ -35,6 +35,8 @@ public static class Wiring
         public T Into<TPart>(out TPart part)
             where TPart : class?
         {
+            if (typeof(TPart) == typeof(LocalizedLabel))
+                widget.GetInChildren<Label>(includeInactive: true)?.SceneObject.GetOrAdd<LocalizedLabel>();
             part =
                 widget.SceneObject as TPart
                 ?? widget.GetAllInChildren<Component>(includeInactive: true).OfType<TPart>().FirstOrDefault()
@@ -44,5 +46,6 @@ public static class Wiring
     }
 
     /// <summary>Shows the translation of a key.</summary>
-    public static Label Keyed(this Label label, string key) => label.Named(key).With(_ => label.Text = key);
+    public static Label Keyed(this Label label, string key) =>
+        label.Named(key).With(_ => label.SceneObject.GetOrAdd<LocalizedLabel>().Key = key);
 }

@@ -53,6 +53,8 @@ public static class ControlBindings
             .. Buttons,
             .. Any(LeftClick, Gesture.LeftClick, Gesture.PadClick, Gesture.Tap),
             .. Any(RightClick, Gesture.RightClick),
+            // A mouse cannot reach the taste button without leaving the pot.
+            new(Taste, Gesture.RightClick) { When = () => TouchRig.Active?.InGesture == false },
             .. Any(LongPress, Gesture.Hold),
             .. Look(Gesture.DragX, Gesture.DragY, PerPixel).Select(row => row with { When = () => !PlainMotionTurns }),
             .. Look(Gesture.SwipeX, Gesture.SwipeY, PerSwipe),

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Hud;
 using Brindlemoor.Content.Theme;
 using static Brindlemoor.Content.Theme.Widgets;
 
@@ -9,44 +10,33 @@ public sealed class OnScreenControls
     private const int SortOrder = 20;
     private const float StickSize = 168;
 
-    /// <summary>The buttons stand this far above the bottom edge, clear of the HUD's own.</summary>
-    private const float ButtonsAbove = 104;
+    /// <summary>The buttons stand this far above the bottom edge, clear of the control hints.</summary>
+    private const float ButtonsAbove = 64;
 
-    private readonly KitchenControls keeper;
+    private readonly ColumnLayout buttons = Column();
 
     private OnScreenControls()
     {
         var root = new SceneObject("Controls");
-        keeper = root.Add<KitchenControls>();
+        var keeper = root.Add<KitchenControls>();
         Rig = root.Add<TouchRig>();
         Zones = root.Add<MobileActionsController>();
         Rig.GestureZone = Zones.MobileTouchzone = new SceneObject("GestureZone", root).Hidden();
         Rig.LookZone = Zones.LookingTouchZone = new SceneObject("LookZone", root);
 
-        Flip = Action("TongsButton", JoyfulInput.TongsButton, Icons.Flip, "control_flip", "Space", "Y");
-        PourWater = Action("PourWater-Button", JoyfulInput.PourWaterButton, Icons.Tap, "control_water", "Space", "Y");
-        var finePour = Action(
-            KitchenInput.PotContainerMobileControl,
-            JoyfulInput.PotContainerMobileButton,
-            Icons.Drop,
-            "control_fine_pour",
-            "Shift",
-            "LT"
-        );
-        var gather = Action(
-            KitchenInput.MultiSelectControl,
-            JoyfulInput.MultiSelectButton,
-            Icons.Gather,
-            "control_gather",
-            "Ctrl",
-            "LB"
-        );
-        var use = Action("AltClick-Button", JoyfulInput.AltClick, Icons.Knob, "control_use", "E", "X");
-        var fling = Action("Throw-Button", JoyfulInput.Throw, Icons.Throw, "control_throw", "F", "RT");
-        Exit = Action("Exit-Button", JoyfulInput.RightClick, Icons.Check, "control_done", "Right click", "B");
-        (keeper.AltClickButton, keeper.ThrowButton) = (use.SceneObject, fling.SceneObject);
+        Flip = new RigButton { Action = JoyfulInput.TongsButton };
+        PourWater = new RigButton { Action = JoyfulInput.PourWaterButton };
+        Exit = new RigButton { Action = JoyfulInput.RightClick };
+        var finePour = new RigButton { Action = JoyfulInput.PotContainerMobileButton, Latches = true };
+        var gather = new RigButton { Action = JoyfulInput.MultiSelectButton, Latches = true };
+        Rig.Bindings.AddRange(ControlBindings.ForRig(Flip, PourWater));
+
+        AddButton(Exit, "Exit-Button", Icons.Check, Strong("control_done"));
+        AddButton(gather, KitchenInput.MultiSelectControl, Icons.Gather, Strong("control_gather"));
+        AddButton(finePour, KitchenInput.PotContainerMobileControl, Icons.Drop, Strong("control_fine_pour"));
+        AddButton(PourWater, "PourWater-Button", Icons.Tap, Strong("control_water"));
+        AddButton(Flip, "TongsButton", Icons.Flip, Strong("control_flip"));
         (Zones.TongsButton, Zones.PotButton) = (Flip.SceneObject, finePour.SceneObject);
-        gather.Latches = finePour.Latches = true;
 
         Canvas = ScreenCanvas(
             "OnScreen",
@@ -55,15 +45,12 @@ public sealed class OnScreenControls
                     "Panel",
                     Layer("Sticks", Layer("MovingZone", WalkingStick()).Into(out Zones.MovingTouchZone))
                         .Into(out keeper.Sticks),
-                    Column(Flip, PourWater, finePour, gather, use, fling, Exit)
-                        .Gap(Metrics.Step)
-                        .At(Anchor.BottomRight, -Metrics.ScreenMargin, ButtonsAbove)
+                    buttons.At(Anchor.BottomRight, -Metrics.ScreenMargin, ButtonsAbove)
                 )
                 .Into(out SceneObject panel)
         );
         Canvas.Transform.SetParent(root.Transform, keepWorldPose: false);
         Rig.Panel = panel;
-        Rig.Bindings.AddRange(ControlBindings.ForRig(Flip, PourWater));
     }
 
     public TouchRig Rig { get; }
@@ -76,14 +63,16 @@ public sealed class OnScreenControls
 
     internal static void Build(KitchenSite site) => site.Controls = new OnScreenControls();
 
-    private RigButton Action(string name, string action, Sprite icon, string textKey, string key, string padButton)
+    /// <summary>Puts a button, hidden for now, on top of the others. Its label shows the key and can light it up.</summary>
+    internal GUITutorialLabel AddButton(RigButton button, string name, Sprite icon, Label caption)
     {
-        var button = new RigButton { Action = action };
-        Row(
-                Icon(icon),
-                Strong(textKey).Grow(),
-                KeyCap(key).Into(out SceneObject keyCap),
-                KeyCap(padButton).Hidden().Into(out SceneObject padCap)
+        var label = new GUITutorialLabel();
+        var ring = Prompts.Highlight(label, Metrics.Round);
+        var face = Row(
+                Icon(icon).Tinted(Ink.Teal),
+                caption.Grow(),
+                Prompts.Keys(label, Rig.Bindings, button.Action),
+                ring
             )
             .Pad(14, 0)
             .Height(Metrics.ControlHeight)
@@ -91,11 +80,13 @@ public sealed class OnScreenControls
             .Background(Ink.Cream, Metrics.Round, Metrics.FloatingShadow)
             .Solid()
             .Having(button)
+            .Having(label)
             .Named(name)
             .Hidden();
-        keeper.KeyboardCaps.Add(keyCap);
-        keeper.PadCaps.Add(padCap);
-        return button;
+        button.PressedMark = ring.SceneObject;
+        buttons.Holding(face);
+        face.Transform.SetAsFirstSibling();
+        return label;
     }
 
     private Image WalkingStick()

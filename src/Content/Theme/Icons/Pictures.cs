@@ -17,7 +17,8 @@ public static class Pictures
 
     private static readonly Stroke[] CoinShapes =
     [
-        new(Circle(12, 12, 10.5f), Gold, Bottom: OldGold),
+        new(Circle(12, 12, 11), Color.Hex("#A8650A")),
+        new(Circle(12, 12, 10.1f), Gold, Bottom: Ink.Amber),
         new(Circle(12, 12, 8), OldGold, Bottom: Ink.Amber),
         new(Spokes(12, 12.4f, 10, 5.6f, 2.7f), Color.Hex("#FFF3C4"), Bottom: Gold),
     ];
@@ -62,6 +63,11 @@ public static class Pictures
         new(Box(3, 7.5f, 18, 4.5f, 1.2f), Color.Hex("#EE6650")),
         new("M10.3 7.5h3.4V22h-3.4z", Gold, Bottom: Ink.Amber),
         new("M12 7C10 1 5.5 2.5 6.8 5.3 7.5 6.6 9.5 7 12 7s4.5-.4 5.2-1.7C18.5 2.5 14 1 12 7", Ink.Amber, 1.5f),
+    ]);
+
+    public static readonly Sprite Hand = Of([
+        new(Icons.PointingHandShape, Ink.Charcoal, 1.4f),
+        new(Icons.PointingHandShape, Ink.Paper),
     ]);
 
     /// <summary>The player's portrait.</summary>

@@ -77,11 +77,12 @@ public static partial class Widgets
             .Centered()
             .Height(24)
             .MinWidth(24)
-            .Background(Ink.Cream, 6, new Shadow(Color.Hex("#00000080"), Blur: 1, Drop: 2));
+            .Background(Ink.Paper, 6, Metrics.KeyShadow)
+            .Bordered(Ink.Line);
 
     /// <summary>The red dot on a button behind which something new waits.</summary>
     public static Image Badge() =>
-        Disc(Ink.Tomato, 18).Named("Badge").Bordered(Ink.Cream, 2).At(Anchor.TopRight, -5, 5, pivot: Anchor.Center);
+        Disc(Ink.Tomato, 18).Named("Badge").Bordered(Ink.Cream, 2).At(Anchor.TopRight, -6, -6, pivot: Anchor.Center);
 
     private static Label Lettering(string key, float size, FontWeight weight)
     {

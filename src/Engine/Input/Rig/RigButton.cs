@@ -12,7 +12,18 @@ public sealed class RigButton : RigControl, IPressHandler
     /// <summary>One press switches it on and the next off.</summary>
     public bool Latches { get; set; }
 
-    public bool IsPressed { get; private set; }
+    /// <summary>Shown while it is pressed or latched.</summary>
+    public SceneObject? PressedMark { get; set; }
+
+    public bool IsPressed
+    {
+        get;
+        private set
+        {
+            field = value;
+            PressedMark?.SetActive(value);
+        }
+    }
 
     public void Press() => unreported = IsPressed = !(Latches && IsPressed);
 

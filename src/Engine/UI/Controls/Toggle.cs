@@ -9,10 +9,18 @@ public sealed class Toggle : Selectable
     public Signal<bool> ValueChanged { get; } = new();
 
     /// <summary>Shown while on.</summary>
-    public SceneObject? OnMark { get; set; }
+    public SceneObject? OnMark
+    {
+        get;
+        set => ShowMark(field = value, isOn);
+    }
 
     /// <summary>Shown while off.</summary>
-    public SceneObject? OffMark { get; set; }
+    public SceneObject? OffMark
+    {
+        get;
+        set => ShowMark(field = value, !isOn);
+    }
 
     public bool IsOn
     {
@@ -29,8 +37,8 @@ public sealed class Toggle : Selectable
     public void SetSilently(bool value)
     {
         isOn = value;
-        OnMark.IfExists()?.SetActive(value);
-        OffMark.IfExists()?.SetActive(!value);
+        ShowMark(OnMark, value);
+        ShowMark(OffMark, !value);
     }
 
     public override void OnPointerClick(PointerEvent pointer) => OnSubmit();
@@ -42,9 +50,5 @@ public sealed class Toggle : Selectable
         return true;
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        SetSilently(isOn);
-    }
+    private static void ShowMark(SceneObject? mark, bool shown) => mark.IfExists()?.SetActive(shown);
 }

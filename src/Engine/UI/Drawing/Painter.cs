@@ -16,6 +16,8 @@ internal sealed partial class Painter(DrawList list)
     /// <summary>Whether the graphic stands upright on the screen, so that its edges can lie on whole pixels.</summary>
     private bool upright;
 
+    public float InheritedAlpha => item.Alpha;
+
     /// <summary>Room around a box for its smoothed edge.</summary>
     private float Fringe => pixelsPerUnit > 0 ? 1 / pixelsPerUnit : 2;
 

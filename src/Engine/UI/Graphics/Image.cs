@@ -114,12 +114,14 @@ public sealed class Image : Graphic
         if (Shadow is not var (color, blur, drop))
             return;
 
-        var brush = new Brush(Rects.Moved(box, new Vector2(0, -drop)), color with { A = color.A * Alpha })
+        // It fades faster than its box, through which it would otherwise show.
+        float opacity = Alpha * painter.InheritedAlpha;
+        var brush = new Brush(Rects.Moved(box, new Vector2(0, -drop)), color with { A = color.A * opacity * opacity })
         {
             Radius = CornerRadius + blur / 4,
             Blur = blur,
         };
-        painter.FillAround(brush, Alpha >= 1 ? Rects.Grown(box, -CornerRadius) : default);
+        painter.FillAround(brush, opacity >= 1 ? Rects.Grown(box, -CornerRadius) : default);
     }
 
     private void PaintContour(Painter painter, Brush brush)
@@ -160,7 +162,13 @@ public sealed class Image : Graphic
             max[axis] = brush.Box.Min[axis] + filled;
         else
             min[axis] = brush.Box.Max[axis] - filled;
-        painter.Fill(brush, Rect.FromMinMax(min, max));
+
+        // A plain bar keeps its rounded end; a picture is cut.
+        var shown = Rect.FromMinMax(min, max);
+        if (Sprite is null && brush.Border == 0 && filled > brush.Box.Size[1 - axis])
+            painter.Fill(brush with { Box = brush.Box.Intersection(shown) });
+        else
+            painter.Fill(brush, shown);
     }
 
     private void PaintSlices(Painter painter, Brush brush, Sprite sprite)

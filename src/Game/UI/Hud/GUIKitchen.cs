@@ -46,7 +46,7 @@ public sealed partial class GUIKitchen : Behaviour
     /// <summary>The hub of the latest kitchen; ask <c>Exists()</c> where there may be none.</summary>
     public static GUIKitchen Me => me!;
 
-    public Camera? Camera_main { get; private set; }
+    public Camera? Camera_main => field ??= Camera.Main;
 
     public float referenceWidth => scaler.ReferenceResolution.X;
     public float referenceHeight => scaler.ReferenceResolution.Y;
@@ -84,12 +84,7 @@ public sealed partial class GUIKitchen : Behaviour
 
     public void ChangePremiumMobile(float oldVal, float val) => OnPremiumChange?.Invoke(oldVal, val);
 
-    protected override void OnCreate()
-    {
-        me = this;
-        Camera_main = Camera.Main;
-        Log.Info($"Camera_main: {Camera_main}");
-    }
+    protected override void OnCreate() => me = this;
 
     protected override void OnStart()
     {

@@ -13,6 +13,9 @@ public sealed class GUITutorialLabel : Behaviour
     public SceneObject? psImage,
         psHighlight;
 
+    /// <summary>Takes the place of the keyboard's picture while fingers are in use.</summary>
+    public SceneObject? touchImage;
+
     /// <summary>The key of the text that shows.</summary>
     public string textID { get; private set; } = "PlaceHolderText";
 
@@ -42,7 +45,8 @@ public sealed class GUITutorialLabel : Behaviour
         var shown = library == InputLibrary.KEYBOARD ? keyboardImage : GetJoystickIcon(library);
         foreach (var picture in (ReadOnlySpan<SceneObject?>)[psImage, xboxImage, xbox360Image])
             picture?.SetActive(picture == shown);
-        keyboardImage?.SetActive(library == InputLibrary.KEYBOARD);
+        keyboardImage?.SetActive(library == InputLibrary.KEYBOARD && !JoyfulInput.IsTouchControl);
+        touchImage?.SetActive(library == InputLibrary.KEYBOARD && JoyfulInput.IsTouchControl);
     }
 
     /// <summary>The picture for a device, or else the nearest one that the label has.</summary>
@@ -59,11 +63,8 @@ public sealed class GUITutorialLabel : Behaviour
         ?? psImage
         ?? xbox360Image;
 
-    protected override void OnEnable()
-    {
-        KitchenInput.Me.IfExists()?.OnJoystickChange += SwitchToPad;
-        SwitchToPad(JoyfulInput.Library);
-    }
+    protected override void OnEnable() => SwitchToPad(JoyfulInput.Library);
 
-    protected override void OnDisable() => KitchenInput.Me.IfExists()?.OnJoystickChange -= SwitchToPad;
+    // No event tells of a change between the mouse and a finger, which count as one library.
+    protected override void OnLateUpdate() => SwitchToPad(JoyfulInput.Library);
 }

@@ -49,8 +49,8 @@ public static class Pictures
         new(Circle(12, 12, 10.5f), Ink.Tomato),
         new("M8 8l8 8M16 8l-8 8", Ink.Paper, 2.4f),
     ]);
-    public static readonly Sprite CookingBooster = Of(Flask(BrightTeal, Ink.Teal, CookingPointShapes));
-    public static readonly Sprite ExperienceBooster = Of(Flask(Lilac, Ink.Plum, ExperienceShapes));
+    public static readonly Sprite CookingBooster = CookingFlask(nameof(CookingBooster));
+    public static readonly Sprite ExperienceBooster = ExperienceFlask(nameof(ExperienceBooster));
 
     public static readonly Sprite Warning = Of([
         new("M12 3.5L2.5 20h19z", Gold, 3, Ink.Amber),
@@ -105,6 +105,10 @@ public static class Pictures
             _ => null,
         }
     );
+
+    public static Sprite CookingFlask(string name) => Of(Flask(BrightTeal, Ink.Teal, CookingPointShapes), name);
+
+    public static Sprite ExperienceFlask(string name) => Of(Flask(Lilac, Ink.Plum, ExperienceShapes), name);
 
     /// <summary>A heap of one to six coins.</summary>
     public static Sprite Coins(int count, string name) => Of(Heap(CoinShapes, count), name);

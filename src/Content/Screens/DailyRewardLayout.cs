@@ -1,0 +1,35 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Theme;
+using static Brindlemoor.Content.Theme.Widgets;
+
+namespace Brindlemoor.Content.Screens;
+
+/// <summary>The calendar of daily rewards.</summary>
+internal static class DailyRewardLayout
+{
+    public static SceneNode Build(out HalvaneDailyRewardUI calendar)
+    {
+        calendar = new HalvaneDailyRewardUI { Icons = [.. RewardPictures.All], VideoFailedIcon = Pictures.Warning };
+        return WindowFrame.Paged(calendar, "DailyRewards", Icons.Gift, "window_daily", Day);
+    }
+
+    private static SceneNode Day()
+    {
+        var day = new HalvaneScrollItemDailyReward();
+        return WindowFrame.TallCard(
+                WindowFrame.CardTitle(out day.HeaderText),
+                WindowFrame.Showcase(out day.Icon, 2 * Metrics.Step),
+                Heading().Aligned(Align.Center, Align.Center).Height(56).Into(out day.RewardText),
+                State(Ink.Mint, Picture(Pictures.Tick, 20), "daily_reward_taken").Into(out day.TakenH),
+                State(Ink.Sand, Icon(Icons.Lock, 18), "daily_reward_locked").Recolored(Ink.Charcoal, Ink.Muted).Into(out day.LockedH),
+                Column(
+                        RewardButton("daily_reward_collect", () => day.CollectReward(1)),
+                        Button("daily_reward_double", day.CollectVideoReward, Icons.Play).Into(out day.AdsButton))
+                    .Hidden()
+                    .Into(out day.ToTakeH))
+            .Having(day);
+    }
+
+    private static RowLayout State(Color color, SceneNode mark, string key) =>
+        Chip(color, mark, Strong(key)).Rounded(Metrics.CardRadius).Height(Metrics.ControlHeight).Hidden();
+}

@@ -1,0 +1,92 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Theme;
+using static Brindlemoor.Content.Theme.Widgets;
+
+namespace Brindlemoor.Content.Screens;
+
+/// <summary>The HUD's share of the meta game: who the player is, what they own, and the buttons that open the windows.</summary>
+internal static class HudLayout
+{
+    private const float BarHeight = 56;
+
+    public static IEnumerable<SceneNode> Build(KitchenSite site)
+    {
+        var hub = site.Hub;
+        var balances = WindowFrame.Balances(Ink.Night).OnDark();
+        hub.cpMonitor = balances.GetInChildren<HalvaneValueMonitor>()!;
+        return
+        [
+            Workplaces.Markers(site),
+            Row(PlayerPanel(), Pressable(balances.Rounded(Metrics.Round), hub.CookingStoreUI.Show).Named("Balances"), RunningBoosters())
+                .At(Anchor.TopLeft, Metrics.ScreenMargin, -Metrics.ScreenMargin),
+            Row(
+                    Clock(),
+                    Opener(Icons.Book, "Recipes", hub.RecipiesUI.Show).Holding(HudBadges.For(NotificationType.Recipies)),
+                    Opener(Icons.Utensils, "Equipment", hub.EquipmentBoxUI.Show),
+                    Opener(Icons.Bolt, "Boosters", hub.PowerUpStoreUI.Show),
+                    Opener(Icons.Gift, "DailyRewards", hub.DailyRewardUI.Show),
+                    Opener(Icons.Gear, "Settings", hub.settings.ShowSettings))
+                .At(Anchor.TopRight, -Metrics.ScreenMargin, -Metrics.ScreenMargin),
+            RecipeBookLayout.InGameCard(out hub.RecipesInGame),
+            GestureHelp(out hub.ContextHints),
+            PlacementNotice(),
+        ];
+    }
+
+    private static Button Opener(Sprite icon, string window, Action open) => IconButton(icon, open, ButtonLook.Floating, 48).Named($"Open{window}");
+
+    private static SceneNode PlayerPanel()
+    {
+        var info = new HalvanePlayerInfo();
+        var panel = Row(
+                Disc(Ink.Mint, 44).Holding(Picture(Pictures.Chef, 40).At(Anchor.Center).Into(out info.AvatarImage)),
+                Column(
+                        Row(Strong("recipes_level"), Strong().Into(out info.LevelText), Caption().Aligned(Align.End).Grow().Into(out info.ProgressText)).Gap(4),
+                        WindowFrame.Gauge(8).Into(out info.XpProgressBar))
+                    .Gap(4)
+                    .Width(128))
+            .Pad(new Insets(Left: 6, Top: 0, Right: 20, Bottom: 0))
+            .Height(BarHeight)
+            .Background(Ink.Night, Metrics.Round)
+            .OnDark();
+        return Pressable(panel, info.Button_OpenProfile).Named("OpenProfile").Having(info);
+    }
+
+    private static SceneNode RunningBoosters()
+    {
+        var panel = new PowerUpsStoreUI { ItemTemplate = Staging.Template(HudBadges.Booster) };
+        return Row(Row().Hidden().Into(out panel.Content)).Named("Boosters").Having(panel);
+    }
+
+    private static SceneNode Clock()
+    {
+        var clock = new HalvaneClock();
+        return Pressable(Chip(Ink.Night, Icon(Icons.Clock, 18), Strong().Into(out clock.ClockText)).Height(36).OnDark(), clock.OnLeftClick).Named("Clock").Having(clock);
+    }
+
+    private static SceneNode GestureHelp(out HalvaneContextHits hints)
+    {
+        static SceneObject Help(Sprite icon, string key) =>
+            DarkCard(Row(Medallion(icon, 40), Column(Strong(key), Caption($"{key}_how").Sized(14).Wrapped()).Gap(2).Even()).Gap(12))
+                .Width(320)
+                .At(Anchor.Top, 0, -11 * Metrics.Step)
+                .SceneObject;
+
+        hints = new HalvaneContextHits
+        {
+            HintWindows = [Help(Icons.Knife, "gesture_slicing"), Help(Icons.Pour, "gesture_pouring"), Help(Icons.Blender, "gesture_blending"), Help(Icons.Shaker, "gesture_spicing")],
+        };
+        return Layer("GestureHelp", hints.HintWindows).Having(hints);
+    }
+
+    private static SceneNode PlacementNotice()
+    {
+        var notice = new HalvaneBadPlacementInfo();
+        return Chip(Ink.Tomato, Icon(Icons.Forbidden, 20), Strong("popup_bad_placement_error").Into(out notice.loc))
+            .Pad(16, 8)
+            .OnDark()
+            .At(Anchor.Bottom, 0, 16 * Metrics.Step)
+            .Fading(out notice.fader, 0)
+            .Having(notice);
+    }
+}

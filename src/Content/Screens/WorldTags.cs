@@ -1,0 +1,63 @@
+using Brindlemoor.Content.Recipes;
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Theme;
+using static Brindlemoor.Content.Theme.Widgets;
+
+namespace Brindlemoor.Content.Screens;
+
+/// <summary>The tags that hang in the kitchen itself: hints on ingredients and plates, and timers over the heat.</summary>
+internal static class WorldTags
+{
+    private const float TagHeight = 0.17f;
+
+    public static void Build(KitchenSite site)
+    {
+        var icons = site.Manager<HalvaneIconHolder>();
+        icons.DishesIcons = [.. DishPictures.All];
+        icons.ProductIcons = [.. site.Manager<ProductsManager>().products.Select(product => product?.icon).OfType<Sprite>()];
+        site.Manager<HalvaneTimerFactory>().TimerTemplate = Staging.Template(Timer);
+
+        var system = new SceneObject("Hints", site.Root).Add<HalvaneIngredientsHintSystem>();
+        var template = Staging.Template(() => Tag(new HalvaneIngredientHint()).Hidden());
+        foreach (var product in site.Root.GetAllInChildren<Product>())
+            product.SceneObject.Add(new HalvaneHintSystemGenerator { HintTemplate = template, Offset = Vector3.Down * TagHeight });
+
+        foreach (var stack in site.Root.GetAllInChildren<Stack>())
+        {
+            if (KindOf(stack.idToCreate) is not { } kind)
+                continue;
+            var hint = Tag(new HalvanePlateHint { StackRef = stack, HintType = kind });
+            hint.Transform.SetParent(system.Transform);
+            hint.Transform.Position = stack.Transform.Position + Vector3.Up * TagHeight;
+            system.Hints.Add(hint);
+        }
+    }
+
+    private static PlateHintType? KindOf(int id) =>
+        id == Tableware.Plate.Id ? PlateHintType.Plate
+        : id == Tableware.LargePlate.Id ? PlateHintType.LargePlate
+        : id == Tableware.DeepPlate.Id ? PlateHintType.DeepPlate
+        : id == Tableware.Bowl.Id ? PlateHintType.Bowl
+        : id == Tableware.Casserole.Id ? PlateHintType.Casserole
+        : null;
+
+    private static HalvaneIngredientHint Tag(HalvaneIngredientHint hint)
+    {
+        var card = Row(Picture(null, 44).Into(out hint.Icon), Heading().Into(out hint.NameText), Text().Into(out hint.WeightText))
+            .Pad(new Insets(Left: 8, Top: 4, Right: 16, Bottom: 4))
+            .Background(Ink.Amber, Metrics.Round, Metrics.FloatingShadow)
+            .At(Anchor.Center);
+        return Facing(WorldCanvas("Hint", new(256, 56), 0.46f, card), towardsViewer: 0.45f).Add(hint);
+    }
+
+    private static HalvaneFloatingTimer Timer()
+    {
+        var timer = new HalvaneFloatingTimer();
+        var chip = Chip(Ink.Night, Icon(Icons.Timer, 22), Heading().Into(out timer.TimerText)).OnDark().At(Anchor.Center);
+        return Facing(WorldCanvas("FloatingTimer", new(128, 40), 0.2f, chip)).Add(timer);
+    }
+
+    private static SceneObject Facing(Canvas canvas, float towardsViewer = 0) =>
+        new SceneObject(canvas.Name).Holding(canvas).Having(new Billboard { Picture = canvas.Transform, TowardsViewer = towardsViewer });
+}

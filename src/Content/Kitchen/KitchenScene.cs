@@ -31,8 +31,7 @@ public static class KitchenScene
         OrderScreens.Build,
         Checkout.Build,
         WallClock.Build,
-        // Windows and the main menu
-
+        Screens.MobileScreens.Build,
         FlowContent.AddWarmUp,
     ];
 

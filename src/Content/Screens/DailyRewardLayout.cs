@@ -16,17 +16,22 @@ internal static class DailyRewardLayout
     private static SceneNode Day()
     {
         var day = new HalvaneScrollItemDailyReward();
-        return WindowFrame.TallCard(
+        return WindowFrame
+            .TallCard(
                 WindowFrame.CardTitle(out day.HeaderText),
                 WindowFrame.Showcase(out day.Icon, 2 * Metrics.Step),
                 Heading().Aligned(Align.Center, Align.Center).Height(56).Into(out day.RewardText),
                 State(Ink.Mint, Picture(Pictures.Tick, 20), "daily_reward_taken").Into(out day.TakenH),
-                State(Ink.Sand, Icon(Icons.Lock, 18), "daily_reward_locked").Recolored(Ink.Charcoal, Ink.Muted).Into(out day.LockedH),
+                State(Ink.Sand, Icon(Icons.Lock, 18), "daily_reward_locked")
+                    .Recolored(Ink.Charcoal, Ink.Muted)
+                    .Into(out day.LockedH),
                 Column(
                         RewardButton("daily_reward_collect", () => day.CollectReward(1)),
-                        Button("daily_reward_double", day.CollectVideoReward, Icons.Play).Into(out day.AdsButton))
+                        Button("daily_reward_double", day.CollectVideoReward, Icons.Play).Into(out day.AdsButton)
+                    )
                     .Hidden()
-                    .Into(out day.ToTakeH))
+                    .Into(out day.ToTakeH)
+            )
             .Having(day);
     }
 

@@ -17,15 +17,21 @@ internal static class HudLayout
         return
         [
             Workplaces.Markers(site),
-            Row(PlayerPanel(), Pressable(balances.Rounded(Metrics.Round), hub.CookingStoreUI.Show).Named("Balances"), RunningBoosters())
+            Row(
+                    PlayerPanel(),
+                    Pressable(balances.Rounded(Metrics.Round), hub.CookingStoreUI.Show).Named("Balances"),
+                    RunningBoosters()
+                )
                 .At(Anchor.TopLeft, Metrics.ScreenMargin, -Metrics.ScreenMargin),
             Row(
                     Clock(),
-                    Opener(Icons.Book, "Recipes", hub.RecipiesUI.Show).Holding(HudBadges.For(NotificationType.Recipies)),
+                    Opener(Icons.Book, "Recipes", hub.RecipiesUI.Show)
+                        .Holding(NewsBadge(InGameNotificationType.Recipies)),
                     Opener(Icons.Utensils, "Equipment", hub.EquipmentBoxUI.Show),
                     Opener(Icons.Bolt, "Boosters", hub.PowerUpStoreUI.Show),
                     Opener(Icons.Gift, "DailyRewards", hub.DailyRewardUI.Show),
-                    Opener(Icons.Gear, "Settings", hub.settings.ShowSettings))
+                    Opener(Icons.Gear, "Settings", hub.settings.ShowSettings)
+                )
                 .At(Anchor.TopRight, -Metrics.ScreenMargin, -Metrics.ScreenMargin),
             RecipeBookLayout.InGameCard(out hub.RecipesInGame),
             GestureHelp(out hub.ContextHints),
@@ -33,7 +39,8 @@ internal static class HudLayout
         ];
     }
 
-    private static Button Opener(Sprite icon, string window, Action open) => IconButton(icon, open, ButtonLook.Floating, 48).Named($"Open{window}");
+    private static Button Opener(Sprite icon, string window, Action open) =>
+        IconButton(icon, open, ButtonLook.Floating, 48).Named($"Open{window}");
 
     private static SceneNode PlayerPanel()
     {
@@ -41,10 +48,17 @@ internal static class HudLayout
         var panel = Row(
                 Disc(Ink.Mint, 44).Holding(Picture(Pictures.Chef, 40).At(Anchor.Center).Into(out info.AvatarImage)),
                 Column(
-                        Row(Strong("recipes_level"), Strong().Into(out info.LevelText), Caption().Aligned(Align.End).Grow().Into(out info.ProgressText)).Gap(4),
-                        WindowFrame.Gauge(8).Into(out info.XpProgressBar))
+                        Row(
+                                Strong("recipes_level"),
+                                Strong().Into(out info.LevelText),
+                                Caption().Aligned(Align.End).Grow().Into(out info.ProgressText)
+                            )
+                            .Gap(4),
+                        WindowFrame.Gauge(8).Into(out info.XpProgressBar)
+                    )
                     .Gap(4)
-                    .Width(128))
+                    .Width(128)
+            )
             .Pad(new Insets(Left: 6, Top: 0, Right: 20, Bottom: 0))
             .Height(BarHeight)
             .Background(Ink.Night, Metrics.Round)
@@ -54,27 +68,63 @@ internal static class HudLayout
 
     private static SceneNode RunningBoosters()
     {
-        var panel = new PowerUpsStoreUI { ItemTemplate = Staging.Template(HudBadges.Booster) };
+        var panel = new PowerUpsStoreUI { ItemTemplate = Staging.Template(BoosterBadge) };
         return Row(Row().Hidden().Into(out panel.Content)).Named("Boosters").Having(panel);
+    }
+
+    // It is see-through until the game binds it to a booster that runs.
+    private static BoosterItemUI BoosterBadge()
+    {
+        var badge = new BoosterItemUI();
+        Chip(Ink.Night, Picture(null, 26).Into(out badge.Icon), Caption().Into(out badge.TimeTxt))
+            .Pad(10, 0)
+            .Height(36)
+            .OnDark()
+            .Fading(out _, alpha: 0)
+            .Having(badge);
+        return badge;
+    }
+
+    private static SceneNode NewsBadge(InGameNotificationType type)
+    {
+        var badge = new InGameNotification { Type = type };
+        return Layer("News", Badge().Hidden().Into(out badge.Icon)).Having(badge);
     }
 
     private static SceneNode Clock()
     {
         var clock = new HalvaneClock();
-        return Pressable(Chip(Ink.Night, Icon(Icons.Clock, 18), Strong().Into(out clock.ClockText)).Height(36).OnDark(), clock.OnLeftClick).Named("Clock").Having(clock);
+        return Pressable(
+                Chip(Ink.Night, Icon(Icons.Clock, 18), Strong().Into(out clock.ClockText)).Height(36).OnDark(),
+                clock.OnLeftClick
+            )
+            .Named("Clock")
+            .Having(clock);
     }
 
     private static SceneNode GestureHelp(out HalvaneContextHits hints)
     {
         static SceneObject Help(Sprite icon, string key) =>
-            DarkCard(Row(Medallion(icon, 40), Column(Strong(key), Caption($"{key}_how").Sized(14).Wrapped()).Gap(2).Even()).Gap(12))
+            DarkCard(
+                    Row(
+                            Medallion(icon, 40),
+                            Column(Strong(key), Caption($"{key}_how").Sized(14).Wrapped()).Gap(2).Even()
+                        )
+                        .Gap(12)
+                )
                 .Width(320)
                 .At(Anchor.Top, 0, -11 * Metrics.Step)
                 .SceneObject;
 
         hints = new HalvaneContextHits
         {
-            HintWindows = [Help(Icons.Knife, "gesture_slicing"), Help(Icons.Pour, "gesture_pouring"), Help(Icons.Blender, "gesture_blending"), Help(Icons.Shaker, "gesture_spicing")],
+            HintWindows =
+            [
+                Help(Icons.Knife, "gesture_slicing"),
+                Help(Icons.Pour, "gesture_pouring"),
+                Help(Icons.Blender, "gesture_blending"),
+                Help(Icons.Shaker, "gesture_spicing"),
+            ],
         };
         return Layer("GestureHelp", hints.HintWindows).Having(hints);
     }

@@ -16,28 +16,47 @@ internal static class MainMenuLayout
         menu.ShowIfSandbox = [sandbox.SceneObject];
         var column = Column(
                 Row(Medallion(Icons.ChefHat, 88, Ink.Amber).Recolored(Ink.Cream, Ink.DeepTeal)),
-                Column(Title().Saying("Brindlemoor").Sized(56).Tinted(Ink.Cream), Heading("menu_tagline").Weighted(FontWeight.Regular).Tinted(Ink.Mint)).Gap(0),
+                Column(
+                        Title().Saying("Brindlemoor").Sized(56).Tinted(Ink.Cream),
+                        Heading("menu_tagline").Weighted(FontWeight.Regular).Tinted(Ink.Mint)
+                    )
+                    .Gap(0),
                 Box().Height(3 * Metrics.Step),
                 Entry(menu, ButtonLook.Reward, Icons.Play, "menu_play", menu.MobilePlayClick).Height(64),
                 sandbox,
                 Entry(menu, ButtonLook.Floating, Icons.Gear, "window_settings", () => site.Hub.settings.ShowSettings()),
-                Entry(menu, ButtonLook.Floating, Icons.Power, "menu_quit", menu.ExitGame))
+                Entry(menu, ButtonLook.Floating, Icons.Power, "menu_quit", menu.ExitGame)
+            )
             .Gap(12)
             .Width(352)
             .At(Anchor.Left, 7 * Metrics.Step);
-        var side = Block(Ink.Teal.WithAlpha(0.94f)).With(block => block.BottomColor = Ink.DeepTeal.WithAlpha(0.97f)).Shadowed(Metrics.PanelShadow).Width(464).GrowDown();
+        var side = Block(Ink.Teal.WithAlpha(0.94f))
+            .With(block => block.BottomColor = Ink.DeepTeal.WithAlpha(0.97f))
+            .Shadowed(Metrics.PanelShadow)
+            .Width(464)
+            .GrowDown();
 
         return Layer(
                 "Menu",
                 Block(Color.Black.WithAlpha(0.08f)).Named("Vignette").Fill().Solid().Hidden().Into(out menu.Vignete),
-                Row(side.Holding(column)).Named("Main").Stretched().Fill().Hidden().Into(out menu.main))
+                Row(side.Holding(column)).Named("Main").Stretched().Fill().Hidden().Into(out menu.main)
+            )
             .Having(menu);
     }
 
     private static Button Entry(MainMenu menu, ButtonLook look, Sprite icon, string key, Action action)
     {
         var entry = new GUIButtonInMainMenu();
-        var button = Button(look, menu.PlayMenuClickSound, Icon(icon), Heading(key).Grow(), KeyCap("A").Hidden().Into(out entry._tutorialLabel)).Gap(2 * Metrics.Step).Height(56).Named(key);
+        var button = Button(
+                look,
+                menu.PlayMenuClickSound,
+                Icon(icon),
+                Heading(key).Grow(),
+                KeyCap("A").Hidden().Into(out entry._tutorialLabel)
+            )
+            .Gap(2 * Metrics.Step)
+            .Height(56)
+            .Named(key);
         button.Clicked.Bind(action);
         return button.Having(entry);
     }
@@ -47,17 +66,19 @@ internal static class MainMenuLayout
         var view = new SceneObject("MenuCamera", site.Root).Hidden();
         view.Add(new Camera { FieldOfView = 48 });
         view.Add<PostEffects>();
-        view.Add(new MenuCamera
-        {
-            transitionTime = 2.5f,
-            states =
-            [
-                Shot(new(2.7f, 1.6f, 0.5f), new(10, -58, 0), new(2.2f, 1.55f, 0.4f), new(9, -44, 0)),
-                Shot(new(-0.6f, 1.5f, 0.7f), new(10, -16, 0), new(-1.5f, 1.5f, 0.8f), new(8, 14, 0)),
-                Shot(new(-2.4f, 1.6f, 3.2f), new(9, 88, 0), new(-1.6f, 1.6f, 3.4f), new(10, 112, 0)),
-                Shot(new(0.8f, 1.6f, 3.3f), new(10, 172, 0), new(2.2f, 1.6f, 3.1f), new(10, 204, 0)),
-            ],
-        });
+        view.Add(
+            new MenuCamera
+            {
+                transitionTime = 2.5f,
+                states =
+                [
+                    Shot(new(2.7f, 1.6f, 0.5f), new(10, -58, 0), new(2.2f, 1.55f, 0.4f), new(9, -44, 0)),
+                    Shot(new(-0.6f, 1.5f, 0.7f), new(10, -16, 0), new(-1.5f, 1.5f, 0.8f), new(8, 14, 0)),
+                    Shot(new(-2.4f, 1.6f, 3.2f), new(9, 88, 0), new(-1.6f, 1.6f, 3.4f), new(10, 112, 0)),
+                    Shot(new(0.8f, 1.6f, 3.3f), new(10, 172, 0), new(2.2f, 1.6f, 3.1f), new(10, 204, 0)),
+                ],
+            }
+        );
         return view;
     }
 

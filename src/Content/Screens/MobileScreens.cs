@@ -43,7 +43,12 @@ public static class MobileScreens
         new SceneObject("Screens", site.Root).Holding([
             ScreenCanvas("MainMenu", MenuOrder, MainMenuLayout.Build(site)),
             .. canvases,
-            ScreenCanvas("Summaries", SummaryOrder, SummaryLayout.Career(out hub.Summary), SummaryLayout.Sandbox(out hub.SummarySandbox)),
+            ScreenCanvas(
+                "Summaries",
+                SummaryOrder,
+                SummaryLayout.Career(out hub.Summary),
+                SummaryLayout.Sandbox(out hub.SummarySandbox)
+            ),
             ScreenCanvas("PopUps", PopUpOrder, PopUpLayouts.Build(out hub.halvanePopUpManager)),
             ScreenCanvas("Curtain", CurtainOrder, Curtain()),
         ]);
@@ -54,7 +59,11 @@ public static class MobileScreens
         var loading = new HalvaneLoading();
         return Layer(
                 "Loading",
-                WindowFrame.Wallpaper(Icon(Icons.ChefHat, 96).Tinted(Ink.Cream).At(Anchor.Center)).Fading(out loading.WindowCanvasGroup).Into(out loading.GO))
+                WindowFrame
+                    .Wallpaper(Icon(Icons.ChefHat, 96).Tinted(Ink.Cream).At(Anchor.Center))
+                    .Fading(out loading.WindowCanvasGroup)
+                    .Into(out loading.GO)
+            )
             .Having(loading);
     }
 }

@@ -18,7 +18,8 @@ internal static class PopUpLayouts
                 MoreTime(out slots[HalvanePopUpManager.MoreTimeSlot]),
                 TimesUp(out slots[HalvanePopUpManager.TimesUpSlot]),
                 Rating(out slots[HalvanePopUpManager.RatingSlot]),
-                Question("Customization", out slots[HalvanePopUpManager.CustomizationSlot]))
+                Question("Customization", out slots[HalvanePopUpManager.CustomizationSlot])
+            )
             .Fading(out manager.popupCanvasGroup)
             .Having(manager);
     }
@@ -40,7 +41,9 @@ internal static class PopUpLayouts
             Message(popUp),
             Row(
                 popUp.Btn2 = WindowFrame.Captioned(ButtonLook.Plain, popUp.Hide, out popUp.Btn2Text, "Second").Even(),
-                popUp.Btn1 = WindowFrame.Captioned(ButtonLook.Primary, popUp.Hide, out popUp.Btn1Text, "First").Even()));
+                popUp.Btn1 = WindowFrame.Captioned(ButtonLook.Primary, popUp.Hide, out popUp.Btn1Text, "First").Even()
+            )
+        );
     }
 
     private static SceneNode MoreTime(out HalvanePopUp? slot)
@@ -52,9 +55,25 @@ internal static class PopUpLayouts
             popUp,
             TimeHeader(),
             Row(
-                TimeOffer(ButtonLook.Primary, popUp, "First", out popUp.Btn1, out popUp.Btn1Text, out popUp.Btn1HeaderText),
-                TimeOffer(ButtonLook.Reward, popUp, "Second", out popUp.Btn2, out popUp.Btn2Text, out popUp.Btn2HeaderText)),
-            popUp.DismissButton = Button("popup_no_thanks", popUp.Hide));
+                TimeOffer(
+                    ButtonLook.Primary,
+                    popUp,
+                    "First",
+                    out popUp.Btn1,
+                    out popUp.Btn1Text,
+                    out popUp.Btn1HeaderText
+                ),
+                TimeOffer(
+                    ButtonLook.Reward,
+                    popUp,
+                    "Second",
+                    out popUp.Btn2,
+                    out popUp.Btn2Text,
+                    out popUp.Btn2HeaderText
+                )
+            ),
+            popUp.DismissButton = Button("popup_no_thanks", popUp.Hide)
+        );
     }
 
     private static SceneNode TimesUp(out HalvanePopUp? slot)
@@ -65,8 +84,18 @@ internal static class PopUpLayouts
             "TimesUp",
             popUp,
             TimeHeader(),
-            Row(TimeOffer(ButtonLook.Reward, popUp, "First", out popUp.Btn1, out popUp.Btn1Text, out popUp.Btn1HeaderText)),
-            popUp.Btn2 = Button("popup_no_thanks", popUp.Hide));
+            Row(
+                TimeOffer(
+                    ButtonLook.Reward,
+                    popUp,
+                    "First",
+                    out popUp.Btn1,
+                    out popUp.Btn1Text,
+                    out popUp.Btn1HeaderText
+                )
+            ),
+            popUp.Btn2 = Button("popup_no_thanks", popUp.Hide)
+        );
     }
 
     private static SceneNode Rating(out HalvanePopUp? slot)
@@ -78,17 +107,33 @@ internal static class PopUpLayouts
             popUp,
             Column(Stars(out _, 40), Heading("popup_rate_ask")).Gap(2 * Metrics.Step).Centered(),
             popUp.BtnYes = PrimaryButton("popup_rate_yes"),
-            Row(popUp.BtnNo = Button("popup_no_thanks").Even(), popUp.DismissButton = popUp.BtnLater = Button("popup_rate_later").Even()));
+            Row(
+                popUp.BtnNo = Button("popup_no_thanks").Even(),
+                popUp.DismissButton = popUp.BtnLater = Button("popup_rate_later").Even()
+            )
+        );
     }
 
     private static SceneNode Frame(string name, HalvanePopUp popUp, params IEnumerable<SceneNode> body) =>
         Layer($"{name}Frame", Layer(name, Backdrop(), Panel(body).Width(440).At(Anchor.Center)).Having(popUp));
 
     private static SceneNode Message(HalvanePopUp popUp) =>
-        Column(Row(popUp.Icon = Picture(null, 88).Hidden()).Centered(), popUp.DescTxt = Paragraph().Sized(18).Centered()).Gap(2 * Metrics.Step).Pad(0, Metrics.Step);
+        Column(
+                Row(popUp.Icon = Picture(null, 88).Hidden()).Centered(),
+                popUp.DescTxt = Paragraph().Sized(18).Centered()
+            )
+            .Gap(2 * Metrics.Step)
+            .Pad(0, Metrics.Step);
 
-    private static SceneNode TimeHeader() => Column(Medallion(Icons.Hourglass, 72), Title("popup_more_time")).Centered();
+    private static SceneNode TimeHeader() =>
+        Column(Medallion(Icons.Hourglass, 72), Title("popup_more_time")).Centered();
 
-    private static SceneNode TimeOffer(ButtonLook look, HalvanePopUp popUp, string name, out Button button, out Label caption, out Label header) =>
-        Card(header = Title().Centered(), button = WindowFrame.Captioned(look, popUp.Hide, out caption, name)).Even();
+    private static SceneNode TimeOffer(
+        ButtonLook look,
+        HalvanePopUp popUp,
+        string name,
+        out Button button,
+        out Label caption,
+        out Label header
+    ) => Card(header = Title().Centered(), button = WindowFrame.Captioned(look, popUp.Hide, out caption, name)).Even();
 }

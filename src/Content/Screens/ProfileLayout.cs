@@ -15,35 +15,87 @@ internal static class ProfileLayout
         var portrait = Card(
                 WindowFrame.Showcase(out profile.Avatar, 3 * Metrics.Step).Tinted(Ink.Mint),
                 Title().Centered().Into(out profile.Username),
-                Row(Heading("recipes_level"), Heading().Into(out profile.LevelText), Spacer(), Picture(Pictures.Experience, 24), Text().Into(out profile.ProgressText)),
-                WindowFrame.Gauge(14).Into(out profile.XpProgressBar))
+                Row(
+                    Heading("recipes_level"),
+                    Heading().Into(out profile.LevelText),
+                    Spacer(),
+                    Picture(Pictures.Experience, 24),
+                    Text().Into(out profile.ProgressText)
+                ),
+                WindowFrame.Gauge(14).Into(out profile.XpProgressBar)
+            )
             .Gap(2 * Metrics.Step)
             .Even();
         var perks = Column(
-                Perk(Pictures.Experience, "profile_xp", profile.XpPerksItems, profile.Button_UpgradeXp, out profile.XpPerksButton, out profile.XpPerksButtonText),
-                Perk(Pictures.CookingPoints, "profile_cp", profile.CpPerksItems, profile.Button_UpgradeCp, out profile.CpPerksButton, out profile.CpPerksButtonText))
+                Perk(
+                    Pictures.Experience,
+                    "profile_xp",
+                    profile.XpPerksItems,
+                    profile.Button_UpgradeXp,
+                    out profile.XpPerksButton,
+                    out profile.XpPerksButtonText
+                ),
+                Perk(
+                    Pictures.CookingPoints,
+                    "profile_cp",
+                    profile.CpPerksItems,
+                    profile.Button_UpgradeCp,
+                    out profile.CpPerksButton,
+                    out profile.CpPerksButtonText
+                )
+            )
             .Gap(2 * Metrics.Step)
             .Even()
             .Grow(1.5f);
-        return WindowFrame.Sheet("Profile", Icons.Person, "window_profile", profile.Hide, Row(portrait, perks).Gap(2 * Metrics.Step).Stretched().GrowDown()).Having(profile);
+        return WindowFrame
+            .Sheet(
+                "Profile",
+                Icons.Person,
+                "window_profile",
+                profile.Hide,
+                Row(portrait, perks).Gap(2 * Metrics.Step).Stretched().GrowDown()
+            )
+            .Having(profile);
     }
 
-    private static SceneNode Perk(Sprite picture, string key, List<HalvaneProfilePerkItem> markers, Action upgrade, out Button button, out Label caption)
+    private static SceneNode Perk(
+        Sprite picture,
+        string key,
+        List<HalvaneProfilePerkItem> markers,
+        Action upgrade,
+        out Button button,
+        out Label caption
+    )
     {
         markers.AddRange(Multipliers.Select(Marker));
         return Card(
-                Row(Picture(picture, 64), Column(Heading(key), Paragraph($"{key}_note").Tinted(Ink.Muted)).Gap(4).Even()).Gap(2 * Metrics.Step),
+                Row(
+                        Picture(picture, 64),
+                        Column(Heading(key), Paragraph($"{key}_note").Tinted(Ink.Muted)).Gap(4).Even()
+                    )
+                    .Gap(2 * Metrics.Step),
                 Spacer(),
                 Row(markers),
-                button = WindowFrame.Captioned(ButtonLook.Primary, upgrade, out caption, $"{key}_upgrade"))
+                button = WindowFrame.Captioned(ButtonLook.Primary, upgrade, out caption, $"{key}_upgrade")
+            )
             .Gap(12)
             .GrowDown();
     }
 
     private static HalvaneProfilePerkItem Marker(string multiplier)
     {
-        var marker = new HalvaneProfilePerkItem { ImgColorLocked = Ink.Sand, ImgColorUnlocked = Ink.Amber, TxtColorLocked = Ink.Muted, TxtColorUnlocked = Ink.Charcoal };
-        Chip(Ink.Sand, Heading().Saying(multiplier).Into(out marker.Text)).Height(44).Even().Into(out marker.Img).Having(marker);
+        var marker = new HalvaneProfilePerkItem
+        {
+            ImgColorLocked = Ink.Sand,
+            ImgColorUnlocked = Ink.Amber,
+            TxtColorLocked = Ink.Muted,
+            TxtColorUnlocked = Ink.Charcoal,
+        };
+        Chip(Ink.Sand, Heading().Saying(multiplier).Into(out marker.Text))
+            .Height(44)
+            .Even()
+            .Into(out marker.Img)
+            .Having(marker);
         return marker;
     }
 }

@@ -12,22 +12,27 @@ internal static class RecipeBookLayout
     public static SceneNode Build(out HalvaneRecipesUI book)
     {
         book = new HalvaneRecipesUI();
-        return WindowFrame.Paged(book, "RecipeBook", Icons.Book, "window_recipes", Entry).Holding(FullCard(out book.RecipeFull));
+        return WindowFrame
+            .Paged(book, "RecipeBook", Icons.Book, "window_recipes", Entry)
+            .Holding(FullCard(out book.RecipeFull));
     }
 
     /// <summary>The current order's method, at the left edge of the HUD.</summary>
     public static SceneNode InGameCard(out HalvaneRecipesInGame card)
     {
         card = new HalvaneRecipesInGame();
-        var method = Scroll(Paragraph().Sized(14).With(text => text.LineHeight = 1.35f).Into(out card.RecipeText)).MaxHeight(340);
+        var method = Scroll(Paragraph().Sized(14).With(text => text.LineHeight = 1.35f).Into(out card.RecipeText))
+            .MaxHeight(340);
         card.ScrollContent = method.Content;
         return DarkCard(
                 Row(
                     Picture(null, 40).Into(out card.DishIcon),
                     Strong().Wrapped().Even().Into(out card.HeaderText),
-                    IconButton(Icons.Search, card.Button_Loupe, ButtonLook.Dark, 32)),
+                    IconButton(Icons.Search, card.Button_Loupe, ButtonLook.Dark, 32)
+                ),
                 Divider(),
-                method)
+                method
+            )
             .Named("RecipeCard")
             .Width(300)
             .At(Anchor.TopLeft, Metrics.ScreenMargin, -176)
@@ -39,7 +44,11 @@ internal static class RecipeBookLayout
     private static SceneNode Entry()
     {
         var entry = new HalvaneScrollItemRecipe { HeaderOnColor = Ink.Charcoal, HeaderOffColor = Ink.Muted };
-        var level = Chip(Ink.Plum, Caption("recipes_level"), Caption().Weighted(FontWeight.Bold).Into(out entry.LevelText))
+        var level = Chip(
+                Ink.Plum,
+                Caption("recipes_level"),
+                Caption().Weighted(FontWeight.Bold).Into(out entry.LevelText)
+            )
             .Gap(4)
             .Recolored(Ink.Muted, Ink.Paper)
             .At(Anchor.TopLeft, Metrics.Step, -Metrics.Step);
@@ -48,17 +57,55 @@ internal static class RecipeBookLayout
             WindowFrame.CardTitle(out entry.HeaderText),
             Rewards(out var rewards).Centered(),
             Box(
-                    Stage(out entry.UnlockedH, Row(Picture(Pictures.Tick, 20), Caption("recipes_known")).Centered(), Button("recipes_show", entry.Button_Show)),
+                    Stage(
+                        out entry.UnlockedH,
+                        Row(Picture(Pictures.Tick, 20), Caption("recipes_known")).Centered(),
+                        Button("recipes_show", entry.Button_Show)
+                    ),
                     Stage(out entry.UnlockedSandboxH, PrimaryButton("recipes_cook", entry.Button_MakeADish)),
-                    Stage(out entry.UnlockReadyH, Caption("recipes_ready").Centered(), Button(ButtonLook.Primary, entry.Button_Unlock, Slotted("recipes_unlock", out entry.UnlockCostText)).Pad(Metrics.Step, 0).Named("Unlock")),
+                    Stage(
+                        out entry.UnlockReadyH,
+                        Caption("recipes_ready").Centered(),
+                        Button(
+                                ButtonLook.Primary,
+                                entry.Button_Unlock,
+                                Slotted("recipes_unlock", out entry.UnlockCostText)
+                            )
+                            .Pad(Metrics.Step, 0)
+                            .Named("Unlock")
+                    ),
                     Stage(
                         out entry.UnlockInProgressH,
                         Row(Icon(Icons.Hourglass, 20), Heading().Into(out entry.UnlockTimerText)).Centered(),
                         Row(
-                            WindowFrame.Captioned(ButtonLook.Reward, entry.Button_UnlockPremium, out entry.UnlockPremiumValueText, "Finish").Even(),
-                            Button(ButtonLook.Plain, entry.Button_ShortenTimeAd, Slotted("recipes_shorten", out entry.UnlockAdText)).Pad(4, 0).Even().Into(out entry.UnlockAdBtn))),
-                    Stage(out entry.LockedH, Chip(Ink.Sand, Icon(Icons.Lock, 18), Slotted("recipes_locked", out entry.LockedText)).Rounded(Metrics.CardRadius).Height(Metrics.ControlHeight).Recolored(Ink.Charcoal, Ink.Muted)))
-                .Height(StageHeight));
+                            WindowFrame
+                                .Captioned(
+                                    ButtonLook.Reward,
+                                    entry.Button_UnlockPremium,
+                                    out entry.UnlockPremiumValueText,
+                                    "Finish"
+                                )
+                                .Even(),
+                            Button(
+                                    ButtonLook.Plain,
+                                    entry.Button_ShortenTimeAd,
+                                    Slotted("recipes_shorten", out entry.UnlockAdText)
+                                )
+                                .Pad(4, 0)
+                                .Even()
+                                .Into(out entry.UnlockAdBtn)
+                        )
+                    ),
+                    Stage(
+                        out entry.LockedH,
+                        Chip(Ink.Sand, Icon(Icons.Lock, 18), Slotted("recipes_locked", out entry.LockedText))
+                            .Rounded(Metrics.CardRadius)
+                            .Height(Metrics.ControlHeight)
+                            .Recolored(Ink.Charcoal, Ink.Muted)
+                    )
+                )
+                .Height(StageHeight)
+        );
         (entry.DishIcons, entry.BottomBars) = ([dish], [rewards]);
         return card.Having(entry);
     }
@@ -70,17 +117,29 @@ internal static class RecipeBookLayout
         card.ScrollContent = method.Content;
         return Backdrop(
                 Panel(
-                        Row(Title().Grow().Into(out card.HeaderText), IconButton(Icons.Close, card.Hide).Named("Close")),
+                        Row(
+                            Title().Grow().Into(out card.HeaderText),
+                            IconButton(Icons.Close, card.Hide).Named("Close")
+                        ),
                         Row(
                                 Column(
                                         WindowFrame.Showcase(out card.DishIcon, 0).Tinted(Ink.Sand),
-                                        Row(Icon(Icons.Timer, 20), Strong().Into(out card.TimeText), Spacer(), Rewards(out card.BottomBar)))
+                                        Row(
+                                            Icon(Icons.Timer, 20),
+                                            Strong().Into(out card.TimeText),
+                                            Spacer(),
+                                            Rewards(out card.BottomBar)
+                                        )
+                                    )
                                     .Width(280),
-                                DarkCard(method).Pad(2 * Metrics.Step).Even())
+                                DarkCard(method).Pad(2 * Metrics.Step).Even()
+                            )
                             .Gap(2 * Metrics.Step)
-                            .Stretched())
+                            .Stretched()
+                    )
                     .Width(840)
-                    .At(Anchor.Center))
+                    .At(Anchor.Center)
+            )
             .Named("RecipeFull")
             .Fading(out card.CanvasGroup)
             .Having(card)
@@ -90,7 +149,12 @@ internal static class RecipeBookLayout
     private static RowLayout Rewards(out HalvaneRecipeBottomBar bar)
     {
         bar = new HalvaneRecipeBottomBar();
-        return Row(Strong().Saying("<sprite=3> {0}").Into(out bar.CPText), Strong().Saying("<sprite=4> {0}").Into(out bar.XPText)).Gap(2 * Metrics.Step).Having(bar);
+        return Row(
+                Strong().Saying("<sprite=3> {0}").Into(out bar.CPText),
+                Strong().Saying("<sprite=4> {0}").Into(out bar.XPText)
+            )
+            .Gap(2 * Metrics.Step)
+            .Having(bar);
     }
 
     private static ColumnLayout Stage(out SceneObject section, params IEnumerable<SceneNode> children) =>

@@ -7,7 +7,10 @@ namespace Brindlemoor.Content.Screens;
 /// <summary>The pictures that the balance sheets name for packages and daily rewards.</summary>
 internal static class RewardPictures
 {
-    public static readonly IReadOnlyList<Sprite> PointPacks = [.. Enumerable.Range(1, 6).Select(size => Pictures.CookingPointHeap(size, $"cp_pack{size}"))];
+    public static readonly IReadOnlyList<Sprite> PointPacks =
+    [
+        .. Enumerable.Range(1, 6).Select(size => Pictures.CookingPointHeap(size, $"cp_pack{size}")),
+    ];
 
     public static readonly IReadOnlyList<Sprite> All =
     [

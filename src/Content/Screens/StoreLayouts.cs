@@ -17,33 +17,46 @@ internal static class StoreLayouts
         WindowFrame.Paged(store = new HalvanePowerUpsStoreUI(), "BoosterStore", Icons.Bolt, "window_boosters", Booster);
 
     public static SceneNode Equipment(out HalvaneEquipmentBoxUI box) =>
-        WindowFrame.Paged(box = new HalvaneEquipmentBoxUI(), "EquipmentBox", Icons.Utensils, "window_equipment", Utensil, EquipmentPage);
+        WindowFrame.Paged(
+            box = new HalvaneEquipmentBoxUI(),
+            "EquipmentBox",
+            Icons.Utensils,
+            "window_equipment",
+            Utensil,
+            EquipmentPage
+        );
 
     private static SceneNode Package()
     {
         var item = new HalvaneScrollItemCookingStore();
-        return WindowFrame.TallCard(
+        return WindowFrame
+            .TallCard(
                 WindowFrame.CardTitle(out item.HeaderText),
                 WindowFrame.Showcase(out item.Icon, 2 * Metrics.Step),
                 Title().Saying("<sprite=3> {0}").Centered().Height(56).Into(out item.RewardText),
-                WindowFrame.Captioned(ButtonLook.Reward, item.Button_Exchange, out item.PriceText, "Exchange"))
+                WindowFrame.Captioned(ButtonLook.Reward, item.Button_Exchange, out item.PriceText, "Exchange")
+            )
             .Having(item);
     }
 
     private static SceneNode Booster()
     {
         var item = new HalvaneScrollItemPowerUpsStore();
-        var stock = Chip(Ink.Sand, Caption("boosters_stock"), Strong().Into(out item.BoosterCounterText)).At(Anchor.TopRight, -Metrics.Step, -Metrics.Step);
+        var stock = Chip(Ink.Sand, Caption("boosters_stock"), Strong().Into(out item.BoosterCounterText))
+            .At(Anchor.TopRight, -Metrics.Step, -Metrics.Step);
         var timer = Strong().Tinted(Ink.Teal).At(Anchor.Bottom, 0, Metrics.Step).Into(out item.TimerText);
         var card = WindowFrame.TallCard(
             WindowFrame.CardTitle(out item.HeaderText),
             WindowFrame.Showcase(out item.Icon, 3 * Metrics.Step, stock, timer),
             Row(Heading().Into(out item.RewardText), Spacer(), Caption().Into(out item.EffectiveTimeText)).Height(32),
-            Column(WindowFrame.Captioned(ButtonLook.Reward, item.Button_Buy, out var firstPrice, "Buy")).Into(out item.SectionBuy),
+            Column(WindowFrame.Captioned(ButtonLook.Reward, item.Button_Buy, out var firstPrice, "Buy"))
+                .Into(out item.SectionBuy),
             Column(
                     PrimaryButton("boosters_use", item.Button_Use).Into(out item.UseButton),
-                    WindowFrame.Captioned(ButtonLook.Reward, item.Button_Buy, out var morePrice, "BuyMore"))
-                .Into(out item.SectionBuyUse));
+                    WindowFrame.Captioned(ButtonLook.Reward, item.Button_Buy, out var morePrice, "BuyMore")
+                )
+                .Into(out item.SectionBuyUse)
+        );
         item.BuyText = [firstPrice, morePrice];
         return card.Having(item);
     }
@@ -51,7 +64,12 @@ internal static class StoreLayouts
     private static SceneNode EquipmentPage()
     {
         var scaler = new HalvaneEquipmentPanelScaler();
-        return Grid(4, new(184, 208)).Named("Page").Gap(Metrics.Step).Aligned(Align.Center, Align.Center).Into(out scaler.Grid).Having(scaler);
+        return Grid(4, new(184, 208))
+            .Named("Page")
+            .Gap(Metrics.Step)
+            .Aligned(Align.Center, Align.Center)
+            .Into(out scaler.Grid)
+            .Having(scaler);
     }
 
     private static SceneNode Utensil()
@@ -59,14 +77,24 @@ internal static class StoreLayouts
         const float ButtonHeight = 36;
 
         var item = new HalvaneScrollItemEquipmentBox();
-        var owned = Chip(Ink.Sand, Caption().Weighted(FontWeight.Bold).Into(out item.ItemsCounterText)).Pad(8, 2).At(Anchor.TopRight, -4, -4);
+        var owned = Chip(Ink.Sand, Caption().Weighted(FontWeight.Bold).Into(out item.ItemsCounterText))
+            .Pad(8, 2)
+            .At(Anchor.TopRight, -4, -4);
         return Card(
                 WindowFrame.Showcase(out item.Icon, 0, owned),
                 Strong().Centered().Into(out item.HeaderText),
                 Row(
                         PrimaryButton("equipment_take", item.Button_Grab).Pad(4, 0).Height(ButtonHeight).Even(),
-                        WindowFrame.Captioned(ButtonLook.Reward, item.Button_Buy, out item.ButtonBuyText, "Buy").Pad(4, 0).Height(ButtonHeight).Even().Grow(1.7f).Into(out item.ButtonBuy))
-                    .Gap(4))
+                        WindowFrame
+                            .Captioned(ButtonLook.Reward, item.Button_Buy, out item.ButtonBuyText, "Buy")
+                            .Pad(4, 0)
+                            .Height(ButtonHeight)
+                            .Even()
+                            .Grow(1.7f)
+                            .Into(out item.ButtonBuy)
+                    )
+                    .Gap(4)
+            )
             .Pad(Metrics.Step)
             .Having(item);
     }

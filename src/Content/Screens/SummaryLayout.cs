@@ -14,20 +14,34 @@ internal static class SummaryLayout
 
     public static SceneNode Career(out HalvaneSummary summary) => Build("Summary", out summary, earnsRewards: true);
 
-    public static SceneNode Sandbox(out HalvaneSummary summary) => Build("SummarySandbox", out summary, earnsRewards: false);
+    public static SceneNode Sandbox(out HalvaneSummary summary) =>
+        Build("SummarySandbox", out summary, earnsRewards: false);
 
     private static SceneNode Build(string name, out HalvaneSummary summary, bool earnsRewards)
     {
-        var s = summary = new HalvaneSummary { blockInput = true, checkCursor = true, PremiumCost = PremiumRewardCost, StandardColor = Ink.Charcoal, BoosterColor = Ink.Honey };
+        var s = summary = new HalvaneSummary
+        {
+            blockInput = true,
+            checkCursor = true,
+            PremiumCost = PremiumRewardCost,
+            StandardColor = Ink.Charcoal,
+            BoosterColor = Ink.Honey,
+        };
         var next = PrimaryButton(earnsRewards ? "summary_next_dish" : "summary_back", s.Button_Close, Icons.ArrowRight);
         var earnings = Column(Experience(s), Points(s)).Gap(12);
         earnings.SceneObject.SetActive(earnsRewards);
         var panel = Panel(
                 Title().Centered().Into(out s.HeaderText),
                 Taste(Ink.Mint, out s.ReactionsNoBooster, out s.TasteHeaderNoBoosterText).Into(out s.TasteNoBooster),
-                Taste(Color.Lerp(Ink.Amber, Ink.Cream, 0.6f), out s.ReactionsUsedBooster, out s.TasteHeaderUsedBoosterText).Into(out s.TasteUsedBooster),
+                Taste(
+                        Color.Lerp(Ink.Amber, Ink.Cream, 0.6f),
+                        out s.ReactionsUsedBooster,
+                        out s.TasteHeaderUsedBoosterText
+                    )
+                    .Into(out s.TasteUsedBooster),
                 earnings,
-                next)
+                next
+            )
             .Gap(12)
             .Width(640)
             .At(Anchor.Center);
@@ -40,18 +54,31 @@ internal static class SummaryLayout
         scale = new HalvaneSummaryReaction();
         scale.Slots = [.. Pictures.Faces.Select(face => Face(face, color))];
         scale.ReactionsPositions = [.. scale.Slots.Select((_, index) => (2 - index) * (SmallFace + FaceGap))];
-        var faces = Row(scale.Slots).Gap(FaceGap).With(row => row.ControlsChildSize = false).At(Anchor.Center, 0, 20).Into(out scale.RectTrans);
+        var faces = Row(scale.Slots).Gap(FaceGap).At(Anchor.Center, 0, 20).Into(out scale.RectTrans);
         return Block(color, Metrics.CardRadius)
             .Named("Taste")
             .Height(208)
-            .Holding(Box(Rays().At(Anchor.Center, 0, 20).Into(out scale.Flares)).Fill(4).Clipped(), faces, header = Title().Sized(24).At(Anchor.Bottom, 0, 12))
+            .Holding(
+                Box(Rays().At(Anchor.Center, 0, 20).Into(out scale.Flares)).Fill(4).Clipped(),
+                faces,
+                header = Title().Sized(24).At(Anchor.Bottom, 0, 12)
+            )
             .Having(scale);
     }
 
     private static RectTransform Rays()
     {
         const int Count = 6;
-        return Box(Enumerable.Range(0, Count).Select(ray => Block(Color.White.WithAlpha(0.16f)).Size(720, 26).At(Anchor.Center).With(bar => bar.Transform.LocalEulerAngles = new(0, 0, 180f * ray / Count))));
+        return Box(
+            Enumerable
+                .Range(0, Count)
+                .Select(ray =>
+                    Block(Color.White.WithAlpha(0.16f))
+                        .Size(720, 26)
+                        .At(Anchor.Center)
+                        .With(bar => bar.Transform.LocalEulerAngles = new(0, 0, 180f * ray / Count))
+                )
+        );
     }
 
     private static HalvaneSummaryReactionSlot Face(Sprite face, Color background)
@@ -60,7 +87,9 @@ internal static class SummaryLayout
         Box(
                 Block(Color.White.WithAlpha(0.75f), Metrics.Round).Fill(-6).Into(out slot.Glow),
                 Picture(face, 0).Fill(),
-                Block(background.WithAlpha(0.6f), Metrics.Round).Fill().Into(out slot.Overlay))
+                Block(background.WithAlpha(0.6f), Metrics.Round).Fill().Into(out slot.Overlay)
+            )
+            .Size(SmallFace, SmallFace)
             .Having(slot);
         return slot;
     }
@@ -68,28 +97,70 @@ internal static class SummaryLayout
     private static SceneNode Experience(HalvaneSummary s)
     {
         var shine = s.ShineBar = new Shine { Enabled = false };
-        var bar = WindowFrame.Gauge(14).Into(out s.ProgressBar).Holding(Box(Block(Color.White.WithAlpha(0.45f)).Width(24).At(Anchor.Left).Height(0).Hidden().Into(out shine.Streak)).Fill(new Insets(6, 0)).Clipped());
-        var level = Disc(Ink.Plum, 40).Holding(Heading().Tinted(Ink.Paper).At(Anchor.Center).Into(out s.LevelNumberText));
+        var bar = WindowFrame
+            .Gauge(14)
+            .Into(out s.ProgressBar)
+            .Holding(
+                Box(
+                        Block(Color.White.WithAlpha(0.45f))
+                            .Width(24)
+                            .At(Anchor.Left)
+                            .Height(0)
+                            .Hidden()
+                            .Into(out shine.Streak)
+                    )
+                    .Fill(new Insets(6, 0))
+                    .Clipped()
+            );
+        var level = Disc(Ink.Plum, 40)
+            .Holding(Heading().Tinted(Ink.Paper).At(Anchor.Center).Into(out s.LevelNumberText));
         return Card(
                 Row(
                         Picture(null, 56).Into(out s.AvatarImage),
-                        Column(Row(Strong().Into(out s.NicknameRich), Badge(out s.BoosterBadgeXp, out s.BoosterBadgeXpText), Caption().Aligned(Align.End).Grow().Into(out s.ExpCurrentText)), bar.Having(shine)).Even(),
+                        Column(
+                                Row(
+                                    Strong().Into(out s.NicknameRich),
+                                    Badge(out s.BoosterBadgeXp, out s.BoosterBadgeXpText),
+                                    Caption().Aligned(Align.End).Grow().Into(out s.ExpCurrentText)
+                                ),
+                                bar.Having(shine)
+                            )
+                            .Even(),
                         level,
-                        Row(Picture(Pictures.Experience, 28), Heading().Saying("+"), Heading().Into(out s.XPText)).Gap(2).MinWidth(80).Aligned(Align.End))
-                    .Gap(12))
+                        Row(Picture(Pictures.Experience, 28), Heading().Saying("+"), Heading().Into(out s.XPText))
+                            .Gap(2)
+                            .MinWidth(80)
+                            .Aligned(Align.End)
+                    )
+                    .Gap(12)
+            )
             .Pad(12);
     }
 
     private static SceneNode Points(HalvaneSummary s) =>
         Card(
-                Row(Heading().Into(out s.CPText), Badge(out s.BoosterBadgeCp, out s.BoosterBadgeCpText)).Centered().Height(36),
+                Row(Heading().Into(out s.CPText), Badge(out s.BoosterBadgeCp, out s.BoosterBadgeCpText))
+                    .Centered()
+                    .Height(36),
                 Divider(),
-                Offer("summary_offer_ad", out s.AdRewardTxt, Button("summary_watch", s.Button_AdReward, Icons.Play)).Into(out s.ButtonAdPanel),
-                Offer("summary_offer_premium", out s.PremiumRewardTxt, WindowFrame.Captioned(ButtonLook.Reward, s.Button_PremiumReward, out s.ButtonPremiumText, "PremiumReward")))
+                Offer("summary_offer_ad", out s.AdRewardTxt, Button("summary_watch", s.Button_AdReward, Icons.Play))
+                    .Into(out s.ButtonAdPanel),
+                Offer(
+                    "summary_offer_premium",
+                    out s.PremiumRewardTxt,
+                    WindowFrame.Captioned(
+                        ButtonLook.Reward,
+                        s.Button_PremiumReward,
+                        out s.ButtonPremiumText,
+                        "PremiumReward"
+                    )
+                )
+            )
             .Pad(12);
 
     private static RowLayout Offer(string key, out Label value, Button take) =>
-        Row(Text(key).Tinted(Ink.Muted), Heading().Into(out value), Box().Grow(), take.Width(176).Height(40)).Gap(2 * Metrics.Step);
+        Row(Text(key).Tinted(Ink.Muted), Heading().Into(out value), Box().Grow(), take.Width(176).Height(40))
+            .Gap(2 * Metrics.Step);
 
     private static SceneNode Badge(out SceneObject badge, out Label text) =>
         Chip(Ink.Amber, Icon(Icons.Bolt, 14), text = Caption().Tinted(Ink.Charcoal)).Pad(8, 2).Into(out badge);

@@ -13,7 +13,14 @@ public static class Workplaces
     [
         new("Island", Icons.Knife, KitchenPlan.Island, Distance: 0.5f, Pitch: 30, MarkerHeight: 1.2f),
         new("Stove", Icons.Flame, KitchenPlan.GasRange, Distance: 0.6f, Pitch: 24, MarkerHeight: 1.9f),
-        new("Grill and fryer", Icons.Grill, KitchenPlan.LineCounters[1], Distance: 0.65f, Pitch: 24, MarkerHeight: 1.9f),
+        new(
+            "Grill and fryer",
+            Icons.Grill,
+            KitchenPlan.LineCounters[1],
+            Distance: 0.65f,
+            Pitch: 24,
+            MarkerHeight: 1.9f
+        ),
         new("Oven", Icons.Oven, KitchenPlan.LineCounters[4], Distance: 0.95f, Pitch: 18, MarkerHeight: 1.9f),
         new("Sink", Icons.Tap, KitchenPlan.Sink, Distance: 0.55f, Pitch: 28, MarkerHeight: 1.6f),
         new("Blender", Icons.Blender, KitchenPlan.NorthWestCounter, Distance: 0.6f, Pitch: 24, MarkerHeight: 1.6f),
@@ -27,11 +34,21 @@ public static class Workplaces
     internal static SceneNode Markers(KitchenSite site)
     {
         var spots = new SceneObject("Workplaces", site.Root);
-        var fridgeDoors = site.Root.GetAllInChildren<Door>().FindAll(door => Vector3.Distance(door.Transform.Position with { Y = 0 }, KitchenPlan.Fridge.Position) < KitchenPlan.Fridge.Size.X * 0.6f);
+        var fridgeDoors = site
+            .Root.GetAllInChildren<Door>()
+            .FindAll(door =>
+                Vector3.Distance(door.Transform.Position with { Y = 0 }, KitchenPlan.Fridge.Position)
+                < KitchenPlan.Fridge.Size.X * 0.6f
+            );
         var panel = site.Hub.MainToolbar.TeleportingPanel = new HalvaneTeleportingPanel
         {
             HideIfCloserThan = HiddenWithin,
-            TeleButtons = [.. All.Select(workplace => Marker(workplace, spots, workplace.Place == KitchenPlan.Fridge ? fridgeDoors : []))],
+            TeleButtons =
+            [
+                .. All.Select(workplace =>
+                    Marker(workplace, spots, workplace.Place == KitchenPlan.Fridge ? fridgeDoors : [])
+                ),
+            ],
         };
         return Layer("Markers", panel.TeleButtons).Having(panel);
     }
@@ -48,7 +65,12 @@ public static class Workplaces
             PlaceName = workplace.Name,
             DoorsToOpen = doors,
         };
-        marker.TeleportButton = Button(ButtonLook.Dark, marker.OnClick, Icon(workplace.Icon, 32), Strong().Sized(23).Into(out marker.PlaceNameText))
+        marker.TeleportButton = Button(
+                ButtonLook.Dark,
+                marker.OnClick,
+                Icon(workplace.Icon, 32),
+                Strong().Sized(23).Into(out marker.PlaceNameText)
+            )
             .Height(56)
             .Rounded(Metrics.Round)
             .At(Anchor.TopLeft, pivot: Anchor.Center)

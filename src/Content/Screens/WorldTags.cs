@@ -1,7 +1,7 @@
-using Brindlemoor.Content.Recipes;
-using Brindlemoor.Content.Vessels;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Content.Vessels;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Screens;
@@ -15,13 +15,18 @@ internal static class WorldTags
     {
         var icons = site.Manager<HalvaneIconHolder>();
         icons.DishesIcons = [.. DishPictures.All];
-        icons.ProductIcons = [.. site.Manager<ProductsManager>().products.Select(product => product?.icon).OfType<Sprite>()];
+        icons.ProductIcons =
+        [
+            .. site.Manager<ProductsManager>().products.Select(product => product?.icon).OfType<Sprite>(),
+        ];
         site.Manager<HalvaneTimerFactory>().TimerTemplate = Staging.Template(Timer);
 
         var system = new SceneObject("Hints", site.Root).Add<HalvaneIngredientsHintSystem>();
         var template = Staging.Template(() => Tag(new HalvaneIngredientHint()).Hidden());
         foreach (var product in site.Root.GetAllInChildren<Product>())
-            product.SceneObject.Add(new HalvaneHintSystemGenerator { HintTemplate = template, Offset = Vector3.Down * TagHeight });
+            product.SceneObject.Add(
+                new HalvaneHintSystemGenerator { HintTemplate = template, Offset = Vector3.Down * TagHeight }
+            );
 
         foreach (var stack in site.Root.GetAllInChildren<Stack>())
         {
@@ -44,7 +49,11 @@ internal static class WorldTags
 
     private static HalvaneIngredientHint Tag(HalvaneIngredientHint hint)
     {
-        var card = Row(Picture(null, 44).Into(out hint.Icon), Heading().Into(out hint.NameText), Text().Into(out hint.WeightText))
+        var card = Row(
+                Picture(null, 44).Into(out hint.Icon),
+                Heading().Into(out hint.NameText),
+                Text().Into(out hint.WeightText)
+            )
             .Pad(new Insets(Left: 8, Top: 4, Right: 16, Bottom: 4))
             .Background(Ink.Amber, Metrics.Round, Metrics.FloatingShadow)
             .At(Anchor.Center);
@@ -54,10 +63,14 @@ internal static class WorldTags
     private static HalvaneFloatingTimer Timer()
     {
         var timer = new HalvaneFloatingTimer();
-        var chip = Chip(Ink.Night, Icon(Icons.Timer, 22), Heading().Into(out timer.TimerText)).OnDark().At(Anchor.Center);
+        var chip = Chip(Ink.Night, Icon(Icons.Timer, 22), Heading().Into(out timer.TimerText))
+            .OnDark()
+            .At(Anchor.Center);
         return Facing(WorldCanvas("FloatingTimer", new(128, 40), 0.2f, chip)).Add(timer);
     }
 
     private static SceneObject Facing(Canvas canvas, float towardsViewer = 0) =>
-        new SceneObject(canvas.Name).Holding(canvas).Having(new Billboard { Picture = canvas.Transform, TowardsViewer = towardsViewer });
+        new SceneObject(canvas.Name)
+            .Holding(canvas)
+            .Having(new Billboard { Picture = canvas.Transform, TowardsViewer = towardsViewer });
 }

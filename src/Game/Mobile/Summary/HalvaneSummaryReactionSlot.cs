@@ -21,7 +21,8 @@ public sealed class HalvaneSummaryReactionSlot : Behaviour
         var isOn = status == ReactionStatus.On;
         Glow.SetActive(isOn);
         Overlay.SetActive(!isOn);
-        this.RectTransform.SizeDelta = new Vector2(isOn ? SizeBig : SizeSmall);
+        var size = Require<LayoutElement>();
+        size.PreferredWidth = size.PreferredHeight = isOn ? SizeBig : SizeSmall;
     }
 
     protected override void OnUpdate()

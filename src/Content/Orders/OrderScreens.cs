@@ -22,11 +22,11 @@ internal static class OrderScreens
 
     public static void Build(KitchenSite site)
     {
-        BuildToolbar();
+        BuildToolbar(site.Hub);
         BuildTelevision(KitchenPlan.Television.Spawn(site.Root), KitchenPlan.Television.Size);
     }
 
-    private static void BuildToolbar()
+    private static void BuildToolbar(GUIKitchen hub)
     {
         var toolbar = new TVUI();
         ScreenCanvas(
@@ -42,7 +42,7 @@ internal static class OrderScreens
                 RecipeDetails.Build(toolbar).SortedAt(DetailsOrder)
             )
             .Having(toolbar);
-        Scene.Find<GUIKitchen>(includeInactive: true)!.MainToolbar = toolbar;
+        hub.MainToolbar = toolbar;
     }
 
     private static void BuildTelevision(SceneObject set, Vector3 size)

@@ -17,9 +17,9 @@ public sealed partial class Chef(GameSession game)
     private static IMovable? Held => Player.Me.ActiveMovable;
 
     /// <summary>Cooks a dish that has been ordered and hands it in.</summary>
-    public RecipeHistory Make(Dish dish)
+    public RecipeHistory Make(Dish dish, IEnumerable<Step>? steps = null)
     {
-        foreach (var step in dish.Steps)
+        foreach (var step in steps ?? dish.Steps)
         {
             try
             {

@@ -3,13 +3,17 @@ using Brindlemoor.Content.Recipes;
 using Brindlemoor.Engine.Hosting;
 using Brindlemoor.Platform.Windowing;
 using Brindlemoor.Workshop.Play;
+using Heat = Brindlemoor.Content.Recipes.Cook;
 
 namespace Brindlemoor.Workshop.Cook;
 
 /// <summary><c>cook ID|all [--window] [--shots DIR]</c>: plays recipes from order to score, each in a fresh kitchen.</summary>
+/// <remarks>With <c>--careless</c> the heating (for a cold dish, the cutting) is left out, and a dish passes by scoring badly.</remarks>
 internal static class CookCommand
 {
     private const int PassMark = 9;
+    private const int BestCarelessMark = PassMark - 2;
+    private const float ShareOfTimeAllowed = 2f / 3;
 
     public static int Run(string[] args)
     {
@@ -19,16 +23,21 @@ internal static class CookCommand
         if (dishes.Count == 0)
         {
             Console.Error.WriteLine(
-                $"Usage: cook ID[,ID]|all [--window] [--shots DIR] [--seed N]\nDishes: {string.Join(' ', Dishes.All.Select(dish => dish.Id))}"
+                $"Usage: cook ID[,ID]|all [--window] [--shots DIR] [--seed N] [--careless]\nDishes: {string.Join(' ', Dishes.All.Select(dish => dish.Id))}"
             );
             return 2;
         }
 
         int seed = int.TryParse(Option("--seed"), out int given) ? given : 1;
-        return dishes.Count(dish => !Cook(dish, seed, args.Contains("--window"), Option("--shots"))) == 0 ? 0 : 1;
+        return
+            dishes.Count(dish =>
+                !Cook(dish, seed, args.Contains("--window"), Option("--shots"), args.Contains("--careless"))
+            ) == 0
+            ? 0
+            : 1;
     }
 
-    private static bool Cook(Dish dish, int seed, bool inWindow, string? shots)
+    private static bool Cook(Dish dish, int seed, bool inWindow, string? shots, bool careless)
     {
         using var game = new GameSession(seed)
         {
@@ -40,8 +49,10 @@ internal static class CookCommand
         try
         {
             Orders.Place(dish);
-            var verdict = new Chef(game).Make(dish);
-            passed = verdict.stars >= PassMark;
+            var verdict = new Chef(game).Make(dish, careless ? Carelessly(dish) : dish.Steps);
+            passed = careless
+                ? verdict.stars <= BestCarelessMark
+                : verdict.stars >= PassMark && verdict.time <= verdict.originalTime * ShareOfTimeAllowed;
             outcome = $"{verdict.stars}/10 in {verdict.time:0} s of {verdict.originalTime:0}";
             if (!passed)
                 outcome += string.Concat(verdict.dishComponents.Select(Criticism));
@@ -57,6 +68,11 @@ internal static class CookCommand
         );
         return passed && errors.Count == 0;
     }
+
+    private static IEnumerable<Step> Carelessly(Dish dish) =>
+        dish.Steps.Any(step => step is Heat)
+            ? dish.Steps.Where(step => step is not Heat)
+            : dish.Steps.Where(step => step is not Cut);
 
     private static string Criticism(DishComponent part) =>
         $"\n  component {part.ID}: taste {part.FinalTasteScore:0.00}, doneness {part.FinalThermalScore:0.00}, technique {part.FinalTechnicalScore:0.00}, temperature {part.FinalTemperatureScore:0.00}";

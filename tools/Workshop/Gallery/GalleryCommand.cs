@@ -23,6 +23,7 @@ public static class GalleryCommand
     {
         ["corner"] = CornerSection.Photograph,
         ["kitchen"] = KitchenSection.Photograph,
+        ["hud"] = HudSection.Photograph,
         ["templates"] = TemplatesSection.Photograph,
     };
 

@@ -1,0 +1,90 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Workshop.Cook;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Workshop.Interface;
+
+/// <summary>Brings up each read-out of the HUD in turn, on the island, by pointing at real things.</summary>
+public sealed class HudScenes(GameSession game)
+{
+    private static Vector3 Spot(float right) => KitchenPlan.Island.At(0.35f + right, KitchenPlan.WorktopHeight + 0.01f, -0.25f);
+
+    /// <summary>Yields the name of each scene while it is on the screen.</summary>
+    public IEnumerable<string> All()
+    {
+        var (pot, pan) = (PotOfSoup(Spot(0)), Props.Place(Cookware.FryingPan, Spot(-0.45f)));
+        var steak = SeasonedSteak(pan);
+        game.Cook.Approach(pot.Transform.Position);
+        game.Cook.LookAt(Spot(-0.2f));
+
+        yield return Hover("food", steak);
+        steak.stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalFrying, 200);
+        yield return Hover("burnt", steak);
+        yield return Hover("vessel", pot);
+
+        game.Cook.Press(JoyfulInput.Taste);
+        game.Run(2.5f);
+        yield return "taste";
+
+        yield return Notices();
+        game.Cook.Approach(Props.SourceOf(Vegetables.Tomato).Transform.Position);
+        yield return Hover("source", Props.SourceOf(Vegetables.Tomato));
+
+        var chef = new Chef(game);
+        chef.Fetch(Liquids.OliveOil);
+        game.Cook.Approach(pot.Transform.Position);
+        yield return Hover("holding", pot);
+
+        chef.BeginGesture(pot);
+        game.Run(0.9f);
+        yield return "gesture";
+
+        game.Cook.Drag(new Vector2(0.3f, 0.35f) * Screen.Size, new Vector2(0.6f, 0.35f) * Screen.Size, seconds: 2.5f, release: false);
+        yield return "pouring";
+        chef.EndGesture();
+    }
+
+    public Container PotOfSoup(Vector3 at)
+    {
+        var pot = Props.Place(Cookware.StockPot, at);
+        game.Run(0.3f);
+        pot.Put(Vegetables.Carrot, away: 0.05f);
+        pot.Put(Vegetables.Tomato, right: -0.04f, away: -0.04f);
+        pot.Put(Vegetables.Tomato, right: 0.04f, away: -0.04f).stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalBoiling, 130);
+        pot.Fill(Liquids.Stock, 500);
+        pot.Fill(Liquids.Cream, 150);
+        pot.Sprinkle(Spices.Salt, 4);
+        game.Run(1);
+        return pot;
+    }
+
+    public ProductPart SeasonedSteak(Container pan)
+    {
+        game.Run(0.3f);
+        var steak = pan.Put(Meats.Steak);
+        game.Run(1);
+        steak.stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalFrying, 70);
+        steak.virtualProductPartStats.AddRange(Props.PortionOf(Spices.Salt, 3), Props.PortionOf(Spices.BlackPepper, 2));
+        return steak;
+    }
+
+    private string Hover(string name, SceneNode target)
+    {
+        game.Cook.PointAt(target);
+        game.Run(0.8f);
+        return name;
+    }
+
+    private string Notices()
+    {
+        var (notices, recipes) = (GUIKitchen.Me.notifications, RecipesManager.Me);
+        notices.Notify(NotificationType.OvertimeOrder, recipes.GetRecipeTemplate(2002));
+        notices.Notify(NotificationType.CancelledOrder, recipes.GetRecipeTemplate(2003));
+        notices.Notify(NotificationType.NewOrder, recipes.GetRecipeTemplate(2001));
+        game.Cook.MovePointer(new Vector2(0.5f, 0.95f) * Screen.Size);
+        game.Run(2.2f);
+        return "notices";
+    }
+}

@@ -13,8 +13,8 @@ internal static class GestureDemonstration
     /// <summary>The way of the fingertip, in canvas units from where the demonstration stands.</summary>
     private static readonly (Shown Gesture, Vector2[] Way)[] Gestures =
     [
-        (Shown.Pouring, [new(0, 70), new(0, -70)]),
-        (Shown.Spicing, [new(0, 40), new(0, -40), new(0, 40), new(0, -40)]),
+        (Shown.Pouring, [new(-70, 0), new(70, 0)]),
+        (Shown.Spicing, [new(-40, -20), new(20, 10), new(20, 10)]),
         (Shown.Cutting, [new(0, 80), new(0, -80)]),
         (Shown.Blending, [new(0, 50), new(50, 0), new(0, -50), new(-50, 0), new(0, 50)]),
     ];
@@ -39,7 +39,7 @@ internal static class GestureDemonstration
             .. Enum.GetValues<Shown>()
                 .Select(gesture => new Animator.Rule($"{gesture}", TutorialsOverlay.TUTORIAL_ID, (int)gesture)),
         ];
-        return Box(hand).Named("Gestures").At(Anchor.Center, 200, -40).Having(animator).Having(new TutorialsOverlay());
+        return Box(hand).Named("Gestures").At(Anchor.Center, 0, -170).Having(animator).Having(new TutorialsOverlay());
     }
 
     private static AnimationClip Act((Shown Gesture, Vector2[] Way) gesture)

@@ -61,7 +61,7 @@ internal static partial class HoverCards
 
     private static GUIHoverInfoContainer Contents()
     {
-        var panel = new GUIHoverInfoContainer { productPrefab = IngredientRow(), MaxViewportSize = 7 };
+        var panel = new GUIHoverInfoContainer { productPrefab = IngredientRow(onDark: true), MaxViewportSize = 6 };
         FloatingCard(
                 Row(
                         TypeIcon().Into(out panel.headerIcon),
@@ -71,7 +71,8 @@ internal static partial class HoverCards
                     )
                     .Into(out panel.headerContent),
                 Caption("hover_empty").Into(out panel.emptyNote),
-                Scroll().Gap(6).MinHeight(0).Into(out panel.scrollView)
+                Scroll().Gap(6).MinHeight(0).Into(out panel.scrollView),
+Button("hover_show_all", panel.Button_ShowPopUp, Icons.List).Height(36).Into(out panel.popUpButton)
             )
             .MinWidth(CardWidth)
             .Fading(out var group, alpha: 0)
@@ -80,12 +81,11 @@ internal static partial class HoverCards
         return panel.Named("Contents");
     }
 
-    private static GUIHoverWindowElement IngredientRow() =>
+    public static GUIHoverWindowElement IngredientRow(bool onDark) =>
         Template<GUIHoverWindowElement>(row =>
         {
             (row.greenColor, row.redColor) = (Color.Clear, Overdone);
-            return Row(
-                    ProductTile(out var icon, 38).With(_ => row.icon = icon),
+            var line = Row(ProductTile(out var icon, 38).With(_ => row.icon = icon),
                     Column(
                             Row(Text().Grow().Into(out row.productName), Strong().Into(out row.productCount)).Gap(16),
                             DonenessBar(out row.greenFill, out row.redFill, height: 5)
@@ -95,8 +95,8 @@ internal static partial class HoverCards
                         .Gap(4)
                         .Grow()
                         .Into(out row.content)
-                )
-                .OnDark();
+                );
+return onDark ? line.OnDark() : line;
         });
 
     private static GUIHoverTaste Taste()

@@ -15,7 +15,7 @@ internal static class KitchenHud
         var hub = site.Hub = new SceneObject("Hud").Add<GUIKitchen>();
         (hub.activeTextColor, hub.disabledTextColor) = (Ink.Charcoal, Ink.Muted);
         (hub.eventSystem, hub.ExitContextButton) = (site.Events, site.Controls.Exit.SceneObject);
-        hub.Holding(ReadOuts(hub, site), Cursors.Build(hub), StatusSigns.OverWindows(hub), Markers.Build());
+        hub.Holding(ReadOuts(hub, site), Cursors.Build(hub), StatusSigns.OverWindows(hub), Markers.Build(), ContentsPopUp.Build(out hub.containerPopUp));
         hub.Having(new TypeIconsBank { utensilsIcons = [.. Enum.GetValues<UtensilCategory>().Select(IconOf)] });
 
         site.Events.Require<JoyfulInputModule>().eventReceivers.Add(hub.SceneObject.Add<GUISounds>());
@@ -23,6 +23,7 @@ internal static class KitchenHud
         site.Manager<Hintorial>();
         site.Manager<InGameNotificationsManager>();
         Cursors.ClickMarks();
+        TrickNotes.Build(site);
     }
 
     private static Canvas ReadOuts(GUIKitchen hub, KitchenSite site) =>
@@ -33,10 +34,10 @@ internal static class KitchenHud
                         "Cooking",
                         PouringReadOuts.Build().Into(out hub.pouring),
                         Notices.Build().Into(out hub.notifications),
-                        Layer("Hints", ControlHints.Build(site.Controls).Into(out hub.tutorial)).HiddenWhilePaused(),
+                        ControlHints.Build(site.Controls).Into(out hub.tutorial),
                         StatusSigns.ThrowBar().Into(out hub.throwProgressBar),
                         StatusSigns.NowPlaying().Into(out hub.nowPlaying),
-                        GestureDemonstration.Build(),
+                        GestureDemonstration.Build().HiddenWhilePaused(),
                         HoverCards.Build().Into(out hub.hoverWindow)
                     )
                     .WithFader(out hub.fadeOutPhotoMode),

@@ -5,6 +5,7 @@ internal static class SortOrders
 {
     public const int ReadOuts = 110;
     public const int ClickMarks = 120;
+    public const int Contents = 140;
     public const int OverWindows = 900;
     public const int Pointer = 31000;
 }

@@ -82,15 +82,11 @@ public sealed partial class KitchenInput
 
     private void NoticePointerLeaving()
     {
-        if (TouchRig.Active is null || JoyfulInput.IsTouchControl || Last == default || PointerIsOnCard())
+        if (TouchRig.Active is null || JoyfulInput.IsTouchControl || Last == default || Card?.IsUnderPointer == true)
             return;
         Last.Hover(false);
         Last = default;
     }
-
-    private static bool PointerIsOnCard() =>
-        Card is { } card
-        && EventSystem.Current?.ObjectAt(Pointer.Position)?.Transform.IsChildOf(card.Transform) == true;
 
     private void ClickNothing()
     {

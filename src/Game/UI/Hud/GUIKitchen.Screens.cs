@@ -14,6 +14,7 @@ public sealed partial class GUIKitchen
     public HalvaneSummary SummarySandbox = null!;
     public HalvaneProfile Profile = null!;
     public HalvanePopUpManager halvanePopUpManager = null!;
+    public HalvaneContainerPopUp containerPopUp = null!;
 
     public HalvaneSummary SummaryCurrent => GameManager.IsSandbox ? SummarySandbox : Summary;
 
@@ -43,6 +44,8 @@ public sealed partial class GUIKitchen
             return Close(SummaryCurrent.Button_Close, backToKitchen: true);
         if (IsOpen(Profile))
             return Close(Profile.Hide, backToKitchen);
+        if (IsOpen(containerPopUp))
+            return Close(containerPopUp.Close, backToKitchen);
         if (!backToKitchen)
             return Close(LeaveMainMenu, backToKitchen: true);
 

@@ -29,6 +29,9 @@ public sealed class GUIHoverInfoContainer : GUIHoverPanel
     public Image headerIcon = null!;
     public SceneObject? emptyNote;
 
+    /// <summary>Shown when the rows do not all fit.</summary>
+    public SceneObject popUpButton = null!;
+
     private CanvasGroup? parentCanvas;
     private bool showStacked = true;
 
@@ -71,8 +74,16 @@ public sealed class GUIHoverInfoContainer : GUIHoverPanel
         arrowUp.SetActive(!showStacked && RowCount > 0);
         emptyNote?.SetActive(RowCount == 0);
         scrollView.SetShown(RowCount > 0);
+        popUpButton.SetActive(RowCount > MaxViewportSize);
         parentCanvas?.BlocksRaycasts = RowCount > MaxViewportSize;
         CoroutineManager.Me.StartWaitForFrames(refreshRate, UpdateWindowSize);
+    }
+
+    public void Button_ShowPopUp()
+    {
+        if (HoveredContainer.Exists())
+            GUIKitchen.Me.containerPopUp.Show(HoveredContainer, useContentSize: true);
+        GUIKitchen.Me.hoverWindow.HideImmediate();
     }
 
     protected override void UpdateShown()

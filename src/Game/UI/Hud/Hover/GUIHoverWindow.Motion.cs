@@ -29,6 +29,10 @@ public sealed partial class GUIHoverWindow
     // In frames.
     private int hideDelay = baseHideDelay;
 
+    /// <summary>Only a card whose list can scroll stops the pointer; it stays for as long as the pointer does.</summary>
+    public bool IsUnderPointer =>
+        Shown && canvasGroup.BlocksRaycasts && EventSystem.Current?.ObjectAt(Pointer.Position)?.Transform.IsChildOf(Transform) == true;
+
     public void Show(Transform anchor) => Show(anchor.Position);
 
     public void Show(Vector3 worldPosition)
@@ -48,7 +52,7 @@ public sealed partial class GUIHoverWindow
     {
         if (Shown)
             UpdatePosition();
-        if (smoothHide && !showInstant)
+        if (smoothHide && !showInstant && !IsUnderPointer)
             FadeOut();
         else if (Shown)
             FadeIn();

@@ -1,0 +1,72 @@
+using System.Text.RegularExpressions;
+
+namespace Brindlemoor.Workshop.Interface;
+
+/// <summary>Looks at the texts and controls on the screen now, and says what a player would find wrong with them.</summary>
+public static partial class Proofreader
+{
+    private const float VisibleFrom = 0.6f;
+
+    /// <summary>Pixels by which boxes may touch or stick out, for rounding and the leading of text.</summary>
+    private const float Tolerance = 3;
+
+    public static IEnumerable<string> Faults()
+    {
+        var labels = Scene.FindAll<Label>().FindAll(label => label.Text.Trim().Length > 0 && IsInView(label));
+        return labels.SelectMany(FaultsOf).Concat(Overlaps(labels)).Concat(UnboundButtons());
+    }
+
+    /// <summary>On a screen canvas, not faded out, and neither scrolled away nor behind a window.</summary>
+    public static bool IsInView(Graphic graphic)
+    {
+        if (!graphic.IsActiveAndEnabled || graphic.GetInParent<Canvas>()?.Root is not { Mode: CanvasMode.Overlay } canvas)
+            return false;
+
+        var middle = Hands.PointOn(graphic);
+        float alpha = graphic.GetAllInParent<CanvasGroup>().Aggregate(graphic.Alpha, (product, group) => product * group.Alpha);
+        var cover = EventSystem.Current?.ObjectAt(middle)?.GetInParent<Canvas>()?.Root;
+        return alpha > VisibleFrom
+            && graphic.GetAllInParent<RectClip>().TrueForAll(clip => PixelsOf(clip.RectTransform, clip.RectTransform.Rect).Contains(middle))
+            && (cover is null || cover == canvas || cover.SortOrder < canvas.SortOrder);
+    }
+
+    private static IEnumerable<string> FaultsOf(Label label)
+    {
+        var box = InkOf(label);
+        if (label.Overflows)
+            yield return $"{Describe(label)} does not fit";
+        if (Unfinished().IsMatch(label.Text))
+            yield return $"{Describe(label)} is a raw key or has an empty slot";
+        if (Vector2.Distance(box.Intersection(new Rect(Vector2.Zero, Screen.Size)).Size, box.Size) > Tolerance)
+            yield return $"{Describe(label)} leaves the screen";
+    }
+
+    private static IEnumerable<string> Overlaps(List<Label> labels) =>
+        from first in labels.Index()
+        from second in labels.Skip(first.Index + 1)
+        let shared = InkOf(first.Item).Intersection(InkOf(second))
+        where shared is { Width: > Tolerance, Height: > 2 * Tolerance }
+        select $"{Describe(first.Item)} overlaps {Describe(second)}";
+
+    private static IEnumerable<string> UnboundButtons() =>
+        Scene
+            .FindAll<Button>()
+            .Where(button => button.IsUsable && !button.Clicked.HasHandlers && Hands.CanReach(button))
+            .Select(button => $"{button.SceneObject.Path} does nothing");
+
+    private static string Describe(Label label) => $"\"{label.Text}\" at {label.SceneObject.Path}";
+
+    private static Rect InkOf(Label label)
+    {
+        var area = label.RectTransform.Rect;
+        var size = Vector2.Min(area.Size, new Vector2(label.PreferredWidth, label.PreferredHeight));
+        var share = new Vector2((int)label.HorizontalAlign / 2f, 1 - (int)label.VerticalAlign / 2f);
+        return PixelsOf(label.RectTransform, new Rect(area.Min + (area.Size - size) * share, size));
+    }
+
+    private static Rect PixelsOf(RectTransform space, Rect area) =>
+        Rect.FromMinMax(space.TransformPoint(area.Min.WithZ(0)).XY, space.TransformPoint(area.Max.WithZ(0)).XY);
+
+    [GeneratedRegex(@"[A-Za-z]_\w|\{\d\}|NaN|Infinity")]
+    private static partial Regex Unfinished();
+}

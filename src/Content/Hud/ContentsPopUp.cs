@@ -9,7 +9,12 @@ internal static class ContentsPopUp
     public static Canvas Build(out HalvaneContainerPopUp popUp)
     {
         var list = Scroll().MaxHeight(420);
-        popUp = new HalvaneContainerPopUp { RowParent = list.Content, RowTemplate = HoverCards.IngredientRow(onDark: false), ProductBarWidth = 320 };
+        popUp = new HalvaneContainerPopUp
+        {
+            RowParent = list.Content,
+            RowTemplate = HoverCards.IngredientRow(onDark: false),
+            ProductBarWidth = 320,
+        };
         return ScreenCanvas(
             "Contents",
             SortOrders.Contents,
@@ -17,7 +22,12 @@ internal static class ContentsPopUp
                     Panel(
                             Row(
                                     Disc(Ink.Teal, Metrics.ControlHeight)
-                                        .Holding(Icon(null, 28).Tinted(Ink.Cream).At(Anchor.Center).Into(out popUp.HeaderIcon)),
+                                        .Holding(
+                                            Icon(null, 28)
+                                                .Tinted(Ink.Cream)
+                                                .At(Anchor.Center)
+                                                .Into(out popUp.HeaderIcon)
+                                        ),
                                     Title().Grow().Into(out popUp.HeaderText),
                                     IconButton(Icons.Close, popUp.Close)
                                 )
@@ -26,7 +36,9 @@ internal static class ContentsPopUp
                             Divider(),
                             Row(
                                 Text("hover_add_up").Grow(),
-                                OnOff(popUp.OnStackedChanged).With(toggle => toggle.SetSilently(true)).Into(out popUp.StackedToggle)
+                                OnOff(popUp.OnStackedChanged)
+                                    .With(toggle => toggle.SetSilently(true))
+                                    .Into(out popUp.StackedToggle)
                             )
                         )
                         .Width(480)

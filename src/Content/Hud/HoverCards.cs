@@ -72,7 +72,7 @@ internal static partial class HoverCards
                     .Into(out panel.headerContent),
                 Caption("hover_empty").Into(out panel.emptyNote),
                 Scroll().Gap(6).MinHeight(0).Into(out panel.scrollView),
-Button("hover_show_all", panel.Button_ShowPopUp, Icons.List).Height(36).Into(out panel.popUpButton)
+                Button("hover_show_all", panel.Button_ShowPopUp, Icons.List).Height(36).Into(out panel.popUpButton)
             )
             .MinWidth(CardWidth)
             .Fading(out var group, alpha: 0)
@@ -85,18 +85,19 @@ Button("hover_show_all", panel.Button_ShowPopUp, Icons.List).Height(36).Into(out
         Template<GUIHoverWindowElement>(row =>
         {
             (row.greenColor, row.redColor) = (Color.Clear, Overdone);
-            var line = Row(ProductTile(out var icon, 38).With(_ => row.icon = icon),
-                    Column(
-                            Row(Text().Grow().Into(out row.productName), Strong().Into(out row.productCount)).Gap(16),
-                            DonenessBar(out row.greenFill, out row.redFill, height: 5)
-                                .Holding(row.thermalRim = Rim())
-                                .Into(out row.thermalSlider)
-                        )
-                        .Gap(4)
-                        .Grow()
-                        .Into(out row.content)
-                );
-return onDark ? line.OnDark() : line;
+            var line = Row(
+                ProductTile(out var icon, 38).With(_ => row.icon = icon),
+                Column(
+                        Row(Text().Grow().Into(out row.productName), Strong().Into(out row.productCount)).Gap(16),
+                        DonenessBar(out row.greenFill, out row.redFill, height: 5)
+                            .Holding(row.thermalRim = Rim())
+                            .Into(out row.thermalSlider)
+                    )
+                    .Gap(4)
+                    .Grow()
+                    .Into(out row.content)
+            );
+            return onDark ? line.OnDark() : line;
         });
 
     private static GUIHoverTaste Taste()

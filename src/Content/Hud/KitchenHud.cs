@@ -15,7 +15,13 @@ internal static class KitchenHud
         var hub = site.Hub = new SceneObject("Hud").Add<GUIKitchen>();
         (hub.activeTextColor, hub.disabledTextColor) = (Ink.Charcoal, Ink.Muted);
         (hub.eventSystem, hub.ExitContextButton) = (site.Events, site.Controls.Exit.SceneObject);
-        hub.Holding(ReadOuts(hub, site), Cursors.Build(hub), StatusSigns.OverWindows(hub), Markers.Build(), ContentsPopUp.Build(out hub.containerPopUp));
+        hub.Holding(
+            ReadOuts(hub, site),
+            Cursors.Build(hub),
+            StatusSigns.OverWindows(hub),
+            Markers.Build(),
+            ContentsPopUp.Build(out hub.containerPopUp)
+        );
         hub.Having(new TypeIconsBank { utensilsIcons = [.. Enum.GetValues<UtensilCategory>().Select(IconOf)] });
 
         site.Events.Require<JoyfulInputModule>().eventReceivers.Add(hub.SceneObject.Add<GUISounds>());

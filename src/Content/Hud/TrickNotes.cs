@@ -39,7 +39,12 @@ internal static class TrickNotes
 
     private static Canvas Face(out LocalizedLabel text, float heading)
     {
-        var face = WorldCanvas("Writing", new(160), Side, Paragraph().Weighted(FontWeight.Medium).Centered().Fill(12).Into(out text));
+        var face = WorldCanvas(
+            "Writing",
+            new(160),
+            Side,
+            Paragraph().Weighted(FontWeight.Medium).Centered().Fill(12).Into(out text)
+        );
         var facing = Quaternion.Euler(0, heading, 0);
         face.Transform.SetLocalPose(facing * new Vector3(0, 0, -2 * Thickness), facing);
         return face;

@@ -9,7 +9,8 @@ namespace Brindlemoor.Workshop.Interface;
 /// <summary>Brings up each read-out of the HUD in turn, on the island, by pointing at real things.</summary>
 public sealed class HudScenes(GameSession game)
 {
-    private static Vector3 Spot(float right) => KitchenPlan.Island.At(0.35f + right, KitchenPlan.WorktopHeight + 0.01f, -0.25f);
+    private static Vector3 Spot(float right) =>
+        KitchenPlan.Island.At(0.35f + right, KitchenPlan.WorktopHeight + 0.01f, -0.25f);
 
     /// <summary>Yields the name of each scene while it is on the screen.</summary>
     public IEnumerable<string> All()
@@ -41,7 +42,12 @@ public sealed class HudScenes(GameSession game)
         game.Run(0.9f);
         yield return "gesture";
 
-        game.Cook.Drag(new Vector2(0.3f, 0.35f) * Screen.Size, new Vector2(0.6f, 0.35f) * Screen.Size, seconds: 2.5f, release: false);
+        game.Cook.Drag(
+            new Vector2(0.3f, 0.35f) * Screen.Size,
+            new Vector2(0.6f, 0.35f) * Screen.Size,
+            seconds: 2.5f,
+            release: false
+        );
         yield return "pouring";
         chef.EndGesture();
     }
@@ -52,7 +58,8 @@ public sealed class HudScenes(GameSession game)
         game.Run(0.3f);
         pot.Put(Vegetables.Carrot, away: 0.05f);
         pot.Put(Vegetables.Tomato, right: -0.04f, away: -0.04f);
-        pot.Put(Vegetables.Tomato, right: 0.04f, away: -0.04f).stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalBoiling, 130);
+        pot.Put(Vegetables.Tomato, right: 0.04f, away: -0.04f)
+            .stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalBoiling, 130);
         pot.Fill(Liquids.Stock, 500);
         pot.Fill(Liquids.Cream, 150);
         pot.Sprinkle(Spices.Salt, 4);

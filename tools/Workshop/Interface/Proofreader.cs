@@ -19,14 +19,21 @@ public static partial class Proofreader
     /// <summary>On a screen canvas, not faded out, and neither scrolled away nor behind a window.</summary>
     public static bool IsInView(Graphic graphic)
     {
-        if (!graphic.IsActiveAndEnabled || graphic.GetInParent<Canvas>()?.Root is not { Mode: CanvasMode.Overlay } canvas)
+        if (
+            !graphic.IsActiveAndEnabled
+            || graphic.GetInParent<Canvas>()?.Root is not { Mode: CanvasMode.Overlay } canvas
+        )
             return false;
 
         var middle = Hands.PointOn(graphic);
-        float alpha = graphic.GetAllInParent<CanvasGroup>().Aggregate(graphic.Alpha, (product, group) => product * group.Alpha);
+        float alpha = graphic
+            .GetAllInParent<CanvasGroup>()
+            .Aggregate(graphic.Alpha, (product, group) => product * group.Alpha);
         var cover = EventSystem.Current?.ObjectAt(middle)?.GetInParent<Canvas>()?.Root;
         return alpha > VisibleFrom
-            && graphic.GetAllInParent<RectClip>().TrueForAll(clip => PixelsOf(clip.RectTransform, clip.RectTransform.Rect).Contains(middle))
+            && graphic
+                .GetAllInParent<RectClip>()
+                .TrueForAll(clip => PixelsOf(clip.RectTransform, clip.RectTransform.Rect).Contains(middle))
             && (cover is null || cover == canvas || cover.SortOrder < canvas.SortOrder);
     }
 

@@ -8,7 +8,10 @@ public sealed class KitchenControls : Behaviour
     public SceneObject? Sticks;
 
     private static bool WindowIsOpen =>
-        GUIGenericWindow.AnyWindowActive || GameManager.Paused || GUIKitchen.Me.IfExists()?.containerPopUp.IsShown == true || MainMenu.Me.IfExists()?.IsMainActive() == true;
+        GUIGenericWindow.AnyWindowActive
+        || GameManager.Paused
+        || GUIKitchen.Me.IfExists()?.containerPopUp.IsShown == true
+        || MainMenu.Me.IfExists()?.IsMainActive() == true;
 
     protected override void OnCreate()
     {

@@ -83,7 +83,7 @@ public sealed partial class KitchenInput
 
     // The card lets clicks through to its object, and a gesture's closing click comes from wherever the gesture ended.
     private static bool PointerIsOnInterface =>
-        EventSystem.Current?.IsPointerOverUi == true && !JoyfulInput.FakeLeftClick && !PointerIsOnCard();
+        EventSystem.Current?.IsPointerOverUi == true && !JoyfulInput.FakeLeftClick && Card?.IsUnderPointer != true;
 
     private Clickable? Choose(out Vector3 hitPoint, bool preferCustom, List<Clickable>? behind)
     {

@@ -31,7 +31,9 @@ public sealed partial class GUIHoverWindow
 
     /// <summary>Only a card whose list can scroll stops the pointer; it stays for as long as the pointer does.</summary>
     public bool IsUnderPointer =>
-        Shown && canvasGroup.BlocksRaycasts && EventSystem.Current?.ObjectAt(Pointer.Position)?.Transform.IsChildOf(Transform) == true;
+        Shown
+        && canvasGroup.BlocksRaycasts
+        && EventSystem.Current?.ObjectAt(Pointer.Position)?.Transform.IsChildOf(Transform) == true;
 
     public void Show(Transform anchor) => Show(anchor.Position);
 

@@ -17,5 +17,5 @@ public sealed class ModelTexture : Texture
     public float Pitch { get; init; } = 32;
 
     /// <summary>The camera's heading in degrees; at 0 it looks along +z.</summary>
-    public float Yaw { get; init; } = -25;
+    public float Yaw { get; init; } = -12;
 }

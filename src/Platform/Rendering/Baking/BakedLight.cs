@@ -16,7 +16,7 @@ internal sealed record BakedLight(CellGrid Grid, byte[] Bytes, float LampIntensi
     public static readonly BakedLight Studio = new(
         new(Vector3.Zero, 0.01f, 1, 1, 1),
         [
-            .. BitConverter.GetBytes(PackAmount(new(0.44f, 0.44f, 0.46f, 0))),
+            .. BitConverter.GetBytes(PackAmount(new(0.5f, 0.5f, 0.52f, 0))),
             .. BitConverter.GetBytes(PackDirection(new(0, 0.2f, 0))),
             1,
         ],

@@ -13,7 +13,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     /// <summary>How far around the main camera the sun casts shadows in a scene without a light volume.</summary>
     private const float OpenShadowSize = 12;
 
-    private static readonly Vector3 StudioKey = new(1.05f, 1, 0.92f);
+    private static readonly Vector3 StudioKey = new(1.2f, 1.15f, 1.06f);
 
     private readonly GpuTexture amounts = new(gpu.Gl, TextureTarget.Texture3D);
     private readonly GpuTexture directions = new(gpu.Gl, TextureTarget.Texture3D);

@@ -43,7 +43,7 @@ internal sealed class DecalPass(Gpu gpu)
             var half = new Vector3(Vector2.Dot(along, across), 0, along.Y * across.X + along.X * across.Y);
             var box = Bounds.FromMinMax(
                 print.Center - half with { Y = reach },
-                print.Center + half with { Y = 0.006f }
+                print.Center + half with { Y = 0.003f }
             );
 
             program.Set("uCenter", new Vector4(print.Center, reach));

@@ -15,6 +15,6 @@ void main() {
     float outside = length(max(beyond, 0.0)) + min(max(beyond.x, beyond.y), 0.0) - uEdge.x;
 
     float across = clamp(0.55 - 0.55 * outside / uEdge.y, 0.0, 1.0);
-    float below = clamp(1.0 + offset.y / uCenter.w, 0.0, 1.0) * clamp(1.5 - offset.y / 0.004, 0.0, 1.0);
+    float below = clamp(1.0 + offset.y / uCenter.w, 0.0, 1.0) * clamp(2.0 - offset.y / 0.0014, 0.0, 1.0);
     fragment = vec4(1.0 - vec3(0.58, 0.62, 0.64) * (across * across * below), 1.0);
 }

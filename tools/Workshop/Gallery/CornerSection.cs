@@ -1,4 +1,3 @@
-
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
@@ -13,10 +12,12 @@ internal static class CornerSection
     {
         var range = KitchenPlan.GasRange;
         var burners = Scene.FindAll<HeaterSpawnPoint>().FindAll(slot => slot.flame.Exists());
- var pot = Props.Place(Cookware.StockPot, OnBurner(right: -1, away: 1));
+        var pot = Props.Place(Cookware.StockPot, OnBurner(right: -1, away: 1));
         var pan = Props.Place(Cookware.FryingPan, OnBurner(right: 1, away: 1));
         var board = Props.Place(Cookware.CuttingBoard, range.At(-0.84f, KitchenPlan.WorktopHeight + 0.002f, -0.17f));
-        Props.PlacePourer(Liquids.OliveOil, range.At(-0.66f, KitchenPlan.WorktopHeight + 0.2f, 0.13f)).Transform.Rotation = range.Rotation;
+        Props
+            .PlacePourer(Liquids.OliveOil, range.At(-0.66f, KitchenPlan.WorktopHeight + 0.2f, 0.13f))
+            .Transform.Rotation = range.Rotation;
         pan.Transform.Rotation = range.Rotation * Quaternion.Euler(0, -35, 0);
         game.Run(1);
 
@@ -31,10 +32,16 @@ internal static class CornerSection
         foreach (var level in Enum.GetValues<QualityLevel>())
         {
             game.SetQuality(level);
-            photos.View($"corner/{level}".ToLowerInvariant(), range.At(-0.05f, 1.55f, -1.05f), range.At(-0.3f, 1.1f, 0.1f), 50);
+            photos.View(
+                $"corner/{level}".ToLowerInvariant(),
+                range.At(-0.05f, 1.55f, -1.05f),
+                range.At(-0.3f, 1.1f, 0.1f),
+                50
+            );
         }
 
         Vector3 OnBurner(float right, float away) =>
-            burners.Select(slot => slot.Transform.Position).MinBy(at => Vector3.Distance(at, range.At(right, 0, away))) + Vector3.Up * 0.002f;
+            burners.Select(slot => slot.Transform.Position).MinBy(at => Vector3.Distance(at, range.At(right, 0, away)))
+            + Vector3.Up * 0.002f;
     }
 }

@@ -126,11 +126,20 @@ internal static class Packagings
         liquid =>
         {
             var (neck, height) = profile.Last();
-            var body = Shapes.Lathe(profile, Sides, creaseAngle: 60);
+            // Filled to the shoulder; from there up it is bare glass.
+            var (filled, empty) = (new Contour(profile.Points[..^2]), new Contour(profile.Points[^3..]));
             var cap = Shapes.Cylinder(neck + 0.003f, 0.02f, 0.002f, Sides).At(0, height - 0.016f, 0);
             var label = Wrapped(profile.Max(point => point.X), labelFrom, labelTo);
             return new(
-                new() { { Materials.Plain(liquid.Color, roughness: 0.08f), body }, { Label(liquid, brand), label } },
+                new()
+                {
+                    { Materials.Plain(liquid.Color, roughness: 0.08f), Shapes.Lathe(filled, Sides, creaseAngle: 50) },
+                    { Label(liquid, brand), label },
+                    {
+                        Materials.TintedGlass(liquid.Color.Under(Palette.White, 0.4f) with { A = 0.35f }),
+                        Shapes.Lathe(empty, Sides, creaseAngle: 60)
+                    },
+                },
                 cap.In(Materials.Plastic(Color.Hex(brand)))
             );
         };

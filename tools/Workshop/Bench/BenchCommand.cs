@@ -10,6 +10,9 @@ internal static class BenchCommand
         new("draw-high", 60, "ms", DrawBench.High),
         new("idle-step", 1, "ms", IdleBench.Step),
         new("idle-garbage", 1, "KB", IdleBench.Garbage),
+        new("busy-step", 8, "ms", CookingBench.BusyStep),
+        new("growth", 2.2, "x", CookingBench.Growth),
+        new("cut", 4, "ms", CookingBench.Cut),
         new("physics-idle", 0.5, "ms", PhysicsBench.IdleFrame),
         new("physics-overhead", 1.5, "x", PhysicsBench.Overhead),
     ];

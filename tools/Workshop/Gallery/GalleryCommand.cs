@@ -16,6 +16,7 @@ public static class GalleryCommand
         ["materials"] = MaterialsSection.Photograph,
         ["dishes"] = DishesSection.Photograph,
         ["pantry"] = PantrySection.Photograph,
+        ["cooking"] = CookingSection.Photograph,
     };
 
     /// <summary>The same, but each of these gets the running game.</summary>

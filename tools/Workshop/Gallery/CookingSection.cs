@@ -15,7 +15,7 @@ internal sealed class CookingSection(Photographer photos, HeadlessHost host)
     public static void Photograph(Photographer photos, HeadlessHost host)
     {
         GameContent.Start();
-        while (!GameManager.DuringGame && host.Errors.Count == 0)
+        while (!GameManager.DuringGame && !host.Errors.Any())
             host.Step();
 
         var scenes = new CookingSection(photos, host);

@@ -36,11 +36,9 @@ public class TasteTests : KitchenTest
     public void Seasoning_scores_by_the_band_that_it_falls_in()
     {
         var balance = Constants.Me.dishCompInfos;
-        var (perfect, good, eatable) = (
-            balance.perfectRangeMultiplier,
-            balance.goodRangeMultiplier,
-            balance.eatableRangeMultiplier
-        );
+        var (perfect, good, eatable) = (0.9f, 0.7f, 0.4f);
+        (balance.perfectRangeMultiplier, balance.goodRangeMultiplier) = (perfect, good);
+        balance.eatableRangeMultiplier = eatable;
         (float Salt, float Score, Reason? Fault)[] cases =
         [
             (200, 1, null),

@@ -25,6 +25,9 @@ public static class KitchenLayers
     /// <summary>The colliders of a vessel or tool while it carries something.</summary>
     public const int InContainer = 15;
 
+    /// <summary>The copy of those colliders that the food inside lies on meanwhile.</summary>
+    public const int Carrier = 16;
+
     /// <summary>The edge of a knife during a stroke.</summary>
     public const int Blade = 17;
     public const int PredictCollision = 19;
@@ -59,7 +62,8 @@ public static class KitchenLayers
         (IngredientArea, [.. Solids, IgnoredByRays]),
         (IngredientAreaTrigger, [.. Solids, IgnoredByRays, IngredientAreaTrigger, InContainer]),
         (WaterSurface, [IgnoredByRays, IngredientAreaTrigger]),
-        (InContainer, [Ingredient]),
+        (InContainer, [Default, Clickable, IngredientArea]),
+        (Carrier, [Ingredient]),
         (Blade, [Ingredient]),
         (PredictCollision, [.. Solids, Wall]),
         (Player, [Barrier, Wall]),

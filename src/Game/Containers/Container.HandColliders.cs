@@ -4,7 +4,9 @@ namespace Brindlemoor.Game.Containers;
 // with all their colliders off, so that physics cannot shake them out.
 public partial class Container
 {
+    // Meanwhile the vessel's own body meets everything but food, and the copy meets nothing else.
     private const string CarriedLayer = "InContainer";
+    private const string CloneLayer = "Carrier";
     private const float SecondsToSettleInHand = 4;
     private const float SecondsOfPickUpAction = 1;
 
@@ -78,6 +80,7 @@ public partial class Container
     public void CreateClonedColliders()
     {
         clonedColliders = normalBody.Clone(normalBody.Transform.Position, normalBody.Transform.Rotation);
+        clonedColliders.SetLayerRecursive(Layers.Named(CloneLayer));
         HideClonedColliders();
     }
 

@@ -1,24 +1,18 @@
-using Brindlemoor.Content;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
-using Brindlemoor.Engine.Hosting;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Gallery;
 
 /// <summary>Food and fluids in action, each in a little scene of its own on the island.</summary>
-internal sealed class CookingSection(Photographer photos, HeadlessHost host)
+internal sealed class CookingSection(Photographer photos, GameSession game)
 {
     private static readonly Vector3 Spot = KitchenPlan.PlatingSpot.Position;
 
-    public static void Photograph(Photographer photos, HeadlessHost host)
+    public static void Photograph(Photographer photos, GameSession game)
     {
-        GameContent.Start();
-        while (!GameManager.DuringGame && !host.Errors.Any())
-            host.Step();
-
-        var scenes = new CookingSection(photos, host);
+        var scenes = new CookingSection(photos, game);
         scenes.Take("boiling", scenes.Boiling);
         scenes.Take("frying", () => scenes.Frying(seconds: 32));
         scenes.Take("burning", () => scenes.Frying(seconds: 110));
@@ -41,7 +35,7 @@ internal sealed class CookingSection(Photographer photos, HeadlessHost host)
         photos.View($"cooking/{name}", subject + new Vector3(0.3f, 0.72f, -0.62f) * distance, subject, fieldOfView: 42);
         foreach (var prop in Scene.Roots.Except(before).ToList())
             prop.Destroy();
-        host.Step();
+        game.Step();
     }
 
     private void Boiling()
@@ -51,7 +45,7 @@ internal sealed class CookingSection(Photographer photos, HeadlessHost host)
         pot.Put(Vegetables.Mushroom, away: -0.04f);
         pot.Fill(Liquids.Water, 1400);
         Props.Burner(Spot);
-        host.Run(45);
+        game.Run(45);
     }
 
     private void Frying(float seconds)
@@ -62,7 +56,7 @@ internal sealed class CookingSection(Photographer photos, HeadlessHost host)
         pan.Put(Vegetables.Mushroom, right: -0.05f, away: -0.02f);
         pan.Fill(Liquids.SunflowerOil, 30);
         Props.Burner(Spot);
-        host.Run(seconds);
+        game.Run(seconds);
     }
 
     private void Pouring()
@@ -74,7 +68,7 @@ internal sealed class CookingSection(Photographer photos, HeadlessHost host)
         for (var degrees = 0f; degrees < 50; degrees += 0.2f)
         {
             pot.Hold(Spot + new Vector3(-0.12f, 0.22f, 0), Quaternion.Euler(degrees, 90, 0));
-            host.Step();
+            game.Step();
         }
     }
 
@@ -84,7 +78,7 @@ internal sealed class CookingSection(Photographer photos, HeadlessHost host)
         var bottle = (InfiniteFluidProduct)Props.PlacePourer(Liquids.Milk, Spot + Vector3.Up);
         bottle.Hold(Spot + new Vector3(0.04f, 0.26f, 0), Quaternion.Euler(0, 0, 125));
         bottle.ForceOpen();
-        host.Run(4);
+        game.Run(4);
     }
 
     private void Blending(float seconds)
@@ -94,30 +88,41 @@ internal sealed class CookingSection(Photographer photos, HeadlessHost host)
             jug.Put(Fruit.Strawberry, right: berry % 2 * 0.04f - 0.02f, above: 0.03f * berry);
         jug.Put(Fruit.Lemon, above: 0.16f);
         jug.Fill(Liquids.Milk, 150);
-        host.Run(2);
+        game.Run(2);
         jug.StartMix();
-        host.Run(seconds);
+        game.Run(seconds);
         jug.EndMix();
-        host.Run(2);
+        game.Run(2);
     }
 
     private void Cut()
     {
         Props.Place(Cookware.CuttingBoard, Spot);
-        Food[] foods = [Vegetables.Tomato, Vegetables.Onion, Fruit.Lemon, Vegetables.Cucumber, Vegetables.Beetroot, Vegetables.BellPepper];
+        Food[] foods =
+        [
+            Vegetables.Tomato,
+            Vegetables.Onion,
+            Fruit.Lemon,
+            Vegetables.Cucumber,
+            Vegetables.Beetroot,
+            Vegetables.BellPepper,
+        ];
         foreach (var (index, food) in foods.Index())
         {
             var place = Spot + new Vector3(index % 3 * 0.15f - 0.15f, 0.085f, index / 3 * 0.14f - 0.07f);
-            var halves = Props.Place(food, place).CutAcross(food.Model.Shape.Size.X > 0.085f ? Vector3.Right : Vector3.Up);
+            var halves = Props
+                .Place(food, place)
+                .CutAcross(food.Model.Shape.Size.X > 0.085f ? Vector3.Right : Vector3.Up);
             halves[1].SceneObject.Destroy();
-            halves[0].Transform.Rotation = food.Model.Shape.Size.X > 0.085f ? Quaternion.Euler(0, 70, 0) : Quaternion.Identity;
+            halves[0].Transform.Rotation =
+                food.Model.Shape.Size.X > 0.085f ? Quaternion.Euler(0, 70, 0) : Quaternion.Identity;
         }
-        host.Run(1);
+        game.Run(1);
     }
 
     private void Shards()
     {
         Props.Place(Tableware.Plate, Spot + Vector3.Up * 1.2f);
-        host.Run(2);
+        game.Run(2);
     }
 }

@@ -16,12 +16,12 @@ public static class GalleryCommand
         ["materials"] = MaterialsSection.Photograph,
         ["dishes"] = DishesSection.Photograph,
         ["pantry"] = PantrySection.Photograph,
-        ["cooking"] = CookingSection.Photograph,
     };
 
     /// <summary>The same, but each of these gets the running game.</summary>
     private static readonly Dictionary<string, Action<Photographer, GameSession>> GameSections = new()
     {
+        ["cooking"] = CookingSection.Photograph,
         ["corner"] = CornerSection.Photograph,
         ["kitchen"] = KitchenSection.Photograph,
         ["hud"] = HudSection.Photograph,

@@ -11,7 +11,7 @@ public static class StartingSaves
     private const float RoomTemperature = 20;
 
     /// <summary>Enough to buy more time for a couple of orders while learning the kitchen.</summary>
-    private const int StartingCoins = 10;
+    private const int StartingCoins = 100;
 
     /// <summary>A player who has yet to cook, standing at the island.</summary>
     public static PlayerStats NewPlayer()

@@ -39,7 +39,7 @@ internal static class KitchenHud
                 Layer(
                         "Cooking",
                         PouringReadOuts.Build().Into(out hub.pouring),
-                        Notices.Build().Into(out hub.notifications),
+                        Layer("Notices", Notices.Build().Into(out hub.notifications)).HiddenWhilePaused(),
                         ControlHints.Build(site.Controls).Into(out hub.tutorial),
                         StatusSigns.ThrowBar().Into(out hub.throwProgressBar),
                         StatusSigns.NowPlaying().Into(out hub.nowPlaying),

@@ -17,11 +17,8 @@ internal static class HudLayout
         return
         [
             Workplaces.Markers(site),
-            Row(
-                    PlayerPanel(),
-                    Pressable(balances.Rounded(Metrics.Round), hub.CookingStoreUI.Show).Named("Balances"),
-                    RunningBoosters()
-                )
+            RunningBoosters().At(Anchor.BottomLeft, Metrics.ScreenMargin, Metrics.ScreenMargin),
+            Row(PlayerPanel(), Pressable(balances.Rounded(Metrics.Round), hub.CookingStoreUI.Show).Named("Balances"))
                 .At(Anchor.TopLeft, Metrics.ScreenMargin, -Metrics.ScreenMargin),
             Row(
                     Clock(),
@@ -69,7 +66,7 @@ internal static class HudLayout
     private static SceneNode RunningBoosters()
     {
         var panel = new PowerUpsStoreUI { ItemTemplate = Staging.Template(BoosterBadge) };
-        return Row(Row().Hidden().Into(out panel.Content)).Named("Boosters").Having(panel);
+        return Row(Column().Hidden().Into(out panel.Content)).Named("Boosters").Having(panel);
     }
 
     // It is see-through until the game binds it to a booster that runs.

@@ -30,8 +30,8 @@ internal static class MainMenuLayout
             .Gap(12)
             .Width(352)
             .At(Anchor.Left, 7 * Metrics.Step);
-        var side = Block(Ink.Teal.WithAlpha(0.94f))
-            .With(block => block.BottomColor = Ink.DeepTeal.WithAlpha(0.97f))
+        var side = Block(Ink.Teal)
+            .With(block => block.BottomColor = Ink.DeepTeal)
             .Shadowed(Metrics.PanelShadow)
             .Width(464)
             .GrowDown();

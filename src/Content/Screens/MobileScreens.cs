@@ -39,7 +39,8 @@ public static class MobileScreens
             canvas.GetInChildren<HalvaneProfile>(includeInactive: true)?.ParentCanvas = canvas;
         }
 
-        hub.MainToolbar.HUD!.Holding(HudLayout.Build(site));
+        hub.MainToolbar.HUD!.Holding(HudLayout.Build(site)).Fading(out var hud);
+        hub.MainToolbar.Having(new GUIHideWhilePaused { CanvasGroup = hud });
         new SceneObject("Screens", site.Root).Holding([
             ScreenCanvas("MainMenu", MenuOrder, MainMenuLayout.Build(site)),
             .. canvases,

@@ -21,18 +21,20 @@ internal static class RecipeBookLayout
     public static SceneNode InGameCard(out HalvaneRecipesInGame card)
     {
         card = new HalvaneRecipesInGame();
-        var method = Scroll(Paragraph().Sized(14).With(text => text.LineHeight = 1.35f).Into(out card.RecipeText))
+        var method = Scroll(Text().Wrapped().Sized(14).With(text => text.LineHeight = 1.45f).Into(out card.RecipeText))
             .MaxHeight(340);
         card.ScrollContent = method.Content;
-        return DarkCard(
+        return Card(
                 Row(
                     Picture(null, 40).Into(out card.DishIcon),
                     Strong().Wrapped().Even().Into(out card.HeaderText),
-                    IconButton(Icons.Search, card.Button_Loupe, ButtonLook.Dark, 32)
+                    IconButton(Icons.Search, card.Button_Loupe, size: 32)
                 ),
                 Divider(),
                 method
             )
+            .Pad(12)
+            .Shadowed(Metrics.FloatingShadow)
             .Named("RecipeCard")
             .Width(300)
             .At(Anchor.TopLeft, Metrics.ScreenMargin, -176)
@@ -113,7 +115,8 @@ internal static class RecipeBookLayout
     private static SceneNode FullCard(out HalvaneRecipeFull card)
     {
         card = new HalvaneRecipeFull();
-        var method = Scroll(Paragraph().With(text => text.LineHeight = 1.5f).Into(out card.RecipeText)).Height(328);
+        var method = Scroll(Text().Wrapped().With(text => text.LineHeight = 1.7f).Into(out card.RecipeText))
+            .Height(328);
         card.ScrollContent = method.Content;
         return Backdrop(
                 Panel(
@@ -132,7 +135,7 @@ internal static class RecipeBookLayout
                                         )
                                     )
                                     .Width(280),
-                                DarkCard(method).Pad(2 * Metrics.Step).Even()
+                                Card(method).Even()
                             )
                             .Gap(2 * Metrics.Step)
                             .Stretched()

@@ -64,7 +64,7 @@ internal static class StoreLayouts
     private static SceneNode EquipmentPage()
     {
         var scaler = new HalvaneEquipmentPanelScaler();
-        return Grid(4, new(184, 208))
+        return Grid(4, new(184, 200))
             .Named("Page")
             .Gap(Metrics.Step)
             .Aligned(Align.Center, Align.Center)

@@ -8,8 +8,8 @@ namespace Brindlemoor.Content.Screens;
 internal static class SummaryLayout
 {
     private const int PremiumRewardCost = 2;
-    private const int SmallFace = 56;
-    private const int LargeFace = 128;
+    private const int SmallFace = 40;
+    private const int LargeFace = 112;
     private const float FaceGap = 16;
 
     public static SceneNode Career(out HalvaneSummary summary) => Build("Summary", out summary, earnsRewards: true);
@@ -59,7 +59,7 @@ internal static class SummaryLayout
             .Named("Taste")
             .Height(208)
             .Holding(
-                Box(Rays().At(Anchor.Center, 0, 20).Into(out scale.Flares)).Fill(4).Clipped(),
+                Rays().At(Anchor.Center, 0, 20).Into(out scale.Flares),
                 faces,
                 header = Title().Sized(24).At(Anchor.Bottom, 0, 12)
             )
@@ -68,13 +68,13 @@ internal static class SummaryLayout
 
     private static RectTransform Rays()
     {
-        const int Count = 6;
+        const int Count = 8;
         return Box(
             Enumerable
                 .Range(0, Count)
                 .Select(ray =>
-                    Block(Color.White.WithAlpha(0.16f))
-                        .Size(720, 26)
+                    Block(Color.White.WithAlpha(0.7f), Metrics.Round)
+                        .Size(140, 10)
                         .At(Anchor.Center)
                         .With(bar => bar.Transform.LocalEulerAngles = new(0, 0, 180f * ray / Count))
                 )

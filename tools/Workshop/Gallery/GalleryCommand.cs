@@ -26,6 +26,7 @@ public static class GalleryCommand
         ["kitchen"] = KitchenSection.Photograph,
         ["hud"] = HudSection.Photograph,
         ["templates"] = TemplatesSection.Photograph,
+        ["screens"] = ScreensSection.Photograph,
     };
 
     public static int Run(string[] args)

@@ -17,7 +17,7 @@ public static class Pictures
 
     private static readonly Stroke[] CoinShapes =
     [
-        new(Circle(12, 12, 11), Color.Hex("#A8650A")),
+        new(Circle(12, 12, 11.6f), Color.Hex("#7A4605")),
         new(Circle(12, 12, 10.1f), Gold, Bottom: Ink.Amber),
         new(Circle(12, 12, 8), OldGold, Bottom: Ink.Amber),
         new(Spokes(12, 12.4f, 10, 5.6f, 2.7f), Color.Hex("#FFF3C4"), Bottom: Gold),
@@ -25,7 +25,8 @@ public static class Pictures
 
     private static readonly Stroke[] CookingPointShapes =
     [
-        new(Circle(12, 12, 10.5f), BrightTeal, Bottom: Ink.Teal),
+        new(Circle(12, 12, 11.6f), Ink.Mint),
+        new(Circle(12, 12, 10.3f), BrightTeal, Bottom: Ink.Teal),
         new Stroke(Icons.ChefHatShape, Ink.Paper).Placed(4.3f, 4.2f, 0.64f),
         new Stroke("M7 17h10", Ink.Teal, 1.4f).Placed(4.3f, 4.2f, 0.64f),
     ];

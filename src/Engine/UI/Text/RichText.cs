@@ -43,14 +43,16 @@ internal static class RichText
             _ => null,
         };
 
-    /// <summary>A percentage of the whole, or a plain number of units.</summary>
+    /// <summary>A percentage of the whole, a multiple of it in "em", or a plain number of units.</summary>
     private static float? ParseLength(ReadOnlySpan<char> value, float whole)
     {
-        if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float number))
+        if (!float.TryParse(value.TrimEnd("%em"), CultureInfo.InvariantCulture, out float number))
             return null;
         if (!float.IsFinite(number) || number < 0)
             return null;
-        return value[^1] == '%' ? number / 100 * whole : number;
+        return value[^1] == '%' ? number / 100 * whole
+            : value.EndsWith("em") ? number * whole
+            : number;
     }
 
     private static Align? ParseAlign(ReadOnlySpan<char> value) =>

@@ -66,7 +66,7 @@ internal sealed class TextBlock
 
         float height = size * line[^1].Style.LineHeight;
         var pen = new Vector2(
-            spareWidth * line[0].Style.Align.Fraction,
+            spareWidth * line[^1].Style.Align.Fraction,
             -Height - (height + Typeface.CapHeight * size) / 2
         );
         foreach (ref var glyph in line)

@@ -121,12 +121,12 @@ public sealed partial class HalvaneSummary
         var owedSeconds = 0f;
         for (var counted = 0; counted <= addXP; counted++)
         {
-            var isLevelUp = level < endLevel && startXP + counted >= Stats.GetMaxXPOnLevel(level);
-            if (isLevelUp)
-            {
+            var before = level;
+            while (level < endLevel && startXP + counted >= Stats.GetMaxXPOnLevel(level))
                 level++;
+            var isLevelUp = level > before;
+            if (isLevelUp)
                 WindowRules.Pulse(LevelNumberText.Transform.Parent!, 1.8f, delay: 0, secondsEachWay: 0.4f);
-            }
             LevelReadout.Show(LevelNumberText, ProgressBar, ExpCurrentText, level, startXP + counted);
             XPText.Text = $"{counted + alreadyConsumed}";
             ShineBar.Enabled = counted > 0 && !isLevelUp;

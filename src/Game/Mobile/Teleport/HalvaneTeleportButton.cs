@@ -26,7 +26,9 @@ public sealed class HalvaneTeleportButton : Behaviour
 
     public void AdditionalSetup() => DoorsToOpen.ForEach(door => door.IfExists()?.OnLeftClick());
 
-    public void AfterGoingOut() => DoorsToOpen.ForEach(door => door.IfExists()?.Auto(false));
+    /// <summary>Arriving toggles the doors, so one left open would be shut in the player's face next time.</summary>
+    public void AfterGoingOut() =>
+        DoorsToOpen.FindAll(door => door.Exists() && door.doorOpened).ForEach(door => door.OnLeftClick());
 
     protected override void OnCreate() => PlaceNameText?.Text = PlaceName;
 }

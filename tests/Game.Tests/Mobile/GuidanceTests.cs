@@ -1,0 +1,70 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Screens;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Mobile;
+
+public sealed class GuidanceTests : WindowTest
+{
+    [Fact]
+    public void An_order_shows_its_method_and_tags_exactly_its_ingredients_and_plates()
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);
+        Game.Run(2);
+        var order = RecipesManager.Me.currentRecipes[0];
+        var shown = HalvaneIngredientsHintSystem.Me.Hints.FindAll(hint => hint.SceneObject.ActiveInHierarchy);
+
+        Assert.Equal(
+            order.GetRecipeNeededProducts().Order(),
+            shown.Where(hint => hint.product.Exists()).Select(hint => hint.product!.ID).Order()
+        );
+        Assert.Equal(
+            HalvaneIngredientsHintSystem.PlatesFor(order.ID).Order(),
+            shown.OfType<HalvanePlateHint>().Select(hint => hint.HintType).Order()
+        );
+        Assert.Equal(
+            (order, true, 1),
+            (
+                Hub.RecipesInGame.recipe,
+                Hub.RecipesInGame.SceneObject.ActiveInHierarchy,
+                Hub.RecipesInGame.CanvasGroup.Alpha
+            )
+        );
+    }
+
+    [Fact]
+    public void A_missing_picture_is_no_error()
+    {
+        Game.Step();
+        Assert.Null(HalvaneIconHolder.Instance.GetDishByID(1));
+        Assert.Null(HalvaneIconHolder.Instance.GetProductByName("nothing"));
+    }
+
+    [Fact]
+    public void Every_marker_takes_the_player_to_its_place_with_what_is_in_hand_and_the_fridge_opens_only_meanwhile()
+    {
+        Game.Step();
+        Cook.Use(Props.SourceOf(Vegetables.Tomato));
+        Cook.WaitForMoves();
+        var tomato = Held!;
+        var doors = HalvaneTeleportSystem.Me.TeleportButtons.SelectMany(marker => marker.DoorsToOpen).ToList();
+        Assert.Equal(2, doors.Count);
+
+        foreach (var (workplace, marker) in Workplaces.All.Zip(HalvaneTeleportSystem.Me.TeleportButtons))
+        {
+            Player.Me.Transform.Position = Workplaces
+                .All.MaxBy(other => Vector3.Distance(other.Spot, workplace.Spot))!
+                .Spot;
+            Cook.LookAt(workplace.Spot + marker.OffsetDestination);
+            Click(marker.Name, settle: 1.5f);
+
+            Assert.True(Vector3.Distance(workplace.Spot, Player.Me.Transform.Position) < 0.05f, workplace.Name);
+            Assert.Equal(0, Calc.DeltaAngle(workplace.Place.Heading, Camera.Main!.Transform.EulerAngles.Y), 0.5f);
+            Assert.Same(tomato, Held);
+            Assert.True(Vector3.Distance(tomato.Transform.Position, Camera.Main.Transform.Position) < 1);
+            Assert.All(doors, door => Assert.Equal(workplace.Place == KitchenPlan.Fridge, door.doorOpened));
+            Assert.False(GameManager.SuspendSaving);
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using static Brindlemoor.Game.Mobile.HalvaneScrollItemRecipe;
+
+namespace Brindlemoor.Game.Tests.Mobile;
+
+public sealed class RecipeBookTests : WindowTest
+{
+    private const int Instant = 2002;
+    private const int Timed = 2005;
+
+    [Theory]
+    [InlineData(3600, 10, 1000, 3)]
+    [InlineData(3600, 10, 720, 3)]
+    [InlineData(3600, 10, 719.9, 2)]
+    [InlineData(3600, 10, 0, 1)]
+    [InlineData(0, 0, 0, 0)]
+    public void Finishing_early_costs_by_the_time_left(
+        float unlockTime,
+        int wholePrice,
+        double secondsLeft,
+        int price
+    ) => Assert.Equal(price, PriceOfFinishing(unlockTime, wholePrice, secondsLeft));
+
+    [Fact]
+    public void A_recipe_needs_its_level_and_its_points_and_the_first_ones_no_time()
+    {
+        Click("OpenRecipes");
+        var entry = Hub.RecipiesUI.GetItem(Instant);
+        Assert.Equal(UnlockStage.Locked, entry.currentStage);
+        Escape();
+
+        (Stats.XP, Stats.exp) = (Stats.GetMaxXPOnLevel(1), entry.Recipe.UnlockCost - 1);
+        Click("OpenRecipes");
+        Click("Unlock", entry);
+        Assert.Equal(Localization.Get("popup_not_enough_cp"), PopUpText);
+        Click("halvane_button_ok");
+
+        Stats.exp++;
+        Click("Unlock", entry);
+        Assert.Equal(
+            (UnlockStage.Unlocked, true, 0),
+            (entry.currentStage, entry.Recipe.IsKnownRecipe(), Stats.GetCookingPoints())
+        );
+
+        Click("recipes_show", entry);
+        Assert.Equal(Localization.Get(entry.Recipe), Hub.RecipiesUI.RecipeFull.HeaderText.Text);
+        Assert.NotEmpty(Hub.RecipiesUI.RecipeFull.RecipeText.Text);
+    }
+
+    [Fact]
+    public void A_timed_unlock_runs_on_through_restarts_and_past_entries_that_name_nothing() =>
+        InTemporaryFolder(folder =>
+        {
+            Start(dataFolder: folder);
+            var seconds = BeginTimedUnlock().Recipe.UnlockTime;
+            Prefs.SetString("BXM_UNLOCKING_UPCOMING_RECIPES", $"soup,77,{Timed}");
+
+            Restart(folder, TimeSpan.FromSeconds(seconds / 2));
+            Assert.InRange(
+                HalvaneRecipeUnlockManager.Me.GetTimeLeft(Timed).TotalSeconds,
+                seconds / 2 - 10,
+                seconds / 2
+            );
+
+            Restart(folder, TimeSpan.FromSeconds(seconds / 2));
+            Assert.True(RecipesManager.Me.GetRecipeTemplate(Timed)!.IsKnownRecipe());
+            Assert.Equal("", Prefs.GetString("BXM_UNLOCKING_UPCOMING_RECIPES"));
+        });
+
+    [Fact]
+    public void Coins_finish_a_timed_unlock_at_once()
+    {
+        Stats.premiumCoins = 100;
+        var entry = BeginTimedUnlock();
+        var price = entry.CalculateUnlockCostForThisRecipe();
+
+        Click("Finish", entry);
+
+        Assert.Equal((true, 100 - price), (entry.Recipe.IsKnownRecipe(), Stats.PremiumCash));
+    }
+
+    private HalvaneScrollItemRecipe BeginTimedUnlock()
+    {
+        (Stats.XP, Stats.exp) = (Stats.GetMaxXPOnLevel(5), 5000);
+        Click("OpenRecipes");
+        Click("Next");
+        var entry = Hub.RecipiesUI.GetItem(Timed);
+        Click("Unlock", entry);
+        Assert.Equal(UnlockStage.InProgress, entry.currentStage);
+        return entry;
+    }
+}

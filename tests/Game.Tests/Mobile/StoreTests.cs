@@ -1,0 +1,107 @@
+namespace Brindlemoor.Game.Tests.Mobile;
+
+public sealed class StoreTests : WindowTest
+{
+    [Fact]
+    public void One_daily_reward_opens_each_midnight_and_no_other_card_pays()
+    {
+        var (points, coins) = (Stats.GetCookingPoints(), Stats.PremiumCash);
+        Click("OpenDailyRewards");
+        var cards = Hub.DailyRewardUI.GetAllInChildren<HalvaneScrollItemDailyReward>();
+        Assert.Equal(MetaData.dailyRewards.Count(), cards.Count);
+
+        Click("daily_reward_collect");
+        cards.ForEach(card => card.CollectReward(1));
+        Assert.Equal((points + 166, coins), (Stats.GetCookingPoints(), Stats.PremiumCash));
+        Escape();
+        Escape();
+
+        Game.Host.UtcNow += TimeSpan.FromDays(7);
+        Click("OpenDailyRewards");
+        Assert.Equal(
+            [DailyStage.Taken, DailyStage.ToTake, DailyStage.Locked],
+            cards.Take(3).Select(card => card.Stage)
+        );
+        Click("daily_reward_collect");
+        Assert.Equal(coins + 5, Stats.PremiumCash);
+    }
+
+    [Fact]
+    public void The_starting_coins_buy_a_booster_which_then_runs()
+    {
+        Click("OpenBoosters");
+        var booster = BoostersSystem.Me.Boosters[0];
+        Click("Buy");
+        Assert.Equal(1, booster.Quantity);
+
+        Click("boosters_use");
+        Escape();
+
+        Assert.Equal((0, true), (booster.Quantity, booster.Active));
+        Assert.Contains(Scene.FindAll<BoosterItemUI>(), badge => badge.boosterID == booster.ID);
+    }
+
+    [Fact]
+    public void A_utensil_is_bought_into_an_empty_hand_only()
+    {
+        Stats.premiumCoins = 2000;
+        Click("OpenEquipment");
+        var item = Hub.EquipmentBoxUI.GetInChildren<HalvaneScrollItemEquipmentBox>()!;
+        Click("Buy", item, settle: 1.5f);
+        Assert.Equal((2, 1850), (item.GetUtensilsOnScene().Count, Stats.PremiumCash));
+        Assert.Contains(Held, item.GetUtensilsOnScene());
+
+        Click("OpenEquipment");
+        Click("Buy", item);
+        Assert.Equal((Localization.Get("popup_equipment_empty_hands_error"), 1850), (PopUpText, Stats.PremiumCash));
+    }
+
+    [Fact]
+    public void Taking_an_owned_utensil_fetches_it_and_one_that_is_not_owned_does_nothing()
+    {
+        Click("OpenEquipment");
+        var items = Hub.EquipmentBoxUI.GetAllInChildren<HalvaneScrollItemEquipmentBox>();
+        items[1].GetUtensilsOnScene().ForEach(each => each.SceneObject.DestroyNow());
+        items[1].UtensilDefinition.Prices[0] = 5;
+        Stats.GetUtensilUnlockState(items[1].UtensilDefinition).UnlockLevel = -1;
+        Click("equipment_take", items[1]);
+        Assert.Null(Held);
+
+        var standing = items[0].GetUtensilsOnScene().Single();
+        Click("equipment_take", items[0], settle: 1.5f);
+        Assert.Same(standing, Held);
+    }
+
+    [Fact]
+    public void A_perk_that_is_too_dear_leads_to_the_exchange_and_time_stays_still_until_both_are_closed()
+    {
+        Stats.premiumCoins = 40;
+        var price = PerksSystem.GetPerk<XPMultiplierPerk>()!.GetPrice(0);
+        Stats.exp = price - 300;
+        Click("OpenProfile");
+        Click("profile_xp_upgrade");
+        Click("Exchange");
+        Assert.Equal((price, 0), (Stats.GetCookingPoints(), Stats.PremiumCash));
+
+        Hub.Profile.Hide();
+        Assert.True(GameManager.Paused);
+        Escape();
+        Assert.False(GameManager.Paused);
+
+        Click("OpenProfile");
+        Click("profile_xp_upgrade");
+        Assert.Equal((1.1f, 0), (PerksSystem.GetPerk<XPMultiplierPerk>()!.GetXPMultipler, Stats.GetCookingPoints()));
+    }
+
+    [Fact]
+    public void A_balance_that_changes_twice_in_quick_succession_ends_on_the_true_figure()
+    {
+        Stats.ChangeCookingPointsMobile(500, false);
+        Game.Step(3);
+        Stats.ChangeCookingPointsMobile(-1, false);
+
+        Game.Run(2);
+
+        Assert.EndsWith($" {Stats.GetCookingPoints()}", Hub.cpMonitor.ValueText.Text);
+    }
+}

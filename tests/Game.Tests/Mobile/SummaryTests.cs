@@ -1,0 +1,96 @@
+namespace Brindlemoor.Game.Tests.Mobile;
+
+public sealed class SummaryTests : WindowTest
+{
+    private const int PastBeginnerLifts = 1000;
+
+    [Theory]
+    [InlineData(0.05f, 0, SummaryReaction.Worst, 0, -12)]
+    [InlineData(0.3f, 0, SummaryReaction.Neutral, 5, 25)]
+    [InlineData(0.6f, 0, SummaryReaction.Good, 8, 50)]
+    [InlineData(0.3f, PastBeginnerLifts, SummaryReaction.Bad, 2, 0)]
+    [InlineData(0.95f, PastBeginnerLifts, SummaryReaction.Excelent, 10, 62)]
+    public void An_order_is_rewarded_once_however_often_a_store_is_closed_over_its_summary(
+        float score,
+        int startXp,
+        SummaryReaction reaction,
+        int xp,
+        int points
+    )
+    {
+        (Stats.XP, Stats.exp) = (startXp, 100);
+        var record = Serve(score);
+        for (var times = 0; times < 3; times++)
+        {
+            Hub.PowerUpStoreUI.Show();
+            Hub.PowerUpStoreUI.Hide();
+        }
+        Assert.True(GameManager.Paused);
+
+        Click("summary_next_dish");
+
+        Assert.Equal(
+            (startXp + xp, 100 + points, (int)reaction + 1f),
+            (Stats.XP, Stats.GetCookingPoints(), record.note)
+        );
+        Assert.False(Hub.IsAnyUiOpen() || GameManager.Paused);
+    }
+
+    [Fact]
+    public void A_booster_started_over_the_summary_adds_only_its_difference()
+    {
+        Stats.premiumCoins = 1000;
+        Serve(0.95f);
+        var booster = BoostersSystem.Me.Boosters.First(each => each.Type == BoosterType.XP);
+
+        Hub.PowerUpStoreUI.Show();
+        BoostersSystem.Me.Buy(booster);
+        BoostersSystem.Me.Use(booster);
+        Hub.PowerUpStoreUI.Hide();
+
+        Assert.Equal(Calc.CeilToInt(10 * booster.BoostValue), Stats.XP);
+    }
+
+    [Fact]
+    public void A_failed_order_costs_nothing_and_its_premium_reward_is_what_was_shown()
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);
+        (Stats.exp, Stats.premiumCoins) = (3, 0);
+        Hub.Summary.OpenFailedWindow(RecipesManager.Me.currentRecipes[0]);
+        Game.Run(0.5f);
+
+        Click("PremiumReward");
+        Assert.Equal(Localization.Get("popup_not_enough_premium"), PopUpText);
+        Escape();
+        Assert.True(Hub.Summary.SceneObject.ActiveSelf && GameManager.Paused);
+
+        Stats.premiumCoins = Hub.Summary.PremiumCost;
+        Click("PremiumReward");
+        Assert.Equal((3 + Hub.Summary.PremiumRewardVal, 0), (Stats.GetCookingPoints(), Stats.PremiumCash));
+    }
+
+    [Fact]
+    public void The_bar_counts_to_the_level_reached_and_no_further_at_the_top()
+    {
+        Stats.XP = Constants.Me.LevelsDefinition.Max() - 4;
+        Serve(0.95f);
+
+        Game.Run(8);
+
+        Assert.Equal(($"{Stats.GetLevel()}", "10"), (Hub.Summary.LevelNumberText.Text, Hub.Summary.XPText.Text));
+    }
+
+    private RecipeHistory Serve(float score)
+    {
+        var record = new RecipeHistory
+        {
+            ID = 2001,
+            tasteScore = score,
+            XPtoGain = 10,
+            baseExp = 25,
+        };
+        Hub.Summary.OpenWindow(record);
+        Game.Run(0.5f);
+        return record;
+    }
+}

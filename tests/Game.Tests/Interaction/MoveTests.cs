@@ -26,8 +26,8 @@ public sealed class MoveTests : KitchenTest
 
     [Theory]
     [InlineData(1)]
-    [InlineData(8)]
-    [InlineData(14)]
+    [InlineData(7)]
+    [InlineData(10)]
     public void A_thing_destroyed_on_its_way_into_the_hand_frees_the_input(int framesIntoTheFlight)
     {
         var block = Props.Block();

@@ -3,7 +3,7 @@ using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Bench;
 
-/// <summary>What a frame of the stocked kitchen costs while the player stands and points at the island.</summary>
+/// <summary>What a frame of the stocked kitchen costs while an order waits and the player points at the island.</summary>
 internal static class IdleBench
 {
     private const int Frames = 600;
@@ -18,16 +18,22 @@ internal static class IdleBench
     public static double Garbage()
     {
         using var game = Settled();
+        return Stopclock.Median(Frames / 60, () => AllocatedBy(() => game.Step(60))) / 60 / 1024;
+    }
+
+    private static long AllocatedBy(Action work)
+    {
         var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(Frames);
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / 1024.0 / Frames;
+        work();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private static GameSession Settled()
     {
         var game = new GameSession();
         game.Cook.PointAt(KitchenPlan.PlatingSpot.Position);
-        game.Run(30);
+        game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "the first order", seconds: 60);
+        game.Run(5);
         return game;
     }
 }

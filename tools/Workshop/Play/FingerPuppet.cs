@@ -22,13 +22,15 @@ public sealed class FingerPuppet : Puppet
 
     public override void Set(string action, bool down)
     {
-        if (down)
-            Inject.FingerDown(
-                ButtonThumb,
-                Hands.PointOn(Scene.FindAll<RigButton>().First(button => button.Action == action))
-            );
-        else
+        if (!down)
             Inject.FingerUp(ButtonThumb);
+        else if (Scene.FindAll<RigButton>().Find(button => button.Action == action) is { } shown)
+            Inject.FingerDown(ButtonThumb, Hands.PointOn(shown));
+        else
+            throw new PlayException($"No button for {action} shows.");
+
+        // A button on the screen reaches the rig a frame later than a key does.
+        Game.Step();
     }
 
     public override void MovePointer(Vector2 pixel)

@@ -58,6 +58,7 @@ public static class PlayerRig
         var hand = root.AddSlot<PlayerHandSpawnPoint>("PHSP_0", Ids.Hand, Vector3.Zero, Vector3.Zero);
         hand.Transform.Position = holdPoint.Position;
         hand.followThis = holdPoint;
+        holdPoint.SceneObject.Add<HandClearance>().ObstacleLayers = KitchenLayers.Mask(KitchenLayers.Default);
         hand.SceneObject.Add<Body>().IsKinematic = true;
 
         var shadow = new SceneObject("TableShadow", root);

@@ -19,7 +19,7 @@ internal static class WindUpTimer
         { Materials.Enamel(Palette.Red), Facing(Shapes.Cylinder(Radius, Depth, 0.007f, 28).Centred()) },
         {
             Materials.Enamel(Palette.Red),
-            Shapes.RoundedBox(0.06f, 0.014f, Depth + 0.008f, 0.005f, 2).At(0, 0.007f - Foot, 0)
+            Shapes.RoundedBox(0.062f, 0.014f, Depth - 0.003f, 0.005f, 2).At(0, 0.007f - Foot, 0)
         },
         { Materials.Chrome, Facing(Shapes.Torus(Radius - 0.005f, 0.0025f, 28, 6)).At(0, 0, -Depth / 2) },
         { Materials.Chrome, Shapes.Ellipsoid(0.014f, 0.009f, 0.014f, 12, 6).At(0, Radius + 0.002f, 0) },
@@ -49,7 +49,7 @@ internal static class WindUpTimer
     private static SceneObject Make()
     {
         var root = new SceneObject("Kitchen timer");
-        root.Box(Vector3.Zero, new(2 * Radius, 2 * Foot, Depth + 0.008f));
+        root.Box(Vector3.Zero, new(2 * Radius, 2 * Foot, Depth));
         var timer = root.Add<KitchenTimer>();
         (timer.id, timer.uniqueId) = (Id, Id);
         timer.movableDestinations = [MovableDestination.Movables];

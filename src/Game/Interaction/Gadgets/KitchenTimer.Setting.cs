@@ -101,6 +101,10 @@ public sealed partial class KitchenTimer
         var input = KitchenInput.Me;
         input.SetCursor(locked: !setting, visible: false);
         input.PlayerLookAround = !setting;
+        if (setting)
+            input.DisableClick();
+        else
+            input.EnableClick();
         JoyfulInput.PlainMotionTurns = setting;
     }
 

@@ -13,10 +13,8 @@ public sealed class KitchenControls : Behaviour
         || GUIKitchen.Me.IfExists()?.containerPopUp.IsShown == true
         || MainMenu.Me.IfExists()?.IsMainActive() == true;
 
-    protected override void OnCreate()
-    {
+    protected override void OnCreate() =>
         Require<TouchRig>().IsOverInterface = point => EventSystem.Current?.IsOverUi(point) == true;
-    }
 
     protected override void OnUpdate()
     {

@@ -74,8 +74,8 @@ public sealed partial class GUITutorial
         held switch
         {
             Fork fork when fork.HoldsItem() => "tut_forkRelease",
-            KitchenTimer { IsBeingSet: false, IsSet: false } => "tut_timerSet",
-            KitchenTimer { IsRaised: true } => "tut_timerCalm",
+            // The hint is a finger's button too, and has to stay while it is held.
+            KitchenTimer timer => timer.IsRaised ? "tut_timerCalm" : "tut_timerSet",
             Extinguisher extinguisher => extinguisher.Active ? "tut_extinguisherOff" : "tut_extinguisherOn",
             Blender blender => blender.MixActive ? "tut_blenderOff" : "tut_blenderOn",
             Blowtorch torch => torch.IsActive ? "tut_blowtorchOff" : "tut_blowtorchOn",

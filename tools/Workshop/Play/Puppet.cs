@@ -66,8 +66,9 @@ public abstract partial class Puppet(GameSession game)
     /// <summary>Brings the pointer onto a point of the kitchen, turning first if it is out of sight or behind the interface.</summary>
     public virtual void PointAt(Vector3 point)
     {
-        if (!IsInPlainView(point))
-            LookAt(point, withinDegrees: 2);
+        // Markers float in the kitchen, so a spot behind one may only come free when the view is a little off.
+        for (var tries = 0; tries < 4 && !IsInPlainView(point); tries++)
+            LookAt(point + Vector3.Down * (0.15f * tries), withinDegrees: 2);
         MovePointer(PixelOf(point));
     }
 

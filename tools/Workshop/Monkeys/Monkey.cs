@@ -16,11 +16,18 @@ public sealed partial class Monkey
     private int frames;
     private int antics;
     private int restarts;
+    private int refusals;
+    private int picks;
+    private int gestureFrames;
 
     private Monkey(int seed) => random = new Random(seed);
 
     private float Seconds => frames * HeadlessHost.FrameSeconds;
     private Puppet Cook => game.Cook;
+
+    /// <summary>Shows that a run without findings did get to play.</summary>
+    private string Tally =>
+        $"{antics} antics ({refusals} in vain), {picks} picks, {gestureFrames * HeadlessHost.FrameSeconds:0} s of gestures, {restarts} restarts";
 
     /// <summary>What went wrong and what was done just before, or null.</summary>
     public static string? Play(int seed, float minutes, out string summary)
@@ -39,7 +46,7 @@ public sealed partial class Monkey
         }
         finally
         {
-            summary = $"{monkey.Seconds / 60:0.0} minutes, {monkey.antics} antics, {monkey.restarts} restarts";
+            summary = $"{monkey.Seconds / 60:0.0} minutes, {monkey.Tally}";
             monkey.game?.Host.TakeErrors();
             monkey.game?.Dispose();
             Directory.Delete(folder, recursive: true);
@@ -73,6 +80,7 @@ public sealed partial class Monkey
             catch (PlayException)
             {
                 // Being refused, or finding the way blocked, is part of playing blindly.
+                refusals++;
             }
             Inspector.RequireASoundKitchen(game);
         }
@@ -92,7 +100,12 @@ public sealed partial class Monkey
     private void Boot(string folder)
     {
         game = new GameSession(random.Next(), folder, Any(Enum.GetValues<DeviceKind>()));
-        game.Stepped += () => frames++;
+        ActionsManager.OnPickUp += _ => picks++;
+        game.Stepped += () =>
+        {
+            frames++;
+            gestureFrames += TouchRig.Active?.InGesture == true ? 1 : 0;
+        };
         Note($"start with {Cook.GetType().Name}");
     }
 

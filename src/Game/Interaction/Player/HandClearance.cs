@@ -35,7 +35,17 @@ public sealed class HandClearance : Behaviour
             var bounds = held.PhysicsController.CurrentRenderer.Bounds;
             way += bounds.Center - Player.Me.HandSpawnPoint.Transform.Position;
             var radius = Math.Min(bounds.Extents.Length() * 0.7f, LargestRadius);
-            if (PhysicsWorld.SphereCast(eye.Position, radius, way, out var hit, way.Length(), ObstacleLayers, triggers: false))
+            if (
+                PhysicsWorld.SphereCast(
+                    eye.Position,
+                    radius,
+                    way,
+                    out var hit,
+                    way.Length(),
+                    ObstacleLayers,
+                    triggers: false
+                )
+            )
                 wanted = Math.Max(0, way.Length() - Math.Max(hit.Distance, Closest + radius / 2));
         }
         retreat = Calc.MoveTowards(retreat, wanted, (wanted > retreat ? RetreatSpeed : ReturnSpeed) * Time.Delta);

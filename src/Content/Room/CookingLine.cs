@@ -99,7 +99,7 @@ internal static class CookingLine
             (size.Z - Lean, size.Y),
             (0, size.Y),
         ];
-        var copper = Materials.Variant(Materials.Copper, Color.Hex("#D98B5F"), 0.45f);
+        var copper = Materials.Variant(Materials.Copper, Color.Hex("#C98660"), 0.3f);
         hood.Add(copper, Shapes.Cutout(section, size.X - 0.02f, 0.004f).Turned(y: 90).At(0, 0, back).BoxMapped());
         var seam = Shapes.Sweep(
             Contour.Rectangle(0.035f, 0.008f),

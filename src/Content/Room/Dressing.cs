@@ -43,6 +43,15 @@ internal static class Dressing
             side.Add(new("Shelf", new(at.X, at.Y, NorthWall - size.Z / 2), 0, size), shelf);
         }
 
+        side.Add(Runner(2.1f, 0.7f).At(0, 0, NorthWall - 1.25f));
+
+        // The corner behind the rack is out of the cook's way.
+        var corner = new Vector3(0, WorktopHeight, NorthWall - 0.02f);
+        side.Add(LeaningBoards().At(corner with { X = 2.84f }));
+        foreach (var (i, contents) in new[] { "Flour", "Coffee", "Tea" }.Index())
+            side.Add(Canister(contents, Palette.Teal, 0.24f - 0.04f * i).At(corner + new Vector3(3.3f + 0.19f * i, 0, -0.14f)));
+        side.Solid(corner with { X = 2.72f }, corner + new Vector3(3.8f, 0.26f, -0.22f));
+
         side.Add(Framed(Signs.Chalkboard, 0.54f, 0.72f).At(3.3f, 1.56f, NorthWall));
         return side;
     }
@@ -54,6 +63,9 @@ internal static class Dressing
         top.Add(Jars(4, 0.19f, seed: 2, scale: 1.4f).At(0.05f, RackTop, -0.13f));
         top.Add(Crock(Palette.Walnut, 0.12f, 0.36f).At(0.62f, RackTop, -0.08f));
         top.Add(Crock(Palette.Blue, 0.09f, 0.26f).At(0.88f, RackTop, -0.12f));
+        float topBoard = ShelfHeights[^1];
+        top.Add(Jars(4, 0.135f, seed: 4).At(-0.78f, topBoard, -0.13f));
+        top.Add(Jars(4, 0.135f, seed: 5).At(0.78f, topBoard, -0.13f));
         top.Add(Sack(1).At(-1.36f, 0, 0.04f));
         top.Solid(new(-1.54f, 0, -0.1f), new(-1.18f, 0.45f, 0.2f));
         top.Add(Framed(Signs.HerbPrint, 0.3f, 0.41f).At(-1.55f, 1.6f, KitchenPlan.Pantry.Size.Z / 2));
@@ -73,9 +85,21 @@ internal static class Dressing
             );
         overPlates.Add(Crock(Palette.Teal, 0.1f, 0.28f).At(0.3f, RackTop, -0.08f));
 
+        for (int i = 0; i < 4; i++)
+            overPlates.Add(Mug(i % 2 == 0 ? Palette.Amber : Palette.Cream).Turned(y: 25).At(-0.02f + i * 0.135f, ShelfHeights[^1], -0.14f));
+        overPlates.Add(Teapot(Palette.Teal).At(-0.29f, ShelfHeights[^1], -0.1f));
+        overPlates.Add(FoldedLinen(5, Palette.Red).At(-0.28f, ShelfHeights[0], -0.05f));
+        overPlates.Add(Basket(0.42f, 0.16f, 0.3f).At(0.2f, ShelfHeights[0], -0.03f));
+        overPlates.Solid(new(-0.42f, ShelfHeights[0], -0.18f), new(0.42f, ShelfHeights[0] + 0.16f, 0.12f));
+
         var overPots = new Fitting("CookwareTop");
         overPots.Add(Crate(0.5f, 0.22f, 0.36f).Turned(y: -5).At(-0.35f, RackTop, -0.03f));
         overPots.Add(Jars(3, 0.2f, seed: 3, scale: 1.4f).At(0.33f, RackTop, -0.15f));
+
+        overPots.Add(Basket(0.4f, 0.17f, 0.32f).At(-0.44f, ShelfHeights[^1], -0.08f));
+        overPots.Add(FoldedLinen(6, Palette.Blue).At(0.02f, ShelfHeights[^1], -0.12f));
+        overPots.Add(Crock(Palette.Walnut, 0.085f, 0.24f).At(0.36f, ShelfHeights[^1], -0.15f));
+        overPots.Add(Crock(Palette.Amber, 0.065f, 0.18f).At(0.56f, ShelfHeights[^1], -0.17f));
 
         var side = new Fitting("EastDressing");
         side.Add(PlateShelves, overPlates);

@@ -4,7 +4,7 @@ using static Brindlemoor.Content.Room.RoomMaterials;
 namespace Brindlemoor.Content.Room;
 
 /// <summary>Small things that make the room lived in. Each stands on y = 0 unless it hangs.</summary>
-internal static class Ornaments
+internal static partial class Ornaments
 {
     public static Model HerbPot(Color green, float height, int seed)
     {

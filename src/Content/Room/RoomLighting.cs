@@ -10,14 +10,14 @@ internal static class RoomLighting
     private const float CellSize = 0.0625f;
     private const float PendantHeight = 2.32f;
 
-    private static readonly Color Warm = Color.Hex("#FFF0DC");
+    private static readonly Color Warm = Color.Hex("#FFF5E8");
     private static readonly Vector3[] Pendants =
     [
         .. new[] { -0.95f, 0, 0.95f }.Select(x => Island.At(x, PendantHeight, 0)),
     ];
     private static readonly Vector3[] HoodLamps =
     [
-        .. new[] { -1.85f, -0.62f, 0.62f, 1.85f }.Select(x => Hood.At(x, 0, -0.24f)),
+        .. new[] { -1.95f, -0.45f, 0.75f, 1.95f }.Select(x => Hood.At(x, 0, -0.12f)),
     ];
 
     private static readonly Vector3[] CeilingLamps =
@@ -29,7 +29,7 @@ internal static class RoomLighting
             new(2.2f, 0.6f),
             new(2.2f, 3.2f),
             new(0, 0.7f),
-            new(0, 3.6f),
+            new(0, 3.8f),
         }.Select(at => new Vector3(at.X, CeilingHeight, at.Y)),
     ];
 
@@ -50,13 +50,13 @@ internal static class RoomLighting
         }
 
         room.Lamps.AddRange(Pendants.Select(at => Lamp(root, at, intensity: 0.3f, range: 4, cone: 150)));
-        room.Lamps.AddRange(HoodLamps.Select(at => Lamp(root, at + Vector3.Down * 0.08f, 0.5f, 3, 175)));
-        room.Lamps.AddRange(CeilingLamps.Select(at => Lamp(root, at + Vector3.Down * 0.45f, 0.85f, 6, 270)));
+        room.Lamps.AddRange(HoodLamps.Select(at => Lamp(root, at + Vector3.Down * 0.08f, 0.8f, 3, 160)));
+        room.Lamps.AddRange(CeilingLamps.Select(at => Lamp(root, at + Vector3.Down * 0.45f, 1, 6, 270)));
 
         // The ceiling lamps cannot reach into the shelves, where the stock has to be told apart.
         foreach (var rack in (Place[])[KitchenPlan.Pantry, Fridge, CookwareRack, PlateShelves])
         {
-            var wash = Lamp(root, rack.InFront(1.1f) with { Y = 1.55f }, 0.5f * rack.Size.X / 2, 4, 150);
+            var wash = Lamp(root, rack.InFront(1.1f) with { Y = 1.55f }, 0.25f + 0.22f * rack.Size.X, 4, 150);
             wash.Transform.Rotation = rack.Rotation * Quaternion.Euler(10, 0, 0);
             room.Lamps.Add(wash);
         }
@@ -71,7 +71,7 @@ internal static class RoomLighting
         var inside = Bounds.FromMinMax(new(WestWall, 0, SouthWall), new(EastWall, CeilingHeight, NorthWall));
         var volume = new SceneObject("Kitchen", root).Add<LightVolume>();
         (volume.Bounds, volume.CellSize) = (inside.Expanded(CellSize), CellSize);
-        (volume.SkyColor, volume.SkyIntensity, volume.MinimumLight) = (Color.Hex("#E4F0FF"), 3.6f, 0.14f);
+        (volume.SkyColor, volume.SkyIntensity, volume.MinimumLight) = (Color.Hex("#E4F0FF"), 4.6f, 0.16f);
 
         var probe = new SceneObject("Probe", root).Add<ReflectionProbe>();
         (probe.Transform.Position, probe.Box) = (Island.At(0.2f, 1.45f, -0.7f), inside);

@@ -29,7 +29,7 @@ internal static class Shell
             Floor(),
             Ceiling(),
             NorthSide(),
-            Wall(new("SouthWall", new(0, 0, SouthWall), 180, new(Width, CeilingHeight, 0))),
+            SouthSide(),
             Wall(new("WestWall", new(WestWall, 0, MiddleZ), 270, new(Length, CeilingHeight, 0))),
             EastSide(),
         ];
@@ -64,6 +64,16 @@ internal static class Shell
 
         // Whatever flies through a broken pane stays on the sill.
         side.Solid(new(WestWall, 0, NorthWall + RevealDepth), new(EastWall, CeilingHeight, NorthWall + Thickness));
+        return side;
+    }
+
+    /// <summary>Dark behind the cooking line, where steel, steam and china have to stand out.</summary>
+    private static Fitting SouthSide()
+    {
+        var side = Wall(new("SouthWall", new(0, 0, SouthWall), 180, new(Width, CeilingHeight, 0)));
+        var (west, east) = (Hood.At(Hood.Size.X / 2, 0, 0).X, KitchenPlan.Oven.At(KitchenPlan.Oven.Size.X / 2, 0, 0).X);
+        var splashback = Shapes.Block(new(west, WorktopHeight, SouthWall), new(east, 2, SouthWall + 0.002f), 0);
+        side.Add(RoomMaterials.GreenTile, splashback);
         return side;
     }
 

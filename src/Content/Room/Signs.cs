@@ -79,6 +79,24 @@ internal static class Signs
         }
     );
 
+    public static readonly Material Runner = Printed(
+        "runner", 768, 256,
+        s =>
+        {
+            var (wool, indigo) = (Color.Hex("#E3D6BA"), Color.Hex("#3C5A6E"));
+            s.Fill(wool).Box(14, 14, 740, 228, indigo, stroke: 12).Box(30, 30, 708, 196, Palette.Terracotta, stroke: 4);
+            for (int i = 0; i < 5; i++)
+            {
+                const string Lozenge = "M-60 0 L0 -78 L60 0 L0 78 Z";
+                s.At(112 + i * 136, 128, at => at.Path(Lozenge, indigo, 7));
+                s.At(112 + i * 136, 128, at => at.Path(Lozenge, Palette.Terracotta), scale: 0.6f);
+                s.At(112 + i * 136, 128, at => at.Path(Lozenge, wool), scale: 0.25f);
+            }
+            for (int thread = 0; thread < 128; thread++)
+                s.Box(thread * 6, 0, 2, 256, new(0, 0, 0, 0.05f + 0.08f * Noise.Hash(thread)));
+        },
+        roughness: 1);
+
     /// <summary>Lamps in a dim room, out of focus.</summary>
     public static readonly Material DiningRoomGlimpse = new(Shaders.Unlit)
     {
@@ -88,8 +106,8 @@ internal static class Signs
             96,
             (u, v) =>
                 Color
-                    .Hex("#4A2E1E")
-                    .Under("#A26B3A", v * Noise.Soft(u, v, 3, 2) * 1.4f)
+                    .Hex("#1E1C22")
+                    .Under("#5E4A3E", v * Noise.Soft(u, v, 3, 2) * 1.4f)
                     .Under(
                         "#FFE2A6",
                         Noise.Step(0.34f, 0.1f, Noise.Cells(u, v, 3, 3, 5).Distance) * Noise.Step(0.35f, 0.55f, v)
@@ -109,11 +127,13 @@ internal static class Signs
                     .Text(text, 160, 32, 32, Palette.Green, 280)
         );
 
-    private static Material Printed(string name, int width, int height, Action<Sketch> draw) =>
+    public static Material Tag(string text) => Printed($"tin {text}", 128, 52, s => s.Fill(Palette.Cream).Text(text, 64, 26, 28, Palette.Charcoal, 112));
+
+    private static Material Printed(string name, int width, int height, Action<Sketch> draw, float roughness = 0.65f) =>
         new()
         {
             Name = name,
             MainTexture = Paint.Drawing(name, width, height, draw),
-            Roughness = 0.65f,
+            Roughness = roughness,
         };
 }

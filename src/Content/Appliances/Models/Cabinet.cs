@@ -15,7 +15,7 @@ internal static class Cabinet
 
     private const float SlabThickness = 0.035f;
 
-    public static readonly Material Enamel = Materials.Enamel(Palette.Green);
+    public static readonly Material Enamel = Materials.Enamel(Palette.Green.Shaded(1.22f));
     public static readonly Material BlackEnamel = Materials.Enamel(Palette.Charcoal.Shaded(0.7f));
 
     public static float Front(Place place) => -place.Size.Z / 2;

@@ -3,7 +3,7 @@ using Brindlemoor.Content.Kitchen;
 
 namespace Brindlemoor.Content.Appliances;
 
-/// <summary>The gas range: four burners on a black hob, over the gas oven.</summary>
+/// <summary>The gas range: four burners on a steel hob, over the gas oven.</summary>
 internal static class RangeModel
 {
     /// <summary>What a pan stands on.</summary>
@@ -34,7 +34,7 @@ internal static class RangeModel
         {
             { Materials.BrushedSteel, Shape.Merge(Walls) },
             Cabinet.Trim(Place),
-            { Cabinet.BlackEnamel, Shapes.Box(0.94f, 0.008f, 0.68f).At(0, Cabinet.Top, 0) },
+            { Materials.DarkSteel, Shapes.Box(0.94f, 0.008f, 0.68f).At(0, Cabinet.Top, 0) },
             { Materials.Brass, Shapes.Box(0.26f, 0.05f, 0.006f).At(0, 0.16f, OvenMouth.Z) },
             Cabinet.Lettering("BRINDLEMOOR", 0.22f, Palette.Charcoal).At(0, 0.16f, OvenMouth.Z - 0.003f),
             {
@@ -55,7 +55,7 @@ internal static class RangeModel
     private static Model Burner() =>
         new()
         {
-            { Materials.BrushedSteel, Shapes.Cone(0.078f, 0.056f, 0.008f, 0, 18) },
+            { Cabinet.BlackEnamel, Shapes.Cone(0.078f, 0.056f, 0.008f, 0, 18) },
             { Materials.Brass, Shapes.Cylinder(CrownRadius, 0.019f, 0, 18) },
             { Materials.CastIron, Shapes.Cone(CrownRadius + 0.002f, 0.04f, 0.007f, 0, 18).At(0, 0.019f, 0) },
         };

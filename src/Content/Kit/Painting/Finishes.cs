@@ -53,8 +53,8 @@ public static class Finishes
 
     public static Texel Marble(float u, float v)
     {
-        float veins = Noise.Veins(u + v, v, 3, 2, 0.025f, 7) * Noise.Soft(u, v, 5, 5, 8);
-        return new(Palette.White.Under(Palette.Grey, 0.5f * veins + 0.16f * Noise.Cloudy(u, v, 5, 5, 9, layers: 4)));
+        float veins = Noise.Veins(u + v, v, 3, 2, 0.022f, 7) * Noise.Soft(u, v, 5, 5, 8) + 0.3f * Noise.Veins(u + v, v, 3, 2, 0.12f, 7);
+        return new(Palette.White.Under(Palette.Grey, 0.62f * veins + 0.14f * Noise.Cloudy(u, v, 5, 5, 9, layers: 4)));
     }
 
     public static Texel Plaster(float u, float v)

@@ -16,6 +16,11 @@ public static class Displays
     private static readonly Shape Crate = BuildCrate();
     private static readonly Shape Tray = Shapes.Tray(Size.X, 0.03f, Size.Z, wall: 0.004f, flare: 0.008f);
 
+    private static readonly Shape TagShape = Shapes.Quad(0.16f, 0.04f).Turned(x: 8).At(0, 0.021f, -Size.Z / 2 - 0.006f);
+
+    /// <summary>Stays on an empty crate; the food's own tag hides it once that has arrived.</summary>
+    public static readonly Model AwaitedTag = TagShape.Scaled(0.97f, 0.97f, 1).At(0, 0.0006f, 0.002f).In(Tag("coming soon"));
+
     public static Model Of(Food food)
     {
         bool chilled = food.Storage == StoragePlace.ColdStore;
@@ -27,7 +32,7 @@ public static class Displays
                 (stored?.Build($"{food.Name}, stored") ?? food.Model).Materials[0],
                 Heap((stored ?? food.Look).Rough, food.Id)
             },
-            { Tag(food), Shapes.Quad(0.16f, 0.04f).Turned(x: 8).At(0, 0.021f, -Size.Z / 2 - 0.004f) },
+            { Tag(food.Name), TagShape },
         };
     }
 
@@ -67,14 +72,14 @@ public static class Displays
             + Shapes.Box(0.014f, 0.076f, 0.014f, 0).At(x - 0.011f, 0.04f, z - 0.011f).AndMirroredX().AndMirroredZ();
     }
 
-    private static Material Tag(Food food) =>
+    private static Material Tag(string text) =>
         Paint.Label(
-            $"{food.Name} tag",
+            $"{text} tag",
             192,
             48,
             s =>
                 s.Box(0, 0, 192, 48, Palette.Charcoal, radius: 7)
-                    .Text(food.Name, 96, 24, 30, Palette.Cream, maxWidth: 176),
+                    .Text(text, 96, 24, 30, Palette.Cream, maxWidth: 176),
             roughness: 0.85f
         );
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brindlemoor.Platform.Rendering;
@@ -10,19 +11,18 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
 {
     /// <summary>The brightest light that a level can hold; lighting.glsl has the same number.</summary>
     private const float Range = 6;
-    private const int FaceSize = 192;
+    private const int FaceSize = 96;
 
     /// <summary>With all of the room's colour, steel above a red floor would pass for copper.</summary>
     private const float Saturation = 0.4f;
 
     /// <summary>The side of the map that the blurred levels are averaged from.</summary>
-    private const int SourceSize = 48;
+    private const int SourceSize = 64;
 
-    /// <summary>Each level's side, the roughest surface that uses it, and how tightly it gathers light.</summary>
+    /// <summary>Each level's side, the roughest surface that uses it, and how tightly it gathers light. None is a true mirror, which would glitter on small round things.</summary>
     private static readonly (int Size, float Roughness, float Tightness)[] Levels =
     [
-        (256, 0.14f, 0),
-        (96, 0.27f, 260),
+        (112, 0.15f, 900), (80, 0.27f, 260),
         (64, 0.42f, 70),
         (24, 1, 8),
     ];
@@ -144,7 +144,7 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
 
     private static uint[][] Prefilter(Func<Vector3, Vector3> lightFrom)
     {
-        const int Finer = 4;
+        const int Finer = 3;
         var source = new (Vector3 Direction, Vector4 Light)[SourceSize * SourceSize];
         for (int i = 0; i < source.Length * Finer * Finer; i++)
         {
@@ -168,7 +168,7 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
                     {
                         var direction = Vector3.Normalize(Unfold(i % level.Size, i / level.Size, level.Size));
                         var light =
-                            level.Tightness == 0 ? lightFrom(direction) : Gather(source, direction, level.Tightness);
+                            Gather(source, direction, level.Tightness);
                         pixels[i] = Shades.Pack(new Vector4(Vector3.SquareRoot(light / Range), 1));
                     }
                 );
@@ -177,13 +177,16 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
         );
     }
 
-    private static Vector3 Gather((Vector3 Direction, Vector4 Light)[] source, Vector3 direction, float tightness)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+ private static Vector3 Gather((Vector3 Direction, Vector4 Light)[] source, Vector3 direction, float tightness)
     {
-        var sum = Vector4.Zero;
+        const float FaintSpread = 12;
+ var sum = Vector4.Zero;
         foreach (var texel in source)
         {
             float spread = 1 + tightness * (1 - Vector3.Dot(direction, texel.Direction));
-            sum += texel.Light / (spread * spread * spread);
+            if (spread < FaintSpread)
+                sum += texel.Light / (spread * spread * spread);
         }
         return sum.AsVector3() / sum.W;
     }

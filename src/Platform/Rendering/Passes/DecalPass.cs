@@ -8,7 +8,7 @@ namespace Brindlemoor.Platform.Rendering;
 /// </summary>
 internal sealed class DecalPass(Gpu gpu)
 {
-    private const float LargestCaster = 0.9f;
+    private const float LargestCaster = 0.7f;
 
     /// <summary>A caster smaller than this share of its distance has no shadow worth drawing.</summary>
     private const float SmallestAngle = 0.018f;

@@ -45,7 +45,7 @@ vec3 addBakedLight(Surface s, vec3 flatNormal, inout vec3 diffuse, inout vec3 sp
 #if defined(BUMPY) && defined(REFLECTIVE)
     // Brush marks draw every light out into a band that runs across them.
     float astray = dot(normalize(towards + s.toEye), s.brushing.xyz);
-    specular += mean * (s.brushing.w / (0.55 + 45.0 * astray * astray));
+    specular += mean * (s.brushing.w / (0.42 + 30.0 * astray * astray));
 #endif
     return mean;
 }

@@ -1,7 +1,7 @@
 #include "depth.glsl"
 
 const float RADIUS = 0.16;
-const float STRENGTH = 0.7;
+const float STRENGTH = 0.6;
 
 uniform int uPairs;
 
@@ -34,7 +34,7 @@ void main() {
 
         // What is far in front shades nothing, and beyond the picture's edge there are no depths.
         vec2 room = min(uv, 1.0 - uv) - abs(offset);
-        shade += crease * clamp(1.6 - 0.6 * max(rise.x, rise.y), 0.0, 1.0) * step(0.0, min(room.x, room.y));
+        shade += crease * clamp(1.5 - 0.8 * max(rise.x, rise.y), 0.0, 1.0) * step(0.0, min(room.x, room.y));
         heading = mat2(-0.737, 0.675, -0.675, -0.737) * heading;
     }
     fragment = vec4(1.0 - vec3(0.94, 1.0, 1.03) * (STRENGTH * shade / float(uPairs)), 1.0);

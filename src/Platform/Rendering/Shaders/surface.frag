@@ -4,6 +4,9 @@
 #include "liquid.glsl"
 #endif
 
+// Of the two nearest levels of a texture, prefer the finer: labels have to be read.
+const float SHARPER = -0.5;
+
 uniform sampler2D uMainMap;
 uniform sampler2D uNormalMap;
 uniform sampler2D uSecondMap; // the cooked look, or where the surface glows
@@ -41,7 +44,7 @@ vec4 baseColor(inout float roughness) {
     color *= clamp(vColor, 0.0, 1.0);
 #endif
 #ifdef TEXTURED
-    color *= texture(uMainMap, vUv);
+    color *= texture(uMainMap, vUv, SHARPER);
 #endif
 #ifdef BROWNING
     color.rgb = cook(color.rgb, roughness);

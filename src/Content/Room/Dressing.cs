@@ -49,7 +49,10 @@ internal static class Dressing
         var corner = new Vector3(0, WorktopHeight, NorthWall - 0.02f);
         side.Add(LeaningBoards().At(corner with { X = 2.84f }));
         foreach (var (i, contents) in new[] { "Flour", "Coffee", "Tea" }.Index())
-            side.Add(Canister(contents, Palette.Teal, 0.24f - 0.04f * i).At(corner + new Vector3(3.3f + 0.19f * i, 0, -0.14f)));
+            side.Add(
+                Canister(contents, Palette.Teal, 0.24f - 0.04f * i)
+                    .At(corner + new Vector3(3.3f + 0.19f * i, 0, -0.14f))
+            );
         side.Solid(corner with { X = 2.72f }, corner + new Vector3(3.8f, 0.26f, -0.22f));
 
         side.Add(Framed(Signs.Chalkboard, 0.54f, 0.72f).At(3.3f, 1.56f, NorthWall));
@@ -86,7 +89,11 @@ internal static class Dressing
         overPlates.Add(Crock(Palette.Teal, 0.1f, 0.28f).At(0.3f, RackTop, -0.08f));
 
         for (int i = 0; i < 4; i++)
-            overPlates.Add(Mug(i % 2 == 0 ? Palette.Amber : Palette.Cream).Turned(y: 25).At(-0.02f + i * 0.135f, ShelfHeights[^1], -0.14f));
+            overPlates.Add(
+                Mug(i % 2 == 0 ? Palette.Amber : Palette.Cream)
+                    .Turned(y: 25)
+                    .At(-0.02f + i * 0.135f, ShelfHeights[^1], -0.14f)
+            );
         overPlates.Add(Teapot(Palette.Teal).At(-0.29f, ShelfHeights[^1], -0.1f));
         overPlates.Add(FoldedLinen(5, Palette.Red).At(-0.28f, ShelfHeights[0], -0.05f));
         overPlates.Add(Basket(0.42f, 0.16f, 0.3f).At(0.2f, ShelfHeights[0], -0.03f));

@@ -22,13 +22,17 @@ internal static class RoomMaterials
     public static readonly Material ButcherBlock = Paint.Surface("butcher block", 768, 1.2f, 0.8f, Staves);
 
     public static readonly Material Wicker = Paint.Surface(
-        "wicker", 128, 0.12f, 0.7f,
+        "wicker",
+        128,
+        0.12f,
+        0.7f,
         (u, v) =>
         {
             float cane = MathF.Abs(MathF.Sin(v * MathF.PI * 12));
             float over = 0.6f + 0.4f * MathF.Sin(u * MathF.Tau * 2 + (int)(v * 12) * MathF.PI);
             return new(Color.Hex("#D2AC6E").Shaded(0.55f + 0.45f * MathF.Sqrt(cane * over)), cane * over * 0.003f);
-        });
+        }
+    );
 
     public static readonly Material TeaTowel = new()
     {
@@ -53,7 +57,10 @@ internal static class RoomMaterials
         var (edge, id) = Finishes.Tiles(u, v, 4, 8, stagger: 0.5f);
         var glaze = Color.Hex("#2F5F50").Under("#46806A", 0.6f * id + 0.4f * Noise.Soft(u, v, 12, 16, (int)(id * 99)));
         glaze = glaze.Under("#6FA089", 0.4f * Noise.Step(0.009f, 0.002f, edge));
-        return Finishes.WallTile(u, v) with { Color = Color.Hex("#9FA596").Under(glaze, Noise.Step(0.0012f, 0.003f, edge)) };
+        return Finishes.WallTile(u, v) with
+        {
+            Color = Color.Hex("#9FA596").Under(glaze, Noise.Step(0.0012f, 0.003f, edge)),
+        };
     }
 
     private static Texel Staves(float u, float v)

@@ -80,7 +80,9 @@ internal static class Signs
     );
 
     public static readonly Material Runner = Printed(
-        "runner", 768, 256,
+        "runner",
+        768,
+        256,
         s =>
         {
             var (wool, indigo) = (Color.Hex("#E3D6BA"), Color.Hex("#3C5A6E"));
@@ -95,7 +97,8 @@ internal static class Signs
             for (int thread = 0; thread < 128; thread++)
                 s.Box(thread * 6, 0, 2, 256, new(0, 0, 0, 0.05f + 0.08f * Noise.Hash(thread)));
         },
-        roughness: 1);
+        roughness: 1
+    );
 
     /// <summary>Lamps in a dim room, out of focus.</summary>
     public static readonly Material DiningRoomGlimpse = new(Shaders.Unlit)
@@ -127,7 +130,8 @@ internal static class Signs
                     .Text(text, 160, 32, 32, Palette.Green, 280)
         );
 
-    public static Material Tag(string text) => Printed($"tin {text}", 128, 52, s => s.Fill(Palette.Cream).Text(text, 64, 26, 28, Palette.Charcoal, 112));
+    public static Material Tag(string text) =>
+        Printed($"tin {text}", 128, 52, s => s.Fill(Palette.Cream).Text(text, 64, 26, 28, Palette.Charcoal, 112));
 
     private static Material Printed(string name, int width, int height, Action<Sketch> draw, float roughness = 0.65f) =>
         new()

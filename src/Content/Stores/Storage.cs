@@ -115,7 +115,7 @@ public sealed class Storage
                 var at = new Vector3(right, ShelfHeights[BoardsByReach[board]], away);
                 var (material, crate, _) = food.Display.First();
                 crates.Add(material, crate.Scaled(scale).At(at));
- crates.Add(Displays.AwaitedTag.Scaled(scale).At(at));
+                crates.Add(Displays.AwaitedTag.Scaled(scale).At(at));
 
                 Model contents =
                 [

@@ -19,9 +19,19 @@ public static class Viewpoints
             ("start", Start.At(0, EyeHeight, 0), Start.At(0, 1.3f, 3)),
             ("towards-line", new(-2.4f, EyeHeight, 3.5f), new(0.8f, 1.2f, -0.5f)),
             ("towards-pass", new(-2.2f, EyeHeight, 0.8f), new(3, 1.35f, 2.6f)),
-            .. new[] { Island, Sink, KitchenPlan.Blender, Microwave, Fryer, Grill, GasRange, HotPlate, Oven, Pass }.Select(
-                place => Facing(place, 0.6f, 1.1f)
-            ),
+            .. new[]
+            {
+                Island,
+                Sink,
+                KitchenPlan.Blender,
+                Microwave,
+                Fryer,
+                Grill,
+                GasRange,
+                HotPlate,
+                KitchenPlan.Oven,
+                Pass,
+            }.Select(place => Facing(place, 0.6f, 1.1f)),
             .. new[] { KitchenPlan.Fridge, Pantry, CookwareRack, PlateShelves }.Select(place =>
                 Facing(place, 1.25f, 1.25f)
             ),

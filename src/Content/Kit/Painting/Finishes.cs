@@ -53,7 +53,9 @@ public static class Finishes
 
     public static Texel Marble(float u, float v)
     {
-        float veins = Noise.Veins(u + v, v, 3, 2, 0.022f, 7) * Noise.Soft(u, v, 5, 5, 8) + 0.3f * Noise.Veins(u + v, v, 3, 2, 0.12f, 7);
+        float veins =
+            Noise.Veins(u + v, v, 3, 2, 0.022f, 7) * Noise.Soft(u, v, 5, 5, 8)
+            + 0.3f * Noise.Veins(u + v, v, 3, 2, 0.12f, 7);
         return new(Palette.White.Under(Palette.Grey, 0.62f * veins + 0.14f * Noise.Cloudy(u, v, 5, 5, 9, layers: 4)));
     }
 

@@ -19,7 +19,10 @@ public static class Displays
     private static readonly Shape TagShape = Shapes.Quad(0.16f, 0.04f).Turned(x: 8).At(0, 0.021f, -Size.Z / 2 - 0.006f);
 
     /// <summary>Stays on an empty crate; the food's own tag hides it once that has arrived.</summary>
-    public static readonly Model AwaitedTag = TagShape.Scaled(0.97f, 0.97f, 1).At(0, 0.0006f, 0.002f).In(Tag("coming soon"));
+    public static readonly Model AwaitedTag = TagShape
+        .Scaled(0.97f, 0.97f, 1)
+        .At(0, 0.0006f, 0.002f)
+        .In(Tag("coming soon"));
 
     public static Model Of(Food food)
     {
@@ -77,9 +80,7 @@ public static class Displays
             $"{text} tag",
             192,
             48,
-            s =>
-                s.Box(0, 0, 192, 48, Palette.Charcoal, radius: 7)
-                    .Text(text, 96, 24, 30, Palette.Cream, maxWidth: 176),
+            s => s.Box(0, 0, 192, 48, Palette.Charcoal, radius: 7).Text(text, 96, 24, 30, Palette.Cream, maxWidth: 176),
             roughness: 0.85f
         );
 }

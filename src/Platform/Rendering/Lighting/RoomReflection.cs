@@ -22,7 +22,8 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
     /// <summary>Each level's side, the roughest surface that uses it, and how tightly it gathers light. None is a true mirror, which would glitter on small round things.</summary>
     private static readonly (int Size, float Roughness, float Tightness)[] Levels =
     [
-        (112, 0.15f, 900), (80, 0.27f, 260),
+        (112, 0.15f, 900),
+        (80, 0.27f, 260),
         (64, 0.42f, 70),
         (24, 1, 8),
     ];
@@ -167,8 +168,7 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
                     i =>
                     {
                         var direction = Vector3.Normalize(Unfold(i % level.Size, i / level.Size, level.Size));
-                        var light =
-                            Gather(source, direction, level.Tightness);
+                        var light = Gather(source, direction, level.Tightness);
                         pixels[i] = Shades.Pack(new Vector4(Vector3.SquareRoot(light / Range), 1));
                     }
                 );
@@ -178,10 +178,10 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
- private static Vector3 Gather((Vector3 Direction, Vector4 Light)[] source, Vector3 direction, float tightness)
+    private static Vector3 Gather((Vector3 Direction, Vector4 Light)[] source, Vector3 direction, float tightness)
     {
         const float FaintSpread = 12;
- var sum = Vector4.Zero;
+        var sum = Vector4.Zero;
         foreach (var texel in source)
         {
             float spread = 1 + tightness * (1 - Vector3.Dot(direction, texel.Direction));

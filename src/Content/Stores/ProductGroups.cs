@@ -12,6 +12,8 @@ public static class ProductGroups
 
     private const float BottleMillilitres = 1000;
     private const float ShakerGrams = 100;
+    /// <summary>Lets the floor show through, until something cloudy is mixed in.</summary>
+    private const float ClearAlpha = 0.945f;
     private const int PiecesInCarton = 60;
 
     // How readily a kind passes its flavour on: food to the fluid around it, and what is in a fluid to the food.
@@ -70,6 +72,8 @@ public static class ProductGroups
             _ => Liquid.SimmeringSeconds
         );
         stats.addColorWeight = liquid.ColorWeight;
+        if (liquid.IsOil || liquid.ColorWeight < 1)
+            stats.color = liquid.Color.WithAlpha(ClearAlpha);
         stats.fluidGoodnesType = liquid.IsOil ? GoodnesType.ThermalFrying : GoodnesType.ThermalBoiling;
 
         // What is measured by the jug runs off food, or a pot of potatoes would drink its water.

@@ -65,9 +65,9 @@ internal sealed class CookingSection(Photographer photos, GameSession game)
         Props.Place(Tableware.DeepPlate, Spot);
         pot.Fill(Liquids.Stock, 600);
         pot.Fill(Liquids.Ketchup, 400);
-        for (var degrees = 0f; degrees < 50; degrees += 0.2f)
+        for (var degrees = 0f; degrees < 34; degrees += 0.15f)
         {
-            pot.Hold(Spot + new Vector3(-0.12f, 0.22f, 0), Quaternion.Euler(degrees, 90, 0));
+            pot.Hold(Spot + new Vector3(-0.13f, 0.16f, 0), Quaternion.Euler(degrees, 90, 0));
             game.Step();
         }
     }

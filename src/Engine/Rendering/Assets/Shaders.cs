@@ -28,7 +28,7 @@ public static class Shaders
     /// A rippling surface of "_MainColor" (alpha: how opaque), cut to the <see cref="VesselClip"/> on its object.
     /// "_SmallWavesTiling" (waves a metre), "_SmallWavesSpeed" (radians a second) and "_Refraction" (0..1, their
     /// steepness) shape the ripples; "_ShoreFade" (metres) and "_ShoreTransparency" (0..1) thin it at the wall;
-    /// "_DepthTransparency" (metres) is the depth at which it reaches its full opacity.
+    /// "_DepthTransparency" (metres) is the depth at which it reaches its full opacity, unless an alpha near 1 makes it cloudy.
     /// </summary>
     public const string Liquid = "Liquid";
 

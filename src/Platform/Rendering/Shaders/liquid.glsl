@@ -5,7 +5,7 @@ uniform vec3 uRipples;  // radians a metre, phase, steepness
 uniform vec3 uThinning; // the depth of full opacity; the shore's width and transparency
 
 // Drops what lies outside the vessel; elsewhere returns how much of its opacity the liquid has.
-float clipToVessel(vec3 position) {
+float clipToVessel(vec3 position, float alpha) {
     vec3 local = (uWorldToVessel * vec4(position, 1.0)).xyz;
     float depth = local.y - uVessel.x;
     float rung = sqrt(clamp(depth / (uVessel.y - uVessel.x), 0.0, 1.0)) * 7.0;
@@ -18,7 +18,9 @@ float clipToVessel(vec3 position) {
     if (toWall < -0.0008 || depth < -0.0005 || local.y > uVessel.y + 0.004)
         discard;
     float shore = 1.0 - uThinning.z * (1.0 - clamp(toWall / uThinning.y, 0.0, 1.0));
-    return shore * mix(0.6, 1.0, clamp(depth / uThinning.x, 0.0, 1.0));
+    // The last twentieth of alpha runs from a clear liquid, which thins where it is shallow, to a cloudy one.
+    float clear = shore * mix(0.2, 1.0, clamp(depth / uThinning.x, 0.0, 1.0));
+    return mix(clear, mix(shore, 1.0, 0.7), smoothstep(0.952, 1.0, alpha));
 }
 
 vec3 ripple(vec3 position, vec3 normal) {

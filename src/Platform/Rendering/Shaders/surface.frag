@@ -54,7 +54,7 @@ vec4 baseColor(inout float roughness) {
         discard;
 #endif
 #ifdef LIQUID
-    color.a *= clipToVessel(vPosition);
+    color.a *= clipToVessel(vPosition, color.a);
 #endif
     return color;
 }

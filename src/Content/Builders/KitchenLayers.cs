@@ -85,6 +85,10 @@ public static class KitchenLayers
         for (var one = 0; one < Layers.Count; one++)
         for (var other = one; other < Layers.Count; other++)
             PhysicsWorld.IgnoreLayerCollision(one, other, !Meet(one, other) && !Meet(other, one));
+
+        // In a pile, every piece's trigger overlaps a dozen neighbours and walls, and nobody wants to hear of it.
+        foreach (var solid in (int[])[Ingredient, IngredientArea, Carrier])
+            PhysicsWorld.IgnoreLayerTriggers(Ingredient, solid);
     }
 
     private static bool Meet(int one, int other) => Matrix.Any(row => row.Layer == one && row.Meets.Contains(other));

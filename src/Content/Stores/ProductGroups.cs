@@ -12,6 +12,7 @@ public static class ProductGroups
 
     private const float BottleMillilitres = 1000;
     private const float ShakerGrams = 100;
+
     /// <summary>Lets the floor show through, until something cloudy is mixed in.</summary>
     private const float ClearAlpha = 0.945f;
     private const int PiecesInCarton = 60;

@@ -132,6 +132,10 @@ public static class PhysicsWorld
         }
     }
 
+    /// <summary>The two layers still collide, but no longer set off each other's triggers.</summary>
+    public static void IgnoreLayerTriggers(int layerA, int layerB) =>
+        PhysicsSystem.Current.Filter.IgnoreTriggers(layerA, layerB);
+
     public static bool GetIgnoreLayerCollision(int layerA, int layerB) =>
         (PhysicsSystem.Current.Filter.MaskOf(layerA) & 1 << layerB) == 0;
 

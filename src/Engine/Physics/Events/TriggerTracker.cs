@@ -59,7 +59,7 @@ internal sealed class TriggerTracker(VolumeTable volumes, CollisionFilter filter
     {
         volume.Moved = false;
         volume.ExaminedInPass = pass;
-        volumes.Near(volume.Box, filter.MaskOf(volume.Layer), triggers: true, solids: volume.IsTrigger, near);
+        volumes.Near(volume.Box, filter.TriggerMaskOf(volume.Layer), triggers: true, solids: volume.IsTrigger, near);
         foreach (var other in near)
         {
             bool done = other.ExaminedInPass == pass;

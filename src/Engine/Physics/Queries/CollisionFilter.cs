@@ -4,8 +4,17 @@ namespace Brindlemoor.Engine.Physics;
 internal sealed class CollisionFilter
 {
     private readonly int[] ignoredLayers = new int[32];
+    private readonly int[] ignoredByTriggers = new int[32];
 
     public int MaskOf(int layer) => ~ignoredLayers[layer];
+
+    public int TriggerMaskOf(int layer) => MaskOf(layer) & ~ignoredByTriggers[layer];
+
+    public void IgnoreTriggers(int a, int b)
+    {
+        ignoredByTriggers[a] |= 1 << b;
+        ignoredByTriggers[b] |= 1 << a;
+    }
 
     public bool Allows(Volume a, Volume b) => (MaskOf(a.Layer) & 1 << b.Layer) != 0 && !Ignores(a, b);
 

@@ -132,7 +132,12 @@ public sealed class DesktopServicesTests : BareWorldTest
     private static void Boot()
     {
         TextTables.Register();
-        Staging.Build(() => ServiceManagers.Build(new KitchenSite()));
+        Staging.Build(() =>
+{
+var site = new KitchenSite();
+site.Root.SetActive(false);
+ServiceManagers.Build(site);
+});
     }
 
     private static string Describe(string line)

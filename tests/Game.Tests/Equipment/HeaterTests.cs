@@ -1,0 +1,108 @@
+using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Kit;
+using Brindlemoor.Content.Pantry;
+
+namespace Brindlemoor.Game.Tests.Equipment;
+
+public sealed class HeaterTests : EquipmentTest
+{
+    [Fact]
+    public void A_body_is_heated_until_the_last_of_its_triggers_has_left()
+    {
+        var heat = The<GrillHeater>().GetInChildren<HeatTrigger>()!;
+        var part = Drop(Vegetables.Potato, new(0, 2, 2));
+        var (one, other) = (part.SceneObject.AddSphere(0.01f, trigger: true), part.SceneObject.AddSphere(0.01f, trigger: true));
+        heat.OnTriggerEnter(one);
+        heat.OnTriggerEnter(other);
+
+        heat.OnTriggerExit(one);
+        Assert.Equal((heat, 1), (part.PhysicsController.CurrentHeatTrigger, heat.CountOfProductInHeater));
+
+        heat.OnTriggerExit(other);
+        Assert.Null(part.PhysicsController.CurrentHeatTrigger);
+    }
+
+    [Fact]
+    public void A_burner_follows_a_fading_knob_down_to_nothing()
+    {
+        var burner = Named<HeaterSpawnPoint>("Burner 2");
+        (burner.sw!.smoothTurnOff, burner.sw.smoothCoolingTime) = (true, 2);
+        burner.sw.Mode = 1;
+        Assert.True(burner.flame!.EmissionEnabled);
+
+        burner.sw.SwitchOff();
+        Game.Run(1);
+        Assert.Equal(burner.power / 2, burner.Heat, 0.05f);
+        Game.Run(1.1f);
+        Assert.Equal((0, false), (burner.Heat, burner.flame.EmissionEnabled));
+    }
+
+    [Fact]
+    public void A_lock_or_a_power_cut_switches_a_knob_off_from_any_step_and_keeps_it_cold()
+    {
+        var plate = The<HotPlateHeater>();
+        Work<Switch>("Hot plate knob");
+        Work<Switch>("Hot plate knob");
+        Assert.Equal(2, plate.Heat);
+
+        plate.sw.LockAndSwitchOff();
+        Work<Switch>("Hot plate knob");
+        plate.sw.Unlock();
+        Assert.Equal((0, 0), (plate.sw.Mode, plate.Heat));
+
+        Work<Switch>("Hot plate knob");
+        Assert.Equal(1, plate.Heat);
+        new SceneObject("Power").Add<PowerManager>().Power = false;
+        Work<Switch>("Hot plate knob");
+        Assert.Equal(0, plate.Heat);
+    }
+
+    [Fact]
+    public void An_oven_follows_every_door_that_replaces_its_first()
+    {
+        _ = Game;
+        var (first, knob) = (NewDoor(), new SceneObject("Knob").Add(new Switch { maxValue = 2 }));
+        var oven = Staging.Build(() =>
+        {
+            var model = Named<Renderer>("Gas oven");
+            return new SceneObject("Oven").Add(new GasOvenHeater { swValue = knob, swDoor = first.Require<Switch>(), mainDoor = first, ovenRenderer = model });
+        });
+        var (second, third) = (NewDoor(), NewDoor());
+        first.onDoorDestroy!(second.SceneObject);
+        second.onDoorDestroy!(third.SceneObject);
+        Game.Step();
+        knob.Mode = 1;
+        Assert.Equal(2, oven.Heat);
+
+        third.Require<Switch>().Mode = 0;
+        Assert.Equal(0, oven.Heat);
+
+        static DoorDestruction NewDoor() => new SceneObject("Door").Add(new Switch { startMode = 1 }).SceneObject.Add<DoorDestruction>();
+    }
+
+    [Fact]
+    public void The_fryer_needs_oil_for_its_full_heat_and_wears_it_only_on_live_food()
+    {
+        var fryer = The<FrierHeater>();
+        Work<Switch>("Fryer knob");
+        Assert.Equal(0.2f, fryer.Heat, 0.001f);
+        Work<FrierButton>("Fill");
+        Game.Run(3);
+        Assert.Equal(2, fryer.Heat);
+
+        var part = Drop(Vegetables.Potato, fryer.Oil.Transform.Position);
+        Game.Run(2);
+        Assert.Equal((1, true), (fryer.ProductCountInFrier, fryer._oilSparks!.IsPlaying));
+
+        part.SceneObject.Destroy();
+        Game.Step(2);
+        float wear = fryer.OilWear;
+        Game.Run(1);
+        Assert.InRange(wear, 1.9f, 2.2f);
+        Assert.Equal((0, false, wear), (fryer.ProductCountInFrier, fryer._oilSparks.IsPlaying, fryer.OilWear));
+
+        Work<FrierButton>("Drain");
+        Game.Run(1.5f);
+        Assert.Equal((false, false), (fryer.IsFilled, fryer.Oil.ActiveSelf));
+    }
+}

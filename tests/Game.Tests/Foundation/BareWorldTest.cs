@@ -7,7 +7,6 @@ public abstract class BareWorldTest : IDisposable
 {
     protected BareWorldTest()
     {
-        StaticState.Track(typeof(Constants).Assembly);
         Host = new HeadlessHost();
     }
 

@@ -33,7 +33,7 @@ public sealed class ReferenceSweepTests : KitchenTest
     [Fact]
     public void Every_product_vessel_tool_dish_and_reward_has_its_icon()
     {
-        Assert.All(Everything<Product>(), product => Assert.NotNull(PresentationUtils.GetIcon(product)));
+        Assert.All(Everything<Product>(), product => Assert.NotNull(ProductsManager.Me.GetProductGroup(product.ID)?.icon));
         Assert.All(
             Everything<Container>().Concat<Component>(Everything<MovableTool>()),
             utensil => Assert.True(PresentationUtils.GetIcon(utensil, out var own, out var category) && own is not null && category is not null, utensil.Name)

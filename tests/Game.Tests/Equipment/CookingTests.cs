@@ -3,6 +3,7 @@ using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Tools;
+using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Equipment;
 
@@ -108,7 +109,7 @@ public sealed class CookingTests : EquipmentTest
         Cook.Press(JoyfulInput.AltClick);
         Game.Run(0.5f);
         var nozzle = torch._fire.Transform;
-        var part = Drop(Vegetables.Potato, nozzle.Position + nozzle.Up * ((nozzle.Position.Y - spot.Y - 0.04f) / -nozzle.Up.Y));
+        var part = Props.Place(Vegetables.Potato, nozzle.Position + nozzle.Up * ((nozzle.Position.Y - spot.Y - 0.04f) / -nozzle.Up.Y));
         Game.Run(5);
         Game.Shot("blowtorch");
 

@@ -1,4 +1,3 @@
-using Brindlemoor.Content.Pantry;
 using Brindlemoor.Workshop.Cook;
 
 namespace Brindlemoor.Game.Tests.Equipment;
@@ -30,15 +29,6 @@ public abstract class EquipmentTest : KitchenTest
         Cook.Use(control);
         Game.Run(0.7f);
         return control;
-    }
-
-    /// <summary>Lets a piece of food fall from a point, without the walk to the stores.</summary>
-    protected ProductPart Drop(Food food, Vector3 at)
-    {
-        var before = Scene.FindAll<ProductPart>();
-        ProductsManager.Me.CreateProduct(food.Id, at, Quaternion.Identity, pay: false);
-        Game.Step(2);
-        return Scene.FindAll<ProductPart>().Except(before).Single();
     }
 
     protected static float Doneness(ProductPart part) => part.GetSummarizedHeat();

@@ -2,6 +2,7 @@ using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Tools;
+using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Equipment;
 
@@ -56,7 +57,7 @@ public sealed class HandToolTests : EquipmentTest
     public void Tongs_that_miss_open_again_with_their_slot_empty()
     {
         var tongs = (Fork)Chef.FetchTool(HandTools.Tongs);
-        var outOfReach = Drop(Vegetables.Tomato, KitchenPlan.PlatingSpot.Position + Vector3.Up * 0.05f);
+        var outOfReach = Props.Place(Vegetables.Tomato, KitchenPlan.PlatingSpot.Position + Vector3.Up * 0.05f);
 
         tongs.MainSpawnPoint!.RegisterMovable(outOfReach);
         Game.Run(2);

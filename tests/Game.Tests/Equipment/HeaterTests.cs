@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Equipment;
 
@@ -10,7 +11,7 @@ public sealed class HeaterTests : EquipmentTest
     public void A_body_is_heated_until_the_last_of_its_triggers_has_left()
     {
         var heat = The<GrillHeater>().GetInChildren<HeatTrigger>()!;
-        var part = Drop(Vegetables.Potato, new(0, 2, 2));
+        var part = Props.Place(Vegetables.Potato, new(0, 2, 2));
         var (one, other) = (part.SceneObject.AddSphere(0.01f, trigger: true), part.SceneObject.AddSphere(0.01f, trigger: true));
         heat.OnTriggerEnter(one);
         heat.OnTriggerEnter(other);
@@ -90,7 +91,7 @@ public sealed class HeaterTests : EquipmentTest
         Game.Run(3);
         Assert.Equal(2, fryer.Heat);
 
-        var part = Drop(Vegetables.Potato, fryer.Oil.Transform.Position);
+        var part = Props.Place(Vegetables.Potato, fryer.Oil.Transform.Position);
         Game.Run(2);
         Assert.Equal((1, true), (fryer.ProductCountInFrier, fryer._oilSparks!.IsPlaying));
 

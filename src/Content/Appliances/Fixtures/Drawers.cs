@@ -21,7 +21,8 @@ internal static class Drawers
 
             var box = DrawerModel.Model.Spawn("Drawer", bay);
             box.Layer = KitchenLayers.ClickOnly;
-            box.AddBox(DrawerModel.Model.Shape);
+            // Proud of the counter's own collider, so that the pointer meets it first.
+            box.AddBox(place.Size, new(0, place.Size.Y / 2, -0.02f));
             box.Add<Body>().IsKinematic = true;
             var drawer = box.Add(
                 new Drawer

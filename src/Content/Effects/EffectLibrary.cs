@@ -25,6 +25,7 @@ public static class EffectLibrary
             var color = liquid == Liquids.Water ? Water : liquid.Color;
             Effect(liquid.Stream, () => Particles.Stream(null, color, liquid.IsCondiment ? ThinStream : ThickStream));
         }
+        Effect(VFXType.Broth, () => Particles.Stream(null, Color.Hex("#C9953F"), ThickStream));
         Effect(VFXType.Soap, () => Particles.Stream(null, Color.Hex("#8FD878"), ThinStream));
         Effect(VFXType.WaterSink, () => Particles.Stream(null, Water, ThickStream));
         Effect(VFXType.PourWater, () => Particles.Stream(null, Color.White, 1.5f * ThickStream));

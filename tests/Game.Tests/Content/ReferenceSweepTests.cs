@@ -33,7 +33,7 @@ public sealed class ReferenceSweepTests : KitchenTest
     [Fact]
     public void Every_product_vessel_tool_dish_and_reward_has_its_icon()
     {
-        Assert.All(Everything<Product>(), product => Assert.NotNull(ProductsManager.Me.GetProductGroup(product.ID)?.icon));
+        Assert.All(Scene.FindAll<Product>(), source => Assert.NotNull(source.group.icon));
         Assert.All(
             Everything<Container>().Concat<Component>(Everything<MovableTool>()),
             utensil => Assert.True(PresentationUtils.GetIcon(utensil, out var own, out var category) && own is not null && category is not null, utensil.Name)
@@ -88,7 +88,7 @@ public sealed class ReferenceSweepTests : KitchenTest
     private static IEnumerable<string> KeysOfThings() =>
         [
             .. Everything<LocalizedLabel>().Select(label => label.Key).Where(key => key.Length > 0),
-            .. Everything<Product>().Select(product => $"product_{product.ID}"),
+            .. ProductsManager.Me.products.Select(kind => $"product_{kind!.id}"),
             .. Everything<Container>().Select(vessel => $"container_{vessel.id}"),
             .. Everything<MovableTool>().Select(tool => $"tool_{tool.id}"),
             .. Everything<DummyMovable>().Where(prop => prop is not FracturedDummyMovable).Select(prop => $"dummy_{prop.id}"),

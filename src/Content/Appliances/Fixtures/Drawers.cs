@@ -22,7 +22,7 @@ internal static class Drawers
             var box = DrawerModel.Model.Spawn("Drawer", bay);
             box.Layer = KitchenLayers.ClickOnly;
             // Proud of the counter's own collider, so that the pointer meets it first.
-            box.AddBox(place.Size, new(0, place.Size.Y / 2, -0.02f));
+            box.AddBox(place.Size with { Z = 0.06f }, new(0, place.Size.Y / 2, front));
             box.Add<Body>().IsKinematic = true;
             var drawer = box.Add(
                 new Drawer

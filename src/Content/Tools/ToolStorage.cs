@@ -60,6 +60,7 @@ public static class ToolStorage
                 MovableDestination.Tools_Knife
             );
             slit.Transform.LocalEulerAngles = Vector3.UnitX * HolderModels.KnifePitch;
+            slit.colliderToDisable = slit.SceneObject.AddBox(new(0.044f, 0.1f, 0.01f));
             return slit;
         }
     }

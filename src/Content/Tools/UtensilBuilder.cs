@@ -93,8 +93,8 @@ internal static class UtensilBuilder
         );
         var root = blender.SceneObject;
         model.AttachTo(root);
-        // The head is left out, so that it sinks into food instead of pushing it aside.
-        root.AddBox(new(0.05f, 0.27f, 0.05f), Vector3.Up * 0.24f);
+        root.AddBox(new(0.05f, 0.19f, 0.05f), Vector3.Up * 0.28f);
+        root.AddSphere(0.02f, Vector3.Up * 0.012f);
         blender.AddClickBox(model.Shape);
         blender.pivotOffset = new(0, -0.14f, 0);
 
@@ -119,7 +119,8 @@ internal static class UtensilBuilder
         );
         var root = torch.SceneObject;
         model.AttachTo(root);
-        root.AddBox(new(0.06f, 0.195f, 0.06f), Vector3.Down * 0.0325f);
+        root.AddBox(new(0.06f, 0.195f, 0.06f), Vector3.Up * 0.0475f);
+        torch.pivotOffset = Vector3.Down * 0.07f;
         torch.AddClickBox(model.Shape);
 
         var nozzle = root.Point(

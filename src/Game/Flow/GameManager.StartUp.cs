@@ -35,7 +35,7 @@ public sealed partial class GameManager
         OnSetEnd?.Invoke();
         OnLoadSceneComplete?.Invoke();
         if (saveWasSetAside)
-            ShowError("popup_kitchen_clean_error");
+            ShowError("popup_save_damaged");
         saveWasSetAside = false;
     }
 

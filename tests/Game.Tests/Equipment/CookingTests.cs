@@ -33,6 +33,8 @@ public sealed class CookingTests : EquipmentTest
         Assert.Equal(Doneness(part), part.stats.thermalGoodness.GetAverageValue((GoodnesType)method), 0.01f);
         Picture(part, $"{heater} 2 done");
 
+        if (method == CookingMethod.Microwave)
+            switchOn();
         Game.WaitUntil(() => Doneness(part) >= ThermalGoodness.Burnt, "it to burn", 4 * seconds);
         Picture(part, $"{heater} 3 burnt");
     }

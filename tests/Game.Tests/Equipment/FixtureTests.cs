@@ -51,7 +51,7 @@ public sealed class FixtureTests : EquipmentTest
         Assert.Equal((true, 1), (door.doorOpened, door.Mode));
         Assert.Equal(door.tweenTo.Y, door.Transform.LocalEulerAngles.Y, 0.5f);
 
-        Cook.Use(drawer);
+        Cook.Click(drawer);
         Game.Run(0.6f);
         Assert.False(drawer.IsDrawerOpen);
         Assert.Equal(closed.Z, drawer.Transform.Position.Z, 0.001f);

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Kit;
 
 namespace Brindlemoor.Content.Appliances;
 
@@ -82,15 +83,16 @@ internal static class Ovens
         var middle = new Vector3(0, OvenModels.RackHeight, Chamber.Z / 2);
         chamber.AddBlocker(middle + Vector3.Down * (wire / 2), Chamber with { Y = wire });
 
-        var room = new Vector3(Chamber.X - 0.01f, Chamber.Y - middle.Y, Chamber.Z - 0.01f);
+        // A tray stands near the mouth, where it can be seen from above.
+        var place = middle with { Z = 0.19f };
+        var mouth = new Vector3(Chamber.X, Chamber.Y, 0.01f);
         var rack = chamber.AddSlot<BakeTraySpawnPoint>(
             "Rack",
-            ApplianceIds.Slot(id),
-            middle,
-            room,
+            ApplianceIds.Slot(id), place, Vector3.Zero,
             MovableDestination.Containers_Bake
         );
-        rack.MaxHeightPoint = rack.SceneObject.Point("Ceiling", Vector3.Up * room.Y);
+        rack.SceneObject.AddBox(mouth, Vector3.Up * (Chamber.Y / 2) - place);
+        rack.MaxHeightPoint = chamber.Point("Ceiling", place with { Y = Chamber.Y });
         return rack;
     }
 }

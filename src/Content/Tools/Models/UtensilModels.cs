@@ -10,11 +10,14 @@ internal static class UtensilModels
 
     private const float TorchHead = 0.045f;
 
+    /// <summary>Keeps the can's foot near the origin, which is what is held clear of a worktop at a put-down.</summary>
+    private const float TorchLift = 0.08f;
+
     public static readonly Vector3 SpatulaEye = new(0, 0.075f, -0.32f);
     public static readonly Vector3 TongsHinge = new(0, 0, -0.25f);
     public static readonly Vector3 BlenderEye = new(0, 0.385f, 0);
-    public static readonly Vector3 TorchNozzle = new(0, 0.01f, 0.072f);
-    public static readonly Vector3 TorchEye = new(0, 0.085f, 0);
+    public static readonly Vector3 TorchNozzle = new(0, TorchLift + 0.01f, 0.072f);
+    public static readonly Vector3 TorchEye = new(0, TorchLift + 0.085f, 0);
 
     public static readonly Model Spatula = new()
     {
@@ -113,7 +116,7 @@ internal static class UtensilModels
 
     public static readonly Model BlenderBlades = Shapes.Box(0.046f, 0.001f, 0.008f, 0).In(Materials.Chrome);
 
-    public static readonly Model Blowtorch = new()
+    public static readonly Model Blowtorch = new Model
     {
         {
             Materials.Enamel(Palette.Blue),
@@ -146,9 +149,8 @@ internal static class UtensilModels
         {
             Materials.Brass,
             Shapes.Rod(new(0, TorchHead, -0.035f), new(0, TorchHead, -0.046f), 0.011f, 10)
-                + Eye().At(TorchEye - Vector3.Up * 0.012f)
-        },
-    };
+                + Eye().At(0, 0.073f, 0) },
+    }.At(0, TorchLift, 0);
 
     private static Shape Eye() => Shapes.Torus(0.011f, 0.0022f, 12, 5).Turned(x: 90);
 

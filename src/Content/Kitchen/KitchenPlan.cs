@@ -33,7 +33,7 @@ public static class KitchenPlan
     );
     public static readonly Place KnifeBlock = new(
         "KnifeBlock",
-        new(-0.85f, WorktopHeight, 2.2f),
+        new(-0.9f, WorktopHeight, 1.98f),
         0,
         new(0.14f, 0.22f, 0.2f)
     );

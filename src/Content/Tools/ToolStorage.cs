@@ -23,19 +23,6 @@ public static class ToolStorage
             .Select((tool, index) => (tool, ApplianceIds.Slot(ApplianceIds.KnifeBlock, index)))
             .Concat(Hanging.Select((tool, index) => (tool, ApplianceIds.Slot(ApplianceIds.ToolRail, index))));
 
-    /// <summary>Puts a new tool into every slot of the running kitchen. The starting saves are written from the result.</summary>
-    public static void Stock()
-    {
-        foreach (var (toolId, slotId) in Homes)
-        {
-            var slot = (SpawnPoint)ToolsManager.Me.GetNonZeroTool(slotId)!;
-            var tool = (MovableTool)
-                ToolsManager.Me.CreateTool(toolId, slot.Transform.Position, Quaternion.Identity, pay: false)!;
-            tool.Transform.SetPose(slot.Transform.TransformPoint(slot.MoveOffset(tool)), tool.GetMoveEndRotation(slot));
-            slot.RegisterMovable(tool);
-        }
-    }
-
     internal static void Build(SceneObject parent)
     {
         BuildKnifeBlock(parent);

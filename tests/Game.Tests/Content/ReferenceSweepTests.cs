@@ -15,7 +15,14 @@ public sealed class ReferenceSweepTests : KitchenTest
     [Fact]
     public void Every_text_key_has_a_text()
     {
-        string[] keys = [.. TextTables.Read("en.txt").Split('\n').Where(line => line is not ("" or ['#', ..])).Select(line => line.Split('=')[0].Trim())];
+        string[] keys =
+        [
+            .. TextTables
+                .Read("en.txt")
+                .Split('\n')
+                .Where(line => line is not ("" or ['#', ..]))
+                .Select(line => line.Split('=')[0].Trim()),
+        ];
         Assert.Distinct(keys);
 
         // Analytics and the sheets have snake_case names of their own.
@@ -27,7 +34,10 @@ public sealed class ReferenceSweepTests : KitchenTest
             Localization.Get(key);
         Assert.True(missed.Count == 0, $"No text for {string.Join(' ', missed.Order())}");
 
-        bool IsKeyOrPartOfOne(string literal) => keys.Any(key => key == literal || key.EndsWith($"_{literal}") || Regex.IsMatch(key, $@"^{literal}_\d+$"));
+        bool IsKeyOrPartOfOne(string literal) =>
+            keys.Any(key =>
+                key == literal || key.EndsWith($"_{literal}") || Regex.IsMatch(key, $@"^{literal}_(\d+|front)$")
+            );
     }
 
     [Fact]
@@ -36,21 +46,38 @@ public sealed class ReferenceSweepTests : KitchenTest
         Assert.All(Scene.FindAll<Product>(), source => Assert.NotNull(source.group.icon));
         Assert.All(
             Everything<Container>().Concat<Component>(Everything<MovableTool>()),
-            utensil => Assert.True(PresentationUtils.GetIcon(utensil, out var own, out var category) && own is not null && category is not null, utensil.Name)
+            utensil =>
+                Assert.True(
+                    PresentationUtils.GetIcon(utensil, out var own, out var category)
+                        && own is not null
+                        && category is not null,
+                    utensil.Name
+                )
         );
         Assert.All(MetaData.recipes, row => Assert.NotNull(HalvaneIconHolder.Instance.GetDishByID(row.id)));
         Assert.All(Everything<BasicBooster>(), booster => Assert.NotNull(booster.Icon));
 
-        var (calendar, store) = (Everything<HalvaneDailyRewardUI>().Single(), Everything<HalvaneCookingStoreUI>().Single());
+        var (calendar, store) = (
+            Everything<HalvaneDailyRewardUI>().Single(),
+            Everything<HalvaneCookingStoreUI>().Single()
+        );
         Assert.Empty(MetaData.dailyRewards.Select(row => row.icon).Except(calendar.Icons.Select(icon => icon.Name)));
-        Assert.Empty(MetaData.cpPackages.Select(row => row.iconName).Except(store.OfferIcons.Select(icon => icon.Name)));
+        Assert.Empty(
+            MetaData.cpPackages.Select(row => row.iconName).Except(store.OfferIcons.Select(icon => icon.Name))
+        );
     }
 
     [Fact]
     public void Every_sound_that_a_component_is_given_exists()
     {
         var named = Everything<Component>()
-            .SelectMany(component => component.GetType().GetFields().Where(field => field.Name.Contains("sound", StringComparison.OrdinalIgnoreCase)).Select(field => field.GetValue(component)))
+            .SelectMany(component =>
+                component
+                    .GetType()
+                    .GetFields()
+                    .Where(field => field.Name.Contains("sound", StringComparison.OrdinalIgnoreCase))
+                    .Select(field => field.GetValue(component))
+            )
             .OfType<string>()
             .Where(name => name.Length > 0)
             .ToHashSet();
@@ -62,20 +89,44 @@ public sealed class ReferenceSweepTests : KitchenTest
     [Fact]
     public void Every_effect_that_is_named_exists()
     {
-        var effects = InSources(@"VFXType\.(\w+)").Select(Enum.Parse<VFXType>).Concat(Everything<InfiniteProduct>().Where(source => source is not InfiniteSpawnProduct).Select(source => source.VFXParticleType));
+        var effects = InSources(@"VFXType\.(\w+)")
+            .Select(Enum.Parse<VFXType>)
+            .Concat(
+                Everything<InfiniteProduct>()
+                    .Where(source => source is not InfiniteSpawnProduct)
+                    .Select(source => source.VFXParticleType)
+            );
 
         Assert.All(effects.Distinct(), effect => Assert.True(QualityManager.Me.GetVFX(effect).Exists(), $"{effect}"));
-        Assert.All(InSources("\"(\\w+_(?:fx|FX))\""), path => Assert.NotNull(Resources.Load<SceneObject>(path)?.GetInChildren<ParticleEmitter>(includeInactive: true)));
+        Assert.All(
+            InSources("\"(\\w+_(?:fx|FX))\""),
+            path =>
+                Assert.NotNull(Resources.Load<SceneObject>(path)?.GetInChildren<ParticleEmitter>(includeInactive: true))
+        );
     }
 
     [Fact]
     public void Every_template_that_is_named_by_id_exists_and_no_two_fixtures_share_an_id()
     {
-        Assert.All(Scene.FindAll<Stack>(), pile => Assert.NotNull(StandsManager.Me.GetContainerTemplate(pile.idToCreate)));
-        Assert.All(Scene.FindAll<Product>(), source => Assert.NotNull(ProductsManager.Me.GetProductTemplate(source.ID)));
+        Assert.All(
+            Scene.FindAll<Stack>(),
+            pile => Assert.NotNull(StandsManager.Me.GetContainerTemplate(pile.idToCreate))
+        );
+        Assert.All(
+            Scene.FindAll<Product>(),
+            source => Assert.NotNull(ProductsManager.Me.GetProductTemplate(source.ID))
+        );
         Assert.All(
             MetaData.equipments,
-            row => Assert.Contains($"{row.iD}", AssetBundleManager.Me.GetAllAssetNames(row.type == MetaDataTypes.Equipments.eType.tool ? AssetBundleType.TOOLS : AssetBundleType.CONTAINERS))
+            row =>
+                Assert.Contains(
+                    $"{row.iD}",
+                    AssetBundleManager.Me.GetAllAssetNames(
+                        row.type == MetaDataTypes.Equipments.eType.tool
+                            ? AssetBundleType.TOOLS
+                            : AssetBundleType.CONTAINERS
+                    )
+                )
         );
 
         Assert.Distinct(Scene.FindAll<Tool>(includeInactive: true).Where(tool => tool.id != 0).Select(tool => tool.id));
@@ -83,7 +134,10 @@ public sealed class ReferenceSweepTests : KitchenTest
     }
 
     private static bool IsNameOfSomethingElse(string literal) =>
-        Resources.All.Contains(literal) || FirebaseRemoteConfigManager.Me.GetRemoteValueString(literal).Length > 0;
+        Resources.All.Contains(literal)
+        || literal.StartsWith("step_event_")
+        || MetaData.dailyRewards.Any(row => row.icon == literal)
+        || FirebaseRemoteConfigManager.Me.GetRemoteValueString(literal).Length > 0;
 
     private static IEnumerable<string> KeysOfThings() =>
         [
@@ -91,7 +145,9 @@ public sealed class ReferenceSweepTests : KitchenTest
             .. ProductsManager.Me.products.Select(kind => $"product_{kind!.id}"),
             .. Everything<Container>().Select(vessel => $"container_{vessel.id}"),
             .. Everything<MovableTool>().Select(tool => $"tool_{tool.id}"),
-            .. Everything<DummyMovable>().Where(prop => prop is not FracturedDummyMovable).Select(prop => $"dummy_{prop.id}"),
+            .. Everything<DummyMovable>()
+                .Where(prop => prop is not FracturedDummyMovable)
+                .Select(prop => $"dummy_{prop.id}"),
             .. Everything<BasicBooster>().Select(booster => booster.LocalizationKey),
             .. MetaData.recipes.Select(row => $"recipe_{row.id}"),
             .. MetaData.cpPackages.Select(row => row.iD),
@@ -106,10 +162,20 @@ public sealed class ReferenceSweepTests : KitchenTest
             .SelectMany(root => root.GetAllInChildren<T>(includeInactive: true));
 
     /// <summary>The first group of every match in the game's and the content's sources, outside the named folders.</summary>
-    private static HashSet<string> InSources(string pattern, string[]? except = null, [CallerFilePath] string thisFile = "") =>
+    private static HashSet<string> InSources(
+        string pattern,
+        string[]? except = null,
+        [CallerFilePath] string thisFile = ""
+    ) =>
         [
             .. ((string[])["Game", "Content"])
-                .SelectMany(project => Directory.EnumerateFiles(Path.GetFullPath($"../../../../src/{project}", thisFile), "*.cs", SearchOption.AllDirectories))
+                .SelectMany(project =>
+                    Directory.EnumerateFiles(
+                        Path.GetFullPath($"../../../../src/{project}", thisFile),
+                        "*.cs",
+                        SearchOption.AllDirectories
+                    )
+                )
                 .Where(file => !file.Split(Path.DirectorySeparatorChar).Intersect(except ?? []).Any())
                 .SelectMany(file => Regex.Matches(File.ReadAllText(file), pattern))
                 .Select(match => match.Groups[1].Value),

@@ -111,7 +111,10 @@ public sealed class CookingTests : EquipmentTest
         Cook.Press(JoyfulInput.AltClick);
         Game.Run(0.5f);
         var nozzle = torch._fire.Transform;
-        var part = Props.Place(Vegetables.Potato, nozzle.Position + nozzle.Up * ((nozzle.Position.Y - spot.Y - 0.04f) / -nozzle.Up.Y));
+        var part = Props.Place(
+            Vegetables.Potato,
+            nozzle.Position + nozzle.Up * ((nozzle.Position.Y - spot.Y - 0.04f) / -nozzle.Up.Y)
+        );
         Game.Run(5);
         Game.Shot("blowtorch");
 
@@ -135,6 +138,8 @@ public sealed class CookingTests : EquipmentTest
     {
         if (Game.ShotFolder is null)
             return;
+        if (part.Transform.Position.Y < KitchenPlan.WorktopHeight / 2)
+            Cook.WalkTo(KitchenPlan.GasRange.InFront(1.2f));
         Cook.LookAt(part.Transform.Position);
         Game.Shot(name);
     }

@@ -82,7 +82,15 @@ public sealed class FixtureTests : EquipmentTest
     {
         var dispenser = The<SoapDispenser>();
         var below = dispenser.startPoint.Position with { Y = The<SinkSpawnPoint>().Transform.Position.Y };
-        var bowl = StandsManager.Me.CreateContainer((int)Utensil.GlassBowl, below with { X = 0.2f, Z = below.Z - 0.05f }, Quaternion.Identity)!;
+        var bowl = StandsManager.Me.CreateContainer(
+            (int)Utensil.GlassBowl,
+            below with
+            {
+                X = 0.2f,
+                Z = below.Z - 0.05f,
+            },
+            Quaternion.Identity
+        )!;
 
         Work<Switch>("Soap pump");
         Game.Run(1);
@@ -96,7 +104,12 @@ public sealed class FixtureTests : EquipmentTest
     [InlineData(0.5f, 4, 0, 1)]
     [InlineData(1.5f, 1, 0, 1)]
     [InlineData(2.3f, 1, 0, 5)]
-    public void Panes_crack_under_light_blows_and_break_under_heavy_or_repeated_ones(float kilograms, int throws, int cracks, int broken)
+    public void Panes_crack_under_light_blows_and_break_under_heavy_or_repeated_ones(
+        float kilograms,
+        int throws,
+        int cracks,
+        int broken
+    )
     {
         var windows = The<WindowController>();
         var pane = windows.glasses[7];
@@ -133,5 +146,4 @@ public sealed class FixtureTests : EquipmentTest
         Game.Host.TakeErrors();
         Assert.Single(bought);
     }
-
 }

@@ -12,7 +12,10 @@ public sealed class HeaterTests : EquipmentTest
     {
         var heat = The<GrillHeater>().GetInChildren<HeatTrigger>()!;
         var part = Props.Place(Vegetables.Potato, new(0, 2, 2));
-        var (one, other) = (part.SceneObject.AddSphere(0.01f, trigger: true), part.SceneObject.AddSphere(0.01f, trigger: true));
+        var (one, other) = (
+            part.SceneObject.AddSphere(0.01f, trigger: true),
+            part.SceneObject.AddSphere(0.01f, trigger: true)
+        );
         heat.OnTriggerEnter(one);
         heat.OnTriggerEnter(other);
 
@@ -66,7 +69,15 @@ public sealed class HeaterTests : EquipmentTest
         var oven = Staging.Build(() =>
         {
             var model = Named<Renderer>("Gas oven");
-            return new SceneObject("Oven").Add(new GasOvenHeater { swValue = knob, swDoor = first.Require<Switch>(), mainDoor = first, ovenRenderer = model });
+            return new SceneObject("Oven").Add(
+                new GasOvenHeater
+                {
+                    swValue = knob,
+                    swDoor = first.Require<Switch>(),
+                    mainDoor = first,
+                    ovenRenderer = model,
+                }
+            );
         });
         var (second, third) = (NewDoor(), NewDoor());
         first.onDoorDestroy!(second.SceneObject);
@@ -78,7 +89,8 @@ public sealed class HeaterTests : EquipmentTest
         third.Require<Switch>().Mode = 0;
         Assert.Equal(0, oven.Heat);
 
-        static DoorDestruction NewDoor() => new SceneObject("Door").Add(new Switch { startMode = 1 }).SceneObject.Add<DoorDestruction>();
+        static DoorDestruction NewDoor() =>
+            new SceneObject("Door").Add(new Switch { startMode = 1 }).SceneObject.Add<DoorDestruction>();
     }
 
     [Fact]

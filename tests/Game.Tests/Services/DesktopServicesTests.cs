@@ -133,11 +133,11 @@ public sealed class DesktopServicesTests : BareWorldTest
     {
         TextTables.Register();
         Staging.Build(() =>
-{
-var site = new KitchenSite();
-site.Root.SetActive(false);
-ServiceManagers.Build(site);
-});
+        {
+            var site = new KitchenSite();
+            site.Root.SetActive(false);
+            ServiceManagers.Build(site);
+        });
     }
 
     private static string Describe(string line)

@@ -33,6 +33,8 @@ internal static class GasRange
         burner.sw = range
             .OnFascia(RangeModel.Place, RangeModel.KnobPlaces[index])
             .AddKnob($"Burner knob {index + 1}", ApplianceIds.Control(ApplianceIds.Range, index));
+        // The flame is hidden under a pan, so each burner has a lamp as well.
+        burner.lightIndicator = range.AddLamp(RangeModel.Place, RangeModel.KnobPlaces[index] + 0.064f);
         burner.power = KitchenAppliances.FullHeat;
         (burner.onHeatSound, burner.onHeatLoopedSound) = ("GasIgnite", "GasBurning");
         burner.flame = Particles.BurnerFlame(

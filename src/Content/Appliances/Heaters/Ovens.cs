@@ -84,11 +84,16 @@ internal static class Ovens
         chamber.AddBlocker(middle + Vector3.Down * (wire / 2), Chamber with { Y = wire });
 
         // A tray stands near the mouth, where it can be seen from above.
-        var place = middle with { Z = 0.19f };
+        var place = middle with
+        {
+            Z = 0.19f,
+        };
         var mouth = new Vector3(Chamber.X, Chamber.Y, 0.01f);
         var rack = chamber.AddSlot<BakeTraySpawnPoint>(
             "Rack",
-            ApplianceIds.Slot(id), place, Vector3.Zero,
+            ApplianceIds.Slot(id),
+            place,
+            Vector3.Zero,
             MovableDestination.Containers_Bake
         );
         rack.SceneObject.AddBox(mouth, Vector3.Up * (Chamber.Y / 2) - place);

@@ -22,13 +22,27 @@ internal static class FryerModel
     public static readonly Model Element = new()
     {
         { Materials.Chrome, Cabinet.Rack(0.3f, 0.37f, 11).At(Middle with { Y = ShelfHeight }) },
+        {
+            Materials.Chrome,
+            Shapes
+                .Tube(
+                    Paths.Rounded(
+                        [new(0.12f, 0.95f, 0.16f), new(0.12f, 0.95f, 0.095f), new(0.12f, 0.778f, 0.095f)],
+                        0.03f,
+                        3
+                    ),
+                    0.007f,
+                    6
+                )
+                .AndMirroredX()
+        },
         { ElementOff, Shapes.Tube(Paths.Rounded([.. ElementCorners()], 0.03f, 3), 0.006f, 6) },
     };
 
     public static readonly Model Oil = Shapes
         .Quad(Well.Size.X, Well.Size.Z)
         .Turned(x: 90)
-        .In(Materials.TintedGlass(Color.Hex("#D9981E") with { A = 0.62f }));
+        .In(Materials.TintedGlass(Color.Hex("#D9981E") with { A = 0.36f }));
 
     public static readonly Model Model = new()
     {
@@ -51,12 +65,7 @@ internal static class FryerModel
     private static IEnumerable<Vector3> ElementCorners()
     {
         (float X, float Z)[] half = [(0.12f, 0.095f), (0.12f, -0.25f), (0.04f, -0.25f), (0.04f, 0.05f)];
-        Vector3[] right =
-        [
-            new(0.12f, 0.95f, 0.16f),
-            new(0.12f, 0.95f, 0.095f),
-            .. half.Select(point => new Vector3(point.X, 0.778f, point.Z)),
-        ];
+        Vector3[] right = [.. half.Select(point => new Vector3(point.X, 0.778f, point.Z))];
         return right.Concat(right.Reverse().Select(point => point with { X = -point.X }));
     }
 }

@@ -16,8 +16,8 @@ internal static class GrillModel
     public static readonly Shape Body = Cabinet.Body(Place, Cabinet.Top);
 
     public static readonly Shape Elements = Shapes
-        .Rod(new(-0.24f, 0.872f, 0), new(0.24f, 0.872f, 0), 0.007f, 6)
-        .Row(8, Vector3.Forward * 0.074f);
+        .Rod(new(0, 0.872f, -0.28f), new(0, 0.872f, 0.28f), 0.005f, 6)
+        .Row(12, Vector3.Right * 0.04f);
 
     public static readonly Model Model = new()
     {
@@ -27,7 +27,7 @@ internal static class GrillModel
         { Materials.CastIron, Shapes.Tray(0.498f, 0.052f, 0.598f, cornerRadius: 0.006f).At(0, 0.851f, 0) },
         {
             Materials.CastIron,
-            Shapes.Box(0.014f, 0.02f, 0.62f, 0.004f).At(0, BarsTop - 0.01f, 0).Row(17, Vector3.Right * 0.0305f)
+            Shapes.Box(0.016f, 0.016f, 0.62f, 0.005f).At(0, BarsTop - 0.008f, 0).Row(13, Vector3.Right * 0.04f)
         },
         {
             Materials.CastIron,

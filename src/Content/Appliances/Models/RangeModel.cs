@@ -21,7 +21,7 @@ internal static class RangeModel
         new(0.24f, GrateTop, 0.17f),
         new(0.24f, GrateTop, -0.17f),
     ];
-    public static readonly float[] KnobPlaces = [-0.39f, -0.24f, 0.24f, 0.39f];
+    public static readonly float[] KnobPlaces = [-0.4f, -0.235f, 0.235f, 0.4f];
 
     public static readonly Shape[] Walls = OvenModels.Around(Cabinet.Body(Place, Cabinet.Top), OvenMouth);
     public static readonly Shape Hob = Shapes.Block(new(-0.46f, Cabinet.Top, -0.34f), new(0.46f, GrateTop, 0.34f));
@@ -43,11 +43,11 @@ internal static class RangeModel
             },
             Cabinet.Lettering("OVEN", 0.11f, Palette.Cream).OnFascia(Place, -0.085f),
         };
-        foreach (var (burner, knobX) in Burners.Zip(KnobPlaces))
+        foreach (var (index, burner) in Burners.Index())
         {
             model.Add(Burner().At(burner with { Y = Cabinet.Top + 0.004f }));
             model.Add(Materials.CastIron, Grate().At(burner));
-            model.Add(Legend(burner).At(-0.062f, 0, 0).OnFascia(Place, knobX));
+            model.Add(Legend(burner).OnFascia(Place, KnobPlaces[index] - 0.068f));
         }
         return model;
     }

@@ -148,8 +148,8 @@ internal static class UtensilModels
         },
         {
             Materials.Brass,
-            Shapes.Rod(new(0, TorchHead, -0.035f), new(0, TorchHead, -0.046f), 0.011f, 10)
-                + Eye().At(0, 0.073f, 0) },
+            Shapes.Rod(new(0, TorchHead, -0.035f), new(0, TorchHead, -0.046f), 0.011f, 10) + Eye().At(0, 0.073f, 0)
+        },
     }.At(0, TorchLift, 0);
 
     private static Shape Eye() => Shapes.Torus(0.011f, 0.0022f, 12, 5).Turned(x: 90);

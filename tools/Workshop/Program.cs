@@ -7,6 +7,7 @@ Dictionary<string, Func<string[], int>> commands = new()
 {
     ["bench"] = BenchCommand.Run,
     ["cook"] = CookCommand.Run,
+    [StartBench.ChildCommand] = StartBench.RunChild,
     ["gallery"] = GalleryCommand.Run,
     ["monkey"] = MonkeyCommand.Run,
 };

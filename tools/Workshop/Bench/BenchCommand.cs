@@ -15,6 +15,10 @@ internal static class BenchCommand
         new("cut", 4, "ms", CookingBench.Cut),
         new("physics-idle", 0.5, "ms", PhysicsBench.IdleFrame),
         new("physics-overhead", 1.5, "x", PhysicsBench.Overhead),
+        new("save", 80, "ms", SaveBench.Save),
+        new("load", 800, "ms", SaveBench.Load),
+        new("start", 4, "s", StartBench.Start),
+        new("first-start", 15, "s", StartBench.FirstStart),
     ];
 
     public static int Run(string[] names)

@@ -91,4 +91,24 @@ public static class Props
 
         public float Points(GoodnesType type) => part.stats.thermalGoodness.GetAverageValue(type);
     }
+
+    /// <summary>Halves every piece across its longest side, that many times over.</summary>
+    public static List<ProductPart> Chop(this GameSession game, ProductPart whole, int times)
+    {
+        List<ProductPart> pieces = [whole];
+        for (int round = 0; round < times; round++)
+        {
+            game.Step(3);
+            pieces = [.. pieces.SelectMany(Halve)];
+        }
+        game.Step(3);
+        return pieces;
+    }
+
+    private static List<ProductPart> Halve(ProductPart piece)
+    {
+        var bounds = piece.PhysicsController.CurrentRenderer.Bounds;
+        var across = bounds.Size.X >= bounds.Size.Z ? Vector3.Right : Vector3.Forward;
+        return piece.CutAcross(across, Vector3.Dot(bounds.Center - piece.Transform.Position, across));
+    }
 }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brindlemoor.Engine.Rendering;
 
 /// <summary>A picture of sRGB bytes with straight alpha, four to a pixel. Row 0 is the bottom one (v = 0).</summary>
@@ -58,22 +56,6 @@ public class Texture : Asset
                 return canvas.Pixels;
             }
         );
-
-    /// <summary>Reads a JPEG or PNG file's bytes; null when they are not a picture.</summary>
-    public static Texture? Decode(byte[] file)
-    {
-        using var codec = SKCodec.Create(new MemoryStream(file));
-        if (codec is null)
-            return null;
-        var layout = codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul);
-        if (codec.GetPixels(layout, out var topDown) != SKCodecResult.Success)
-            return null;
-        return new Texture(
-            layout.Width,
-            layout.Height,
-            [.. topDown.Chunk(layout.RowBytes).Reverse().SelectMany(row => row)]
-        );
-    }
 
     public Color GetPixel(int x, int y)
     {

@@ -53,7 +53,7 @@ public sealed partial class SaveLoadManager
     public Texture? LoadSavesPic(string filename)
     {
         string path = Path.Combine(savePath, filename + ".jpg");
-        return SaveNames.IsValid(filename) && File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path)) : null;
+        return SaveNames.IsValid(filename) && File.Exists(path) ? ImageFile.Decode(File.ReadAllBytes(path)) : null;
     }
 
     public SaveSheet.Thumbnail? GetThumbnail(string key) => (Sheet ?? LoadSheet())[key];

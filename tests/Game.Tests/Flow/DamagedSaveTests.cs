@@ -1,0 +1,206 @@
+using System.Text.RegularExpressions;
+
+namespace Brindlemoor.Game.Tests.Flow;
+
+public sealed partial class DamagedSaveTests : SaveTest
+{
+    private static readonly string[] HostileValues =
+    [
+        "null", "-1", "0", "2147483647", "-2147483648", "1e30", "-1e30", "1e999", "NaN", "\"text\"", "[]", "{}", "[null]", "true", "99",
+    ];
+
+    [Theory]
+    [InlineData("truncated", true)]
+    [InlineData("truncated", false)]
+    [InlineData("empty", true)]
+    [InlineData("one byte changed", true)]
+    [InlineData("foreign type", true)]
+    [InlineData("oversized", false)]
+    public void AnUnreadableFileIsSetAsideAndTheGameStartsFromWhatIsLeft(string damage, bool dataPart)
+    {
+        Stats.XP = 77;
+        SaveProgress();
+        int movables = Saves.AllIMovables.Count;
+        string path = dataPart ? DataFile : KitchenFile;
+        byte[] good = File.ReadAllBytes(path);
+        byte[] bad = damage switch
+        {
+            "truncated" => good[..(good.Length / 2)],
+            "empty" => [],
+            "one byte changed" => [.. good[..200], (byte)~good[200], .. good[201..]],
+            "foreign type" => WithText(good, text => text.Replace("PlayerStats, Brindlemoor.Game", "System.IO.FileInfo, System.IO.FileSystem")),
+            _ => Zip(new(Unzip(good)) { ["1"] = new byte[SaveArchive.MaxSize] }),
+        };
+        File.WriteAllBytes(path, bad);
+
+        Restart();
+
+        Assert.True(PlayerIsBeingTold);
+        Assert.Equal(bad, File.ReadAllBytes(path + ".damaged"));
+        Assert.Equal(dataPart ? 0 : 77, Stats.XP);
+        Assert.Equal(movables, Saves.AllIMovables.Count);
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedAndTheOldSaveStays()
+    {
+        byte[] old = File.ReadAllBytes(DataFile);
+        Stats.XP = 77;
+        SafeFile.BeforeStep = (path, step) =>
+        {
+            if (step == WriteStep.Flush && path.EndsWith(Saves.SaveFileExtension))
+                throw new IOException("No space left on device");
+        };
+
+        Assert.False(Saves.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All));
+
+        Game.Host.ExpectError("No space left");
+        Assert.True(PlayerIsBeingTold);
+        Assert.Equal(old, File.ReadAllBytes(DataFile));
+    }
+
+    [Fact]
+    public void TheFilesAsTheyAreAtAnyMomentOfASaveMakeAGame()
+    {
+        StartCooking();
+        string folder = Saves.savePath;
+        List<Dictionary<string, byte[]>> moments = [];
+        SafeFile.BeforeStep = (_, step) =>
+        {
+            if (step == WriteStep.Rename)
+                moments.Add(Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes));
+        };
+        SaveProgress();
+        SafeFile.BeforeStep = null;
+
+        Assert.Equal(4, moments.Count);
+        foreach (var files in moments)
+        {
+            Dispose();
+            Array.ForEach(Directory.GetFiles(folder), File.Delete);
+            foreach (var (path, bytes) in files)
+                File.WriteAllBytes(path, bytes);
+            Restart();
+            Assert.False(PlayerIsBeingTold);
+            Assert.NotEmpty(Saves.AllIMovables);
+        }
+    }
+
+    [Fact]
+    public void ARecordThatFailsCostsOnlyItself()
+    {
+        StartCooking();
+        SaveProgress();
+        var entries = Unzip(File.ReadAllBytes(KitchenFile));
+        entries.Remove(entries.Keys.Last());
+        File.WriteAllBytes(KitchenFile, Zip(entries));
+
+        Restart();
+        Play();
+
+        Game.Host.ExpectError("has no statistics or no mesh");
+        Assert.Equal(3, Scene.FindAll<ProductPart>().Count);
+        SaveProgress();
+    }
+
+    [Theory]
+    [InlineData("../escape")]
+    [InlineData("..\\escape")]
+    [InlineData("/tmp/escape")]
+    [InlineData("nul\0")]
+    [InlineData("")]
+    public void ANameNeverBecomesAPath(string name)
+    {
+        string outside = Path.Combine(Folders.Data, "escape" + Saves.SaveFileExtension);
+        File.Copy(DataFile, outside);
+
+        Assert.False(Saves.Save(name));
+        Assert.Null(Saves.Load(name, fromResources: false));
+        Assert.False(Saves.RemoveSaveFile(name));
+
+        Assert.True(File.Exists(outside));
+    }
+
+    /// <summary>Each is either refused or loaded, and in both cases the game runs on and can save again.</summary>
+    [Fact]
+    public void AThousandMutatedSavesNeitherCrashNorHangTheGame()
+    {
+        StartCooking();
+        Serve(Order(), 6);
+        SaveProgress();
+        (string Path, byte[] Bytes)[] originals = [(DataFile, File.ReadAllBytes(DataFile)), (KitchenFile, File.ReadAllBytes(KitchenFile))];
+        var random = new Random(7);
+        int loaded = 0;
+
+        for (int trial = 0; trial < 1000; trial++)
+        {
+            var (path, bytes) = originals[trial % 2];
+            byte[] mutant = Mutate(bytes, random);
+            if (!IsReadable(mutant))
+                continue;
+            foreach (var original in originals)
+                File.WriteAllBytes(original.Path, original.Path == path ? mutant : original.Bytes);
+
+            ReloadProgress();
+            Game.Step(8);
+            loaded++;
+
+            var unexplained = Game.Host.TakeErrors().Where(error => !error.Text.StartsWith("LOAD: ") && !error.Text.EndsWith("during loading.") && error.Text != "Incorrect perks save");
+            Assert.True(!unexplained.Any(), $"Trial {trial}: {unexplained.FirstOrDefault()}");
+            SaveProgress();
+        }
+
+        Assert.InRange(loaded, 100, 900);
+    }
+
+    private static bool IsReadable(byte[] archive)
+    {
+        try
+        {
+            Saves.LoadZip(null, new MemoryStream(archive));
+            return true;
+        }
+        catch (UnreadableSaveException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Damage to the file itself, and damage to the text or a mesh inside a well-formed archive.</summary>
+    private static byte[] Mutate(byte[] archive, Random random)
+    {
+        switch (random.Next(5))
+        {
+            case 0:
+                return archive[..random.Next(archive.Length)];
+            case 1:
+                return Scramble(archive, random);
+            case 2:
+                var entries = Unzip(archive);
+                string name = entries.Keys.ElementAt(random.Next(entries.Count));
+                entries[name] = Scramble(entries[name], random);
+                return Zip(entries);
+            default:
+                return WithText(
+                    archive,
+                    text =>
+                    {
+                        var values = Value().Matches(text);
+                        var value = values[random.Next(values.Count)];
+                        return text.Remove(value.Index, value.Length).Insert(value.Index, HostileValues[random.Next(HostileValues.Length)]);
+                    }
+                );
+        }
+    }
+
+    private static byte[] Scramble(byte[] bytes, Random random)
+    {
+        byte[] copy = [.. bytes];
+        for (int count = random.Next(1, 4); count > 0; count--)
+            copy[random.Next(copy.Length)] = (byte)random.Next(256);
+        return copy;
+    }
+
+    [GeneratedRegex(@"(?<=: )(-?[\d.E-]+|true|false|\[\]|\{\})")]
+    private static partial Regex Value();
+}

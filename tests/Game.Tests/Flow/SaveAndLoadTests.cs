@@ -1,0 +1,187 @@
+using System.Formats.Nrbf;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Flow;
+
+public sealed class SaveAndLoadTests : SaveTest
+{
+    [Fact]
+    public void ARestartBringsEverythingBackOnce()
+    {
+        StartCooking();
+        Cook.LookAt(KitchenPlan.Television.Top);
+        var view = Camera.Main!.Transform.Forward;
+        var before = Inventory();
+        var places = Saves.AllIMovables.ToDictionary(movable => movable.GlobalId, movable => movable.Transform.Position);
+        float elapsed = Orders.currentRecipes[0].currentTime;
+        SaveProgress();
+
+        Restart();
+        Assert.True(MainMenu.Me.IsMainActive());
+        Assert.Equal(elapsed, Orders.currentRecipes[0].currentTime);
+        Play();
+        Game.Run(2);
+
+        Assert.Equal(before, Inventory());
+        Assert.All(Saves.AllIMovables, movable => Assert.InRange(Vector3.Distance(places[movable.GlobalId], movable.Transform.Position), 0, 0.02f));
+        Assert.InRange(Vector3.Angle(view, Camera.Main!.Transform.Forward), 0, 1);
+        Assert.Equal(2, Game.Chop(Scene.Find<ProductPart>()!, 1).Count);
+    }
+
+    [Fact]
+    public void EachOfTheTwoKitchensIsFoundAsItWasLeft()
+    {
+        StartCooking();
+        var progress = Inventory();
+
+        SwitchTo(sandbox: true);
+        Assert.Empty(Scene.FindAll<ProductPart>());
+        Assert.Empty(Orders.currentRecipes);
+        Props.Place(Vegetables.Tomato, KitchenPlan.PlatingSpot.At(0, 0.05f, 0));
+        Orders.SandboxStartDish(Template(SecondRecipe));
+        Game.Run(1);
+        var sandbox = Inventory();
+
+        SwitchTo(sandbox: false);
+        Assert.Equal(progress, Inventory());
+        SwitchTo(sandbox: true);
+        Assert.Equal(sandbox, Inventory());
+        Assert.Empty(Stats.recipesHistory);
+    }
+
+    [Fact]
+    public void WithoutItsFileTheProgressKitchenIsANewOneAndTheProgressStays()
+    {
+        int movables = Saves.AllIMovables.Count;
+        Stats.XP = 1234;
+        SwitchTo(sandbox: true);
+        File.Delete(KitchenFile);
+
+        SwitchTo(sandbox: false);
+
+        Assert.Equal(movables, Saves.AllIMovables.Count);
+        Assert.Equal(1234, Stats.XP);
+    }
+
+    [Fact]
+    public void TheAutosaveWaitsForAnEmptyHand()
+    {
+        Cook.Pick(Scene.Find<SliceContainer>()!);
+        File.Delete(KitchenFile);
+        GameManager.Me.SaveFrequencySeconds = 1;
+        Game.Run(3);
+        Assert.False(File.Exists(KitchenFile));
+
+        GameManager.Me.SaveFrequencySeconds = 3;
+        Cook.PutDown(KitchenPlan.CuttingSpot.Position);
+        Game.WaitUntil(() => File.Exists(KitchenFile), "the autosave");
+
+        Assert.False(KitchenInput.Me.IsLocked);
+    }
+
+    [Fact]
+    public void OrdinaryReadersUnderstandASave()
+    {
+        StartCooking();
+        Serve(Orders.currentRecipes[0], 8);
+        SaveProgress();
+
+        var entries = Unzip(File.ReadAllBytes(KitchenFile));
+        string text = new StreamReader(new MemoryStream(entries["JSON"])).ReadToEnd();
+        var root = JsonDocument.Parse(text).RootElement;
+        var records = root.GetProperty("toSave").EnumerateArray().ToLookup(record => record.GetProperty("$type").GetString()!.Split(',')[0]);
+
+        Assert.Single(records["TimeManager+TimeManagerSave"]);
+        Assert.Equal(5, entries.Count);
+        Assert.All(
+            records["ProductPartSave"],
+            piece =>
+            {
+                Assert.InRange(piece.GetProperty("position").GetProperty("y").GetSingle(), 0.9f, 1);
+                var binary = NrbfDecoder.DecodeClassRecord(new MemoryStream(entries[piece.GetProperty("movableId").GetRawText()]));
+                Assert.EndsWith("ProductPartSave+ProductPartBinarySave", binary.TypeName.FullName);
+                Assert.NotNull(binary.GetArrayRecord("meshCollider"));
+            }
+        );
+        byte[] unsigned = Encoding.ASCII.GetBytes(Regex.Replace(text, ",\\s+\"md5\": \"[^\"]+\"", ""));
+        Assert.Equal(HMACMD5.HashData(Constants.Me.saveSalt, unsigned), root.GetProperty("md5").GetBytesFromBase64());
+    }
+
+    [Fact]
+    public void TheHistoryIsSavedAsPlainDataAndFindsItsRecipeAgain()
+    {
+        Serve(Order(), 8);
+        SaveProgress();
+        Assert.DoesNotContain("dishComponents", Encoding.UTF8.GetString(Unzip(File.ReadAllBytes(DataFile))["JSON"]));
+
+        ReloadProgress();
+
+        Assert.Same(Template(FirstRecipe), Assert.Single(Stats.recipesHistory).RecipeRef);
+    }
+
+    [Fact]
+    public void APlateThatOnlyTheCheckoutKnowsIsLoadedToo()
+    {
+        const int Special = 987;
+        var plate = StandsManager.Me.GetContainerTemplate(Tableware.Plate.Id, isCheckout: true)!;
+        Bundles.Register(AssetBundleManager.AssetTypeToName(AssetBundleType.CHECKOUT), $"{Special}", () => plate);
+
+        Assert.NotNull(new ContainerSave { assetId = Special, rotation = Quaternion.Identity }.AfterLoadMovable());
+    }
+
+    [Fact]
+    public void TheOtherSandboxNeverTouchesTheProgressSave()
+    {
+        Saves.QuickSave();
+        byte[] progress = File.ReadAllBytes(DataFile);
+        SandboxManager.Me.SetSandboxMode();
+
+        SaveProgress();
+        Saves.QuickSave();
+
+        Assert.Equal(progress, File.ReadAllBytes(DataFile));
+        Assert.True(File.Exists(KitchenFile));
+        Assert.True(Saves.SaveExists("[Sandbox] quicksave"));
+        Assert.False(Saves.SaveExists("quicksave"));
+        Assert.Equal(999999, Saves.LoadSheet()["[Sandbox] quicksave"]!.money);
+    }
+
+    [Fact]
+    public void ANamedSaveIsLoadedIntoAKitchenBuiltAfresh()
+    {
+        StartCooking();
+        var before = Inventory();
+        Saves.Save("Monday");
+
+        GameManager.Me.LoadGame("Monday", fromResources: false);
+        Game.WaitUntil(() => GameManager.DuringGame, "the save to load");
+        Game.Run(2);
+        Assert.Equal(before, Inventory());
+
+        GameManager.Me.NewGame(2);
+        Game.WaitUntil(() => GameManager.DuringGame, "the new game");
+        Game.Run(1);
+        Assert.Empty(Scene.FindAll<ProductPart>());
+        Assert.Equal(2, Stats.fameLevel);
+        Cook.Pick(Scene.Find<SliceContainer>()!);
+    }
+
+    private void SwitchTo(bool sandbox)
+    {
+        Game.Hands.Press(Key.Escape);
+        Assert.True(MainMenu.Me.IsMainActive());
+        if (sandbox)
+            MainMenu.Me.HalvaneEnterSandbox();
+        else
+            MainMenu.Me.MobilePlayClick();
+        Game.WaitUntil(() => GameManager.DuringGame, "the other kitchen");
+        Game.Run(2);
+    }
+}

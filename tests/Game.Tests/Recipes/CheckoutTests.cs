@@ -1,0 +1,138 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Recipes;
+
+public sealed class CheckoutTests : OrderTest
+{
+    private static CheckoutStand Checkout => CheckoutStand.Me;
+
+    private static bool SummaryIsOpen => GUIKitchen.Me.Summary.SceneObject.ActiveInHierarchy;
+
+    [Fact]
+    public void ADishIsCarriedOffScoredAndRewardedAndTheNextOrderComes()
+    {
+        Order();
+        var plate = PlateOfSteak();
+
+        HandIn(plate);
+        Game.Run(1.2f);
+        Game.Shot("checkout-transport");
+        Game.WaitUntil(() => SummaryIsOpen, "the summary");
+        Game.Run(2);
+        Game.Shot("checkout-summary");
+
+        Assert.InRange(Assert.Single(Stats.recipesHistory).stars, 9, 10);
+        Assert.True(Stats.XP > 0 && Stats.GetCookingPoints() > 0 && Stats.fame > 0);
+        Assert.False(plate.Exists());
+        Assert.Empty(Scene.FindAll<ProductPart>());
+        Assert.True(Checkout.Exists());
+
+        GUIKitchen.Me.Summary.Button_Close();
+        Game.Run(1);
+        GUIKitchen.Me.halvanePopUpManager.TryDismiss();
+        Game.WaitUntil(() => Orders.currentRecipes.Count == 1, "the next order", 35);
+        HandIn(PlateOfSteak());
+        Game.WaitUntil(() => Stats.recipesHistory.Count == 2, "the second dish");
+    }
+
+    [Fact]
+    public void WithoutAnOrderThePlateStaysInTheHandAndThereIsNothingToPhotograph()
+    {
+        var plate = PlateOfSteak();
+
+        HandIn(plate);
+        Checkout.StartRoutine(Checkout.OpenPhotoMode());
+        Game.Run(1);
+
+        Assert.Same(plate, Held);
+        Assert.False(Checkout.LockedAction || Checkout.PhotoMode.Active);
+    }
+
+    [Fact]
+    public void APlateWhoseOrderHasJustGoneWaitsAndCanBeTakenBack()
+    {
+        Order();
+        var plate = PlateOfSteak();
+        Cook.Pick(plate);
+        Cook.Approach(Checkout.SpawnPoint.Transform.Position);
+        Cook.Click(Checkout.SpawnPoint.Transform.Position);
+        Orders.CancelAllActiveRecipes(silent: true);
+        Game.Run(3);
+
+        Cook.Pick(plate);
+
+        Assert.Same(plate, Held);
+        Assert.Equal(-1, Checkout.SpawnPoint.LastOccupiedPlace);
+    }
+
+    [Fact]
+    public void AnOrderCancelledOnTheWayIsRecordedOnceAndItsPlateStillGoes()
+    {
+        var order = Order();
+        var plate = PlateOfSteak();
+        HandIn(plate);
+        Game.WaitUntil(() => order.duringCheckout, "the transport");
+
+        Orders.CancelAllActiveRecipes(silent: false);
+        Game.Run(3);
+
+        Assert.True(Assert.Single(Stats.recipesHistory).failed);
+        Assert.False(plate.Exists());
+    }
+
+    [Fact]
+    public void AFamilysPlatesWaitForEachOtherAndMeanwhileCanBeLookedAt()
+    {
+        Order(familyId: 3);
+        Order(familyId: 3);
+        var first = PlateOfSteak();
+        HandIn(first);
+        Game.Run(2);
+        Assert.False(Checkout.Transporter.inTransport);
+
+        Cook.Click(Checkout.Tablet);
+        Game.Run(1);
+        Cook.Press("AltClick");
+        Game.Run(1);
+        Game.Shot("checkout-tablet");
+        Checkout.Tablet.GUI.ShowPhotoMode();
+        Game.Run(1.5f);
+        Game.Shot("checkout-photo");
+        Assert.True(Checkout.PhotoMode.Active && GameManager.Paused);
+        for (int step = 0; step < 2; step++)
+        {
+            Cook.Press("RightClick");
+            Game.Run(2);
+        }
+        Assert.True(Player.Me.IsLocked && CheckoutStandTablet.Idle);
+
+        HandIn(PlateOfSteak());
+        Game.WaitUntil(() => SummaryIsOpen, "the summary");
+
+        Assert.InRange(Assert.Single(Stats.recipesHistory).stars, 9, 10);
+        Assert.False(first.Exists());
+    }
+
+    private void HandIn(Container plate)
+    {
+        Cook.Pick(plate);
+        Cook.Approach(Checkout.SpawnPoint.Transform.Position);
+        Cook.Click(Checkout.SpawnPoint.Transform.Position);
+        Cook.WaitForMoves();
+    }
+
+    private Container PlateOfSteak()
+    {
+        _ = Game;
+        var plate = Props.Place(Tableware.Plate, KitchenPlan.PlatingSpot.At(0, 0.003f, 0));
+        var steak = Props.Place(Meats.Steak, KitchenPlan.PlatingSpot.At(0, 0.04f, 0));
+        Game.Run(0.7f);
+        steak.stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalFrying, 100);
+        steak.stats.takenFlavours[Spices.Salt.Id] = 2;
+        steak.Temperature = 90;
+        return plate;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Brindlemoor.Game.Tests.Recipes;
+
+/// <summary>The base of tests that need orders, and the shortcuts that they share.</summary>
+public abstract class OrderTest : KitchenTest
+{
+    protected const int FirstRecipe = 2001;
+    protected const int SecondRecipe = 2002;
+
+    /// <summary>Asking for either manager starts the game.</summary>
+    protected RecipesManager Orders => Started(() => RecipesManager.Me);
+
+    protected EventsManager Events => Started(() => EventsManager.Me);
+
+    protected PlayerStats Stats => Started(() => PlayerStats.Me);
+
+    protected static Recipe Template(int id) => RecipesManager.Me.GetRecipeTemplate(id)!;
+
+    protected Recipe Order(int id = FirstRecipe, int familyId = Recipe.NoFamily)
+    {
+        Orders.ClearPauseCoroutine();
+        return Orders.StartRecipe(id, familyId, 0, RecipesManager.OwnTime, shouldNotify: false)!;
+    }
+
+    /// <summary>Ends an order as if it had been cooked to that many half-stars.</summary>
+    protected RecipeHistory Serve(Recipe order, int stars) => Orders.EndRecipe(order, failured: false, stars).Single();
+
+    protected void Learn(params int[] ids)
+    {
+        foreach (int id in ids)
+            Orders.UnlockRecipe(Template(id), payCP: false, notifyProducts: false, notifyRecipe: false);
+    }
+
+    /// <summary>Turns the single-order flow off and begins the second day, at the given fame level.</summary>
+    protected void BeginDayMode(int fameLevel = 0)
+    {
+        Orders.MobileMode = false;
+        Orders.ClearPauseCoroutine();
+        Stats.ChangeFameLevel(PlayerStats.NearestFameLevel(fameLevel), notify: false);
+        Stats.fame = Stats.CurrentFameInfo.minFame + 1;
+        Stats.NextDay();
+        Events.NextDay();
+    }
+
+    protected void Tick() => Game.Run(0.25f);
+
+    protected static void SaveProgress() => Assert.True(SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All));
+
+    /// <summary>Loads the saved progress into the running game and leaves the menu that this opens.</summary>
+    protected void ReloadProgress()
+    {
+        GameManager.Me.RestoreSave();
+        Game.WaitUntil(() => GameManager.DuringGame, "the save to be restored");
+        GUIKitchen.Me.MainToolbar.HideMainMenu();
+        Game.Step(2);
+    }
+
+    private T Started<T>(Func<T> manager)
+    {
+        _ = Game;
+        return manager();
+    }
+}

@@ -1,0 +1,113 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Recipes;
+
+public sealed class ScoringTests : OrderTest
+{
+    [Theory]
+    [InlineData("faultless", 100, 2, 80, 1, 1, 1)]
+    [InlineData("raw", 0, 2, 80, 0, 0, 1)]
+    [InlineData("burnt", 200, 2, 80, 0, 0, 1)]
+    [InlineData("unseasoned", 100, 0, 80, 1, null, 1)]
+    [InlineData("cold", 100, 2, 20, 1, 1, null)]
+    public void EachFaultOfASteakLowersItsOwnScore(string fault, float points, float salt, float degrees, int? doneness, int? taste, int? temperature)
+    {
+        var order = Order();
+        var steak = Plated(order, Meats.Steak).Single();
+        steak.stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalFrying, points);
+        steak.stats.takenFlavours[Spices.Salt.Id] = salt;
+        steak.Temperature = degrees;
+
+        float score = order.Score;
+
+        var component = order.dishComponents[0];
+        Assert.InRange(score, fault == "faultless" ? 0.99f : 0, fault == "faultless" ? 1 : 0.92f);
+        AssertScore(doneness, component.FinalThermalScore);
+        AssertScore(taste, component.FinalTasteScore);
+        AssertScore(temperature, component.FinalTemperatureScore);
+
+        // No expected value stands for a score that is clearly lowered without being lost.
+        static void AssertScore(int? expected, float actual) => Assert.InRange(actual, expected - 0.01f ?? 0, expected + 0.01f ?? 0.7f);
+    }
+
+    [Theory]
+    [InlineData(2, 2, 1)]
+    [InlineData(2, 0, 0)]
+    [InlineData(1, 2, 0.5)]
+    public void TheCutAndTheAmountMakeTheTechniqueScore(int tomatoes, int halvings, float technique)
+    {
+        var order = Order(SecondRecipe);
+        for (int i = 0; i < tomatoes; i++)
+            Plated(order, Vegetables.Tomato, halvings, i * 0.2f);
+
+        _ = order.Score;
+
+        Assert.Equal(technique, order.dishComponents[0].FinalTechnicalScore, tolerance: 0.02);
+    }
+
+    [Fact]
+    public void TwoOrdersOfOneRecipeDoNotSeeEachOthersFood()
+    {
+        var (first, second) = (Order(), Order());
+
+        Plated(first, Meats.Steak);
+
+        Assert.Equal([1, 0, 0], new[] { first, second, Template(FirstRecipe) }.Select(recipe => recipe.CompletedComponentsCount));
+        Assert.Equal(0, second.Score);
+        Assert.Equal(Meats.Steak.Id, second.mistakes!.worstTechnicalComponent!.Worst3Technics.Single().Id);
+    }
+
+    [Fact]
+    public void TemperatureScoresHaveNoHoleAtFreezingOrBoiling()
+    {
+        var order = Order();
+        var steak = Plated(order, Meats.Steak).Single();
+        var rule = order.dishComponents[0].qualityRequirements[0];
+        (bool AtLeast, float Wanted, float Served, float Score)[] cases =
+        [
+            (true, 60, 30, 0.5f),
+            (true, 60, 60, 1),
+            (false, 5, 52.5f, 0.5f),
+            (true, 0, 0, 1),
+            (true, 0, -5, 0),
+            (false, 100, 100, 1),
+            (false, 100, 101, 0),
+        ];
+
+        foreach (var (atLeast, wanted, served, score) in cases)
+        {
+            (rule.checkGoodOrGreater, rule.goodTemperature, steak.PhysicsController.temperature) = (atLeast, wanted, served);
+            Assert.Equal(score, order.dishComponents[0].TemperatureGoodness(out _), tolerance: 0.001);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 5, 0, 0.0025)]
+    [InlineData(0, 20, 0, 0.36)]
+    [InlineData(100, 5, 0, 0.1)]
+    [InlineData(100, 5, 5, 0.0025)]
+    [InlineData(100, 20, 0, 1)]
+    [InlineData(60, 20, 0, 1.11)]
+    public void StrayFoodCostsMoreWhenItIsRawInACookedDish(float heated, float stray, float cookedStray, float penalty) =>
+        Assert.Equal(penalty, new UnrequestedFood(100, heated, stray, cookedStray).Penalty, tolerance: 0.0001);
+
+    [Fact]
+    public void ACriticMarksDownOnlyWhatFallsShortOfTheKitchensFame()
+    {
+        Stats.fameLevel = 2;
+        Assert.Equal(0.432, CriticRule.Apply(0.6f), tolerance: 0.0001);
+        Assert.Equal(0.71f, CriticRule.Apply(0.71f));
+
+        Stats.fameLevel = 5;
+        Assert.Equal(0.89f, CriticRule.Apply(0.89f));
+    }
+
+    private List<ProductPart> Plated(Recipe order, Food food, int halvings = 0, float offset = 0)
+    {
+        var pieces = Game.Chop(Props.Place(food, KitchenPlan.PlatingSpot.At(offset, 0.04f, 0)), halvings);
+        Assert.All(pieces, piece => Assert.True(CheckoutStand.Me.AssignProductToDish(piece, order)));
+        return pieces;
+    }
+}

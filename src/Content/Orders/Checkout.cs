@@ -29,6 +29,7 @@ internal static class Checkout
         stand.Transporter = root.Add<CheckoutTranporter>();
         stand.Transporter.paths = [.. slot.spawnPoints.Select((_, index) => Path(root, index))];
         stand.Tablet = Tablet.Build(root, stand.cameraPoint);
+        stand.raisesTablet = true;
         stand.PhotoMode = DishCamera(root, slot.spawnPoints);
 
         // Nothing cools between here and the dumbwaiter.

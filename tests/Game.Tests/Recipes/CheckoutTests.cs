@@ -94,19 +94,16 @@ public sealed class CheckoutTests : OrderTest
         Assert.False(Checkout.Transporter.inTransport);
 
         Cook.Click(Checkout.Tablet);
-        Game.Run(1);
-        Cook.Press("AltClick");
-        Game.Run(1);
+        Game.Run(2);
         Game.Shot("checkout-tablet");
-        Checkout.Tablet.GUI.ShowPhotoMode();
+        ClickOnTablet("tablet_photo");
         Game.Run(1.5f);
         Game.Shot("checkout-photo");
         Assert.True(Checkout.PhotoMode.Active && GameManager.Paused);
-        for (int step = 0; step < 2; step++)
-        {
-            Cook.Press("RightClick");
-            Game.Run(2);
-        }
+        Cook.Press("RightClick");
+        Game.Run(2);
+        ClickOnTablet("tablet_leave");
+        Game.Run(1);
         Assert.True(Player.Me.IsLocked && CheckoutStandTablet.Idle);
 
         HandIn(PlateOfSteak());
@@ -115,6 +112,9 @@ public sealed class CheckoutTests : OrderTest
         Assert.InRange(Assert.Single(Stats.recipesHistory).stars, 9, 10);
         Assert.False(first.Exists());
     }
+
+    private void ClickOnTablet(string button) =>
+        Game.Hands.Drag(Puppet.PixelOf(Checkout.Tablet.GetAllInChildren<Button>().Single(each => each.Name == button).Transform.Position));
 
     private void HandIn(Container plate)
     {
@@ -131,7 +131,7 @@ public sealed class CheckoutTests : OrderTest
         var steak = Props.Place(Meats.Steak, KitchenPlan.PlatingSpot.At(0, 0.04f, 0));
         Game.Run(0.7f);
         steak.stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalFrying, 100);
-        steak.stats.takenFlavours[Spices.Salt.Id] = 2;
+        steak.AddTasteToProduct(Props.PortionOf(Spices.Salt, 2), 2);
         steak.Temperature = 90;
         return plate;
     }

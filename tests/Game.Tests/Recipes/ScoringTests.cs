@@ -17,7 +17,7 @@ public sealed class ScoringTests : OrderTest
         var order = Order();
         var steak = Plated(order, Meats.Steak).Single();
         steak.stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalFrying, points);
-        steak.stats.takenFlavours[Spices.Salt.Id] = salt;
+        steak.AddTasteToProduct(Props.PortionOf(Spices.Salt, salt), salt);
         steak.Temperature = degrees;
 
         float score = order.Score;

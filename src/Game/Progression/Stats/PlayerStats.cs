@@ -159,11 +159,11 @@ public sealed partial class PlayerStats : DataAssetExtended<PlayerStats>, ISavea
     private void RestorePose(Player player)
     {
         var hand = player.HandSpawnPoint;
-        player.Transform.Position = playerPosition;
+        player.Transform.Position = playerPosition.WithinReach();
         player.Transform.Rotation = playerRotation.OrIdentity();
         player.m_Camera.Transform.Rotation = cameraRotation.OrIdentity();
-        player.CameraPoint!.LocalPosition = player.CameraPoint.LocalPosition with { Y = playerHeight };
-        hand.Transform.Position = playerHandPosition;
+        player.CameraPoint!.LocalPosition = player.CameraPoint.LocalPosition with { Y = Calc.Clamp(playerHeight, player.crouchingHeight, player.normalStandHeight) };
+        hand.Transform.Position = playerHandPosition.WithinReach();
         hand.Transform.Rotation = playerHandRotation.OrIdentity();
         hand.mousePosRotate = playerHandCustomRotation;
         hand.dontClearMouseRot = true;

@@ -16,6 +16,9 @@ public sealed partial class CheckoutStand : IInputLocking
     /// <summary>The player came with a plate, which goes back into the hand on leaving.</summary>
     public bool openViaFinalDishTrigger;
 
+    /// <summary>The tablet comes up whenever the player steps up, so that its way out is there for every device.</summary>
+    public bool raisesTablet;
+
     private Vector3 camPointAwakePosition;
     private Quaternion camPointAwakeRotation;
 
@@ -48,7 +51,7 @@ public sealed partial class CheckoutStand : IInputLocking
     public void EndLaunch()
     {
         isActive = true;
-        if (openViaFinalDishTrigger)
+        if (openViaFinalDishTrigger || raisesTablet)
             Tablet.Use();
     }
 

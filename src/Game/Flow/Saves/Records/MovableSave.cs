@@ -55,7 +55,7 @@ public class MovableSave : ISaveable
         // Two movables with one id would make every later save fail on their binary keys.
         if (SaveLoadManager.Me.globalIds.Add(movableId) is false && IsTaken(movableId))
             movableId = SaveLoadManager.Me.GetGlobalId();
-        rotation = rotation.OrIdentity();
+        KeepWithinReason();
         if (AfterLoadMovable() is not { } movable)
             return;
 
@@ -76,6 +76,18 @@ public class MovableSave : ISaveable
     }
 
     public virtual void DeserializeBinary(Dictionary<int, byte[]> data) { }
+
+    /// <summary>Numbers that no kitchen produces would upset the whole simulation, not just this movable.</summary>
+    private void KeepWithinReason()
+    {
+        position = position.WithinReach();
+        rotation = rotation.OrIdentity();
+        scale = scale.OrUnitScale();
+        velocity = velocity.WithinReach();
+        angularVelocity = angularVelocity.WithinReach();
+        if (rigSave is { mass: <= 0 or > SavedNumbers.Reach } or { drag: < 0 } or { angularDrag: < 0 })
+            rigSave = null;
+    }
 
     private static bool IsTaken(int id) =>
         SaveLoadManager.Me.AllIMovables.Any(movable => movable.Exists() && movable.GlobalId == id);

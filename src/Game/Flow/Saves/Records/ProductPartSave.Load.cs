@@ -4,6 +4,9 @@ public partial class ProductPartSave
 {
     private const int BoneReleaseFrames = 3;
 
+    /// <summary>Metres from its origin that the mesh of a piece of food may reach.</summary>
+    private const float LargestFood = 2;
+
     public override IMovable? AfterLoadMovable()
     {
         var template = AssetBundleManager.Me.LoadAsset<SceneObject>(AssetBundleType.PARTS, $"{assetId}");
@@ -53,7 +56,7 @@ public partial class ProductPartSave
     }
 
     private static Mesh ReadMesh(byte[] bytes) =>
-        MeshSerializer.ReadMesh(bytes) ?? throw new UnreadableSaveException("A saved mesh is damaged.");
+        MeshSerializer.ReadMesh(bytes) is var mesh && Array.TrueForAll(mesh.Positions, point => point.Length() < LargestFood) ? mesh : throw new UnreadableSaveException("A saved mesh is damaged.");
 
     private MeshFilter RestoreCut(ProductPart part, MeshFilter? holder, Mesh hull)
     {
@@ -93,9 +96,9 @@ public partial class ProductPartSave
         foreach (var area in thermalAreas ?? [])
         {
             var checker = originals[0].Clone(part.Transform);
-            checker.Transform.LocalPosition = area.localPosition;
+            checker.Transform.LocalPosition = area.localPosition.WithinReach();
             checker.Transform.LocalRotation = area.localRotation.OrIdentity();
-            checker.Transform.LocalScale = area.localScale;
+            checker.Transform.LocalScale = area.localScale.OrUnitScale();
             checker.id = area.id;
             checkers.Add(checker);
             colliders.AddRange(checker.GetAll<Collider>());
@@ -118,7 +121,7 @@ public partial class ProductPartSave
         {
             if (part.NullParentWhenInHand.FirstOrDefault(bone => bone.Name == saved.name) is not { } bone)
                 continue;
-            bone.Position = saved.position;
+            bone.Position = saved.position.WithinReach();
             bone.Rotation = saved.rotation.OrIdentity();
             CoroutineManager.Me.StartCoroutine(DelayForMovableBackup(bone));
         }

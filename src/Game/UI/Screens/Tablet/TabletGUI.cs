@@ -32,9 +32,9 @@ public sealed class TabletGUI : Behaviour
 
     public void UpdateTime(TimeManager timeManager) => timeText.Text = timeManager.GetHourMinuteString();
 
-    public void LockOn() => LockedOn = true;
+    public void LockOn() => Require<Canvas>().ReceivesInput = LockedOn = true;
 
-    public void Unlock() => LockedOn = false;
+    public void Unlock() => Require<Canvas>().ReceivesInput = LockedOn = false;
 
     /// <summary>Gives the plate on the checkout to an order and sends it. A family's plates wait until all are there.</summary>
     public void ChooseRecipe(Recipe recipe)

@@ -88,8 +88,11 @@ internal static class OrderScreens
                     .Gap(12)
                     .Background(Ink.Night.WithAlpha(0.5f), 0)
                     .AcrossTop(),
-                OrderCards.List(screen, takesInput: false).At(Anchor.Center, 0, -26),
-                OrderCards.Pause(screen, takesInput: false).At(Anchor.Center, 0, -26),
+                Box(
+                        OrderCards.List(screen, takesInput: false).At(Anchor.Center).Having(new ScaleToFit()),
+                        OrderCards.Pause(screen, takesInput: false).At(Anchor.Center).Having(new ScaleToFit())
+                    )
+                    .Fill(new Insets(20, 64, 20, 14)),
                 details
             )
             .Clipped()

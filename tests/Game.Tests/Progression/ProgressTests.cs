@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Tests.Recipes;
+using Newtonsoft.Json;
 using CashType = Brindlemoor.Game.Progression.PlayerStats.CashType;
 
 namespace Brindlemoor.Game.Tests.Progression;
@@ -17,6 +18,17 @@ public sealed class ProgressTests : OrderTest
         SaveProgress();
 
         Assert.Equal(6, Saved.TotalPlaytime, tolerance: 0.5);
+    }
+
+    [Fact]
+    public void ARecordWithoutAHistoryCanTakeAnOrder()
+    {
+        _ = Game;
+        JsonConvert.DeserializeObject<PlayerStats>("""{ "recipesHistory": null, "fameLevel": 99 }""", SaveArchive.Settings)!.AfterLoad();
+
+        Serve(Order(), 8);
+
+        Assert.Equal(1, Stats.TotalMealsServed);
     }
 
     [Fact]

@@ -113,6 +113,37 @@ public sealed class CheckoutTests : OrderTest
         Assert.False(first.Exists());
     }
 
+    [Fact]
+    public void ClearingAPlateAwayLeavesWhatItStoodOn()
+    {
+        var plate = PlateOfSteak();
+        var shelf = new SceneObject("Shelf");
+        plate.Transform.SetParent(shelf.Transform);
+
+        Checkout.DestroyContainerWithParts(plate);
+        Game.Step();
+
+        Assert.True(shelf.Exists());
+        Assert.False(plate.Exists() || Scene.Find<ProductPart>().Exists());
+    }
+
+    [Fact]
+    public void ADishSavedOnItsWayIsBackOnThePassAndCanBeHandedInAgain()
+    {
+        var order = Order();
+        HandIn(PlateOfSteak());
+        Game.WaitUntil(() => order.duringCheckout, "the transport");
+        Game.Run(1.5f);
+        SaveProgress();
+
+        ReloadProgress();
+        Game.Run(3);
+        HandIn(Scene.FindAll<Container>().Single(vessel => vessel.Parts.Count == 1));
+        Game.WaitUntil(() => SummaryIsOpen, "the summary");
+
+        Assert.InRange(Assert.Single(Stats.recipesHistory).stars, 9, 10);
+    }
+
     private void ClickOnTablet(string button) =>
         Game.Hands.Drag(Puppet.PixelOf(Checkout.Tablet.GetAllInChildren<Button>().Single(each => each.Name == button).Transform.Position));
 
@@ -120,7 +151,7 @@ public sealed class CheckoutTests : OrderTest
     {
         Cook.Pick(plate);
         Cook.Approach(Checkout.SpawnPoint.Transform.Position);
-        Cook.Click(Checkout.SpawnPoint.Transform.Position);
+        Cook.Click(KitchenPlan.Dumbwaiter.At(0, 0.4f, 0));
         Cook.WaitForMoves();
     }
 

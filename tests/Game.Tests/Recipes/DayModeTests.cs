@@ -72,7 +72,8 @@ public sealed class DayModeTests : OrderTest
 
         // Without components a dish is flawless, which leaves the verdict to the stars given here.
         orders.ForEach(order => order.dishComponents.Clear());
-        var earlier = orders[..^1].Zip(stars, Serve).ToList();
+        foreach (var (order, earned) in orders[..^1].Zip(stars))
+            Serve(order, earned);
         Assert.Equal(50, Stats.fame);
         var family = Serve(orders[^1], stars[^1]);
 

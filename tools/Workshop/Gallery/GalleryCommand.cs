@@ -25,6 +25,7 @@ public static class GalleryCommand
         ["corner"] = CornerSection.Photograph,
         ["kitchen"] = KitchenSection.Photograph,
         ["hud"] = HudSection.Photograph,
+        ["orders"] = OrdersSection.Photograph,
         ["templates"] = TemplatesSection.Photograph,
         ["screens"] = ScreensSection.Photograph,
     };

@@ -19,8 +19,6 @@ public sealed partial class RecipesManager
 
     public Recipe? SandboxLastSpawnedRecipe { get; set; }
 
-    private static TVUI? Toolbar => GUIKitchen.Me.IfExists()?.MainToolbar;
-
     public static void UpdateIngredientHints() => HalvaneIngredientsHintSystem.Me.IfExists()?.UpdateHints();
 
     /// <summary>One weight for each position; a group's weight holds up to its bound, and the last group's beyond it.</summary>
@@ -59,8 +57,11 @@ public sealed partial class RecipesManager
     {
         ClearPauseCoroutine();
         pauseCoroutine = StartRoutine(PauseThenOrder());
-        Toolbar?.ShowPauseBtn();
-        Toolbar?.StartPauseTimer();
+        foreach (var screen in TVUI.all)
+        {
+            screen.ShowPauseBtn();
+            screen.StartPauseTimer();
+        }
     }
 
     public void ClearPauseCoroutine()
@@ -161,8 +162,11 @@ public sealed partial class RecipesManager
     private void EndPause()
     {
         ClearPauseCoroutine();
-        Toolbar?.HideCleanBtn();
-        Toolbar?.HidePauseBtn();
+        foreach (var screen in TVUI.all)
+        {
+            screen.HideCleanBtn();
+            screen.HidePauseBtn();
+        }
     }
 
     private void OfferMoreTime(Recipe order)

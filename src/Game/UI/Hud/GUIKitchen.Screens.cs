@@ -46,6 +46,8 @@ public sealed partial class GUIKitchen
             return Close(Profile.Hide, backToKitchen);
         if (IsOpen(containerPopUp))
             return Close(containerPopUp.Close, backToKitchen);
+        if (MainToolbar.IfExists() is { ClickedOnOrder: true })
+            return Close(MainToolbar.ShowGrid, backToKitchen);
         if (!backToKitchen)
             return Close(LeaveMainMenu, backToKitchen: true);
 

@@ -44,7 +44,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     private static bool KitchenIsStill =>
         !ContextStrategyController.Me.IsStrategyLoopExecuting
         && !ActionsManager.Me.SomethingIsMoving
-        && !Player.Me.ActiveMovable.Exists();
+        && !Player.Me.ActiveMovable.Exists()
+        && CheckoutStand.Me.IfExists() is not { IsSending: true };
 
     protected override void Init()
     {
@@ -104,9 +105,11 @@ public sealed partial class GameManager : Singleton<GameManager>
                 indicator.HideSmallRoutine(null, null),
                 () =>
                 {
-                    // The kitchen may have been switched away while the indicator faded in.
-                    if (DuringGame)
+                    // The indicator takes a moment to fade in, and the kitchen may have changed meanwhile.
+                    if (DuringGame && KitchenIsStill)
                         SaveProgress();
+                    else
+                        timeBeforeSave = SaveFrequencySeconds;
                     KitchenInput.Me.IsLocked = false;
                 }
             )

@@ -128,20 +128,16 @@ public sealed class CheckoutTests : OrderTest
     }
 
     [Fact]
-    public void ADishSavedOnItsWayIsBackOnThePassAndCanBeHandedInAgain()
+    public void NoDishIsSavedHalfWayIntoTheWall()
     {
         var order = Order();
         HandIn(PlateOfSteak());
         Game.WaitUntil(() => order.duringCheckout, "the transport");
         Game.Run(1.5f);
-        SaveProgress();
 
-        ReloadProgress();
-        Game.Run(3);
-        HandIn(Scene.FindAll<Container>().Single(vessel => vessel.Parts.Count == 1));
-        Game.WaitUntil(() => SummaryIsOpen, "the summary");
+        GameManager.Me.TryMakeSecureMobileSave();
 
-        Assert.InRange(Assert.Single(Stats.recipesHistory).stars, 9, 10);
+        Assert.Empty(SaveLoadManager.Me.Load(SaveNames.ProgressKitchen, false)!.toSave.OfType<ProductPartSave>());
     }
 
     private void ClickOnTablet(string button) =>

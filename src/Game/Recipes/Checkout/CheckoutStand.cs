@@ -26,6 +26,9 @@ public sealed partial class CheckoutStand : WorkStand, ITriggerEnter, ITriggerEx
 
     public static CheckoutStand Me => me.IfExists() ?? (me = Scene.Find<CheckoutStand>())!;
 
+    /// <summary>A dish is in the dumbwaiter or on its way there, out of the player's reach.</summary>
+    public bool IsSending => Transporter.inTransport || givenOut.Count > 0;
+
     protected override void OnCreate()
     {
         base.OnCreate();

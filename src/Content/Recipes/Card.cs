@@ -72,7 +72,7 @@ internal static class Card
             XValues = [.. ingredients.Select(ingredient => $"product_{ingredient.Id}")],
             XValuesColors = [.. ingredients.Select(_ => TextColor.Orange)],
             Suffixes = amount is null ? [] : [$" [{amount}]"],
-            SuffixesColors = amount is null ? [] : [TextColor.Green],
+            SuffixesColors = amount is null ? [] : [TextColor.Normal],
         };
 
     private static InstructionPart Sentence(string key, string amount, params Ingredient[] ingredients)

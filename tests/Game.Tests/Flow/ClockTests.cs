@@ -15,7 +15,10 @@ public sealed class ClockTests : KitchenTest
 
         time.UpdateDayTime((float)(TimeSpan.FromMinutes(90).TotalSeconds + 11) / time.gameTimeAcceleration);
 
-        Assert.Equal([TimeEventType.NextDay, TimeEventType.NextHour, TimeEventType.NextMinute, TimeEventType.NextSecond], raised);
+        Assert.Equal(
+            [TimeEventType.NextDay, TimeEventType.NextHour, TimeEventType.NextMinute, TimeEventType.NextSecond],
+            raised
+        );
         Assert.Equal("01:30", time.GetHourMinuteString());
         var clock = Scene.Find<Clock>()!;
         Assert.Equal(0, Vector3.Angle(-clock.hourArm.Forward, new Vector3(1, 1, 0)), tolerance: 0.5);

@@ -99,7 +99,8 @@ public sealed class CloudTests : SaveTest
 
         public void Initialize() => SignedIn?.Invoke();
 
-        public void FetchAll(Action<IReadOnlyList<ISavedGame>, string?> onDone) => onDone([.. Games.Keys.Select(name => new Slot(name))], null);
+        public void FetchAll(Action<IReadOnlyList<ISavedGame>, string?> onDone) =>
+            onDone([.. Games.Keys.Select(name => new Slot(name))], null);
 
         public void Open(string name, Action<ISavedGame?, string?> onDone)
         {

@@ -6,7 +6,21 @@ public sealed partial class DamagedSaveTests : SaveTest
 {
     private static readonly string[] HostileValues =
     [
-        "null", "-1", "0", "2147483647", "-2147483648", "1e30", "-1e30", "1e999", "NaN", "\"text\"", "[]", "{}", "[null]", "true", "99",
+        "null",
+        "-1",
+        "0",
+        "2147483647",
+        "-2147483648",
+        "1e30",
+        "-1e30",
+        "1e999",
+        "NaN",
+        "\"text\"",
+        "[]",
+        "{}",
+        "[null]",
+        "true",
+        "99",
     ];
 
     [Theory]
@@ -28,7 +42,10 @@ public sealed partial class DamagedSaveTests : SaveTest
             "truncated" => good[..(good.Length / 2)],
             "empty" => [],
             "one byte changed" => [.. good[..200], (byte)~good[200], .. good[201..]],
-            "foreign type" => WithText(good, text => text.Replace("PlayerStats, Brindlemoor.Game", "System.IO.FileInfo, System.IO.FileSystem")),
+            "foreign type" => WithText(
+                good,
+                text => text.Replace("PlayerStats, Brindlemoor.Game", "System.IO.FileInfo, System.IO.FileSystem")
+            ),
             _ => Zip(new(Unzip(good)) { ["1"] = new byte[SaveArchive.MaxSize] }),
         };
         File.WriteAllBytes(path, bad);
@@ -128,7 +145,11 @@ public sealed partial class DamagedSaveTests : SaveTest
         StartCooking();
         Serve(Order(), 6);
         SaveProgress();
-        (string Path, byte[] Bytes)[] originals = [(DataFile, File.ReadAllBytes(DataFile)), (KitchenFile, File.ReadAllBytes(KitchenFile))];
+        (string Path, byte[] Bytes)[] originals =
+        [
+            (DataFile, File.ReadAllBytes(DataFile)),
+            (KitchenFile, File.ReadAllBytes(KitchenFile)),
+        ];
         var random = new Random(7);
         int loaded = 0;
 
@@ -145,7 +166,13 @@ public sealed partial class DamagedSaveTests : SaveTest
             Game.Step(8);
             loaded++;
 
-            var unexplained = Game.Host.TakeErrors().Where(error => !error.Text.StartsWith("LOAD: ") && !error.Text.EndsWith("during loading.") && error.Text != "Incorrect perks save");
+            var unexplained = Game
+                .Host.TakeErrors()
+                .Where(error =>
+                    !error.Text.StartsWith("LOAD: ")
+                    && !error.Text.EndsWith("during loading.")
+                    && error.Text != "Incorrect perks save"
+                );
             Assert.True(!unexplained.Any(), $"Trial {trial}: {unexplained.FirstOrDefault()}");
             SaveProgress();
         }
@@ -187,7 +214,8 @@ public sealed partial class DamagedSaveTests : SaveTest
                     {
                         var values = Value().Matches(text);
                         var value = values[random.Next(values.Count)];
-                        return text.Remove(value.Index, value.Length).Insert(value.Index, HostileValues[random.Next(HostileValues.Length)]);
+                        return text.Remove(value.Index, value.Length)
+                            .Insert(value.Index, HostileValues[random.Next(HostileValues.Length)]);
                     }
                 );
         }

@@ -19,7 +19,10 @@ public sealed class SaveAndLoadTests : SaveTest
         Cook.LookAt(KitchenPlan.Television.Top);
         var view = Camera.Main!.Transform.Forward;
         var before = Inventory();
-        var places = Saves.AllIMovables.ToDictionary(movable => movable.GlobalId, movable => movable.Transform.Position);
+        var places = Saves.AllIMovables.ToDictionary(
+            movable => movable.GlobalId,
+            movable => movable.Transform.Position
+        );
         float elapsed = Orders.currentRecipes[0].currentTime;
         SaveProgress();
 
@@ -30,7 +33,10 @@ public sealed class SaveAndLoadTests : SaveTest
         Game.Run(2);
 
         Assert.Equal(before, Inventory());
-        Assert.All(Saves.AllIMovables, movable => Assert.InRange(Vector3.Distance(places[movable.GlobalId], movable.Transform.Position), 0, 0.02f));
+        Assert.All(
+            Saves.AllIMovables,
+            movable => Assert.InRange(Vector3.Distance(places[movable.GlobalId], movable.Transform.Position), 0, 0.02f)
+        );
         Assert.InRange(Vector3.Angle(view, Camera.Main!.Transform.Forward), 0, 1);
         Assert.Equal(2, Game.Chop(Scene.Find<ProductPart>()!, 1).Count);
     }
@@ -96,7 +102,9 @@ public sealed class SaveAndLoadTests : SaveTest
         var entries = Unzip(File.ReadAllBytes(KitchenFile));
         string text = new StreamReader(new MemoryStream(entries["JSON"])).ReadToEnd();
         var root = JsonDocument.Parse(text).RootElement;
-        var records = root.GetProperty("toSave").EnumerateArray().ToLookup(record => record.GetProperty("$type").GetString()!.Split(',')[0]);
+        var records = root.GetProperty("toSave")
+            .EnumerateArray()
+            .ToLookup(record => record.GetProperty("$type").GetString()!.Split(',')[0]);
 
         Assert.Single(records["TimeManager+TimeManagerSave"]);
         Assert.Equal(5, entries.Count);
@@ -105,7 +113,9 @@ public sealed class SaveAndLoadTests : SaveTest
             piece =>
             {
                 Assert.InRange(piece.GetProperty("position").GetProperty("y").GetSingle(), 0.9f, 1);
-                var binary = NrbfDecoder.DecodeClassRecord(new MemoryStream(entries[piece.GetProperty("movableId").GetRawText()]));
+                var binary = NrbfDecoder.DecodeClassRecord(
+                    new MemoryStream(entries[piece.GetProperty("movableId").GetRawText()])
+                );
                 Assert.EndsWith("ProductPartSave+ProductPartBinarySave", binary.TypeName.FullName);
                 Assert.NotNull(binary.GetArrayRecord("meshCollider"));
             }

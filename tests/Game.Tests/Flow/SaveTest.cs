@@ -101,10 +101,14 @@ public abstract class SaveTest : OrderTest, IDisposable
         $"{movable.GetType().Name} {movable.AssetId} #{movable.GlobalId} in slot {movable.OwnerSpawnPoint?.id} "
         + movable switch
         {
-            ProductPart part => $"{part.stats.quantity:F1} g, {part.stats.thermalGoodness.AverageThermalGoodness:F0} done, "
-                + $"{part.Sliceable?.CutCount} cuts, {part.PartMesh!.Positions.Length} vertices",
+            ProductPart part =>
+                $"{part.stats.quantity:F1} g, {part.stats.thermalGoodness.AverageThermalGoodness:F0} done, "
+                    + $"{part.Sliceable?.CutCount} cuts, {part.PartMesh!.Positions.Length} vertices",
             Container vessel => $"{vessel.Parts.Count} pieces, "
-                + string.Join(' ', vessel.virtualProductPartStats.Select(portion => $"{portion.productID}x{portion.quantity:F0}")),
+                + string.Join(
+                    ' ',
+                    vessel.virtualProductPartStats.Select(portion => $"{portion.productID}x{portion.quantity:F0}")
+                ),
             _ => "",
         };
 }

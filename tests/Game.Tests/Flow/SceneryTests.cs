@@ -33,7 +33,14 @@ public sealed class SceneryTests : KitchenTest
         var setter = Staging.Build(() =>
         {
             var room = new SceneObject("Room");
-            room.Add(new KitchenSceneDecoration { type = DecorationType.FLOOR, renderers = [floor], levels = [.. finishes.Select(finish => new DecorationLevel { materialDirect = finish })] });
+            room.Add(
+                new KitchenSceneDecoration
+                {
+                    type = DecorationType.FLOOR,
+                    renderers = [floor],
+                    levels = [.. finishes.Select(finish => new DecorationLevel { materialDirect = finish })],
+                }
+            );
             return room.Add(new KitchenSceneSetter { mainCam = Camera.Main! });
         });
         setter.ChangeDecoration(DecorationType.FLOOR, 1, bake: false, null);

@@ -94,11 +94,13 @@ public sealed class DayEventTests : OrderTest
         record.randomEventMaxEncounters = [new(1, 1)];
         Define(record);
 
-        var gifts = Enumerable.Range(0, 4).Select(_ =>
-        {
-            BeginDayMode();
-            return Stats.DailyCash.GetValueOrDefault(PlayerStats.CashType.PROFIT);
-        });
+        var gifts = Enumerable
+            .Range(0, 4)
+            .Select(_ =>
+            {
+                BeginDayMode();
+                return Stats.DailyCash.GetValueOrDefault(PlayerStats.CashType.PROFIT);
+            });
 
         Assert.Equal([10, 0, 0, 10], gifts);
     }
@@ -114,7 +116,16 @@ public sealed class DayEventTests : OrderTest
         Assert.All(plan[..^1], entry => Assert.True(entry.modifiers!.modifyComponentsScore));
 
         // The critic's dish counts several times over, but also swells the divisor by one.
-        Stats.recipesHistory.AddRange(Enumerable.Range(0, 40).Select(i => new RecipeHistory { dayNum = Stats.DayNum, finalScore = 1.1f, scoredByCritic = i == 0 }));
+        Stats.recipesHistory.AddRange(
+            Enumerable
+                .Range(0, 40)
+                .Select(i => new RecipeHistory
+                {
+                    dayNum = Stats.DayNum,
+                    finalScore = 1.1f,
+                    scoredByCritic = i == 0,
+                })
+        );
         Stats.GetContestScore(Stats.DayNum, out int place);
         Events.CreateReward(0, Player.Me.HandSpawnPoint, (int)PrizeType.Bronze, true);
 
@@ -140,7 +151,12 @@ public sealed class DayEventTests : OrderTest
     }
 
     private static BrimEvent Event(string name, bool needsDish, params List<BrimEventAction> actions) =>
-        new() { Name = name, requiresRecipe = needsDish, actions = actions };
+        new()
+        {
+            Name = name,
+            requiresRecipe = needsDish,
+            actions = actions,
+        };
 
     private static BrimEventAction Step(string action, params (string Name, float Value)[] values) =>
         new()

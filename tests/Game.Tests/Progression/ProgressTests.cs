@@ -6,7 +6,8 @@ namespace Brindlemoor.Game.Tests.Progression;
 
 public sealed class ProgressTests : OrderTest
 {
-    private static PlayerStats Saved => SaveLoadManager.Me.Load(SaveNames.ProgressData, false)!.toSave.OfType<PlayerStats>().Single();
+    private static PlayerStats Saved =>
+        SaveLoadManager.Me.Load(SaveNames.ProgressData, false)!.toSave.OfType<PlayerStats>().Single();
 
     [Fact]
     public void PlayTimeIsNotCountedAgainAfterALoad()
@@ -24,7 +25,9 @@ public sealed class ProgressTests : OrderTest
     public void ARecordWithoutAHistoryCanTakeAnOrder()
     {
         _ = Game;
-        JsonConvert.DeserializeObject<PlayerStats>("""{ "recipesHistory": null, "fameLevel": 99 }""", SaveArchive.Settings)!.AfterLoad();
+        JsonConvert
+            .DeserializeObject<PlayerStats>("""{ "recipesHistory": null, "fameLevel": 99 }""", SaveArchive.Settings)!
+            .AfterLoad();
 
         Serve(Order(), 8);
 
@@ -46,7 +49,10 @@ public sealed class ProgressTests : OrderTest
         _ = Game;
         Constants.Me.LevelsDefinition = [100, 250, 500];
 
-        Assert.Equal([1, 2, 3, 4, 4], new[] { 0, 100, 499, 500, 10000 }.Select(xp => new PlayerStats { XP = xp }.GetLevel()));
+        Assert.Equal(
+            [1, 2, 3, 4, 4],
+            new[] { 0, 100, 499, 500, 10000 }.Select(xp => new PlayerStats { XP = xp }.GetLevel())
+        );
         Assert.Equal([100, 100, 500], new[] { 0, 1, 4 }.Select(Stats.GetMaxXPOnLevel));
     }
 
@@ -55,13 +61,31 @@ public sealed class ProgressTests : OrderTest
     {
         Stats.DailyCash.Clear();
         Stats.fame = 10;
-        new RecipeHistory { profit = 12.6f, tip = 3, containerCost = 5 }.Process(refund: false);
-        new RecipeHistory { profit = 100, tip = 9, containerCost = 5 }.Process(refund: true);
+        new RecipeHistory
+        {
+            profit = 12.6f,
+            tip = 3,
+            containerCost = 5,
+        }.Process(refund: false);
+        new RecipeHistory
+        {
+            profit = 100,
+            tip = 9,
+            containerCost = 5,
+        }.Process(refund: true);
         Stats.ChangeFame(-25);
 
         var day = Stats.NextDay();
 
-        Assert.Equal(new() { [CashType.CONTAINERS] = 10, [CashType.PROFIT] = 10, [CashType.TIP] = 3 }, day.dailyCash);
+        Assert.Equal(
+            new()
+            {
+                [CashType.CONTAINERS] = 10,
+                [CashType.PROFIT] = 10,
+                [CashType.TIP] = 3,
+            },
+            day.dailyCash
+        );
         Assert.Equal((750, 0, -10), (Stats.Cash, Stats.fame, day.dailyFame));
         Assert.Empty(Stats.DailyCash);
     }
@@ -101,11 +125,18 @@ public sealed class ProgressTests : OrderTest
     [Fact]
     public void ABoosterExtendsItselfBlocksOthersAndRunsOut()
     {
-        Stats.CollectCombinedReward(new() { BoosterRewards = [Gift("CPB_1", 2), Gift("none", 1), Gift("CPB_4", 1), Gift("XPB_1", 1)] });
+        Stats.CollectCombinedReward(
+            new() { BoosterRewards = [Gift("CPB_1", 2), Gift("none", 1), Gift("CPB_4", 1), Gift("XPB_1", 1)] }
+        );
         var boosters = BoostersSystem.Me;
         var twice = boosters.GetBoosterByID("CPB_1")!;
 
-        Assert.Equal([true, true, false, false, true], new[] { "CPB_1", "CPB_1", "CPB_1", "CPB_4", "XPB_1" }.Select(id => boosters.Use(boosters.GetBoosterByID(id)!)));
+        Assert.Equal(
+            [true, true, false, false, true],
+            new[] { "CPB_1", "CPB_1", "CPB_1", "CPB_4", "XPB_1" }.Select(id =>
+                boosters.Use(boosters.GetBoosterByID(id)!)
+            )
+        );
         Game.Host.UtcNow += TimeSpan.FromSeconds(1.5 * twice.EffectTime);
         Game.Run(1.1f);
         Assert.Equal([twice], boosters.GetActivatedBoosters());
@@ -122,5 +153,6 @@ public sealed class ProgressTests : OrderTest
     [InlineData(59, "00m 59s")]
     [InlineData(3600, "01h 00m")]
     [InlineData(90061, "01d 01h")]
-    public void DurationsShowTheirTwoLeadingUnits(float seconds, string text) => Assert.Equal(text, BoostersSystem.TimeToLastTwoSegments(seconds));
+    public void DurationsShowTheirTwoLeadingUnits(float seconds, string text) =>
+        Assert.Equal(text, BoostersSystem.TimeToLastTwoSegments(seconds));
 }

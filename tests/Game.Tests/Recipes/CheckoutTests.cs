@@ -141,7 +141,11 @@ public sealed class CheckoutTests : OrderTest
     }
 
     private void ClickOnTablet(string button) =>
-        Game.Hands.Drag(Puppet.PixelOf(Checkout.Tablet.GetAllInChildren<Button>().Single(each => each.Name == button).Transform.Position));
+        Game.Hands.Drag(
+            Puppet.PixelOf(
+                Checkout.Tablet.GetAllInChildren<Button>().Single(each => each.Name == button).Transform.Position
+            )
+        );
 
     private void HandIn(Container plate)
     {

@@ -79,7 +79,11 @@ public sealed class DayModeTests : OrderTest
 
         Assert.Same(family, Assert.Single(Stats.recipesHistory));
         Assert.Equal(refund, family.refundNeeded);
-        Assert.Equal(orders.Sum(order => order.currentProfit + Stats.GetRecipeTip(order)), family.profit, tolerance: 0.01);
+        Assert.Equal(
+            orders.Sum(order => order.currentProfit + Stats.GetRecipeTip(order)),
+            family.profit,
+            tolerance: 0.01
+        );
         Assert.Equal(50 + orders.Sum(Stats.GetFameDelta), Stats.fame);
     }
 
@@ -88,12 +92,17 @@ public sealed class DayModeTests : OrderTest
     {
         BeginDayMode();
         Orders.forThisDayRecipes.Clear();
-        Orders.forThisDayRecipes.AddRange(Enumerable.Range(0, 3).Select(_ => new RecipesManager.RecipeStart(FirstRecipe, 0, 4, 0)));
+        Orders.forThisDayRecipes.AddRange(
+            Enumerable.Range(0, 3).Select(_ => new RecipesManager.RecipeStart(FirstRecipe, 0, 4, 0))
+        );
 
         Orders.StartDailyRecipes();
 
         Assert.Equal(3, Orders.currentRecipes.Count);
-        Assert.All(Orders.currentRecipes, order => Assert.Equal(Template(FirstRecipe).estimatedTime * 1.1f, order.estimatedTime, tolerance: 0.01));
+        Assert.All(
+            Orders.currentRecipes,
+            order => Assert.Equal(Template(FirstRecipe).estimatedTime * 1.1f, order.estimatedTime, tolerance: 0.01)
+        );
     }
 
     [Fact]

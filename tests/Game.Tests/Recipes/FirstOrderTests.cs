@@ -32,7 +32,9 @@ public sealed class FirstOrderTests : OrderTest
         GUIKitchen.Me.RecipesInGame.Button_Loupe();
         Game.Step(2);
 
-        var list = Toolbar.recipeInfo.ingredientsInfo.ingredientsParent.Children.Where(row => row.SceneObject.ActiveSelf);
+        var list = Toolbar.recipeInfo.ingredientsInfo.ingredientsParent.Children.Where(row =>
+            row.SceneObject.ActiveSelf
+        );
         Assert.Equal(["Steak", null, "Salt"], list.Select(row => row.Get<TVUIIngredient>()?.name.Text).Take(3));
         Assert.Contains("frying pan", Assert.Single(Toolbar.recipeInfo.spawnedComponents).ingredientsText.Text);
 
@@ -62,12 +64,14 @@ public sealed class FirstOrderTests : OrderTest
     public void APickedPageSendsTheOneInHandBack()
     {
         _ = Game;
-        var pages = new[] { Vector3.Up, Vector3.One }.Select(place =>
-        {
-            var page = new SceneObject("Card").Add<Order>();
-            page.Transform.Position = place;
-            return page;
-        }).ToList();
+        var pages = new[] { Vector3.Up, Vector3.One }
+            .Select(place =>
+            {
+                var page = new SceneObject("Card").Add<Order>();
+                page.Transform.Position = place;
+                return page;
+            })
+            .ToList();
 
         foreach (var page in pages)
         {

@@ -43,7 +43,8 @@ public abstract class OrderTest : KitchenTest
 
     protected void Tick() => Game.Run(0.25f);
 
-    protected static void SaveProgress() => Assert.True(SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All));
+    protected static void SaveProgress() =>
+        Assert.True(SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All));
 
     /// <summary>Loads the saved progress into the running game and leaves the menu that this opens.</summary>
     protected void ReloadProgress()

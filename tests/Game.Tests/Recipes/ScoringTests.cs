@@ -12,7 +12,15 @@ public sealed class ScoringTests : OrderTest
     [InlineData("burnt", 200, 2, 80, 0, 0, 1)]
     [InlineData("unseasoned", 100, 0, 80, 1, null, 1)]
     [InlineData("cold", 100, 2, 20, 1, 1, null)]
-    public void EachFaultOfASteakLowersItsOwnScore(string fault, float points, float salt, float degrees, int? doneness, int? taste, int? temperature)
+    public void EachFaultOfASteakLowersItsOwnScore(
+        string fault,
+        float points,
+        float salt,
+        float degrees,
+        int? doneness,
+        int? taste,
+        int? temperature
+    )
     {
         var order = Order();
         var steak = Plated(order, Meats.Steak).Single();
@@ -29,7 +37,8 @@ public sealed class ScoringTests : OrderTest
         AssertScore(temperature, component.FinalTemperatureScore);
 
         // No expected value stands for a score that is clearly lowered without being lost.
-        static void AssertScore(int? expected, float actual) => Assert.InRange(actual, expected - 0.01f ?? 0, expected + 0.01f ?? 0.7f);
+        static void AssertScore(int? expected, float actual) =>
+            Assert.InRange(actual, expected - 0.01f ?? 0, expected + 0.01f ?? 0.7f);
     }
 
     [Theory]
@@ -54,7 +63,10 @@ public sealed class ScoringTests : OrderTest
 
         Plated(first, Meats.Steak);
 
-        Assert.Equal([1, 0, 0], new[] { first, second, Template(FirstRecipe) }.Select(recipe => recipe.CompletedComponentsCount));
+        Assert.Equal(
+            [1, 0, 0],
+            new[] { first, second, Template(FirstRecipe) }.Select(recipe => recipe.CompletedComponentsCount)
+        );
         Assert.Equal(0, second.Score);
         Assert.Equal(Meats.Steak.Id, second.mistakes!.worstTechnicalComponent!.Worst3Technics.Single().Id);
     }
@@ -78,7 +90,11 @@ public sealed class ScoringTests : OrderTest
 
         foreach (var (atLeast, wanted, served, score) in cases)
         {
-            (rule.checkGoodOrGreater, rule.goodTemperature, steak.PhysicsController.temperature) = (atLeast, wanted, served);
+            (rule.checkGoodOrGreater, rule.goodTemperature, steak.PhysicsController.temperature) = (
+                atLeast,
+                wanted,
+                served
+            );
             Assert.Equal(score, order.dishComponents[0].TemperatureGoodness(out _), tolerance: 0.001);
         }
     }
@@ -90,8 +106,12 @@ public sealed class ScoringTests : OrderTest
     [InlineData(100, 5, 5, 0.0025)]
     [InlineData(100, 20, 0, 1)]
     [InlineData(60, 20, 0, 1.11)]
-    public void StrayFoodCostsMoreWhenItIsRawInACookedDish(float heated, float stray, float cookedStray, float penalty) =>
-        Assert.Equal(penalty, new UnrequestedFood(100, heated, stray, cookedStray).Penalty, tolerance: 0.0001);
+    public void StrayFoodCostsMoreWhenItIsRawInACookedDish(
+        float heated,
+        float stray,
+        float cookedStray,
+        float penalty
+    ) => Assert.Equal(penalty, new UnrequestedFood(100, heated, stray, cookedStray).Penalty, tolerance: 0.0001);
 
     [Fact]
     public void ACriticMarksDownOnlyWhatFallsShortOfTheKitchensFame()

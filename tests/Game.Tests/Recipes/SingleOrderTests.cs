@@ -113,7 +113,10 @@ public sealed class SingleOrderTests : OrderTest
             Order();
 
         Assert.Equal([3, 1], Toolbar.orders.SpawnedGroups.Select(group => group.OrdersCount));
-        Assert.All(Toolbar.orders.SpawnedGroups, group => Assert.False(group.IsFamilyGroup || group.outline.ActiveSelf));
+        Assert.All(
+            Toolbar.orders.SpawnedGroups,
+            group => Assert.False(group.IsFamilyGroup || group.outline.ActiveSelf)
+        );
     }
 
     [Fact]
@@ -142,7 +145,8 @@ public sealed class SingleOrderTests : OrderTest
     [InlineData(75, "1:15")]
     [InlineData(-75, "-1:15")]
     [InlineData(3725, "2:05")]
-    public void TimesReadAsMinutesAndSeconds(float seconds, string text) => Assert.Equal(text, Recipe.TimeToMinuteString(seconds));
+    public void TimesReadAsMinutesAndSeconds(float seconds, string text) =>
+        Assert.Equal(text, Recipe.TimeToMinuteString(seconds));
 
     [Fact]
     public void InstructionsFillTheirPlaceholdersInOrder()
@@ -157,7 +161,10 @@ public sealed class SingleOrderTests : OrderTest
             AddNewLine = true,
         };
 
-        Assert.Equal("1. Add <color=#008000FF>[2 g]</color> of <color=#DB8919FF>Tomato</color> and [x3]. \n", part.GenerateFormattedText());
+        Assert.Equal(
+            "1. Add <color=#008000FF>[2 g]</color> of <color=#DB8919FF>Tomato</color> and [x3]. \n",
+            part.GenerateFormattedText()
+        );
     }
 
     private HalvanePopUpTwoButtons RunOut(Recipe order)

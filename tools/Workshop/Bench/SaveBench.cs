@@ -31,14 +31,23 @@ internal static class SaveBench
         );
     }
 
-    private static void SaveProgress() => SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All);
+    private static void SaveProgress() =>
+        SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All);
 
     private static GameSession Crowded()
     {
         var game = new GameSession();
         List<ProductPart> pieces = [];
         for (int i = 0; pieces.Count < Pieces; i++)
-            pieces.AddRange(game.Chop(Props.Place(Vegetables.Potato, KitchenPlan.Island.At(i % 10 * 0.18f - 0.6f, 0.95f, 0.12f + i / 10 * 0.18f)), 3));
+            pieces.AddRange(
+                game.Chop(
+                    Props.Place(
+                        Vegetables.Potato,
+                        KitchenPlan.Island.At(i % 10 * 0.18f - 0.6f, 0.95f, 0.12f + i / 10 * 0.18f)
+                    ),
+                    3
+                )
+            );
         pieces[Pieces..].ForEach(piece => piece.SceneObject.Destroy());
         game.Run(2);
         return game;

@@ -18,7 +18,14 @@ internal static class OrdersSection
 
         orders.NewDishWithWages();
         Screen("order");
-        photos.View("orders/pass", KitchenPlan.Pass.InFront(1.3f) with { Y = KitchenPlan.EyeHeight }, KitchenPlan.Dumbwaiter.Top + Vector3.Up * 0.15f);
+        photos.View(
+            "orders/pass",
+            KitchenPlan.Pass.InFront(1.3f) with
+            {
+                Y = KitchenPlan.EyeHeight,
+            },
+            KitchenPlan.Dumbwaiter.Top + Vector3.Up * 0.15f
+        );
         toolbar.orders.SpawnedGroups[0].orderIcons[0].AddMoreTimeClick();
         Screen("more-time");
         GUIKitchen.Me.halvanePopUpManager.TryDismiss();

@@ -136,6 +136,8 @@ public abstract partial class Puppet(GameSession game)
 
     private void ClickAndWait()
     {
+        // An autosave takes no clicks while its indicator fades in.
+        game.RunUntil(() => !KitchenInput.Me.IsLocked, seconds: 1);
         // A moment's rest, in which the probe learns whether the move would fit.
         game.Step(4);
         Click();

@@ -162,7 +162,10 @@ public sealed partial class PlayerStats : DataAssetExtended<PlayerStats>, ISavea
         player.Transform.Position = playerPosition.WithinReach();
         player.Transform.Rotation = playerRotation.OrIdentity();
         player.m_Camera.Transform.Rotation = cameraRotation.OrIdentity();
-        player.CameraPoint!.LocalPosition = player.CameraPoint.LocalPosition with { Y = Calc.Clamp(playerHeight, player.crouchingHeight, player.normalStandHeight) };
+        player.CameraPoint!.LocalPosition = player.CameraPoint.LocalPosition with
+        {
+            Y = Calc.Clamp(playerHeight, player.crouchingHeight, player.normalStandHeight),
+        };
         hand.Transform.Position = playerHandPosition.WithinReach();
         hand.Transform.Rotation = playerHandRotation.OrIdentity();
         hand.mousePosRotate = playerHandCustomRotation;

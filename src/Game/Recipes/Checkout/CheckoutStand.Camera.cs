@@ -24,12 +24,17 @@ public sealed partial class CheckoutStand : IInputLocking
 
     public override Transform CameraPoint => cameraPoint!;
 
+    // A finger has no right button, and the photo mode hides every control.
+    private bool WantsOut =>
+        JoyfulInput.GetButtonDown("RightClick", InputLibraryType.BOTH)
+        || PhotoMode.Active && JoyfulInput.GetButtonDown("LeftClick", InputLibraryType.BOTH);
+
     protected override void OnUpdate()
     {
         if (!isActive || LockedAction)
             return;
         bool resultShown = GUIKitchen.Me.finalWindow.IfExists()?.IsActive ?? false;
-        if (JoyfulInput.GetButtonDown("RightClick", InputLibraryType.BOTH) && !resultShown)
+        if (WantsOut && !resultShown)
             ExitCheckout(false);
         else if (!PhotoMode.Active && JoyfulInput.GetButtonDown("AltClick", InputLibraryType.BOTH))
             Tablet.Use();

@@ -56,7 +56,10 @@ public partial class ProductPartSave
     }
 
     private static Mesh ReadMesh(byte[] bytes) =>
-        MeshSerializer.ReadMesh(bytes) is var mesh && Array.TrueForAll(mesh.Positions, point => point.Length() < LargestFood) ? mesh : throw new UnreadableSaveException("A saved mesh is damaged.");
+        MeshSerializer.ReadMesh(bytes) is var mesh
+        && Array.TrueForAll(mesh.Positions, point => point.Length() < LargestFood)
+            ? mesh
+            : throw new UnreadableSaveException("A saved mesh is damaged.");
 
     private MeshFilter RestoreCut(ProductPart part, MeshFilter? holder, Mesh hull)
     {

@@ -12,19 +12,18 @@ public static class Workplaces
     public static readonly IReadOnlyList<Workplace> All =
     [
         new("Island", Icons.Knife, KitchenPlan.Island, Distance: 0.5f, Pitch: 30, MarkerHeight: 1.2f),
-        new("Stove", Icons.Flame, KitchenPlan.GasRange, Distance: 0.6f, Pitch: 24, MarkerHeight: 1.9f),
+        new("Stove", Icons.Flame, KitchenPlan.GasRange, Distance: 0.85f, Pitch: 19, MarkerHeight: 1.9f),
         new(
             "Grill and fryer",
             Icons.Grill,
             KitchenPlan.LineCounters[1],
-            Distance: 0.65f,
-            Pitch: 24,
+            Distance: 0.85f, Pitch: 20,
             MarkerHeight: 1.9f
         ),
         new("Oven", Icons.Oven, KitchenPlan.LineCounters[4], Distance: 0.95f, Pitch: 18, MarkerHeight: 1.9f),
         new("Sink", Icons.Tap, KitchenPlan.Sink, Distance: 0.55f, Pitch: 28, MarkerHeight: 1.6f),
         new("Blender", Icons.Blender, KitchenPlan.NorthWestCounter, Distance: 0.6f, Pitch: 24, MarkerHeight: 1.6f),
-        new("Fridge", Icons.Fridge, KitchenPlan.Fridge, Distance: 1.35f, Pitch: 16, MarkerHeight: 2.2f),
+        new("Fridge", Icons.Fridge, KitchenPlan.Fridge, Distance: 1.35f, Pitch: 15, MarkerHeight: 2.2f),
         new("Pantry", Icons.Shelves, KitchenPlan.Pantry, Distance: 1.2f, Pitch: 16, MarkerHeight: 2.2f),
         new("Pans", Icons.Pan, KitchenPlan.CookwareRack, Distance: 1.2f, Pitch: 16, MarkerHeight: 2.2f),
         new("Plates", Icons.Plate, KitchenPlan.PlateShelves, Distance: 1.2f, Pitch: 16, MarkerHeight: 2.2f),

@@ -9,7 +9,7 @@ namespace Brindlemoor.Content.Screens;
 /// <summary>The tags that hang in the kitchen itself: hints on ingredients and plates, and timers over the heat.</summary>
 internal static class WorldTags
 {
-    private const float TagHeight = 0.17f;
+    private const float TagHeight = 0.13f;
 
     public static void Build(KitchenSite site)
     {
@@ -50,7 +50,7 @@ internal static class WorldTags
     private static HalvaneIngredientHint Tag(HalvaneIngredientHint hint)
     {
         var card = Row(
-                Picture(null, 44).Into(out hint.Icon),
+                Picture(null, 44).Tinted(hint is HalvanePlateHint ? Ink.Charcoal : Color.White).Into(out hint.Icon),
                 Heading().Into(out hint.NameText),
                 Text().Into(out hint.WeightText)
             )

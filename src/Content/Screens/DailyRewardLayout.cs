@@ -26,8 +26,11 @@ internal static class DailyRewardLayout
                     .Recolored(Ink.Charcoal, Ink.Muted)
                     .Into(out day.LockedH),
                 Column(
-                        RewardButton("daily_reward_collect", () => day.CollectReward(1)),
-                        Button("daily_reward_double", day.CollectVideoReward, Icons.Play).Into(out day.AdsButton)
+                        RewardButton("daily_reward_collect", () => day.CollectReward(1))
+                            .Holding(Sparkle(Anchor.TopRight), Sparkle(Anchor.BottomLeft)),
+                        Button("daily_reward_double", day.CollectVideoReward, Icons.Play)
+                            .Having(new RewardedVideoUpdater())
+                            .Into(out day.AdsButton)
                     )
                     .Hidden()
                     .Into(out day.ToTakeH)
@@ -35,6 +38,12 @@ internal static class DailyRewardLayout
             .Pad(Metrics.Step)
             .Having(day);
     }
+
+    private static Image Sparkle(Vector2 corner) =>
+        Icon(Icons.Sparkles, 28)
+            .Tinted(Ink.Honey)
+            .At(corner, pivot: Anchor.Center)
+            .Having(new HalvaneGUIEffects { Effect = HalvaneGUIEffects.Effects.SparkleFX });
 
     private static RowLayout State(Color color, SceneNode mark, string key) =>
         Chip(color, mark, Strong(key)).Rounded(Metrics.CardRadius).Height(Metrics.ControlHeight).Hidden();

@@ -7,11 +7,14 @@ namespace Brindlemoor.Content.Screens;
 /// <summary>The player's profile, with the two multipliers beside it.</summary>
 internal static class ProfileLayout
 {
+    private const float PortraitWidth = 360;
+
     private static readonly string[] Multipliers = ["×1.1", "×1.2", "×1.3"];
 
     public static SceneNode Build(out HalvaneProfile profile)
     {
         profile = new HalvaneProfile();
+        var sizer = new HalvaneProfileSizer { LeftFrame = Metrics.Step, RightFrame = Metrics.Step };
         var portrait = Card(
                 WindowFrame.Showcase(out profile.Avatar, 3 * Metrics.Step).Tinted(Ink.Mint),
                 Title().Centered().Into(out profile.Username),
@@ -22,10 +25,13 @@ internal static class ProfileLayout
                     Picture(Pictures.Experience, 24),
                     Text().Into(out profile.ProgressText)
                 ),
-                WindowFrame.Gauge(14).Into(out profile.XpProgressBar)
+                WindowFrame.Gauge(14).Into(out profile.XpProgressBar),
+                Divider(),
+                Restaurant()
             )
-            .Gap(2 * Metrics.Step)
-            .Even();
+            .Gap(12)
+            .Width(PortraitWidth)
+            .Into(out sizer.ProfileSectionTrans);
         var perks = Column(
                 Perk(
                     Pictures.Experience,
@@ -45,17 +51,32 @@ internal static class ProfileLayout
                 )
             )
             .Gap(2 * Metrics.Step)
-            .Even()
-            .Grow(1.5f);
+            .Fill(new Insets(PortraitWidth + 2 * Metrics.Step, 0, 40, 0))
+            .Into(out sizer.BoosterSectionTrans);
         return WindowFrame
             .Sheet(
                 "Profile",
                 Icons.Person,
                 "window_profile",
                 profile.Hide,
-                Row(portrait, perks).Gap(2 * Metrics.Step).Stretched().GrowDown()
+                Row(portrait, perks).Stretched().GrowDown().Having(sizer)
             )
             .Having(profile);
+    }
+
+    private static SceneNode Restaurant()
+    {
+        var (figures, fame) = (new ControlPanel(), new MainToolbarFames());
+        return Column(
+                Row(Text("profile_dishes").Grow(), Strong().Into(out figures.UnlockedRecipiesValueTxt)),
+                Row(
+                        Text("profile_fame"),
+                        ProgressBar(out figures.fameFillMask, Ink.Amber).Grow(),
+                        Stars(out fame.fameMask, 20).Having(fame)
+                    )
+                    .Gap(12)
+            )
+            .Having(figures);
     }
 
     private static SceneNode Perk(

@@ -143,7 +143,11 @@ internal static class SummaryLayout
                     .Centered()
                     .Height(36),
                 Divider(),
-                Offer("summary_offer_ad", out s.AdRewardTxt, Button("summary_watch", s.Button_AdReward, Icons.Play))
+                Offer(
+                        "summary_offer_ad",
+                        out s.AdRewardTxt,
+                        Button("summary_watch", s.Button_AdReward, Icons.Play).Having(new RewardedVideoUpdater())
+                    )
                     .Into(out s.ButtonAdPanel),
                 Offer(
                     "summary_offer_premium",

@@ -17,7 +17,8 @@ public static class Workplaces
             "Grill and fryer",
             Icons.Grill,
             KitchenPlan.LineCounters[1],
-            Distance: 0.85f, Pitch: 20,
+            Distance: 0.85f,
+            Pitch: 20,
             MarkerHeight: 1.9f
         ),
         new("Oven", Icons.Oven, KitchenPlan.LineCounters[4], Distance: 0.95f, Pitch: 18, MarkerHeight: 1.9f),

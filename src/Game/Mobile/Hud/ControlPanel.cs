@@ -1,15 +1,15 @@
 namespace Brindlemoor.Game.Mobile;
 
-/// <summary>The restaurant's figures at a glance.</summary>
+/// <summary>The restaurant's figures at a glance; a layout may leave out those that it shows elsewhere.</summary>
 public sealed class ControlPanel : Behaviour
 {
     private const float FillPerFameLevel = 0.2f;
 
-    public Label CashValueTxt = null!;
-    public Label PremiumCoinsValueTxt = null!;
-    public Label CookingPointsValueTxt = null!;
+    public Label? CashValueTxt;
+    public Label? PremiumCoinsValueTxt;
+    public Label? CookingPointsValueTxt;
     public Label UnlockedRecipiesValueTxt = null!;
-    public Image fameStarsMask = null!;
+    public Image? fameStarsMask;
     public Image fameFillMask = null!;
 
     private ControlPanelStats? shown;
@@ -28,10 +28,10 @@ public sealed class ControlPanel : Behaviour
         if (now == shown)
             return;
         shown = now;
-        CashValueTxt.Text = $"{now.Cash}";
-        PremiumCoinsValueTxt.Text = $"{now.PremiumCoins}";
-        CookingPointsValueTxt.Text = $"{now.Exp}";
-        fameStarsMask.FillAmount = now.FameLevel * FillPerFameLevel;
+        CashValueTxt?.Text = $"{now.Cash}";
+        PremiumCoinsValueTxt?.Text = $"{now.PremiumCoins}";
+        CookingPointsValueTxt?.Text = $"{now.Exp}";
+        fameStarsMask?.FillAmount = now.FameLevel * FillPerFameLevel;
         fameFillMask.FillAmount = now.NextFameLevel;
         UnlockedRecipiesValueTxt.Text =
             $"{now.KnownRecipesCount}/{now.KnownRecipesCount + recipes.lockedRecipes.Count}";

@@ -144,7 +144,7 @@ public sealed partial class HalvaneSummary
 
     private void ShowAnim() => WindowRules.PopIn(Transform.Parent!, 1.2f, ease: Ease.OutCubic);
 
-    private void PulseFigures()
+    private void ScaleUpDown()
     {
         foreach (var figure in (Label[])[XPText, AdRewardTxt, PremiumRewardTxt, CPText])
             WindowRules.Pulse(figure.Transform, 1.3f, delay: 0.5f, secondsEachWay: 0.3f);

@@ -54,7 +54,7 @@ public sealed partial class HalvaneSummary : GUIGenericWindow
 
         ShowRewards(rh.tasteScore, rh.baseExp, value => (int)value);
         CreditPointsUpTo(NormalRewardVal, announce: false);
-        PulseFigures();
+        ScaleUpDown();
 
         rh.note = (int)lastReaction + 1;
         (rh.xpPerk, rh.cpPerk) = (XpPerk, CpPerk);

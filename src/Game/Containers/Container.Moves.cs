@@ -27,6 +27,10 @@ public partial class Container
     {
         PhysicsController.FrozenMovable = false;
         EndPouringGesture();
+
+        // The contents fly with the container itself; the copy follows a frame late, and they would slip by that much.
+        if (isCloneShown)
+            SetDefaultColliders();
         foreach (var movable in movables)
             MovableBackup.Attach(movable.SceneObject, Transform);
         OnPickUpdateColliders();

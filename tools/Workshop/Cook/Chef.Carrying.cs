@@ -96,7 +96,7 @@ public sealed partial class Chef
                 Use(SourceOf(stock.ID));
                 break;
             case MovableTool when holders.Remove(held, out var holder):
-                Use(holder);
+                Use(holder.Owner as KnifeBlockStand ?? (Clickable)holder);
                 break;
             default:
                 Puppet.PutDown(FreeSpot());

@@ -7,12 +7,10 @@ namespace Brindlemoor.Workshop.Cook;
 
 public sealed partial class Chef
 {
-    private const float LongestCooking = 150;
-
-    /// <summary>Heats a vessel on the appliance for the method until its food is done, and sets it aside.</summary>
-    public void Heat(Container vessel, CookingMethod method, bool flip = false)
+    /// <summary>Heats a vessel on the appliance for the method for so many seconds a side, and sets it aside.</summary>
+    public void Heat(Container vessel, CookingMethod method, float seconds, bool flip = false)
     {
-        var (start, stop) = SetUpAppliance(vessel, method);
+        var (start, stop) = SetUpAppliance(vessel, method, seconds);
         for (int side = 0; side < (flip ? 2 : 1); side++)
         {
             if (side > 0)
@@ -22,12 +20,7 @@ public sealed partial class Chef
                     vessel.parts.FindAll(part => part.stats.thermalGoodness.areas.Count > 1)
                 );
             start();
-            int sidesDone = side + 1;
-            game.WaitUntil(
-                () => IsDone(vessel, (GoodnesType)method, flip ? sidesDone : int.MaxValue),
-                $"the {vessel.Name} to be done",
-                LongestCooking
-            );
+            game.Run(seconds);
             Shot("cooking");
             stop();
         }
@@ -88,19 +81,7 @@ public sealed partial class Chef
     private static T WithId<T>(int id)
         where T : Tool => Scene.FindAll<T>().First(tool => tool.id == id);
 
-    private static bool IsDone(Container vessel, GoodnesType method, int sides)
-    {
-        bool Done(ProductPartStats food) =>
-            food.thermalGoodness.areas.Count(area => area.GetPointValue(method) >= ThermalGoodness.Done)
-            >= Math.Min(sides, food.thermalGoodness.areas.Count);
-
-        // One-sided food that shares the pan is done before the flip, and the second side would burn it otherwise.
-        return vessel.parts.Count > 0
-            ? vessel.parts.TrueForAll(part => Done(part.stats))
-            : vessel.FluidsStats is { } liquid && Done(liquid);
-    }
-
-    private (Action Start, Action Stop) SetUpAppliance(Container vessel, CookingMethod method)
+    private (Action Start, Action Stop) SetUpAppliance(Container vessel, CookingMethod method, float seconds)
     {
         switch (method)
         {
@@ -123,7 +104,7 @@ public sealed partial class Chef
                 Place(vessel, WithId<SpawnPoint>(ApplianceIds.Slot(ApplianceIds.Fryer)));
                 return ByKnob(ApplianceIds.Control(ApplianceIds.Fryer));
             case CookingMethod.Microwave:
-                return SetUpMicrowave(vessel);
+                return SetUpMicrowave(vessel, seconds);
             default:
                 var burner = Scene.FindAll<HeaterSpawnPoint>().First(each => each.spawn is null);
                 Place(vessel, burner);
@@ -134,7 +115,7 @@ public sealed partial class Chef
     private (Action Start, Action Stop) ByKnob(int id) =>
         (() => Turn(WithId<Switch>(id), 1), () => Turn(WithId<Switch>(id), 0));
 
-    private (Action Start, Action Stop) SetUpMicrowave(Container vessel)
+    private (Action Start, Action Stop) SetUpMicrowave(Container vessel, float seconds)
     {
         var microwave = Scene.Find<MicrowaveStand>()!;
         Turn(microwave.door, 1);
@@ -144,7 +125,7 @@ public sealed partial class Chef
 
         void Start()
         {
-            for (float set = 0; set < LongestCooking; set += microwave.timeAdd)
+            for (float set = 0; set < seconds; set += microwave.timeAdd)
                 Use(microwave.timeSwitch);
         }
 

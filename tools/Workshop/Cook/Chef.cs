@@ -55,7 +55,7 @@ public sealed partial class Chef(GameSession game)
                 Cut(PartsOf(cut.Food, Vessel(Utensil.Board)), cut.Pieces);
                 break;
             case Heat heat:
-                Heat(Vessel(heat.In), heat.Method, heat.Flip);
+                Heat(Vessel(heat.In), heat.Method, heat.Seconds, heat.Flip);
                 break;
             case Blend blend:
                 Blend(Vessel(blend.In));

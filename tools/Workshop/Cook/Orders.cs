@@ -18,4 +18,12 @@ public static class Orders
         );
         recipes.NewDish(dish.Id);
     }
+
+    /// <summary>A running game whose stores have everything in them.</summary>
+    public static Play.GameSession StockedKitchen(DeviceKind device = DeviceKind.MouseAndKeyboard)
+    {
+        var game = new Play.GameSession(device: device);
+        ProductsManager.Me.UnlockAllProducts();
+        return game;
+    }
 }

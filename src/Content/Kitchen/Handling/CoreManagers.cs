@@ -20,6 +20,7 @@ internal static class CoreManagers
         site.Manager<FirstPlayTutorial>();
         site.Manager<ContainerLoop>();
         site.Manager<ContextStrategyController>();
+        site.Manager<HologramManager>();
         AddHandActions(site.Manager<ActionsManager>());
 
         var input = site.Manager<KitchenInput>();

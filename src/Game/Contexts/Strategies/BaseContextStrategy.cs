@@ -41,8 +41,15 @@ public abstract class BaseContextStrategy : Behaviour
 
     protected MovablePhysics? SourcePhysics => Source<MovablePhysics>();
 
-    /// <summary>The body that moves the held thing; none while that is frozen or gone.</summary>
-    protected Body? SourceBody => SourcePhysics is { FrozenMovable: false } physics ? physics.MoveRigidbody : null;
+    /// <summary>The body that moves the held thing; one that has frozen in mid-air gets its body back.</summary>
+    protected Body? SourceBody
+    {
+        get
+        {
+            SourcePhysics?.FrozenMovable = false;
+            return SourcePhysics?.MoveRigidbody;
+        }
+    }
 
     /// <summary>Where the held thing is brought; none once the target is gone.</summary>
     protected Transform? EntryPoint => DestData.IfExists()?.StartObjectPosition.IfExists();

@@ -16,9 +16,9 @@ public sealed partial class ActionsManager
     {
         if (multiPickCoroutine is not null || HandSlot(useSecondHand).spawn is not { } movable)
             return;
-        if (movable.SceneObject.Get<SpatulaMobile>() is { ActionEnabled: true } spatula)
+        if (movable.SceneObject.Get<FlippingMobile>() is { ActionEnabled: true } lifter)
         {
-            spatula.ReleaseProduct();
+            lifter.ReleaseProduct();
             Feedback.Show(TouchFeedbackType.Positive);
             return;
         }

@@ -34,8 +34,8 @@ public class TableSpawnPoint : SpawnPoint
 
     private void PutDown(IMovable? held)
     {
-        if (held?.SceneObject.Get<SpatulaMobile>() is { ActionEnabled: true } spatula)
-            spatula.ReleaseProduct();
+        if (held?.SceneObject.Get<FlippingMobile>() is { ActionEnabled: true } lifter)
+            lifter.ReleaseProduct();
         else
             held?.OnDrop(this);
         Feedback.Show(held is null ? TouchFeedbackType.Neutral : TouchFeedbackType.Positive);

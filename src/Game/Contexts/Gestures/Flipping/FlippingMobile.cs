@@ -8,7 +8,11 @@ public abstract class FlippingMobile : ActionMobile
     private const float HalfTurn = 180;
     private const float RollBackSeconds = 0.1f;
 
+    /// <summary>Metres above a rim or a surface from which the food falls.</summary>
+    private const float DropHeight = 0.07f;
+
     private Tween? flip;
+    private Tween? reach;
 
     /// <summary>The slot that holds the tool.</summary>
     [NotCloned]
@@ -37,10 +41,30 @@ public abstract class FlippingMobile : ActionMobile
         RotateProductToStart();
     }
 
-    public virtual void RotateProductToStart()
+    /// <summary>Lets the food fall where the player points.</summary>
+    public abstract void ReleaseProduct();
+
+    public void RotateProductToStart()
     {
-        if (PlayerHand is { } slot)
-            Tween.To(slot.GetRotationZ, slot.RotateZTo, 0f, RollBackSeconds).Targeting(slot);
+        if (PlayerHand is not { } slot)
+            return;
+        reach?.Kill();
+        Tween.To(slot.GetRotationZ, slot.RotateZTo, 0f, RollBackSeconds).Targeting(slot);
+        reach = Tween.To(slot.GetHandPosition, slot.SetHandPosition, Vector3.Zero, FlipSeconds).Targeting(slot);
+    }
+
+    /// <summary>Moves the hand until the food is just above the spot pointed at; false if the pointer is on nothing.</summary>
+    protected bool ReachOverPointedSpot(Vector3 food, float seconds)
+    {
+        if (PlayerHand is not { } slot || KitchenInput.Me.CurrentHovered.IfExists() is not { } pointed)
+            return false;
+        var spot = KitchenInput.Me.hoveredHitPoint;
+        if ((pointed as Container ?? (pointed as ProductPart)?.Owner as Container) is { } vessel)
+            spot.Y = vessel.PhysicsController.CurrentRenderer.Bounds.Max.Y;
+        var end = slot.GetHandPosition() + spot + Vector3.Up * DropHeight - food;
+        reach?.Kill();
+        reach = Tween.To(slot.GetHandPosition, slot.SetHandPosition, end, seconds).Targeting(slot);
+        return true;
     }
 
     protected void Flip(Action? then = null)

@@ -4,11 +4,10 @@ namespace Brindlemoor.Game.Contexts;
 public sealed class SpatulaMobile : FlippingMobile
 {
     private const float EndDelay = 0.1f;
-    private const float SidewaysAllowance = 0.037f;
 
     private SpatulaController Spatula => field ??= Require<SpatulaController>();
 
-    public void ReleaseProduct()
+    public override void ReleaseProduct()
     {
         if (!IsReady)
             return;
@@ -18,12 +17,8 @@ public sealed class SpatulaMobile : FlippingMobile
 
     public void RotateProduct()
     {
-        var slot = Player.Me.HandSpawnPoint;
-        hand = slot;
-        var way = (KitchenInput.Me.hoveredHitPoint - Spatula.MainSpawnPoint!.Transform.Position) with { Y = 0 };
-        Tween
-            .To(() => Vector3.Zero, slot.SetHandPosition, way + Vector3.Right * SidewaysAllowance, FlipSeconds)
-            .Targeting(slot);
+        hand = Player.Me.HandSpawnPoint;
+        ReachOverPointedSpot(Spatula.MainSpawnPoint!.Transform.Position, FlipSeconds);
         Flip(then: () =>
         {
             if (!this.Exists())
@@ -31,13 +26,6 @@ public sealed class SpatulaMobile : FlippingMobile
             Spatula.TTrigger.RemoveCapturedItem();
             Invoke(EndAfterProductDrop, EndDelay);
         });
-    }
-
-    public override void RotateProductToStart()
-    {
-        base.RotateProductToStart();
-        if (PlayerHand is { } slot)
-            Tween.To(slot.GetHandPosition, slot.SetHandPosition, Vector3.Zero, FlipSeconds).Targeting(slot);
     }
 
     protected override void OnUpdate() => ActionEnabled = Spatula.IsToolWithProducts();

@@ -1,8 +1,10 @@
 namespace Brindlemoor.Game.Contexts;
 
-/// <summary>Gripping tongs: the flip button turns the food over, and a click lets it go.</summary>
+/// <summary>Gripping tongs: the flip button turns the food over, and a click lets it go above the spot clicked.</summary>
 public sealed class TongsMobile : FlippingMobile
 {
+    private const float ReachSeconds = 0.2f;
+    private const float SteadySeconds = 0.05f;
     private const float GhostDelay = 0.1f;
     private const float EndDelay = 0.2f;
     private const float SolidDelay = 0.6f;
@@ -12,17 +14,15 @@ public sealed class TongsMobile : FlippingMobile
 
     public void RotateProduct() => Flip();
 
-    public void ReleaseProduct()
+    public override void ReleaseProduct()
     {
-        if (isReleasing)
+        if (!IsReady)
             return;
         isReleasing = true;
-        var tongs = Require<Fork>();
-        tongs.ReleaseProduct();
-        tongs.OpenJawsWithoutRotation();
-        Invoke(() => SetSolid(false), GhostDelay);
-        Invoke(EndAfterProductDrop, EndDelay);
-        Invoke(() => SetSolid(true), SolidDelay);
+        if (ReachOverPointedSpot(Require<Fork>().partPositionOnClosing.Position, ReachSeconds))
+            Invoke(LetGo, ReachSeconds + SteadySeconds);
+        else
+            LetGo();
     }
 
     protected override void OnUpdate()
@@ -33,6 +33,16 @@ public sealed class TongsMobile : FlippingMobile
             ReleaseProduct();
         else if (JoyfulInput.GetButton("TongsButton", InputLibraryType.BOTH))
             RotateProduct();
+    }
+
+    private void LetGo()
+    {
+        var tongs = Require<Fork>();
+        tongs.ReleaseProduct();
+        tongs.OpenJawsWithoutRotation();
+        Invoke(() => SetSolid(false), GhostDelay);
+        Invoke(EndAfterProductDrop, EndDelay);
+        Invoke(() => SetSolid(true), SolidDelay);
     }
 
     private void SetSolid(bool solid) => TongsColliders.ForEach(collider => collider.Enabled = solid);

@@ -1,0 +1,134 @@
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Recipes;
+using Brindlemoor.Content.Tools;
+using Brindlemoor.Workshop.Cook;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Contexts;
+
+/// <summary>Each gesture, played in the real kitchen with each device.</summary>
+public sealed class GestureTests
+{
+    public static TheoryData<DeviceKind> Devices => [DeviceKind.MouseAndKeyboard, DeviceKind.Touch, DeviceKind.Gamepad];
+
+    [Theory, MemberData(nameof(Devices))]
+    public void A_drawn_line_cuts_a_tomato_where_it_was_drawn_time_after_time(DeviceKind device)
+    {
+        using var game = Orders.StockedKitchen(device);
+        var chef = new Chef(game);
+        var board = chef.Vessel(Utensil.Board);
+        var tomato = chef.Put(Vegetables.Tomato, board);
+        var middle = tomato.PhysicsController.CurrentRenderer.Bounds.Center with
+        {
+            Y = board.PhysicsController.CurrentRenderer.Bounds.Max.Y,
+        };
+        chef.FetchTool(HandTools.ChefsKnife);
+        chef.BeginGesture(board);
+
+        chef.DrawCut(middle, middle + Vector3.Forward * 0.02f);
+        Assert.Same(tomato, Assert.Single(board.parts));
+
+        float line = middle.X + 0.012f;
+        List<Bounds> halves = [];
+        KnifeBetter.OnCut += cut =>
+            halves.AddRange(
+                Scene.FindAll<ProductPart>().Where(part => part != cut).Select(part => part.Require<Collider>().Bounds)
+            );
+        chef.DrawCut(middle with { X = line, Z = middle.Z - 0.08f }, middle with { X = line, Z = middle.Z + 0.08f });
+        Assert.Equal(line, halves.Min(half => half.Max.X), 0.003f);
+        Assert.Equal(line, halves.Max(half => half.Min.X), 0.003f);
+        chef.EndGesture();
+        chef.PutAside();
+
+        chef.Cut([.. board.parts], pieces: 4);
+        Assert.Equal(8, board.parts.Count);
+        Assert.Equal(Vegetables.Tomato.Grams, board.parts.Sum(part => part.stats.quantity), 1f);
+    }
+
+    [Theory, MemberData(nameof(Devices))]
+    public void A_shaker_seasons_a_bottle_pours_and_a_carton_doses_what_is_asked_for(DeviceKind device)
+    {
+        using var game = Orders.StockedKitchen(device);
+        var chef = new Chef(game);
+        var steak = chef.Put(Meats.Steak, chef.Vessel(Utensil.Board));
+        var (saucepan, bowl) = (chef.Vessel(Utensil.Saucepan), chef.Vessel(Utensil.MixingBowl));
+
+        chef.Season(Spices.Salt, 2, steak);
+        chef.Pour(Liquids.Milk, 150, saucepan);
+        chef.Dose(Staples.Penne, 80, bowl);
+
+        Assert.Equal(2, Assert.Single(steak.virtualProductPartStats).quantity, 0.3f);
+        Assert.Equal(150, saucepan.FluidsQuantity, 10f);
+        Assert.Equal(80, bowl.partsTotalMass, Staples.Penne.Grams * 1.5f);
+        Assert.All(Scene.FindAll<ProductPart>(), part => Assert.True(part == steak || bowl.parts.Contains(part)));
+    }
+
+    [Theory, MemberData(nameof(Devices))]
+    public void A_pot_is_filled_at_the_sink_and_poured_into_another(DeviceKind device)
+    {
+        using var game = Orders.StockedKitchen(device);
+        var chef = new Chef(game);
+        var (saucepan, pot) = (chef.Vessel(Utensil.Saucepan), chef.Vessel(Utensil.StockPot));
+
+        chef.Fill(saucepan, 700);
+        float filled = saucepan.FluidsQuantity;
+        chef.Tip(saucepan, pot);
+
+        Assert.Equal(700, filled, 75f);
+        Assert.Equal(filled, pot.FluidsQuantity, 5f);
+    }
+
+    [Theory, MemberData(nameof(Devices))]
+    public void A_tipped_pan_lands_all_its_food_on_the_plate(DeviceKind device)
+    {
+        using var game = Orders.StockedKitchen(device);
+        var chef = new Chef(game);
+        var (plate, pan) = (chef.Vessel(Utensil.Plate), chef.Vessel(Utensil.FryingPan));
+        ProductPart[] food =
+        [
+            chef.Put(Meats.Steak, pan),
+            chef.Put(Seafood.Prawn, pan),
+            chef.Put(Seafood.Prawn, pan),
+            chef.Put(Vegetables.Mushroom, pan),
+        ];
+
+        chef.Tip(pan, plate);
+
+        Assert.Empty(pan.parts);
+        Assert.Equal(food.ToHashSet(), plate.parts.ToHashSet());
+    }
+
+    [Theory, MemberData(nameof(Devices))]
+    public void Spatula_and_tongs_each_flip_a_steak(DeviceKind device)
+    {
+        using var game = Orders.StockedKitchen(device);
+        var chef = new Chef(game);
+        var pan = chef.Vessel(Utensil.FryingPan);
+        var steak = chef.Put(Meats.Steak, pan);
+        chef.Place(pan, Scene.Find<HeaterSpawnPoint>()!);
+
+        foreach (int tool in (int[])[HandTools.Spatula, HandTools.Tongs])
+        {
+            var up = steak.Transform.Up;
+            chef.Flip(pan, tool, [steak]);
+
+            Assert.InRange(Vector3.Angle(up, steak.Transform.Up), 160, 180);
+            Assert.Same(steak, Assert.Single(pan.parts));
+        }
+    }
+
+    [Theory, MemberData(nameof(Devices))]
+    public void The_hand_blender_makes_a_cream(DeviceKind device)
+    {
+        using var game = Orders.StockedKitchen(device);
+        var chef = new Chef(game);
+        var saucepan = chef.Vessel(Utensil.Saucepan);
+        chef.Put(Vegetables.Tomato, saucepan);
+        chef.Put(Vegetables.Tomato, saucepan);
+
+        chef.Blend(saucepan);
+
+        Assert.Empty(Scene.FindAll<ProductPart>());
+        Assert.Equal(2 * Vegetables.Tomato.Grams, saucepan.FluidsQuantity, 25f);
+    }
+}

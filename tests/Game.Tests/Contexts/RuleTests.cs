@@ -1,0 +1,212 @@
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Recipes;
+using Brindlemoor.Content.Tools;
+using Brindlemoor.Workshop.Cook;
+using Brindlemoor.Workshop.Play;
+using static Brindlemoor.Content.Contexts.Steps;
+using Kind = Brindlemoor.Game.Contexts.ContextObjectsTypes;
+
+namespace Brindlemoor.Game.Tests.Contexts;
+
+/// <summary>How rules are found and run, tried with rules made up for the purpose.</summary>
+public sealed class RuleTests : IDisposable
+{
+    private readonly GameSession game = Orders.StockedKitchen();
+    private readonly Chef chef;
+    private readonly Container pot;
+
+    public RuleTests()
+    {
+        chef = new Chef(game);
+        pot = chef.Vessel(Utensil.StockPot);
+    }
+
+    private static ContextStrategyController Contexts => ContextStrategyController.Me;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_rule_for_the_kind_beats_one_for_the_group_and_two_for_one_kind_are_an_error()
+    {
+        var (held, target) = (
+            new SceneObject().Add(new ContextObjectData { Type = Kind.Sponge }),
+            pot.Require<ContextObjectData>()
+        );
+        ContextObjects twoFlags = new() { ContextGroup = ContextObjectsGroups.Containers | ContextObjectsGroups.Tools };
+        ContextObjects byGroup = new() { ContextGroup = ContextObjectsGroups.Containers },
+            byKind = new() { ContextObject = target.Type };
+        var rules = new ContextRelations { Tool = Kind.Sponge, Groups = [twoFlags] };
+        Contexts._relationsData!.ContextRules.Add(rules);
+
+        Assert.Null(Contexts.GetContext(held, target));
+        rules.Groups.Add(byGroup);
+        Assert.Same(byGroup, Contexts.GetContext(held, target));
+        rules.Objects.AddRange([byKind, new() { ContextObject = target.Type }]);
+        Assert.Same(byKind, Contexts.GetContext(held, target));
+        game.Host.ExpectError("Found too many object relations");
+
+        target.Transform.Rotation = Quaternion.Euler(50, 0, 0);
+        Assert.False(Contexts.IsAvailableContext(held, target, byKind));
+    }
+
+    [Fact]
+    public void The_knife_does_nothing_to_food_in_a_pot()
+    {
+        var tomato = chef.Put(Vegetables.Tomato, pot);
+        chef.FetchTool(HandTools.ChefsKnife);
+        bool started = false;
+        game.Stepped += () => started |= Contexts.IsStrategyLoopExecuting;
+        game.Cook.Approach(pot.Transform.Position);
+
+        game.Cook.Click(tomato);
+
+        Assert.False(started);
+    }
+
+    [Fact]
+    public void Waiting_steps_follow_each_other_and_an_unknown_name_is_logged_and_skipped()
+    {
+        float? seconds = null;
+        Contexts.OnContextExecute += report => seconds = report.Time;
+        Contexts.ContextsSpeedMutlipier = 2;
+        ContextStrategies Wait() => Step<DelayStrategy>(("Delay", 0.25f));
+
+        Run(new() { EnterStrategies = [Wait(), Wait().InTurn(), new() { Name = "Juggling" }, Wait().InTurn()] });
+
+        game.WaitUntil(() => seconds is not null, "the report");
+        Assert.Equal(0.5f + 0.5f + 0.35f, seconds!.Value, 0.1f);
+        game.Host.ExpectError("Juggling");
+    }
+
+    [Fact]
+    public void Steps_with_nothing_to_do_still_complete()
+    {
+        // The pick is refused because the hand is still full, the player has the camera already, and the bare tag has no physics.
+        var torch = Run(
+            new()
+            {
+                EnterStrategies =
+                [
+                    Step<PlayerLockStrategy>().InTurn(),
+                    Step<RegisterMovableStrategy>(("SrcIsKinematic", 1)).InTurn(),
+                ],
+            }
+        );
+        game.WaitUntil(() => !Contexts.IsStrategyLoopExecuting, "the context to end", seconds: 2);
+        Assert.Same(torch, Player.Me.ActiveMovable);
+
+        Contexts._relationsData!.ContextRules[^1].Objects[0].EnterStrategies = [Step<AbsoluteRotationToSTart>()];
+        Contexts.Execute(
+            new SceneObject().Add(new ContextObjectData { Type = Kind.OtherTool }),
+            pot.Require<ContextObjectData>()
+        );
+        Assert.True(Contexts.IsStrategyLoopExecuting);
+        game.WaitUntil(() => !Contexts.IsStrategyLoopExecuting, "the context to end", seconds: 2);
+    }
+
+    [Fact]
+    public void A_tool_is_steered_within_its_square_and_falls_on_its_button()
+    {
+        var entry = pot.Require<ContextObjectData>().StartObjectPosition;
+        var home = entry.Position;
+        var torch = Run(
+            new()
+            {
+                EnterStrategies =
+                [
+                    Step<UnregisterMovableStrategy>(("SrcIsKinematic", 1)),
+                    Step<ChangeStartPosition>(("AddStartYPos", 0.1f)).Kept(),
+                    Step<MoveToStartStrategy>(("MoveTime", 0.1f), ("AddStartYPos", 0.1f)).Kept(),
+                ],
+                Strategies =
+                [
+                    Step<ControlSquareStrategy>(("ClampValueX", 0.03f), ("IsMovePositionOrNot", 1))
+                        .On(InputType.Always),
+                    Step<HoldRotationStrategy>(("Y", 90)).On(InputType.Always),
+                    Step<ClickDropStrategy>().On(InputType.AltClick),
+                ],
+            }
+        );
+        game.Run(0.5f);
+        Assert.Equal(home.Y + 0.2f, torch.Transform.Position.Y, 0.001f);
+
+        Inject.Key(Key.D, true);
+        game.Run(0.5f);
+        Inject.Key(Key.D, false);
+        Assert.Equal(0.03f, Vector3.Dot(torch.Transform.Position - home, Camera.Main!.Transform.Right), 0.002f);
+        Assert.Equal(90, torch.Transform.EulerAngles.Y, 0.1f);
+
+        game.Cook.Press(JoyfulInput.AltClick);
+        game.Run(1);
+        Assert.False(Contexts.IsStrategyLoopExecuting);
+        Assert.Null(Player.Me.ActiveMovable);
+        Assert.True(torch.Transform.Position.Y < home.Y + 0.15f);
+        Assert.Equal(home.Y, entry.Position.Y, 0.002f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hologram_is_solid_visible_food_again_afterwards(bool ontoThePlate)
+    {
+        var tomato = (ProductPart)chef.Fetch(Vegetables.Tomato);
+        var skin = tomato.Require<Renderer>().SharedMaterial;
+        HologramManager.Me.HologramMaterial = new Material();
+        Run(
+            new()
+            {
+                EnterStrategies = [Step<UnregisterMovableStrategy>(), Step<MoveToStartStrategy>()],
+                Strategies = [Step<HologramObjectStrategy>()],
+                ExitStrategies = [Step<ExitHologramObjectStrategy>()],
+            },
+            tomato
+        );
+        game.Run(0.5f);
+        Assert.False(tomato.SceneObject.ActiveSelf);
+
+        HologramManager.Me.ExitViaSetProduct = ontoThePlate;
+        game.Cook.Press(JoyfulInput.RightClick);
+        game.Run(1);
+
+        Assert.True(tomato.SceneObject.ActiveSelf && !tomato.Require<Collider>().IsTrigger);
+        Assert.Same(skin, tomato.Require<Renderer>().SharedMaterial);
+        Assert.Equal((ontoThePlate, !ontoThePlate), (pot.parts.Contains(tomato), Player.Me.ActiveMovable == tomato));
+    }
+
+    [Fact]
+    public void A_pour_goes_on_from_its_present_tilt_even_past_upright_and_needs_no_rim()
+    {
+        var pan = chef.Vessel(Utensil.FryingPan);
+        pan.water!.leakPoints.Clear();
+        chef.Pick(pan);
+        chef.BeginGesture(pot);
+        var gesture = pan.Require<PotContainerMobile>();
+        game.WaitUntil(() => !gesture.blockUpdate, "the approach");
+        void Drag(float pixels)
+        {
+            var grip = Screen.Size * 0.4f;
+            game.Cook.Drag(grip, grip + Vector2.UnitX * pixels / TouchRig.Active!.GestureScale, release: false);
+            game.Run(1.3f);
+            game.Cook.SetPointer(false);
+            game.Step(2);
+        }
+
+        Drag(-20);
+        Assert.Equal(0, gesture.Tilt, 0.5f);
+        Drag(550);
+        Assert.Equal(110, gesture.Tilt, 1f);
+        Drag(-25);
+        Assert.Equal(105, gesture.Tilt, 1f);
+    }
+
+    private IMovable Run(ContextObjects rule, IMovable? held = null)
+    {
+        held ??= chef.FetchTool(HandTools.Blowtorch);
+        rule.ContextObject = pot.Require<ContextObjectData>().Type;
+        Contexts._relationsData!.ContextRules.Add(
+            new() { Tool = held.SceneObject.Require<ContextObjectData>().Type, Objects = [rule] }
+        );
+        game.Cook.Use(pot);
+        return held;
+    }
+}

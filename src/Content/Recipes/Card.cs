@@ -13,17 +13,49 @@ internal static class Card
                 .. dish.Preparations.Select(preparation => new RecipeComponent
                 {
                     ComponentNameId = $"component_{preparation.Title}",
-                    Instructions = [.. preparation.StepsFor(dish.ServedIn).SelectMany(step => Line(step, dish))],
+                    Instructions =
+                    [
+                        .. preparation.StepsFor(dish.ServedIn).SelectMany(step => Lines(step, dish)),
+                        .. Ending(preparation, dish),
+                    ],
                 }),
             ],
         };
 
-    private static InstructionPart[] Line(Step step, Dish dish)
+    /// <summary>The first step on the menu that needs a skill is followed by a tip on it.</summary>
+    private static InstructionPart[] Lines(Step step, Dish dish)
     {
-        var parts = Phrases(step, dish);
+        string? skill = SkillOf(step);
+        var first = Dishes
+            .All.SelectMany(each => each.Steps, (each, its) => (Dish: each, Step: its))
+            .First(it => SkillOf(it.Step) == skill);
+        var line = Line(Phrases(step, dish));
+        return skill is not null && first == (dish, step) ? [.. line, .. Line(Tip(skill))] : line;
+    }
+
+    private static InstructionPart[] Ending(Preparation preparation, Dish dish) =>
+        preparation == dish.Preparations[^1] ? Line(Phrase("serve")) : [];
+
+    private static InstructionPart[] Line(params InstructionPart[] parts)
+    {
         parts[^1].AddNewLine = true;
         return parts;
     }
+
+    private static string? SkillOf(Step step) =>
+        step switch
+        {
+            Season => "season",
+            Dose => "dose",
+            Cut => "cut",
+            Pour pour => pour.Liquid == Liquids.Water ? "tap" : "pour",
+            Cook cook => $"cook_{cook.Method}",
+            Transfer transfer => transfer.Liquid ? "move_liquid" : "move_pieces",
+            _ => null,
+        };
+
+    private static InstructionPart Tip(string skill) =>
+        new() { LocId = $"step_tip_{skill}", ColorType = TextColor.Grey };
 
     private static InstructionPart[] Phrases(Step step, Dish dish) =>
         step switch

@@ -39,7 +39,6 @@ public static class Materials
     public static readonly Material Glass = TintedGlass(new(0.85f, 0.93f, 0.93f, 0.16f));
     public static readonly Material GreenPaint = Painted(Palette.Green);
     public static readonly Material BlackPlastic = Plastic(Palette.Charcoal);
-    public static readonly Material WhitePlastic = Plastic(Palette.White);
     public static readonly Material Rubber = Plain(Palette.Charcoal.Shaded(0.8f), 0.9f);
 
     public static Material Plain(Color color, float roughness = 0.6f) => Variant(Smooth, color, roughness);

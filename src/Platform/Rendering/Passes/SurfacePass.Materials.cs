@@ -4,8 +4,6 @@ namespace Brindlemoor.Platform.Rendering;
 
 internal sealed partial class SurfacePass
 {
-    /// <summary>A rougher non-metal shows so little of the room that looking it up is not worth the time.</summary>
-    private const float RoughestReflective = 0.42f;
     private const float LiquidRoughness = 0.1f;
     private const int VesselSamples = 8;
 
@@ -13,6 +11,9 @@ internal sealed partial class SurfacePass
     private static readonly Color DefaultBurnt = new(0.11f, 0.085f, 0.07f, 1);
 
     private readonly Vector4[] vesselWall = new Vector4[VesselSamples];
+
+    /// <summary>A rougher non-metal shows so little of the room that looking it up is not worth the time.</summary>
+    private float RoughestReflective => shot.Quality == QualityLevel.Low ? 0.12f : 0.42f;
 
     private SurfaceFeatures FeaturesOf(Material material, Mesh mesh)
     {

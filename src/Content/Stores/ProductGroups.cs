@@ -73,7 +73,7 @@ public static class ProductGroups
             _ => Liquid.SimmeringSeconds
         );
         stats.addColorWeight = liquid.ColorWeight;
-        if (liquid.IsOil || liquid.ColorWeight < 1)
+        if (liquid.IsOil || liquid == Liquids.Water || liquid == Liquids.Stock)
             stats.color = liquid.Color.WithAlpha(ClearAlpha);
         stats.fluidGoodnesType = liquid.IsOil ? GoodnesType.ThermalFrying : GoodnesType.ThermalBoiling;
 

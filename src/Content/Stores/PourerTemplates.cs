@@ -30,7 +30,7 @@ internal static class PourerTemplates
     {
         // The spheres are further apart than a shake lasts, so that each shake gives exactly one.
         var shaker = Begin<InfiniteSpiceProduct>(spice, spice.Shaker, spice.Stream);
-        (shaker.quantityPerSphere, shaker.transmissionRate) = (0.5f, 1);
+        (shaker.quantityPerSphere, shaker.transmissionRate) = (1, 1);
         ContextTags.Shaker(shaker.SceneObject, shaker.partSpawnPoint);
         return Finish(shaker, kilograms: 0.25f);
     }

@@ -13,30 +13,8 @@ public sealed class Storage
     /// <summary>The boards from the handiest to the most awkward; foods are shelved in the order of their declaration.</summary>
     private static readonly int[] BoardsByReach = [2, 1, 0, 3];
 
-    /// <summary>A kitchen with only what its first recipes need would look robbed.</summary>
-    private static readonly Food[] StartingFoods =
-    [
-        Vegetables.Tomato,
-        Vegetables.Potato,
-        Vegetables.Onion,
-        Vegetables.Garlic,
-        Vegetables.Carrot,
-        Vegetables.Cucumber,
-        Vegetables.Aubergine,
-        Vegetables.BellPepper,
-        Vegetables.Mushroom,
-        Vegetables.Broccoli,
-        Vegetables.Pumpkin,
-        Vegetables.Basil,
-        Fruit.Lemon,
-        Fruit.Apple,
-        Fruit.Banana,
-        Meats.Sausage,
-        Staples.Egg,
-        Staples.Cheese,
-        Staples.Baguette,
-        Staples.Olives,
-    ];
+    /// <summary>These come with their first recipe. With any more held back, a new kitchen would look robbed.</summary>
+    private static readonly Ingredient[] Delicacies = [Seafood.Salmon, Seafood.Trout, Seafood.Prawn];
 
     private readonly List<ProductGroup> catalogue = ProductGroups.All();
     private readonly KitchenSite site;
@@ -56,10 +34,9 @@ public sealed class Storage
 
     private void AddManagers()
     {
-        IEnumerable<Ingredient> starting = [.. StartingFoods, .. Ingredients.Liquids, .. Ingredients.Spices];
         var products = site.Manager<ProductsManager>();
         products.products = [.. catalogue];
-        products.additionalStartingProducts = [.. starting.Select(EntryOf)];
+        products.additionalStartingProducts = [.. Ingredients.All.Except(Delicacies).Select(EntryOf)];
         site.Manager<StandsManager>().virtualProductSphereTemplate = Staging.Template(PourerTemplates.Drop);
     }
 
@@ -88,7 +65,7 @@ public sealed class Storage
 
     private void StockWallShelves()
     {
-        Line(SpiceShelf, Ingredients.Spices, spice => spice.Shaker);
+        Line(SpiceShelf, FromTheMiddle(Ingredients.Spices), spice => spice.Shaker);
         Line(BottleShelf, [.. Ingredients.Liquids.Except([Liquids.Water])], liquid => liquid.Bottle);
 
         void Line<T>(Place place, IReadOnlyList<T> contents, Func<T, Packaging> packagingOf)
@@ -147,6 +124,10 @@ public sealed class Storage
     }
 
     private ProductGroup EntryOf(Ingredient ingredient) => catalogue.Single(entry => entry.id == ingredient.Id);
+
+    /// <summary>The first in the middle, and the rest to its right and left in turn.</summary>
+    private static List<T> FromTheMiddle<T>(IEnumerable<T> items) =>
+        [.. items.Index().OrderBy(each => each.Index % 2 == 0 ? -each.Index : each.Index).Select(each => each.Item)];
 
     private static IEnumerable<(T Item, float Right)> Spread<T>(IReadOnlyList<T> items, float width) =>
         items.Select((item, index) => (item, width * ((index + 0.5f) / items.Count - 0.5f)));

@@ -21,6 +21,7 @@ public static class GalleryCommand
     /// <summary>The same, but each of these gets the running game.</summary>
     private static readonly Dictionary<string, Action<Photographer, GameSession>> GameSections = new()
     {
+        ["cards"] = DishesSection.PhotographCards,
         ["cooking"] = CookingSection.Photograph,
         ["corner"] = CornerSection.Photograph,
         ["kitchen"] = KitchenSection.Photograph,

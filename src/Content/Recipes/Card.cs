@@ -5,42 +5,37 @@ namespace Brindlemoor.Content.Recipes;
 /// <summary>Words a dish's steps for the player.</summary>
 internal static class Card
 {
-    public static RecipeDescription Of(Dish dish) =>
-        new()
-        {
-            RecipeComponents =
-            [
-                .. dish.Preparations.Select(preparation => new RecipeComponent
-                {
-                    ComponentNameId = $"component_{preparation.Title}",
-                    Instructions =
-                    [
-                        .. preparation.StepsFor(dish.ServedIn).SelectMany(step => Lines(step, dish)),
-                        .. Ending(preparation, dish),
-                    ],
-                }),
-            ],
-        };
+    private const char NoBreakSpace = '\u00A0';
 
-    /// <summary>The first step on the menu that needs a skill is followed by a tip on it.</summary>
-    private static InstructionPart[] Lines(Step step, Dish dish)
+    public static RecipeDescription Of(Dish dish)
     {
-        string? skill = SkillOf(step);
-        var first = Dishes
-            .All.SelectMany(each => each.Steps, (each, its) => (Dish: each, Step: its))
-            .First(it => SkillOf(it.Step) == skill);
-        var line = Line(Phrases(step, dish));
-        return skill is not null && first == (dish, step) ? [.. line, .. Line(Tip(skill))] : line;
+        var card = new RecipeDescription();
+        int number = 0;
+        foreach (var preparation in dish.Preparations)
+        {
+            var section = new RecipeComponent { ComponentNameId = $"component_{preparation.Title}" };
+            foreach (var step in preparation.StepsFor(dish.ServedIn))
+            {
+                section.Instructions.AddRange(Line(++number, Phrases(step, dish)));
+                if (SkillOf(step) is { } skill && FirstToNeed(skill) == (dish, step))
+                    section.Instructions.Add(new() { LocId = $"step_tip_{skill}", AddNewLine = true });
+            }
+            card.RecipeComponents.Add(section);
+        }
+        card.RecipeComponents[^1].Instructions.AddRange(Line(++number, Phrase("serve")));
+        return card;
     }
 
-    private static InstructionPart[] Ending(Preparation preparation, Dish dish) =>
-        preparation == dish.Preparations[^1] ? Line(Phrase("serve")) : [];
-
-    private static InstructionPart[] Line(params InstructionPart[] parts)
+    private static InstructionPart[] Line(int number, params InstructionPart[] parts)
     {
+        parts[0].Prefix = $"<b>{number}.</b> ";
         parts[^1].AddNewLine = true;
         return parts;
     }
+
+    /// <summary>A tip on a skill is given once: where the menu first calls for it.</summary>
+    private static (Dish, Step) FirstToNeed(string skill) =>
+        Dishes.All.SelectMany(dish => dish.Steps, (dish, step) => (dish, step)).First(it => SkillOf(it.step) == skill);
 
     private static string? SkillOf(Step step) =>
         step switch
@@ -53,9 +48,6 @@ internal static class Card
             Transfer transfer => transfer.Liquid ? "move_liquid" : "move_pieces",
             _ => null,
         };
-
-    private static InstructionPart Tip(string skill) =>
-        new() { LocId = $"step_tip_{skill}", ColorType = TextColor.Grey };
 
     private static InstructionPart[] Phrases(Step step, Dish dish) =>
         step switch
@@ -103,7 +95,7 @@ internal static class Card
             LocId = $"step_{key}",
             XValues = [.. ingredients.Select(ingredient => $"product_{ingredient.Id}")],
             XValuesColors = [.. ingredients.Select(_ => TextColor.Orange)],
-            Suffixes = amount is null ? [] : [$" [{amount}]"],
+            Suffixes = amount is null ? [] : [$" [{amount.Replace(' ', NoBreakSpace)}]"],
             SuffixesColors = amount is null ? [] : [TextColor.Normal],
         };
 

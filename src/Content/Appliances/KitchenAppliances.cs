@@ -23,6 +23,7 @@ public static class KitchenAppliances
         Fridge.Build(all);
         Drawers.Build(all);
         Windows.Build(all);
+        ExtractorFan.Build(all);
         WallSwitch.Build(all, site.Room.Lamps, site.Room.LampGlows);
         ToolStorage.Build(all);
     }

@@ -99,6 +99,7 @@ public static class KitchenPlan
     public static readonly Place PlateShelves = East("PlateShelves", 0.3f, 1.35f, 2, 0.45f);
     public static readonly Place Television = East("Television", 1.41f, 2.69f, 0.74f, 0.08f, 1.88f);
     public static readonly Place Clock = North("Clock", 3.1f, 3.5f, 2.2f, 0.4f, 0.06f);
+    public static readonly Place Fan = North("Fan", -3.5f, -3.1f, 2.42f, 0, 0);
     public static readonly Place Door = East("Door", -0.85f, 0.05f, 2.1f, 0.05f);
     public static readonly Place LightSwitch = East("LightSwitch", 0.12f, 0.22f, 0.1f, 0.02f, 1.2f);
 

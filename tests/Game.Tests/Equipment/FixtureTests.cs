@@ -57,6 +57,38 @@ public sealed class FixtureTests : EquipmentTest
         Assert.Equal(closed.Z, drawer.Transform.Position.Z, 0.001f);
     }
 
+    [Fact]
+    public void An_oven_breathes_only_while_it_is_on_with_its_door_open()
+    {
+        var breath = Named<GasOvenHeater>("Gas oven").GetInChildren<StandParticles>()!._particles!;
+        foreach (var (control, breathing) in ((string, bool)[])[("Gas oven knob", false), ("Gas oven door", true), ("Gas oven knob", false)])
+        {
+            Work<Switch>(control);
+            Game.Shot($"breath {breathing}");
+            Assert.Equal(breathing, breath.IsPlaying);
+        }
+    }
+
+    [Fact]
+    public void The_fan_runs_and_comes_to_rest_by_turns()
+    {
+        var fan = The<FanController>();
+        Cook.LookAt(fan.Transform.Position);
+        Game.Shot("fan");
+        Game.Run(2);
+        Assert.True(IsTurning());
+
+        Game.WaitUntil(() => !IsTurning(), "the fan to stop", fan.workTimeMax + 3);
+        Game.WaitUntil(IsTurning, "the fan to start again", fan.breakTimeMax + 1);
+
+        bool IsTurning()
+        {
+            var before = fan.rotateThis[0].Up;
+            Game.Step();
+            return Vector3.Distance(before, fan.rotateThis[0].Up) > 0.001f;
+        }
+    }
+
     [Theory]
     [InlineData("Cold tap", 20)]
     [InlineData("Warm tap", 55)]

@@ -94,6 +94,23 @@ public sealed class HeaterTests : EquipmentTest
     }
 
     [Fact]
+    public void The_records_of_fixtures_survive_a_save_file_and_restore_them()
+    {
+        var (fryer, windows, pile) = (The<FrierHeater>(), The<WindowController>(), Scene.FindAll<Stack>()[0]);
+        (fryer.IsFilled, fryer.OilWear, pile.countOfPutoff) = (true, 12, 2);
+        windows.glasses[3].Hide();
+        windows.SpawnProjector(windows.glasses[4].Transform.Position, 20, Quaternion.Identity);
+        byte[] file = SaveArchive.Write(new CookingSave([fryer.SaveYourself(), windows.SaveYourself(), pile.SaveYourself()]), key: []);
+
+        Start();
+        SaveArchive.Read(new MemoryStream(file)).toSave.ForEach(record => record.AfterLoad());
+
+        (fryer, windows, pile) = (The<FrierHeater>(), The<WindowController>(), Scene.FindAll<Stack>()[0]);
+        Assert.Equal((true, 12, true, 2), (fryer.IsFilled, fryer.OilWear, fryer.Oil.ActiveSelf, pile.countOfPutoff));
+        Assert.Equal((true, 1), (windows.glasses[3].Broken, windows.Cracks.Count));
+    }
+
+    [Fact]
     public void The_fryer_needs_oil_for_its_full_heat_and_wears_it_only_on_live_food()
     {
         var fryer = The<FrierHeater>();

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Effects;
 using Brindlemoor.Content.Kit;
 
 namespace Brindlemoor.Content.Appliances;
@@ -15,6 +16,7 @@ internal static class Ovens
             .OnFascia(RangeModel.Place, 0)
             .AddKnob("Gas oven knob", ApplianceIds.Control(ApplianceIds.GasOven, 1), KitchenAppliances.FullHeat);
         oven.lightIndicator = range.AddLamp(RangeModel.Place, 0.08f);
+        AddBreath(oven, oven.swValue);
     }
 
     public static void BuildTower(SceneObject parent)
@@ -28,6 +30,7 @@ internal static class Ovens
             .Mount(OvenModels.TowerPanel + new Vector3(-0.2f, 0.015f, 0))
             .AddKnob("Oven power", ApplianceIds.Control(id, 1));
         (oven.swMode.type, oven.swMode.DependOnPower) = (SwitchType.MODE, true);
+        AddBreath(oven, oven.swMode);
 
         oven.swValue = tower
             .Mount(OvenModels.TowerPanel + new Vector3(0.2f, 0.015f, 0))
@@ -75,6 +78,13 @@ internal static class Ovens
         door.ClearsTheWay(new(0, -mouth.Y, -0.8f), reach: new Vector2(0.75f, mouth.Y).Length());
         oven.swDoor = door;
         return oven;
+    }
+
+    /// <summary>The hot air that rolls out of a running oven while its door is open.</summary>
+    private static void AddBreath(Oven oven, Switch power)
+    {
+        var lintel = oven.SceneObject.Point("Breath", new(0, Chamber.Y - 0.05f, -0.1f));
+        lintel.SceneObject.Add(new StandParticles { _particles = Particles.Steam(lintel, radius: 0.12f), _switch = power, _door = (Door)oven.swDoor });
     }
 
     private static BakeTraySpawnPoint AddRack(SceneObject chamber, int id)

@@ -145,6 +145,8 @@ public sealed class FixtureTests : EquipmentTest
     {
         var windows = The<WindowController>();
         var pane = windows.glasses[7];
+        Cook.Approach(pane.Transform.Position);
+        Cook.LookAt(pane.Transform.Position);
         for (int i = 0; i < throws; i++)
         {
             var stone = new SceneObject("Stone");

@@ -15,11 +15,14 @@ public sealed class OrderAnalyticsTests : KitchenTest
     [Fact]
     public void A_served_order_is_reported_with_its_reward_and_each_component()
     {
-        var components = RecipesManager.Me.recipes.First(recipe => recipe.dishComponents.Count == 2).dishComponents;
+        var dish = RecipesManager.Me.recipes.First(recipe => recipe.dishComponents.Count == 2);
 
-        AnalyticsManager.Me.OnBringOutOrder(new RecipeHistory { ID = 7, cpRewardType = (int)RewardType.AdReward, dishComponents = [.. components] });
+        var order = new RecipeHistory(dish) { ID = 7, cpRewardType = (int)RewardType.AdReward };
+        
 
-        Assert.Equal(["Recipe_7", "RecipeExtras_7", "DishSummary", "VideoReward", .. components.Select(part => $"Component_{part.ID}")], Records().Keys);
+        AnalyticsManager.Me.OnBringOutOrder(order);
+
+        Assert.Equal(["Recipe_7", "RecipeExtras_7", "DishSummary", "VideoReward", .. dish.dishComponents.Select(part => $"Component_{part.ID}")], Records().Keys);
         Assert.Equal("""{"recipe_id":7,"reward_type":"Video"}""", Records()["DishSummary"].GetRawText());
     }
 

@@ -61,7 +61,10 @@ public sealed class FixtureTests : EquipmentTest
     public void An_oven_breathes_only_while_it_is_on_with_its_door_open()
     {
         var breath = Named<GasOvenHeater>("Gas oven").GetInChildren<StandParticles>()!._particles!;
-        foreach (var (control, breathing) in ((string, bool)[])[("Gas oven knob", false), ("Gas oven door", true), ("Gas oven knob", false)])
+        foreach (
+            var (control, breathing) in ((string, bool)[])
+                [("Gas oven knob", false), ("Gas oven door", true), ("Gas oven knob", false)]
+        )
         {
             Work<Switch>(control);
             Game.Shot($"breath {breathing}");

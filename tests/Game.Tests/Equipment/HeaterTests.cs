@@ -100,7 +100,10 @@ public sealed class HeaterTests : EquipmentTest
         (fryer.IsFilled, fryer.OilWear, pile.countOfPutoff) = (true, 12, 2);
         windows.glasses[3].Hide();
         windows.SpawnProjector(windows.glasses[4].Transform.Position, 20, Quaternion.Identity);
-        byte[] file = SaveArchive.Write(new CookingSave([fryer.SaveYourself(), windows.SaveYourself(), pile.SaveYourself()]), key: []);
+        byte[] file = SaveArchive.Write(
+            new CookingSave([fryer.SaveYourself(), windows.SaveYourself(), pile.SaveYourself()]),
+            key: []
+        );
 
         Start();
         SaveArchive.Read(new MemoryStream(file)).toSave.ForEach(record => record.AfterLoad());

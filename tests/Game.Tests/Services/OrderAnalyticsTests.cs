@@ -8,7 +8,12 @@ public sealed class OrderAnalyticsTests : KitchenTest
 
     public OrderAnalyticsTests()
     {
-        Start(prepare: () => File.WriteAllText(Path.Combine(Folders.Data, SettingsFile.FileName), $$"""{"analyticsFile": "{{FileName}}"}"""));
+        Start(prepare: () =>
+            File.WriteAllText(
+                Path.Combine(Folders.Data, SettingsFile.FileName),
+                $$"""{"analyticsFile": "{{FileName}}"}"""
+            )
+        );
         File.Delete(Path.Combine(Folders.Data, FileName));
     }
 
@@ -18,11 +23,19 @@ public sealed class OrderAnalyticsTests : KitchenTest
         var dish = RecipesManager.Me.recipes.First(recipe => recipe.dishComponents.Count == 2);
 
         var order = new RecipeHistory(dish) { ID = 7, cpRewardType = (int)RewardType.AdReward };
-        
 
         AnalyticsManager.Me.OnBringOutOrder(order);
 
-        Assert.Equal(["Recipe_7", "RecipeExtras_7", "DishSummary", "VideoReward", .. dish.dishComponents.Select(part => $"Component_{part.ID}")], Records().Keys);
+        Assert.Equal(
+            [
+                "Recipe_7",
+                "RecipeExtras_7",
+                "DishSummary",
+                "VideoReward",
+                .. dish.dishComponents.Select(part => $"Component_{part.ID}"),
+            ],
+            Records().Keys
+        );
         Assert.Equal("""{"recipe_id":7,"reward_type":"Video"}""", Records()["DishSummary"].GetRawText());
     }
 
@@ -39,6 +52,8 @@ public sealed class OrderAnalyticsTests : KitchenTest
         new(
             File.ReadLines(Path.Combine(Folders.Data, FileName))
                 .Select(line => JsonElement.Parse(line))
-                .Select(record => KeyValuePair.Create(record.GetProperty("name").GetString()!, record.GetProperty("data")))
+                .Select(record =>
+                    KeyValuePair.Create(record.GetProperty("name").GetString()!, record.GetProperty("data"))
+                )
         );
 }

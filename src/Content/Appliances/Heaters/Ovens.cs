@@ -84,7 +84,14 @@ internal static class Ovens
     private static void AddBreath(Oven oven, Switch power)
     {
         var lintel = oven.SceneObject.Point("Breath", new(0, Chamber.Y - 0.05f, -0.1f));
-        lintel.SceneObject.Add(new StandParticles { _particles = Particles.Steam(lintel, radius: 0.12f), _switch = power, _door = (Door)oven.swDoor });
+        lintel.SceneObject.Add(
+            new StandParticles
+            {
+                _particles = Particles.Steam(lintel, radius: 0.12f),
+                _switch = power,
+                _door = (Door)oven.swDoor,
+            }
+        );
     }
 
     private static BakeTraySpawnPoint AddRack(SceneObject chamber, int id)

@@ -72,12 +72,12 @@ internal sealed class ControlHints(OnScreenControls controls)
         row.Holding(
             Chip(
                     Ink.Night,
-                    Prompts.Keys(label, controls.Rig.Bindings, action, sign),
                     Text().Tinted(Ink.Cream).Into(out label.labelText),
+Prompts.Keys(label, controls.Rig.Bindings, action, sign),
                     Prompts.Highlight(label, Metrics.CardRadius)
                 )
                 .Gap(Metrics.Step)
-                .Pad(new Insets(10, 8, 14, 8))
+                .Pad(new Insets(14, 8, 10, 8))
                 .Rounded(Metrics.CardRadius)
                 .Named(action)
                 .Having(label)

@@ -34,8 +34,8 @@ internal static class OrderScreens
                 ToolbarOrder,
                 Layer(
                         "HUD",
-                        OrderCards.List(toolbar, takesInput: true).At(Anchor.TopLeft, Metrics.ScreenMargin, CardTop),
-                        OrderCards.Pause(toolbar, takesInput: true).At(Anchor.TopLeft, Metrics.ScreenMargin, CardTop)
+                        OrderCards.List(toolbar, takesInput: true).At(Anchor.TopLeft, Metrics.ScreenMargin, CardTop).Having(new HoverObstacle()),
+                        OrderCards.Pause(toolbar, takesInput: true).At(Anchor.TopLeft, Metrics.ScreenMargin, CardTop).Having(new HoverObstacle())
                     )
                     .Into(out toolbar.HUD),
                 Layer("Vignete").Into(out toolbar.Vignete),

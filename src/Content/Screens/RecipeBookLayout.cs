@@ -39,6 +39,7 @@ internal static class RecipeBookLayout
             .Width(300)
             .At(Anchor.TopLeft, Metrics.ScreenMargin, -176)
             .Fading(out card.CanvasGroup)
+            .Having(new HoverObstacle())
             .Having(card)
             .Hidden();
     }
@@ -145,6 +146,7 @@ internal static class RecipeBookLayout
             )
             .Named("RecipeFull")
             .Fading(out card.CanvasGroup)
+            .Having(new HoverObstacle())
             .Having(card)
             .Hidden();
     }

@@ -17,6 +17,8 @@ public sealed class HudScenes(GameSession game)
     {
         var (pot, pan) = (PotOfSoup(Spot(0)), Props.Place(Cookware.FryingPan, Spot(-0.45f)));
         var steak = SeasonedSteak(pan);
+        game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "the first order", seconds: 60);
+        game.Run(Constants.Me.NotificationDuration + 2);
         game.Cook.Approach(pot.Transform.Position);
         game.Cook.LookAt(Spot(-0.2f));
 
@@ -58,12 +60,12 @@ public sealed class HudScenes(GameSession game)
         game.Run(0.3f);
         pot.Put(Vegetables.Carrot, away: 0.05f);
         pot.Put(Vegetables.Tomato, right: -0.04f, away: -0.04f);
-        pot.Put(Vegetables.Tomato, right: 0.04f, away: -0.04f)
-            .stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalBoiling, 130);
+        var tomato = pot.Put(Vegetables.Tomato, right: 0.04f, away: -0.04f);
         pot.Fill(Liquids.Stock, 500);
         pot.Fill(Liquids.Cream, 150);
         pot.Sprinkle(Spices.Salt, 4);
         game.Run(1);
+        tomato.stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalBoiling, 130);
         return pot;
     }
 

@@ -11,9 +11,9 @@ public sealed class OnScreenControls
     private const float StickSize = 168;
 
     /// <summary>The buttons stand this far above the bottom edge, clear of the control hints.</summary>
-    private const float ButtonsAbove = 64;
+    private const float ButtonsAbove = 62;
 
-    private readonly ColumnLayout buttons = Column();
+    private readonly ColumnLayout buttons = Column().Gap(6).Aligned(Align.End).Having(new HoverObstacle());
 
     private OnScreenControls()
     {
@@ -67,17 +67,16 @@ public sealed class OnScreenControls
     internal GUITutorialLabel AddButton(RigButton button, string name, Sprite icon, Label caption)
     {
         var label = new GUITutorialLabel();
-        var ring = Prompts.Highlight(label, Metrics.Round);
+        var ring = Prompts.Highlight(label, Metrics.CardRadius);
         var face = Row(
-                Icon(icon).Tinted(Ink.Teal),
-                caption.Grow(),
+                Icon(icon, 20).Tinted(Ink.Teal),
+                caption,
                 Prompts.Keys(label, Rig.Bindings, button.Action),
                 ring
             )
-            .Pad(14, 0)
-            .Height(Metrics.ControlHeight)
-            .MinWidth(168)
-            .Background(Ink.Cream, Metrics.Round, Metrics.FloatingShadow)
+            .Pad(10, 0)
+            .Height(40)
+            .Background(Ink.Cream, Metrics.CardRadius, Metrics.FloatingShadow)
             .Solid()
             .Having(button)
             .Having(label)

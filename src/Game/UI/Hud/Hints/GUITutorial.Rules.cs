@@ -170,6 +170,8 @@ public sealed partial class GUITutorial
     /// <summary>The hints that are added even while an object has asked for its own.</summary>
     private void AddStandingHints(Clickable? hovered)
     {
+        if (continuousObjectHovering)
+            currentlyShow.Remove(sortLabel);
         if (hovered is Container { IsAnyFluid: true, IsAttachedToMovableInHand: false })
             ShowTaste("tut_taste");
         if (

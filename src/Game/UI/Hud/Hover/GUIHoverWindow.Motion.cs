@@ -11,6 +11,7 @@ public sealed partial class GUIHoverWindow
     /// <summary>A card fainter than this jumps to its object instead of gliding there.</summary>
     private const float GlidesFromAlpha = 0.15f;
     private const float ExtraOffsetOnTheLeft = 100;
+    private const float SubjectRadius = 40;
 
     /// <summary>Per second of real time.</summary>
     public float fadeSpeed = 2.5f;
@@ -93,18 +94,31 @@ public sealed partial class GUIHoverWindow
 
         interpolatedPos = canvasGroup.Alpha < GlidesFromAlpha ? pos : Vector3.Lerp(interpolatedPos, pos, GlidePerFrame);
         bool onTheRight = camera.WorldToViewportPoint(pos).X > 0.5f;
-        var offset = onTheRight ? posOffset with { X = -ExtraOffsetOnTheLeft - posOffset.X } : posOffset;
-        var screen = ((RectTransform)Transform.Parent!).Rect.Size;
-        var wanted = (camera.WorldToViewportPoint(interpolatedPos).XY - new Vector2(0.5f)) * screen + offset;
-        SceneObject.RectTransform.AnchoredPosition = KeptOnScreen(wanted, screen);
+        var subject = camera.WorldToScreenPoint(interpolatedPos).XY;
+
+        // Making room for the rest of the HUD must not push the card over the very thing that it describes.
+        var box = BoxBeside(subject, toTheLeft: onTheRight);
+        if (Hides(box, subject) && BoxBeside(subject, toTheLeft: !onTheRight) is var other && !Hides(other, subject))
+            box = other;
+        Transform.Position = box.Center.WithZ(0);
     }
 
-    private Vector2 KeptOnScreen(Vector2 position, Vector2 screen)
+    private static bool Hides(Rect box, Vector2 subject) =>
+        Vector2.Distance(Vector2.Clamp(subject, box.Min, box.Max), subject) < SubjectRadius * GUIKitchen.Me.Scale;
+
+    /// <summary>The card's pixels on that side of a point, kept on the screen and off the other read-outs.</summary>
+    private Rect BoxBeside(Vector2 subject, bool toTheLeft)
     {
+        float scale = Transform.LossyScale.Y;
         var panel = ShownPanel?.SceneObject.RectTransform;
         panel?.RebuildLayout();
-        var room = (screen - (panel?.Rect.Size ?? Vector2.Zero)) / 2;
-        var lowest = new Vector2(screenMargins.Left, screenMargins.Bottom) - room;
-        return Vector2.Max(lowest, Vector2.Min(position, room - new Vector2(screenMargins.Right, screenMargins.Top)));
+        var size = (panel?.Rect.Size ?? Vector2.Zero) * scale;
+        var offset = toTheLeft ? posOffset with { X = -ExtraOffsetOnTheLeft - posOffset.X } : posOffset;
+        var room = Rect.FromMinMax(
+            new Vector2(screenMargins.Left, screenMargins.Bottom) * scale,
+            Screen.Size - new Vector2(screenMargins.Right, screenMargins.Top) * scale
+        );
+        var corner = Vector2.Max(room.Min, Vector2.Min(subject + offset * scale - size / 2, room.Max - size));
+        return HoverObstacle.Avoid(new Rect(corner, size), room, scale);
     }
 }

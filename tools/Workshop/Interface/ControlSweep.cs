@@ -1,0 +1,119 @@
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Workshop.Interface;
+
+/// <summary>
+/// Presses, with the mouse, every control that can be reached from a starting point, and every control that those
+/// bring up. It proofreads each screen on the way, and goes back to the kitchen by Esc alone.
+/// </summary>
+/// <param name="start">Starts a game; it is called again after a control has quit the one that ran.</param>
+public sealed class ControlSweep(Func<GameSession> start)
+{
+    private const float SettleSeconds = 0.45f;
+    private const int MostLayers = 8;
+
+    private readonly HashSet<string> seen = [];
+    private GameSession game = null!;
+
+    public SortedSet<string> Faults { get; } = [];
+
+    /// <summary>The paths of the controls that were pressed.</summary>
+    public SortedSet<string> Pressed { get; } = [];
+
+    /// <param name="open">Brings up what is to be swept, in a game of its own.</param>
+    public void From(Action<GameSession> open)
+    {
+        game = start();
+        try
+        {
+            open(game);
+            Settle();
+            PressAllNew(reopen: () => open(game));
+            ReturnToKitchen();
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    /// <summary>Stays the same when a list is rebuilt or the game is restarted.</summary>
+    private static string AddressOf(Transform node) =>
+        node.Parent is { } parent ? $"{AddressOf(parent)}/{node.SiblingIndex}" : node.Name;
+
+    private static List<Selectable> Reachable() =>
+        Scene
+            .FindAll<Selectable>()
+            .FindAll(control => control.IsUsable && control.GetInParent<Canvas>()?.Root.Mode == CanvasMode.Overlay && Hands.CanReach(control));
+
+    private static Selectable? Find(string address) => Reachable().Find(control => AddressOf(control.Transform) == address);
+
+    private static bool SomethingIsOpen() =>
+        GUIKitchen.Me.IsAnyUiOpen() || GUIKitchen.Me.halvanePopUpManager.IsAnyPopupOpen() || GUIKitchen.Me.containerPopUp.IsShown;
+
+    private void PressAllNew(Action reopen)
+    {
+        foreach (string address in Reachable().Select(control => AddressOf(control.Transform)).Where(seen.Add).ToList())
+        {
+            if (Find(address) is null)
+                Retrace(reopen);
+
+            // What was bought or unlocked a moment ago may have taken the control away for good.
+            if (Press(address))
+            {
+                PressAllNew(reopen: () =>
+                {
+                    reopen();
+                    Settle();
+                    Press(address);
+                });
+            }
+        }
+    }
+
+    private void Retrace(Action reopen)
+    {
+        ReturnToKitchen();
+        reopen();
+        Settle();
+    }
+
+    private bool Press(string address)
+    {
+        if (Find(address) is not { } control)
+            return false;
+
+        Pressed.Add(control.SceneObject.Path);
+        game.Hands.Click(control);
+        Settle();
+        Faults.UnionWith(Proofreader.Faults());
+        return true;
+    }
+
+    private void Settle()
+    {
+        game.Run(SettleSeconds);
+        if (!App.IsQuitting)
+            return;
+
+        game.Dispose();
+        game = start();
+    }
+
+    private void ReturnToKitchen()
+    {
+        for (int layer = 0; layer < MostLayers && SomethingIsOpen(); layer++)
+        {
+            var popUp = GUIKitchen.Me.halvanePopUpManager.Topmost();
+            game.Hands.Press(Key.Escape);
+            Settle();
+
+            // A pop-up may insist on an answer.
+            if (popUp is { IsActiveAndEnabled: true } && Reachable() is [.., var answer])
+                Press(AddressOf(answer.Transform));
+        }
+
+        if (!game.RunUntil(() => !GameManager.Paused && !KitchenInput.Me.ClickLocked && !KitchenInput.Me.IsLocked && Camera.Main.Exists(), 5))
+            throw new PlayException($"The game was left paused or locked. Pressed so far:\n{string.Join('\n', Pressed)}");
+    }
+}

@@ -6,7 +6,7 @@ public sealed class TextTests : CanvasTest
 {
     [Theory]
     [InlineData("<color=#FF000080>hot</color> <u>pan</u>", "hot pan")]
-    [InlineData("<color=red><align=\"center\"><line-height=80%>raw", "raw")]
+    [InlineData("<color=red><align=\"center\"><line-height=80%><size=1em>raw", "raw")]
     [InlineData("one<br>three", "three")]
     [InlineData("</color>stray", "stray")]
     public void TagsTakeNoRoom(string tagged, string plain) => Assert.Equal(WidthOf(plain, false), WidthOf(tagged));

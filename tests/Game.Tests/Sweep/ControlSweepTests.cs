@@ -7,6 +7,9 @@ public sealed class ControlSweepTests
 {
     private const int FirstRecipe = 2001;
 
+    /// <summary>Buttons for advertisements and for decorating, and those that need aiming at something in the kitchen.</summary>
+    private static readonly string[] NotOffered = ["summary_watch", "/MoreTimeFrame/", "/CustomizationFrame/", "/Markers/", "/HoverCard/"];
+
     [Fact]
     public void EveryControlOfEveryWindowCanBePressedAndLeavesTheGamePlayable()
     {
@@ -15,12 +18,21 @@ public sealed class ControlSweepTests
         sweep.From(AwaitAnOrder);
         sweep.From(_ => GUIKitchen.Me.SummaryCurrent.OpenFailedWindow(RecipesManager.Me.GetRecipeTemplate(FirstRecipe)!));
         sweep.From(_ => GUIKitchen.Me.SummaryCurrent.OpenWindow(new RecipeHistory { ID = FirstRecipe, tasteScore = 0.8f }));
-        File.WriteAllLines("/tmp/interface/pressed.txt", [..sweep.Pressed, "", ..sweep.Faults, "", ..All(sweep)]);
+        sweep.From(_ => GUIKitchen.Me.SummarySandbox.OpenWindow(new RecipeHistory { ID = FirstRecipe, tasteScore = 0.8f }));
+        sweep.From(_ => GUIKitchen.Me.containerPopUp.Show(Scene.Find<Container>()!, useContentSize: true));
+        sweep.From(_ => GUIKitchen.Me.halvanePopUpManager.ShowPopUp_RateApp());
 
-        Assert.Empty(sweep.Faults);
+        Assert.True(sweep.Faults.Count == 0, string.Join('\n', sweep.Faults));
+        Assert.All(ButtonsOfWindows().Except(sweep.Pressed), path => Assert.Contains(NotOffered, path.Contains));
     }
 
-    static List<string> All(ControlSweep sweep) { using var g = new GameSession(); return [..Scene.FindAll<Selectable>(true).Select(c => c.SceneObject.Path).Distinct().Except(sweep.Pressed)]; }
+    private static List<string> ButtonsOfWindows()
+    {
+        using var game = new GameSession();
+        var buttons = Scene.FindAll<Button>(includeInactive: true).Where(button => button.GetInParent<Canvas>()?.Root.Mode == CanvasMode.Overlay);
+        return [.. buttons.Select(button => button.SceneObject.Path)];
+    }
+
     // The narrowest screen is the one on which texts collide.
     private static GameSession StartSomeWayIn()
     {

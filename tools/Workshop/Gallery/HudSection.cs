@@ -10,16 +10,8 @@ internal static class HudSection
     {
         foreach (string scene in new HudScenes(game).All())
         {
-            // The pointer keeps its place in the picture, and so stays on what it points at.
-            var pointer = (Pointer.Position - Screen.Size / 2) / Screen.Height;
-            photos.ScreenAtEverySize(
-                $"hud/{scene}",
-                () =>
-                {
-                    Inject.MouseMove(Screen.Size / 2 + pointer * Screen.Height, motion: Vector2.Zero);
-                    game.Step(3);
-                }
-            );
+            foreach (string size in HudScenes.AtEverySize(game))
+                photos.Screen($"hud/{scene}-{size}");
         }
     }
 }

@@ -9,7 +9,8 @@ namespace Brindlemoor.Workshop.Interface;
 /// <summary>Brings up each read-out of the HUD in turn, on the island, by pointing at real things.</summary>
 public sealed class HudScenes(GameSession game)
 {
-    private static Vector3 Spot(float right) =>
+    /// <summary>A free place on the island, in front of the player.</summary>
+    public static Vector3 Spot(float right) =>
         KitchenPlan.Island.At(0.35f + right, KitchenPlan.WorktopHeight + 0.01f, -0.25f);
 
     /// <summary>Yields the name of each scene while it is on the screen.</summary>
@@ -52,6 +53,19 @@ public sealed class HudScenes(GameSession game)
         );
         yield return "pouring";
         chef.EndGesture();
+    }
+
+    /// <summary>Resizes the window to each size in turn, ending at the usual one, with the pointer on the same thing.</summary>
+    public static IEnumerable<string> AtEverySize(GameSession game)
+    {
+        var pointer = (Pointer.Position - Screen.Size / 2) / Screen.Height;
+        foreach (var (width, height) in ScreenSizes.All.Reverse())
+        {
+            Screen.Report(width, height);
+            Inject.MouseMove(Screen.Size / 2 + pointer * height, motion: Vector2.Zero);
+            game.Step(3);
+            yield return $"{width}x{height}";
+        }
     }
 
     public Container PotOfSoup(Vector3 at)

@@ -5,7 +5,8 @@ namespace Brindlemoor.Workshop.Interface;
 /// <summary>Looks at the texts and controls on the screen now, and says what a player would find wrong with them.</summary>
 public static partial class Proofreader
 {
-    private const float VisibleFrom = 0.6f;
+    /// <summary>What is still fading is also still moving.</summary>
+    private const float VisibleFrom = 0.99f;
 
     /// <summary>Pixels by which boxes may touch or stick out, for rounding and the leading of text.</summary>
     private const float Tolerance = 3;
@@ -16,26 +17,21 @@ public static partial class Proofreader
         return labels.SelectMany(FaultsOf).Concat(Overlaps(labels)).Concat(UnboundButtons());
     }
 
-    /// <summary>On a screen canvas, not faded out, and neither scrolled away nor behind a window.</summary>
-    public static bool IsInView(Graphic graphic)
-    {
-        if (
-            !graphic.IsActiveAndEnabled
-            || graphic.GetInParent<Canvas>()?.Root is not { Mode: CanvasMode.Overlay } canvas
-        )
-            return false;
+    /// <summary>On a screen canvas, not faded, and neither scrolled away nor behind a window.</summary>
+    private static bool IsInView(Label label) =>
+        label is { IsActiveAndEnabled: true, Alpha: > 0 }
+        && label.GetInParent<Canvas>()?.Root.Mode == CanvasMode.Overlay
+        && label.GetAllInParent<CanvasGroup>().TrueForAll(group => group.Alpha > VisibleFrom)
+        && ShowsAt(label, InkOf(label).Center);
 
-        var middle = Hands.PointOn(graphic);
-        float alpha = graphic
-            .GetAllInParent<CanvasGroup>()
-            .Aggregate(graphic.Alpha, (product, group) => product * group.Alpha);
-        var cover = EventSystem.Current?.ObjectAt(middle)?.GetInParent<Canvas>()?.Root;
-        return alpha > VisibleFrom
-            && graphic
-                .GetAllInParent<RectClip>()
-                .TrueForAll(clip => PixelsOf(clip.RectTransform, clip.RectTransform.Rect).Contains(middle))
-            && (cover is null || cover == canvas || cover.SortOrder < canvas.SortOrder);
-    }
+    private static bool ShowsAt(Label label, Vector2 pixel) =>
+        label.GetAllInParent<RectClip>().TrueForAll(clip => PixelsOf(clip.RectTransform, clip.RectTransform.Rect).Contains(pixel))
+        && (EventSystem.Current?.ObjectAt(pixel) is not { } cover || DrawingOrder(cover.Transform).SequenceCompareTo(DrawingOrder(label.Transform)) < 0);
+
+    private static int[] DrawingOrder(Transform node) =>
+        node.Get<Canvas>() is { } canvas && (canvas.OverrideSorting || canvas.Root == canvas)
+            ? [World.Current.Get<UiSystem>().Layers.ToList().IndexOf(canvas)]
+            : [.. DrawingOrder(node.Parent!), node.SiblingIndex];
 
     private static IEnumerable<string> FaultsOf(Label label)
     {
@@ -44,7 +40,7 @@ public static partial class Proofreader
             yield return $"{Describe(label)} does not fit";
         if (Unfinished().IsMatch(label.Text))
             yield return $"{Describe(label)} is a raw key or has an empty slot";
-        if (Vector2.Distance(box.Intersection(new Rect(Vector2.Zero, Screen.Size)).Size, box.Size) > Tolerance)
+        if (label.GetInParent<RectClip>() is null && Vector2.Distance(box.Intersection(new Rect(Vector2.Zero, Screen.Size)).Size, box.Size) > Tolerance)
             yield return $"{Describe(label)} leaves the screen";
     }
 
@@ -52,7 +48,7 @@ public static partial class Proofreader
         from first in labels.Index()
         from second in labels.Skip(first.Index + 1)
         let shared = InkOf(first.Item).Intersection(InkOf(second))
-        where shared is { Width: > Tolerance, Height: > 2 * Tolerance }
+        where shared is { Width: > Tolerance, Height: > 2 * Tolerance } && ShowsAt(first.Item, shared.Center) && ShowsAt(second, shared.Center)
         select $"{Describe(first.Item)} overlaps {Describe(second)}";
 
     private static IEnumerable<string> UnboundButtons() =>
@@ -61,7 +57,7 @@ public static partial class Proofreader
             .Where(button => button.IsUsable && !button.Clicked.HasHandlers && Hands.CanReach(button))
             .Select(button => $"{button.SceneObject.Path} does nothing");
 
-    private static string Describe(Label label) => $"\"{label.Text}\" at {label.SceneObject.Path}";
+    private static string Describe(Label label) => $"\"{label.Text.Split('\n')[0]}\" at {label.SceneObject.Path}";
 
     private static Rect InkOf(Label label)
     {

@@ -53,18 +53,18 @@ internal sealed class TextBlock
         for (int start = 0; start < glyphs.Count; )
         {
             int end = LineEnd(start, wrap ? width + Slack : float.PositiveInfinity);
-            PlaceLine(CollectionsMarshal.AsSpan(glyphs)[start..end], width - WidthOf(start, end));
+            PlaceLine(CollectionsMarshal.AsSpan(glyphs)[start..end], width - WidthOf(start, end), isLast: end == glyphs.Count);
             start = end;
         }
     }
 
-    private void PlaceLine(Span<TextGlyph> line, float spareWidth)
+    private void PlaceLine(Span<TextGlyph> line, float spareWidth, bool isLast)
     {
         float size = 0;
         foreach (ref var glyph in line)
             size = MathF.Max(size, glyph.Style.Size);
 
-        float height = size * line[^1].Style.LineHeight;
+        float height = size * plain.LineHeight;
         var pen = new Vector2(
             spareWidth * line[^1].Style.Align.Fraction,
             -Height - (height + Typeface.CapHeight * size) / 2
@@ -74,7 +74,9 @@ internal sealed class TextBlock
             glyph.Pen = pen;
             pen.X += glyph.Advance;
         }
-        Height += height;
+
+        // A line-height tag sets the way down to the next line.
+        Height += isLast ? height : size * line[^1].Style.LineHeight;
     }
 
     /// <summary>Where the next line starts. A word that is wider than the line is broken anywhere.</summary>

@@ -1,0 +1,111 @@
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Workshop.Cook;
+using Brindlemoor.Workshop.Interface;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Hud;
+
+public sealed class ControlHintTests : HudTest
+{
+    private CustomCursor Cursor => Hud.customCursors.CurrentCursor;
+
+    private static IEnumerable<string> Hints =>
+        Scene.FindAll<GUITutorialLabel>().Where(label => label.labelText is not null).Select(label => label.textID).Order();
+
+    [Fact]
+    public void CursorAndHintsFollowWhatIsPointedAtAndHeld()
+    {
+        var (pan, pot) = (Set(Cookware.FryingPan, -0.4f), Set(Cookware.StockPot));
+        void Expect(CustomCursor cursor, params string[] hints)
+        {
+            Assert.Equal(hints.Order(), Hints);
+            Assert.Equal(cursor, Cursor);
+        }
+
+        HoverNothing();
+        Expect(CustomCursor.None);
+
+        Hover(pot);
+        Expect(CustomCursor.PickUp, "tut_pickcon");
+
+        Cook.Pick(pot);
+        Cook.PointAt(HudScenes.Spot(0));
+        Game.Run(0.5f);
+        Expect(CustomCursor.PuttingContainerDown, "tut_putcon", "tut_throw");
+
+        Hover(pan);
+        Expect(CustomCursor.ContainerToContainer, "context_0", "tut_throw");
+
+        HoverNothing();
+        Cook.Set(JoyfulInput.Throw, true);
+        Game.Run(0.5f);
+        Expect(CustomCursor.Throwing, "tut_throw");
+
+        Cook.Set(JoyfulInput.Throw, false);
+        Game.Run(0.5f);
+        HoverNothing();
+        Expect(CustomCursor.None);
+    }
+
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard, "Throw|F")]
+    [InlineData(DeviceKind.Gamepad, "Throw|RT")]
+    [InlineData(DeviceKind.Touch, "Throw")]
+    public void AnActionButtonShowsTheKeyOfTheDeviceInUse(DeviceKind device, string texts)
+    {
+        Start(device);
+        Cook.Pick(Set(Cookware.FryingPan));
+        Game.Step(2);
+
+        Assert.Equal(texts, TextsIn(Hud.tutorial.middleLabel));
+    }
+
+    [Fact]
+    public void TheDemonstrationStopsAtATouchAndReturnsEvenRightAfterBeingHidden()
+    {
+        var pot = Set(Cookware.StockPot);
+        var chef = new Chef(Game);
+        var overlay = TutorialsOverlay.Instance;
+        bool HandMoves()
+        {
+            var hand = overlay.Transform.Children[0];
+            var before = hand.Position;
+            return Game.RunUntil(() => hand.Position != before && hand.LocalScale.X > 0.5f, seconds: 0.6f);
+        }
+
+        chef.Fetch(Liquids.OliveOil);
+        chef.BeginGesture(pot);
+        Assert.True(HandMoves());
+
+        Cook.SetPointer(true);
+        Game.Run(1.5f);
+        Assert.False(HandMoves());
+
+        Cook.SetPointer(false);
+        Game.Run(1);
+        Assert.True(HandMoves());
+
+        overlay.Hide();
+        overlay.ShowDelayed((int)TutorialsOverlay.TutorialType.Cutting, 0, repeatAfterCancel: true);
+        Game.Run(0.7f);
+        Assert.True(HandMoves());
+    }
+
+    [Fact]
+    public void AOneShotHintIsUsedUpOnceAndOnlyWhileHintsAreOn()
+    {
+        var hints = Hintorial.Me;
+        List<string?> shown = [];
+        hints.Register(HintorialType.Oven, args => shown.Add(args.description));
+        bool Raise() => hints.Raise(HintorialType.Oven, new HintorialArgs("oven", ""));
+
+        hints.raisingEnabled = false;
+        Assert.False(Raise());
+        hints.raisingEnabled = true;
+        Assert.Equal([true, false], [Raise(), Raise()]);
+        hints.ResetAll();
+        Assert.True(Raise());
+        Assert.Equal(["oven_desc", "oven_desc"], shown);
+    }
+}

@@ -1,0 +1,154 @@
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Workshop.Interface;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Hud;
+
+public sealed class HoverCardTests : HudTest
+{
+    [Fact]
+    public void EveryReadOutFitsAndReadsWellAtEverySize()
+    {
+        foreach (string scene in new HudScenes(Game).All())
+        {
+            foreach (var size in HudScenes.AtEverySize(Game))
+                Assert.Equal("", string.Join('\n', Proofreader.Faults().Select(fault => $"{scene} at {size}: {fault}")));
+        }
+    }
+
+    [Fact]
+    public void APieceShowsItsWeightTemperatureAndSeasoningUntilThePointerLeavesOrItIsGone()
+    {
+        var pan = Set(Cookware.FryingPan);
+        var steak = new HudScenes(Game).SeasonedSteak(pan);
+
+        Hover(steak);
+        Assert.Equal("Steak|250 g|20 °C|Raw|Done|Burnt|Seasoning|Salt|3g|Black pepper|2g", TextsIn(Card));
+        Assert.Equal(1, Card.canvasGroup.Alpha);
+
+        HoverNothing();
+        Assert.False(Card.Shown);
+
+        Hover(steak);
+        steak.SceneObject.Destroy();
+        Game.Step(2);
+        Assert.False(Card.productWindow.IsShown);
+    }
+
+    [Fact]
+    public void TheBarsFollowTheCookingAndWarnBeforeFoodBurns()
+    {
+        var pan = Set(Cookware.FryingPan);
+        var steak = new HudScenes(Game).SeasonedSteak(pan);
+        Hover(steak);
+        var header = Card.productWindow.header;
+
+        foreach (var (points, green, red, warns) in new[] { (50, 0.5f, 0f, false), (150, 1, 0.5f, false), (185, 1, 0.85f, true) })
+        {
+            steak.stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalFrying, points);
+            Game.Step();
+            Assert.Equal(green, header.greenBar.FillAmount, tolerance: 0.01f);
+            Assert.Equal(red, header.redBar.FillAmount, tolerance: 0.01f);
+            Assert.Equal(warns, header.burntBackground.IsActiveAndEnabled);
+        }
+    }
+
+    [Fact]
+    public void AVesselListsTotalsOrSinglePiecesAndCountsCrumbsInTheSameUnit()
+    {
+        var pot = Set(Cookware.StockPot);
+        pot.Put(Vegetables.Tomato, right: -0.05f);
+        pot.Put(Vegetables.Tomato, right: 0.05f);
+        Game.Run(1);
+        pot.virtualProductPartStats.Add(Props.PortionOf(Vegetables.Tomato, 30));
+        pot.virtualProductPartStats.Add(Props.PortionOf(Spices.Salt, 2.2f));
+
+        Hover(pot);
+        Assert.Equal("Stock pot|Tomato|270g|Salt|3g", TextsIn(Card));
+
+        Cook.Press(JoyfulInput.Sort);
+        Assert.Equal("Stock pot|Tomato|150g|Tomato|120g|Salt|3g", TextsIn(Card));
+    }
+
+    [Fact]
+    public void ALongListCanBeReachedWithThePointerAndOpenedInFull()
+    {
+        var pot = Set(Cookware.StockPot);
+        pot.virtualProductPartStats.AddRange(Ingredients.Spices.Take(9).Select(spice => Props.PortionOf(spice, 1)));
+        Hover(pot);
+        var showAll = Card.GetInChildren<Button>()!;
+
+        Game.Hands.MoveTo(Hands.PointOn(showAll));
+        Game.Run(1);
+        Game.Hands.Click(showAll);
+        Game.Step(3);
+        Assert.Equal(9, Hud.containerPopUp.VisibleProducts.Count());
+        Assert.Null(Held);
+
+        Game.Hands.Press(Key.Escape);
+        Assert.False(Hud.containerPopUp.IsShown || Hud.IsAnyUiOpen());
+    }
+
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard, JoyfulInput.RightClick)]
+    [InlineData(DeviceKind.Gamepad, JoyfulInput.Taste)]
+    [InlineData(DeviceKind.Touch, JoyfulInput.Taste)]
+    public void TastingRevealsTheStrongestFlavourFirst(DeviceKind device, string input)
+    {
+        Start(device);
+        var pot = Set(Cookware.StockPot);
+        pot.Fill(Liquids.Cream, 100);
+        pot.Fill(Liquids.Stock, 300);
+        Hover(pot);
+        if (device == DeviceKind.Touch)
+            Cook.Drag(Pointer.Position, Pointer.Position, seconds: 0.6f);
+
+        Cook.Press(input);
+        Game.Run(1.5f);
+        Assert.Equal([true, false], Card.GetAllInChildren<GUIHoverTasteElement>().Select(row => row.IsBeingShown));
+
+        Game.Run(2.5f);
+        Assert.Equal("It tastes of|Stock|75.0%|Cream|25.0%", TextsIn(Card));
+    }
+
+    [Fact]
+    public void AHeldDirectionPadFlipsTheSeasoningViewOnce()
+    {
+        Start(DeviceKind.Gamepad);
+        var steak = new HudScenes(Game).SeasonedSteak(Set(Cookware.FryingPan));
+        Hover(steak);
+
+        Inject.PadButton(PadButton.DPadDown, down: true);
+        for (int frame = 0; frame < 4; frame++)
+        {
+            Game.Step();
+            Assert.True(Card.productWindow.ExtendedSpiceView);
+        }
+    }
+
+    [Fact]
+    public void ASelectionAddsUpItsPiecesAndTheirSeasoning()
+    {
+        var scenes = new HudScenes(Game);
+        var (first, second) = (scenes.SeasonedSteak(Set(Cookware.FryingPan)), scenes.SeasonedSteak(Set(Cookware.GrillPan, 0.4f)));
+
+        Card.Show(first, [first, second]);
+
+        Assert.Matches(@"^Steak\|500 g\|.*Salt\|6g\|Black pepper\|4g$", TextsIn(Card));
+    }
+
+    [Fact]
+    public void MissingPicturesLeaveTheCardAndTheNoticeWithoutOne()
+    {
+        var source = Props.SourceOf(Vegetables.Tomato);
+        (HalvaneIconHolder.Instance.ProductIcons, HalvaneIconHolder.Instance.DishesIcons) = ([], []);
+
+        Card.Show(source);
+        Hud.notifications.Notify(NotificationType.NewOrder, RecipesManager.Me.GetRecipeTemplate(2002));
+
+        Assert.Equal("Tomato|One portion|120 g", TextsIn(Card));
+        Assert.False(Card.productWindow.header.productIcon.IsActiveAndEnabled);
+        Assert.False(Hud.notifications.GetInChildren<GUIOrderInNotification>()!.image.Enabled);
+    }
+}

@@ -1,0 +1,109 @@
+using Brindlemoor.Workshop.Interface;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Hud;
+
+public sealed class MarkerTests : HudTest
+{
+    [Fact]
+    public void TheButtonOverAVesselEmptiesItIntoTheOneInHand()
+    {
+        var (bowl, pan, button) = BowlInHandOverAFullPan();
+        pan.Fill(Liquids.Stock, 100);
+
+        Cook.Click(button);
+        Game.Run(3);
+
+        Assert.Equal((2, 0), (bowl.Parts.Count, pan.Parts.Count));
+        Assert.Equal((100, 0), (MathF.Round(bowl.FluidsQuantity), pan.FluidsQuantity));
+        Assert.False(button.currentlyRunning || button.ClickAllowed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EmptyingGivesUpWhenTheHandsVesselIsGoneOrAPieceIsRefused(bool gone)
+    {
+        var (bowl, pan, button) = BowlInHandOverAFullPan();
+        if (!gone)
+            bowl.MainSpawnPoint.movableDestinations = [MovableDestination.Tools_Knife];
+
+        button.OnLeftClick();
+        Assert.True(button.currentlyRunning);
+        if (gone)
+            bowl.SceneObject.Destroy();
+        Game.Run(2);
+
+        Assert.False(button.currentlyRunning);
+        Assert.NotEmpty(pan.Parts);
+    }
+
+    [Fact]
+    public void AClickOnATimersCountdownStopsIt()
+    {
+        var timer = Scene.Find<KitchenTimer>()!;
+        Cook.Use(timer);
+        Cook.WaitForMoves();
+        Cook.Press(JoyfulInput.AltClick);
+        Game.Run(0.5f);
+        Cook.MovePointer(Pointer.Position + new Vector2(-150, 0));
+        Cook.Press(JoyfulInput.AltClick);
+        Game.Run(0.5f);
+        Cook.PutDown(HudScenes.Spot(0.5f));
+        Game.Run(0.5f);
+        var marker = EnviroGUI.Me!.GetInChildren<EGUITimerMarker>()!;
+        Assert.Equal(EGUIMarker.SecondsToTimeString(timer.RemainingTime), TextsIn(marker));
+
+        Cook.LookAt(marker.Transform.Position);
+        Game.Shot("timer");
+        Cook.Click(marker.Transform.Position);
+
+        Assert.False(timer.IsSet || marker.Exists());
+    }
+
+    [Fact]
+    public void ANoteStopsTimeWhileItIsReadAndStaysAwayOnceThrownAway()
+    {
+        var note = Scene.Find<GUITrickNote>()!;
+        var place = note.Transform.Position;
+        void Read()
+        {
+            Cook.Use(note);
+            Game.Run(0.5f);
+            Assert.True(GameManager.Paused);
+        }
+
+        Read();
+        Game.Shot("note");
+        Cook.Click();
+        Game.Run(0.5f);
+        Game.Shot("note-on-wall");
+        Assert.False(GameManager.Paused);
+        Assert.Equal(0, Vector3.Distance(place, note.Transform.Position), tolerance: 0.001f);
+
+        Read();
+        Cook.Press(JoyfulInput.RightClick);
+        Game.Run(0.5f);
+        var save = GUITrickNote.SaveYourselves();
+        Assert.False(GameManager.Paused || note.IsActiveAndEnabled);
+
+        GUITrickNote.ShowAll();
+        Assert.Equal((true, 0.2f), (note.IsActiveAndEnabled, note.dropTime));
+        save.AfterLoad();
+        Assert.False(note.IsActiveAndEnabled);
+    }
+
+    private (Container Bowl, Container Pan, EGUIEmptyContainerButton Button) BowlInHandOverAFullPan()
+    {
+        var (bowl, pan) = (Set(Cookware.MixingBowl, 0.4f), Set(Cookware.FryingPan));
+        pan.Put(Vegetables.Tomato, right: -0.06f);
+        pan.Put(Vegetables.Tomato, right: 0.06f);
+        Cook.Pick(bowl);
+        Cook.LookAt(pan.Transform.Position);
+        Game.Run(1);
+        Game.Shot("emptying");
+        return (bowl, pan, pan.GetInChildren<EGUIEmptyContainerButton>()!);
+    }
+}

@@ -1,0 +1,61 @@
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Workshop.Interface;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Hud;
+
+public sealed class PouringReadOutTests : HudTest
+{
+    private GUIPouringMonitor Monitor => Hud.pouring;
+
+    [Fact]
+    public void ASourceCountsUpAndStartsAgainAfterARestEvenIfAMenuWasOpen()
+    {
+        var pot = Set(Cookware.StockPot);
+        string Pour(float millilitres)
+        {
+            Monitor.ReportDelta(millilitres, pot, outOfContainer: true, null);
+            return Monitor.GetInChildren<GUIPouringMonitorInstance>()!.quantityText.Text;
+        }
+
+        Assert.Equal(["50 ml", "150 ml", "150 ml", "1.2 l"], new float[] { 50, 100, -5, 1050 }.Select(Pour));
+
+        Hud.Profile.Show();
+        Game.Run(0.5f);
+        Game.Hands.Press(Key.Escape);
+        Game.Run(2.5f);
+        Assert.Equal("20 ml", Pour(20));
+    }
+
+    [Fact]
+    public void ATargetShowsWhatWasThereAndWhatArrivedThenMergesThemAndGoes()
+    {
+        var pot = Set(Cookware.StockPot);
+        pot.Fill(Liquids.OliveOil, 200);
+        Monitor.ReportPouring(pot, Liquids.OliveOil.Id);
+        pot.Fill(Liquids.OliveOil, 50);
+        Game.Step();
+        Assert.Equal("Stock pot|Olive oil|200ml|Olive oil|+|50ml", TextsIn(Monitor));
+
+        Game.Run(1.7f);
+        Assert.Equal("Stock pot|Olive oil|250ml", TextsIn(Monitor));
+
+        Game.Run(4);
+        Assert.Equal("", TextsIn(Monitor));
+    }
+
+    [Fact]
+    public void LooseFoodGetsALineForEachKind()
+    {
+        foreach (var (index, food) in new[] { Meats.Steak, Meats.Steak, Vegetables.Potato }.Index())
+        {
+            var piece = Props.Place(food, HudScenes.Spot(0.2f * index));
+            piece.virtualProductPartStats.Add(Props.PortionOf(Spices.Salt, 2));
+            Monitor.ReportPouring(piece, null, Spices.Salt.Id);
+        }
+        Game.Step();
+
+        Assert.Equal("Loose food|Steak|+|4g|Potato|+|2g", TextsIn(Monitor));
+    }
+}

@@ -29,7 +29,7 @@ internal static class TrickNotes
         {
             var note = new SceneObject(id, site.Root) { Layer = KitchenLayers.ClickOnly };
             note.Transform.SetPose(position, Quaternion.Euler(0, heading, tilt));
-            note.Box(Vector3.Zero, new(Side, Side, 2 * OffTheWall), isTrigger: true);
+            note.Box(Vector3.Zero, new(Side, Side, 2 * OffTheWall));
             Shapes.Box(Side, Side, Thickness, 0).In(new Material { Color = Paper }).Spawn("Paper", note);
 
             var trick = new GUITrickNote { trick_id = id };

@@ -39,7 +39,7 @@ internal static class RecipeBookLayout
             .Width(300)
             .At(Anchor.TopLeft, Metrics.ScreenMargin, -176)
             .Fading(out card.CanvasGroup)
-            .Having(new HoverObstacle())
+            .Having(new HudObstacle())
             .Having(card)
             .Hidden();
     }
@@ -146,7 +146,7 @@ internal static class RecipeBookLayout
             )
             .Named("RecipeFull")
             .Fading(out card.CanvasGroup)
-            .Having(new HoverObstacle())
+            .Having(new HudObstacle())
             .Having(card)
             .Hidden();
     }

@@ -78,6 +78,9 @@ public sealed partial class RectTransform : Transform
     /// <summary>In the transform's own space, whose origin is the pivot.</summary>
     public Rect Rect => rect;
 
+    /// <summary>Where an upright rectangle lies on a screen canvas.</summary>
+    public Rect PixelRect => Rect.FromMinMax(TransformPoint(rect.Min.WithZ(0)).XY, TransformPoint(rect.Max.WithZ(0)).XY);
+
     public float Width
     {
         get => rect.Width;

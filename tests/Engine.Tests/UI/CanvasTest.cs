@@ -19,9 +19,8 @@ public abstract class CanvasTest : IDisposable
 
     protected static void AssertOnScreen(SceneNode node, float x, float y, float width, float height)
     {
-        var rect = node.SceneObject.RectTransform;
-        var (min, max) = (rect.TransformPoint(rect.Rect.Min.WithZ(0)), rect.TransformPoint(rect.Rect.Max.WithZ(0)));
-        Assert.Equal(new Rect(x, y, width, height), Rect.FromMinMax(Vector2.Round(min.XY), Vector2.Round(max.XY)));
+        var pixels = node.SceneObject.RectTransform.PixelRect;
+        Assert.Equal(new Rect(x, y, width, height), Rect.FromMinMax(Vector2.Round(pixels.Min), Vector2.Round(pixels.Max)));
     }
 
     /// <summary>A new element, placed from the bottom left of its parent.</summary>

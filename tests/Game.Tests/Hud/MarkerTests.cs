@@ -46,10 +46,10 @@ public sealed class MarkerTests : HudTest
         var timer = Scene.Find<KitchenTimer>()!;
         Cook.Use(timer);
         Cook.WaitForMoves();
-        Cook.Press(JoyfulInput.AltClick);
+        Cook.Set(JoyfulInput.AltClick, true);
         Game.Run(0.5f);
-        Cook.MovePointer(Pointer.Position + new Vector2(-150, 0));
-        Cook.Press(JoyfulInput.AltClick);
+        Cook.MovePointer(Pointer.Position + new Vector2(150, 0));
+        Cook.Set(JoyfulInput.AltClick, false);
         Game.Run(0.5f);
         Cook.PutDown(HudScenes.Spot(0.5f));
         Game.Run(0.5f);

@@ -39,6 +39,7 @@ public sealed class SmallWidgetTests : HudTest
         window.SelectFirstButton();
         buttons[0].OnMove(MoveDirection.Up);
         Hud.eventSystem.Selected!.Require<Button>().OnSubmit();
+        Cook.MovePointer(Vector2.One);
         Cook.Press(JoyfulInput.RightClick);
 
         Assert.Equal(("c", false), (chosen, window.IsActive));
@@ -80,6 +81,7 @@ public sealed class SmallWidgetTests : HudTest
         var monitor = new GUIMoneyMonitor { negativeColor = Color.Red, positiveColor = Color.Green, goldenColor = Color.Yellow };
         Show(Text().Into(out monitor.bankText).Fading(out monitor.canvasGroup).Having(monitor));
 
+        Game.Step();
         monitor.Change(0, 900);
         monitor.Change(120, 80);
         Game.Run(1);

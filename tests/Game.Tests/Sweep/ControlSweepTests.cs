@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
@@ -8,7 +9,7 @@ public sealed class ControlSweepTests
     private const int FirstRecipe = 2001;
 
     /// <summary>Buttons for advertisements and for decorating, and those that need aiming at something in the kitchen.</summary>
-    private static readonly string[] NotOffered = ["summary_watch", "/MoreTimeFrame/", "/CustomizationFrame/", "/Markers/", "/HoverCard/"];
+    private static readonly string[] NotOffered = ["summary_watch", "/MoreTimeFrame/", "/CustomizationFrame/", "/HoverCard/"];
 
     [Fact]
     public void EveryControlOfEveryWindowCanBePressedAndLeavesTheGamePlayable()
@@ -21,9 +22,11 @@ public sealed class ControlSweepTests
         sweep.From(_ => GUIKitchen.Me.SummarySandbox.OpenWindow(new RecipeHistory { ID = FirstRecipe, tasteScore = 0.8f }));
         sweep.From(_ => GUIKitchen.Me.containerPopUp.Show(Scene.Find<Container>()!, useContentSize: true));
         sweep.From(_ => GUIKitchen.Me.halvanePopUpManager.ShowPopUp_RateApp());
+        foreach (var workplace in new[] { KitchenPlan.Sink, KitchenPlan.Pantry, KitchenPlan.GasRange, KitchenPlan.Pass, KitchenPlan.Oven, KitchenPlan.Fridge })
+            sweep.From(game => game.Cook.LookAt(workplace.Position with { Y = KitchenPlan.EyeHeight }));
 
         Assert.True(sweep.Faults.Count == 0, string.Join('\n', sweep.Faults));
-        Assert.All(ButtonsOfWindows().Except(sweep.Pressed), path => Assert.Contains(NotOffered, path.Contains));
+        Assert.All(ButtonsOfWindows().Except(sweep.Pressed), path => Assert.True(NotOffered.Any(path.Contains), $"Never pressed: {path}"));
     }
 
     private static List<string> ButtonsOfWindows()

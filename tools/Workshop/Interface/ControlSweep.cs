@@ -6,7 +6,7 @@ namespace Brindlemoor.Workshop.Interface;
 /// Presses, with the mouse, every control that can be reached from a starting point, and every control that those
 /// bring up. It proofreads each screen on the way, and goes back to the kitchen by Esc alone.
 /// </summary>
-/// <param name="start">Starts a game; it is called again after a control has quit the one that ran.</param>
+/// <param name="start">Starts a game; it is called again whenever the one that runs has quit or is used up.</param>
 public sealed class ControlSweep(Func<GameSession> start)
 {
     private const float SettleSeconds = 0.45f;
@@ -56,9 +56,11 @@ public sealed class ControlSweep(Func<GameSession> start)
         foreach (string address in Reachable().Select(control => AddressOf(control.Transform)).Where(seen.Add).ToList())
         {
             if (Find(address) is null)
-                Retrace(reopen);
+                Retrace(reopen, afresh: false);
 
-            // What was bought or unlocked a moment ago may have taken the control away for good.
+            // What was bought or answered a moment ago may have taken the control away for good.
+            if (Find(address) is null)
+                Retrace(reopen, afresh: true);
             if (Press(address))
             {
                 PressAllNew(reopen: () =>
@@ -71,9 +73,11 @@ public sealed class ControlSweep(Func<GameSession> start)
         }
     }
 
-    private void Retrace(Action reopen)
+    private void Retrace(Action reopen, bool afresh)
     {
         ReturnToKitchen();
+        if (afresh)
+            Restart();
         reopen();
         Settle();
     }
@@ -93,9 +97,12 @@ public sealed class ControlSweep(Func<GameSession> start)
     private void Settle()
     {
         game.Run(SettleSeconds);
-        if (!App.IsQuitting)
-            return;
+        if (App.IsQuitting)
+            Restart();
+    }
 
+    private void Restart()
+    {
         game.Dispose();
         game = start();
     }

@@ -25,7 +25,7 @@ public static partial class Proofreader
         && ShowsAt(label, InkOf(label).Center);
 
     private static bool ShowsAt(Label label, Vector2 pixel) =>
-        label.GetAllInParent<RectClip>().TrueForAll(clip => PixelsOf(clip.RectTransform, clip.RectTransform.Rect).Contains(pixel))
+        label.GetAllInParent<RectClip>().TrueForAll(clip => clip.RectTransform.PixelRect.Contains(pixel))
         && (EventSystem.Current?.ObjectAt(pixel) is not { } cover || DrawingOrder(cover.Transform).SequenceCompareTo(DrawingOrder(label.Transform)) < 0);
 
     private static int[] DrawingOrder(Transform node) =>

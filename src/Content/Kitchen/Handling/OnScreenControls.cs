@@ -13,7 +13,7 @@ public sealed class OnScreenControls
     /// <summary>The buttons stand this far above the bottom edge, clear of the control hints.</summary>
     private const float ButtonsAbove = 62;
 
-    private readonly ColumnLayout buttons = Column().Gap(6).Aligned(Align.End).Having(new HoverObstacle());
+    private readonly ColumnLayout buttons = Column().Gap(6).Aligned(Align.End).Having(new HudObstacle());
 
     private OnScreenControls()
     {

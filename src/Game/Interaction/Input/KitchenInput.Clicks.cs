@@ -51,7 +51,8 @@ public sealed partial class KitchenInput
         if (Stand.LockedStand is SliceContainer || ClickLocked)
             return true;
 
-        var rightClicked = JoyfulInput.GetButtonDown(JoyfulInput.RightClick);
+        // A right click that tastes must leave the pot hovered.
+        var rightClicked = JoyfulInput.GetButtonDown(JoyfulInput.RightClick) && !(JoyfulInput.GetButtonDown(JoyfulInput.Taste) && CurrentHovered is Container);
         if (!clicked && !rightClicked && IsLongPress())
         {
             Last.Without(Hovered).Hover(false);

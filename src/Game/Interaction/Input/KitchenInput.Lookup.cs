@@ -79,6 +79,7 @@ public sealed partial class KitchenInput
         && CheckoutStandTablet.Idle
         && !GameManager.Paused
         && !PointerIsOnInterface
+        && !GUIPointerEnviro.IsOnMarker
         && Player.Me.HasAbilityForSchool(PlayerActionAbility.Clicking);
 
     // The card lets clicks through to its object, and a gesture's closing click comes from wherever the gesture ended.

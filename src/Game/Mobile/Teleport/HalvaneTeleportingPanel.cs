@@ -82,11 +82,12 @@ public sealed class HalvaneTeleportingPanel : Behaviour
         var isInView = spot is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: >= 0 };
         var isShown =
             HasSettled && isInView && Vector3.Distance(destination, Player.Me.Transform.Position) > HideIfCloserThan;
-        marker.SceneObject.SetActive(isShown);
-        if (!isShown)
-            return;
-        marker.Transform.LocalScale = new Vector3(MarkerScale);
-        marker.RectTransform.AnchoredPosition = (spot.XY - Vector2.UnitY) * this.RectTransform.Rect.Size;
+        if (isShown)
+        {
+            marker.Transform.LocalScale = new Vector3(MarkerScale);
+            marker.RectTransform.AnchoredPosition = (spot.XY - Vector2.UnitY) * this.RectTransform.Rect.Size;
+        }
+        marker.SceneObject.SetActive(isShown && !HudObstacle.Hides(marker.RectTransform));
     }
 
     private void ShowRoot(bool open)

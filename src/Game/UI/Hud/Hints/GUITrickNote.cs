@@ -76,8 +76,9 @@ public sealed class GUITrickNote : Page
         float usualDropTime = dropTime;
         dropTime = DiscardFlightSeconds;
         discarded.Add(trick_id);
-        Player.Me.DropPage(this, () => dropTime = usualDropTime);
-        Invoke(Hide, VanishSeconds);
+        Player.Me.DropPage(this, null);
+        dropTime = usualDropTime;
+        Invoke(Vanish, VanishSeconds);
         Sound.Play(SoundGroup, variation: "SFX_Stickynote_Discard");
     }
 
@@ -112,6 +113,13 @@ public sealed class GUITrickNote : Page
             Player.Me.DropPage(this, null);
         else if (JoyfulInput.GetButtonDown(JoyfulInput.RightClick))
             Discard();
+    }
+
+    // Hiding ends its flight, and a load may show it again.
+    private void Vanish()
+    {
+        Hide();
+        RestoreToBackupImmediate();
     }
 
     private IEnumerator<Wait> DropOutline()

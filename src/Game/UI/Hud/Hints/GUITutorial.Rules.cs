@@ -97,6 +97,7 @@ public sealed partial class GUITutorial
                 "darts_abort_game",
             DartsShieldButton { ActualButtonType: DartsShieldButton.ButtonTypes.Change_Game } => "darts_choose_game",
             DartsShieldButton { ActualButtonType: DartsShieldButton.ButtonTypes.Start_Game } => "darts_start_game",
+            EGUIEmptyContainerButton => "tut_empty_into_hand",
             GUITrickNote => "tut_readnote",
             CheckoutStandTrigger => "tut_openCheckout",
             CheckoutPlateSpawner when held is null => "tut_openPlateSpawner",

@@ -119,6 +119,6 @@ public sealed partial class GUIHoverWindow
             Screen.Size - new Vector2(screenMargins.Right, screenMargins.Top) * scale
         );
         var corner = Vector2.Max(room.Min, Vector2.Min(subject + offset * scale - size / 2, room.Max - size));
-        return HoverObstacle.Avoid(new Rect(corner, size), room, scale);
+        return HudObstacle.Avoid(new Rect(corner, size), room, scale);
     }
 }

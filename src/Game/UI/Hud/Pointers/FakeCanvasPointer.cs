@@ -15,6 +15,9 @@ public sealed class FakeCanvasPointer(Canvas? raycaster)
     /// <summary>Whether a list that can scroll was under the pointer at the last update.</summary>
     public bool CanScroll { get; set; }
 
+    /// <summary>Whether a control that would take a click was under the pointer at the last update.</summary>
+    public bool IsOnControl => hovered.Exists(static target => target.Get<Selectable>()?.IsUsable == true);
+
     /// <summary>Scrolls by the wheel, or by a pad's trigger, which wraps from the bottom to the top.</summary>
     public static void ControlVerticalScroll(Scrollbar scrollbar)
     {

@@ -3,7 +3,10 @@ namespace Brindlemoor.Game.UI.Hud;
 /// <summary>Points at the markers in the kitchen from where its object is on the screen.</summary>
 public sealed class GUIPointerEnviro : Behaviour
 {
-    private FakeCanvasPointer? pointer;
+    private static FakeCanvasPointer? pointer;
+
+    /// <summary>A click on a marker must not reach what lies behind it.</summary>
+    public static bool IsOnMarker => pointer?.IsOnControl == true;
 
     public Vector2 GetPositionOnScreen() => Transform.Position.XY;
 

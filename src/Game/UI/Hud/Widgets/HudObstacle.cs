@@ -1,11 +1,11 @@
 namespace Brindlemoor.Game.UI.Hud;
 
-/// <summary>Marks a part of the HUD that the hover card steps aside for.</summary>
-public sealed class HoverObstacle : Behaviour
+/// <summary>Marks a part of the HUD that floating things keep off: the hover card steps aside, markers hide.</summary>
+public sealed class HudObstacle : Behaviour
 {
     private const float Gap = 8;
 
-    private static readonly List<HoverObstacle> Active = [];
+    private static readonly List<HudObstacle> Active = [];
 
     /// <summary>Moves a box on the screen the shortest way off each obstacle in turn, without leaving the room.</summary>
     /// <param name="scale">Pixels per canvas unit; the boxes are in pixels.</param>
@@ -17,6 +17,17 @@ public sealed class HoverObstacle : Behaviour
                 box = StepAside(box, area, room);
         }
         return box;
+    }
+
+    /// <summary>Whether an element on the screen would lie partly behind an obstacle.</summary>
+    public static bool Hides(RectTransform element)
+    {
+        foreach (var obstacle in Active)
+        {
+            if (obstacle.Area(0)?.Overlaps(element.PixelRect) == true)
+                return true;
+        }
+        return false;
     }
 
     protected override void OnEnable() => Active.Add(this);
@@ -43,7 +54,6 @@ public sealed class HoverObstacle : Behaviour
         if (rect.Height <= 0 || Get<CanvasGroup>()?.Alpha == 0)
             return null;
 
-        var (min, max) = (rect.TransformPoint(rect.Rect.Min.WithZ(0)).XY, rect.TransformPoint(rect.Rect.Max.WithZ(0)).XY);
-        return Rect.FromMinMax(min - new Vector2(margin), max + new Vector2(margin));
+        return Rect.FromMinMax(rect.PixelRect.Min - new Vector2(margin), rect.PixelRect.Max + new Vector2(margin));
     }
 }

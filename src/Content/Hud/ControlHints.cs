@@ -17,6 +17,33 @@ internal sealed class ControlHints(OnScreenControls controls)
 
     public static RowLayout Build(OnScreenControls controls) => new ControlHints(controls).Build();
 
+    /// <summary>How to look and how to walk, in the other corner, each until the player has done it.</summary>
+    public static RowLayout FirstSteps(OnScreenControls controls)
+    {
+        static RowLayout Step(string key, string horizontal, string vertical, Func<GUITutorialLabel, SceneNode> keys)
+        {
+            var label = new GUITutorialLabel();
+            return Plate(Text(key), keys(label))
+                .Having(label)
+                .Having(new HintUntilUsed { horizontalAxis = horizontal, verticalAxis = vertical });
+        }
+
+        return Row(
+                Step("hint_look", MouseX, MouseY, label => Prompts.Axes(label, controls.Rig.Bindings, MouseX, MouseY)),
+                Step(
+                    "hint_walk",
+                    Horizontal,
+                    Vertical,
+                    label => Prompts.Axes(label, controls.Rig.Bindings, Horizontal, Vertical)
+                )
+            )
+            .Named("FirstSteps")
+            .At(Anchor.BottomLeft, Metrics.ScreenMargin, Metrics.ScreenMargin);
+    }
+
+    private static RowLayout Plate(Label text, params IEnumerable<SceneNode> rest) =>
+        Row([text.Tinted(Ink.Cream), .. rest]).Pad(new Insets(14, 0, 10, 0)).Height(40).Background(Ink.Night);
+
     private RowLayout Build()
     {
         var hints = new GUITutorial
@@ -70,15 +97,11 @@ internal sealed class ControlHints(OnScreenControls controls)
     {
         var label = new GUITutorialLabel();
         row.Holding(
-            Chip(
-                    Ink.Night,
-                    Text().Tinted(Ink.Cream).Into(out label.labelText),
-Prompts.Keys(label, controls.Rig.Bindings, action, sign),
+            Plate(
+                    Text().Into(out label.labelText),
+                    Prompts.Keys(label, controls.Rig.Bindings, action, sign),
                     Prompts.Highlight(label, Metrics.CardRadius)
                 )
-                .Gap(Metrics.Step)
-                .Pad(new Insets(14, 8, 10, 8))
-                .Rounded(Metrics.CardRadius)
                 .Named(action)
                 .Having(label)
                 .Hidden()

@@ -41,6 +41,7 @@ internal static class KitchenHud
                         PouringReadOuts.Build().Into(out hub.pouring),
                         Layer("Notices", Notices.Build().Into(out hub.notifications)).HiddenWhilePaused(),
                         ControlHints.Build(site.Controls).Into(out hub.tutorial),
+                        ControlHints.FirstSteps(site.Controls).HiddenWhilePaused(),
                         StatusSigns.ThrowBar().Into(out hub.throwProgressBar),
                         StatusSigns.NowPlaying().Into(out hub.nowPlaying),
                         GestureDemonstration.Build().HiddenWhilePaused(),

@@ -43,7 +43,7 @@ internal static class Markers
             new SphereCollider
             {
                 Radius = ButtonMetres / 2,
-                
+
                 Enabled = false,
             }
         );

@@ -18,7 +18,9 @@ internal static class Notices
                 new GUINotificationsPanel
                 {
                     socketOffset = 2 * Metrics.ScreenMargin,
-                    socketTemplate = Template<GUINotificationSocket>(_ => Column().Width(Width).At(Anchor.TopLeft).Having(new HudObstacle())),
+                    socketTemplate = Template<GUINotificationSocket>(_ =>
+                        Column().Width(Width).At(Anchor.TopLeft).Having(new HudObstacle())
+                    ),
                     ordersNotificationTemplate = Orders(),
                     OrderTemplate = OrderLine(),
                     CancelTemplate = CancelledLine(),

@@ -6,17 +6,43 @@ namespace Brindlemoor.Content.Hud;
 /// <summary>Pictures of the key or button to which an action is bound.</summary>
 internal static class Prompts
 {
-    /// <summary>The action's pictures for every device, of which the label shows those of the one in use.</summary>
+    /// <summary>One key and one button of the action for every device, of which the label shows those of the one in use.</summary>
     /// <param name="sign">For an axis, the direction that is meant.</param>
-    public static RowLayout Keys(GUITutorialLabel label, IEnumerable<Binding> bindings, string action, int sign = 1)
-    {
-        var bound = bindings
-            .Where(row => row.Action == action && Math.Sign(row.Scale) == sign)
-            .ToLookup(row => row.Control.Device, row => row.Control.Code);
+    public static RowLayout Keys(GUITutorialLabel label, IEnumerable<Binding> bindings, string action, int sign = 1) =>
+        ByDevice(label, device => BoundTo(bindings, device, action, sign).DistinctBy(code => code is Key));
 
-        // One key and one mouse button at most.
-        SceneObject On(DeviceKind device) =>
-            Row(bound[device].DistinctBy(code => code is Key).Select(PictureOf)).Gap(4).Hidden().SceneObject;
+    /// <summary>The same for a pair of axes: a stick, a drag, or the keys for up, left, down and right.</summary>
+    public static RowLayout Axes(
+        GUITutorialLabel label,
+        IEnumerable<Binding> bindings,
+        string horizontal,
+        string vertical
+    ) =>
+        ByDevice(
+            label,
+            device =>
+                new (string Axis, int Sign)[] { (vertical, 1), (horizontal, -1), (vertical, -1), (horizontal, 1) }
+                    .SelectMany(way => BoundTo(bindings, device, way.Axis, way.Sign).Take(1))
+                    .DistinctBy(code => code is Key ? code : null)
+        );
+
+    /// <summary>The ring that lights up while the label's input is held.</summary>
+    public static Image Highlight(GUITutorialLabel label, float radius) =>
+        Block(Ink.Amber, radius).Fill().With(ring => ring.RingWidth = 3).Into(out label.keyboardHighlight).Hidden();
+
+    private static IEnumerable<Enum> BoundTo(
+        IEnumerable<Binding> bindings,
+        DeviceKind device,
+        string action,
+        int sign
+    ) =>
+        bindings
+            .Where(row => row.Control.Device == device && row.Action == action && Math.Sign(row.Scale) == sign)
+            .Select(row => row.Control.Code);
+
+    private static RowLayout ByDevice(GUITutorialLabel label, Func<DeviceKind, IEnumerable<Enum>> controlsOf)
+    {
+        SceneObject On(DeviceKind device) => Row(controlsOf(device).Select(PictureOf)).Gap(4).Hidden().SceneObject;
 
         return Row(
             label.keyboardImage = On(DeviceKind.MouseAndKeyboard),
@@ -25,9 +51,7 @@ internal static class Prompts
         );
     }
 
-    /// <summary>The ring that lights up while the label's input is held.</summary>
-    public static Image Highlight(GUITutorialLabel label, float radius) =>
-        Block(Ink.Amber, radius).Fill().With(ring => ring.RingWidth = 3).Into(out label.keyboardHighlight).Hidden();
+    private static RowLayout Dragging(Sprite icon) => Row(MouseCap(icon), Caption("hint_drag").Tinted(Ink.Sand)).Gap(4);
 
     private static SceneNode PictureOf(Enum control) =>
         control switch
@@ -36,7 +60,8 @@ internal static class Prompts
             Gesture.RightClick or MouseButton.Right => MouseCap(Icons.MouseRight),
             MouseAxis.Wheel or MouseButton.Middle => MouseCap(Icons.MouseWheel),
             Gesture.Tap or Gesture.Hold => MouseCap(Icons.PointingHand),
-            PadAxis.LeftX or PadAxis.LeftY => MouseCap(Icons.Stick),
+            Gesture.DragX or Gesture.DragY => Dragging(Icons.MouseLeft),
+            Gesture.SwipeX or Gesture.SwipeY => Dragging(Icons.PointingHand),
             _ => KeyCap(NameOf(control)),
         };
 
@@ -57,6 +82,8 @@ internal static class Prompts
             PadButton.LeftShoulder => "LB",
             PadButton.RightShoulder => "RB",
             PadButton.RightStick => "RS",
+            PadAxis.LeftX or PadAxis.LeftY => "Left stick",
+            Gesture.StickLookX or Gesture.StickLookY => "Right stick",
             PadButton.DPadLeft or PadButton.DPadRight or PadButton.DPadUp or PadButton.DPadDown => "D-pad",
             PadAxis.LeftTrigger => "LT",
             PadAxis.RightTrigger => "RT",

@@ -51,7 +51,7 @@ internal static class StatusSigns
                 SortOrders.OverWindows,
                 FloatingCard(Row(Icon(Icons.Save, 20), Text("hud_saving"), Dots()))
                     .Pad(14, 10)
-                    .At(Anchor.BottomLeft, Metrics.ScreenMargin, Metrics.ScreenMargin)
+                    .At(Anchor.Bottom, 0, 64)
                     .Fading(out saving.smallFader, alpha: 0)
                     .Into(out saving.smallInfoAnchor)
                     .Hidden(),

@@ -34,8 +34,14 @@ internal static class OrderScreens
                 ToolbarOrder,
                 Layer(
                         "HUD",
-                        OrderCards.List(toolbar, takesInput: true).At(Anchor.TopLeft, Metrics.ScreenMargin, CardTop).Having(new HudObstacle()),
-                        OrderCards.Pause(toolbar, takesInput: true).At(Anchor.TopLeft, Metrics.ScreenMargin, CardTop).Having(new HudObstacle())
+                        OrderCards
+                            .List(toolbar, takesInput: true)
+                            .At(Anchor.TopLeft, Metrics.ScreenMargin, CardTop)
+                            .Having(new HudObstacle()),
+                        OrderCards
+                            .Pause(toolbar, takesInput: true)
+                            .At(Anchor.TopLeft, Metrics.ScreenMargin, CardTop)
+                            .Having(new HudObstacle())
                     )
                     .Into(out toolbar.HUD),
                 Layer("Vignete").Into(out toolbar.Vignete),

@@ -19,7 +19,8 @@ internal static class HudLayout
             Workplaces.Markers(site),
             RunningBoosters().At(Anchor.BottomLeft, Metrics.ScreenMargin, Metrics.ScreenMargin),
             Row(PlayerPanel(), Pressable(balances.Rounded(Metrics.Round), hub.CookingStoreUI.Show).Named("Balances"))
-                .At(Anchor.TopLeft, Metrics.ScreenMargin, -Metrics.ScreenMargin).Having(new HudObstacle()),
+                .At(Anchor.TopLeft, Metrics.ScreenMargin, -Metrics.ScreenMargin)
+                .Having(new HudObstacle()),
             Row(
                     Clock(),
                     Opener(Icons.Book, "Recipes", hub.RecipiesUI.Show)
@@ -29,7 +30,8 @@ internal static class HudLayout
                     Opener(Icons.Gift, "DailyRewards", hub.DailyRewardUI.Show),
                     Opener(Icons.Gear, "Settings", hub.settings.ShowSettings)
                 )
-                .At(Anchor.TopRight, -Metrics.ScreenMargin, -Metrics.ScreenMargin).Having(new HudObstacle()),
+                .At(Anchor.TopRight, -Metrics.ScreenMargin, -Metrics.ScreenMargin)
+                .Having(new HudObstacle()),
             RecipeBookLayout.InGameCard(out hub.RecipesInGame),
             GestureHelp(out hub.ContextHints),
             PlacementNotice(),

@@ -79,7 +79,8 @@ public sealed partial class RectTransform : Transform
     public Rect Rect => rect;
 
     /// <summary>Where an upright rectangle lies on a screen canvas.</summary>
-    public Rect PixelRect => Rect.FromMinMax(TransformPoint(rect.Min.WithZ(0)).XY, TransformPoint(rect.Max.WithZ(0)).XY);
+    public Rect PixelRect =>
+        Rect.FromMinMax(TransformPoint(rect.Min.WithZ(0)).XY, TransformPoint(rect.Max.WithZ(0)).XY);
 
     public float Width
     {

@@ -20,7 +20,10 @@ public abstract class CanvasTest : IDisposable
     protected static void AssertOnScreen(SceneNode node, float x, float y, float width, float height)
     {
         var pixels = node.SceneObject.RectTransform.PixelRect;
-        Assert.Equal(new Rect(x, y, width, height), Rect.FromMinMax(Vector2.Round(pixels.Min), Vector2.Round(pixels.Max)));
+        Assert.Equal(
+            new Rect(x, y, width, height),
+            Rect.FromMinMax(Vector2.Round(pixels.Min), Vector2.Round(pixels.Max))
+        );
     }
 
     /// <summary>A new element, placed from the bottom left of its parent.</summary>

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Tools;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Interface;
@@ -11,7 +12,11 @@ public sealed class ControlHintTests : HudTest
     private CustomCursor Cursor => Hud.customCursors.CurrentCursor;
 
     private static IEnumerable<string> Hints =>
-        Scene.FindAll<GUITutorialLabel>().Where(label => label.labelText is not null).Select(label => label.textID).Order();
+        Scene
+            .FindAll<GUITutorialLabel>()
+            .Where(label => label.labelText is not null)
+            .Select(label => label.textID)
+            .Order();
 
     [Fact]
     public void CursorAndHintsFollowWhatIsPointedAtAndHeld()
@@ -46,6 +51,37 @@ public sealed class ControlHintTests : HudTest
         Game.Run(0.5f);
         HoverNothing();
         Expect(CustomCursor.None);
+    }
+
+    [Fact]
+    public void FoodCanBeTakenWithAPlateOrASpatulaAndPutBack()
+    {
+        var (plate, pan) = (Set(Tableware.Plate, 0.4f), Set(Cookware.FryingPan));
+        var steak = new HudScenes(Game).SeasonedSteak(pan);
+        var chef = new Chef(Game);
+
+        chef.Pick(plate);
+        Hover(steak);
+        Assert.Contains("tut_pickprod", Hints);
+
+        chef.PutAside();
+        chef.FetchTool(HandTools.Spatula);
+        chef.Use(steak);
+        Game.Run(1);
+        Hover(pan);
+        Assert.Contains("tut_flipInto", Hints);
+    }
+
+    [Fact]
+    public void ANewcomerIsToldHowToLookAndWalkUntilTheyHave()
+    {
+        var steps = Scene.FindByName("FirstSteps")!;
+        Assert.Equal("Look around|drag|Walk|W|A|S|D", TextsIn(steps));
+
+        Inject.Key(Key.D, down: true);
+        Game.Run(0.5f);
+
+        Assert.Equal("Look around|drag", TextsIn(steps));
     }
 
     [Theory]

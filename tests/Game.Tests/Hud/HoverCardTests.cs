@@ -13,7 +13,10 @@ public sealed class HoverCardTests : HudTest
         foreach (string scene in new HudScenes(Game).All())
         {
             foreach (var size in HudScenes.AtEverySize(Game))
-                Assert.Equal("", string.Join('\n', Proofreader.Faults().Select(fault => $"{scene} at {size}: {fault}")));
+                Assert.Equal(
+                    "",
+                    string.Join('\n', Proofreader.Faults().Select(fault => $"{scene} at {size}: {fault}"))
+                );
         }
     }
 
@@ -44,7 +47,14 @@ public sealed class HoverCardTests : HudTest
         Hover(steak);
         var header = Card.productWindow.header;
 
-        foreach (var (points, green, red, warns) in new[] { (50, 0.5f, 0f, false), (150, 1, 0.5f, false), (185, 1, 0.85f, true) })
+        foreach (
+            var (points, green, red, warns) in new[]
+            {
+                (50, 0.5f, 0f, false),
+                (150, 1, 0.5f, false),
+                (185, 1, 0.85f, true),
+            }
+        )
         {
             steak.stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalFrying, points);
             Game.Step();
@@ -131,7 +141,10 @@ public sealed class HoverCardTests : HudTest
     public void ASelectionAddsUpItsPiecesAndTheirSeasoning()
     {
         var scenes = new HudScenes(Game);
-        var (first, second) = (scenes.SeasonedSteak(Set(Cookware.FryingPan)), scenes.SeasonedSteak(Set(Cookware.GrillPan, 0.4f)));
+        var (first, second) = (
+            scenes.SeasonedSteak(Set(Cookware.FryingPan)),
+            scenes.SeasonedSteak(Set(Cookware.GrillPan, 0.4f))
+        );
 
         Card.Show(first, [first, second]);
 

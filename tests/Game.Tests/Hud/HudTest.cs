@@ -15,7 +15,13 @@ public abstract class HudTest : KitchenTest
 
     /// <summary>The texts that are switched on inside an element, in order.</summary>
     protected static string TextsIn(SceneNode element) =>
-        string.Join('|', element.GetAllInChildren<Label>().Where(label => label.IsActiveAndEnabled && label.Text != "").Select(label => label.Text));
+        string.Join(
+            '|',
+            element
+                .GetAllInChildren<Label>()
+                .Where(label => label.IsActiveAndEnabled && label.Text != "")
+                .Select(label => label.Text)
+        );
 
     /// <summary>Puts a vessel on the island and turns the player towards it.</summary>
     protected Container Set(Vessel vessel, float right = 0)

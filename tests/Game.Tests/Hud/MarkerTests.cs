@@ -1,6 +1,6 @@
-using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Hud;

@@ -7,7 +7,11 @@ public sealed class NoticeTests : HudTest
     private GUINotificationsPanel Panel => Hud.notifications;
 
     private List<GUINotificationWithOrders> TopToBottom =>
-        [.. Panel.GetAllInChildren<GUINotificationWithOrders>().OrderByDescending(notice => notice.Transform.Position.Y)];
+        [
+            .. Panel
+                .GetAllInChildren<GUINotificationWithOrders>()
+                .OrderByDescending(notice => notice.Transform.Position.Y),
+        ];
 
     [Fact]
     public void TheNewestArrivesOnTopAndTheGapClosesWhenOneEnds()
@@ -39,7 +43,10 @@ public sealed class NoticeTests : HudTest
         Notify(NotificationType.CancelledOrder, 2002);
         Game.Run(1.5f);
 
-        Assert.Equal([OrderNotificationType.Cancelled, OrderNotificationType.New], TopToBottom.Select(notice => notice.Type));
+        Assert.Equal(
+            [OrderNotificationType.Cancelled, OrderNotificationType.New],
+            TopToBottom.Select(notice => notice.Type)
+        );
         Assert.Equal(places, TopToBottom.Select(notice => Hands.PointOn(notice)));
     }
 
@@ -72,7 +79,15 @@ public sealed class NoticeTests : HudTest
         Assert.Empty(Panel.GetAllInChildren<GUINotificationBase>());
 
         Panel.Notify(NotificationType.NewFameLevel, new[] { 3, 4 });
-        Panel.Notify(NotificationType.NewReview, new RecipeHistory { ID = 2001, stars = 7, socialText = ["Great food and friendly staff"] });
+        Panel.Notify(
+            NotificationType.NewReview,
+            new RecipeHistory
+            {
+                ID = 2001,
+                stars = 7,
+                socialText = ["Great food and friendly staff"],
+            }
+        );
         Game.Run(1.5f);
 
         Assert.Equal(0.8f, Panel.GetInChildren<GUINotificationFameLevel>()!.starsMask.FillAmount);

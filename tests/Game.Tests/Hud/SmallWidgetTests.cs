@@ -1,5 +1,5 @@
-using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Workshop.Interface;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Game.Tests.Hud;
@@ -14,7 +14,14 @@ public sealed class SmallWidgetTests : HudTest
     [InlineData(0, 2, 0.5f, false, 0.25f, "0.5 / 2")]
     [InlineData(0, 100, -5, true, 0, "-5%")]
     [InlineData(50, 150, 100, true, 0.5f, "67%")]
-    public void ARangeBarShowsWhereItsValueLies(float start, float end, float value, bool percent, float fill, string text)
+    public void ARangeBarShowsWhereItsValueLies(
+        float start,
+        float end,
+        float value,
+        bool percent,
+        float fill,
+        string text
+    )
     {
         var bar = Bar();
         bar.percentText = percent;
@@ -28,11 +35,15 @@ public sealed class SmallWidgetTests : HudTest
     public void AListWindowLinksItsButtonsIntoARingAndClosesOnARightClick()
     {
         var entry = new GUIBasicButton();
-        var template = Staging.Template(() => Button("").Into(out entry.text).Into(out entry.layoutElement).Having(entry));
+        var template = Staging.Template(() =>
+            Button("").Into(out entry.text).Into(out entry.layoutElement).Having(entry)
+        );
         var window = new GUIBasicListWindow { buttonTemplate = template.Require<GUIBasicButton>() };
         Show(Panel().Width(200).Into(out window.grid).Having(window));
         string? chosen = null;
-        var buttons = new[] { "a", "b", "c" }.Select(name => window.SpawnButton(name, () => chosen = name).Button).ToList();
+        var buttons = new[] { "a", "b", "c" }
+            .Select(name => window.SpawnButton(name, () => chosen = name).Button)
+            .ToList();
         window.CreateSnakeConnection();
         window.OpenWindow();
 
@@ -49,7 +60,9 @@ public sealed class SmallWidgetTests : HudTest
     public void AnAutomaticFitterRunsOnlyWhenItsContentChanges()
     {
         var fitter = new GUIAutoUpdatableContentSizeFitter();
-        var column = Staging.Build(() => Show(Column(Block(Ink.Teal).Height(10)).Gap(0).Having(fitter)).With(_ => fitter.WarmUp()));
+        var column = Staging.Build(() =>
+            Show(Column(Block(Ink.Teal).Height(10)).Gap(0).Having(fitter)).With(_ => fitter.WarmUp())
+        );
         Game.Step(3);
 
         column.Holding(Block(Ink.Teal).Height(30));
@@ -62,7 +75,8 @@ public sealed class SmallWidgetTests : HudTest
     public void ATooltipShowsOnlyAfterARestAndGoesWithItsControl()
     {
         var agent = new TooltipAgent();
-        var control = Button("hover_done").Having(new TooltipTrigger { receiver = agent, localizationId = "hover_burnt" });
+        var control = Button("hover_done")
+            .Having(new TooltipTrigger { receiver = agent, localizationId = "hover_burnt" });
         Show(Column(control, Box(Text().Into(out agent.label).Into(out agent.contentParent).Hidden()).Having(agent)));
 
         Game.Step();
@@ -78,7 +92,12 @@ public sealed class SmallWidgetTests : HudTest
     [Fact]
     public void ABalanceCountsInTheColourOfItsChangeAndTheNewestChangeWins()
     {
-        var monitor = new GUIMoneyMonitor { negativeColor = Color.Red, positiveColor = Color.Green, goldenColor = Color.Yellow };
+        var monitor = new GUIMoneyMonitor
+        {
+            negativeColor = Color.Red,
+            positiveColor = Color.Green,
+            goldenColor = Color.Yellow,
+        };
         Show(Text().Into(out monitor.bankText).Fading(out monitor.canvasGroup).Having(monitor));
 
         Game.Step();
@@ -96,7 +115,12 @@ public sealed class SmallWidgetTests : HudTest
         var stats = new GUIPlayerStats { fameBar = Bar(), expBar = Bar() };
         var price = new GUIPriceLabel { appendix = " coins" };
         Show(
-            Column(Text().Into(out stats.moneyText), Text().Into(out stats.fameText), Text().Into(out stats.expText), Text().Into(out price.costLabel))
+            Column(
+                    Text().Into(out stats.moneyText),
+                    Text().Into(out stats.fameText),
+                    Text().Into(out stats.expText),
+                    Text().Into(out price.costLabel)
+                )
                 .Fading(out stats.canvasGroup)
                 .Having(stats)
                 .Having(price)

@@ -29,7 +29,12 @@ public sealed class WindowFrameworkTests : HudTest
         {
             Game.Hands.Press(Key.Escape);
             Game.Run(0.5f);
-            return (Hud.halvanePopUpManager.IsAnyPopupOpen(), Hud.RecipiesUI.IsActiveAndEnabled, Hud.Profile.IsActiveAndEnabled, WindowRules.MenuIsOpen);
+            return (
+                Hud.halvanePopUpManager.IsAnyPopupOpen(),
+                Hud.RecipiesUI.IsActiveAndEnabled,
+                Hud.Profile.IsActiveAndEnabled,
+                WindowRules.MenuIsOpen
+            );
         }
 
         Assert.Equal((false, true, true, false), AfterEscape());
@@ -62,7 +67,9 @@ public sealed class WindowFrameworkTests : HudTest
         var sign = GUISavingInfo.Me;
         float? alphaAtSave = null;
 
-        CoroutineManager.Me.StartCoroutine(sign.ShowSmallRoutine(sign.HideSmallRoutine(), () => alphaAtSave = sign.smallFader.Alpha));
+        CoroutineManager.Me.StartCoroutine(
+            sign.ShowSmallRoutine(sign.HideSmallRoutine(), () => alphaAtSave = sign.smallFader.Alpha)
+        );
         Game.Run(0.4f);
         Assert.Equal((true, null), (sign.smallInfoAnchor.ActiveSelf, alphaAtSave));
 

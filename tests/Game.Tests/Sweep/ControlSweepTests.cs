@@ -1,4 +1,5 @@
-using Brindlemoor.Content.Kitchen;
+using System.Text.RegularExpressions;
+using Brindlemoor.Workshop.Gallery;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
@@ -8,8 +9,9 @@ public sealed class ControlSweepTests
 {
     private const int FirstRecipe = 2001;
 
-    /// <summary>Buttons for advertisements and for decorating, and those that need aiming at something in the kitchen.</summary>
-    private static readonly string[] NotOffered = ["summary_watch", "/MoreTimeFrame/", "/CustomizationFrame/", "/HoverCard/"];
+    /// <summary>Buttons that stay hidden (no advertisement, store page, decorating or sandbox reward), and the hover card's.</summary>
+    private const string NotOffered =
+        "summary_watch|MoreTimeFrame|popup_rate_yes|CustomizationFrame|SummarySandbox.*PremiumReward|HoverCard";
 
     [Fact]
     public void EveryControlOfEveryWindowCanBePressedAndLeavesTheGamePlayable()
@@ -17,23 +19,40 @@ public sealed class ControlSweepTests
         var sweep = new ControlSweep(StartSomeWayIn);
 
         sweep.From(AwaitAnOrder);
-        sweep.From(_ => GUIKitchen.Me.SummaryCurrent.OpenFailedWindow(RecipesManager.Me.GetRecipeTemplate(FirstRecipe)!));
-        sweep.From(_ => GUIKitchen.Me.SummaryCurrent.OpenWindow(new RecipeHistory { ID = FirstRecipe, tasteScore = 0.8f }));
-        sweep.From(_ => GUIKitchen.Me.SummarySandbox.OpenWindow(new RecipeHistory { ID = FirstRecipe, tasteScore = 0.8f }));
+        sweep.From(_ =>
+            GUIKitchen.Me.SummaryCurrent.OpenFailedWindow(RecipesManager.Me.GetRecipeTemplate(FirstRecipe)!)
+        );
+        sweep.From(_ =>
+            GUIKitchen.Me.SummaryCurrent.OpenWindow(new RecipeHistory { ID = FirstRecipe, tasteScore = 0.8f })
+        );
+        sweep.From(_ =>
+            GUIKitchen.Me.SummarySandbox.OpenWindow(new RecipeHistory { ID = FirstRecipe, tasteScore = 0.8f })
+        );
         sweep.From(_ => GUIKitchen.Me.containerPopUp.Show(Scene.Find<Container>()!, useContentSize: true));
         sweep.From(_ => GUIKitchen.Me.halvanePopUpManager.ShowPopUp_RateApp());
-        foreach (var workplace in new[] { KitchenPlan.Sink, KitchenPlan.Pantry, KitchenPlan.GasRange, KitchenPlan.Pass, KitchenPlan.Oven, KitchenPlan.Fridge })
-            sweep.From(game => game.Cook.LookAt(workplace.Position with { Y = KitchenPlan.EyeHeight }));
+        foreach (var (stand, towards) in Viewpoints.All.Take(4).Select(view => (view.From, view.Towards)))
+            sweep.From(game => LookFrom(game, stand, towards));
 
         Assert.True(sweep.Faults.Count == 0, string.Join('\n', sweep.Faults));
-        Assert.All(ButtonsOfWindows().Except(sweep.Pressed), path => Assert.True(NotOffered.Any(path.Contains), $"Never pressed: {path}"));
+        Assert.All(
+            ButtonsOfWindows().Except(sweep.Pressed),
+            path => Assert.True(Regex.IsMatch(path, NotOffered), $"Never pressed: {path}")
+        );
     }
 
     private static List<string> ButtonsOfWindows()
     {
         using var game = new GameSession();
-        var buttons = Scene.FindAll<Button>(includeInactive: true).Where(button => button.GetInParent<Canvas>()?.Root.Mode == CanvasMode.Overlay);
+        var buttons = Scene
+            .FindAll<Button>(includeInactive: true)
+            .Where(button => button.GetInParent<Canvas>()?.Root.Mode == CanvasMode.Overlay);
         return [.. buttons.Select(button => button.SceneObject.Path)];
+    }
+
+    private static void LookFrom(GameSession game, Vector3 stand, Vector3 towards)
+    {
+        game.Cook.WalkTo(FloorMap.StandingSpotFor(stand));
+        game.Cook.LookAt(towards);
     }
 
     // The narrowest screen is the one on which texts collide.
@@ -44,5 +63,6 @@ public sealed class ControlSweepTests
         return game;
     }
 
-    private static void AwaitAnOrder(GameSession game) => game.RunUntil(() => RecipesManager.Me.currentRecipes.Count > 0, seconds: 40);
+    private static void AwaitAnOrder(GameSession game) =>
+        game.RunUntil(() => RecipesManager.Me.currentRecipes.Count > 0, seconds: 40);
 }

@@ -44,12 +44,19 @@ public sealed class ControlSweep(Func<GameSession> start)
     private static List<Selectable> Reachable() =>
         Scene
             .FindAll<Selectable>()
-            .FindAll(control => control.IsUsable && control.GetInParent<Canvas>()?.Root.Mode == CanvasMode.Overlay && Hands.CanReach(control));
+            .FindAll(control =>
+                control.IsUsable
+                && control.GetInParent<Canvas>()?.Root.Mode == CanvasMode.Overlay
+                && Hands.CanReach(control)
+            );
 
-    private static Selectable? Find(string address) => Reachable().Find(control => AddressOf(control.Transform) == address);
+    private static Selectable? Find(string address) =>
+        Reachable().Find(control => AddressOf(control.Transform) == address);
 
     private static bool SomethingIsOpen() =>
-        GUIKitchen.Me.IsAnyUiOpen() || GUIKitchen.Me.halvanePopUpManager.IsAnyPopupOpen() || GUIKitchen.Me.containerPopUp.IsShown;
+        GUIKitchen.Me.IsAnyUiOpen()
+        || GUIKitchen.Me.halvanePopUpManager.IsAnyPopupOpen()
+        || GUIKitchen.Me.containerPopUp.IsShown;
 
     private void PressAllNew(Action reopen)
     {
@@ -120,7 +127,18 @@ public sealed class ControlSweep(Func<GameSession> start)
                 Press(AddressOf(answer.Transform));
         }
 
-        if (!game.RunUntil(() => !GameManager.Paused && !KitchenInput.Me.ClickLocked && !KitchenInput.Me.IsLocked && Camera.Main.Exists(), 5))
-            throw new PlayException($"The game was left paused or locked. Pressed so far:\n{string.Join('\n', Pressed)}");
+        if (
+            !game.RunUntil(
+                () =>
+                    !GameManager.Paused
+                    && !KitchenInput.Me.ClickLocked
+                    && !KitchenInput.Me.IsLocked
+                    && Camera.Main.Exists(),
+                5
+            )
+        )
+            throw new PlayException(
+                $"The game was left paused or locked. Pressed so far:\n{string.Join('\n', Pressed)}"
+            );
     }
 }

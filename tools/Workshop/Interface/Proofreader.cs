@@ -26,7 +26,10 @@ public static partial class Proofreader
 
     private static bool ShowsAt(Label label, Vector2 pixel) =>
         label.GetAllInParent<RectClip>().TrueForAll(clip => clip.RectTransform.PixelRect.Contains(pixel))
-        && (EventSystem.Current?.ObjectAt(pixel) is not { } cover || DrawingOrder(cover.Transform).SequenceCompareTo(DrawingOrder(label.Transform)) < 0);
+        && (
+            EventSystem.Current?.ObjectAt(pixel) is not { } cover
+            || DrawingOrder(cover.Transform).SequenceCompareTo(DrawingOrder(label.Transform)) < 0
+        );
 
     private static int[] DrawingOrder(Transform node) =>
         node.Get<Canvas>() is { } canvas && (canvas.OverrideSorting || canvas.Root == canvas)
@@ -40,7 +43,10 @@ public static partial class Proofreader
             yield return $"{Describe(label)} does not fit";
         if (Unfinished().IsMatch(label.Text))
             yield return $"{Describe(label)} is a raw key or has an empty slot";
-        if (label.GetInParent<RectClip>() is null && Vector2.Distance(box.Intersection(new Rect(Vector2.Zero, Screen.Size)).Size, box.Size) > Tolerance)
+        if (
+            label.GetInParent<RectClip>() is null
+            && Vector2.Distance(box.Intersection(new Rect(Vector2.Zero, Screen.Size)).Size, box.Size) > Tolerance
+        )
             yield return $"{Describe(label)} leaves the screen";
     }
 
@@ -48,7 +54,10 @@ public static partial class Proofreader
         from first in labels.Index()
         from second in labels.Skip(first.Index + 1)
         let shared = InkOf(first.Item).Intersection(InkOf(second))
-        where shared is { Width: > Tolerance, Height: > 2 * Tolerance } && ShowsAt(first.Item, shared.Center) && ShowsAt(second, shared.Center)
+        where
+            shared is { Width: > Tolerance, Height: > 2 * Tolerance }
+            && ShowsAt(first.Item, shared.Center)
+            && ShowsAt(second, shared.Center)
         select $"{Describe(first.Item)} overlaps {Describe(second)}";
 
     private static IEnumerable<string> UnboundButtons() =>

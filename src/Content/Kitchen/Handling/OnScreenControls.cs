@@ -68,12 +68,7 @@ public sealed class OnScreenControls
     {
         var label = new GUITutorialLabel();
         var ring = Prompts.Highlight(label, Metrics.CardRadius);
-        var face = Row(
-                Icon(icon, 20).Tinted(Ink.Teal),
-                caption,
-                Prompts.Keys(label, Rig.Bindings, button.Action),
-                ring
-            )
+        var face = Row(Icon(icon, 20).Tinted(Ink.Teal), caption, Prompts.Keys(label, Rig.Bindings, button.Action), ring)
             .Pad(10, 0)
             .Height(40)
             .Background(Ink.Cream, Metrics.CardRadius, Metrics.FloatingShadow)

@@ -53,7 +53,11 @@ internal sealed class TextBlock
         for (int start = 0; start < glyphs.Count; )
         {
             int end = LineEnd(start, wrap ? width + Slack : float.PositiveInfinity);
-            PlaceLine(CollectionsMarshal.AsSpan(glyphs)[start..end], width - WidthOf(start, end), isLast: end == glyphs.Count);
+            PlaceLine(
+                CollectionsMarshal.AsSpan(glyphs)[start..end],
+                width - WidthOf(start, end),
+                isLast: end == glyphs.Count
+            );
             start = end;
         }
     }

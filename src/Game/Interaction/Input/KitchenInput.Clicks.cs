@@ -52,7 +52,9 @@ public sealed partial class KitchenInput
             return true;
 
         // A right click that tastes must leave the pot hovered.
-        var rightClicked = JoyfulInput.GetButtonDown(JoyfulInput.RightClick) && !(JoyfulInput.GetButtonDown(JoyfulInput.Taste) && CurrentHovered is Container);
+        var rightClicked =
+            JoyfulInput.GetButtonDown(JoyfulInput.RightClick)
+            && !(JoyfulInput.GetButtonDown(JoyfulInput.Taste) && CurrentHovered is Container);
         if (!clicked && !rightClicked && IsLongPress())
         {
             Last.Without(Hovered).Hover(false);

@@ -67,6 +67,8 @@ public sealed partial class GUITutorial
             InfiniteProduct => "tut_pourincon",
             ProductPart => "tut_putincon",
             Container => "TRANSFER",
+            SpatulaController spatula when spatula.IsToolWithProducts() => "tut_flipInto",
+            Fork fork when fork.HoldsItem() => "tut_putincon",
             _ => null,
         };
 

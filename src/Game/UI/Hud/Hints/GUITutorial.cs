@@ -73,10 +73,11 @@ public sealed partial class GUITutorial : Behaviour
     {
         // A finger has to leave an object to press the button that its hover has brought up.
         var (input, held) = (KitchenInput.Me, Held);
-        var hovered = input.CurrentHovered.IfExists() ?? (JoyfulInput.IsTouchControl ? input.LastHovered.IfExists() : null);
+        var hovered =
+            input.CurrentHovered.IfExists() ?? (JoyfulInput.IsTouchControl ? input.LastHovered.IfExists() : null);
 
         // Hover hints are for an empty hand; what has just been picked up may never report its hover as over.
-        continuousObjectHovering &= held is null or Container && hovered is not null && !ReferenceEquals(hovered, held);
+        continuousObjectHovering &= held is null && hovered is not null;
         if (!continuousObjectHovering)
             ApplyRules(hovered, held);
         AddStandingHints(hovered);

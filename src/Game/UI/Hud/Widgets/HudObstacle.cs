@@ -38,7 +38,9 @@ public sealed class HudObstacle : Behaviour
     {
         var (before, after) = (area.Min - box.Max, area.Max - box.Min);
         Vector2? shortest = null;
-        foreach (var step in (ReadOnlySpan<Vector2>)[new(before.X, 0), new(after.X, 0), new(0, before.Y), new(0, after.Y)])
+        foreach (
+            var step in (ReadOnlySpan<Vector2>)[new(before.X, 0), new(after.X, 0), new(0, before.Y), new(0, after.Y)]
+        )
         {
             var moved = new Rect(box.Min + step, box.Size);
             bool fits = Vector2.Distance(moved.Intersection(room).Size, box.Size) < 1;

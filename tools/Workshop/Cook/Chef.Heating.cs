@@ -34,10 +34,22 @@ public sealed partial class Chef
         for (int clicks = 0; clicks <= knob.modeCount && knob.Mode != mode; clicks++)
         {
             Use(knob);
-            game.Run(knob is Door ? 1 : 0.1f);
+            game.Run(0.1f);
         }
         if (knob.Mode != mode)
             throw new PlayException($"{knob.Name} will not go to {mode}.");
+    }
+
+    /// <summary>Doors differ in which of their modes is the open one.</summary>
+    public void Swing(Door door, bool open)
+    {
+        if (door.doorOpened != open)
+        {
+            Use(door);
+            game.Run(1);
+        }
+        if (door.doorOpened != open)
+            throw new PlayException($"{door.Name} will not move.");
     }
 
     /// <summary>Carries a vessel to a burner, a rack or any other slot.</summary>
@@ -91,11 +103,11 @@ public sealed partial class Chef
                 return ByKnob(ApplianceIds.Control(ApplianceIds.Grill));
             case CookingMethod.Bake:
                 var door = WithId<Door>(ApplianceIds.Control(ApplianceIds.ElectricOven));
-                Turn(door, 1);
+                Swing(door, open: true);
                 Place(vessel, WithId<SpawnPoint>(ApplianceIds.Slot(ApplianceIds.ElectricOven)));
-                Turn(door, 0);
+                Swing(door, open: false);
                 var (on, off) = ByKnob(ApplianceIds.Control(ApplianceIds.ElectricOven, 1));
-                return (on, off + (() => Turn(door, 1)));
+                return (on, off + (() => Swing(door, open: true)));
             case CookingMethod.DeepFry:
                 var fryer = Scene.Find<FrierHeater>()!;
                 if (!fryer.IsFilled)
@@ -118,9 +130,9 @@ public sealed partial class Chef
     private (Action Start, Action Stop) SetUpMicrowave(Container vessel, float seconds)
     {
         var microwave = Scene.Find<MicrowaveStand>()!;
-        Turn(microwave.door, 1);
+        Swing(microwave.door, open: true);
         Place(vessel, microwave.MainSpawnPoint);
-        Turn(microwave.door, 0);
+        Swing(microwave.door, open: false);
         return (Start, Stop);
 
         void Start()
@@ -132,7 +144,7 @@ public sealed partial class Chef
         void Stop()
         {
             Use(microwave.stopSwitch);
-            Turn(microwave.door, 1);
+            Swing(microwave.door, open: true);
         }
     }
 }

@@ -18,19 +18,20 @@ public static class VesselTemplates
     public static void Register()
     {
         foreach (var vessel in All)
-            Templates.Register(AssetBundleType.CONTAINERS, vessel.Id, () => Build(vessel));
+            Templates.Register(AssetBundleType.CONTAINERS, vessel.Id, () => Build(vessel, vessel.Name));
         foreach (var dish in Tableware.All)
         {
-            Templates.Register(AssetBundleType.CHECKOUT, dish.Id, () => Build(dish));
+            // The checkout's catalogue reads a dish's tab from its name.
+            Templates.Register(AssetBundleType.CHECKOUT, dish.Id, () => Build(dish, name: $"{dish.Id}"));
             Templates.Register(AssetBundleType.FRACTURED, dish.Id, () => Wreck.Of(dish, null));
         }
         FluidLooks.Register();
         CookingEffects.Register();
     }
 
-    private static SceneObject Build(Vessel vessel)
+    private static SceneObject Build(Vessel vessel, string name)
     {
-        var root = vessel.Model.Spawn(vessel.Id.ToString());
+        var root = vessel.Model.Spawn(name);
         var container = AddContainer(root, vessel);
         Describe(container, vessel);
         AddSolids(container, vessel);

@@ -20,7 +20,7 @@ internal static class DailyRewardLayout
             .TallCard(
                 WindowFrame.CardTitle(out day.HeaderText),
                 WindowFrame.Showcase(out day.Icon, 2 * Metrics.Step),
-                Strong().Aligned(Align.Center, Align.Center).Height(56).Into(out day.RewardText),
+                Strong().Sized(15).Aligned(Align.Center, Align.Center).Height(56).Into(out day.RewardText),
                 State(Ink.Mint, Picture(Pictures.Tick, 20), "daily_reward_taken").Into(out day.TakenH),
                 State(Ink.Sand, Icon(Icons.Lock, 18), "daily_reward_locked")
                     .Recolored(Ink.Charcoal, Ink.Muted)

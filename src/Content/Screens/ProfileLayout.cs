@@ -51,7 +51,7 @@ internal static class ProfileLayout
                 )
             )
             .Gap(2 * Metrics.Step)
-            .Fill(new Insets(PortraitWidth + 2 * Metrics.Step, 0, 40, 0))
+            .Fill(new Insets(PortraitWidth + 2 * Metrics.Step, 0, HalvaneProfileSizer.RightMargin, 0))
             .Into(out sizer.BoosterSectionTrans);
         return WindowFrame
             .Sheet(
@@ -59,7 +59,13 @@ internal static class ProfileLayout
                 Icons.Person,
                 "window_profile",
                 profile.Hide,
-                Row(portrait, perks).Stretched().GrowDown().Having(sizer)
+                Box(
+                        Row(portrait, perks)
+                            .Stretched()
+                            .Fill(new Insets(0, 0, -HalvaneProfileSizer.RightMargin, 0))
+                            .Having(sizer)
+                    )
+                    .GrowDown()
             )
             .Having(profile);
     }

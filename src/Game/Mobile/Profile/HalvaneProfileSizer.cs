@@ -3,7 +3,7 @@ namespace Brindlemoor.Game.Mobile;
 /// <summary>Sets the profile's side section beside the main one, at the same height.</summary>
 public sealed class HalvaneProfileSizer : Behaviour
 {
-    private const float RightMargin = 40;
+    public const float RightMargin = 40;
 
     public RectTransform? ProfileSectionTrans;
     public RectTransform? BoosterSectionTrans;

@@ -20,6 +20,8 @@ public sealed class FingerPuppet : Puppet
     public FingerPuppet(GameSession game)
         : base(game) => Turn(Vector2.UnitX);
 
+    protected override float FinestTurn => 3 * DegreesPerFrame;
+
     public override void Set(string action, bool down)
     {
         if (!down)
@@ -60,7 +62,7 @@ public sealed class FingerPuppet : Puppet
             start + (degrees * new Vector2(1, -1)).Normalized * (frames * SwipePace * Screen.Height),
             frames / 60f
         );
-        Game.Run(0.6f);
+        Game.Run(0.5f);
     }
 
     protected override void Steer(Vector2 direction)

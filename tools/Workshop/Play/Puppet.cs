@@ -7,6 +7,9 @@ public abstract partial class Puppet(GameSession game)
 
     protected GameSession Game => game;
 
+    /// <summary>Degrees within which the device cannot aim.</summary>
+    protected virtual float FinestTurn => 0;
+
     private static Camera Eye => Player.Me.m_Camera;
 
     /// <summary>Presses or releases the device's control for a logical button other than the click.</summary>
@@ -59,7 +62,7 @@ public abstract partial class Puppet(GameSession game)
     /// <summary>Turns until the point is in the middle of the view, or as near as the neck allows.</summary>
     public void LookAt(Vector3 point, float withinDegrees = AimedWithin)
     {
-        for (var tries = 0; tries < 12 && AimError(point).Length() > withinDegrees; tries++)
+        for (var tries = 0; tries < 12 && AimError(point).Length() > Math.Max(withinDegrees, FinestTurn); tries++)
             Turn(AimError(point));
     }
 

@@ -12,22 +12,22 @@ public sealed class HandlingTests : KitchenTest
     public void A_thing_is_carried_across_the_kitchen_put_down_thrown_and_binned(DeviceKind device)
     {
         Start(device);
-        var block = Props.Block();
+        var block = Things.Block();
         var counter = KitchenPlan.NorthEastCounter.At(0.9f, KitchenPlan.WorktopHeight, -0.2f);
 
         Cook.Pick(block);
         Game.Shot($"held-{device}");
         Cook.PutDown(counter);
         Game.Run(1.5f);
-        Assert.InRange(Vector3.Distance(block.Transform.Position, counter + Vector3.Up * (Props.Side / 2)), 0, 0.03f);
+        Assert.InRange(Vector3.Distance(block.Transform.Position, counter + Vector3.Up * (Things.Side / 2)), 0, 0.03f);
         Assert.True(block.PhysicsController.FrozenMovable);
 
         Cook.Pick(block);
         Cook.Use(Scene.Find<TrashSpawnPoint>()!);
         Assert.False(block.Exists());
-        Props.AssertInputIsFree();
+        Things.AssertInputIsFree();
 
-        var second = Props.Block();
+        var second = Things.Block();
         Cook.Pick(second);
         Cook.Press(JoyfulInput.Throw, seconds: 0.2f);
         Assert.Null(Held);
@@ -38,20 +38,20 @@ public sealed class HandlingTests : KitchenTest
     public void The_outline_follows_the_resting_pointer()
     {
         Start();
-        var (one, other) = (Props.Block(), Props.Block(Props.Here + Vector3.Right * 0.15f));
+        var (one, other) = (Things.Block(), Things.Block(Things.Here + Vector3.Right * 0.15f));
 
         foreach (
             var (at, outlined) in new[]
             {
                 (one.Transform.Position, one),
                 (other.Transform.Position, other),
-                (Props.There, null),
+                (Things.There, null),
             }
         )
         {
             Cook.PointAt(at);
             Game.Run(0.2f);
-            Assert.Equal((outlined == one, outlined == other), (Props.IsOutlined(one), Props.IsOutlined(other)));
+            Assert.Equal((outlined == one, outlined == other), (Things.IsOutlined(one), Things.IsOutlined(other)));
         }
     }
 
@@ -59,7 +59,7 @@ public sealed class HandlingTests : KitchenTest
     public void A_finger_that_stays_shows_the_outline_and_does_not_pick()
     {
         Start(DeviceKind.Touch);
-        var block = Props.Block();
+        var block = Things.Block();
 
         Cook.PointAt(block);
         Cook.SetPointer(true);
@@ -67,7 +67,7 @@ public sealed class HandlingTests : KitchenTest
         Cook.SetPointer(false);
         Game.Run(0.7f);
 
-        Assert.True(Props.IsOutlined(block));
+        Assert.True(Things.IsOutlined(block));
         Assert.Null(Held);
     }
 
@@ -76,7 +76,7 @@ public sealed class HandlingTests : KitchenTest
     {
         float SpeedAfter(float seconds)
         {
-            var block = Props.Block();
+            var block = Things.Block();
             Cook.Pick(block);
             Cook.LookAt(Player.Me.m_Camera.Transform.Position + Vector3.Right);
             Cook.Press(JoyfulInput.Throw, seconds);
@@ -93,14 +93,14 @@ public sealed class HandlingTests : KitchenTest
     public void Nothing_is_put_down_into_something_else()
     {
         Start();
-        var (block, obstacle) = (Props.Block(), Props.Block(Props.There));
+        var (block, obstacle) = (Things.Block(), Things.Block(Things.There));
         Cook.Pick(block);
-        Cook.Approach(Props.There);
+        Cook.Approach(Things.There);
 
-        Cook.Click(Props.There + Vector3.Back * (Props.Side * 0.7f));
+        Cook.Click(Things.There + Vector3.Back * (Things.Side * 0.7f));
         Assert.Same(block, Held);
 
-        Cook.PutDown(Props.There + Vector3.Left * 0.15f);
+        Cook.PutDown(Things.There + Vector3.Left * 0.15f);
         Assert.Same(obstacle.OwnerSpawnPoint, null);
         Assert.IsType<TableSpawnPoint>(block.OwnerSpawnPoint);
     }
@@ -109,11 +109,11 @@ public sealed class HandlingTests : KitchenTest
     public void A_thing_without_a_probe_is_picked_and_put_down_all_the_same()
     {
         Start();
-        var block = Props.Block();
+        var block = Things.Block();
         block.PhysicsController.CPController!.SceneObject.DestroyNow();
 
         Cook.Pick(block);
-        Cook.PutDown(Props.There);
+        Cook.PutDown(Things.There);
 
         Assert.IsType<TableSpawnPoint>(block.OwnerSpawnPoint);
     }
@@ -122,7 +122,7 @@ public sealed class HandlingTests : KitchenTest
     public void A_pick_made_on_the_run_ends_in_the_hand_and_leaves_nothing_behind_on_the_item()
     {
         Start();
-        var block = Props.Block();
+        var block = Things.Block();
         Cook.PointAt(block);
         Game.Step(4);
         Cook.Click();
@@ -136,7 +136,7 @@ public sealed class HandlingTests : KitchenTest
             0.005f
         );
         Inject.Key(Key.D, false);
-        Cook.PutDown(Props.There);
+        Cook.PutDown(Things.There);
         Assert.DoesNotContain(
             block.GetAll<Behaviour>(),
             part => part is Joint or PlayerHandCollision or PlayerHandJoint
@@ -147,7 +147,7 @@ public sealed class HandlingTests : KitchenTest
     public void A_body_on_a_child_gets_one_joint_listener_and_only_while_held()
     {
         Start();
-        var block = Props.Block();
+        var block = Things.Block();
         var physics = block.PhysicsController;
         physics.SetMoveRigidbody(new SceneObject("Inner", block).Add<Body>());
 
@@ -164,8 +164,8 @@ public sealed class HandlingTests : KitchenTest
     public void A_thing_hangs_on_a_hook_by_its_hook_point()
     {
         Start();
-        var block = Props.Block();
-        var hook = Props.Slot<HookSpawnPoint>(Props.There + Vector3.Up * 0.4f, MovableDestination.Hook);
+        var block = Things.Block();
+        var hook = Things.Slot<HookSpawnPoint>(Things.There + Vector3.Up * 0.4f, MovableDestination.Hook);
         hook.Transform.Rotation = Quaternion.Euler(90, 0, 0);
         (hook.changeMovableKinematicOnRegister, hook.changeMovableKinematicValue) = (true, true);
 
@@ -186,7 +186,7 @@ public sealed class HandlingTests : KitchenTest
     public void A_holder_keeps_the_place_of_one_kind_and_takes_it_back()
     {
         Start();
-        var block = Props.Block();
+        var block = Things.Block();
         (block.uniqueId, block.movableDestinations) = (77, []);
         var holder = HolderSpawnPoint.CreateHolderSpawnPoint(
             block,
@@ -195,7 +195,7 @@ public sealed class HandlingTests : KitchenTest
 
         Cook.Use(holder);
         Assert.Same(block, Held);
-        Assert.False(SpawnPoint.CheckDestination(Props.Block(Props.There), holder));
+        Assert.False(SpawnPoint.CheckDestination(Things.Block(Things.There), holder));
         Cook.Use(holder);
         Assert.Same(block, holder.spawn);
     }
@@ -204,20 +204,20 @@ public sealed class HandlingTests : KitchenTest
     public void The_bin_refuses_what_may_not_be_thrown_away()
     {
         Start();
-        var block = Props.Block(canDump: false);
+        var block = Things.Block(canDump: false);
         Cook.Pick(block);
 
         Cook.Use(Scene.Find<TrashSpawnPoint>()!);
 
         Assert.Same(block, Held);
-        Props.AssertInputIsFree();
+        Things.AssertInputIsFree();
     }
 
     [Fact]
     public void A_thing_let_go_between_two_physics_steps_falls_instead_of_freezing()
     {
         Start();
-        var block = Props.Block();
+        var block = Things.Block();
         Game.Run(1);
         Cook.Pick(block);
         Game.Run(1);
@@ -233,7 +233,7 @@ public sealed class HandlingTests : KitchenTest
     public void What_leaves_the_world_is_destroyed()
     {
         Start();
-        var block = Props.Block();
+        var block = Things.Block();
         Game.Step(3);
         block.Transform.Position = new(0, -5, 25);
 

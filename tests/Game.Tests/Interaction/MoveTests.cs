@@ -9,8 +9,8 @@ public sealed class MoveTests : KitchenTest
     [Fact]
     public void A_move_takes_its_length_times_the_speed_and_clears_both_ends()
     {
-        var block = Props.Block();
-        var slot = Props.Slot(block.Transform.Position + Vector3.Right);
+        var block = Things.Block();
+        var slot = Things.Slot(block.Transform.Position + Vector3.Right);
         var arrivals = 0;
         Actions.Move(block, slot, () => arrivals++, speedMod: 1);
 
@@ -30,7 +30,7 @@ public sealed class MoveTests : KitchenTest
     [InlineData(10)]
     public void A_thing_destroyed_on_its_way_into_the_hand_frees_the_input(int framesIntoTheFlight)
     {
-        var block = Props.Block();
+        var block = Things.Block();
         Actions.Pick(block);
         Game.Step(framesIntoTheFlight);
         Assert.True(block.IsMoving);
@@ -38,16 +38,16 @@ public sealed class MoveTests : KitchenTest
         block.SceneObject.Destroy();
         Game.Step(4);
 
-        Props.AssertInputIsFree();
+        Things.AssertInputIsFree();
         Assert.Equal(CustomOutlineManager.Mode.EmptyHand, CustomOutlineManager.Me.CurrentMode);
-        Cook.Pick(Props.Block());
+        Cook.Pick(Things.Block());
     }
 
     [Fact]
     public void A_vanished_slot_ends_its_own_move_and_no_other()
     {
-        var (lost, lucky) = (Props.Block(), Props.Block(Props.Here + Vector3.Forward * 0.2f));
-        var (vanishing, staying) = (Props.Slot(Props.There + Vector3.Up), Props.Slot());
+        var (lost, lucky) = (Things.Block(), Things.Block(Things.Here + Vector3.Forward * 0.2f));
+        var (vanishing, staying) = (Things.Slot(Things.There + Vector3.Up), Things.Slot());
         var failures = 0;
         Actions.Move(lost, vanishing, null, () => failures++, speedMod: 1);
         Actions.Move(lucky, staying, null, () => failures += 10, speedMod: 1);
@@ -65,33 +65,33 @@ public sealed class MoveTests : KitchenTest
     [Fact]
     public void A_move_whose_tween_is_killed_reports_failure()
     {
-        var block = Props.Block();
+        var block = Things.Block();
         var failed = false;
-        Actions.Move(block, Props.Slot(), null, () => failed = true);
+        Actions.Move(block, Things.Slot(), null, () => failed = true);
         Game.Step(2);
 
         Tween.KillAll(block.PhysicsController.MoveRigidbody);
 
         Assert.True(failed);
         Assert.False(block.IsMoving);
-        Props.AssertInputIsFree();
+        Things.AssertInputIsFree();
     }
 
     [Fact]
     public void A_refused_pick_changes_nothing_and_says_no()
     {
-        var pot = StandsManager.Me.CreateContainer(1, Props.Here + Vector3.Forward * 0.1f, Quaternion.Identity)!;
-        var block = Props.Block(pot.Transform.Position + Vector3.Up * 0.03f);
+        var pot = StandsManager.Me.CreateContainer(1, Things.Here + Vector3.Forward * 0.1f, Quaternion.Identity)!;
+        var block = Things.Block(pot.Transform.Position + Vector3.Up * 0.03f);
         Game.Run(1);
         Assert.Same(pot, block.AttachedMovable);
         var mode = CustomOutlineManager.Me.CurrentMode;
 
-        Actions.Pick(block, customWhere: Props.Slot(null, MovableDestination.Tools));
+        Actions.Pick(block, customWhere: Things.Slot(null, MovableDestination.Tools));
 
         Assert.Same(pot, block.AttachedMovable);
         Assert.Equal(mode, CustomOutlineManager.Me.CurrentMode);
         Assert.Equal(TouchFeedbackType.Negative, Markers.Shown);
-        Props.AssertInputIsFree();
+        Things.AssertInputIsFree();
     }
 
     [Theory]
@@ -100,9 +100,9 @@ public sealed class MoveTests : KitchenTest
     [InlineData("destroyed")]
     public void A_group_pick_that_takes_nothing_leaves_throwing_alive(string trouble)
     {
-        var block = Props.Block();
+        var block = Things.Block();
         Cook.Pick(block);
-        List<IMovable> group = trouble == "empty" ? [] : [Props.Block(Props.There), Props.Block()];
+        List<IMovable> group = trouble == "empty" ? [] : [Things.Block(Things.There), Things.Block()];
         Actions.PickIsLocked = true;
 
         Actions.Pick(group);
@@ -133,8 +133,8 @@ public sealed class MoveTests : KitchenTest
         params MovableDestination[] accepts
     )
     {
-        var block = Props.Block();
-        var slot = Props.Slot(null, accepts);
+        var block = Things.Block();
+        var slot = Things.Slot(null, accepts);
         (slot.uniqueId, slot.uniqueIdToBlock) = (listed ? [block.UniqueId] : [], blocked ? [block.UniqueId] : null);
 
         Actions.CheckMove(block, slot, out var code);

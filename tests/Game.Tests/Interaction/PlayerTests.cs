@@ -67,7 +67,7 @@ public sealed class PlayerTests : KitchenTest
     public void A_drag_turns_the_view_and_never_clicks()
     {
         Start();
-        var pixel = Puppet.PixelOf(Props.Block().Transform.Position);
+        var pixel = Puppet.PixelOf(Things.Block().Transform.Position);
 
         Cook.Drag(pixel, pixel + new Vector2(8, 0));
         Game.Run(1);
@@ -88,15 +88,35 @@ public sealed class PlayerTests : KitchenTest
     }
 
     [Fact]
+    public void A_pad_opens_the_menu_cannot_look_behind_it_and_works_it_by_focus()
+    {
+        Start(DeviceKind.Gamepad);
+        Cook.Press(JoyfulInput.Cancel);
+        Game.Run(1);
+        Assert.True(MainMenu.Me.IsMainActive());
+
+        Cook.MovePointer(Screen.Size * 0.9f);
+        Assert.Equal(0, Yaw, tolerance: 0.001f);
+        foreach (var button in new[] { PadButton.DPadDown, PadButton.DPadDown, PadButton.DPadUp, PadButton.A })
+        {
+            Inject.PadButton(button, true);
+            Inject.PadButton(button, false);
+            Game.Run(0.3f);
+        }
+
+        Assert.True(Game.RunUntil(() => !Pointer.WindowIsOpen, seconds: 3));
+    }
+
+    [Fact]
     public void A_stand_borrows_the_camera_and_gives_back_the_view_as_it_was()
     {
         Start();
-        Cook.LookAt(Props.There);
+        Cook.LookAt(Things.There);
         var camera = Player.Me.m_Camera.Transform;
         var (position, rotation) = (camera.Position, camera.Rotation);
         var stand = StandsManager.Me.CreateTemporaryStand();
         stand.cameraPoint = stand.Transform;
-        stand.Transform.Position = Props.Here + Vector3.Up;
+        stand.Transform.Position = Things.Here + Vector3.Up;
         var calls = 0;
 
         stand.Lock(() => calls++);

@@ -7,6 +7,9 @@ namespace Brindlemoor.Workshop.Play;
 public static class FloorMap
 {
     private const float Clearance = PlayerRig.Radius + 0.08f;
+
+    /// <summary>What lies closer than this is under the cook, where no neck can look.</summary>
+    private const float Toes = 0.4f;
     private const float Spacing = 0.05f;
 
     private static readonly Vector3[] Spots =
@@ -25,7 +28,10 @@ public static class FloorMap
         select new Vector3(x, 0, KitchenPlan.Island.Position.Z + z),
     ];
 
-    public static Vector3 StandingSpotFor(Vector3 point) => Spots.MinBy(spot => Vector3.DistanceSquared(spot, point));
+    public static Vector3 StandingSpotFor(Vector3 point) =>
+        Spots
+            .Where(spot => Vector3.Distance(spot, point with { Y = 0 }) > Toes)
+            .MinBy(spot => Vector3.DistanceSquared(spot, point));
 
     /// <summary>The points to walk through, ending with the destination.</summary>
     public static Vector3[] Route(Vector3 from, Vector3 to)

@@ -1,3 +1,5 @@
+using Brindlemoor.Content.Kitchen.Handling;
+
 namespace Brindlemoor.Workshop.Play;
 
 public abstract partial class Puppet
@@ -9,7 +11,11 @@ public abstract partial class Puppet
     public void Approach(Vector3 point, float closeEnough = 0.35f)
     {
         var spot = FloorMap.StandingSpotFor(point);
-        if (Vector3.Distance(spot, Player.Me.Transform.Position with { Y = 0 }) > closeEnough)
+        var here = Player.Me.Transform.Position with { Y = 0 };
+        if (
+            Vector3.Distance(spot, here) > closeEnough
+            || Vector3.Distance(point with { Y = 0 }, here) < PlayerRig.Radius
+        )
             WalkTo(spot);
     }
 

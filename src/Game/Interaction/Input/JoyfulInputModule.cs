@@ -50,7 +50,21 @@ public sealed class JoyfulInputModule : InputModule
             return false;
         (m_ConsecutiveMoveCount, m_PrevActionTime, m_LastMoveVector) = (repeats + 1, Time.UnscaledNow, move);
         padOnFocus = true;
-        return SendMove(move, DeadZone);
+        if (IsWithinReach(EventSystem.Selected?.Get<Selectable>()))
+            SendMove(move, DeadZone);
+        else
+            Scene.FindAll<Selectable>().Find(IsWithinReach)?.Select();
+        return true;
+    }
+
+    // Few windows put the focus anywhere, and one that is covered by another may still have it.
+    private bool IsWithinReach(Selectable? control)
+    {
+        if (control is not { IsUsable: true, Navigation: not Navigation.None })
+            return false;
+        var rect = control.RectTransform;
+        var front = EventSystem.ObjectAt(rect.TransformPoint(rect.Rect.Center.WithZ(0)).XY);
+        return front?.Transform.IsChildOf(control.GetInParent<ScrollView>()?.Transform ?? control.Transform) == true;
     }
 
     private static float Direction(string axis, string dPadAxis) =>
@@ -61,7 +75,12 @@ public sealed class JoyfulInputModule : InputModule
     private void SubmitOrCancel(bool onFocus)
     {
         var selected = EventSystem.Selected;
-        if (JoyfulInput.GetButtonDown(JoyfulInput.Submit) && (onFocus || !Pointer.Down) && SendSubmit())
+        if (
+            JoyfulInput.GetButtonDown(JoyfulInput.Submit)
+            && (onFocus || !Pointer.Down)
+            && IsWithinReach(selected?.Get<Selectable>())
+            && SendSubmit()
+        )
             Tell(selected!);
         if (JoyfulInput.GetButtonDown(JoyfulInput.Cancel))
             SendCancel();

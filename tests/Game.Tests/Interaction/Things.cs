@@ -5,7 +5,7 @@ using Brindlemoor.Content.Kitchen;
 namespace Brindlemoor.Game.Tests.Interaction;
 
 /// <summary>Plain things to handle, and free places to put them.</summary>
-internal static class Props
+internal static class Things
 {
     public const float Side = 0.08f;
 

@@ -1,0 +1,143 @@
+using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Interaction;
+
+/// <summary>Handling the kitchen's own vessels, tools and food.</summary>
+public sealed class KitchenwareTests : KitchenTest
+{
+    private static readonly Vector3 OnIsland = KitchenPlan.PlatingSpot.Position;
+
+    [Theory]
+    [MemberData(nameof(HandlingTests.Devices), MemberType = typeof(HandlingTests))]
+    public void Tools_go_back_into_their_block_and_onto_their_hook(DeviceKind device)
+    {
+        Start(device);
+        var knife = Scene.Find<KnifeBetter>()!;
+        var spatula = Scene.Find<SpatulaController>()!;
+        var (slit, hook, hanging) = (knife.OwnerSpawnPoint, spatula.OwnerSpawnPoint!, spatula.Transform.Position);
+
+        Cook.Pick(knife);
+        Cook.Use(Scene.Find<KnifeBlockStand>()!);
+        Cook.Pick(spatula);
+        Cook.Use(hook);
+        Game.Run(1);
+
+        Assert.Equal((slit, hook), (knife.OwnerSpawnPoint, spatula.OwnerSpawnPoint));
+        Assert.InRange(Vector3.Distance(hanging, spatula.Transform.Position), 0, 0.01f);
+    }
+
+    [Theory]
+    [MemberData(nameof(HandlingTests.Devices), MemberType = typeof(HandlingTests))]
+    public void A_hurled_plate_breaks_into_shards_that_can_be_cleared_away(DeviceKind device)
+    {
+        Start(device);
+        var plate = Props.Place(Tableware.Plate, OnIsland);
+        Cook.Pick(plate);
+        Cook.LookAt(Player.Me.Transform.Position + Vector3.Right * 0.5f);
+
+        Cook.Press(JoyfulInput.Throw, seconds: 0.5f);
+        Game.Run(4);
+        Game.Shot($"shards-{device}");
+
+        Assert.False(plate.Exists());
+        var shards = Scene.FindAll<FracturedDummyMovable>();
+        Assert.InRange(shards.Count, 4, 9);
+        var nearest = shards.MinBy(shard =>
+            Vector3.Distance(FloorMap.StandingSpotFor(shard.Transform.Position), shard.Transform.Position)
+        )!;
+        Cook.Pick(nearest);
+        Cook.Use(Scene.Find<TrashSpawnPoint>()!);
+        Assert.False(nearest.Exists());
+    }
+
+    [Fact]
+    public void The_bin_first_empties_a_bowl_and_then_takes_the_bowl()
+    {
+        Start();
+        var bowl = Props.Place(Tableware.Bowl, OnIsland);
+        var tomato = bowl.Put(Vegetables.Tomato);
+        bowl.Fill(Liquids.Milk, 100);
+        bowl.Sprinkle(Spices.Salt, 2);
+        Game.Run(1);
+        var bin = Scene.Find<TrashSpawnPoint>()!;
+        Cook.Pick(bowl);
+
+        Cook.Use(bin);
+        Assert.Same(bowl, Held);
+        Assert.False(tomato.Exists());
+        Assert.Empty(bowl.Parts);
+        Assert.Empty(bowl.virtualProductPartStats);
+
+        Cook.Use(bin);
+        Assert.False(bowl.Exists());
+        Things.AssertInputIsFree();
+    }
+
+    [Fact]
+    public void Holding_the_gather_key_sweeps_the_neighbours_into_the_bowl_as_well()
+    {
+        Start();
+        var bowl = Props.Place(Cookware.MixingBowl, OnIsland);
+        var heap = new[] { 0, 0.07f, 0.3f }
+            .Select(x => Props.Place(Vegetables.Mushroom, Things.Here + new Vector3(-x, 0.03f, 0.5f)))
+            .ToArray();
+        Game.Run(1);
+        Cook.Pick(bowl);
+
+        Cook.Set(JoyfulInput.MultiSelectButton, true);
+        Cook.Click(heap[0]);
+        Game.Run(2);
+
+        Assert.Equal([true, true, false], heap.Select(bowl.Parts.Contains));
+        Things.AssertInputIsFree();
+    }
+
+    [Theory]
+    [InlineData(90, 89.5f)]
+    [InlineData(50, 49)]
+    [InlineData(5, 6)]
+    public void Food_drifts_towards_room_temperature(float start, float afterTenSeconds)
+    {
+        Start();
+        var physics = Props.Place(Vegetables.Tomato, OnIsland + Vector3.Up * 0.04f).PhysicsController;
+        Game.Run(1);
+        physics.temperature = start;
+
+        Game.Run(10);
+
+        Assert.True(physics.FrozenMovable);
+        Assert.Equal(afterTenSeconds, physics.temperature, tolerance: 0.03f);
+    }
+
+    [Fact]
+    public void Main_heat_outranks_global_heat_which_outranks_the_rest()
+    {
+        Start();
+        var physics = Things.Block().PhysicsController;
+        HeatTrigger[] added = [new(), new() { global = true }, new() { main = true }, new() { global = true }, new()];
+
+        Assert.All(added, trigger => Assert.True(physics.AddHeatTrigger(trigger)));
+
+        Assert.False(physics.AddHeatTrigger(added[0]));
+        Assert.Equal([2, 3, 1, 0, 4], physics.heatTriggers.Select(trigger => Array.IndexOf(added, trigger)));
+    }
+
+    [Fact]
+    public void A_held_pot_is_drawn_in_rather_than_pushed_through_the_wall()
+    {
+        Start();
+        var pot = Props.Place(Cookware.StockPot, OnIsland);
+        Cook.Pick(pot);
+        var wall = Player.Me.m_Camera.Transform.Position + Vector3.Right * 0.55f;
+        new SceneObject("Wall").AddBlocker(wall + Vector3.Right, new(2));
+
+        Cook.LookAt(wall);
+        Game.Run(0.5f);
+
+        Assert.True(pot.PhysicsController.CurrentRenderer.Bounds.Max.X < wall.X + 0.01f);
+    }
+}

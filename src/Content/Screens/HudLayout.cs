@@ -32,7 +32,7 @@ internal static class HudLayout
                 )
                 .At(Anchor.TopRight, -Metrics.ScreenMargin, -Metrics.ScreenMargin)
                 .Having(new HudObstacle()),
-            RecipeBookLayout.InGameCard(out hub.RecipesInGame),
+            RecipeBookLayout.InGameCard(site.Controls.Stick, out hub.RecipesInGame),
             GestureHelp(out hub.ContextHints),
             PlacementNotice(),
         ];

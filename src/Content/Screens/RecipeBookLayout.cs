@@ -18,11 +18,12 @@ internal static class RecipeBookLayout
     }
 
     /// <summary>The current order's method, at the left edge of the HUD.</summary>
-    public static SceneNode InGameCard(out HalvaneRecipesInGame card)
+    public static SceneNode InGameCard(RigStick stick, out HalvaneRecipesInGame card)
     {
         card = new HalvaneRecipesInGame();
         var method = Scroll(Text().Wrapped().Sized(14).With(text => text.LineHeight = 1.45f).Into(out card.RecipeText))
-            .MaxHeight(340);
+            .MaxHeight(340)
+            .Having(new KeepAbove { other = stick.RectTransform, gap = 3 * Metrics.Step });
         card.ScrollContent = method.Content;
         return Card(
                 Row(

@@ -21,6 +21,27 @@ public sealed class HoverCardTests : HudTest
     }
 
     [Fact]
+    public void TheCardTheRecipeAndTheStickMakeRoomForEachOtherOnANarrowScreen()
+    {
+        Start(DeviceKind.Touch, prepare: () => Screen.Report(1024, 768));
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", seconds: 60);
+        var pot = Set(Cookware.StockPot);
+        Cook.LookAt(pot.Transform.Position + Vector3.Left * 0.1f);
+        Hud.RecipesInGame.RecipeText.Text += new string('\n', 30);
+
+        Card.Show(pot);
+        Game.Run(0.7f);
+
+        var (card, recipe) = (
+            Card.GetInChildren<GUIHoverInfoContainer>()!.RectTransform.PixelRect,
+            Hud.RecipesInGame.RectTransform.PixelRect
+        );
+        var stick = Scene.Find<RigStick>()!.RectTransform.PixelRect;
+        Assert.False(card.Overlaps(recipe) || card.Overlaps(stick) || recipe.Overlaps(stick));
+        Assert.False(card.Contains(Puppet.PixelOf(pot.Transform.Position)));
+    }
+
+    [Fact]
     public void APieceShowsItsWeightTemperatureAndSeasoningUntilThePointerLeavesOrItIsGone()
     {
         var pan = Set(Cookware.FryingPan);

@@ -92,6 +92,7 @@ public sealed class OnScreenControls
             .Solid()
             .Holding(knob)
             .Having(Stick)
+            .Having(new HudObstacle())
             .Named("Stick")
             .At(Anchor.BottomLeft, 48, ButtonsAbove);
     }

@@ -13,6 +13,9 @@ public sealed partial class GUIHoverWindow
     private const float ExtraOffsetOnTheLeft = 100;
     private const float SubjectRadius = 40;
 
+    /// <summary>The card changes sides only to save a longer way round than this.</summary>
+    private const float TolerableDetour = 100;
+
     /// <summary>Per second of real time.</summary>
     public float fadeSpeed = 2.5f;
 
@@ -96,18 +99,16 @@ public sealed partial class GUIHoverWindow
         bool onTheRight = camera.WorldToViewportPoint(pos).X > 0.5f;
         var subject = camera.WorldToScreenPoint(interpolatedPos).XY;
 
-        // Making room for the rest of the HUD must not push the card over the very thing that it describes.
-        var box = BoxBeside(subject, toTheLeft: onTheRight);
-        if (Hides(box, subject) && BoxBeside(subject, toTheLeft: !onTheRight) is var other && !Hides(other, subject))
-            box = other;
-        Transform.Position = box.Center.WithZ(0);
+        var usual = PlaceBeside(subject, toTheLeft: onTheRight);
+        var other = PlaceBeside(subject, toTheLeft: !onTheRight);
+        Transform.Position = (other.Detour + TolerableDetour < usual.Detour ? other : usual).Center.WithZ(0);
     }
 
-    private static bool Hides(Rect box, Vector2 subject) =>
-        Vector2.Distance(Vector2.Clamp(subject, box.Min, box.Max), subject) < SubjectRadius * GUIKitchen.Me.Scale;
-
-    /// <summary>The card's pixels on that side of a point, kept on the screen and off the other read-outs.</summary>
-    private Rect BoxBeside(Vector2 subject, bool toTheLeft)
+    /// <summary>
+    /// The card's pixel on that side of a point, kept on the screen and off the other read-outs, and how many units
+    /// out of its way that is. Covering the point itself is the worst detour.
+    /// </summary>
+    private (Vector2 Center, float Detour) PlaceBeside(Vector2 subject, bool toTheLeft)
     {
         float scale = Transform.LossyScale.Y;
         var panel = ShownPanel?.SceneObject.RectTransform;
@@ -118,7 +119,10 @@ public sealed partial class GUIHoverWindow
             new Vector2(screenMargins.Left, screenMargins.Bottom) * scale,
             Screen.Size - new Vector2(screenMargins.Right, screenMargins.Top) * scale
         );
-        var corner = Vector2.Max(room.Min, Vector2.Min(subject + offset * scale - size / 2, room.Max - size));
-        return HudObstacle.Avoid(new Rect(corner, size), room, scale);
+        var wanted = subject + offset * scale;
+        var corner = Vector2.Max(room.Min, Vector2.Min(wanted - size / 2, room.Max - size));
+        var box = HudObstacle.Avoid(new Rect(corner, size), room, scale);
+        bool covers = Vector2.Distance(Vector2.Clamp(subject, box.Min, box.Max), subject) < SubjectRadius * scale;
+        return (box.Center, covers ? float.MaxValue : Vector2.Distance(box.Center, wanted) / scale);
     }
 }

@@ -86,6 +86,37 @@ public sealed class CookingTests : EquipmentTest
     }
 
     [Fact]
+    public void A_bare_steak_grills_on_the_side_that_lies_on_the_bars()
+    {
+        var (steak, switchOn) = Load("grill", Meats.Steak);
+        switchOn();
+        Game.Run(10);
+
+        Assert.Equal(
+            [false, true],
+            steak
+                .stats.thermalGoodness.areas.Select(side => side.GetPointValue(GoodnesType.ThermalGrilled) > 10)
+                .Order()
+        );
+    }
+
+    [Fact]
+    public void The_blender_stops_when_its_jug_is_lifted_off()
+    {
+        var (jug, mixer) = (Chef.Vessel(Utensil.BlenderJug), The<MixerStand>());
+        Chef.Put(Vegetables.Tomato, jug);
+        Chef.Place(jug, mixer.MainSpawnPoint);
+        Work<PushButton>("MixerOn");
+        Game.Shot("blender");
+        Game.WaitUntil(() => jug.parts.Count == 0, "the tomato to be blended", seconds: 30);
+
+        Chef.Pick(jug);
+
+        Assert.False(mixer.IsRunning);
+        Assert.True(jug.FluidsQuantity > 50);
+    }
+
+    [Fact]
     public void The_microwave_stops_when_its_time_is_up()
     {
         var (part, _) = Load("microwave", Vegetables.Potato);

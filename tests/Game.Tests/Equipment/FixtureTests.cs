@@ -113,6 +113,21 @@ public sealed class FixtureTests : EquipmentTest
     }
 
     [Fact]
+    public void The_stream_swings_away_with_the_spout()
+    {
+        var sink = The<SinkSpawnPoint>();
+        var pot = StandsManager.Me.CreateContainer((int)Utensil.Saucepan, sink)!;
+        Work<SinkSwitch>("Spout");
+        Work<Switch>("Cold tap");
+        Game.Shot("spout swung");
+        Assert.Equal(0, pot.FluidsQuantity);
+
+        Work<SinkSwitch>("Spout");
+        Game.Run(0.5f);
+        Assert.True(pot.FluidsQuantity > 0);
+    }
+
+    [Fact]
     public void The_dispenser_gives_one_squirt_of_soap_which_is_not_water()
     {
         var dispenser = The<SoapDispenser>();

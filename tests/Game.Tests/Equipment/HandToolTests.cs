@@ -53,6 +53,36 @@ public sealed class HandToolTests : EquipmentTest
         Game.WaitUntil(board.AllMovablesFrozen, "the pieces to rest", seconds: 3);
     }
 
+    [Theory]
+    [InlineData(HandTools.Tongs, "throw")]
+    [InlineData(HandTools.Tongs, "lose the food")]
+    [InlineData(HandTools.Tongs, "lose the tool")]
+    [InlineData(HandTools.Spatula, "throw")]
+    [InlineData(HandTools.Spatula, "lose the food")]
+    [InlineData(HandTools.Spatula, "lose the tool")]
+    public void A_loaded_tool_and_its_food_part_cleanly(int toolId, string mishap)
+    {
+        var tool = Chef.FetchTool(toolId);
+        var steak = Props.Place(Meats.Steak, KitchenPlan.PlatingSpot.At(0, 0.05f, 0));
+        Game.Run(1);
+        Cook.Use(steak);
+        Game.WaitUntil(() => steak.AttachedMovable == tool, "the steak to be lifted", seconds: 3);
+
+        if (mishap == "throw")
+            Cook.Press(JoyfulInput.Throw, seconds: 0.1f);
+        else
+            (mishap == "lose the food" ? steak.SceneObject : tool.SceneObject).Destroy();
+        Game.Run(4);
+
+        Assert.Equal(mishap != "lose the food", steak.Exists());
+        Assert.False(
+            steak.Exists() && steak.Transform.Position.Y > KitchenPlan.WorktopHeight + 0.1f,
+            "The steak hangs in the air."
+        );
+        Chef.PutAside();
+        Chef.Fetch(Vegetables.Tomato);
+    }
+
     [Fact]
     public void Tongs_that_miss_open_again_with_their_slot_empty()
     {

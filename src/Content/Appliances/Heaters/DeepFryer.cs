@@ -48,12 +48,16 @@ internal static class DeepFryer
         AddButton("Fill", 0.07f, Palette.Amber, fill: true);
         AddButton("Drain", 0.17f, Palette.Charcoal, fill: false);
         var basket = FryerModel.Middle with { Y = FryerModel.ShelfHeight };
-        var room = well.Size with { Y = well.Max.Y - basket.Y };
+        // Thin, so that food which has fallen into the oil can still be pointed at.
+        var floor = well.Size with
+        {
+            Y = 0.005f,
+        };
         var slot = unit.AddSlot<SpawnPoint>(
             "Basket place",
             ApplianceIds.Slot(id),
             basket,
-            room,
+            floor,
             MovableDestination.Containers_Frier
         );
         slot.onRegisterMovableSound = "BasketAttach";

@@ -117,7 +117,7 @@ public sealed class SpatulaController : MovableTool
 
     protected override void OnDestroy()
     {
-        Rehang(null);
+        TTrigger.RemoveCapturedItem();
         _clonedColliders?.Destroy();
         base.OnDestroy();
     }

@@ -67,7 +67,6 @@ public sealed partial class Fork : MovableTool
 
     public override SpawnPoint? OnDrop(SpawnPoint where)
     {
-        Get<TongsMobile>()?.EndAfterProductDrop();
         LetGo();
         return where;
     }
@@ -93,6 +92,7 @@ public sealed partial class Fork : MovableTool
 
     private void LetGo()
     {
+        Get<TongsMobile>()?.EndAfterProductDrop();
         ReleaseProduct();
         OpenJawsWithoutRotation();
     }

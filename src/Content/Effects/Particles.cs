@@ -18,6 +18,16 @@ public static class Particles
         return flame;
     }
 
+    /// <summary>Long tongues that run out under a pan and curl up at its edge, where the cook can see them.</summary>
+    public static ParticleEmitter SpreadFlame(SceneNode? parent, float radius = 0.045f)
+    {
+        var flame = Flame("SpreadFlame", parent, size: 0.02f, speed: 0.62f, seconds: 0.26f);
+        (flame.Shape, flame.ShapeScale, flame.Jets) = (EmitterShape.Ring, new(2 * radius), 22);
+        (flame.Rate, flame.Flare, flame.GravityMultiplier, flame.Drag) = (520, 30, -0.075f, 4.5f);
+        (flame.Stretch, flame.Growth, flame.FadeOut, flame.Variation) = (0.06f, 0.8f, 0.35f, 0.12f);
+        return flame;
+    }
+
     public static ParticleEmitter TorchFlame(SceneNode? parent)
     {
         var flame = Flame("Flame", parent, size: 0.02f, speed: 0.9f, seconds: 0.11f);

@@ -41,7 +41,8 @@ internal static class GasRange
             burner.SceneObject.Point("Flame", Vector3.Down * 0.022f).SceneObject,
             RangeModel.CrownRadius
         );
-        burner.SceneObject.AddHeatUnder(burner, Vector3.Zero);
+        burner.coveredFlame = Particles.SpreadFlame(burner.flame.Transform.Parent, RangeModel.CrownRadius);
+ burner.SceneObject.AddHeatUnder(burner, Vector3.Zero);
         return burner;
     }
 }

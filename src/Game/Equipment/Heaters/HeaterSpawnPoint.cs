@@ -9,6 +9,9 @@ public sealed class HeaterSpawnPoint : SpawnPoint, IHeater
     public float power;
     public ParticleEmitter? flame;
     public ParticleEmitter? smoke;
+
+    /// <summary>The flame as it spreads out under a vessel.</summary>
+    public ParticleEmitter? coveredFlame;
     public Renderer? lightIndicator;
     public string onHeatSound = "";
     public string onHeatLoopedSound = "";
@@ -28,6 +31,7 @@ public sealed class HeaterSpawnPoint : SpawnPoint, IHeater
     {
         covered = isCovered;
         smoke.IfExists()?.EnableEmission(lit && !covered);
+ coveredFlame.IfExists()?.EnableEmission(lit && covered);
     }
 
     public override void Reset()

@@ -41,6 +41,8 @@ internal sealed class Gpu : IDisposable
         Switch(EnableCap.Blend, blending != Blending.None);
         if (blending == Blending.Premultiplied)
             Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        else if (blending == Blending.Crisp)
+            Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
         else if (blending == Blending.Multiply)
             Gl.BlendFuncSeparate(BlendingFactor.Zero, BlendingFactor.SrcColor, BlendingFactor.Zero, BlendingFactor.One);
     }

@@ -65,6 +65,8 @@ internal sealed class TextureCache(GL gl, bool isSoftware) : GpuCache<Texture, G
                 enlarged,
                 texture.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge
             );
-        twin.Version = texture.Version;
+        if (texture.Mipmaps)
+ twin.StoreMipmaps(texture.Width, texture.Height, texture.Pixels);
+ twin.Version = texture.Version;
     }
 }

@@ -48,7 +48,7 @@ internal sealed unsafe class CanvasPass : IDisposable
     /// <summary>Draws the canvases in the world that a camera sees, behind whatever stands before them.</summary>
     public void DrawInWorld(Camera camera, Matrix4x4 worldToClip)
     {
-        gpu.SetState(Blending.Premultiplied, depthTest: true);
+        gpu.SetState(Blending.Crisp, depthTest: true);
         var layers = World.Current.Get<UiSystem>().Layers;
         for (int i = 0; i < layers.Count; i++)
         {

@@ -22,13 +22,14 @@ vec4 smoothed() {
     vec2 along = vec2(corners.x + corners.y - corners.z - corners.w, corners.y + corners.w - corners.x - corners.z);
     float contrast = length(along);
     along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.12 * contrast + 1e-4), -2.5, 2.5);
-    along *= 0.45 * smoothstep(0.5 * uFaintestEdge, 1.5 * uFaintestEdge, contrast) * uPixel;
+    // World canvases clear the alpha: their text is smooth already, and would only blur.
+    along *= textureLod(uScene, vUv, 0.0).a * 0.45 * smoothstep(0.5 * uFaintestEdge, 1.5 * uFaintestEdge, contrast) * uPixel;
     return 0.5 * (textureLod(uScene, vUv + along, 0.0) + textureLod(uScene, vUv - along, 0.0));
 }
 
 void main() {
 #ifdef SMOOTH
-    fragment = smoothed();
+    fragment = vec4(smoothed().rgb, 1.0);
 #else
     fragment = textureLod(uScene, vUv, 0.0);
 #endif

@@ -11,7 +11,7 @@ struct Surface {
     vec3 normal;
     vec3 toEye;
     float roughness;
-    vec4 brushing; // the direction of a metal's brush marks, and how strongly they show
+
 };
 
 // GGX with its visibility term folded in; the caller multiplies by the reflectance and the cosine.
@@ -42,11 +42,7 @@ vec3 addBakedLight(Surface s, vec3 flatNormal, inout vec3 diffuse, inout vec3 sp
     diffuse += mean * max(1.0 + 2.0 * facing + 0.625 * (3.0 * facing * facing - focus), 0.15);
     float gleam = highlight(s, towards * inversesqrt(focus), max(s.roughness, 0.36));
     specular += mean * (min(focus * 4.0, 1.5) * max(facing, 0.0) * gleam);
-#if defined(BUMPY) && defined(REFLECTIVE)
-    // Brush marks draw every light out into a band that runs across them.
-    float astray = dot(normalize(towards + s.toEye), s.brushing.xyz);
-    specular += mean * (s.brushing.w / (0.42 + 30.0 * astray * astray));
-#endif
+
     return mean;
 }
 
@@ -87,6 +83,14 @@ uniform sampler2D uReflection;
 uniform vec4 uProbe; // w: its intensity over the mean light there
 uniform vec3 uProbeMin;
 uniform vec3 uProbeMax;
+
+// Brush marks draw every light in the room out into a band that runs across them and moves with the eye.
+float brushedBands(Surface s, vec3 marks) {
+    float astray = dot(s.toEye, marks) + 0.6 * (s.roughness - 0.33);
+    vec2 waves = abs(fract(astray * vec2(2.1, 5.3) + vec2(0.5, 0.1)) * 2.0 - 1.0);
+    waves = 1.0 - waves * waves * (3.0 - 2.0 * waves);
+    return waves.x * waves.x * (0.65 + 0.35 * waves.y);
+}
 
 // The room as the surface mirrors it, dimmed where there is less light than at the probe.
 vec3 reflection(Surface s, vec3 meanLight) {

@@ -81,10 +81,7 @@ void main() {
 #else
     vec3 flatNormal = normalize(vNormal) * (gl_FrontFacing ? 1.0 : -1.0);
     vec3 normal = detailNormal(flatNormal, roughness);
-    Surface s = Surface(vPosition, normal, normalize(uEye - vPosition), roughness, vec4(0.0));
-#ifdef BUMPY
-    s.brushing = vec4(vTangent.xyz, uSurface.x);
-#endif
+    Surface s = Surface(vPosition, normal, normalize(uEye - vPosition), roughness);
 
     vec3 diffuse = vec3(0.0);
     vec3 specular = vec3(0.0);
@@ -103,6 +100,12 @@ void main() {
     float fresnel = grazing * grazing * grazing * grazing * (1.0 - roughness) * (1.0 - roughness);
 #ifdef REFLECTIVE
     vec3 mirrored = reflection(s, meanLight);
+#ifdef BUMPY
+    vec3 marks = vTangent.xyz;
+#else
+    vec3 marks = vec3(abs(flatNormal.y) + flatNormal.z, 0.0, -flatNormal.x);
+#endif
+    mirrored = mix(mirrored, mirrored * 0.7 + meanLight * (1.5 * brushedBands(s, marks)), uSurface.x);
 #else
     vec3 mirrored = meanLight * 0.6;
 #endif

@@ -2,7 +2,7 @@ namespace Brindlemoor.Content.Effects;
 
 /// <summary>
 /// Builds the kitchen's particle effects, each as a new child that emits along its +y. Flames play with their emission
-/// switched off; the others wait for <see cref="ParticleEmitter.Play"/>.
+/// switched off; most others wait for <see cref="ParticleEmitter.Play"/>.
 /// </summary>
 public static class Particles
 {
@@ -21,10 +21,10 @@ public static class Particles
     /// <summary>Long tongues that run out under a pan and curl up at its edge, where the cook can see them.</summary>
     public static ParticleEmitter SpreadFlame(SceneNode? parent, float radius = 0.045f)
     {
-        var flame = Flame("SpreadFlame", parent, size: 0.02f, speed: 0.62f, seconds: 0.26f);
+        var flame = Flame("SpreadFlame", parent, size: 0.02f, speed: 0.58f, seconds: 0.26f);
         (flame.Shape, flame.ShapeScale, flame.Jets) = (EmitterShape.Ring, new(2 * radius), 22);
-        (flame.Rate, flame.Flare, flame.GravityMultiplier, flame.Drag) = (520, 30, -0.075f, 4.5f);
-        (flame.Stretch, flame.Growth, flame.FadeOut, flame.Variation) = (0.06f, 0.8f, 0.35f, 0.12f);
+        (flame.Rate, flame.Flare, flame.GravityMultiplier, flame.Drag) = (720, 30, -0.075f, 4.5f);
+        (flame.Stretch, flame.Growth, flame.FadeOut, flame.Variation) = (0.1f, 0.8f, 0.4f, 0.1f);
         return flame;
     }
 
@@ -35,11 +35,17 @@ public static class Particles
         return flame;
     }
 
-    public static ParticleEmitter Steam(SceneNode? parent, float radius = 0.08f) =>
-        Plume("Steam", parent, radius, new(1, 1, 1, 0.3f), rate: 10, seconds: 1.7f);
+    public static ParticleEmitter Steam(SceneNode? parent, float radius = 0.08f, float opacity = 0.26f) =>
+        Plume("Steam", parent, radius, new(1, 1, 1, opacity), rate: 10, seconds: 1.7f);
 
-    public static ParticleEmitter Smoke(SceneNode? parent, float radius = 0.03f) =>
-        Plume("Smoke", parent, radius, new(0.2f, 0.19f, 0.18f, 0.42f), rate: 9, seconds: 2.2f);
+    /// <summary>Food lies any way up, so its smoke rises by buoyancy alone. It plays as soon as it is made.</summary>
+    public static ParticleEmitter Smoke(SceneNode? parent, float radius = 0.02f)
+    {
+        var smoke = Plume("Smoke", parent, radius, new(0.2f, 0.19f, 0.18f, 0.6f), rate: 6, seconds: 2.2f);
+        (smoke.PlayOnEnable, smoke.StartSpeed, smoke.GravityMultiplier, smoke.Drag) = (true, 0, -0.035f, 0.6f);
+        (smoke.Growth, smoke.EndColor) = (3.5f, new(0.5f, 0.5f, 0.5f, 0.45f));
+        return smoke;
+    }
 
     /// <summary>The faintest haze, over something hot and bare.</summary>
     public static ParticleEmitter WarmAir(SceneNode? parent, float radius = 0.1f) =>
@@ -49,7 +55,7 @@ public static class Particles
     public static ParticleEmitter Bubbles(SceneNode? parent, float radius = 0.08f)
     {
         var bubbles = Emitter("Bubbles", parent, ParticleLooks.Bubble, size: 0.005f, speed: 0.014f, seconds: 0.45f);
-        (bubbles.LocalSpace, bubbles.ShapeScale, bubbles.Rate) = (true, new(2 * radius), 20 + 14000 * radius * radius);
+        (bubbles.LocalSpace, bubbles.ShapeScale, bubbles.Rate) = (true, new(2 * radius), Math.Min(20 + 16000 * radius * radius, 200));
         (bubbles.Growth, bubbles.Variation, bubbles.FadeOut) = (3, 0.5f, 0.1f);
         return bubbles;
     }

@@ -11,7 +11,6 @@ struct Surface {
     vec3 normal;
     vec3 toEye;
     float roughness;
-
 };
 
 // GGX with its visibility term folded in; the caller multiplies by the reflectance and the cosine.

@@ -25,6 +25,8 @@ float clipToVessel(vec3 position, float alpha) {
 
 vec3 ripple(vec3 position, vec3 normal) {
     vec2 at = position.xz * uRipples.x;
+    // Bent out of true, or the waves would cross in a chequer.
+    at += 1.7 * sin(at.yx * vec2(0.43, 0.61) + vec2(uRipples.y, 2.0));
     vec3 waves = sin(vec3(at.x + 0.4 * at.y, 1.3 * at.y - 0.5 * at.x, 1.7 * (at.x + at.y)) + vec3(1, -2, 3) * uRipples.y);
-    return normalize(normal + vec3(waves.x + 0.5 * waves.z, 0.0, waves.y + 0.5 * waves.z) * (0.08 * uRipples.z));
+    return normalize(normal + vec3(waves.x + 0.5 * waves.z, 0.0, waves.y + 0.5 * waves.z) * (0.06 * uRipples.z));
 }

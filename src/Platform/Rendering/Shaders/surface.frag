@@ -113,6 +113,11 @@ void main() {
     specular = specular * reflectance * (1.0 - 0.4 * uSurface.x) + mirrored * mix(reflectance * 0.8, vec3(0.8), fresnel);
     diffuse *= albedo * (1.0 - 0.78 * uSurface.x);
 
+#ifdef LIQUID
+    // A liquid is told by its colour, which the full glare of a window would wash out.
+    specular *= 0.5;
+#endif
+
 #ifdef GLOWING
     diffuse += uEmission * toLight(texture(uSecondMap, vUv).rgb);
 #else

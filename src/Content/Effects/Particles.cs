@@ -55,7 +55,11 @@ public static class Particles
     public static ParticleEmitter Bubbles(SceneNode? parent, float radius = 0.08f)
     {
         var bubbles = Emitter("Bubbles", parent, ParticleLooks.Bubble, size: 0.005f, speed: 0.014f, seconds: 0.45f);
-        (bubbles.LocalSpace, bubbles.ShapeScale, bubbles.Rate) = (true, new(2 * radius), Math.Min(20 + 16000 * radius * radius, 200));
+        (bubbles.LocalSpace, bubbles.ShapeScale, bubbles.Rate) = (
+            true,
+            new(2 * radius),
+            Math.Min(20 + 16000 * radius * radius, 200)
+        );
         (bubbles.Growth, bubbles.Variation, bubbles.FadeOut) = (3, 0.5f, 0.1f);
         return bubbles;
     }

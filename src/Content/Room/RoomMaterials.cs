@@ -77,7 +77,9 @@ internal static class RoomMaterials
         float shade = (0.94f + 0.1f * id) * (0.9f + 0.1f * Noise.Step(0, 0.0012f, toJoint));
         return grain with
         {
-            Color = (grain.Color.Under("#F0ECE6", 0.4f) * Palette.Oak.Under("#BE8A54", Noise.Hash((int)(id * 99)))).Shaded(shade),
+            Color = (
+                grain.Color.Under("#F0ECE6", 0.4f) * Palette.Oak.Under("#BE8A54", Noise.Hash((int)(id * 99)))
+            ).Shaded(shade),
         };
     }
 }

@@ -7,6 +7,7 @@ internal static class Street
 {
     private const float HouseWidth = 5;
     private const float HouseHeight = 8;
+    private const float NearSide = 5.3f;
     private const float FarSide = 19;
 
     private static readonly Color Stone = Color.Hex("#F5EFE2");
@@ -49,7 +50,12 @@ internal static class Street
             street.Add(Flat(front), house.Row(3, new(Shops.Length * HouseWidth, 0, 0)));
         }
 
-        street.Add(Materials.Glowing(Color.Hex("#C9C3B8")), Shapes.Quad(120, 30).Turned(x: 90).At(0, -0.1f, 20.3f));
+        var ground = new Material(Shaders.Unlit) { MainTexture = Paint.Picture("street ground", 128, 512, GroundAt) };
+        ground.MainTextureScale = new(30, 1);
+        street.Add(
+            ground,
+            Shapes.Quad(120, FarSide - NearSide + 1).Turned(x: 90).At(0, -0.1f, (FarSide + NearSide + 1) / 2)
+        );
         var sky = new Material(Shaders.Unlit) { MainTexture = Paint.Picture("sky", 256, 128, SkyAt) };
         street.Add(
             sky,
@@ -67,6 +73,17 @@ internal static class Street
         var material = new Material(Shaders.Unlit) { MainTexture = picture };
         material.SetFloat("_Cutoff", 0.5f);
         return material;
+    }
+
+    /// <summary>From our wall outwards: a pavement, cobbles, and the pavement that the trees stand on.</summary>
+    private static Color GroundAt(float u, float v)
+    {
+        float toKerb = MathF.Abs(v - 0.32f) - 0.19f;
+        var (edge, id) = toKerb > 0 ? Finishes.Tiles(u, v, 4, 16) : Finishes.Tiles(u, v, 12, 56, stagger: 0.5f);
+        var stone = Color
+            .Hex(toKerb > 0 ? "#DDD5C5" : "#A9A8A8")
+            .Shaded(0.9f + 0.08f * id + 0.05f * Noise.Step(0, 0.004f, edge));
+        return stone.Under(Stone, Noise.Step(0.012f, 0.008f, MathF.Abs(toKerb)));
     }
 
     private static Color SkyAt(float u, float v) =>

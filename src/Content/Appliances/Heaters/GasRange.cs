@@ -42,7 +42,7 @@ internal static class GasRange
             RangeModel.CrownRadius
         );
         burner.coveredFlame = Particles.SpreadFlame(burner.flame.Transform.Parent, RangeModel.CrownRadius);
- burner.SceneObject.AddHeatUnder(burner, Vector3.Zero);
+        burner.SceneObject.AddHeatUnder(burner, Vector3.Zero);
         return burner;
     }
 }

@@ -71,7 +71,7 @@ internal static class SinkModel
                 .At(0, Cabinet.Top - 0.0195f, Cabinet.Front(Place) + 0.03f)
         },
         {
-            Materials.DarkSteel,
+            Materials.BrushedSteel,
             Shapes
                 .Tray(Basin.Size.X + 0.008f, Basin.Size.Y + 0.006f, Basin.Size.Z + 0.008f, 0.009f, 0.03f)
                 .At(Basin.Centre with { Y = Basin.Min.Y - 0.003f })

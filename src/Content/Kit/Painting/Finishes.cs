@@ -54,9 +54,9 @@ public static class Finishes
     public static Texel Marble(float u, float v)
     {
         float veins =
-            Noise.Veins(u + v, v, 3, 2, 0.022f, 7) * Noise.Soft(u, v, 5, 5, 8)
-            + 0.3f * Noise.Veins(u + v, v, 3, 2, 0.12f, 7);
-        return new(Palette.White.Under(Palette.Grey, 0.62f * veins + 0.14f * Noise.Cloudy(u, v, 5, 5, 9, layers: 4)));
+            Noise.Veins(u + v, v, 5, 3, 0.03f, 7) * Noise.Soft(u, v, 5, 5, 8)
+            + 0.2f * Noise.Veins(u + v, v, 5, 3, 0.12f, 7);
+        return new(Palette.White.Under("#74777C", 0.75f * veins + 0.2f * Noise.Cloudy(u, v, 5, 5, 9, layers: 4)));
     }
 
     public static Texel Plaster(float u, float v)

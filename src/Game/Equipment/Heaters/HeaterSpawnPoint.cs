@@ -31,7 +31,7 @@ public sealed class HeaterSpawnPoint : SpawnPoint, IHeater
     {
         covered = isCovered;
         smoke.IfExists()?.EnableEmission(lit && !covered);
- coveredFlame.IfExists()?.EnableEmission(lit && covered);
+        coveredFlame.IfExists()?.EnableEmission(lit && covered);
     }
 
     public override void Reset()

@@ -7,7 +7,6 @@ internal enum Blending
 
     /// <summary>Over, with colour already multiplied by alpha; an alpha of 0 therefore adds.</summary>
     Premultiplied,
-    
 
     /// <summary>Premultiplied, but clearing the alpha of what it covers, which spares that the edge filter.</summary>
     Crisp,

@@ -42,7 +42,12 @@ internal sealed class Gpu : IDisposable
         if (blending == Blending.Premultiplied)
             Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         else if (blending == Blending.Crisp)
-            Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
+            Gl.BlendFuncSeparate(
+                BlendingFactor.One,
+                BlendingFactor.OneMinusSrcAlpha,
+                BlendingFactor.Zero,
+                BlendingFactor.OneMinusSrcAlpha
+            );
         else if (blending == Blending.Multiply)
             Gl.BlendFuncSeparate(BlendingFactor.Zero, BlendingFactor.SrcColor, BlendingFactor.Zero, BlendingFactor.One);
     }

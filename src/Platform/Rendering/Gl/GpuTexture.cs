@@ -43,7 +43,17 @@ internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTar
         for (int level = 1; width > 1 || height > 1; level++)
         {
             texels = Halve(texels, ref width, ref height);
-            gl.TexImage2D(target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texels);
+            gl.TexImage2D(
+                target,
+                level,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                texels
+            );
         }
     }
 
@@ -62,7 +72,7 @@ internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTar
         Set(GLEnum.TextureWrapS, (int)wrap);
         Set(GLEnum.TextureWrapT, (int)wrap);
         Set(GLEnum.TextureWrapR, (int)wrap);
-        
+
         return this;
     }
 

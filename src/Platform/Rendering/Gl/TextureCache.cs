@@ -66,7 +66,7 @@ internal sealed class TextureCache(GL gl, bool isSoftware) : GpuCache<Texture, G
                 texture.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge
             );
         if (texture.Mipmaps)
- twin.StoreMipmaps(texture.Width, texture.Height, texture.Pixels);
- twin.Version = texture.Version;
+            twin.StoreMipmaps(texture.Width, texture.Height, texture.Pixels);
+        twin.Version = texture.Version;
     }
 }

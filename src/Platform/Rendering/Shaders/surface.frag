@@ -105,7 +105,8 @@ void main() {
 #else
     vec3 marks = vec3(abs(flatNormal.y) + flatNormal.z, 0.0, -flatNormal.x);
 #endif
-    mirrored = mix(mirrored, mirrored * 0.7 + meanLight * (1.5 * brushedBands(s, marks)), uSurface.x);
+    float brushed = uSurface.x * smoothstep(0.12, 0.24, uSurface.y);
+    mirrored = mix(mirrored, mirrored * 0.7 + meanLight * (1.5 * brushedBands(s, marks)), brushed);
 #else
     vec3 mirrored = meanLight * 0.6;
 #endif

@@ -1,13 +1,12 @@
 using Brindlemoor.Content;
-using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Sounds;
 using Brindlemoor.Engine.Storage;
 using Brindlemoor.Platform.Windowing;
 
+WarmStart.Use(Folders.UserCache);
 try
 {
     using var host = new WindowHost("Brindlemoor");
-    DiskCache.Open(Folders.Cache);
     GameContent.Start();
     _ = SoundLibrary.Prepare();
     host.Run();

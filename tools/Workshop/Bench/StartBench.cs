@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Brindlemoor.Content.Kit;
+using Brindlemoor.Content;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Bench;
@@ -24,7 +24,7 @@ internal static class StartBench
     /// <summary><c>start-once FOLDER</c>: the process that is timed. Its saves and caches go into the folder.</summary>
     public static int RunChild(string[] args)
     {
-        DiskCache.Open(Path.Combine(args[0], "cache"));
+        WarmStart.Use(Path.Combine(args[0], "cache"));
         using var game = new GameSession(dataFolder: Path.Combine(args[0], "data")) { ShotFolder = args[0] };
         game.Shot("first-frame");
         Console.WriteLine(Ready);

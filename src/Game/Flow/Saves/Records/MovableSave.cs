@@ -77,6 +77,17 @@ public class MovableSave : ISaveable
 
     public virtual void DeserializeBinary(Dictionary<int, byte[]> data) { }
 
+    protected virtual void RestorePhysics(MovablePhysics physics)
+    {
+        physics.temperature = temperature;
+        if (physics.MoveRigidbody.IfExists() is not { } body)
+            return;
+        if (rigSave is { DataSaved: true })
+            (physics.RigSave = rigSave).Load(body);
+        body.Velocity = velocity;
+        body.AngularVelocity = angularVelocity;
+    }
+
     /// <summary>Numbers that no kitchen produces would upset the whole simulation, not just this movable.</summary>
     private void KeepWithinReason()
     {
@@ -91,19 +102,6 @@ public class MovableSave : ISaveable
 
     private static bool IsTaken(int id) =>
         SaveLoadManager.Me.AllIMovables.Any(movable => movable.Exists() && movable.GlobalId == id);
-
-    private void RestorePhysics(MovablePhysics physics)
-    {
-        physics.temperature = temperature;
-        if (rigSave is not null)
-            physics.RigSave = rigSave;
-        if (physics.MoveRigidbody.IfExists() is not { } body)
-            return;
-        if (rigSave is { DataSaved: true })
-            rigSave.Load(body);
-        body.Velocity = velocity;
-        body.AngularVelocity = angularVelocity;
-    }
 
     private void PutInSlot(IMovable movable)
     {

@@ -55,6 +55,18 @@ public partial class ProductPartSave
         t.IfExists()?.SetParent(null);
     }
 
+    protected override void RestorePhysics(MovablePhysics physics)
+    {
+        base.RestorePhysics(physics);
+
+        // Food is held still only by whatever carries it, and nothing carries it yet.
+        physics.MoveRigidbody.IsKinematic = false;
+
+        // The template's weight and volume are those of the whole food.
+        if (sliceCount > 0)
+            (physics.baseMass, physics.cachedVolume, physics.customVolume) = (physics.MoveRigidbody.Mass, 0, 0);
+    }
+
     private static Mesh ReadMesh(byte[] bytes) =>
         MeshSerializer.ReadMesh(bytes) is var mesh
         && Array.TrueForAll(mesh.Positions, point => point.Length() < LargestFood)

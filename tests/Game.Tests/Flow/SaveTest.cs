@@ -103,7 +103,7 @@ public abstract class SaveTest : OrderTest, IDisposable
         {
             ProductPart part =>
                 $"{part.stats.quantity:F1} g, {part.stats.thermalGoodness.AverageThermalGoodness:F0} done, "
-                    + $"{part.PhysicsController.baseMass:F2} kg, {part.PhysicsController.VolumeMilliLiter / 20:F0} x 20 ml, {part.Sliceable?.CutCount} cuts, {part.PartMesh!.Positions.Length} vertices",
+                    + $"{part.PhysicsController.RigSave.mass:F2} kg, {part.PhysicsController.VolumeMilliLiter / 20:F0} x 20 ml, {part.Sliceable?.CutCount} cuts, {part.PartMesh!.Positions.Length} vertices",
             Container vessel => $"{vessel.Parts.Count} pieces, "
                 + string.Join(
                     ' ',

@@ -10,6 +10,9 @@ namespace Brindlemoor.Content.Stores;
 /// <summary>Stocks the kitchen: the catalogue, a source for every ingredient, and the piles of dishes.</summary>
 public sealed class Storage
 {
+    /// <summary>Keeps the name tag of a leaning display out of its board.</summary>
+    private const float Clearance = 0.003f;
+
     /// <summary>The boards from the handiest to the most awkward; foods are shelved in the order of their declaration.</summary>
     private static readonly int[] BoardsByReach = [2, 1, 0, 3];
 
@@ -89,16 +92,13 @@ public sealed class Storage
             var scale = Math.Min(1, width / row.Count / (Displays.Size.X + 0.012f));
             foreach (var (food, right) in Spread(row, width))
             {
-                var at = new Vector3(right, ShelfHeights[BoardsByReach[board]], away);
-                var (material, crate, _) = food.Display.First();
-                crates.Add(material, crate.Scaled(scale).At(at));
-                crates.Add(Displays.AwaitedTag.Scaled(scale).At(at));
+                var at = new Vector3(right, ShelfHeights[BoardsByReach[board]] + Clearance, away);
+                var display = Presented(food.Display, scale, at.Y);
+                Model crate = [display.First(), .. Presented(Displays.AwaitedTag, scale, at.Y)];
+                crates.Add(crate.At(at));
 
-                Model contents =
-                [
-                    .. food.Display.Skip(1).SelectMany(piece => piece.Shape.Scaled(scale).In(piece.Material)),
-                ];
-                var source = AddSource(shelves, food, contents, at, Displays.Size * scale);
+                var size = (Displays.Size * scale) with { Y = Math.Max(Displays.Size.Y, display.Shape.Max.Y) };
+                var source = AddSource(shelves, food, [.. display.Skip(1)], at, size);
                 source.meshToSpawn = food.Model.Mesh;
                 source.currentSound = food.IsGarnish
                     ? Product.SoundTypeOnSpawn.DishDecoration
@@ -108,6 +108,13 @@ public sealed class Storage
         crates.Spawn("Crates", shelves).Require<MeshRenderer>().IsStatic = true;
 
         int Shelved(int boardCount) => Calc.CeilToInt((float)foods.Count * boardCount / boards);
+    }
+
+    /// <summary>Near eye level a display is propped up at the back, so that the cook sees into it.</summary>
+    private static Model Presented(Model display, float scale, float height)
+    {
+        var (lean, front) = (Calc.Lerp(0, 30, Calc.InverseLerp(1, EyeHeight, height)), Displays.Size.Z / 2);
+        return display.At(0, 0, front).Turned(x: -lean).At(0, 0, -front).Scaled(scale);
     }
 
     private Product AddPackaged(SceneObject shelf, Ingredient contents, Packaging packaging, Vector3 at) =>

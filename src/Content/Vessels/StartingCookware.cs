@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Appliances;
 using Brindlemoor.Content.Kitchen;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 using static Brindlemoor.Content.Vessels.Cookware;
@@ -30,8 +31,13 @@ public static class StartingCookware
             On(CookwareRack, MixingBowl, -0.06f, ShelfHeights[1]),
             On(CookwareRack, BakingTray, 0.42f, ShelfHeights[1]),
             On(CookwareRack, PaellaPan, -0.2f, ShelfHeights[0]),
-            new(BlenderJug, KitchenPlan.Blender.At(0, 0.14f, 0), Quaternion.Euler(0, -90, 0), 1141),
-            new(FryerBasket, Fryer.At(0, 0.8f, -0.09f), Fryer.Rotation, 1101),
+            new(
+                BlenderJug,
+                KitchenPlan.Blender.At(0, 0.14f, 0),
+                Quaternion.Euler(0, -90, 0),
+                ApplianceIds.Slot(ApplianceIds.Blender)
+            ),
+            new(FryerBasket, Fryer.At(0, 0.8f, -0.09f), Fryer.Rotation, ApplianceIds.Slot(ApplianceIds.Fryer)),
         ];
 
     private static Entry On(Place place, Vessel vessel, float right, float height = 0, float away = 0) =>

@@ -84,6 +84,26 @@ public class ContainerTests : KitchenTest
     }
 
     [Fact]
+    public void Food_smokes_for_as_long_as_it_is_overcooked_and_tastes_of_a_damaged_heater()
+    {
+        var bacon = Props.Place(Cookware.FryingPan, Spot).Put(Meats.Bacon);
+        var burner = Props.Burner(Spot);
+        Game.Run(Meats.Bacon.FryingSeconds * 1.1f);
+        Assert.Null(bacon.GetInChildren<ParticleEmitter>());
+
+        var pan = bacon.CurrentHeatTrigger!;
+        (pan.damaged, pan.ownerActionDestructable) = (true, burner.SceneObject.Add<ActionDestructable>());
+        Game.Run(Meats.Bacon.FryingSeconds * 0.3f);
+        var smoke = bacon.GetInChildren<ParticleEmitter>()!;
+        Assert.True(smoke.ParticleCount > 3);
+        Assert.Contains(SpecialProducts.SmellOfBurning, bacon.stats.takenFlavours.Keys);
+
+        burner.constHeat = 0;
+        Game.Run(0.3f);
+        Assert.False(smoke.IsPlaying);
+    }
+
+    [Fact]
     public void The_jug_blends_fruit_and_milk_into_a_cream()
     {
         var jug = (MixContainer)Props.Place(Cookware.BlenderJug, Spot);

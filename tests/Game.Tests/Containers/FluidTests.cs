@@ -91,6 +91,7 @@ public class FluidTests : KitchenTest
     {
         var pot = Props.Place(Cookware.Saucepan, Spot);
         var potato = pot.Put(Vegetables.Potato);
+        Game.Run(0.5f);
         pot.Sprinkle(Spices.Salt, saltGoesInFirst ? 4 : 0);
         pot.Fill(Liquids.Water, 1200);
         pot.Sprinkle(Spices.Salt, saltGoesInFirst ? 0 : 4);

@@ -91,6 +91,46 @@ public class SourceTests : KitchenTest
     }
 
     [Fact]
+    public void A_bottle_pours_the_faster_the_further_it_is_tipped()
+    {
+        var bottle = (InfiniteFluidProduct)Props.PlacePourer(Liquids.Milk, Spot);
+        (bottle.minQuantityPerSphere, bottle.maxQuantityPerSphere) = (1, 15);
+        var drop = 0f;
+        bottle.virtualProductTransporter!.QuantityLoss += millilitres => drop = millilitres;
+        bottle.ForceOpen();
+
+        foreach (
+            var (tilt, millilitres) in (ReadOnlySpan<(float, float)>)[(100, 0), (80, 1.28f), (60, 8.875f), (45, 15)]
+        )
+        {
+            bottle.Hold(Spot + Vector3.Up * 0.4f, Quaternion.Euler(0, 0, 180 - tilt));
+            Game.Run(0.3f);
+            Assert.Equal(millilitres, drop, 0.01);
+        }
+    }
+
+    [Fact]
+    public void A_placed_shaker_finds_its_entry_and_makes_way_for_a_working_one()
+    {
+        ProductsManager.Me.UnlockProduct(Spices.Salt.Id);
+        var placed = Staging.Build(() =>
+        {
+            var shaker = ProductsManager
+                .Me.GetProductTemplate(Spices.Salt.Id)!
+                .Clone(Spot + Vector3.Up * 0.1f, Quaternion.Identity);
+            shaker.SceneObject.Add<ProductGroupSetter>().groupToSet = shaker.group;
+            shaker.group = null!;
+            return shaker;
+        });
+
+        Game.Run(2);
+
+        var working = Assert.Single(Scene.FindAll<InfiniteSpiceProduct>());
+        Assert.False(placed.Exists() || Held.Exists());
+        Assert.Equal((Spices.Salt.Id, true), (working.ID, working.OwnerSpawnPoint is HolderSpawnPoint));
+    }
+
+    [Fact]
     public void Seasoning_and_sauce_stick_to_food_but_stock_runs_off_it()
     {
         var plate = Props.Place(Tableware.DeepPlate, Spot);

@@ -57,12 +57,7 @@ public static partial class PresentationUtils
     }
 
     public static string GetProductCountString(Product product, string separator = " ") =>
-        GetProductCountString(
-            product.GetMass(),
-            product is InfiniteFluidProduct,
-            product is InfiniteSpiceProduct,
-            separator
-        );
+        GetProductCountString(product.group, product.GetMass(), separator);
 
     public static string GetProductCountString(ProductGroup? group, float Count, string separator = " ") =>
         GetProductCountString(Count, group?.fluid ?? false, group?.spice ?? false, separator);

@@ -45,8 +45,9 @@ public partial class Product : Clickable, IInstantiable<Product>
         return instance;
     }
 
-    /// <summary>Of one part, in kilograms; -1 without a catalogue entry.</summary>
-    public virtual float GetMass() => group is null ? -1 : group.stats.quantity / GramsPerKilogram;
+    /// <summary>Of one portion: kilograms of a solid, millilitres of a fluid, grams of a spice; -1 without an entry.</summary>
+    public virtual float GetMass() =>
+        group is null ? -1 : group.stats.quantity / (group.fluid || group.spice ? 1 : GramsPerKilogram);
 
     /// <summary>Delivers the parts of a sale to a slot.</summary>
     public virtual void OnCreate(SpawnPoint? where)

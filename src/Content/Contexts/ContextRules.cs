@@ -91,6 +91,7 @@ public static class ContextRules
             Strategies =
             [
                 Step<TiltStrategy>(("AngleX", 160), ("TiltPower", 0.015f), ("RotateTime", 0.25f)).On(InputType.Always),
+                StayOpen(),
             ],
             ExitStrategies = [Pause(), .. MoveOut()],
         };
@@ -128,7 +129,7 @@ public static class ContextRules
             Step<RegisterMovableStrategy>(("SrcIsKinematic", 1)).InTurn(),
         ];
 
-    /// <summary>A context without update steps would end by itself. This one leaves a thing with a gesture alone.</summary>
+    /// <summary>Keeps a context open and marks the held thing as steered, but leaves moving it to its gesture.</summary>
     private static ContextStrategies StayOpen() => Step<ControlCircleStrategy>().On(InputType.Always);
 
     /// <summary>Time for a tool to right itself or to come out of the pot.</summary>

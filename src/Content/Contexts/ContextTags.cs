@@ -3,27 +3,28 @@ namespace Brindlemoor.Content.Contexts;
 /// <summary>Makes a template take part in contexts: its tag, its entry point, its camera views and its gesture.</summary>
 public static class ContextTags
 {
-    /// <summary>The camera ends up this far above the view that a tag asks for, still facing the same way.</summary>
+    /// <summary>The camera ends up this far above the height that a tag asks for.</summary>
     private const float CameraRaise = 0.25f;
 
     /// <summary>A vessel whose origin is the centre of its bottom. It can be poured from and into.</summary>
     public static ContextObjectData Vessel(SceneObject vessel, ContextObjectsTypes kind, float rimHeight)
     {
         var tag = Target(vessel, kind, ContextObjectsGroups.Containers, Vector3.Up * rimHeight);
-        var inside = Point(vessel, "Inside", Vector3.Up * (rimHeight / 2 - CameraRaise));
-        var above = Point(vessel, "Above", Vector3.Up * (rimHeight + 0.08f - CameraRaise));
+        var inside = Point(vessel, "Inside", Vector3.Up * (rimHeight / 2 + 0.03f));
+        var above = Point(vessel, "Above", Vector3.Up * (rimHeight + 0.1f));
         tag.CameraTypeSettings =
         [
-            View(ContextObjectsTypes.Knife, vessel.Transform, height: 0.62f, width: 0.2f),
-            View(ContextObjectsTypes.Spices, inside, height: 0.62f, width: 0.42f),
+            View(ContextObjectsTypes.Knife, vessel.Transform, height: 0.87f, width: 0.2f),
+            View(ContextObjectsTypes.Spices, inside, height: 0.68f, width: 0.5f),
             View(ContextObjectsTypes.Blender, inside, height: 0.62f, width: 0.3f),
         ];
         tag.CameraGroupsSettings =
         [
-            View(ContextObjectsGroups.Containers, above, height: 0.45f, width: 0.62f),
+            View(ContextObjectsGroups.Containers, above, height: 0.5f, width: 0.72f),
             View(ContextObjectsGroups.Infinity, above, height: 0.42f, width: 0.52f),
         ];
-        vessel.Add<PotContainerMobile>();
+        // Well inside the rim, so that food lands in the middle of a plate and not on its edge.
+        vessel.Add<PotContainerMobile>().lipDistance = 0.5f;
         return tag;
     }
 
@@ -33,10 +34,10 @@ public static class ContextTags
         var tag = Target(food, ContextObjectsTypes.ProductPart, ContextObjectsGroups.Products, Vector3.Zero);
         tag.CameraTypeSettings =
         [
-            View(ContextObjectsTypes.Knife, food.Transform, height: 0.55f, width: 0.2f),
-            View(ContextObjectsTypes.Spices, food.Transform, height: 0.62f, width: 0.45f),
+            View(ContextObjectsTypes.Knife, food.Transform, height: 0.8f, width: 0.2f),
+            View(ContextObjectsTypes.Spices, food.Transform, height: 0.6f, width: 0.6f),
         ];
-        tag.CameraGroupsSettings = [View(ContextObjectsGroups.Infinity, food.Transform, height: 0.32f, width: 0.55f)];
+        tag.CameraGroupsSettings = [View(ContextObjectsGroups.Infinity, food.Transform, height: 0.42f, width: 0.55f)];
         return tag;
     }
 
@@ -103,11 +104,7 @@ public static class ContextTags
         // A held pot first goes to the entry point, and from there 0.2 m along the world's -x.
         var entry = sink.Transform.InverseTransformPoint(underTap + Vector3.Right * 0.2f);
         var tag = Target(sink, ContextObjectsTypes.Sink, ContextObjectsGroups.Stands, entry);
-        var subject = Point(
-            sink,
-            "Under the tap",
-            sink.Transform.InverseTransformPoint(underTap + Vector3.Up * (0.12f - CameraRaise))
-        );
+        var subject = Point(sink, "Under the tap", sink.Transform.InverseTransformPoint(underTap + Vector3.Up * 0.12f));
         tag.CameraGroupsSettings = [View(ContextObjectsGroups.Containers, subject, height: 0.5f, width: 0.5f)];
         sink.Add(new PourWaterMobile { _switch = tap });
         return tag;
@@ -141,7 +138,7 @@ public static class ContextTags
             Type = held,
             IsFlexible = true,
             CameraPosition = subject,
-            Height = height,
+            Height = height - CameraRaise,
             Width = width,
         };
 
@@ -156,7 +153,7 @@ public static class ContextTags
             Group = held,
             IsFlexible = true,
             CameraPosition = subject,
-            Height = height,
+            Height = height - CameraRaise,
             Width = width,
         };
 }

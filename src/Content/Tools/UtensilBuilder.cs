@@ -30,6 +30,8 @@ internal static class UtensilBuilder
         spatula._collidersToClone.AddBox(new(0.1f, 0.01f, 0.125f), Vector3.Down * 0.003f);
         spatula.spawnPoints = [root.AddSlot<SpawnPoint>("On the blade", 0, Vector3.Up * 0.004f, Vector3.Zero)];
 
+        // Food keeps its side on the blade, so that each flip turns it over.
+        spatula.spawnPoints[0].useSpawnRotation = true;
         var scoop = root.Point("Scoop", Vector3.Up * 0.02f).SceneObject;
         scoop.Layer = KitchenLayers.IngredientAreaTrigger;
         scoop.AddBox(new(0.1f, 0.04f, 0.12f), trigger: true);

@@ -107,7 +107,7 @@ public sealed class GestureTests
         var steak = chef.Put(Meats.Steak, pan);
         chef.Place(pan, Scene.Find<HeaterSpawnPoint>()!);
 
-        foreach (int tool in (int[])[HandTools.Spatula, HandTools.Tongs])
+        foreach (int tool in (int[])[HandTools.Spatula, HandTools.Spatula, HandTools.Tongs])
         {
             var up = steak.Transform.Up;
             chef.Flip(pan, tool, [steak]);

@@ -10,6 +10,8 @@ public sealed partial class Chef
     /// <summary>Two vessels, or a vessel and a tool, need this many metres between their middles.</summary>
     private const float ElbowRoom = 0.38f;
 
+    private const float TallWall = 0.08f;
+
     private static readonly Vector3[] WorkSpots =
     [
         KitchenPlan.PlatingSpot.Position,
@@ -113,14 +115,19 @@ public sealed partial class Chef
         Settle(from);
         Pick(to);
         Puppet.Approach(from.Transform.Position);
+
+        // A tall wall hides the nearest pieces, so each click gathers its neighbours too.
+        bool gathersAround = from.GetOffset.Y > TallWall;
+        if (gathersAround)
+            Puppet.Set(JoyfulInput.MultiSelectButton, true);
         for (int left = from.parts.Count; left > 0 && from.parts.Count > 0; left--)
         {
-            Puppet.Click(
-                from.parts.OrderByDescending(part => part.Transform.Position.Y).FirstOrDefault(Puppet.CanSee)
-                    ?? from.parts[0]
-            );
-            game.Run(0.3f);
+            Puppet.Click(PieceInSight(from));
+            do game.Run(0.3f);
+            while (ActionsManager.Me.SomethingIsMoving);
         }
+        if (gathersAround)
+            Puppet.Set(JoyfulInput.MultiSelectButton, false);
         game.Run(0.5f);
         PutAside();
         if (from.parts.Count > 0)
@@ -139,6 +146,24 @@ public sealed partial class Chef
         if (target is MovableTool { OwnerSpawnPoint: { } holder and not TableSpawnPoint } tool)
             holders[tool] = holder;
         Puppet.Click(target);
+    }
+
+    /// <summary>The highest piece that can be seen; when the vessel's wall hides them all, the cook steps round it.</summary>
+    private ProductPart PieceInSight(Container vessel)
+    {
+        for (int heading = 0; heading <= 360; heading += 45)
+        {
+            if (
+                vessel.parts.OrderByDescending(part => part.Transform.Position.Y).FirstOrDefault(Puppet.CanSee) is
+                { } piece
+            )
+                return piece;
+            Puppet.Approach(
+                vessel.Transform.Position + Quaternion.Euler(0, heading, 0) * Vector3.Right * 0.7f,
+                closeEnough: 0.15f
+            );
+        }
+        throw new PlayException($"What is left in the {vessel.Name} cannot be seen from any side.");
     }
 
     private void Settle(Container vessel) =>

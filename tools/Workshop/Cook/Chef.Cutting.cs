@@ -7,20 +7,26 @@ namespace Brindlemoor.Workshop.Cook;
 public sealed partial class Chef
 {
     /// <summary>Cuts each of some items on the board into so many pieces of about equal weight.</summary>
-    public void Cut(IEnumerable<ProductPart> items, int pieces)
+    public void Cut(IReadOnlyCollection<ProductPart> items, int pieces)
     {
         var board = Vessel(Utensil.Board);
-        var toCut = new Queue<(ProductPart Part, int Pieces)>(items.Select(item => (item, pieces)));
+        var bystanders = board.parts.Except(items).ToList();
+        int wanted = items.Count * pieces;
+        float gramsEach = items.Sum(item => item.stats.quantity) / wanted;
+        List<ProductPart> Pieces() => [.. board.parts.Except(bystanders)];
+
         FetchTool(HandTools.ChefsKnife);
         BeginGesture(board);
-        while (toCut.TryDequeue(out var next))
+        for (int misses = 0; Pieces().Count < wanted; )
         {
-            if (next.Pieces == 1)
-                continue;
-            int fewer = next.Pieces / 2;
-            var (lighter, heavier) = Divide(next.Part, (float)fewer / next.Pieces, board);
-            toCut.Enqueue((lighter, fewer));
-            toCut.Enqueue((heavier, next.Pieces - fewer));
+            game.RunUntil(board.AllMovablesFrozen, seconds: 3);
+            var heaviest = Pieces().MaxBy(piece => piece.stats.quantity)!;
+            int shares = Math.Max(2, Calc.RoundToInt(heaviest.stats.quantity / gramsEach));
+            var (from, to) = CutPlan.Lines(heaviest, (float)(shares / 2) / shares, board).ElementAtOrDefault(misses);
+            if (from == to)
+                throw new PlayException($"No line cuts {heaviest.Name} of {heaviest.stats.quantity} g.");
+            DrawCut(from, to);
+            misses = heaviest.Exists() ? misses + 1 : 0;
         }
         Shot("cut-up");
         EndGesture();
@@ -34,16 +40,5 @@ public sealed partial class Chef
         Shot("cut-line");
         Puppet.SetPointer(false);
         game.Run(0.5f);
-    }
-
-    private (ProductPart Lighter, ProductPart Heavier) Divide(ProductPart part, float share, Container board)
-    {
-        game.RunUntil(board.AllMovablesFrozen, seconds: 2);
-        var others = board.parts.FindAll(each => each != part);
-        var (from, to) = CutPlan.Across(part, share, others, board.PhysicsController.CurrentRenderer.Bounds.Max.Y);
-        DrawCut(from, to);
-        return board.parts.Except(others).OrderBy(piece => piece.stats.quantity).ToArray() is [var lighter, var heavier]
-            ? (lighter, heavier)
-            : throw new PlayException($"The line from {from} to {to} did not cut {part.Name} in two.");
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class Chef
             float start = shaker.stats.quantity;
             for (int shakes = 1; shakes < 100; shakes++)
             {
-                Puppet.MovePointer(Puppet.PixelOf(SurfaceUnder(target)));
+                Puppet.MovePointer(Puppet.PixelOf(TopOf(target)));
                 Puppet.Click();
                 game.Run(0.1f);
                 if (shakes == 1)
@@ -94,20 +94,10 @@ public sealed partial class Chef
     }
 
     /// <summary>Tips everything out of one vessel into another.</summary>
-    public void Tip(Container from, Container to)
-    {
-        Pick(from);
-        var gesture = BeginPouring(from, to);
-        var grip = new Vector2(0.3f, 0.35f) * Screen.Size;
-        var full = grip + Vector2.UnitX * gesture.maxDist / TouchRig.Active!.GestureScale;
-        Puppet.Drag(grip, Vector2.Lerp(grip, full, 0.4f), seconds: 1.2f, release: false);
-        Shot("tipping");
-        Glide(Vector2.Lerp(grip, full, 0.4f), full, seconds: 1.5f);
-        game.Run(1.5f);
-        Shot("tipped");
-        EndGesture();
-        PutAside();
-    }
+    public void Tip(Container from, Container to) => TipAt(to, from, degrees: 120);
+
+    /// <summary>Pours the water off over the sink, just short of the tilt at which the pieces would follow.</summary>
+    public void Drain(Container vessel) => TipAt(Scene.Find<SinkStand>()!, vessel, degrees: 90);
 
     /// <summary>Turns every piece in a vessel into liquid.</summary>
     public void Blend(Container vessel)
@@ -142,6 +132,22 @@ public sealed partial class Chef
         Use(buttons.First(button => button.currentTypeButton == PushButton.TypeOfPushButton.MixerOn));
         game.WaitUntil(() => jug.parts.Count == 0, "the jug to blend everything", seconds: 30);
         Use(buttons.First(button => button.currentTypeButton == PushButton.TypeOfPushButton.MixerOff));
+    }
+
+    private void TipAt(SceneNode target, Container vessel, float degrees)
+    {
+        Pick(vessel);
+        var gesture = BeginPouring(vessel, target);
+        var grip = new Vector2(0.3f, 0.35f) * Screen.Size;
+        var full = grip + Vector2.UnitX * gesture.maxDist * degrees / gesture.maxAngle / TouchRig.Active!.GestureScale;
+        var partway = Vector2.Lerp(grip, full, 0.4f);
+        Puppet.Drag(grip, partway, seconds: 1.2f, release: false);
+        Shot("tipping");
+        Glide(partway, full, seconds: 1.5f);
+        game.Run(1.5f);
+        Shot("tipped");
+        EndGesture();
+        PutAside();
     }
 
     private PotContainerMobile BeginPouring(Container from, SceneNode target)
@@ -188,12 +194,11 @@ public sealed partial class Chef
             Puppet.MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
     }
 
-    /// <summary>A finger aims at what food lies on, not at the food.</summary>
-    private static Vector3 SurfaceUnder(Clickable target) =>
+    private static Vector3 TopOf(Clickable target) =>
         target is ProductPart part
             ? part.Transform.Position with
             {
-                Y = part.PhysicsController.CurrentRenderer.Bounds.Min.Y,
+                Y = part.PhysicsController.CurrentRenderer.Bounds.Max.Y,
             }
             : target.Transform.Position;
 }

@@ -63,6 +63,11 @@ public sealed partial class Chef(GameSession game)
             case Transfer { Liquid: true } transfer:
                 Tip(Vessel(transfer.From), Vessel(transfer.To));
                 break;
+            case Transfer { From: Utensil.StockPot } transfer:
+                // Nobody can see to the bottom of it, to pick the pieces out.
+                Drain(Vessel(transfer.From));
+                Tip(Vessel(transfer.From), Vessel(transfer.To));
+                break;
             case Transfer transfer:
                 Gather(Vessel(transfer.From), Vessel(transfer.To));
                 break;

@@ -14,15 +14,16 @@ internal static class Finger
 
     public static Vector2 MeasuredDelta => TouchRig.Active is { } rig ? rig.TouchDelta(0) * rig.GestureScale : default;
 
-    /// <summary>The point of the kitchen under the finger, looking past the tool that it works.</summary>
-    public static Vector3 WorldPoint(Transform tool, List<RayHit> scratch)
+    /// <summary>The point of the kitchen under the finger, looking past the tool that it works and, unless asked, past food.</summary>
+    public static Vector3 WorldPoint(Transform tool, List<RayHit> scratch, bool onFood = false)
     {
         var (camera, position) = (Camera.Main!, TouchRig.Active!.TouchPosition(0));
         PhysicsWorld.RaycastAll(
             camera.ScreenPointToRay(position),
             scratch,
             Reach,
-            Layers.Mask("IngredientArea", "Paintable")
+            Layers.Mask("IngredientArea", "Paintable") | (onFood ? Layers.Mask("Ingredient") : 0),
+            triggers: false
         );
         foreach (var hit in scratch)
         {

@@ -65,7 +65,7 @@ public sealed partial class PotContainerMobile
         var rim = LeakPoints(destContainer).MinBy(point => ((point.Position - centre) with { Y = 0 }).Length());
         if (lip is null || rim is null)
             return null;
-        var outward = (Transform.Position - centre).Normalized * Vector3.Distance(rim.Position, centre);
+        var outward = (Transform.Position - centre).Normalized * Vector3.Distance(rim.Position, centre) * lipDistance;
         return (Transform.Rotation.Inverted * (lip.Position - Transform.Position), centre + outward);
     }
 

@@ -14,6 +14,9 @@ public sealed partial class PotContainerMobile : ActionMobile
     /// <summary>The fastest that it tilts, in degrees per second.</summary>
     public float speed = 90;
 
+    /// <summary>How far from the target's middle the lip is held, as a share of the way to its rim.</summary>
+    public float lipDistance = 1;
+
     private readonly List<IMovable> savedContents = [];
     private Container? destContainer;
     private PourWaterMobile? pourWaterMobile;
@@ -52,6 +55,7 @@ public sealed partial class PotContainerMobile : ActionMobile
         (blockUpdate, dragStart) = (true, null);
         HoldBody(true);
         StartRoutine(PutInitialPouringPosition());
+        TouchRig.Active?.Find(KitchenInput.MultiSelectControl)?.Shown = false;
         KitchenInput.Me.SetPotContainerMobileButton(true, OnPotContainerMobileButtonClicked);
     }
 

@@ -34,7 +34,7 @@ public sealed class SpicingMobile : ActionMobile
         if (Finger.IsDown && !wasDown)
         {
             var fromShadow = Transform.Position - (CircleShadow ?? Transform).Position;
-            tilt?.Punch((Finger.WorldPoint(Transform, hits) + fromShadow) with { Y = height });
+            tilt?.Punch((Finger.WorldPoint(Transform, hits, onFood: true) + fromShadow) with { Y = height });
         }
         wasDown = Finger.IsDown;
     }

@@ -70,7 +70,7 @@ public sealed class StandLockStrategy : BaseContextStrategy
         {
             var towardsPlayer = ((Player.Me.Transform.Position - subject.Position) with { Y = 0 }).Normalized;
             var offset = towardsPlayer * entry.Width + Vector3.Up * entry.Height;
-            return (subject.Position + offset, Quaternion.LookRotation(-offset));
+            return (subject.Position + offset, Quaternion.LookRotation(-offset + Vector3.Down * Raise));
         }
         var anchor = entry?.CameraPoint ?? DestData.DefaultCameraSettings ?? View;
         return (anchor.Position, anchor.Rotation);

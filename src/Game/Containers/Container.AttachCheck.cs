@@ -4,6 +4,9 @@ public partial class Container
 {
     /// <summary>How far above the main slot or below the vessel a movable's origin may be, in metres.</summary>
     private const float HeightMargin = 0.1f;
+
+    /// <summary>Boxes cannot fill a round vessel: a small piece against its wall lies up to this far outside them.</summary>
+    private const float WallMargin = 0.014f;
     private const float ShareThatCountsAsInside = 0.4f;
     private const int OctantCount = 8;
 
@@ -21,7 +24,7 @@ public partial class Container
             || height < Transform.Position.Y - HeightMargin
         )
             return false;
-        if (TriggerAround(movable.Transform.Position) is not null)
+        if (TriggerAround(movable.Transform.Position, WallMargin) is not null)
             return true;
 
         var share = ShareInside(movable, out ct);
@@ -30,8 +33,11 @@ public partial class Container
         return share >= ShareThatCountsAsInside;
     }
 
-    public static bool PointInOABB(Vector3 point, BoxCollider box) =>
-        Vector3.LessThanAll(Vector3.Abs(box.Transform.InverseTransformPoint(point) - box.Center), box.Size / 2);
+    public static bool PointInOABB(Vector3 point, BoxCollider box, float margin = 0) =>
+        Vector3.LessThanAll(
+            Vector3.Abs(box.Transform.InverseTransformPoint(point) - box.Center),
+            box.Size / 2 + new Vector3(margin, 0, margin)
+        );
 
     /// <summary>Releases a movable that has come to rest mostly outside.</summary>
     public void HandleOutsideMovable(IMovable movable)
@@ -71,12 +77,12 @@ public partial class Container
     private static int GetOctantNumber(Vector3 point) =>
         (point.X < 0 ? 1 : 0) + (point.Y < 0 ? 2 : 0) + (point.Z < 0 ? 4 : 0);
 
-    private ContainsTrigger? TriggerAround(Vector3 point)
+    private ContainsTrigger? TriggerAround(Vector3 point, float margin = 0)
     {
         foreach (var trigger in containsTrigger)
         foreach (var volume in trigger.MyTriggers)
         {
-            if (volume is BoxCollider box && PointInOABB(point, box))
+            if (volume is BoxCollider box && PointInOABB(point, box, margin))
                 return trigger;
         }
         return null;

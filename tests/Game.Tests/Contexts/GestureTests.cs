@@ -98,6 +98,21 @@ public sealed class GestureTests
         Assert.Equal(food.ToHashSet(), plate.parts.ToHashSet());
     }
 
+    [Fact]
+    public void A_pot_that_is_drained_and_taken_back_while_tilted_keeps_its_pieces()
+    {
+        using var game = Orders.StockedKitchen();
+        var chef = new Chef(game);
+        var pot = chef.Vessel(Utensil.StockPot);
+        chef.Fill(pot, 500);
+        chef.Dose(Staples.Penne, 120, pot);
+
+        chef.Drain(pot);
+
+        Assert.Equal(0, pot.FluidsQuantity, 20f);
+        Assert.Equal(120, pot.partsTotalMass);
+    }
+
     [Theory, MemberData(nameof(Devices))]
     public void Spatula_and_tongs_each_flip_a_steak(DeviceKind device)
     {

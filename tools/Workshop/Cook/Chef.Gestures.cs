@@ -41,7 +41,7 @@ public sealed partial class Chef
             float start = shaker.stats.quantity;
             for (int shakes = 1; shakes < 100; shakes++)
             {
-                Puppet.MovePointer(Puppet.PixelOf(TopOf(target)));
+                Puppet.MovePointer(Puppet.PixelOf(MiddleOf(target)));
                 Puppet.Click();
                 game.Run(0.1f);
                 if (shakes == 1)
@@ -194,11 +194,6 @@ public sealed partial class Chef
             Puppet.MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
     }
 
-    private static Vector3 TopOf(Clickable target) =>
-        target is ProductPart part
-            ? part.Transform.Position with
-            {
-                Y = part.PhysicsController.CurrentRenderer.Bounds.Max.Y,
-            }
-            : target.Transform.Position;
+    private static Vector3 MiddleOf(Clickable target) =>
+        target is ProductPart part ? part.PhysicsController.CurrentRenderer.Bounds.Center : target.Transform.Position;
 }

@@ -4,6 +4,8 @@ namespace Brindlemoor.Game.Contexts;
 public sealed partial class PotContainerMobile : ActionMobile
 {
     private const float PreciseDragPixels = 6000;
+    private const float RightingSpeed = 240;
+    private const float SettleSeconds = 0.2f;
 
     public float minAngle;
     public float maxAngle = 120;
@@ -77,6 +79,21 @@ public sealed partial class PotContainerMobile : ActionMobile
         dragStart = null;
     }
 
+    /// <summary>Ends the tilting and brings the pot upright, so that picking it up does not fling out what is left.</summary>
+    public IEnumerator<Wait> RightItself()
+    {
+        if (!IsSwitchedOn || blockUpdate || Tilt < minAngle + 1)
+            yield break;
+        blockUpdate = true;
+        while (this.Exists() && Tilt > minAngle + 0.1f)
+        {
+            TiltTowards(minAngle, RightingSpeed * Time.PhysicsStep);
+            yield return Wait.PhysicsStep;
+        }
+        if (savedContents.Count > 0)
+            yield return Wait.Seconds(SettleSeconds);
+    }
+
     protected override void OnPhysicsStep()
     {
         if (!ActionEnabled || blockUpdate || !Finger.IsDown)
@@ -84,13 +101,9 @@ public sealed partial class PotContainerMobile : ActionMobile
             dragStart = null;
             return;
         }
-
         var (startX, startTilt) = dragStart ??= (Finger.MeasuredPosition.X, Tilt);
         var wanted = Calc.Clamp(startTilt + (Finger.MeasuredPosition.X - startX) * DegreesPerPixel, minAngle, maxAngle);
-        var rotation =
-            initialRotation * Quaternion.AngleAxis(Calc.MoveTowards(Tilt, wanted, speed * Time.Delta), Vector3.Right);
-        Physics.MoveRigidbody.MoveRotation(rotation);
-        Physics.MoveRigidbody.MovePosition(PositionWithLipOnRim(rotation));
+        TiltTowards(wanted, speed * Time.Delta);
     }
 
     protected override void OnDestroy()
@@ -99,6 +112,14 @@ public sealed partial class PotContainerMobile : ActionMobile
             return;
         Pouring.Release(savedContents);
         HideControls();
+    }
+
+    private void TiltTowards(float wanted, float largestStep)
+    {
+        var rotation =
+            initialRotation * Quaternion.AngleAxis(Calc.MoveTowards(Tilt, wanted, largestStep), Vector3.Right);
+        Physics.MoveRigidbody.MoveRotation(rotation);
+        Physics.MoveRigidbody.MovePosition(PositionWithLipOnRim(rotation));
     }
 
     private void HideControls()

@@ -8,11 +8,19 @@ public sealed class RegisterMovableStrategy : HandOverStrategy
     protected override void Begin()
     {
         Zoom(UsualFieldOfView);
+        StartRoutine(PickUp());
+    }
+
+    private IEnumerator<Wait> PickUp()
+    {
+        if (Source<PotContainerMobile>() is { } pot)
+            yield return Wait.For(pot.RightItself());
+
         var movable = SourceMovable;
         if (movable is not null)
         {
             ActionsManager.Me.PickIsLocked = false;
-            ActionsManager.Me.Pick(movable, false, null, null, true, false);
+            Log.Guard(() => ActionsManager.Me.Pick(movable, false, null, null, true, false), this);
         }
 
         // Watching the move, and not waiting to be called back, also covers a pick that is refused or cut short.

@@ -15,15 +15,7 @@ public static class LoadScreens
 
     internal static void BuildLoaderScene()
     {
-        var bar = Track(out var fill)
-            .Having(
-                new Slider
-                {
-                    Fill = fill.RectTransform,
-                    Interactable = false,
-                    Navigation = Navigation.None,
-                }
-            );
+        var bar = Track(out var fill).Having(new Slider { Fill = fill.RectTransform, Navigation = Navigation.None });
         var status = Status().Saying("0%");
         Splash("Loader", bar, status)
             .Having(

@@ -13,6 +13,7 @@ internal static class TrickNotes
     private const float Thickness = 0.001f;
     private const float OffTheWall = 0.02f;
     private const float Height = 1.2f;
+    private const float UnderTheSill = 1.08f;
 
     private static readonly Color Paper = Color.Hex("#F7E58C");
 
@@ -20,7 +21,7 @@ internal static class TrickNotes
     [
         ("trick_doneness", new(0.85f, Height, KitchenPlan.SouthWall + OffTheWall), 180, 3),
         ("trick_tasting", new(-0.78f, Height, KitchenPlan.SouthWall + OffTheWall), 180, -4),
-        ("trick_seasoning", new(-2.45f, Height, KitchenPlan.NorthWall - OffTheWall), 0, -2),
+        ("trick_seasoning", new(-1.15f, UnderTheSill, KitchenPlan.NorthWall - OffTheWall), 0, -2),
     ];
 
     public static void Build(KitchenSite site)

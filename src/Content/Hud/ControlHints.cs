@@ -18,7 +18,7 @@ internal sealed class ControlHints(OnScreenControls controls)
     public static RowLayout Build(OnScreenControls controls) => new ControlHints(controls).Build();
 
     /// <summary>How to look and how to walk, in the other corner, each until the player has done it.</summary>
-    public static RowLayout FirstSteps(OnScreenControls controls)
+    public static RectTransform FirstSteps(OnScreenControls controls)
     {
         static RowLayout Step(string key, string horizontal, string vertical, Func<GUITutorialLabel, SceneNode> keys)
         {
@@ -28,7 +28,7 @@ internal sealed class ControlHints(OnScreenControls controls)
                 .Having(new HintUntilUsed { horizontalAxis = horizontal, verticalAxis = vertical });
         }
 
-        return Row(
+        var steps = Row(
                 Step("hint_look", MouseX, MouseY, label => Prompts.Axes(label, controls.Rig.Bindings, MouseX, MouseY)),
                 Step(
                     "hint_walk",
@@ -37,8 +37,10 @@ internal sealed class ControlHints(OnScreenControls controls)
                     label => Prompts.Axes(label, controls.Rig.Bindings, Horizontal, Vertical)
                 )
             )
-            .Named("FirstSteps")
             .At(Anchor.BottomLeft, Metrics.ScreenMargin, Metrics.ScreenMargin);
+
+        // Neither works during a gesture.
+        return Layer("FirstSteps", steps).Alternating(steps, controls.Rig.GestureZone!);
     }
 
     private static RowLayout Plate(Label text, params IEnumerable<SceneNode> rest) =>

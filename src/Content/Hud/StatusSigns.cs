@@ -23,6 +23,7 @@ internal static class StatusSigns
             .At(Anchor.Bottom, 0, 120)
             .Named("ThrowBar")
             .Having(bar)
+            .Having(new HudObstacle())
             .Hidden();
     }
 

@@ -71,14 +71,30 @@ public sealed class CanvasPixelTests : IDisposable
     [Fact]
     public void ASlicedSpriteKeepsItsMarginsAndALineJoinsItsPoints()
     {
-        var framed = Texture.Paint(32, 32, uv => Vector2.Abs(uv - new Vector2(0.5f)) is { X: < 0.25f, Y: < 0.25f } ? Color.Blue : Color.Red);
+        var framed = Texture.Paint(
+            32,
+            32,
+            uv => Vector2.Abs(uv - new Vector2(0.5f)) is { X: < 0.25f, Y: < 0.25f } ? Color.Blue : Color.Red
+        );
         Put(new Image { Sprite = new Sprite(framed) { Border = new(10) } }, canvas, new(200));
-        Put(new Polyline { Points = [new(0, 0), new(1, 1)], Width = 6, Color = Color.Green }, canvas, new(100));
+        Put(
+            new Polyline
+            {
+                Points = [new(0, 0), new(1, 1)],
+                Width = 6,
+                Color = Color.Green,
+            },
+            canvas,
+            new(100)
+        );
 
         var picture = stage.Draw();
 
         (int X, int Y)[] fromTheEdge = [(24, 120), (32, 120), (140, 140), (140, 150)];
-        Assert.Equal([Color.Red, Color.Blue, Color.Green, Color.Blue], fromTheEdge.Select(at => picture.GetPixel(at.X, at.Y)));
+        Assert.Equal(
+            [Color.Red, Color.Blue, Color.Green, Color.Blue],
+            fromTheEdge.Select(at => picture.GetPixel(at.X, at.Y))
+        );
     }
 
     [Fact]

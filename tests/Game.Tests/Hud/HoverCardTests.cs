@@ -61,6 +61,27 @@ public sealed class HoverCardTests : HudTest
     }
 
     [Fact]
+    public void ToolsAndPilesOfPlatesAreNamed()
+    {
+        var spatula = Scene.Find<SpatulaController>()!;
+        var plates = Scene.FindAll<Stack>().Single(pile => pile.idToCreate == Tableware.Plate.Id);
+
+        foreach (
+            var (thing, name) in new (Clickable, string)[]
+            {
+                (spatula, $"tool_{spatula.id}"),
+                (plates, $"container_{plates.idToCreate}"),
+            }
+        )
+        {
+            Cook.Approach(thing.Transform.Position);
+            Hover(thing);
+            Game.Shot(name);
+            Assert.Equal(Localization.Get(name), TextsIn(Card));
+        }
+    }
+
+    [Fact]
     public void TheBarsFollowTheCookingAndWarnBeforeFoodBurns()
     {
         var pan = Set(Cookware.FryingPan);
@@ -132,8 +153,8 @@ public sealed class HoverCardTests : HudTest
         pot.Fill(Liquids.Cream, 100);
         pot.Fill(Liquids.Stock, 300);
         Hover(pot);
-        if (device == DeviceKind.Touch)
-            Cook.Drag(Pointer.Position, Pointer.Position, seconds: 0.6f);
+        if (device == DeviceKind.Touch && Puppet.PixelOf(pot.Transform.Position + Vector3.Up * 0.08f) is var onThePot)
+            Cook.Drag(onThePot, onThePot, seconds: 0.6f);
 
         Cook.Press(input);
         Game.Run(1.5f);

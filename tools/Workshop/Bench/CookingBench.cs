@@ -34,8 +34,10 @@ internal static class CookingBench
         }
     }
 
+    public static double BusyStep() => Stopclock.Median(3, FrameWhilePouring);
+
     /// <summary>The mean frame while four pans fry and a pot of loose pieces is tipped into a tray.</summary>
-    public static double BusyStep()
+    private static double FrameWhilePouring()
     {
         const int TippingFrames = 150;
         using var game = new GameSession();

@@ -39,10 +39,16 @@ internal static class MainMenuLayout
         return Layer(
                 "Menu",
                 Block(Color.Black.WithAlpha(0.08f)).Named("Vignette").Fill().Solid().Hidden().Into(out menu.Vignete),
-                Row(side.Holding(column)).Named("Main").Stretched().Fill().Hidden().Into(out menu.main)
+                Row(side.Holding(column, VersionLabel())).Named("Main").Stretched().Fill().Hidden().Into(out menu.main)
             )
             .Having(menu);
     }
+
+    private static Label VersionLabel() =>
+        Caption()
+            .Tinted(Ink.Mint.WithAlpha(0.6f))
+            .At(Anchor.BottomLeft, 7 * Metrics.Step, 3 * Metrics.Step)
+            .With(label => label.Having(new GUIVersionLabel { Text = [label], Version = $"v{App.Version}" }));
 
     private static Button Entry(MainMenu menu, ButtonLook look, Sprite icon, string key, Action action)
     {

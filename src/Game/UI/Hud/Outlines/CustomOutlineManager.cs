@@ -5,6 +5,9 @@ public sealed class CustomOutlineManager : Singleton<CustomOutlineManager>
 {
     public List<Material> Outlines = [];
 
+    private IMovable? held;
+    private bool handHasChanged;
+
     public enum Mode
     {
         EmptyHand = 1,
@@ -19,11 +22,13 @@ public sealed class CustomOutlineManager : Singleton<CustomOutlineManager>
         FryerContainer = 1298,
     }
 
-    /// <summary>None of the modes until the hand first changes.</summary>
-    public Mode CurrentMode { get; private set; }
+    /// <summary>None of the modes until the hand first changes. A held thing may be destroyed without notice.</summary>
+    public Mode CurrentMode => handHasChanged ? ModeFor(held.IfExists()) : default;
 
-    public void SetCurrentMode(IMovable? picked) =>
-        CurrentMode = picked.IfExists() switch
+    public void SetCurrentMode(IMovable? picked) => (held, handHasChanged) = (picked, true);
+
+    private static Mode ModeFor(IMovable? movable) =>
+        movable switch
         {
             null => Mode.EmptyHand,
             InfiniteSpiceProduct => Mode.Spice,

@@ -11,6 +11,7 @@ namespace Brindlemoor.Workshop.Cook;
 /// <remarks>With <c>--careless</c> the heating (for a cold dish, the cutting) is left out, and a dish passes by scoring badly.</remarks>
 internal static class CookCommand
 {
+    private const int FullMarks = 10;
     private const int PassMark = 9;
     private const int BestCarelessMark = PassMark - 2;
     private const float ShareOfTimeAllowed = 2f / 3;
@@ -54,7 +55,7 @@ internal static class CookCommand
                 ? verdict.stars <= BestCarelessMark
                 : verdict.stars >= PassMark && verdict.time <= verdict.originalTime * ShareOfTimeAllowed;
             outcome = $"{verdict.stars}/10 in {verdict.time:0} s of {verdict.originalTime:0}";
-            if (!passed)
+            if (!passed || (!careless && verdict.stars < FullMarks))
                 outcome += string.Concat(verdict.dishComponents.Select(Criticism));
         }
         catch (PlayException trouble)

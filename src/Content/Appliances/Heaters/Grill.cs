@@ -12,7 +12,7 @@ internal static class Grill
     {
         const int id = ApplianceIds.Grill;
         var (place, bars) = (GrillModel.Place, GrillModel.Bars);
-        var unit = place.Install(parent, GrillModel.Model, GrillModel.Body);
+        var unit = place.Install(parent, GrillModel.Model, GrillModel.Body, bars);
         var surface = unit.AddWorktop(
             "Grill bars",
             ApplianceIds.Slot(id),

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Brindlemoor.Content.Recipes;
+using Brindlemoor.Workshop.Cook;
 
 namespace Brindlemoor.Game.Tests.Services;
 
@@ -37,6 +39,27 @@ public sealed class OrderAnalyticsTests : KitchenTest
             Records().Keys
         );
         Assert.Equal("""{"recipe_id":7,"reward_type":"Video"}""", Records()["DishSummary"].GetRawText());
+    }
+
+    [Fact]
+    public void A_finished_day_is_reported_with_each_kind_of_cash()
+    {
+        GameManager.Me.NextDay();
+        Game.Run(10);
+
+        Assert.Equal(0, Records()["Player"].GetProperty("player_orders_finished").GetInt32());
+        Assert.Equal(8, Records()["DailyCash"].GetPropertyCount());
+    }
+
+    [Fact]
+    public void A_finished_gesture_is_reported_with_its_length_in_whole_minutes()
+    {
+        var chef = new Chef(Game);
+
+        chef.Fill(chef.Vessel(Utensil.Saucepan), 200);
+
+        var gesture = Records().Last(record => record.Key.StartsWith("Contexts_", StringComparison.Ordinal));
+        Assert.Equal(1, gesture.Value.GetProperty("context_session_time").GetInt32());
     }
 
     [Fact]

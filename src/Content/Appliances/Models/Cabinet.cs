@@ -33,8 +33,8 @@ internal static class Cabinet
     /// <summary>The five blocks that are left of a body when a chamber opens to its front.</summary>
     public static Shape[] AroundChamber(Shape body, Vector3 min, Vector3 max) =>
         [
-            Shapes.Block(body.Min, body.Max with { X = min.X }),
-            Shapes.Block(body.Min with { X = max.X }, body.Max),
+            Shapes.Block(body.Min, body.Max with { X = min.X }, bevel: 0),
+            Shapes.Block(body.Min with { X = max.X }, body.Max, bevel: 0),
             Shapes.Block(body.Min with { X = min.X }, body.Max with { X = max.X, Y = min.Y }, bevel: 0),
             Shapes.Block(body.Min with { X = min.X, Y = max.Y }, body.Max with { X = max.X }, bevel: 0),
             Shapes.Block(min with { Z = max.Z }, max with { Z = body.Max.Z }, bevel: 0),

@@ -48,6 +48,7 @@ internal static class MicrowaveModel
     public static readonly Model Model = new()
     {
         { Materials.Enamel(Palette.Cream), Shape.Merge(Walls) },
+        { Materials.Enamel(Palette.Cream), Shapes.RoundedBox(0.558f, 0.02f, 0.424f, 0.009f).At(0, 0.322f, -0.009f) },
         { Cabinet.Enamel, Shapes.Box(0.13f, 0.31f, 0.022f, 0.004f).At(PanelX, 0.17f, Front - 0.011f) },
         { Cabinet.BlackEnamel, Shapes.Box(0.112f, 0.09f, 0.004f, 0.001f).At(PanelX, 0.268f, Front - 0.022f) },
         { Materials.Rubber, Shapes.Cylinder(0.016f, 0.016f, 0, 8).At(0.23f, 0, 0.16f).AndMirroredX().AndMirroredZ() },

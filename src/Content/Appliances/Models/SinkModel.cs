@@ -82,6 +82,7 @@ internal static class SinkModel
             Materials.BrushedSteel,
             Shapes.Box(0.21f, 0.005f, 0.014f, 0.002f).At(-0.46f, Cabinet.Top, -0.03f).Row(11, Vector3.Forward * 0.04f)
         },
+        { Cabinet.Enamel, Shapes.Box(Place.Size.X, 0.76f, 0.004f, 0).At(0, 0.48f, Cabinet.Front(Place) + 0.029f) },
         Cabinet.Panel(0.565f, 0.72f).At(-0.292f, 0.48f, Cabinet.Front(Place) + 0.03f),
         Cabinet.Panel(0.565f, 0.72f).At(0.292f, 0.48f, Cabinet.Front(Place) + 0.03f),
     };

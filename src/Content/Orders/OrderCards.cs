@@ -17,8 +17,12 @@ internal static class OrderCards
         .. new[] { Ink.Teal, Ink.Honey, Ink.Tomato, Ink.Charcoal }.Select(Ribbon),
     ];
 
+    /// <summary>What a screen shows in one place, one at a time.</summary>
+    public static SceneNode[] All(TVUI screen, bool takesInput) =>
+        [List(screen, takesInput), Pause(screen, takesInput), Invitation(screen, takesInput)];
+
     /// <summary>The groups of a screen, side by side.</summary>
-    public static RowLayout List(TVUI screen, bool takesInput)
+    private static RowLayout List(TVUI screen, bool takesInput)
     {
         var groups = Row().Aligned(Align.Start, Align.Start).Named("Groups");
         screen.orders = new TVUIOrdersChoice
@@ -33,7 +37,7 @@ internal static class OrderCards
     }
 
     /// <summary>The countdown to the next order. Pressing it calls the order at once.</summary>
-    public static RowLayout Pause(TVUI screen, bool takesInput)
+    private static RowLayout Pause(TVUI screen, bool takesInput)
     {
         var card = Sheet(
                 Medallion(Icons.Bell, 52, Ink.Honey),
@@ -50,6 +54,21 @@ internal static class OrderCards
         if (takesInput)
             Pressable(card.Holding(Icon(Icons.FastForward).Tinted(Ink.Teal)), screen.Button_NextDish);
         screen.BtnPause = card.SceneObject;
+        return card;
+    }
+
+    private static RowLayout Invitation(TVUI screen, bool takesInput)
+    {
+        var card = Sheet(
+                Medallion(Icons.Book, 52, Ink.Honey),
+                Column(Strong("order_free_cooking"), Caption("order_pick_dish")).Gap(2).Grow()
+            )
+            .Pad(14, 0)
+            .Gap(12)
+            .Named("PickDish");
+        if (takesInput)
+            Pressable(card, () => GUIKitchen.Me.RecipiesUI.Show());
+        screen.invitation = card.Hidden().SceneObject;
         return card;
     }
 

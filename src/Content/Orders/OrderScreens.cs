@@ -35,13 +35,10 @@ internal static class OrderScreens
                 Layer(
                         "HUD",
                         OrderCards
-                            .List(toolbar, takesInput: true)
-                            .At(Anchor.TopLeft, Metrics.ScreenMargin, CardTop)
-                            .Having(new HudObstacle()),
-                        OrderCards
-                            .Pause(toolbar, takesInput: true)
-                            .At(Anchor.TopLeft, Metrics.ScreenMargin, CardTop)
-                            .Having(new HudObstacle())
+                            .All(toolbar, takesInput: true)
+                            .Select(card =>
+                                card.At(Anchor.TopLeft, Metrics.ScreenMargin, CardTop).Having(new HudObstacle())
+                            )
                     )
                     .Into(out toolbar.HUD),
                 Layer("Vignete").Into(out toolbar.Vignete),
@@ -95,8 +92,9 @@ internal static class OrderScreens
                     .Background(Ink.Night.WithAlpha(0.5f), 0)
                     .AcrossTop(),
                 Box(
-                        OrderCards.List(screen, takesInput: false).At(Anchor.Center).Having(new ScaleToFit()),
-                        OrderCards.Pause(screen, takesInput: false).At(Anchor.Center).Having(new ScaleToFit())
+                        OrderCards
+                            .All(screen, takesInput: false)
+                            .Select(card => card.At(Anchor.Center).Having(new ScaleToFit()))
                     )
                     .Fill(new Insets(20, 64, 20, 14)),
                 details

@@ -20,6 +20,23 @@ public static class SafeFile
         set => World.Current.Get<State>().BeforeStep = value;
     }
 
+    /// <summary>Removes the temporary siblings that killed processes left behind. Recent ones may still be in use.</summary>
+    public static void RemoveLeftovers(string folder)
+    {
+        try
+        {
+            foreach (var file in new DirectoryInfo(folder).GetFiles("*.tmp"))
+            {
+                if (file.LastWriteTimeUtc < DateTime.UtcNow.AddHours(-1))
+                    file.Delete();
+            }
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            // No folder yet, or one that cannot be tidied: leftovers are never read.
+        }
+    }
+
     /// <summary>Fills a temporary sibling, flushes it and renames it over the file. Throws when any step fails.</summary>
     public static void Write(string path, Action<Stream> fill)
     {

@@ -104,6 +104,21 @@ public sealed partial class DamagedSaveTests : SaveTest
     }
 
     [Fact]
+    public void WhatAKilledSaveLeftBehindIsTidiedAway()
+    {
+        SaveProgress();
+        var (old, recent) = ($"{KitchenFile}.1-1.tmp", $"{KitchenFile}.2-1.tmp");
+        File.Copy(KitchenFile, old);
+        File.WriteAllText(recent, "");
+        File.SetLastWriteTimeUtc(old, DateTime.UtcNow.AddDays(-1));
+
+        Restart();
+
+        Assert.False(File.Exists(old));
+        Assert.True(File.Exists(recent));
+    }
+
+    [Fact]
     public void ARecordThatFailsCostsOnlyItself()
     {
         StartCooking();

@@ -50,6 +50,7 @@ public sealed class SaveAndLoadTests : SaveTest
         SwitchTo(sandbox: true);
         Assert.Empty(Scene.FindAll<ProductPart>());
         Assert.Empty(Orders.currentRecipes);
+        Assert.Empty(Scene.FindAll<GUINotificationWithOrders>());
         Props.Place(Vegetables.Tomato, KitchenPlan.PlatingSpot.At(0, 0.05f, 0));
         Orders.SandboxStartDish(Template(SecondRecipe));
         Game.Run(1);
@@ -60,6 +61,23 @@ public sealed class SaveAndLoadTests : SaveTest
         SwitchTo(sandbox: true);
         Assert.Equal(sandbox, Inventory());
         Assert.Empty(Stats.recipesHistory);
+    }
+
+    [Fact]
+    public void TheSandboxOffersTheRecipeBookUntilADishIsChosen()
+    {
+        var invitation = GUIKitchen.Me.MainToolbar.invitation;
+        Assert.False(invitation.ActiveSelf);
+        SwitchTo(sandbox: true);
+        Game.Shot("sandbox");
+
+        Game.Hands.Click(invitation);
+        Game.Run(1);
+        Assert.NotEmpty(Scene.FindAll<HalvaneScrollItemRecipe>());
+
+        Orders.SandboxStartDish(Template(SecondRecipe));
+        Game.Step(2);
+        Assert.False(invitation.ActiveSelf);
     }
 
     [Fact]

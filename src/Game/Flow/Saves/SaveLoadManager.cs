@@ -37,6 +37,7 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
     protected override void Init()
     {
         savePath = Path.Combine(Folders.Data, "Saves");
+        SafeFile.RemoveLeftovers(savePath);
     }
 
     public int GetGlobalId()

@@ -111,6 +111,8 @@ public sealed partial class RecipesManager : Singleton<RecipesManager>
     /// <summary>Silently, the orders just vanish. Otherwise each of them fails.</summary>
     public void CancelAllActiveRecipes(bool silent)
     {
+        if (silent)
+            GUINotificationsPanel.Me.IfExists()?.DismissOrderNotices();
         foreach (var order in currentRecipes.ToList())
         {
             if (silent)

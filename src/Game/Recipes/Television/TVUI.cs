@@ -16,6 +16,9 @@ public sealed partial class TVUI : Behaviour
     public Button? CleanButton;
     public SceneObject BtnPause = null!;
     public Label PauseTimeText = null!;
+
+    /// <summary>Shown in the sandbox kitchen while no dish is chosen.</summary>
+    public SceneObject invitation = null!;
     public bool ClickedOnOrder;
 
     private float time = NoPause;
@@ -73,6 +76,7 @@ public sealed partial class TVUI : Behaviour
 
     protected override void OnUpdate()
     {
+        invitation.SetActive(GameManager.IsSandbox && RecipesManager.Me.currentRecipes.Count == 0);
         if (Untimed)
         {
             HidePauseBtn();

@@ -66,6 +66,13 @@ public sealed partial class GUINotificationsPanel : Behaviour
         }
     }
 
+    /// <summary>Takes down every notice about orders.</summary>
+    public void DismissOrderNotices()
+    {
+        foreach (var socket in spawnedSockets)
+            (socket.notification.IfExists() as GUINotificationWithOrders)?.Break();
+    }
+
     /// <summary>Takes a notice from the pool and starts bringing it in; the caller fills it.</summary>
     public T SpawnNotification<T>(T template)
         where T : GUINotificationBase

@@ -53,6 +53,10 @@ internal static class RoomLighting
         room.Lamps.AddRange(HoodLamps.Select(at => Lamp(root, at + Vector3.Down * 0.08f, 0.8f, 3, 160)));
         room.Lamps.AddRange(CeilingLamps.Select(at => Lamp(root, at + Vector3.Down * 0.45f, 1, 6, 270)));
 
+        // Without these the corners, which have worktops too, would be gloomy.
+        foreach (var corner in (Vector2[])[new(-3.1f, 4.1f), new(3, 4.2f), new(-3.3f, -0.1f), new(2.5f, 0.2f)])
+            room.Lamps.Add(Lamp(root, new(corner.X, 2.1f, corner.Y), 0.42f, 3, 200));
+
         // The ceiling lamps cannot reach into the shelves, where the stock has to be told apart.
         foreach (var rack in (Place[])[KitchenPlan.Pantry, Fridge, CookwareRack, PlateShelves])
         {
@@ -66,7 +70,7 @@ internal static class RoomLighting
     {
         var sun = new SceneObject("Sun", root).Add<Light>();
         (sun.Kind, sun.Color, sun.Intensity) = (LightKind.Sun, Color.Hex("#FFF1D6"), 2.0f);
-        sun.Transform.Rotation = Quaternion.Euler(29, 204, 0);
+        sun.Transform.Rotation = Quaternion.Euler(26.5f, 206, 0);
 
         var inside = Bounds.FromMinMax(new(WestWall, 0, SouthWall), new(EastWall, CeilingHeight, NorthWall));
         var volume = new SceneObject("Kitchen", root).Add<LightVolume>();

@@ -76,10 +76,14 @@ internal sealed class Studio(Gpu gpu, ShotRenderer shots) : IDisposable
     // A template is dormant as a whole, so only the switches below its root count.
     private static void Collect(SceneObject root, HashSet<Renderer> renderers)
     {
-        renderers.UnionWith(root.GetAll<Renderer>().Where(renderer => renderer.Enabled));
+        renderers.UnionWith(root.GetAll<Renderer>().Where(IsShown));
         foreach (var child in root.Transform.Children.Where(child => child.SceneObject.ActiveSelf))
             Collect(child.SceneObject, renderers);
     }
+
+    // A vessel's liquid is switched off only when the vessel comes to life.
+    private static bool IsShown(Renderer renderer) =>
+        renderer.SharedMaterial?.Shader == Shaders.Liquid ? renderer.IsActiveAndEnabled : renderer.Enabled;
 
     private static IEnumerable<Vector3> PointsOf(Renderer renderer) =>
         renderer switch

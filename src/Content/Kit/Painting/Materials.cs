@@ -26,7 +26,7 @@ public static class Materials
     public static readonly Material DarkSteel = Variant(Brushed, Palette.Steel.Shaded(0.5f), 0.5f);
     public static readonly Material Chrome = Metal(Palette.Steel.Shaded(1.1f), 0.12f);
     public static readonly Material Copper = Variant(Brushed, Palette.Copper, 0.32f);
-    public static readonly Material Brass = Variant(Brushed, Palette.Brass, 0.34f);
+    public static readonly Material Brass = Metal(Palette.Brass);
     public static readonly Material CastIron = Paint.Surface("cast iron", 128, 0.1f, 0.62f, Finishes.CastIron);
     public static readonly Material Oak = Wood(Palette.Oak);
     public static readonly Material Walnut = Wood(Palette.Walnut);

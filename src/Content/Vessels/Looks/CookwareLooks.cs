@@ -6,6 +6,8 @@ namespace Brindlemoor.Content.Vessels;
 /// <summary>The models of pots, pans and bowls, each built around its cavity.</summary>
 internal static class CookwareLooks
 {
+    private const float BoardTextureMetres = 0.56f;
+
     private static readonly Material NonStick = Materials.Plain(Color.Hex("#333336"), roughness: 0.42f);
     private static readonly Material SeasonedSteel = Materials.Variant(
         Materials.DarkSteel,
@@ -207,11 +209,27 @@ internal static class CookwareLooks
     {
         var (size, top) = (2 * cavity.RimReach, cavity.FloorHeight);
         Contour edge = [(-0.003f, 0), (0, 0.003f), (0, top - 0.003f), (-0.003f, top)];
-        var inlay = Shapes.Quad(size.X - 0.006f, 0.012f).Turned(x: 90).At(0, top + 0.0002f, size.Y * 0.36f).BoxMapped();
-        return new()
-        {
-            { Materials.Wood(Color.Hex("#E2BE88")), Shapes.Moulding(size.X, size.Y, 0.022f, edge) },
-            { Materials.Walnut, inlay.AndMirroredZ() },
-        };
+        var wood = Paint.Surface("cutting board", 1024, BoardTextureMetres, 0.65f, (u, v) => BoardAt(u, v, size));
+        var board = Shapes.Moulding(size.X, size.Y, 0.022f, edge);
+        return board.Mapped(p => new Vector2(p.X, p.Z) + new Vector2(BoardTextureMetres / 2)).In(wood);
+    }
+
+    /// <summary>Dark oak, on which pale and bright food both show, with a groove for juice and the marks of use.</summary>
+    private static Texel BoardAt(float u, float v, Vector2 size)
+    {
+        const float StaveWidth = 0.042f;
+        var at = (new Vector2(u, v) - new Vector2(0.5f)) * BoardTextureMetres;
+        float stave = at.Y / StaveWidth + 20.5f;
+        float id = Noise.Hash((int)stave, 7);
+        float joint = Noise.Step(0.02f, 0, MathF.Abs(stave - MathF.Round(stave)));
+        var grain = Finishes.Wood((u + id) % 1, (v * 2 + id * 5) % 1).Color.Under(Color.White, 0.25f);
+
+        var corner = Vector2.Abs(at) - size / 2 + new Vector2(0.04f);
+        float offGroove = MathF.Abs(Vector2.Max(corner, Vector2.Zero).Length() - 0.02f);
+        float groove = Noise.Step(0.006f, 0.001f, offGroove);
+        float scratches = Noise.Step(0.86f, 0.97f, Noise.Soft(u + 0.2f * v, v, 300, 14, 3)) * Noise.Step(0.16f, 0.03f, at.Length());
+
+        var color = (Color.Hex("#745036").Under("#8C6542", id) * grain).Shaded(1 - 0.12f * joint - 0.24f * groove + 0.09f * scratches);
+        return new(color, -0.002f * groove - 0.00005f * scratches);
     }
 }

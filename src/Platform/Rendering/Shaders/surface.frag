@@ -72,6 +72,15 @@ vec3 detailNormal(vec3 flatNormal, inout float roughness) {
 #endif
 }
 
+// Along u where the tangents are at hand; else level, as they mostly are.
+vec3 brushMarks(vec3 flatNormal) {
+#ifdef BUMPY
+    return vTangent.xyz;
+#else
+    return vec3(abs(flatNormal.y) + flatNormal.z, 0.0, -flatNormal.x);
+#endif
+}
+
 void main() {
     float roughness = uSurface.y;
     vec4 color = baseColor(roughness);
@@ -100,19 +109,16 @@ void main() {
     float fresnel = grazing * grazing * grazing * grazing * (1.0 - roughness) * (1.0 - roughness);
 #ifdef REFLECTIVE
     vec3 mirrored = reflection(s, meanLight);
-#ifdef BUMPY
-    vec3 marks = vTangent.xyz;
-#else
-    vec3 marks = vec3(abs(flatNormal.y) + flatNormal.z, 0.0, -flatNormal.x);
-#endif
-    float brushed = uSurface.x * smoothstep(0.12, 0.24, uSurface.y);
-    mirrored = mix(mirrored, mirrored * 0.7 + meanLight * (1.5 * brushedBands(s, marks)), brushed);
 #else
     vec3 mirrored = meanLight * 0.6;
 #endif
+#if defined(REFLECTIVE) && defined(TEXTURED)
+    // Metal with a texture is taken to be brushed.
+    mirrored = mix(mirrored, mirrored * 0.7 + meanLight * (1.5 * brushedBands(s, brushMarks(flatNormal))), uSurface.x);
+#endif
     // Worked metal scatters part of its light, and the probe cannot know the shadows around this point.
     specular = specular * reflectance * (1.0 - 0.4 * uSurface.x) + mirrored * mix(reflectance * 0.8, vec3(0.8), fresnel);
-    diffuse *= albedo * (1.0 - 0.78 * uSurface.x);
+    diffuse *= albedo * (1.0 - 0.75 * uSurface.x);
 
 #ifdef LIQUID
     // A liquid is told by its colour, which the full glare of a window would wash out.

@@ -12,6 +12,8 @@ internal static class CornerSection
     {
         var range = KitchenPlan.GasRange;
         var burners = Scene.FindAll<HeaterSpawnPoint>().FindAll(slot => slot.flame.Exists());
+        // The kitchen's own pan stands where the board is to go.
+        Scene.FindAll<Container>().Find(vessel => vessel.id == Cookware.FryingPan.Id)!.SceneObject.DestroyNow();
         var pot = Props.Place(Cookware.StockPot, OnBurner(right: -1, away: 1));
         var pan = Props.Place(Cookware.FryingPan, OnBurner(right: 1, away: 1));
         var board = Props.Place(Cookware.CuttingBoard, range.At(-0.84f, KitchenPlan.WorktopHeight + 0.002f, -0.17f));

@@ -98,8 +98,8 @@ internal static class Cabinet
         new()
         {
             { Materials.Brass, Shapes.Box(width, height, 0.012f).At(0, 0, -0.006f) },
-            { Enamel, Shapes.Box(width - 0.016f, height - 0.016f, 0.022f, 0.006f).At(0, 0, -0.011f) },
-            { Materials.Brass, Bar(MathF.Min(width * 0.6f, 0.5f)).At(0, height / 2 - 0.07f, -0.02f) },
+            { Enamel, Shapes.Box(width - 0.028f, height - 0.028f, 0.016f, 0.002f).At(0, 0, -0.008f) },
+            { Materials.Brass, Bar(MathF.Min(width * 0.6f, 0.5f)).At(0, height / 2 - 0.07f, -0.015f) },
         };
 
     /// <summary>The cupboard door under a unit's control panel.</summary>

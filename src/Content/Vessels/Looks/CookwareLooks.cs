@@ -227,9 +227,12 @@ internal static class CookwareLooks
         var corner = Vector2.Abs(at) - size / 2 + new Vector2(0.04f);
         float offGroove = MathF.Abs(Vector2.Max(corner, Vector2.Zero).Length() - 0.02f);
         float groove = Noise.Step(0.006f, 0.001f, offGroove);
-        float scratches = Noise.Step(0.86f, 0.97f, Noise.Soft(u + 0.2f * v, v, 300, 14, 3)) * Noise.Step(0.16f, 0.03f, at.Length());
+        float scratches =
+            Noise.Step(0.86f, 0.97f, Noise.Soft(u + 0.2f * v, v, 300, 14, 3)) * Noise.Step(0.16f, 0.03f, at.Length());
 
-        var color = (Color.Hex("#745036").Under("#8C6542", id) * grain).Shaded(1 - 0.12f * joint - 0.24f * groove + 0.09f * scratches);
+        var color = (Color.Hex("#745036").Under("#8C6542", id) * grain).Shaded(
+            1 - 0.12f * joint - 0.24f * groove + 0.09f * scratches
+        );
         return new(color, -0.002f * groove - 0.00005f * scratches);
     }
 }

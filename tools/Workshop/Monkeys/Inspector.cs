@@ -77,16 +77,13 @@ internal static class Inspector
 
     private static void TryAWayOut(GameSession game, int attempt)
     {
-        if (TouchRig.Active!.InGesture || ContextStrategyController.Me.IsUseContextControll || !Player.Me.IsLocked)
+        if (!Pointer.WindowIsOpen)
         {
-            Inject.MouseMove(Screen.Size / 2);
-            game.Step();
+            game.Hands.MoveTo(Puppet.FreePixel());
             Inject.MouseButton(MouseButton.Right, true);
             Inject.MouseButton(MouseButton.Right, false);
         }
-        if (!Pointer.WindowIsOpen)
-            return;
-        if (attempt % 2 == 0)
+        else if (attempt % 2 == 0)
             game.Hands.Press(Key.Escape);
         else if (ReachableControls() is { Count: > 0 } controls)
             game.Hands.Click(controls[attempt / 2 % controls.Count]);

@@ -34,12 +34,7 @@ public sealed partial class Monkey
             ((true, _), < 65) => PressAControl,
             ((_, true), < 60) => Gesture,
             ((_, true), < 80) => () => PressOrTap(JoyfulInput.RightClick),
-            ((false, false), < 18) => () => Use(Scene.FindAll<Product>()),
-            ((false, false), < 38) => () => Use(Scene.FindAll<Container>()),
-            ((false, false), < 48) => () => Use([.. Scene.FindAll<IMovable>().OfType<Clickable>()]),
-            ((false, false), < 62) => () => Use(Scene.FindAll<Tool>()),
-            ((false, false), < 70) => PutDown,
-            ((false, false), < 73) => () => PressOrTap(JoyfulInput.Throw),
+            ((false, false), < 72) => Player.Me.ActiveMovable is null ? ReachForSomething : UseWhatIsHeld,
             (_, < 80) => PressAControl,
             (_, < 86) => ClickAnywhere,
             (_, < 90) => Gesture,
@@ -48,6 +43,36 @@ public sealed partial class Monkey
         };
         antic();
         game.Step(random.Next(1, 20));
+    }
+
+    private void ReachForSomething() =>
+        Use(
+            random.Next(10) switch
+            {
+                < 3 => Scene.FindAll<Product>(),
+                < 7 => [.. Scene.FindAll<IMovable>().OfType<Clickable>()],
+                < 8 => Scene.FindAll<Stack>(),
+                < 9 => Scene.FindAll<Switch>(),
+                _ => Scene.FindAll<Clickable>(),
+            });
+
+    private void UseWhatIsHeld()
+    {
+        var roll = random.Next(20);
+        if (roll < 4)
+            PutDown();
+        else if (roll < 7)
+            PressOrTap(JoyfulInput.Throw);
+        else
+            Use(
+                roll switch
+                {
+                    < 12 => Scene.FindAll<Container>(),
+                    < 14 => Scene.FindAll<ProductPart>(),
+                    < 16 => Scene.FindAll<Product>(),
+                    < 17 => [.. Scene.FindAll<CheckoutSpawnPoint>(), .. Scene.FindAll<TrashSpawnPoint>(), .. Scene.FindAll<SinkStand>()],
+                    _ => Scene.FindAll<Tool>().FindAll(tool => tool.ClickAllowed),
+                });
     }
 
     /// <summary>Mostly something close by. It does not wait for what the click sets off.</summary>

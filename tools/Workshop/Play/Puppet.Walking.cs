@@ -5,7 +5,7 @@ namespace Brindlemoor.Workshop.Play;
 public abstract partial class Puppet
 {
     private const float ArrivedWithin = 0.1f;
-    private const float LongestLegSeconds = 8;
+    private const float LongestLegSeconds = 6;
 
     /// <summary>Walks to the free spot of floor nearest to a point, unless already within arm's length of there.</summary>
     public void Approach(Vector3 point, float closeEnough = 0.35f)

@@ -163,7 +163,7 @@ public abstract partial class Puppet(GameSession game)
         && !EventSystem.Current!.IsOverUi(PixelOf(point));
 
     /// <summary>A pixel near the middle of the screen at which a press reaches the kitchen.</summary>
-    protected static Vector2 FreePixel() =>
+    public static Vector2 FreePixel() =>
         Enumerable
             .Range(0, 40)
             .Select(i => Screen.Size / 2 + new Vector2(MathF.Cos(i * 2.4f), MathF.Sin(i * 2.4f)) * (i * 8))

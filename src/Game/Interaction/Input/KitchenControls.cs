@@ -7,10 +7,12 @@ public sealed class KitchenControls : Behaviour
     /// <summary>On-screen sticks, which appear once a finger has touched the screen.</summary>
     public SceneObject? Sticks;
 
-    private static bool WindowIsOpen =>
+    /// <summary>Something covers the kitchen that the player has to deal with first.</summary>
+    public static bool WindowIsOpen =>
         GUIGenericWindow.AnyWindowActive
         || GameManager.Paused
         || GUIKitchen.Me.IfExists()?.containerPopUp.IsShown == true
+        || GUIKitchen.Me.IfExists()?.MainToolbar.ClickedOnOrder == true
         || MainMenu.Me.IfExists()?.IsMainActive() == true;
 
     protected override void OnCreate() =>

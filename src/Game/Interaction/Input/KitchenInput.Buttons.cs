@@ -63,13 +63,14 @@ public sealed partial class KitchenInput
         potContainerMobileButtonState = pressed;
     }
 
+    private void OfferMultiSelectButton() =>
+        ShowControl(ref multiSelectControl, MultiSelectControl, Player.Me.ActiveContainer is not null);
+
     // Pressing widens the reach of a group pick, and letting go narrows it again.
     private void WatchMultiSelectButton()
     {
         var pressed = JoyfulInput.GetButton(JoyfulInput.MultiSelectButton, InputLibraryType.KEYBOARD);
-        var holdsContainer = Player.Me.ActiveContainer is not null;
-        ShowControl(ref multiSelectControl, MultiSelectControl, holdsContainer);
-        if (!holdsContainer || pressed == multiSelectButtonState)
+        if (Player.Me.ActiveContainer is null || pressed == multiSelectButtonState)
             return;
         multiSelectButtonState = pressed;
         if (CurrentHovered.IfExists()?.OnScroll(!pressed) != true)

@@ -44,6 +44,7 @@ public sealed partial class KitchenInput : Singleton<KitchenInput>
         }
 
         WatchPourButton();
+        OfferMultiSelectButton();
         var cancel = JoyfulInput.GetButtonDown(JoyfulInput.Cancel);
         if (cancel && GUIKitchen.Me.IfExists()?.CancelClick() == true)
             return;

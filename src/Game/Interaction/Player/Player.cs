@@ -88,10 +88,10 @@ public sealed partial class Player : WorkStand
         OnStart();
     }
 
-    private bool HasTheView => IsLocked && !locking && !GUIGenericWindow.AnyWindowActive;
+    private bool HasTheView => IsLocked && !locking && !KitchenControls.WindowIsOpen;
 
     private bool MayLookAround =>
-        HasTheView && KitchenInput.Me.PlayerLookAround && !GameManager.Paused && m_Camera.Exists();
+        HasTheView && KitchenInput.Me.PlayerLookAround && m_Camera.Exists();
 
     private void FetchStrayItem()
     {

@@ -7,7 +7,7 @@ namespace Brindlemoor.Workshop.Monkeys;
 /// <summary>What must hold however the game is played.</summary>
 internal static class Inspector
 {
-    private const int WaysOutToTry = 30;
+    private const int WaysOutToTry = 60;
 
     /// <summary>Metres beyond the floor and the solid walls at which a thing counts as lost.</summary>
     private const float Margin = 0.6f;
@@ -83,10 +83,10 @@ internal static class Inspector
             Inject.MouseButton(MouseButton.Right, true);
             Inject.MouseButton(MouseButton.Right, false);
         }
-        else if (attempt % 2 == 0)
+        else if (attempt % 4 != 3)
             game.Hands.Press(Key.Escape);
         else if (ReachableControls() is { Count: > 0 } controls)
-            game.Hands.Click(controls[attempt / 2 % controls.Count]);
+            game.Hands.Click(controls[attempt / 4 % controls.Count]);
     }
 
     private static string? WhatBlocks()
@@ -95,7 +95,8 @@ internal static class Inspector
         (bool Blocks, string What)[] locks =
         [
             (!GameManager.DuringGame, "no game is running"),
-            (Pointer.WindowIsOpen, "a window or a pause is open"),
+            (GameManager.Paused, "the game is paused"),
+            (Pointer.WindowIsOpen, "a window is open"),
             (Time.Scale == 0, "time stands still"),
             (ContextStrategyController.Me.IsUseContextControll, "a context runs"),
             (TouchRig.Active!.InGesture, "the gesture zone shows"),
@@ -108,7 +109,7 @@ internal static class Inspector
             (ActionsManager.Me.SomethingIsMoving, "something counts as moving"),
             (!Player.Me.m_Camera.IsActiveAndEnabled, "the camera is off"),
         ];
-        return locks.FirstOrDefault(each => each.Blocks).What;
+        return locks.Any(each => each.Blocks) ? string.Join(", ", locks.Where(each => each.Blocks).Select(each => each.What)) : null;
     }
 
     // Through the windows in the north wall things may leave for the street.

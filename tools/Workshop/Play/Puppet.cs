@@ -72,6 +72,8 @@ public abstract partial class Puppet(GameSession game)
         // Markers float in the kitchen, so a spot behind one may only come free when the view is a little off.
         for (var tries = 0; tries < 4 && !IsInPlainView(point); tries++)
             LookAt(point + Vector3.Down * (0.15f * tries), withinDegrees: 2);
+        if (Eye.WorldToViewportPoint(point) is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
+            throw new PlayException($"{point} does not come into view.");
         MovePointer(PixelOf(point));
     }
 

@@ -108,6 +108,21 @@ public sealed class PlayerTests : KitchenTest
     }
 
     [Fact]
+    public void Escape_leaves_the_checkout_rather_than_opening_the_menu_over_it()
+    {
+        Start();
+        CheckoutStand.Me.BeginLaunch();
+        Game.Run(2);
+        Assert.False(CheckoutStandTablet.Idle);
+
+        Cook.Press(JoyfulInput.Cancel);
+        Game.Run(2);
+
+        Assert.True(Player.Me.IsLocked);
+        Assert.False(Pointer.WindowIsOpen);
+    }
+
+    [Fact]
     public void A_stand_borrows_the_camera_and_gives_back_the_view_as_it_was()
     {
         Start();

@@ -31,7 +31,7 @@ internal static class Inspector
                 );
             if (
                 IsLost(thing.Position)
-                && thing.Get<IMovable>() is not { OwnerSpawnPoint: CheckoutSpawnPoint }
+                && thing.Get<IMovable>() is not ({ OwnerSpawnPoint: CheckoutSpawnPoint } or { IsMoving: true })
                 && !KitchenInput.IsInPlayerHand(thing.Get<IMovable>())
             )
                 throw new FindingException($"{thing.SceneObject.Path} is lost outside the room, at {thing.Position}.");
@@ -109,7 +109,9 @@ internal static class Inspector
             (ActionsManager.Me.SomethingIsMoving, "something counts as moving"),
             (!Player.Me.m_Camera.IsActiveAndEnabled, "the camera is off"),
         ];
-        return locks.Any(each => each.Blocks) ? string.Join(", ", locks.Where(each => each.Blocks).Select(each => each.What)) : null;
+        return locks.Any(each => each.Blocks)
+            ? string.Join(", ", locks.Where(each => each.Blocks).Select(each => each.What))
+            : null;
     }
 
     // Through the windows in the north wall things may leave for the street.

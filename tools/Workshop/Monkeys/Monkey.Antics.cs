@@ -54,7 +54,8 @@ public sealed partial class Monkey
                 < 8 => Scene.FindAll<Stack>(),
                 < 9 => Scene.FindAll<Switch>(),
                 _ => Scene.FindAll<Clickable>(),
-            });
+            }
+        );
 
     private void UseWhatIsHeld()
     {
@@ -70,9 +71,15 @@ public sealed partial class Monkey
                     < 12 => Scene.FindAll<Container>(),
                     < 14 => Scene.FindAll<ProductPart>(),
                     < 16 => Scene.FindAll<Product>(),
-                    < 17 => [.. Scene.FindAll<CheckoutSpawnPoint>(), .. Scene.FindAll<TrashSpawnPoint>(), .. Scene.FindAll<SinkStand>()],
+                    < 17 =>
+                    [
+                        .. Scene.FindAll<CheckoutSpawnPoint>(),
+                        .. Scene.FindAll<TrashSpawnPoint>(),
+                        .. Scene.FindAll<SinkStand>(),
+                    ],
                     _ => Scene.FindAll<Tool>().FindAll(tool => tool.ClickAllowed),
-                });
+                }
+            );
     }
 
     /// <summary>Mostly something close by. It does not wait for what the click sets off.</summary>

@@ -90,8 +90,7 @@ public sealed partial class Player : WorkStand
 
     private bool HasTheView => IsLocked && !locking && !KitchenControls.WindowIsOpen;
 
-    private bool MayLookAround =>
-        HasTheView && KitchenInput.Me.PlayerLookAround && m_Camera.Exists();
+    private bool MayLookAround => HasTheView && KitchenInput.Me.PlayerLookAround && m_Camera.Exists();
 
     private void FetchStrayItem()
     {

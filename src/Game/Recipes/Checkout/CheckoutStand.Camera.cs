@@ -71,6 +71,13 @@ public sealed partial class CheckoutStand : IInputLocking
             Leave();
     }
 
+    /// <summary>The same on the player's wish, which is not heard while the camera or the tablet moves.</summary>
+    public void StepBack()
+    {
+        if (isActive && !LockedAction)
+            ExitCheckout(false);
+    }
+
     public void ExitCheckoutOnEndOrder()
     {
         openViaFinalDishTrigger = false;

@@ -98,6 +98,23 @@ public sealed class FrameTests : IDisposable
         Assert.Equal(before - 1, stage.Renderer.UploadCount);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMissingTextureIsReportedOnceAndLeftOut(bool destroyed)
+    {
+        var texture = new Texture(2, 2, () => throw new FormatException()) { Name = "label" };
+        if (destroyed)
+            texture.DestroyNow();
+        Stage.Box(Vector3.Zero, new(1), new(Shaders.Unlit) { Color = Red, MainTexture = texture });
+
+        stage.Draw();
+        stage.Draw();
+
+        Assert.Equal(Red, stage.At(0, 0, 0));
+        Assert.Contains("label", Assert.Single(stage.Host.TakeErrors()).ToString());
+    }
+
     [Fact]
     public void AnIconIsTakenWhenFirstShownAndThenComesFromTheCache()
     {

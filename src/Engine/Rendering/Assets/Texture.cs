@@ -21,7 +21,7 @@ public class Texture : Asset
     public Texture(int width, int height, Func<byte[]> paint)
     {
         (Width, Height) = (width, height);
-        pixels = new(paint);
+        pixels = new(() => PaintOrWhiten(paint));
     }
 
     public int Width { get; }
@@ -31,6 +31,9 @@ public class Texture : Asset
     public byte[] Pixels => pixels.Value;
 
     public bool IsPainted => pixels.IsValueCreated;
+
+    /// <summary>Why it could not be painted, and is plain white instead.</summary>
+    public Exception? Failure { get; private set; }
 
     /// <summary>Tiles outside 0..1; otherwise the edge pixels stretch.</summary>
     public bool Repeat { get; set; } = true;
@@ -81,6 +84,23 @@ public class Texture : Asset
 
     /// <summary>Makes the changes to the pixels show.</summary>
     public void Apply() => Version++;
+
+    private byte[] PaintOrWhiten(Func<byte[]> paint)
+    {
+        int length = Width * Height * BytesPerPixel;
+        try
+        {
+            byte[] painted = paint();
+            return painted.Length == length
+                ? painted
+                : throw new InvalidDataException($"{painted.Length} bytes in place of {length}.");
+        }
+        catch (Exception failure)
+        {
+            Failure = failure;
+            return [.. Enumerable.Repeat(byte.MaxValue, length)];
+        }
+    }
 
     private Span<byte> PixelAt(int x, int y) => Pixels.AsSpan((y * Width + x) * BytesPerPixel, BytesPerPixel);
 

@@ -9,6 +9,7 @@ internal sealed class TextureCache(GL gl, bool isSoftware) : GpuCache<Texture, G
 
     private readonly Texture white = new(1, 1, [255, 255, 255, 255]);
     private readonly Texture clear = new(1, 1);
+    private readonly HashSet<string> reported = [];
     private readonly bool hasAnisotropy = !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
 
     /// <summary>Pictures of models that were asked for and are still to be taken; they show as nothing so far.</summary>
@@ -19,7 +20,9 @@ internal sealed class TextureCache(GL gl, bool isSoftware) : GpuCache<Texture, G
     /// <summary>The texture's GL name; white for null. Rows run from the bottom and alpha is straight.</summary>
     public uint Get(Texture? texture)
     {
-        texture ??= white;
+        if (texture is not null && !texture.Exists())
+            ReportMissing(texture, "it was destroyed");
+        texture = texture.IfExists() ?? white;
         if (texture is ModelTexture { Version: 0 } picture)
         {
             Wanted.Add(picture);
@@ -68,5 +71,13 @@ internal sealed class TextureCache(GL gl, bool isSoftware) : GpuCache<Texture, G
         if (texture.Mipmaps)
             twin.StoreMipmaps(texture.Width, texture.Height, texture.Pixels);
         twin.Version = texture.Version;
+        if (texture.Failure is { } failure)
+            ReportMissing(texture, failure.ToString());
+    }
+
+    private void ReportMissing(Texture texture, string reason)
+    {
+        if (reported.Add(texture.Name))
+            Log.Error($"The texture \"{texture.Name}\" is missing: {reason}");
     }
 }

@@ -87,7 +87,7 @@ public static class ContextRules
     private static ContextObjects Seasoning() =>
         new()
         {
-            EnterStrategies = MoveIn(height: 0.16f),
+            EnterStrategies = MoveIn(height: 0.15f),
             Strategies =
             [
                 Step<TiltStrategy>(("AngleX", 160), ("TiltPower", 0.015f), ("RotateTime", 0.25f)).On(InputType.Always),

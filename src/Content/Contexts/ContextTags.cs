@@ -15,7 +15,7 @@ public static class ContextTags
         tag.CameraTypeSettings =
         [
             View(ContextObjectsTypes.Knife, vessel.Transform, height: 0.87f, width: 0.2f),
-            View(ContextObjectsTypes.Spices, inside, height: 0.68f, width: 0.5f),
+            View(ContextObjectsTypes.Spices, inside, height: 0.76f, width: 0.46f),
             View(ContextObjectsTypes.Blender, inside, height: 0.62f, width: 0.3f),
         ];
         tag.CameraGroupsSettings =
@@ -35,7 +35,7 @@ public static class ContextTags
         tag.CameraTypeSettings =
         [
             View(ContextObjectsTypes.Knife, food.Transform, height: 0.8f, width: 0.2f),
-            View(ContextObjectsTypes.Spices, food.Transform, height: 0.6f, width: 0.6f),
+            View(ContextObjectsTypes.Spices, food.Transform, height: 0.76f, width: 0.46f),
         ];
         tag.CameraGroupsSettings = [View(ContextObjectsGroups.Infinity, food.Transform, height: 0.42f, width: 0.55f)];
         return tag;

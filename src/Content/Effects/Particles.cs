@@ -1,3 +1,5 @@
+using Brindlemoor.Content.Builders;
+
 namespace Brindlemoor.Content.Effects;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Brindlemoor.Content.Effects;
 /// </summary>
 public static class Particles
 {
+    /// <summary>What a stream ends on. Food is left out: a drop runs over it.</summary>
+    private const int Surfaces = 1 << KitchenLayers.IngredientArea | 1 << KitchenLayers.InContainer;
+
     private const float PourGravity = 0.8f;
     private const float PourSeconds = 0.5f;
 
@@ -79,6 +84,7 @@ public static class Particles
         var stream = Emitter("Stream", parent, ParticleLooks.Drop, width, speed: 0, PourSeconds);
         (stream.Rate, stream.GravityMultiplier, stream.Stretch, stream.Growth) = (110, PourGravity, 0.03f, 0.6f);
         (stream.StartColor, stream.Variation, stream.FadeIn, stream.FadeOut) = (color, 0.12f, 0, 0.1f);
+        stream.LandsOn = Surfaces;
         return stream;
     }
 

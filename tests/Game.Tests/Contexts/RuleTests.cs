@@ -64,6 +64,18 @@ public sealed class RuleTests : IDisposable
     }
 
     [Fact]
+    public void The_blender_on_food_in_a_pot_goes_into_the_pot()
+    {
+        var tomato = chef.Put(Vegetables.Tomato, pot);
+        chef.FetchTool(HandTools.HandBlender);
+
+        tomato.OnLeftClick();
+        game.Run(0.6f);
+
+        Assert.Same(pot, Contexts.GetContext<BlenderStrategy>()?.DestData.Get<Container>());
+    }
+
+    [Fact]
     public void Waiting_steps_follow_each_other_and_an_unknown_name_is_logged_and_skipped()
     {
         float? seconds = null;

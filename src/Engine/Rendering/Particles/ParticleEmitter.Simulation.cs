@@ -1,9 +1,12 @@
+using Brindlemoor.Engine.Physics;
+
 namespace Brindlemoor.Engine.Rendering;
 
 public sealed partial class ParticleEmitter
 {
     private const float Gravity = 9.81f;
 
+    private readonly List<RayHit> below = [];
     private Particle[] particles = [];
     private float playedSeconds;
     private float due;
@@ -36,9 +39,10 @@ public sealed partial class ParticleEmitter
     /// <summary>Moves the particles on and gives birth to those that fall due.</summary>
     public void Simulate(float seconds)
     {
+        float floor = LandingHeight();
         for (int i = ParticleCount - 1; i >= 0; i--)
         {
-            if (!Advance(ref particles[i], seconds))
+            if (!Advance(ref particles[i], seconds) || particles[i].Position.Y < floor)
                 particles[i] = particles[--ParticleCount];
         }
 
@@ -56,6 +60,20 @@ public sealed partial class ParticleEmitter
     }
 
     public void Emit(int count) => EmitOver(count, 0);
+
+    /// <summary>The first surface under the emitter, other than that of the thing that it pours from.</summary>
+    private float LandingHeight()
+    {
+        if (LandsOn == 0)
+            return float.NegativeInfinity;
+        PhysicsWorld.RaycastAll(new Ray(Transform.Position, Vector3.Down), below, mask: LandsOn, triggers: false);
+        foreach (var hit in below)
+        {
+            if (hit.Collider.Transform.Root != Transform.Root)
+                return hit.Point.Y;
+        }
+        return float.NegativeInfinity;
+    }
 
     // Births are spread over the frame and along the emitter's path, so that a stream is even at any frame rate.
     private void EmitOver(int count, float seconds)

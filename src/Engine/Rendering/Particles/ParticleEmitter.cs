@@ -19,6 +19,9 @@ public sealed partial class ParticleEmitter : Renderer
 
     /// <summary>Seconds after which it stops by itself; 0 for never.</summary>
     public float Duration { get; set; }
+
+    /// <summary>For particles that fall straight down: the layers whose surfaces they end on.</summary>
+    public int LandsOn { get; set; }
     public int MaxParticles { get; set; } = 300;
     public float SimulationSpeed { get; set; } = 1;
 

@@ -7,6 +7,7 @@ public partial class SpawnPoint
 
     /// <summary>With this many pieces inside, new ones are spread over the whole free room.</summary>
     private const float PiecesForFullSpread = 10;
+    private const int TriesForAFreeSpot = 10;
 
     /// <summary>The categories it accepts; an empty list accepts all.</summary>
     public List<MovableDestination> movableDestinations = [];
@@ -118,10 +119,32 @@ public partial class SpawnPoint
         var room =
             Vector3.Max(box.Size / 2 - Vector3.Abs(box.Transform.InverseTransformVector(corner)), Vector3.Zero) / 2;
         var spread = room * Calc.Clamp01(container.Parts.Count / PiecesForFullSpread);
-        var point = spread * new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
-        return container.Transform.InverseTransformPoint(box.Transform.TransformPoint(box.Center + point)) with
+        var point = Within(spread);
+
+        // A piece that lands on another is out of a pan's heat, and hides it from the shaker and the knife.
+        var radius = Math.Max(corner.X, corner.Z);
+        var floor = Vector3.Max(box.Size / 2 - new Vector3(radius), Vector3.Zero);
+        for (var tries = 0; tries < TriesForAFreeSpot && Clearance(point, container) < radius; tries++)
         {
-            Y = 0,
-        };
+            var other = Within(floor);
+            point = Clearance(other, container) > Clearance(point, container) ? other : point;
+        }
+        return container.Transform.InverseTransformPoint(point) with { Y = 0 };
+
+        Vector3 Within(Vector3 reach) =>
+            box.Transform.TransformPoint(box.Center + reach * new Vector3(Rng.Range(-1f, 1f), 0, Rng.Range(-1f, 1f)));
+    }
+
+    /// <summary>The level distance from a point to the nearest piece in a container, negative above one.</summary>
+    private static float Clearance(Vector3 point, Container container)
+    {
+        var least = float.MaxValue;
+        foreach (var part in container.Parts.Where(part => part.Exists()))
+        {
+            var bounds = part.PhysicsController.CurrentRenderer.Bounds;
+            var gap = Vector3.Abs(point - bounds.Center) - bounds.Extents;
+            least = Math.Min(least, Math.Max(gap.X, gap.Z));
+        }
+        return least;
     }
 }

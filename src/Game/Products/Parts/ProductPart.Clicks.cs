@@ -118,7 +118,12 @@ public partial class ProductPart
                 vessel.OnLeftClick();
                 break;
             default:
-                ContextStrategyController.Me.Execute(source, target);
+                // A blender or a carton has no use for the piece, so it was meant for the vessel around it.
+                var contexts = ContextStrategyController.Me;
+                var around = (Owner as Container).IfExists()?.Get<ContextObjectData>();
+                var meansVessel =
+                    contexts.GetContext(source, target) is null && contexts.GetContext(source, around) is not null;
+                contexts.Execute(source, meansVessel ? around : target);
                 break;
         }
     }

@@ -13,9 +13,7 @@ public sealed class FluidStrategy : BaseContextStrategy
 
     protected override void Begin()
     {
-        steering = Controller.GetContext<ControlCircleStrategy>() is { } circle
-            ? Controller.StrategiesToExecute.Find(step => step.Context == circle)?.Strategy
-            : null;
+        steering = Controller.StrategiesToExecute.Find(step => step.Context is ControlCircleStrategy)?.Strategy;
         var bottle = SrcData.Transform;
         bottle
             .TweenLocalEuler(

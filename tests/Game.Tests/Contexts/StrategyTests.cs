@@ -1,0 +1,152 @@
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Recipes;
+using Brindlemoor.Content.Tools;
+using Brindlemoor.Workshop.Cook;
+using Brindlemoor.Workshop.Play;
+using static Brindlemoor.Content.Contexts.Steps;
+
+namespace Brindlemoor.Game.Tests.Contexts;
+
+/// <summary>The strategies that a rule may use although the kitchen's own rules do not.</summary>
+public sealed class StrategyTests : IDisposable
+{
+    private readonly GameSession game = Orders.StockedKitchen();
+    private readonly Chef chef;
+    private readonly Container pot;
+
+    public StrategyTests()
+    {
+        chef = new Chef(game);
+        pot = chef.Vessel(Utensil.StockPot);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Keys_sink_the_blender_level_by_level_and_lift_it_out()
+    {
+        chef.Fill(pot, 3000);
+        game.Run(3);
+        var blender = (Blender)chef.FetchTool(HandTools.HandBlender);
+        Run(blender, pot, Step<MoveYStrategy>(("NumberOfLevels", 2)));
+        float depth = pot.water!.centerPoint.Position.Y - pot.Transform.Position.Y;
+        float Share() => (blender.Transform.Position.Y - pot.Transform.Position.Y) / depth;
+
+        Assert.Equal(0.75f, Share(), 0.02f);
+        Hold(Key.S, 1);
+        Assert.Equal(0.25f, Share(), 0.02f);
+        Assert.True(blender.MixActive);
+        Hold(Key.W, 1);
+        Assert.False(blender.MixActive);
+        Assert.True(Share() > 1);
+    }
+
+    [Fact]
+    public void A_bottle_is_tilted_through_the_whole_angle_and_then_turned_by_keys()
+    {
+        var bottle = chef.Fetch(Liquids.OliveOil);
+        Run(
+            bottle,
+            pot,
+            Step<FluidStrategy>(("AngleZ", 200), ("RotateTime", 0.2f)),
+            Step<RotateYStrategy>(("KeyRotationSpeed", 0.001f)).On(InputType.Always)
+        );
+        float heading = bottle.Transform.EulerAngles.Y;
+
+        Hold(Key.D, 0.5f);
+
+        Assert.Equal(200, bottle.Transform.EulerAngles.Z, 0.1f);
+        Assert.InRange(Calc.DeltaAngle(heading, bottle.Transform.EulerAngles.Y), 8, 14);
+    }
+
+    [Fact]
+    public void Buttons_work_the_switches_of_a_stand_by_their_ids()
+    {
+        var knobs = Scene.FindAll<HeaterSpawnPoint>().ConvertAll(burner => burner.sw!);
+        var range = Scene.Find<HeaterSpawnPoint>()!.Owner!;
+        range.SceneObject.Add(
+            new ContextObjectData
+            {
+                Type = ContextObjectsTypes.HotPlate,
+                StartObjectPosition = new SceneObject("Entry", knobs[0]).Transform,
+            }
+        );
+        Run(
+            chef.FetchTool(HandTools.Blowtorch),
+            range,
+            Step<WorkStandServiceStrategy>(("Id_2", knobs[1].id), ("Id_3", knobs[3].id))
+        );
+
+        game.Cook.Press(JoyfulInput.Sort);
+
+        Assert.Equal([0, 0, 0, 1], knobs.Select(knob => knob.Mode));
+    }
+
+    [Fact]
+    public void Instant_steps_set_the_layer_the_sensitivity_and_the_heading()
+    {
+        var torch = chef.FetchTool(HandTools.Blowtorch);
+        var (layer, sensitivity) = (torch.SceneObject.Layer, KitchenInput.Me.mouseSensitivity);
+        Run(
+            torch,
+            pot,
+            Step<SetLayerStrategy>(("srcIDlayer", -1), ("destIDlayer", 2.7f)),
+            Step<SetMouseSensitivity>(("SensitivityMultipler", 0.5f)),
+            Step<LookAtStrategy>(("Time", 0.1f))
+        );
+
+        Assert.Equal(
+            (layer, 2, sensitivity / 2),
+            (torch.SceneObject.Layer, pot.SceneObject.Layer, KitchenInput.Me.mouseSensitivity)
+        );
+        var towardsCamera = (Camera.Main!.Transform.Position - torch.Transform.Position) with { Y = 0 };
+        Assert.InRange(Vector3.Angle(torch.Transform.Forward, towardsCamera), 0, 1);
+    }
+
+    [Fact]
+    public void A_step_that_a_button_selects_runs_only_then_and_hands_back_when_it_is_let_go()
+    {
+        var roll = Step<RotateZStrategy>().On(InputType.AltClick);
+        roll.ExitInput = InputType.AltClick;
+        Run(chef.FetchTool(HandTools.Blowtorch), pot, Step<ControlCircleStrategy>(), roll);
+        var contexts = ContextStrategyController.Me;
+        Assert.IsType<ControlCircleStrategy>(contexts.CurrentStrategy!.Context);
+
+        game.Cook.Set(JoyfulInput.AltClick, true);
+        game.Step(5);
+        Assert.IsType<RotateZStrategy>(contexts.CurrentStrategy!.Context);
+        game.Cook.Set(JoyfulInput.AltClick, false);
+        game.Step(2);
+
+        Assert.IsType<ControlCircleStrategy>(contexts.CurrentStrategy!.Context);
+    }
+
+    private void Run(IMovable held, Clickable target, params ContextStrategies[] updateSteps)
+    {
+        var (source, destination) = (
+            held.SceneObject.Require<ContextObjectData>(),
+            target.Require<ContextObjectData>()
+        );
+        ContextObjects rule = new()
+        {
+            ContextObject = destination.Type,
+            EnterStrategies =
+            [
+                Step<UnregisterMovableStrategy>(("SrcIsKinematic", 1)),
+                Step<MoveToStartStrategy>(("AddStartYPos", 0.2f)).Kept(),
+            ],
+            Strategies = [.. updateSteps],
+        };
+        ContextStrategyController.Me._relationsData!.ContextRules = [new() { Tool = source.Type, Objects = [rule] }];
+        ContextStrategyController.Me.Execute(source, destination);
+        game.Run(0.7f);
+    }
+
+    private void Hold(Key key, float seconds)
+    {
+        Inject.Key(key, true);
+        game.Run(seconds);
+        Inject.Key(key, false);
+        game.Run(0.5f);
+    }
+}

@@ -19,7 +19,7 @@ internal static class ToolRig
                 uniqueId = id,
                 cost = Price,
                 category = category,
-                icon = Sprite.OfModel($"tool {id}", () => Staging.Template(() => look.Spawn(name))),
+                icon = Sprite.OfModel($"tool {id}", () => look.Spawn(name)),
                 movableDestinations = [MovableDestination.Tools, home],
             }
         );

@@ -68,7 +68,7 @@ internal sealed class Studio(Gpu gpu, ShotRenderer shots) : IDisposable
                 $"icon-{icon.Name}",
                 key,
                 icon.Pixels.Length,
-                () => Picture(icon.Model(), icon.Width, icon.Height, heading, onBackdrop: false).Pixels
+                () => Picture(Staging.Template(icon.Model), icon.Width, icon.Height, heading, onBackdrop: false).Pixels
             )
             .CopyTo(icon.Pixels, 0);
     }

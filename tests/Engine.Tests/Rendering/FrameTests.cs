@@ -122,7 +122,7 @@ public sealed class FrameTests : IDisposable
         SceneObject Model()
         {
             builds++;
-            return Staging.Template(() => Stage.Box(Vector3.Zero, new(0.1f), new() { Color = Red }).SceneObject);
+            return Stage.Box(Vector3.Zero, new(0.1f), new() { Color = Red }).SceneObject;
         }
         string name = $"test-{Guid.NewGuid()}";
         var shown = new SceneObject("Icon").Add<SpriteRenderer>();
@@ -136,6 +136,7 @@ public sealed class FrameTests : IDisposable
         }
 
         Assert.Equal(1, builds);
+        Assert.Empty(Scene.FindAll<MeshRenderer>());
         File.Delete(PictureCache.PathOf($"icon-{name}"));
     }
 

@@ -17,6 +17,28 @@ public sealed class AssetTests : BareWorldTest
     }
 
     [Fact]
+    public void An_active_editor_helper_serves_its_own_lists_in_place_of_the_bundles()
+    {
+        Bundles.Register("reward", "1", () => new SceneObject("Bundled"));
+        Texture first = new(2, 2) { Name = "star" },
+            second = new(2, 2) { Name = "star" };
+        var helper = Create(
+            new AssetBundleEditorHelper { active = true, content = [new(AssetBundleType.REWARDS, [first, second])] }
+        );
+        var bundles = Create(new AssetBundleManager { autoInit = true });
+        Assert.False(bundles.BundlesLoaded);
+
+        Host.Step(1);
+        Assert.True(bundles.BundlesLoaded);
+        Assert.Equal(["star"], bundles.GetAllAssetNames(AssetBundleType.REWARDS));
+        Assert.Same(first, bundles.LoadAsset<Sprite>(AssetBundleType.REWARDS, "star")?.Texture);
+        Assert.Null(bundles.LoadAsset<SceneObject>(AssetBundleType.REWARDS, "1"));
+
+        helper.active = false;
+        Assert.NotNull(bundles.LoadAsset<SceneObject>(AssetBundleType.REWARDS, "1"));
+    }
+
+    [Fact]
     public void A_pool_grows_when_empty_and_hands_out_the_copy_that_has_been_idle_longest()
     {
         var pool = Create(new ObjectPooler());

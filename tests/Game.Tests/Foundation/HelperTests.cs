@@ -57,6 +57,27 @@ public sealed class HelperTests : BareWorldTest
     }
 
     [Fact]
+    public void A_copied_component_has_the_settings_but_stays_on_its_own_object()
+    {
+        var original = Create(new BoxCollider { Size = new(1, 2, 3), IsTrigger = true });
+        var other = new SceneObject("Other");
+
+        var copy = other.AddComponent(original);
+
+        Assert.Equal((original.Size, true, "Other"), (copy.Size, copy.IsTrigger, copy.Name));
+        Assert.Same(other, copy.SceneObject);
+        Assert.Contains("IsTrigger: True\n", copy.LogFields());
+    }
+
+    [Fact]
+    public void The_stopwatch_counts_past_a_second()
+    {
+        CoroutineHelper.StartTimer();
+        Host.Run(1.6f);
+        Assert.Equal((true, false), (CoroutineHelper.CheckIfPassed(1500), CoroutineHelper.CheckIfPassed(1700)));
+    }
+
+    [Fact]
     public void Shuffling_leaves_nothing_in_its_place()
     {
         for (int round = 0; round < 50; round++)

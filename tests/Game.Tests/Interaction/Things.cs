@@ -13,7 +13,10 @@ internal static class Things
     public static readonly Vector3 Here = KitchenPlan.Island.At(0.1f, KitchenPlan.WorktopHeight, -0.38f),
         There = KitchenPlan.Island.At(1.1f, KitchenPlan.WorktopHeight, -0.35f);
 
-    public static DummyMovable Block(Vector3? on = null, bool canDump = true) =>
+    public static DummyMovable Block(Vector3? on = null, bool canDump = true) => Block<DummyMovable>(on, canDump);
+
+    public static T Block<T>(Vector3? on = null, bool canDump = true)
+        where T : DummyMovable, new() =>
         Staging.Build(() =>
         {
             var root = Shapes
@@ -21,7 +24,7 @@ internal static class Things
                 .In(Materials.Oak)
                 .Spawn("Block", null, (on ?? Here) + Vector3.Up * (Side / 2 + 0.003f));
             root.Add<BoxCollider>();
-            var block = root.Add<DummyMovable>();
+            var block = root.Add<T>();
             block.canDump = canDump;
             block.movableDestinations = [MovableDestination.Movables, MovableDestination.Hook];
             new MovableRig(0.3f) { HookPoint = Vector3.Up * Side }.ApplyTo(root);

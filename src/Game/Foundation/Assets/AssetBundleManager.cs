@@ -9,7 +9,12 @@ public sealed class AssetBundleManager : Singleton<AssetBundleManager>
     // A bundle that could not be opened stays here as null, so that it is reported once.
     private readonly Dictionary<AssetBundleType, Catalogue?> bundles = [];
 
-    public bool BundlesLoaded { get; private set; }
+    private bool allLoaded;
+
+    public bool BundlesLoaded => allLoaded || ActiveHelper is { ready: true };
+
+    private static AssetBundleEditorHelper? ActiveHelper =>
+        AssetBundleEditorHelper.Me.IfExists() is { active: true } helper ? helper : null;
 
     public static string AssetTypeToName(AssetBundleType at) =>
         at switch
@@ -28,27 +33,37 @@ public sealed class AssetBundleManager : Singleton<AssetBundleManager>
         };
 
     public T? LoadAsset<T>(AssetBundleType type, string name)
-        where T : class => LoadBundle(type)?.Load<T>(name);
+        where T : class =>
+        ActiveHelper is { } helper ? helper.GetContent<T>(type, name) : LoadBundle(type)?.Load<T>(name);
 
     public List<string> GetAllAssetNames(AssetBundleType bundleType) =>
-        LoadBundle(bundleType) is { } bundle ? [.. bundle.Names] : [];
+        ActiveHelper?.GetAllAssetsNames(bundleType) ?? [.. LoadBundle(bundleType)?.Names ?? []];
 
     public IEnumerator<Wait> WaitUntilAllBundlesLoaded()
     {
-        while (!BundlesLoaded)
+        while (!(ActiveHelper?.ready ?? allLoaded))
             yield return Wait.Frame;
+    }
+
+    /// <summary>Opens a bundle ahead of its first use, a frame after the call.</summary>
+    public IEnumerator<Wait> LoadBundleAsync(AssetBundleType bundleType)
+    {
+        yield return Wait.Frame;
+        Open(bundleType, "ASYNC");
     }
 
     protected override void Init()
     {
-        if (!autoInit)
+        if (!autoInit || ActiveHelper is not null)
             return;
 
         Log.Info("LoadAsset - Init()");
-        BundlesLoaded = true;
+        allLoaded = true;
     }
 
-    private Catalogue? LoadBundle(AssetBundleType bundleType)
+    private Catalogue? LoadBundle(AssetBundleType bundleType) => Open(bundleType, "NO-SYNC");
+
+    private Catalogue? Open(AssetBundleType bundleType, string manner)
     {
         if (bundles.TryGetValue(bundleType, out var bundle))
             return bundle;
@@ -57,7 +72,7 @@ public sealed class AssetBundleManager : Singleton<AssetBundleManager>
         if (bundle is null)
             Log.Warning($"Missing bundle: {bundleType}");
         else
-            Log.Info($"NO-SYNC Bundle type: {bundleType}");
+            Log.Info($"{manner} Bundle type: {bundleType}");
         return bundle;
     }
 }

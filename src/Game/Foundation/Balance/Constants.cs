@@ -81,6 +81,12 @@ public sealed class Constants : DataAssetExtended<Constants>
         set => SetWeights(value, ref qualityWeight, ref realizationTimeWeight);
     }
 
+    /// <summary>Sets the wear of every hinge in the scene.</summary>
+    public float damagePerDoorAction
+    {
+        set => Scene.FindAll<HingeDestructable>().ForEach(hinge => hinge.damagePerDoorAction = value);
+    }
+
     public int GetStars(float points) =>
         pointsToStars.Find(range => range.min <= points && points <= range.max)?.star ?? 0;
 

@@ -32,7 +32,15 @@ public static class MetaDataTypes
     }
 
     /// <summary>The reward type is "CP", "Premium" or a booster's id.</summary>
-    public sealed record DailyRewards(int day, int _value, string rewardType, string icon = "");
+    public sealed record DailyRewards(int day, int _value, string rewardType, string icon = "")
+    {
+        public enum eRewardType
+        {
+            cP = 0,
+            xP = 1,
+            premium = 2,
+        }
+    }
 
     /// <summary>Cooking points for premium currency; the id is also the offer's text key.</summary>
     public sealed record CpPackages(string iD, int reward, int premiumCost, string iconName);

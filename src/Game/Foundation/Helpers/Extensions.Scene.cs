@@ -49,13 +49,33 @@ public static partial class Extensions
     {
         if (addWhen?.Invoke(obj) ?? true)
         {
-            var component = obj.Get<T>() ?? obj.Add<T>();
+            var component = obj.GetOrAdd<T>();
             onCreate?.Invoke(component);
         }
 
         foreach (var child in obj.Transform.Children)
             child.SceneObject.AddComponentRecursive(onCreate);
     }
+
+    /// <summary>Acts on the first <typeparamref name="T"/> of every object of a subtree.</summary>
+    public static void DoComponentRecursive<T>(this SceneObject obj, Action<T> doAction)
+        where T : Component
+    {
+        if (obj.Get<T>() is { } component)
+            doAction(component);
+        foreach (var child in obj.Transform.Children)
+            child.SceneObject.DoComponentRecursive(doAction);
+    }
+
+    public static void RemoveComponentRecursive<T>(this SceneObject obj)
+        where T : Component => obj.DoComponentRecursive<T>(component => component.Destroy());
+
+    /// <summary>The node's scale relative to the root of its hierarchy.</summary>
+    public static Vector3 GetCorrectScale(this Transform node) =>
+        node.LocalScale * (node.Parent is { Parent: not null } parent ? parent.GetCorrectScale() : Vector3.One);
+
+    public static bool IsBelow(this Transform a, Transform b, Vector3 up) =>
+        Vector3.Dot(b.Position - a.Position, up) > 0;
 
     /// <summary>Objects on a layer of <paramref name="notWhenThis"/> keep it; their children still change.</summary>
     public static void SetLayerRecursive(this SceneObject obj, int layer, IReadOnlyList<int>? notWhenThis = null)
@@ -89,6 +109,8 @@ public static partial class Extensions
         foreach (var child in particles.Transform.Children)
             child.GetInChildren<ParticleEmitter>()?.EnableEmission(enabled, recursive: true);
     }
+
+    public static Texture MakeTex(int width, int height, Color col) => Texture.Paint(width, height, _ => col);
 
     public static Sprite ToSprite(this Texture texture) => new(texture);
 }

@@ -57,6 +57,13 @@ public sealed class CollisionPredictionController : Behaviour
         Transform.Position = node.position + Player.Me.LookRotation * AdditionalPosition + Vector3.Up * (lift - Sink);
     }
 
+    /// <summary>Tries the movable at a point of the scene, with its origin exactly there.</summary>
+    public void CheckCollisions(IMovable movable, Transform point)
+    {
+        CheckCollisions(movable, new PathNode(point.Position, point.Rotation));
+        Transform.Position = point.Position + Player.Me.LookRotation * AdditionalPosition;
+    }
+
     /// <summary>Forgets the last answer, for a tool that has let go of what it held.</summary>
     public void CleanUpTriggers() => IsCollision = false;
 

@@ -78,6 +78,13 @@ public partial class MovablePhysics
                 entry.ht = null;
     }
 
+    /// <summary>The same; true when another collider still lies in that heat volume.</summary>
+    public bool ColliderContainsDetached(Collider? c, HeatTrigger ht)
+    {
+        ColliderHeatDetached(c);
+        return collidersDictionary.Values.Any(entry => entry.ht == ht);
+    }
+
     private int PlaceForGlobal()
     {
         var lastGlobal = heatTriggers.FindLastIndex(other => other.global);

@@ -79,8 +79,7 @@ public partial class MovablePhysics : Behaviour
                 if (inertiaTensor != Vector3.Zero)
                     moveRigidbody.InertiaTensor = inertiaTensor;
             }
-            if (!init)
-                (baseMass, init) = (moveRigidbody.Mass, true);
+            RecordBaseMass(moveRigidbody.Mass);
             return moveRigidbody;
         }
     }
@@ -129,7 +128,10 @@ public partial class MovablePhysics : Behaviour
     {
         this.additionalMass = additionalMass;
         if (frozenMovable)
-            RigSave.mass = (init ? baseMass : RigSave.mass) + additionalMass;
+        {
+            RecordBaseMass(RigSave.mass);
+            RigSave.mass = baseMass + additionalMass;
+        }
         else
             MoveRigidbody.Mass = baseMass + additionalMass;
     }
@@ -242,6 +244,12 @@ public partial class MovablePhysics : Behaviour
             && GetAllInChildren<MeshCollider>().FirstOrDefault(collider => !collider.IsTrigger) is { } solid
         )
             probe.SharedMesh = solid.SharedMesh;
+    }
+
+    private void RecordBaseMass(float mass)
+    {
+        if (!init)
+            (baseMass, init) = (mass, true);
     }
 
     private Body AddKinematicBody()

@@ -102,9 +102,9 @@ public sealed partial class MicrowaveStand : WorkStand, IHeater
         StopBlink();
     }
 
-    private void TurnOn() => Run(true);
+    public void TurnOn() => Run(true);
 
-    private void TurnOff(bool timeEnd)
+    public void TurnOff(bool timeEnd)
     {
         Run(false);
         if (!timeEnd)

@@ -116,7 +116,7 @@ public sealed partial class MovableBackup : Behaviour
         return false;
     }
 
-    private static MovableBackup Of(SceneObject obj) => obj.Get<MovableBackup>() ?? obj.Add<MovableBackup>();
+    private static MovableBackup Of(SceneObject obj) => obj.GetOrAdd<MovableBackup>();
 
     /// <summary>Gives every object of a scene tree an initialised backup.</summary>
     public static void AddBackup(SceneObject obj, bool reset = false)

@@ -30,8 +30,5 @@ public abstract class DocumentSheet<TRow>(string remoteKey, params string[] labe
             ParseLoaded(document);
     }
 
-    /// <summary>The cells come in the order of the labels.</summary>
-    protected abstract TRow ReadRow(SheetCell[] cells);
-
     protected abstract IEnumerable<object[]> DefaultCells();
 }

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Brindlemoor.Game.Foundation;
 
 /// <summary>A table of balance values. A load replaces the row array, so an array taken earlier stays as it was.</summary>
-public abstract class Sheet<TRow> : ISheet, IEnumerable<TRow>
+public abstract partial class Sheet<TRow> : ISheet, IEnumerable<TRow>
 {
     public int Length => Rows.Length;
 
@@ -18,6 +18,14 @@ public abstract class Sheet<TRow> : ISheet, IEnumerable<TRow>
             ApplyRemote(FirebaseRemoteConfigManager.Me);
     }
 
+    public void Reload(Action? onCallLoaded = null)
+    {
+        Init();
+        onCallLoaded?.Invoke();
+    }
+
+    public TRow Random() => Rows[Rng.Range(0, Length)];
+
     public TRow[] ToArray() => Rows;
 
     public IEnumerator<TRow> GetEnumerator()
@@ -29,6 +37,9 @@ public abstract class Sheet<TRow> : ISheet, IEnumerable<TRow>
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     protected abstract TRow[] CompiledRows();
+
+    /// <summary>The cells come in the order of the sheet's columns.</summary>
+    protected abstract TRow ReadRow(SheetCell[] cells);
 
     protected abstract void ApplyRemote(FirebaseRemoteConfigManager remote);
 }

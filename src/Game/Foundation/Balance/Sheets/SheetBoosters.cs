@@ -5,6 +5,16 @@ namespace Brindlemoor.Game.Foundation;
 /// <summary>The price, multiplier and duration of each booster.</summary>
 public sealed class SheetBoosters() : DocumentSheet<Row>("boosters", "ID", "Cost", "BoostValue", "EffectTime")
 {
+    // By position, whatever a loaded document has put there.
+    public Row cPBooster2x => Rows[0];
+    public Row cPBooster3x => Rows[1];
+    public Row cPBooster4x => Rows[2];
+    public Row cPBooster8x => Rows[3];
+    public Row xPBooster2x => Rows[4];
+    public Row xPBooster3x => Rows[5];
+    public Row xPBooster4x => Rows[6];
+    public Row xPBooster8x => Rows[7];
+
     public Row? this[string id] => Array.Find(Rows, row => row.iD == id);
 
     public bool ContainsKey(string key) => this[key] is not null;

@@ -19,6 +19,14 @@ public sealed class SheetCpPackages()
         "OMEGA SUPER ULTRA MEGA PACK",
     ];
 
+    // By position, whatever a loaded document has put there.
+    public Row sMALLPACK => Rows[0];
+    public Row mEDIUM => Rows[1];
+    public Row lARGEPACK => Rows[2];
+    public Row eXTRAPACK => Rows[3];
+    public Row sUPERPACK => Rows[4];
+    public Row uLTRAMEGAPACK => Rows[5];
+
     public Row? this[string id] => Array.Find(Rows, row => row.iD == id);
 
     public bool ContainsKey(string key) => this[key] is not null;

@@ -6,6 +6,14 @@ namespace Brindlemoor.Game.Foundation;
 public sealed class SheetDailyRewards()
     : DocumentSheet<Row>("daily_rewards", "Day", "Value", "eNum RewardType", "Icons")
 {
+    public static Row.eRewardType ParseRewardTypeString(string s) =>
+        s switch
+        {
+            "CP" => Row.eRewardType.cP,
+            "Premium" => Row.eRewardType.premium,
+            _ => Row.eRewardType.xP,
+        };
+
     protected override Row[] CompiledRows() =>
         [new(1, 50, "CP"), new(2, 60, "Premium"), new(3, 5, "XPB_1"), new(4, 5, "CP"), new(5, 5, "Premium")];
 

@@ -29,6 +29,8 @@ public sealed class SheetData : Sheet<Row>
 
     protected override Row[] CompiledRows() => Array.ConvertAll(Compiled, entry => entry.Row);
 
+    protected override Row ReadRow(SheetCell[] cells) => new(cells[0].Text, cells[1].Integer);
+
     protected override void ApplyRemote(FirebaseRemoteConfigManager remote)
     {
         bool HasValue(string key) => remote.GetRemoteValueString(key).Length > 0;

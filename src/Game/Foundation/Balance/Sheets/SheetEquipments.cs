@@ -28,6 +28,10 @@ public sealed class SheetEquipments() : DocumentSheet<Row>("equipment", "ID", "e
     protected override Row ReadRow(SheetCell[] cells) =>
         new(cells[0].Integer, ParseEquipmentType(cells[1].Text), cells[2].ParsePrices());
 
+    // People type into a spreadsheet, so there the type may come in any letter case.
+    protected override Row ReadFeedRow(SheetCell[] cells) =>
+        ReadRow([cells[0], new(cells[1].Text.Trim().ToTitleCase()), cells[2]]);
+
     protected override IEnumerable<object[]> DefaultCells() =>
         CompiledRows()
             .Select<Row, object[]>(row =>

@@ -10,6 +10,7 @@ namespace Brindlemoor.Content.Screens;
 internal static class WorldTags
 {
     private const float TagHeight = 0.13f;
+    private static readonly float[] NeighbourHeights = [TagHeight, -0.14f, -0.26f];
 
     public static void Build(KitchenSite site)
     {
@@ -23,9 +24,13 @@ internal static class WorldTags
 
         var system = new SceneObject("Hints", site.Root).Add<HalvaneIngredientsHintSystem>();
         var template = Staging.Template(() => Tag(new HalvaneIngredientHint()).Hidden());
-        foreach (var product in site.Root.GetAllInChildren<Product>())
+        foreach (var (index, product) in site.Root.GetAllInChildren<Product>().Index())
             product.SceneObject.Add(
-                new HalvaneHintSystemGenerator { HintTemplate = template, Offset = Vector3.Down * TagHeight }
+                new HalvaneHintSystemGenerator
+                {
+                    HintTemplate = template,
+                    Offset = Vector3.Down * HeightOver(product, index),
+                }
             );
 
         foreach (var stack in site.Root.GetAllInChildren<Stack>())
@@ -38,6 +43,10 @@ internal static class WorldTags
             system.Hints.Add(hint);
         }
     }
+
+    // Bottles and shakers stand so close that neighbours' tags take turns above, below and further below their shelf.
+    private static float HeightOver(Product product, int index) =>
+        product is InfiniteProduct ? NeighbourHeights[index % NeighbourHeights.Length] : TagHeight;
 
     private static PlateHintType? KindOf(int id) =>
         id == Tableware.Plate.Id ? PlateHintType.Plate

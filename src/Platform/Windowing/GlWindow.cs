@@ -56,12 +56,18 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>A window that is never shown, for taking pictures. On Linux it needs no display.</summary>
     public static GlWindow OpenHidden(int width = 64, int height = 64)
     {
+        GoOffscreenWithoutDisplay();
+        return new("", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    /// <summary>Lets the windows opened from now on do without a display, on a Linux machine that has none.</summary>
+    public static void GoOffscreenWithoutDisplay()
+    {
         bool hasDisplay =
             Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
             || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
         if (OperatingSystem.IsLinux() && !hasDisplay)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
-        return new("", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
     /// <summary>Shows what has been drawn, after waiting for that many screen refreshes.</summary>

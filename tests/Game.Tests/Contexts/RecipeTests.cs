@@ -1,4 +1,3 @@
-using Brindlemoor.Content.Recipes;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Play;
 
@@ -7,13 +6,12 @@ namespace Brindlemoor.Game.Tests.Contexts;
 public sealed class RecipeTests
 {
     [Fact]
-    public void The_first_dish_is_cooked_by_hand_from_order_to_top_marks()
+    public void The_first_dishes_are_cooked_by_hand_one_after_another_in_one_kitchen_for_top_marks()
     {
         using var game = new GameSession();
-        Orders.Place(FirstDishes.PanFriedSteak);
+        var shift = new Shift(game, dishes: 3);
 
-        var verdict = new Chef(game).Make(FirstDishes.PanFriedSteak);
-
-        Assert.InRange(verdict.stars, 9, 10);
+        for (var order = 0; order < 5; order++)
+            Assert.InRange(shift.CookNext().stars, 9, 10);
     }
 }

@@ -19,6 +19,7 @@ internal static class BenchCommand
         new("load", 800, "ms", SaveBench.Load),
         new("start", 4, "s", StartBench.Start),
         new("first-start", 15, "s", StartBench.FirstStart),
+        new("leak", 1.1, "x", LeakBench.Growth),
     ];
 
     public static int Run(string[] names)

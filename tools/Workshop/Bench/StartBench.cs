@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Brindlemoor.Content;
-using Brindlemoor.Workshop.Play;
+using Brindlemoor.Content.Sounds;
+using Brindlemoor.Platform.Windowing;
 
 namespace Brindlemoor.Workshop.Bench;
 
@@ -24,9 +25,21 @@ internal static class StartBench
     /// <summary><c>start-once FOLDER</c>: the process that is timed. Its saves and caches go into the folder.</summary>
     public static int RunChild(string[] args)
     {
-        WarmStart.Use(Path.Combine(args[0], "cache"));
-        using var game = new GameSession(dataFolder: Path.Combine(args[0], "data")) { ShotFolder = args[0] };
-        game.Shot("first-frame");
+        var options = new WorldOptions
+        {
+            Seed = 1,
+            DataFolder = Path.Combine(args[0], "data"),
+            CacheFolder = Path.Combine(args[0], "cache"),
+            UtcNow = () => DateTime.UtcNow,
+        };
+        WarmStart.Use(options.CacheFolder);
+        GlWindow.GoOffscreenWithoutDisplay();
+        using var host = new WindowHost("Brindlemoor", options: options);
+        GameContent.Start();
+        _ = SoundLibrary.Prepare();
+        while (!GameManager.DuringGame)
+            host.Frame();
+        host.Frame();
         Console.WriteLine(Ready);
         return 0;
     }
@@ -48,7 +61,13 @@ internal static class StartBench
     {
         long start = Stopwatch.GetTimestamp();
         using var child = Process.Start(
-            new ProcessStartInfo(Environment.ProcessPath!, [ChildCommand, folder]) { RedirectStandardOutput = true }
+            new ProcessStartInfo("dotnet", [typeof(StartBench).Assembly.Location, ChildCommand, folder])
+            {
+                RedirectStandardOutput = true,
+
+                // The graphics driver keeps its compiled shaders there.
+                Environment = { ["XDG_CACHE_HOME"] = folder, ["SDL_AUDIO_DRIVER"] = "dummy" },
+            }
         )!;
         bool playable = child.StandardOutput.ReadLine() == Ready;
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;

@@ -81,11 +81,13 @@ public sealed partial class Chef(GameSession game)
     public RecipeHistory Serve(Container dish)
     {
         RecipeHistory? verdict = null;
-        CheckoutStand.Me.OnBringOutOrder += record => verdict = record;
+        void Hear(RecipeHistory record) => verdict = record;
+        CheckoutStand.Me.OnBringOutOrder += Hear;
         Pick(dish);
         Shot("dish");
         Puppet.Use(CheckoutStand.Me.SpawnPoint);
         game.WaitUntil(() => verdict is not null, "the dish to be judged", seconds: 15);
+        CheckoutStand.Me.OnBringOutOrder -= Hear;
         game.Run(3);
         Shot("score");
         return verdict!;

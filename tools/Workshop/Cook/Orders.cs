@@ -8,16 +8,18 @@ public static class Orders
     /// <summary>Unlocks the dish and makes it the only order.</summary>
     public static void Place(Dish dish)
     {
-        var recipes = RecipesManager.Me;
-        recipes.CancelAllActiveRecipes(silent: true);
-        recipes.UnlockRecipe(
-            recipes.GetRecipeTemplate(dish.Id)!,
+        RecipesManager.Me.CancelAllActiveRecipes(silent: true);
+        Unlock(dish);
+        RecipesManager.Me.NewDish(dish.Id);
+    }
+
+    public static void Unlock(Dish dish) =>
+        RecipesManager.Me.UnlockRecipe(
+            RecipesManager.Me.GetRecipeTemplate(dish.Id)!,
             payCP: false,
             notifyProducts: true,
             notifyRecipe: false
         );
-        recipes.NewDish(dish.Id);
-    }
 
     /// <summary>A running game whose stores have everything in them.</summary>
     public static Play.GameSession StockedKitchen(DeviceKind device = DeviceKind.MouseAndKeyboard)

@@ -17,8 +17,7 @@ internal static class HudLayout
         return
         [
             Workplaces.Markers(site),
-            RunningBoosters().At(Anchor.BottomLeft, Metrics.ScreenMargin, Metrics.ScreenMargin),
-            Row(PlayerPanel(), Pressable(balances.Rounded(Metrics.Round), hub.CookingStoreUI.Show).Named("Balances"))
+            Row(PlayerPanel(), Pressable(balances.Rounded(Metrics.Round), hub.CookingStoreUI.Show).Named("Balances"), RunningBoosters())
                 .At(Anchor.TopLeft, Metrics.ScreenMargin, -Metrics.ScreenMargin)
                 .Having(new HudObstacle()),
             Row(
@@ -68,16 +67,16 @@ internal static class HudLayout
     private static SceneNode RunningBoosters()
     {
         var panel = new PowerUpsStoreUI { ItemTemplate = Staging.Template(BoosterBadge) };
-        return Row(Column().Hidden().Into(out panel.Content)).Named("Boosters").Having(panel);
+        return Row(Column().Gap(4).Hidden().Into(out panel.Content)).Named("Boosters").Having(panel);
     }
 
     // It is see-through until the game binds it to a booster that runs.
     private static BoosterItemUI BoosterBadge()
     {
         var badge = new BoosterItemUI();
-        Chip(Ink.Night, Picture(null, 26).Into(out badge.Icon), Caption().Into(out badge.TimeTxt))
-            .Pad(10, 0)
-            .Height(36)
+        Chip(Ink.Night, Picture(null, 20).Into(out badge.Icon), Caption().Into(out badge.TimeTxt))
+            .Gap(4).Pad(8, 0)
+            .Height(26)
             .OnDark()
             .Fading(out _, alpha: 0)
             .Having(badge);

@@ -40,7 +40,7 @@ public static class MobileScreens
         }
 
         hub.MainToolbar.HUD!.Holding(HudLayout.Build(site)).Fading(out var hud);
-        hub.MainToolbar.Having(new GUIHideWhilePaused { CanvasGroup = hud });
+        hub.MainToolbar.Having(new GUIHideWhilePaused { CanvasGroup = hud, AffectInteractable = true });
         new SceneObject("Screens", site.Root).Holding([
             ScreenCanvas("MainMenu", MenuOrder, MainMenuLayout.Build(site)),
             .. canvases,

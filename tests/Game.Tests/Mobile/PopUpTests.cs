@@ -29,6 +29,31 @@ public sealed class PopUpTests : WindowTest
         Assert.False(MainMenu.Me.IsMainActive());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_offer_of_more_time_stays_open_behind_the_notice_that_coins_are_short(bool timeIsUp)
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);
+        var order = RecipesManager.Me.currentRecipes[0];
+        Stats.premiumCoins = 0;
+        if (timeIsUp)
+            order.currentTime = order.estimatedTime;
+        else
+            Hub.MainToolbar.GetInChildren<TVUIOrderIcon>()!.AddMoreTimeClick();
+        Game.Run(1.5f);
+        var offer = PopUps.Topmost()!;
+
+        Click("First", offer);
+        Assert.Equal((Localization.Get("popup_not_enough_premium"), true), (PopUpText, offer.IsActiveAndEnabled));
+        Click("halvane_button_ok");
+        Assert.Equal((offer, true), (PopUps.Topmost(), GameManager.Paused));
+
+        Stats.premiumCoins = 100;
+        Click("First", offer);
+        Assert.True(Stats.PremiumCash < 100 && !GameManager.Paused);
+    }
+
     [Fact]
     public void The_rating_request_waits_two_days_after_later_and_for_ever_after_no()
     {

@@ -82,6 +82,16 @@ public sealed class SettingsTests : WindowTest
     }
 
     [Fact]
+    public void Closing_the_settings_over_the_menu_leaves_the_menu_its_own_view()
+    {
+        Escape();
+        Click("window_settings");
+        Escape();
+
+        Assert.Equal((true, false), (MainMenu.Me.IsMainActive(), Player.Me.m_Camera.Enabled));
+    }
+
+    [Fact]
     public void The_menu_leads_into_the_sandbox_where_any_dish_can_be_cooked_and_back_and_out()
     {
         Escape();

@@ -31,7 +31,12 @@ public sealed partial class HalvanePopUpManager : Behaviour
     public void ShowError(string key) => ShowPopUp(Localization.Get(key), MessageType.Error);
 
     /// <summary>Nothing is sold for real money, so a short balance is only pointed out.</summary>
-    public void ShowNotEnoughPremium() => ShowError("popup_not_enough_premium");
+    public void ShowNotEnoughPremium()
+    {
+        // An answer closes its pop-up before the price is looked at; an offer that was not paid for stays.
+        Array.Find(PopUps, popUp => popUp is HalvanePopUpTwoButtons { IsClosing: true })?.Show();
+        ShowError("popup_not_enough_premium");
+    }
 
     public void ShowPopUp_TwoButtons(string description, TwoButtonSettings settings, Sprite? icon) =>
         Ask(QuestionSlot, description, settings, icon);

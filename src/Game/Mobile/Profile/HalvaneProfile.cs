@@ -32,7 +32,7 @@ public sealed class HalvaneProfile : TranslatedBehaviour
     {
         SceneObject.SetActive(false);
         WindowRules.Closed(ParentCanvas);
-        Player.Me.SetPlayerCameraActive(true);
+        WindowRules.RestoreCamera();
     }
 
     public void RefreshPlayerStats()

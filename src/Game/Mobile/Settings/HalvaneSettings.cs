@@ -48,7 +48,7 @@ public sealed partial class HalvaneSettings : Behaviour
         WindowRules.PlayGameMusic();
         WindowRules.ResumeIfNothingIsOpen();
         OnHide?.Invoke();
-        Player.Me.SetPlayerCameraActive(true);
+        WindowRules.RestoreCamera();
     }
 
     public void BackToMainMenu()

@@ -69,6 +69,7 @@ public sealed partial class HalvaneSummary
     private void FinishClosing()
     {
         (xpConsumed, cpConsumed, lastReaction) = (0, 0, SummaryReaction.Worst);
+        ShineBar.Enabled = false;
         CleanAllTicksDelegates();
         SaveProgress();
         Transform.LocalScale = Vector3.One;

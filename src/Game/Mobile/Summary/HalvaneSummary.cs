@@ -97,6 +97,7 @@ public sealed partial class HalvaneSummary : GUIGenericWindow
         if (opendAsFailed ? lastR is null : lastRh is null)
             return;
         StopAllRoutines();
+        ShineBar.Enabled = false;
         if (opendAsFailed)
             OpenFailedWindow(lastR!);
         else

@@ -24,7 +24,7 @@ public class HalvaneScrollUI : Behaviour
         SceneObject.SetActive(false);
         OnHide?.Invoke();
         WindowRules.Closed(ParentCanvas);
-        Player.Me.SetPlayerCameraActive(true);
+        WindowRules.RestoreCamera();
     }
 
     /// <summary>Makes one card for each entry and binds it.</summary>

@@ -43,6 +43,9 @@ public static class WindowRules
         ResumeIfNothingIsOpen();
     }
 
+    /// <summary>The menu has a view of its own, which the player's camera would draw over.</summary>
+    public static void RestoreCamera() => Player.Me.SetPlayerCameraActive(!MenuIsOpen);
+
     public static void ResumeIfNothingIsOpen()
     {
         if (!GameManager.Me.Exists() || MenuIsOpen || GUIKitchen.Me.IsAnyUiOpen() || PopUps.IsAnyPopupOpen())

@@ -91,7 +91,7 @@ public sealed class EGUIEmptyContainerButton : Clickable
             if (picks > PicksPerPiece)
                 break;
             if (!piece.IsMoving)
-                ActionsManager.Me.Pick(piece);
+                ActionsManager.Me.Pick(piece, blockPick: false, predictCollision: true);
             yield return Wait.Seconds(SecondsPerPiece);
         }
         currentlyRunning = false;

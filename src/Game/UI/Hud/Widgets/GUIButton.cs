@@ -1,7 +1,7 @@
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>A button whose picture can be swapped.</summary>
-public sealed class GUIButton
+public sealed class GUIButton : Component
 {
     public Button button = null!;
 

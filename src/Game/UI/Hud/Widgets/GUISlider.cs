@@ -1,7 +1,7 @@
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>A slider whose three pictures can be swapped as a set.</summary>
-public sealed class GUISlider
+public sealed class GUISlider : Component
 {
     public Slider slider = null!;
     public Image background = null!;

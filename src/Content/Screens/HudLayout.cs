@@ -17,7 +17,11 @@ internal static class HudLayout
         return
         [
             Workplaces.Markers(site),
-            Row(PlayerPanel(), Pressable(balances.Rounded(Metrics.Round), hub.CookingStoreUI.Show).Named("Balances"), RunningBoosters())
+            Row(
+                    PlayerPanel(),
+                    Pressable(balances.Rounded(Metrics.Round), hub.CookingStoreUI.Show).Named("Balances"),
+                    RunningBoosters()
+                )
                 .At(Anchor.TopLeft, Metrics.ScreenMargin, -Metrics.ScreenMargin)
                 .Having(new HudObstacle()),
             Row(
@@ -75,7 +79,8 @@ internal static class HudLayout
     {
         var badge = new BoosterItemUI();
         Chip(Ink.Night, Picture(null, 20).Into(out badge.Icon), Caption().Into(out badge.TimeTxt))
-            .Gap(4).Pad(8, 0)
+            .Gap(4)
+            .Pad(8, 0)
             .Height(26)
             .OnDark()
             .Fading(out _, alpha: 0)

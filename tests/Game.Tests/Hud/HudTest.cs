@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Theme;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
@@ -7,6 +8,8 @@ namespace Brindlemoor.Game.Tests.Hud;
 /// <summary>The running kitchen, with ways to read its HUD as the player does.</summary>
 public abstract class HudTest : KitchenTest
 {
+    private const int OverTheHud = 2000;
+
     protected HudTest() => Start();
 
     protected static GUIKitchen Hud => GUIKitchen.Me;
@@ -22,6 +25,14 @@ public abstract class HudTest : KitchenTest
                 .Where(label => label.IsActiveAndEnabled && label.Text != "")
                 .Select(label => label.Text)
         );
+
+    /// <summary>Puts a widget in the middle of a canvas of its own.</summary>
+    protected static T Show<T>(T widget)
+        where T : SceneNode
+    {
+        Widgets.ScreenCanvas("Test", OverTheHud, widget.At(Anchor.Center));
+        return widget;
+    }
 
     /// <summary>Puts a vessel on the island and turns the player towards it.</summary>
     protected Container Set(Vessel vessel, float right = 0)

@@ -7,8 +7,6 @@ namespace Brindlemoor.Game.Tests.Hud;
 /// <summary>The parts of the HUD that no window of the kitchen uses yet, each on a canvas of its own.</summary>
 public sealed class SmallWidgetTests : HudTest
 {
-    private const int OverTheHud = 2000;
-
     [Theory]
     [InlineData(10, 10, 5, false, 1, "5 / 10")]
     [InlineData(0, 2, 0.5f, false, 0.25f, "0.5 / 2")]
@@ -155,12 +153,5 @@ public sealed class SmallWidgetTests : HudTest
         var bar = new GUIRangeProgressBar { progressText = Text() };
         ProgressBar(out bar.progress).Having(bar);
         return bar;
-    }
-
-    private static T Show<T>(T widget)
-        where T : SceneNode
-    {
-        ScreenCanvas("Test", OverTheHud, widget.At(Anchor.Center));
-        return widget;
     }
 }

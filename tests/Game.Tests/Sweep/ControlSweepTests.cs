@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Brindlemoor.Content.Vessels;
 using Brindlemoor.Workshop.Gallery;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
@@ -30,6 +31,7 @@ public sealed class ControlSweepTests
         );
         sweep.From(_ => GUIKitchen.Me.containerPopUp.Show(Scene.Find<Container>()!, useContentSize: true));
         sweep.From(_ => GUIKitchen.Me.halvanePopUpManager.ShowPopUp_RateApp());
+        sweep.From(StepUpToTheTabletWithAPlate);
         foreach (var (stand, towards) in Viewpoints.All.Take(4).Select(view => (view.From, view.Towards)))
             sweep.From(game => LookFrom(game, stand, towards));
 
@@ -43,10 +45,32 @@ public sealed class ControlSweepTests
     private static List<string> ButtonsOfWindows()
     {
         using var game = new GameSession();
+
+        // The television only shows the orders; its cards are pressed on the toolbar.
         var buttons = Scene
             .FindAll<Button>(includeInactive: true)
-            .Where(button => button.GetInParent<Canvas>()?.Root.Mode == CanvasMode.Overlay);
+            .Where(button =>
+                button.GetInParent<Canvas>()?.Root is { } canvas
+                && (canvas.ReceivesInput || canvas.Get<TabletGUI>().Exists())
+            );
         return [.. buttons.Select(button => button.SceneObject.Path)];
+    }
+
+    // A plate that is handed in goes by itself, so this one is put down without being sent.
+    private static void StepUpToTheTabletWithAPlate(GameSession game)
+    {
+        var checkout = CheckoutStand.Me;
+        AwaitAnOrder(game);
+        if (checkout.SpawnPoint.LastOccupiedPlace < 0)
+        {
+            var plate = Props.Place(Tableware.Plate, HudScenes.Spot(0));
+            game.Cook.Pick(plate);
+            checkout.AddNewPlate(plate);
+            ActionsManager.Me.Drop(checkout.SpawnPoint.spawnPoints[0], false, null);
+            game.Cook.WaitForMoves();
+        }
+        game.Cook.Use(checkout.Tablet);
+        game.Run(2);
     }
 
     private static void LookFrom(GameSession game, Vector3 stand, Vector3 towards)

@@ -42,13 +42,7 @@ public sealed class ControlSweep(Func<GameSession> start)
         node.Parent is { } parent ? $"{AddressOf(parent)}/{node.SiblingIndex}" : node.Name;
 
     private static List<Selectable> Reachable() =>
-        Scene
-            .FindAll<Selectable>()
-            .FindAll(control =>
-                control.IsUsable
-                && control.GetInParent<Canvas>()?.Root.Mode == CanvasMode.Overlay
-                && Hands.CanReach(control)
-            );
+        Scene.FindAll<Selectable>().FindAll(control => control.IsUsable && Hands.CanReach(control));
 
     private static Selectable? Find(string address) =>
         Reachable().Find(control => AddressOf(control.Transform) == address);
@@ -56,7 +50,8 @@ public sealed class ControlSweep(Func<GameSession> start)
     private static bool SomethingIsOpen() =>
         GUIKitchen.Me.IsAnyUiOpen()
         || GUIKitchen.Me.halvanePopUpManager.IsAnyPopupOpen()
-        || GUIKitchen.Me.containerPopUp.IsShown;
+        || GUIKitchen.Me.containerPopUp.IsShown
+        || CheckoutStand.Me.isActive;
 
     private void PressAllNew(Action reopen)
     {
@@ -104,6 +99,7 @@ public sealed class ControlSweep(Func<GameSession> start)
     private void Settle()
     {
         game.Run(SettleSeconds);
+        game.RunUntil(() => !CheckoutStand.Me.LockedAction, seconds: 3);
         if (App.IsQuitting)
             Restart();
     }
@@ -140,5 +136,6 @@ public sealed class ControlSweep(Func<GameSession> start)
             throw new PlayException(
                 $"The game was left paused or locked. Pressed so far:\n{string.Join('\n', Pressed)}"
             );
+        Faults.UnionWith(Proofreader.Faults());
     }
 }

@@ -7,11 +7,13 @@ namespace Brindlemoor.Workshop.Interface;
 /// <param name="step">Runs one frame.</param>
 public sealed class Hands(Action step)
 {
-    /// <summary>The pixel at those fractions of an element on a screen canvas; its middle by default.</summary>
+    /// <summary>The pixel at those fractions of an element; its middle by default.</summary>
     public static Vector2 PointOn(SceneNode element, float x = 0.5f, float y = 0.5f)
     {
         var rect = element.SceneObject.RectTransform;
-        return rect.TransformPoint(rect.Rect.PointAt(new(x, y)).WithZ(0)).XY;
+        var point = rect.TransformPoint(rect.Rect.PointAt(new(x, y)).WithZ(0));
+        bool inKitchen = rect.GetInParent<Canvas>()?.Root.Mode == CanvasMode.World;
+        return (inKitchen && Camera.Main is { } eye ? eye.WorldToScreenPoint(point) : point).XY;
     }
 
     /// <summary>Whether a click on its middle would reach it.</summary>

@@ -13,8 +13,14 @@ public static partial class Proofreader
 
     public static IEnumerable<string> Faults()
     {
-        var labels = Scene.FindAll<Label>().FindAll(label => label.Text.Trim().Length > 0 && IsInView(label));
-        return labels.SelectMany(FaultsOf).Concat(Overlaps(labels)).Concat(UnboundButtons());
+        var written = Scene.FindAll<Label>().FindAll(label => label.Text.Trim().Length > 0);
+        var inView = written.FindAll(IsInView);
+        return inView
+            .Concat(written.Where(IsInKitchen))
+            .SelectMany(FaultsOf)
+            .Concat(inView.Where(LeavesTheScreen).Select(label => $"{Describe(label)} leaves the screen"))
+            .Concat(Overlaps(inView))
+            .Concat(UnboundButtons());
     }
 
     /// <summary>On a screen canvas, not faded, and neither scrolled away nor behind a window.</summary>
@@ -23,6 +29,10 @@ public static partial class Proofreader
         && label.GetInParent<Canvas>()?.Root.Mode == CanvasMode.Overlay
         && label.GetAllInParent<CanvasGroup>().TrueForAll(group => group.Alpha > VisibleFrom)
         && ShowsAt(label, InkOf(label).Center);
+
+    /// <summary>On the television, the tablet or a tag, wherever the player is looking.</summary>
+    private static bool IsInKitchen(Label label) =>
+        label.IsActiveAndEnabled && label.GetInParent<Canvas>()?.Root.Mode == CanvasMode.World;
 
     private static bool ShowsAt(Label label, Vector2 pixel) =>
         label.GetAllInParent<RectClip>().TrueForAll(clip => clip.RectTransform.PixelRect.Contains(pixel))
@@ -38,17 +48,16 @@ public static partial class Proofreader
 
     private static IEnumerable<string> FaultsOf(Label label)
     {
-        var box = InkOf(label);
         if (label.Overflows)
             yield return $"{Describe(label)} does not fit";
         if (Unfinished().IsMatch(label.Text))
             yield return $"{Describe(label)} is a raw key or has an empty slot";
-        if (
-            label.GetInParent<RectClip>() is null
-            && Vector2.Distance(box.Intersection(new Rect(Vector2.Zero, Screen.Size)).Size, box.Size) > Tolerance
-        )
-            yield return $"{Describe(label)} leaves the screen";
     }
+
+    private static bool LeavesTheScreen(Label label) =>
+        label.GetInParent<RectClip>() is null
+        && InkOf(label) is var box
+        && Vector2.Distance(box.Intersection(new Rect(Vector2.Zero, Screen.Size)).Size, box.Size) > Tolerance;
 
     private static IEnumerable<string> Overlaps(List<Label> labels) =>
         from first in labels.Index()

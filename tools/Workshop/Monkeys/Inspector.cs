@@ -7,7 +7,8 @@ namespace Brindlemoor.Workshop.Monkeys;
 /// <summary>What must hold however the game is played.</summary>
 internal static class Inspector
 {
-    private const int WaysOutToTry = 60;
+    private const float NarrowestOrdinaryView = 55;
+    private const int WaysOutToTry = 32;
 
     /// <summary>Metres beyond the floor and the solid walls at which a thing counts as lost.</summary>
     private const float Margin = 0.6f;
@@ -92,6 +93,7 @@ internal static class Inspector
     private static string? WhatBlocks()
     {
         var input = KitchenInput.Me;
+        var stranded = Scene.FindAll<IMovable>().Find(IsStranded);
         (bool Blocks, string What)[] locks =
         [
             (!GameManager.DuringGame, "no game is running"),
@@ -108,11 +110,25 @@ internal static class Inspector
             (ActionsManager.Me.PickIsLocked, "picking is locked"),
             (ActionsManager.Me.SomethingIsMoving, "something counts as moving"),
             (!Player.Me.m_Camera.IsActiveAndEnabled, "the camera is off"),
+            (Player.Me.m_Camera.FieldOfView < NarrowestOrdinaryView, "the view stays zoomed in"),
+            (Player.Me.m_Camera.Transform.LocalPosition.Length() > 0.05f, "the camera is not at the eyes"),
+            (Player.Me.ActiveMovable is { } held && !IsInTheHand(held), "the held thing is not in the hand"),
+            (stranded is not null, $"{stranded?.SceneObject.Name} hangs in the air at {stranded?.Transform.Position}"),
         ];
         return locks.Any(each => each.Blocks)
             ? string.Join(", ", locks.Where(each => each.Blocks).Select(each => each.What))
             : null;
     }
+
+    private static bool IsInTheHand(IMovable held) =>
+        held.SceneObject.ActiveInHierarchy && Vector3.Distance(held.Transform.Position, Player.Me.m_Camera.Transform.Position) < 1.1f;
+
+    /// <summary>Nothing holds it, and yet physics may not move it.</summary>
+    private static bool IsStranded(IMovable movable) =>
+        !movable.OwnerSpawnPoint.Exists()
+        && !movable.AttachedMovable.Exists()
+        && movable.SceneObject.Get<MovablePhysics>() is { } physics
+        && (physics.FrozenMovable ? physics.RigSave.isKinematic : physics.moveRigidbody.IfExists()?.IsKinematic == true);
 
     // Through the windows in the north wall things may leave for the street.
     private static bool IsLost(Vector3 at) =>

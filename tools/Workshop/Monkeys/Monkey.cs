@@ -8,7 +8,7 @@ public sealed partial class Monkey
 {
     private const float SecondsBetweenRestarts = 240;
     private const float SecondsBetweenLockChecks = 40;
-    private const int RememberedAntics = 12;
+    private const int RememberedAntics = 40;
 
     private readonly Random random;
     private readonly Queue<string> recent = [];

@@ -55,6 +55,25 @@ public sealed class KitchenwareTests : KitchenTest
     }
 
     [Fact]
+    public void Every_vessel_leaves_the_hand_at_the_same_speed()
+    {
+        Start();
+        Cook.LookAt(Player.Me.m_Camera.Transform.Position + Vector3.Right);
+        foreach (var vessel in new[] { Tableware.Plate, Cookware.BlenderJug, Cookware.StockPot })
+        {
+            var thrown = Props.Place(vessel, OnIsland);
+            Game.Step(2);
+            ActionsManager.Me.Pick(thrown);
+            Cook.WaitForMoves();
+            Game.Step(2);
+            Cook.Press(JoyfulInput.Throw);
+            Game.Step();
+            Assert.InRange(thrown.PhysicsController.MoveRigidbody.Velocity.X, 2.2f, 3);
+            thrown.SceneObject.Destroy();
+        }
+    }
+
+    [Fact]
     public void The_bin_first_empties_a_bowl_and_then_takes_the_bowl()
     {
         Start();

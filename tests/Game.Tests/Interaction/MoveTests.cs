@@ -62,6 +62,25 @@ public sealed class MoveTests : KitchenTest
         Assert.Same(lucky, staying.spawn);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_the_hand_loses_to_a_kitchen_switch_or_to_a_late_pick_falls(bool switched)
+    {
+        var (first, late) = (Things.Block(), Things.Block(Things.There));
+        if (!switched)
+            Actions.Pick(late);
+        first.Transform.Position = Player.Me.HandSpawnPoint.Transform.Position;
+        Player.Me.HandSpawnPoint.RegisterMovable(first);
+
+        if (switched)
+            ToolsManager.Me.ClearAllSpawnPoints();
+        Game.Run(2);
+
+        Assert.Same(switched ? null : late, Held);
+        Assert.True(first.Transform.Position.Y < 1);
+    }
+
     [Fact]
     public void A_move_whose_tween_is_killed_reports_failure()
     {

@@ -121,14 +121,17 @@ internal static class Inspector
     }
 
     private static bool IsInTheHand(IMovable held) =>
-        held.SceneObject.ActiveInHierarchy && Vector3.Distance(held.Transform.Position, Player.Me.m_Camera.Transform.Position) < 1.1f;
+        held.SceneObject.ActiveInHierarchy
+        && Vector3.Distance(held.Transform.Position, Player.Me.m_Camera.Transform.Position) < 1.1f;
 
     /// <summary>Nothing holds it, and yet physics may not move it.</summary>
     private static bool IsStranded(IMovable movable) =>
         !movable.OwnerSpawnPoint.Exists()
         && !movable.AttachedMovable.Exists()
         && movable.SceneObject.Get<MovablePhysics>() is { } physics
-        && (physics.FrozenMovable ? physics.RigSave.isKinematic : physics.moveRigidbody.IfExists()?.IsKinematic == true);
+        && (
+            physics.FrozenMovable ? physics.RigSave.isKinematic : physics.moveRigidbody.IfExists()?.IsKinematic == true
+        );
 
     // Through the windows in the north wall things may leave for the street.
     private static bool IsLost(Vector3 at) =>

@@ -3,7 +3,7 @@ using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Monkeys;
 
-/// <summary>Plays the real game at random, restarting it now and then from its save. A seed always plays the same way.</summary>
+/// <summary>Plays the real game at random, restarting it now and then from its save.</summary>
 public sealed partial class Monkey
 {
     private const float SecondsBetweenRestarts = 240;

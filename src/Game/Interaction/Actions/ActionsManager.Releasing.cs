@@ -67,11 +67,12 @@ public sealed partial class ActionsManager
         OnDrop?.Invoke();
     }
 
+    // Dormant shards and driven blades are bodies too, but weigh nothing in the throw.
     private static void Launch(IMovable movable, Body body)
     {
         var mass = MovableBackup
             .GetComponentsInChildern<Body>(movable.SceneObject)
-            .Where(each => !each.Get<CollisionPredictionController>().Exists())
+            .Where(each => each is { IsActiveAndEnabled: true, IsKinematic: false })
             .Union([body])
             .Sum(each => each.Mass);
         var speed = movable.PhysicsController.throwForceMod * KitchenInput.Me.ThrowForce;

@@ -33,6 +33,10 @@ public sealed partial class PlayerHandSpawnPoint : SpawnPoint
 
     public override void RegisterMovable(IMovable toRegister, bool copy = false, bool pay = false)
     {
+        // A window can put something into the hand while a pick is still on its way.
+        if (!copy && spawn != toRegister)
+            LetFall();
+
         var physics = toRegister.PhysicsController;
         physics.FrozenMovable = false;
         physics.MoveRigidbody.IsKinematic = true;
@@ -66,6 +70,18 @@ public sealed partial class PlayerHandSpawnPoint : SpawnPoint
         ResetHold();
         OnChangePlayerHandMovable?.Invoke(what, true);
         return base.UnregisterMovable(what);
+    }
+
+    public override void Reset() => LetFall();
+
+    /// <summary>Merely unregistered, the held item would stay kinematic and hang where the hand was.</summary>
+    private void LetFall()
+    {
+        if (spawn is not { } held)
+            return;
+        UnregisterMovable(held);
+        if (!held.PhysicsController.FrozenMovable)
+            held.PhysicsController.MoveRigidbody.IsKinematic = false;
     }
 
     protected override void OnPhysicsStep()

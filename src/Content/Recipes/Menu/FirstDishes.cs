@@ -118,6 +118,6 @@ public static class FirstDishes
         2012,
         LargePlate,
         new Preparation("potatoes").Take(Potato).Season(Salt, 2).Cut(4).MoveTo(Saucepan).Pour(Water, 700).Boil(),
-        new Preparation("sausages").Take(Onion).Cut(4).MoveTo(FryingPan).Pour(SunflowerOil, 15).Take(Sausage, 2).Fry()
+        new Preparation("sausages").Take(Onion).Cut(4).MoveTo(PaellaPan).Pour(SunflowerOil, 15).Take(Sausage, 2).Fry()
     );
 }

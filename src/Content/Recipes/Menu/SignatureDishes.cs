@@ -56,7 +56,7 @@ public static class SignatureDishes
         DeepPlate,
         new Preparation("sauce").In(Saucepan).Pour(Cream, 120).Take(Egg).Blend().Season(BlackPepper, 2).Boil(),
         new Preparation("pasta").In(StockPot).Pour(Water, 1000).Dose(Penne, 120).Boil(),
-        new Preparation("bacon").Take(Bacon, 2).Cut(3).MoveTo(FryingPan).Fry()
+        new Preparation("bacon").Take(Bacon).Cut(3).MoveTo(FryingPan).Fry()
     );
 
     public static readonly Dish FullBreakfast = new(
@@ -71,7 +71,7 @@ public static class SignatureDishes
         1051,
         Plate,
         new Preparation("topping").Take(Strawberry, 2).Cut(2),
-        new Preparation("toast").In(GrillPan).Take(Bread).Drizzle(Milk, 20).Season(Cinnamon, 1).Grill(),
+        new Preparation("toast").Take(Bread).Drizzle(Milk, 20).Season(Cinnamon, 1).MoveTo(GrillPan).Grill(),
         new Preparation("banana").Take(Banana).Season(Sugar, 4).Cut(4).MoveTo(FryingPan).Fry()
     );
 

@@ -124,7 +124,8 @@ public partial class SpawnPoint
         // A piece that lands on another is out of a pan's heat, and hides it from the shaker and the knife.
         var radius = Math.Max(corner.X, corner.Z);
         var floor = Vector3.Max(box.Size / 2 - new Vector3(radius), Vector3.Zero);
-        for (var tries = 0; tries < TriesForAFreeSpot && Clearance(point, container) < radius; tries++)
+        var triesLeft = movable is ProductPart { IsAimed: true } ? 0 : TriesForAFreeSpot;
+        while (triesLeft-- > 0 && Clearance(point, container) < radius)
         {
             var other = Within(floor);
             point = Clearance(other, container) > Clearance(point, container) ? other : point;

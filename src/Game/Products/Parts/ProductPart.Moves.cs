@@ -69,12 +69,15 @@ public partial class ProductPart
             _ => base.GetMoveEndRotation(spawnPoint),
         };
 
+    /// <summary>The player holds it and points at a place, not merely at a container.</summary>
+    public bool IsAimed => KitchenInput.IsInPlayerHand(this) && KitchenInput.Me.LastHovered is not Container;
+
     /// <summary>Food put into a container by way of something inside it lands under the pointer.</summary>
     public Vector3 MoveOffset(SpawnPoint forThis)
     {
         if (forThis.Owner is not Container vessel)
             return Vector3.Zero;
-        if (!KitchenInput.IsInPlayerHand(this) || KitchenInput.Me.LastHovered is Container)
+        if (!IsAimed)
             return moveOffset;
         var aim = KitchenInput.Me.hoveredHitPoint - forThis.Transform.Position;
         return vessel.Transform.InverseTransformDirection(aim with { Y = 0 });

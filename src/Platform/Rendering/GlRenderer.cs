@@ -32,9 +32,6 @@ public sealed partial class GlRenderer : IDisposable
         set => shots.Multisample = value;
     }
 
-    /// <summary>The mesh draw calls and triangles of the last frame.</summary>
-    public (int Draws, int Triangles) LastFrame => (shots.Surfaces.DrawCount, shots.Surfaces.TriangleCount);
-
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public int UploadCount => gpu.Meshes.Count + gpu.Textures.Count;
 
@@ -89,7 +86,7 @@ public sealed partial class GlRenderer : IDisposable
             FreeOrphans();
         gpu.Textures.Anisotropy = Quality.Anisotropy;
         lighting.Update(RenderScene.Current);
-        (shots.Surfaces.DrawCount, shots.Surfaces.TriangleCount) = (0, 0);
+
         return RenderScene.Current;
     }
 

@@ -30,12 +30,10 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
             UploadTangents(mesh);
     }
 
-    /// <returns>The number of triangles.</returns>
-    public int Draw(int subMesh)
+    public void Draw(int subMesh)
     {
         var (start, end) = subMesh == Whole ? (0, starts[^1]) : (starts[subMesh], starts[subMesh + 1]);
         gl.DrawElements(PrimitiveType.Triangles, (uint)(end - start), GLEnum.UnsignedInt, (void*)(start * sizeof(int)));
-        return (end - start) / 3;
     }
 
     public void Dispose()

@@ -9,19 +9,18 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
 
     private readonly Dictionary<(int, int), ViewBuffers> buffersBySize = [];
     private readonly DrawList list = new();
+    private readonly SurfacePass surfaces = new(gpu);
     private readonly QuadPass quads = new(gpu);
     private readonly DecalPass decals = new(gpu);
     private readonly OutlinePass outlines = new(gpu);
     private readonly PostPass post = new(gpu);
     private long frame;
 
-    public SurfacePass Surfaces { get; } = new(gpu);
-
     public bool Multisample { get; set; } = !gpu.IsSoftware;
 
     public CanvasPass Canvases { get; } = new(gpu);
 
-    public ViewBuffers BuffersFor(int width, int height)
+    private ViewBuffers BuffersFor(int width, int height)
     {
         if (!buffersBySize.TryGetValue((width, height), out var buffers))
             buffersBySize[(width, height)] = buffers = new(gpu.Gl, width, height);
@@ -53,7 +52,7 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
         var buffers = BuffersFor(target.Width, target.Height);
         bool multisample = Multisample && shot is { Quality: > QualityLevel.Low, Profile.Antialiasing: true };
         list.Gather(scene.Renderers, shot, target.Height);
-        Surfaces.Begin(shot, lighting);
+        surfaces.Begin(shot, lighting);
 
         (multisample ? buffers.Multisampled : buffers.Scene.Target).Clear(shot.Background);
         DrawOpaque();
@@ -76,7 +75,7 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
     public void DrawOver(RenderScene scene, Lighting lighting, in Shot shot, Framebuffer target)
     {
         list.Gather(scene.Renderers, shot, target.Height);
-        Surfaces.Begin(shot, lighting);
+        surfaces.Begin(shot, lighting);
         target.Clear(color: null);
         DrawOpaque();
         DrawSeeThrough(shot);
@@ -93,22 +92,22 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
     {
         gpu.SetState(Blending.None, depthTest: true, depthWrite: true);
         foreach (var item in list.Opaque)
-            Surfaces.Draw(item);
+            surfaces.Draw(item);
     }
 
     private void DrawSeeThrough(in Shot shot)
     {
         gpu.SetState(Blending.Premultiplied, depthTest: true);
-        Surfaces.Interrupt();
+        surfaces.Interrupt();
         foreach (var item in list.SeeThrough)
         {
             if (item.Mesh is not null)
             {
-                Surfaces.Draw(item);
+                surfaces.Draw(item);
                 continue;
             }
             quads.Draw(item, shot.View);
-            Surfaces.Interrupt();
+            surfaces.Interrupt();
         }
 
         if (shot.Camera is { } camera)

@@ -21,9 +21,6 @@ internal sealed partial class SurfacePass(Gpu gpu)
     private long stamp;
     private (ShaderProgram? Program, Material? Material) current;
 
-    public int DrawCount { get; set; }
-    public int TriangleCount { get; set; }
-
     public void Begin(in Shot newShot, Lighting newLighting)
     {
         (shot, lighting) = (newShot, newLighting);
@@ -59,8 +56,7 @@ internal sealed partial class SurfacePass(Gpu gpu)
         if ((features & SurfaceFeatures.Liquid) != 0)
             SetVessel(program, item.Renderer.Get<VesselClip>());
         SetPose(program, item.Renderer.Transform.LocalToWorld);
-        TriangleCount += gpu.Meshes.Bind(item.Mesh!, (features & SurfaceFeatures.Bumpy) != 0).Draw(item.SubMesh);
-        DrawCount++;
+        gpu.Meshes.Bind(item.Mesh!, (features & SurfaceFeatures.Bumpy) != 0).Draw(item.SubMesh);
     }
 
     private ShaderProgram VariantWith(SurfaceFeatures features)

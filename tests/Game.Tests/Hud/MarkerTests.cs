@@ -77,7 +77,9 @@ public sealed class MarkerTests : HudTest
 
         Read();
         Game.Shot("note");
-        Cook.Click();
+
+        // The toolbar is hidden meanwhile, so a click there only puts the note back.
+        Game.Hands.Click(Scene.FindByName("OpenRecipes")!);
         Game.Run(0.5f);
         Game.Shot("note-on-wall");
         Assert.False(GameManager.Paused);

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using static Brindlemoor.Game.Mobile.HalvaneScrollItemRecipe;
 
 namespace Brindlemoor.Game.Tests.Mobile;
@@ -65,6 +67,27 @@ public sealed class RecipeBookTests : WindowTest
             Assert.True(RecipesManager.Me.GetRecipeTemplate(Timed)!.IsKnownRecipe());
             Assert.Equal("", Prefs.GetString("BXM_UNLOCKING_UPCOMING_RECIPES"));
         });
+
+    [Fact]
+    public void Until_the_clock_is_set_no_daily_reward_is_due_and_an_unlock_keeps_its_whole_wait()
+    {
+        using var silentServer = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        Start(prepare: () =>
+        {
+            Directory.CreateDirectory(Folders.Data);
+            File.WriteAllText(
+                Path.Combine(Folders.Data, SettingsFile.FileName),
+                $$"""{"{{Truetick.ServerSetting}}": "{{silentServer.Client.LocalEndPoint}}"}"""
+            );
+        });
+
+        var seconds = BeginTimedUnlock().Recipe.UnlockTime;
+        Assert.Equal((false, DailyStage.Locked), (Truetick.Me.IsSettled, DailyProgress.StageOf(1)));
+
+        Game.WaitUntil(() => Truetick.Me.IsSettled, "the clock to be set", seconds: 20);
+        Assert.Equal(DailyStage.ToTake, DailyProgress.StageOf(1));
+        Assert.InRange(HalvaneRecipeUnlockManager.Me.GetTimeLeft(Timed).TotalSeconds, seconds - 20, seconds);
+    }
 
     [Fact]
     public void Coins_finish_a_timed_unlock_at_once()

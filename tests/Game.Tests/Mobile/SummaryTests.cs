@@ -80,6 +80,17 @@ public sealed class SummaryTests : WindowTest
         Assert.Equal(($"{Stats.GetLevel()}", "10"), (Hub.Summary.LevelNumberText.Text, Hub.Summary.XPText.Text));
     }
 
+    [Fact]
+    public void A_bar_that_is_closed_while_it_counts_stops_shining()
+    {
+        Serve(0.95f);
+        Game.WaitUntil(() => Hub.Summary.ShineBar.Enabled, "the count");
+
+        Click("summary_next_dish");
+
+        Assert.False(Hub.Summary.ShineBar.Enabled);
+    }
+
     private RecipeHistory Serve(float score)
     {
         var record = new RecipeHistory

@@ -4,6 +4,8 @@ namespace Brindlemoor.Game.UI.Hud;
 public sealed class GUIHideWhilePaused : Behaviour
 {
     public CanvasGroup CanvasGroup = null!;
+
+    /// <summary>What cannot be seen then takes no clicks either, and lets them through.</summary>
     public bool AffectInteractable;
 
     protected override void OnCreate() => OnUpdate();
@@ -12,6 +14,6 @@ public sealed class GUIHideWhilePaused : Behaviour
     {
         CanvasGroup.Alpha = GameManager.Paused ? 0 : 1;
         if (AffectInteractable)
-            CanvasGroup.Interactable = !GameManager.Paused;
+            CanvasGroup.Interactable = CanvasGroup.BlocksRaycasts = !GameManager.Paused;
     }
 }

@@ -33,6 +33,9 @@ internal sealed class Convex : ISupportMappable
 
     public Aabb Bounds { get; }
 
+    /// <summary>A point that is inside.</summary>
+    public Vector3 Middle => Units.ToMetres(center);
+
     public MassProperties Mass => massProperties ??= MassProperties.Of(this);
 
     public static Convex Rounded(Vector3[] points, float radius) => new(points, MathF.Abs(radius), false);
@@ -62,6 +65,9 @@ internal sealed class Convex : ISupportMappable
         }
         return new Aabb(pose.Position + min.AsVector3(), pose.Position + max.AsVector3()).Grown(radius);
     }
+
+    /// <summary>Only a box can tell cheaply; any other shape says no.</summary>
+    public bool SurelyHolds(Vector3 point) => isAlignedBox && Bounds.Overlaps(new Aabb(point, point));
 
     public Vector3 Furthest(Vector3 direction)
     {

@@ -68,6 +68,8 @@ internal sealed class Volume(PhysicsSystem system, Collider collider, int id)
     /// <summary>Whether the contacts that it has may no longer be allowed.</summary>
     public bool FilterChanged { get; set; }
 
+    private float Span => localBox.Size.Largest;
+
     public static long PairKey(Volume a, Volume b) => (long)Math.Min(a.id, b.id) << 32 | (uint)Math.Max(a.id, b.id);
 
     public void InvalidateShape() => (shapeIsStale, seenVersion) = (true, -1);
@@ -98,7 +100,8 @@ internal sealed class Volume(PhysicsSystem system, Collider collider, int id)
 
     public bool Touches(Volume other)
     {
-        if (Pieces.Length > other.Pieces.Length)
+        // The quick tests are made in the other's frame, and settle most cases if that is the larger of the two.
+        if (Pieces.Length == other.Pieces.Length ? Span > other.Span : Pieces.Length > other.Pieces.Length)
             return other.Touches(this);
         foreach (var piece in Pieces)
         {
@@ -112,10 +115,12 @@ internal sealed class Volume(PhysicsSystem system, Collider collider, int id)
     {
         var relative = at.RelativeTo(Pose);
         var reach = shape.Bounds.At(relative);
-        var offset = Units.ToSolver(relative.Position);
+        var (offset, middle) = (Units.ToSolver(relative.Position), relative.ToWorld(shape.Middle));
         foreach (var piece in Pieces)
         {
-            if (piece.Bounds.Overlaps(reach) && NarrowPhase.Overlap(piece, shape, relative.Rotation, offset))
+            if (!piece.Bounds.Overlaps(reach))
+                continue;
+            if (piece.SurelyHolds(middle) || NarrowPhase.Overlap(piece, shape, relative.Rotation, offset))
                 return true;
         }
         return false;

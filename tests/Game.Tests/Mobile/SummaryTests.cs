@@ -52,6 +52,22 @@ public sealed class SummaryTests : WindowTest
     }
 
     [Fact]
+    public void A_running_booster_shows_its_time_left_as_soon_as_the_summary_opens()
+    {
+        Stats.premiumCoins = 1000;
+        var booster = BoostersSystem.Me.Boosters.First(each => each.Type == BoosterType.CookingPoints);
+        BoostersSystem.Me.Buy(booster);
+        BoostersSystem.Me.Use(booster);
+
+        Hub.Summary.OpenFailedWindow(RecipesManager.Me.GetRecipeTemplate(2001)!);
+
+        Assert.Equal(
+            $"{booster.BoostValue}x | {BoostersSystem.TimeToLastTwoSegments((int)booster.RemainingTime)}",
+            Hub.Summary.BoosterBadgeCpText.Text
+        );
+    }
+
+    [Fact]
     public void A_failed_order_costs_nothing_and_its_premium_reward_is_what_was_shown()
     {
         Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);

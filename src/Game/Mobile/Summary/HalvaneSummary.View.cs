@@ -46,6 +46,12 @@ public sealed partial class HalvaneSummary
         xpBooster?.OnBoosterTick += XPBoosterTick;
         cpBooster?.OnBoosterTick += CPBoosterTick;
 
+        // A badge is filled now, not only at its booster's next tick.
+        if (xpBooster is not null)
+            XPBoosterTick((int)xpBooster.RemainingTime);
+        if (cpBooster is not null)
+            CPBoosterTick((int)cpBooster.RemainingTime);
+
         XPText.Color = ColorWith(xpBooster);
         AdRewardTxt.Color = PremiumRewardTxt.Color = ColorWith(cpBooster);
         BoosterBadgeXp.SetActive(xpBooster is not null);

@@ -42,6 +42,20 @@ public sealed class ControlSweepTests
         );
     }
 
+    [Fact]
+    public void EveryWindowFitsAndReadsWellAtEverySize()
+    {
+        using var game = new GameSession();
+        List<string> faults = [];
+        foreach (string window in new WindowTour(game).All())
+        {
+            foreach (string size in HudScenes.AtEverySize(game))
+                faults.AddRange(Proofreader.Faults().Select(fault => $"{window} at {size}: {fault}"));
+        }
+
+        Assert.Equal("", string.Join('\n', faults));
+    }
+
     private static List<string> ButtonsOfWindows()
     {
         using var game = new GameSession();

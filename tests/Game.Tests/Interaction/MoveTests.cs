@@ -132,6 +132,8 @@ public sealed class MoveTests : KitchenTest
         }
         Game.Run(0.5f);
         Actions.PickIsLocked = false;
+        // What vanished during the wait is not tried, so nothing is refused.
+        Assert.NotEqual(TouchFeedbackType.Negative, Markers.Shown);
 
         Cook.Press(JoyfulInput.Throw);
         Assert.Null(Held);

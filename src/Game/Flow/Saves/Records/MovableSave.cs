@@ -105,9 +105,18 @@ public class MovableSave : ISaveable
 
     private void PutInSlot(IMovable movable)
     {
-        if (ToolsManager.Me.GetNonZeroTool(spawnPointId) is SpawnPoint slot)
-            slot.RegisterMovable(movable, copy: false, pay: false);
-        else
+        if (ToolsManager.Me.GetNonZeroTool(spawnPointId) is not SpawnPoint slot)
+        {
             Log.Error($"LOAD: Missing MovableSpawnPoint {movableId} {spawnPointId}");
+            return;
+        }
+
+        // The player may have walked on since this kitchen was saved; what the hand held goes where the hand is now.
+        if (slot is PlayerHandSpawnPoint)
+        {
+            var inHand = MovePlan.For(movable, slot).Path.End;
+            (movable.Transform.Position, movable.Transform.Rotation) = (inHand.position, inHand.rotation);
+        }
+        slot.RegisterMovable(movable, copy: false, pay: false);
     }
 }

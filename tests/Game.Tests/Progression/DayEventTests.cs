@@ -134,6 +134,28 @@ public sealed class DayEventTests : OrderTest
         Assert.Equal(PrizeType.Gold, Events.GetEventsPrizes()[0]);
     }
 
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(0.4f, 25, 25)]
+    public void OnlyAStrongContestDayReachesThePodium(float score, int best, int worst)
+    {
+        _ = Game;
+        Stats.recipesHistory.AddRange(
+            Enumerable
+                .Range(0, 3)
+                .Select(i => new RecipeHistory
+                {
+                    dayNum = Stats.DayNum,
+                    finalScore = score,
+                    scoredByCritic = i == 2,
+                })
+        );
+
+        Stats.GetContestScore(Stats.DayNum, out int place);
+
+        Assert.InRange(place, best, worst);
+    }
+
     [Fact]
     public void LoadingForgetsTheContestsOfThePreviousGameAndSkipsUnknownOnes()
     {

@@ -157,6 +157,20 @@ public sealed class DayEventTests : OrderTest
     }
 
     [Fact]
+    public void ATrophyKeepsItsMetalAcrossASave()
+    {
+        _ = Game;
+        Events.CreateReward(1, Player.Me.HandSpawnPoint, (int)PrizeType.Silver, true);
+
+        SaveProgress();
+        ReloadProgress();
+
+        var trophy = Assert.Single(Scene.FindAll<Reward>());
+        Assert.Equal((1, (int)PrizeType.Silver), (trophy.id, trophy.currentTextureID));
+        Assert.Same(trophy.textures[1], trophy.GetInChildren<MeshRenderer>()!.Material.GetTexture("_MainTex"));
+    }
+
+    [Fact]
     public void LoadingForgetsTheContestsOfThePreviousGameAndSkipsUnknownOnes()
     {
         _ = Game;

@@ -151,13 +151,15 @@ public static class BalanceConstants
             allGoldsAchievedInterval = 10,
             contestsChance = 0.35f,
             ratRewardID = 1000,
-            firstPlace = 0.92f,
-            firstPlaceRange = 0.03f,
-            secondPlace = 0.82f,
-            secondPlaceRange = 0.04f,
-            thirdPlace = 0.7f,
-            thirdPlaceRange = 0.05f,
-            jurorWeight = 0.5f,
+            // The ranking counts out of 5, and the critic's dish also swells the divisor by one: a flawless day of
+            // three dishes scores 4, one of two 3.75.
+            firstPlace = 3.5f,
+            firstPlaceRange = 0.15f,
+            secondPlace = 3f,
+            secondPlaceRange = 0.2f,
+            thirdPlace = 2.5f,
+            thirdPlaceRange = 0.25f,
+            jurorWeight = 2,
         };
 
     private static UpgradeableUtensilDefinition Upgradeable(MetaDataTypes.Equipments row) =>

@@ -134,6 +134,42 @@ public sealed class DayEventTests : OrderTest
         Assert.Equal(PrizeType.Gold, Events.GetEventsPrizes()[0]);
     }
 
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(0.4f, 25, 25)]
+    public void OnlyAStrongContestDayReachesThePodium(float score, int best, int worst)
+    {
+        _ = Game;
+        Stats.recipesHistory.AddRange(
+            Enumerable
+                .Range(0, 3)
+                .Select(i => new RecipeHistory
+                {
+                    dayNum = Stats.DayNum,
+                    finalScore = score,
+                    scoredByCritic = i == 2,
+                })
+        );
+
+        Stats.GetContestScore(Stats.DayNum, out int place);
+
+        Assert.InRange(place, best, worst);
+    }
+
+    [Fact]
+    public void ATrophyKeepsItsMetalAcrossASave()
+    {
+        _ = Game;
+        Events.CreateReward(1, Player.Me.HandSpawnPoint, (int)PrizeType.Silver, true);
+
+        SaveProgress();
+        ReloadProgress();
+
+        var trophy = Assert.Single(Scene.FindAll<Reward>());
+        Assert.Equal((1, (int)PrizeType.Silver), (trophy.id, trophy.currentTextureID));
+        Assert.Same(trophy.textures[1], trophy.GetInChildren<MeshRenderer>()!.Material.GetTexture("_MainTex"));
+    }
+
     [Fact]
     public void LoadingForgetsTheContestsOfThePreviousGameAndSkipsUnknownOnes()
     {

@@ -43,6 +43,23 @@ public sealed class ProgressTests : OrderTest
         Assert.Equal(0, Saved.PremiumCash);
     }
 
+    [Theory]
+    [InlineData("[Sandbox] free", true)]
+    [InlineData("plain", false)]
+    public void OnlyASaveFromTheSandboxSetsItUp(string name, bool sandbox)
+    {
+        _ = Stats;
+        Assert.True(SaveLoadManager.Me.Save("plain"));
+        SandboxManager.Me.SetSandboxMode();
+        Assert.True(SaveLoadManager.Me.Save("free"));
+        (SandboxManager.Me.IsSandBox, Stats.cash) = (false, PlayerStats.StartCash);
+
+        GameManager.Me.LoadGame(name, fromResources: false);
+        Game.WaitUntil(() => GameManager.DuringGame, "the save to load");
+
+        Assert.Equal((sandbox, sandbox ? 999999 : PlayerStats.StartCash), (SandboxManager.IsOn, Stats.Cash));
+    }
+
     [Fact]
     public void LevelsFollowTheThresholds()
     {

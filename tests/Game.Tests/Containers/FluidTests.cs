@@ -114,6 +114,25 @@ public class FluidTests : KitchenTest
     }
 
     [Fact]
+    public void Food_left_in_a_pot_that_runs_dry_stops_boiling_and_fries_on()
+    {
+        var pot = Props.Place(Cookware.Saucepan, Spot);
+        var potato = pot.Put(Vegetables.Potato);
+        pot.Fill(Liquids.Water, 900, temperature: 99);
+        Props.Burner(Spot);
+        Game.Run(10);
+        var boiled = potato.Points(GoodnesType.ThermalBoiling);
+        Assert.True(boiled > 0);
+
+        pot.ClearContaierFromFluid();
+        Game.Run(10);
+
+        Assert.Equal(boiled, potato.Points(GoodnesType.ThermalBoiling));
+        Assert.True(potato.Points(GoodnesType.ThermalFrying) > 0);
+        Assert.Same(pot.OwnHeatTrigger, potato.CurrentHeatTrigger);
+    }
+
+    [Fact]
     public void Oil_fries_until_there_is_four_times_as_much_water()
     {
         var pan = Props.Place(Cookware.FryingPan, Spot);

@@ -133,6 +133,26 @@ public class FluidTests : KitchenTest
     }
 
     [Fact]
+    public void A_pot_filled_on_a_burner_and_emptied_away_from_it_stays_cold()
+    {
+        var pot = Props.Place(Cookware.Saucepan, Spot);
+        var potato = pot.Put(Vegetables.Potato);
+        var burner = Props.Burner(Spot);
+        Game.Run(2);
+        Assert.Same(burner, pot.OwnHeatTrigger!.BaseHeatTrigger);
+
+        pot.Fill(Liquids.Water, 900);
+        Game.Run(1);
+        pot.Hold(Spot + new Vector3(0.8f, 0.3f, 0), Quaternion.Identity);
+        Game.Run(1);
+        var fried = potato.Points(GoodnesType.ThermalFrying);
+        pot.ClearContaierFromFluid();
+        Game.Run(10);
+
+        Assert.Equal((0, fried), (pot.OwnHeatTrigger.Heat, potato.Points(GoodnesType.ThermalFrying)));
+    }
+
+    [Fact]
     public void Oil_fries_until_there_is_four_times_as_much_water()
     {
         var pan = Props.Place(Cookware.FryingPan, Spot);

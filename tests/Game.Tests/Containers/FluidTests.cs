@@ -212,7 +212,17 @@ public class FluidTests : KitchenTest
         berry.MixCut(default, default);
         Assert.Equal((SpecialProducts.Cream, -1), (bowl.GetContainerFluidId(), bowl.GetMainFlavour()));
 
-        bowl.TasteContent();
+        List<string> unnamed = [];
+        Localization.KeyMissed += unnamed.Add;
+        try
+        {
+            bowl.TasteContent();
+        }
+        finally
+        {
+            Localization.KeyMissed -= unnamed.Add;
+        }
+        Assert.Empty(unnamed);
         Assert.Equal(Fruit.Strawberry.Grams - Constants.Me.fluidInfos.tasteContentValue, bowl.FluidsQuantity, 0.01);
 
         for (var sip = 0; sip < 30; sip++)

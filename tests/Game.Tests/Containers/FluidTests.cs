@@ -114,6 +114,45 @@ public class FluidTests : KitchenTest
     }
 
     [Fact]
+    public void Food_left_in_a_pot_that_runs_dry_stops_boiling_and_fries_on()
+    {
+        var pot = Props.Place(Cookware.Saucepan, Spot);
+        var potato = pot.Put(Vegetables.Potato);
+        pot.Fill(Liquids.Water, 900, temperature: 99);
+        Props.Burner(Spot);
+        Game.Run(10);
+        var boiled = potato.Points(GoodnesType.ThermalBoiling);
+        Assert.True(boiled > 0);
+
+        pot.ClearContaierFromFluid();
+        Game.Run(10);
+
+        Assert.Equal(boiled, potato.Points(GoodnesType.ThermalBoiling));
+        Assert.True(potato.Points(GoodnesType.ThermalFrying) > 0);
+        Assert.Same(pot.OwnHeatTrigger, potato.CurrentHeatTrigger);
+    }
+
+    [Fact]
+    public void A_pot_filled_on_a_burner_and_emptied_away_from_it_stays_cold()
+    {
+        var pot = Props.Place(Cookware.Saucepan, Spot);
+        var potato = pot.Put(Vegetables.Potato);
+        var burner = Props.Burner(Spot);
+        Game.Run(2);
+        Assert.Same(burner, pot.OwnHeatTrigger!.BaseHeatTrigger);
+
+        pot.Fill(Liquids.Water, 900);
+        Game.Run(1);
+        pot.Hold(Spot + new Vector3(0.8f, 0.3f, 0), Quaternion.Identity);
+        Game.Run(1);
+        var fried = potato.Points(GoodnesType.ThermalFrying);
+        pot.ClearContaierFromFluid();
+        Game.Run(10);
+
+        Assert.Equal((0, fried), (pot.OwnHeatTrigger.Heat, potato.Points(GoodnesType.ThermalFrying)));
+    }
+
+    [Fact]
     public void Oil_fries_until_there_is_four_times_as_much_water()
     {
         var pan = Props.Place(Cookware.FryingPan, Spot);
@@ -173,7 +212,17 @@ public class FluidTests : KitchenTest
         berry.MixCut(default, default);
         Assert.Equal((SpecialProducts.Cream, -1), (bowl.GetContainerFluidId(), bowl.GetMainFlavour()));
 
-        bowl.TasteContent();
+        List<string> unnamed = [];
+        Localization.KeyMissed += unnamed.Add;
+        try
+        {
+            bowl.TasteContent();
+        }
+        finally
+        {
+            Localization.KeyMissed -= unnamed.Add;
+        }
+        Assert.Empty(unnamed);
         Assert.Equal(Fruit.Strawberry.Grams - Constants.Me.fluidInfos.tasteContentValue, bowl.FluidsQuantity, 0.01);
 
         for (var sip = 0; sip < 30; sip++)

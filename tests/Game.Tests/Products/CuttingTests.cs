@@ -70,6 +70,7 @@ public class CuttingTests : KitchenTest
         var (before, warmth) = (sausage.Points(GoodnesType.ThermalFrying), sausage.Temperature);
 
         var pieces = sausage.CutAcross(Vector3.Right);
+        Assert.All(pieces, piece => Assert.True(piece.PhysicsController.myContainsTrigger.Exists()));
         Game.Run(9);
 
         Assert.Equal(pieces, pan.Parts);

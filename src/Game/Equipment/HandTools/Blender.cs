@@ -15,7 +15,12 @@ public sealed class Blender : MovableTool, IProductPartMixer
 
     public void StartBlend() => Run(true, "Light_Switch_Up_Click", "Hand_Blender", "SFX_Hand_Blender_LOOP");
 
-    public void StopBlend() => Run(false, "Light_Switch_Down_Click", "Blender_End");
+    public void StopBlend()
+    {
+        Run(false, "Light_Switch_Down_Click", "Blender_End");
+        // What the blades were in no longer stands in the way of putting the blender down.
+        PhysicsController.CPController.IfExists()?.CleanUpTriggers();
+    }
 
     protected override void OnUpdate()
     {

@@ -105,6 +105,22 @@ public sealed class LeavingTests : IDisposable
         Assert.All(board.parts, part => Assert.False(part.PhysicsController.hardFrozenSafetyBlock));
     }
 
+    [Fact]
+    public void Closing_in_mid_shake_stops_the_spice()
+    {
+        var pot = SetOut("pot");
+        var shaker = (InfiniteProduct)TakeUp("shaker");
+        chef.BeginGesture(pot);
+
+        game.Cook.MovePointer(Puppet.PixelOf(pot.Transform.Position));
+        game.Cook.Click();
+        Assert.True(shaker.AddingStart);
+        game.Cook.Press(JoyfulInput.RightClick);
+
+        Assert.False(shaker.AddingStart);
+        AssertEverythingIsBack(shaker, "after the shake");
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(32)]

@@ -23,6 +23,7 @@ public sealed class LeavingTests : IDisposable
             { "knife", "board" },
             { "knife", "food" },
             { "blender", "pot" },
+            { "blender", "saucepan" },
             { "shaker", "pot" },
             { "shaker", "food" },
             { "bottle", "pot" },
@@ -154,6 +155,7 @@ public sealed class LeavingTests : IDisposable
             "board" => chef.Vessel(Utensil.Board),
             "food" => chef.Put(Vegetables.Tomato, chef.Vessel(Utensil.Board)),
             "pot" => chef.Vessel(Utensil.StockPot),
+            "saucepan" => chef.Vessel(Utensil.Saucepan),
             _ => Scene.Find<SinkStand>()!,
         };
 

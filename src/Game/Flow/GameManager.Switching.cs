@@ -61,6 +61,9 @@ public sealed partial class GameManager
         var held = Player.Me.ActiveMovable;
         if (held.Exists() && KitchenInput.IsInPlayerHand(held))
             Player.Me.HandSpawnPoint.UnregisterMovable();
+        // What no save keeps, such as a shard, would otherwise hang where the hand let go of it in the other kitchen.
+        if (held.Exists() && !SaveLoadManager.Me.AllIMovables.Contains(held))
+            held.SceneObject.DestroyNow();
         ToolsManager.Me.ClearAllSpawnPoints();
         CheckoutStand.Me.IfExists()?.SpawnPoint.ClearSpawnPoints();
 

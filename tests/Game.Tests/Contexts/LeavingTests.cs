@@ -23,6 +23,7 @@ public sealed class LeavingTests : IDisposable
             { "knife", "board" },
             { "knife", "food" },
             { "blender", "pot" },
+            { "blender", "saucepan" },
             { "shaker", "pot" },
             { "shaker", "food" },
             { "bottle", "pot" },
@@ -105,6 +106,22 @@ public sealed class LeavingTests : IDisposable
         Assert.All(board.parts, part => Assert.False(part.PhysicsController.hardFrozenSafetyBlock));
     }
 
+    [Fact]
+    public void Closing_in_mid_shake_stops_the_spice()
+    {
+        var pot = SetOut("pot");
+        var shaker = (InfiniteProduct)TakeUp("shaker");
+        chef.BeginGesture(pot);
+
+        game.Cook.MovePointer(Puppet.PixelOf(pot.Transform.Position));
+        game.Cook.Click();
+        Assert.True(shaker.AddingStart);
+        game.Cook.Press(JoyfulInput.RightClick);
+
+        Assert.False(shaker.AddingStart);
+        AssertEverythingIsBack(shaker, "after the shake");
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(32)]
@@ -138,6 +155,7 @@ public sealed class LeavingTests : IDisposable
             "board" => chef.Vessel(Utensil.Board),
             "food" => chef.Put(Vegetables.Tomato, chef.Vessel(Utensil.Board)),
             "pot" => chef.Vessel(Utensil.StockPot),
+            "saucepan" => chef.Vessel(Utensil.Saucepan),
             _ => Scene.Find<SinkStand>()!,
         };
 

@@ -76,10 +76,11 @@ public sealed class RuleTests : IDisposable
     }
 
     [Fact]
-    public void Waiting_steps_follow_each_other_and_an_unknown_name_is_logged_and_skipped()
+    public void Waiting_steps_follow_each_other_with_walking_off_and_an_unknown_name_is_logged_and_skipped()
     {
         float? seconds = null;
         Contexts.OnContextExecute += report => seconds = report.Time;
+        game.Stepped += () => Assert.False(Contexts.IsStrategyLoopExecuting && KitchenInput.Me.PlayerMovementEnabled);
         Contexts.ContextsSpeedMutlipier = 2;
         ContextStrategies Wait() => Step<DelayStrategy>(("Delay", 0.25f));
 
@@ -87,13 +88,15 @@ public sealed class RuleTests : IDisposable
 
         game.WaitUntil(() => seconds is not null, "the report");
         Assert.Equal(0.5f + 0.5f + 0.35f, seconds!.Value, 0.1f);
+        Assert.True(KitchenInput.Me.PlayerMovementEnabled);
         game.Host.ExpectError("Juggling");
     }
 
     [Fact]
     public void Steps_with_nothing_to_do_still_complete()
     {
-        // The pick is refused because the hand is still full, the player has the camera already, and the bare tag has no physics.
+        // The player has the camera already, a thing on the move refuses to be picked, and the bare tag has no physics.
+        var tomato = chef.Put(Vegetables.Tomato, pot);
         var torch = Run(
             new()
             {
@@ -107,7 +110,17 @@ public sealed class RuleTests : IDisposable
         game.WaitUntil(() => !Contexts.IsStrategyLoopExecuting, "the context to end", seconds: 2);
         Assert.Same(torch, Player.Me.ActiveMovable);
 
-        Contexts._relationsData!.ContextRules[^1].Objects[0].EnterStrategies = [Step<AbsoluteRotationToSTart>()];
+        var rule = Contexts._relationsData!.ContextRules[^1].Objects[0];
+        Contexts._relationsData.ContextRules.Add(new() { Tool = Kind.ProductPart, Objects = [rule] });
+        rule.EnterStrategies = [Step<RegisterMovableStrategy>()];
+        tomato.IsMoving = true;
+        Contexts.Execute(tomato.Require<ContextObjectData>(), pot.Require<ContextObjectData>());
+        game.Step(10);
+        tomato.IsMoving = false;
+        game.WaitUntil(() => !Contexts.IsStrategyLoopExecuting, "the context with a refused pick to end", seconds: 2);
+        Assert.Same(torch, Player.Me.ActiveMovable);
+
+        rule.EnterStrategies = [Step<AbsoluteRotationToSTart>()];
         Contexts.Execute(
             new SceneObject().Add(new ContextObjectData { Type = Kind.OtherTool }),
             pot.Require<ContextObjectData>()

@@ -64,6 +64,26 @@ public sealed class SaveAndLoadTests : SaveTest
     }
 
     [Fact]
+    public void AShardInTheHandStaysBehindInTheKitchenThatIsLeft()
+    {
+        var plate = Props.Place(Tableware.Plate, KitchenPlan.PlatingSpot.At(0, 0.05f, 0));
+        Cook.Pick(plate);
+        Cook.LookAt(Player.Me.Transform.Position + Vector3.Right * 0.5f);
+        Cook.Press(JoyfulInput.Throw, seconds: 0.5f);
+        Game.Run(4);
+        var shard = Scene
+            .FindAll<FracturedDummyMovable>()
+            .MinBy(shard =>
+                Vector3.Distance(FloorMap.StandingSpotFor(shard.Transform.Position), shard.Transform.Position)
+            )!;
+        Cook.Pick(shard);
+
+        SwitchTo(sandbox: true);
+
+        Assert.False(shard.Exists());
+    }
+
+    [Fact]
     public void TheSandboxOffersTheRecipeBookUntilADishIsChosen()
     {
         var invitation = GUIKitchen.Me.MainToolbar.invitation;

@@ -41,7 +41,7 @@ public static class StartingSaves
     }
 
     private static byte[] Archive(IEnumerable<ISaveable> records) =>
-        SaveArchive.Write(new CookingSave(records), Constants.Me.saveSalt);
+        SaveArchive.Write(new CookingSave(records), SaveLoadManager.SaveKey);
 
     private static List<MovableSave> Kitchen()
     {

@@ -158,9 +158,32 @@ public sealed class SaveAndLoadTests : SaveTest
                 Assert.NotNull(binary.GetArrayRecord("meshCollider"));
             }
         );
-        byte[] unsigned = Encoding.ASCII.GetBytes(Regex.Replace(text, ",\\s+\"md5\": \"[^\"]+\"", ""));
-        Assert.Equal(HMACMD5.HashData(Constants.Me.saveSalt, unsigned), root.GetProperty("md5").GetBytesFromBase64());
+        Assert.Equal(HMACMD5.HashData(Constants.Me.saveSalt, Unsigned(text)), Digest(root));
     }
+
+    [Fact]
+    public void TheSettingsMayNameAnotherKeyForTheDigest()
+    {
+        Restart(prepare: () =>
+            File.WriteAllText(
+                Path.Combine(Folders.Data, SettingsFile.FileName),
+                $$"""{"{{SaveLoadManager.SaveKeySetting}}": "kept elsewhere"}"""
+            )
+        );
+        Play();
+        SaveProgress();
+
+        string text = new StreamReader(new MemoryStream(Unzip(File.ReadAllBytes(KitchenFile))["JSON"])).ReadToEnd();
+        Assert.Equal(
+            HMACMD5.HashData("kept elsewhere"u8, Unsigned(text)),
+            Digest(JsonDocument.Parse(text).RootElement)
+        );
+    }
+
+    private static byte[] Unsigned(string text) =>
+        Encoding.ASCII.GetBytes(Regex.Replace(text, ",\\s+\"md5\": \"[^\"]+\"", ""));
+
+    private static byte[] Digest(JsonElement root) => root.GetProperty("md5").GetBytesFromBase64();
 
     [Fact]
     public void TheHistoryIsSavedAsPlainDataAndFindsItsRecipeAgain()

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Brindlemoor.Game.Flow;
@@ -20,6 +21,9 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
         Kitchen,
     }
 
+    /// <summary>The setting that names another key for the saves' digest than the one that ships.</summary>
+    public const string SaveKeySetting = "save_key";
+
     private const string sandboxSavePrefix = "[Sandbox] ";
 
     public readonly List<IMovable> AllIMovables = new(500);
@@ -33,6 +37,10 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
     private bool playerKnowsSavingFails;
 
     public JsonSerializerSettings Settings => SaveArchive.Settings;
+
+    /// <summary>The key of the saves' digest, as text in the settings or else the balance data's.</summary>
+    public static byte[] SaveKey =>
+        SettingsFile.Get(SaveKeySetting) is { Length: > 0 } key ? Encoding.UTF8.GetBytes(key) : Constants.Me.saveSalt;
 
     protected override void Init()
     {
@@ -153,7 +161,7 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
     private void WriteZip(CookingSave save, string path)
     {
         save.BeforeSave();
-        WriteFile(path, SaveArchive.Write(save, Constants.Me.saveSalt));
+        WriteFile(path, SaveArchive.Write(save, SaveKey));
     }
 
     private void ReportFailure(string name, Exception exception)

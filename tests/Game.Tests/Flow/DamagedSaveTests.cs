@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Newtonsoft.Json;
 
 namespace Brindlemoor.Game.Tests.Flow;
 
@@ -56,6 +57,22 @@ public sealed partial class DamagedSaveTests : SaveTest
         Assert.Equal(bad, File.ReadAllBytes(path + ".damaged"));
         Assert.Equal(dataPart ? 0 : 77, Stats.XP);
         Assert.Equal(movables, Saves.AllIMovables.Count);
+    }
+
+    /// <summary>Even where any class would fit, a tag cannot make the reader build something that no save holds.</summary>
+    [Fact]
+    public void ATagNamesOnlyTheClassesThatSavesHold()
+    {
+        const string Foreign = """{ "$type": "System.IO.FileInfo, System.IO.FileSystem", "fileName": "x" }""";
+        const string Own = """{ "$type": "RecipesManager+RecipesManagerSave, Brindlemoor.Game", "dishCounter": 3 }""";
+
+        Assert.Throws<JsonSerializationException>(() =>
+            JsonConvert.DeserializeObject<object>(Foreign, SaveArchive.Settings)
+        );
+        Assert.True(
+            JsonConvert.DeserializeObject<object>(Own, SaveArchive.Settings)
+                is RecipesManager.RecipesManagerSave { dishCounter: 3 }
+        );
     }
 
     [Fact]

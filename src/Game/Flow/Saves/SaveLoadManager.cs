@@ -22,7 +22,7 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
     }
 
     /// <summary>The setting that names another key for the saves' digest than the one that ships.</summary>
-    public const string SaveKeySetting = "save_key";
+    public const string SaveKeySetting = "saveKey";
 
     private const string sandboxSavePrefix = "[Sandbox] ";
 

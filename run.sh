@@ -6,4 +6,5 @@ source scripts/setup.sh
 
 need_packages "${play_packages[@]}"
 build src/Desktop
-exec dotnet "$(program src/Desktop)"
+# The runtime's debugging pipes would be the only files outside the game's own folders.
+DOTNET_EnableDiagnostics=0 exec dotnet "$(program src/Desktop)"

@@ -42,6 +42,24 @@ public sealed class GuidanceTests : WindowTest
     }
 
     [Fact]
+    public void The_placement_notice_stays_its_full_time_after_fading_in_and_a_new_one_starts_from_clear()
+    {
+        Game.Step();
+        var notice = HalvaneBadPlacementInfo.Me;
+
+        notice.Show();
+        Game.Run(2.85f);
+        Assert.Equal(1, notice.fader.Alpha);
+        Game.Run(0.2f);
+        Assert.InRange(notice.fader.Alpha, 0.01f, 0.99f);
+
+        notice.Show();
+        Assert.Equal(0, notice.fader.Alpha);
+        Game.Run(0.4f);
+        Assert.Equal(1, notice.fader.Alpha);
+    }
+
+    [Fact]
     public void Every_marker_takes_the_player_to_its_place_with_what_is_in_hand_and_the_fridge_opens_only_meanwhile()
     {
         Game.Step();

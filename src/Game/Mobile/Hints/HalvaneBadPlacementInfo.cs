@@ -18,7 +18,8 @@ public sealed class HalvaneBadPlacementInfo : Behaviour
         Tween
             .Sequence()
             .Append(fader.TweenAlpha(1, fadeTime))
-            .Insert(timeShown + Slack, fader.TweenAlpha(0, fadeTime))
+            .AppendInterval(timeShown + Slack)
+            .Append(fader.TweenAlpha(0, fadeTime))
             .Targeting(fader)
             .Unscaled();
     }

@@ -113,6 +113,24 @@ public sealed class MoveTests : KitchenTest
         Things.AssertInputIsFree();
     }
 
+    [Fact]
+    public void A_refused_container_pick_leaves_the_container_as_it_stands()
+    {
+        var pot = StandsManager.Me.CreateContainer(1, Things.Here + Vector3.Forward * 0.1f, Quaternion.Identity)!;
+        var block = Things.Block(pot.Transform.Position + Vector3.Up * 0.03f);
+        Game.Run(1);
+        var (layer, primary) = (pot.normalBody.Layer, Container.Primary);
+
+        Actions.Pick(pot, customWhere: Things.Slot(null, MovableDestination.Tools));
+        Game.Step(3);
+
+        Assert.Equal((layer, primary), (pot.normalBody.Layer, Container.Primary));
+        Assert.True(pot.PhysicsController.FrozenMovable);
+        Assert.Same(pot, block.AttachedMovable);
+        Assert.Equal(TouchFeedbackType.Negative, Markers.Shown);
+        Things.AssertInputIsFree();
+    }
+
     [Theory]
     [InlineData("empty")]
     [InlineData("locked")]

@@ -39,6 +39,32 @@ public sealed class PlayerTests : KitchenTest
     }
 
     [Theory]
+    [InlineData(0.2f)]
+    [InlineData(2)]
+    public void A_loose_thing_that_the_walker_bumps_gets_a_tenth_of_the_walking_speed_as_impulse(float mass)
+    {
+        Start();
+        // Afloat out of everyone's way, so that nothing but the bump moves it.
+        var box = new SceneObject("Crate");
+        box.Transform.Position = Things.There + Vector3.Up;
+        var collider = box.Add<BoxCollider>();
+        var body = box.Add<Body>();
+        (body.Mass, body.UseGravity) = (mass, false);
+        // Sliding along the island, the walker touches more than the ground, as a bump needs.
+        Inject.Key(Key.W, true);
+        Game.Run(1.5f);
+        Inject.Key(Key.D, true);
+        Game.Run(0.3f);
+        var walking = Player.Me.m_CharacterController.Velocity;
+
+        Player.Me.OnControllerHit(new RayHit(collider, box.Transform.Position, -walking.Normalized, 0));
+        Game.Step(3);
+
+        Assert.InRange(walking.Length(), 1, 3.15f);
+        Assert.Equal(walking.Length() * 0.1f, body.Velocity.Length() * mass, tolerance: walking.Length() * 0.01f);
+    }
+
+    [Theory]
     [InlineData(1280, 720, 96, 1 / 60f, 1)]
     [InlineData(3840, 2160, 40, 1 / 240f, 1)]
     [InlineData(1280, 720, 0, 1 / 20f, 0.5f)]

@@ -32,19 +32,29 @@ public sealed partial class ActionsManager
         PickIsLocked = blockPick;
 
         var heldContainer = customWhere.Exists() ? null : Player.Me.ActiveContainer;
-        var where = movable.OnPick(
-            customWhere.IfExists() ?? heldContainer?.LastMainSpawnPoint ?? GripFor(useSecondHand)
-        );
+        var where = customWhere.IfExists() ?? heldContainer?.LastMainSpawnPoint ?? GripFor(useSecondHand);
+
+        // The movable's pick hook already readies it for carrying (a container takes its contents along),
+        // so a pick that will be refused must not reach it.
+        if (!CheckMove(movable, where))
+        {
+            EndPick();
+            Feedback.Show(false);
+            return;
+        }
         if (predictCollision && where is PlayerHandSpawnPoint)
         {
-            PredictCollision(movable, where, collides => Feedback.Show(!collides && Pick(movable, where, onPickEnd)));
+            PredictCollision(
+                movable,
+                where,
+                collides => Feedback.Show(!collides && Pick(movable, movable.OnPick(where), onPickEnd))
+            );
             PickIsLocked = false;
             return;
         }
 
-        if (CheckMove(movable, where))
-            heldContainer?.HandleAfterPickUpAction(movable);
-        var started = Pick(movable, where, onPickEnd);
+        heldContainer?.HandleAfterPickUpAction(movable);
+        var started = Pick(movable, movable.OnPick(where), onPickEnd);
         if (!started || !ContextStrategyController.Me.IsContextControllMode || Player.Me.ActiveContainer.Exists())
             Feedback.Show(started);
     }

@@ -155,11 +155,7 @@ public sealed partial class Player : IControllerHit
     public void OnControllerHit(RayHit hit)
     {
         if (m_CollisionFlags != CollisionFlags.Below && hit.Body is { IsKinematic: false } pushed)
-            pushed.AddForceAtPosition(
-                m_CharacterController.Velocity * PushPerSpeed * Math.Min(pushed.Mass, 1),
-                hit.Point,
-                ForceMode.Impulse
-            );
+            pushed.AddForceAtPosition(m_CharacterController.Velocity * PushPerSpeed, hit.Point, ForceMode.Impulse);
     }
 
     /// <summary>Walks the player to a door's handle and on to a place clear of it; the result is one leg's seconds.</summary>

@@ -54,6 +54,24 @@ public sealed class ControlHintTests : HudTest
     }
 
     [Fact]
+    public void WithTheModifierKeyHeldTheThrowButtonStillSaysWhatItDoes()
+    {
+        var pot = Set(Cookware.StockPot);
+        Cook.Pick(pot);
+        HoverNothing();
+        Cook.Set(JoyfulInput.Shift, true);
+        Game.Run(0.5f);
+        Assert.Equal(["tut_throw"], Hints);
+
+        Cook.Set(JoyfulInput.Throw, true);
+        Game.Run(0.3f);
+        Cook.Set(JoyfulInput.Throw, false);
+        Game.Step(2);
+        Assert.Null(Held);
+        Assert.True(pot.PhysicsController.ThrowRigidbody.Velocity.Length() > 1);
+    }
+
+    [Fact]
     public void FoodCanBeTakenWithAPlateOrASpatulaAndPutBack()
     {
         var (plate, pan) = (Set(Tableware.Plate, 0.4f), Set(Cookware.FryingPan));

@@ -150,8 +150,9 @@ public sealed partial class GUITutorial
         if (held is null)
             return;
 
-        if (May(PlayerActionAbility.Throw) && (KitchenInput.Me.Shift || held is not KitchenTimer { CanThrow: false }))
-            ShowScroll(KitchenInput.Me.Shift ? "tut_drop" : "tut_throw", press: true);
+        // Only the manual adjustment of the hand, which is not in use, would let go instead when the modifier is held.
+        if (May(PlayerActionAbility.Throw) && held is not KitchenTimer { CanThrow: false })
+            ShowScroll("tut_throw", press: true);
         Offer(alternativeLabel, AlternativeUseOf(held));
         if (held is Extinguisher { Active: true } extinguisher)
             ShowPrimary(extinguisher.StopFireActive ? "tut_extinguisherStopFireOff" : "tut_extinguisherStopFireOn");

@@ -141,10 +141,13 @@ public abstract partial class Puppet(GameSession game)
 
     private void ClickAndWait()
     {
-        // An autosave takes no clicks while its indicator fades in.
-        game.RunUntil(() => !KitchenInput.Me.IsLocked, seconds: 1);
-        // A moment's rest, in which the probe learns whether the move would fit.
-        game.Step(4);
+        // An autosave takes no clicks while its indicator fades in, and one may begin during the rest, in which
+        // the probe learns whether the move would fit.
+        for (var rests = 0; rests < 4 && (rests == 0 || KitchenInput.Me.IsLocked); rests++)
+        {
+            game.RunUntil(() => !KitchenInput.Me.IsLocked, seconds: 1);
+            game.Step(4);
+        }
         Click();
         WaitForMoves();
         game.Step();

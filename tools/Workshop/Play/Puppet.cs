@@ -172,7 +172,14 @@ public abstract partial class Puppet(GameSession game)
         Enumerable
             .Range(0, 40)
             .Select(i => Screen.Size / 2 + new Vector2(MathF.Cos(i * 2.4f), MathF.Sin(i * 2.4f)) * (i * 8))
-            .FirstOrDefault(pixel => !EventSystem.Current!.IsOverUi(pixel), Screen.Size / 2);
+            .FirstOrDefault(ReachesKitchen, Screen.Size / 2);
+
+    /// <summary>Whether a press at that pixel reaches the kitchen: it is on the screen and no interface covers it.</summary>
+    public static bool ReachesKitchen(Vector2 pixel) =>
+        pixel is { X: >= 0, Y: >= 0 }
+        && pixel.X < Screen.Size.X
+        && pixel.Y < Screen.Size.Y
+        && !EventSystem.Current!.IsOverUi(pixel);
 
     private static List<Vector3> SpotsOn(SceneNode target)
     {

@@ -57,6 +57,30 @@ public class ContainerTests : KitchenTest
     }
 
     [Fact]
+    public void Food_dropped_on_a_board_lands_clear_of_what_lies_there_and_no_further_out_than_it_must()
+    {
+        const float HalfWidth = 0.225f,
+            FreeRoom = 0.1f,
+            RimKeptFree = 0.02f;
+        var board = Props.Place(Cookware.CuttingBoard, Spot);
+        var tomato = board.Put(Vegetables.Tomato);
+        var mushroom = Props.Place(Vegetables.Mushroom, FarCounter);
+        Game.Run(1);
+        var middle = board.Transform.InverseTransformPoint(tomato.Transform.Position);
+        var radius = Vegetables.Mushroom.Model.Mesh.Bounds.Max.X;
+        var reach = tomato.PhysicsController.CurrentRenderer.Bounds.Extents + new Vector3(radius);
+
+        var drops = Enumerable.Range(0, 40).Select(_ => board.MainSpawnPoint!.MoveOffset(mushroom) - middle).ToList();
+
+        Assert.All(
+            drops,
+            drop => Assert.True(Math.Abs(drop.X) > reach.X - 0.002f || Math.Abs(drop.Z) > reach.Z - 0.002f)
+        );
+        Assert.All(drops, drop => Assert.InRange(Math.Abs(drop.X), 0, HalfWidth - radius - RimKeptFree));
+        Assert.InRange(drops.Average(drop => Math.Abs(drop.X)), 0, FreeRoom);
+    }
+
+    [Fact]
     public void A_steak_fries_on_its_lower_side_until_it_is_turned_and_cools_off_the_heat()
     {
         var pan = Props.Place(Cookware.FryingPan, Spot);

@@ -25,6 +25,8 @@ public sealed partial class Chef
     {
         Puppet.SetPointer(false);
         game.Step();
+        // A stroke may have ended over the interface, such as the order's card, which would take the press.
+        Puppet.MovePointer(Puppet.FreePixel());
         Puppet.Press(JoyfulInput.RightClick);
         game.WaitUntil(() => !Contexts.IsStrategyLoopExecuting, "the gesture to end", seconds: 4);
         Puppet.WaitForMoves();

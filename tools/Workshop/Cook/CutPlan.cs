@@ -1,3 +1,5 @@
+using Brindlemoor.Workshop.Play;
+
 namespace Brindlemoor.Workshop.Cook;
 
 /// <summary>Works out where to draw a line that cuts a given share off a piece.</summary>
@@ -7,8 +9,9 @@ internal static class CutPlan
     private const float HalfLine = 0.018f;
 
     /// <summary>
-    /// The best first: those that miss the neighbours, then those across the piece's length. The knife cuts the first
-    /// piece that it meets right through, so a short line will do.
+    /// Those that can be drawn, where nothing of the interface covers their ends; the best first: those that miss the
+    /// neighbours, then those across the piece's length. The knife cuts the first piece that it meets right through,
+    /// so a short line will do.
     /// </summary>
     public static IEnumerable<(Vector3 From, Vector3 To)> Lines(ProductPart part, float share, Container board)
     {
@@ -27,6 +30,9 @@ internal static class CutPlan
             )
             let centre = middle + axis * PlaceOfShare(corners, depths, share)
             let along = Vector3.Cross(axis, Vector3.Up) * HalfLine
+            where
+                Puppet.ReachesKitchen(Puppet.PixelOf(centre - along))
+                && Puppet.ReachesKitchen(Puppet.PixelOf(centre + along))
             orderby MeetsAnother(part, centre, along), depths.Min() - depths.Max()
             select (centre - along, centre + along)
         );

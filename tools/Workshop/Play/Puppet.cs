@@ -141,10 +141,13 @@ public abstract partial class Puppet(GameSession game)
 
     private void ClickAndWait()
     {
-        // An autosave takes no clicks while its indicator fades in.
-        game.RunUntil(() => !KitchenInput.Me.IsLocked, seconds: 1);
-        // A moment's rest, in which the probe learns whether the move would fit.
-        game.Step(4);
+        // An autosave takes no clicks while its indicator fades in, and one may begin during the rest, in which
+        // the probe learns whether the move would fit.
+        for (var rests = 0; rests < 4 && (rests == 0 || KitchenInput.Me.IsLocked); rests++)
+        {
+            game.RunUntil(() => !KitchenInput.Me.IsLocked, seconds: 1);
+            game.Step(4);
+        }
         Click();
         WaitForMoves();
         game.Step();
@@ -169,7 +172,14 @@ public abstract partial class Puppet(GameSession game)
         Enumerable
             .Range(0, 40)
             .Select(i => Screen.Size / 2 + new Vector2(MathF.Cos(i * 2.4f), MathF.Sin(i * 2.4f)) * (i * 8))
-            .FirstOrDefault(pixel => !EventSystem.Current!.IsOverUi(pixel), Screen.Size / 2);
+            .FirstOrDefault(ReachesKitchen, Screen.Size / 2);
+
+    /// <summary>Whether a press at that pixel reaches the kitchen: it is on the screen and no interface covers it.</summary>
+    public static bool ReachesKitchen(Vector2 pixel) =>
+        pixel is { X: >= 0, Y: >= 0 }
+        && pixel.X < Screen.Size.X
+        && pixel.Y < Screen.Size.Y
+        && !EventSystem.Current!.IsOverUi(pixel);
 
     private static List<Vector3> SpotsOn(SceneNode target)
     {

@@ -121,13 +121,15 @@ public partial class SpawnPoint
         var spread = room * Calc.Clamp01(container.Parts.Count / PiecesForFullSpread);
         var point = Within(spread);
 
-        // A piece that lands on another is out of a pan's heat, and hides it from the shaker and the knife.
+        // A piece that lands on another is out of a pan's heat, and hides it from the shaker and the knife. So the
+        // search widens from the free room towards the walls, and goes no further out than the pieces there make it:
+        // on a board, nothing keeps a piece at the rim from falling off when it is cut.
         var radius = Math.Max(corner.X, corner.Z);
-        var floor = Vector3.Max(box.Size / 2 - new Vector3(radius), Vector3.Zero);
-        var triesLeft = movable is ProductPart { IsAimed: true } ? 0 : TriesForAFreeSpot;
-        while (triesLeft-- > 0 && Clearance(point, container) < radius)
+        var floor = Vector3.Max(box.Size / 2 - new Vector3(radius), room);
+        var tries = movable is ProductPart { IsAimed: true } ? 0 : TriesForAFreeSpot;
+        for (var tried = 1; tried <= tries && Clearance(point, container) < radius; tried++)
         {
-            var other = Within(floor);
+            var other = Within(Vector3.Lerp(room, floor, (float)tried / tries));
             point = Clearance(other, container) > Clearance(point, container) ? other : point;
         }
         return container.Transform.InverseTransformPoint(point) with { Y = 0 };

@@ -35,11 +35,15 @@ public sealed partial class GlRenderer
     /// <summary>One object, live or a template, alone in a studio and filling the picture.</summary>
     /// <param name="yaw">The camera's heading in degrees; at 0 it looks along +z.</param>
     /// <param name="pitch">How far it looks down.</param>
-    public Texture Picture(SceneObject subject, int width, int height, float yaw = -25, float pitch = 28) =>
-        studio.Picture(subject, width, height, Quaternion.Euler(pitch, yaw, 0), onBackdrop: true);
+    public Texture Picture(SceneObject subject, int width, int height, float yaw = -25, float pitch = 28)
+    {
+        window.MakeCurrent();
+        return studio.Picture(subject, width, height, Quaternion.Euler(pitch, yaw, 0), onBackdrop: true);
+    }
 
     private Texture Still(int width, int height, Action<Framebuffer> draw)
     {
+        window.MakeCurrent();
         using var depth = new GpuTexture(gpu.Gl).StoreDepths(Math.Max(width, 1), Math.Max(height, 1));
         using var layer = new Layer(gpu.Gl, width, height, depth.Handle);
         do draw(layer.Target);

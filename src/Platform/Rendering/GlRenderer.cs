@@ -38,6 +38,7 @@ public sealed partial class GlRenderer : IDisposable
     /// <summary>Draws a frame into the window, ready for <see cref="GlWindow.Present"/>.</summary>
     public void Draw()
     {
+        window.MakeCurrent();
         var (width, height) = window.PixelSize;
         if (screen is null || (screen.Width, screen.Height) != (width, height))
             screen = new(gpu.Gl, width, height);
@@ -51,12 +52,14 @@ public sealed partial class GlRenderer : IDisposable
     /// <summary>Frees what destroyed and collected assets held, as happens by itself about once a second.</summary>
     public void FreeOrphans()
     {
+        window.MakeCurrent();
         gpu.Meshes.FreeOrphans();
         gpu.Textures.FreeOrphans();
     }
 
     public void Dispose()
     {
+        window.MakeCurrent();
         shots.Canvases.Dispose();
         studio.Dispose();
         lighting.Dispose();

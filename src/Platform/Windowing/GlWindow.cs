@@ -8,6 +8,10 @@ namespace Brindlemoor.Platform.Windowing;
 /// <summary>A window with an OpenGL 3.3 context, which is current on the thread that opened it.</summary>
 public sealed unsafe class GlWindow : IDisposable
 {
+    /// <summary>The window whose context this thread draws with; opening a window makes its own current.</summary>
+    [ThreadStatic]
+    private static GlWindow? current;
+
     private readonly SDL_GLContextState* context;
     private int swapInterval = -1;
 
@@ -30,6 +34,7 @@ public sealed unsafe class GlWindow : IDisposable
             Dispose();
             throw new GraphicsUnavailableException($"OpenGL 3.3 is not available: {reason}");
         }
+        current = this;
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -70,9 +75,21 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
     }
 
+    /// <summary>
+    /// Draws from now on with this window's context. With two windows open, the other one's handles mean nothing here.
+    /// </summary>
+    public void MakeCurrent()
+    {
+        if (current == this || context is null)
+            return;
+        SDL_GL_MakeCurrent(Handle, context);
+        current = this;
+    }
+
     /// <summary>Shows what has been drawn, after waiting for that many screen refreshes.</summary>
     public void Present(int vSyncCount = 1)
     {
+        MakeCurrent();
         if (vSyncCount != swapInterval)
             SDL_GL_SetSwapInterval(swapInterval = vSyncCount);
         SDL_GL_SwapWindow(Handle);
@@ -82,6 +99,8 @@ public sealed unsafe class GlWindow : IDisposable
     {
         if (context is not null)
             SDL_GL_DestroyContext(context);
+        if (current == this)
+            current = null;
         if (Handle is not null)
             SDL_DestroyWindow(Handle);
         Handle = null;

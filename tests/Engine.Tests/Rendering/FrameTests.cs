@@ -1,6 +1,7 @@
 using Brindlemoor.Engine.Rendering;
 using Brindlemoor.Engine.Storage;
 using Brindlemoor.Platform.Rendering;
+using Brindlemoor.Platform.Windowing;
 
 namespace Brindlemoor.Engine.Tests.Rendering;
 
@@ -30,6 +31,19 @@ public sealed class FrameTests : IDisposable
         stage.Draw();
 
         Assert.Equal(Red, stage.At(0, 0, 0));
+    }
+
+    [Fact]
+    public void AWindowOpenedBesideItDoesNotTakeOverItsDrawing()
+    {
+        Stage.Box(Vector3.Zero, new(1), new(Shaders.Unlit) { Color = Red });
+        stage.Draw();
+
+        using var other = GlWindow.OpenHidden();
+        using var otherRenderer = new GlRenderer(other);
+        stage.Draw();
+
+        Assert.Equal(Red, stage.At(0, 0.5f, 0));
     }
 
     [Theory]

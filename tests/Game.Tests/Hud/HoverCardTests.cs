@@ -124,6 +124,22 @@ public sealed class HoverCardTests : HudTest
     }
 
     [Fact]
+    public void AVesselCardFollowsWhatGoesInAndOutWhileThePointerRests()
+    {
+        var pan = Set(Cookware.FryingPan);
+        Hover(pan);
+        Assert.Equal("Frying pan|Empty", TextsIn(Card));
+
+        var tomato = pan.Put(Vegetables.Tomato, right: 0.07f);
+        Game.Run(0.5f);
+        Assert.StartsWith("Frying pan|Tomato|", TextsIn(Card));
+
+        tomato.SceneObject.Destroy();
+        Game.Run(0.5f);
+        Assert.Equal("Frying pan|Empty", TextsIn(Card));
+    }
+
+    [Fact]
     public void ALongListCanBeReachedWithThePointerAndOpenedInFull()
     {
         var pot = Set(Cookware.StockPot);

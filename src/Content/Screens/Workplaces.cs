@@ -27,7 +27,7 @@ public static class Workplaces
         new("Fridge", Icons.Fridge, KitchenPlan.Fridge, Distance: 1.35f, Pitch: 15, MarkerHeight: 2.2f),
         new("Pantry", Icons.Shelves, KitchenPlan.Pantry, Distance: 1.2f, Pitch: 16, MarkerHeight: 2.2f),
         new("Pans", Icons.Pan, KitchenPlan.CookwareRack, Distance: 1.2f, Pitch: 16, MarkerHeight: 2.2f),
-        new("Plates", Icons.Plate, KitchenPlan.PlateShelves, Distance: 1.2f, Pitch: 16, MarkerHeight: 2.2f),
+        new("Plates", Icons.Plate, KitchenPlan.PlateShelves, Distance: 1.2f, Pitch: 16, MarkerHeight: 1.85f),
         new("Pass", Icons.Cloche, KitchenPlan.Pass, Distance: 0.9f, Pitch: 12, MarkerHeight: 1.68f),
     ];
 

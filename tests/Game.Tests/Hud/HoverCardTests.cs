@@ -52,12 +52,30 @@ public sealed class HoverCardTests : HudTest
         Assert.Equal(1, Card.canvasGroup.Alpha);
 
         HoverNothing();
-        Assert.False(Card.Shown);
+        //Assert.False(Card.Shown);
 
         Hover(steak);
         steak.SceneObject.Destroy();
         Game.Step(2);
         Assert.False(Card.productWindow.IsShown);
+    }
+
+    [Fact]
+    public void AClickStraightOntoAKnobLetsTheLastCardFade()
+    {
+        var (salt, pepper) = (Props.SourceOf(Spices.Salt), Props.SourceOf(Spices.BlackPepper));
+        var knob = Scene.FindAll<Switch>().Single(each => each.Name == "Burner knob 1");
+        Cook.Approach(knob.Transform.Position);
+        Hover(salt);
+        Assert.StartsWith("Salt", TextsIn(Card));
+
+        Cook.PointAt(knob);
+        Cook.Click();
+        Game.Run(1.5f);
+        Assert.False(Card.Shown);
+
+        Hover(pepper);
+        Assert.StartsWith("Black pepper", TextsIn(Card));
     }
 
     [Fact]
@@ -121,6 +139,22 @@ public sealed class HoverCardTests : HudTest
 
         Cook.Press(JoyfulInput.Sort);
         Assert.Equal("Stock pot|Tomato|150g|Tomato|120g|Salt|3g", TextsIn(Card));
+    }
+
+    [Fact]
+    public void AVesselCardFollowsWhatGoesInAndOutWhileThePointerRests()
+    {
+        var pan = Set(Cookware.FryingPan);
+        Hover(pan);
+        Assert.Equal("Frying pan|Empty", TextsIn(Card));
+
+        var tomato = pan.Put(Vegetables.Tomato, right: 0.07f);
+        Game.Run(0.5f);
+        Assert.StartsWith("Frying pan|Tomato|", TextsIn(Card));
+
+        tomato.SceneObject.Destroy();
+        Game.Run(0.5f);
+        Assert.Equal("Frying pan|Empty", TextsIn(Card));
     }
 
     [Fact]

@@ -90,6 +90,9 @@ public sealed class GUIHoverInfoContainer : GUIHoverPanel
     {
         if (JoyfulInput.GetButtonDown(JoyfulInput.Sort, InputLibraryType.KEYBOARD))
             ShowStacked = !ShowStacked;
+        // Food put in or taken out while the pointer rests on the vessel is listed at once.
+        if (HoveredContainer is { } container && CountUnstacked(container) != LastDisplayedProductsCountUnstacked)
+            Show(container, useContentSize: true, parentCanvas);
         FakeCanvasPointer.ScrollFromAfar(scrollView);
     }
 
@@ -110,8 +113,7 @@ public sealed class GUIHoverInfoContainer : GUIHoverPanel
     private void PrepareProductsToShow(Container container, bool useContentSize)
     {
         FreeRows();
-        LastDisplayedProductsCountUnstacked =
-            ContainerContents.PiecesIn(container).Count + container.virtualProductPartStats.Count;
+        LastDisplayedProductsCountUnstacked = CountUnstacked(container);
         foreach (var contents in ContainerContents.RowsOf(container, showStacked))
         {
             var row = PrepareRow();
@@ -120,6 +122,9 @@ public sealed class GUIHoverInfoContainer : GUIHoverPanel
                 row.SetContentWidth(ProductBarWidth);
         }
     }
+
+    private static int CountUnstacked(Container container) =>
+        ContainerContents.PiecesIn(container).Count + container.virtualProductPartStats.Count;
 
     private GUIHoverWindowElement PrepareRow()
     {

@@ -27,6 +27,10 @@ public sealed partial class GUIHoverWindow
     private Vector2 posOffset;
     private bool showInstant;
     private bool smoothHide;
+
+    /// <summary>A card was fading when a click asked for the next one to show at once.</summary>
+    private bool interruptedHide;
+    private bool openedSinceInstant;
     private float visibilityPercent;
     private int displayFrameDelay;
 
@@ -50,7 +54,11 @@ public sealed partial class GUIHoverWindow
     }
 
     /// <summary>Lets the next card appear without fading.</summary>
-    public void ShowImmediate() => (showInstant, smoothHide) = (true, false);
+    public void ShowImmediate()
+    {
+        interruptedHide |= smoothHide;
+        (showInstant, smoothHide, openedSinceInstant) = (true, false, false);
+    }
 
     public void SetHideDelay(int delay) => hideDelay = delay;
 
@@ -69,6 +77,12 @@ public sealed partial class GUIHoverWindow
 
     private void FadeIn()
     {
+        // The click went to something without a card of its own: the card it found still belongs to what was left.
+        if (showInstant && interruptedHide && !openedSinceInstant)
+        {
+            (showInstant, smoothHide, interruptedHide) = (false, true, false);
+            return;
+        }
         if (++displayFrameDelay <= ShowDelay)
             return;
 

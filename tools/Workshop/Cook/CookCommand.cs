@@ -83,6 +83,7 @@ internal static class CookCommand
     {
         const int MostFramesSkipped = 5;
         var window = new SpectatorWindow("Brindlemoor: the automatic cook");
+        game.WindowRenderer = window.Renderer;
         var (clock, frames) = (Stopwatch.StartNew(), 0);
         game.Stepped += () =>
         {

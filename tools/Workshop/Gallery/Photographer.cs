@@ -7,10 +7,18 @@ namespace Brindlemoor.Workshop.Gallery;
 /// <summary>Writes pictures of the current world into a folder. It needs no display.</summary>
 public sealed class Photographer : IDisposable
 {
-    private readonly GlWindow window = GlWindow.OpenHidden();
+    private readonly GlWindow? window;
     private readonly string folder;
 
-    public Photographer(string folder) => (this.folder, Renderer) = (folder, new(window));
+    public Photographer(string folder)
+    {
+        this.folder = folder;
+        window = GlWindow.OpenHidden();
+        Renderer = new(window);
+    }
+
+    /// <summary>Takes its pictures with a renderer that a window already has, and leaves it to that window.</summary>
+    public Photographer(string folder, GlRenderer borrowed) => (this.folder, Renderer) = (folder, borrowed);
 
     public GlRenderer Renderer { get; }
 
@@ -55,6 +63,8 @@ public sealed class Photographer : IDisposable
 
     public void Dispose()
     {
+        if (window is null)
+            return;
         Renderer.Dispose();
         window.Dispose();
     }

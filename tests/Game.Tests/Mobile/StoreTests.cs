@@ -1,3 +1,5 @@
+using Brindlemoor.Content.Kitchen;
+
 namespace Brindlemoor.Game.Tests.Mobile;
 
 public sealed class StoreTests : WindowTest
@@ -70,6 +72,23 @@ public sealed class StoreTests : WindowTest
         var standing = items[0].GetUtensilsOnScene().Single();
         Click("equipment_take", items[0], settle: 1.5f);
         Assert.Same(standing, Held);
+    }
+
+    [Fact]
+    public void A_utensil_fetched_while_facing_a_wall_never_passes_behind_it()
+    {
+        Cook.WalkTo(KitchenPlan.GasRange.InFront(0.3f));
+        Cook.LookAt(new Vector3(KitchenPlan.GasRange.Position.X, 1.35f, KitchenPlan.SouthWall));
+        Click("OpenEquipment");
+        var item = Hub.EquipmentBoxUI.GetAllInChildren<HalvaneScrollItemEquipmentBox>()[0];
+        var standing = item.GetUtensilsOnScene().Single();
+        float furthestBack = float.MaxValue;
+        Game.Stepped += () => furthestBack = Math.Min(furthestBack, standing.Transform.Position.Z);
+
+        Click("equipment_take", item, settle: 1.5f);
+
+        Assert.Same(standing, Held);
+        Assert.InRange(furthestBack, KitchenPlan.SouthWall, float.MaxValue);
     }
 
     [Fact]

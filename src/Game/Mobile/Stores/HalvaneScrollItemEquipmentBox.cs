@@ -18,6 +18,12 @@ public sealed class HalvaneScrollItemEquipmentBox : HalvaneScrollItem
 
     private bool IsTool => UtensilDefinition.Type == UtensilType.Tool;
 
+    /// <summary>Metres ahead of the hand at which a fetched utensil appears before it flies in.</summary>
+    private const float HandOverDistance = 1;
+
+    /// <summary>Metres that it keeps from a wall or counter in the way.</summary>
+    private const float ClearanceFromSolids = 0.25f;
+
     private static SpawnPoint Hand => Player.Me.HandSpawnPoint;
 
     public void SetData(
@@ -79,13 +85,23 @@ public sealed class HalvaneScrollItemEquipmentBox : HalvaneScrollItem
         return isFree;
     }
 
+    /// <summary>In front of the hand, but short of what stands in the way: behind a wall the utensil would leave the room.</summary>
+    private static Vector3 HandOverPoint()
+    {
+        var hand = Hand.Transform;
+        float ahead = PhysicsWorld.Raycast(hand.Position, hand.Forward, out var hit, HandOverDistance, triggers: false)
+            ? Math.Max(0, hit.Distance - ClearanceFromSolids)
+            : HandOverDistance;
+        return hand.Position + hand.Forward * ahead;
+    }
+
     private void PickUpExistingObject()
     {
         var player = Player.Me.Transform.Position;
         if (GetUtensilsOnScene().MaxBy(each => Vector3.Distance(each.Transform.Position, player)) is not { } farthest)
             return;
         farthest.OnPick(Hand);
-        farthest.Transform.Position = Hand.Transform.Position + Hand.Transform.Forward;
+        farthest.Transform.Position = HandOverPoint();
         ActionsManager.Me.Pick(farthest);
         parentScript.Hide();
     }

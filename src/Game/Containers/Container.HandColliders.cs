@@ -35,7 +35,7 @@ public partial class Container
             if (canChangeColliders && isCloneShown)
                 SetDefaultColliders();
             else if (!canChangeColliders && !isCloneShown)
-                SetClonedColliders();
+                HangOnTheCopyAgain();
         }
         if (!isCloneShown)
             return;
@@ -57,6 +57,17 @@ public partial class Container
         }
         BodyBackup.SetLayer(Layers.Named(CarriedLayer), null);
         SetContainerColliders(false);
+    }
+
+    /// <summary>
+    /// Showing the vessel's own body again stops the settling of what was just taken in, so whatever is not yet held
+    /// still must land on the copy once more before it is, or it would drop through the copy's switched-off colliders.
+    /// </summary>
+    private void HangOnTheCopyAgain()
+    {
+        SetClonedColliders();
+        if (movables.Any(movable => movable.Exists() && !movable.PhysicsController.FrozenMovable))
+            afterPickUpActionRoutine = StartRoutine(ActivateAfterPickUpAction(SecondsToSettleInHand));
     }
 
     public void SetDefaultColliders()

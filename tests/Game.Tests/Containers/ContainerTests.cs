@@ -39,6 +39,24 @@ public class ContainerTests : KitchenTest
         Assert.Equal((onion, Vegetables.Potato.Grams), (Held, pot.partsTotalMass));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Food_taken_into_a_held_vessel_stays_in_it_whatever_keys_are_pressed(bool shift)
+    {
+        var pot = Props.Place(Cookware.StockPot, Spot);
+        Game.Run(1);
+        Cook.Pick(pot);
+        Cook.Use(Props.SourceOf(Vegetables.Chilli));
+        Cook.WaitForMoves();
+        if (shift)
+            Cook.Press(JoyfulInput.Shift, seconds: 0.5f);
+        Game.Run(3);
+
+        var chilli = Assert.Single(pot.Parts);
+        Assert.InRange(Vector3.Distance(chilli.Transform.Position, pot.Transform.Position), 0, 0.2f);
+    }
+
     [Fact]
     public void Food_beside_a_vessel_is_not_in_it_and_food_tipped_out_has_left_it()
     {

@@ -132,6 +132,29 @@ public sealed class GestureTests
         }
     }
 
+    [Fact]
+    public void A_steak_flipped_into_the_pan_from_a_step_back_lands_inside_it()
+    {
+        using var game = Orders.StockedKitchen();
+        var chef = new Chef(game);
+        var pan = chef.Vessel(Utensil.FryingPan);
+        var steak = chef.Put(Meats.Steak, pan);
+        chef.Place(pan, Scene.Find<HeaterSpawnPoint>()!);
+        var spatula = chef.FetchTool(HandTools.Spatula).Require<SpatulaMobile>();
+        game.Cook.Use(steak);
+        game.WaitUntil(() => spatula.ActionEnabled, "the steak to be lifted", seconds: 3);
+
+        // From here the pointer on the middle of the pan meets its near rim first.
+        game.Cook.WalkTo(pan.Transform.Position with { Y = 0 } + new Vector3(0.5f, 0, 1.5f));
+        game.Cook.LookAt(pan.Transform.Position + Vector3.Down * 0.4f);
+        game.Cook.MovePointer(Puppet.PixelOf(pan.PhysicsController.CurrentRenderer.Bounds.Center));
+        Assert.Same(pan, KitchenInput.Me.CurrentHovered);
+        game.Cook.Click();
+        game.Run(1.5f);
+
+        Assert.Same(steak, Assert.Single(pan.parts));
+    }
+
     [Theory, MemberData(nameof(Devices))]
     public void The_hand_blender_makes_a_cream(DeviceKind device)
     {

@@ -60,11 +60,29 @@ public abstract class FlippingMobile : ActionMobile
             return false;
         var spot = KitchenInput.Me.hoveredHitPoint;
         if ((pointed as Container ?? (pointed as ProductPart)?.Owner as Container) is { } vessel)
-            spot.Y = vessel.PhysicsController.CurrentRenderer.Bounds.Max.Y;
+            spot = WithinOpening(vessel, spot) with { Y = vessel.PhysicsController.CurrentRenderer.Bounds.Max.Y };
         var end = slot.GetHandPosition() + spot + Vector3.Up * DropHeight - food;
         reach?.Kill();
         reach = Tween.To(slot.GetHandPosition, slot.SetHandPosition, end, seconds).Targeting(slot);
         return true;
+    }
+
+    /// <summary>
+    /// A pointer that comes in low, from a step back, meets the near wall of a vessel before its inside; the food is
+    /// to fall into it all the same, so the spot is kept within the middle of its opening.
+    /// </summary>
+    private static Vector3 WithinOpening(Container vessel, Vector3 spot)
+    {
+        if (vessel.containsTrigger.SelectMany(trigger => trigger.MyTriggers).FirstOrDefault(Exists) is not { } inside)
+            return spot;
+        var (middle, half) = (inside.Bounds.Center, inside.Bounds.Extents / 2);
+        return spot with
+        {
+            X = Math.Clamp(spot.X, middle.X - half.X, middle.X + half.X),
+            Z = Math.Clamp(spot.Z, middle.Z - half.Z, middle.Z + half.Z),
+        };
+
+        static bool Exists(Collider volume) => volume.Exists();
     }
 
     protected void Flip(Action? then = null)

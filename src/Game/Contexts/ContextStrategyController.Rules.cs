@@ -40,8 +40,18 @@ public sealed partial class ContextStrategyController
         }
         if (vessel is not (null or SliceContainer) && Vector3.Angle(Vector3.Up, vessel.Transform.Up) > TippedOver)
             return false;
+        if (IsEmptyVesselOver(source, target))
+            return false;
         return (context ?? GetContext(source, target)) is not null;
     }
+
+    /// <summary>An empty vessel has nothing to tip into another; only the sink has something to give it.</summary>
+    private static bool IsEmptyVesselOver(ContextObjectData source, ContextObjectData target) =>
+        source.Get<Container>() is { } held
+        && target.Type != ContextObjectsTypes.Sink
+        && held.Parts.Count == 0
+        && held.FluidsQuantity <= 0
+        && held.virtualProductPartStats.Count == 0;
 
     /// <summary>False where the held thing must not be used on the hovered one, whatever the rules say.</summary>
     public bool CanExecuteAvailableContext()

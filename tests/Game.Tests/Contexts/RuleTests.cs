@@ -64,6 +64,22 @@ public sealed class RuleTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_vessel_pours_nothing_into_another_and_stays_in_the_hand()
+    {
+        var plate = chef.Vessel(Utensil.Plate);
+        bool started = false;
+        game.Stepped += () => started |= Contexts.IsStrategyLoopExecuting;
+        game.Cook.Pick(plate);
+        game.Cook.Approach(pot.Transform.Position);
+
+        game.Cook.Click(pot);
+        game.Run(1);
+
+        Assert.False(started);
+        Assert.Same(plate, Player.Me.ActiveMovable);
+    }
+
+    [Fact]
     public void The_blender_on_food_in_a_pot_goes_into_the_pot()
     {
         var tomato = chef.Put(Vegetables.Tomato, pot);
@@ -203,6 +219,7 @@ public sealed class RuleTests : IDisposable
     {
         var pan = chef.Vessel(Utensil.FryingPan);
         pan.water!.leakPoints.Clear();
+        chef.Put(Vegetables.Tomato, pan);
         chef.Pick(pan);
         chef.BeginGesture(pot);
         var gesture = pan.Require<PotContainerMobile>();

@@ -47,11 +47,7 @@ public sealed partial class ContextStrategyController
 
     /// <summary>An empty vessel has nothing to tip into another; only the sink has something to give it.</summary>
     private static bool IsEmptyVesselOver(ContextObjectData source, ContextObjectData target) =>
-        source.Get<Container>() is { } held
-        && target.Type != ContextObjectsTypes.Sink
-        && held.Parts.Count == 0
-        && held.FluidsQuantity <= 0
-        && held.virtualProductPartStats.Count == 0;
+        source.Get<Container>() is { IsEmpty: true } && target.Type != ContextObjectsTypes.Sink;
 
     /// <summary>False where the held thing must not be used on the hovered one, whatever the rules say.</summary>
     public bool CanExecuteAvailableContext()

@@ -40,6 +40,9 @@ public sealed class ControlHintTests : HudTest
         Expect(CustomCursor.PuttingContainerDown, "tut_putcon", "tut_throw");
 
         Hover(pan);
+        Expect(CustomCursor.None, "tut_throw");
+        pot.Fill(Liquids.Water, 500);
+        Game.Run(0.5f);
         Expect(CustomCursor.ContainerToContainer, "context_0", "tut_throw");
 
         HoverNothing();

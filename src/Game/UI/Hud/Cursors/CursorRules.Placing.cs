@@ -35,7 +35,7 @@ public readonly partial struct CursorRules
     private CustomCursor? IntoContainer(Container container) =>
         held switch
         {
-            Container => CustomCursor.ContainerToContainer,
+            Container { IsEmpty: false } => CustomCursor.ContainerToContainer,
             ProductPart when !container.IsTurnedDown() => CustomCursor.ContainerInserting,
             MovableTool => CustomCursor.PuttingDown,
             _ => null,

@@ -66,7 +66,7 @@ public sealed partial class GUITutorial
             _ when container.Get<HookJoint>() is not null || container.IsTurnedDown() => null,
             InfiniteProduct => "tut_pourincon",
             ProductPart => "tut_putincon",
-            Container => "TRANSFER",
+            Container { IsEmpty: false } => "TRANSFER",
             SpatulaController spatula when spatula.IsToolWithProducts() => "tut_flipInto",
             Fork fork when fork.HoldsItem() => "tut_putincon",
             _ => null,

@@ -36,7 +36,7 @@ public static class BalanceConstants
             ],
             LevelsDefinition = [.. MetaData.levelDef.Select(row => row._value)],
             UpgradeableUtensilsDefinitions = [.. MetaData.equipments.Select(Upgradeable)],
-            SmellOfBurningID = SpecialProducts.SmellOfBurning,
+            SmellOfBurningID = UnstockedProducts.SmellOfBurning,
             PowerNeededToMakeDamage = 2,
             MassNeededToMakeDamage = 0.4f,
             notificationActiveTime = 5000,
@@ -76,7 +76,7 @@ public static class BalanceConstants
     private static DishComponentInfos Tastes() =>
         new()
         {
-            toxicTastesIds = [SpecialProducts.Soap, SpecialProducts.SmellOfBurning],
+            toxicTastesIds = [UnstockedProducts.Soap, UnstockedProducts.SmellOfBurning],
             perfectRangeMultiplier = 1,
             goodRangeMultiplier = 0.7f,
             eatableRangeMultiplier = 0.4f,
@@ -95,10 +95,10 @@ public static class BalanceConstants
     private static FluidInfos Fluids() =>
         new()
         {
-            MixtureID = SpecialProducts.Mixture,
-            CreamID = SpecialProducts.Cream,
-            DressingID = SpecialProducts.Dressing,
-            SoupID = SpecialProducts.Soup,
+            MixtureID = UnstockedProducts.Mixture,
+            CreamID = UnstockedProducts.Cream,
+            DressingID = UnstockedProducts.Dressing,
+            SoupID = UnstockedProducts.Soup,
             CreamRatio = 0.55f,
             DressingRatio = 0.4f,
             SoupRatio = 0.15f,

@@ -29,7 +29,7 @@ internal static class Judging
 
     private static DishComponent Component(Portion portion, Dish dish)
     {
-        int product = portion.Food?.Id ?? SpecialProducts.Mixture;
+        int product = portion.Food?.Id ?? UnstockedProducts.Mixture;
         return new()
         {
             ID = product,

@@ -27,14 +27,14 @@ public static class ProductGroups
     public static List<ProductGroup> All() =>
         [
             .. Ingredients.All.Select(Of),
-            Brew(SpecialProducts.Mixture, "Mixture", "#C9A66B"),
-            Brew(SpecialProducts.Soup, "Soup", "#D9822B"),
-            Brew(SpecialProducts.Dressing, "Dressing", "#C8B24A"),
-            Brew(SpecialProducts.Cream, "Puree", "#E9C98A"),
-            Brew(SpecialProducts.Soap, "Soap", "#5CC48A"),
+            Brew(UnstockedProducts.Mixture, "Mixture", "#C9A66B"),
+            Brew(UnstockedProducts.Soup, "Soup", "#D9822B"),
+            Brew(UnstockedProducts.Dressing, "Dressing", "#C8B24A"),
+            Brew(UnstockedProducts.Cream, "Puree", "#E9C98A"),
+            Brew(UnstockedProducts.Soap, "Soap", "#5CC48A"),
             new()
             {
-                id = SpecialProducts.SmellOfBurning,
+                id = UnstockedProducts.SmellOfBurning,
                 stats = Stats(Palette.Charcoal, 0, 0, _ => Liquid.SimmeringSeconds),
             },
         ];

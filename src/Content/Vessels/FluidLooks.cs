@@ -7,10 +7,10 @@ internal static class FluidLooks
 {
     public static void Register()
     {
-        Add(FluidType.Mixture, SpecialProducts.Mixture, ripples: 0.25f, speed: 2.2f, opaqueAt: 0.22f, shore: 0.55f);
-        Add(FluidType.Soup, SpecialProducts.Soup, ripples: 0.2f, speed: 1.4f, opaqueAt: 0.015f, shore: 0.25f);
-        Add(FluidType.Dressing, SpecialProducts.Dressing, ripples: 0.15f, speed: 0.7f, opaqueAt: 0.004f, shore: 0.1f);
-        Add(FluidType.Cream, SpecialProducts.Cream, ripples: 0.3f, speed: 0.15f, opaqueAt: 0.001f, shore: 0);
+        Add(FluidType.Mixture, UnstockedProducts.Mixture, ripples: 0.25f, speed: 2.2f, opaqueAt: 0.22f, shore: 0.55f);
+        Add(FluidType.Soup, UnstockedProducts.Soup, ripples: 0.2f, speed: 1.4f, opaqueAt: 0.015f, shore: 0.25f);
+        Add(FluidType.Dressing, UnstockedProducts.Dressing, ripples: 0.15f, speed: 0.7f, opaqueAt: 0.004f, shore: 0.1f);
+        Add(FluidType.Cream, UnstockedProducts.Cream, ripples: 0.3f, speed: 0.15f, opaqueAt: 0.001f, shore: 0);
     }
 
     private static void Add(FluidType type, int id, float ripples, float speed, float opaqueAt, float shore) =>

@@ -138,7 +138,7 @@ public class ContainerTests : KitchenTest
         Game.Run(Meats.Bacon.FryingSeconds * 0.3f);
         var smoke = bacon.GetInChildren<ParticleEmitter>()!;
         Assert.True(smoke.ParticleCount > 3);
-        Assert.Contains(SpecialProducts.SmellOfBurning, bacon.stats.takenFlavours.Keys);
+        Assert.Contains(UnstockedProducts.SmellOfBurning, bacon.stats.takenFlavours.Keys);
 
         burner.constHeat = 0;
         Game.Run(0.3f);
@@ -160,7 +160,7 @@ public class ContainerTests : KitchenTest
 
         Assert.Empty(jug.Parts);
         Assert.Equal(100 + Fruit.Strawberry.Grams + Fruit.Apple.Grams, jug.FluidsQuantity, 0.5);
-        Assert.Equal(SpecialProducts.Cream, jug.GetContainerFluidId());
+        Assert.Equal(UnstockedProducts.Cream, jug.GetContainerFluidId());
     }
 
     [Fact]

@@ -210,7 +210,7 @@ public class FluidTests : KitchenTest
         var berry = bowl.Put(Fruit.Strawberry);
         Game.Run(0.5f);
         berry.MixCut(default, default);
-        Assert.Equal((SpecialProducts.Cream, -1), (bowl.GetContainerFluidId(), bowl.GetMainFlavour()));
+        Assert.Equal((UnstockedProducts.Cream, -1), (bowl.GetContainerFluidId(), bowl.GetMainFlavour()));
 
         List<string> unnamed = [];
         Localization.KeyMissed += unnamed.Add;

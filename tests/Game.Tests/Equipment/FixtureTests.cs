@@ -146,7 +146,7 @@ public sealed class FixtureTests : EquipmentTest
         Game.Run(1);
 
         Assert.Equal(0, dispenser.sw.Mode);
-        Assert.Contains(SpecialProducts.Soap, bowl.FluidsStats!.takenFlavours.Keys);
+        Assert.Contains(UnstockedProducts.Soap, bowl.FluidsStats!.takenFlavours.Keys);
     }
 
     [Theory]

@@ -79,10 +79,10 @@ internal static class CookCommand
         $"\n  component {part.ID}: taste {part.FinalTasteScore:0.00}, doneness {part.FinalThermalScore:0.00}, technique {part.FinalTechnicalScore:0.00}, temperature {part.FinalTemperatureScore:0.00}";
 
     /// <summary>Plays in real time, and skips drawing while the picture cannot keep up.</summary>
-    private static SpectatorWindow Watch(GameSession game)
+    private static ViewerWindow Watch(GameSession game)
     {
         const int MostFramesSkipped = 5;
-        var window = new SpectatorWindow("Brindlemoor: the automatic cook");
+        var window = new ViewerWindow("Brindlemoor: the automatic cook");
         game.WindowRenderer = window.Renderer;
         var (clock, frames) = (Stopwatch.StartNew(), 0);
         game.Stepped += () =>

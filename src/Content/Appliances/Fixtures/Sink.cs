@@ -100,7 +100,7 @@ internal static class Sink
                 startPoint = pump.Point("Nozzle", new(0, 0.028f, -0.1f)),
                 particleTime = 0.4f,
                 quantityPerSphere = 1,
-                productId = SpecialProducts.Soap,
+                productId = UnstockedProducts.Soap,
             }
         );
     }

@@ -5,7 +5,7 @@ public static class SpecificationPresets
 {
     private static readonly int[] MemoryCeilings = [2048, 4096, 6144, 8192, 12288, 16384, 32768];
 
-    // One line per class. The first pattern whose words all occur in a name wins, so the specific goes before the general.
+    // One line per class. The first pattern whose words all occur in a name wins, so the narrower goes before the broader.
     private static readonly string[] GPUPreset =
     [
         "RTX 2080 Ti, RTX 2080, RTX 2070",

@@ -5,6 +5,6 @@ public sealed class GUISaveLoad : Singleton<GUISaveLoad>
 {
     public void Show(bool load, Action? onClose, Action? onLoad)
     {
-        // TODO(ui/screens): list the saves, and load or write the chosen one
+        // TODO(screens): list the saves, and load or write the chosen one
     }
 }

@@ -5,13 +5,13 @@ using static SDL.SDL3;
 namespace Brindlemoor.Platform.Windowing;
 
 /// <summary>Shows a world that somebody else steps and plays. Of the viewer's input, only closing it counts.</summary>
-public sealed class SpectatorWindow : IDisposable
+public sealed class ViewerWindow : IDisposable
 {
     private readonly GlWindow window;
     private readonly GlRenderer renderer;
 
     /// <exception cref="GraphicsUnavailableException">Without a display or OpenGL 3.3.</exception>
-    public SpectatorWindow(string title)
+    public ViewerWindow(string title)
     {
         window = GlWindow.Open(title, Screen.Width, Screen.Height);
         renderer = new GlRenderer(window);

@@ -1,7 +1,7 @@
 namespace Brindlemoor.Content.Balance;
 
 /// <summary>The ids of the products that are made in the kitchen or found in it, but never stocked.</summary>
-public static class SpecialProducts
+public static class UnstockedProducts
 {
     public const int Mixture = 103;
     public const int Cream = 106;

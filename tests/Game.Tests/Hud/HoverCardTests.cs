@@ -52,7 +52,7 @@ public sealed class HoverCardTests : HudTest
         Assert.Equal(1, Card.canvasGroup.Alpha);
 
         HoverNothing();
-        //Assert.False(Card.Shown);
+        Assert.False(Card.Shown);
 
         Hover(steak);
         steak.SceneObject.Destroy();

@@ -17,9 +17,6 @@ public sealed class ViewerWindow : IDisposable
         renderer = new GlRenderer(window);
     }
 
-    /// <summary>What draws into the window; pictures taken with it show exactly what the viewer sees.</summary>
-    public GlRenderer Renderer => renderer;
-
     /// <summary>Draws the current world; false once the viewer has closed the window.</summary>
     public unsafe bool Show()
     {

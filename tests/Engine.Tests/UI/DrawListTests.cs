@@ -62,6 +62,23 @@ public sealed class DrawListTests : CanvasTest
     }
 
     [Fact]
+    public void EveryReaderOfTheAtlasLearnsOfTheRowsOfNewGlyphs()
+    {
+        var label = Put(new Label { Text = "Tomato" }, place: new(0, 0, 300, 40));
+        var atlas = Canvas.GetDrawList().Glyphs;
+        var (first, second) = (atlas.Writes, atlas.Writes);
+
+        label.Text = "Tomato soup";
+        Canvas.GetDrawList();
+        var forFirst = atlas.RowsWrittenSince(first);
+        first = atlas.Writes;
+
+        Assert.NotEqual(0, forFirst.Count);
+        Assert.Equal(forFirst, atlas.RowsWrittenSince(second));
+        Assert.Equal(0, atlas.RowsWrittenSince(first).Count);
+    }
+
+    [Fact]
     public void ACanvasInTheWorldIsHitThroughTheCameraNearestFirst()
     {
         new SceneObject { Tag = Camera.MainTag }.Add<Camera>();

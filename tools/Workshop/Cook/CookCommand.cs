@@ -83,7 +83,6 @@ internal static class CookCommand
     {
         const int MostFramesSkipped = 5;
         var window = new ViewerWindow("Brindlemoor: the automatic cook");
-        game.WindowRenderer = window.Renderer;
         var (clock, frames) = (Stopwatch.StartNew(), 0);
         game.Stepped += () =>
         {

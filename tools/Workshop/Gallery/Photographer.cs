@@ -7,18 +7,10 @@ namespace Brindlemoor.Workshop.Gallery;
 /// <summary>Writes pictures of the current world into a folder. It needs no display.</summary>
 public sealed class Photographer : IDisposable
 {
-    private readonly GlWindow? window;
+    private readonly GlWindow window = GlWindow.OpenHidden();
     private readonly string folder;
 
-    public Photographer(string folder)
-    {
-        this.folder = folder;
-        window = GlWindow.OpenHidden();
-        Renderer = new(window);
-    }
-
-    /// <summary>Takes its pictures with a renderer that a window already has, and leaves it to that window.</summary>
-    public Photographer(string folder, GlRenderer borrowed) => (this.folder, Renderer) = (folder, borrowed);
+    public Photographer(string folder) => (this.folder, Renderer) = (folder, new(window));
 
     public GlRenderer Renderer { get; }
 
@@ -63,8 +55,6 @@ public sealed class Photographer : IDisposable
 
     public void Dispose()
     {
-        if (window is null)
-            return;
         Renderer.Dispose();
         window.Dispose();
     }

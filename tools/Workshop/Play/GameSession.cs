@@ -1,6 +1,5 @@
 using Brindlemoor.Content;
 using Brindlemoor.Engine.Hosting;
-using Brindlemoor.Platform.Rendering;
 using Brindlemoor.Workshop.Gallery;
 using Brindlemoor.Workshop.Interface;
 
@@ -79,18 +78,11 @@ public sealed class GameSession : IDisposable
             throw new PlayException($"Waited in vain for {what}.\n{string.Join('\n', Host.Errors.Distinct().Take(8))}");
     }
 
-    /// <summary>Where a window shows the game, its renderer takes the pictures, so that they show what it shows.</summary>
-    public GlRenderer? WindowRenderer { get; set; }
-
     /// <summary>Writes what the player sees now as a PNG of that name.</summary>
     public void Shot(string name)
     {
         if (ShotFolder is not null)
-            (
-                photographer ??= WindowRenderer is { } shown
-                    ? new Photographer(ShotFolder, shown)
-                    : new Photographer(ShotFolder)
-            ).Screen(name);
+            (photographer ??= new Photographer(ShotFolder)).Screen(name);
     }
 
     public void Dispose()

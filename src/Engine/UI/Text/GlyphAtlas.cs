@@ -14,7 +14,9 @@ public sealed class GlyphAtlas(int padding)
     private int shelfX;
     private int shelfY;
     private int shelfHeight;
-    private (int First, int End) changedRows = (0, Size);
+
+    /// <summary>For each row, the number of the write that last changed it.</summary>
+    private readonly int[] rowWrites = new int[Size];
 
     /// <summary>Coverage, with the top row first.</summary>
     public byte[] Pixels => field ??= new byte[Size * Size];
@@ -22,12 +24,17 @@ public sealed class GlyphAtlas(int padding)
     /// <summary>Rises whenever the atlas was full and has started over, which voids every entry.</summary>
     internal int Generation { get; private set; }
 
-    /// <summary>The rows written since the last call.</summary>
-    public (int First, int Count) TakeChangedRows()
+    /// <summary>Counts the writes, so that each reader of the atlas can tell what is new to it.</summary>
+    public int Writes { get; private set; }
+
+    /// <summary>The rows changed after a reader had seen <paramref name="seen"/> writes.</summary>
+    public (int First, int Count) RowsWrittenSince(int seen)
     {
-        var (first, end) = changedRows;
-        changedRows = (Size, 0);
-        return (first, Math.Max(0, end - first));
+        if (seen >= Writes)
+            return (0, 0);
+        int first = Array.FindIndex(rowWrites, writes => writes > seen);
+        int last = Array.FindLastIndex(rowWrites, writes => writes > seen);
+        return (first, last - first + 1);
     }
 
     internal Entry Get(Key key)
@@ -95,7 +102,7 @@ public sealed class GlyphAtlas(int padding)
         var place = (shelfX, shelfY);
         shelfX += width;
         shelfHeight = Math.Max(shelfHeight, height);
-        changedRows = (Math.Min(changedRows.First, shelfY), Math.Max(changedRows.End, shelfY + height));
+        rowWrites.AsSpan(shelfY, height).Fill(++Writes);
         return place;
     }
 
@@ -104,7 +111,7 @@ public sealed class GlyphAtlas(int padding)
         entries.Clear();
         Array.Clear(Pixels);
         (shelfX, shelfY, shelfHeight) = (0, 0, 0);
-        changedRows = (0, Size);
+        Array.Fill(rowWrites, ++Writes);
         Generation++;
     }
 

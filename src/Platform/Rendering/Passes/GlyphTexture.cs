@@ -12,6 +12,7 @@ internal sealed class GlyphTexture : IDisposable
     private readonly GpuTexture texture;
     private readonly bool mipmapped;
     private GlyphAtlas? held;
+    private int seenWrites;
 
     public GlyphTexture(Gpu gpu, bool mipmapped)
     {
@@ -27,9 +28,8 @@ internal sealed class GlyphTexture : IDisposable
     /// <summary>The texture's GL name, after whatever is new in the atlas has been uploaded.</summary>
     public uint Holding(GlyphAtlas atlas)
     {
-        var (first, count) = atlas.TakeChangedRows();
-        if (atlas != held)
-            (held, first, count) = (atlas, 0, GlyphAtlas.Size);
+        var (first, count) = atlas == held ? atlas.RowsWrittenSince(seenWrites) : (0, GlyphAtlas.Size);
+        (held, seenWrites) = (atlas, atlas.Writes);
         if (count == 0)
             return texture.Handle;
 

@@ -32,8 +32,8 @@ public partial class Container
 
     public List<ProductPart> Parts => parts;
 
-    /// <summary>Holds no food, no liquid and nothing dissolved.</summary>
-    public bool IsEmpty => parts.Count == 0 && FluidsQuantity <= 0 && virtualProductPartStats.Count == 0;
+    /// <summary>Holds no food, and no liquid or anything dissolved, which are all records of their own.</summary>
+    public bool IsEmpty => parts.Count == 0 && virtualProductPartStats.Count == 0;
 
     [NotCloned]
     public DishComponent? DishComponent { get; set; }

@@ -21,7 +21,7 @@ public sealed class EGUIEmptyContainerButton : Clickable
         (connectedContainer, buttonRenderer) = (GetInParent<Container>(), Require<SpriteRenderer>());
 
     public bool IsContainerEmpty() =>
-        connectedContainer is null or { Parts.Count: 0, IsAnyFluid: false, virtualProductPartStats.Count: 0 };
+        connectedContainer is null or { IsEmpty: true };
 
     public override void OnLeftClick()
     {

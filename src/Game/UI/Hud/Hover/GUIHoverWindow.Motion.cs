@@ -28,9 +28,8 @@ public sealed partial class GUIHoverWindow
     private bool showInstant;
     private bool smoothHide;
 
-    /// <summary>A card was fading when a click asked for the next one to show at once.</summary>
+    /// <summary>A card was fading when a click asked for the next one to show at once, and none has opened since.</summary>
     private bool interruptedHide;
-    private bool openedSinceInstant;
     private float visibilityPercent;
     private int displayFrameDelay;
 
@@ -57,7 +56,7 @@ public sealed partial class GUIHoverWindow
     public void ShowImmediate()
     {
         interruptedHide |= smoothHide;
-        (showInstant, smoothHide, openedSinceInstant) = (true, false, false);
+        (showInstant, smoothHide) = (true, false);
     }
 
     public void SetHideDelay(int delay) => hideDelay = delay;
@@ -78,7 +77,7 @@ public sealed partial class GUIHoverWindow
     private void FadeIn()
     {
         // The click went to something without a card of its own: the card it found still belongs to what was left.
-        if (showInstant && interruptedHide && !openedSinceInstant)
+        if (interruptedHide)
         {
             (showInstant, smoothHide, interruptedHide) = (false, true, false);
             return;

@@ -155,7 +155,7 @@ public sealed partial class GUIHoverWindow : Behaviour
         if (KitchenInput.Me.ClickLocked)
             return false;
 
-        (currentDisplayed, posOffset, openedSinceInstant, interruptedHide) = (shown, offset, true, false);
+        (currentDisplayed, posOffset, interruptedHide) = (shown, offset, false);
         if (!rebuild)
         {
             // The pointer has come back before the card had faded.

@@ -8,6 +8,20 @@ public static class ContainerContents
     public static List<ProductPart> PiecesIn(Container container) =>
         [.. container.MovablesRecursive.OfType<ProductPart>()];
 
+    /// <summary>As many as <see cref="PiecesIn"/> holds, counted without making a list: a card asks every frame.</summary>
+    public static int CountPiecesIn(Container container)
+    {
+        int count = 0;
+        foreach (var movable in container.movables)
+        {
+            if (movable is ProductPart part && part.Exists())
+                count++;
+            else if (movable is Container nested)
+                count += CountPiecesIn(nested);
+        }
+        return count;
+    }
+
     /// <summary>Amounts by product id, in the order in which the ids first occur.</summary>
     /// <param name="stacked">Pieces of one product are added up instead of being listed one by one.</param>
     public static OrderedDictionary<int, List<ProductPartMassPair>> GetIngredientsAndCounts(

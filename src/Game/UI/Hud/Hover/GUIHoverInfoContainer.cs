@@ -124,7 +124,7 @@ public sealed class GUIHoverInfoContainer : GUIHoverPanel
     }
 
     private static int CountUnstacked(Container container) =>
-        ContainerContents.PiecesIn(container).Count + container.virtualProductPartStats.Count;
+        ContainerContents.CountPiecesIn(container) + container.virtualProductPartStats.Count;
 
     private GUIHoverWindowElement PrepareRow()
     {

@@ -66,7 +66,7 @@ public partial class Container
     private void HangOnTheCopyAgain()
     {
         SetClonedColliders();
-        if (movables.Any(movable => movable.Exists() && !movable.PhysicsController.FrozenMovable))
+        if (!AllMovablesFrozen())
             afterPickUpActionRoutine = StartRoutine(ActivateAfterPickUpAction(SecondsToSettleInHand));
     }
 

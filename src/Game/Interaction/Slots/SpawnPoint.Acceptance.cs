@@ -127,10 +127,12 @@ public partial class SpawnPoint
         var radius = Math.Max(corner.X, corner.Z);
         var floor = Vector3.Max(box.Size / 2 - new Vector3(radius), room);
         var tries = movable is ProductPart { IsAimed: true } ? 0 : TriesForAFreeSpot;
-        for (var tried = 1; tried <= tries && Clearance(point, container) < radius; tried++)
+        var clearance = Clearance(point, container);
+        for (var tried = 1; tried <= tries && clearance < radius; tried++)
         {
             var other = Within(Vector3.Lerp(room, floor, (float)tried / tries));
-            point = Clearance(other, container) > Clearance(point, container) ? other : point;
+            if (Clearance(other, container) is var further && further > clearance)
+                (point, clearance) = (other, further);
         }
         return container.Transform.InverseTransformPoint(point) with { Y = 0 };
 

@@ -20,8 +20,7 @@ public sealed class EGUIEmptyContainerButton : Clickable
     public void Initialize() =>
         (connectedContainer, buttonRenderer) = (GetInParent<Container>(), Require<SpriteRenderer>());
 
-    public bool IsContainerEmpty() =>
-        connectedContainer is null or { IsEmpty: true };
+    public bool IsContainerEmpty() => connectedContainer is null or { IsEmpty: true };
 
     public override void OnLeftClick()
     {

@@ -11,7 +11,7 @@ public sealed class OfflineTests : KitchenTest
         using var network = new NetworkWatch();
 
         Game.Run(5);
-        SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All);
+        Assert.True(SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All));
         Game.Run(1);
 
         Assert.Empty(network.Events);

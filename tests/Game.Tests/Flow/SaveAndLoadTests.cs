@@ -164,12 +164,7 @@ public sealed class SaveAndLoadTests : SaveTest
     [Fact]
     public void TheSettingsMayNameAnotherKeyForTheDigest()
     {
-        Restart(prepare: () =>
-            File.WriteAllText(
-                Path.Combine(Folders.Data, SettingsFile.FileName),
-                $$"""{"{{SaveLoadManager.SaveKeySetting}}": "kept elsewhere"}"""
-            )
-        );
+        Restart(prepare: () => TestSettings.Write($$"""{"{{SaveLoadManager.SaveKeySetting}}": "kept elsewhere"}"""));
         Play();
         SaveProgress();
 

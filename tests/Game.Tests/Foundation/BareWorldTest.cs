@@ -18,11 +18,7 @@ public abstract class BareWorldTest : IDisposable
         where T : Component => Staging.Build(() => new SceneObject(typeof(T).Name).Add(manager));
 
     /// <summary>Must come before anything has read a setting.</summary>
-    protected static void WriteSettings(string json)
-    {
-        Directory.CreateDirectory(Folders.Data);
-        File.WriteAllText(Path.Combine(Folders.Data, SettingsFile.FileName), json);
-    }
+    protected static void WriteSettings(string json) => TestSettings.Write(json);
 
     protected void AssertLogged(string text) => Assert.Contains(Host.Entries, entry => entry.Text.Contains(text));
 }

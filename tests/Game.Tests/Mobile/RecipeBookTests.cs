@@ -73,13 +73,8 @@ public sealed class RecipeBookTests : WindowTest
     {
         using var silentServer = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         Start(prepare: () =>
-        {
-            Directory.CreateDirectory(Folders.Data);
-            File.WriteAllText(
-                Path.Combine(Folders.Data, SettingsFile.FileName),
-                $$"""{"{{Truetick.ServerSetting}}": "{{silentServer.Client.LocalEndPoint}}"}"""
-            );
-        });
+            TestSettings.Write($$"""{"{{Truetick.ServerSetting}}": "{{silentServer.Client.LocalEndPoint}}"}""")
+        );
 
         var seconds = BeginTimedUnlock().Recipe.UnlockTime;
         Assert.Equal((false, DailyStage.Locked), (Truetick.Me.IsSettled, DailyProgress.StageOf(1)));

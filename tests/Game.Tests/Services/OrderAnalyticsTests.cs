@@ -10,12 +10,7 @@ public sealed class OrderAnalyticsTests : KitchenTest
 
     public OrderAnalyticsTests()
     {
-        Start(prepare: () =>
-            File.WriteAllText(
-                Path.Combine(Folders.Data, SettingsFile.FileName),
-                $$"""{"analyticsFile": "{{FileName}}"}"""
-            )
-        );
+        Start(prepare: () => TestSettings.Write($$"""{"analyticsFile": "{{FileName}}"}"""));
         File.Delete(Path.Combine(Folders.Data, FileName));
     }
 

@@ -25,6 +25,17 @@ public sealed class RuleTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>Whether a context runs in any frame of what the player does.</summary>
+    private bool StartsAContext(Action play)
+    {
+        bool started = false;
+        void Watch() => started |= Contexts.IsStrategyLoopExecuting;
+        game.Stepped += Watch;
+        play();
+        game.Stepped -= Watch;
+        return started;
+    }
+
     [Fact]
     public void A_rule_for_the_kind_beats_one_for_the_group_and_two_for_one_kind_are_an_error()
     {
@@ -54,28 +65,30 @@ public sealed class RuleTests : IDisposable
     {
         var tomato = chef.Put(Vegetables.Tomato, pot);
         chef.FetchTool(HandTools.ChefsKnife);
-        bool started = false;
-        game.Stepped += () => started |= Contexts.IsStrategyLoopExecuting;
-        game.Cook.Approach(pot.Transform.Position);
 
-        game.Cook.Click(tomato);
-
-        Assert.False(started);
+        Assert.False(
+            StartsAContext(() =>
+            {
+                game.Cook.Approach(pot.Transform.Position);
+                game.Cook.Click(tomato);
+            })
+        );
     }
 
     [Fact]
     public void An_empty_vessel_pours_nothing_into_another_and_stays_in_the_hand()
     {
         var plate = chef.Vessel(Utensil.Plate);
-        bool started = false;
-        game.Stepped += () => started |= Contexts.IsStrategyLoopExecuting;
-        game.Cook.Pick(plate);
-        game.Cook.Approach(pot.Transform.Position);
 
-        game.Cook.Click(pot);
-        game.Run(1);
-
-        Assert.False(started);
+        Assert.False(
+            StartsAContext(() =>
+            {
+                game.Cook.Pick(plate);
+                game.Cook.Approach(pot.Transform.Position);
+                game.Cook.Click(pot);
+                game.Run(1);
+            })
+        );
         Assert.Same(plate, Player.Me.ActiveMovable);
     }
 

@@ -77,9 +77,9 @@ public class ContainerTests : KitchenTest
     [Fact]
     public void Food_dropped_on_a_board_lands_clear_of_what_lies_there_and_no_further_out_than_it_must()
     {
-        const float HalfWidth = 0.225f,
-            FreeRoom = 0.1f,
+        const float FreeRoom = 0.1f,
             RimKeptFree = 0.02f;
+        float halfWidth = Cookware.CuttingBoard.Cavity.FloorReach.X;
         var board = Props.Place(Cookware.CuttingBoard, Spot);
         var tomato = board.Put(Vegetables.Tomato);
         var mushroom = Props.Place(Vegetables.Mushroom, FarCounter);
@@ -94,7 +94,7 @@ public class ContainerTests : KitchenTest
             drops,
             drop => Assert.True(Math.Abs(drop.X) > reach.X - 0.002f || Math.Abs(drop.Z) > reach.Z - 0.002f)
         );
-        Assert.All(drops, drop => Assert.InRange(Math.Abs(drop.X), 0, HalfWidth - radius - RimKeptFree));
+        Assert.All(drops, drop => Assert.InRange(Math.Abs(drop.X), 0, halfWidth - radius - RimKeptFree));
         Assert.InRange(drops.Average(drop => Math.Abs(drop.X)), 0, FreeRoom);
     }
 

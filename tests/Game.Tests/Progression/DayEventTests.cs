@@ -135,9 +135,9 @@ public sealed class DayEventTests : OrderTest
     }
 
     [Theory]
-    [InlineData(1, 1, 1)]
-    [InlineData(0.4f, 25, 25)]
-    public void OnlyAStrongContestDayReachesThePodium(float score, int best, int worst)
+    [InlineData(1, 1)]
+    [InlineData(0.4f, 25)]
+    public void OnlyAStrongContestDayReachesThePodium(float score, int expected)
     {
         _ = Game;
         Stats.recipesHistory.AddRange(
@@ -153,7 +153,7 @@ public sealed class DayEventTests : OrderTest
 
         Stats.GetContestScore(Stats.DayNum, out int place);
 
-        Assert.InRange(place, best, worst);
+        Assert.Equal(expected, place);
     }
 
     [Fact]
@@ -167,7 +167,10 @@ public sealed class DayEventTests : OrderTest
 
         var trophy = Assert.Single(Scene.FindAll<Reward>());
         Assert.Equal((1, (int)PrizeType.Silver), (trophy.id, trophy.currentTextureID));
-        Assert.Same(trophy.textures[1], trophy.GetInChildren<MeshRenderer>()!.Material.GetTexture("_MainTex"));
+        Assert.Same(
+            trophy.textures[(int)PrizeType.Silver],
+            trophy.GetInChildren<MeshRenderer>()!.Material.GetTexture("_MainTex")
+        );
     }
 
     [Fact]

@@ -143,11 +143,13 @@ public abstract partial class Puppet(GameSession game)
     {
         // An autosave takes no clicks while its indicator fades in, and one may begin during the rest, in which
         // the probe learns whether the move would fit.
-        for (var rests = 0; rests < 4 && (rests == 0 || KitchenInput.Me.IsLocked); rests++)
+        const int MostRests = 4;
+        var rests = 0;
+        do
         {
             game.RunUntil(() => !KitchenInput.Me.IsLocked, seconds: 1);
             game.Step(4);
-        }
+        } while (KitchenInput.Me.IsLocked && ++rests < MostRests);
         Click();
         WaitForMoves();
         game.Step();

@@ -14,7 +14,7 @@ internal static class PantrySection
 
         foreach (var food in Ingredients.Foods)
         {
-            Show($"raw/{food.Name}", food.IsDispensed ? Handful(food) : food.Model);
+            Show($"raw/{food.Name}", food.IsDispensed ? Prepared.Handful(food) : food.Model);
             Show(
                 $"cooked/{food.Name}",
                 Prepared.Fanned(food, food.Cuttable ? 3 : 1).In(Prepared.MaterialOf(food, CookingMethod.Fry))
@@ -25,22 +25,5 @@ internal static class PantrySection
             Show($"bottled/{liquid.Name}", liquid.Bottle.Closed, pitch: 15);
         foreach (var spice in Ingredients.Spices)
             Show($"bottled/{spice.Name}", spice.Shaker.Body, pitch: 20);
-    }
-
-    /// <summary>Food that comes out of a packet is seen a handful at a time, never alone.</summary>
-    private static Model Handful(Food food)
-    {
-        const int Pieces = 9;
-        var piece = food.Model.Shape.Standing();
-        var (length, height) = (piece.Size.X, piece.Size.Y);
-        return Shape
-            .Many(
-                Pieces,
-                i =>
-                    piece
-                        .Turned(y: i * 47 % 180 - 90)
-                        .At((i % 3 - 1) * length * 0.3f, i / 3 * height * 0.8f, (i * 5 % 3 - 1) * length * 0.3f)
-            )
-            .In(Prepared.MaterialOf(food, method: null));
     }
 }

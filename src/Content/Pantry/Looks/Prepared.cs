@@ -58,6 +58,23 @@ public static class Prepared
         return Shape.Many(count, i => pieces[i].At((i - (count - 1) / 2f) * step, 0, 0));
     }
 
+    /// <summary>Food that comes out of a packet is seen a handful at a time, never alone.</summary>
+    public static Model Handful(Food food)
+    {
+        const int Pieces = 9;
+        var piece = food.Model.Shape.Standing();
+        var (length, height) = (piece.Size.X, piece.Size.Y);
+        return Shape
+            .Many(
+                Pieces,
+                i =>
+                    piece
+                        .Turned(y: i * 47 % 180 - 90)
+                        .At((i % 3 - 1) * length * 0.3f, i / 3 * height * 0.8f, (i * 5 % 3 - 1) * length * 0.3f)
+            )
+            .In(MaterialOf(food, method: null));
+    }
+
     private static Shape Slice(Mesh whole, float middle, float thickness)
     {
         static (Mesh Back, Mesh Front)? SplitAt(Mesh mesh, float x) =>

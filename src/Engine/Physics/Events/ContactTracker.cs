@@ -7,6 +7,7 @@ internal sealed class ContactTracker(Solver solver)
 {
     private readonly Dictionary<(Rigid, Rigid), int> indexOf = [];
     private readonly List<Touch> touches = [];
+    private readonly List<Arbiter> heard = [];
     private int step;
 
     /// <summary>Notes what a free body touches. Only contacts that somebody listens to are followed.</summary>
@@ -16,8 +17,15 @@ internal sealed class ContactTracker(Solver solver)
         {
             var other = (Rigid)(arbiter.Body1 == rigid.Native ? arbiter.Body2 : arbiter.Body1).Tag!;
             if (rigid.HearsCollisions || other.HearsCollisions)
-                Observe(arbiter);
+                heard.Add(arbiter);
         }
+
+        // A body's contacts come in the order the solver's threads made them; the first of a pair is kept.
+        if (heard.Count > 1)
+            heard.Sort(static (x, y) => Order(x).CompareTo(Order(y)));
+        foreach (var arbiter in heard)
+            Observe(arbiter);
+        heard.Clear();
     }
 
     public void Announce()
@@ -101,6 +109,12 @@ internal sealed class ContactTracker(Solver solver)
             strongest = next.Impulse;
         }
         return ref best;
+    }
+
+    private static (ulong, ulong) Order(Arbiter arbiter)
+    {
+        var key = arbiter.Handle.Data.Key;
+        return (key.Key1, key.Key2);
     }
 
     private void RemoveAt(int index)

@@ -38,14 +38,21 @@ internal sealed class TunnelGuard(Solver solver) : INarrowPhaseFilter
             return true;
         var (a, b) = ((SolverShape)shapeA, (SolverShape)shapeB);
         if (a.Rigid.IsDynamic && Outweighs(b, a.Rigid))
-            pressed.Add((a, b));
+            Press(a, b);
         else if (b.Rigid.IsDynamic && Outweighs(a, b.Rigid))
-            pressed.Add((b, a));
+            Press(b, a);
         return true;
     }
 
     public void PushOutOfWalls()
     {
+        // The narrow phase finds them in any order when it runs on several threads.
+        pressed.Sort(
+            static (x, y) =>
+                x.Sunk.ShapeId != y.Sunk.ShapeId
+                    ? x.Sunk.ShapeId.CompareTo(y.Sunk.ShapeId)
+                    : x.Wall.ShapeId.CompareTo(y.Wall.ShapeId)
+        );
         foreach (var (sunk, wall) in pressed)
         {
             ref var body = ref sunk.RigidBody.Data;
@@ -83,6 +90,9 @@ internal sealed class TunnelGuard(Solver solver) : INarrowPhaseFilter
 
         near.Clear();
         solver.Native.DynamicTree.Query(near, new JBoundingBox(JVector.Min(start, end), JVector.Max(start, end)));
+
+        // The tree's shape, and so the order of what it finds, depends on how the threads met.
+        near.Sort(static (x, y) => ((SolverShape)x).ShapeId.CompareTo(((SolverShape)y).ShapeId));
         foreach (var proxy in near)
         {
             var wall = (SolverShape)proxy;
@@ -101,6 +111,12 @@ internal sealed class TunnelGuard(Solver solver) : INarrowPhaseFilter
             body.Position = from + path * MathF.Max(0, share - Clearance / path.Length());
             body.Velocity -= normal * MathF.Min(0, JVector.Dot(body.Velocity - wallVelocity, normal));
         }
+    }
+
+    private void Press(SolverShape sunk, SolverShape wall)
+    {
+        lock (pressed)
+            pressed.Add((sunk, wall));
     }
 
     private bool IsWall(SolverShape shape, Rigid rigid) =>

@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -9,8 +10,14 @@ namespace Brindlemoor.Engine.Physics;
 /// </summary>
 internal sealed class Convex : ISupportMappable
 {
+    private const int Lanes = 8;
+
     private readonly Vector3[] points;
-    private readonly VertexSupportMap map;
+
+    /// <summary>The points in solver units, a coordinate to an array and padded to whole rows of lanes.</summary>
+    private readonly float[] xs,
+        ys,
+        zs;
     private readonly float radius;
     private readonly bool isAlignedBox;
     private readonly JVector center;
@@ -19,15 +26,19 @@ internal sealed class Convex : ISupportMappable
     private Convex(Vector3[] points, float radius, bool isAlignedBox)
     {
         (this.points, this.radius, this.isAlignedBox) = (points, radius, isAlignedBox);
-        var scaled = new JVector[points.Length];
+        int padded = (points.Length + Lanes - 1) / Lanes * Lanes;
+        (xs, ys, zs) = (new float[padded], new float[padded], new float[padded]);
         var bounds = Aabb.Empty;
-        for (int i = 0; i < points.Length; i++)
+        for (int i = 0; i < padded; i++)
         {
-            scaled[i] = Units.ToSolver(points[i]);
-            center += scaled[i] * (1f / points.Length);
+            // The padding repeats the last point, which wins ties anyway.
+            var scaled = Units.ToSolver(points[Math.Min(i, points.Length - 1)]);
+            (xs[i], ys[i], zs[i]) = (scaled.X, scaled.Y, scaled.Z);
+            if (i >= points.Length)
+                continue;
+            center += scaled * (1f / points.Length);
             bounds = bounds.Union(new Aabb(points[i], points[i]));
         }
-        map = new VertexSupportMap(scaled.AsSpan());
         Bounds = bounds.Grown(radius);
     }
 
@@ -83,12 +94,61 @@ internal sealed class Convex : ISupportMappable
             result = Units.ToSolver(Vector3.ConditionalSelect(positive, Bounds.Max, Bounds.Min));
             return;
         }
-        map.SupportMap(direction, out result);
+        int best = Vector256.IsHardwareAccelerated ? FurthestInRows(direction) : FurthestOneByOne(direction);
+        result = new JVector(xs[best], ys[best], zs[best]);
         if (radius > 0)
             result += JVector.NormalizeSafe(direction, 1e-24f) * (radius * Units.PerMetre);
     }
 
     public void GetCenter(out JVector point) => point = center;
+
+    /// <summary>
+    /// The index of the point furthest along a direction, the last of equals. The sums are grouped as in
+    /// <see cref="FurthestOneByOne"/>, so both find the same point.
+    /// </summary>
+    private int FurthestInRows(in JVector direction)
+    {
+        var (dx, dy, dz) = (
+            Vector256.Create(direction.X),
+            Vector256.Create(direction.Y),
+            Vector256.Create(direction.Z)
+        );
+        var best = Vector256.Create(float.MinValue);
+        var bestAt = Vector256<int>.Zero;
+        var at = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        for (int i = 0; i < xs.Length; i += Lanes)
+        {
+            var along =
+                Vector256.LoadUnsafe(ref xs[i]) * dx
+                + (Vector256.LoadUnsafe(ref ys[i]) * dy + Vector256.LoadUnsafe(ref zs[i]) * dz);
+            var further = Vector256.GreaterThanOrEqual(along, best);
+            best = Vector256.ConditionalSelect(further, along, best);
+            bestAt = Vector256.ConditionalSelect(further.AsInt32(), at, bestAt);
+            at += Vector256.Create(Lanes);
+        }
+
+        // Across the lanes: the greatest value, then the last point that has it.
+        var most = Vector256.MaxNative(best, Vector256.Shuffle(best, Vector256.Create(4, 5, 6, 7, 0, 1, 2, 3)));
+        most = Vector256.MaxNative(most, Vector256.Shuffle(most, Vector256.Create(2, 3, 0, 1, 6, 7, 4, 5)));
+        most = Vector256.MaxNative(most, Vector256.Shuffle(most, Vector256.Create(1, 0, 3, 2, 5, 4, 7, 6)));
+        var last = Vector256.ConditionalSelect(Vector256.Equals(best, most).AsInt32(), bestAt, Vector256.Create(-1));
+        last = Vector256.Max(last, Vector256.Shuffle(last, Vector256.Create(4, 5, 6, 7, 0, 1, 2, 3)));
+        last = Vector256.Max(last, Vector256.Shuffle(last, Vector256.Create(2, 3, 0, 1, 6, 7, 4, 5)));
+        last = Vector256.Max(last, Vector256.Shuffle(last, Vector256.Create(1, 0, 3, 2, 5, 4, 7, 6)));
+        return last.ToScalar();
+    }
+
+    private int FurthestOneByOne(in JVector direction)
+    {
+        var (most, index) = (float.MinValue, 0);
+        for (int i = 0; i < xs.Length; i++)
+        {
+            float along = xs[i] * direction.X + (ys[i] * direction.Y + zs[i] * direction.Z);
+            if (along >= most)
+                (most, index) = (along, i);
+        }
+        return index;
+    }
 
     /// <summary>Casts a ray with a unit direction. One that starts inside misses; a triangle has two faces.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)

@@ -15,6 +15,10 @@ internal sealed class VolumeTable(CollisionFilter filter)
     private readonly List<Entry> entries = [];
     private readonly List<Volume> near = [];
 
+    /// <summary>Where the triggers are in the list, for the moving bodies that look for nothing else.</summary>
+    private readonly List<int> triggerIndices = [];
+    private bool triggersMoved;
+
     public ReadOnlySpan<Volume> All => CollectionsMarshal.AsSpan(volumes);
 
     public void Add(Volume volume)
@@ -22,6 +26,7 @@ internal sealed class VolumeTable(CollisionFilter filter)
         volume.Index = volumes.Count;
         volumes.Add(volume);
         entries.Add(default);
+        triggersMoved = true;
     }
 
     public void Remove(Volume volume)
@@ -31,12 +36,15 @@ internal sealed class VolumeTable(CollisionFilter filter)
         volumes[index].Index = index;
         volumes.RemoveAt(volumes.Count - 1);
         entries.RemoveAt(entries.Count - 1);
+        triggersMoved = true;
     }
 
     public void Record(Volume volume)
     {
         int layerBit = volume.IsEmpty ? 0 : 1 << volume.Layer;
-        entries[volume.Index] = volume.IsTrigger ? new(volume.Box, layerBit, 0) : new(volume.Box, 0, layerBit);
+        ref var entry = ref CollectionsMarshal.AsSpan(entries)[volume.Index];
+        triggersMoved |= entry.IsTrigger != volume.IsTrigger;
+        entry = volume.IsTrigger ? new(volume.Box, layerBit, 0, true) : new(volume.Box, 0, layerBit, false);
     }
 
     /// <summary>Catches up with transforms, layers and shapes that have changed.</summary>
@@ -51,6 +59,15 @@ internal sealed class VolumeTable(CollisionFilter filter)
         found.Clear();
         var (triggerMask, solidMask) = (triggers ? mask : 0, solids ? mask : 0);
         var all = CollectionsMarshal.AsSpan(entries);
+        if (!solids)
+        {
+            foreach (int i in TriggerIndices())
+            {
+                if (all[i].Matches(triggerMask, 0) && all[i].Box.Overlaps(box))
+                    found.Add(volumes[i]);
+            }
+            return;
+        }
         for (int i = 0; i < all.Length; i++)
         {
             if (all[i].Matches(triggerMask, solidMask) && all[i].Box.Overlaps(box))
@@ -146,6 +163,22 @@ internal sealed class VolumeTable(CollisionFilter filter)
         }
     }
 
+    private ReadOnlySpan<int> TriggerIndices()
+    {
+        if (triggersMoved)
+        {
+            triggersMoved = false;
+            triggerIndices.Clear();
+            var all = CollectionsMarshal.AsSpan(entries);
+            for (int i = 0; i < all.Length; i++)
+            {
+                if (all[i].IsTrigger)
+                    triggerIndices.Add(i);
+            }
+        }
+        return CollectionsMarshal.AsSpan(triggerIndices);
+    }
+
     private bool SweepNear(Convex shape, Pose at, Vector3 direction, float reach, out RayHit nearest)
     {
         nearest = default;
@@ -157,7 +190,7 @@ internal sealed class VolumeTable(CollisionFilter filter)
         return nearest.Collider != null;
     }
 
-    private readonly record struct Entry(Aabb Box, int TriggerBit, int SolidBit)
+    private readonly record struct Entry(Aabb Box, int TriggerBit, int SolidBit, bool IsTrigger)
     {
         public bool Matches(int triggerMask, int solidMask) => (TriggerBit & triggerMask | SolidBit & solidMask) != 0;
     }

@@ -12,6 +12,9 @@ internal sealed class BarePour : IDisposable
     private const int SolverSteps = 3;
     private const float SolverStep = Pour.StepSeconds / SolverSteps;
 
+    /// <summary>The engine, too, shares a step among threads once this many bodies are on the move.</summary>
+    private const int FewestForThreads = 64;
+
     private readonly Jitter2.World world = new()
     {
         SolverIterations = (6, 2),
@@ -47,7 +50,7 @@ internal sealed class BarePour : IDisposable
         {
             foreach (var piece in pieces)
                 piece.EnableCcd = piece.Velocity.Length() > 0.75f * Scale;
-            world.Step(SolverStep, multiThread: false);
+            world.Step(SolverStep, multiThread: world.RigidBodies.ActiveCount >= FewestForThreads);
         }
     }
 

@@ -103,13 +103,14 @@ internal sealed class TunnelGuard(Solver solver) : INarrowPhaseFilter
     /// <summary>
     /// The shortest way out is through the nearest face, but where the wall stands on the floor, or against another
     /// wall, that face is hidden in the other, which would only send it back. Then the way goes out of another face
-    /// close by, and never across the wall or along inside a floor.
+    /// close by, and never across the wall or along inside a floor. Only fixed walls make such seams: whatever moves is
+    /// left to the solver.
     /// </summary>
     private JVector WayOut(SolverShape sunk, SolverShape wall, JVector outward, float depth)
     {
         var position = sunk.RigidBody.Data.Position;
         var nearest = outward * (depth - DeepestSinking);
-        if (LeadsOut(sunk, wall, position + nearest, outward))
+        if (!IsFixed(wall) || LeadsOut(sunk, wall, position + nearest, outward))
             return nearest;
 
         var best = nearest;
@@ -128,7 +129,7 @@ internal sealed class TunnelGuard(Solver solver) : INarrowPhaseFilter
         return best;
     }
 
-    /// <summary>Whether the body, put there, is in no other wall that would push it back the way it came.</summary>
+    /// <summary>Whether the body, put there, is in no other fixed wall that would push it back the way it came.</summary>
     private bool LeadsOut(SolverShape sunk, SolverShape left, JVector position, JVector way)
     {
         var orientation = sunk.RigidBody.Data.Orientation;
@@ -140,8 +141,8 @@ internal sealed class TunnelGuard(Solver solver) : INarrowPhaseFilter
             if (
                 proxy is SolverShape other
                 && other != left
-                && other.Rigid != sunk.Rigid
-                && IsWall(other, sunk.Rigid)
+                && IsFixed(other)
+                && solver.Filter(other, sunk)
                 && Overlaps(other, sunk, position, out var back, out float depth)
                 && depth > DeepestSinking
                 && JVector.Dot(back, way) < -Opposed
@@ -184,6 +185,8 @@ internal sealed class TunnelGuard(Solver solver) : INarrowPhaseFilter
 
     private bool IsWall(SolverShape shape, Rigid rigid) =>
         Outweighs(shape, rigid) && solver.Filter(shape, rigid.Native.Shapes[0]);
+
+    private static bool IsFixed(SolverShape shape) => shape.RigidBody.MotionType == MotionType.Static;
 
     private static bool Outweighs(SolverShape shape, Rigid rigid) =>
         !shape.Rigid.IsDynamic || (!shape.Rigid.IsSmall && shape.RigidBody.Mass > rigid.Native.Mass * WallMassRatio);

@@ -74,9 +74,11 @@ public sealed class KitchenwareTests : KitchenTest
 
         Game.Run(3);
 
+        var shards = Scene.FindAll<FracturedDummyMovable>();
         Assert.False(plate.Exists());
+        Assert.InRange(shards.Count, 4, 9);
         Assert.All(
-            Scene.FindAll<FracturedDummyMovable>().Select(shard => shard.Require<Collider>().Bounds.Center),
+            shards.Select(shard => shard.Require<Collider>().Bounds.Center),
             centre =>
                 Assert.True(
                     centre.X < KitchenPlan.EastWall

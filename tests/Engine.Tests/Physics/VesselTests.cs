@@ -107,6 +107,34 @@ public sealed class VesselTests
         Assert.All(thrown, thing => Assert.True(thing.Require<Body>().WorldCenterOfMass.Z < 1, thing.Name));
     }
 
+    /// <summary>The wall stands on a thick floor from x = 0 to 0.5, and its open faces are at either end.</summary>
+    [Theory]
+    [InlineData(0.03f, 0.01f, -1)]
+    [InlineData(0.1f, 0.004f, -1)]
+    [InlineData(0.2f, 0.03f, -1)]
+    [InlineData(0.44f, 0.01f, 1)]
+    [InlineData(0.06f, -0.012f, -1)]
+    [InlineData(0.3f, -0.015f, 1)]
+    public void A_piece_sunk_into_the_foot_of_a_wall_comes_out_of_its_open_side_and_lies_still(
+        float x,
+        float y,
+        int side
+    )
+    {
+        using var host = new HeadlessHost();
+        Props.Box(new(0, -0.5f, 0), new(10, 1, 10));
+        Props.Box(new(0.25f, 0.5f, 0), new(0.5f, 1, 2));
+        var piece = Props.Box(new(x, y, 0), new(0.1f, 0.02f, 0.08f));
+        piece.SceneObject.Add(new Body { Mass = 0.05f });
+
+        host.Run(2);
+
+        var bounds = piece.Bounds;
+        Assert.True(side < 0 ? bounds.Max.X < 0.003f : bounds.Min.X > 0.497f, $"It is at {bounds.Center}.");
+        Assert.InRange(bounds.Min.Y, -0.003f, 0.01f);
+        Assert.True(piece.Require<Body>().IsSleeping, $"It still moves at {piece.Require<Body>().Velocity}.");
+    }
+
     [Fact]
     public void The_same_seed_gives_the_same_world()
     {

@@ -54,6 +54,43 @@ public sealed class KitchenwareTests : KitchenTest
         Assert.False(nearest.Exists());
     }
 
+    /// <summary>A plate that is already in the wall, just above the floor, when it flies at it and breaks.</summary>
+    [Theory]
+    [InlineData(0.04f, 0.07f, 0)]
+    [InlineData(0.09f, 0.03f, 20)]
+    [InlineData(0.1f, 0.05f, 0)]
+    public void Every_shard_of_a_plate_broken_in_the_foot_of_a_wall_comes_out_into_the_kitchen(
+        float intoTheWall,
+        float aboveTheFloor,
+        float tilt
+    )
+    {
+        Start();
+        var plate = Props.Place(Tableware.Plate, new(KitchenPlan.EastWall + intoTheWall, aboveTheFloor, -0.4f));
+        plate.Transform.Rotation = Quaternion.Euler(tilt, 30, tilt);
+        var body = plate.PhysicsController.MoveRigidbody;
+        body.IsKinematic = false;
+        body.Velocity = new(4, -4, 1);
+
+        Game.Run(3);
+
+        var shards = Scene.FindAll<FracturedDummyMovable>();
+        Assert.False(plate.Exists());
+        Assert.InRange(shards.Count, 4, 9);
+        Assert.All(
+            shards.Select(shard => shard.Require<Collider>().Bounds.Center),
+            centre =>
+                Assert.True(
+                    centre.X < KitchenPlan.EastWall
+                        && centre.Y > 0
+                        && !PhysicsWorld
+                            .OverlapSphere(centre, 0.002f, 1 << Layers.Default, triggers: false)
+                            .Any(solid => solid.Body is null),
+                    $"A shard is at {centre}."
+                )
+        );
+    }
+
     [Fact]
     public void Every_vessel_leaves_the_hand_at_the_same_speed()
     {

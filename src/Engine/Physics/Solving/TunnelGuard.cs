@@ -7,7 +7,8 @@ namespace Brindlemoor.Engine.Physics;
 
 /// <summary>
 /// Keeps small bodies on their side of thin walls, where the solver alone would not. A fast one whose centre has crossed
-/// into a wall is put back in front of it, and one that a pile is pressing into a wall is pushed out again.
+/// into a wall is put back in front of it, and one that a pile is pressing into a wall is pushed out again, on a side
+/// where nothing else is.
 /// </summary>
 internal sealed class TunnelGuard(Solver solver) : INarrowPhaseFilter
 {
@@ -21,6 +22,12 @@ internal sealed class TunnelGuard(Solver solver) : INarrowPhaseFilter
 
     /// <summary>Twice what the solver itself lets a resting body sink in.</summary>
     private const float DeepestSinking = 0.001f * Units.PerMetre;
+
+    /// <summary>The farthest that a body is taken round to another face, in solver units.</summary>
+    private const float LongestWayRound = 0.4f * Units.PerMetre;
+
+    /// <summary>A second wall that would push back against the way out, by more than this cosine, closes it.</summary>
+    private const float Opposed = 0.1f;
 
     private readonly List<IDynamicTreeProxy> near = [];
     private readonly List<(SolverShape Sunk, SolverShape Wall)> pressed = [];
@@ -56,24 +63,14 @@ internal sealed class TunnelGuard(Solver solver) : INarrowPhaseFilter
         foreach (var (sunk, wall) in pressed)
         {
             ref var body = ref sunk.RigidBody.Data;
-            ref var solid = ref wall.RigidBody.Data;
-            bool overlaps = NarrowPhase.MprEpa(
-                wall,
-                sunk,
-                solid.Orientation,
-                body.Orientation,
-                solid.Position,
-                body.Position,
-                out _,
-                out _,
-                out var outward,
-                out float depth
-            );
-            if (!overlaps || depth <= DeepestSinking)
+            if (!Overlaps(wall, sunk, body.Position, out var outward, out float depth) || depth <= DeepestSinking)
                 continue;
 
+            var way = WayOut(sunk, wall, outward, depth);
+
             // Written directly, which keeps the contacts that the pile rests on.
-            body.Position += outward * (depth - DeepestSinking);
+            body.Position += way;
+            outward = JVector.Normalize(way);
             body.Velocity -=
                 outward * MathF.Min(0, JVector.Dot(body.Velocity - VelocityAt(wall.RigidBody, body.Position), outward));
         }
@@ -119,8 +116,93 @@ internal sealed class TunnelGuard(Solver solver) : INarrowPhaseFilter
             pressed.Add((sunk, wall));
     }
 
+    /// <summary>
+    /// The shortest way out is through the nearest face, but where the wall stands on the floor, or against another
+    /// wall, that face is hidden in the other, which would only send it back. Then the way goes out of another face
+    /// close by, and never across the wall or along inside a floor. Only fixed walls make such seams: whatever moves is
+    /// left to the solver.
+    /// </summary>
+    private JVector WayOut(SolverShape sunk, SolverShape wall, JVector outward, float depth)
+    {
+        var position = sunk.RigidBody.Data.Position;
+        var nearest = outward * (depth - DeepestSinking);
+        if (!IsFixed(wall) || LeadsOut(sunk, wall, position + nearest, outward))
+            return nearest;
+
+        var best = nearest;
+        float shortest = LongestWayRound;
+        var turn = wall.RigidBody.Data.Orientation;
+        foreach (var axis in (ReadOnlySpan<JVector>)[JVector.UnitX, JVector.UnitY, JVector.UnitZ])
+        {
+            // Only the nearer of the two faces: the far one lies across the wall.
+            var direction = JVector.Transform(axis, turn);
+            float forth = Reach(wall, direction) + Reach(sunk, -direction) - DeepestSinking;
+            float back = Reach(wall, -direction) + Reach(sunk, direction) - DeepestSinking;
+            (direction, float distance) = forth < back ? (direction, forth) : (-direction, back);
+            if (distance < shortest && LeadsOut(sunk, wall, position + direction * distance, direction))
+                (best, shortest) = (direction * distance, distance);
+        }
+        return best;
+    }
+
+    /// <summary>Whether the body, put there, is in no other fixed wall that would push it back the way it came.</summary>
+    private bool LeadsOut(SolverShape sunk, SolverShape left, JVector position, JVector way)
+    {
+        var orientation = sunk.RigidBody.Data.Orientation;
+        sunk.CalculateBoundingBox(orientation, position, out var box);
+        near.Clear();
+        solver.Native.DynamicTree.Query(near, box);
+        foreach (var proxy in near)
+        {
+            if (
+                proxy is SolverShape other
+                && other != left
+                && IsFixed(other)
+                && solver.Filter(other, sunk)
+                && Overlaps(other, sunk, position, out var back, out float depth)
+                && depth > DeepestSinking
+                && JVector.Dot(back, way) < -Opposed
+            )
+                return false;
+        }
+        return true;
+    }
+
+    private static bool Overlaps(
+        SolverShape wall,
+        SolverShape sunk,
+        JVector position,
+        out JVector outward,
+        out float depth
+    )
+    {
+        ref var solid = ref wall.RigidBody.Data;
+        return NarrowPhase.MprEpa(
+            wall,
+            sunk,
+            solid.Orientation,
+            sunk.RigidBody.Data.Orientation,
+            solid.Position,
+            position,
+            out _,
+            out _,
+            out outward,
+            out depth
+        );
+    }
+
+    /// <summary>How far the shape reaches along a direction in the world.</summary>
+    private static float Reach(SolverShape shape, JVector direction)
+    {
+        ref var data = ref shape.RigidBody.Data;
+        shape.SupportMap(JVector.ConjugatedTransform(direction, data.Orientation), out var point);
+        return JVector.Dot(JVector.Transform(point, data.Orientation) + data.Position, direction);
+    }
+
     private bool IsWall(SolverShape shape, Rigid rigid) =>
         Outweighs(shape, rigid) && solver.Filter(shape, rigid.Native.Shapes[0]);
+
+    private static bool IsFixed(SolverShape shape) => shape.RigidBody.MotionType == MotionType.Static;
 
     private static bool Outweighs(SolverShape shape, Rigid rigid) =>
         !shape.Rigid.IsDynamic || (!shape.Rigid.IsSmall && shape.RigidBody.Mass > rigid.Native.Mass * WallMassRatio);

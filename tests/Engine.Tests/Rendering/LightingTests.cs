@@ -1,4 +1,5 @@
 using Brindlemoor.Engine.Rendering;
+using Brindlemoor.Platform.Rendering;
 
 namespace Brindlemoor.Engine.Tests.Rendering;
 
@@ -73,6 +74,38 @@ public sealed class LightingTests : IDisposable
         box.Transform.Position = new(0, 0.3f, 0);
         stage.Draw();
         Assert.Equal(open, stage.At(0.12f, 0, 0).G, tolerance: 0.015f);
+    }
+
+    [Fact]
+    public void ARoomLooksTheSameWhenItsBakeIsNewAsWhenItComesFromTheCache()
+    {
+        string name = $"test-{Guid.NewGuid()}";
+        LightVolume Volume()
+        {
+            var volume = new SceneObject(name).Add<LightVolume>();
+            (volume.Bounds, volume.CellSize, volume.SkyIntensity) = (new(new(0, 1, 0), new(4, 2, 4)), 0.1f, 0);
+            return volume;
+        }
+        Stage.Box(Vector3.Zero, new(4, 0.1f, 4), new() { Metallic = 1, Roughness = 0.1f }, isStatic: true);
+        Stage.Box(new(0, 1, 0), new(0.2f, 2, 4), isStatic: true);
+        Stage.Box(new(0, 4, 0), new(8, 0.1f, 8), new(Shaders.Unlit) { Color = new(0, 0.8f, 0, 1) });
+        var lamp = new SceneObject("Lamp").Add<Light>();
+        (lamp.Transform.Position, lamp.Range, lamp.BakedIntensity) = (new(1, 1, 0), 5, 1);
+        var sun = new SceneObject("Sun").Add<Light>();
+        (sun.Kind, sun.Intensity, sun.Transform.Rotation) = (LightKind.Sun, 0.3f, Quaternion.Euler(50, 90, 0));
+        var probe = new SceneObject("Probe").Add<ReflectionProbe>();
+        (probe.Transform.Position, probe.Box) = (new(-1, 1, 0), new(new(0, 2, 0), new(8, 4, 8)));
+        var first = Volume();
+
+        byte[] baked = stage.Draw().Pixels;
+        // The room is in the metal: the pictures were taken again once the bake was done.
+        Assert.True(stage.At(-1.3f, 0, 1.3f).G > stage.At(-1.3f, 0, 1.3f).R + 0.08f);
+        first.Enabled = false;
+        Volume();
+        byte[] cached = stage.Draw().Pixels;
+        File.Delete(PictureCache.PathOf($"light-{name}"));
+
+        Assert.Equal(baked, cached);
     }
 
     [Fact]

@@ -42,6 +42,14 @@ internal sealed record BakedLight(CellGrid Grid, byte[] Bytes, float LampIntensi
         MemoryMarshal.Cast<byte, uint>(Directions)[cell] = PackDirection(direction);
     }
 
+    /// <summary>A copy that knows only where the sun reaches, and is dark everywhere.</summary>
+    public BakedLight WithSunlitOnly(float lampIntensity)
+    {
+        var bytes = new byte[Bytes.Length];
+        Sunlit.CopyTo(bytes.AsSpan(2 * Amounts.Length));
+        return new(Grid, bytes, lampIntensity);
+    }
+
     public void MarkSunlit(Vector3 point)
     {
         var (x, y, z) = sunGrid.Nearest(point);

@@ -33,7 +33,11 @@ internal sealed partial class LightBaker
         onSurfaces = directOnSurfaces = new Glow[voxels.Surfaces.Length];
     }
 
-    public static BakedLight Bake(LightVolume volume, RenderScene scene)
+    /// <param name="meanwhile">
+    /// Called on this thread while the bake goes on on others, with a result in which only the sun's reach is known.
+    /// It must not change what the bake reads.
+    /// </param>
+    public static BakedLight Bake(LightVolume volume, RenderScene scene, Action<BakedLight>? meanwhile = null)
     {
         var grid = CellGrid.Covering(volume.Bounds, volume.CellSize);
         MeshRenderer[] blockers =
@@ -55,7 +59,7 @@ internal sealed partial class LightBaker
             () =>
             {
                 isFresh = true;
-                return new LightBaker(new(grid, blockers)).Run(volume, sun, lamps);
+                return new LightBaker(new(grid, blockers)).Run(volume, sun, lamps, meanwhile);
             }
         );
 
@@ -69,19 +73,31 @@ internal sealed partial class LightBaker
     public static float ConeEdge(Light lamp) =>
         lamp.Kind == LightKind.Spot ? MathF.Cos(float.DegreesToRadians(lamp.SpotAngle / 2)) : -100;
 
-    private byte[] Run(LightVolume volume, Light? sun, Light[] lamps)
+    private byte[] Run(LightVolume volume, Light? sun, Light[] lamps, Action<BakedLight>? meanwhile)
     {
         var visibility = new float[grid.Count];
         if (sun is not null)
             AddSun(sun, visibility);
-        foreach (var lamp in lamps)
-            AddLamp(lamp, visibility);
 
-        var sky = new Vector4(Shades.Linear(volume.SkyColor) * volume.SkyIntensity, 0);
-        for (int bounce = 1; bounce <= Bounces; bounce++)
-            Bounce(sky, isLast: bounce == Bounces);
+        var rest = Task.Run(() =>
+        {
+            foreach (var lamp in lamps)
+                AddLamp(lamp, visibility);
 
-        Parallel.For(0, grid.Depth, z => StoreSlice(z, volume.MinimumLight));
+            var sky = new Vector4(Shades.Linear(volume.SkyColor) * volume.SkyIntensity, 0);
+            for (int bounce = 1; bounce <= Bounces; bounce++)
+                Bounce(sky, isLast: bounce == Bounces);
+
+            Parallel.For(0, grid.Depth, z => StoreSlice(z, volume.MinimumLight));
+        });
+        try
+        {
+            meanwhile?.Invoke(result.WithSunlitOnly(lamps.Sum(lamp => lamp.BakedIntensity)));
+        }
+        finally
+        {
+            rest.GetAwaiter().GetResult();
+        }
         return result.Bytes;
     }
 

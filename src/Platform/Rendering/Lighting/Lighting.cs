@@ -37,30 +37,15 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         if (baked is null || volume != bakedVolume)
         {
             PaintTextures(scene);
-            Use(volume is null ? BakedLight.Studio : LightBaker.Bake(volume, scene));
+            Use(
+                volume is null
+                    ? BakedLight.Studio
+                    : LightBaker.Bake(volume, scene, meanwhile: sunlit => Rehearse(scene, volume, sunlit))
+            );
 
             (bakedVolume, pictured) = (volume, default);
         }
-
-        var sun = ReadLights(scene);
-        SoftShadows = Quality.SoftShadows;
-        if (sun is not null)
-        {
-            var around = Vector3.Round(Camera.Main?.Transform.Position ?? Vector3.Zero);
-            var box = volume?.Bounds ?? new(around, new(OpenShadowSize));
-            shadows.Update(scene.Renderers, baked, box, sun.Transform.Rotation, (int)Quality.ShadowResolution);
-        }
-
-        if (scene.Probes.Count > 0 && pictured != (scene.Probes[0], scene.Probes[0].Version))
-        {
-            pictured = (scene.Probes[0], scene.Probes[0].Version);
-            Reflection.Capture(
-                scene.Probes[0],
-                baked,
-                (shot, target) => shots.Draw(scene, this, shot, target),
-                lampLevel
-            );
-        }
+        Refresh(scene, volume);
     }
 
     /// <summary>Lights a subject from above the left shoulder of a camera with that heading.</summary>
@@ -128,6 +113,50 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         directions.Dispose();
         shadows.Dispose();
         Reflection.Dispose();
+    }
+
+    private void Refresh(RenderScene scene, LightVolume? volume)
+    {
+        var sun = ReadLights(scene);
+        SoftShadows = Quality.SoftShadows;
+        if (sun is not null)
+        {
+            var around = Vector3.Round(Camera.Main?.Transform.Position ?? Vector3.Zero);
+            var box = volume?.Bounds ?? new(around, new(OpenShadowSize));
+            shadows.Update(scene.Renderers, baked, box, sun.Transform.Rotation, (int)Quality.ShadowResolution);
+        }
+
+        if (scene.Probes.Count > 0 && pictured != (scene.Probes[0], scene.Probes[0].Version))
+        {
+            pictured = (scene.Probes[0], scene.Probes[0].Version);
+            Reflection.Capture(
+                scene.Probes[0],
+                baked,
+                (shot, target) => shots.Draw(scene, this, shot, target),
+                lampLevel
+            );
+        }
+    }
+
+    /// <summary>
+    /// Draws the new scene's pictures once while the rest of its bake runs on the other cores. Where the sun reaches
+    /// is known by then, so each draw needs the same program as it will need with the finished bake, and a software
+    /// driver has compiled them all by the time the pictures are taken again.
+    /// </summary>
+    private void Rehearse(RenderScene scene, LightVolume volume, BakedLight sunlit)
+    {
+        Use(sunlit);
+        var before = bakedVolume;
+        bakedVolume = volume;
+        try
+        {
+            Refresh(scene, volume);
+        }
+        finally
+        {
+            // The pictures are taken again with the finished bake.
+            (bakedVolume, pictured) = (before, default);
+        }
     }
 
     [MemberNotNull(nameof(baked))]

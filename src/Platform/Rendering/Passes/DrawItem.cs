@@ -1,4 +1,12 @@
 namespace Brindlemoor.Platform.Rendering;
 
 /// <summary>One draw call: a sub-mesh with its material, or a renderer made of quads when the mesh is null.</summary>
-internal readonly record struct DrawItem(Renderer Renderer, Mesh? Mesh, int SubMesh, Material? Material, float SortKey);
+/// <param name="Bounds">The box, in the world, around what it draws.</param>
+internal readonly record struct DrawItem(
+    Renderer Renderer,
+    Mesh? Mesh,
+    int SubMesh,
+    Material? Material,
+    float SortKey,
+    Bounds Bounds
+);

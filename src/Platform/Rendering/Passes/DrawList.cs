@@ -45,10 +45,10 @@ internal sealed class DrawList
             if (bounds.Size.Length() < distance * smallestPerMetre || !frustum.Touches(bounds))
                 continue;
             if (renderer is MeshRenderer meshRenderer)
-                AddMesh(meshRenderer, distance, bounds.Size.Length());
+                AddMesh(meshRenderer, bounds, distance, frustum, view.Position);
             else
                 SeeThrough.Add(
-                    new(renderer, null, 0, renderer.SharedMaterial, LateKey(renderer.SharedMaterial, distance))
+                    new(renderer, null, 0, renderer.SharedMaterial, LateKey(renderer.SharedMaterial, distance), bounds)
                 );
         }
         Opaque.Sort(BySortKey);
@@ -59,7 +59,7 @@ internal sealed class DrawList
         material.Shader
             is not (Shaders.Glass or Shaders.Liquid or Shaders.Transparent or Shaders.Additive or Shaders.Outline);
 
-    private void AddMesh(MeshRenderer renderer, float distance, float size)
+    private void AddMesh(MeshRenderer renderer, in Bounds bounds, float distance, in Frustum frustum, Vector3 eye)
     {
         if (renderer.Mesh is not { VertexCount: > 0 } mesh)
             return;
@@ -72,16 +72,29 @@ internal sealed class DrawList
             if (material.Shader == Shaders.Outline)
                 outline = material.Color;
             else if (IsOpaque(material))
-                // Big things are mostly what others stand on or before.
-                Opaque.Add(new(renderer, mesh, subMesh, material, distance + size / 2));
+            {
+                if (subMesh == GpuMesh.Whole || mesh.SubMeshCount == 1)
+                {
+                    Opaque.Add(new(renderer, mesh, subMesh, material, OpaqueKey(bounds, eye), bounds));
+                    continue;
+                }
+                // The parts of one mesh, such as a wall and what stands out from it, are ordered among themselves.
+                var part = PartBounds.Of(mesh, subMesh).Transformed(renderer.Transform.LocalToWorld);
+                if (frustum.Touches(part))
+                    Opaque.Add(new(renderer, mesh, subMesh, material, OpaqueKey(part, eye), part));
+            }
             else
-                SeeThrough.Add(new(renderer, mesh, subMesh, material, LateKey(material, distance) + i * 1e-3f));
+                SeeThrough.Add(new(renderer, mesh, subMesh, material, LateKey(material, distance) + i * 1e-3f, bounds));
         }
         if (outline is { } color)
             Outlined.Add((renderer, color));
         if (!renderer.IsStatic && renderer.CastsShadows)
             Loose.Add(renderer);
     }
+
+    /// <summary>Nearest first, but big things are mostly what others stand on or before.</summary>
+    private static float OpaqueKey(in Bounds bounds, Vector3 eye) =>
+        Vector3.Distance(bounds.Center, eye) + bounds.Size.Length() / 2;
 
     // A liquid is always inside its glass and below its steam, wherever the centres happen to lie.
     private static float LateKey(Material? material, float distance) =>

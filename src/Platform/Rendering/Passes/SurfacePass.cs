@@ -40,7 +40,7 @@ internal sealed partial class SurfacePass(Gpu gpu)
         var material = item.Material!;
         var features = FeaturesOf(material, item.Mesh!);
         if ((features & SurfaceFeatures.Unlit) == 0)
-            features |= LightFeaturesAt(item.Renderer.Bounds);
+            features |= LightFeaturesAt(item.Bounds, item.Renderer.Bounds);
 
         var program = VariantWith(features);
         if (program != current.Program)
@@ -72,12 +72,14 @@ internal sealed partial class SurfacePass(Gpu gpu)
         return variants[features] = program;
     }
 
-    private SurfaceFeatures LightFeaturesAt(Bounds bounds)
+    /// <param name="drawn">Around what is drawn, which may be one part of the whole.</param>
+    /// <param name="whole">Around the whole renderer, which all of its parts take their lamps from.</param>
+    private SurfaceFeatures LightFeaturesAt(Bounds drawn, Bounds whole)
     {
         var features = SurfaceFeatures.None;
-        if (lighting.SunReaches(bounds))
+        if (lighting.SunReaches(drawn))
             features |= SurfaceFeatures.Sun | (lighting.SoftShadows ? SurfaceFeatures.Soft : 0);
-        if (lighting.FindLamps(bounds, lamps))
+        if (lighting.FindLamps(whole, lamps))
             features |= SurfaceFeatures.Lamps;
         return features;
     }

@@ -45,6 +45,77 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
+    public void Overlaps_beside_a_box_go_by_the_distance_from_its_faces_edges_and_corners()
+    {
+        var turn = Quaternion.Euler(0, 30, 0);
+        var block = Props.Box(Vector3.Zero, Vector3.One);
+        block.Transform.Rotation = turn;
+        var onEdge = Quaternion.Euler(0, 0, 45);
+        (string Where, Func<Collider[]> Query, bool Meets)[] cases =
+        [
+            ("ball inside", () => PhysicsWorld.OverlapSphere(Place(0.3f, 0.2f, 0.1f), 0.1f), true),
+            ("ball by a face", () => PhysicsWorld.OverlapSphere(Place(0.58f, 0, 0), 0.1f), true),
+            ("ball off a face", () => PhysicsWorld.OverlapSphere(Place(0.62f, 0, 0), 0.1f), false),
+            ("ball by an edge", () => PhysicsWorld.OverlapSphere(Place(0.56f, 0.56f, 0), 0.1f), true),
+            ("ball off an edge", () => PhysicsWorld.OverlapSphere(Place(0.58f, 0.58f, 0), 0.1f), false),
+            ("ball off a corner", () => PhysicsWorld.OverlapSphere(Place(0.56f, 0.56f, 0.56f), 0.1f), false),
+            (
+                "rod along a face",
+                () => PhysicsWorld.OverlapCapsule(Place(0.7f, 0.7f, 0), Place(0.7f, -0.7f, 0), 0.25f),
+                true
+            ),
+            (
+                "rod off a face",
+                () => PhysicsWorld.OverlapCapsule(Place(0.7f, 0.7f, 0), Place(0.7f, -0.7f, 0), 0.15f),
+                false
+            ),
+            (
+                "cube poking a corner in",
+                () => PhysicsWorld.OverlapBox(Place(0.54f, 0, 0), new(0.05f), turn * onEdge),
+                true
+            ),
+            (
+                "cube with its corner out",
+                () => PhysicsWorld.OverlapBox(Place(0.58f, 0, 0), new(0.05f), turn * onEdge),
+                false
+            ),
+        ];
+
+        foreach (var (where, query, meets) in cases)
+            Assert.True(query().Contains(block) == meets, where);
+
+        Vector3 Place(float x, float y, float z) => Vector3.Transform(new Vector3(x, y, z), turn);
+    }
+
+    [Fact]
+    public void Overlaps_find_what_is_in_reach_among_hundreds_of_colliders_added_moved_and_removed()
+    {
+        var boxes = Enumerable
+            .Range(0, 300)
+            .Select(i => Props.Box(new(i, 0, 0), new(0.5f), trigger: i % 2 == 0))
+            .ToList();
+        host.Step();
+        foreach (var box in boxes.Where((_, i) => i % 3 == 0))
+            box.SceneObject.Destroy();
+        host.Step();
+        var left = boxes.Where((_, i) => i % 3 != 0).ToList();
+        left[^1].Transform.Position = new(150, 0, 5);
+
+        // Far along the row are the boxes that took the places of the removed ones.
+        foreach (var (x, triggers) in (ValueTuple<float, bool>[])[(150, true), (150, false), (285, true)])
+        {
+            var found = PhysicsWorld.OverlapBox(new(x, 0, 2.5f), new(12, 1, 3), triggers: triggers);
+            var expected = left.Where(box =>
+                    Math.Abs(box.Transform.Position.X - x) <= 12.25f
+                    && Math.Abs(box.Transform.Position.Z - 2.5f) <= 3.25f
+                    && (triggers || !box.IsTrigger)
+                )
+                .ToHashSet<Collider>();
+            Assert.Equal(expected, found.ToHashSet());
+        }
+    }
+
+    [Fact]
     public void New_colliders_fit_the_mesh_whose_triangles_give_texture_coordinates_from_both_sides()
     {
         var sheet = new SceneObject("Sheet");

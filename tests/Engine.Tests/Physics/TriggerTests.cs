@@ -87,6 +87,36 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
+    public void A_moving_body_enters_the_triggers_that_are_left_where_they_were_moved_to()
+    {
+        var rows = Enumerable.Range(0, 20).Select(i => Props.Box(new(i + 2, 0, 0), new(0.5f), trigger: true)).ToList();
+        var heard = rows.Select(row => row.SceneObject.Add<Witness>().Heard).ToList();
+        var mover = new SceneObject("Mover");
+        mover.Add(new Body { UseGravity = false });
+        mover.Transform.Position = Vector3.Down * 5;
+        Props.Box(Vector3.Zero, new(0.2f), mover);
+        host.Step();
+        rows[3].SceneObject.Destroy();
+        host.Step();
+        mover.Transform.Position = new(5, 0, 0);
+        host.Step();
+        rows[15].Transform.Position = new(30, 0, 0);
+        host.Step();
+
+        foreach (float x in (float[])[17, 30])
+        {
+            mover.Transform.Position = new(x, 0, 0);
+            host.Step();
+        }
+
+        var entered = heard
+            .Select((list, i) => (list, i))
+            .Where(row => row.list.Contains("enter"))
+            .Select(row => row.i);
+        Assert.Equal([15], entered);
+    }
+
+    [Fact]
     public void A_listener_added_later_hears_every_step_and_a_still_scene_allocates_nothing()
     {
         host.Run(1);

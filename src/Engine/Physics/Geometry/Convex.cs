@@ -12,6 +12,9 @@ internal sealed class Convex : ISupportMappable
 {
     private const int Lanes = 8;
 
+    /// <summary>How far, in metres, a point must be from a surface for a cheap test to settle what a search would.</summary>
+    private const float PlainMargin = 1e-4f;
+
     private readonly Vector3[] points;
 
     /// <summary>The points in solver units, a coordinate to an array and padded to whole rows of lanes.</summary>
@@ -79,6 +82,26 @@ internal sealed class Convex : ISupportMappable
 
     /// <summary>Only a box can tell cheaply; any other shape says no.</summary>
     public bool SurelyHolds(Vector3 point) => isAlignedBox && Bounds.Overlaps(new Aabb(point, point));
+
+    /// <summary>
+    /// Whether this box and a shape posed in its frame overlap, when the shape's points tell it plainly: one of them
+    /// well inside, or, for a ball, its centre well within or beyond its radius. Otherwise only a search can tell.
+    /// </summary>
+    public bool Settles(Convex shape, in Pose at, out bool overlap)
+    {
+        overlap = false;
+        if (!isAlignedBox)
+            return false;
+        foreach (var point in shape.points)
+        {
+            float distance = DistanceTo(at.ToWorld(point));
+            if (distance < shape.radius - PlainMargin)
+                return overlap = true;
+            if (shape.points.Length == 1 && distance > shape.radius + PlainMargin)
+                return true;
+        }
+        return false;
+    }
 
     public Vector3 Furthest(Vector3 direction)
     {
@@ -169,6 +192,14 @@ internal sealed class Convex : ISupportMappable
         bool hit = NarrowPhase.RayCast(this, start, direction, out float along, out var outward);
         (distance, normal) = (skipped + along / Units.PerMetre, outward);
         return hit && along > 0;
+    }
+
+    /// <summary>How far a point is outside the box, or, negative, how deep inside.</summary>
+    private float DistanceTo(Vector3 point)
+    {
+        var (below, above) = (Bounds.Min - point, point - Bounds.Max);
+        var outside = Vector3.Max(Vector3.Max(below, above), Vector3.Zero);
+        return outside == Vector3.Zero ? Vector3.Max(below, above).Largest : outside.Length();
     }
 
     private Vector3 FaceAt(Vector3 point)

@@ -120,7 +120,13 @@ internal sealed class Volume(PhysicsSystem system, Collider collider, int id)
         {
             if (!piece.Bounds.Overlaps(reach))
                 continue;
-            if (piece.SurelyHolds(middle) || NarrowPhase.Overlap(piece, shape, relative.Rotation, offset))
+            if (piece.SurelyHolds(middle))
+                return true;
+            if (
+                piece.Settles(shape, relative, out bool overlap)
+                    ? overlap
+                    : NarrowPhase.Overlap(piece, shape, relative.Rotation, offset)
+            )
                 return true;
         }
         return false;

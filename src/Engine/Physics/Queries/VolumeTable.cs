@@ -13,10 +13,15 @@ internal sealed class VolumeTable(CollisionFilter filter)
 
     private readonly List<Volume> volumes = [];
     private readonly List<Entry> entries = [];
+    private readonly BoxColumns columns = new();
     private readonly List<Volume> near = [];
 
-    /// <summary>Where the triggers are in the list, for the moving bodies that look for nothing else.</summary>
-    private readonly List<int> triggerIndices = [];
+    /// <summary>The triggers alone, in the order of the list, for the moving bodies that look for nothing else.</summary>
+    private readonly List<Volume> triggerVolumes = [];
+    private readonly BoxColumns triggerColumns = new();
+
+    /// <summary>Each volume's row in <see cref="triggerColumns"/>, if it is a trigger.</summary>
+    private readonly List<int> triggerRows = [];
     private bool triggersMoved;
 
     public ReadOnlySpan<Volume> All => CollectionsMarshal.AsSpan(volumes);
@@ -26,6 +31,7 @@ internal sealed class VolumeTable(CollisionFilter filter)
         volume.Index = volumes.Count;
         volumes.Add(volume);
         entries.Add(default);
+        columns.Add();
         triggersMoved = true;
     }
 
@@ -36,6 +42,7 @@ internal sealed class VolumeTable(CollisionFilter filter)
         volumes[index].Index = index;
         volumes.RemoveAt(volumes.Count - 1);
         entries.RemoveAt(entries.Count - 1);
+        columns.RemoveAt(index);
         triggersMoved = true;
     }
 
@@ -45,6 +52,9 @@ internal sealed class VolumeTable(CollisionFilter filter)
         ref var entry = ref CollectionsMarshal.AsSpan(entries)[volume.Index];
         triggersMoved |= entry.IsTrigger != volume.IsTrigger;
         entry = volume.IsTrigger ? new(volume.Box, layerBit, 0, true) : new(volume.Box, 0, layerBit, false);
+        columns.Set(volume.Index, entry.Box, entry.TriggerBit, entry.SolidBit);
+        if (entry.IsTrigger && !triggersMoved)
+            triggerColumns.Set(triggerRows[volume.Index], entry.Box, entry.TriggerBit, 0);
     }
 
     /// <summary>Catches up with transforms, layers and shapes that have changed.</summary>
@@ -57,22 +67,11 @@ internal sealed class VolumeTable(CollisionFilter filter)
     public void Near(in Aabb box, int mask, bool triggers, bool solids, List<Volume> found)
     {
         found.Clear();
-        var (triggerMask, solidMask) = (triggers ? mask : 0, solids ? mask : 0);
-        var all = CollectionsMarshal.AsSpan(entries);
-        if (!solids)
-        {
-            foreach (int i in TriggerIndices())
-            {
-                if (all[i].Matches(triggerMask, 0) && all[i].Box.Overlaps(box))
-                    found.Add(volumes[i]);
-            }
-            return;
-        }
-        for (int i = 0; i < all.Length; i++)
-        {
-            if (all[i].Matches(triggerMask, solidMask) && all[i].Box.Overlaps(box))
-                found.Add(volumes[i]);
-        }
+        int triggerMask = triggers ? mask : 0;
+        if (solids)
+            columns.Find(box, triggerMask, mask, volumes, found);
+        else
+            TriggerColumns().Find(box, triggerMask, 0, triggerVolumes, found);
     }
 
     /// <summary>Finds the nearest hit and, when given a list, all of them.</summary>
@@ -163,20 +162,25 @@ internal sealed class VolumeTable(CollisionFilter filter)
         }
     }
 
-    private ReadOnlySpan<int> TriggerIndices()
+    private BoxColumns TriggerColumns()
     {
-        if (triggersMoved)
+        if (!triggersMoved)
+            return triggerColumns;
+        triggersMoved = false;
+        triggerVolumes.Clear();
+        triggerRows.Clear();
+        triggerColumns.Clear();
+        var all = CollectionsMarshal.AsSpan(entries);
+        for (int i = 0; i < all.Length; i++)
         {
-            triggersMoved = false;
-            triggerIndices.Clear();
-            var all = CollectionsMarshal.AsSpan(entries);
-            for (int i = 0; i < all.Length; i++)
-            {
-                if (all[i].IsTrigger)
-                    triggerIndices.Add(i);
-            }
+            triggerRows.Add(triggerVolumes.Count);
+            if (!all[i].IsTrigger)
+                continue;
+            triggerColumns.Add();
+            triggerColumns.Set(triggerVolumes.Count, all[i].Box, all[i].TriggerBit, 0);
+            triggerVolumes.Add(volumes[i]);
         }
-        return CollectionsMarshal.AsSpan(triggerIndices);
+        return triggerColumns;
     }
 
     private bool SweepNear(Convex shape, Pose at, Vector3 direction, float reach, out RayHit nearest)

@@ -91,6 +91,20 @@ public partial class Container
         HideClonedColliders();
     }
 
+    /// <summary>
+    /// Takes everything out as if the vessel were not carried: contents that hang on the copy get their colliders and
+    /// their own parent back first, or any of them whose flight out ended short of its goal would drop through the floor.
+    /// </summary>
+    public void EmptyOffTheCopy(Action takeOut)
+    {
+        var carried = isCloneShown;
+        if (carried)
+            SetDefaultColliders();
+        takeOut();
+        if (carried && IsHeld)
+            SetClonedColliders();
+    }
+
     public void CreateClonedColliders()
     {
         clonedColliders = normalBody.Clone(normalBody.Transform.Position, normalBody.Transform.Rotation);

@@ -73,6 +73,28 @@ public class ContainerTests : KitchenTest
     }
 
     [Fact]
+    public void Food_emptied_from_a_carried_vessel_that_never_reaches_the_bin_falls_onto_the_floor()
+    {
+        var pot = Props.Place(Cookware.StockPot, Spot);
+        var potato = pot.Put(Vegetables.Potato);
+        Game.Run(1);
+        Cook.Pick(pot);
+        Game.Run(5);
+
+        var bin = Scene.Find<TrashSpawnPoint>()!;
+        Cook.Approach(bin.Transform.Position);
+        Cook.PointAt(bin);
+        Game.Step(2);
+        Cook.Click();
+        Game.Step(2);
+        bin.SceneObject.Destroy();
+        Game.Run(3);
+
+        Assert.True(potato.Exists());
+        Assert.InRange(potato.Transform.Position.Y, 0, KitchenPlan.WorktopHeight);
+    }
+
+    [Fact]
     public void Food_beside_a_vessel_is_not_in_it_and_food_tipped_out_has_left_it()
     {
         var bowl = Props.Place(Cookware.MixingBowl, Spot);

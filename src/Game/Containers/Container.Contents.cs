@@ -79,6 +79,10 @@ public partial class Container
 
     public bool AllMovablesFrozen() => movables.TrueForAll(static movable => movable.PhysicsController.FrozenMovable);
 
+    /// <summary>The contents, and the contents of every container among them, all lie still without a body.</summary>
+    public bool AllContentsFrozen() =>
+        MovablesRecursive.TrueForAll(static movable => movable.PhysicsController.FrozenMovable);
+
     public void SetInitialSpawnPointPosition() =>
         baseSpawnPointPosLocal = MainSpawnPoint!.Transform.LocalPosition += Vector3.Up * SlotLift;
 
@@ -132,6 +136,11 @@ public partial class Container
         if (!assignDishToPartsDisabled && movable is IDishOwner owner)
             ActionsManager.Me.Assign(owner, DishComponent);
         StartRoutine(CheckAgainAtRest(movable));
+
+        // What falls into a carried vessel, or into one that stands in it, must land on the copy that carries it.
+        for (var outer = this; outer.Exists(); outer = outer.AttachedMovable as Container)
+            if (outer.isCloneShown)
+                outer.SwitchTheCopyOffOnceSettled();
         return true;
     }
 

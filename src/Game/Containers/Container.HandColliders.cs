@@ -35,7 +35,7 @@ public partial class Container
             if (canChangeColliders && isCloneShown)
                 SetDefaultColliders();
             else if (!canChangeColliders && !isCloneShown)
-                HangOnTheCopyAgain();
+                SetClonedColliders();
         }
         if (!isCloneShown)
             return;
@@ -56,17 +56,20 @@ public partial class Container
             BodyBackup.ChangeBackupLayer(Layers.Named(CarriedLayer));
         }
         BodyBackup.SetLayer(Layers.Named(CarriedLayer), null);
-        SetContainerColliders(false);
+        SwitchTheCopyOffOnceSettled();
     }
 
     /// <summary>
-    /// Showing the vessel's own body again stops the settling of what was just taken in, so whatever is not yet held
-    /// still must land on the copy once more before it is, or it would drop through the copy's switched-off colliders.
+    /// Lets whatever still moves in the vessel, or has just fallen in, land on the copy before the copy's colliders go
+    /// off; with a body and no colliders it would drop through the floor. Showing the vessel's own body again stops
+    /// that settling, so hanging the contents on the copy again starts it anew.
     /// </summary>
-    private void HangOnTheCopyAgain()
+    private void SwitchTheCopyOffOnceSettled()
     {
-        SetClonedColliders();
-        if (!AllMovablesFrozen())
+        StopRoutine(afterPickUpActionRoutine);
+        if (AllContentsFrozen())
+            SetContainerColliders(false);
+        else
             afterPickUpActionRoutine = StartRoutine(ActivateAfterPickUpAction(SecondsToSettleInHand));
     }
 
@@ -86,6 +89,20 @@ public partial class Container
             movable.SceneObject.SetParentWithBones(null);
         }
         HideClonedColliders();
+    }
+
+    /// <summary>
+    /// Takes everything out as if the vessel were not carried: contents that hang on the copy get their colliders and
+    /// their own parent back first, or any of them whose flight out ended short of its goal would drop through the floor.
+    /// </summary>
+    public void EmptyOffTheCopy(Action takeOut)
+    {
+        var carried = isCloneShown;
+        if (carried)
+            SetDefaultColliders();
+        takeOut();
+        if (carried && IsHeld)
+            SetClonedColliders();
     }
 
     public void CreateClonedColliders()
@@ -197,11 +214,22 @@ public partial class Container
         IsInPickUpAction = true;
         SetContainerColliders(true);
         yield return Wait.Seconds(delayBeforeDisable);
-
-        foreach (var movable in movables)
-            movable.PhysicsController.SetFrozen(true, false, false);
-        SetContainerColliders(false);
         IsInPickUpAction = false;
+
+        // Nested contents hang on the copy too; what cannot give up its body yet still needs the colliders to lie on.
+        FreezeContents();
+        while (!AllContentsFrozen())
+        {
+            yield return Wait.Seconds(delayBeforeDisable);
+            FreezeContents();
+        }
+        SetContainerColliders(false);
+
+        void FreezeContents()
+        {
+            foreach (var movable in MovablesRecursive)
+                movable.PhysicsController.SetFrozen(true, false, false);
+        }
     }
 
     /// <summary>With <paramref name="blocked"/>, keeps all contents in that state; without, lets them be as they are.</summary>

@@ -58,6 +58,43 @@ public class ContainerTests : KitchenTest
     }
 
     [Fact]
+    public void Food_that_falls_into_a_carried_vessel_by_itself_lands_in_it_and_goes_along()
+    {
+        var pot = Props.Place(Cookware.StockPot, Spot);
+        Game.Run(1);
+        Cook.Pick(pot);
+        Game.Run(5);
+        var potato = pot.Put(Vegetables.Potato, above: 0.15f);
+        Game.Run(6);
+        Cook.Approach(FarCounter);
+
+        Assert.Equal([potato], pot.Parts);
+        Assert.InRange(Vector3.Distance(potato.Transform.Position, pot.Transform.Position), 0, 0.2f);
+    }
+
+    [Fact]
+    public void Food_emptied_from_a_carried_vessel_that_never_reaches_the_bin_falls_onto_the_floor()
+    {
+        var pot = Props.Place(Cookware.StockPot, Spot);
+        var potato = pot.Put(Vegetables.Potato);
+        Game.Run(1);
+        Cook.Pick(pot);
+        Game.Run(5);
+
+        var bin = Scene.Find<TrashSpawnPoint>()!;
+        Cook.Approach(bin.Transform.Position);
+        Cook.PointAt(bin);
+        Game.Step(2);
+        Cook.Click();
+        Game.Step(2);
+        bin.SceneObject.Destroy();
+        Game.Run(3);
+
+        Assert.True(potato.Exists());
+        Assert.InRange(potato.Transform.Position.Y, 0, KitchenPlan.WorktopHeight);
+    }
+
+    [Fact]
     public void Food_beside_a_vessel_is_not_in_it_and_food_tipped_out_has_left_it()
     {
         var bowl = Props.Place(Cookware.MixingBowl, Spot);

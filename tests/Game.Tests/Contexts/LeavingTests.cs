@@ -2,6 +2,7 @@ using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Tools;
 using Brindlemoor.Workshop.Cook;
+using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Contexts;
@@ -140,6 +141,26 @@ public sealed class LeavingTests : IDisposable
 
         AssertEverythingIsBack(shaker, "after the close");
         Assert.Equal(1, callbacks);
+    }
+
+    [Theory]
+    [InlineData("pan", "pot")]
+    [InlineData("blender", "pot")]
+    public void A_context_that_ends_behind_a_window_still_gives_back_the_usual_view(string held, string targetName)
+    {
+        var target = SetOut(targetName);
+        var tool = TakeUp(held);
+
+        Enter(target, frames: 40);
+        game.Hands.Click(
+            Scene.FindAll<Selectable>().Find(each => each.Name == "OpenSettings" && Hands.CanReach(each))!
+        );
+        Assert.True(Pointer.WindowIsOpen);
+        Contexts.CloseCurrentContext();
+        game.Run(1);
+        game.Hands.Press(Key.Escape);
+
+        AssertEverythingIsBack(tool, "after the window");
     }
 
     private static int[] LayersOf(IMovable tool) =>

@@ -30,6 +30,12 @@ public abstract class BaseContextStrategy : Behaviour
 
     protected static Transform View => Camera.Main!.Transform;
 
+    /// <summary>
+    /// The player's own camera, which a zoom works on. A window that covers the kitchen switches it off, and then it is
+    /// not the main camera: a zoom that began before must still end on it.
+    /// </summary>
+    protected static Camera? PlayersView => Player.Me.IfExists()?.m_Camera.IfExists();
+
     /// <summary>Where the camera faces, without its pitch.</summary>
     protected static Quaternion Heading => Quaternion.LookRotation(View.Forward with { Y = 0 });
 

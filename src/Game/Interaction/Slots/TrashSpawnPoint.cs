@@ -74,11 +74,14 @@ public sealed class TrashSpawnPoint : SpawnPoint
 
         var parts = container.Parts.Where(part => part.Exists()).ToArray();
         var nested = container.movables.Where(movable => movable.Exists()).Except(parts).Reverse().ToArray();
-        foreach (var part in parts)
-            LiftAndDiscard(part);
-        foreach (var movable in nested)
-            Discard(movable);
-        container.movables.Clear();
+        container.EmptyOffTheCopy(() =>
+        {
+            foreach (var part in parts)
+                LiftAndDiscard(part);
+            foreach (var movable in nested)
+                Discard(movable);
+            container.movables.Clear();
+        });
 
         if (removedSomething || parts.Length > 0 || nested.Length > 0)
             Feedback.Show(TouchFeedbackType.Positive);

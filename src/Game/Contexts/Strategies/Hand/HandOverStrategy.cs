@@ -9,7 +9,7 @@ public abstract class HandOverStrategy : BaseContextStrategy
 
     public float Context_DestIsKinematic => Setting();
 
-    protected static void Zoom(float fieldOfView) => Camera.Main?.TweenFieldOfView(fieldOfView, ZoomSeconds);
+    protected static void Zoom(float fieldOfView) => PlayersView?.TweenFieldOfView(fieldOfView, ZoomSeconds);
 
     protected static void SetMotion(Body? body, bool kinematic)
     {

@@ -27,8 +27,8 @@ public sealed class BlenderStrategy : DepthStrategy
         SourcePhysics?.SetFrozen(false, hardBlocked: true);
         base.Begin();
 
-        camFOV = Camera.Main!.FieldOfView;
-        Camera.Main.FieldOfView = FieldOfView;
+        camFOV = PlayersView!.FieldOfView;
+        PlayersView.FieldOfView = FieldOfView;
         Controller.CurrentMovable = SourceMovable;
         GestureHints.Begin(ContextType.Blending);
         GestureHints.Demonstrate(TutorialsOverlay.TutorialType.Blending);
@@ -55,7 +55,7 @@ public sealed class BlenderStrategy : DepthStrategy
     {
         base.OnComplete();
         GestureHints.End();
-        Camera.Main!.FieldOfView = camFOV ?? Camera.Main.FieldOfView;
+        PlayersView!.FieldOfView = camFOV ?? PlayersView.FieldOfView;
         SourcePhysics?.SetFrozen(false, softBlocked: true);
         Target<Container>()?.SetFrozenContentsState(false, false);
     }

@@ -98,7 +98,8 @@ public sealed class Storage
                 crates.Add(crate.At(at));
 
                 var size = (Displays.Size * scale) with { Y = Math.Max(Displays.Size.Y, display.Shape.Max.Y) };
-                var source = AddSource(shelves, food, [.. display.Skip(1)], at, size);
+                Model far = [.. Presented(food.FarDisplay, scale, at.Y).Skip(1)];
+                var source = AddSource(shelves, food, [.. display.Skip(1)], at, size, far);
                 source.meshToSpawn = food.Model.Mesh;
                 source.currentSound = food.IsGarnish
                     ? Product.SoundTypeOnSpawn.DishDecoration
@@ -121,12 +122,22 @@ public sealed class Storage
         AddSource(shelf, contents, packaging.Closed, at, packaging.Size + new Vector3(0.03f, 0.01f, 0.03f));
 
     /// <summary>The source's origin, where what it hands out appears, is at the top of its click box.</summary>
-    private Product AddSource(SceneObject shelf, Ingredient ingredient, Model look, Vector3 foot, Vector3 size)
+    /// <param name="far">Drawn instead of the look where that is smaller on screen than <see cref="Displays.FarPixels"/>.</param>
+    private Product AddSource(
+        SceneObject shelf,
+        Ingredient ingredient,
+        Model look,
+        Vector3 foot,
+        Vector3 size,
+        Model? far = null
+    )
     {
         var source = shelf.Point(ingredient.Name, foot + Vector3.Up * size.Y).SceneObject;
         source.Layer = KitchenLayers.ClickOnly;
         source.Box(Vector3.Down * size.Y / 2, size);
-        look.Spawn("Look", source, Vector3.Down * size.Y);
+        var shown = look.Spawn("Look", source, Vector3.Down * size.Y).Get<MeshRenderer>()!;
+        if (far is not null)
+            (shown.FarMesh, shown.FarPixels) = (far.Mesh, Displays.FarPixels);
         return source.Add(new Product { group = EntryOf(ingredient) });
     }
 

@@ -13,6 +13,9 @@ public sealed class Storage
     /// <summary>Keeps the name tag of a leaning display out of its board.</summary>
     private const float Clearance = 0.003f;
 
+    /// <summary>How many pixels across a row of crates may be on screen and still be drawn with its corners gathered to a grid that fine.</summary>
+    private const float CratesFarPixels = 256;
+
     /// <summary>The boards from the handiest to the most awkward; foods are shelved in the order of their declaration.</summary>
     private static readonly int[] BoardsByReach = [2, 1, 0, 3];
 
@@ -106,7 +109,10 @@ public sealed class Storage
                     : Product.SoundTypeOnSpawn.None;
             }
         }
-        crates.Spawn("Crates", shelves).Require<MeshRenderer>().IsStatic = true;
+        var shown = crates.Spawn("Crates", shelves).Require<MeshRenderer>();
+        shown.IsStatic = true;
+        float cell = crates.Shape.Size.Length() / CratesFarPixels;
+        (shown.FarMesh, shown.FarPixels) = (crates.Changed(shape => shape.Coarsened(cell)).Mesh, CratesFarPixels);
 
         int Shelved(int boardCount) => Calc.CeilToInt((float)foods.Count * boardCount / boards);
     }

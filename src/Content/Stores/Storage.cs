@@ -13,6 +13,9 @@ public sealed class Storage
     /// <summary>Keeps the name tag of a leaning display out of its board.</summary>
     private const float Clearance = 0.003f;
 
+    /// <summary>How many pixels across a row of crates may be on screen and still be drawn with its corners gathered to a grid that fine.</summary>
+    private const float CratesFarPixels = 256;
+
     /// <summary>The boards from the handiest to the most awkward; foods are shelved in the order of their declaration.</summary>
     private static readonly int[] BoardsByReach = [2, 1, 0, 3];
 
@@ -98,14 +101,18 @@ public sealed class Storage
                 crates.Add(crate.At(at));
 
                 var size = (Displays.Size * scale) with { Y = Math.Max(Displays.Size.Y, display.Shape.Max.Y) };
-                var source = AddSource(shelves, food, [.. display.Skip(1)], at, size);
+                Model far = [.. Presented(food.FarDisplay, scale, at.Y).Skip(1)];
+                var source = AddSource(shelves, food, [.. display.Skip(1)], at, size, far);
                 source.meshToSpawn = food.Model.Mesh;
                 source.currentSound = food.IsGarnish
                     ? Product.SoundTypeOnSpawn.DishDecoration
                     : Product.SoundTypeOnSpawn.None;
             }
         }
-        crates.Spawn("Crates", shelves).Require<MeshRenderer>().IsStatic = true;
+        var shown = crates.Spawn("Crates", shelves).Require<MeshRenderer>();
+        shown.IsStatic = true;
+        float cell = crates.Shape.Size.Length() / CratesFarPixels;
+        (shown.FarMesh, shown.FarPixels) = (crates.Changed(shape => shape.Coarsened(cell)).Mesh, CratesFarPixels);
 
         int Shelved(int boardCount) => Calc.CeilToInt((float)foods.Count * boardCount / boards);
     }
@@ -121,12 +128,22 @@ public sealed class Storage
         AddSource(shelf, contents, packaging.Closed, at, packaging.Size + new Vector3(0.03f, 0.01f, 0.03f));
 
     /// <summary>The source's origin, where what it hands out appears, is at the top of its click box.</summary>
-    private Product AddSource(SceneObject shelf, Ingredient ingredient, Model look, Vector3 foot, Vector3 size)
+    /// <param name="far">Drawn instead of the look where that is smaller on screen than <see cref="Displays.FarPixels"/>.</param>
+    private Product AddSource(
+        SceneObject shelf,
+        Ingredient ingredient,
+        Model look,
+        Vector3 foot,
+        Vector3 size,
+        Model? far = null
+    )
     {
         var source = shelf.Point(ingredient.Name, foot + Vector3.Up * size.Y).SceneObject;
         source.Layer = KitchenLayers.ClickOnly;
         source.Box(Vector3.Down * size.Y / 2, size);
-        look.Spawn("Look", source, Vector3.Down * size.Y);
+        var shown = look.Spawn("Look", source, Vector3.Down * size.Y).Get<MeshRenderer>()!;
+        if (far is not null)
+            (shown.FarMesh, shown.FarPixels) = (far.Mesh, Displays.FarPixels);
         return source.Add(new Product { group = EntryOf(ingredient) });
     }
 

@@ -50,6 +50,9 @@ public sealed class Food(int id, string name, float grams, string color, Func<Fo
     /// <summary>Its crate or tray, filled, standing on y = 0; see <see cref="Displays.Size"/>.</summary>
     public Model Display => field ??= Displays.Of(this);
 
+    /// <summary>The display with fewer triangles, for where it is small on screen.</summary>
+    public Model FarDisplay => field ??= Displays.Far(Display);
+
     public Packaging Packet => field ??= Packagings.Carton(this);
 
     /// <summary>Seconds until it is done at an appliance's full power; for a two-sided food in a pan, per side.</summary>

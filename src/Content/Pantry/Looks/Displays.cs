@@ -8,7 +8,13 @@ public static class Displays
     /// <summary>The room that one needs on a shelf.</summary>
     public static readonly Vector3 Size = new(0.3f, 0.12f, 0.26f);
 
+    /// <summary>How many pixels across a display may be on screen and still be drawn as <see cref="Far"/>.</summary>
+    public const float FarPixels = 48;
+
     private const float FloorHeight = 0.008f;
+
+    /// <summary>Where the heap is among a display's crate, heap and tag.</summary>
+    private const int HeapPiece = 1;
 
     /// <summary>Dozens of displays are in view at once, so each shows only as many items as this allows.</summary>
     private const int TriangleBudget = 2000;
@@ -37,6 +43,20 @@ public static class Displays
             },
             { Tag(food.Name), TagShape },
         };
+    }
+
+    /// <summary>
+    /// The same display with the heap's corners gathered to a grid as fine as a pixel is when the display is
+    /// <see cref="FarPixels"/> across, to be drawn in its place when it is smaller than that.
+    /// </summary>
+    public static Model Far(Model display)
+    {
+        Model far = [];
+        foreach (var (index, piece) in display.Index())
+            far.Add(
+                index == HeapPiece ? piece with { Shape = piece.Shape.Coarsened(Size.Length() / FarPixels) } : piece
+            );
+        return far;
     }
 
     private static Shape Heap(Shape item, int seed)

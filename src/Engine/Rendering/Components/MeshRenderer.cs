@@ -9,6 +9,14 @@ public sealed class MeshRenderer : Renderer
 
     public Mesh? Mesh => (filter.Exists() ? filter : filter = Get<MeshFilter>())?.SharedMesh;
 
+    /// <summary>
+    /// A coarser mesh of the same shape, with the same parts, that a view draws instead where the whole is smaller on
+    /// screen than <see cref="FarPixels"/> across. Light, shadows and bounds still come from <see cref="Mesh"/>.
+    /// </summary>
+    public Mesh? FarMesh { get; set; }
+
+    public float FarPixels { get; set; }
+
     public override Bounds Bounds
     {
         get

@@ -31,8 +31,8 @@ internal sealed class DrawList
 
         var view = shot.View;
         var frustum = new Frustum(view.WorldToClip);
-        float smallestPerMetre =
-            view.OrthographicSize > 0 ? 0 : view.HalfSizeAt(1).Y * 2 * SmallestPixels / Math.Max(pixelHeight, 100);
+        float pixelAtOneMetre = view.OrthographicSize > 0 ? 0 : view.HalfSizeAt(1).Y * 2 / Math.Max(pixelHeight, 100);
+        float smallestPerMetre = pixelAtOneMetre * SmallestPixels;
         foreach (var renderer in renderers)
         {
             if (
@@ -45,7 +45,7 @@ internal sealed class DrawList
             if (bounds.Size.Length() < distance * smallestPerMetre || !frustum.Touches(bounds))
                 continue;
             if (renderer is MeshRenderer meshRenderer)
-                AddMesh(meshRenderer, bounds, distance, frustum, view.Position);
+                AddMesh(meshRenderer, bounds, distance, frustum, view.Position, distance * pixelAtOneMetre);
             else
                 SeeThrough.Add(
                     new(renderer, null, 0, renderer.SharedMaterial, LateKey(renderer.SharedMaterial, distance), bounds)
@@ -59,10 +59,20 @@ internal sealed class DrawList
         material.Shader
             is not (Shaders.Glass or Shaders.Liquid or Shaders.Transparent or Shaders.Additive or Shaders.Outline);
 
-    private void AddMesh(MeshRenderer renderer, in Bounds bounds, float distance, in Frustum frustum, Vector3 eye)
+    /// <param name="pixelSize">How wide a pixel is where the renderer stands.</param>
+    private void AddMesh(
+        MeshRenderer renderer,
+        in Bounds bounds,
+        float distance,
+        in Frustum frustum,
+        Vector3 eye,
+        float pixelSize
+    )
     {
         if (renderer.Mesh is not { VertexCount: > 0 } mesh)
             return;
+        if (renderer.FarMesh is { } far && bounds.Size.Length() < renderer.FarPixels * pixelSize)
+            mesh = far;
         var outline = renderer.Outline;
         var materials = renderer.SharedMaterials;
         for (int i = 0; i < materials.Length; i++)

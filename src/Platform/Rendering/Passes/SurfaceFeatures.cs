@@ -18,7 +18,4 @@ internal enum SurfaceFeatures
     Cutout = 1 << 10,
     Glowing = 1 << 11,
     Browning = 1 << 12,
-
-    /// <summary>The mesh has colours of its own, which tint the material's; most have none, which is white.</summary>
-    Tinted = 1 << 13,
 }

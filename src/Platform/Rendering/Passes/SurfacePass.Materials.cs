@@ -18,8 +18,6 @@ internal sealed partial class SurfacePass
     private SurfaceFeatures FeaturesOf(Material material, Mesh mesh)
     {
         var features = material.MainTexture is null ? SurfaceFeatures.None : SurfaceFeatures.Textured;
-        if (mesh.Colors.Length > 0)
-            features |= SurfaceFeatures.Tinted;
         if (material.GetFloat("_Cutoff") > 0)
             features |= SurfaceFeatures.Cutout;
         switch (material.Shader)
@@ -27,10 +25,7 @@ internal sealed partial class SurfacePass
             case Shaders.Unlit or Shaders.Transparent or Shaders.Additive:
                 return features | SurfaceFeatures.Unlit;
             case Shaders.Liquid:
-                return features & SurfaceFeatures.Tinted
-                    | SurfaceFeatures.Liquid
-                    | SurfaceFeatures.Glass
-                    | SurfaceFeatures.Reflective;
+                return SurfaceFeatures.Liquid | SurfaceFeatures.Glass | SurfaceFeatures.Reflective;
             case Shaders.Glass:
                 return features | SurfaceFeatures.Glass | SurfaceFeatures.Reflective;
             case Shaders.Staged:

@@ -40,7 +40,7 @@ vec3 cook(vec3 raw, inout float roughness) {
 
 vec4 baseColor(inout float roughness) {
     vec4 color = uColor;
-#if defined(TINTED) && !defined(STAGED)
+#ifndef STAGED
     color *= clamp(vColor, 0.0, 1.0);
 #endif
 #ifdef TEXTURED

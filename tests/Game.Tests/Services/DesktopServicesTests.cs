@@ -108,15 +108,12 @@ public sealed class DesktopServicesTests : BareWorldTest
     }
 
     [Theory]
-    [InlineData("GeForce GTX 1070 Ti", SpecificationPresetType.GPU, 1)]
-    [InlineData("GeForce GTX 1070", SpecificationPresetType.GPU, 2)]
-    [InlineData("Core i7-8700K CPU", SpecificationPresetType.CPU, 1)]
-    [InlineData("llvmpipe", SpecificationPresetType.GPU, -1)]
-    public void Hardware_falls_into_the_first_class_that_names_it(
-        string name,
-        SpecificationPresetType type,
-        int expected
-    ) => Assert.Equal(expected, SpecificationPresets.GetPresetID(name, type));
+    [InlineData("GeForce GTX 1070 Ti", HardwarePresetType.GPU, 1)]
+    [InlineData("GeForce GTX 1070", HardwarePresetType.GPU, 2)]
+    [InlineData("Core i7-8700K CPU", HardwarePresetType.CPU, 1)]
+    [InlineData("llvmpipe", HardwarePresetType.GPU, -1)]
+    public void Hardware_falls_into_the_first_class_that_names_it(string name, HardwarePresetType type, int expected) =>
+        Assert.Equal(expected, HardwarePresets.GetPresetID(name, type));
 
     [Fact]
     public void Achievements_are_dropped_with_or_without_a_platform()

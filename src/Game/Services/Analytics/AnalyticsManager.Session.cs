@@ -46,8 +46,8 @@ public sealed partial class AnalyticsManager
             return;
 
         var (graphics, processor) = (Hardware.GraphicsDevice, Hardware.Processor);
-        int graphicsClass = SpecificationPresets.GetPresetID(graphics, SpecificationPresetType.GPU);
-        int processorClass = SpecificationPresets.GetPresetID(processor, SpecificationPresetType.CPU);
+        int graphicsClass = HardwarePresets.GetPresetID(graphics, HardwarePresetType.GPU);
+        int processorClass = HardwarePresets.GetPresetID(processor, HardwarePresetType.CPU);
         int memory = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte);
         SendCustomEvent(
             new("HardwareSpecification", "hardwareSpecification")
@@ -55,7 +55,7 @@ public sealed partial class AnalyticsManager
                 { "graphics_device_name", "graphicsDeviceName", graphicsClass, graphics },
                 { "processor_type", "processorType", processorClass, processor },
                 { "operating_system", "opSystem", RuntimeInformation.OSDescription },
-                { "system_memory_size", "systemMemory", SpecificationPresets.GetMemoryCeiling(memory), memory },
+                { "system_memory_size", "systemMemory", HardwarePresets.GetMemoryCeiling(memory), memory },
             },
             () => Prefs.SetInt(SpecificationPrefsKey, 1)
         );

@@ -1,7 +1,7 @@
 namespace Brindlemoor.Game.Services;
 
 /// <summary>Sorts hardware into coarse classes, from 0 (fastest) to 9, for analytics.</summary>
-public static class SpecificationPresets
+public static class HardwarePresets
 {
     private static readonly int[] MemoryCeilings = [2048, 4096, 6144, 8192, 12288, 16384, 32768];
 
@@ -35,11 +35,11 @@ public static class SpecificationPresets
     ];
 
     /// <summary>-1 for hardware that no pattern names.</summary>
-    public static int GetPresetID(string name, SpecificationPresetType type)
+    public static int GetPresetID(string name, HardwarePresetType type)
     {
         var words = name.Split(['-', ' ']).ToHashSet(StringComparer.OrdinalIgnoreCase);
         return Array.FindIndex(
-            type == SpecificationPresetType.CPU ? CPUPreset : GPUPreset,
+            type == HardwarePresetType.CPU ? CPUPreset : GPUPreset,
             patterns => patterns.Split(", ").Any(pattern => words.IsSupersetOf(pattern.Split(' ')))
         );
     }

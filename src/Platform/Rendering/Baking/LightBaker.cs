@@ -51,21 +51,12 @@ internal sealed partial class LightBaker
         var sun = scene.Lights.Find(light => light.Kind == LightKind.Sun);
 
         string key = KeyOf(volume, blockers, sun is null ? lamps : [sun, .. lamps]);
-        bool isFresh = false;
         byte[] bytes = PictureCache.Get(
             $"light-{volume.Name}",
             key,
             BakedLight.ByteCount(grid),
-            () =>
-            {
-                isFresh = true;
-                return new LightBaker(new(grid, blockers)).Run(volume, sun, lamps, meanwhile);
-            }
+            () => new LightBaker(new(grid, blockers)).Run(volume, sun, lamps, meanwhile)
         );
-
-        // A bake's working memory is many times its result, and an idle game would never collect it.
-        if (isFresh)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return new(grid, bytes, lamps.Sum(lamp => lamp.BakedIntensity));
     }
 

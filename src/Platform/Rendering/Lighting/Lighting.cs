@@ -44,6 +44,10 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
             );
 
             (bakedVolume, pictured) = (volume, default);
+
+            // Building a scene, and baking its light, leaves much more garbage than the scene keeps,
+            // and a game that stands idle would never collect it.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
         Refresh(scene, volume);
     }

@@ -135,21 +135,25 @@ public sealed class VesselTests
         Assert.True(piece.Require<Body>().IsSleeping, $"It still moves at {piece.Require<Body>().Velocity}.");
     }
 
-    [Fact]
-    public void The_same_seed_gives_the_same_world()
+    /// <remarks>With enough moving bodies the solver works on several threads, which must not change the outcome.</remarks>
+    [Theory]
+    [InlineData(50)]
+    [InlineData(150)]
+    public void The_same_seed_gives_the_same_world(int count)
     {
-        static Vector3[] Tumble(int seed)
+        Vector3[] Tumble(int seed)
         {
             using var host = new HeadlessHost(seed);
             Props.Floor();
             Props.Vessel(Vector3.Up * 0.01f);
-            var pieces = Props.Pieces(50, above: Vector3.Up * 0.1f);
+            var pieces = Props.Pieces(count, above: Vector3.Up * 0.1f);
             host.Run(0.6f);
             return [.. pieces.Select(piece => piece.Transform.Position)];
         }
 
-        Assert.Equal(Tumble(7), Tumble(7));
-        Assert.NotEqual(Tumble(7), Tumble(8));
+        var first = Tumble(7);
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.Equal(first, Tumble(7)));
+        Assert.NotEqual(first, Tumble(8));
     }
 
     private static void RemoveAndRestoreBodies(HeadlessHost host, List<SceneObject> pieces)

@@ -11,6 +11,9 @@ public static class PhysicsWorld
     /// <summary>Every layer but number 2, which is for things that rays should pass through.</summary>
     public const int DefaultLayers = ~(1 << 2);
 
+    /// <summary>With fewer bodies on the move, sharing a step out among threads costs more than it saves.</summary>
+    public const int FewestMovingForThreads = 64;
+
     private const float Unlimited = float.PositiveInfinity;
 
     public static Vector3 Gravity

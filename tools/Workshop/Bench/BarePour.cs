@@ -1,3 +1,4 @@
+using Brindlemoor.Engine.Physics;
 using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -11,9 +12,6 @@ internal sealed class BarePour : IDisposable
     private const float Scale = 20;
     private const int SolverSteps = 3;
     private const float SolverStep = Pour.StepSeconds / SolverSteps;
-
-    /// <summary>The engine, too, shares a step among threads once this many bodies are on the move.</summary>
-    private const int FewestForThreads = 64;
 
     private readonly Jitter2.World world = new()
     {
@@ -50,7 +48,7 @@ internal sealed class BarePour : IDisposable
         {
             foreach (var piece in pieces)
                 piece.EnableCcd = piece.Velocity.Length() > 0.75f * Scale;
-            world.Step(SolverStep, multiThread: world.RigidBodies.ActiveCount >= FewestForThreads);
+            world.Step(SolverStep, multiThread: world.RigidBodies.ActiveCount >= PhysicsWorld.FewestMovingForThreads);
         }
     }
 

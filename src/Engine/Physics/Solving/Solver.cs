@@ -11,9 +11,6 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     /// <summary>With longer steps, piles of small pieces sink into each other and squeeze through walls.</summary>
     private const float LongestStep = 0.004f;
 
-    /// <summary>With fewer bodies on the move, sharing a step out among threads costs more than it saves.</summary>
-    private const int FewestForThreads = 64;
-
     private readonly Dictionary<ulong, SolverShape> shapes = [];
     private readonly CollisionFilter filter;
     private readonly TunnelGuard guard;
@@ -76,7 +73,10 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
             foreach (var rigid in bodies)
                 rigid.BeginSolverStep();
             // Repeatable either way: the solver takes contacts in a fixed order, and the guard sorts what threads found.
-            Native.Step(seconds / steps, multiThread: Native.RigidBodies.ActiveCount >= FewestForThreads);
+            Native.Step(
+                seconds / steps,
+                multiThread: Native.RigidBodies.ActiveCount >= PhysicsWorld.FewestMovingForThreads
+            );
             foreach (var rigid in bodies)
             {
                 if (!rigid.IsDynamic || !rigid.Native.IsActive)

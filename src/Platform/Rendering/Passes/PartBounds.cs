@@ -20,16 +20,7 @@ internal static class PartBounds
         var positions = mesh.Positions;
         var parts = new Bounds[mesh.SubMeshCount];
         for (int i = 0; i < parts.Length; i++)
-        {
-            var indices = mesh.GetTriangles(i);
-            if (indices.Length == 0)
-                continue;
-            Vector3 min = positions[indices[0]],
-                max = min;
-            foreach (int index in indices)
-                (min, max) = (Vector3.Min(min, positions[index]), Vector3.Max(max, positions[index]));
-            parts[i] = Bounds.FromMinMax(min, max);
-        }
+            parts[i] = Bounds.Around([.. mesh.GetTriangles(i).Select(index => positions[index])]);
         return parts;
     }
 }

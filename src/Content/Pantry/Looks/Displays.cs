@@ -11,6 +11,12 @@ public static class Displays
     /// <summary>How many pixels across a display may be on screen and still be drawn as <see cref="Far"/>.</summary>
     public const float FarPixels = 48;
 
+    /// <summary>
+    /// How many pixels apart the far heap's corners are at that size: so small, a heap is seen as lumps of colour,
+    /// and a finer grid keeps nearly every corner of its many little items.
+    /// </summary>
+    private const float FarCornerPixels = 3;
+
     private const float FloorHeight = 0.008f;
 
     /// <summary>Where the heap is among a display's crate, heap and tag.</summary>
@@ -46,16 +52,15 @@ public static class Displays
     }
 
     /// <summary>
-    /// The same display with the heap's corners gathered to a grid as fine as a pixel is when the display is
-    /// <see cref="FarPixels"/> across, to be drawn in its place when it is smaller than that.
+    /// The same display with the heap's corners gathered to a grid of <see cref="FarCornerPixels"/> when the display
+    /// is <see cref="FarPixels"/> across, to be drawn in its place when it is smaller than that.
     /// </summary>
     public static Model Far(Model display)
     {
+        float cell = Size.Length() / FarPixels * FarCornerPixels;
         Model far = [];
         foreach (var (index, piece) in display.Index())
-            far.Add(
-                index == HeapPiece ? piece with { Shape = piece.Shape.Coarsened(Size.Length() / FarPixels) } : piece
-            );
+            far.Add(index == HeapPiece ? piece with { Shape = piece.Shape.Coarsened(cell) } : piece);
         return far;
     }
 

@@ -7,6 +7,12 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
 {
     private const int FramesToKeepBuffers = 30;
 
+    /// <summary>
+    /// A software rasteriser starts shading only when the draws are flushed: flushing every so often lets its threads
+    /// shade what has been sent while the rest is being sent, which on eight cores saves about a seventh of a frame.
+    /// </summary>
+    private const int DrawsPerFlush = 60;
+
     private readonly Dictionary<(int, int), ViewBuffers> buffersBySize = [];
     private readonly DrawList list = new();
     private readonly SurfacePass surfaces = new(gpu);
@@ -91,8 +97,12 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
     private void DrawOpaque()
     {
         gpu.SetState(Blending.None, depthTest: true, depthWrite: true);
-        foreach (var item in list.Opaque)
-            surfaces.Draw(item);
+        for (int i = 0; i < list.Opaque.Count; i++)
+        {
+            surfaces.Draw(list.Opaque[i]);
+            if (gpu.IsSoftware && (i + 1) % DrawsPerFlush == 0)
+                gpu.Gl.Flush();
+        }
     }
 
     private void DrawSeeThrough(in Shot shot)

@@ -120,7 +120,8 @@ public sealed partial class Chef
         bool gathersAround = from.GetOffset.Y > TallWall;
         if (gathersAround)
             Puppet.Set(JoyfulInput.MultiSelectButton, true);
-        for (int left = from.parts.Count; left > 0 && from.parts.Count > 0; left--)
+        // A click that comes while the last piece is still landing can miss, and then the cook clicks again.
+        for (int tries = from.parts.Count * 2; tries > 0 && from.parts.Count > 0; tries--)
         {
             Puppet.Click(PieceInSight(from));
             do game.Run(0.3f);

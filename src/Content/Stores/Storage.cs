@@ -13,7 +13,10 @@ public sealed class Storage
     /// <summary>Keeps the name tag of a leaning display out of its board.</summary>
     private const float Clearance = 0.003f;
 
-    /// <summary>How many pixels across a row of crates may be on screen and still be drawn with its corners gathered to a grid that fine.</summary>
+    /// <summary>
+    /// How many pixels across a row of crates may be on screen and still be drawn with its corners gathered to a grid
+    /// that fine.
+    /// </summary>
     private const float CratesFarPixels = 256;
 
     /// <summary>The boards from the handiest to the most awkward; foods are shelved in the order of their declaration.</summary>
@@ -128,7 +131,9 @@ public sealed class Storage
         AddSource(shelf, contents, packaging.Closed, at, packaging.Size + new Vector3(0.03f, 0.01f, 0.03f));
 
     /// <summary>The source's origin, where what it hands out appears, is at the top of its click box.</summary>
-    /// <param name="far">Drawn instead of the look where that is smaller on screen than <see cref="Displays.FarPixels"/>.</param>
+    /// <param name="far">
+    /// Drawn instead of the look where that is smaller on screen than <see cref="Displays.FarPixels"/>.
+    /// </param>
     private Product AddSource(
         SceneObject shelf,
         Ingredient ingredient,

@@ -3,9 +3,10 @@ namespace Brindlemoor.Content.Kit;
 public sealed partial class Shape
 {
     /// <summary>
-    /// The same shape with its corners gathered on a grid of <paramref name="cell"/>, for where that is about a pixel:
-    /// corners in one cell become one point, and the triangles that shrink away are dropped. Corners that face other
-    /// ways or lie on other sides of a texture seam stay apart, so that thin leaves and wrapped skins keep their look.
+    /// The same shape with its corners gathered on a grid of <paramref name="cell"/>, for where that is a pixel or a
+    /// few: corners in one cell become one point, and the triangles that shrink away are dropped. Corners that face
+    /// other ways or lie on other sides of a texture seam stay apart, so that thin leaves and wrapped skins keep their
+    /// look.
     /// </summary>
     public Shape Coarsened(float cell)
     {

@@ -1,16 +1,25 @@
 using System.IO.Compression;
+using System.IO.Hashing;
 using System.Security.Cryptography;
 using System.Text;
 
 namespace Brindlemoor.Engine.Storage;
 
-/// <summary>A file of bytes that are slow to make. It is only ever a shortcut: any failure means making them again.</summary>
+/// <summary>
+/// A file of bytes that are slow to make. It is only ever a shortcut: any failure means making them again. The bytes
+/// carry a checksum, because a damaged cache is otherwise only seen as specks on the screen.
+/// </summary>
 public static class CacheFile
 {
+    /// <summary>Part of every stamp, so that files of an older layout are made again without a word.</summary>
+    private const string Layout = "checked";
+
+    private const int ChecksumLength = sizeof(ulong);
+
     /// <summary>The file's bytes if they were stored under this key; else new ones, which are stored. Safe on any thread.</summary>
     public static byte[] Get(string path, string key, int length, Func<byte[]> make)
     {
-        byte[] stamp = SHA256.HashData(Encoding.UTF8.GetBytes($"{length} {key}"));
+        byte[] stamp = SHA256.HashData(Encoding.UTF8.GetBytes($"{Layout} {length} {key}"));
         byte[]? bytes = null;
         if (File.Exists(path))
             Attempt(() => bytes = Read(path, stamp, length));
@@ -33,16 +42,29 @@ public static class CacheFile
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException) { }
     }
 
+    /// <summary>Null when the file was made for another key, or is damaged, which is logged.</summary>
     private static byte[]? Read(string path, byte[] stamp, int length)
     {
         using var packed = new ZLibStream(File.OpenRead(path), CompressionMode.Decompress);
-        var found = new byte[stamp.Length];
-        packed.ReadExactly(found);
-        if (!found.SequenceEqual(stamp))
-            return null;
-        var bytes = new byte[length];
-        packed.ReadExactly(bytes);
-        return bytes;
+        try
+        {
+            var found = new byte[stamp.Length];
+            packed.ReadExactly(found);
+            if (!found.SequenceEqual(stamp))
+                return null;
+            var bytes = new byte[length];
+            var checksum = new byte[ChecksumLength];
+            packed.ReadExactly(bytes);
+            packed.ReadExactly(checksum);
+            if (checksum.SequenceEqual(XxHash3.Hash(bytes)))
+                return bytes;
+            Log.Warning($"The cached {path} does not match its checksum and is made again.");
+        }
+        catch (Exception e) when (e is EndOfStreamException or InvalidDataException)
+        {
+            Log.Warning($"The cached {path} is damaged and is made again: {e.Message}");
+        }
+        return null;
     }
 
     /// <summary>The safe writer asks the world and waits for the disk; here a torn file is only a miss.</summary>
@@ -51,5 +73,6 @@ public static class CacheFile
         using var packed = new ZLibStream(File.Create(path), CompressionLevel.Fastest);
         packed.Write(stamp);
         packed.Write(bytes);
+        packed.Write(XxHash3.Hash(bytes));
     }
 }

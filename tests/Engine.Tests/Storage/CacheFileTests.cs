@@ -20,7 +20,53 @@ public sealed class CacheFileTests : IDisposable
         File.WriteAllBytes(path, File.ReadAllBytes(path)[..10]);
         Assert.Equal(3, Get("b"));
 
-        path = Path.Combine(path, "under a file");
+        File.WriteAllBytes(path, []);
         Assert.Equal(4, Get("b"));
+
+        path = Path.Combine(path, "under a file");
+        Assert.Equal(5, Get("b"));
+    }
+
+    [Fact]
+    public void AFileWithThreeFlippedBitsIsMadeAgainAndSaysSo()
+    {
+        using var host = new HeadlessHost();
+        string path = Path.Combine(folder, "icon");
+        var random = new Random(7);
+        var picture = new byte[1 << 16];
+        for (var i = 0; i < picture.Length; i++)
+            picture[i] = (byte)random.Next(16);
+        var made = 0;
+        byte[] Get() =>
+            CacheFile.Get(
+                path,
+                "icon",
+                picture.Length,
+                () =>
+                {
+                    made++;
+                    return [.. picture];
+                }
+            );
+
+        const int Tries = 40;
+        for (var i = 0; i < Tries; i++)
+        {
+            Get();
+            var file = File.ReadAllBytes(path);
+            // Past the first half, so that the stamp that tells one key from another stays whole.
+            for (var flip = 0; flip < 3; flip++)
+                file[random.Next(file.Length / 2, file.Length)] ^= (byte)(1 << random.Next(8));
+            File.WriteAllBytes(path, file);
+
+            Assert.Equal(picture, Get());
+        }
+
+        // Each damaged file was written anew, and read back whole the next time.
+        Assert.Equal(Tries + 1, made);
+        Assert.Equal(
+            Tries,
+            host.Entries.Count(entry => entry is { Level: LogLevel.Warning, Text: var text } && text.Contains(path))
+        );
     }
 }

@@ -57,11 +57,9 @@ public sealed partial class HalvaneSettings
 
     private void UpdateSensitivity(int steps)
     {
-        var hundredths = Calc.Clamp(
-            Calc.RoundToInt(Prefs.GetFloat(KeyLookSensitivity, DefaultSensitivity) * SensitivitySteps) + steps,
-            0,
-            SensitivitySteps
-        );
+        var stored = Prefs.GetFloat(KeyLookSensitivity, DefaultSensitivity);
+        var known = float.IsFinite(stored) ? Calc.Clamp01(stored) : DefaultSensitivity;
+        var hundredths = Calc.Clamp(Calc.RoundToInt(known * SensitivitySteps) + steps, 0, SensitivitySteps);
         var modifier = (float)hundredths / SensitivitySteps;
         Player.Me.m_MouseLook.SensitivityTestModifier = modifier;
         Prefs.SetFloat(KeyLookSensitivity, modifier);

@@ -7,6 +7,7 @@ public sealed partial class HalvaneSettings : Behaviour
     public const string KeySaveFrequency = "SETTINGS_KEY_SAVE_FREQ";
     private const int DefaultSaveSeconds = 120;
     private const int LongestSaveMinutes = 5;
+    private const int SecondsPerMinute = 60;
 
     public Transform Container = null!;
     public Button CleanUpButton = null!;
@@ -23,7 +24,7 @@ public sealed partial class HalvaneSettings : Behaviour
         LoadControls();
         ToggleNotifications.Show(Prefs.GetBool(KeyNotifications, true));
         LanguageText.Text = Localization.language;
-        ApplySaveFrequency(Prefs.GetInt(KeySaveFrequency, DefaultSaveSeconds));
+        ApplySaveFrequency(StoredSaveSeconds());
     }
 
     public void ShowSettings()
@@ -134,9 +135,25 @@ public sealed partial class HalvaneSettings : Behaviour
         ShowQuality();
     }
 
+    /// <summary>A time between autosaves that the window offers: whole minutes, from one to the longest.</summary>
+    private static int OfferedSaveSeconds(int seconds) =>
+        SecondsPerMinute * Calc.Clamp(seconds / SecondsPerMinute, 1, LongestSaveMinutes);
+
+    private static int StoredSaveSeconds()
+    {
+        int stored = Prefs.GetInt(KeySaveFrequency, DefaultSaveSeconds);
+        int seconds = OfferedSaveSeconds(stored);
+        if (seconds != stored)
+        {
+            Log.Warning($"The stored time between autosaves, {stored} s, is not one on offer; it is now {seconds} s.");
+            Prefs.SetInt(KeySaveFrequency, seconds);
+        }
+        return seconds;
+    }
+
     private void StepSaveFrequency(int step)
     {
-        var seconds = 60 * Calc.Clamp(GameManager.Me.SaveFrequencySeconds / 60 + step, 1, LongestSaveMinutes);
+        var seconds = OfferedSaveSeconds(GameManager.Me.SaveFrequencySeconds + step * SecondsPerMinute);
         Prefs.SetInt(KeySaveFrequency, seconds);
         ApplySaveFrequency(seconds);
     }
@@ -144,6 +161,6 @@ public sealed partial class HalvaneSettings : Behaviour
     private void ApplySaveFrequency(int seconds)
     {
         GameManager.Me.SaveFrequencySeconds = seconds;
-        SaveFrequencyText.Text = $"{seconds / 60} min";
+        SaveFrequencyText.Text = $"{seconds / SecondsPerMinute} min";
     }
 }

@@ -61,7 +61,8 @@ public sealed class GUIAudioSettings : Behaviour
 
     private static void Connect(Slider slider, string key, Action<float> apply)
     {
-        slider.Value = Prefs.GetFloat(key, 1);
+        // The slider keeps the value in its range, but cannot place a value that is not a number.
+        slider.Value = Prefs.GetFloat(key, 1) is var stored && float.IsNaN(stored) ? 1 : stored;
         slider.ValueChanged.Add(apply);
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class SaveLoadManager
 
     public string savePath = "";
 
+    /// <summary>Whether the list on the disk could be neither read nor set aside, and so must not be written.</summary>
+    private bool sheetIsStuck;
+
     public SaveSheet? Sheet { get; private set; }
 
     public string SaveFileExtension => saveFileExtension;
@@ -58,18 +61,17 @@ public sealed partial class SaveLoadManager
 
     public SaveSheet.Thumbnail? GetThumbnail(string key) => (Sheet ?? LoadSheet())[key];
 
+    /// <summary>The list as it is on the disk. One that cannot be read is set aside, and a new one started.</summary>
     public SaveSheet LoadSheet()
     {
         try
         {
-            Sheet = File.Exists(SheetPath)
-                ? JsonConvert.DeserializeObject<SaveSheet>(File.ReadAllText(SheetPath), Settings)
-                : null;
+            Sheet = File.Exists(SheetPath) ? ReadSheet(File.ReadAllText(SheetPath)) : null;
         }
         catch (Exception exception) when (exception is JsonException || IsFileError(exception))
         {
-            Log.Warning($"The list of saves could not be read and starts afresh: {exception.Message}");
             Sheet = null;
+            SetSheetAside(exception.Message);
         }
         return Sheet ??= new SaveSheet();
     }
@@ -77,7 +79,27 @@ public sealed partial class SaveLoadManager
     public void SaveSheet()
     {
         string text = JsonConvert.SerializeObject(Sheet ?? LoadSheet(), Settings);
-        TryFileOperation(sheetFileName, () => WriteFile(SheetPath, Encoding.UTF8.GetBytes(text)));
+        if (!sheetIsStuck)
+            TryFileOperation(sheetFileName, () => WriteFile(SheetPath, Encoding.UTF8.GetBytes(text)));
+    }
+
+    private SaveSheet ReadSheet(string text) =>
+        JsonConvert.DeserializeObject<SaveSheet>(text, Settings) is { } sheet
+            ? sheet
+            : throw new JsonSerializationException("It holds no list.");
+
+    private void SetSheetAside(string problem)
+    {
+        try
+        {
+            Log.Warning($"The list of saves could not be read ({problem}), and is now {SafeFile.SetAside(SheetPath)}.");
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            // Writing a new list would overwrite the old one, which may still be read another time.
+            sheetIsStuck = true;
+            Log.Warning($"The list of saves can be neither read nor moved, so it stays as it is: {exception.Message}");
+        }
     }
 
     private static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -52,6 +52,8 @@ internal sealed class PrefsFile : WorldSystem
 
     private Dictionary<string, string?>? Load()
     {
+        // The preferences are read at every start, so they tidy the whole data folder: saves and lists are in it too.
+        SafeFile.RemoveLeftovers(Folders.Data);
         try
         {
             return File.Exists(path)

@@ -20,12 +20,15 @@ public static class SafeFile
         set => World.Current.Get<State>().BeforeStep = value;
     }
 
-    /// <summary>Removes the temporary siblings that killed processes left behind. Recent ones may still be in use.</summary>
+    /// <summary>
+    /// Removes the temporary siblings that killed processes left behind in a folder and the folders within it. Recent
+    /// ones may still be in use.
+    /// </summary>
     public static void RemoveLeftovers(string folder)
     {
         try
         {
-            foreach (var file in new DirectoryInfo(folder).GetFiles("*.tmp"))
+            foreach (var file in new DirectoryInfo(folder).GetFiles("*.tmp", SearchOption.AllDirectories))
             {
                 if (file.LastWriteTimeUtc < DateTime.UtcNow.AddHours(-1))
                     file.Delete();

@@ -13,6 +13,22 @@ public static class SettingsFile
     /// <summary>A text as it stands, and any other value as its JSON.</summary>
     public static string? Get(string key) => Find(key) is { } value ? Text(value) : null;
 
+    /// <summary>
+    /// The full path of a file that a setting names relative to the data folder. Null when it is absent or empty, or when it is
+    /// no text or leads out of the data folder, which is logged: a settings file must not write anywhere else.
+    /// </summary>
+    public static string? PathOf(string key)
+    {
+        if (Find(key) is not { } value || value.ValueKind == JsonValueKind.String && value.GetString() is "")
+            return null;
+        if (value.ValueKind == JsonValueKind.String && InsideData(value.GetString()!) is { } path)
+            return path;
+        Log.Warning(
+            $"{FileName} names {Text(value)} as {key}, which is not a file in the data folder, so it is ignored."
+        );
+        return null;
+    }
+
     /// <summary>The members of an object, each as <see cref="Get"/> gives it.</summary>
     public static IReadOnlyDictionary<string, string> Section(string name)
     {
@@ -31,6 +47,15 @@ public static class SettingsFile
         && value.ValueKind != JsonValueKind.Null
             ? value
             : null;
+
+    private static string? InsideData(string name)
+    {
+        if (name.Contains('\0') || Path.IsPathRooted(name) || Path.EndsInDirectorySeparator(name))
+            return null;
+        string data = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Folders.Data)) + Path.DirectorySeparatorChar;
+        string path = Path.GetFullPath(Path.Combine(data, name));
+        return path.StartsWith(data, StringComparison.Ordinal) && path.Length > data.Length ? path : null;
+    }
 
     private static string Text(JsonElement value) =>
         value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();

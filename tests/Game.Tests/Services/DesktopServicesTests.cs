@@ -91,6 +91,44 @@ public sealed class DesktopServicesTests : BareWorldTest
         Assert.False(Prefs.Has(AnalyticsManager.SpecificationPrefsKey));
     }
 
+    [Theory]
+    [InlineData("../{0}")]
+    [InlineData("deeper/../../{0}")]
+    [InlineData("{1}/{0}")]
+    public void An_analytics_file_outside_the_data_folder_is_refused_and_nothing_is_written_there(string name)
+    {
+        string outside = Path.GetDirectoryName(Folders.Data)!;
+        string escape = $"brindlemoor-escape-{Guid.NewGuid():N}";
+        string named = string.Format(name, escape, outside);
+        WriteSettings(JsonSerializer.Serialize(new Dictionary<string, string> { ["analyticsFile"] = named }));
+        try
+        {
+            Boot();
+            Host.Step();
+            AnalyticsManager.Me.SendTutorialEnd();
+
+            Assert.False(File.Exists(Path.Combine(outside, escape)));
+            AssertLogged("not a file in the data folder");
+            Assert.False(Prefs.Has(AnalyticsManager.SpecificationPrefsKey));
+        }
+        finally
+        {
+            File.Delete(Path.Combine(outside, escape));
+        }
+    }
+
+    [Fact]
+    public void An_analytics_setting_that_is_no_text_makes_no_file()
+    {
+        WriteSettings("""{"analyticsFile": []}""");
+        Boot();
+        Host.Step();
+        AnalyticsManager.Me.SendTutorialEnd();
+
+        Assert.False(File.Exists(Path.Combine(Folders.Data, "[]")));
+        AssertLogged("not a file in the data folder");
+    }
+
     [Fact]
     public void Frame_rates_are_kept_from_five_seconds_after_a_load()
     {

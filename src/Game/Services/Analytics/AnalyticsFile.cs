@@ -5,12 +5,10 @@ namespace Brindlemoor.Game.Services;
 /// <summary>Analytics that stay on this computer: JSON lines in the file that the settings name, or nothing at all.</summary>
 public sealed class AnalyticsFile : IAnalyticsService
 {
-    /// <summary>The setting that names the file, relative to the data folder.</summary>
+    /// <summary>The setting that names the file, relative to the data folder and inside it.</summary>
     public const string PathSetting = "analyticsFile";
 
-    private string? path = SettingsFile.Get(PathSetting) is { Length: > 0 } name
-        ? Path.Combine(Folders.Data, name)
-        : null;
+    private string? path = SettingsFile.PathOf(PathSetting);
 
     public void CheckDependencies(Action<int> done) => done(0);
 

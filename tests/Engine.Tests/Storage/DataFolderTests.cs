@@ -1,0 +1,75 @@
+using Brindlemoor.Engine.Storage;
+
+namespace Brindlemoor.Engine.Tests.Storage;
+
+/// <summary>What the data folder holds besides the files that are written: leftovers, and names from the settings.</summary>
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly string parent = Directory.CreateTempSubdirectory("brindlemoor-").FullName;
+
+    private string Data => Path.Combine(parent, "data");
+
+    public void Dispose() => Directory.Delete(parent, recursive: true);
+
+    [Fact]
+    public void A_start_removes_old_leftovers_of_killed_writers_from_every_folder_and_leaves_the_rest()
+    {
+        string[] old = [Leftover("preferences.json", hoursAgo: 2), Leftover("Saves/sheet_v1.json", hoursAgo: 30)];
+        string[] kept = [Leftover("preferences.json", hoursAgo: 0), Leftover("notes.txt", hoursAgo: 0, tmp: false)];
+
+        using var host = new HeadlessHost(dataFolder: Data);
+        Prefs.Has("anything");
+
+        Assert.Equal(kept.Order(), Directory.GetFiles(Data, "*", SearchOption.AllDirectories).Order());
+        Assert.All(old, path => Assert.False(File.Exists(path)));
+    }
+
+    [Theory]
+    [InlineData("\"analytics.jsonl\"", "analytics.jsonl")]
+    [InlineData("\"logs/../analytics.jsonl\"", "analytics.jsonl")]
+    [InlineData("\"logs/a.jsonl\"", "logs/a.jsonl")]
+    [InlineData("\"\"", null)]
+    [InlineData("null", null)]
+    public void A_setting_may_name_a_file_inside_the_data_folder(string value, string? inside)
+    {
+        using var host = WithSettings(value);
+
+        Assert.Equal(inside is null ? null : Path.Combine(Data, inside), SettingsFile.PathOf("file"));
+        Assert.DoesNotContain(host.Entries, entry => entry.Level == LogLevel.Warning);
+    }
+
+    [Theory]
+    [InlineData("\"../../../../elsewhere/x\"")]
+    [InlineData("\"../data-twin/x\"")]
+    [InlineData("\"logs/../../x\"")]
+    [InlineData("\"/tmp/x\"")]
+    [InlineData("\".\"")]
+    [InlineData("\"logs/\"")]
+    [InlineData("\"a\\u0000b\"")]
+    [InlineData("[]")]
+    [InlineData("{}")]
+    [InlineData("3")]
+    public void A_setting_that_leads_anywhere_else_is_refused_and_said(string value)
+    {
+        using var host = WithSettings(value);
+
+        Assert.Null(SettingsFile.PathOf("file"));
+        Assert.Contains(host.Entries, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("file"));
+    }
+
+    private HeadlessHost WithSettings(string value)
+    {
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, SettingsFile.FileName), $$"""{"file": {{value}}}""");
+        return new HeadlessHost(dataFolder: Data);
+    }
+
+    private string Leftover(string file, int hoursAgo, bool tmp = true)
+    {
+        string path = Path.Combine(Data, tmp ? $"{file}.{4000 + hoursAgo}-1.tmp" : file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, "half");
+        File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddHours(-hoursAgo));
+        return path;
+    }
+}

@@ -73,7 +73,12 @@ public static class SettingsFile
                     AllowTrailingCommas = true,
                     CommentHandling = JsonCommentHandling.Skip,
                 };
-                return File.Exists(path) ? JsonElement.Parse(File.ReadAllText(path), lenient) : default;
+                if (!File.Exists(path))
+                    return default;
+                var root = JsonElement.Parse(File.ReadAllText(path), lenient);
+                if (root.ValueKind != JsonValueKind.Object)
+                    Log.Warning($"{FileName} is ignored: it holds no object of settings.");
+                return root;
             }
             catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFailure(exception))
             {

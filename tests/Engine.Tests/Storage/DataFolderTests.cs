@@ -57,6 +57,23 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(host.Entries, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("file"));
     }
 
+    [Theory]
+    [InlineData("{\"file\": \"a.jsonl\"")]
+    [InlineData("")]
+    [InlineData("[{\"file\": \"a.jsonl\"}]")]
+    [InlineData("\"file\"")]
+    [InlineData("\u0000\u00ff{")]
+    public void Damaged_settings_are_ignored_with_a_warning_and_left_as_they_are(string damaged)
+    {
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, SettingsFile.FileName), damaged);
+        using var host = new HeadlessHost(dataFolder: Data);
+
+        Assert.Equal((null, 0), (SettingsFile.Get("file"), SettingsFile.Section("file").Count));
+        Assert.Contains(host.Entries, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("is ignored"));
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(Data, SettingsFile.FileName)));
+    }
+
     private HeadlessHost WithSettings(string value)
     {
         Directory.CreateDirectory(Data);

@@ -64,6 +64,21 @@ public sealed class QualityManagerTests : IDisposable
         );
     }
 
+    [Fact]
+    public void StoredCustomLevelsOutOfRangeLoadAsTheNearestLevelThatCanBeApplied()
+    {
+        manager.SetQualityTypePlayerPrefs((int)QualityPresetType.Custom);
+        manager.SetPlayerPrefs(QualityType.Shadows, 99, custom: true);
+        manager.SetPlayerPrefs(QualityType.Bloom, -5, custom: true);
+        manager.SetPlayerPrefs(QualityType.Effects, int.MaxValue, custom: true);
+
+        var loaded = manager.LoadSettingsFromPrefs();
+        manager.UpdateOverallQualitySettings(loaded, init: true);
+
+        Assert.True(loaded is { Shadows: 3, Bloom: 0, Effects: 2 });
+        Assert.Empty(host.Errors);
+    }
+
     [Theory]
     [InlineData("1920x1080", 1920, 1080)]
     [InlineData("1000x", 1000, 720)]

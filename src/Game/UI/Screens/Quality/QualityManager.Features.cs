@@ -37,7 +37,7 @@ public sealed partial class QualityManager
 
     public void UpdateAntialiasing(QualityPreset? data)
     {
-        if (Accept(data, QualityType.Antialiasing, "antialiasing", highest: 2) is not { } level)
+        if (Accept(data, QualityType.Antialiasing, "antialiasing") is not { } level)
             return;
         PostProcessing.Antialiasing = level > 0;
         if (level > 0)
@@ -46,7 +46,7 @@ public sealed partial class QualityManager
 
     public void UpdateAmbientOcclusion(QualityPreset? data)
     {
-        if (Accept(data, QualityType.AmbientOcclusion, "ambient occlusion", highest: 2) is { } level)
+        if (Accept(data, QualityType.AmbientOcclusion, "ambient occlusion") is { } level)
             (PostProcessing.OcclusionSamples, PostProcessing.OcclusionDownsampling) = (
                 level == 1 ? 10 : 16,
                 level == 0
@@ -55,25 +55,25 @@ public sealed partial class QualityManager
 
     public void UpdateScreenSpaceReflection(QualityPreset? data)
     {
-        if (Accept(data, QualityType.ScreenSpaceReflection, "screen space reflection", highest: 2) is { } level)
+        if (Accept(data, QualityType.ScreenSpaceReflection, "screen space reflection") is { } level)
             PostProcessing.Reflections = (ReflectionDetail)level;
     }
 
     public void UpdateBloom(QualityPreset? data)
     {
-        if (Accept(data, QualityType.Bloom, "bloom", highest: 1) is { } level)
+        if (Accept(data, QualityType.Bloom, "bloom") is { } level)
             PostProcessing.Bloom = level == 1;
     }
 
     public void UpdateAnisotropicFiltering(QualityPreset? data)
     {
-        if (Accept(data, QualityType.AnisotropicFiltering, "anisotropic filtering", highest: 2) is { } level)
+        if (Accept(data, QualityType.AnisotropicFiltering, "anisotropic filtering") is { } level)
             Quality.Anisotropy = (AnisotropicFiltering)level;
     }
 
     public void UpdateShadows(QualityPreset? data)
     {
-        if (Accept(data, QualityType.Shadows, "shadows", highest: 3) is not { } level)
+        if (Accept(data, QualityType.Shadows, "shadows") is not { } level)
             return;
         Quality.SoftShadows = level > 0;
         Quality.ShadowResolution = level switch
@@ -86,7 +86,7 @@ public sealed partial class QualityManager
 
     public void UpdateVerticalSynchronization(QualityPreset? data)
     {
-        if (Accept(data, QualityType.VerticalSynchronization, "vertical synchronization", highest: 2) is { } level)
+        if (Accept(data, QualityType.VerticalSynchronization, "vertical synchronization") is { } level)
             Quality.VSyncCount = level;
     }
 
@@ -118,12 +118,12 @@ public sealed partial class QualityManager
     }
 
     /// <summary>Records and returns the preset's level for a feature, or reports why it cannot be applied.</summary>
-    private int? Accept(QualityPreset? data, QualityType feature, string name, int highest)
+    private int? Accept(QualityPreset? data, QualityType feature, string name)
     {
         if (!IsGiven(data, $"setting {name}"))
             return null;
         int level = data.LevelOf(feature);
-        if (level >= 0 && level <= highest)
+        if (level >= 0 && level <= Highest(feature))
             return CurrentQualityPreset.LevelOf(feature) = level;
         Log.Error($"Setted quality preset, doesn't contains specified key for {name}!", this);
         return null;

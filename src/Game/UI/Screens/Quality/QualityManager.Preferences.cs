@@ -4,17 +4,20 @@ public sealed partial class QualityManager
 {
     private const string PresetKey = "Quality_TypePreset";
 
-    /// <summary>The features that are stored as levels, and the level of each in a custom preset that has none.</summary>
-    private static readonly (QualityType Feature, int Fallback)[] StoredLevels =
+    /// <summary>
+    /// The features that are stored as levels, the level of each in a custom preset that has none, and the highest
+    /// level that each can be given.
+    /// </summary>
+    private static readonly (QualityType Feature, int Fallback, int Highest)[] StoredLevels =
     [
-        (QualityType.Antialiasing, 2),
-        (QualityType.AmbientOcclusion, 2),
-        (QualityType.ScreenSpaceReflection, 2),
-        (QualityType.Bloom, 1),
-        (QualityType.AnisotropicFiltering, 2),
-        (QualityType.Shadows, 3),
-        (QualityType.VerticalSynchronization, 0),
-        (QualityType.Effects, 2),
+        (QualityType.Antialiasing, 2, 2),
+        (QualityType.AmbientOcclusion, 2, 2),
+        (QualityType.ScreenSpaceReflection, 2, 2),
+        (QualityType.Bloom, 1, 1),
+        (QualityType.AnisotropicFiltering, 2, 2),
+        (QualityType.Shadows, 3, 3),
+        (QualityType.VerticalSynchronization, 0, 2),
+        (QualityType.Effects, 2, (int)QualityVFX.High),
     ];
 
     public static string GetKeyName(QualityType type, bool custom) => custom ? $"Quality_{type}" : type.ToString();
@@ -25,7 +28,7 @@ public sealed partial class QualityManager
         SetQualityTypePlayerPrefs((int)now.QualityType);
         SetPlayerPrefs(QualityType.Resolution, now.Resolution, custom: false);
         SetPlayerPrefs(QualityType.Fullscreen, now.Fullscreen, custom: false);
-        foreach (var (feature, _) in StoredLevels)
+        foreach (var (feature, _, _) in StoredLevels)
             SetPlayerPrefs(feature, now.LevelOf(feature), now.QualityType == QualityPresetType.Custom);
     }
 
@@ -41,8 +44,8 @@ public sealed partial class QualityManager
         else
         {
             Qualities[QualityPresetType.Custom] = loaded = new() { QualityType = QualityPresetType.Custom };
-            foreach (var (feature, fallback) in StoredLevels)
-                loaded.LevelOf(feature) = GetPlayerPrefs(feature, fallback, custom: true);
+            foreach (var (feature, fallback, highest) in StoredLevels)
+                loaded.LevelOf(feature) = Calc.Clamp(GetPlayerPrefs(feature, fallback, custom: true), 0, highest);
         }
 
         // The window's size and mode are the same for every preset.
@@ -56,12 +59,15 @@ public sealed partial class QualityManager
     public void ResetPrefsValues()
     {
         SetQualityTypePlayerPrefs(-1);
-        foreach (var (feature, _) in StoredLevels.Where(stored => stored.Feature != QualityType.Effects))
+        foreach (var (feature, _, _) in StoredLevels.Where(stored => stored.Feature != QualityType.Effects))
         {
             SetPlayerPrefs(feature, 1, custom: false);
             SetPlayerPrefs(feature, 1, custom: true);
         }
     }
+
+    private static int Highest(QualityType feature) =>
+        Array.Find(StoredLevels, stored => stored.Feature == feature).Highest;
 
     public string GetDefaultResolution() => $"{Screen.Width}x{Screen.Height}";
 

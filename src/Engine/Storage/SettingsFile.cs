@@ -14,17 +14,20 @@ public static class SettingsFile
     public static string? Get(string key) => Find(key) is { } value ? Text(value) : null;
 
     /// <summary>
-    /// The full path of a file that a setting names relative to the data folder. Null when it is absent or empty, or when it is
-    /// no text or leads out of the data folder, which is logged: a settings file must not write anywhere else.
+    /// The full path of a file that a setting names relative to the data folder; null when the setting is absent or
+    /// empty. A value that is no text or leads out of the data folder is ignored with a warning: the settings must not
+    /// make the game write anywhere else.
     /// </summary>
     public static string? PathOf(string key)
     {
-        if (Find(key) is not { } value || value.ValueKind == JsonValueKind.String && value.GetString() is "")
+        var value = Find(key);
+        string? name = value is { ValueKind: JsonValueKind.String } text ? text.GetString() : null;
+        if (value is null || name is "")
             return null;
-        if (value.ValueKind == JsonValueKind.String && InsideData(value.GetString()!) is { } path)
+        if (name is not null && InsideData(name) is { } path)
             return path;
         Log.Warning(
-            $"{FileName} names {Text(value)} as {key}, which is not a file in the data folder, so it is ignored."
+            $"{FileName} names {Text(value.Value)} as {key}, which is not a file in the data folder, so it is ignored."
         );
         return null;
     }

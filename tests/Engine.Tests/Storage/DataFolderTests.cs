@@ -2,7 +2,7 @@ using Brindlemoor.Engine.Storage;
 
 namespace Brindlemoor.Engine.Tests.Storage;
 
-/// <summary>What the data folder holds besides the files that are written: leftovers, and names from the settings.</summary>
+/// <summary>What else the data folder holds: leftovers of killed writers, and files named by the settings.</summary>
 public sealed class DataFolderTests : IDisposable
 {
     private readonly string parent = Directory.CreateTempSubdirectory("brindlemoor-").FullName;

@@ -4,7 +4,7 @@ namespace Brindlemoor.Game.Tests.Mobile;
 
 public sealed class StoredSettingsTests : WindowTest
 {
-    /// <summary>Values that a hand-edited or damaged preferences file may hold, and what the window would have set.</summary>
+    /// <summary>Values that a hand-edited or damaged preferences file may hold, and what the window sets.</summary>
     [Theory]
     [InlineData("0", "NaN", "99", "7", 60, 0.03f, QualityLevel.High, 60)]
     [InlineData("100000000", "1e30", "-1", "1e30", 300, 1f, QualityLevel.Low, 60)]

@@ -9,7 +9,11 @@ public static class SoundLibrary
         .. CookingSounds.Groups(),
         .. MachineSounds.Groups(),
         .. InterfaceSounds.Groups(),
+        .. AmbientSounds.Groups(),
     ];
+
+    /// <summary>The loops that play from the room itself rather than as sound groups.</summary>
+    public static readonly IReadOnlyList<AudioClip> Hums = [AmbientSounds.HoodFan, AmbientSounds.ColdStoreHum];
 
     /// <summary>Makes the groups known to the current world.</summary>
     public static void Register()
@@ -24,5 +28,7 @@ public static class SoundLibrary
         {
             foreach (var variation in Groups.SelectMany(group => group.Variations))
                 _ = variation.Clip.Samples;
+            foreach (var hum in Hums)
+                _ = hum.Samples;
         });
 }

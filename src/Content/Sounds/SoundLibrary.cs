@@ -5,11 +5,12 @@ public static class SoundLibrary
 {
     public static readonly IReadOnlyList<SoundGroup> Groups =
     [
+        // First, because they are heard as soon as the kitchen stands.
+        .. AmbientSounds.Groups(),
         .. HandlingSounds.Groups(),
         .. CookingSounds.Groups(),
         .. MachineSounds.Groups(),
         .. InterfaceSounds.Groups(),
-        .. AmbientSounds.Groups(),
     ];
 
     /// <summary>The loops that play from the room itself rather than as sound groups.</summary>
@@ -26,9 +27,9 @@ public static class SoundLibrary
     public static Task Prepare() =>
         Task.Run(() =>
         {
-            foreach (var variation in Groups.SelectMany(group => group.Variations))
-                _ = variation.Clip.Samples;
             foreach (var hum in Hums)
                 _ = hum.Samples;
+            foreach (var variation in Groups.SelectMany(group => group.Variations))
+                _ = variation.Clip.Samples;
         });
 }

@@ -38,7 +38,7 @@ public static class AmbientSounds
             Ambience("Ambient_Restaurant", 12, 0.06f, 0.5f, Guests),
             Ambience("Ambient_Heli", 2, 0.12f, 1, Rotor) with
             {
-                NearDistance = 12,
+                NearDistance = 30,
             },
         ];
 

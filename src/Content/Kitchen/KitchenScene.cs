@@ -31,6 +31,7 @@ public static class KitchenScene
         OrderScreens.Build,
         Checkout.Build,
         WallClock.Build,
+        Ambience.Build,
         Screens.MobileScreens.Build,
         FlowContent.AddWarmUp,
     ];

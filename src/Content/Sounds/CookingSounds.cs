@@ -16,8 +16,11 @@ internal static class CookingSounds
             Looping(
                 "Frying",
                 4,
-                0.26f,
-                length => Air(length, 5200).Wavering(7, 0.3f) * 0.3f + Crackle(length, 420, 2200, 8000)
+                0.36f,
+                length =>
+                    Air(length, 5200).Wavering(7, 0.3f) * 0.45f
+                    + Crackle(length, 900, 2200, 8000)
+                    + Crackle(length, 60, 900, 2600, take: 1) * 0.5f
             ) with
             {
                 MaxVoices = 3,

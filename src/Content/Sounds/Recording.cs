@@ -8,6 +8,9 @@ internal static class Recording
     private const float LoopOverlap = 0.3f;
     private const int TakesPerGroup = 3;
 
+    /// <summary>Metres: as far as the street and the dining room are from the middle of the kitchen.</summary>
+    private const float AmbienceNearDistance = 7;
+
     public static AudioClip Clip(string name, float seconds, float level, Func<Wave> make) =>
         new(
             name,
@@ -20,21 +23,40 @@ internal static class Recording
 
     /// <summary><paramref name="make"/> is told how many seconds it must fill.</summary>
     public static SoundVariation Loop(string name, float seconds, float level, Func<float, Wave> make) =>
+        new(new(name, seconds, () => [.. Seamless(seconds, make).Normalised(level).Samples]), Loops: true);
+
+    /// <summary>
+    /// A loop of a steady <paramref name="tone"/>, which must repeat exactly every <paramref name="seconds"/>, over
+    /// a <paramref name="noise"/> that is blended into itself where the loop joins: a blend would swell the tone.
+    /// </summary>
+    public static AudioClip Hum(
+        string name,
+        float seconds,
+        float level,
+        Func<float, Wave> tone,
+        Func<float, Wave> noise
+    ) =>
         new(
-            new(
-                name,
-                seconds,
-                () =>
-                    [
-                        .. make(seconds + LoopOverlap)
-                            .Lasting(seconds + LoopOverlap)
-                            .Looped(seconds)
-                            .Normalised(level)
-                            .Samples,
-                    ]
-            ),
-            Loops: true
+            name,
+            seconds,
+            () => [.. (tone(seconds).Lasting(seconds) + Seamless(seconds, noise)).Normalised(level).Samples]
         );
+
+    /// <summary>
+    /// A loop of the sounds around the kitchen, heard alike all over it. It is made at a peak <paramref name="level"/>
+    /// like any other, and played at a <paramref name="volume"/> that keeps it well under what happens in the kitchen.
+    /// </summary>
+    public static SoundGroup Ambience(string name, float seconds, float level, float volume, Func<float, Wave> make) =>
+        Looping(name, seconds, level, make) with
+        {
+            Bus = SoundBus.Ambient,
+            Volume = volume,
+            MaxVoices = 1,
+            NearDistance = AmbienceNearDistance,
+        };
+
+    private static Wave Seamless(float seconds, Func<float, Wave> make) =>
+        make(seconds + LoopOverlap).Lasting(seconds + LoopOverlap).Looped(seconds);
 
     public static SoundGroup Group(string name, params SoundVariation[] variations) => new(name, variations);
 

@@ -5,11 +5,16 @@ public static class SoundLibrary
 {
     public static readonly IReadOnlyList<SoundGroup> Groups =
     [
+        // First, because they are heard as soon as the kitchen stands.
+        .. AmbientSounds.Groups(),
         .. HandlingSounds.Groups(),
         .. CookingSounds.Groups(),
         .. MachineSounds.Groups(),
         .. InterfaceSounds.Groups(),
     ];
+
+    /// <summary>The loops that play from the room itself rather than as sound groups.</summary>
+    public static readonly IReadOnlyList<AudioClip> Hums = [AmbientSounds.HoodFan, AmbientSounds.ColdStoreHum];
 
     /// <summary>Makes the groups known to the current world.</summary>
     public static void Register()
@@ -22,6 +27,8 @@ public static class SoundLibrary
     public static Task Prepare() =>
         Task.Run(() =>
         {
+            foreach (var hum in Hums)
+                _ = hum.Samples;
             foreach (var variation in Groups.SelectMany(group => group.Variations))
                 _ = variation.Clip.Samples;
         });

@@ -72,8 +72,19 @@ public static class Sound
     public static void FadeOutGroupOf(Transform owner, string group, float seconds = Voice.DefaultFadeOut) =>
         Each(owner, group, seconds, static (voice, time) => voice.FadeOut(time));
 
-    /// <summary>Holds what is playing now. Sounds started afterwards are heard, as a pause menu needs.</summary>
-    public static void PauseAll() => Each(null, null, 0, static (voice, _) => voice.IsPaused = true);
+    /// <summary>
+    /// Holds what is playing now, except the ambience, so that a pause never leaves the room dead silent. Sounds
+    /// started afterwards are heard, as a pause menu needs.
+    /// </summary>
+    public static void PauseAll()
+    {
+        var ambience = Mixer.Bus(SoundBus.Ambient);
+        foreach (var voice in Mixer.Voices)
+        {
+            if (Matches(voice, null, null) && voice.Bus != ambience)
+                voice.IsPaused = true;
+        }
+    }
 
     public static void ResumeAll() => Each(null, null, 0, static (voice, _) => voice.IsPaused = false);
 

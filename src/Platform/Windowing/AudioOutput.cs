@@ -8,11 +8,19 @@ namespace Brindlemoor.Platform.Windowing;
 internal sealed unsafe class AudioOutput : IDisposable
 {
     private const int Channels = 2;
-    private const float ShortestLead = 0.05f;
+    private const float ShortestLead = 0.08f;
     private const float LongestLead = 0.25f;
+
+    /// <summary>How many of the slowest recent frames the queue must outlast.</summary>
+    private const float FramesOfLead = 3;
+
+    /// <summary>The share of the slowest frame that is forgotten per second, once frames are quick again.</summary>
+    private const float ForgetPerSecond = 0.5f;
 
     private readonly SDL_AudioStream* stream;
     private readonly float[] samples = new float[(int)(LongestLead * Mixer.SampleRate) * Channels];
+
+    private float slowestFrame;
 
     private AudioOutput(SDL_AudioStream* stream) => this.stream = stream;
 
@@ -37,10 +45,15 @@ internal sealed unsafe class AudioOutput : IDisposable
         return new AudioOutput(stream);
     }
 
-    /// <summary>Queues enough to outlast two frames as long as the last one.</summary>
+    /// <summary>
+    /// Queues enough to outlast a few frames as slow as the slowest of late. With the room's hum always playing, a
+    /// queue that runs dry is heard as a click, so the lead grows at once after a slow frame and shrinks slowly.
+    /// </summary>
     public void TopUp(float frameSeconds)
     {
-        var wanted = (int)(Calc.Clamp(2 * frameSeconds, ShortestLead, LongestLead) * Mixer.SampleRate) * Channels;
+        slowestFrame = MathF.Max(frameSeconds, slowestFrame * (1 - ForgetPerSecond * MathF.Min(frameSeconds, 1)));
+        var lead = Calc.Clamp(FramesOfLead * slowestFrame, ShortestLead, LongestLead);
+        var wanted = (int)(lead * Mixer.SampleRate) * Channels;
         var missing = wanted - Math.Max(0, SDL_GetAudioStreamQueued(stream)) / sizeof(float);
         if (missing < Channels)
             return;

@@ -1,20 +1,34 @@
+using System.Diagnostics;
 using Brindlemoor.Platform.Rendering;
 using SDL;
 using static SDL.SDL3;
 
 namespace Brindlemoor.Platform.Windowing;
 
-/// <summary>Shows a world that somebody else steps and plays. Of the viewer's input, only closing it counts.</summary>
+/// <summary>
+/// Shows and plays aloud a world that somebody else steps. Of the viewer's input, only closing it counts.
+/// </summary>
 public sealed class ViewerWindow : IDisposable
 {
     private readonly GlWindow window;
     private readonly GlRenderer renderer;
+    private readonly AudioOutput? audio;
+    private long lastHeardAt = Stopwatch.GetTimestamp();
 
     /// <exception cref="GraphicsUnavailableException">Without a display or OpenGL 3.3.</exception>
     public ViewerWindow(string title)
     {
         window = GlWindow.Open(title, Screen.Width, Screen.Height);
         renderer = new GlRenderer(window);
+        audio = AudioOutput.TryOpen();
+    }
+
+    /// <summary>Keeps the speaker fed with the current world's sound. Call it after every step, drawn or not.</summary>
+    public void Hear()
+    {
+        var before = lastHeardAt;
+        lastHeardAt = Stopwatch.GetTimestamp();
+        audio?.TopUp((float)Stopwatch.GetElapsedTime(before, lastHeardAt).TotalSeconds);
     }
 
     /// <summary>Draws the current world; false once the viewer has closed the window.</summary>
@@ -33,6 +47,7 @@ public sealed class ViewerWindow : IDisposable
 
     public void Dispose()
     {
+        audio?.Dispose();
         renderer.Dispose();
         window.Dispose();
     }

@@ -102,6 +102,19 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void Pausing_spares_the_ambience_so_that_the_room_is_never_silent()
+    {
+        var effect = Sound.Play("shot", variation: "ramp")!;
+        var ambience = Sound.Play("hum")!;
+        Listen(0.1f);
+        Sound.PauseAll();
+
+        Assert.Equal(Level, Listen(0.2f)[^1], 1e-5);
+        Assert.True(effect.IsPaused);
+        Assert.Equal(0.3f, ambience.Time, 0.01);
+    }
+
+    [Fact]
     public void A_flood_of_requests_is_limited_and_never_clips()
     {
         int started = Enumerable.Range(0, 30).Count(_ => Sound.Play("shot", variation: "steady") is not null);

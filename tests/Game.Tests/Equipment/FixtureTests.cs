@@ -2,6 +2,7 @@ using Brindlemoor.Content.Balance;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Recipes;
+using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Equipment;
 
@@ -110,6 +111,24 @@ public sealed class FixtureTests : EquipmentTest
         Assert.InRange(filled, 500, 1000);
         Assert.Equal(filled, pot.FluidsQuantity);
         Assert.Equal(degrees, pot.FluidsTemperature, 2f);
+    }
+
+    [Fact]
+    public void The_running_tap_is_heard_steadily_until_it_is_closed()
+    {
+        _ = Game;
+        Sound.Bus(SoundBus.Ambient).Muted = true;
+        Work<Switch>("Cold tap");
+        float[] running = [.. Enumerable.Range(0, 30).Select(_ => Game.Loudness(0.2f))];
+        Assert.True(Sound.IsPlaying("Water_Running_Loop"));
+
+        Work<Switch>("Cold tap");
+        Game.Run(1.5f);
+
+        Assert.InRange(running.Min(), -50, -20);
+        Assert.InRange(running.Max() - running.Min(), 0, 6);
+        Assert.False(Sound.IsPlaying("Water_Running_Loop"));
+        Assert.InRange(Game.Loudness(0.5f), -200, running.Min() - 30);
     }
 
     [Fact]

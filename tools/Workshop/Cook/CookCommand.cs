@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brindlemoor.Content.Recipes;
+using Brindlemoor.Content.Sounds;
 using Brindlemoor.Engine.Hosting;
 using Brindlemoor.Platform.Windowing;
 using Brindlemoor.Workshop.Play;
@@ -78,14 +79,16 @@ internal static class CookCommand
     private static string Criticism(DishComponent part) =>
         $"\n  component {part.ID}: taste {part.FinalTasteScore:0.00}, doneness {part.FinalThermalScore:0.00}, technique {part.FinalTechnicalScore:0.00}, temperature {part.FinalTemperatureScore:0.00}";
 
-    /// <summary>Plays in real time, and skips drawing while the picture cannot keep up.</summary>
+    /// <summary>Plays in real time, aloud, and skips drawing while the picture cannot keep up.</summary>
     private static ViewerWindow Watch(GameSession game)
     {
         const int MostFramesSkipped = 5;
         var window = new ViewerWindow("Brindlemoor: the automatic cook");
+        _ = SoundLibrary.Prepare();
         var (clock, frames) = (Stopwatch.StartNew(), 0);
         game.Stepped += () =>
         {
+            window.Hear();
             var ahead = TimeSpan.FromSeconds(++frames * HeadlessHost.FrameSeconds) - clock.Elapsed;
             if (ahead > TimeSpan.Zero)
                 Thread.Sleep(ahead);

@@ -56,8 +56,18 @@ public sealed partial class Wave
         return Tone(decay * RingOut, t => hertz * (1 + 0.12f * t / decay)).Decay(decay);
     }
 
-    /// <summary>Grains at random times and strengths. <paramref name="grain"/> makes one from a value in 0..1.</summary>
-    public static Wave Scatter(float seconds, float perSecond, Func<float, Wave> grain, int seed = 0)
+    /// <summary>
+    /// Grains at random times and strengths. <paramref name="grain"/> makes one from a value in 0..1. A
+    /// <paramref name="circular"/> scatter carries what would run past the end round to the start, so that it repeats
+    /// without a seam.
+    /// </summary>
+    public static Wave Scatter(
+        float seconds,
+        float perSecond,
+        Func<float, Wave> grain,
+        int seed = 0,
+        bool circular = false
+    )
     {
         const int Kinds = 24;
         Wave[] grains = [.. Enumerable.Range(0, Kinds).Select(i => grain((i + Noise.Hash(i, 3, seed)) / Kinds))];
@@ -66,7 +76,7 @@ public sealed partial class Wave
         {
             float strength = 0.15f + MathF.Pow(Noise.Hash(i, 1, seed), 3);
             grains[(int)(Noise.Hash(i, 2, seed) * Kinds)]
-                .AddTo(sum, (int)(Noise.Hash(i, 0, seed) * sum.Length), strength);
+                .AddTo(sum, (int)(Noise.Hash(i, 0, seed) * sum.Length), strength, circular);
         }
         return new(sum);
     }

@@ -44,23 +44,47 @@ public sealed partial class Wave(float[] samples)
     /// <summary>Cuts or pads to an exact length.</summary>
     public Wave Lasting(float seconds) => Generate(Count(seconds), i => i < samples.Length ? samples[i] : 0);
 
+    /// <summary>Plays through as often as it takes to fill <paramref name="seconds"/>.</summary>
+    public Wave Repeated(float seconds) => Generate(Count(seconds), i => samples[i % samples.Length]);
+
     public Wave Normalised(float peak = 1) => this * (peak / MathF.Max(Peak, 1e-9f));
 
-    /// <summary>Keeps the first <paramref name="seconds"/> and blends what follows into the start, so that it repeats seamlessly.</summary>
+    /// <summary>
+    /// Keeps the first <paramref name="seconds"/> and blends what follows into the start, so that it repeats
+    /// seamlessly. The blend keeps the loudness steady: as much as the two stretches are alike (a steady tone), it
+    /// adds their amplitudes; as much as they differ (noise), their powers.
+    /// </summary>
     public Wave Looped(float seconds)
     {
         int length = Count(seconds);
         int overlap = Math.Min(samples.Length - length, length);
+        float likeness = Likeness(overlap, length);
         return Generate(
             length,
             i =>
             {
                 if (i >= overlap)
                     return samples[i];
-                var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / overlap);
+                float rising = MathF.Sin(MathF.PI / 2 * i / overlap);
+                float falling = MathF.Sqrt(rising * rising * (likeness * likeness - 1) + 1) - rising * likeness;
                 return samples[i] * rising + samples[length + i] * falling;
             }
         );
+    }
+
+    /// <summary>The correlation, from 0 to 1, of the first stretch of samples with the one from <paramref name="offset"/>.</summary>
+    private float Likeness(int count, int offset)
+    {
+        double both = 0;
+        double first = 0;
+        double second = 0;
+        for (int i = 0; i < count; i++)
+        {
+            both += samples[i] * (double)samples[offset + i];
+            first += samples[i] * (double)samples[i];
+            second += samples[offset + i] * (double)samples[offset + i];
+        }
+        return first * second > 0 ? Math.Clamp((float)(both / Math.Sqrt(first * second)), 0, 1) : 0;
     }
 
     public Wave LowPass(float hertz) => LowPass(_ => hertz);
@@ -115,10 +139,10 @@ public sealed partial class Wave(float[] samples)
         );
     }
 
-    private void AddTo(float[] target, int start, float gain)
+    private void AddTo(float[] target, int start, float gain, bool circular = false)
     {
-        for (int i = 0; i < samples.Length && start + i < target.Length; i++)
-            target[start + i] += samples[i] * gain;
+        for (int i = 0; i < samples.Length && (circular || start + i < target.Length); i++)
+            target[(start + i) % target.Length] += samples[i] * gain;
     }
 
     private static int Count(float seconds) => (int)MathF.Round(seconds * Rate);

@@ -8,7 +8,20 @@ public partial class ProductPart
     private const int MeatId = 17;
     private const float BurntMeatLook = 90;
 
+    /// <summary>The heat at which a piece sizzles its loudest: a burner turned full up.</summary>
+    private const float LoudestSizzleHeat = 2;
+
+    /// <summary>The share of its loudest that a piece sizzles at on the lowest flame.</summary>
+    private const float QuietestSizzle = 0.3f;
+
+    /// <summary>Without fat under it, a piece hisses softer than one that fries in oil.</summary>
+    private const float DrySizzle = 0.65f;
+
+    /// <summary>Seconds in which the sizzle follows a turn of the knob.</summary>
+    private const float SizzleFollowsHeat = 0.4f;
+
     private ParticleEmitter? smokeParticles;
+    private Voice? sizzle;
 
     public bool SoundIsPlaying { get; private set; }
 
@@ -75,12 +88,19 @@ public partial class ProductPart
         return area;
     }
 
+    /// <summary>
+    /// Louder the higher the heat, and louder in fat than dry. A piece that found every frying voice taken asks
+    /// again on later ticks, so that it is heard once another piece has stopped.
+    /// </summary>
     private void Sizzle()
     {
-        if (SoundIsPlaying)
-            return;
         SoundIsPlaying = true;
-        Sound.PlayAt(FryingSound, Transform);
+        PhysicsController.HeatTaken(out float heat, out _);
+        bool inFat = PhysicsController.ContainsTriggerContainer is { FluidsQuantity: > 0 };
+        float loudness = Calc.Clamp(heat / LoudestSizzleHeat, QuietestSizzle, 1) * (inFat ? 1 : DrySizzle);
+        if (sizzle is not { IsPlaying: true })
+            sizzle = Sound.PlayAt(FryingSound, Transform, volume: 0);
+        sizzle?.FadeTo(loudness, SizzleFollowsHeat);
     }
 
     private void StopSizzling()
@@ -88,7 +108,8 @@ public partial class ProductPart
         if (!SoundIsPlaying)
             return;
         SoundIsPlaying = false;
-        Sound.StopAllOf(Transform);
+        sizzle?.FadeOut(SizzleFollowsHeat);
+        sizzle = null;
     }
 
     private void SmokeIfOverdone()

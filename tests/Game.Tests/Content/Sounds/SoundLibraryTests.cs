@@ -28,6 +28,31 @@ public class SoundLibraryTests
         );
 
     [Fact]
+    public void Every_loop_joins_its_start_without_a_jump_or_a_swell() =>
+        Assert.All(
+            Variations
+                .Where(variation => variation.Loops)
+                .Select(variation => variation.Clip)
+                .Concat(SoundLibrary.Hums),
+            clip =>
+            {
+                float[] samples = clip.Samples;
+                float largestStep = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+                Assert.InRange(MathF.Abs(samples[^1] - samples[0]), 0, largestStep);
+
+                // The start is where the end was blended in; it must be no louder or softer than the rest.
+                const int Window = AudioClip.SampleRate / 20;
+                float[] levels =
+                [
+                    .. samples.Chunk(Window).SkipLast(1).Select(chunk => 10 * MathF.Log10(chunk.Average(s => s * s))),
+                ];
+                int blended = (int)MathF.Ceiling(0.3f * AudioClip.SampleRate / Window);
+                var rest = levels.Skip(blended).ToArray();
+                Assert.All(levels.Take(blended), level => Assert.InRange(level, rest.Min() - 1, rest.Max() + 1));
+            }
+        );
+
+    [Fact]
     public void Every_group_and_variation_that_the_sources_name_exists()
     {
         var naming = new Regex("""(?:Sound\.(?:Play|Stop|Fade|Set)\w*\((?:\w+, )?|Sound = |(?="SFX_))"(\w+)["]""");

@@ -133,6 +133,27 @@ public sealed class GestureTests
     }
 
     [Fact]
+    public void A_steak_flipped_the_moment_it_reaches_the_spatula_lands_flat_and_turned_over()
+    {
+        using var game = Orders.StockedKitchen();
+        var chef = new Chef(game);
+        var pan = chef.Vessel(Utensil.FryingPan);
+        var steak = chef.Put(Meats.Steak, pan);
+        chef.Place(pan, Scene.Find<HeaterSpawnPoint>()!);
+        chef.FetchTool(HandTools.Spatula);
+        var up = steak.Transform.Up;
+
+        // The steak is on the blade but still settling there.
+        game.Cook.Use(steak);
+        game.Cook.Click(pan);
+        Assert.Equal(0, HalvaneBadPlacementInfo.Me.fader.Alpha);
+        game.Run(2);
+
+        Assert.Same(steak, Assert.Single(pan.parts));
+        Assert.InRange(Vector3.Angle(up, steak.Transform.Up), 160, 180);
+    }
+
+    [Fact]
     public void A_steak_flipped_into_the_pan_from_a_step_back_lands_inside_it()
     {
         using var game = Orders.StockedKitchen();

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Appliances;
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Pantry;
@@ -66,6 +67,22 @@ public sealed class HeaterTests : EquipmentTest
         Chef.Turn(burner.sw!, 1);
         Game.Run(2);
         Assert.InRange(Shown() ?? -1, 1, 3);
+    }
+
+    [Fact]
+    public void The_fryer_basket_goes_back_when_the_fryer_is_clicked_anywhere()
+    {
+        var basket = Chef.Vessel(Utensil.FryerBasket);
+        var place = Scene.FindAll<SpawnPoint>().Single(slot => slot.id == ApplianceIds.Slot(ApplianceIds.Fryer));
+        Assert.Null(place.spawn);
+
+        Cook.Pick(basket);
+        Cook.Approach(place.Transform.Position);
+        Cook.Click(place.Transform.Parent!.SceneObject.GetAllInChildren<EmptyClickable>().First(Puppet.CanSee));
+        Game.Run(1);
+
+        Assert.Same(basket, place.spawn);
+        Assert.Null(Held);
     }
 
     [Fact]

@@ -28,8 +28,7 @@ public partial class Container
             return;
         if (!IsAnyFluid)
         {
-            if (parts.Count > 0 && Heat > 0)
-                AdvanceTimer(seconds);
+            AdvanceTimer(parts.Count > 0 && Heat > 0 ? seconds : 0);
             flavoursMax.Clear();
             return;
         }
@@ -37,6 +36,7 @@ public partial class Container
             return;
 
         var heat = Heat;
+        AdvanceTimer(heat > 0 ? seconds : 0);
         if (heat > 0)
             Warm(mixture, heat, seconds);
         else
@@ -69,17 +69,22 @@ public partial class Container
         steamParticles?.Play();
     }
 
+    /// <summary>Counts on while something heats; without heat the time goes, so that the next heating counts from nothing.</summary>
     private void AdvanceTimer(float seconds)
     {
         if (!HalvaneTimer.Exists())
             return;
+        if (seconds <= 0)
+        {
+            OnClearingContainerToTrash();
+            return;
+        }
         HalvaneTimer.Show();
         HalvaneTimer.AddTime(seconds);
     }
 
     private void Warm(ProductPartStats mixture, float heat, float seconds)
     {
-        AdvanceTimer(seconds);
         if (mixture.thermalGoodness.AverageThermalGoodness < ThermalGoodness.Done)
             ChangeFluidsTemperature(heat * seconds);
     }

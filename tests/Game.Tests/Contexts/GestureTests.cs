@@ -79,6 +79,31 @@ public sealed class GestureTests
     }
 
     [Theory, MemberData(nameof(Devices))]
+    public void A_press_on_the_tap_runs_the_water_into_the_pot_held_under_it_until_it_is_let_go(DeviceKind device)
+    {
+        using var game = Orders.StockedKitchen(device);
+        var chef = new Chef(game);
+        var saucepan = chef.Vessel(Utensil.Saucepan);
+        var tap = Scene.Find<SinkWater>()!;
+        chef.Pick(saucepan);
+        chef.BeginGesture(Scene.Find<SinkStand>()!);
+        game.Run(1);
+
+        game.Cook.MovePointer(Puppet.PixelOf(tap.swRightMode.Transform.Position));
+        game.Cook.SetPointer(true);
+        game.Run(3);
+        game.Cook.SetPointer(false);
+        game.Run(1.5f);
+        float filled = saucepan.FluidsQuantity;
+        game.Run(1);
+
+        Assert.InRange(filled, 200, 1000);
+        Assert.Equal(filled, saucepan.FluidsQuantity, 1f);
+        Assert.Equal(0, tap.swRightMode.Mode);
+        chef.EndGesture();
+    }
+
+    [Theory, MemberData(nameof(Devices))]
     public void A_tipped_pan_lands_all_its_food_on_the_plate(DeviceKind device)
     {
         using var game = Orders.StockedKitchen(device);
@@ -130,6 +155,27 @@ public sealed class GestureTests
             Assert.InRange(Vector3.Angle(up, steak.Transform.Up), 160, 180);
             Assert.Same(steak, Assert.Single(pan.parts));
         }
+    }
+
+    [Fact]
+    public void A_steak_flipped_the_moment_it_reaches_the_spatula_lands_flat_and_turned_over()
+    {
+        using var game = Orders.StockedKitchen();
+        var chef = new Chef(game);
+        var pan = chef.Vessel(Utensil.FryingPan);
+        var steak = chef.Put(Meats.Steak, pan);
+        chef.Place(pan, Scene.Find<HeaterSpawnPoint>()!);
+        chef.FetchTool(HandTools.Spatula);
+        var up = steak.Transform.Up;
+
+        // The steak is on the blade but still settling there.
+        game.Cook.Use(steak);
+        game.Cook.Click(pan);
+        Assert.Equal(0, HalvaneBadPlacementInfo.Me.fader.Alpha);
+        game.Run(2);
+
+        Assert.Same(steak, Assert.Single(pan.parts));
+        Assert.InRange(Vector3.Angle(up, steak.Transform.Up), 160, 180);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Balance;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Workshop.Play;
 
@@ -29,6 +30,34 @@ public sealed class FixtureTests : EquipmentTest
         Assert.Equal(lit, lamp.Intensity, 0.001f);
         Cook.LookAt(KitchenPlan.Island.Top);
         Game.Shot("lights on");
+    }
+
+    [Fact]
+    public void Food_behind_a_shut_glass_door_is_pointed_at_through_it_and_a_click_opens_the_door_wide_and_takes_one()
+    {
+        var (door, steak) = (Named<Door>("Left fridge door"), Props.SourceOf(Meats.Steak));
+        var shut = door.Transform.Rotation;
+        Cook.Approach(steak.Transform.Position);
+        Assert.False(door.doorOpened);
+
+        Cook.PointAt(steak.Transform.Position);
+        Game.Step(2);
+        Assert.Same(steak, KitchenInput.Me.CurrentHovered);
+        Cook.Click();
+        Cook.WaitForMoves();
+        Game.Run(1);
+
+        Assert.Equal(Meats.Steak.Id, Assert.IsAssignableFrom<ProductPart>(Held).ID);
+        Assert.True(door.doorOpened);
+        Assert.InRange(Quaternion.Angle(shut, door.Transform.Rotation), 95, 180);
+
+        Cook.PutDown(KitchenPlan.PlatingSpot.Position);
+        Cook.Approach(steak.Transform.Position);
+        Cook.PointAt(steak.Transform.Position);
+        Game.Step(2);
+        Cook.Click();
+        Cook.WaitForMoves();
+        Assert.True(door.doorOpened);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
+using Brindlemoor.Content.Appliances;
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Recipes;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Equipment;
@@ -39,6 +41,48 @@ public sealed class HeaterTests : EquipmentTest
         Assert.Equal(burner.power / 2, burner.Heat, 0.05f);
         Game.Run(1.1f);
         Assert.Equal((0, false), (burner.Heat, burner.flame.EmissionEnabled));
+    }
+
+    [Fact]
+    public void The_cooking_timer_shows_only_while_the_burner_heats_and_starts_again_from_nothing()
+    {
+        var pan = Chef.Vessel(Utensil.FryingPan);
+        Chef.Put(Meats.Steak, pan);
+        var burner = Scene.FindAll<HeaterSpawnPoint>().First(each => each.spawn is null);
+        Chef.Place(pan, burner);
+        float? Shown() =>
+            pan.HalvaneTimer.IfExists() is { SceneObject.ActiveSelf: true } timer ? timer.timePassed : null;
+
+        Chef.Turn(burner.sw!, 1);
+        Game.Run(5);
+        Assert.InRange(Shown() ?? -1, 4, 6);
+        Chef.Turn(burner.sw!, 0);
+        Game.Run(burner.sw!.smoothCoolingTime + 1);
+        Assert.Null(Shown());
+
+        Chef.Turn(burner.sw!, 1);
+        Game.Run(3);
+        Assert.InRange(Shown() ?? -1, 2, 4);
+        Chef.Place(pan, burner);
+        Chef.Turn(burner.sw!, 1);
+        Game.Run(2);
+        Assert.InRange(Shown() ?? -1, 1, 3);
+    }
+
+    [Fact]
+    public void The_fryer_basket_goes_back_when_the_fryer_is_clicked_anywhere()
+    {
+        var basket = Chef.Vessel(Utensil.FryerBasket);
+        var place = Scene.FindAll<SpawnPoint>().Single(slot => slot.id == ApplianceIds.Slot(ApplianceIds.Fryer));
+        Assert.Null(place.spawn);
+
+        Cook.Pick(basket);
+        Cook.Approach(place.Transform.Position);
+        Cook.Click(place.Transform.Parent!.SceneObject.GetAllInChildren<EmptyClickable>().First(Puppet.CanSee));
+        Game.Run(1);
+
+        Assert.Same(basket, place.spawn);
+        Assert.Null(Held);
     }
 
     [Fact]

@@ -74,6 +74,8 @@ public sealed class AssetTests : BareWorldTest
         Assert.Equal("250 g", PresentationUtils.GetProductCountString(0.25f, fluid: false, spice: false));
         Assert.Equal("2.5 kg", PresentationUtils.GetProductCountString(2.5f, fluid: false, spice: false));
         Assert.Equal("13 g", PresentationUtils.GetProductCountString(12.6f, fluid: false, spice: true));
+        Assert.Equal("0.3 g", PresentationUtils.GetProductCountString(0.26f, fluid: false, spice: true));
+        Assert.Equal("2 g", PresentationUtils.GetProductCountString(2.02f, fluid: false, spice: true));
         Assert.Equal("999 ml", PresentationUtils.GetProductCountString(999.4f, fluid: true, spice: false));
 
         Localization.language = "Polish";

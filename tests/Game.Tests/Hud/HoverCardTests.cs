@@ -61,6 +61,22 @@ public sealed class HoverCardTests : HudTest
     }
 
     [Fact]
+    public void EachSliceOfASaltedTomatoShowsItsShareOfTheSalt()
+    {
+        var board = Set(Cookware.CuttingBoard);
+        var tomato = Props.Place(Vegetables.Tomato, board.Transform.Position + Vector3.Up * 0.05f);
+        tomato.virtualProductPartStats.Add(Props.PortionOf(Spices.Salt, 1));
+        var slices = Game.Chop(tomato, times: 1);
+        Game.Run(1);
+
+        foreach (var slice in slices)
+        {
+            Hover(slice);
+            Assert.EndsWith("Seasoning|Salt|0.5g", TextsIn(Card));
+        }
+    }
+
+    [Fact]
     public void AClickStraightOntoAKnobLetsTheLastCardFade()
     {
         var (salt, pepper) = (Props.SourceOf(Spices.Salt), Props.SourceOf(Spices.BlackPepper));

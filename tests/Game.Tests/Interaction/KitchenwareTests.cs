@@ -31,6 +31,23 @@ public sealed class KitchenwareTests : KitchenTest
     }
 
     [Theory]
+    [InlineData(-0.49f)]
+    [InlineData(0.49f)]
+    public void A_plate_put_down_at_the_very_edge_of_the_island_stays_on_it(float away)
+    {
+        Start();
+        var plate = Props.Place(Tableware.Plate, Things.There);
+        Cook.Pick(plate);
+
+        Cook.PutDown(KitchenPlan.Island.At(0.5f, KitchenPlan.WorktopHeight, away));
+        Game.Run(3);
+
+        Assert.True(plate.Exists());
+        Assert.Equal(KitchenPlan.WorktopHeight, plate.Transform.Position.Y, 0.02f);
+        Assert.IsType<TableSpawnPoint>(plate.OwnerSpawnPoint);
+    }
+
+    [Theory]
     [MemberData(nameof(HandlingTests.Devices), MemberType = typeof(HandlingTests))]
     public void A_hurled_plate_breaks_into_shards_that_can_be_cleared_away(DeviceKind device)
     {

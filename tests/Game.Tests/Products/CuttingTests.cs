@@ -18,6 +18,7 @@ public class CuttingTests : KitchenTest
         {
             var whole = Props.Place(food, Spot + Vector3.Up * 0.5f);
             whole.stats.takenFlavours[Spices.Salt.Id] = 200;
+            whole.virtualProductPartStats.Add(Props.PortionOf(Spices.Salt, 3));
             var (space, mass) = (whole.myRenderer.Bounds.Expanded(0.001f), whole.PhysicsController.MoveRigidbody.Mass);
 
             List<ProductPart> pieces = [whole];
@@ -33,6 +34,8 @@ public class CuttingTests : KitchenTest
             Assert.Equal(food.Grams, pieces.Sum(piece => piece.stats.quantity), 0.01);
             Assert.Equal(mass, pieces.Sum(piece => piece.PhysicsController.MoveRigidbody.Mass), 1e-4);
             Assert.Equal(200, pieces.Sum(piece => piece.stats.takenFlavours[Spices.Salt.Id]), 0.1);
+            Assert.Equal(3, pieces.Sum(piece => Assert.Single(piece.virtualProductPartStats).quantity), 0.01);
+            Assert.All(pieces, piece => Assert.True(piece.virtualProductPartStats[0].quantity > 0));
             Assert.All(
                 pieces,
                 piece =>

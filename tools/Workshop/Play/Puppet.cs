@@ -185,18 +185,22 @@ public abstract partial class Puppet(GameSession game)
 
     private static List<Vector3> SpotsOn(SceneNode target)
     {
-        float[] shares = [0, 0.6f, -0.6f];
+        // Near the edges last, for a frame round a pane that is looked through.
+        float[] shares = [0, 0.6f, -0.6f],
+            edges = [0, 0.95f, -0.95f];
         var solids = target
             .GetAllInChildren<Collider>()
-            .Where(collider => collider is { IsTrigger: false, Enabled: true });
-        return
-        [
-            .. from bounds in solids.Select(collider => collider.Bounds)
-            from y in shares
-            from x in shares
-            from z in shares
-            select bounds.Center + bounds.Extents * new Vector3(x, y, z),
-        ];
+            .Where(collider => collider is { IsTrigger: false, Enabled: true })
+            .Select(collider => collider.Bounds)
+            .ToList();
+        return [.. Spread(shares), .. Spread(edges)];
+
+        IEnumerable<Vector3> Spread(float[] at) =>
+            from bounds in solids
+            from y in at
+            from x in at
+            from z in at
+            select bounds.Center + bounds.Extents * new Vector3(x, y, z);
     }
 
     private static bool Meets(Vector3 spot, SceneNode target) =>

@@ -15,13 +15,15 @@ internal static class Fridge
             [.. FridgeModel.Walls, .. FridgeModel.Shelves]
         );
         foreach (var (index, side) in ((int[])[1, -1]).Index())
-            fridge.AddDoor<Door>(
-                side > 0 ? "Left fridge door" : "Right fridge door",
-                ApplianceIds.Control(ApplianceIds.Fridge, index),
-                FridgeModel.Door(side),
-                new(-side * (FridgeModel.DoorWidth + 0.003f), FridgeModel.Chamber.Centre.Y, FridgeModel.Front),
-                Vector3.UnitY * (side * Swing),
-                "Fridge"
-            );
+            fridge
+                .AddDoor<Door>(
+                    side > 0 ? "Left fridge door" : "Right fridge door",
+                    ApplianceIds.Control(ApplianceIds.Fridge, index),
+                    FridgeModel.Door(side),
+                    new(-side * (FridgeModel.DoorWidth + 0.003f), FridgeModel.Chamber.Centre.Y, FridgeModel.Front),
+                    Vector3.UnitY * (side * Swing),
+                    "Fridge"
+                )
+                .glassPane = FridgeModel.Pane(side);
     }
 }

@@ -61,6 +61,8 @@ internal static class DeepFryer
             MovableDestination.Containers_Frier
         );
         slot.onRegisterMovableSound = "BasketAttach";
+        foreach (var body in unit.GetAllInChildren<EmptyClickable>())
+            body.slot = slot;
         unit.AddStand<WorkStand>(id, slot);
 
         void AddButton(string name, float x, Color color, bool fill)

@@ -7,6 +7,9 @@ namespace Brindlemoor.Content.Appliances;
 internal static class FridgeModel
 {
     public const float DoorWidth = 0.785f;
+    private const float PaneWidth = DoorWidth - 0.08f,
+        PaneHeight = 1.6f,
+        DoorOffset = -0.019f;
 
     public static readonly Place Place = KitchenPlan.Fridge;
     public static readonly float Front = Cabinet.Front(Place) + 0.04f;
@@ -55,14 +58,18 @@ internal static class FridgeModel
         Cabinet.Lettering("COLD STORE", 0.3f, Palette.Cream).At(0, 2f, Front - 0.027f),
     };
 
+    /// <summary>The glass of <see cref="Door"/>, with room in front and behind for where a pointer meets its leaf.</summary>
+    public static Bounds Pane(int side) =>
+        new(new(side * DoorWidth / 2, 0, DoorOffset), new(PaneWidth, PaneHeight, 0.2f));
+
     /// <summary>Hinged on the origin, with the leaf towards +x for a side of 1 and -x for -1.</summary>
     public static Model Door(int side) =>
         new Model
         {
             { Cabinet.Enamel, Cabinet.Frame(DoorWidth, 1.68f, 0.045f, 0.036f) },
             { Materials.Brass, Cabinet.Bar(0.55f).Turned(z: 90).At(side * (DoorWidth / 2 - 0.023f), 0.05f, -0.018f) },
-            { Materials.TintedGlass(new(0.85f, 0.93f, 0.96f, 0.08f)), Shapes.Quad(DoorWidth - 0.08f, 1.6f).TwoSided() },
-        }.At(side * DoorWidth / 2, 0, -0.019f);
+            { Materials.TintedGlass(new(0.7f, 0.86f, 0.94f, 0.38f)), Shapes.Quad(PaneWidth, PaneHeight).TwoSided() },
+        }.At(side * DoorWidth / 2, 0, DoorOffset);
 
     private static Material NewLining()
     {

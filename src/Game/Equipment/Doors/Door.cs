@@ -30,11 +30,21 @@ public class Door : Switch
     public Vector3 localOpenForcePosition;
     public float CloseTime = 0.5f;
 
+    /// <summary>
+    /// The glass of a glazed door, in its own axes; empty for a solid one. While it is shut, a pointer on the glass
+    /// sees what stands behind it, and a click on that opens the door and goes on there.
+    /// </summary>
+    public Bounds glassPane;
+
     private Tween? swing;
 
     /// <summary>Raised when the movement starts.</summary>
     public event Action? OnDoorOpen;
     public event Action? OnDoorClose;
+
+    /// <summary>Whether a pointer that meets the door at that point looks through its glass.</summary>
+    public bool IsLookedThroughAt(Vector3 point) =>
+        !doorOpened && glassPane.Size != Vector3.Zero && glassPane.Contains(Transform.InverseTransformPoint(point));
 
     protected override bool CanStep => base.CanStep && !(_checkDrawers && IsAnyDrawerOpen());
 

@@ -5,6 +5,9 @@ public static partial class PresentationUtils
 {
     private const float Kilo = 1000;
 
+    /// <summary>Grams of spice or millilitres under which a tenth is shown, so that a pinch shared out by a knife does not read 0.</summary>
+    private const float ShownInTenthsBelow = 10;
+
     /// <summary>°C between the bands cold, room, warm and hot.</summary>
     private static readonly float[] TemperatureThresholds = [5, 22, 50];
 
@@ -51,8 +54,9 @@ public static partial class PresentationUtils
     public static string GetProductCountString(float Count, bool fluid, bool spice, string separator = " ")
     {
         float amount = fluid || spice ? Count : Count * Kilo;
+        var format = (fluid || spice) && amount < ShownInTenthsBelow ? "0.#" : "0";
         return amount < Kilo
-            ? $"{amount:0}{separator}{Localization.Get(fluid ? "quantity_ml" : "quantity_g")}"
+            ? $"{amount.ToString(format)}{separator}{Localization.Get(fluid ? "quantity_ml" : "quantity_g")}"
             : $"{amount / Kilo:0.0}{separator}{Localization.Get(fluid ? "quantity_l" : "quantity_kg")}";
     }
 

@@ -22,6 +22,12 @@ public sealed partial class ActionsManager
             Feedback.Show(TouchFeedbackType.Positive);
             return;
         }
+        if (movable.SceneObject.Get<SpatulaMobile>() is { IsLoading: true } spatula)
+        {
+            spatula.ReleaseWhenLoaded();
+            Feedback.Show(TouchFeedbackType.Positive);
+            return;
+        }
 
         KitchenInput.Me.DisableClick();
         Feedback.Show(Move(movable, movable.OnDrop(where), Landed, End));

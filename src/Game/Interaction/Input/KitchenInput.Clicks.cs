@@ -106,6 +106,8 @@ public sealed partial class KitchenInput
             Card?.ShowImmediate();
             pair.Hover(true);
         }
+        if (lookedThrough.IfExists() is { doorOpened: false } glass)
+            glass.OnLeftClick();
         if (target.hc.IfExists()?.OnLeftClick() != true)
         {
             if (!Shift || !target.OnLeftHold())

@@ -14,6 +14,9 @@ public sealed partial class KitchenInput
     /// <summary>Where it met <see cref="CurrentHoveredCustomOutlineClickable"/>.</summary>
     public Vector3 temphoveredHitPoint;
 
+    /// <summary>The shut glass door that the hovered object is seen through, which a click on it opens.</summary>
+    private Door? lookedThrough;
+
     private readonly List<RayHit> hits = [];
     private readonly List<(Clickable Target, Vector3 Point)> candidates = [];
 
@@ -95,15 +98,20 @@ public sealed partial class KitchenInput
         }
 
         (Clickable? Target, Vector3 Point) nearest = default;
+        lookedThrough = null;
         foreach (var candidate in candidates)
         {
             if (candidate.Target is CustomOutline || IsInPlayerHand(candidate.Target as IMovable))
                 continue;
-            if (nearest.Target is null)
+            if (nearest.Target is Door glass && glass.IsLookedThroughAt(nearest.Point) && candidate.Target is not Door)
+                (nearest, lookedThrough) = (candidate, glass);
+            else if (nearest.Target is null)
                 nearest = candidate;
             else
                 behind?.Add(candidate.Target);
         }
+        if (lookedThrough is not null && nearest.Target == lookedThrough)
+            lookedThrough = null;
         hitPoint = nearest.Point;
         return nearest.Target;
     }

@@ -12,6 +12,9 @@ public class TableSpawnPoint : SpawnPoint
     /// <summary>Things are let go this many metres above the slot's height.</summary>
     public const float ReleaseHeight = 0.1f;
 
+    /// <summary>Metres; a long thing rests on its middle, so only so much of it needs to be on the surface.</summary>
+    private const float LargestHalfWidth = 0.15f;
+
     /// <summary>Only a cupboard makes put-down sounds.</summary>
     public TableType tableType;
     public bool SoundIsBlocked;
@@ -50,14 +53,35 @@ public class TableSpawnPoint : SpawnPoint
     }
 
     public override Vector3 MoveOffset(IMovable movable) =>
-        Transform.Rotation.Inverted
-        * ((KitchenInput.Me.hoveredHitPoint - Transform.Position) with { Y = ReleaseHeight });
+        KeptOnTop(
+            Transform.Rotation.Inverted
+                * ((KitchenInput.Me.hoveredHitPoint - Transform.Position) with { Y = ReleaseHeight }),
+            movable
+        );
 
     public override void RegisterMovable(IMovable toRegister, bool copy = false, bool pay = false)
     {
         base.RegisterMovable(toRegister, copy, pay);
         PlaySound(toRegister);
         spawn = null;
+    }
+
+    /// <summary>
+    /// Moves a spot near the edge of the surface inwards by the thing's half width: let go with its middle over the
+    /// edge, a plate tips off and breaks on the floor.
+    /// </summary>
+    private Vector3 KeptOnTop(Vector3 offset, IMovable movable)
+    {
+        if (Get<BoxCollider>() is not { } top || movable.PhysicsController.IfExists()?.CurrentRenderer is not { } look)
+            return offset;
+        var extents = look.Bounds.Extents;
+        var halfWidth = MathF.Min(MathF.Min(extents.X, extents.Z), LargestHalfWidth);
+        var room = Vector3.Max(top.Size / 2 - new Vector3(halfWidth), Vector3.Zero);
+        return offset with
+        {
+            X = Math.Clamp(offset.X, top.Center.X - room.X, top.Center.X + room.X),
+            Z = Math.Clamp(offset.Z, top.Center.Z - room.Z, top.Center.Z + room.Z),
+        };
     }
 
     public void PlaySound(IMovable im)

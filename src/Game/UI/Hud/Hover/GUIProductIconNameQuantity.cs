@@ -13,7 +13,7 @@ public sealed class GUIProductIconNameQuantity : Behaviour
     public void SetData(ProductGroup? group, float quantity)
     {
         nameText.Text = group is null ? "" : Localization.Get(group);
-        quantityText.Text = PresentationUtils.GetProductCountString(group, MathF.Round(quantity), "");
+        quantityText.Text = PresentationUtils.GetProductCountString(group, quantity, "");
         iconImage.ShowSprite(group?.icon);
     }
 }

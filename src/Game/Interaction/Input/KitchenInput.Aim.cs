@@ -1,7 +1,7 @@
 namespace Brindlemoor.Game.Interaction;
 
 // A pad's pointer sits at the screen's centre, which is hard to put on a small thing with a stick. The nearest small
-// thing close to the centre draws it, and the step buttons move it from one thing in view to the next.
+// thing close to the centre draws it, and the step buttons move it from one small thing in view to the next.
 public sealed partial class KitchenInput
 {
     /// <summary>Screen heights from the centre within which a small thing draws the pointer.</summary>
@@ -80,7 +80,10 @@ public sealed partial class KitchenInput
         return (kept ?? nearest) is { } best ? Aimed(best, best.Anchor) : Forget(centre);
     }
 
-    /// <summary>Moves to the next thing in view that way across the screen, coming round at the end.</summary>
+    /// <summary>
+    /// Moves to the next small thing in view that way across the screen, coming round at the end. What lies at the
+    /// centre is one of them, whatever its size, so that a step can come back to a spot on a worktop.
+    /// </summary>
     private Vector2 StepTo(Camera camera, Vector2 centre, int way)
     {
         Survey(camera, centre, StepRadius * Screen.Height, StepRings);
@@ -88,6 +91,7 @@ public sealed partial class KitchenInput
         var order = sightings
             .Select(sighting => (sighting, at: sighting.Nearest == 0 ? centre : sighting.Anchor))
             .Where(each => each.sighting.Target != aimed.IfExists())
+            .Where(each => each.sighting.Nearest == 0 || IsSmall(each.sighting.Target))
             .OrderBy(each => way * each.at.X)
             .ToList();
         if (order.Count == 0)

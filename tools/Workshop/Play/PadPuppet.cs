@@ -23,7 +23,7 @@ public sealed class PadPuppet : Puppet
     private const float CloseEnough = 3;
 
     private const int MostNudges = 12;
-    private const int MostSteps = 12;
+    private const int MostSteps = 8;
     private const float SteeringDeadZone = 0.18f;
 
     public PadPuppet(GameSession game)
@@ -35,8 +35,14 @@ public sealed class PadPuppet : Puppet
         game.Run(0.6f);
     }
 
-    /// <summary>The shortest hold at the smallest tilt turns the view by about half of this.</summary>
-    protected override float FinestTurn => 0.5f;
+    /// <summary>While set, the view is turned with the finest touches that the stick gives.</summary>
+    private bool fine;
+
+    /// <summary>The shortest hold at the smallest tilt turns the view by about half of this; a fine look, by all of it.</summary>
+    protected override float FinestTurn => fine ? 0.25f : 0.5f;
+
+    /// <summary>A thumb's tap of a button.</summary>
+    protected override float ShortestPress => ShortestHold;
 
     private static Clickable? Hovered => KitchenInput.Me.CurrentHovered;
 
@@ -89,16 +95,28 @@ public sealed class PadPuppet : Puppet
 
     /// <summary>
     /// When the pointer is on something else, taps a step button, first towards the spot, until it comes to the wanted
-    /// thing; the steps come round at the end of the row.
+    /// thing; the steps come round at the end of the row. Where they do not reach it, as when little of it shows,
+    /// nudges the view onto the spot with the finest touches and tries again.
     /// </summary>
     protected override void Confirm(Vector3 point, Func<Clickable?, bool> isWanted)
     {
+        const int Rounds = 2;
         Game.Step(2);
-        var way = PixelOf(point).X >= Pointer.Position.X ? JoyfulInput.NextTarget : JoyfulInput.PreviousTarget;
-        for (var steps = 0; !Pointer.IsFree && !isWanted(Hovered) && steps < MostSteps; steps++)
+        for (var round = 0; round < Rounds && !Pointer.IsFree && !isWanted(Hovered); round++)
         {
-            Press(way, ShortestHold);
-            Game.Step(2);
+            if (round > 0)
+            {
+                fine = true;
+                LookAt(point);
+                fine = false;
+                Game.Step(2);
+            }
+            var way = PixelOf(point).X >= Pointer.Position.X ? JoyfulInput.NextTarget : JoyfulInput.PreviousTarget;
+            for (var steps = 0; !Pointer.IsFree && !isWanted(Hovered) && steps < MostSteps; steps++)
+            {
+                Press(way);
+                Game.Step(2);
+            }
         }
     }
 

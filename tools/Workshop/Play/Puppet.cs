@@ -10,6 +10,9 @@ public abstract partial class Puppet(GameSession game)
     /// <summary>Degrees within which the device cannot aim.</summary>
     protected virtual float FinestTurn => 0;
 
+    /// <summary>Seconds that a press lasts at the least, beyond the frame in which it comes.</summary>
+    protected virtual float ShortestPress => 0;
+
     private static Camera Eye => Player.Me.m_Camera;
 
     /// <summary>Presses or releases the device's control for a logical button other than the click.</summary>
@@ -31,7 +34,7 @@ public abstract partial class Puppet(GameSession game)
     {
         Set(action, true);
         game.Step();
-        game.Run(seconds);
+        game.Run(Math.Max(seconds, ShortestPress));
         Set(action, false);
         game.Step();
     }
@@ -40,6 +43,7 @@ public abstract partial class Puppet(GameSession game)
     {
         SetPointer(true);
         game.Step();
+        game.Run(ShortestPress);
         SetPointer(false);
         game.Step();
     }

@@ -96,22 +96,24 @@ public sealed class PadPuppet : Puppet
     /// <summary>
     /// When the pointer is on something else, taps a step button, first towards the spot, until it comes to the wanted
     /// thing; the steps come round at the end of the row. Where they do not reach it, as when little of it shows,
-    /// nudges the view onto the spot with the finest touches and tries again.
+    /// nudges the view with the finest touches onto another spot of it, such as a handle, and tries again.
     /// </summary>
-    protected override void Confirm(Vector3 point, Func<Clickable?, bool> isWanted)
+    protected override void Confirm(IReadOnlyList<Vector3> spots, Func<Clickable?, bool> isWanted)
     {
-        const int Rounds = 2;
+        const int MostSpots = 4;
         Game.Step(2);
-        for (var round = 0; round < Rounds && !Pointer.IsFree && !isWanted(Hovered); round++)
+        for (var round = 0; round < Math.Min(MostSpots, spots.Count) && !Pointer.IsFree && !isWanted(Hovered); round++)
         {
+            // Spots far apart first: where one is hidden behind something small, the next may not be.
+            var spot = spots[round * (spots.Count - 1) / Math.Max(1, MostSpots - 1)];
             if (round > 0)
             {
                 fine = true;
-                LookAt(point);
+                LookAt(spot);
                 fine = false;
                 Game.Step(2);
             }
-            var way = PixelOf(point).X >= Pointer.Position.X ? JoyfulInput.NextTarget : JoyfulInput.PreviousTarget;
+            var way = PixelOf(spot).X >= Pointer.Position.X ? JoyfulInput.NextTarget : JoyfulInput.PreviousTarget;
             for (var steps = 0; !Pointer.IsFree && !isWanted(Hovered) && steps < MostSteps; steps++)
             {
                 Press(way);
@@ -139,7 +141,7 @@ public sealed class PadPuppet : Puppet
     /// <param name="fastest">What the player wants to cover in a second at most.</param>
     private void Nudge(PadAxis horizontal, Vector2 way, float full, float fastest = float.MaxValue)
     {
-        var tilt = StickCurve.DeadZone + TiltSteps;
+        var tilt = StickCurve.DeadZone + (fine ? TiltSteps / 2 : TiltSteps);
         while (
             tilt < 1
             && Response(tilt + TiltSteps) * full * ShortestHold <= way.Length()

@@ -75,7 +75,7 @@ public abstract partial class Puppet(GameSession game)
     {
         Bring(point);
         var there = FirstOnTheWayTo(point);
-        Confirm(point, met => met == there);
+        Confirm([point], met => met == there);
     }
 
     /// <summary>Finds a spot of the object that nothing hides, and leaves the pointer on it.</summary>
@@ -87,12 +87,16 @@ public abstract partial class Puppet(GameSession game)
             throw new PlayException(
                 $"{target.SceneObject.Path} cannot be seen from {Player.Me.Transform.Position}; {FirstOnTheWayTo(spots.FirstOrDefault())} hides it."
             );
-        Bring(spots[visible]);
-        Confirm(spots[visible], met => met.Exists() && met.Transform.IsChildOf(target.Transform));
+        List<Vector3> seen = [.. spots.Skip(visible).Where(spot => Meets(spot, target))];
+        Bring(seen[0]);
+        Confirm(seen, met => met.Exists() && met.Transform.IsChildOf(target.Transform));
     }
 
-    /// <summary>Makes sure that the pointer is on the wanted thing near a point, where the device may have missed it.</summary>
-    protected virtual void Confirm(Vector3 point, Func<Clickable?, bool> isWanted) { }
+    /// <summary>
+    /// Makes sure that the pointer is on the wanted thing, where the device may have missed it: it was brought near the
+    /// first of the spots, and the others can be seen too.
+    /// </summary>
+    protected virtual void Confirm(IReadOnlyList<Vector3> spots, Func<Clickable?, bool> isWanted) { }
 
     /// <summary>Brings the pointer as near to a point as the device can.</summary>
     protected virtual void Bring(Vector3 point)

@@ -33,7 +33,8 @@ public sealed partial class KitchenInput
     /// <summary>Where a pad's pointer goes from the centre of the screen.</summary>
     public Vector2 Aim(Vector2 centre)
     {
-        if (Camera.Main is not { } camera || !CanPoint || IsLocked)
+        // The pointer's state outlives the kitchen, whose end leaves the pad's pointer at the centre.
+        if (!this.Exists() || !Player.Me.Exists() || Camera.Main is not { } camera || !CanPoint || IsLocked)
             return Forget(centre);
         int step =
             JoyfulInput.GetButtonDown(JoyfulInput.NextTarget) ? 1

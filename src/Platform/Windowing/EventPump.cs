@@ -50,13 +50,14 @@ internal sealed unsafe class EventPump : IDisposable
             case SDL_EVENT_TEXT_INPUT:
                 Inject.Text(e.text.GetText() ?? "");
                 break;
-            case SDL_EVENT_MOUSE_MOTION:
+            // Whatever the hints say, a finger may not pose as the mouse: such events fall through to be ignored.
+            case SDL_EVENT_MOUSE_MOTION when e.motion.which != SDL_TOUCH_MOUSEID:
                 Inject.MouseMove(
                     ToPixels(e.motion.x, e.motion.y),
                     Cursor.Locked ? new Vector2(e.motion.xrel, -e.motion.yrel) : null
                 );
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.which != SDL_TOUCH_MOUSEID:
                 HandleMouseButton(e.button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:

@@ -80,6 +80,23 @@ public sealed class TouchRigTests : IDisposable
         Assert.Equal((0, DeviceKind.MouseAndKeyboard), (rig.RawAxis("Walk"), Pointer.Device));
     }
 
+    [Fact]
+    public void A_finger_stays_the_device_in_use_while_the_mouse_reports_the_place_it_already_had()
+    {
+        Inject.MouseMove(Kitchen);
+        host.Step();
+        Inject.FingerDown(1, Kitchen + new Vector2(200, 0));
+        host.Step();
+        Inject.FingerUp(1);
+        Inject.MouseMove(Kitchen);
+        host.Step(2);
+        Assert.Equal(DeviceKind.Touch, Pointer.Device);
+
+        Inject.MouseMove(Kitchen + new Vector2(1, 0));
+        host.Step();
+        Assert.Equal(DeviceKind.MouseAndKeyboard, Pointer.Device);
+    }
+
     // All events are sent before one frame, as they arrive when the game runs slowly.
     private (int Clicks, int Looked) Stroke(DeviceKind device, Vector2 from, float by)
     {

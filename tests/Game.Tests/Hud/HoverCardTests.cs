@@ -37,7 +37,10 @@ public sealed class HoverCardTests : HudTest
             Hud.RecipesInGame.RectTransform.PixelRect
         );
         var stick = Scene.Find<RigStick>()!.RectTransform.PixelRect;
-        Assert.False(card.Overlaps(recipe) || card.Overlaps(stick) || recipe.Overlaps(stick));
+        Assert.False(
+            card.Overlaps(recipe) || card.Overlaps(stick) || recipe.Overlaps(stick),
+            $"{card} {recipe} {stick}"
+        );
         Assert.False(card.Contains(Puppet.PixelOf(pot.Transform.Position)));
     }
 

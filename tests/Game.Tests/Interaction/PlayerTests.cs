@@ -134,6 +134,23 @@ public sealed class PlayerTests : KitchenTest
     }
 
     [Fact]
+    public void On_a_pad_B_closes_the_menu_that_Start_opened_and_opens_none()
+    {
+        Start(DeviceKind.Gamepad);
+        Cook.Press(JoyfulInput.Cancel);
+        Game.Run(1);
+        Assert.True(MainMenu.Me.IsMainActive());
+
+        Cook.Press(JoyfulInput.RightClick);
+        Game.Run(1);
+        Assert.False(MainMenu.Me.IsMainActive());
+
+        Cook.Press(JoyfulInput.RightClick);
+        Game.Run(1);
+        Assert.False(MainMenu.Me.IsMainActive() || Pointer.WindowIsOpen);
+    }
+
+    [Fact]
     public void Escape_leaves_the_checkout_rather_than_opening_the_menu_over_it()
     {
         Start();

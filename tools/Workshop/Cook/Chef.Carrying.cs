@@ -101,7 +101,7 @@ public sealed partial class Chef
                 Use(holder.Owner as KnifeBlockStand ?? (Clickable)holder);
                 break;
             default:
-                Puppet.PutDown(FreeSpot());
+                PutDownSomewhere();
                 break;
         }
         game.WaitUntil(() => Held is null, $"{held.SceneObject.Name} to leave the hand", seconds: 2);
@@ -177,12 +177,33 @@ public sealed partial class Chef
         Scene.FindAll<Product>().Find(product => product is not IMovable && product.ID == id)
         ?? throw new PlayException($"The stores have no product {id}.");
 
-    private static Vector3 FreeSpot()
+    /// <summary>Puts the held thing on the nearest free worktop, and where it will not go there, on the next.</summary>
+    private void PutDownSomewhere()
+    {
+        const int MostTries = 3;
+        List<Vector3> refused = [];
+        while (true)
+        {
+            var spot = FreeSpot(refused);
+            try
+            {
+                Puppet.PutDown(spot);
+                return;
+            }
+            catch (PlayException) when (refused.Count < MostTries - 1 && Held is not null)
+            {
+                refused.Add(spot);
+            }
+        }
+    }
+
+    private static Vector3 FreeSpot(List<Vector3> refused)
     {
         var things = SaveLoadManager
             .Me.AllIMovables.Where(thing => thing.Exists() && thing != Held && thing is not ProductPart)
             .ToList();
         return WorkSpots
+            .Except(refused)
             .Where(spot => things.TrueForAll(thing => Vector3.Distance(thing.Transform.Position, spot) > ElbowRoom))
             .MinBy(spot => Vector3.Distance(spot, Player.Me.Transform.Position));
     }

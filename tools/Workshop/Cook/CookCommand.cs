@@ -8,7 +8,7 @@ using Heat = Brindlemoor.Content.Recipes.Cook;
 
 namespace Brindlemoor.Workshop.Cook;
 
-/// <summary><c>cook ID|all [--window] [--shots DIR]</c>: plays recipes from order to score, each in a fresh kitchen.</summary>
+/// <summary><c>cook ID|all [--pad|--touch] [--window] [--shots DIR]</c>: plays recipes from order to score, each in a fresh kitchen.</summary>
 /// <remarks>With <c>--careless</c> the heating (for a cold dish, the cutting) is left out, and a dish passes by scoring badly.</remarks>
 internal static class CookCommand
 {
@@ -17,31 +17,49 @@ internal static class CookCommand
     private const int BestCarelessMark = PassMark - 2;
     private const float ShareOfTimeAllowed = 2f / 3;
 
+    private static readonly Dictionary<string, DeviceKind> Devices = new()
+    {
+        ["--pad"] = DeviceKind.Gamepad,
+        ["--touch"] = DeviceKind.Touch,
+    };
+
+    private const string Usage =
+        "Usage: cook ID[,ID]|all [--pad|--touch] [--window] [--shots DIR] [--seed N] [--careless]";
+
     public static int Run(string[] args)
     {
-        string? Option(string name) => args.SkipWhile(arg => arg != name).Skip(1).FirstOrDefault();
+        string[] flags = ["--window", "--careless", .. Devices.Keys];
+        if (Options.Parse(args.Skip(1), flags, ["--shots", "--seed"], out var problem) is not { } options)
+        {
+            Console.Error.WriteLine($"{problem}\n{Usage}");
+            return 2;
+        }
         var wanted = args.FirstOrDefault("").Split(',');
         var dishes = Dishes.All.Where(dish => wanted is ["all"] || wanted.Contains($"{dish.Id}")).ToList();
-        if (dishes.Count == 0)
+        int seed = 1;
+        var devices = Devices.Where(device => options.Has(device.Key)).Select(device => device.Value).ToList();
+        if (
+            dishes.Count == 0
+            || devices.Count > 1
+            || (options.Value("--seed") is { } seedText && !int.TryParse(seedText, out seed))
+        )
         {
-            Console.Error.WriteLine(
-                $"Usage: cook ID[,ID]|all [--window] [--shots DIR] [--seed N] [--careless]\nDishes: {string.Join(' ', Dishes.All.Select(dish => dish.Id))}"
-            );
+            Console.Error.WriteLine($"{Usage}\nDishes: {string.Join(' ', Dishes.All.Select(dish => dish.Id))}");
             return 2;
         }
 
-        int seed = int.TryParse(Option("--seed"), out int given) ? given : 1;
+        var device = devices.FirstOrDefault(DeviceKind.MouseAndKeyboard);
         return
             dishes.Count(dish =>
-                !Cook(dish, seed, args.Contains("--window"), Option("--shots"), args.Contains("--careless"))
+                !Cook(dish, seed, device, options.Has("--window"), options.Value("--shots"), options.Has("--careless"))
             ) == 0
             ? 0
             : 1;
     }
 
-    private static bool Cook(Dish dish, int seed, bool inWindow, string? shots, bool careless)
+    private static bool Cook(Dish dish, int seed, DeviceKind device, bool inWindow, string? shots, bool careless)
     {
-        using var game = new GameSession(seed)
+        using var game = new GameSession(seed, device: device)
         {
             ShotFolder = shots is null ? null : Path.Combine(shots, $"{dish.Id}"),
         };
@@ -55,13 +73,13 @@ internal static class CookCommand
             passed = careless
                 ? verdict.stars <= BestCarelessMark
                 : verdict.stars >= PassMark && verdict.time <= verdict.originalTime * ShareOfTimeAllowed;
-            outcome = $"{verdict.stars}/10 in {verdict.time:0} s of {verdict.originalTime:0}";
+            outcome = $"{verdict.stars}/10 in {verdict.time:0} s of {verdict.originalTime:0} by {NameOf(device)}";
             if (!passed || (!careless && verdict.stars < FullMarks))
                 outcome += string.Concat(verdict.dishComponents.Select(Criticism));
         }
         catch (PlayException trouble)
         {
-            outcome = $"stuck: {trouble.Message.Trim()}";
+            outcome = $"stuck by {NameOf(device)}: {trouble.Message.Trim()}";
         }
 
         var errors = game.Host.TakeErrors();
@@ -70,6 +88,14 @@ internal static class CookCommand
         );
         return passed && errors.Count == 0;
     }
+
+    private static string NameOf(DeviceKind device) =>
+        device switch
+        {
+            DeviceKind.Gamepad => "pad",
+            DeviceKind.Touch => "touch",
+            _ => "mouse",
+        };
 
     private static IEnumerable<Step> Carelessly(Dish dish) =>
         dish.Steps.Any(step => step is Heat)

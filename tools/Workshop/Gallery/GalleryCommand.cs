@@ -33,7 +33,7 @@ public static class GalleryCommand
 
     public static int Run(string[] args)
     {
-        if (args is not ([_] or [_, _]))
+        if (args is not ([_] or [_, _]) || args.Any(arg => arg.StartsWith('-')))
         {
             Console.Error.WriteLine(
                 $"Usage: gallery DIR [filter]; the sections are {string.Join("/, ", Sections.Keys.Concat(GameSections.Keys))}/"

@@ -22,6 +22,9 @@ public sealed class FingerPuppet : Puppet
 
     protected override float FinestTurn => 3 * DegreesPerFrame;
 
+    /// <summary>A tap of a finger.</summary>
+    protected override float ShortestPress => 0.1f;
+
     public override void Set(string action, bool down)
     {
         if (!down)

@@ -1,15 +1,30 @@
-using Brindlemoor.Engine.Hosting;
-
 namespace Brindlemoor.Workshop.Play;
 
-/// <summary>Plays with a gamepad, whose pointer is the middle of the screen unless a window or gesture frees it.</summary>
+/// <summary>
+/// Plays with a gamepad as a person does: it holds a stick at one of a few tilts for a thumb's length of time, sees
+/// where that got it and nudges again. Its pointer is the middle of the screen unless a window or gesture frees it;
+/// there the aim assist and the step buttons find the thing that it is after.
+/// </summary>
 public sealed class PadPuppet : Puppet
 {
-    private const float DeadZone = 0.18f;
+    /// <summary>Seconds: the shortest that a thumb holds a stick or a button, and steps of its timing.</summary>
+    private const float ShortestHold = 0.1f;
+    private const float HoldSteps = 0.05f;
+    private const float LongestHold = 1.5f;
 
-    // At full tilt: degrees a second, and screen heights a second.
+    /// <summary>A thumb tilts a stick about this finely.</summary>
+    private const float TiltSteps = 0.05f;
+
+    /// <summary>What a player believes: degrees a second at full tilt, and screen heights a second of a free pointer.</summary>
     private const float TurnSpeed = 170;
     private const float PointerSpeed = 0.9f;
+
+    /// <summary>Pixels from a wanted spot at which the free pointer is near enough.</summary>
+    private const float CloseEnough = 3;
+
+    private const int MostNudges = 12;
+    private const int MostSteps = 8;
+    private const float SteeringDeadZone = 0.18f;
 
     public PadPuppet(GameSession game)
         : base(game)
@@ -19,6 +34,17 @@ public sealed class PadPuppet : Puppet
         Inject.PadButton(PadButton.LeftStick, false);
         game.Run(0.6f);
     }
+
+    /// <summary>While set, the view is turned with the finest touches that the stick gives.</summary>
+    private bool fine;
+
+    /// <summary>The shortest hold at the smallest tilt turns the view by about half of this; a fine look, by all of it.</summary>
+    protected override float FinestTurn => fine ? 0.25f : 0.5f;
+
+    /// <summary>A thumb's tap of a button.</summary>
+    protected override float ShortestPress => ShortestHold;
+
+    private static Clickable? Hovered => KitchenInput.Me.CurrentHovered;
 
     public override void Set(string action, bool down)
     {
@@ -31,39 +57,111 @@ public sealed class PadPuppet : Puppet
             Inject.PadButton((PadButton)code, down);
     }
 
-    public override void PointAt(Vector3 point)
+    /// <summary>Nudges the free pointer until it is close to the pixel; the fixed one cannot be moved, and waits a frame.</summary>
+    public override void MovePointer(Vector2 pixel)
+    {
+        for (var nudges = 0; Pointer.IsFree && nudges < MostNudges; nudges++)
+        {
+            var way = pixel - Pointer.Position;
+            if (way.Length() <= CloseEnough)
+                break;
+            Nudge(PadAxis.RightX, way, PointerSpeed * Screen.Height);
+        }
+        Game.Step();
+    }
+
+    public override void SetPointer(bool down) => Inject.PadButton(PadButton.A, down);
+
+    /// <summary>Holds A, and pushes the pointer towards the end, looking again at each nudge.</summary>
+    public override void Drag(Vector2 from, Vector2 to, float seconds = 0.25f, bool release = true)
+    {
+        MovePointer(from);
+        SetPointer(true);
+        Game.Step(2);
+        var speed = Math.Max(Vector2.Distance(from, to) / Math.Max(seconds, ShortestHold), 1);
+        for (var nudges = 0; nudges < MostNudges * 4 && Vector2.Distance(Pointer.Position, to) > CloseEnough; nudges++)
+            Nudge(PadAxis.RightX, to - Pointer.Position, PointerSpeed * Screen.Height, fastest: speed);
+        SetPointer(!release);
+        Game.Step();
+    }
+
+    protected override void Bring(Vector3 point)
     {
         if (Pointer.IsFree)
-            base.PointAt(point);
+            base.Bring(point);
         else
             LookAt(point);
     }
 
-    public override void MovePointer(Vector2 pixel) =>
-        Push((pixel - Pointer.Position) / (PointerSpeed * Screen.Height));
-
-    public override void SetPointer(bool down) => Inject.PadButton(PadButton.A, down);
+    /// <summary>
+    /// When the pointer is on something else, taps a step button, first towards the spot, until it comes to the wanted
+    /// thing; the steps come round at the end of the row. Where they do not reach it, as when little of it shows,
+    /// nudges the view with the finest touches onto another spot of it, such as a handle, and tries again.
+    /// </summary>
+    protected override void Confirm(IReadOnlyList<Vector3> spots, Func<Clickable?, bool> isWanted)
+    {
+        const int MostSpots = 4;
+        Game.Step(2);
+        for (var round = 0; round < Math.Min(MostSpots, spots.Count) && !Pointer.IsFree && !isWanted(Hovered); round++)
+        {
+            // Spots far apart first: where one is hidden behind something small, the next may not be.
+            var spot = spots[round * (spots.Count - 1) / Math.Max(1, MostSpots - 1)];
+            if (round > 0)
+            {
+                fine = true;
+                LookAt(spot);
+                fine = false;
+                Game.Step(2);
+            }
+            var way = PixelOf(spot).X >= Pointer.Position.X ? JoyfulInput.NextTarget : JoyfulInput.PreviousTarget;
+            for (var steps = 0; !Pointer.IsFree && !isWanted(Hovered) && steps < MostSteps; steps++)
+            {
+                Press(way);
+                Game.Step(2);
+            }
+        }
+    }
 
     protected override void Turn(Vector2 degrees) =>
-        Push(degrees * new Vector2(1, -1) / (TurnSpeed * KitchenInput.Me.mouseSensitivity));
+        Nudge(PadAxis.RightX, degrees * new Vector2(1, -1), TurnSpeed * KitchenInput.Me.mouseSensitivity);
 
-    protected override void Steer(Vector2 direction) => Tilt(PadAxis.LeftX, direction);
-
-    /// <summary>Works the right stick, whose effect grows with the square of its tilt, for that many full-tilt seconds.</summary>
-    private void Push(Vector2 seconds)
+    protected override void Steer(Vector2 direction)
     {
-        var frames = Math.Max(1, Calc.CeilToInt(seconds.Length() / HeadlessHost.FrameSeconds));
-        var effect = seconds / (frames * HeadlessHost.FrameSeconds);
-        Tilt(PadAxis.RightX, effect.Normalized * MathF.Sqrt(effect.Length()));
-        Game.Step(frames);
-        Tilt(PadAxis.RightX, Vector2.Zero);
+        static float PastDeadZone(float value) => MathF.Sign(value) * Calc.Lerp(SteeringDeadZone, 1, Math.Abs(value));
+
+        Inject.PadAxis(PadAxis.LeftX, PastDeadZone(direction.X));
+        Inject.PadAxis(PadAxis.LeftY, PastDeadZone(direction.Y));
     }
 
-    private static void Tilt(PadAxis horizontal, Vector2 tilt)
+    /// <summary>
+    /// Holds the stick one way for a thumb's length of time, at the tilt that seems to cover that much in it, and lets
+    /// go. A small way is taken at the smallest tilt that moves anything, for the shortest hold.
+    /// </summary>
+    /// <param name="full">What full tilt covers in a second.</param>
+    /// <param name="fastest">What the player wants to cover in a second at most.</param>
+    private void Nudge(PadAxis horizontal, Vector2 way, float full, float fastest = float.MaxValue)
     {
-        static float PastDeadZone(float value) => MathF.Sign(value) * Calc.Lerp(DeadZone, 1, Math.Abs(value));
+        var tilt = StickCurve.DeadZone + (fine ? TiltSteps / 2 : TiltSteps);
+        while (
+            tilt < 1
+            && Response(tilt + TiltSteps) * full * ShortestHold <= way.Length()
+            && Response(tilt + TiltSteps) * full <= fastest
+        )
+            tilt = Math.Min(1, tilt + TiltSteps);
+        var seconds = Math.Clamp(
+            MathF.Round(way.Length() / (Response(tilt) * full) / HoldSteps) * HoldSteps,
+            ShortestHold,
+            LongestHold
+        );
 
-        Inject.PadAxis(horizontal, PastDeadZone(tilt.X));
-        Inject.PadAxis(horizontal + 1, PastDeadZone(tilt.Y));
+        var held = way.Normalized * tilt;
+        Inject.PadAxis(horizontal, held.X);
+        Inject.PadAxis(horizontal + 1, held.Y);
+        Game.Run(seconds);
+        Inject.PadAxis(horizontal, 0);
+        Inject.PadAxis(horizontal + 1, 0);
+        Game.Step(2);
     }
+
+    private static float Response(float tilt) => StickCurve.Shape(new(tilt, 0)).X;
 }

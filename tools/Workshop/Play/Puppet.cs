@@ -10,6 +10,9 @@ public abstract partial class Puppet(GameSession game)
     /// <summary>Degrees within which the device cannot aim.</summary>
     protected virtual float FinestTurn => 0;
 
+    /// <summary>Seconds that a press lasts at the least, beyond the frame in which it comes.</summary>
+    protected virtual float ShortestPress => 0;
+
     private static Camera Eye => Player.Me.m_Camera;
 
     /// <summary>Presses or releases the device's control for a logical button other than the click.</summary>
@@ -31,7 +34,7 @@ public abstract partial class Puppet(GameSession game)
     {
         Set(action, true);
         game.Step();
-        game.Run(seconds);
+        game.Run(Math.Max(seconds, ShortestPress));
         Set(action, false);
         game.Step();
     }
@@ -40,12 +43,13 @@ public abstract partial class Puppet(GameSession game)
     {
         SetPointer(true);
         game.Step();
+        game.Run(ShortestPress);
         SetPointer(false);
         game.Step();
     }
 
     /// <summary>Presses at one pixel and moves evenly to another. The pointer stays down unless told to let go.</summary>
-    public void Drag(Vector2 from, Vector2 to, float seconds = 0.25f, bool release = true)
+    public virtual void Drag(Vector2 from, Vector2 to, float seconds = 0.25f, bool release = true)
     {
         MovePointer(from);
         SetPointer(true);
@@ -67,14 +71,11 @@ public abstract partial class Puppet(GameSession game)
     }
 
     /// <summary>Brings the pointer onto a point of the kitchen, turning first if it is out of sight or behind the interface.</summary>
-    public virtual void PointAt(Vector3 point)
+    public void PointAt(Vector3 point)
     {
-        // Markers float in the kitchen, so a spot behind one may only come free when the view is a little off.
-        for (var tries = 0; tries < 4 && !IsInPlainView(point); tries++)
-            LookAt(point + Vector3.Down * (0.15f * tries), withinDegrees: 2);
-        if (Eye.WorldToViewportPoint(point) is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
-            throw new PlayException($"{point} does not come into view.");
-        MovePointer(PixelOf(point));
+        Bring(point);
+        var there = FirstOnTheWayTo(point);
+        Confirm([point], met => met == there);
     }
 
     /// <summary>Finds a spot of the object that nothing hides, and leaves the pointer on it.</summary>
@@ -86,7 +87,26 @@ public abstract partial class Puppet(GameSession game)
             throw new PlayException(
                 $"{target.SceneObject.Path} cannot be seen from {Player.Me.Transform.Position}; {FirstOnTheWayTo(spots.FirstOrDefault())} hides it."
             );
-        PointAt(spots[visible]);
+        List<Vector3> seen = [.. spots.Skip(visible).Where(spot => Meets(spot, target))];
+        Bring(seen[0]);
+        Confirm(seen, met => met.Exists() && met.Transform.IsChildOf(target.Transform));
+    }
+
+    /// <summary>
+    /// Makes sure that the pointer is on the wanted thing, where the device may have missed it: it was brought near the
+    /// first of the spots, and the others can be seen too.
+    /// </summary>
+    protected virtual void Confirm(IReadOnlyList<Vector3> spots, Func<Clickable?, bool> isWanted) { }
+
+    /// <summary>Brings the pointer as near to a point as the device can.</summary>
+    protected virtual void Bring(Vector3 point)
+    {
+        // Markers float in the kitchen, so a spot behind one may only come free when the view is a little off.
+        for (var tries = 0; tries < 4 && !IsInPlainView(point); tries++)
+            LookAt(point + Vector3.Down * (0.15f * tries), withinDegrees: 2);
+        if (Eye.WorldToViewportPoint(point) is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
+            throw new PlayException($"{point} does not come into view.");
+        MovePointer(PixelOf(point));
     }
 
     public static bool CanSee(SceneNode target) => SpotsOn(target).Exists(spot => Meets(spot, target));

@@ -41,6 +41,8 @@ public static class ControlBindings
         .. Any(PhotoMode, Key.P),
         .. Any(Duck, Key.C),
         .. Any("Q", Key.Q),
+        .. Any(NextTarget, PadButton.DPadRight),
+        .. Any(PreviousTarget, PadButton.DPadLeft),
         .. Any(ScrollUp, PadButton.DPadUp),
         .. Any(ScrollDown, PadButton.DPadDown),
         .. Any(LeftTrigger, PadAxis.LeftTrigger),

@@ -13,7 +13,13 @@ public sealed class OnScreenControls
     /// <summary>The buttons stand this far above the bottom edge, clear of the control hints.</summary>
     private const float ButtonsAbove = 62;
 
-    private readonly ColumnLayout buttons = Column().Gap(6).Aligned(Align.End).Having(new HudObstacle());
+    /// <summary>The stick stands this far above the bottom edge, so that a thumb on its rim leaves the first hints clear.</summary>
+    private const float StickAbove = ButtonsAbove + 24;
+
+    /// <summary>Tall enough for a thumb.</summary>
+    private const float ButtonHeight = 56;
+
+    private readonly ColumnLayout buttons = Column().Gap(8).Aligned(Align.End).Having(new HudObstacle());
 
     private OnScreenControls()
     {
@@ -68,9 +74,9 @@ public sealed class OnScreenControls
     {
         var label = new GUITutorialLabel();
         var ring = Prompts.Highlight(label, Metrics.CardRadius);
-        var face = Row(Icon(icon, 20).Tinted(Ink.Teal), caption, Prompts.Keys(label, Rig.Bindings, button.Action), ring)
-            .Pad(10, 0)
-            .Height(40)
+        var face = Row(Icon(icon, 24).Tinted(Ink.Teal), caption, Prompts.Keys(label, Rig.Bindings, button.Action), ring)
+            .Pad(16, 0)
+            .Height(ButtonHeight)
             .Background(Ink.Cream, Metrics.CardRadius, Metrics.FloatingShadow)
             .Solid()
             .Having(button)
@@ -94,6 +100,6 @@ public sealed class OnScreenControls
             .Having(Stick)
             .Having(new HudObstacle())
             .Named("Stick")
-            .At(Anchor.BottomLeft, 48, ButtonsAbove);
+            .At(Anchor.BottomLeft, 48, StickAbove);
     }
 }

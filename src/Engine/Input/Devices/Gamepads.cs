@@ -14,11 +14,20 @@ public static class Gamepads
 
     public static Vector2 RightStick => new(Axis(PadAxis.RightX), Axis(PadAxis.RightY));
 
+    /// <summary>The right stick through <see cref="StickCurve"/>, as it aims.</summary>
+    public static Vector2 Aiming => StickCurve.Shape(Tilt(PadAxis.RightX));
+
+    /// <summary>The left stick through <see cref="StickCurve"/>, for when it moves a pointer.</summary>
+    public static Vector2 LeftAiming => StickCurve.Shape(Tilt(PadAxis.LeftX));
+
     public static bool Held(PadButton button) => DeviceState.Now.PadButtons.Held(button);
 
     public static bool Down(PadButton button) => DeviceState.Now.PadButtons.Down(button);
 
     public static bool Up(PadButton button) => DeviceState.Now.PadButtons.Up(button);
+
+    private static Vector2 Tilt(PadAxis horizontal) =>
+        new(DeviceState.Now.PadAxes[(int)horizontal], DeviceState.Now.PadAxes[(int)horizontal + 1]);
 
     /// <summary>Rises from 0 at the edge of the dead zone.</summary>
     public static float Axis(PadAxis axis)

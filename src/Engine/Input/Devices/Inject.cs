@@ -26,15 +26,21 @@ public static class Inject
             state => (down || state.MouseDelta == Vector2.Zero) && state.MouseButtons.TrySet(button, down)
         );
 
-    /// <summary>The motion defaults to the distance from the last position.</summary>
+    /// <summary>
+    /// The motion defaults to the distance from the last position. A report of the place that the mouse already had, as
+    /// a system may send after a touch, does not make the mouse the device in use.
+    /// </summary>
     public static void MouseMove(Vector2 position, Vector2? motion = null) =>
         Send(
-            DeviceKind.MouseAndKeyboard,
+            null,
             state =>
             {
                 if (state.MouseButtons.AnyChanged)
                     return false;
-                state.MouseDelta += motion ?? position - state.MousePosition;
+                var moved = motion ?? position - state.MousePosition;
+                if (moved != Vector2.Zero || position != state.MousePosition)
+                    state.LastUsed = DeviceKind.MouseAndKeyboard;
+                state.MouseDelta += moved;
                 state.MousePosition = position;
                 return true;
             }

@@ -22,6 +22,13 @@ public static class Pointer
         set => Now.WindowIsOpen = value;
     }
 
+    /// <summary>The game's aim assist: where a pad's pointer goes, from the screen's centre, while it is not free.</summary>
+    public static Func<Vector2, Vector2>? Aim
+    {
+        get => Now.Aim;
+        set => Now.Aim = value;
+    }
+
     public static bool Held => Now.Held;
 
     public static bool Down => Now.Held && !Now.WasHeld;

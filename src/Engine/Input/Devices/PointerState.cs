@@ -21,6 +21,9 @@ internal sealed class PointerState : WorldSystem
 
     public bool IsFree => WindowIsOpen || inGesture || freedByBack;
 
+    /// <summary>Where a pad's pointer goes, from the screen's centre, while it is not free.</summary>
+    public Func<Vector2, Vector2>? Aim { get; set; }
+
     protected internal override int Order => -90;
 
     protected internal override void BeginFrame()
@@ -32,7 +35,10 @@ internal sealed class PointerState : WorldSystem
         WasHeld = Held;
         (Position, Held) = Pointer.Device switch
         {
-            DeviceKind.Gamepad => (IsFree ? MovedByStick() : Screen.Size / 2, Gamepads.Held(PadButton.A)),
+            DeviceKind.Gamepad => (
+                IsFree ? MovedByStick() : Aim?.Invoke(Screen.Size / 2) ?? Screen.Size / 2,
+                Gamepads.Held(PadButton.A)
+            ),
             DeviceKind.Touch when Fingers.Count > 0 && Fingers.At(Fingers.Count - 1) is var finger => (
                 finger.Position,
                 finger.Phase != FingerPhase.Ended
@@ -46,8 +52,8 @@ internal sealed class PointerState : WorldSystem
     // Outside gestures the left stick is busy: it walks, or moves the focus.
     private Vector2 MovedByStick()
     {
-        var tilt = Vector2.ClampLength(Gamepads.RightStick + (inGesture ? Gamepads.LeftStick : Vector2.Zero), 1);
-        var step = tilt * tilt.Length() * StickSpeed * Screen.Height * Time.UnscaledDelta;
+        var tilt = Gamepads.Aiming + (inGesture ? Gamepads.LeftAiming : Vector2.Zero);
+        var step = Vector2.ClampLength(tilt, 1) * StickSpeed * Screen.Height * Time.UnscaledDelta;
         return Vector2.Clamp(Position + step, Vector2.Zero, Screen.Size);
     }
 }

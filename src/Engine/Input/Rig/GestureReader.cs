@@ -68,7 +68,7 @@ internal sealed class GestureReader : WorldSystem
     private void ReadPad(TouchRig rig)
     {
         if (!Pointer.IsFree)
-            Look(rig, Gesture.StickLookX, Gamepads.RightStick * Gamepads.RightStick.Length() * Time.UnscaledDelta);
+            Look(rig, Gesture.StickLookX, Gamepads.Aiming * Time.UnscaledDelta);
 
         if (Gamepads.Down(PadButton.A))
         {

@@ -32,6 +32,10 @@ public static partial class JoyfulInput
     public const string PourWaterButton = "PourWater";
     public const string PotContainerMobileButton = "PotContainerMobile";
 
+    /// <summary>Move a pad's pointer to the next thing in view to the right, or to the left.</summary>
+    public const string NextTarget = "NextTarget",
+        PreviousTarget = "PreviousTarget";
+
     /// <summary>Added to a name for the entry of each family of gamepads.</summary>
     public const string XboxSuffix = " X",
         PlayStationSuffix = " Direct";

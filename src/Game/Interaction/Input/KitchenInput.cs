@@ -30,6 +30,7 @@ public sealed partial class KitchenInput : Singleton<KitchenInput>
     protected override void Init()
     {
         StartRoutine(SetupJoystickLibrary());
+        Pointer.Aim = Aim;
         SetPotContainerMobileButton(false, null);
     }
 
@@ -46,7 +47,7 @@ public sealed partial class KitchenInput : Singleton<KitchenInput>
         WatchPourButton();
         OfferMultiSelectButton();
         var cancel = JoyfulInput.GetButtonDown(JoyfulInput.Cancel);
-        if (cancel && GUIKitchen.Me.IfExists()?.CancelClick() == true)
+        if ((cancel || PadBacksOut) && GUIKitchen.Me.IfExists()?.CancelClick() == true)
             return;
         Shift = JoyfulInput.GetAxis(JoyfulInput.Shift) > 0;
         if (!IsListening() || !PointAndClick())
@@ -88,6 +89,12 @@ public sealed partial class KitchenInput : Singleton<KitchenInput>
         if (!inContext && !InPhotoMode && MainMenu.Me.IfExists()?.IsMainActive() != true)
             GUIKitchen.Me.IfExists()?.MainToolbar.IfExists()?.ShowMainMenu();
     }
+
+    // B backs out of the menu and the screens as Start does, but opens nothing: in the kitchen it leaves a gesture.
+    private static bool PadBacksOut =>
+        Pointer.Device == DeviceKind.Gamepad
+        && JoyfulInput.GetButtonDown(JoyfulInput.RightClick)
+        && GUIKitchen.Me.IfExists()?.IsAnyUiOpen() == true;
 
     private static bool InPhotoMode => PhotoModeEffects.Me.Exists() && PhotoModeEffects.Me.PhotoModeEnabled;
 

@@ -119,7 +119,7 @@ public sealed partial class GUIHoverWindow
 
     /// <summary>
     /// The card's pixel on that side of a point, kept on the screen and off the other read-outs, and how many units
-    /// out of its way that is. Covering the point itself is the worst detour.
+    /// out of its way that is. Covering the point itself, or a read-out, is the worst detour.
     /// </summary>
     private (Vector2 Center, float Detour) PlaceBeside(Vector2 subject, bool toTheLeft)
     {
@@ -135,7 +135,10 @@ public sealed partial class GUIHoverWindow
         var wanted = subject + offset * scale;
         var corner = Vector2.Max(room.Min, Vector2.Min(wanted - size / 2, room.Max - size));
         var box = HudObstacle.Avoid(new Rect(corner, size), room, scale);
-        bool covers = Vector2.Distance(Vector2.Clamp(subject, box.Min, box.Max), subject) < SubjectRadius * scale;
+        // Stepping off one read-out can land on another, where the card would be as bad as on the point.
+        bool covers =
+            Vector2.Distance(Vector2.Clamp(subject, box.Min, box.Max), subject) < SubjectRadius * scale
+            || HudObstacle.Hides(box);
         return (box.Center, covers ? float.MaxValue : Vector2.Distance(box.Center, wanted) / scale);
     }
 }

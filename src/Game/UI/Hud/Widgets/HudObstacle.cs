@@ -20,11 +20,14 @@ public sealed class HudObstacle : Behaviour
     }
 
     /// <summary>Whether an element on the screen would lie partly behind an obstacle.</summary>
-    public static bool Hides(RectTransform element)
+    public static bool Hides(RectTransform element) => Hides(element.PixelRect);
+
+    /// <summary>Whether a box on the screen, in pixels, would lie partly behind an obstacle.</summary>
+    public static bool Hides(Rect box)
     {
         foreach (var obstacle in Active)
         {
-            if (obstacle.Area(0)?.Overlaps(element.PixelRect) == true)
+            if (obstacle.Area(0)?.Overlaps(box) == true)
                 return true;
         }
         return false;

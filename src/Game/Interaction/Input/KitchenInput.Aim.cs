@@ -1,0 +1,199 @@
+namespace Brindlemoor.Game.Interaction;
+
+// A pad's pointer sits at the screen's centre, which is hard to put on a small thing with a stick. The nearest small
+// thing close to the centre draws it, and the step buttons move it from one small thing in view to the next.
+public sealed partial class KitchenInput
+{
+    /// <summary>Screen heights from the centre within which a small thing draws the pointer.</summary>
+    private const float AssistRadius = 0.07f;
+
+    /// <summary>Screen heights from the centre within which the step buttons look for things.</summary>
+    private const float StepRadius = 0.3f;
+
+    /// <summary>Rings of samples within each radius, and samples in the innermost ring; each ring has that many more.</summary>
+    private const int AssistRings = 4,
+        StepRings = 10,
+        FirstRingSamples = 6;
+
+    /// <summary>Metres across: anything larger is a surface to work on, such as a worktop, and draws no pointer.</summary>
+    private const float LargestTarget = 0.6f;
+
+    private readonly List<Sighting> sightings = [];
+
+    /// <summary>What the pad's pointer is on, and where on it in its own space.</summary>
+    private Clickable? aimed;
+    private Vector3 aimedSpot;
+
+    /// <summary>The pointer stays on a thing chosen with the step buttons until the view is turned.</summary>
+    private bool stepped;
+
+    /// <summary>What a pad's pointer is on, when the aim assist or the step buttons put it there.</summary>
+    public Clickable? AimedAt => aimed.IfExists();
+
+    /// <summary>Where a pad's pointer goes from the centre of the screen.</summary>
+    public Vector2 Aim(Vector2 centre)
+    {
+        // The pointer's state outlives the kitchen, whose end leaves the pad's pointer at the centre.
+        if (!this.Exists() || !Player.Me.Exists() || Camera.Main is not { } camera || !CanPoint || IsLocked)
+            return Forget(centre);
+        int step =
+            JoyfulInput.GetButtonDown(JoyfulInput.NextTarget) ? 1
+            : JoyfulInput.GetButtonDown(JoyfulInput.PreviousTarget) ? -1
+            : 0;
+        if (Gamepads.Aiming != Vector2.Zero)
+            stepped = false;
+
+        if (step != 0)
+            return StepTo(camera, centre, step);
+        if (stepped && aimed.Exists() && Follow(camera) is { } kept)
+            return kept;
+        stepped = false;
+        return Assist(camera, centre);
+    }
+
+    private Vector2 Forget(Vector2 centre)
+    {
+        (aimed, stepped) = (null, false);
+        return centre;
+    }
+
+    /// <summary>
+    /// A small thing at the centre keeps the pointer there; else the one that it was on while that is within reach; else
+    /// the one nearest to the centre draws it.
+    /// </summary>
+    private Vector2 Assist(Camera camera, Vector2 centre)
+    {
+        var reach = AssistRadius * Screen.Height;
+        Survey(camera, centre, reach, AssistRings);
+        Sighting? kept = null,
+            nearest = null;
+        foreach (var sighting in sightings)
+        {
+            if (!IsSmall(sighting.Target))
+                continue;
+            if (sighting.Nearest == 0)
+                return Aimed(sighting, centre);
+            if (sighting.Target == aimed.IfExists())
+                kept = sighting;
+            if (nearest is null || sighting.Nearest < nearest.Nearest)
+                nearest = sighting;
+        }
+        return (kept ?? nearest) is { } best ? Aimed(best, best.Anchor) : Forget(centre);
+    }
+
+    /// <summary>
+    /// Moves to the next small thing in view that way across the screen, coming round at the end. What lies at the
+    /// centre is one of them, whatever its size, so that a step can come back to a spot on a worktop.
+    /// </summary>
+    private Vector2 StepTo(Camera camera, Vector2 centre, int way)
+    {
+        Survey(camera, centre, StepRadius * Screen.Height, StepRings);
+        var from = Pointer.Position.X;
+        var order = sightings
+            .Select(sighting => (sighting, at: sighting.Nearest == 0 ? centre : sighting.Anchor))
+            .Where(each => each.sighting.Target != aimed.IfExists())
+            .Where(each => each.sighting.Nearest == 0 || IsSmall(each.sighting.Target))
+            .OrderBy(each => way * each.at.X)
+            .ToList();
+        if (order.Count == 0)
+            return aimed.Exists() && Follow(camera) is { } kept ? kept : Assist(camera, centre);
+        var next = order.FirstOrDefault(each => way * each.at.X > way * from, order[0]);
+        stepped = true;
+        return Aimed(next.sighting, next.at);
+    }
+
+    private Vector2 Aimed(Sighting sighting, Vector2 pixel)
+    {
+        aimed = sighting.Target;
+        aimedSpot = aimed.Transform.InverseTransformPoint(sighting.SpotAt(pixel));
+        return pixel;
+    }
+
+    /// <summary>Where on the screen the aimed spot is now, while the pointer there still meets the aimed thing.</summary>
+    private Vector2? Follow(Camera camera)
+    {
+        var spot = camera.WorldToScreenPoint(aimed!.Transform.TransformPoint(aimedSpot));
+        if (spot.Z <= 0 || spot.X < 0 || spot.Y < 0 || spot.X > Screen.Width || spot.Y > Screen.Height)
+            return null;
+        return Raycast(camera.ScreenPointToRay(spot.XY)) == aimed ? spot.XY : null;
+    }
+
+    /// <summary>Casts rays in rings round the centre, and notes each thing that they meet first.</summary>
+    private void Survey(Camera camera, Vector2 centre, float radius, int rings)
+    {
+        sightings.Clear();
+        Sight(camera, centre, centre);
+        for (var ring = 1; ring <= rings; ring++)
+        {
+            var samples = FirstRingSamples * ring;
+            for (var sample = 0; sample < samples; sample++)
+            {
+                var angle = MathF.Tau * (sample + 0.5f * (ring % 2)) / samples;
+                Sight(
+                    camera,
+                    centre,
+                    centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (radius * ring / rings)
+                );
+            }
+        }
+    }
+
+    private void Sight(Camera camera, Vector2 centre, Vector2 pixel)
+    {
+        if (pixel.X < 0 || pixel.Y < 0 || pixel.X > Screen.Width || pixel.Y > Screen.Height)
+            return;
+        candidates.Clear();
+        CollectCandidates(camera.ScreenPointToRay(pixel), PointerReach);
+        if (Choose(out var point, preferCustom: false, null) is not { } target)
+            return;
+        var sighting = sightings.Find(each => each.Target == target);
+        if (sighting is null)
+            sightings.Add(sighting = new Sighting(target));
+        sighting.Add(pixel, point, Vector2.Distance(pixel, centre));
+    }
+
+    private static bool IsSmall(Clickable target)
+    {
+        var solids = target.GetAllInChildren<Collider>().FindAll(collider => collider is { IsTrigger: false });
+        if (solids.Count == 0)
+            return true;
+        var bounds = solids[0].Bounds;
+        foreach (var solid in solids)
+            bounds = bounds.Including(solid.Bounds);
+        return Math.Max(bounds.Size.X, Math.Max(bounds.Size.Y, bounds.Size.Z)) <= LargestTarget;
+    }
+
+    /// <summary>The samples that met one thing: the one nearest to the centre, and the one nearest to their middle.</summary>
+    private sealed class Sighting(Clickable target)
+    {
+        private readonly List<(Vector2 Pixel, Vector3 Point)> samples = [];
+
+        public Clickable Target => target;
+
+        /// <summary>Pixels from the centre to the nearest sample.</summary>
+        public float Nearest { get; private set; } = float.MaxValue;
+
+        /// <summary>The sample nearest to the middle of all, where the pointer stays on the thing as the view moves.</summary>
+        public Vector2 Anchor
+        {
+            get
+            {
+                var middle = Vector2.Zero;
+                foreach (var (pixel, _) in samples)
+                    middle += pixel;
+                middle /= samples.Count;
+                return samples.MinBy(sample => Vector2.DistanceSquared(sample.Pixel, middle)).Pixel;
+            }
+        }
+
+        public void Add(Vector2 pixel, Vector3 point, float fromCentre)
+        {
+            samples.Add((pixel, point));
+            Nearest = Math.Min(Nearest, fromCentre);
+        }
+
+        /// <summary>Where the sample at that pixel met the thing.</summary>
+        public Vector3 SpotAt(Vector2 pixel) =>
+            samples.MinBy(sample => Vector2.DistanceSquared(sample.Pixel, pixel)).Point;
+    }
+}

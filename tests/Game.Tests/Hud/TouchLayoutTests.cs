@@ -1,0 +1,39 @@
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Workshop.Interface;
+
+namespace Brindlemoor.Game.Tests.Hud;
+
+/// <summary>What a thumb works on the screen, at every window size.</summary>
+public sealed class TouchLayoutTests : HudTest
+{
+    /// <summary>Pixels of a 1280 by 720 screen: the least height of a button, and of clear room round the stick.</summary>
+    private const float ThumbHeight = 56;
+    private const float StickClearance = 16;
+
+    [Fact]
+    public void The_stick_keeps_clear_of_the_first_hints_and_the_buttons_are_big_enough_for_a_thumb()
+    {
+        Start(DeviceKind.Touch);
+        Cook.Pick(Set(Cookware.FryingPan));
+        Game.Step(3);
+        var chips = Scene.FindByName("FirstSteps")!.GetAllInChildren<HintUntilUsed>();
+        Assert.NotEmpty(chips);
+
+        foreach (var (width, height) in ScreenSizes.All)
+        {
+            Screen.Report(width, height);
+            Game.Step(3);
+            var scale = height / 720f;
+            var stick = Scene.Find<RigStick>()!.RectTransform.PixelRect;
+            var room = Rect.FromMinMax(
+                stick.Min - new Vector2(StickClearance * scale),
+                stick.Max + new Vector2(StickClearance * scale)
+            );
+            Assert.All(chips, chip => Assert.False(room.Overlaps(chip.RectTransform.PixelRect), $"{width}x{height}"));
+            Assert.All(
+                Scene.FindAll<RigButton>(),
+                button => Assert.True(button.RectTransform.PixelRect.Height >= ThumbHeight * scale, $"{width}x{height}")
+            );
+        }
+    }
+}

@@ -1,5 +1,7 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Brindlemoor.Game.Tests.Flow;
 
@@ -74,6 +76,49 @@ public sealed partial class DamagedSaveTests : SaveTest
                 is RecipesManager.RecipesManagerSave { dishCounter: 3 }
         );
     }
+
+    /// <summary>A copy of a record, with its experience reset where it has one, is put into a half.</summary>
+    [Theory]
+    [InlineData("PlayerStats", true, "belongs in the other half")]
+    [InlineData("PlayerStats", false, "may appear only once")]
+    [InlineData("TimeManager+TimeManagerSave", false, "belongs in the other half")]
+    [InlineData("ProductPartSave", false, "belongs in the other half")]
+    public void ARecordOfTheOtherHalfOrOneTooManyIsLeftOutAndTheRestLoads(string type, bool intoKitchen, string why)
+    {
+        StartCooking();
+        Stats.XP = 77;
+        SaveProgress();
+        var before = Inventory();
+        var record = Records(File.ReadAllBytes(type == "PlayerStats" ? DataFile : KitchenFile))
+            .First(record => record["$type"]!.ToString().StartsWith(type + ",", StringComparison.Ordinal))
+            .DeepClone();
+        if (record["XP"] is not null)
+            record["XP"] = 0;
+        string into = intoKitchen ? KitchenFile : DataFile;
+        File.WriteAllBytes(
+            into,
+            WithText(
+                File.ReadAllBytes(into),
+                text =>
+                {
+                    var root = JObject.Parse(text.TrimStart('\uFEFF'));
+                    ((JArray)root["toSave"]!).Add(record);
+                    return root.ToString();
+                }
+            )
+        );
+
+        Restart();
+        Play();
+
+        Assert.Equal(77, Stats.XP);
+        Assert.Equal(before, Inventory());
+        Assert.False(PlayerIsBeingTold);
+        Assert.Contains(Game.Host.Entries, entry => entry.Text.Contains($"{type.Split('+')[^1]}, which {why}"));
+    }
+
+    private static IEnumerable<JToken> Records(byte[] archive) =>
+        JObject.Parse(Encoding.UTF8.GetString(Unzip(archive)["JSON"]).TrimStart('\uFEFF'))["toSave"]!;
 
     [Fact]
     public void AFullDiskIsReportedAndTheOldSaveStays()

@@ -89,12 +89,18 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
     /// <inheritdoc cref="Load(string, bool, SavedDataType)"/>
     public CookingSave? Load(string fileName, bool fromResources)
     {
+        CookingSave? save;
         if (!fromResources)
-            return SaveExists(fileName) ? LoadZip(PathOf(fileName), null) : null;
-
-        byte[] archive =
-            Resources.Load<byte[]>(fileName) ?? throw new UnreadableSaveException($"No resource '{fileName}'.");
-        return LoadZip(null, new MemoryStream(archive));
+            save = SaveExists(fileName) ? LoadZip(PathOf(fileName), null) : null;
+        else
+        {
+            byte[] archive =
+                Resources.Load<byte[]>(fileName) ?? throw new UnreadableSaveException($"No resource '{fileName}'.");
+            save = LoadZip(null, new MemoryStream(archive));
+        }
+        if (save is not null)
+            SaveHalves.Keep(save, SaveHalves.KindOf(fileName), fileName);
+        return save;
     }
 
     /// <summary>Reads an archive from the stream if there is one, otherwise from the path.</summary>

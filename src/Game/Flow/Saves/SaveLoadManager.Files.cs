@@ -110,16 +110,19 @@ public sealed partial class SaveLoadManager
         SafeFile.Write(path, stream => stream.Write(data));
     }
 
-    private void AddToSheet(string name)
+    private void AddToSheet(IEnumerable<string> names)
     {
         var stats = PlayerStats.Me;
-        (Sheet ?? LoadSheet()).thumbnails[name] = new(
-            stats.DayNum,
-            stats.Cash,
-            RecipesManager.Me.ServeTime,
-            stats.fame,
-            stats.fameLevel
-        );
+        foreach (string name in names)
+        {
+            (Sheet ?? LoadSheet()).thumbnails[name] = new(
+                stats.DayNum,
+                stats.Cash,
+                RecipesManager.Me.ServeTime,
+                stats.fame,
+                stats.fameLevel
+            );
+        }
         SaveSheet();
     }
 }

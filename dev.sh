@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # The workshop: gallery DIR | cook ID|all [--window] [--shots DIR] | monkey SEED MINUTES | bench
+#   | kill-saves COUNT [--full-disk]
 set -euo pipefail
 root=$(dirname "$0")
 source "$root/scripts/setup.sh"

@@ -43,7 +43,8 @@ public static partial class SafeFile
     }
 
     /// <summary>Fills a temporary sibling, flushes it and renames it over the file. Throws when any step fails.</summary>
-    public static void Write(string path, Action<Stream> fill)
+    /// <param name="flushFolder">False for one of several files that a caller flushes together afterwards.</param>
+    public static void Write(string path, Action<Stream> fill, bool flushFolder = true)
     {
         var sibling = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}.tmp";
         try
@@ -62,7 +63,7 @@ public static partial class SafeFile
                 BeforeStep?.Invoke(path, WriteStep.Flush);
                 file.Flush(flushToDisk: true);
             }
-            Move(sibling, path);
+            Move(sibling, path, flushFolder);
         }
         finally
         {
@@ -72,11 +73,12 @@ public static partial class SafeFile
     }
 
     /// <summary>Renames a finished file over another, then flushes their folder so that the rename outlives a power cut.</summary>
-    public static void Move(string from, string to)
+    public static void Move(string from, string to, bool flushFolder = true)
     {
         BeforeStep?.Invoke(to, WriteStep.Rename);
         File.Move(from, to, overwrite: true);
-        FlushFolder(to);
+        if (flushFolder)
+            FlushFolder(to);
     }
 
     public static void WriteText(string path, string text) =>
@@ -96,8 +98,11 @@ public static partial class SafeFile
     /// <summary>Whether this is the file system's way of saying no.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Where the system can open a folder: Windows cannot, and its file system journals renames itself.</summary>
-    private static void FlushFolder(string path)
+    /// <summary>
+    /// Makes the renames in the folder of the file last. Where the system can open a folder: Windows cannot, and its
+    /// file system journals renames itself.
+    /// </summary>
+    public static void FlushFolder(string path)
     {
         BeforeStep?.Invoke(path, WriteStep.FlushFolder);
         if (OperatingSystem.IsWindows())

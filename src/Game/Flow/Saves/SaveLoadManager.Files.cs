@@ -104,10 +104,10 @@ public sealed partial class SaveLoadManager
         }
     }
 
-    private void WriteFile(string path, byte[] data)
+    private void WriteFile(string path, byte[] data, bool flushFolder = true)
     {
         CheckSaveDirectoriesExist(savePath);
-        SafeFile.Write(path, stream => stream.Write(data));
+        SafeFile.Write(path, stream => stream.Write(data), flushFolder);
     }
 
     private void AddToSheet(IEnumerable<string> names)

@@ -85,8 +85,13 @@ public sealed partial class SaveLoadManager
             SaveNames.ProgressData,
             () =>
             {
-                WriteFile(PathOf(SaveNames.ProgressData) + StagedSuffix, SaveArchive.Write(progress, SaveKey));
+                WriteFile(
+                    PathOf(SaveNames.ProgressData) + StagedSuffix,
+                    SaveArchive.Write(progress, SaveKey),
+                    flushFolder: false
+                );
                 Promote(SaveNames.ProgressData, []);
+                SafeFile.FlushFolder(PathOf(SaveNames.ProgressData));
             }
         );
     }
@@ -114,10 +119,13 @@ public sealed partial class SaveLoadManager
                 var save = Collect(type);
                 save.pairMark = mark;
                 save.BeforeSave();
-                WriteFile(PathOf(name) + StagedSuffix, SaveArchive.Write(save, SaveKey));
+                WriteFile(PathOf(name) + StagedSuffix, SaveArchive.Write(save, SaveKey), flushFolder: false);
             }
             foreach (var (name, _) in halves.Reverse())
                 Promote(name, promoted);
+
+            // A journalling file system keeps renames in the order made, so one flush at the end keeps them all.
+            SafeFile.FlushFolder(PathOf(halves[0].Name));
         }
         catch
         {
@@ -142,10 +150,10 @@ public sealed partial class SaveLoadManager
         string path = PathOf(name);
         if (File.Exists(path))
         {
-            SafeFile.Move(path, path + PreviousSuffix);
+            SafeFile.Move(path, path + PreviousSuffix, flushFolder: false);
             promoted.Add(name);
         }
-        SafeFile.Move(path + StagedSuffix, path);
+        SafeFile.Move(path + StagedSuffix, path, flushFolder: false);
     }
 
     /// <summary>One of the files of a half, read at most once.</summary>

@@ -57,7 +57,10 @@ public sealed partial class SaveLoadManager
             if (damaged)
                 TryFileOperation(current.Name, () => SafeFile.SetAside(current.Path));
             else if (current.Loaded is not null)
+            {
+                Log.Info($"'{current.Name}' was left by a save that did not finish, and is removed.");
                 TryFileOperation(current.Name, () => File.Delete(current.Path));
+            }
         }
         foreach (var chosen in (Half?[])[progress, kitchen])
         {

@@ -73,11 +73,9 @@ public sealed partial class GameManager
         movables.Clear();
     }
 
-    private CookingSave LoadKitchen(bool sandbox)
-    {
-        return LoadOrSetAside((sandbox ? SaveNames.Sandbox : SaveNames.Progress) + SaveNames.KitchenSuffix)
-            ?? StartingKitchen(sandbox);
-    }
+    private CookingSave LoadKitchen(bool sandbox) =>
+        LoadOrSetAside((sandbox ? SaveNames.Sandbox : SaveNames.Progress) + SaveNames.KitchenSuffix)
+        ?? StartingKitchen(sandbox);
 
     private static CookingSave StartingKitchen(bool sandbox)
     {

@@ -2,6 +2,7 @@ using Brindlemoor.Workshop.Bench;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Gallery;
 using Brindlemoor.Workshop.Monkeys;
+using Brindlemoor.Workshop.Saves;
 
 Dictionary<string, Func<string[], int>> commands = new()
 {
@@ -9,6 +10,8 @@ Dictionary<string, Func<string[], int>> commands = new()
     ["cook"] = CookCommand.Run,
     [StartBench.ChildCommand] = StartBench.RunChild,
     ["gallery"] = GalleryCommand.Run,
+    ["kill-saves"] = KillSavesCommand.Run,
+    [KillSavesCommand.ChildCommand] = KillSavesCommand.RunChild,
     ["monkey"] = MonkeyCommand.Run,
 };
 

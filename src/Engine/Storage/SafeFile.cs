@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Brindlemoor.Engine.Storage;
@@ -8,11 +9,15 @@ public enum WriteStep
     Fill,
     Flush,
     Rename,
+    FlushFolder,
 }
 
 /// <summary>The one file writer: afterwards a file is whole, either the old one or the new one.</summary>
-public static class SafeFile
+public static partial class SafeFile
 {
+    /// <summary>The flag with which a folder is opened to be flushed.</summary>
+    private const int ReadOnly = 0;
+
     /// <summary>Told of each step before it is taken; what it throws is that step's failure, as on a full disk.</summary>
     public static Action<string, WriteStep>? BeforeStep
     {
@@ -41,7 +46,8 @@ public static class SafeFile
     }
 
     /// <summary>Fills a temporary sibling, flushes it and renames it over the file. Throws when any step fails.</summary>
-    public static void Write(string path, Action<Stream> fill)
+    /// <param name="flushFolder">False for one of several files that a caller flushes together afterwards.</param>
+    public static void Write(string path, Action<Stream> fill, bool flushFolder = true)
     {
         var sibling = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}.tmp";
         try
@@ -60,14 +66,22 @@ public static class SafeFile
                 BeforeStep?.Invoke(path, WriteStep.Flush);
                 file.Flush(flushToDisk: true);
             }
-            BeforeStep?.Invoke(path, WriteStep.Rename);
-            File.Move(sibling, path, overwrite: true);
+            Move(sibling, path, flushFolder);
         }
         finally
         {
             if (File.Exists(sibling))
                 File.Delete(sibling);
         }
+    }
+
+    /// <summary>Renames a finished file over another, then flushes their folder so that the rename outlives a power cut.</summary>
+    public static void Move(string from, string to, bool flushFolder = true)
+    {
+        BeforeStep?.Invoke(to, WriteStep.Rename);
+        File.Move(from, to, overwrite: true);
+        if (flushFolder)
+            FlushFolder(to);
     }
 
     public static void WriteText(string path, string text) =>
@@ -80,11 +94,37 @@ public static class SafeFile
         for (var count = 2; File.Exists(aside); count++)
             aside = $"{path}.damaged{count}";
         File.Move(path, aside);
+        FlushFolder(aside);
         return aside;
     }
 
     /// <summary>Whether this is the file system's way of saying no.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Makes the renames in the folder of the file last. Where the system can open a folder: Windows cannot, and its
+    /// file system journals renames itself.
+    /// </summary>
+    public static void FlushFolder(string path)
+    {
+        BeforeStep?.Invoke(path, WriteStep.FlushFolder);
+        if (OperatingSystem.IsWindows())
+            return;
+        int folder = Open(Path.GetDirectoryName(Path.GetFullPath(path))!, ReadOnly);
+        if (folder < 0)
+            return;
+        _ = Fsync(folder);
+        _ = Close(folder);
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fsync")]
+    private static partial int Fsync(int descriptor);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int descriptor);
 
     private sealed class State : WorldSystem
     {

@@ -7,7 +7,8 @@ public sealed partial class GameManager
     /// <summary>How far into its fame level a game starts that does not start at level 0.</summary>
     private const float StartingFameShare = 0.4f;
 
-    private bool saveWasSetAside;
+    /// <summary>The text that tells the player what a damaged save cost, shown once the kitchen is.</summary>
+    private string? lossText;
 
     /// <summary>Resumes the saved game, or starts the first one.</summary>
     public void StartMobileGame(int levelStart)
@@ -34,9 +35,9 @@ public sealed partial class GameManager
         HalvaneTester.Instance.IfExists()?.InitializeHover();
         OnSetEnd?.Invoke();
         OnLoadSceneComplete?.Invoke();
-        if (saveWasSetAside)
-            ShowError("popup_save_damaged");
-        saveWasSetAside = false;
+        if (lossText is not null)
+            ShowError(lossText);
+        lossText = null;
     }
 
     public void ClearAndHideKitchenScene(bool setLock)
@@ -64,7 +65,7 @@ public sealed partial class GameManager
             return local;
         if (local?.toSave.OfType<PlayerStats>().First().TotalPlaytime >= copy.Progress.TotalPlaytime)
             return local;
-        SaveLoadManager.Me.SaveBinaryData(SaveNames.ProgressData, bytes);
+        SaveLoadManager.Me.AdoptProgress(copy.Save);
         return copy.Save;
     }
 
@@ -72,8 +73,9 @@ public sealed partial class GameManager
     {
         duringGame = false;
         Paused = true;
-        var data = PreferCloudCopy(LoadProgressData());
-        var kitchen = data is null ? null : LoadOrSetAside(SaveNames.ProgressKitchen);
+        var pair = LoadProgressPair();
+        var data = PreferCloudCopy(pair.Data);
+        var kitchen = data is null ? null : pair.Kitchen;
         if (data is not null && kitchen is not null)
         {
             ApplyAndShow(FinishResume, new CookingSave([.. data.toSave, .. kitchen.toSave]));
@@ -83,13 +85,17 @@ public sealed partial class GameManager
         ApplyAndShow(() => FinishFirstStart(levelStart, data is not null), StartingSave(SaveNames.DefaultMobile), data);
     }
 
-    private CookingSave? LoadProgressData()
+    private SaveLoadManager.Pair LoadProgressPair()
     {
-        var data = LoadOrSetAside(SaveNames.ProgressData);
-        if (data is null || data.toSave.OfType<PlayerStats>().Any())
-            return data;
-        SetAside(SaveNames.ProgressData, "It holds no progress.");
-        return null;
+        var pair = SaveLoadManager.Me.LoadProgressPair();
+        lossText = pair.Loss switch
+        {
+            SaveLoadManager.PairLoss.LatestSave => "popup_save_went_back",
+            SaveLoadManager.PairLoss.Kitchen => "popup_save_kitchen_lost",
+            SaveLoadManager.PairLoss.Progress => "popup_save_progress_lost",
+            _ => lossText,
+        };
+        return pair;
     }
 
     private CookingSave? LoadOrSetAside(string fileName)
@@ -109,7 +115,7 @@ public sealed partial class GameManager
     {
         Log.Warning($"The save '{fileName}' cannot be read and is set aside. {reason}");
         SaveLoadManager.Me.SetAside(fileName);
-        saveWasSetAside = true;
+        lossText = "popup_save_damaged";
     }
 
     private void ApplyAndShow(Action onShown, params CookingSave?[] saves)

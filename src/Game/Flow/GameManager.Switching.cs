@@ -26,8 +26,8 @@ public sealed partial class GameManager
     /// <summary>Loads both parts of the progress save into the running game.</summary>
     public void RestoreSave()
     {
-        var kitchen = LoadKitchen(sandbox: false);
-        var data = LoadProgressData();
+        var (data, kitchen, _) = LoadProgressPair();
+        kitchen ??= StartingKitchen(sandbox: false);
         duringGame = false;
         IsSandbox = false;
         AfterContext(() => SwitchKitchenSaveWithData(kitchen, data));
@@ -73,11 +73,12 @@ public sealed partial class GameManager
         movables.Clear();
     }
 
-    private CookingSave LoadKitchen(bool sandbox)
-    {
-        if (LoadOrSetAside((sandbox ? SaveNames.Sandbox : SaveNames.Progress) + SaveNames.KitchenSuffix) is { } saved)
-            return saved;
+    private CookingSave LoadKitchen(bool sandbox) =>
+        LoadOrSetAside((sandbox ? SaveNames.Sandbox : SaveNames.Progress) + SaveNames.KitchenSuffix)
+        ?? StartingKitchen(sandbox);
 
+    private static CookingSave StartingKitchen(bool sandbox)
+    {
         // The starting save also holds a new player's progress, which must not replace this player's.
         var starting = StartingSave(sandbox ? SaveNames.DefaultSandbox : SaveNames.DefaultMobile);
         return new CookingSave(starting.toSave.Where(record => record is not PlayerStats));

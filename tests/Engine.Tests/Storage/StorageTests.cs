@@ -41,6 +41,30 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void The_folder_is_flushed_after_each_rename_so_that_a_power_cut_cannot_undo_it()
+    {
+        using var host = new HeadlessHost(dataFolder: folder);
+        var path = Path.Combine(folder, "save");
+        List<(string, WriteStep)> steps = [];
+        SafeFile.BeforeStep = (file, step) => steps.Add((Path.GetFileName(file), step));
+
+        SafeFile.WriteText(path, "new");
+        SafeFile.SetAside(path);
+
+        Assert.Equal(
+            [
+                ("save", WriteStep.Create),
+                ("save", WriteStep.Fill),
+                ("save", WriteStep.Flush),
+                ("save", WriteStep.Rename),
+                ("save", WriteStep.FlushFolder),
+                ("save.damaged", WriteStep.FlushFolder),
+            ],
+            steps
+        );
+    }
+
+    [Fact]
     public void Preferences_reach_the_disk_within_their_frame_and_come_back_exactly()
     {
         var date = new DateTime(2026, 1, 2, 3, 4, 5, 678);

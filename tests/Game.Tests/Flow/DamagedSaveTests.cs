@@ -1,5 +1,7 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Brindlemoor.Game.Tests.Flow;
 
@@ -31,13 +33,16 @@ public sealed partial class DamagedSaveTests : SaveTest
     [InlineData("one byte changed", true)]
     [InlineData("foreign type", true)]
     [InlineData("oversized", false)]
-    public void AnUnreadableFileIsSetAsideAndTheGameStartsFromWhatIsLeft(string damage, bool dataPart)
+    public void AnUnreadableHalfIsSetAsideWithItsOtherHalfAndTheSaveBeforeIsLoaded(string damage, bool dataPart)
     {
-        Stats.XP = 77;
+        Stats.XP = 55;
         SaveProgress();
         int movables = Saves.AllIMovables.Count;
-        string path = dataPart ? DataFile : KitchenFile;
+        Stats.XP = 77;
+        SaveProgress();
+        var (path, other) = dataPart ? (DataFile, KitchenFile) : (KitchenFile, DataFile);
         byte[] good = File.ReadAllBytes(path);
+        byte[] intact = File.ReadAllBytes(other);
         byte[] bad = damage switch
         {
             "truncated" => good[..(good.Length / 2)],
@@ -53,10 +58,12 @@ public sealed partial class DamagedSaveTests : SaveTest
 
         Restart();
 
-        Assert.True(PlayerIsBeingTold);
-        Assert.Equal(bad, File.ReadAllBytes(path + ".damaged"));
-        Assert.Equal(dataPart ? 0 : 77, Stats.XP);
+        Assert.Equal(Localization.Get("popup_save_went_back"), PopUpText);
+        Assert.Equal(55, Stats.XP);
         Assert.Equal(movables, Saves.AllIMovables.Count);
+        SaveProgress();
+        Assert.Equal(bad, File.ReadAllBytes(path + ".damaged"));
+        Assert.Equal(intact, File.ReadAllBytes(other + ".damaged"));
     }
 
     /// <summary>Even where any class would fit, a tag cannot make the reader build something that no save holds.</summary>
@@ -75,50 +82,48 @@ public sealed partial class DamagedSaveTests : SaveTest
         );
     }
 
-    [Fact]
-    public void AFullDiskIsReportedAndTheOldSaveStays()
-    {
-        byte[] old = File.ReadAllBytes(DataFile);
-        Stats.XP = 77;
-        SafeFile.BeforeStep = (path, step) =>
-        {
-            if (step == WriteStep.Flush && path.EndsWith(Saves.SaveFileExtension))
-                throw new IOException("No space left on device");
-        };
-
-        Assert.False(Saves.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All));
-
-        Game.Host.ExpectError("No space left");
-        Assert.True(PlayerIsBeingTold);
-        Assert.Equal(old, File.ReadAllBytes(DataFile));
-    }
-
-    [Fact]
-    public void TheFilesAsTheyAreAtAnyMomentOfASaveMakeAGame()
+    /// <summary>A copy of a record, with its experience reset where it has one, is put into a half.</summary>
+    [Theory]
+    [InlineData("PlayerStats", true, "belongs in the other half")]
+    [InlineData("PlayerStats", false, "may appear only once")]
+    [InlineData("TimeManager+TimeManagerSave", false, "belongs in the other half")]
+    [InlineData("ProductPartSave", false, "belongs in the other half")]
+    public void ARecordOfTheOtherHalfOrOneTooManyIsLeftOutAndTheRestLoads(string type, bool intoKitchen, string why)
     {
         StartCooking();
-        string folder = Saves.savePath;
-        List<Dictionary<string, byte[]>> moments = [];
-        SafeFile.BeforeStep = (_, step) =>
-        {
-            if (step == WriteStep.Rename)
-                moments.Add(Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes));
-        };
+        Stats.XP = 77;
         SaveProgress();
-        SafeFile.BeforeStep = null;
+        var before = Inventory();
+        var record = Records(File.ReadAllBytes(type == "PlayerStats" ? DataFile : KitchenFile))
+            .First(record => record["$type"]!.ToString().StartsWith(type + ",", StringComparison.Ordinal))
+            .DeepClone();
+        if (record["XP"] is not null)
+            record["XP"] = 0;
+        string into = intoKitchen ? KitchenFile : DataFile;
+        File.WriteAllBytes(
+            into,
+            WithText(
+                File.ReadAllBytes(into),
+                text =>
+                {
+                    var root = JObject.Parse(text.TrimStart('\uFEFF'));
+                    ((JArray)root["toSave"]!).Add(record);
+                    return root.ToString();
+                }
+            )
+        );
 
-        Assert.Equal(4, moments.Count);
-        foreach (var files in moments)
-        {
-            Dispose();
-            Array.ForEach(Directory.GetFiles(folder), File.Delete);
-            foreach (var (path, bytes) in files)
-                File.WriteAllBytes(path, bytes);
-            Restart();
-            Assert.False(PlayerIsBeingTold);
-            Assert.NotEmpty(Saves.AllIMovables);
-        }
+        Restart();
+        Play();
+
+        Assert.Equal(77, Stats.XP);
+        Assert.Equal(before, Inventory());
+        Assert.False(PlayerIsBeingTold);
+        Assert.Contains(Game.Host.Entries, entry => entry.Text.Contains($"{type.Split('+')[^1]}, which {why}"));
     }
+
+    private static IEnumerable<JToken> Records(byte[] archive) =>
+        JObject.Parse(Encoding.UTF8.GetString(Unzip(archive)["JSON"]).TrimStart('\uFEFF'))["toSave"]!;
 
     [Fact]
     public void WhatAKilledSaveLeftBehindIsTidiedAway()

@@ -23,6 +23,8 @@ public abstract class SaveTest : OrderTest, IDisposable
 
     protected static bool PlayerIsBeingTold => GUIKitchen.Me.halvanePopUpManager.IsAnyPopupOpen();
 
+    protected static string PopUpText => GUIKitchen.Me.halvanePopUpManager.Topmost()?.DescTxt?.Text ?? "";
+
     void IDisposable.Dispose()
     {
         Dispose();

@@ -11,7 +11,7 @@ public sealed partial class CloudController
     /// <summary>The player took the offered copy: it becomes the local progress and is loaded.</summary>
     public bool ChooseCloudSave(byte[] data)
     {
-        if (!SaveLoadManager.Me.SaveBinaryData(SaveNames.ProgressData, data))
+        if (CloudCopy.Read(data) is not { } copy || !SaveLoadManager.Me.AdoptProgress(copy.Save))
             return false;
         GameManager.Me.RestoreSave();
         return true;

@@ -13,6 +13,7 @@ internal sealed record CloudCopy(byte[] Bytes, CookingSave Save, PlayerStats Pro
         try
         {
             var save = SaveLoadManager.Me.LoadZip(null, new MemoryStream(bytes));
+            SaveHalves.Keep(save, SaveLoadManager.SavedDataType.Data, "cloud copy");
             return save.toSave.OfType<PlayerStats>().FirstOrDefault() is { } progress
                 ? new(bytes, save, progress)
                 : null;

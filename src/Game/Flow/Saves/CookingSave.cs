@@ -5,6 +5,12 @@ public sealed class CookingSave
 {
     public List<ISaveable> toSave = [];
 
+    /// <summary>
+    /// The same in both halves of the progress save when they were written together; 0 in saves from before the
+    /// halves carried it, and in files of the whole game.
+    /// </summary>
+    public long pairMark;
+
     /// <summary>A keyed digest of the text. It is written for other readers and never verified.</summary>
     public byte[]? md5;
 

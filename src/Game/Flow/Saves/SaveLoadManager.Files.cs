@@ -126,22 +126,25 @@ public sealed partial class SaveLoadManager
         }
     }
 
-    private void WriteFile(string path, byte[] data)
+    private void WriteFile(string path, byte[] data, bool flushFolder = true)
     {
         CheckSaveDirectoriesExist(savePath);
-        SafeFile.Write(path, stream => stream.Write(data));
+        SafeFile.Write(path, stream => stream.Write(data), flushFolder);
     }
 
-    private void AddToSheet(string name)
+    private void AddToSheet(IEnumerable<string> names)
     {
         var stats = PlayerStats.Me;
-        (Sheet ?? LoadSheet()).thumbnails[name] = new(
-            stats.DayNum,
-            stats.Cash,
-            RecipesManager.Me.ServeTime,
-            stats.fame,
-            stats.fameLevel
-        );
+        foreach (string name in names)
+        {
+            (Sheet ?? LoadSheet()).thumbnails[name] = new(
+                stats.DayNum,
+                stats.Cash,
+                RecipesManager.Me.ServeTime,
+                stats.fame,
+                stats.fameLevel
+            );
+        }
         SaveSheet();
     }
 }

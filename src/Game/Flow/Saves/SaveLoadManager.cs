@@ -58,20 +58,55 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
 
     public bool QuickSave() => Save(SaveNames.Quick);
 
-    /// <summary>Saves at once. False when nothing, or only the data part, reached the disk.</summary>
+    /// <summary>Saves at once. False when the files are as they were before, which a failure always leaves them.</summary>
     public bool Save(string fileName, SavedDataType type = SavedDataType.Default)
     {
         if (LoadingInProgress || !Accepts(fileName))
             return false;
 
         string kitchenName = GameManager.IsSandbox ? SaveNames.Sandbox : fileName;
-        return type switch
+        (string Requested, SavedDataType Type)[] halves = type switch
         {
-            SavedDataType.All => SaveInternal(fileName, SavedDataType.Data)
-                && SaveInternal(kitchenName, SavedDataType.Kitchen),
-            SavedDataType.Kitchen => SaveInternal(kitchenName, type),
-            _ => SaveInternal(fileName, type),
+            SavedDataType.All =>
+            [
+                (FileNameOf(fileName, SavedDataType.Data), SavedDataType.Data),
+                (FileNameOf(kitchenName, SavedDataType.Kitchen), SavedDataType.Kitchen),
+            ],
+            SavedDataType.Kitchen => [(FileNameOf(kitchenName, type), type)],
+            _ => [(FileNameOf(fileName, type), type)],
         };
+        var names = halves.Select(half => (NameForMode(half.Requested), half.Type)).ToList();
+
+        // The sandbox kitchen goes with no progress, so saving it beside the progress leaves the pair as it is.
+        bool pair = type == SavedDataType.All && kitchenName == fileName;
+        long mark = pair ? highestMark + 1 : pairMark;
+        try
+        {
+            if (type == SavedDataType.Default)
+                WriteZip(Collect(type), PathOf(names[0].Item1));
+            else
+                WriteHalves(names, mark);
+        }
+        catch (Exception exception)
+        {
+            // Whoever asked for the save is in the middle of something that must go on.
+            ReportFailure(string.Join(", ", names.Select(half => half.Item1)), exception);
+            return false;
+        }
+        playerKnowsSavingFails = false;
+        highestMark = Math.Max(highestMark, mark);
+        if (pair && names[0].Item1 == SaveNames.ProgressData)
+            pairMark = mark;
+
+        foreach (var ((requested, _), (name, _)) in halves.Zip(names))
+        {
+            if (name != requested && !SaveNames.IsAutomatic(requested))
+                RemoveSaveFile(requested);
+            if (name.Contains(SaveNames.DataSuffix) && !SandboxManager.IsOn)
+                CloudController.Me.IfExists()?.TrySaveToCloud(PathOf(name));
+        }
+        AddToSheet(names.Select(half => half.Item1));
+        return true;
     }
 
     /// <summary>Loads one kind of a save; null when its file is missing.</summary>
@@ -89,12 +124,18 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
     /// <inheritdoc cref="Load(string, bool, SavedDataType)"/>
     public CookingSave? Load(string fileName, bool fromResources)
     {
+        CookingSave? save;
         if (!fromResources)
-            return SaveExists(fileName) ? LoadZip(PathOf(fileName), null) : null;
-
-        byte[] archive =
-            Resources.Load<byte[]>(fileName) ?? throw new UnreadableSaveException($"No resource '{fileName}'.");
-        return LoadZip(null, new MemoryStream(archive));
+            save = SaveExists(fileName) ? LoadZip(PathOf(fileName), null) : null;
+        else
+        {
+            byte[] archive =
+                Resources.Load<byte[]>(fileName) ?? throw new UnreadableSaveException($"No resource '{fileName}'.");
+            save = LoadZip(null, new MemoryStream(archive));
+        }
+        if (save is not null)
+            SaveHalves.Keep(save, SaveHalves.KindOf(fileName), fileName);
+        return save;
     }
 
     /// <summary>Reads an archive from the stream if there is one, otherwise from the path.</summary>
@@ -132,30 +173,6 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
         if (SandboxManager.IsOn)
             return prefixed ? name : sandboxSavePrefix + name;
         return prefixed && name.Length > sandboxSavePrefix.Length ? name[sandboxSavePrefix.Length..] : name;
-    }
-
-    private bool SaveInternal(string fileName, SavedDataType type)
-    {
-        string requested = FileNameOf(fileName, type);
-        string name = NameForMode(requested);
-        try
-        {
-            WriteZip(Collect(type), PathOf(name));
-        }
-        catch (Exception exception)
-        {
-            // Whoever asked for the save is in the middle of something that must go on.
-            ReportFailure(name, exception);
-            return false;
-        }
-        playerKnowsSavingFails = false;
-
-        if (name != requested && !SaveNames.IsAutomatic(requested))
-            RemoveSaveFile(requested);
-        if (name.Contains(SaveNames.DataSuffix) && !SandboxManager.IsOn)
-            CloudController.Me.IfExists()?.TrySaveToCloud(PathOf(name));
-        AddToSheet(name);
-        return true;
     }
 
     private void WriteZip(CookingSave save, string path)

@@ -1,0 +1,62 @@
+using SavedDataType = Brindlemoor.Game.Flow.SaveLoadManager.SavedDataType;
+
+namespace Brindlemoor.Game.Flow;
+
+/// <summary>
+/// Which records each kind of file may hold: the progress half only the player's, the kitchen half only the rest, and
+/// a file of the whole game both. A record that may appear once counts from the first.
+/// </summary>
+public static class SaveHalves
+{
+    private static readonly HashSet<Type> ProgressRecords =
+    [
+        typeof(PlayerStats),
+        typeof(RecipesManager.RecipesManagerSave),
+        typeof(PerksSystem.PerksSystemSave),
+    ];
+
+    private static readonly HashSet<Type> SingleRecords =
+    [
+        .. ProgressRecords,
+        typeof(SandboxManager.SandboxManagerSave),
+        typeof(TimeManager.TimeManagerSave),
+        typeof(CreditManager.CreditManagerSave),
+        typeof(GUITrickNote.TrickNotesSave),
+    ];
+
+    /// <summary>The kind of file that a save's name says it is.</summary>
+    public static SavedDataType KindOf(string fileName) =>
+        fileName.EndsWith(SaveNames.DataSuffix, StringComparison.Ordinal) ? SavedDataType.Data
+        : fileName.EndsWith(SaveNames.KitchenSuffix, StringComparison.Ordinal) ? SavedDataType.Kitchen
+        : SavedDataType.Default;
+
+    /// <summary>Leaves out each record that does not belong in a file of that kind, with a warning for each class.</summary>
+    public static void Keep(CookingSave save, SavedDataType kind, string fileName)
+    {
+        var seen = new HashSet<Type>();
+        var refused = new Dictionary<string, int>();
+        save.toSave.RemoveAll(record =>
+        {
+            var type = record.GetType();
+            string? reason =
+                !BelongsIn(type, kind) ? "belongs in the other half"
+                : SingleRecords.Contains(type) && !seen.Add(type) ? "may appear only once"
+                : null;
+            if (reason is null)
+                return false;
+            string key = $"{type.Name}, which {reason}";
+            refused[key] = refused.GetValueOrDefault(key) + 1;
+            return true;
+        });
+        foreach (var (what, count) in refused)
+            Log.Warning($"The save '{fileName}' holds {count} × {what}: left out.");
+    }
+
+    private static bool BelongsIn(Type type, SavedDataType kind) =>
+        kind switch
+        {
+            SavedDataType.Data => ProgressRecords.Contains(type),
+            SavedDataType.Kitchen => !ProgressRecords.Contains(type),
+            _ => true,
+        };
+}

@@ -1,0 +1,209 @@
+using SavedDataType = Brindlemoor.Game.Flow.SaveLoadManager.SavedDataType;
+
+namespace Brindlemoor.Game.Flow;
+
+/// <summary>
+/// The two halves of the progress save are one unit. Both carry the same <see cref="CookingSave.pairMark"/>, which
+/// each save of both raises; a save of one half keeps the mark. Every half is first written whole beside its file
+/// ("…bxsave.new.tmp"), and only then put in place, the kitchen before the progress, each keeping the file that it
+/// replaces as "…bxsave.previous". So the progress half, put in place last, says which kitchen it belongs to, and
+/// whatever instant a save stops at, one of the current and previous files of each half still make the old pair
+/// or the new one. Loading takes the newest progress with a kitchen of its mark and puts both back in place.
+/// </summary>
+public sealed partial class SaveLoadManager
+{
+    private const string PreviousSuffix = ".previous";
+    private const string StagedSuffix = ".new.tmp";
+
+    /// <summary>The mark of the progress pair that the running game goes on from, and the highest one seen.</summary>
+    private long pairMark,
+        highestMark;
+
+    /// <summary>What a start could not bring back of the progress save.</summary>
+    public enum PairLoss
+    {
+        None,
+
+        /// <summary>A half of the last save was damaged, so the game goes on from the save before it.</summary>
+        LatestSave,
+
+        /// <summary>The progress is there, its kitchen is not.</summary>
+        Kitchen,
+
+        /// <summary>No progress could be read.</summary>
+        Progress,
+    }
+
+    /// <summary>The player's progress and its kitchen as one save; either may be missing.</summary>
+    public sealed record Pair(CookingSave? Data, CookingSave? Kitchen, PairLoss Loss);
+
+    /// <summary>
+    /// Loads the newest whole progress pair. A damaged file is set aside, and so is what belonged with it; a half
+    /// that an interrupted save left without its other half is removed.
+    /// </summary>
+    public Pair LoadProgressPair()
+    {
+        Half[] data = [new(this, SaveNames.ProgressData, false), new(this, SaveNames.ProgressData, true)];
+        Half[] kitchens = [new(this, SaveNames.ProgressKitchen, false), new(this, SaveNames.ProgressKitchen, true)];
+        var (progress, kitchen) = Choose(data, kitchens);
+        bool damaged = data.Concat(kitchens).Any(half => half.Damaged);
+
+        foreach (var current in (Half[])[data[0], kitchens[0]])
+        {
+            if (current == progress || current == kitchen || !File.Exists(current.Path))
+                continue;
+            // What belonged with a damaged file is kept too. Otherwise only an interrupted save leaves a half
+            // that has no other half.
+            if (damaged)
+                TryFileOperation(current.Name, () => SafeFile.SetAside(current.Path));
+            else if (current.Loaded is not null)
+            {
+                Log.Info($"'{current.Name}' was left by a save that did not finish, and is removed.");
+                TryFileOperation(current.Name, () => File.Delete(current.Path));
+            }
+        }
+        foreach (var chosen in (Half?[])[progress, kitchen])
+        {
+            if (chosen is { Previous: true })
+                TryFileOperation(chosen.Name, () => SafeFile.Move(chosen.Path, PathOf(chosen.Name)));
+        }
+        foreach (var name in (string[])[SaveNames.ProgressData, SaveNames.ProgressKitchen])
+            RemoveStaged(name);
+
+        highestMark = Math.Max(highestMark, data.Concat(kitchens).Max(half => half.Loaded?.pairMark ?? 0));
+        pairMark = progress?.Save!.pairMark ?? 0;
+        var loss =
+            !damaged ? PairLoss.None
+            : progress is null ? PairLoss.Progress
+            : kitchen is null ? PairLoss.Kitchen
+            : PairLoss.LatestSave;
+        return new(progress?.Save, kitchen?.Save, loss);
+    }
+
+    /// <summary>Makes progress from elsewhere the progress half, as belonging with the kitchen half on disk.</summary>
+    public bool AdoptProgress(CookingSave progress)
+    {
+        progress.pairMark = pairMark;
+        return TryFileOperation(
+            SaveNames.ProgressData,
+            () =>
+            {
+                WriteFile(
+                    PathOf(SaveNames.ProgressData) + StagedSuffix,
+                    SaveArchive.Write(progress, SaveKey),
+                    flushFolder: false
+                );
+                Promote(SaveNames.ProgressData, []);
+                SafeFile.FlushFolder(PathOf(SaveNames.ProgressData));
+            }
+        );
+    }
+
+    /// <summary>The first progress, current before previous, with a kitchen of its mark; else progress alone.</summary>
+    private static (Half? Progress, Half? Kitchen) Choose(Half[] data, Half[] kitchens)
+    {
+        foreach (var progress in data.Where(half => half.Save is not null))
+        {
+            if (kitchens.FirstOrDefault(kitchen => kitchen.Save?.pairMark == progress.Save!.pairMark) is { } kitchen)
+                return (progress, kitchen);
+        }
+        return (data.FirstOrDefault(half => half.Save is not null), null);
+    }
+
+    /// <summary>Writes the halves beside their files, then puts them in place in reverse order.</summary>
+    /// <exception cref="Exception">A step failed; the files are as they were before the call.</exception>
+    private void WriteHalves(IReadOnlyList<(string Name, SavedDataType Type)> halves, long mark)
+    {
+        List<string> promoted = [];
+        try
+        {
+            foreach (var (name, type) in halves)
+            {
+                var save = Collect(type);
+                save.pairMark = mark;
+                save.BeforeSave();
+                WriteFile(PathOf(name) + StagedSuffix, SaveArchive.Write(save, SaveKey), flushFolder: false);
+            }
+            foreach (var (name, _) in halves.Reverse())
+                Promote(name, promoted);
+
+            // A journalling file system keeps renames in the order made, so one flush at the end keeps them all.
+            SafeFile.FlushFolder(PathOf(halves[0].Name));
+        }
+        catch
+        {
+            foreach (var (name, _) in halves)
+                RemoveStaged(name);
+            foreach (var name in promoted)
+                TryFileOperation(name, () => SafeFile.Move(PathOf(name) + PreviousSuffix, PathOf(name)));
+            throw;
+        }
+    }
+
+    private void RemoveStaged(string name)
+    {
+        string staged = PathOf(name) + StagedSuffix;
+        if (File.Exists(staged))
+            TryFileOperation(name, () => File.Delete(staged));
+    }
+
+    /// <summary>Puts a half that is whole beside its file in place, keeping the file that it replaces.</summary>
+    private void Promote(string name, List<string> promoted)
+    {
+        string path = PathOf(name);
+        if (File.Exists(path))
+        {
+            SafeFile.Move(path, path + PreviousSuffix, flushFolder: false);
+            promoted.Add(name);
+        }
+        SafeFile.Move(path + StagedSuffix, path, flushFolder: false);
+    }
+
+    /// <summary>One of the files of a half, read at most once.</summary>
+    private sealed class Half(SaveLoadManager saves, string name, bool previous)
+    {
+        private bool read;
+        private CookingSave? save;
+
+        public string Name => name;
+
+        public bool Previous => previous;
+
+        public string Path => saves.PathOf(name) + (previous ? PreviousSuffix : "");
+
+        public bool Damaged { get; private set; }
+
+        /// <summary>What has been read, without reading.</summary>
+        public CookingSave? Loaded => save;
+
+        /// <summary>Null when the file is missing or unusable; an unusable one is set aside.</summary>
+        public CookingSave? Save
+        {
+            get
+            {
+                if (read)
+                    return save;
+                read = true;
+                if (!File.Exists(Path))
+                    return null;
+                try
+                {
+                    save = saves.LoadZip(Path, null);
+                    SaveHalves.Keep(save, SaveHalves.KindOf(name), System.IO.Path.GetFileName(Path));
+                    if (name == SaveNames.ProgressData && !save.toSave.OfType<PlayerStats>().Any())
+                        throw new UnreadableSaveException("It holds no progress.");
+                }
+                catch (UnreadableSaveException exception)
+                {
+                    Log.Warning(
+                        $"The save '{System.IO.Path.GetFileName(Path)}' cannot be read and is set aside. {exception.Message}"
+                    );
+                    save = null;
+                    Damaged = true;
+                    TryFileOperation(name, () => SafeFile.SetAside(Path));
+                }
+                return save;
+            }
+        }
+    }
+}

@@ -4,7 +4,7 @@ using Brindlemoor.Engine.Hosting;
 
 namespace Brindlemoor.Workshop.Gallery;
 
-/// <summary>Every ingredient: each food raw, cooked and in storage, and every bottle and shaker.</summary>
+/// <summary>Every ingredient: each food raw, cooked, burnt and in storage, and every bottle and shaker.</summary>
 internal static class PantrySection
 {
     public static void Photograph(Photographer photos, HeadlessHost host)
@@ -15,10 +15,9 @@ internal static class PantrySection
         foreach (var food in Ingredients.Foods)
         {
             Show($"raw/{food.Name}", food.IsDispensed ? Prepared.Handful(food) : food.Model);
-            Show(
-                $"cooked/{food.Name}",
-                Prepared.Fanned(food, food.Cuttable ? 3 : 1).In(Prepared.MaterialOf(food, CookingMethod.Fry))
-            );
+            var served = food.IsDispensed ? Prepared.Handful(food).Shape : Prepared.Fanned(food, food.Cuttable ? 3 : 1);
+            Show($"cooked/{food.Name}", served.In(Prepared.MaterialOf(food, CookingMethod.Fry)));
+            Show($"burnt/{food.Name}", served.In(Prepared.MaterialAt(food, ThermalGoodness.Burnt)));
             Show($"stored/{food.Name}", food.IsDispensed ? food.Packet.Body : food.Display);
         }
         foreach (var liquid in Ingredients.Liquids)

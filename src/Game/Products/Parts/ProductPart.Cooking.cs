@@ -21,6 +21,13 @@ public partial class ProductPart
         return sum;
     }
 
+    /// <summary>Gives the whole part these points for one way of cooking, and shows them on the food at once.</summary>
+    public void SetDoneness(GoodnesType type, float points)
+    {
+        stats.thermalGoodness.SetPointsAndLook(type, points);
+        BlendTextures();
+    }
+
     protected override void OnUpdate()
     {
         if (StandsManager.Me.IfExists() is not { SimTick: true } || stats is null)

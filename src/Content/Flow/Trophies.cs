@@ -25,7 +25,7 @@ internal static class Trophies
                     Build(
                         id,
                         figures[id % figures.Length](),
-                        Materials.Metal(Metals[Metals.Length - 1 - id % Metals.Length], 0.22f),
+                        Finish(Metals[Metals.Length - 1 - id % Metals.Length]),
                         Metals
                     )
             );
@@ -35,6 +35,14 @@ internal static class Trophies
             last,
             () => Build(last, Spoon(), Materials.Plain(Color.White), [Palette.Oak])
         );
+    }
+
+    /// <summary>White metal showing one prize's colour, as the prize's texture shows it once the trophy is won.</summary>
+    private static Material Finish(Color metal)
+    {
+        var finish = Materials.Metal(Color.White, 0.22f).Copy();
+        finish.MainTexture = Texture.Paint(2, 2, _ => metal);
+        return finish;
     }
 
     private static Shape Cup() =>

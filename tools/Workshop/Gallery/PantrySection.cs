@@ -15,7 +15,7 @@ internal static class PantrySection
         foreach (var food in Ingredients.Foods)
         {
             Show($"raw/{food.Name}", food.IsDispensed ? Prepared.Handful(food) : food.Model);
-            var served = food.IsDispensed ? Prepared.Handful(food).Shape : Prepared.Fanned(food, food.Cuttable ? 3 : 1);
+            var served = Served(food);
             Show($"cooked/{food.Name}", served.In(Prepared.MaterialOf(food, CookingMethod.Fry)));
             Show($"burnt/{food.Name}", served.In(Prepared.MaterialAt(food, ThermalGoodness.Burnt)));
             Show($"stored/{food.Name}", food.IsDispensed ? food.Packet.Body : food.Display);
@@ -24,5 +24,17 @@ internal static class PantrySection
             Show($"bottled/{liquid.Name}", liquid.Bottle.Closed, pitch: 15);
         foreach (var spice in Ingredients.Spices)
             Show($"bottled/{spice.Name}", spice.Shaker.Body, pitch: 20);
+    }
+
+    /// <summary>The whole item, so that it can be named, and in front of it the slices that a cut shows.</summary>
+    private static Shape Served(Food food)
+    {
+        if (food.IsDispensed)
+            return Prepared.Handful(food).Shape;
+        var whole = food.Model.Shape.Standing();
+        if (!food.Cuttable)
+            return whole;
+        var slices = Prepared.Fanned(food, 3);
+        return whole.At(0, 0, whole.Size.Z * 0.6f) + slices.At(0, 0, -slices.Size.Z * 0.6f);
     }
 }

@@ -12,7 +12,7 @@ internal static class StapleLooks
                 Contour.Polar(22, angle => 46 + 4 * MathF.Sin(angle * 3) + 3 * MathF.Sin(angle * 5 + 1)),
                 6,
                 s =>
-                    s.Tone("#B9BDAE", "#FBF9F1")
+                    s.Tone("#AEB3A2", "#FBF9F1")
                         .Under(s.Tone("#D9DACB", "#C88A3C"), s.Towards(0.78f, 1) * s.Mottle(5) * 1.6f),
                 dome: 0.3f
             )
@@ -98,13 +98,13 @@ internal static class StapleLooks
             .Turned(
                 [(0, 3), (6, 0), (7.5f, 1), (7.5f, 21), (7.5f, 41), (6, 42), (0, 39)],
                 s =>
-                    s.Tone("#E6BC58", "#F3DC96")
+                    s.Tone("#D9A23A", "#F5E4AC")
                         .Shaded(0.84f + 0.18f * s.Ribs(12))
                         .Under("#8A6420", s.Towards(0.15f, 0.11f) + s.Towards(0.85f, 0.89f)),
                 sides: 7,
                 rings: 6
             )
-            .Flesh("#E6BC58", "#F3DC96", "#E6BC58")
+            .Flesh("#D9A23A", "#F5E4AC", "#D9A23A")
             .Seared(0.1f)
             .Lying()
             .Then(shape => shape.Warped(p => p with { X = p.X + p.Z * 0.8f }));

@@ -16,8 +16,8 @@ internal static class Wreck
         Roughness = Materials.China.Roughness,
         MainTexture = Paint.Picture(
             "crazed china",
-            512,
-            512,
+            256,
+            256,
             (u, v) =>
                 Palette
                     .White.Under(Color.Hex("#6E6860"), Noise.Veins(u, v, 14, 14, 0.012f) * 0.9f)

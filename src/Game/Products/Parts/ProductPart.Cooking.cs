@@ -41,7 +41,8 @@ public partial class ProductPart
 
         if (type is GoodnesType.ThermalFrying or GoodnesType.ThermalGrilled)
             Sizzle();
-        if (type is GoodnesType.ThermalFrying or GoodnesType.ThermalGrilled or GoodnesType.ThermalBaking)
+        // Whatever browns can burn, and burning food smokes; boiling never browns far.
+        if (type is not GoodnesType.ThermalBoiling)
             SmokeIfOverdone();
         TakeSmellOfBurning();
         if (PhysicsController.ContainsTriggerContainer is { water.Active: true } vessel)

@@ -74,8 +74,8 @@ internal static class Trophies
             ],
             sides: 20
         )
-        + Shapes.Cone(0.04f, 0.012f, 0.03f, sides: 20).At(0, 0.17f, 0)
-        + Shapes.Sphere(0.011f, 12, 8).At(0, 0.208f, 0)
+        + Shapes.Ellipsoid(0.038f, 0.026f, 0.038f, 20, 10).At(0, 0.17f, 0)
+        + Shapes.Sphere(0.011f, 12, 8).At(0, 0.203f, 0)
         + Shapes.Torus(0.036f, 0.003f, 20, 6).At(0, 0.13f, 0);
 
     /// <summary>A five-pointed star held up on a column.</summary>

@@ -45,11 +45,11 @@ internal static partial class VegetableLooks
                 s =>
                     s.Tone("#F4F0E6", "#EAD7A8")
                         .Shaded(0.95f + 0.08f * s.Streaks(40))
-                        .Under("#9C6C8C", s.Streaks(50) * s.Towards(0.75f, 0.15f) * 0.55f)
+                        .Under("#9C6C8C", Noise.Step(0.45f, 0.8f, s.Streaks(40)) * s.Towards(0.8f, 0.2f) * 0.7f)
                         .Under("#B8AC98", Noise.Step(0.2f, 0, s.Ribs(7)) * 0.75f)
                         .Under("#8A6A48", s.Towards(0.07f, 0.02f)),
                 sides: 28,
-                rings: 10,
+                rings: 14,
                 swell: Lobes(7, 0.26f)
             )
             .Flesh(s =>

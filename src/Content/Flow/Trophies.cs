@@ -25,7 +25,7 @@ internal static class Trophies
                     Build(
                         id,
                         figures[id % figures.Length](),
-                        Finish(Metals[Metals.Length - 1 - id % Metals.Length]),
+                        Finish(Materials.Metal(Color.White, 0.22f), Metals[Metals.Length - 1 - id % Metals.Length]),
                         Metals
                     )
             );
@@ -33,15 +33,15 @@ internal static class Trophies
         Templates.Register(
             AssetBundleType.REWARDS,
             last,
-            () => Build(last, Spoon(), Materials.Plain(Color.White), [Palette.Oak])
+            () => Build(last, Spoon(), Finish(Materials.Plain(Color.White), Palette.Oak), [Palette.Oak])
         );
     }
 
-    /// <summary>White metal showing one prize's colour, as the prize's texture shows it once the trophy is won.</summary>
-    private static Material Finish(Color metal)
+    /// <summary>A white finish showing one prize's colour, as the prize's texture shows it once the trophy is won.</summary>
+    private static Material Finish(Material white, Color prize)
     {
-        var finish = Materials.Metal(Color.White, 0.22f).Copy();
-        finish.MainTexture = Texture.Paint(2, 2, _ => metal);
+        var finish = white.Copy();
+        finish.MainTexture = Texture.Paint(2, 2, _ => prize);
         return finish;
     }
 

@@ -90,7 +90,12 @@ internal static partial class VegetableLooks
                 sides: 10
             )
             .Trim(Shapes.Cone(9.5f, 3, 8, 0, 8).At(0, 105, 0) + Stalk(112, 26, 2, lean: 0.5f), "#4A822A")
-            .Flesh(s => s.Tone("#E5401F").Under("#F6DC8C", s.Towards(0.6f, 0.5f) * s.Flecks(7, 0.45f)))
+            // A ring of red wall round the pale pith and its seeds.
+            .Flesh(s =>
+                s.Tone("#F2E4BC")
+                    .Under("#E9C45A", s.Flecks(2.5f, 0.55f) * s.Towards(0.7f, 0.5f))
+                    .Under("#D42A16", s.Towards(0.68f, 0.76f))
+            )
             .Lying()
             .Curled(110);
 

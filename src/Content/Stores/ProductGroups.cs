@@ -115,7 +115,13 @@ public static class ProductGroups
                 () =>
                     [
                         .. Vessels.Tableware.Bowl.Model,
-                        .. Shapes.Disc(0.083f).At(0, 0.062f, 0).In(Materials.Enamel(Color.Hex(colour))),
+                        .. Shapes.Disc(0.083f, 40).At(0, 0.062f, 0).In(Materials.Enamel(Color.Hex(colour))),
+                        // Where the liquid creeps up the wall it catches the light.
+                        .. Shapes
+                            .Torus(0.081f, 0.003f, 40, 6)
+                            .Scaled(1, 0.6f, 1)
+                            .At(0, 0.0625f, 0)
+                            .In(Materials.Enamel(Color.Hex(colour).Shaded(1.12f))),
                     ]
             ),
         };

@@ -70,19 +70,24 @@ public static class Prepared
         return Shape.Many(count, i => pieces[i].At((i - (count - 1) / 2f) * step, 0, 0));
     }
 
-    /// <summary>Food that comes out of a packet is seen a handful at a time, never alone.</summary>
+    /// <summary>Food that comes out of a packet is seen a handful at a time, never alone: a ring with a few on top.</summary>
     public static Model Handful(Food food)
     {
-        const int Pieces = 9;
+        const int Below = 6;
+        const int Above = 3;
         var piece = food.Model.Shape.Standing();
-        var (length, height) = (piece.Size.X, piece.Size.Y);
+        float reach = 0.35f * MathF.Max(piece.Size.X, piece.Size.Z) + 0.5f * MathF.Min(piece.Size.X, piece.Size.Z);
         return Shape
             .Many(
-                Pieces,
+                Below + Above,
                 i =>
                     piece
-                        .Turned(y: i * 47 % 180 - 90)
-                        .At((i % 3 - 1) * length * 0.3f, i / 3 * height * 0.8f, (i * 5 % 3 - 1) * length * 0.3f)
+                        .Turned(y: Noise.Hash(i, food.Id) * 180)
+                        .At(
+                            i < Below
+                                ? Paths.Ring(i * MathF.Tau / Below, reach * (0.7f + 0.5f * Noise.Hash(i, 1)), 0)
+                                : Paths.Ring(i * 2.1f, reach * 0.45f, piece.Size.Y * 0.8f)
+                        )
             )
             .In(MaterialOf(food, method: null));
     }

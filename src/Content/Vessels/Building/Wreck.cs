@@ -9,7 +9,10 @@ internal static class Wreck
     /// <summary>Each piece a little smaller than its place in the whole, so that the breaks show between them.</summary>
     private const float Shrink = 0.97f;
 
-    /// <summary>Glaze crazed with fine dark cracks, in texture cells of a metre.</summary>
+    /// <summary>Metres that the crazing's texture spans on a piece.</summary>
+    private const float CrazingSpan = 0.25f;
+
+    /// <summary>Glaze crazed with fine dark cracks a few centimetres apart.</summary>
     private static readonly Material Crazed = new(Shaders.Lit)
     {
         Name = "crazed china",
@@ -20,8 +23,8 @@ internal static class Wreck
             256,
             (u, v) =>
                 Palette
-                    .White.Under(Color.Hex("#6E6860"), Noise.Veins(u, v, 14, 14, 0.012f) * 0.9f)
-                    .Under(Color.Hex("#A8A298"), Noise.Veins(u, v, 40, 40, 0.01f, seed: 3) * 0.6f)
+                    .White.Under(Color.Hex("#6E6860"), Noise.Veins(u, v, 5, 5, 0.012f) * 0.9f)
+                    .Under(Color.Hex("#A8A298"), Noise.Veins(u, v, 11, 11, 0.008f, seed: 3) * 0.5f)
         ),
     };
 
@@ -33,7 +36,7 @@ internal static class Wreck
         var shapes = Shards.Of(dish.Cavity);
         foreach (var (index, shape) in shapes.Index())
         {
-            var centred = shape.BoxMapped().Centred().Scaled(Shrink);
+            var centred = shape.BoxMapped().UvChanged(uv => uv / CrazingSpan).Centred().Scaled(Shrink);
             var shard = centred.In(Crazed).Spawn("Shard", wreck, shape.Centre);
             var hull = shard.AddConvex(centred.Hull().Scaled(0.9f)).SharedMesh;
             shard.Add(

@@ -40,7 +40,9 @@ public static class Plating
         var liquid = portions.FirstOrDefault(portion => portion.Food is null);
         Portion[] solids = [.. portions.Where(portion => portion != liquid)];
         var level = LevelAt(cavity, liquid is null ? 0.45f : 0.72f);
-        Model served = liquid is null ? [] : Shapes.Disc(level.X, 32).At(0, level.Y, 0).In(Sauce(liquid));
+        Model served = liquid is null ? [] : Surface(liquid, level);
+        if (liquid is not null)
+            solids = [.. solids, .. Blended(liquid, solids)];
         if (solids.Length == 0)
             return served;
 
@@ -48,6 +50,44 @@ public static class Plating
         served.Add(Fitted(heap, level.X * (liquid is null ? 1.04f : 0.86f)).At(0, level.Y - 0.002f, 0));
         return served;
     }
+
+    /// <summary>
+    /// A liquid's surface, lighter where it creeps up the wall and a little glossy, with drops of what was poured in
+    /// last floating on it.
+    /// </summary>
+    private static Model Surface(Portion liquid, Vector2 level)
+    {
+        const int Drops = 7;
+        var sauce = Sauce(liquid);
+        var color = sauce.Color;
+        var rim = Shapes.Torus(level.X - 0.0025f, 0.0028f, 40, 6).Scaled(1, 0.6f, 1).At(0, level.Y + 0.0005f, 0);
+        var drops = Shape.Many(
+            Drops,
+            i =>
+                Shapes
+                    .Ellipsoid(0.006f + 0.004f * Noise.Hash(i, 3), 0.0012f, 0.005f + 0.003f * Noise.Hash(i, 5), 10, 4)
+                    .At(Paths.Ring(i * GoldenAngle, level.X * (0.25f + 0.5f * Noise.Hash(i, 9)), level.Y))
+        );
+        return new()
+        {
+            { sauce, Shapes.Disc(level.X, 48).At(0, level.Y, 0) },
+            { Materials.Plain(color.Shaded(1.12f), 0.25f), rim },
+            { Materials.Plain((color + Palette.Cream) * 0.5f, 0.1f), drops },
+        };
+    }
+
+    /// <summary>What was blended into a liquid shows as a few pieces on top, so that the soup says what it is.</summary>
+    private static IEnumerable<Portion> Blended(Portion liquid, Portion[] solids) =>
+        liquid
+            .Flavours.Where(flavour => flavour.Key is Food food && solids.All(solid => solid.Food != food))
+            .OrderByDescending(flavour => flavour.Value)
+            .Take(1)
+            .Select(flavour => new Portion((Food)flavour.Key)
+            {
+                Amount = ((Food)flavour.Key).Grams,
+                Pieces = 3,
+                Cooked = liquid.Cooked,
+            });
 
     private static Model Helping(Portion portion)
     {
@@ -122,7 +162,7 @@ public static class Plating
             .Flavours.Select(f => (f.Key.Color, Weight: f.Value * ((f.Key as Liquid)?.ColorWeight ?? 1)))
             .ToList();
         var color = weights.Aggregate(Color.Clear, (sum, f) => sum + f.Color * f.Weight) / weights.Sum(f => f.Weight);
-        return Materials.Plain(color, roughness: 0.3f);
+        return Materials.Plain(color, roughness: 0.16f);
     }
 
     /// <summary>The (half width, height) of the wall at a share of the vessel's depth.</summary>

@@ -10,6 +10,9 @@ public static class ProductGroups
     /// <summary>The heat of an appliance at full power, which all cooking times are given for.</summary>
     public const float FullHeat = 2;
 
+    /// <summary>Where every food's look passes from raw to cooked, to browned and to burnt.</summary>
+    public static readonly IReadOnlyList<float> VisualSteps = [0, 55, 125, ThermalGoodness.Burnt];
+
     private const float BottleMillilitres = 1000;
     private const float ShakerGrams = 100;
 
@@ -112,7 +115,13 @@ public static class ProductGroups
                 () =>
                     [
                         .. Vessels.Tableware.Bowl.Model,
-                        .. Shapes.Disc(0.083f).At(0, 0.062f, 0).In(Materials.Enamel(Color.Hex(colour))),
+                        .. Shapes.Disc(0.083f, 40).At(0, 0.062f, 0).In(Materials.Enamel(Color.Hex(colour))),
+                        // Where the liquid creeps up the wall it catches the light.
+                        .. Shapes
+                            .Torus(0.081f, 0.003f, 40, 6)
+                            .Scaled(1, 0.6f, 1)
+                            .At(0, 0.0625f, 0)
+                            .In(Materials.Enamel(Color.Hex(colour).Shaded(1.12f))),
                     ]
             ),
         };
@@ -137,7 +146,7 @@ public static class ProductGroups
     // Food that is done burns at half the pace at which it cooked.
     private static ThermalGoodness Doneness(Func<CookingMethod, float> secondsTo)
     {
-        var doneness = new ThermalGoodness { visualSteps = [0, 55, 125, ThermalGoodness.Burnt] };
+        var doneness = new ThermalGoodness { visualSteps = [.. VisualSteps] };
         (doneness.underMultiplierBoil, doneness.overMultiplierBoil) = Pace(CookingMethod.Boil);
         (doneness.underMultiplierFry, doneness.overMultiplierFry) = Pace(CookingMethod.Fry);
         (doneness.underMultiplierBake, doneness.overMultiplierBake) = Pace(CookingMethod.Bake);

@@ -87,7 +87,7 @@ public sealed class Storage
         }
     }
 
-    /// <summary>The crates and trays stay when their food is not unlocked yet.</summary>
+    /// <summary>The crates and trays stay, plainly empty, when their food is not unlocked yet.</summary>
     private void Shelve(SceneObject shelves, StoragePlace place, int boards, float width, float away)
     {
         var foods = Ingredients.Foods.Where(food => food.Storage == place && !food.IsDispensed).ToList();
@@ -100,8 +100,7 @@ public sealed class Storage
             {
                 var at = new Vector3(right, ShelfHeights[BoardsByReach[board]] + Clearance, away);
                 var display = Presented(food.Display, scale, at.Y);
-                Model crate = [display.First(), .. Presented(Displays.AwaitedTag, scale, at.Y)];
-                crates.Add(crate.At(at));
+                crates.Add(new Model { display.First() }.At(at));
 
                 var size = (Displays.Size * scale) with { Y = Math.Max(Displays.Size.Y, display.Shape.Max.Y) };
                 Model far = [.. Presented(food.FarDisplay, scale, at.Y).Skip(1)];

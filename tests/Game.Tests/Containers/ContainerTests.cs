@@ -182,6 +182,22 @@ public class ContainerTests : KitchenTest
         Assert.False(smoke.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(GoodnesType.ThermalFrying, true)]
+    [InlineData(GoodnesType.ThermalDeepFrying, true)]
+    [InlineData(GoodnesType.ThermalMicrowave, true)]
+    [InlineData(GoodnesType.ThermalBoiling, false)]
+    public void Food_cooked_past_done_smokes_unless_it_boils(GoodnesType heat, bool smokes)
+    {
+        var potato = Props.Place(Vegetables.Potato, Spot + Vector3.Up * 0.04f);
+        Props.Burner(Spot + Vector3.Up * 0.02f).thermalGoodnesType = heat;
+
+        Game.Run(Vegetables.Potato.SecondsTo(CookingMethod.Boil) * 1.6f);
+
+        Assert.True(potato.GetSummarizedHeat() > ThermalGoodness.Done);
+        Assert.Equal(smokes, potato.GetInChildren<ParticleEmitter>()?.IsPlaying ?? false);
+    }
+
     [Fact]
     public void The_jug_blends_fruit_and_milk_into_a_cream()
     {

@@ -22,6 +22,7 @@ internal sealed class CookingSection(Photographer photos, GameSession game)
         scenes.Take("cream", () => scenes.Blending(seconds: 5), height: 0.1f);
         scenes.Take("cut", scenes.Cut, distance: 0.65f);
         scenes.Take("shards", scenes.Shards, distance: 1.1f);
+        scenes.Take("doneness", scenes.Doneness, distance: 1.15f);
     }
 
     private void Take(string name, Action stage, float distance = 0.5f, float height = 0.04f)
@@ -118,6 +119,26 @@ internal sealed class CookingSection(Photographer photos, GameSession game)
                 food.Model.Shape.Size.X > 0.085f ? Quaternion.Euler(0, 70, 0) : Quaternion.Identity;
         }
         game.Run(1);
+    }
+
+    /// <summary>Real pieces given the doneness that the game gives them, raw, done and burnt from left to right.</summary>
+    private void Doneness()
+    {
+        Food[] foods = [Staples.Egg, Seafood.Prawn, Staples.Bun, Seafood.Salmon, Meats.Steak, Staples.Chips];
+        float[] donenesses = [0, ThermalGoodness.Done, ThermalGoodness.Burnt];
+        var parts = new List<(ProductPart Part, float Points)>();
+        foreach (var (row, food) in foods.Index())
+        {
+            foreach (var (column, points) in donenesses.Index())
+            {
+                var place = Spot + new Vector3((column - 1) * 0.17f, 0.05f, (row - 2.5f) * 0.1f);
+                parts.Add((Props.Place(food, place), points));
+            }
+        }
+        game.Run(1);
+        foreach (var (part, points) in parts)
+            part.SetDoneness(GoodnesType.ThermalFrying, points);
+        game.Step();
     }
 
     private void Shards()

@@ -24,7 +24,7 @@ public sealed class HudScenes(GameSession game)
         game.Cook.LookAt(Spot(-0.2f));
 
         yield return Hover("food", steak);
-        steak.stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalFrying, 200);
+        steak.SetDoneness(GoodnesType.ThermalFrying, 200);
         yield return Hover("burnt", steak);
         yield return Hover("vessel", pot);
 
@@ -79,7 +79,7 @@ public sealed class HudScenes(GameSession game)
         pot.Fill(Liquids.Cream, 150);
         pot.Sprinkle(Spices.Salt, 4);
         game.Run(1);
-        tomato.stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalBoiling, 130);
+        tomato.SetDoneness(GoodnesType.ThermalBoiling, 130);
         return pot;
     }
 
@@ -88,7 +88,7 @@ public sealed class HudScenes(GameSession game)
         game.Run(0.3f);
         var steak = pan.Put(Meats.Steak);
         game.Run(1);
-        steak.stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalFrying, 70);
+        steak.SetDoneness(GoodnesType.ThermalFrying, 70);
         steak.virtualProductPartStats.AddRange(Props.PortionOf(Spices.Salt, 3), Props.PortionOf(Spices.BlackPepper, 2));
         return steak;
     }

@@ -30,12 +30,6 @@ public static class Displays
 
     private static readonly Shape TagShape = Shapes.Quad(0.16f, 0.04f).Turned(x: 8).At(0, 0.021f, -Size.Z / 2 - 0.006f);
 
-    /// <summary>Stays on an empty crate; the food's own tag hides it once that has arrived.</summary>
-    public static readonly Model AwaitedTag = TagShape
-        .Scaled(0.97f, 0.97f, 1)
-        .At(0, 0.0006f, 0.002f)
-        .In(Tag("coming soon"));
-
     public static Model Of(Food food)
     {
         bool chilled = food.Storage == StoragePlace.ColdStore;

@@ -1,30 +1,42 @@
 using Brindlemoor.Content.Kit;
+using Brindlemoor.Content.Stores;
 
 namespace Brindlemoor.Content.Pantry;
 
 /// <summary>Food cut and cooked for pictures, more neatly than a player would.</summary>
 public static class Prepared
 {
-    private const float BoiledStage = 0.95f;
-    private const float BrownedStage = 1.35f;
     private const float ThickestSlice = 0.011f;
 
     /// <summary>The ends are left out.</summary>
     private const float SlicedShare = 0.62f;
 
-    public static Material MaterialOf(Food food, CookingMethod? method)
-    {
-        var material = food.Model.Materials[0].Copy();
-        material.SetFloat(
-            "_Stage",
+    /// <summary>The food's material as it looks cooked that way until done, or raw without a way.</summary>
+    public static Material MaterialOf(Food food, CookingMethod? method) =>
+        MaterialAt(
+            food,
             method switch
             {
                 null => 0,
-                CookingMethod.Boil or CookingMethod.Microwave => BoiledStage,
-                _ => BrownedStage,
+                CookingMethod.Boil or CookingMethod.Microwave => ThermalGoodnessArea.BoiledLook,
+                _ => ThermalGoodness.Done,
             }
         );
+
+    /// <summary>The food's material showing a doneness, 0 raw to 200 burnt, as the food itself shows it in the kitchen.</summary>
+    public static Material MaterialAt(Food food, float doneness)
+    {
+        var material = food.Model.Materials[0].Copy();
+        material.SetFloat("_Stage", StageAt(doneness));
         return material;
+    }
+
+    /// <summary>The stage of the food shader at which the kitchen shows a doneness.</summary>
+    public static float StageAt(float doneness)
+    {
+        var area = new ThermalGoodness { visualSteps = [.. ProductGroups.VisualSteps] }.CreateArea(defaultArea: true);
+        area.SetVisualValue(doneness);
+        return DonenessLook.Of(area).Stage;
     }
 
     /// <summary>The pieces of one item, each standing at the origin. Slices of anything thick show a cut face.</summary>
@@ -58,19 +70,24 @@ public static class Prepared
         return Shape.Many(count, i => pieces[i].At((i - (count - 1) / 2f) * step, 0, 0));
     }
 
-    /// <summary>Food that comes out of a packet is seen a handful at a time, never alone.</summary>
+    /// <summary>Food that comes out of a packet is seen a handful at a time, never alone: a ring with a few on top.</summary>
     public static Model Handful(Food food)
     {
-        const int Pieces = 9;
+        const int Below = 6;
+        const int Above = 3;
         var piece = food.Model.Shape.Standing();
-        var (length, height) = (piece.Size.X, piece.Size.Y);
+        float reach = 0.35f * MathF.Max(piece.Size.X, piece.Size.Z) + 0.5f * MathF.Min(piece.Size.X, piece.Size.Z);
         return Shape
             .Many(
-                Pieces,
+                Below + Above,
                 i =>
                     piece
-                        .Turned(y: i * 47 % 180 - 90)
-                        .At((i % 3 - 1) * length * 0.3f, i / 3 * height * 0.8f, (i * 5 % 3 - 1) * length * 0.3f)
+                        .Turned(y: Noise.Hash(i, food.Id) * 180)
+                        .At(
+                            i < Below
+                                ? Paths.Ring(i * MathF.Tau / Below, reach * (0.7f + 0.5f * Noise.Hash(i, 1)), 0)
+                                : Paths.Ring(i * 2.1f, reach * 0.45f, piece.Size.Y * 0.8f)
+                        )
             )
             .In(MaterialOf(food, method: null));
     }

@@ -13,9 +13,9 @@ internal static class SeafoodLooks
                 s =>
                 {
                     float flakes = MathF.Sin((s.Point.X + MathF.Abs(s.Point.Z - 4) * 0.8f + 4 * s.Mottle(18)) * 0.55f);
-                    return s.Tone("#F7743C", "#EC9C68")
+                    return s.Tone("#F25F22", "#F4B494")
                         .Shaded(0.93f + 0.12f * s.Mottle(10))
-                        .Under(s.Tone("#FDD6BA", "#C9703C"), Noise.Step(0.7f, 1, flakes) * 0.85f);
+                        .Under(s.Tone("#FDE2CC", "#FBE8DA"), Noise.Step(s.Cooked ? 0.45f : 0.8f, 1, flakes) * 0.9f);
                 },
                 dome: 0.14f
             )
@@ -31,7 +31,8 @@ internal static class SeafoodLooks
                     .At(0, -2.5f, 0),
                 "#9AA2A8"
             )
-            .Flesh("#F7804A", "#F2B08A", "#F7743C");
+            .Flesh("#F56A2C", "#F6C2A6", "#F25F22")
+            .Seared(0.45f);
 
     public static FoodModel Trout() =>
         new FoodModel(roughness: 0.25f)
@@ -63,9 +64,9 @@ internal static class SeafoodLooks
             .Turned(
                 [(0, 0), (4, 3), (6, 20), (9, 40), (11, 60), (12, 80), (9, 96), (0, 101)],
                 s =>
-                    s.Tone("#F2BCA6", "#FBE0CA")
+                    s.Tone("#B8C0C4", "#FBE6D4")
                         .Under(
-                            s.Tone("#DE7C62", "#EE5A26"),
+                            s.Tone("#7E8C94", "#EE5A26"),
                             (0.25f + 0.75f * (s.V * 10 % 1)) * Noise.Step(-0.9f, 0.4f, MathF.Sin(s.U * MathF.Tau))
                         ),
                 sides: 8,
@@ -75,7 +76,7 @@ internal static class SeafoodLooks
             .Lying()
             .Trim(
                 Shape.Many(3, i => Trimmings.Leaf(24, 9, rings: 3).Turned(y: 152 + 28 * i).At(4, i - 1, 0)),
-                "#E2552E"
+                s => s.Tone("#5E6A78", "#E2552E").Shaded(0.8f + 0.3f * s.Streaks(9))
             )
             .Curled(27);
 

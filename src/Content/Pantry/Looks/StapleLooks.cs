@@ -12,12 +12,12 @@ internal static class StapleLooks
                 Contour.Polar(22, angle => 46 + 4 * MathF.Sin(angle * 3) + 3 * MathF.Sin(angle * 5 + 1)),
                 6,
                 s =>
-                    s.Tone("#E4DCBC", "#FBF9F1")
-                        .Under(s.Tone("#EDE6CE", "#D2A050"), s.Towards(0.82f, 1) * s.Mottle(5) * 1.4f),
+                    s.Tone("#AEB3A2", "#FBF9F1")
+                        .Under(s.Tone("#D9DACB", "#C88A3C"), s.Towards(0.78f, 1) * s.Mottle(5) * 1.6f),
                 dome: 0.3f
             )
-            .Trim(Shapes.Ellipsoid(18, 9, 18, 14, 6).At(4, 9.2f, 2), s => s.Tone("#F79E10", "#FAB822"))
-            .Flesh("#F6EFD8", "#FBF9F1", "#FBF9F1")
+            .Trim(Shapes.Ellipsoid(18, 9, 18, 14, 6).At(4, 9.2f, 2), s => s.Tone("#F78C00", "#F8C448"))
+            .Flesh("#D4D6C8", "#FBF9F1", "#FBF9F1")
             .Seared(0.04f);
 
     public static FoodModel EggInShell() =>
@@ -98,21 +98,28 @@ internal static class StapleLooks
             .Turned(
                 [(0, 3), (6, 0), (7.5f, 1), (7.5f, 21), (7.5f, 41), (6, 42), (0, 39)],
                 s =>
-                    s.Tone("#E6BC58", "#F3DC96")
+                    s.Tone("#D9A23A", "#F5E4AC")
                         .Shaded(0.84f + 0.18f * s.Ribs(12))
                         .Under("#8A6420", s.Towards(0.15f, 0.11f) + s.Towards(0.85f, 0.89f)),
                 sides: 7,
                 rings: 6
             )
-            .Flesh("#E6BC58", "#F3DC96", "#E6BC58")
+            .Flesh("#D9A23A", "#F5E4AC", "#D9A23A")
             .Seared(0.1f)
             .Lying()
             .Then(shape => shape.Warped(p => p with { X = p.X + p.Z * 0.8f }));
 
     public static FoodModel Chip() =>
         new FoodModel(roughness: 0.55f)
-            .Trim(Shapes.Box(66, 12, 12, 1.5f), s => s.Tone("#F2E4AE", "#F0BE4C").Shaded(0.92f + 0.12f * s.Mottle(6)))
-            .Flesh("#F2E4AE", "#F6E6B0", "#F0BE4C");
+            .Trim(
+                Shapes.Box(70, 11, 11, 2.5f),
+                s =>
+                    s.Tone("#F1E6BE", "#EDB848")
+                        .Shaded(0.9f + 0.16f * s.Mottle(5))
+                        .Under(s.Tone("#E2D4A4", "#C98424"), s.Streaks(7) * 0.5f)
+            )
+            .Flesh("#F2E4AE", "#F6E2A2", "#EDB848")
+            .Seared(0.25f);
 
     private static Color Crumb(Spot s) => s.Tone("#F6EACB", "#E8C888").Under("#CDB482", s.Flecks(2, 0.66f) * 0.7f);
 

@@ -43,12 +43,14 @@ internal static partial class VegetableLooks
             .Turned(
                 [(0, 2), (14, 0), (25, 11), (23, 26), (9, 38), (4, 46), (3, 58), (0, 58)],
                 s =>
-                    s.Tone("#F3EDE0", "#DDBE84")
-                        .Under("#A9819A", s.Streaks(50) * s.Towards(0.7f, 0.2f) * 0.35f)
-                        .Under("#B3A48C", Noise.Step(0.25f, 0, s.Ribs(7)) * 0.7f),
+                    s.Tone("#F4F0E6", "#EAD7A8")
+                        .Shaded(0.95f + 0.08f * s.Streaks(40))
+                        .Under("#9C6C8C", Noise.Step(0.45f, 0.8f, s.Streaks(40)) * s.Towards(0.8f, 0.2f) * 0.7f)
+                        .Under("#B8AC98", Noise.Step(0.2f, 0, s.Ribs(7)) * 0.75f)
+                        .Under("#8A6A48", s.Towards(0.07f, 0.02f)),
                 sides: 28,
-                rings: 10,
-                swell: Lobes(7, 0.2f)
+                rings: 14,
+                swell: Lobes(7, 0.26f)
             )
             .Flesh(s =>
                 s.Tone("#F6EFCE", "#E2BE72").Under("#BCA888", Noise.Step(0.08f, 0, s.Ribs(7)) + s.Band(0.2f, 0.04f))

@@ -90,7 +90,12 @@ internal static partial class VegetableLooks
                 sides: 10
             )
             .Trim(Shapes.Cone(9.5f, 3, 8, 0, 8).At(0, 105, 0) + Stalk(112, 26, 2, lean: 0.5f), "#4A822A")
-            .Flesh(s => s.Tone("#E5401F").Under("#F6DC8C", s.Towards(0.6f, 0.5f) * s.Flecks(7, 0.45f)))
+            // A ring of red wall round the pale pith and its seeds.
+            .Flesh(s =>
+                s.Tone("#F2E4BC")
+                    .Under("#E9C45A", s.Flecks(2.5f, 0.55f) * s.Towards(0.7f, 0.5f))
+                    .Under("#D42A16", s.Towards(0.68f, 0.76f))
+            )
             .Lying()
             .Curled(110);
 
@@ -197,14 +202,21 @@ internal static partial class VegetableLooks
                 s.Tone("#E2E288").Under("#8DB93E", s.Towards(0.5f, 0.95f)).Under("#2B4019", s.Towards(0.94f, 1))
             );
 
+    /// <summary>A stuffed green olive: smooth and glossy, with the pepper showing in the hollow at one end.</summary>
     public static FoodModel Olive() =>
-        new FoodModel(roughness: 0.2f)
+        new FoodModel(roughness: 0.18f)
             .Turned(
-                [(0, 0), (8, 4), (11, 14), (8, 25), (0, 27)],
-                s => s.Tone("#7F8C2C").Shaded(0.85f + 0.3f * s.Mottle(8)).Under("#CE3A1C", s.Towards(0.84f, 0.88f)),
-                sides: 8,
-                rings: 6
+                [(0, 1), (6, 1.6f), (10, 6), (11.2f, 13), (10, 20), (6.5f, 25), (3.6f, 25.6f), (0, 24.6f)],
+                s =>
+                    s.Tone("#7E8E2A", "#6E7A24")
+                        .Shaded(0.88f + 0.2f * s.Mottle(7))
+                        .Under("#9AA63C", s.Towards(0.35f, 0.6f) * (1 - s.Towards(0.6f, 0.8f)) * 0.35f)
+                        .Under("#5C6A1C", s.Towards(0.8f, 0.86f))
+                        .Under("#D23A1E", s.Towards(0.88f, 0.9f))
+                        .Under("#6C7424", s.Towards(0.1f, 0.03f)),
+                sides: 14,
+                rings: 9
             )
-            .Flesh("#A5A848", "#8F8C3A", "#7F8C2C")
+            .Flesh("#B4B45A", "#9C9A48", "#7E8E2A")
             .Lying();
 }

@@ -12,6 +12,9 @@ public readonly record struct DonenessLook(Color Step, Vector2 Progress)
     /// <summary>What is left of an area that has burnt away.</summary>
     public static DonenessLook Charred => new(ColorOf(2), new(0.99f, 0));
 
+    /// <summary>How far through its looks the food is, as the food shader reads it: 0 raw, 1 cooked, 3 burnt.</summary>
+    public float Stage => (Step.R > 0.5f ? 0 : Step.G + 2 * Step.B) + Calc.Clamp01(Progress.X);
+
     public static DonenessLook Of(ThermalGoodnessArea? area)
     {
         if (area is null)

@@ -34,6 +34,13 @@ public partial class ProductPart
         return sum;
     }
 
+    /// <summary>Gives the whole part these points for one way of cooking, and shows them on the food at once.</summary>
+    public void SetDoneness(GoodnesType type, float points)
+    {
+        stats.thermalGoodness.SetPointsAndLook(type, points);
+        BlendTextures();
+    }
+
     protected override void OnUpdate()
     {
         if (StandsManager.Me.IfExists() is not { SimTick: true } || stats is null)
@@ -47,7 +54,8 @@ public partial class ProductPart
 
         if (type is GoodnesType.ThermalFrying or GoodnesType.ThermalGrilled)
             Sizzle();
-        if (type is GoodnesType.ThermalFrying or GoodnesType.ThermalGrilled or GoodnesType.ThermalBaking)
+        // Whatever browns can burn, and burning food smokes; boiling never browns far.
+        if (type is not GoodnesType.ThermalBoiling)
             SmokeIfOverdone();
         TakeSmellOfBurning();
         if (PhysicsController.ContainsTriggerContainer is { water.Active: true } vessel)

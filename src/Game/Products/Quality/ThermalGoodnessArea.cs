@@ -6,7 +6,7 @@ namespace Brindlemoor.Game.Products;
 public sealed class ThermalGoodnessArea
 {
     /// <summary>Boiling softens food but does not brown it beyond this visual value.</summary>
-    private const float BoiledLook = 50;
+    public const float BoiledLook = 50;
 
     internal ThermalGoodness tg = null!;
     internal ThermalAreaChecker? areaChecker;

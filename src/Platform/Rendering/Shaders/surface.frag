@@ -27,15 +27,39 @@ in float vStage;
 
 out vec4 fragment;
 
-// Browning and charring spread from the darker marks of the cooked look.
+float hash(vec2 cell) {
+    return fract(sin(dot(cell, vec2(127.1, 311.7))) * 43758.5453);
+}
+
+// Smooth 0..1 blotches, one to a cell.
+float blotches(vec2 at) {
+    vec2 cell = floor(at);
+    vec2 f = fract(at);
+    f = f * f * (3.0 - 2.0 * f);
+    float below = mix(hash(cell), hash(cell + vec2(1.0, 0.0)), f.x);
+    float above = mix(hash(cell + vec2(0.0, 1.0)), hash(cell + vec2(1.0)), f.x);
+    return mix(below, above, f.y);
+}
+
+// Browning darkens the cooked look, pale food less; past that the food scorches, and char spreads over it in
+// patches until little but a few scorched spots are left.
 vec3 cook(vec3 raw, inout float roughness) {
     vec3 done = texture(uSecondMap, vUv).rgb * uCookedColor.rgb;
     float pale = dot(done, vec3(0.333));
-    float charred = clamp((vStage - 2.0) * 1.5 - 0.5 * pale, 0.0, 1.0);
     vec3 color = mix(raw, done, clamp(vStage, 0.0, 1.0));
-    color *= mix(vec3(1.0), vec3(0.7, 0.56, 0.44), clamp(vStage - 1.0, 0.0, 1.0));
-    roughness = mix(roughness, 0.8, charred);
-    return mix(color, uBurntColor.rgb * (0.7 + pale), charred);
+    // Pale food, such as the white of an egg, browns less than meat does.
+    float browning = clamp(vStage - 1.0, 0.0, 1.0) * clamp(1.25 - pale, 0.3, 1.0);
+    color *= mix(vec3(1.0), vec3(0.7, 0.56, 0.44), browning);
+    float burning = clamp(vStage - 2.0, 0.0, 1.0);
+    if (burning <= 0.0)
+        return color;
+
+    float patches = 0.7 * blotches(vUv * vec2(36.0, 18.0)) + 0.3 * blotches(vUv * vec2(90.0, 45.0));
+    float grain = blotches(vUv * vec2(260.0, 130.0));
+    float charred = smoothstep(patches - 0.08, patches + 0.08, burning * 0.72);
+    color *= mix(vec3(1.0), vec3(0.42, 0.3, 0.22), burning);
+    roughness = mix(roughness, 0.9, charred);
+    return mix(color, uBurntColor.rgb * (0.35 + 0.9 * grain) * (0.7 + 0.6 * pale), charred);
 }
 
 vec4 baseColor(inout float roughness) {

@@ -65,6 +65,20 @@ public sealed partial class GameManager : Singleton<GameManager>
             Autosave();
     }
 
+    /// <summary>
+    /// Closing the window is how most people leave, so quitting saves as the autosave would. A kitchen in motion would
+    /// be saved with things out of place, so then only what was earned is kept and the kitchen stays as last saved.
+    /// </summary>
+    protected override void OnQuit()
+    {
+        if (SuspendSaving || !DuringGame || !FirstPlayTutorial.Me.FirstPlayFinished)
+            return;
+        if (KitchenIsStill)
+            SaveProgress();
+        else
+            SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.Data);
+    }
+
     /// <summary>Stops game time. Pauses do not nest: one <see cref="UnpauseTime"/> ends them all.</summary>
     public void PauseTime()
     {

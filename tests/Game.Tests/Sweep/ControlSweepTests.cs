@@ -96,7 +96,12 @@ public sealed class ControlSweepTests
     // The narrowest screen is the one on which texts collide.
     private static GameSession StartSomeWayIn()
     {
-        var game = new GameSession(prepare: () => Screen.Report(1024, 768));
+        // An edition with a store page, so that the request for a rating is among the windows.
+        var game = new GameSession(prepare: () =>
+        {
+            Screen.Report(1024, 768);
+            TestSettings.Write("""{"storePage": "https://example.org/brindlemoor"}""");
+        });
         (PlayerStats.Me.XP, PlayerStats.Me.exp, PlayerStats.Me.premiumCoins) = (420, 9000, 900);
         return game;
     }

@@ -19,7 +19,7 @@ public sealed class ControlSweepTests
     {
         var sweep = new ControlSweep(StartSomeWayIn);
 
-        sweep.From(AwaitAnOrder);
+        sweep.From(AwaitAnOrderUnderWay);
         sweep.From(_ =>
             GUIKitchen.Me.SummaryCurrent.OpenFailedWindow(RecipesManager.Me.GetRecipeTemplate(FirstRecipe)!)
         );
@@ -108,4 +108,13 @@ public sealed class ControlSweepTests
 
     private static void AwaitAnOrder(GameSession game) =>
         game.RunUntil(() => RecipesManager.Me.currentRecipes.Count > 0, seconds: 40);
+
+    // Long enough under way for more time to be for sale.
+    private static void AwaitAnOrderUnderWay(GameSession game)
+    {
+        AwaitAnOrder(game);
+        foreach (var order in RecipesManager.Me.currentRecipes)
+            order.currentTime = Math.Max(order.currentTime, TVUIOrderIcon.FreshSeconds);
+        game.Step(2);
+    }
 }

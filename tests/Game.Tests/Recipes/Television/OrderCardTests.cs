@@ -1,0 +1,35 @@
+using Brindlemoor.Game.Tests.Mobile;
+using Brindlemoor.Workshop.Interface;
+
+namespace Brindlemoor.Game.Tests.Recipes.Television;
+
+public sealed class OrderCardTests : WindowTest
+{
+    [Fact]
+    public void A_double_click_that_calls_the_order_buys_no_time_for_it()
+    {
+        Game.Run(1);
+        var call = Scene.FindAll<Button>().Find(button => button.Name == "NextDish" && Hands.CanReach(button))!;
+        var point = Hands.PointOn(call, x: 0.93f);
+
+        Game.Hands.Drag(point);
+        Game.Step(6);
+        Assert.Single(RecipesManager.Me.currentRecipes);
+        Game.Hands.Drag(point);
+        Game.Run(1);
+
+        Assert.False(PopUps.IsAnyPopupOpen());
+    }
+
+    [Fact]
+    public void More_time_is_offered_only_once_an_order_has_been_under_way_a_while()
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);
+        var card = Hub.MainToolbar.GetInChildren<TVUIOrderIcon>()!;
+        Game.Step(2);
+        Assert.False(card.watchAdButton.ActiveSelf);
+
+        Game.Run(TVUIOrderIcon.FreshSeconds + 1);
+        Assert.True(card.watchAdButton.ActiveSelf);
+    }
+}

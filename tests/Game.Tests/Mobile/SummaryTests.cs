@@ -110,6 +110,8 @@ public sealed class SummaryTests : WindowTest
     {
         Stats.XP = Constants.Me.LevelsDefinition.Max() - 4;
         Serve(0.95f);
+        Game.Run(0.5f);
+        Assert.Equal("10", Hub.Summary.XPText.Text);
 
         Game.Run(8);
 

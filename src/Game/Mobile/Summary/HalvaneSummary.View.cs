@@ -114,7 +114,10 @@ public sealed partial class HalvaneSummary
         XPText.Text = "0";
     }
 
-    /// <summary>Counts the gain onto the bar point by point, with a pause at each new level.</summary>
+    /// <summary>
+    /// Counts the gain onto the bar point by point, with a pause at each new level. The gain itself reads in full from
+    /// the start: a "+0" while the count waits to begin would say that nothing was earned.
+    /// </summary>
     private IEnumerator<Wait> UpdateProgressPanel(
         int startXP,
         int addXP,
@@ -126,6 +129,7 @@ public sealed partial class HalvaneSummary
         var level = startLevel;
         var stepSeconds = MathF.Min(LongestCount / addXP, LongestCountStep);
         var owedSeconds = 0f;
+        XPText.Text = $"{addXP + alreadyConsumed}";
         for (var counted = 0; counted <= addXP; counted++)
         {
             var before = level;
@@ -135,7 +139,6 @@ public sealed partial class HalvaneSummary
             if (isLevelUp)
                 WindowRules.Pulse(LevelNumberText.Transform.Parent!, 1.8f, delay: 0, secondsEachWay: 0.4f);
             LevelReadout.Show(LevelNumberText, ProgressBar, ExpCurrentText, level, startXP + counted);
-            XPText.Text = $"{counted + alreadyConsumed}";
             ShineBar.Enabled = counted > 0 && !isLevelUp;
 
             // A step can be shorter than a frame; the time is owed until a frame has paid it.

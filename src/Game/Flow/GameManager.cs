@@ -82,7 +82,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Stops game time. Pauses do not nest: one <see cref="UnpauseTime"/> ends them all.</summary>
     public void PauseTime()
     {
-        if (Paused)
+        // A load marks the game as paused without stopping the clock, and a pause asked for after it must still stop it.
+        if (Paused && Time.Scale == 0)
             return;
 
         // A kitchen switch clears Paused without touching the scale, and resuming to 0 would freeze the game.

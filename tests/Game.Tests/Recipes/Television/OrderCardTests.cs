@@ -32,4 +32,33 @@ public sealed class OrderCardTests : WindowTest
         Game.Run(TVUIOrderIcon.FreshSeconds + 1);
         Assert.True(card.watchAdButton.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void The_orders_stand_in_one_column_and_the_recipe_card_clear_of_them(int count)
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);
+        var orders = RecipesManager.Me;
+        foreach (var recipe in orders.recipes.Where(recipe => recipe.ID != orders.currentRecipes[0].ID).Take(count - 1))
+            orders.StartRecipe(recipe, familyId: Recipe.NoFamily, ShouldNotify: false);
+        Game.Step(2);
+        var cards = Hub.MainToolbar.GetAllInChildren<TVUIOrderIcon>();
+        cards[0].ShowRecipe();
+        Game.Run(1);
+
+        var recipeCard = Hub.RecipesInGame.SceneObject.RectTransform.PixelRect;
+        Assert.Equal(count, cards.Count);
+        Assert.All(
+            cards,
+            card =>
+            {
+                var place = card.SceneObject.RectTransform.PixelRect;
+                Assert.Equal(cards[0].SceneObject.RectTransform.PixelRect.X, place.X, tolerance: 1);
+                Assert.False(place.Overlaps(recipeCard), $"{card.recipe.ID} lies under the recipe card");
+            }
+        );
+        Assert.InRange(recipeCard.Min.Y, 0, Screen.Height);
+    }
 }

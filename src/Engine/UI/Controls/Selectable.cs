@@ -71,8 +71,11 @@ public class Selectable : UiBehaviour, IHoverHandler, IPressHandler
         SetState(ref hovered, false);
     }
 
+    /// <summary>Takes a press as soon as it is shown: for what only closes something, where a hasty click does no harm.</summary>
+    public bool ActsAtOnce { get; set; }
+
     /// <summary>Whether the control has been in view long enough to take a press; see <see cref="SettleSeconds"/>.</summary>
-    public bool IsSettled => Time.UnscaledNow - shownAt >= SettleSeconds;
+    public bool IsSettled => ActsAtOnce || Time.UnscaledNow - shownAt >= SettleSeconds;
 
     // A press leaves the focus alone: the keys that would then move it and submit belong to the game.
     public virtual void OnPointerDown(PointerEvent pointer)

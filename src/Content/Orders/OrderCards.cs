@@ -22,9 +22,11 @@ internal static class OrderCards
         [List(screen, takesInput), Pause(screen, takesInput), Invitation(screen, takesInput)];
 
     /// <summary>The groups of a screen, side by side.</summary>
+    // On the toolbar the groups stand one under another down the side of the screen, not out over the kitchen.
     private static RowLayout List(TVUI screen, bool takesInput)
     {
-        var groups = Row().Aligned(Align.Start, Align.Start).Named("Groups");
+        LineLayout groups = takesInput ? Column().Gap(Metrics.Step) : Row();
+        groups = groups.Aligned(Align.Start, Align.Start).Named("Groups");
         screen.orders = new TVUIOrdersChoice
         {
             _tv = screen,

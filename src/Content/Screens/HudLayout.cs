@@ -35,7 +35,11 @@ internal static class HudLayout
                 )
                 .At(Anchor.TopRight, -Metrics.ScreenMargin, -Metrics.ScreenMargin)
                 .Having(new HudObstacle()),
-            RecipeBookLayout.InGameCard(site.Controls.Stick, out hub.RecipesInGame),
+            RecipeBookLayout.InGameCard(
+                site.Controls.Stick,
+                hub.MainToolbar.orders.SceneObject.RectTransform,
+                out hub.RecipesInGame
+            ),
             GestureHelp(out hub.ContextHints),
             PlacementNotice(),
         ];

@@ -18,7 +18,8 @@ internal static class RecipeBookLayout
     }
 
     /// <summary>The current order's method, at the left edge of the HUD.</summary>
-    public static SceneNode InGameCard(RigStick stick, out HalvaneRecipesInGame card)
+    /// <param name="orders">The list of orders, under which the card stands however long it grows.</param>
+    public static SceneNode InGameCard(RigStick stick, RectTransform orders, out HalvaneRecipesInGame card)
     {
         card = new HalvaneRecipesInGame();
         var method = Scroll(Text().Wrapped().Sized(14).With(text => text.LineHeight = 1.45f).Into(out card.RecipeText))
@@ -39,6 +40,14 @@ internal static class RecipeBookLayout
             .Named("RecipeCard")
             .Width(300)
             .At(Anchor.TopLeft, Metrics.ScreenMargin, -176)
+            .Having(
+                new KeepBelow
+                {
+                    other = orders,
+                    gap = Metrics.Step,
+                    leastRoom = 480,
+                }
+            )
             .Fading(out card.CanvasGroup)
             .Having(new HudObstacle())
             .Having(card)

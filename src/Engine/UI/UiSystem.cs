@@ -8,6 +8,7 @@ public sealed class UiSystem : WorldSystem
 
     private readonly List<Canvas> canvases = [];
     private readonly List<Canvas> layers = [];
+    private readonly List<Canvas> worldLayers = [];
 
     /// <summary>The canvases that are drawn on their own, from back to front.</summary>
     public IReadOnlyList<Canvas> Layers
@@ -26,6 +27,26 @@ public sealed class UiSystem : WorldSystem
             }
             return layers;
         }
+    }
+
+    /// <summary>
+    /// The layers that stand in the world, the farthest from the eye first. They are see-through at their edges and
+    /// write no depth, so one drawn later lies over a nearer one unless they come in this order.
+    /// </summary>
+    public IReadOnlyList<Canvas> WorldLayersFarToNear(Vector3 eye)
+    {
+        worldLayers.Clear();
+        foreach (var layer in Layers)
+        {
+            if (layer.Root.Mode != CanvasMode.World)
+                continue;
+            float distance = Vector3.DistanceSquared(layer.Transform.Position, eye);
+            int index = worldLayers.Count;
+            while (index > 0 && Vector3.DistanceSquared(worldLayers[index - 1].Transform.Position, eye) < distance)
+                index--;
+            worldLayers.Insert(index, layer);
+        }
+        return worldLayers;
     }
 
     internal GlyphAtlas ScreenGlyphs { get; } = new(padding: 1);

@@ -65,10 +65,25 @@ public sealed partial class GameManager : Singleton<GameManager>
             Autosave();
     }
 
+    /// <summary>
+    /// Closing the window is how most people leave, so quitting saves as the autosave would. A kitchen in motion would
+    /// be saved with things out of place, so then only what was earned is kept and the kitchen stays as last saved.
+    /// </summary>
+    protected override void OnQuit()
+    {
+        if (SuspendSaving || !DuringGame || !FirstPlayTutorial.Me.FirstPlayFinished)
+            return;
+        if (KitchenIsStill)
+            SaveProgress();
+        else
+            SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.Data);
+    }
+
     /// <summary>Stops game time. Pauses do not nest: one <see cref="UnpauseTime"/> ends them all.</summary>
     public void PauseTime()
     {
-        if (Paused)
+        // A load marks the game as paused without stopping the clock, and a pause asked for after it must still stop it.
+        if (Paused && Time.Scale == 0)
             return;
 
         // A kitchen switch clears Paused without touching the scale, and resuming to 0 would freeze the game.

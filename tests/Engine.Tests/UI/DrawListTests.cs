@@ -94,4 +94,21 @@ public sealed class DrawListTests : CanvasTest
 
         Assert.Equal([near.SceneObject, far.SceneObject], hits.Select(hit => hit.SceneObject));
     }
+
+    [Fact]
+    public void CanvasesInTheWorldComeFarthestFirstWhateverTheirSortOrder()
+    {
+        Canvas InWorld(string name, float z, int sortOrder)
+        {
+            var canvas = new SceneObject(name).Add(new Canvas { Mode = CanvasMode.World, SortOrder = sortOrder });
+            canvas.Transform.Position = new Vector3(0, 0, z);
+            return canvas;
+        }
+        var near = InWorld("Near", 1, sortOrder: 0);
+        var far = InWorld("Far", 5, sortOrder: 10);
+        var middle = InWorld("Middle", 3, sortOrder: 5);
+
+        Assert.Equal([far, middle, near], World.Current.Get<UiSystem>().WorldLayersFarToNear(Vector3.Zero));
+        Assert.Equal([near, middle, far], World.Current.Get<UiSystem>().WorldLayersFarToNear(new Vector3(0, 0, 9)));
+    }
 }

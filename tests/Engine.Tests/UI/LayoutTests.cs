@@ -71,6 +71,26 @@ public sealed class LayoutTests : CanvasTest
         AssertOnScreen(right, 20 + first, 10, second, 40);
     }
 
+    [Theory]
+    [InlineData(true, 150, 240)]
+    [InlineData(false, 150, 0)]
+    public void AFlexibleChildGrowsNoFurtherThanItsMaximumAndLeavesTheRestToTheOthers(
+        bool otherGrows,
+        float capped,
+        float other
+    )
+    {
+        var row = Put(new RowLayout { Spacing = 10, StretchChildren = true }, place: new(0, 0, 400, 60));
+        var first = Put(new LayoutElement { FlexibleWidth = 1, MaxWidth = 150 }, row);
+        var second = Put(new LayoutElement { FlexibleWidth = otherGrows ? 1 : 0 }, row);
+        var tall = Put(new LayoutElement { FlexibleHeight = 1, MaxHeight = 30 }, row);
+        tall.SceneObject.SetActive(false);
+        Host.Step();
+
+        AssertOnScreen(first, 0, 0, capped, 60);
+        AssertOnScreen(second, capped + 10, 0, other, 60);
+    }
+
     [Fact]
     public void AFittedColumnFollowsItsTextAndChildrenAndKeepsItsSizeWhenSwitchedOff()
     {

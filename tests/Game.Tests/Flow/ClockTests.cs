@@ -52,6 +52,30 @@ public sealed class ClockTests : KitchenTest
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void TheMenuStopsTheClockOfAGameThatALoadMarkedAsPaused()
+    {
+        _ = Game;
+        var order = RecipesManager.Me.StartRecipe(
+            2001,
+            Recipe.NoFamily,
+            0,
+            RecipesManager.OwnTime,
+            shouldNotify: false
+        )!;
+
+        // As loading a save leaves it: marked paused, with the clock still running, and the menu then opened over it.
+        GameManager.Paused = true;
+        GUIKitchen.Me.MainToolbar.ShowMainMenu();
+        float before = order.currentTime;
+        Game.Run(5);
+
+        Assert.Equal((0f, before), (Time.Scale, order.currentTime));
+        MainMenu.Me.MobilePlayClick();
+        Game.Run(1);
+        Assert.True(order.currentTime > before);
+    }
+
     private sealed class Counter(bool fails) : ITicking
     {
         public int Ticks { get; private set; }

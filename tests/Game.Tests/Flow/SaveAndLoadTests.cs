@@ -114,6 +114,27 @@ public sealed class SaveAndLoadTests : SaveTest
         Assert.Equal(1234, Stats.XP);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingKeepsWhatWasEarnedAndAKitchenAtRest(bool holding)
+    {
+        SaveProgress();
+        var tomato = Props.Place(Vegetables.Tomato, KitchenPlan.PlatingSpot.At(0, 0.05f, 0));
+        Game.Run(1);
+        if (holding)
+            Cook.Pick(Scene.Find<SliceContainer>()!);
+        Stats.XP = 1234;
+
+        // What the window does when its close button is pressed, and the menu's quit too.
+        App.Quit();
+        Restart();
+        Play();
+
+        Assert.Equal(1234, Stats.XP);
+        Assert.Equal(!holding, Scene.FindAll<ProductPart>().Any(part => part.AssetId == tomato.AssetId));
+    }
+
     [Fact]
     public void TheAutosaveWaitsForAnEmptyHand()
     {

@@ -63,6 +63,21 @@ public sealed class HoverCardTests : HudTest
         Assert.False(Card.productWindow.IsShown);
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(8)]
+    public void ACardIsGoneHalfASecondAfterThePointerLeavesAtAnyFrameRate(int framesPerSecond)
+    {
+        var board = Scene.Find<SliceContainer>()!;
+        Hover(board);
+        Assert.True(Card.Shown);
+
+        Cook.MovePointer(new Vector2(0.5f, 0.98f) * Screen.Size);
+        Game.Host.Step(framesPerSecond / 2, frameSeconds: 1f / framesPerSecond);
+
+        Assert.False(Card.Shown);
+    }
+
     [Fact]
     public void EachSliceOfASaltedTomatoShowsItsShareOfTheSalt()
     {

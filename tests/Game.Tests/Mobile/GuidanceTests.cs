@@ -85,4 +85,26 @@ public sealed class GuidanceTests : WindowTest
             Assert.False(GameManager.SuspendSaving);
         }
     }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.2f)]
+    public void A_tag_seen_from_close_by_is_no_larger_on_screen_than_from_its_true_distance(float metres)
+    {
+        _ = Hub;
+        var camera = Camera.Main!.Transform;
+        var place = new SceneObject("Tag");
+        var tag = place.Add(new Billboard { Picture = new SceneObject("Picture", place).Transform });
+        float Scale(float distance)
+        {
+            tag.Transform.Position = camera.Position + camera.Forward * distance;
+            Game.Step();
+            return tag.Picture.LocalScale.X;
+        }
+
+        var far = Scale(Billboard.TrueSizeAt);
+        var near = Scale(metres);
+
+        Assert.Equal(far / Billboard.TrueSizeAt, near / metres, tolerance: 0.01f);
+    }
 }

@@ -55,8 +55,17 @@ public sealed class PopUpTests : WindowTest
     }
 
     [Fact]
+    public void Without_a_store_page_no_rating_is_asked_for()
+    {
+        _ = Game;
+        Assert.False(PopUps.ShowPopUp_RateApp());
+        Assert.False(PopUps.IsAnyPopupOpen());
+    }
+
+    [Fact]
     public void The_rating_request_waits_two_days_after_later_and_for_ever_after_no()
     {
+        Start(prepare: () => TestSettings.Write("""{"storePage": "https://example.org/brindlemoor"}"""));
         Assert.True(PopUps.ShowPopUp_RateApp());
         Click("popup_rate_later");
         Game.Host.UtcNow += TimeSpan.FromDays(1.9);

@@ -86,10 +86,32 @@ public sealed class SummaryTests : WindowTest
     }
 
     [Fact]
+    public void A_failed_order_shows_the_nothing_that_it_changes()
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);
+        var order = RecipesManager.Me.currentRecipes[0];
+        (Stats.XP, Stats.exp) = (Stats.GetMaxXPOnLevel(1) + 1, 100);
+        var level = Stats.GetLevel();
+        var (floor, top) = (LevelReadout.Floor(level), Stats.GetMaxXPOnLevel(level));
+        Hub.Summary.OpenFailedWindow(order);
+        Game.Run(0.5f);
+
+        Assert.Equal(
+            ($"{Stats.XP - floor} / {top - floor}", "0", top - floor),
+            (Hub.Summary.ExpCurrentText.Text, Hub.Summary.XPText.Text, Hub.Summary.ProgressBar.MaxValue)
+        );
+        Assert.EndsWith(">0</color>", Hub.Summary.CPText.Text);
+        Click("summary_next_dish");
+        Assert.Equal((floor + 1, 100), (Stats.XP, Stats.GetCookingPoints()));
+    }
+
+    [Fact]
     public void The_bar_counts_to_the_level_reached_and_no_further_at_the_top()
     {
         Stats.XP = Constants.Me.LevelsDefinition.Max() - 4;
         Serve(0.95f);
+        Game.Run(0.5f);
+        Assert.Equal("10", Hub.Summary.XPText.Text);
 
         Game.Run(8);
 

@@ -46,6 +46,7 @@ public sealed class FirstOrderTests : OrderTest
     public void TimeBoughtFromTheCardIsSoldOnce()
     {
         var order = Order();
+        order.currentTime = TVUIOrderIcon.FreshSeconds;
         Game.Step(2);
         var icon = Toolbar.orders.SpawnedGroups[0].orderIcons[0];
         int coins = Stats.PremiumCash;
@@ -56,7 +57,7 @@ public sealed class FirstOrderTests : OrderTest
         Toolbar.orders.PremiumPayClick(icon);
 
         Assert.Equal(order.estimatedTime + 360, order.fullTime);
-        Assert.Equal(order.fullTime, order.RemainingTime, tolerance: 1);
+        Assert.Equal(order.fullTime - TVUIOrderIcon.FreshSeconds, order.RemainingTime, tolerance: 1);
         Assert.Equal(coins - 4, Stats.PremiumCash);
     }
 

@@ -14,6 +14,9 @@ public sealed class DesktopServicesTests : BareWorldTest
         var remote = FirebaseRemoteConfigManager.Me;
 
         Assert.True(remote.Activated);
+        var said = string.Join('\n', Host.Entries);
+        Assert.DoesNotContain("fetched", said);
+        Assert.Contains("No remote service", said);
         Assert.Equal(
             (true, false),
             (remote.GetRemoteValueBool("ios_show_sandbox"), remote.GetRemoteValueBool("ads_rewarded_enabled"))

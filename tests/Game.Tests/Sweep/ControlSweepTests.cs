@@ -19,7 +19,7 @@ public sealed class ControlSweepTests
     {
         var sweep = new ControlSweep(StartSomeWayIn);
 
-        sweep.From(AwaitAnOrder);
+        sweep.From(AwaitAnOrderUnderWay);
         sweep.From(_ =>
             GUIKitchen.Me.SummaryCurrent.OpenFailedWindow(RecipesManager.Me.GetRecipeTemplate(FirstRecipe)!)
         );
@@ -96,11 +96,25 @@ public sealed class ControlSweepTests
     // The narrowest screen is the one on which texts collide.
     private static GameSession StartSomeWayIn()
     {
-        var game = new GameSession(prepare: () => Screen.Report(1024, 768));
+        // An edition with a store page, so that the request for a rating is among the windows.
+        var game = new GameSession(prepare: () =>
+        {
+            Screen.Report(1024, 768);
+            TestSettings.Write("""{"storePage": "https://example.org/brindlemoor"}""");
+        });
         (PlayerStats.Me.XP, PlayerStats.Me.exp, PlayerStats.Me.premiumCoins) = (420, 9000, 900);
         return game;
     }
 
     private static void AwaitAnOrder(GameSession game) =>
         game.RunUntil(() => RecipesManager.Me.currentRecipes.Count > 0, seconds: 40);
+
+    // Long enough under way for more time to be for sale.
+    private static void AwaitAnOrderUnderWay(GameSession game)
+    {
+        AwaitAnOrder(game);
+        foreach (var order in RecipesManager.Me.currentRecipes)
+            order.currentTime = Math.Max(order.currentTime, TVUIOrderIcon.FreshSeconds);
+        game.Step(2);
+    }
 }

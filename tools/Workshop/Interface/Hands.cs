@@ -7,6 +7,8 @@ namespace Brindlemoor.Workshop.Interface;
 /// <param name="step">Runs one frame.</param>
 public sealed class Hands(Action step)
 {
+    private const int MostFramesToSettle = 60;
+
     /// <summary>The pixel at those fractions of an element; its middle by default.</summary>
     public static Vector2 PointOn(SceneNode element, float x = 0.5f, float y = 0.5f)
     {
@@ -26,7 +28,16 @@ public sealed class Hands(Action step)
         step();
     }
 
-    public void Click(SceneNode element) => Drag(PointOn(element));
+    /// <summary>Clicks the middle of the element once the control under it has settled into view, as a person would.</summary>
+    public void Click(SceneNode element)
+    {
+        var point = PointOn(element);
+        var control =
+            EventSystem.Current?.ObjectAt(point)?.GetInParent<Selectable>() ?? element.GetInParent<Selectable>();
+        for (var frames = 0; control is { IsSettled: false } && frames < MostFramesToSettle; frames++)
+            step();
+        Drag(point);
+    }
 
     /// <summary>Presses at the first point, goes through the others, and lets go.</summary>
     public void Drag(Vector2 start, params Vector2[] way)

@@ -33,7 +33,6 @@ public sealed class WindowTour(GameSession game)
             ("settings", hub.settings.ShowSettings, hub.settings.HideSettings, 0.5f),
             ("notice", popUps.ShowNotEnoughPremium, ClosePopUp, 0.5f),
             ("question", hub.settings.Button_CleanUp, ClosePopUp, 0.5f),
-            ("rating", () => popUps.ShowPopUp_RateApp(), ClosePopUp, 0.5f),
             ("more-time", () => Scene.Find<TVUIOrderIcon>()!.AddMoreTimeClick(), ClosePopUp, 0.5f),
             ("summary-failed", () => hub.Summary.OpenFailedWindow(order), hub.Summary.CloseWindow, 0.5f),
             (

@@ -42,7 +42,13 @@ internal static class SinkModel
             )
         },
         {
-            Paint.Label("soap", 192, 96, sketch => sketch.Fill(Palette.Cream).Text("SOAP", 96, 48, 44, Palette.Green)),
+            // The word keeps to the front third of the wrap, so that it reads from either side of the sink.
+            Paint.Label(
+                "soap",
+                192,
+                96,
+                sketch => sketch.Fill(Palette.Cream).Text("SOAP", 96, 48, 44, Palette.Green, maxWidth: 72)
+            ),
             Shapes.Sleeve(0.0346f, 0.035f, 0.085f, 170, 10)
         },
     };

@@ -160,6 +160,7 @@ internal static class Packagings
                     .Box(0, 166, 256, 26, ink)
                     .Box(0, 31, 256, 3, ink)
                     .Box(0, 158, 256, 3, ink);
+                // The label runs half way round, and a name kept to its middle third still reads from the side.
                 string[] lines = contents.Name.ToUpperInvariant().Split(' ', 2);
                 foreach (var (index, line) in lines.Index())
                     s.Text(
@@ -168,7 +169,7 @@ internal static class Packagings
                         96 + (index - (lines.Length - 1) / 2f) * 50,
                         lines.Length == 1 ? 54 : 44,
                         Palette.Charcoal,
-                        maxWidth: 140
+                        maxWidth: 96
                     );
             }
         );

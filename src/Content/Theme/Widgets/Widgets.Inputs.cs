@@ -61,7 +61,7 @@ public static partial class Widgets
         entry.OnMark = tick.SceneObject;
 
         var outside = Pressable(Box(), dropdown.Close).Fill(BeyondAnyScreen);
-        (outside.Target, outside.Navigation) = (null, Navigation.None);
+        (outside.Target, outside.Navigation, outside.ActsAtOnce) = (null, Navigation.None, true);
         var sheet = Card(Scroll(entry).Gap(0).MaxHeight(216)).Pad(4).Shadowed(Metrics.FloatingShadow).AcrossTop();
         sheet.RectTransform.AnchoredPosition = new Vector2(0, -Metrics.ControlHeight);
         var list = Layer("List", outside, sheet).SortedAt(AboveEverything).Hidden();

@@ -12,7 +12,11 @@ public sealed class Button : Selectable
             Clicked.Invoke();
     }
 
-    public override void OnPointerClick(PointerEvent pointer) => Click();
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (TakeClick())
+            Click();
+    }
 
     public override bool OnSubmit()
     {

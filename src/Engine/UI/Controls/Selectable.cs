@@ -3,8 +3,16 @@ namespace Brindlemoor.Engine.UI;
 /// <summary>A control: something that can be hovered, pressed, focused and disabled, and shows it.</summary>
 public class Selectable : UiBehaviour, IHoverHandler, IPressHandler
 {
+    /// <summary>
+    /// Real seconds for which a control that has just come into view takes no press, so that the second click of a
+    /// double click, or a click aimed at what stood there before, never lands on it.
+    /// </summary>
+    public const float SettleSeconds = 0.3f;
+
     private bool hovered;
     private bool pressed;
+    private bool pressCameTooSoon;
+    private float shownAt = float.NegativeInfinity;
 
     public bool Interactable
     {
@@ -57,14 +65,39 @@ public class Selectable : UiBehaviour, IHoverHandler, IPressHandler
 
     public virtual void OnPointerEnter(PointerEvent pointer) => SetState(ref hovered, true);
 
-    public virtual void OnPointerExit(PointerEvent pointer) => SetState(ref hovered, false);
+    public virtual void OnPointerExit(PointerEvent pointer)
+    {
+        pressCameTooSoon = false;
+        SetState(ref hovered, false);
+    }
+
+    /// <summary>Takes a press as soon as it is shown: for what only closes something, where a hasty click does no harm.</summary>
+    public bool ActsAtOnce { get; set; }
+
+    /// <summary>Whether the control has been in view long enough to take a press; see <see cref="SettleSeconds"/>.</summary>
+    public bool IsSettled => ActsAtOnce || Time.UnscaledNow - shownAt >= SettleSeconds;
 
     // A press leaves the focus alone: the keys that would then move it and submit belong to the game.
-    public virtual void OnPointerDown(PointerEvent pointer) => SetState(ref pressed, true);
+    public virtual void OnPointerDown(PointerEvent pointer)
+    {
+        pressCameTooSoon = !IsSettled;
+        SetState(ref pressed, true);
+    }
 
     public virtual void OnPointerUp(PointerEvent pointer) => SetState(ref pressed, false);
 
     public virtual void OnPointerClick(PointerEvent pointer) { }
+
+    /// <summary>
+    /// Whether a click now was aimed at this control: it had settled into view when its press began, or, for a click
+    /// that comes without a press, by now.
+    /// </summary>
+    protected bool TakeClick()
+    {
+        var meant = IsSettled && !pressCameTooSoon;
+        pressCameTooSoon = false;
+        return meant;
+    }
 
     public virtual void OnSelect() => ShowState();
 
@@ -94,13 +127,14 @@ public class Selectable : UiBehaviour, IHoverHandler, IPressHandler
     protected override void OnEnable()
     {
         base.OnEnable();
+        shownAt = Time.UnscaledNow;
         ShowState();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        (hovered, pressed) = (false, false);
+        (hovered, pressed, pressCameTooSoon) = (false, false, false);
     }
 
     private void SetState(ref bool state, bool value)

@@ -41,7 +41,11 @@ public sealed class Toggle : Selectable
         ShowMark(OffMark, !value);
     }
 
-    public override void OnPointerClick(PointerEvent pointer) => OnSubmit();
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (TakeClick())
+            OnSubmit();
+    }
 
     public override bool OnSubmit()
     {

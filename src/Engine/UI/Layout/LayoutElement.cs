@@ -58,6 +58,7 @@ public sealed class LayoutElement : UiBehaviour
                 : (MinHeight, PreferredHeight, MaxHeight, FlexibleHeight);
 
         float wanted = MathF.Max(min ?? 0, MathF.Min(preferred ?? own.Preferred, max ?? float.MaxValue));
-        return new Extent(min ?? MathF.Min(own.Min, wanted), wanted, flexible ?? own.Flexible);
+        float least = min ?? MathF.Min(own.Min, wanted);
+        return new Extent(least, wanted, flexible ?? own.Flexible, max ?? own.Max);
     }
 }

@@ -51,15 +51,51 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
         var total = Measure(children, direction);
         float spare = MathF.Max(0, room - total.Preferred);
         float granted = total.Preferred > total.Min ? Calc.InverseLerp(total.Min, total.Preferred, room) : 1;
-        float perShare = total.Flexible > 0 ? spare / total.Flexible : 0;
-        float position = Lead(direction, total.Flexible > 0 ? 0 : spare);
+        float perShare = ShareOfSpare(children, spare, granted);
+        float used = 0;
+        foreach (var child in children)
+            used += Grown(ExtentOf(child, direction), granted, perShare) - Shrunk(ExtentOf(child, direction), granted);
+        float position = Lead(direction, spare - used);
         foreach (var child in children)
         {
-            var extent = ExtentOf(child, direction);
-            float size = Calc.Lerp(extent.Min, extent.Preferred, granted) + extent.Flexible * perShare;
+            float size = Grown(ExtentOf(child, direction), granted, perShare);
             child.Place(direction, position, size);
             position += size + Spacing;
         }
+    }
+
+    private static float Shrunk(Extent extent, float granted) => Calc.Lerp(extent.Min, extent.Preferred, granted);
+
+    private static float Grown(Extent extent, float granted, float perShare) =>
+        extent.Capped(Shrunk(extent, granted) + extent.Flexible * perShare);
+
+    /// <summary>
+    /// The room that each share of flexibility gets. A child that reaches its maximum takes no more, and what it
+    /// leaves goes to the others; each pass caps at least one more child, or settles.
+    /// </summary>
+    private float ShareOfSpare(List<RectTransform> children, float spare, float granted)
+    {
+        float perShare = 0;
+        for (var pass = 0; pass <= children.Count; pass++)
+        {
+            var (left, flexible) = (spare, 0f);
+            foreach (var child in children)
+            {
+                var extent = ExtentOf(child, direction);
+                if (extent.Flexible <= 0)
+                    continue;
+                float grown = Grown(extent, granted, perShare);
+                if (grown < Shrunk(extent, granted) + extent.Flexible * perShare)
+                    left -= grown - Shrunk(extent, granted);
+                else
+                    flexible += extent.Flexible;
+            }
+            float next = flexible > 0 ? MathF.Max(0, left) / flexible : perShare;
+            if (next <= perShare)
+                return perShare;
+            perShare = next;
+        }
+        return perShare;
     }
 
     private void ArrangeAcross(List<RectTransform> children, Axis axis, float room)
@@ -70,7 +106,7 @@ public abstract class LineLayout(Axis direction) : LayoutGroup
             bool fills = StretchChildren || extent.Flexible > 0;
             float size = KeepChildSizes
                 ? extent.Preferred
-                : MathF.Max(extent.Min, fills ? room : MathF.Min(room, extent.Preferred));
+                : MathF.Max(extent.Min, extent.Capped(fills ? room : MathF.Min(room, extent.Preferred)));
             child.Place(axis, Lead(axis, room - size), size);
         }
     }

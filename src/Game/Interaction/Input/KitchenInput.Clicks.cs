@@ -2,7 +2,8 @@ namespace Brindlemoor.Game.Interaction;
 
 public sealed partial class KitchenInput
 {
-    private const int CardLingerSeconds = 2;
+    /// <summary>Real seconds that the card of a clicked object stays before it fades: two frames' worth.</summary>
+    private const float CardLingerSeconds = 2f / 60;
 
     private HoverPair Hovered;
     private HoverPair Last;

@@ -3,8 +3,11 @@ namespace Brindlemoor.Game.Mobile;
 /// <summary>Keeps the picture below it facing the camera, and readable from across the room.</summary>
 public sealed class Billboard : Behaviour
 {
-    /// <summary>Metres at which the picture has its own size; it shrinks only with the root of the distance.</summary>
-    private const float TrueSizeAt = 2;
+    /// <summary>
+    /// Metres at which the picture has its own size. Further off it shrinks only with the root of the distance; nearer
+    /// it keeps the size on screen that it has there, rather than swelling over what the player works at.
+    /// </summary>
+    public const float TrueSizeAt = 2;
 
     public Transform Picture = null!;
 
@@ -22,6 +25,7 @@ public sealed class Billboard : Behaviour
         var sight = Transform.Position - camera.Transform.Position;
         var forward = MathF.Min(TowardsViewer, sight.Length() / 2);
         Picture.SetPose(Transform.Position - sight.Normalized * forward, camera.Transform.Rotation);
-        Picture.LocalScale = trueScale * MathF.Sqrt((sight.Length() - forward) / TrueSizeAt);
+        var away = (sight.Length() - forward) / TrueSizeAt;
+        Picture.LocalScale = trueScale * (away < 1 ? away : MathF.Sqrt(away));
     }
 }

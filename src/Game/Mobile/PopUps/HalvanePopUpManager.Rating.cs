@@ -7,9 +7,14 @@ public sealed partial class HalvanePopUpManager
     private const string StorePageSetting = "storePage";
     private const double RemindAfterSeconds = 172800;
 
-    /// <summary>Asks for a rating, unless the player has answered for good or put it off not long ago.</summary>
+    /// <summary>
+    /// Asks for a rating, unless the player has answered for good or put it off not long ago. An edition without a
+    /// store page, such as the desktop's, never asks: "Rate it" would lead nowhere.
+    /// </summary>
     public bool ShowPopUp_RateApp()
     {
+        if (SettingsFile.Get(StorePageSetting) is null)
+            return false;
         var isDue = Prefs.GetBool(RemindLaterKey, true) && Truetick.Me.TimeSeconds >= Prefs.GetDouble(NextShowupKey);
         if (!FirstPlayTutorial.Me.FirstPlayFinished || !isDue)
             return false;
@@ -32,8 +37,7 @@ public sealed partial class HalvanePopUpManager
 
     private static void Rate(HalvanePopUp popUp)
     {
-        if (SettingsFile.Get(StorePageSetting) is { } page)
-            App.OpenPage(page);
+        App.OpenPage(SettingsFile.Get(StorePageSetting)!);
         Answer(popUp, "rated", remind: false);
     }
 

@@ -118,11 +118,15 @@ public sealed partial class HalvaneSettings : Behaviour
         if (saves.SaveExists(SaveNames.ProgressKitchen) && !saves.RemoveSaveFile(SaveNames.ProgressKitchen))
             WindowRules.PopUps.ShowError("popup_kitchen_clean_error");
         else
+        {
+            // Until the restart nothing may write the kitchen back, neither the autosave nor the quit.
+            GameManager.SuspendSaving = true;
             WindowRules.PopUps.ShowPopUp(
                 Localization.Get("popup_kitchen_clean_restart"),
                 HalvanePopUpManager.MessageType.Warrning,
                 App.Quit
             );
+        }
     }
 
     private void StepLanguage(int step)

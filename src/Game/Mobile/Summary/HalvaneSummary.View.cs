@@ -91,9 +91,10 @@ public sealed partial class HalvaneSummary
         TasteHeaderNoBoosterText.Text = TasteHeaderUsedBoosterText.Text = header;
     }
 
-    private void ShowRewards(float score, int basePoints, Func<float, int> roundLarger)
+    /// <param name="keepsNothing">No points change hands when the window is closed, so the normal reward reads 0.</param>
+    private void ShowRewards(float score, int basePoints, Func<float, int> roundLarger, bool keepsNothing = false)
     {
-        NormalRewardVal = (int)GetRewardValue(score, basePoints, RewardType.NormalReward);
+        NormalRewardVal = keepsNothing ? 0 : (int)GetRewardValue(score, basePoints, RewardType.NormalReward);
         AdRewardVal = roundLarger(GetRewardValue(score, basePoints, RewardType.AdReward));
         PremiumRewardVal = roundLarger(GetRewardValue(score, basePoints, RewardType.PremiumReward));
 
@@ -106,14 +107,17 @@ public sealed partial class HalvaneSummary
         ButtonAdPanel.SetActive(WindowRules.CanOfferAdvertisement);
     }
 
+    /// <summary>The level as it stands, read as everywhere else: the experience within the level, out of its span.</summary>
     private void ShowStandingExperience()
     {
-        var (level, top) = (Stats.GetLevel(), Stats.GetMaxXPOnCurrentLevel());
-        (LevelNumberText.Text, ExpCurrentText.Text, XPText.Text) = ($"{level}", $"{Stats.XP} / {top}", "0");
-        (ProgressBar.MinValue, ProgressBar.MaxValue, ProgressBar.Value) = (LevelReadout.Floor(level), top, Stats.XP);
+        LevelReadout.Show(LevelNumberText, ProgressBar, ExpCurrentText);
+        XPText.Text = "0";
     }
 
-    /// <summary>Counts the gain onto the bar point by point, with a pause at each new level.</summary>
+    /// <summary>
+    /// Counts the gain onto the bar point by point, with a pause at each new level. The gain itself reads in full from
+    /// the start: a "+0" while the count waits to begin would say that nothing was earned.
+    /// </summary>
     private IEnumerator<Wait> UpdateProgressPanel(
         int startXP,
         int addXP,
@@ -125,6 +129,7 @@ public sealed partial class HalvaneSummary
         var level = startLevel;
         var stepSeconds = MathF.Min(LongestCount / addXP, LongestCountStep);
         var owedSeconds = 0f;
+        XPText.Text = $"{addXP + alreadyConsumed}";
         for (var counted = 0; counted <= addXP; counted++)
         {
             var before = level;
@@ -134,7 +139,6 @@ public sealed partial class HalvaneSummary
             if (isLevelUp)
                 WindowRules.Pulse(LevelNumberText.Transform.Parent!, 1.8f, delay: 0, secondsEachWay: 0.4f);
             LevelReadout.Show(LevelNumberText, ProgressBar, ExpCurrentText, level, startXP + counted);
-            XPText.Text = $"{counted + alreadyConsumed}";
             ShineBar.Enabled = counted > 0 && !isLevelUp;
 
             // A step can be shorter than a frame; the time is owed until a frame has paid it.

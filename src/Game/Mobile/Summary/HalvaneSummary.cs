@@ -80,7 +80,7 @@ public sealed partial class HalvaneSummary : GUIGenericWindow
         RefreshBoosterInfo();
         ShowStandingExperience();
         ShowVerdict(r.ID, SummaryReaction.Worst, TimesUp);
-        ShowRewards(0, r.CP, Calc.RoundToInt);
+        ShowRewards(0, r.CP, Calc.RoundToInt, keepsNothing: true);
     }
 
     public void OpenWindowSandbox(RecipeHistory rh)

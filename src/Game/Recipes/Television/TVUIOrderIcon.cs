@@ -3,6 +3,9 @@ namespace Brindlemoor.Game.Recipes;
 /// <summary>One order on a screen: the dish, its countdown and a bar that changes colour as the time runs out.</summary>
 public sealed class TVUIOrderIcon : Behaviour
 {
+    /// <summary>Seconds of an order's time before more of it is for sale: a new order needs none, and its card stands where the call for it was.</summary>
+    public const float FreshSeconds = 10;
+
     private const float BlinkInterval = 0.2f;
     private const float PulsesPerSecond = 0.5f;
 
@@ -46,7 +49,9 @@ public sealed class TVUIOrderIcon : Behaviour
     {
         if (recipe is null)
             return;
-        watchAdButton.SetActive(choiceMenu.takesInput && !TVUI.Untimed && !recipe.FamilyRecipe);
+        watchAdButton.SetActive(
+            choiceMenu.takesInput && !TVUI.Untimed && !recipe.FamilyRecipe && recipe.currentTime >= FreshSeconds
+        );
         if (TVUI.Untimed)
         {
             timer.Text = "∞";

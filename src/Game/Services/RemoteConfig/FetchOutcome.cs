@@ -6,6 +6,9 @@ public readonly record struct FetchOutcome(FetchOutcome.Kind Status, DateTime Th
     public enum Kind
     {
         Success,
+
+        /// <summary>Nothing was asked of a network: the values were read on this machine, and are good to use.</summary>
+        Local,
         Pending,
         Throttled,
         Error,

@@ -92,12 +92,14 @@ public sealed class FirebaseRemoteConfigManager : Singleton<FirebaseRemoteConfig
                 + outcome.Status switch
                 {
                     FetchOutcome.Kind.Success => "Remote data fetched correctly",
+                    FetchOutcome.Kind.Local =>
+                        "No remote service; the values of this edition and the settings file are used",
                     FetchOutcome.Kind.Pending => "Latest Fetch call still pending.",
                     FetchOutcome.Kind.Throttled => $"Fetch throttled until {outcome.ThrottledUntil}",
                     _ => "Fetch failed for unknown reason",
                 }
         );
-        if (outcome.Status != FetchOutcome.Kind.Success)
+        if (outcome.Status is not (FetchOutcome.Kind.Success or FetchOutcome.Kind.Local))
             return;
 
         service.Activate();

@@ -23,7 +23,7 @@ public sealed class SettingsRemoteConfig(IReadOnlyDictionary<string, string> shi
             else
                 Log.Warning($"The remote value \"{key}\" is malformed and was ignored.");
         }
-        done(new FetchOutcome(FetchOutcome.Kind.Success));
+        done(new FetchOutcome(FetchOutcome.Kind.Local));
     }
 
     public void Activate()

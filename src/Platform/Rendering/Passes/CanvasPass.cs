@@ -49,13 +49,11 @@ internal sealed unsafe class CanvasPass : IDisposable
     public void DrawInWorld(Camera camera, Matrix4x4 worldToClip)
     {
         gpu.SetState(Blending.Crisp, depthTest: true);
-        var layers = World.Current.Get<UiSystem>().Layers;
+        var layers = World.Current.Get<UiSystem>().WorldLayersFarToNear(camera.Transform.Position);
         for (int i = 0; i < layers.Count; i++)
         {
-            if (
-                layers[i].Root is { Mode: CanvasMode.World } root
-                && (camera.CullingMask & 1 << root.SceneObject.Layer) != 0
-            )
+            var root = layers[i].Root;
+            if ((camera.CullingMask & 1 << root.SceneObject.Layer) != 0)
                 Draw(layers[i], root.Transform.LocalToWorld * worldToClip, worldGlyphs);
         }
     }

@@ -3,7 +3,8 @@ namespace Brindlemoor.Game.UI.Hud;
 // Where the card stands, and how it fades. It is anchored at the centre of the screen.
 public sealed partial class GUIHoverWindow
 {
-    private const int baseHideDelay = 10;
+    /// <summary>Real seconds that a hide waits before the fade, whatever the frame rate: a sixth of a second.</summary>
+    public const float BaseHideSeconds = 10f / 60;
     private const int ShowDelay = 2;
     private const float FadeOutFactor = 1.3f;
     private const float GlidePerFrame = 0.35f;
@@ -33,8 +34,8 @@ public sealed partial class GUIHoverWindow
     private float visibilityPercent;
     private int displayFrameDelay;
 
-    // In frames.
-    private int hideDelay = baseHideDelay;
+    private float hideDelay = BaseHideSeconds;
+    private float hiddenFor;
 
     /// <summary>Only a card whose list can scroll stops the pointer; it stays for as long as the pointer does.</summary>
     public bool IsUnderPointer =>
@@ -47,7 +48,7 @@ public sealed partial class GUIHoverWindow
     public void Show(Vector3 worldPosition)
     {
         HideImmediate();
-        (pos, hideDelay, smoothHide) = (worldPosition, baseHideDelay, false);
+        (pos, hideDelay, smoothHide) = (worldPosition, BaseHideSeconds, false);
         UpdatePosition();
         SceneObject.SetActive(true);
     }
@@ -59,7 +60,8 @@ public sealed partial class GUIHoverWindow
         (showInstant, smoothHide) = (true, false);
     }
 
-    public void SetHideDelay(int delay) => hideDelay = delay;
+    /// <param name="seconds">Real seconds.</param>
+    public void SetHideDelay(float seconds) => hideDelay = seconds;
 
     protected override void OnLateUpdate()
     {
@@ -94,7 +96,10 @@ public sealed partial class GUIHoverWindow
 
     private void FadeOut()
     {
-        if (++displayFrameDelay > hideDelay)
+        // The frames still count for the show delay, should the pointer come back.
+        displayFrameDelay++;
+        hiddenFor += Time.UnscaledDelta;
+        if (hiddenFor > hideDelay)
             visibilityPercent -= Time.UnscaledDelta * fadeSpeed * FadeOutFactor;
         if (visibilityPercent > 0)
             return;

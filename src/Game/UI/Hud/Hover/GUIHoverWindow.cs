@@ -114,7 +114,7 @@ public sealed partial class GUIHoverWindow : Behaviour
             sender == currentDisplayed
             || (input.CurrentHovered != currentDisplayed && input.secondHovered != currentDisplayed)
         )
-            (displayFrameDelay, smoothHide) = (0, true);
+            (displayFrameDelay, hiddenFor, smoothHide) = (0, 0, true);
     }
 
     public void HideImmediate()

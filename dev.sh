@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# The workshop: gallery DIR | cook ID|all [--window] [--shots DIR] | monkey SEED MINUTES | bench
+# The workshop: gallery DIR | cook ID|all [--window] [--shots DIR] | monkey SEED MINUTES | fuzz-saves SEED COUNT | bench
 set -euo pipefail
 root=$(dirname "$0")
 source "$root/scripts/setup.sh"

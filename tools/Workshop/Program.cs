@@ -2,12 +2,15 @@ using Brindlemoor.Workshop.Bench;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Gallery;
 using Brindlemoor.Workshop.Monkeys;
+using Brindlemoor.Workshop.Saves;
 
 Dictionary<string, Func<string[], int>> commands = new()
 {
     ["bench"] = BenchCommand.Run,
     ["cook"] = CookCommand.Run,
     [StartBench.ChildCommand] = StartBench.RunChild,
+    ["fuzz-saves"] = FuzzCommand.Run,
+    [FuzzCommand.ChildCommand] = FuzzCommand.RunChild,
     ["gallery"] = GalleryCommand.Run,
     ["monkey"] = MonkeyCommand.Run,
 };

@@ -3,6 +3,7 @@ namespace Brindlemoor.Game.Equipment;
 /// <summary>The record of a fan. Fans start afresh after a load, so it is never applied.</summary>
 public sealed class FanControllerSave : ISaveable
 {
+    [UniqueInSave]
     public int id;
     public float workTime;
     public float breakTime;

@@ -4,6 +4,7 @@ namespace Brindlemoor.Game.Equipment;
 public sealed class StackSave : ISaveable
 {
     /// <summary>The id of what the stack hands out.</summary>
+    [UniqueInSave]
     public int id;
     public int countOfPutoff;
 

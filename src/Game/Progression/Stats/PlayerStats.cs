@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>The player's whole progress. It is its own save record: loading one replaces the current instance.</summary>
+[MostInSave(1)]
 public sealed partial class PlayerStats : DataAssetExtended<PlayerStats>, ISaveable
 {
     private static PlayerStats? me;

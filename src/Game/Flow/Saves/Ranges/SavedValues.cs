@@ -27,7 +27,7 @@ public sealed class SavedValues(Bounds room)
     private static readonly Dictionary<Type, (Type Kind, int Count)?> limitsByType = [];
 
     private readonly Dictionary<Type, int> admitted = [];
-    private readonly HashSet<(JsonProperty Member, object Id)> ids = [];
+    private readonly HashSet<(Type? Owner, string? Member, object Id)> ids = [];
     private readonly Dictionary<(string Kind, string Reason), (int Count, string First)> refused = [];
     private readonly List<string> faults = [];
 
@@ -107,16 +107,20 @@ public sealed class SavedValues(Bounds room)
     {
         if (Resolver.ResolveContract(record.GetType()) is not JsonObjectContract contract)
             return true;
+        List<(Type?, string?, object)> keys = [];
         foreach (var member in contract.Properties)
         {
             if (!RulesOf(member).Unique || member.ValueProvider?.GetValue(record) is not { } id)
                 continue;
-            if (!ids.Add((member, id)))
+            var key = (member.DeclaringType, member.UnderlyingName, id);
+            if (ids.Contains(key))
             {
                 reason = $"their {member.PropertyName} repeats another's";
                 return false;
             }
+            keys.Add(key);
         }
+        ids.UnionWith(keys);
         return true;
     }
 
@@ -198,7 +202,13 @@ public sealed class SavedValues(Bounds room)
         if (rules.Range is not { } range)
             return number;
         double value = number.ToDouble(CultureInfo.InvariantCulture);
-        if (value >= range.Min && value <= range.Max)
+
+        // A single-precision field holds its limits only as nearly as it can.
+        if (
+            number is float
+                ? value >= (float)range.Min && value <= (float)range.Max
+                : value >= range.Min && value <= range.Max
+        )
             return number;
         if (rules.Refuse)
             return Refused(ref reason, $"{name} {value:G6} lies outside {range.Min:G6}..{range.Max:G6}");

@@ -10,9 +10,12 @@ public class MovableSave : ISaveable
 
     /// <summary>The slot that holds the movable; below 1 when it lies free.</summary>
     public int spawnPointId = -1;
+
+    [UniqueInSave]
     public int movableId;
 
-    [InRoom]
+    /// <summary>No two things lie in one place: copies of one record would fight each other in the physics.</summary>
+    [InRoom, UniqueInSave]
     public Vector3 position;
     public Quaternion rotation;
     public Vector3 scale;

@@ -208,11 +208,21 @@ internal static class FuzzCommand
             .Where(entry => entry.Value.Verdict.Failure is not null)
             .OrderBy(entry => entry.Key)
             .ToList();
-        foreach (var (index, (kind, verdict)) in failures)
-        {
-            string mark = tolerated.Contains(verdict.Failure) ? "tolerated" : "FAILED";
+        foreach (
+            var (index, (kind, verdict)) in failures.Where(entry => !tolerated.Contains(entry.Value.Verdict.Failure))
+        )
             Console.WriteLine(
-                $"{mark} seed {seed} mutation {index} ({kind}): {verdict.Failure}: {Shortened(verdict.Detail)}"
+                $"FAILED seed {seed} mutation {index} ({kind}): {verdict.Failure}: {Shortened(verdict.Detail)}"
+            );
+        foreach (
+            var group in failures
+                .Where(entry => tolerated.Contains(entry.Value.Verdict.Failure))
+                .GroupBy(entry => entry.Value.Verdict.Failure)
+        )
+        {
+            var (index, (kind, verdict)) = group.First();
+            Console.WriteLine(
+                $"tolerated {group.Key} in {group.Count()} mutations, such as {index} ({kind}): {Shortened(verdict.Detail)}"
             );
         }
         var (longestIndex, (longestKind, longest)) = verdicts.MaxBy(entry => entry.Value.Verdict.Seconds);

@@ -128,6 +128,33 @@ public sealed partial class LoadedValuesTests : SaveTest
         Assert.False(PlayerIsBeingTold);
     }
 
+    /// <summary>Copies of one pot of water in one place would push each other about and pour for minutes on end.</summary>
+    [Fact]
+    public void AMovableLoadsOnceHoweverOftenItsRecordIsRepeated()
+    {
+        StartCooking();
+        SaveProgress();
+        File.WriteAllBytes(
+            KitchenFile,
+            WithText(
+                File.ReadAllBytes(KitchenFile),
+                text =>
+                {
+                    var pot = Records(text, "ContainerSave")
+                        .First(record => record.Value.Contains("\"quantity\": 1500"));
+                    return text.Insert(pot.Index + pot.Length, string.Concat(Enumerable.Repeat("," + pot.Value, 50)));
+                }
+            )
+        );
+
+        Restart();
+        Play();
+        Game.Step(120);
+
+        Assert.Single(Scene.FindAll<Container>(), vessel => vessel.AssetId == Cookware.StockPot.Id);
+        Assert.Contains(Game.Host.Entries, entry => entry.Text.Contains("50 ContainerSave record(s) refused"));
+    }
+
     [Fact]
     public void AReviewIsCutToTheLongestTextAndAnEndlessOneLeavesTheFileUnread()
     {
@@ -190,4 +217,10 @@ public sealed partial class LoadedValuesTests : SaveTest
 
     [GeneratedRegex("\\{\\s*\"\\$type\": \"Recipe\\+RecipeSave[^}]*\\}")]
     private static partial Regex OrderRecord();
+
+    /// <summary>The records of one class, each with all the objects inside it.</summary>
+    private static MatchCollection Records(string text, string type) =>
+        new Regex($"\\{{\\s*\"\\$type\": \"{type}, Brindlemoor.Game\"(?>[^{{}}]+|\\{{(?<d>)|\\}}(?<-d>))*\\}}").Matches(
+            text
+        );
 }

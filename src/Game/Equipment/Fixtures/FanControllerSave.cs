@@ -5,8 +5,14 @@ public sealed class FanControllerSave : ISaveable
 {
     [UniqueInSave]
     public int id;
+
+    [InRange(0, SavedLimits.LongestTimer)]
     public float workTime;
+
+    [InRange(0, SavedLimits.LongestTimer)]
     public float breakTime;
+
+    [InRange(0, SavedLimits.LongestTimer)]
     public float startTime;
     public float mult;
     public bool working;

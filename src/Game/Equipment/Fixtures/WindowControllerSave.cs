@@ -41,6 +41,8 @@ public sealed class WindowControllerSave : ISaveable
     public sealed class GlassSave
     {
         public int id;
+
+        [InRange(0, SavedLimits.MostIds)]
         public int hits;
         public bool broken;
     }

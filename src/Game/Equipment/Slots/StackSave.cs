@@ -6,6 +6,8 @@ public sealed class StackSave : ISaveable
     /// <summary>The id of what the stack hands out.</summary>
     [UniqueInSave]
     public int id;
+
+    [InRange(0, SavedLimits.MostIds)]
     public int countOfPutoff;
 
     public void AfterLoad() =>

@@ -155,7 +155,11 @@ public sealed partial class PlayerStats
     public sealed class DayHistory
     {
         public int dayNum;
+
+        [InRange(0, SavedLimits.MostOrdersEver)]
         public int ordersReceived;
+
+        [InRange(0, SavedLimits.MostOrdersEver)]
         public int ordersFinished;
         public Dictionary<CashType, float> dailyCash = [];
         public float dailyFame;
@@ -163,6 +167,7 @@ public sealed partial class PlayerStats
         public float dailyExp;
 
         /// <summary>Seconds of serving.</summary>
+        [InRange(0, SavedLimits.LongestTimer)]
         public float dayTime;
 
         // The balances at the day's close.

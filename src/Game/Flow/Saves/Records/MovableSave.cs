@@ -11,11 +11,11 @@ public class MovableSave : ISaveable
     /// <summary>The slot that holds the movable; below 1 when it lies free.</summary>
     public int spawnPointId = -1;
 
+    /// <summary>Unique: copies of one record would lie in one place and fight each other in the physics.</summary>
     [UniqueInSave]
     public int movableId;
 
-    /// <summary>No two things lie in one place: copies of one record would fight each other in the physics.</summary>
-    [InRoom, UniqueInSave]
+    [InRoom]
     public Vector3 position;
     public Quaternion rotation;
     public Vector3 scale;

@@ -74,7 +74,10 @@ public sealed partial class LoadedValuesTests : SaveTest
         var pot = Scene.FindAll<Container>().Single(vessel => vessel.AssetId == Cookware.StockPot.Id);
         Assert.Empty(pot.virtualProductPartStats);
         Assert.DoesNotContain(Scene.FindAll<ProductPart>(), part => part.stats.quantity < 0);
-        Assert.Contains(Game.Host.Entries, entry => entry.Text.Contains("quantity -1 lies outside"));
+        Assert.Contains(
+            Game.Host.Entries,
+            entry => entry.Text.Contains("quantity lies outside 0..100000, the first at -1")
+        );
         SaveProgress();
         Assert.DoesNotContain("\"quantity\": -1", Text(KitchenFile));
     }
@@ -104,6 +107,24 @@ public sealed partial class LoadedValuesTests : SaveTest
             }
         );
         Assert.Contains(Game.Host.Entries, entry => entry.Text.Contains("pointValues[ThermalBoiling] missing"));
+    }
+
+    [Fact]
+    public void AnEmptyEntryInAListOfDonenessAreasIsDropped()
+    {
+        StartCooking();
+        SaveProgress();
+        File.WriteAllBytes(
+            KitchenFile,
+            WithText(File.ReadAllBytes(KitchenFile), text => text.Replace("\"areas\": [", "\"areas\": [ null,"))
+        );
+
+        Restart();
+        Play();
+        Game.Run(1);
+
+        Assert.Equal(4, Scene.FindAll<ProductPart>().Count);
+        Assert.Contains(Game.Host.Entries, entry => entry.Text.Contains("areas: an empty entry dropped"));
     }
 
     [Theory]

@@ -10,7 +10,7 @@ namespace Brindlemoor.Game.Flow;
 /// dictionaries with every key, ids unique and no more records than the game holds. What is mended is logged in one
 /// line for each record, what is refused in one line for each kind of record and reason.
 /// </summary>
-public sealed class SavedValues(Bounds room)
+public sealed class SavedValues(Bounds walls)
 {
     /// <summary>Characters of a text that declares no length of its own: every key, name and id that a save holds is shorter.</summary>
     public const int LongestText = 256;
@@ -23,6 +23,12 @@ public sealed class SavedValues(Bounds room)
 
     private const int MostFaultsShown = 8;
 
+    /// <summary>Metres that a movable may lie beyond the walls, floor and ceiling: on a sill, or sunk a little into the floor.</summary>
+    public const float RoomMargin = 1;
+
+    /// <summary>Metres from the walls, floor and ceiling to where something found outside is put back.</summary>
+    private const float Inset = 0.25f;
+
     private static readonly Dictionary<JsonProperty, Rules> rulesByMember = [];
     private static readonly Dictionary<Type, (Type Kind, int Count)?> limitsByType = [];
 
@@ -31,17 +37,14 @@ public sealed class SavedValues(Bounds room)
     private readonly Dictionary<(string Kind, string Reason), (int Count, string First)> refused = [];
     private readonly List<string> faults = [];
 
-    /// <summary>Metres that a movable may lie beyond the walls, floor and ceiling: on a sill, or sunk a little into the floor.</summary>
-    public const float RoomMargin = 1;
-
     /// <summary>Where things lie when there is no kitchen to know its walls: as far as anything can reach.</summary>
     public static readonly Bounds Anywhere = new(Vector3.Zero, new(2 * SavedNumbers.Reach));
 
-    /// <summary>Metres from the walls, floor and ceiling to where something found outside is put back.</summary>
-    private const float Inset = 0.25f;
+    private readonly Bounds room = walls.Expanded(RoomMargin);
+    private readonly Bounds inner = walls.Expanded(-Inset);
 
-    private readonly Bounds room = room.Expanded(RoomMargin);
-    private readonly Bounds inner = room.Expanded(-Inset);
+    /// <summary>The value that made the last record refused, for the log.</summary>
+    private string refusedValue = "";
 
     private static IContractResolver Resolver => SaveArchive.Settings.ContractResolver!;
 
@@ -50,12 +53,13 @@ public sealed class SavedValues(Bounds room)
     {
         var type = record.GetType();
         if (LimitOf(type) is var (kind, most) && admitted.GetValueOrDefault(kind) >= most)
-            return Refuse(type, $"more than {most} of them", "");
+            return Refuse(type, $"more than {most} of them");
 
         faults.Clear();
         string? reason = null;
+        refusedValue = "";
         if (!Holds(record, 0, ref reason) || !IsUnique(record, ref reason))
-            return Refuse(type, reason ?? "", "");
+            return Refuse(type, reason ?? "");
         if (faults.Count > 0)
             Log.Warning($"LOAD: {type.Name}: {string.Join("; ", faults.Take(MostFaultsShown))}{More()}.");
         if (LimitOf(type) is var (counted, _))
@@ -83,10 +87,10 @@ public sealed class SavedValues(Bounds room)
 
     private string More() => faults.Count > MostFaultsShown ? $"; and {faults.Count - MostFaultsShown} more" : "";
 
-    private bool Refuse(Type type, string reason, string detail)
+    private bool Refuse(Type type, string reason)
     {
         var key = (type.Name, reason);
-        refused[key] = refused.TryGetValue(key, out var seen) ? (seen.Count + 1, seen.First) : (1, detail);
+        refused[key] = refused.TryGetValue(key, out var seen) ? (seen.Count + 1, seen.First) : (1, refusedValue);
         return false;
     }
 
@@ -116,6 +120,7 @@ public sealed class SavedValues(Bounds room)
             if (ids.Contains(key))
             {
                 reason = $"their {member.PropertyName} repeats another's";
+                refusedValue = $", the first {id}";
                 return false;
             }
             keys.Add(key);
@@ -164,7 +169,11 @@ public sealed class SavedValues(Bounds room)
                 if (box is not { } bounds || bounds.Contains(vector))
                     return vector;
                 if (rules.Refuse)
-                    return Refused(ref reason, $"{name} {vector} lies outside {bounds.Min}..{bounds.Max}");
+                    return Refused(
+                        ref reason,
+                        $"{name} lies outside {bounds.Min}..{bounds.Max}",
+                        $", the first at {vector}"
+                    );
                 var inside = rules.InRoom ? inner : bounds;
                 faults.Add($"{name} {vector} moved into {inside.Min}..{inside.Max}");
                 return inside.ClosestPoint(vector);
@@ -211,7 +220,11 @@ public sealed class SavedValues(Bounds room)
         )
             return number;
         if (rules.Refuse)
-            return Refused(ref reason, $"{name} {value:G6} lies outside {range.Min:G6}..{range.Max:G6}");
+            return Refused(
+                ref reason,
+                $"{name} lies outside {range.Min:G6}..{range.Max:G6}",
+                $", the first at {value:G6}"
+            );
         double nearest = Math.Clamp(value, range.Min, range.Max);
         faults.Add($"{name} {value:G6} clamped to {nearest:G6}");
         return Convert.ChangeType(nearest, number.GetType(), CultureInfo.InvariantCulture);
@@ -240,10 +253,16 @@ public sealed class SavedValues(Bounds room)
                 list.RemoveAt(list.Count - 1);
         }
 
-        // An entry that cannot be mended goes, and the list with the others stays.
+        // An entry that cannot be mended goes, and the list with the others stays. The game writes no empty entries.
         int dropped = 0;
         for (int i = list.Count - 1; i >= 0; i--)
         {
+            if (list[i] is null)
+            {
+                list.RemoveAt(i);
+                faults.Add($"{name}: an empty entry dropped");
+                continue;
+            }
             string? entryReason = null;
             object? entry = Checked(list[i], rules, name, depth + 1, ref entryReason);
             if (entryReason is null)
@@ -255,7 +274,7 @@ public sealed class SavedValues(Bounds room)
             list.RemoveAt(i);
             dropped++;
             if (dropped == 1)
-                faults.Add($"{name}: an entry dropped, {entryReason}");
+                faults.Add($"{name}: an entry dropped, {entryReason}{refusedValue}");
         }
         if (dropped > 1)
             faults.Add($"{name}: {dropped} entries dropped in all");
@@ -279,7 +298,7 @@ public sealed class SavedValues(Bounds room)
             if (entryReason is not null)
             {
                 dictionary.Remove(key);
-                faults.Add($"{name}[{key}] dropped, {entryReason}");
+                faults.Add($"{name}[{key}] dropped, {entryReason}{refusedValue}");
             }
             else if (!ReferenceEquals(entry, dictionary[key]) && !Equals(entry, dictionary[key]))
             {
@@ -305,9 +324,9 @@ public sealed class SavedValues(Bounds room)
         }
     }
 
-    private static object? Refused(ref string? reason, string why)
+    private object? Refused(ref string? reason, string why, string value)
     {
-        reason = why;
+        (reason, refusedValue) = (why, value);
         return null;
     }
 

@@ -48,7 +48,7 @@ public sealed partial class LoadedValuesTests : SaveTest
         Restart();
         Play();
 
-        var room = KitchenSceneSetter.Me.room.Expanded(SavedValues.RoomMargin);
+        var room = KitchenSceneSetter.Me.room.Expanded(InRoomAttribute.Loose);
         Assert.True(
             room.Contains(Player.Me.Transform.Position),
             $"The player stands at {Player.Me.Transform.Position}."
@@ -56,6 +56,27 @@ public sealed partial class LoadedValuesTests : SaveTest
         Assert.NotEmpty(Saves.AllIMovables);
         Assert.All(Saves.AllIMovables, movable => Assert.True(room.Contains(movable.Transform.Position)));
         Assert.Contains(Game.Host.Entries, entry => entry.Text.StartsWith("LOAD: PlayerStats: playerPosition"));
+    }
+
+    [Fact]
+    public void ThePlayerStandsUpright()
+    {
+        SaveProgress();
+        File.WriteAllBytes(
+            DataFile,
+            WithText(
+                File.ReadAllBytes(DataFile),
+                text =>
+                    Rotation().Replace(text, "\"playerRotation\": { \"x\": 100.0, \"y\": 0.0, \"z\": 0.0, \"w\": 1.0 }")
+            )
+        );
+
+        Restart();
+        Play();
+
+        Assert.InRange(Vector3.Transform(Vector3.UnitY, Player.Me.Transform.Rotation).Y, 0.999f, 1.001f);
+        Assert.InRange(Player.Me.HandSpawnPoint.Transform.Position.Y, 0.5f, 2.5f);
+        Assert.Contains(Game.Host.Entries, entry => entry.Text.StartsWith("LOAD: PlayerStats: playerRotation"));
     }
 
     [Fact]
@@ -229,6 +250,9 @@ public sealed partial class LoadedValuesTests : SaveTest
 
     [GeneratedRegex("\"(playerPosition|position)\": \\{[^}]*\\}")]
     private static partial Regex Vector();
+
+    [GeneratedRegex("\"playerRotation\": \\{[^}]*\\}")]
+    private static partial Regex Rotation();
 
     [GeneratedRegex("\"ThermalBoiling\": [^,\\r\\n]+,")]
     private static partial Regex BoilingPoints();

@@ -55,8 +55,10 @@ public sealed partial class PlayerStats : DataAssetExtended<PlayerStats>, ISavea
     public Dictionary<int, PrizeType> acquiredStatues = [];
 
     // The player's pose as of the last save.
-    [InRoom]
+    [InRoom(Margin = 0)]
     public Vector3 playerPosition;
+
+    [Upright]
     public Quaternion playerRotation;
     public Quaternion cameraRotation;
 

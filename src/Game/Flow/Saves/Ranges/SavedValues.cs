@@ -23,11 +23,11 @@ public sealed class SavedValues(Bounds walls)
 
     private const int MostFaultsShown = 8;
 
-    /// <summary>Metres that a movable may lie beyond the walls, floor and ceiling: on a sill, or sunk a little into the floor.</summary>
-    public const float RoomMargin = 1;
-
     /// <summary>Metres from the walls, floor and ceiling to where something found outside is put back.</summary>
     private const float Inset = 0.25f;
+
+    /// <summary>How nearly a rotation must match its heading to count as upright: within about half a degree.</summary>
+    private const float UprightDot = 0.99999f;
 
     private static readonly Dictionary<JsonProperty, Rules> rulesByMember = [];
     private static readonly Dictionary<Type, (Type Kind, int Count)?> limitsByType = [];
@@ -40,7 +40,6 @@ public sealed class SavedValues(Bounds walls)
     /// <summary>Where things lie when there is no kitchen to know its walls: as far as anything can reach.</summary>
     public static readonly Bounds Anywhere = new(Vector3.Zero, new(2 * SavedNumbers.Reach));
 
-    private readonly Bounds room = walls.Expanded(RoomMargin);
     private readonly Bounds inner = walls.Expanded(-Inset);
 
     /// <summary>The value that made the last record refused, for the log.</summary>
@@ -76,9 +75,9 @@ public sealed class SavedValues(Bounds walls)
     }
 
     /// <summary>The faults that loading would mend or refuse in an object, or none; for whoever checks a live game.</summary>
-    public static List<string> FaultsOf(object value, Bounds room)
+    public static List<string> FaultsOf(object value, Bounds walls)
     {
-        var values = new SavedValues(room);
+        var values = new SavedValues(walls);
         string? reason = null;
         if (!values.Holds(value, 0, ref reason))
             values.faults.Add(reason ?? "refused");
@@ -163,7 +162,7 @@ public sealed class SavedValues(Bounds walls)
                 return text[..longest];
             case Vector3 vector:
                 var box =
-                    rules.InRoom ? room
+                    rules.Room is { } margin ? walls.Expanded(margin)
                     : rules.Range is { } axes ? Box(axes)
                     : (Bounds?)null;
                 if (box is not { } bounds || bounds.Contains(vector))
@@ -174,9 +173,15 @@ public sealed class SavedValues(Bounds walls)
                         $"{name} lies outside {bounds.Min}..{bounds.Max}",
                         $", the first at {vector}"
                     );
-                var inside = rules.InRoom ? inner : bounds;
+                var inside = rules.Room is null ? bounds : inner;
                 faults.Add($"{name} {vector} moved into {inside.Min}..{inside.Max}");
                 return inside.ClosestPoint(vector);
+            case Quaternion turn when rules.Upright:
+                var upright = Heading(turn);
+                if (Quaternion.Dot(upright, turn.OrIdentity()) is > UprightDot or < -UprightDot)
+                    return turn;
+                faults.Add($"{name} {turn} stood upright");
+                return upright;
             case Vector2 flat when rules.Range is { } range:
                 var clamped = Vector2.Clamp(flat, new((float)range.Min), new((float)range.Max));
                 if (clamped != flat)
@@ -330,6 +335,15 @@ public sealed class SavedValues(Bounds walls)
         return null;
     }
 
+    /// <summary>The turn about the vertical that points the same way, or none where the rotation points straight up or down.</summary>
+    private static Quaternion Heading(Quaternion turn)
+    {
+        var forward = Vector3.Transform(Vector3.UnitZ, turn.OrIdentity());
+        return forward.X * forward.X + forward.Z * forward.Z < 1e-6f
+            ? Quaternion.Identity
+            : Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(forward.X, forward.Z));
+    }
+
     private static Bounds Box((double Min, double Max) range) =>
         Bounds.FromMinMax(new((float)range.Min), new((float)range.Max));
 
@@ -358,8 +372,9 @@ public sealed class SavedValues(Bounds walls)
             range?.Refuse ?? false,
             attributes.OfType<MaxLengthAttribute>().FirstOrDefault()?.Length,
             attributes.OfType<MaxCountAttribute>().FirstOrDefault()?.Count,
-            attributes.OfType<InRoomAttribute>().Any(),
+            attributes.OfType<InRoomAttribute>().FirstOrDefault()?.Margin,
             attributes.OfType<EveryKeyAttribute>().Any(),
+            attributes.OfType<UprightAttribute>().Any(),
             attributes.OfType<UniqueInSaveAttribute>().Any()
         );
     }
@@ -369,8 +384,9 @@ public sealed class SavedValues(Bounds walls)
         bool Refuse,
         int? MaxLength,
         int? MaxCount,
-        bool InRoom,
+        float? Room,
         bool EveryKey,
+        bool Upright,
         bool Unique
     );
 }

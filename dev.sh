@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # The workshop: gallery DIR | cook ID|all [--pad|--touch] [--window] [--shots DIR] | monkey SEED MINUTES
-#   | kill-saves COUNT [--full-disk] | bench
+#   | fuzz-saves SEED COUNT | kill-saves COUNT [--full-disk] | bench
 set -euo pipefail
 root=$(dirname "$0")
 source "$root/scripts/setup.sh"

@@ -27,6 +27,11 @@ status=0
 grep -rlZE '\[(Fact|Theory)' tests --include='*.cs' | xargs -0 sed -n 's/^namespace \(.*\);/\1/p' | cut -d. -f1-4 | sort -ru |
   xargs -P "$(getconf _NPROCESSORS_ONLN)" -I{} bash -c 'run_area {}' || status=1
 
+# Damaged saves, each started through the real start-up.
+dotnet "$(program tools/Workshop)" fuzz-saves 1 300 >"$logs/fuzz-saves.txt" 2>&1 ||
+  { cat "$logs/fuzz-saves.txt"; status=1; }
+grep -v '^FAILED' "$logs/fuzz-saves.txt" | tail -n 2 || true
+
 awk -F'[:,]' '/^(Passed|Failed)!/ { failed += $2; passed += $4 }
   END { printf "%d passed, %d failed\n", passed, failed }' "$logs"/*.log
 exit $status

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Room;
+using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
 namespace Brindlemoor.Content.Kitchen;
 
@@ -9,5 +10,6 @@ internal static class RoomSetup
     {
         site.Room = KitchenRoom.Build(site.Root);
         site.Room.Solids.ForEach(solid => solid.Add<EmptyClickable>());
+        site.Setter.room = Bounds.FromMinMax(new(WestWall, 0, SouthWall), new(EastWall, CeilingHeight, NorthWall));
     }
 }

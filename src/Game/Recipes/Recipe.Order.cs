@@ -95,15 +95,27 @@ public sealed partial class Recipe
         };
 
     /// <summary>The record of one live order.</summary>
+    [MostInSave(SavedLimits.MostLiveOrders)]
     public sealed class RecipeSave : ISaveable
     {
+        [UniqueInSave]
         public int globalId;
         public int id;
         public int familyId;
+
+        [InRange(0, SavedLimits.LongestTimer)]
         public float estimatedTime;
+
+        [InRange(0, SavedLimits.LongestTimer)]
         public float currentTime;
+
+        [InRange(0, SavedLimits.LongestTimer)]
         public float familyTimeWindow;
+
+        [InRange(0, SavedLimits.LongestTimer)]
         public float fullTime;
+
+        [InRange(0, SavedLimits.MostLiveOrders)]
         public int familyDishes;
         public RecipeModifiers? modifiers;
         public bool videoAdShown;

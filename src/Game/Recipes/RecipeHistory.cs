@@ -6,6 +6,8 @@ namespace Brindlemoor.Game.Recipes;
 public sealed class RecipeHistory()
 {
     public int ID;
+
+    [InRange(0, 10)]
     public int stars;
     public int dayNum;
     public int fameDelta;
@@ -38,6 +40,7 @@ public sealed class RecipeHistory()
     public bool refundNeeded;
 
     /// <summary>The text keys of the review.</summary>
+    [MaxCount(64)]
     public List<string> socialText = [];
     public bool scoredByCritic;
     public bool scoredByJuror;

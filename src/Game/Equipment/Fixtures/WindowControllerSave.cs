@@ -3,9 +3,11 @@ namespace Brindlemoor.Game.Equipment;
 /// <summary>The record of the windows' cracks and broken panes.</summary>
 public sealed class WindowControllerSave : ISaveable
 {
+    [MaxCount(SavedLimits.MostIds)]
     public List<ProjectorSave> projectors = [];
 
     /// <summary>Every pane, broken or not.</summary>
+    [MaxCount(SavedLimits.MostIds)]
     public List<GlassSave> brokenGlasses = [];
 
     public void AfterLoad()
@@ -30,6 +32,7 @@ public sealed class WindowControllerSave : ISaveable
 
     public sealed class ProjectorSave
     {
+        [InRoom]
         public Vector3 position;
         public Quaternion localRotation;
         public float fov;
@@ -38,6 +41,8 @@ public sealed class WindowControllerSave : ISaveable
     public sealed class GlassSave
     {
         public int id;
+
+        [InRange(0, SavedLimits.MostIds)]
         public int hits;
         public bool broken;
     }

@@ -161,8 +161,10 @@ public sealed class FrierHeater : Tool, IHeater, ITriggerEnter, ITriggerExit
         public float OilWear;
     }
 
+    [MostInSave(1)]
     public sealed class FrierSaver : ISaveable
     {
+        [MaxCount(SavedLimits.MostIds)]
         public List<FrierData> FriersData = [];
 
         public void AfterLoad()

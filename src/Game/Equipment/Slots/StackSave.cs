@@ -4,7 +4,10 @@ namespace Brindlemoor.Game.Equipment;
 public sealed class StackSave : ISaveable
 {
     /// <summary>The id of what the stack hands out.</summary>
+    [UniqueInSave]
     public int id;
+
+    [InRange(0, SavedLimits.MostIds)]
     public int countOfPutoff;
 
     public void AfterLoad() =>

@@ -24,21 +24,27 @@ public sealed class CookingSave
             record.BeforeSave();
     }
 
-    /// <summary>Applies every record. One that fails is logged and costs only itself.</summary>
+    /// <summary>
+    /// Applies every record whose values the game can reach, mending those that it can. One that fails is logged and
+    /// costs only itself.
+    /// </summary>
     public void ApplyLoad()
     {
         SaveLoadManager.Me.LoadingInProgress = true;
+        var values = new SavedValues(KitchenSceneSetter.Me.IfExists()?.room ?? SavedValues.Anywhere);
         foreach (var record in toSave)
         {
             try
             {
-                record.AfterLoad();
+                if (values.Admit(record))
+                    record.AfterLoad();
             }
             catch (Exception exception)
             {
                 Log.Error($"LOAD: {record.GetType().Name} could not be applied: {exception}");
             }
         }
+        values.Report();
         SaveLoadManager.Me.LoadingInProgress = false;
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class KitchenSceneSetter : Behaviour
     public List<SceneObject> objectsInactiveAfterLoad = [];
     public Camera mainCam = null!;
 
+    /// <summary>The inside of the walls, floor and ceiling, where everything that a save places must be.</summary>
+    public Bounds room = SavedValues.Anywhere;
+
     public static KitchenSceneSetter Me => me.IfExists() ?? (me = Scene.Find<KitchenSceneSetter>())!;
 
     protected override void OnCreate()

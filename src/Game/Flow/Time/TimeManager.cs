@@ -179,9 +179,13 @@ public sealed class TimeManager : Behaviour
     }
 
     /// <summary>The time of day at a save.</summary>
+    [MostInSave(1)]
     public sealed class TimeManagerSave : ISaveable
     {
+        [InRange(0, 23)]
         public int Hours;
+
+        [InRange(0, 59)]
         public int Minutes;
 
         public void AfterLoad()

@@ -4,6 +4,7 @@ public sealed partial class MicrowaveStand
 {
     public sealed class MicrowaveStandSave : WorkStandSave
     {
+        [InRange(0, SavedLimits.LongestTimer)]
         public float time;
 
         public override WorkStandSave Set(WorkStand stand)

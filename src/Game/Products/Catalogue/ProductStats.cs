@@ -24,6 +24,7 @@ public sealed class ProductStats
     public float displayedDensity;
 
     /// <summary>Grams (millilitres of a fluid) in one new part; in a bottle or shaker, what remains.</summary>
+    [InRange(0, SavedLimits.MostGrams)]
     public float quantity;
 
     /// <summary>How much of the kind sticks to one millilitre of food.</summary>

@@ -10,9 +10,11 @@ public sealed partial class ProductPartStats
     private const float RoughSizeScore = 0.5f;
 
     /// <summary>A readable trace of the last taste scoring.</summary>
+    [MaxLength(SavedValues.LongestLog)]
     public string TasteLog = "";
 
     /// <summary>A readable trace of the last scoring of the portion's size.</summary>
+    [MaxLength(SavedValues.LongestLog)]
     public string TechnicalLog = "";
 
     public float TasteGoodness(DishComponentQualityRequirements? rqr)

@@ -7,7 +7,10 @@ public sealed partial class ProductPartStats
     public bool fluid;
 
     /// <summary>Grams, or millilitres of a fluid.</summary>
+    [InRange(0, SavedLimits.MostGrams, Refuse = true)]
     public float quantity;
+
+    [InRange(0, SavedLimits.MostGrams)]
     public float initialQuantity;
     public float maxMinCutQ = 5;
     public float gramsToMililitersMultiplier = 1;
@@ -15,6 +18,7 @@ public sealed partial class ProductPartStats
     public ProductFlavour flavour = new();
 
     /// <summary>The flavour units absorbed from other products, by product id.</summary>
+    [MaxCount(SavedLimits.MostIds)]
     public Dictionary<int, float> takenFlavours = [];
 
     public float density;

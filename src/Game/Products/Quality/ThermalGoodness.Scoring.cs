@@ -5,6 +5,7 @@ public sealed partial class ThermalGoodness
     private const float ScoreLostPerExtraPoint = 0.01f;
 
     /// <summary>A readable trace of the last scoring.</summary>
+    [MaxLength(SavedValues.LongestLog)]
     public string ScoreValueLog = "";
 
     public float GetScoreFromValue(float value, float preferredValue) =>

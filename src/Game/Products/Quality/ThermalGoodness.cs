@@ -26,7 +26,10 @@ public sealed partial class ThermalGoodness
     public float overMultiplierMicrovawe = DefaultMultiplier;
 
     /// <summary>At most four ascending visual values, which bound the steps of the food's look.</summary>
+    [MaxCount(64)]
     public List<float> visualSteps = [];
+
+    [MaxCount(SavedLimits.MostIds)]
     public List<ThermalGoodnessArea> areas = [];
 
     public List<ThermalGoodnessArea> Areas => areas;

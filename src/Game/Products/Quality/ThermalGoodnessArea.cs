@@ -13,6 +13,8 @@ public sealed class ThermalGoodnessArea
 
     public int areaCheckerId;
     public bool visualThresholdMet;
+
+    [InRange(0, Burnt)]
     public float visualValue;
     public float visualValueRaw;
 
@@ -25,7 +27,11 @@ public sealed class ThermalGoodnessArea
     /// <summary>The area burns away instead of staying burnt.</summary>
     public bool removeWhen200;
     public bool remove;
+
+    [EveryKey, InRange(0, Burnt)]
     public Dictionary<GoodnesType, float> pointValues = ForEveryType(0f);
+
+    [EveryKey]
     public Dictionary<GoodnesType, bool> thresholdMet = ForEveryType(false);
 
     /// <summary>How cooked the area looks, from 0 to 200.</summary>

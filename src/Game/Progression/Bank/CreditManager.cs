@@ -100,18 +100,31 @@ public sealed class CreditManager : Singleton<CreditManager>
         };
 
     /// <summary>The running credit and the deposit.</summary>
+    [MostInSave(1)]
     public sealed class CreditManagerSave : ISaveable
     {
         public bool CreditIsTaken;
         public bool DepositIsTaken;
+
+        [InRange(0, SavedLimits.MostDays)]
         public int CreditStartDay;
+
+        [InRange(0, SavedLimits.MostIds)]
         public int InstallmentsLeft;
 
         /// <summary>Always 0: the frequency belongs to the bank, not to the save.</summary>
         public int InstallmentFrequency;
+
+        [InRange(0, SavedLimits.MostMoney)]
         public int InstallmentValue;
+
+        [InRange(0, SavedLimits.MostMoney)]
         public int RemainingMoneyToRepay;
+
+        [InRange(0, SavedLimits.MostMoney)]
         public int TotalCreditValue;
+
+        [InRange(0, SavedLimits.MostMoney)]
         public int BaseCreditValue;
 
         public void AfterLoad()

@@ -52,8 +52,10 @@ public sealed class PerksSystem : Singleton<PerksSystem>
     private BasicPerk? Find(int id) => Perks.Find(perk => perk.GetID() == id);
 
     /// <summary>The level of every perk, by position.</summary>
+    [MostInSave(1)]
     public sealed class PerksSystemSave : ISaveable
     {
+        [MaxCount(SavedLimits.MostIds)]
         public int[]? PerksUpgradeLevel;
 
         public void AfterLoad()

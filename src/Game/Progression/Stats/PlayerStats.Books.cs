@@ -21,16 +21,27 @@ public sealed partial class PlayerStats
     /// <summary>The tip table counts in fiftieths of a dish's profit.</summary>
     private const float TipUnitsPerProfit = 50;
 
+    [InRange(0, SavedLimits.MostMoney)]
     public float cash = StartCash;
+
+    [InRange(0, SavedLimits.MostDays)]
     public int dayNum;
 
     /// <summary>The closed days, oldest first.</summary>
+    [MaxCount((int)SavedLimits.MostDays)]
     public List<DayHistory> dayHistory = [];
+
+    [InRange(-SavedLimits.MostMoney, SavedLimits.MostMoney)]
     public Dictionary<CashType, float> dailyCash = [];
+
+    [InRange(-SavedLimits.MostPoints, SavedLimits.MostPoints)]
     public float dailyFame;
 
     /// <summary>Metres walked today.</summary>
+    [InRange(0, 1e7)]
     public float dailyDistance;
+
+    [InRange(0, SavedLimits.MostPoints)]
     public float dailyExp;
 
     public float Cash => cash;
@@ -144,7 +155,11 @@ public sealed partial class PlayerStats
     public sealed class DayHistory
     {
         public int dayNum;
+
+        [InRange(0, SavedLimits.MostOrdersEver)]
         public int ordersReceived;
+
+        [InRange(0, SavedLimits.MostOrdersEver)]
         public int ordersFinished;
         public Dictionary<CashType, float> dailyCash = [];
         public float dailyFame;
@@ -152,6 +167,7 @@ public sealed partial class PlayerStats
         public float dailyExp;
 
         /// <summary>Seconds of serving.</summary>
+        [InRange(0, SavedLimits.LongestTimer)]
         public float dayTime;
 
         // The balances at the day's close.

@@ -9,14 +9,20 @@ public sealed partial class PlayerStats
     private const int LeastExtraGrace = 10;
     private const int MostExtraGrace = 29;
 
+    [InRange(0, SavedLimits.MostPoints)]
     public int fame;
+
+    [InRange(0, SavedLimits.MostIds)]
     public int fameLevel;
+
+    [InRange(0, 100)]
     public float recipeProfitMultiplier;
 
     /// <summary>The fame has reached the next level, and a juror comes tomorrow to test it.</summary>
     public bool jurorToAppear;
 
     /// <summary>The overtime that the fame level grants, in seconds.</summary>
+    [InRange(0, SavedLimits.LongestTimer)]
     public float safeTime;
 
     /// <summary>The next read of <see cref="recipeBackupTime"/> draws afresh.</summary>

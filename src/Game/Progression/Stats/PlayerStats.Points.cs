@@ -10,11 +10,17 @@ public sealed partial class PlayerStats
     private const int TutorialUnlock = 2002;
 
     /// <summary>Experience. It only grows, and the level follows from it.</summary>
+    [InRange(0, SavedLimits.MostPoints)]
     public int XP;
 
     /// <summary>Cooking points, earned by dishes and spent on recipes and perks.</summary>
+    [InRange(0, SavedLimits.MostPoints)]
     public int exp;
+
+    [InRange(0, SavedLimits.MostIds)]
     public int expLevel;
+
+    [InRange(0, SavedLimits.MostMoney)]
     public int premiumCoins;
 
     /// <summary>Writing it refreshes the display and saves the progress.</summary>

@@ -22,9 +22,12 @@ public sealed partial class PlayerStats
     public const int NotForSale = -1;
 
     public Dictionary<Milestones, bool> PlayerMilestones = [];
+
+    [MaxCount(SavedLimits.MostIds)]
     public List<UpgradeableUtensilUnlockState> UnlockedUtensils = [];
 
     /// <summary>The ids of the finishes bought for each surface.</summary>
+    [MaxCount(SavedLimits.MostIds)]
     public Dictionary<DecorationType, List<int>> unlockedDecorations = [];
     public Dictionary<DecorationType, DecorationLevelSave?> currentDecoration = [];
 

@@ -3,43 +3,73 @@ using Newtonsoft.Json;
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>The player's whole progress. It is its own save record: loading one replaces the current instance.</summary>
+[MostInSave(1)]
 public sealed partial class PlayerStats : DataAssetExtended<PlayerStats>, ISaveable
 {
     private static PlayerStats? me;
 
+    [MaxCount(SavedLimits.MostOrdersEver)]
     public List<RecipeHistory> recipesHistory = [];
 
     /// <summary>Seconds of play, summed at every save.</summary>
+    [InRange(0, SavedLimits.LongestPlay)]
     public float TotalPlaytime;
 
+    [InRange(0, SavedLimits.MostPoints)]
     public int PowerUpBoostXp;
+
+    [InRange(0, SavedLimits.MostPoints)]
     public int PowerUpBoostCp;
+
+    [InRange(0, SavedLimits.MostPoints)]
     public int PowerUpPause;
 
     /// <summary>The save was made while an extra order was about to be planned, so a load has to plan it.</summary>
     public bool SavedDuringRecipesCoroutine;
 
     // The managers' state as of the last save. They own it while the game runs.
+    [MaxCount(SavedLimits.MostIds)]
     public List<int> knownRecipes = [];
+
+    [MaxCount(SavedLimits.MostIds)]
     public List<int> upgradedRecipes = [];
+
+    [MaxCount(SavedLimits.MostIds)]
     public List<int> listOfAvailableProducts = [];
+
+    [MaxCount(SavedLimits.MostIds)]
     public List<RecipesManager.RecipeStart> thisDayRecipes = [];
     public float recipesMarginSave = 0.25f;
+
+    [MaxCount(SavedLimits.MostIds)]
     public List<BaseBrimEvent> currentEvents = [];
+
+    [MaxCount(SavedLimits.MostIds)]
     public List<string> nextDayQueuedEvents = [];
     public bool savedDuringContestDay;
     public int nextContestID = EventsManager.NoContest;
     public int lastContestID = EventsManager.NoContest;
     public int lastContestDayNum = EventsManager.NoContest;
+
+    [MaxCount(SavedLimits.MostIds)]
     public Dictionary<int, PrizeType> acquiredStatues = [];
 
     // The player's pose as of the last save.
+    [InRoom(Margin = 0)]
     public Vector3 playerPosition;
+
+    [Upright]
     public Quaternion playerRotation;
     public Quaternion cameraRotation;
+
+    [InRange(0, SavedLimits.HighestEye)]
     public float playerHeight;
+
+    [InRoom]
     public Vector3 playerHandPosition;
     public Quaternion playerHandRotation;
+
+    [InRange(-360, 360)]
     public Vector2 playerHandCustomRotation;
 
     /// <summary>The engine time up to which <see cref="TotalPlaytime"/> has been counted.</summary>

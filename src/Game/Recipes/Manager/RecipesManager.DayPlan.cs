@@ -217,7 +217,11 @@ public sealed partial class RecipesManager
         public Recipe recipe = null!;
         public int id;
         public int familyId = Recipe.NoFamily;
+
+        [InRange(0, SavedLimits.LongestTimer)]
         public float time;
+
+        [InRange(0, SavedLimits.LongestTimer)]
         public float familyWindow;
         public RecipeModifiers? modifiers;
         public bool started;

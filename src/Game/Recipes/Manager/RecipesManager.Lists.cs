@@ -137,6 +137,7 @@ public sealed partial class RecipesManager
     }
 
     /// <summary>The manager's own record; the lists are saved with the player's progress.</summary>
+    [MostInSave(1)]
     public sealed class RecipesManagerSave : ISaveable
     {
         public int dishCounter;

@@ -46,6 +46,7 @@ public sealed class SandboxManager : Singleton<SandboxManager>
     public SandboxManagerSave SaveYourself() => new() { IsSandboxActive = IsSandBox };
 
     /// <summary>Whether a save was made in sandbox mode.</summary>
+    [MostInSave(1)]
     public sealed class SandboxManagerSave : ISaveable
     {
         public bool IsSandboxActive;

@@ -15,6 +15,9 @@ public static class SaveArchive
     /// <summary>Bytes. The limit on a file and on all it unpacks to; a crowded kitchen needs a few megabytes.</summary>
     public const int MaxSize = 128 * 1024 * 1024;
 
+    /// <summary>Bytes of the records' text: a crowded kitchen writes a few megabytes, and the reader needs many times as much.</summary>
+    public const int MaxTextSize = 32 * 1024 * 1024;
+
     public static JsonSerializerSettings Settings { get; } =
         new()
         {
@@ -92,6 +95,8 @@ public static class SaveArchive
             throw new UnreadableSaveException("The archive unpacks to too much.");
 
         var text = archive.GetEntry(TextEntry) ?? throw new UnreadableSaveException("The archive has no records.");
+        if (text.Length > MaxTextSize)
+            throw new UnreadableSaveException("The records' text is too long.");
         var save = Parse(Extract(text));
         var binaries = archive
             .Entries.Where(entry => entry != text)

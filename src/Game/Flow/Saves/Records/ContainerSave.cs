@@ -3,7 +3,10 @@ namespace Brindlemoor.Game.Flow;
 /// <summary>The record of a vessel with its fluids and spices. Solid contents have records of their own.</summary>
 public class ContainerSave : MovableSave
 {
+    [MaxCount(SavedLimits.MostIds)]
     public List<ProductPartStats>? VirtualProducts;
+
+    [InRange(SavedLimits.Coldest, SavedLimits.HottestFluid)]
     public float fluidsTemp;
 
     public override MovableSave Set(IMovable movable)

@@ -3,18 +3,30 @@ using Newtonsoft.Json;
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>The record of anything that can be carried: which template it came from, where it is and how it moves.</summary>
+[MostInSave(SavedLimits.MostMovables)]
 public class MovableSave : ISaveable
 {
     public int assetId = -1;
 
     /// <summary>The slot that holds the movable; below 1 when it lies free.</summary>
     public int spawnPointId = -1;
+
+    /// <summary>Unique: copies of one record would lie in one place and fight each other in the physics.</summary>
+    [UniqueInSave]
     public int movableId;
+
+    [InRoom]
     public Vector3 position;
     public Quaternion rotation;
     public Vector3 scale;
+
+    [InRange(-SavedLimits.FastestMotion, SavedLimits.FastestMotion)]
     public Vector3 velocity;
+
+    [InRange(-SavedLimits.FastestMotion, SavedLimits.FastestMotion)]
     public Vector3 angularVelocity;
+
+    [InRange(SavedLimits.Coldest, SavedLimits.Hottest)]
     public float temperature;
     public bool temperatureReduction;
     public RigSave? rigSave;
@@ -91,11 +103,8 @@ public class MovableSave : ISaveable
     /// <summary>Numbers that no kitchen produces would upset the whole simulation, not just this movable.</summary>
     private void KeepWithinReason()
     {
-        position = position.WithinReach();
         rotation = rotation.OrIdentity();
         scale = scale.OrUnitScale();
-        velocity = velocity.WithinReach();
-        angularVelocity = angularVelocity.WithinReach();
         if (rigSave is { mass: <= 0 or > SavedNumbers.Reach } or { drag: < 0 } or { angularDrag: < 0 })
             rigSave = null;
     }

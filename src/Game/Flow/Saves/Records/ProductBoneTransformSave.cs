@@ -4,6 +4,8 @@ namespace Brindlemoor.Game.Flow;
 public sealed class ProductBoneTransformSave
 {
     public string name = "";
+
+    [InRoom]
     public Vector3 position;
     public Quaternion rotation;
 }

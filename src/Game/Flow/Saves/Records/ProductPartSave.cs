@@ -4,9 +4,17 @@ namespace Brindlemoor.Game.Flow;
 public partial class ProductPartSave : MovableSave
 {
     public ProductPartStats? stats;
+
+    [InRange(0, 1000)]
     public int sliceCount;
+
+    [MaxCount(SavedLimits.MostIds)]
     public List<ThermalAreaCheckerSave>? thermalAreas;
+
+    [MaxCount(SavedLimits.MostIds)]
     public List<ProductPartStats>? virtualProducts;
+
+    [MaxCount(SavedLimits.MostIds)]
     public List<ProductBoneTransformSave>? bones;
     public int recipeId = ISaveable.NoId;
     public int dishId;

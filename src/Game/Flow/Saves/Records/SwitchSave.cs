@@ -4,6 +4,8 @@ namespace Brindlemoor.Game.Flow;
 public class SwitchSave : ISaveable
 {
     public int mode;
+
+    [UniqueInSave]
     public int switchId;
     public Quaternion localRotation;
 

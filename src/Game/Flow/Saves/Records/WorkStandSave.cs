@@ -3,6 +3,7 @@ namespace Brindlemoor.Game.Flow;
 /// <summary>The record of a workstation. Its wear is part of the format but is neither stored nor restored.</summary>
 public class WorkStandSave : ISaveable
 {
+    [UniqueInSave]
     public int id;
     public float condition;
     public bool duringRepairSelf;

@@ -130,8 +130,10 @@ public sealed class GUITrickNote : Page
     }
 
     /// <summary>The notes that have been thrown away in a kitchen.</summary>
+    [MostInSave(1)]
     public sealed class TrickNotesSave : ISaveable
     {
+        [MaxCount(SavedLimits.MostIds)]
         public List<string>? discarded;
 
         public void AfterLoad() => SetListOfDiscarded(discarded ?? []);

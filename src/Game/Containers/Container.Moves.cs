@@ -63,8 +63,13 @@ public partial class Container
     {
         var physics = PhysicsController;
         var isLoose = !IsMoving && !IsHeld && physics.moveRigidbody.IfExists() is { IsKinematic: false };
-        if (physics.CanBreak && isLoose && MovableBackup.TryGetComponent<ProductPart>(collision.SceneObject) is null)
-            physics.Break(BreakingSound);
+        if (
+            physics.CanBreak
+            && isLoose
+            && MovableBackup.TryGetComponent<ProductPart>(collision.SceneObject) is null
+            && physics.Break(BreakingSound)
+        )
+            HalvaneBadPlacementInfo.Me.IfExists()?.Show(HalvaneBadPlacementInfo.BrokenKey);
     }
 
     public virtual void OnMoveStart(SpawnPoint to)

@@ -47,6 +47,39 @@ public sealed class KitchenwareTests : KitchenTest
         Assert.IsType<TableSpawnPoint>(plate.OwnerSpawnPoint);
     }
 
+    /// <summary>With Ctrl held, each click on a slice gathers it and its neighbours; a click beside them is a miss.</summary>
+    [Theory]
+    [InlineData(-0.36f)]
+    [InlineData(0.36f)]
+    public void Slices_gathered_with_ctrl_at_the_islands_edge_leave_the_plate_in_the_hand(float away)
+    {
+        Start();
+        var board = Props.Place(Cookware.CuttingBoard, KitchenPlan.Island.At(0.5f, KitchenPlan.WorktopHeight, away));
+        Game.Run(1);
+        Game.Chop(Props.Place(Vegetables.Tomato, board.Transform.Position + Vector3.Up * 0.05f), 3);
+        Game.Run(1);
+        var plate = Props.Place(Tableware.Plate, Things.There);
+        Cook.Pick(plate);
+        Cook.Approach(board.Transform.Position);
+
+        Cook.Set(JoyfulInput.MultiSelectButton, true);
+        Game.Step();
+        var edge = KitchenPlan.Island.At(0.5f, KitchenPlan.WorktopHeight, MathF.Sign(away) * 0.5f);
+        for (int tries = 0; tries < 12 && board.parts.Count > 0; tries++)
+        {
+            var piece = board.parts.OrderBy(part => Vector3.Distance(part.Transform.Position, edge)).First();
+            Cook.Click(piece.Transform.Position);
+            Game.Run(0.5f);
+            Assert.Same(plate, Player.Me.ActiveMovable);
+        }
+        Cook.Set(JoyfulInput.MultiSelectButton, false);
+        Game.Run(2);
+
+        Assert.True(plate.Exists());
+        Assert.Same(plate, Player.Me.ActiveMovable);
+        Assert.Empty(board.parts);
+    }
+
     [Theory]
     [MemberData(nameof(HandlingTests.Devices), MemberType = typeof(HandlingTests))]
     public void A_hurled_plate_breaks_into_shards_that_can_be_cleared_away(DeviceKind device)
@@ -57,10 +90,13 @@ public sealed class KitchenwareTests : KitchenTest
         Cook.LookAt(Player.Me.Transform.Position + Vector3.Right * 0.5f);
 
         Cook.Press(JoyfulInput.Throw, seconds: 0.5f);
-        Game.Run(4);
+        Game.WaitUntil(() => !plate.Exists(), "the plate to break", seconds: 4);
+        Game.Run(0.5f);
+        var notice = HalvaneBadPlacementInfo.Me;
+        Assert.Equal(("That broke", 1f), (notice.loc.Label.Text, notice.fader.Alpha));
+        Game.Run(3.5f);
         Game.Shot($"shards-{device}");
 
-        Assert.False(plate.Exists());
         var shards = Scene.FindAll<FracturedDummyMovable>();
         Assert.InRange(shards.Count, 4, 9);
         var nearest = shards.MinBy(shard =>

@@ -67,11 +67,11 @@ public partial class MovablePhysics : ICollisionEnter, ITriggerExit, IJointBreak
         movableDestroyed = true;
     }
 
-    /// <summary>Replaces the movable by its flying pieces.</summary>
-    public void Break(string? breakSound)
+    /// <summary>Replaces the movable by its flying pieces; false when it cannot break now.</summary>
+    public bool Break(string? breakSound)
     {
         if (movableDestroyed || !Movable.Exists() || (IsHeld && ActionsManager.Me.SomethingIsMoving))
-            return;
+            return false;
         movableDestroyed = true;
         GamingPlatformManager.Achievements.UnlockAchievement("S_FRACTURED");
         LeaveEverything();
@@ -85,6 +85,7 @@ public partial class MovablePhysics : ICollisionEnter, ITriggerExit, IJointBreak
             ContextStrategyController.Me.CloseCurrentContext(() => whole.Destroy());
         else
             whole.Destroy();
+        return true;
     }
 
     private void LeaveEverything()

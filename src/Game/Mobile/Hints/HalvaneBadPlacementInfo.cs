@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Mobile;
 
-/// <summary>Says for a moment that something cannot be put where the player tried.</summary>
+/// <summary>Says for a moment that something cannot be put where the player tried, or that something broke.</summary>
 public sealed class HalvaneBadPlacementInfo : Behaviour
 {
     private const float timeShown = 2.5f;
@@ -10,11 +10,15 @@ public sealed class HalvaneBadPlacementInfo : Behaviour
     public CanvasGroup fader = null!;
     public LocalizedLabel loc = null!;
 
+    public const string BadPlacementKey = "popup_bad_placement_error";
+    public const string BrokenKey = "popup_broken";
+
     public static HalvaneBadPlacementInfo Me { get; private set; } = null!;
 
-    public void Show()
+    public void Show(string key = BadPlacementKey)
     {
         Reset();
+        loc.Key = key;
         Tween
             .Sequence()
             .Append(fader.TweenAlpha(1, fadeTime))
@@ -34,6 +38,6 @@ public sealed class HalvaneBadPlacementInfo : Behaviour
     {
         Me = Me.IfExists() ?? this;
         fader.Alpha = 0;
-        loc.Key = "popup_bad_placement_error";
+        loc.Key = BadPlacementKey;
     }
 }

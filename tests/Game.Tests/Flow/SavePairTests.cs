@@ -113,6 +113,33 @@ public sealed class SavePairTests : SaveTest
             Assert.Equal(intact, File.ReadAllBytes(other + ".damaged"));
     }
 
+    /// <summary>No save leaves halves whose marks never match, so a damaged mark costs neither half.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HalvesWhoseMarksWereDamagedStillLoadTogether(bool dataPart)
+    {
+        StartCooking();
+        Stats.XP = 77;
+        SaveProgress();
+        File.Delete(DataFile + ".previous");
+        File.Delete(KitchenFile + ".previous");
+        string path = dataPart ? DataFile : KitchenFile;
+        File.WriteAllBytes(
+            path,
+            WithText(
+                File.ReadAllBytes(path),
+                text => new System.Text.RegularExpressions.Regex("(?<=\"pairMark\": )\\d+").Replace(text, "90417", 1)
+            )
+        );
+
+        Restart();
+
+        Assert.Contains(Game.Host.Entries, entry => entry.Text.Contains("which no save writes"));
+        Assert.False(PlayerIsBeingTold);
+        Assert.Equal((77, 4), (Stats.XP, Scene.FindAll<ProductPart>().Count));
+    }
+
     [Fact]
     public void APairWrittenBeforeTheHalvesCarriedAMarkLoadsWhole()
     {

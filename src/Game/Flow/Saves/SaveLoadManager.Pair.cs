@@ -99,7 +99,11 @@ public sealed partial class SaveLoadManager
         );
     }
 
-    /// <summary>The first progress, current before previous, with a kitchen of its mark; else progress alone.</summary>
+    /// <summary>
+    /// The first progress, current before previous, with a kitchen of its mark. A save that stops at any instant
+    /// always leaves such a pair, so when none has one, a mark itself was damaged: then the current halves, if both
+    /// can be read, are the best there is, and an intact kitchen is not thrown away for a number.
+    /// </summary>
     private static (Half? Progress, Half? Kitchen) Choose(Half[] data, Half[] kitchens)
     {
         foreach (var progress in data.Where(half => half.Save is not null))
@@ -107,7 +111,14 @@ public sealed partial class SaveLoadManager
             if (kitchens.FirstOrDefault(kitchen => kitchen.Save?.pairMark == progress.Save!.pairMark) is { } kitchen)
                 return (progress, kitchen);
         }
-        return (data.FirstOrDefault(half => half.Save is not null), null);
+        var (current, currentKitchen) = (data[0], kitchens[0]);
+        if (current.Save is null || currentKitchen.Save is null)
+            return (data.FirstOrDefault(half => half.Save is not null), null);
+        Log.Warning(
+            $"The halves of the save carry the marks {current.Save.pairMark} and {currentKitchen.Save.pairMark}, "
+                + "which no save writes; they are loaded together."
+        );
+        return (current, currentKitchen);
     }
 
     /// <summary>Writes the halves beside their files, then puts them in place in reverse order.</summary>

@@ -27,12 +27,13 @@ public sealed class WindowFrameworkTests : HudTest
     [Theory]
     [InlineData("profile recipes notice", "recipes profile|profile|-|menu|-")]
     [InlineData("equipment", "-|menu|-")]
-    [InlineData("points daily", "daily|-|menu")]
+    [InlineData("points daily", "points|-|menu")]
     [InlineData("settings question", "-|menu|-")]
     [InlineData("menu settings", "menu|-|menu")]
     [InlineData("menu profile notice", "profile menu|menu|-")]
     [InlineData("summary", "-|menu")]
     [InlineData("boosters summary", "summary|-|menu")]
+    [InlineData("summary points", "summary|-|menu")]
     [InlineData("container", "-|menu")]
     public void EscapeClosesOneLayerAtATimeAndThenOpensTheMenu(string opened, string afterEachEscape)
     {

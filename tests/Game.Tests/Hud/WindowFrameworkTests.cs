@@ -81,6 +81,23 @@ public sealed class WindowFrameworkTests : HudTest
             Assert.False(GameManager.Paused);
     }
 
+    [Fact]
+    public void AWindowThatIsOnlyRegisteredIsClosedByGoingBackBeforeTheOneUnderIt()
+    {
+        var extra = new SceneObject("Extra", Hud).Add(new GUIGenericWindow());
+        extra.SceneObject.SetActive(false);
+        Hud.Windows.Register(new("extra", extra, extra.OpenWindow, extra.CloseWindow));
+        Hud.Profile.Show();
+        Game.Run(0.5f);
+        extra.OpenWindow();
+        Game.Run(0.5f);
+
+        Game.Hands.Press(Key.Escape);
+        Game.Run(0.5f);
+        Assert.Equal((false, true), (extra.SceneObject.ActiveSelf, Hud.Profile.IsActiveAndEnabled));
+        Assert.True(Hud.IsAnyUiOpen());
+    }
+
     private static void OpenSummary() =>
         GUIKitchen.Me.Summary.OpenWindow(new RecipeHistory { ID = 2001, tasteScore = 0.8f });
 

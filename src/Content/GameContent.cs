@@ -24,6 +24,7 @@ public static class GameContent
 
         InputMap.Bindings.AddRange(ControlBindings.ForInputMap());
         BalanceConstants.Register();
+        BalanceSheets.Register();
         TextTables.Register();
         ServiceManagers.Register();
         HandTools.Register();

@@ -21,16 +21,24 @@ public static class MobileScreens
         site.Manager<PowerUpManager>();
         WorldTags.Build(site);
 
-        // Each window has a canvas of its own, so that one opened from another is raised above it.
+        // Each window has a canvas of its own, so that one opened from another is raised above it. Registering one
+        // is all it takes for going back to close it and for the workshop to picture it.
+        var list = hub.Windows;
         SceneNode[] windows =
         [
-            RecipeBookLayout.Build(out hub.RecipiesUI),
-            StoreLayouts.Equipment(out hub.EquipmentBoxUI),
-            StoreLayouts.Boosters(out hub.PowerUpStoreUI),
-            DailyRewardLayout.Build(out hub.DailyRewardUI),
-            ProfileLayout.Build(out hub.Profile),
-            StoreLayouts.CookingPoints(out hub.CookingStoreUI),
-            SettingsLayout.Build(site, out hub.settings),
+            list.Scroll("recipes", RecipeBookLayout.Build(out hub.RecipiesUI), hub.RecipiesUI),
+            list.Scroll("equipment", StoreLayouts.Equipment(out hub.EquipmentBoxUI), hub.EquipmentBoxUI),
+            list.Scroll("boosters", StoreLayouts.Boosters(out hub.PowerUpStoreUI), hub.PowerUpStoreUI),
+            list.Scroll("daily", DailyRewardLayout.Build(out hub.DailyRewardUI), hub.DailyRewardUI),
+            list.Add("profile", ProfileLayout.Build(out hub.Profile), hub.Profile, hub.Profile.Show, hub.Profile.Hide),
+            list.Scroll("points", StoreLayouts.CookingPoints(out hub.CookingStoreUI), hub.CookingStoreUI),
+            list.Add(
+                "settings",
+                SettingsLayout.Build(site, out hub.settings),
+                hub.settings,
+                hub.settings.ShowSettings,
+                hub.settings.HideSettings
+            ),
         ];
         var canvases = windows.Select(window => ScreenCanvas($"{window.Name}Canvas", WindowOrder, window)).ToList();
         foreach (var canvas in canvases)
@@ -47,8 +55,8 @@ public static class MobileScreens
             ScreenCanvas(
                 "Summaries",
                 SummaryOrder,
-                SummaryLayout.Career(out hub.Summary),
-                SummaryLayout.Sandbox(out hub.SummarySandbox)
+                list.Summary("summary", SummaryLayout.Career(out hub.Summary), hub.Summary),
+                list.Summary("summary-sandbox", SummaryLayout.Sandbox(out hub.SummarySandbox), hub.SummarySandbox)
             ),
             ScreenCanvas("PopUps", PopUpOrder, PopUpLayouts.Build(out hub.halvanePopUpManager)),
             ScreenCanvas("Curtain", CurtainOrder, Curtain()),
@@ -67,4 +75,27 @@ public static class MobileScreens
             )
             .Having(loading);
     }
+
+    /// <summary>Registers a window as it is composed.</summary>
+    private static SceneNode Add(
+        this WindowList list,
+        string name,
+        SceneNode layout,
+        Behaviour screen,
+        Action? open,
+        Action close,
+        bool summary = false
+    )
+    {
+        list.Register(new WindowList.Window(name, screen, open, close, BackToKitchen: summary, Beneath: summary));
+        return layout;
+    }
+
+    private static SceneNode Scroll(this WindowList list, string name, SceneNode layout, HalvaneScrollUI screen) =>
+        list.Add(name, layout, screen, screen.Show, screen.Hide);
+
+    // A summary opens only for a dish handed in, on a canvas beneath the windows; going back from one always returns
+    // to the kitchen.
+    private static SceneNode Summary(this WindowList list, string name, SceneNode layout, HalvaneSummary summary) =>
+        list.Add(name, layout, summary, open: null, summary.Button_Close, summary: true);
 }

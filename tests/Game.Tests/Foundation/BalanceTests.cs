@@ -4,6 +4,8 @@ namespace Brindlemoor.Game.Tests.Foundation;
 
 public sealed class BalanceTests : BareWorldTest
 {
+    public BalanceTests() => BalanceSheets.Register();
+
     [Fact]
     public void Without_remote_configuration_the_compiled_rows_hold()
     {

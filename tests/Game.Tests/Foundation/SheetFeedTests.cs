@@ -2,11 +2,15 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
+using Brindlemoor.Content.Balance;
 
 namespace Brindlemoor.Game.Tests.Foundation;
 
 public sealed class SheetFeedTests : BareWorldTest
 {
+    // The rows a bad feed must leave are the built-in ones.
+    public SheetFeedTests() => BalanceSheets.Register();
+
     [Fact]
     public void A_feed_replaces_the_rows_without_its_header_and_its_comments()
     {

@@ -1,3 +1,7 @@
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Workshop.Interface;
+using Brindlemoor.Workshop.Play;
+
 namespace Brindlemoor.Game.Tests.Hud;
 
 public sealed class WindowFrameworkTests : HudTest
@@ -19,31 +23,83 @@ public sealed class WindowFrameworkTests : HudTest
         Assert.False(GUIGenericWindow.AnyWindowActive);
     }
 
-    [Fact]
-    public void EscapeClosesOneLayerAtATimeAndThenOpensTheMenu()
+    // Each case opens things in turn, then reads what is still open after every press of Esc.
+    [Theory]
+    [InlineData("profile recipes notice", "recipes profile|profile|-|menu|-")]
+    [InlineData("equipment", "-|menu|-")]
+    [InlineData("points daily", "points|-|menu")]
+    [InlineData("settings question", "-|menu|-")]
+    [InlineData("menu settings", "menu|-|menu")]
+    [InlineData("menu profile notice", "profile menu|menu|-")]
+    [InlineData("summary", "-|menu")]
+    [InlineData("boosters summary", "summary|-|menu")]
+    [InlineData("summary points", "summary|-|menu")]
+    [InlineData("container", "-|menu")]
+    public void EscapeClosesOneLayerAtATimeAndThenOpensTheMenu(string opened, string afterEachEscape)
     {
-        Hud.Profile.Show();
-        Hud.RecipiesUI.Show();
-        Hud.halvanePopUpManager.ShowNotEnoughPremium();
-        (bool PopUp, bool Recipes, bool Profile, bool Menu) AfterEscape()
+        var hub = Hud;
+        var popUps = hub.halvanePopUpManager;
+        var layers = new (string Name, Action Open, Func<bool> IsOpen)[]
+        {
+            ("notice", popUps.ShowNotEnoughPremium, popUps.IsAnyPopupOpen),
+            ("question", hub.settings.Button_CleanUp, () => false),
+            ("recipes", hub.RecipiesUI.Show, () => hub.RecipiesUI.IsActiveAndEnabled),
+            ("equipment", hub.EquipmentBoxUI.Show, () => hub.EquipmentBoxUI.IsActiveAndEnabled),
+            ("points", hub.CookingStoreUI.Show, () => hub.CookingStoreUI.IsActiveAndEnabled),
+            ("boosters", hub.PowerUpStoreUI.Show, () => hub.PowerUpStoreUI.IsActiveAndEnabled),
+            ("daily", hub.DailyRewardUI.Show, () => hub.DailyRewardUI.IsActiveAndEnabled),
+            ("settings", hub.settings.ShowSettings, () => hub.settings.IsActiveAndEnabled),
+            ("summary", OpenSummary, () => hub.Summary.IsActive),
+            ("profile", hub.Profile.Show, () => hub.Profile.IsActiveAndEnabled),
+            (
+                "container",
+                () => hub.containerPopUp.Show(Props.Place(Cookware.StockPot, HudScenes.Spot(0)), true),
+                () => hub.containerPopUp.IsShown
+            ),
+            ("menu", hub.MainToolbar.ShowMainMenu, () => WindowRules.MenuIsOpen),
+        };
+        string Open() =>
+            string.Join(' ', layers.Where(layer => layer.IsOpen()).Select(layer => layer.Name)) is { Length: > 0 } names
+                ? names
+                : "-";
+        foreach (string name in opened.Split(' '))
+        {
+            layers.First(layer => layer.Name == name).Open();
+            Game.Run(0.5f);
+        }
+
+        List<string> seen = [];
+        foreach (var _ in afterEachEscape.Split('|'))
         {
             Game.Hands.Press(Key.Escape);
             Game.Run(0.5f);
-            return (
-                Hud.halvanePopUpManager.IsAnyPopupOpen(),
-                Hud.RecipiesUI.IsActiveAndEnabled,
-                Hud.Profile.IsActiveAndEnabled,
-                WindowRules.MenuIsOpen
-            );
+            seen.Add(Open());
         }
 
-        Assert.Equal((false, true, true, false), AfterEscape());
-        Assert.Equal((false, false, true, false), AfterEscape());
-        Assert.Equal((false, false, false, false), AfterEscape());
-        Assert.Equal((false, false, false, true), AfterEscape());
-        Assert.Equal((false, false, false, false), AfterEscape());
-        Assert.False(GameManager.Paused);
+        Assert.Equal(afterEachEscape, string.Join('|', seen));
+        if (!WindowRules.MenuIsOpen)
+            Assert.False(GameManager.Paused);
     }
+
+    [Fact]
+    public void AWindowThatIsOnlyRegisteredIsClosedByGoingBackBeforeTheOneUnderIt()
+    {
+        var extra = new SceneObject("Extra", Hud).Add(new GUIGenericWindow());
+        extra.SceneObject.SetActive(false);
+        Hud.Windows.Register(new("extra", extra, extra.OpenWindow, extra.CloseWindow));
+        Hud.Profile.Show();
+        Game.Run(0.5f);
+        extra.OpenWindow();
+        Game.Run(0.5f);
+
+        Game.Hands.Press(Key.Escape);
+        Game.Run(0.5f);
+        Assert.Equal((false, true), (extra.SceneObject.ActiveSelf, Hud.Profile.IsActiveAndEnabled));
+        Assert.True(Hud.IsAnyUiOpen());
+    }
+
+    private static void OpenSummary() =>
+        GUIKitchen.Me.Summary.OpenWindow(new RecipeHistory { ID = 2001, tasteScore = 0.8f });
 
     [Fact]
     public void AFadeBlocksClicksAndASecondOneDropsTheFirstsCallback()

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Balance;
 using Brindlemoor.Game.Tests.Foundation;
 
 namespace Brindlemoor.Game.Tests.Services;
@@ -6,6 +7,9 @@ public sealed class AdManagerTests : BareWorldTest
 {
     private readonly FakeAds ads = new();
     private readonly List<bool> answers = [];
+
+    // The remote configuration's defaults are the balance sheets' documents.
+    public AdManagerTests() => BalanceSheets.Register();
 
     [Theory]
     [InlineData("reward close", true)]

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brindlemoor.Content.Balance;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Texts;
 using Brindlemoor.Game.Tests.Foundation;
@@ -7,6 +8,9 @@ namespace Brindlemoor.Game.Tests.Services;
 
 public sealed class DesktopServicesTests : BareWorldTest
 {
+    // The remote configuration's defaults are the balance sheets' documents.
+    public DesktopServicesTests() => BalanceSheets.Register();
+
     [Fact]
     public void Without_settings_the_defaults_are_in_force_from_the_start_and_nothing_is_written()
     {

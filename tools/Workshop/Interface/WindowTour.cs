@@ -18,19 +18,18 @@ public sealed class WindowTour(GameSession game)
         var order = RecipesManager.Me.currentRecipes[0];
         Advance();
 
-        var windows = new (string Name, Action Open, Action Close, float Wait)[]
+        // Every window that opens by itself, from the list that going back closes; then the pages and pop-ups.
+        var windows = new List<(string Name, Action Open, Action Close, float Wait)>
         {
             ("hud", () => { }, () => { }, 3),
             ("menu", hub.MainToolbar.ShowMainMenu, MainMenu.Me.MobilePlayClick, 0.5f),
-            ("recipes", hub.RecipiesUI.Show, () => hub.RecipiesUI.Scroll.View.Next(), 0.5f),
-            ("recipes-later", () => { }, () => { }, 0.5f),
+        };
+        foreach (var window in hub.Windows.Registered)
+            if (window.Open is { } open)
+                windows.Add((window.Name, open, window.Close, Settle.GetValueOrDefault(window.Name, 0.5f)));
+        windows.AddRange([
+            ("recipes-later", Later, () => { }, 1.1f),
             ("recipe", () => hub.RecipiesUI.GetItem(2007).Button_Show(), hub.RecipiesUI.Hide, 0.5f),
-            ("equipment", hub.EquipmentBoxUI.Show, hub.EquipmentBoxUI.Hide, 0.5f),
-            ("boosters", hub.PowerUpStoreUI.Show, hub.PowerUpStoreUI.Hide, 1.5f),
-            ("points", hub.CookingStoreUI.Show, hub.CookingStoreUI.Hide, 0.5f),
-            ("daily", hub.DailyRewardUI.Show, hub.DailyRewardUI.Hide, 0.5f),
-            ("profile", hub.Profile.Show, hub.Profile.Hide, 0.5f),
-            ("settings", hub.settings.ShowSettings, hub.settings.HideSettings, 0.5f),
             ("notice", popUps.ShowNotEnoughPremium, ClosePopUp, 0.5f),
             ("question", hub.settings.Button_CleanUp, ClosePopUp, 0.5f),
             ("more-time", () => Scene.Find<TVUIOrderIcon>()!.AddMoreTimeClick(), ClosePopUp, 0.5f),
@@ -50,7 +49,7 @@ public sealed class WindowTour(GameSession game)
                 hub.Summary.Button_Close,
                 3
             ),
-        };
+        ]);
         foreach (var (name, open, close, wait) in windows)
         {
             open();
@@ -59,6 +58,15 @@ public sealed class WindowTour(GameSession game)
             close();
             game.Run(0.6f);
         }
+    }
+
+    // How long a window is given to settle before it is pictured, where that is longer than usual.
+    private static readonly Dictionary<string, float> Settle = new() { ["boosters"] = 1.5f };
+
+    private static void Later()
+    {
+        GUIKitchen.Me.RecipiesUI.Show();
+        GUIKitchen.Me.RecipiesUI.Scroll.View.Next();
     }
 
     private static void Advance()

@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.UI.Hud;
 
-// The screens that cover the kitchen, and the order in which going back closes them.
+// The screens that cover the kitchen, and what going back closes once no window is open.
 public sealed partial class GUIKitchen
 {
     public HalvaneRecipesUI RecipiesUI = null!;
@@ -16,18 +16,12 @@ public sealed partial class GUIKitchen
     public HalvanePopUpManager halvanePopUpManager = null!;
     public HalvaneContainerPopUp containerPopUp = null!;
 
+    /// <summary>Every window, registered where it is composed; going back closes the one on top.</summary>
+    public readonly WindowList Windows = new();
+
     public HalvaneSummary SummaryCurrent => GameManager.IsSandbox ? SummarySandbox : Summary;
 
-    private HalvaneScrollUI? OpenScreen =>
-        IfOpen(RecipiesUI)
-        ?? IfOpen(EquipmentBoxUI)
-        ?? IfOpen(CookingStoreUI)
-        ?? IfOpen(PowerUpStoreUI)
-        ?? IfOpen(DailyRewardUI)
-        ?? IfOpen(CustomizationUI);
-
-    public bool IsAnyUiOpen() =>
-        OpenScreen.Exists() || IsOpen(settings) || IsOpen(SummaryCurrent) || IsOpen(Profile) || WindowRules.MenuIsOpen;
+    public bool IsAnyUiOpen() => Windows.AnyOpen || WindowRules.MenuIsOpen;
 
     /// <summary>Returns whether the press was for the interface. A pop-up takes it before any screen.</summary>
     public bool CancelClick() => halvanePopUpManager.IfExists()?.TryDismiss() == true || TryDisableFullScreenUi();
@@ -36,14 +30,8 @@ public sealed partial class GUIKitchen
     public bool TryDisableFullScreenUi()
     {
         bool backToKitchen = !WindowRules.MenuIsOpen;
-        if (OpenScreen is { } screen)
-            return Close(screen.Hide, backToKitchen);
-        if (IsOpen(settings))
-            return Close(settings.HideSettings, backToKitchen);
-        if (IsOpen(SummaryCurrent))
-            return Close(SummaryCurrent.Button_Close, backToKitchen: true);
-        if (IsOpen(Profile))
-            return Close(Profile.Hide, backToKitchen);
+        if (Windows.Top is { } window)
+            return Close(window.Close, backToKitchen || window.BackToKitchen);
         if (IsOpen(containerPopUp))
             return Close(containerPopUp.Close, backToKitchen);
         if (MainToolbar.IfExists() is { ClickedOnOrder: true })
@@ -57,9 +45,10 @@ public sealed partial class GUIKitchen
         return false;
     }
 
-    private static bool IsOpen(Component? screen) => screen.Exists() && screen.SceneObject.ActiveInHierarchy;
+    // The order of opening is noted every frame, so that the last one opened is the one that going back closes.
+    protected override void OnUpdate() => Windows.Track();
 
-    private static HalvaneScrollUI? IfOpen(HalvaneScrollUI? screen) => IsOpen(screen) ? screen : null;
+    private static bool IsOpen(Component? screen) => screen.Exists() && screen.SceneObject.ActiveInHierarchy;
 
     // A screen hides the pouring read-out while it shows.
     private bool Close(Action hide, bool backToKitchen)

@@ -11,7 +11,11 @@ public sealed class MenuTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
 
-    public MenuTests() => TextTables.Register();
+    public MenuTests()
+    {
+        TextTables.Register();
+        BalanceSheets.Register();
+    }
 
     public void Dispose() => _host.Dispose();
 

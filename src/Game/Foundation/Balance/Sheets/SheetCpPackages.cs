@@ -6,19 +6,6 @@ namespace Brindlemoor.Game.Foundation;
 public sealed class SheetCpPackages()
     : DocumentSheet<Row>("cp_packages", "NAME", "ID", "Reward", "PremiumCost", "IconName")
 {
-    /// <summary>For whoever edits the document; the game only counts them.</summary>
-    private static readonly string[] Names =
-    [
-        "SMALL PACK",
-        "MEDIUM",
-        "LARGE PACK",
-        "EXTRA PACK",
-        "SUPER PACK",
-        "ULTRA MEGA PACK",
-        "SUPER ULTRA MEGA PACK",
-        "OMEGA SUPER ULTRA MEGA PACK",
-    ];
-
     // By position, whatever a loaded document has put there.
     public Row sMALLPACK => Rows[0];
     public Row mEDIUM => Rows[1];
@@ -31,24 +18,13 @@ public sealed class SheetCpPackages()
 
     public bool ContainsKey(string key) => this[key] is not null;
 
-    protected override Row[] CompiledRows() =>
-        [
-            new("cooking_package_1", 300, 40, "cp_pack1"),
-            new("cooking_package_2", 800, 130, "cp_pack2"),
-            new("cooking_package_3", 5000, 420, "cp_pack3"),
-            new("cooking_package_4", 12000, 750, "cp_pack4"),
-            new("cooking_package_5", 60000, 3000, "cp_pack5"),
-            new("cooking_package_6", 130000, 5400, "cp_pack6"),
-            new("cooking_package_7", 420000, 15000, "cp_pack6"),
-            new("cooking_package_8", 1000000, 31250, "cp_pack6"),
-        ];
+    protected override Row[] CompiledRows() => [.. BalanceRows.Me.CpPackages.Select(offer => offer.Row)];
 
     protected override Row ReadRow(SheetCell[] cells) =>
         new(cells[1].Text, cells[2].Integer, cells[3].Integer, cells[4].Text);
 
     protected override IEnumerable<object[]> DefaultCells() =>
-        Names.Zip(
-            CompiledRows(),
-            (name, row) => new object[] { name, row.iD, row.reward, row.premiumCost, row.iconName }
+        BalanceRows.Me.CpPackages.Select(offer =>
+            new object[] { offer.Name, offer.Row.iD, offer.Row.reward, offer.Row.premiumCost, offer.Row.iconName }
         );
 }

@@ -5,14 +5,7 @@ namespace Brindlemoor.Game.Foundation;
 /// <summary>The seconds and premium prices of the offers of more time for an order, each under its own remote key.</summary>
 public sealed class SheetData : Sheet<Row>
 {
-    private static readonly (string RemoteKey, Row Row)[] Compiled =
-    [
-        ("add_more_time_ads_time", new("addMoreTimeAdT", 180)),
-        ("add_more_time_premium_time", new("addMoreTimePremiumT", 360)),
-        ("add_more_time_premium_cost", new("addMoreTimePremiumCost", 4)),
-        ("times_up_time", new("timesUpTime", 360)),
-        ("times_up_premium_cost", new("timesUpTimePremiumCost", 4)),
-    ];
+    private static (string RemoteKey, Row Row)[] Compiled => BalanceRows.Me.Data;
 
     public static IEnumerable<(string Key, int Value)> RemoteDefaults =>
         Compiled.Select(entry => (entry.RemoteKey, entry.Row._value));

@@ -8,10 +8,6 @@ public sealed class SheetEquipments() : DocumentSheet<Row>("equipment", "ID", "e
     private const string ContainerLabel = "Container";
     private const string ToolLabel = "Tool";
 
-    private static readonly int[] ContainerIds = [0, 1, 3, 11, 13, 14, 16, 18];
-    private static readonly int[] ToolIds = [5, 6, 8, 10, 11, 12, 13, 14];
-    private static readonly int[] Prices = [0, 150, 1400, 7500];
-
     public static Row.eType ParseEquipmentType(string type)
     {
         if (type is not (ContainerLabel or ToolLabel))
@@ -19,11 +15,9 @@ public sealed class SheetEquipments() : DocumentSheet<Row>("equipment", "ID", "e
         return type == ToolLabel ? Row.eType.tool : Row.eType.container;
     }
 
+    // Each load has prices of its own, so that an array taken earlier stays as it was.
     protected override Row[] CompiledRows() =>
-        [
-            .. ContainerIds.Select(id => new Row(id, Row.eType.container, [.. Prices])),
-            .. ToolIds.Select(id => new Row(id, Row.eType.tool, [.. Prices])),
-        ];
+        [.. BalanceRows.Me.Equipments.Select(row => row with { prices = [.. row.prices] })];
 
     protected override Row ReadRow(SheetCell[] cells) =>
         new(cells[0].Integer, ParseEquipmentType(cells[1].Text), cells[2].ParsePrices());

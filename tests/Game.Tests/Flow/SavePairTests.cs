@@ -113,29 +113,26 @@ public sealed class SavePairTests : SaveTest
             Assert.Equal(intact, File.ReadAllBytes(other + ".damaged"));
     }
 
-    /// <summary>No save leaves halves whose marks never match, so a damaged mark costs neither half.</summary>
+    /// <summary>Marks that no save leaves, beside a previous pair that would load: a damaged mark costs neither half.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void HalvesWhoseMarksWereDamagedStillLoadTogether(bool dataPart)
+    [InlineData(true, "100")]
+    [InlineData(true, "0")]
+    [InlineData(false, "90417")]
+    [InlineData(false, "0")]
+    public void HalvesWhoseMarkWasDamagedStillLoadTogether(bool dataPart, string mark)
     {
+        Stats.XP = 55;
+        SaveProgress();
         StartCooking();
         Stats.XP = 77;
         SaveProgress();
-        File.Delete(DataFile + ".previous");
-        File.Delete(KitchenFile + ".previous");
         string path = dataPart ? DataFile : KitchenFile;
-        File.WriteAllBytes(
-            path,
-            WithText(
-                File.ReadAllBytes(path),
-                text => new System.Text.RegularExpressions.Regex("(?<=\"pairMark\": )\\d+").Replace(text, "90417", 1)
-            )
-        );
+        var markField = new System.Text.RegularExpressions.Regex("(?<=\"pairMark\": )\\d+");
+        File.WriteAllBytes(path, WithText(File.ReadAllBytes(path), text => markField.Replace(text, mark, 1)));
 
         Restart();
 
-        Assert.Contains(Game.Host.Entries, entry => entry.Text.Contains("which no save writes"));
+        Assert.Contains(Game.Host.Entries, entry => entry.Text.Contains("which no save leaves"));
         Assert.False(PlayerIsBeingTold);
         Assert.Equal((77, 4), (Stats.XP, Scene.FindAll<ProductPart>().Count));
     }

@@ -100,25 +100,32 @@ public sealed partial class SaveLoadManager
     }
 
     /// <summary>
-    /// The first progress, current before previous, with a kitchen of its mark. A save that stops at any instant
-    /// always leaves such a pair, so when none has one, a mark itself was damaged: then the current halves, if both
-    /// can be read, are the best there is, and an intact kitchen is not thrown away for a number.
+    /// The first progress, current before previous, with a kitchen of its mark; else progress alone. The progress is
+    /// put in place last, so a save that stops part of the way leaves at most a kitchen newer than the progress,
+    /// with the progress's own kitchen kept as the previous one. Current halves whose marks differ in any other way
+    /// were never left so by a save: a mark itself was damaged, and the two are loaded together rather than an
+    /// intact half being thrown away for a number.
     /// </summary>
     private static (Half? Progress, Half? Kitchen) Choose(Half[] data, Half[] kitchens)
     {
+        if (
+            (data[0].Save, kitchens[0].Save) is ({ } progressSave, { } kitchenSave)
+            && progressSave.pairMark != kitchenSave.pairMark
+            && !(kitchenSave.pairMark > progressSave.pairMark && kitchens[1].Save?.pairMark == progressSave.pairMark)
+        )
+        {
+            Log.Warning(
+                $"The halves of the save carry the marks {progressSave.pairMark} and {kitchenSave.pairMark}, "
+                    + "which no save leaves; they are loaded together."
+            );
+            return (data[0], kitchens[0]);
+        }
         foreach (var progress in data.Where(half => half.Save is not null))
         {
             if (kitchens.FirstOrDefault(kitchen => kitchen.Save?.pairMark == progress.Save!.pairMark) is { } kitchen)
                 return (progress, kitchen);
         }
-        var (current, currentKitchen) = (data[0], kitchens[0]);
-        if (current.Save is null || currentKitchen.Save is null)
-            return (data.FirstOrDefault(half => half.Save is not null), null);
-        Log.Warning(
-            $"The halves of the save carry the marks {current.Save.pairMark} and {currentKitchen.Save.pairMark}, "
-                + "which no save writes; they are loaded together."
-        );
-        return (current, currentKitchen);
+        return (data.FirstOrDefault(half => half.Save is not null), null);
     }
 
     /// <summary>Writes the halves beside their files, then puts them in place in reverse order.</summary>

@@ -41,7 +41,7 @@ public sealed partial class ContextStrategyController
         }
         KitchenInput.Me.CursorLocked = true;
         if (IsStrategyLoopExecuting)
-            KitchenInput.Me.PlayerMovementEnabled = false;
+            KitchenInput.Me.Walking.Keep(InputHolder);
         callback?.Invoke();
     }
 

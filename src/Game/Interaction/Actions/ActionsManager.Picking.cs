@@ -4,6 +4,9 @@ public sealed partial class ActionsManager
 {
     private const float SecondsBetweenPicks = 0.2f;
 
+    /// <summary>Holds the clicks while a pick or a drop moves something.</summary>
+    private const string Moving = "a move of the hand";
+
     public string? pickUpSound;
 
     /// <summary>While set, single picks do nothing.</summary>
@@ -68,7 +71,7 @@ public sealed partial class ActionsManager
             return false;
         }
 
-        KitchenInput.Me.DisableClick();
+        KitchenInput.Me.DisableClick(Moving);
         movable.PhysicsController.Detach();
         if (!string.IsNullOrEmpty(pickUpSound))
             Sound.PlayAt(pickUpSound, movable.Transform);
@@ -114,7 +117,7 @@ public sealed partial class ActionsManager
     {
         while (SomethingIsMoving)
             yield return Wait.Frame;
-        KitchenInput.Me.EnableClick();
+        KitchenInput.Me.EnableClick(Moving);
         multiPickCoroutine = null;
     }
 

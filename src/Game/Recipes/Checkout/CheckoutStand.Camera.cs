@@ -92,7 +92,7 @@ public sealed partial class CheckoutStand : IInputLocking
             return;
         }
         KitchenInput.Me.SetCursor(locked: true, visible: false);
-        KitchenInput.Me.EnableClick();
+        KitchenInput.Me.Clicks.ReleaseAll();
         GUIKitchen.Me.finalWindow.IfExists()?.CloseWindow();
     }
 

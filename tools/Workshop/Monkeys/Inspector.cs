@@ -106,7 +106,7 @@ internal static class Inspector
             (!input.IsActiveAndEnabled, "input is off"),
             .. input.Locks.Select(taken => (taken.IsTaken, $"{taken}")),
             (!TouchRig.Active.LookZone!.ActiveSelf, "the look zone is hidden"),
-            (ActionsManager.Me.PickIsLocked, "picking is locked"),
+            (ActionsManager.Me.Picks.IsTaken, $"{ActionsManager.Me.Picks}"),
             (ActionsManager.Me.SomethingIsMoving, "something counts as moving"),
             (!Player.Me.m_Camera.IsActiveAndEnabled, "the camera is off"),
             (Player.Me.m_Camera.FieldOfView < NarrowestOrdinaryView, "the view stays zoomed in"),

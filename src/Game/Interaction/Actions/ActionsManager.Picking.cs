@@ -9,9 +9,25 @@ public sealed partial class ActionsManager
 
     public string? pickUpSound;
 
-    /// <summary>While set, single picks do nothing.</summary>
+    /// <summary>Holds the picks while a pick that blocks the others flies.</summary>
+    private const string Picking = "a pick in flight";
+
+    /// <summary>While held, picks do nothing.</summary>
     [NotCloned]
-    public bool PickIsLocked;
+    public InputLock Picks { get; } = new("picking");
+
+    /// <summary>Clearing it frees picking whoever holds it, as the steps that pick on the player's behalf do.</summary>
+    public bool PickIsLocked
+    {
+        get => Picks.IsTaken;
+        set
+        {
+            if (value)
+                Picks.Keep(nameof(PickIsLocked));
+            else
+                Picks.ReleaseAll();
+        }
+    }
 
     private Routine? restorePickCorutine;
     private Routine? multiPickCoroutine;
@@ -32,7 +48,7 @@ public sealed partial class ActionsManager
     {
         if (PickIsLocked)
             return;
-        PickIsLocked = blockPick;
+        Picks.Set(Picking, blockPick);
 
         var heldContainer = customWhere.Exists() ? null : Player.Me.ActiveContainer;
         var where = customWhere.IfExists() ?? heldContainer?.LastMainSpawnPoint ?? GripFor(useSecondHand);
@@ -52,7 +68,7 @@ public sealed partial class ActionsManager
                 where,
                 collides => Feedback.Show(!collides && Pick(movable, movable.OnPick(where), onPickEnd))
             );
-            PickIsLocked = false;
+            Picks.Release(Picking);
             return;
         }
 
@@ -142,6 +158,6 @@ public sealed partial class ActionsManager
     private void EndPick()
     {
         RestoreClickAfterPick();
-        PickIsLocked = false;
+        Picks.Release(Picking);
     }
 }

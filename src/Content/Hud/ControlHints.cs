@@ -20,7 +20,12 @@ internal sealed class ControlHints(OnScreenControls controls)
     /// <summary>How to look and how to walk, in the other corner, each until the player has done it.</summary>
     public static RectTransform FirstSteps(OnScreenControls controls)
     {
-        static RowLayout Step(string key, string horizontal, string vertical, Func<GUITutorialLabel, SceneNode> keys)
+        static RowLayout Step(
+            string key,
+            InputAction horizontal,
+            InputAction vertical,
+            Func<GUITutorialLabel, SceneNode> keys
+        )
         {
             var label = new GUITutorialLabel();
             return Plate(Text(key), keys(label))
@@ -63,7 +68,7 @@ internal sealed class ControlHints(OnScreenControls controls)
             KeyS = Hint(Vertical, sign: -1),
             KeyA = Hint(Horizontal, sign: -1),
             KeyD = Hint(Horizontal),
-            KeyQ = Hint("Q"),
+            KeyQ = Hint(Q),
             KeyE = Hint(AltClick),
             HAxis = Hint(Horizontal),
             VAxis = Hint(Vertical),
@@ -95,7 +100,7 @@ internal sealed class ControlHints(OnScreenControls controls)
             .Having(hints);
     }
 
-    private GUITutorialLabel Hint(string action, int sign = 1)
+    private GUITutorialLabel Hint(InputAction action, int sign = 1)
     {
         var label = new GUITutorialLabel();
         row.Holding(
@@ -111,7 +116,7 @@ internal sealed class ControlHints(OnScreenControls controls)
         return label;
     }
 
-    private GUITutorialLabel ActionButton(string action, Sprite icon)
+    private GUITutorialLabel ActionButton(InputAction action, Sprite icon)
     {
         var caption = Strong();
         var label = controls.AddButton(new RigButton { Action = action }, $"{action}-Button", icon, caption);

@@ -77,7 +77,11 @@ public partial class Container
 
     private void RunContextWith(IMovable held)
     {
-        if (IsCheckoutPlate && held is Fork tongs && JoyfulInput.GetButtonDown("LeftClick", InputLibraryType.BOTH))
+        if (
+            IsCheckoutPlate
+            && held is Fork tongs
+            && JoyfulInput.GetButtonDown(JoyfulInput.LeftClick, InputLibraryType.BOTH)
+        )
         {
             tongs.OpenHologramStrategy(this);
             return;

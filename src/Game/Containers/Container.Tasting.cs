@@ -111,9 +111,9 @@ public partial class Container
     }
 
     private static bool TasteWasPressed() =>
-        JoyfulInput.GetButtonDown("Taste", InputLibraryType.KEYBOARD)
-        || JoyfulInput.GetButtonDown("Trash", InputLibraryType.JOYSTICK)
-        || (!GameManager.Paused && TouchRig.Active?.Down("Fire3") == true);
+        JoyfulInput.GetButtonDown(JoyfulInput.Taste, InputLibraryType.KEYBOARD)
+        || JoyfulInput.GetButtonDown(JoyfulInput.Trash, InputLibraryType.JOYSTICK)
+        || (!GameManager.Paused && TouchRig.Active?.Down(JoyfulInput.Fire3) == true);
 
     private IEnumerable<KeyValuePair<int, float>> FluidFlavours() =>
         FluidsStats?.takenFlavours.Where(flavour => ProductsManager.Me.GetProductGroup(flavour.Key) is { fluid: true })

@@ -41,7 +41,7 @@ public sealed partial class ContextStrategyController
         }
         KitchenInput.Me.CursorLocked = true;
         if (IsStrategyLoopExecuting)
-            KitchenInput.Me.PlayerMovementEnabled = false;
+            KitchenInput.Me.Walking.Keep(InputHolder);
         callback?.Invoke();
     }
 
@@ -85,8 +85,7 @@ public sealed partial class ContextStrategyController
 
     private static bool InPhotoMode => PhotoModeEffects.Me.Exists() && PhotoModeEffects.Me.PhotoModeEnabled;
 
-    private static bool PlayerWantsOut =>
-        JoyfulInput.GetButtonDown(nameof(InputType.RightClick), InputLibraryType.BOTH);
+    private static bool PlayerWantsOut => JoyfulInput.GetButtonDown(JoyfulInput.RightClick, InputLibraryType.BOTH);
 
     // A cut destroys the piece that the knife was used on, and cutting goes on with its halves.
     private static bool HasLostItsObjects(ContextObjectData source, ContextObjectData target) =>
@@ -115,9 +114,9 @@ public sealed partial class ContextStrategyController
         {
             var input = step.Strategy.Input;
             if (
-                input is >= InputType.Cancel and <= InputType.Throw
+                input.Button() is { } button
                 && CurrentStrategy == StrategiesToExecute[0]
-                && JoyfulInput.GetButtonDown(Enum.GetName(input)!, InputLibraryType.BOTH)
+                && JoyfulInput.GetButtonDown(button, InputLibraryType.BOTH)
             )
                 Select(input);
         }

@@ -6,6 +6,9 @@ namespace Brindlemoor.Game.Contexts;
 /// </summary>
 public sealed partial class ContextStrategyController : Singleton<ContextStrategyController>
 {
+    /// <summary>The name under which a running context, and its steps, hold walking and clicks.</summary>
+    public const string InputHolder = "a context";
+
     public ContextRelationsData? _relationsData;
 
     /// <summary>Timed steps multiply their durations by this.</summary>
@@ -74,17 +77,16 @@ public sealed partial class ContextStrategyController : Singleton<ContextStrateg
 
     public void EnableKitchenInput()
     {
-        KitchenInput.Me.PlayerMovementEnabled = true;
-        KitchenInput.Me.EnableClick();
+        KitchenInput.Me.Walking.Release(InputHolder);
+        KitchenInput.Me.EnableClick(InputHolder);
         KitchenInput.Me.SetCursor(true, false);
     }
 
     public void DisableKitchenInput()
     {
-        // Locking the cursor switches walking on, so it has to come first.
         KitchenInput.Me.SetCursor(true, false);
-        KitchenInput.Me.PlayerMovementEnabled = false;
-        KitchenInput.Me.DisableClick();
+        KitchenInput.Me.Walking.Keep(InputHolder);
+        KitchenInput.Me.DisableClick(InputHolder);
     }
 
     public override void ReInit()

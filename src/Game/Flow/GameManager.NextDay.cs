@@ -5,6 +5,7 @@ public sealed partial class GameManager
     private const float DayEndDelay = 2;
     private const float CameraReturnTime = 0.7f;
     private const float JurorNoticeDelay = 0.5f;
+    private const string DayChange = "the change of day";
 
     private bool nextDayCoroutine;
 
@@ -24,7 +25,7 @@ public sealed partial class GameManager
     {
         RecipesManager.Me.active = false;
         yield return Wait.Seconds(DayEndDelay);
-        KitchenInput.Me.DisableClick();
+        KitchenInput.Me.DisableClick(DayChange);
         yield return Wait.For(Interactions.Finish());
         yield return Wait.For(ReturnCameraToPlayer());
 
@@ -36,7 +37,7 @@ public sealed partial class GameManager
         TidyKitchen();
         ReturnPlayerToStart();
         EventsManager.Me.NextDay();
-        KitchenInput.Me.EnableClick();
+        KitchenInput.Me.EnableClick(DayChange);
         RecipesManager.Me.active = true;
         ScreenGUI.Me.IfExists()?.RefreshOpened();
 

@@ -113,7 +113,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     private void Autosave()
     {
         timeBeforeSave = 0;
-        KitchenInput.Me.IsLocked = true;
+        var hold = KitchenInput.Me.AllInput.Take("the autosave");
         var indicator = GUISavingInfo.Me;
         CoroutineManager.Me.StartCoroutine(
             indicator.ShowSmallRoutine(
@@ -125,7 +125,7 @@ public sealed partial class GameManager : Singleton<GameManager>
                         SaveProgress();
                     else
                         timeBeforeSave = SaveFrequencySeconds;
-                    KitchenInput.Me.IsLocked = false;
+                    hold.Dispose();
                 }
             )
         );

@@ -211,9 +211,9 @@ public sealed class HoverCardTests : HudTest
     }
 
     [Theory]
-    [InlineData(DeviceKind.MouseAndKeyboard, JoyfulInput.RightClick)]
-    [InlineData(DeviceKind.Gamepad, JoyfulInput.Taste)]
-    [InlineData(DeviceKind.Touch, JoyfulInput.Taste)]
+    [InlineData(DeviceKind.MouseAndKeyboard, nameof(JoyfulInput.RightClick))]
+    [InlineData(DeviceKind.Gamepad, nameof(JoyfulInput.Taste))]
+    [InlineData(DeviceKind.Touch, nameof(JoyfulInput.Taste))]
     public void TastingRevealsTheStrongestFlavourFirst(DeviceKind device, string input)
     {
         Start(device);

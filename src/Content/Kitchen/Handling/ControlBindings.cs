@@ -40,7 +40,7 @@ public static class ControlBindings
         .. Any(Gravity, Key.G),
         .. Any(PhotoMode, Key.P),
         .. Any(Duck, Key.C),
-        .. Any("Q", Key.Q),
+        .. Any(Q, Key.Q),
         .. Any(NextTarget, PadButton.DPadRight),
         .. Any(PreviousTarget, PadButton.DPadLeft),
         .. Any(ScrollUp, PadButton.DPadUp),
@@ -87,14 +87,16 @@ public static class ControlBindings
         );
     }
 
-    private static Binding[] Any(string action, params Control[] controls) =>
+    private static Binding[] Any(InputAction action, params Control[] controls) =>
         [.. controls.Select(control => new Binding(action, control))];
 
-    private static Binding[] Pair(string axis, Control less, Control more) => [new(axis, less, -1), new(axis, more)];
+    private static Binding[] Pair(InputAction axis, Control less, Control more) =>
+        [new(axis, less, -1), new(axis, more)];
 
     private static Binding[] Look(Control x, Control y, float scale) => [new(MouseX, x, scale), new(MouseY, y, scale)];
 
     // A window that hides the whole rig leaves the button itself switched on.
     private static IEnumerable<Binding> WhileShown(RigButton button) =>
-        Any(button.Action, Key.Space, PadButton.Y).Select(row => row with { When = () => button.Shown });
+        Any(new InputAction(button.Action), Key.Space, PadButton.Y)
+            .Select(row => row with { When = () => button.Shown });
 }

@@ -12,3 +12,18 @@ public enum InputType
     Throw,
     Empyt,
 }
+
+public static class InputTypes
+{
+    /// <summary>The button that selects a step, for the kinds that name one.</summary>
+    public static InputAction? Button(this InputType input) =>
+        input switch
+        {
+            InputType.Cancel => JoyfulInput.Cancel,
+            InputType.LeftClick => JoyfulInput.LeftClick,
+            InputType.RightClick => JoyfulInput.RightClick,
+            InputType.AltClick => JoyfulInput.AltClick,
+            InputType.Throw => JoyfulInput.Throw,
+            _ => null,
+        };
+}

@@ -65,7 +65,7 @@ public partial class MovableTool : Tool, IMovable
     protected bool IsInHand => OwnerSpawnPoint.IfExists() is { InHand: true };
 
     /// <summary>The player has just pressed the button that works the held tool.</summary>
-    protected bool TriggerPressed => !GameManager.Paused && IsInHand && JoyfulInput.GetButtonDown("AltClick");
+    protected bool TriggerPressed => !GameManager.Paused && IsInHand && JoyfulInput.GetButtonDown(JoyfulInput.AltClick);
 
     public virtual MovableSave? SaveYourself() => new ToolSave().Set(this);
 

@@ -22,8 +22,9 @@ public sealed class FinalCameraController : Behaviour
         if (camPoint.Children.Count == 0)
             return;
         Set(
-            camRotationXPoint.LocalEulerAngles.X + JoyfulInput.GetAxis("Vertical", InputLibraryType.BOTH) * vMult,
-            Transform.LocalEulerAngles.Y + JoyfulInput.GetAxis("Horizontal", InputLibraryType.BOTH) * hMult
+            camRotationXPoint.LocalEulerAngles.X
+                + JoyfulInput.GetAxis(JoyfulInput.Vertical, InputLibraryType.BOTH) * vMult,
+            Transform.LocalEulerAngles.Y + JoyfulInput.GetAxis(JoyfulInput.Horizontal, InputLibraryType.BOTH) * hMult
         );
         camPoint.LookAt(centerPoint.Position);
     }

@@ -40,11 +40,11 @@ public class Clock : Stand
     {
         if (LockedStand != this)
             return;
-        if (JoyfulInput.GetButtonDown("LeftClick", InputLibraryType.BOTH))
+        if (JoyfulInput.GetButtonDown(JoyfulInput.LeftClick, InputLibraryType.BOTH))
             StandsManager.Me.IncreaseTimeAcceleration();
         if (Phase == DayTimeType.Serve)
             ShowOutline(false, false);
-        if (Phase == DayTimeType.Serve || JoyfulInput.GetButtonDown("RightClick", InputLibraryType.BOTH))
+        if (Phase == DayTimeType.Serve || JoyfulInput.GetButtonDown(JoyfulInput.RightClick, InputLibraryType.BOTH))
             OnRightClick();
     }
 

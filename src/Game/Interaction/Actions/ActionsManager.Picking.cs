@@ -4,11 +4,30 @@ public sealed partial class ActionsManager
 {
     private const float SecondsBetweenPicks = 0.2f;
 
+    /// <summary>Holds the clicks while a pick or a drop moves something.</summary>
+    private const string Moving = "a move of the hand";
+
     public string? pickUpSound;
 
-    /// <summary>While set, single picks do nothing.</summary>
+    /// <summary>Holds the picks while a pick that blocks the others flies.</summary>
+    private const string Picking = "a pick in flight";
+
+    /// <summary>While held, picks do nothing.</summary>
     [NotCloned]
-    public bool PickIsLocked;
+    public InputLock Picks { get; } = new("picking");
+
+    /// <summary>Clearing it frees picking whoever holds it, as the steps that pick on the player's behalf do.</summary>
+    public bool PickIsLocked
+    {
+        get => Picks.IsTaken;
+        set
+        {
+            if (value)
+                Picks.Keep(nameof(PickIsLocked));
+            else
+                Picks.ReleaseAll();
+        }
+    }
 
     private Routine? restorePickCorutine;
     private Routine? multiPickCoroutine;
@@ -29,7 +48,7 @@ public sealed partial class ActionsManager
     {
         if (PickIsLocked)
             return;
-        PickIsLocked = blockPick;
+        Picks.Set(Picking, blockPick);
 
         var heldContainer = customWhere.Exists() ? null : Player.Me.ActiveContainer;
         var where = customWhere.IfExists() ?? heldContainer?.LastMainSpawnPoint ?? GripFor(useSecondHand);
@@ -49,7 +68,7 @@ public sealed partial class ActionsManager
                 where,
                 collides => Feedback.Show(!collides && Pick(movable, movable.OnPick(where), onPickEnd))
             );
-            PickIsLocked = false;
+            Picks.Release(Picking);
             return;
         }
 
@@ -68,7 +87,7 @@ public sealed partial class ActionsManager
             return false;
         }
 
-        KitchenInput.Me.DisableClick();
+        KitchenInput.Me.DisableClick(Moving);
         movable.PhysicsController.Detach();
         if (!string.IsNullOrEmpty(pickUpSound))
             Sound.PlayAt(pickUpSound, movable.Transform);
@@ -114,7 +133,7 @@ public sealed partial class ActionsManager
     {
         while (SomethingIsMoving)
             yield return Wait.Frame;
-        KitchenInput.Me.EnableClick();
+        KitchenInput.Me.EnableClick(Moving);
         multiPickCoroutine = null;
     }
 
@@ -139,6 +158,6 @@ public sealed partial class ActionsManager
     private void EndPick()
     {
         RestoreClickAfterPick();
-        PickIsLocked = false;
+        Picks.Release(Picking);
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class ActionsManager
             return;
         }
 
-        KitchenInput.Me.DisableClick();
+        KitchenInput.Me.DisableClick(Moving);
         Feedback.Show(Move(movable, movable.OnDrop(where), Landed, End));
         OnDrop?.Invoke();
 
@@ -42,7 +42,7 @@ public sealed partial class ActionsManager
 
         void End()
         {
-            KitchenInput.Me.RestoreClick(true);
+            KitchenInput.Me.RestoreClick(Moving, true);
             onDropEnd?.Invoke();
         }
     }

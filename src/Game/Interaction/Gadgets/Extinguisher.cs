@@ -32,7 +32,7 @@ public sealed class Extinguisher : DummyMovable
             if (!value)
                 Set(false);
             Sound.Play(value ? "ExtinguisherPin" : "ExtinguisherPinWithDelay");
-            KitchenInput.Me.EnableClick();
+            KitchenInput.Me.Clicks.ReleaseAll();
         }
     }
 

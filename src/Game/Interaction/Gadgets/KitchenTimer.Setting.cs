@@ -5,6 +5,7 @@ public sealed partial class KitchenTimer
     private const float DegreesPerTick = 15;
     private const float DegreesPerMouseUnit = 2;
     private const float StickDeadZone = 0.2f;
+    private const string Setting = "the timer's setting";
 
     /// <summary>The pose of the model, relative to the camera, while it is being set.</summary>
     public Transform zoomTransformRelativeToCamera = null!;
@@ -100,11 +101,8 @@ public sealed partial class KitchenTimer
     {
         var input = KitchenInput.Me;
         input.SetCursor(locked: !setting, visible: false);
-        input.PlayerLookAround = !setting;
-        if (setting)
-            input.DisableClick();
-        else
-            input.EnableClick();
+        input.Looking.Set(Setting, setting);
+        input.RestoreClick(Setting, !setting);
         JoyfulInput.PlainMotionTurns = setting;
     }
 

@@ -14,13 +14,13 @@ public static partial class JoyfulInput
 
     public static bool IsTouchControl => TouchRig.Active is not null && Pointer.Device == DeviceKind.Touch;
 
-    public static bool GetButton(string buttonName, InputLibraryType type = InputLibraryType.BOTH) =>
+    public static bool GetButton(InputAction buttonName, InputLibraryType type = InputLibraryType.BOTH) =>
         TouchRig.Active?.Held(buttonName) ?? GetBoolInput(InputMap.Held, buttonName, type);
 
-    public static bool GetButtonUp(string buttonName, InputLibraryType type = InputLibraryType.BOTH) =>
+    public static bool GetButtonUp(InputAction buttonName, InputLibraryType type = InputLibraryType.BOTH) =>
         TouchRig.Active?.Up(buttonName) ?? GetBoolInput(InputMap.Up, buttonName, type);
 
-    public static bool GetButtonDown(string buttonName, InputLibraryType type = InputLibraryType.BOTH)
+    public static bool GetButtonDown(InputAction buttonName, InputLibraryType type = InputLibraryType.BOTH)
     {
         if (!FakeLeftClick || buttonName != LeftClick)
             return TouchRig.Active?.Down(buttonName) ?? GetBoolInput(InputMap.Down, buttonName, type);
@@ -28,21 +28,22 @@ public static partial class JoyfulInput
         return true;
     }
 
-    public static float GetAxis(string axisName, InputLibraryType type = InputLibraryType.BOTH) =>
+    public static float GetAxis(InputAction axisName, InputLibraryType type = InputLibraryType.BOTH) =>
         TouchRig.Active?.Axis(axisName) ?? GetFloatInput(InputMap.Axis, axisName, type);
 
-    public static float GetAxisRaw(string axisName, InputLibraryType type = InputLibraryType.BOTH) =>
+    public static float GetAxisRaw(InputAction axisName, InputLibraryType type = InputLibraryType.BOTH) =>
         TouchRig.Active?.RawAxis(axisName) ?? GetFloatInput(InputMap.RawAxis, axisName, type);
 
-    public static Vector2 GetAxes(string x, string y, InputLibraryType type = InputLibraryType.BOTH) =>
+    public static Vector2 GetAxes(InputAction x, InputAction y, InputLibraryType type = InputLibraryType.BOTH) =>
         new(GetAxis(x, type), GetAxis(y, type));
 
-    private static bool GetBoolInput(Func<string, bool> read, string button, InputLibraryType type) =>
+    private static bool GetBoolInput(Func<string, bool> read, InputAction button, InputLibraryType type) =>
         GetFloatInput(entry => read(entry) ? 1 : 0, button, type) != 0;
 
     /// <summary>Keyboard and mouse win whenever they give a value.</summary>
-    private static float GetFloatInput(Func<string, float> read, string name, InputLibraryType type)
+    private static float GetFloatInput(Func<string, float> read, InputAction action, InputLibraryType type)
     {
+        var name = action.Name;
         if (type != InputLibraryType.JOYSTICK && read(name) is not 0 and var fromKeys)
         {
             Adopt(InputLibrary.KEYBOARD);
@@ -58,7 +59,9 @@ public static partial class JoyfulInput
         return Library switch
         {
             InputLibrary.XONE or InputLibrary.X360 => xbox,
-            InputLibrary.PS4 => name is LeftTrigger or RightTrigger ? Calc.Clamp01(playStation) : playStation,
+            InputLibrary.PS4 => action == LeftTrigger || action == RightTrigger
+                ? Calc.Clamp01(playStation)
+                : playStation,
             _ => 0,
         };
     }

@@ -67,7 +67,7 @@ public sealed class JoyfulInputModule : InputModule
         return front?.Transform.IsChildOf(control.GetInParent<ScrollView>()?.Transform ?? control.Transform) == true;
     }
 
-    private static float Direction(string axis, string dPadAxis) =>
+    private static float Direction(InputAction axis, InputAction dPadAxis) =>
         JoyfulInput.GetAxisRaw(axis) is not 0 and var value
             ? value
             : JoyfulInput.GetAxisRaw(dPadAxis, InputLibraryType.JOYSTICK);

@@ -48,7 +48,7 @@ public sealed partial class KitchenInput
 
     public void RefreshCursorLocked()
     {
-        PlayerMovementEnabled = InternalCursorLocked && externalCursorLocked;
+        Walking.Set("the free cursor", !(InternalCursorLocked && externalCursorLocked));
         ApplyCursor();
     }
 

@@ -4,8 +4,6 @@ namespace Brindlemoor.Game.Interaction;
 [RunOrder(-30)]
 public sealed partial class KitchenInput : Singleton<KitchenInput>
 {
-    /// <summary>While set, as during an autosave, the kitchen takes no input at all.</summary>
-    public bool IsLocked;
     public DPadControls dPad = null!;
     public SceneObject? emptyContainerButtonPrefab;
 
@@ -14,9 +12,38 @@ public sealed partial class KitchenInput : Singleton<KitchenInput>
 
     private bool lastActive;
 
-    public bool ClickEnabled { get; private set; } = true;
-    public bool PlayerMovementEnabled { get; set; } = true;
-    public bool PlayerLookAround { get; set; } = true;
+    /// <summary>While held, as during an autosave, the kitchen takes no input at all.</summary>
+    public InputLock AllInput { get; } = new("all input");
+
+    /// <summary>While held, clicks reach nothing in the kitchen.</summary>
+    public InputLock Clicks { get; } = new("clicks");
+
+    /// <summary>While held, the player does not walk.</summary>
+    public InputLock Walking { get; } = new("walking");
+
+    /// <summary>While held, the player does not turn the view.</summary>
+    public InputLock Looking { get; } = new("looking");
+
+    /// <summary>The locks, as the workshop names those that stay taken.</summary>
+    public IReadOnlyList<InputLock> Locks => [AllInput, Clicks, Walking, Looking];
+
+    public bool IsLocked => AllInput.IsTaken;
+
+    public bool ClickEnabled => !Clicks.IsTaken;
+
+    /// <summary>Switching walking on brings it back whoever stopped it; the holders in the kitchen use <see cref="Walking"/>.</summary>
+    public bool PlayerMovementEnabled
+    {
+        get => !Walking.IsTaken;
+        set => Switch(Walking, value);
+    }
+
+    /// <summary>Works as <see cref="PlayerMovementEnabled"/> does, on <see cref="Looking"/>.</summary>
+    public bool PlayerLookAround
+    {
+        get => !Looking.IsTaken;
+        set => Switch(Looking, value);
+    }
 
     /// <summary>The modifier that turns a click into a hold.</summary>
     public bool Shift { get; set; }
@@ -98,23 +125,39 @@ public sealed partial class KitchenInput : Singleton<KitchenInput>
 
     private static bool InPhotoMode => PhotoModeEffects.Me.Exists() && PhotoModeEffects.Me.PhotoModeEnabled;
 
-    public void DisableClick()
+    /// <summary>Keeps clicks off for the holder until it enables them, and ends the hover.</summary>
+    public void DisableClick(string holder)
     {
-        ClickEnabled = false;
+        Clicks.Keep(holder);
         if (CurrentHovered.Exists())
             Hovered.Hover(false, beforeClick: true);
         Hovered = default;
     }
 
-    public void EnableClick() => ClickEnabled = true;
+    /// <summary>Gives back the holder's lock on clicks.</summary>
+    public void EnableClick(string holder) => Clicks.Release(holder);
 
-    public void RestoreClick(bool value) => ClickEnabled = value;
+    public void RestoreClick(string holder, bool value)
+    {
+        if (value)
+            EnableClick(holder);
+        else
+            DisableClick(holder);
+    }
 
     /// <summary>Takes no clicks for that many seconds of game time.</summary>
     public void AfterClickWait(float duration)
     {
-        ClickEnabled = false;
-        CoroutineManager.Me.StartWaitForSeconds(EnableClick, duration);
+        var hold = Clicks.Take("a wait after a click");
+        CoroutineManager.Me.StartWaitForSeconds(hold.Dispose, duration);
+    }
+
+    private static void Switch(InputLock held, bool free)
+    {
+        if (free)
+            held.ReleaseAll();
+        else
+            held.Keep("a switch");
     }
 
     /// <summary>Whether a movable is the held one, or a container nested in it at any depth.</summary>

@@ -11,7 +11,8 @@ public sealed class PlayerHandJoint : Behaviour, IJointBreak
     {
         if (movable.Exists())
             ActionsManager.Me.Throw(movable, addForce: false);
-        KitchenInput.Me.PlayerMovementEnabled = true;
-        KitchenInput.Me.EnableClick();
+        // Whatever had the hand busy has let go with it.
+        KitchenInput.Me.Walking.ReleaseAll();
+        KitchenInput.Me.Clicks.ReleaseAll();
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class PlayerHandSpawnPoint
     private const float ReturnShare = 0.1f;
     private const float ReturnedWithin = 0.01f;
     private const float TurnSmoothing = 0.1f;
+    private const string Adjusting = "adjusting the held thing";
 
     /// <summary>Lowest and highest manual offset on each axis.</summary>
     public Vector2 shiftMoveClampX = new(-0.3f, 0.3f),
@@ -72,15 +73,15 @@ public sealed partial class PlayerHandSpawnPoint
     private void BeginAdjusting()
     {
         transformEnabled = true;
-        KitchenInput.Me.PlayerMovementEnabled = false;
-        KitchenInput.Me.DisableClick();
+        KitchenInput.Me.Walking.Keep(Adjusting);
+        KitchenInput.Me.DisableClick(Adjusting);
     }
 
     private void EndAdjusting()
     {
         transformEnabled = false;
-        KitchenInput.Me.PlayerMovementEnabled = true;
-        KitchenInput.Me.EnableClick();
+        KitchenInput.Me.Walking.Release(Adjusting);
+        KitchenInput.Me.EnableClick(Adjusting);
     }
 
     /// <summary>Shifts sideways, and up with the button held or else ahead; true for the former.</summary>
@@ -105,14 +106,14 @@ public sealed partial class PlayerHandSpawnPoint
         held.PhysicsController.SetKinematicBonesWhenMove(false, held.Transform);
         (held.PhysicsController as MovableLidPhysics)?.SetLid(false, 0.1f);
         MovableBackup.RevertLayer(held);
-        KitchenInput.Me.EnableClick();
+        KitchenInput.Me.EnableClick(Adjusting);
         return reverseTransformEnabled = false;
     }
 
     private void BeginReturn(IMovable held)
     {
         (transformEnabled, reverseTransformEnabled) = (false, true);
-        KitchenInput.Me.PlayerMovementEnabled = true;
+        KitchenInput.Me.Walking.Release(Adjusting);
         if (held is Container container)
             container.MovablesRecursive.ForEach(inside => inside.PhysicsController.CheckDetach());
         string[] spared = ["Stains", "SurfaceHidden", "Water", "WaterSurface", "IngredientAreaTrigger"];

@@ -67,7 +67,7 @@ public sealed class InfiniteFluidProduct : InfiniteProduct
         base.OnUpdate();
         if (AddingStart)
             AdjustFlow();
-        if (KitchenInput.IsInPlayerHand(this) && JoyfulInput.GetButtonDown("AltClick", InputLibraryType.BOTH))
+        if (KitchenInput.IsInPlayerHand(this) && JoyfulInput.GetButtonDown(JoyfulInput.AltClick, InputLibraryType.BOTH))
             OpenCloseBottle();
     }
 

@@ -123,10 +123,10 @@ public partial class Product : Clickable, IInstantiable<Product>
                 part.SceneObject.Destroy();
                 continue;
             }
-            ActionsManager.Me.PickIsLocked = true;
+            var hold = ActionsManager.Me.Picks.Take("a part on its way from the crate");
             ActionsManager.Me.Move(part, slot);
             yield return Wait.While(() => part.Exists() && part.IsMoving);
-            ActionsManager.Me.PickIsLocked = false;
+            hold.Dispose();
         }
         SceneObject.Destroy();
     }

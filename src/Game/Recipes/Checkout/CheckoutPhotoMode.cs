@@ -127,8 +127,8 @@ public sealed class CheckoutPhotoMode : Behaviour
     private void Turn(float seconds)
     {
         var input = new Vector2(
-            JoyfulInput.GetAxisRaw("Horizontal", InputLibraryType.BOTH),
-            JoyfulInput.GetAxisRaw("Vertical", InputLibraryType.BOTH)
+            JoyfulInput.GetAxisRaw(JoyfulInput.Horizontal, InputLibraryType.BOTH),
+            JoyfulInput.GetAxisRaw(JoyfulInput.Vertical, InputLibraryType.BOTH)
         );
         if (input != Vector2.Zero)
             lastTurn = input;
@@ -142,9 +142,9 @@ public sealed class CheckoutPhotoMode : Behaviour
 
     private void Zoom(float seconds)
     {
-        float zoom = JoyfulInput.GetAxisRaw("Mouse ScrollWheel", InputLibraryType.KEYBOARD) * WheelZoomStep;
+        float zoom = JoyfulInput.GetAxisRaw(JoyfulInput.MouseScrollWheel, InputLibraryType.KEYBOARD) * WheelZoomStep;
         if (zoom == 0)
-            zoom = JoyfulInput.GetAxisRaw("Mouse Y", InputLibraryType.JOYSTICK) * StickZoomRate * seconds;
+            zoom = JoyfulInput.GetAxisRaw(JoyfulInput.MouseY, InputLibraryType.JOYSTICK) * StickZoomRate * seconds;
         float distance = Calc.Clamp(cameraParent.LocalPosition.X - zoom * zoomSpeed, cameraMinX, cameraMaxX);
         cameraParent.LocalPosition = cameraParent.LocalPosition with { X = distance };
     }

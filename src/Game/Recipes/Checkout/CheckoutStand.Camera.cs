@@ -26,8 +26,8 @@ public sealed partial class CheckoutStand : IInputLocking
 
     // A finger has no right button, and the photo mode hides every control.
     private bool WantsOut =>
-        JoyfulInput.GetButtonDown("RightClick", InputLibraryType.BOTH)
-        || PhotoMode.Active && JoyfulInput.GetButtonDown("LeftClick", InputLibraryType.BOTH);
+        JoyfulInput.GetButtonDown(JoyfulInput.RightClick, InputLibraryType.BOTH)
+        || PhotoMode.Active && JoyfulInput.GetButtonDown(JoyfulInput.LeftClick, InputLibraryType.BOTH);
 
     protected override void OnUpdate()
     {
@@ -36,7 +36,7 @@ public sealed partial class CheckoutStand : IInputLocking
         bool resultShown = GUIKitchen.Me.finalWindow.IfExists()?.IsActive ?? false;
         if (WantsOut && !resultShown)
             ExitCheckout(false);
-        else if (!PhotoMode.Active && JoyfulInput.GetButtonDown("AltClick", InputLibraryType.BOTH))
+        else if (!PhotoMode.Active && JoyfulInput.GetButtonDown(JoyfulInput.AltClick, InputLibraryType.BOTH))
             Tablet.Use();
     }
 
@@ -92,7 +92,7 @@ public sealed partial class CheckoutStand : IInputLocking
             return;
         }
         KitchenInput.Me.SetCursor(locked: true, visible: false);
-        KitchenInput.Me.EnableClick();
+        KitchenInput.Me.Clicks.ReleaseAll();
         GUIKitchen.Me.finalWindow.IfExists()?.CloseWindow();
     }
 

@@ -29,9 +29,9 @@ public sealed class TongsMobile : FlippingMobile
     {
         if (!IsReady)
             return;
-        if (JoyfulInput.GetButton("LeftClick", InputLibraryType.BOTH))
+        if (JoyfulInput.GetButton(JoyfulInput.LeftClick, InputLibraryType.BOTH))
             ReleaseProduct();
-        else if (JoyfulInput.GetButton("TongsButton", InputLibraryType.BOTH))
+        else if (JoyfulInput.GetButton(JoyfulInput.TongsButton, InputLibraryType.BOTH))
             RotateProduct();
     }
 

@@ -24,7 +24,8 @@ public sealed class PourWaterMobile : Behaviour
     protected override void OnUpdate()
     {
         WatchTheTap();
-        var pressed = isOffered && (tapIsHeld || JoyfulInput.GetButton("PourWater", InputLibraryType.BOTH));
+        var pressed =
+            isOffered && (tapIsHeld || JoyfulInput.GetButton(JoyfulInput.PourWaterButton, InputLibraryType.BOTH));
         if (pressed == switchState)
             return;
         switchState = pressed;

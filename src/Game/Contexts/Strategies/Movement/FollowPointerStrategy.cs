@@ -11,7 +11,7 @@ public abstract class FollowPointerStrategy : BaseContextStrategy
     {
         if (!IsInitialized || !IsDestData)
             return;
-        KitchenInput.Me.PlayerMovementEnabled = false;
+        KitchenInput.Me.Walking.Keep(ContextStrategyController.InputHolder);
         Cursor.Locked = false;
         var ray = Camera.Main!.ScreenPointToRay(Pointer.Position);
         if (PhysicsWorld.Raycast(ray, out var hit, Reach, ContextLayers.SurfaceMask))

@@ -23,15 +23,15 @@ public sealed class RotateYStrategy : BaseContextStrategy
         body.IsKinematic = true;
         var turns = JoyfulInput.IsJoystickControl
             ? PadInput() * PadRotationSpeed
-            : JoyfulInput.GetAxis("Horizontal", InputLibraryType.KEYBOARD) * Context_KeyRotationSpeed;
+            : JoyfulInput.GetAxis(JoyfulInput.Horizontal, InputLibraryType.KEYBOARD) * Context_KeyRotationSpeed;
         Controller.GetContext<RotateZStrategy>()?.IsBlocked = turns != 0;
         if (turns != 0)
             body.MoveRotation(Quaternion.Euler(body.Rotation.EulerAngles with { Y = yaw.Turn(turns) }));
     }
 
     private float PadInput() =>
-        SourceMovable is KnifeBetter ? JoyfulInput.GetAxis("Mouse X", InputLibraryType.JOYSTICK)
-        : JoyfulInput.GetButton("ScrollUp", InputLibraryType.JOYSTICK) ? -1
-        : JoyfulInput.GetButton("ScrollDown", InputLibraryType.JOYSTICK) ? 1
+        SourceMovable is KnifeBetter ? JoyfulInput.GetAxis(JoyfulInput.MouseX, InputLibraryType.JOYSTICK)
+        : JoyfulInput.GetButton(JoyfulInput.ScrollUp, InputLibraryType.JOYSTICK) ? -1
+        : JoyfulInput.GetButton(JoyfulInput.ScrollDown, InputLibraryType.JOYSTICK) ? 1
         : 0;
 }

@@ -16,10 +16,10 @@ public sealed class RotateZStrategy : BaseContextStrategy
         if (!CanExecuteContext() || SourceBody is not { } body)
             return;
 
-        var drag = JoyfulInput.GetAxis("Mouse X", InputLibraryType.BOTH);
+        var drag = JoyfulInput.GetAxis(JoyfulInput.MouseX, InputLibraryType.BOTH);
         if (!JoyfulInput.IsJoystickControl)
         {
-            var held = JoyfulInput.GetButton("LeftClick", InputLibraryType.KEYBOARD);
+            var held = JoyfulInput.GetButton(JoyfulInput.LeftClick, InputLibraryType.KEYBOARD);
             Controller.GetContext<SidewaysControlStrategy>()?.IsBlocked = held;
             Controller.GetContext<RotateYStrategy>()?.IsBlocked = held;
             drag = held ? drag : 0;
@@ -28,7 +28,7 @@ public sealed class RotateZStrategy : BaseContextStrategy
         var angle = roll.Turn(drag * SteeredAngle.RollPerMouseUnit);
         if (Source<PotContainerMobile>() is not { ActionEnabled: true })
             body.MoveRotation(Quaternion.Euler(body.Rotation.EulerAngles with { Z = angle }));
-        if (JoyfulInput.GetButtonUp(ExitInput, InputLibraryType.BOTH))
+        if (Strategy.ExitInput.Button() is { } exit && JoyfulInput.GetButtonUp(exit, InputLibraryType.BOTH))
             Controller.ReturnToDefaultStrategy();
     }
 }

@@ -41,7 +41,7 @@ public sealed class BlenderStrategy : DepthStrategy
         if (!CanExecuteContext() || !IsSrcData)
             return;
         offset.Add(Finger.MeasuredDelta * MetresPerPixel, radius);
-        if (JoyfulInput.GetButtonDown("Throw", InputLibraryType.BOTH))
+        if (JoyfulInput.GetButtonDown(JoyfulInput.Throw, InputLibraryType.BOTH))
             ResetTransform();
     }
 

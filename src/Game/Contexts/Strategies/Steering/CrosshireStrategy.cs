@@ -57,10 +57,10 @@ public sealed class CrosshireStrategy : BaseContextStrategy
     private void Roll(Body body)
     {
         var onPad = JoyfulInput.IsJoystickControl;
-        var held = onPad || JoyfulInput.GetButton("LeftClick", InputLibraryType.KEYBOARD);
+        var held = onPad || JoyfulInput.GetButton(JoyfulInput.LeftClick, InputLibraryType.KEYBOARD);
         if (!onPad)
             steering?.IsBlocked = held;
-        var drag = held ? JoyfulInput.GetAxis("Mouse X", InputLibraryType.BOTH) : 0;
+        var drag = held ? JoyfulInput.GetAxis(JoyfulInput.MouseX, InputLibraryType.BOTH) : 0;
         body.MoveRotation(
             Quaternion.Euler(body.Rotation.EulerAngles with { Z = roll.Turn(drag * SteeredAngle.RollPerMouseUnit) })
         );
@@ -68,7 +68,7 @@ public sealed class CrosshireStrategy : BaseContextStrategy
         if (
             onPad
                 ? drag == 0 && !tool.IsToolWithProducts()
-                : JoyfulInput.GetButtonUp("LeftClick", InputLibraryType.KEYBOARD)
+                : JoyfulInput.GetButtonUp(JoyfulInput.LeftClick, InputLibraryType.KEYBOARD)
         )
             RollBack(body);
     }
@@ -87,7 +87,7 @@ public sealed class CrosshireStrategy : BaseContextStrategy
         var ray = Camera.Main!.ScreenPointToRay(VirtualCursor?.GetPositionOnScreen() ?? Pointer.Position);
         var found = PhysicsWorld.Raycast(ray, out var hit, AimReach, Layers.Mask("Ingredient"));
         Outline(found ? MovableBackup.TryGetComponent<ProductPart>(hit.Collider.SceneObject) : null);
-        if (outlined is { } part && JoyfulInput.GetButtonDown("LeftClick", InputLibraryType.BOTH))
+        if (outlined is { } part && JoyfulInput.GetButtonDown(JoyfulInput.LeftClick, InputLibraryType.BOTH))
             Scoop(part);
     }
 

@@ -3,10 +3,10 @@ namespace Brindlemoor.Game.Contexts;
 /// <summary>Depth levels worked by keys or pad buttons.</summary>
 public sealed class MoveYStrategy : DepthStrategy
 {
-    protected override float Input => JoyfulInput.GetAxis("Vertical", InputLibraryType.KEYBOARD) + PadInput;
+    protected override float Input => JoyfulInput.GetAxis(JoyfulInput.Vertical, InputLibraryType.KEYBOARD) + PadInput;
 
     private static float PadInput =>
-        JoyfulInput.GetButtonDown("AltClick", InputLibraryType.JOYSTICK) ? 1
-        : JoyfulInput.GetButtonDown("LeftClick", InputLibraryType.JOYSTICK) ? -1
+        JoyfulInput.GetButtonDown(JoyfulInput.AltClick, InputLibraryType.JOYSTICK) ? 1
+        : JoyfulInput.GetButtonDown(JoyfulInput.LeftClick, InputLibraryType.JOYSTICK) ? -1
         : 0;
 }

@@ -25,17 +25,17 @@ public abstract class SidewaysControlStrategy : BaseContextStrategy
             return;
         body.IsKinematic = true;
         var stick = new Vector2(
-            JoyfulInput.GetAxis("Horizontal", InputLibraryType.JOYSTICK),
-            JoyfulInput.GetAxis("Vertical", InputLibraryType.JOYSTICK)
+            JoyfulInput.GetAxis(JoyfulInput.Horizontal, InputLibraryType.JOYSTICK),
+            JoyfulInput.GetAxis(JoyfulInput.Vertical, InputLibraryType.JOYSTICK)
         );
         var mouse = new Vector2(
-            JoyfulInput.GetAxis("Mouse X", InputLibraryType.KEYBOARD),
-            JoyfulInput.GetAxis("Mouse Y", InputLibraryType.KEYBOARD)
+            JoyfulInput.GetAxis(JoyfulInput.MouseX, InputLibraryType.KEYBOARD),
+            JoyfulInput.GetAxis(JoyfulInput.MouseY, InputLibraryType.KEYBOARD)
         );
         Steer(offset, (stick + mouse) * MetresPerUnit);
 
         // A thing with a gesture of its own is placed by that alone.
-        if (Source<ActionMobile>() is null && JoyfulInput.GetButtonDown("Throw", InputLibraryType.BOTH))
+        if (Source<ActionMobile>() is null && JoyfulInput.GetButtonDown(JoyfulInput.Throw, InputLibraryType.BOTH))
             ResetTransform();
         offset.Apply(body, Heading, Context_IsMovePositionOrNot != 0);
     }

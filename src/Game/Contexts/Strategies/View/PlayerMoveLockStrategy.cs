@@ -5,7 +5,7 @@ public sealed class PlayerMoveLockStrategy : BaseContextStrategy
 {
     protected override void Begin()
     {
-        KitchenInput.Me.PlayerMovementEnabled = false;
+        KitchenInput.Me.Walking.Keep(ContextStrategyController.InputHolder);
         Cursor.Locked = false;
         Finish();
     }

@@ -5,7 +5,7 @@ public sealed class PlayerMoveUnlockStrategy : BaseContextStrategy
 {
     protected override void Begin()
     {
-        KitchenInput.Me.PlayerMovementEnabled = true;
+        KitchenInput.Me.Walking.Release(ContextStrategyController.InputHolder);
         Finish();
     }
 }

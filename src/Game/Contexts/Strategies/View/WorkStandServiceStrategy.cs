@@ -21,12 +21,12 @@ public sealed class WorkStandServiceStrategy : BaseContextStrategy
     {
         if (!CanExecuteContext())
             return;
-        ClickIf(JoyfulInput.GetButtonDown("LeftClick", InputLibraryType.BOTH), Context_Id_1);
-        ClickIf(Pressed(onPad: "ScrollDown", onKeys: "Taste"), Context_Id_2);
-        ClickIf(Pressed(onPad: "ScrollUp", onKeys: "Sort"), Context_Id_3);
+        ClickIf(JoyfulInput.GetButtonDown(JoyfulInput.LeftClick, InputLibraryType.BOTH), Context_Id_1);
+        ClickIf(Pressed(onPad: JoyfulInput.ScrollDown, onKeys: JoyfulInput.Taste), Context_Id_2);
+        ClickIf(Pressed(onPad: JoyfulInput.ScrollUp, onKeys: JoyfulInput.Sort), Context_Id_3);
     }
 
-    private static bool Pressed(string onPad, string onKeys) =>
+    private static bool Pressed(InputAction onPad, InputAction onKeys) =>
         JoyfulInput.GetButtonDown(onPad, InputLibraryType.JOYSTICK)
         || JoyfulInput.GetButtonDown(onKeys, InputLibraryType.KEYBOARD);
 

@@ -84,7 +84,7 @@ public sealed partial class Fork : MovableTool
         if (GameManager.Paused)
             return;
 
-        if (isClosed && !isRotating && IsInHand && JoyfulInput.GetButton("AltClick"))
+        if (isClosed && !isRotating && IsInHand && JoyfulInput.GetButton(JoyfulInput.AltClick))
             LetGo();
         else if (carrier is not null && !partAttached.Exists())
             LetGo();

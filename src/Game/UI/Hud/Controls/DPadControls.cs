@@ -23,7 +23,7 @@ public sealed class DPadControls : Behaviour
         current = new Vector2(Read(JoyfulInput.DPadX, Key.L, Key.J), Read(JoyfulInput.DPadY, Key.I, Key.K));
     }
 
-    private static float Read(string axis, Key positive, Key negative) =>
+    private static float Read(InputAction axis, Key positive, Key negative) =>
         JoyfulInput.GetAxisRaw(axis, InputLibraryType.JOYSTICK) is not 0 and var pad ? pad
         : Keyboard.Down(positive) ? 1
         : Keyboard.Down(negative) ? -1

@@ -6,6 +6,7 @@ public sealed class GUITrickNote : Page
     private const string SoundGroup = "StickyNote";
     private const float DiscardFlightSeconds = 0.1f;
     private const float VanishSeconds = 0.06f;
+    private const string Reading = "a note in the hand";
 
     private static readonly List<GUITrickNote> all = [];
     private static List<string> discarded = [];
@@ -58,7 +59,7 @@ public sealed class GUITrickNote : Page
 
     public override void OnPickEnd()
     {
-        KitchenInput.Me.PlayerMovementEnabled = false;
+        KitchenInput.Me.Walking.Keep(Reading);
         PickedNote = this;
         GameManager.Me.PauseTime();
         StartRoutine(DropOutline());
@@ -66,7 +67,7 @@ public sealed class GUITrickNote : Page
 
     public override void OnDropStart()
     {
-        KitchenInput.Me.PlayerMovementEnabled = true;
+        KitchenInput.Me.Walking.Release(Reading);
         PickedNote = null;
         GameManager.Me.UnpauseTime();
     }

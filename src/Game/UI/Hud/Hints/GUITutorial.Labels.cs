@@ -57,7 +57,7 @@ public sealed partial class GUITutorial
     /// <summary>Adds a hint for this frame.</summary>
     public void Show(GUITutorialLabel label, string text) => currentlyShow[label] = text;
 
-    private static bool Holds(string button, InputLibraryType type = BOTH) => JoyfulInput.GetButton(button, type);
+    private static bool Holds(InputAction button, InputLibraryType type = BOTH) => JoyfulInput.GetButton(button, type);
 
     private (GUITutorialLabel, Func<bool>?)[] ListLabels() =>
         [

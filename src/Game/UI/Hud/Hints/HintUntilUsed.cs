@@ -5,8 +5,8 @@ public sealed class HintUntilUsed : Behaviour
 {
     private const float SecondsOfUse = 0.4f;
 
-    public string horizontalAxis = "";
-    public string verticalAxis = "";
+    public InputAction horizontalAxis = new("");
+    public InputAction verticalAxis = new("");
 
     private float used;
 

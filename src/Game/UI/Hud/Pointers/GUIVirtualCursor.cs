@@ -28,7 +28,7 @@ public class GUIVirtualCursor : Behaviour
 
     protected void CenterIn(Vector2 area) => Rect.AnchoredPosition = new Vector2(area.X, -area.Y) / 2;
 
-    protected void Move(string horizontalAxis, string verticalAxis, Vector2 area)
+    protected void Move(InputAction horizontalAxis, InputAction verticalAxis, Vector2 area)
     {
         var input = new Vector2(JoyfulInput.GetAxis(horizontalAxis), JoyfulInput.GetAxis(verticalAxis));
         var wanted = Rect.AnchoredPosition + input * Time.Delta * UnitsPerSecond;

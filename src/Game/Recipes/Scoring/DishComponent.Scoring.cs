@@ -42,7 +42,10 @@ public sealed partial class DishComponent
     /// <summary>Drops the plated pieces that no longer exist.</summary>
     public void ForgetLostFood() => currentOwners.RemoveAll(part => !part.Exists());
 
-    /// <summary>Judges the component as it stands, changing nothing. With <paramref name="critic"/> a critic is judging.</summary>
+    /// <summary>
+    /// Judges the component as it stands, changing nothing of the component or its order. With
+    /// <paramref name="critic"/> a critic is judging.
+    /// </summary>
     public ComponentVerdict Judge(bool critic)
     {
         float tasteScore = TasteAndThermalGoodness(out float thermalScore, out var tasteFaults, out var donenessFaults);

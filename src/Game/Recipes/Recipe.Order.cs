@@ -43,7 +43,7 @@ public sealed partial class Recipe
     [NotCloned]
     public int Stars
     {
-        get => customStars != StarsFromScore ? customStars : Constants.Me.GetStars(Score);
+        get => Verdict?.Stars ?? (customStars != StarsFromScore ? customStars : Constants.Me.GetStars(Score));
         set => customStars = value;
     }
 

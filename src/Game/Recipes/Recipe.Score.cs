@@ -8,63 +8,84 @@ public sealed partial class Recipe
     /// <summary>What is left of a score when something that is not food lies on the plate.</summary>
     private const float UnhealthyFactor = 0.5f;
 
-    /// <summary>The worst components of the first evaluation.</summary>
-    public RecipeMistakesData? mistakes;
-    public float quantityPenalty;
+    /// <summary>The worst components of the verdict; until the hand-in, of a judging made now.</summary>
+    public RecipeMistakesData? mistakes => CurrentVerdict.Mistakes;
+
+    /// <summary>The penalty for unrequested food, of the verdict or of a judging made now.</summary>
+    public float quantityPenalty => CurrentVerdict.QuantityPenalty;
 
     public bool mistakesSet => mistakes is not null;
 
     public float QuantityPenalty => quantityPenalty;
 
-    /// <summary>The whole dish, from 0 to 1.</summary>
-    public float Score =>
-        failured ? 0 : GetScore(RealizationScore, QualityScore, UnhealthlyObjectExists, recipeModifiers);
+    /// <summary>The verdict of the hand-in; null until then.</summary>
+    public DishVerdict? Verdict { get; private set; }
 
-    public bool UnhealthlyObjectExists =>
-        finalContainer.Exists() && finalContainer.MovablesRecursive.Any(movable => movable is not ProductPart);
+    /// <summary>The whole dish, from 0 to 1.</summary>
+    public float Score => CurrentVerdict.Score;
+
+    public bool UnhealthlyObjectExists => Verdict?.UnhealthyObject ?? HoldsSomethingElse();
 
     /// <summary>The timing, from 0 to 1: full until the time is up, then falling through the overtime.</summary>
-    public float RealizationScore
+    public float RealizationScore => Verdict?.RealizationScore ?? MeasureRealization();
+
+    /// <summary>The weighted mean of the components less the penalty for unrequested food.</summary>
+    public float QualityScore => CurrentVerdict.QualityScore;
+
+    private DishVerdict CurrentVerdict => Verdict ?? Judge();
+
+    /// <summary>Judges the dish as it stands, changing nothing.</summary>
+    public DishVerdict Judge()
     {
-        get
+        DishVerdict.Count();
+        var stars = customStars;
+        float realization = MeasureRealization();
+        bool unhealthy = HoldsSomethingElse();
+        bool critic = recipeModifiers is { modifyComponentsQualities: true };
+        var components = dishComponents.Select(component => component.Judge(critic)).ToList();
+        if (failured)
+            return new DishVerdict(components, 0, 0, 0, 0, StarsOf(0), unhealthy, null);
+
+        float total = 0;
+        float weights = 0;
+        foreach (var (component, judged) in dishComponents.Zip(components))
         {
-            if (failured)
-                return 0;
-            if (RemainingTime >= 0)
-                return 1;
-            var fame = PlayerStats.Me.CurrentFameInfo;
-            float over = -RemainingTime;
-            return over > fame.recipeBackupTime ? 0 : Calc.Clamp01(1 - over * fame.realizationOverMultiplier);
+            float componentScore = judged.Quality;
+            AffectComponentScoreByRecipeModifiers(ref componentScore);
+            total += componentScore * component.componentQualityWeight;
+            weights += component.componentQualityWeight;
         }
+        var mistakes = new RecipeMistakesData([.. components.Select(judged => judged.Report)], extraProducts);
+        float penalty = MeasureUnrequestedFood().Penalty;
+        float quality = weights > 0 ? Math.Max(total / weights - penalty, 0) : 1;
+        float whole = GetScore(realization, quality, unhealthy, recipeModifiers);
+        return new DishVerdict(components, quality, penalty, realization, whole, StarsOf(whole), unhealthy, mistakes);
+
+        int StarsOf(float score) => stars != StarsFromScore ? stars : Constants.Me.GetStars(score);
     }
 
-    /// <summary>The weighted mean of the components less the penalty for unrequested food. Each read judges afresh.</summary>
-    public float QualityScore
-    {
-        get
-        {
-            quantityPenalty = 0;
-            if (failured)
-                return 0;
+    /// <summary>Keeps the verdict of the hand-in. The order is judged by it from now on.</summary>
+    public void HandIn(DishVerdict verdict) => Verdict = verdict;
 
-            float total = 0;
-            float weights = 0;
-            List<ComponentDetailedScore> reports = [];
-            foreach (var component in dishComponents)
-            {
-                float score = component.GetQualityScore(
-                    out var report,
-                    recipeModifiers is { modifyComponentsQualities: true }
-                );
-                AffectComponentScoreByRecipeModifiers(ref score);
-                total += score * component.componentQualityWeight;
-                weights += component.componentQualityWeight;
-                reports.Add(report);
-            }
-            mistakes ??= new RecipeMistakesData(reports, extraProducts);
-            quantityPenalty = MeasureUnrequestedFood().Penalty;
-            return weights > 0 ? Math.Max(total / weights - quantityPenalty, 0) : 1;
-        }
+    /// <summary>Drops the plated pieces that no longer exist, as the hand-in does before it judges.</summary>
+    public void ForgetLostFood()
+    {
+        foreach (var component in dishComponents)
+            component.ForgetLostFood();
+    }
+
+    private bool HoldsSomethingElse() =>
+        finalContainer.Exists() && finalContainer.MovablesRecursive.Any(movable => movable is not ProductPart);
+
+    private float MeasureRealization()
+    {
+        if (failured)
+            return 0;
+        if (RemainingTime >= 0)
+            return 1;
+        var fame = PlayerStats.Me.CurrentFameInfo;
+        float over = -RemainingTime;
+        return over > fame.recipeBackupTime ? 0 : Calc.Clamp01(1 - over * fame.realizationOverMultiplier);
     }
 
     public static float GetScore(float realization, float quality, bool unhealthlyObject, RecipeModifiers? modifiers) =>

@@ -60,12 +60,19 @@ public sealed class RecipeHistory()
     [JsonIgnore]
     public Recipe? RecipeRef;
 
+    /// <summary>The judging of the hand-in; a loaded record has none, and its figures stand in the fields.</summary>
+    [JsonIgnore]
+    public DishVerdict? Verdict;
+
     public RecipeHistory(Recipe recipeRef)
         : this() => RecipeRef = recipeRef;
 
+    public RecipeHistory(Recipe recipeRef, DishVerdict verdict)
+        : this(recipeRef) => Verdict = verdict;
+
     public List<DishComponent> dishComponents => RecipeRef?.dishComponents ?? [];
 
-    public RecipeMistakesData? mistakes => RecipeRef?.mistakes;
+    public RecipeMistakesData? mistakes => (Verdict ?? RecipeRef?.Verdict)?.Mistakes;
 
     public bool Published => timeToPublish < 0;
 

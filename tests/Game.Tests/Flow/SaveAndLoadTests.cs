@@ -204,13 +204,21 @@ public sealed class SaveAndLoadTests : SaveTest
     [Fact]
     public void TheHistoryIsSavedAsPlainDataAndFindsItsRecipeAgain()
     {
-        Serve(Order(), 8);
+        var served = Serve(Order(), 8);
         SaveProgress();
-        Assert.DoesNotContain("dishComponents", Encoding.UTF8.GetString(Unzip(File.ReadAllBytes(DataFile))["JSON"]));
+        var saved = Encoding.UTF8.GetString(Unzip(File.ReadAllBytes(DataFile))["JSON"]);
+        Assert.DoesNotContain("dishComponents", saved);
+        Assert.DoesNotContain("Verdict", saved);
 
         ReloadProgress();
 
-        Assert.Same(Template(FirstRecipe), Assert.Single(Stats.recipesHistory).RecipeRef);
+        var loaded = Assert.Single(Stats.recipesHistory);
+        Assert.Same(Template(FirstRecipe), loaded.RecipeRef);
+        Assert.Equal(
+            (served.stars, served.tasteScore, served.finalScore, served.tip, served.fameDelta),
+            (loaded.stars, loaded.tasteScore, loaded.finalScore, loaded.tip, loaded.fameDelta)
+        );
+        Assert.Null(loaded.Verdict);
     }
 
     [Fact]

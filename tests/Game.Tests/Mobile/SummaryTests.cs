@@ -37,6 +37,30 @@ public sealed class SummaryTests : WindowTest
     }
 
     [Fact]
+    public void The_summary_changes_the_totals_only_through_the_rewards_it_shows()
+    {
+        (Stats.XP, Stats.exp, Stats.premiumCoins) = (0, 100, 1000);
+        var rewards = Hub.Summary.Rewards;
+        var credited = rewards.Credited;
+        var record = Serve(0.6f);
+        Hub.PowerUpStoreUI.Show();
+        Hub.PowerUpStoreUI.Hide();
+
+        Click("PremiumReward");
+        Game.Run(1);
+
+        var (xp, points, premium) = (
+            rewards.Credited.Xp - credited.Xp,
+            rewards.Credited.Points - credited.Points,
+            rewards.Credited.PremiumSpent - credited.PremiumSpent
+        );
+        Assert.Equal((xp, 100 + points, 1000 - premium), (Stats.XP, Stats.GetCookingPoints(), Stats.PremiumCash));
+        Assert.Equal((8, 150, Hub.Summary.PremiumCost), (xp, points, premium));
+        Assert.Equal(((int)RewardType.PremiumReward, 150), (record.cpRewardType, record.cpReward));
+        Assert.False(Hub.IsAnyUiOpen());
+    }
+
+    [Fact]
     public void A_booster_started_over_the_summary_adds_only_its_difference()
     {
         Stats.premiumCoins = 1000;

@@ -39,6 +39,33 @@ public sealed class CheckoutTests : OrderTest
     }
 
     [Fact]
+    public void AHandInJudgesItsDishOnceAndEveryScoreOfItReadsThatVerdict()
+    {
+        var order = Order();
+        HandIn(PlateOfSteak());
+        int before = DishVerdict.Judgings;
+        Game.WaitUntil(() => SummaryIsOpen, "the summary");
+        var record = Assert.Single(Stats.recipesHistory);
+        GUIKitchen.Me.Summary.Button_Close();
+        Game.Run(1);
+
+        var verdict = Assert.IsType<DishVerdict>(order.Verdict);
+        Assert.Same(verdict, record.Verdict);
+        Assert.Equal(
+            (verdict.Stars, verdict.Score, verdict.QualityScore, verdict.Rewards.Tip, verdict.Rewards.FameDelta),
+            (record.stars, record.finalScore, order.QualityScore, record.tip, record.fameDelta)
+        );
+        Assert.Equal(
+            verdict.Components.Select(judged => (judged.Taste, judged.Thermal, judged.Technical, judged.Temperature)),
+            order.dishComponents.Select(part =>
+                (part.FinalTasteScore, part.FinalThermalScore, part.FinalTechnicalScore, part.FinalTemperatureScore)
+            )
+        );
+        Assert.Same(verdict.Mistakes, record.mistakes);
+        Assert.Equal((1, order.Stars, order.Score), (DishVerdict.Judgings - before, verdict.Stars, verdict.Score));
+    }
+
+    [Fact]
     public void WithoutAnOrderThePlateStaysInTheHandAndThereIsNothingToPhotograph()
     {
         var plate = PlateOfSteak();

@@ -25,7 +25,7 @@ public sealed partial class HalvaneSummary
         AdManager.Me.ShowRewardedAd(watched =>
         {
             if (watched)
-                TakeLargerReward(RewardType.AdReward, AdRewardVal);
+                TakeLargerReward(RewardType.AdReward);
             else
                 alreadySelectedReward = false;
         });
@@ -35,18 +35,14 @@ public sealed partial class HalvaneSummary
     {
         if (!alreadySelectedReward && !Stats.CanBuyForPremium(PremiumCost))
             WindowRules.PopUps.ShowNotEnoughPremium();
-        else if (TryBeginChoice() && Stats.BuyForPremium(PremiumCost))
-            TakeLargerReward(RewardType.PremiumReward, PremiumRewardVal);
+        else if (TryBeginChoice() && Rewards.PayForPremium(PremiumCost))
+            TakeLargerReward(RewardType.PremiumReward);
     }
 
     public void Button_NextDish(bool preventNormalReward)
     {
         if (!preventNormalReward)
-        {
-            // No points change hands, but a new level may have brought a recipe within reach.
-            Stats.ChangeCookingPointsMobile(0, newLevel);
-            RecordChoice(RewardType.NormalReward, NormalRewardVal);
-        }
+            Rewards.TakeNormal(lastRh, offer);
         if (lastRh is not null)
             AnalyticsManager.Me.IfExists()?.OnBringOutOrder(lastRh);
         (lastRh, lastR) = (null, null);
@@ -60,15 +56,15 @@ public sealed partial class HalvaneSummary
 
     public override void CloseWindow()
     {
-        if (newLevel)
+        if (Rewards.TakeLevelNews())
             AnalyticsManager.Me.IfExists()?.SendLevelUp(Stats.GetLevel());
-        newLevel = false;
         WindowRules.PopOut(Transform, canvasGroup, 1.25f, 0.4f).OnComplete(FinishClosing);
     }
 
     private void FinishClosing()
     {
-        (xpConsumed, cpConsumed, lastReaction) = (0, 0, SummaryReaction.Worst);
+        Rewards.Settle();
+        lastReaction = SummaryReaction.Worst;
         ShineBar.Enabled = false;
         CleanAllTicksDelegates();
         SaveProgress();
@@ -91,17 +87,10 @@ public sealed partial class HalvaneSummary
         return isOpen;
     }
 
-    private void TakeLargerReward(RewardType type, int value)
+    private void TakeLargerReward(RewardType type)
     {
-        CreditPointsUpTo(value, announce: newLevel);
-        RecordChoice(type, value);
+        Rewards.TakeLarger(lastRh, type, offer);
         Button_NextDish(preventNormalReward: true);
-    }
-
-    private void RecordChoice(RewardType type, int value)
-    {
-        lastRh?.cpRewardType = (int)type;
-        lastRh?.cpReward = value;
     }
 
     private bool TryAskForRating() =>

@@ -1,53 +1,20 @@
 namespace Brindlemoor.Game.Mobile;
 
+// The reward rules belong to the progression; the window names them as well.
 public sealed partial class HalvaneSummary
 {
-    private const int LastBeginnerLevel = 5;
-    private const float LiftPastBound = 0.01f;
+    public static float AdjustTasteScoreByLevel(float tasteScore, int level) =>
+        SummaryRewards.AdjustTasteScoreByLevel(tasteScore, level);
 
-    // Each by reaction, from the worst up.
-    private static readonly float[] ScoreLevel = [0, 0.1f, 0.5f, 0.75f, 0.9f];
-    private static readonly float[] XpFactor = [0, 0.2f, 0.5f, 0.8f, 1];
-    private static readonly float[] CpBonus = [-1.5f, -1, 0, 1, 1.5f];
+    public static SummaryReaction ConvertScoreToReaction(float score) => SummaryRewards.ConvertScoreToReaction(score);
 
-    private static float XpPerk => PerksSystem.GetPerk<XPMultiplierPerk>()!.GetXPMultipler;
+    public static int XPDeltaByScore(float score, int xp) => SummaryRewards.XPDeltaByScore(score, xp);
 
-    private static float CpPerk => PerksSystem.GetPerk<CPMultiplierPerk>()!.GetCPMultipler;
+    /// <inheritdoc cref="SummaryRewards.GetRewardValue"/>
+    public static float GetRewardValue(float score, int base_reward, RewardType type) =>
+        SummaryRewards.GetRewardValue(score, base_reward, type);
 
-    /// <summary>A beginner's dish is lifted by one reaction, unless it is among the worst.</summary>
-    public static float AdjustTasteScoreByLevel(float tasteScore, int level)
-    {
-        var reaction = ConvertScoreToReaction(tasteScore);
-        return level > LastBeginnerLevel || reaction is SummaryReaction.Worst or SummaryReaction.Excelent
-            ? tasteScore
-            : ScoreLevel[(int)reaction + 1] + LiftPastBound;
-    }
-
-    public static SummaryReaction ConvertScoreToReaction(float score) =>
-        score >= 0
-            ? (SummaryReaction)Array.FindLastIndex(ScoreLevel, bound => score >= bound)
-            : throw new ArgumentOutOfRangeException(
-                nameof(score),
-                "Wrong score number in HalvaneSummary | ConvertScoreToReaction"
-            );
-
-    public static int XPDeltaByScore(float score, int xp) =>
-        Calc.CeilToInt(
-            xp * XpFactor[(int)ConvertScoreToReaction(score)] * XpPerk * GetBoosterMultiplier(BoosterType.XP)
-        );
-
-    /// <summary>Cooking points; the normal reward of the worst dishes is negative.</summary>
-    public static float GetRewardValue(float score, int base_reward, RewardType type)
-    {
-        var booster = GetBoosterMultiplier(BoosterType.CookingPoints);
-        var bonus = CpBonus[(int)ConvertScoreToReaction(score)] * base_reward;
-        return base_reward + bonus > 0
-            ? booster * (int)type * CpPerk * (base_reward + bonus)
-            : bonus + (int)type * base_reward * CpPerk * booster;
-    }
-
-    public static float GetBoosterMultiplier(BoosterType type) =>
-        BoostersSystem.Me.GetActiveBoosterByType(type)?.BoostValue ?? 1;
+    public static float GetBoosterMultiplier(BoosterType type) => SummaryRewards.GetBoosterMultiplier(type);
 
     public static string GetReactionHeader(SummaryReaction reaction) =>
         reaction switch

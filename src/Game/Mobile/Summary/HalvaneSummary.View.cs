@@ -91,13 +91,9 @@ public sealed partial class HalvaneSummary
         TasteHeaderNoBoosterText.Text = TasteHeaderUsedBoosterText.Text = header;
     }
 
-    /// <param name="keepsNothing">No points change hands when the window is closed, so the normal reward reads 0.</param>
-    private void ShowRewards(float score, int basePoints, Func<float, int> roundLarger, bool keepsNothing = false)
+    private void ShowRewards(SummaryOffer shown)
     {
-        NormalRewardVal = keepsNothing ? 0 : (int)GetRewardValue(score, basePoints, RewardType.NormalReward);
-        AdRewardVal = roundLarger(GetRewardValue(score, basePoints, RewardType.AdReward));
-        PremiumRewardVal = roundLarger(GetRewardValue(score, basePoints, RewardType.PremiumReward));
-
+        offer = shown;
         CPText.Text =
             Localization.Get("summary_cp_reward")
             + string.Format(CpRewardDefaultStr, ColorWith(cpBooster).ToHex(), NormalRewardVal);

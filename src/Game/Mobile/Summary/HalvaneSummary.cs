@@ -1,13 +1,13 @@
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>
-/// The end of an order: the guest's reaction, the experience, and the cooking points. Opening it credits the normal
-/// reward; opening it again for the same order credits only what has changed. In the sandbox it credits nothing.
+/// The end of an order: the guest's reaction, the experience, and the cooking points. It shows what
+/// <see cref="SummaryRewards"/> credits on opening (only what has changed when it opens again for the same order) and
+/// passes the player's choice of reward to it. In the sandbox nothing is credited.
 /// </summary>
 public sealed partial class HalvaneSummary : GUIGenericWindow
 {
     private const string TimesUp = "TIME'S UP!";
-    private const int TutorialRecipe = 1079;
 
     public int PremiumCost;
 
@@ -15,15 +15,16 @@ public sealed partial class HalvaneSummary : GUIGenericWindow
     private Recipe? lastR;
     private SummaryReaction lastReaction;
     private bool opendAsFailed;
-    private int xpConsumed;
-    private int cpConsumed;
-    private bool newLevel;
+    private SummaryOffer offer;
 
-    public int NormalRewardVal { get; private set; }
+    /// <summary>What the order shown earns; the window credits nothing itself.</summary>
+    public SummaryRewards Rewards { get; } = new();
 
-    public int AdRewardVal { get; private set; }
+    public int NormalRewardVal => offer.Normal;
 
-    public int PremiumRewardVal { get; private set; }
+    public int AdRewardVal => offer.Advertisement;
+
+    public int PremiumRewardVal => offer.Premium;
 
     private static PlayerStats Stats => PlayerStats.Me;
 
@@ -39,29 +40,19 @@ public sealed partial class HalvaneSummary : GUIGenericWindow
         BeginOpening(isRefresh);
         if (FirebaseRemoteConfigManager.Me.GetRemoteValueBool("all_clickables_active_tutorial"))
             FirstPlayTutorial.Me.TrySkipActiveAdditionalPhase();
-        if (!isRefresh)
-        {
-            var isTutorialDish = !FirstPlayTutorial.Me.FirstPlayFinished && rh.ID == TutorialRecipe;
-            rh.tasteScore = isTutorialDish ? 1 : AdjustTasteScoreByLevel(rh.tasteScore, Stats.GetLevel());
-        }
+        var score = SummaryRewards.RewardedScore(rh, isRefresh);
         OpenWindow();
-        (lastRh, opendAsFailed, lastReaction) = (rh, false, ConvertScoreToReaction(rh.tasteScore));
+        (lastRh, opendAsFailed, lastReaction) = (rh, false, ConvertScoreToReaction(score));
 
-        rh.xpReward = XPDeltaByScore(rh.tasteScore, rh.XPtoGain);
-        CreditExperience(rh.xpReward, isRefresh);
+        ShowExperience(Rewards.CreditExperience(rh, score, isRefresh), rh.xpReward);
         RefreshBoosterInfo();
         ShowVerdict(rh.ID, lastReaction, GetReactionHeader(lastReaction));
 
-        ShowRewards(rh.tasteScore, rh.baseExp, value => (int)value);
-        CreditPointsUpTo(NormalRewardVal, announce: false);
+        ShowRewards(SummaryRewards.Offer(score, rh.baseExp, value => (int)value, keepsNothing: false));
+        Rewards.CreditPointsUpTo(NormalRewardVal, announce: false);
         ScaleUpDown();
 
-        rh.note = (int)lastReaction + 1;
-        (rh.xpPerk, rh.cpPerk) = (XpPerk, CpPerk);
-        (rh.xpBooster, rh.cpBooster) = (
-            GetBoosterMultiplier(BoosterType.XP),
-            GetBoosterMultiplier(BoosterType.CookingPoints)
-        );
+        SummaryRewards.NoteShown(rh, lastReaction);
         SaveProgress();
     }
 
@@ -80,7 +71,7 @@ public sealed partial class HalvaneSummary : GUIGenericWindow
         RefreshBoosterInfo();
         ShowStandingExperience();
         ShowVerdict(r.ID, SummaryReaction.Worst, TimesUp);
-        ShowRewards(0, r.CP, Calc.RoundToInt, keepsNothing: true);
+        ShowRewards(SummaryRewards.Offer(0, r.CP, Calc.RoundToInt, keepsNothing: true));
     }
 
     public void OpenWindowSandbox(RecipeHistory rh)
@@ -133,27 +124,18 @@ public sealed partial class HalvaneSummary : GUIGenericWindow
         RecipesManager.Me.SandboxLastSpawnedRecipe = null;
     }
 
-    private void CreditExperience(int gain, bool isRefresh)
+    /// <summary>Counts the credited gain onto the bar, or shows the bar as it stands when nothing was added.</summary>
+    private void ShowExperience(ExperienceCount? count, int gain)
     {
-        if (isRefresh && xpConsumed >= gain)
+        if (count is not { } added)
         {
             LevelReadout.Show(LevelNumberText, ProgressBar, ExpCurrentText);
             XPText.Text = $"{gain}";
             return;
         }
-
-        var (startXP, startLevel) = (Stats.XP, Stats.GetLevel());
-        Stats.XP += gain - xpConsumed;
-        StartRoutine(UpdateProgressPanel(startXP, gain - xpConsumed, startLevel, Stats.GetLevel(), xpConsumed));
-        xpConsumed = gain;
-        newLevel |= Stats.GetLevel() != startLevel;
-    }
-
-    /// <summary>Makes the points credited for this order come to that total.</summary>
-    private void CreditPointsUpTo(int total, bool announce)
-    {
-        Stats.ChangeCookingPointsMobile(total - cpConsumed, announce);
-        cpConsumed = total;
+        StartRoutine(
+            UpdateProgressPanel(added.StartXp, added.Added, added.StartLevel, added.EndLevel, added.AlreadyCounted)
+        );
     }
 
     private static void SaveProgress()

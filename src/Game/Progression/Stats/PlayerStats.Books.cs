@@ -77,10 +77,13 @@ public sealed partial class PlayerStats
     public float GetRecipeProfit(int id) =>
         RecipesManager.Me.GetRecipeTemplate(id) is { } recipe ? GetRecipeProfit(recipe) : 0;
 
-    public float GetRecipeTip(Recipe r) =>
+    public float GetRecipeTip(Recipe r) => GetRecipeTip(r, r.Stars);
+
+    /// <summary>The tip for the order with these half-stars.</summary>
+    public float GetRecipeTip(Recipe r, int stars) =>
         MathF.Truncate(
             r.currentProfit
-                * CurrentFameInfo.tipAdd[r.Stars]
+                * CurrentFameInfo.tipAdd[stars]
                 / TipUnitsPerProfit
                 * (r.recipeModifiers?.profitModifier ?? 1)
         );

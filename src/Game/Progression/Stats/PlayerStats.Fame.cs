@@ -64,7 +64,10 @@ public sealed partial class PlayerStats
     public FameInfo ChangeFame(Recipe? r, int stars) =>
         ChangeFame(r is null ? stars : Calc.FloorToInt(r.baseFameGain * r.Stars));
 
-    public int GetFameDelta(Recipe r) => Calc.FloorToInt(r.baseFameGain * CurrentFameInfo.fameAdd[r.Stars]);
+    public int GetFameDelta(Recipe r) => GetFameDelta(r, r.Stars);
+
+    /// <summary>The fame for the order with these half-stars, before the order's modifiers.</summary>
+    public int GetFameDelta(Recipe r, int stars) => Calc.FloorToInt(r.baseFameGain * CurrentFameInfo.fameAdd[stars]);
 
     public void ChangeFameLevel(FameInfo fi, bool notify)
     {

@@ -65,6 +65,9 @@ public sealed partial class PlayerStats
 
     public int GetCookingPointsDelta(Recipe r) => Earned(r, r.CP);
 
+    /// <summary>The cooking points for the order with these half-stars.</summary>
+    public int GetCookingPointsDelta(Recipe r, int stars) => Earned(r, r.CP, stars);
+
     public int GetCookingPointsDelta(int id, int stars) =>
         RecipesManager.Me.GetRecipeTemplate(id) is { } recipe && stars >= recipe.expAddQualityThreshold ? recipe.CP : 0;
 
@@ -144,9 +147,10 @@ public sealed partial class PlayerStats
     }
 
     /// <summary>The full amount for a good dish, a tenth for a poor one and nothing for a ruined one.</summary>
-    private static int Earned(Recipe order, int amount)
+    private static int Earned(Recipe order, int amount) => Earned(order, amount, order.Stars);
+
+    private static int Earned(Recipe order, int amount, int stars)
     {
-        int stars = order.Stars;
         if (stars >= order.expAddQualityThreshold)
             return amount;
         return stars < WorthlessDish ? 0 : Math.Max(amount / 10, 1);

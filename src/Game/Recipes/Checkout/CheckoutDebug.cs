@@ -46,7 +46,8 @@ public sealed class CheckoutDebug : Behaviour
         scrollbar.Value = 1;
         if (components.ElementAtOrDefault(dishcomponentDropdown.Value) is not { } component)
             return;
-        string[] logs = [component.TasteLog, component.ThermalLog, component.TechnicalLog, component.TemperatureLog];
+        var explained = component.Explain();
+        string[] logs = [explained.Taste, explained.Thermal, explained.Technical, explained.Temperature];
         textObject.Text = logs.ElementAtOrDefault(qualityScoreDropdown.Value) ?? "";
     }
 

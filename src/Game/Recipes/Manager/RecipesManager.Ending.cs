@@ -2,9 +2,6 @@ namespace Brindlemoor.Game.Recipes;
 
 public sealed partial class RecipesManager
 {
-    /// <summary>A dish with this many half-stars or fewer needs a refund.</summary>
-    private const int RefundStars = 5;
-
     // A review appears this many seconds of serving after its dish.
     private const int SoonestReview = 30;
     private const int LatestReview = 89;
@@ -73,32 +70,33 @@ public sealed partial class RecipesManager
         }
     }
 
+    /// <summary>Judges the handed-in dish once, keeps the verdict in the order and makes its record from it.</summary>
     private RecipeHistory Record(Recipe order)
     {
         var stats = PlayerStats.Me;
-        var modifiers = order.recipeModifiers ?? new RecipeModifiers();
-        int stars = order.Stars;
-        bool refund = stars <= RefundStars + modifiers.minQualityModifier * stats.fameLevel;
-        float fameFactor = refund ? modifiers.fameModifierFail : modifiers.fameModifierSuccess;
-        float tip = order.failured ? 0 : stats.GetRecipeTip(order);
-        return new RecipeHistory(order)
+        order.ForgetLostFood();
+        var verdict = order.Judge();
+        verdict = verdict with { Rewards = DishRewardRules.For(stats, order, verdict.Stars) };
+        order.HandIn(verdict);
+        var rewards = verdict.Rewards;
+        return new RecipeHistory(order, verdict)
         {
             ID = order.ID,
             familyId = order.familyId,
             dayNum = stats.DayNum,
             failed = order.failured,
-            tasteScore = order.QualityScore,
-            realizationScore = order.RealizationScore,
-            finalScore = order.Score,
-            stars = stars,
-            refundNeeded = refund,
-            unhealthlyObject = order.UnhealthlyObjectExists,
-            scoredByCritic = modifiers.modifyComponentsQualities,
-            tip = tip,
-            profit = order.failured ? 0 : tip + order.currentProfit,
+            tasteScore = verdict.QualityScore,
+            realizationScore = verdict.RealizationScore,
+            finalScore = verdict.Score,
+            stars = verdict.Stars,
+            refundNeeded = rewards.RefundNeeded,
+            unhealthlyObject = verdict.UnhealthyObject,
+            scoredByCritic = order.recipeModifiers?.modifyComponentsQualities ?? false,
+            tip = rewards.Tip,
+            profit = order.failured ? 0 : rewards.Tip + order.currentProfit,
             containerCost = order.containerCost,
-            fameDelta = Calc.FloorToInt(fameFactor * stats.GetFameDelta(order)),
-            expDelta = stats.GetCookingPointsDelta(order),
+            fameDelta = rewards.FameDelta,
+            expDelta = rewards.ExpDelta,
             baseExp = order.CP,
             XPtoGain = order.XP,
             time = order.currentTime,

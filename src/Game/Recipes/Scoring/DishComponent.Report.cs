@@ -52,27 +52,29 @@ public sealed partial class DishComponent
     }
 
     private ComponentDetailedScore BuildReport(
+        SubScores scores,
+        SubScores weights,
         List<WorstTaste> tastes,
         List<WorstTechnic> techniques,
         List<WorstTemperature> temperatures
     )
     {
-        float techniqueWeights = technicalScoreWeight + thermalScoreWeight;
+        float techniqueWeights = weights.Technical + weights.Thermal;
         return new ComponentDetailedScore
         {
             ComponentID = ID,
             ComponentName = Localization.Get($"product_{ID}"),
-            TasteWeight = tasteScoreWeight,
-            TasteScore = tastes is [{ Id: not -1 }, ..] ? (int)(finalTasteScore * FullMarks) : FullMarks,
+            TasteWeight = weights.Taste,
+            TasteScore = tastes is [{ Id: not -1 }, ..] ? (int)(scores.Taste * FullMarks) : FullMarks,
             Worst3Tastes = Worst(tastes, fault => fault.Id, fault => fault.Score),
-            TechnicalWeight = technicalScoreWeight,
+            TechnicalWeight = weights.Technical,
             TechnicalScore =
                 techniques.Count == 0
                     ? FullMarks
-                    : (finalTechnicalScore + finalThermalScore) / (techniqueWeights == 0 ? 1 : techniqueWeights),
+                    : (scores.Technical + scores.Thermal) / (techniqueWeights == 0 ? 1 : techniqueWeights),
             Worst3Technics = Worst(techniques, fault => fault.Id, fault => fault.Score),
-            TemperatureWeight = temperatureScoreWeight,
-            TemperatureScore = temperatures.Count > 0 ? (int)(finalTemperatureScore * FullMarks) : FullMarks,
+            TemperatureWeight = weights.Temperature,
+            TemperatureScore = temperatures.Count > 0 ? (int)(scores.Temperature * FullMarks) : FullMarks,
             Worst3Temperatures = Worst(temperatures, fault => fault.Id, fault => fault.Score),
         };
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using static Brindlemoor.Game.Recipes.ComponentDetailedScore;
 
 namespace Brindlemoor.Game.Recipes;
@@ -6,58 +7,119 @@ public sealed partial class DishComponent
 {
     private const float BoilingPoint = 100;
 
-    // The results of the last evaluation; the logs explain them to a developer.
-    public float finalThermalScore;
-    public float finalTasteScore;
-    public float finalTechnicalScore;
-    public float finalTemperatureScore;
+    /// <summary>The sub-scores of the order's verdict once it is handed in; until then, of a judging made now.</summary>
+    public float finalThermalScore => Verdict.Thermal;
+    public float finalTasteScore => Verdict.Taste;
+    public float finalTechnicalScore => Verdict.Technical;
+    public float finalTemperatureScore => Verdict.Temperature;
     public DishThermalStatus eThermalStatus;
     public DishSpiceStatus eSpiceStatus;
-    public string TasteLog = "";
-    public string ThermalLog = "";
-    public string TechnicalLog = "";
-    public string TemperatureLog = "";
+
+    // The logs explain a judging to a developer. Each is written when it is read.
+    public string TasteLog => Explain().Taste;
+    public string ThermalLog => Explain().Thermal;
+    public string TechnicalLog => Explain().Technical;
+    public string TemperatureLog => Explain().Temperature;
 
     public float FinalThermalScore => finalThermalScore;
     public float FinalTasteScore => finalTasteScore;
     public float FinalTechnicalScore => finalTechnicalScore;
     public float FinalTemperatureScore => finalTemperatureScore;
 
+    private ComponentVerdict Verdict => recipe?.Verdict?.For(this) ?? Judge(CriticJudges);
+
+    private bool CriticJudges => recipe?.recipeModifiers is { modifyComponentsQualities: true };
+
     /// <summary>The component's quality from 0 to 1. With <paramref name="modifyScores"/> a critic is judging.</summary>
     public float GetQualityScore(out ComponentDetailedScore componentScore, bool modifyScores)
     {
-        currentOwners.RemoveAll(part => !part.Exists());
-        finalTasteScore = TasteAndThermalGoodness(out finalThermalScore, out var tasteFaults, out var donenessFaults);
-        finalTechnicalScore = TechnicalGoodness(out var cutFaults, out bool farTooLittle);
-        finalTemperatureScore = TemperatureGoodness(out var temperatureFaults);
+        ForgetLostFood();
+        var verdict = Judge(modifyScores);
+        componentScore = verdict.Report;
+        return verdict.Quality;
+    }
 
-        float taste = Judged(finalTasteScore);
-        float doneness = Judged(finalThermalScore);
-        float technique = Judged(finalTechnicalScore);
+    /// <summary>Drops the plated pieces that no longer exist.</summary>
+    public void ForgetLostFood() => currentOwners.RemoveAll(part => !part.Exists());
+
+    /// <summary>
+    /// Judges the component as it stands, changing nothing of the component or its order. With
+    /// <paramref name="critic"/> a critic is judging.
+    /// </summary>
+    public ComponentVerdict Judge(bool critic)
+    {
+        float tasteScore = TasteAndThermalGoodness(out float thermalScore, out var tasteFaults, out var donenessFaults);
+        float technicalScore = TechnicalGoodness(out var cutFaults, out bool farTooLittle);
+        float temperatureScore = TemperatureGoodness(out var temperatureFaults);
+        var weights = Weights;
+
+        float taste = Judged(tasteScore);
+        float doneness = Judged(thermalScore);
+        float technique = Judged(technicalScore);
         var mean = new WeightedMean();
-        mean.Add(taste, tasteScoreWeight);
-        mean.Add(doneness, thermalScoreWeight);
-        mean.Add(technique, technicalScoreWeight);
-        mean.Add(Judged(finalTemperatureScore), temperatureScoreWeight);
+        mean.Add(taste, weights.Taste);
+        mean.Add(doneness, weights.Thermal);
+        mean.Add(technique, weights.Technical);
+        mean.Add(Judged(temperatureScore), weights.Temperature);
 
         float quality = mean.Weight == 0 ? 1 : mean.Value;
         if (farTooLittle)
         {
-            float cap = Math.Min(technicalScoreWeight > 0 ? technique : 1, thermalScoreWeight > 0 ? doneness : 1);
+            float cap = Math.Min(weights.Technical > 0 ? technique : 1, weights.Thermal > 0 ? doneness : 1);
             quality = Calc.Clamp(quality, 0, cap);
         }
-        componentScore = BuildReport(tasteFaults, MergeTechniqueFaults(donenessFaults, cutFaults), temperatureFaults);
-        return quality;
+        var sub = new SubScores(tasteScore, thermalScore, technicalScore, temperatureScore);
+        var report = BuildReport(
+            sub,
+            weights,
+            tasteFaults,
+            MergeTechniqueFaults(donenessFaults, cutFaults),
+            temperatureFaults
+        );
+        return new ComponentVerdict(this, tasteScore, thermalScore, technicalScore, temperatureScore, quality, report);
 
-        float Judged(float score) => modifyScores ? CriticRule.Apply(score) : score;
+        float Judged(float score) => critic ? CriticRule.Apply(score) : score;
     }
 
+    /// <summary>The logs of a judging made now.</summary>
+    public ComponentLogs Explain()
+    {
+        var trace = new Trace();
+        TasteAndThermalGoodness(out _, out _, out _, trace);
+        TechnicalGoodness(out _, out _, trace);
+        TemperatureGoodness(out _, trace);
+        return new ComponentLogs(
+            trace.Taste.ToString(),
+            trace.Thermal.ToString(),
+            trace.Technical.ToString(),
+            trace.Temperature.ToString()
+        );
+    }
+
+    /// <summary>The authored weights, with 0 for a criterion that no requirement asks for.</summary>
+    private SubScores Weights =>
+        new(
+            Asked(requirement => requirement.taste) ? tasteScoreWeight : 0,
+            Asked(requirement => requirement.thermal) ? thermalScoreWeight : 0,
+            Asked(requirement => requirement.technical) ? technicalScoreWeight : 0,
+            Asked(requirement => requirement.temperature) ? temperatureScoreWeight : 0
+        );
+
+    private bool Asked(Predicate<DishComponentQualityRequirements> criterion) => qualityRequirements.Exists(criterion);
+
     /// <summary>The taste score, with the doneness score beside it: food never tastes better than it is cooked.</summary>
-    public float TasteAndThermalGoodness(out float thermal, out List<WorstTaste> WT, out List<WorstTechnic> TP)
+    public float TasteAndThermalGoodness(out float thermal, out List<WorstTaste> WT, out List<WorstTechnic> TP) =>
+        TasteAndThermalGoodness(out thermal, out WT, out TP, null);
+
+    private float TasteAndThermalGoodness(
+        out float thermal,
+        out List<WorstTaste> WT,
+        out List<WorstTechnic> TP,
+        Trace? trace
+    )
     {
         WT = [];
         TP = [];
-        TasteLog = ThermalLog = "";
         var doneness = new WeightedMean();
         var taste = new WeightedMean();
         foreach (var portion in Portions())
@@ -70,7 +132,7 @@ public sealed partial class DishComponent
                 doneness.Add(cooked, portion.Quantity * requirement.thermalWeight);
                 if (cooked != 1)
                     TP.Add(portion.Fault(cooked, new() { BadKitchenApplianceValue = cooked }));
-                ThermalLog += $"\n<color=teal>{portion.Name}</color>\n\n{stats.thermalGoodness.ScoreValueLog}";
+                trace?.Thermal.Append($"\n<color=teal>{portion.Name}</color>\n\n{stats.thermalGoodness.ScoreValueLog}");
             }
             if (requirement.taste)
             {
@@ -80,29 +142,29 @@ public sealed partial class DishComponent
                     portion.Quantity * requirement.tasteWeight
                 );
                 WT.AddRange(faults ?? []);
-                TasteLog += $"\n<color=green>{portion.Name}</color>\n\n";
+                if (trace is null)
+                    continue;
+                trace.Taste.Append($"\n<color=green>{portion.Name}</color>\n\n");
                 if (cooked == 0)
-                    TasteLog += "\n<color=red>Product didn't have proper thermal handling score will be 0</color>\n\n";
-                TasteLog += stats.TasteLog;
+                    trace.Taste.Append(
+                        "\n<color=red>Product didn't have proper thermal handling score will be 0</color>\n\n"
+                    );
+                trace.Taste.Append(stats.TasteLog);
             }
         }
-
-        if (!qualityRequirements.Exists(requirement => requirement.thermal))
-            thermalScoreWeight = 0;
-        if (!qualityRequirements.Exists(requirement => requirement.taste))
-            tasteScoreWeight = 0;
         thermal = doneness.Value;
         return taste.Value;
     }
 
     /// <summary>The score for the size of the pieces, scaled down when there is too much or too little of them.</summary>
-    public float TechnicalGoodness(out List<WorstTechnic> TP, out bool shouldCapToThermal)
+    public float TechnicalGoodness(out List<WorstTechnic> TP, out bool shouldCapToThermal) =>
+        TechnicalGoodness(out TP, out shouldCapToThermal, null);
+
+    private float TechnicalGoodness(out List<WorstTechnic> TP, out bool shouldCapToThermal, Trace? trace)
     {
         TP = [];
-        TechnicalLog = "\n";
+        trace?.Technical.Append('\n');
         shouldCapToThermal = false;
-        if (!qualityRequirements.Exists(requirement => requirement.technical))
-            technicalScoreWeight = 0;
         var judged = Portions().Where(portion => portion.Requirement.technical).ToList();
         if (judged.Count == 0)
             return 0;
@@ -114,8 +176,9 @@ public sealed partial class DishComponent
             sum += score;
             if (score != 1)
                 TP.Add(portion.Fault(score, new() { BadlyChoopedPortionsValue = score }));
-            TechnicalLog +=
-                $"{portion.Stats.TechnicalLog} Weight: {portion.Quantity * portion.Requirement.technicalWeight}\n";
+            trace?.Technical.Append(
+                $"{portion.Stats.TechnicalLog} Weight: {portion.Quantity * portion.Requirement.technicalWeight}\n"
+            );
         }
 
         float found = judged.Sum(portion => portion.Stats.quantity);
@@ -128,19 +191,22 @@ public sealed partial class DishComponent
         {
             sum *= ratio;
             TP.Add(new(judged[^1].Stats.productID, new() { UsedBadAmoutOfProductValue = ratio }, ratio, 1));
-            TechnicalLog +=
-                $"\nInappropriate quantity of components:. Desired: {target} found: {found}\nUsing score ratio: {ratio}";
+            trace?.Technical.Append(
+                $"\nInappropriate quantity of components:. Desired: {target} found: {found}\nUsing score ratio: {ratio}"
+            );
         }
-        TechnicalLog +=
-            $"\n\nScore Sum: {sum}\nNo of eligable parts: {judged.Count}\nFinal score = {sum / judged.Count}";
+        trace?.Technical.Append(
+            $"\n\nScore Sum: {sum}\nNo of eligable parts: {judged.Count}\nFinal score = {sum / judged.Count}"
+        );
         return sum / judged.Count;
     }
 
     /// <summary>The score for the serving temperature. Frozen food that should be hot scores below 0.</summary>
-    public float TemperatureGoodness(out List<WorstTemperature> TP)
+    public float TemperatureGoodness(out List<WorstTemperature> TP) => TemperatureGoodness(out TP, null);
+
+    private float TemperatureGoodness(out List<WorstTemperature> TP, Trace? trace)
     {
         TP = [];
-        TemperatureLog = "";
         var mean = new WeightedMean();
         foreach (var portion in Portions().Where(portion => portion.Requirement.temperature))
         {
@@ -157,11 +223,9 @@ public sealed partial class DishComponent
                         : TemperatureFaultReason.TooCold;
                 TP.Add(new(requirement.productID, reason, score, requirement.temperatureWeight));
             }
-            TemperatureLog += $"{portion.Name} Score: {score} Weight {weight} \n\n";
+            trace?.Temperature.Append($"{portion.Name} Score: {score} Weight {weight} \n\n");
         }
-        TemperatureLog += $" SumWeight: {mean.Weight}";
-        if (!qualityRequirements.Exists(requirement => requirement.temperature))
-            temperatureScoreWeight = 0;
+        trace?.Temperature.Append($" SumWeight: {mean.Weight}");
         return mean.Value;
     }
 
@@ -187,7 +251,7 @@ public sealed partial class DishComponent
     public DishSpiceStatus GetSpicyAverege()
     {
         var bands = Constants.Me.recipeInfos;
-        float taste = TasteAndThermalGoodness(out _, out _, out _);
+        float taste = finalTasteScore;
         return eSpiceStatus = (DishSpiceStatus)Classify(taste, bands.semiBland, bands.perfectSpice, bands.tooSpicy);
     }
 
@@ -247,6 +311,17 @@ public sealed partial class DishComponent
 
         public WorstTechnic Fault(float score, BadTechnickDetails details) =>
             new(Stats.productID, details, score, Requirement.technicalWeight);
+    }
+
+    /// <summary>One figure for each criterion: a sub-score, or its weight.</summary>
+    private readonly record struct SubScores(float Taste, float Thermal, float Technical, float Temperature);
+
+    private sealed class Trace
+    {
+        public readonly StringBuilder Taste = new();
+        public readonly StringBuilder Thermal = new();
+        public readonly StringBuilder Technical = new();
+        public readonly StringBuilder Temperature = new();
     }
 
     private struct WeightedMean

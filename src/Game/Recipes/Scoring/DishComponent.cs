@@ -15,7 +15,7 @@ public sealed partial class DishComponent
     public List<int> spiceFuckups = [];
     public bool spicy;
 
-    // Scoring sets the weight of a criterion that no requirement asks for to 0.
+    // Scoring counts the weight of a criterion that no requirement asks for as 0.
     public float thermalScoreWeight = 1;
     public float tasteScoreWeight = 1;
     public float technicalScoreWeight = 1;

@@ -1,5 +1,6 @@
-namespace Brindlemoor.Game.Mobile;
+namespace Brindlemoor.Game.Progression;
 
+/// <summary>How a guest takes a served dish, from the worst up.</summary>
 public enum SummaryReaction
 {
     Worst = 0,

@@ -40,6 +40,7 @@ internal static class WorldTags
             var hint = Tag(new HalvanePlateHint { StackRef = stack, HintType = kind });
             hint.Transform.SetParent(system.Transform);
             hint.Transform.Position = stack.Transform.Position + Vector3.Up * TagHeight;
+            hint.Require<Billboard>().Subject = Vector3.Down * TagHeight;
             system.Hints.Add(hint);
         }
     }

@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Screens;
+using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Mobile;
@@ -106,5 +107,38 @@ public sealed class GuidanceTests : WindowTest
         var near = Scale(metres);
 
         Assert.Equal(far / Billboard.TrueSizeAt, near / metres, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_tag_over_something_in_sight_stays_whole_inside_the_screen_at_every_size()
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);
+        var salt = Props.SourceOf(Spices.Salt);
+        var tag = HalvaneIngredientsHintSystem.Me.Hints.Find(hint => hint.product == salt)!;
+        tag.SetActive(true);
+        var picture = tag.Require<Billboard>().Picture;
+        Player.Me.Transform.Position = Workplaces.All[1].Spot;
+        foreach (var (width, height) in ScreenSizes.All)
+        {
+            Screen.Report(width, height);
+            foreach (var (below, side) in new[] { (0.75f, 0f), (0.2f, 1.1f) })
+            {
+                Cook.LookAt(salt.Transform.Position - new Vector3(side, below, 0), withinDegrees: 0.2f);
+                Game.Step(2);
+                var eye = Camera.Main!;
+                var seen = eye.WorldToViewportPoint(salt.Transform.Position);
+                Assert.True(seen is { X: > 0 and < 1, Y: > 0.85f and < 1 } || side > 0, $"salt at {seen}");
+
+                var half = ((RectTransform)picture).SizeDelta * picture.LocalScale.X / 2;
+                foreach (var (x, y) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
+                {
+                    var corner = eye.WorldToScreenPoint(
+                        picture.Position + picture.Right * (x * half.X) + picture.Up * (y * half.Y)
+                    );
+                    Assert.InRange(corner.X, Billboard.ScreenMargin - 1, width - Billboard.ScreenMargin + 1);
+                    Assert.InRange(corner.Y, Billboard.ScreenMargin - 1, height - Billboard.ScreenMargin + 1);
+                }
+            }
+        }
     }
 }

@@ -141,4 +141,55 @@ public sealed class GuidanceTests : WindowTest
             }
         }
     }
+
+    [Theory]
+    [InlineData("Salt")]
+    [InlineData("Sugar")]
+    [InlineData("Black pepper")]
+    public void The_tail_of_a_spice_tag_points_at_its_own_shaker_and_at_no_neighbour(string name)
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);
+        var spice = Ingredients.Spices.Single(each => each.Name == name);
+        var shaker = Props.SourceOf(spice);
+        var tag = HalvaneIngredientsHintSystem.Me.Hints.Find(hint => hint.product == shaker)!;
+        tag.SetActive(true);
+        Player.Me.Transform.Position = Workplaces.All[1].Spot;
+        Cook.LookAt(shaker.Transform.Position, withinDegrees: 0.2f);
+        Game.Step(2);
+
+        var tail = new[] { tag.PointsDown, tag.PointsUp }.Single(each => each.SceneObject.ActiveInHierarchy);
+        var pointsDown = tail == tag.PointsDown;
+        var tip = Puppet.PixelOf(tail.Transform.Position);
+        var nearest = Ingredients
+            .Spices.Select(Props.SourceOf)
+            .MinBy(each => MathF.Abs(Puppet.PixelOf(each.Transform.Position).X - tip.X));
+        Assert.Same(shaker, nearest);
+        Assert.Equal(pointsDown, tip.Y > Puppet.PixelOf(shaker.Transform.Position).Y);
+    }
+
+    [Fact]
+    public void The_tags_of_neighbouring_shakers_do_not_cover_each_other()
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);
+        var tags = new[] { Spices.Sugar, Spices.Salt, Spices.BlackPepper }
+            .Select(spice => HalvaneIngredientsHintSystem.Me.Hints.Find(hint => hint.product == Props.SourceOf(spice))!)
+            .ToList();
+        tags.ForEach(tag => tag.SetActive(true));
+        Player.Me.Transform.Position = Workplaces.All[1].Spot;
+        Cook.LookAt(Props.SourceOf(Spices.Salt).Transform.Position, withinDegrees: 0.2f);
+        Game.Step(2);
+
+        var bands = tags.Select(tag =>
+            {
+                var picture = tag.Require<Billboard>().Picture;
+                var half = ((RectTransform)picture).SizeDelta.Y * picture.LocalScale.Y / 2;
+                return (
+                    Low: Puppet.PixelOf(picture.Position - picture.Up * half).Y,
+                    High: Puppet.PixelOf(picture.Position + picture.Up * half).Y
+                );
+            })
+            .ToList();
+        foreach (var (one, other) in new[] { (0, 1), (1, 2), (0, 2) })
+            Assert.True(bands[one].High <= bands[other].Low || bands[other].High <= bands[one].Low, $"{one} {other}");
+    }
 }

@@ -192,4 +192,19 @@ public sealed class GuidanceTests : WindowTest
         foreach (var (one, other) in new[] { (0, 1), (1, 2), (0, 2) })
             Assert.True(bands[one].High <= bands[other].Low || bands[other].High <= bands[one].Low, $"{one} {other}");
     }
+
+    [Fact]
+    public void Behind_the_main_menu_every_tag_faces_the_menu_camera_and_none_reads_mirrored()
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);
+        Game.Run(1);
+        Hub.MainToolbar.ShowMainMenu();
+        Game.Run(3);
+        var camera = Camera.Drawing!;
+        Assert.Same(Hub.MainToolbar.Main.MenuCamera, camera.SceneObject);
+
+        var tags = Scene.FindAll<Billboard>().FindAll(tag => tag.SceneObject.ActiveInHierarchy);
+        Assert.NotEmpty(tags);
+        Assert.All(tags, tag => Assert.True(Vector3.Dot(tag.Picture.Forward, camera.Transform.Forward) > 0.999f));
+    }
 }

@@ -28,7 +28,8 @@ public sealed class Billboard : Behaviour
 
     protected override void OnLateUpdate()
     {
-        if (Camera.Main is not { } camera)
+        // The menu's camera too, which drifts through the kitchen behind the menu.
+        if (Camera.Drawing is not { } camera)
             return;
         var sight = Transform.Position - camera.Transform.Position;
         var forward = MathF.Min(TowardsViewer, sight.Length() / 2);

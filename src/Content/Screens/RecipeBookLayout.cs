@@ -22,8 +22,8 @@ internal static class RecipeBookLayout
     public static SceneNode InGameCard(RigStick stick, RectTransform orders, out HalvaneRecipesInGame card)
     {
         card = new HalvaneRecipesInGame();
-        var method = Scroll(Text().Wrapped().Sized(14).With(text => text.LineHeight = 1.45f).Into(out card.RecipeText))
-            .MaxHeight(340)
+        var method = Scroll(Text().Wrapped().Sized(14).With(text => text.LineHeight = 1.3f).Into(out card.RecipeText))
+            .MaxHeight(380)
             .Having(new KeepAbove { other = stick.RectTransform, gap = 3 * Metrics.Step });
         card.ScrollContent = method.Content;
         return Card(

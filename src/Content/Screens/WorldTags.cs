@@ -10,6 +10,10 @@ namespace Brindlemoor.Content.Screens;
 internal static class WorldTags
 {
     private const float TagHeight = 0.13f;
+
+    /// <summary>Metres between neighbours closer than which their tags take turns in height.</summary>
+    private const float TagSpacing = 0.3f;
+    private const float RowHeight = 0.1f;
     private static readonly float[] NeighbourHeights = [TagHeight, -0.14f, -0.26f];
 
     public static void Build(KitchenSite site)
@@ -24,12 +28,13 @@ internal static class WorldTags
 
         var system = new SceneObject("Hints", site.Root).Add<HalvaneIngredientsHintSystem>();
         var template = Staging.Template(() => Tag(new HalvaneIngredientHint()).Hidden());
-        foreach (var (index, product) in site.Root.GetAllInChildren<Product>().Index())
+        var products = site.Root.GetAllInChildren<Product>();
+        foreach (var product in products)
             product.SceneObject.Add(
                 new HalvaneHintSystemGenerator
                 {
                     HintTemplate = template,
-                    Offset = Vector3.Down * HeightOver(product, index),
+                    Offset = Vector3.Down * HeightOver(product, products),
                 }
             );
 
@@ -40,13 +45,28 @@ internal static class WorldTags
             var hint = Tag(new HalvanePlateHint { StackRef = stack, HintType = kind });
             hint.Transform.SetParent(system.Transform);
             hint.Transform.Position = stack.Transform.Position + Vector3.Up * TagHeight;
+            hint.PointAt(Vector3.Down * TagHeight);
             system.Hints.Add(hint);
         }
     }
 
-    // Bottles and shakers stand so close that neighbours' tags take turns above, below and further below their shelf.
-    private static float HeightOver(Product product, int index) =>
-        product is InfiniteProduct ? NeighbourHeights[index % NeighbourHeights.Length] : TagHeight;
+    // Bottles and shakers stand so close that neighbours' tags take turns above, below and further below their shelf,
+    // in their order along it, so that no tag hides its neighbour's or hangs over it.
+    private static float HeightOver(Product product, List<Product> products)
+    {
+        var row = products
+            .FindAll(other =>
+                other.Transform.Parent == product.Transform.Parent
+                && MathF.Abs(other.Transform.Position.Y - product.Transform.Position.Y) < RowHeight
+            )
+            .OrderBy(other => Vector3.Dot(other.Transform.Position, product.Transform.Right))
+            .ToList();
+        var place = row.IndexOf(product);
+        bool crowded = row.Exists(other =>
+            other != product && Vector3.Distance(other.Transform.Position, product.Transform.Position) < TagSpacing
+        );
+        return crowded ? NeighbourHeights[place % NeighbourHeights.Length] : TagHeight;
+    }
 
     private static PlateHintType? KindOf(int id) =>
         id == Tableware.Plate.Id ? PlateHintType.Plate
@@ -66,7 +86,11 @@ internal static class WorldTags
             .Pad(new Insets(Left: 8, Top: 4, Right: 16, Bottom: 4))
             .Background(Ink.Amber, Metrics.Round, Metrics.FloatingShadow)
             .At(Anchor.Center);
-        return Facing(WorldCanvas("Hint", new(256, 56), 0.46f, card), towardsViewer: 0.45f).Add(hint);
+        var below = Tail(Icons.PointerDown).At(Anchor.Bottom).Into(out hint.PointsDown);
+        var above = Tail(Icons.PointerUp).At(Anchor.Top).Into(out hint.PointsUp);
+        return Facing(WorldCanvas("Hint", new(256, 80), 0.46f, below, above, card), towardsViewer: 0.45f).Add(hint);
+
+        static Image Tail(Sprite sprite) => Picture(sprite, 28).Tinted(Ink.Amber);
     }
 
     private static HalvaneFloatingTimer Timer()

@@ -103,6 +103,35 @@ public sealed class PlayerTests : KitchenTest
     }
 
     [Fact]
+    public void A_drag_begun_on_the_recipe_card_turns_the_view_and_one_begun_on_a_button_does_not()
+    {
+        Start();
+        Game.WaitUntil(() => GUIKitchen.Me.RecipesInGame.SceneObject.ActiveInHierarchy, "the recipe card", 40);
+        Game.Run(1);
+        var card = GUIKitchen.Me.RecipesInGame.ScrollContent.PixelRect.Center;
+        var button = Scene
+            .FindAll<Selectable>()
+            .Find(each => each.Name == "OpenRecipes")!
+            .RectTransform.PixelRect.Center;
+
+        var before = Yaw;
+        Cook.Drag(button, button - new Vector2(200, 0));
+        Game.Run(0.5f);
+        Assert.Equal(before, Yaw, tolerance: 0.001f);
+
+        Cook.Drag(card, card + new Vector2(200, 0));
+        Game.Run(0.5f);
+        Assert.True(Yaw - before > 5, $"turned {Yaw - before}");
+
+        var turned = Yaw;
+        Cook.MovePointer(card);
+        Cook.Click();
+        Game.Run(0.5f);
+        Assert.Equal(turned, Yaw, tolerance: 0.001f);
+        Assert.False(GUIGenericWindow.AnyWindowActive);
+    }
+
+    [Fact]
     public void Nothing_turns_the_view_in_a_pause()
     {
         Start();

@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Screens;
+using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Mobile;
@@ -106,5 +107,104 @@ public sealed class GuidanceTests : WindowTest
         var near = Scale(metres);
 
         Assert.Equal(far / Billboard.TrueSizeAt, near / metres, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_tag_over_something_in_sight_stays_whole_inside_the_screen_at_every_size()
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);
+        var salt = Props.SourceOf(Spices.Salt);
+        var tag = HalvaneIngredientsHintSystem.Me.Hints.Find(hint => hint.product == salt)!;
+        tag.SetActive(true);
+        var picture = tag.Require<Billboard>().Picture;
+        Player.Me.Transform.Position = Workplaces.All[1].Spot;
+        foreach (var (width, height) in ScreenSizes.All)
+        {
+            Screen.Report(width, height);
+            foreach (var (below, side) in new[] { (0.75f, 0f), (0.2f, 1.1f) })
+            {
+                Cook.LookAt(salt.Transform.Position - new Vector3(side, below, 0), withinDegrees: 0.2f);
+                Game.Step(2);
+                var eye = Camera.Main!;
+                var seen = eye.WorldToViewportPoint(salt.Transform.Position);
+                Assert.True(seen is { X: > 0 and < 1, Y: > 0.85f and < 1 } || side > 0, $"salt at {seen}");
+
+                var half = ((RectTransform)picture).SizeDelta * picture.LocalScale.X / 2;
+                foreach (var (x, y) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
+                {
+                    var corner = eye.WorldToScreenPoint(
+                        picture.Position + picture.Right * (x * half.X) + picture.Up * (y * half.Y)
+                    );
+                    Assert.InRange(corner.X, Billboard.ScreenMargin - 1, width - Billboard.ScreenMargin + 1);
+                    Assert.InRange(corner.Y, Billboard.ScreenMargin - 1, height - Billboard.ScreenMargin + 1);
+                }
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("Salt")]
+    [InlineData("Sugar")]
+    [InlineData("Black pepper")]
+    public void The_tail_of_a_spice_tag_points_at_its_own_shaker_and_at_no_neighbour(string name)
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);
+        var spice = Ingredients.Spices.Single(each => each.Name == name);
+        var shaker = Props.SourceOf(spice);
+        var tag = HalvaneIngredientsHintSystem.Me.Hints.Find(hint => hint.product == shaker)!;
+        tag.SetActive(true);
+        Player.Me.Transform.Position = Workplaces.All[1].Spot;
+        Cook.LookAt(shaker.Transform.Position, withinDegrees: 0.2f);
+        Game.Step(2);
+
+        var tail = new[] { tag.PointsDown, tag.PointsUp }.Single(each => each.SceneObject.ActiveInHierarchy);
+        var pointsDown = tail == tag.PointsDown;
+        var tip = Puppet.PixelOf(tail.Transform.Position);
+        var nearest = Ingredients
+            .Spices.Select(Props.SourceOf)
+            .MinBy(each => MathF.Abs(Puppet.PixelOf(each.Transform.Position).X - tip.X));
+        Assert.Same(shaker, nearest);
+        Assert.Equal(pointsDown, tip.Y > Puppet.PixelOf(shaker.Transform.Position).Y);
+    }
+
+    [Fact]
+    public void The_tags_of_neighbouring_shakers_do_not_cover_each_other()
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);
+        var tags = new[] { Spices.Sugar, Spices.Salt, Spices.BlackPepper }
+            .Select(spice => HalvaneIngredientsHintSystem.Me.Hints.Find(hint => hint.product == Props.SourceOf(spice))!)
+            .ToList();
+        tags.ForEach(tag => tag.SetActive(true));
+        Player.Me.Transform.Position = Workplaces.All[1].Spot;
+        Cook.LookAt(Props.SourceOf(Spices.Salt).Transform.Position, withinDegrees: 0.2f);
+        Game.Step(2);
+
+        var bands = tags.Select(tag =>
+            {
+                var picture = tag.Require<Billboard>().Picture;
+                var half = ((RectTransform)picture).SizeDelta.Y * picture.LocalScale.Y / 2;
+                return (
+                    Low: Puppet.PixelOf(picture.Position - picture.Up * half).Y,
+                    High: Puppet.PixelOf(picture.Position + picture.Up * half).Y
+                );
+            })
+            .ToList();
+        foreach (var (one, other) in new[] { (0, 1), (1, 2), (0, 2) })
+            Assert.True(bands[one].High <= bands[other].Low || bands[other].High <= bands[one].Low, $"{one} {other}");
+    }
+
+    [Fact]
+    public void Behind_the_main_menu_every_tag_faces_the_menu_camera_and_none_reads_mirrored()
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);
+        Game.Run(1);
+        Hub.MainToolbar.ShowMainMenu();
+        Game.Run(3);
+        var camera = Camera.Drawing!;
+        Assert.Same(Hub.MainToolbar.Main.MenuCamera, camera.SceneObject);
+
+        var tags = Scene.FindAll<Billboard>().FindAll(tag => tag.SceneObject.ActiveInHierarchy);
+        Assert.NotEmpty(tags);
+        Assert.All(tags, tag => Assert.True(Vector3.Dot(tag.Picture.Forward, camera.Transform.Forward) > 0.999f));
     }
 }

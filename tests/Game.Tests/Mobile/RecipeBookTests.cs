@@ -23,6 +23,25 @@ public sealed class RecipeBookTests : WindowTest
     ) => Assert.Equal(price, PriceOfFinishing(unlockTime, wholePrice, secondsLeft));
 
     [Fact]
+    public void The_card_beside_one_order_shows_the_whole_method_of_each_early_recipe_at_1280_by_720()
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count == 1, "an order", 40);
+        Screen.Report(1280, 720);
+        var card = Hub.RecipesInGame;
+        foreach (var recipe in RecipesManager.Me.recipes.Where(recipe => recipe.UnlockLevelMobile <= 12))
+        {
+            card.Show(recipe, onLoupe: null);
+            Game.Run(0.3f);
+            var viewport = (RectTransform)card.ScrollContent.Transform.Parent!;
+            Assert.True(
+                card.ScrollContent.Rect.Height <= viewport.Rect.Height + 0.5f,
+                $"{recipe.ID}: {card.ScrollContent.Rect.Height} of method in {viewport.Rect.Height}"
+            );
+            Assert.True(card.RectTransform.PixelRect.Min.Y > 0, $"{recipe.ID} runs off the screen");
+        }
+    }
+
+    [Fact]
     public void A_recipe_needs_its_level_and_its_points_and_the_first_ones_no_time()
     {
         Click("OpenRecipes");

@@ -86,6 +86,10 @@ public static partial class Icons
     public static readonly Sprite Pin = Line(
         "M12 21.5C7.5 16.5 5 13 5 9.5a7 7 0 0 1 14 0c0 3.5-2.5 7-7 12z" + Circle(12, 9.5f, 2.4f)
     );
+
+    /// <summary>The tails of a tag, pointing at what it names below or above it.</summary>
+    public static readonly Sprite PointerDown = Solid("M4 6h16l-8 12z");
+    public static readonly Sprite PointerUp = Solid("M4 18h16L12 6z");
     public static readonly Sprite Eye = Line(
         "M2 12c2.5-4.5 6-6.5 10-6.5s7.5 2 10 6.5c-2.5 4.5-6 6.5-10 6.5S4.5 16.5 2 12z",
         Circle(12, 12, 3.2f)

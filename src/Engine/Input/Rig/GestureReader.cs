@@ -50,7 +50,7 @@ internal sealed class GestureReader : WorldSystem
     {
         var canTouch = button == MouseButton.Left && rig.InGesture;
         if (Mouse.Down(button))
-            press = Begin(rig, Mouse.Position, MouseDragFromPixels, canTouch);
+            press = Begin(rig, Mouse.Position, MouseDragFromPixels, canTouch, mayLook: true);
         else
             press?.Follow(Mouse.Position, Mouse.Delta);
 
@@ -60,7 +60,7 @@ internal sealed class GestureReader : WorldSystem
                 Touches.Add(press);
             return;
         }
-        if (press is { IsDrag: false, IsGesture: false } && !canTouch)
+        if (press is { IsDrag: false, IsGesture: false, LooksOnly: false } && !canTouch)
             values[(int)click] = 1;
         press = null;
     }
@@ -88,13 +88,22 @@ internal sealed class GestureReader : WorldSystem
     {
         if (
             finger.Phase == FingerPhase.Began
-            && Begin(rig, finger.Position, FingerDragFromHeights * Screen.Height, rig.InGesture) is { } landed
+            && Begin(rig, finger.Position, FingerDragFromHeights * Screen.Height, rig.InGesture, mayLook: true)
+                is { } landed
         )
             fingers[finger.Id] = landed;
         if (!fingers.TryGetValue(finger.Id, out var press))
             return;
 
         press.Follow(finger.Position, finger.Delta);
+        if (press.LooksOnly)
+        {
+            if (finger.Phase == FingerPhase.Ended)
+                fingers.Remove(finger.Id);
+            else
+                Look(rig, Gesture.SwipeX, press.DragDelta / Screen.Height);
+            return;
+        }
         var isStill = press is { IsDrag: false, IsGesture: false, WasHeldLong: false } && !rig.InGesture;
         if (finger.Phase == FingerPhase.Ended)
         {
@@ -120,8 +129,11 @@ internal sealed class GestureReader : WorldSystem
         restedFor = isBusy ? 0 : restedFor + Time.UnscaledDelta;
     }
 
-    private static Press? Begin(TouchRig rig, Vector2 position, float dragFrom, bool isGesture) =>
-        rig.IsOverInterface(position) ? null : new Press(position, dragFrom) { IsGesture = isGesture };
+    private static Press? Begin(TouchRig rig, Vector2 position, float dragFrom, bool isGesture, bool mayLook = false) =>
+        !rig.IsOverInterface(position) ? new Press(position, dragFrom) { IsGesture = isGesture }
+        : mayLook && !isGesture && rig.LooksThroughInterface(position)
+            ? new Press(position, dragFrom) { LooksOnly = true }
+        : null;
 
     private void Look(TouchRig rig, Gesture horizontal, Vector2 motion)
     {

@@ -16,6 +16,9 @@ internal sealed class Press(Vector2 position, float dragFrom)
 
     public bool IsDrag { get; private set; }
 
+    /// <summary>It began on the interface, so that it can only turn the view.</summary>
+    public bool LooksOnly { get; init; }
+
     public bool WasHeldLong { get; set; }
 
     /// <summary>This frame's motion once it is a drag; the frame in which it becomes one makes up for the way so far.</summary>

@@ -27,6 +27,12 @@ public sealed class TouchRig : Behaviour
     /// <summary>Whether an interface element lies at a screen point; a press there never reaches the rig.</summary>
     public Func<Vector2, bool> IsOverInterface { get; set; } = _ => false;
 
+    /// <summary>
+    /// Whether the interface at a screen point takes neither presses nor drags, as a card does, so that a drag of the
+    /// mouse or a finger begun there turns the view as it does over the kitchen. Such a press never clicks or taps.
+    /// </summary>
+    public Func<Vector2, bool> LooksThroughInterface { get; set; } = _ => false;
+
     public bool Visible
     {
         get;

@@ -19,6 +19,9 @@ public sealed class Camera : Behaviour
         }
     }
 
+    /// <summary>The main camera, or else the first enabled one that draws to the screen.</summary>
+    public static Camera? Drawing => Main ?? RenderScene.Current.Cameras.Find(camera => camera.TargetTexture is null);
+
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
     public float NearClip { get; set; } = 0.02f;

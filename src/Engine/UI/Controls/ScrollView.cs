@@ -32,6 +32,9 @@ public sealed class ScrollView : UiBehaviour, IDragHandler, IWheelHandler
         set => Content.AnchoredPosition = Content.AnchoredPosition with { Y = Math.Clamp(value, 0, Range) };
     }
 
+    /// <summary>Some of the content is out of view.</summary>
+    public bool CanScroll => Range > 0;
+
     private RectTransform Viewport => (RectTransform)Content.Parent!;
 
     private float Range => Content.Height - Viewport.Height is var hidden and > 0.5f ? hidden : 0;

@@ -9,23 +9,49 @@ public sealed class Billboard : Behaviour
     /// </summary>
     public const float TrueSizeAt = 2;
 
+    /// <summary>Pixels that a picture keeps clear of the screen's edges while what it labels is in sight.</summary>
+    public const float ScreenMargin = 12;
+
     public Transform Picture = null!;
 
     /// <summary>Metres that the picture comes forward, out of the shelf that its place lies in.</summary>
     public float TowardsViewer;
 
-    private Vector3 trueScale;
+    /// <summary>Metres from its place to the thing that it labels.</summary>
+    public Vector3 Subject;
 
-    protected override void OnCreate() => trueScale = Picture.LocalScale;
+    private Vector3 trueScale;
+    private Vector2 size;
+
+    protected override void OnCreate() =>
+        (trueScale, size) = (Picture.LocalScale, (Picture as RectTransform)?.SizeDelta ?? Vector2.Zero);
 
     protected override void OnLateUpdate()
     {
-        if (Camera.Main is not { } camera)
+        // The menu's camera too, which drifts through the kitchen behind the menu.
+        if (Camera.Drawing is not { } camera)
             return;
         var sight = Transform.Position - camera.Transform.Position;
         var forward = MathF.Min(TowardsViewer, sight.Length() / 2);
         Picture.SetPose(Transform.Position - sight.Normalized * forward, camera.Transform.Rotation);
         var away = (sight.Length() - forward) / TrueSizeAt;
         Picture.LocalScale = trueScale * (away < 1 ? away : MathF.Sqrt(away));
+        KeepOnScreen(camera);
+    }
+
+    /// <summary>While what it labels shows, the picture slides along the screen until it is whole inside it.</summary>
+    private void KeepOnScreen(Camera camera)
+    {
+        var subject = camera.WorldToViewportPoint(Transform.Position + Subject);
+        if (subject is not { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 } || size == Vector2.Zero)
+            return;
+        var at = camera.WorldToScreenPoint(Picture.Position);
+        var pixelsPerMetre =
+            camera.PixelHeight / (2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * at.Z);
+        var half = size * Picture.LocalScale.X * pixelsPerMetre / 2 + new Vector2(ScreenMargin);
+        var screen = new Vector2(camera.PixelWidth, camera.PixelHeight);
+        var kept = Vector2.Clamp(at.XY, Vector2.Min(half, screen / 2), Vector2.Max(screen - half, screen / 2));
+        if (kept != at.XY)
+            Picture.Position = camera.ScreenToWorldPoint(new(kept, at.Z));
     }
 }

@@ -12,6 +12,7 @@ public sealed class HalvaneHintSystemGenerator : Behaviour
     {
         var hint = HintTemplate.Clone(HalvaneIngredientsHintSystem.Me.Transform, keepWorldPose: true);
         hint.Transform.Position = Transform.Position - Offset;
+        hint.PointAt(Offset);
         hint.product = Require<Product>();
         hint.Name = Localization.Get(hint.product);
         hint.UpdateInfo();

@@ -6,10 +6,22 @@ public class HalvaneIngredientHint : Behaviour
     public Image Icon = null!;
     public Label NameText = null!;
     public Label WeightText = null!;
+
+    /// <summary>The tail under the tag, and the one over it, of which the one towards what it names shows.</summary>
+    public Image PointsDown = null!;
+    public Image PointsUp = null!;
     public Product? product;
     public Stack? StackRef;
 
     public void SetActive(bool isActive) => SceneObject.SetActive(isActive);
+
+    /// <summary>Points the tag's tail at what it names, that many metres from the tag.</summary>
+    public void PointAt(Vector3 subject)
+    {
+        Require<Billboard>().Subject = subject;
+        PointsDown.SceneObject.SetActive(subject.Y <= 0);
+        PointsUp.SceneObject.SetActive(subject.Y > 0);
+    }
 
     public void UpdateInfo()
     {

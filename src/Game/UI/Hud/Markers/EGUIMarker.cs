@@ -53,7 +53,7 @@ public class EGUIMarker : Behaviour
             Follow();
         if (rotate)
             rotatingPart?.Rotate(Vector3.Up, rotationAnglesPerSecond * Time.Delta);
-        if (Camera.Main is not { } camera)
+        if (Camera.Drawing is not { } camera)
             return;
 
         if (lookAtCamera)

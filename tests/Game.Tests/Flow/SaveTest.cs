@@ -1,10 +1,10 @@
-using System.IO.Compression;
 using System.Text;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Tests.Recipes;
 using Brindlemoor.Workshop.Play;
+using Brindlemoor.Workshop.Saves;
 
 namespace Brindlemoor.Game.Tests.Flow;
 
@@ -31,33 +31,9 @@ public abstract class SaveTest : OrderTest, IDisposable
         folder.Delete(recursive: true);
     }
 
-    protected static Dictionary<string, byte[]> Unzip(byte[] archive)
-    {
-        using var zip = new ZipArchive(new MemoryStream(archive));
-        return zip.Entries.ToDictionary(
-            entry => entry.FullName,
-            entry =>
-            {
-                using var bytes = new MemoryStream();
-                entry.Open().CopyTo(bytes);
-                return bytes.ToArray();
-            }
-        );
-    }
+    protected static Dictionary<string, byte[]> Unzip(byte[] archive) => ArchiveEntries.Unzip(archive);
 
-    protected static byte[] Zip(Dictionary<string, byte[]> entries)
-    {
-        using var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
-        {
-            foreach (var (name, data) in entries)
-            {
-                using var entry = zip.CreateEntry(name, CompressionLevel.Fastest).Open();
-                entry.Write(data);
-            }
-        }
-        return bytes.ToArray();
-    }
+    protected static byte[] Zip(Dictionary<string, byte[]> entries) => ArchiveEntries.Zip(entries);
 
     protected static byte[] WithText(byte[] archive, Func<string, string> edit)
     {

@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -129,7 +128,8 @@ public static class Mutator
         };
     }
 
-    private static JArray Records(byte[] archive) => (JArray)JObject.Parse(Text(Unzip(archive)))["toSave"]!;
+    private static JArray Records(byte[] archive) =>
+        (JArray)JObject.Parse(Text(ArchiveEntries.Unzip(archive)))["toSave"]!;
 
     private static byte[] FlipBits(byte[] bytes, Random random)
     {
@@ -152,7 +152,7 @@ public static class Mutator
     /// <summary>Damage that the zip's checksums do not see, because the entry is packed again after it.</summary>
     private static byte[] InsideAnEntry(byte[] archive, Random random)
     {
-        var entries = Unzip(archive);
+        var entries = ArchiveEntries.Unzip(archive);
         string name = entries.Keys.ElementAt(random.Next(entries.Count));
         var bytes = entries[name];
         entries[name] = random.Next(3) switch
@@ -161,12 +161,12 @@ public static class Mutator
             1 => bytes[..random.Next(bytes.Length + 1)],
             _ => RandomBytes(bytes, random),
         };
-        return Zip(entries);
+        return ArchiveEntries.Zip(entries);
     }
 
     private static byte[] Entries(byte[] archive, Random random)
     {
-        var entries = Unzip(archive);
+        var entries = ArchiveEntries.Unzip(archive);
         string name = entries.Keys.ElementAt(random.Next(entries.Count));
         string other = random.Next(4) switch
         {
@@ -178,7 +178,7 @@ public static class Mutator
         if (random.Next(2) == 0)
             entries.Remove(name);
         entries[other] = entries.GetValueOrDefault(name) ?? [1, 2, 3];
-        return Zip(entries);
+        return ArchiveEntries.Zip(entries);
     }
 
     private static void ChangeAType(JArray records, Random random)
@@ -302,40 +302,12 @@ public static class Mutator
 
     private static byte[] WithText(byte[] archive, Func<string, string> edit)
     {
-        var entries = Unzip(archive);
+        var entries = ArchiveEntries.Unzip(archive);
         entries[TextEntry] = [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(edit(Text(entries)))];
-        return Zip(entries);
+        return ArchiveEntries.Zip(entries);
     }
 
     /// <summary>The records' text, without the mark of its encoding that the game writes first.</summary>
     private static string Text(Dictionary<string, byte[]> entries) =>
         Encoding.UTF8.GetString(entries[TextEntry]).TrimStart('\uFEFF');
-
-    private static Dictionary<string, byte[]> Unzip(byte[] archive)
-    {
-        using var zip = new ZipArchive(new MemoryStream(archive));
-        return zip.Entries.ToDictionary(
-            entry => entry.FullName,
-            entry =>
-            {
-                using var bytes = new MemoryStream();
-                entry.Open().CopyTo(bytes);
-                return bytes.ToArray();
-            }
-        );
-    }
-
-    private static byte[] Zip(Dictionary<string, byte[]> entries)
-    {
-        using var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
-        {
-            foreach (var (name, data) in entries)
-            {
-                using var entry = zip.CreateEntry(name, CompressionLevel.Optimal).Open();
-                entry.Write(data);
-            }
-        }
-        return bytes.ToArray();
-    }
 }

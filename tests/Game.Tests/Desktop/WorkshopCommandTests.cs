@@ -2,6 +2,7 @@ using Brindlemoor.Workshop.Bench;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Gallery;
 using Brindlemoor.Workshop.Monkeys;
+using Brindlemoor.Workshop.Saves;
 
 namespace Brindlemoor.Game.Tests.Desktop;
 
@@ -16,6 +17,9 @@ public sealed class WorkshopCommandTests
     [InlineData("gallery pictures --pad", "Usage")]
     [InlineData("monkey 1 2 --pad", "Usage")]
     [InlineData("bench --pad", "--pad")]
+    [InlineData("fuzz-saves 1 300 --tolerate", "Usage")]
+    [InlineData("fuzz-saves 1 300 --full-disk", "Usage")]
+    [InlineData("kill-saves 200 --pad", "Usage")]
     public void A_command_refuses_what_it_does_not_know_before_it_starts(string line, string told)
     {
         Func<string[], int> run = line.Split(' ')[0] switch
@@ -23,6 +27,8 @@ public sealed class WorkshopCommandTests
             "cook" => CookCommand.Run,
             "gallery" => GalleryCommand.Run,
             "monkey" => MonkeyCommand.Run,
+            "fuzz-saves" => FuzzCommand.Run,
+            "kill-saves" => KillSavesCommand.Run,
             _ => BenchCommand.Run,
         };
         var (before, said) = (Console.Error, new StringWriter());

@@ -22,10 +22,11 @@ internal static class FuzzCommand
     public static int Run(string[] args)
     {
         if (
-            args is not [var seedText, var countText, .. var options]
+            args is not [var seedText, var countText, .. var words]
             || !int.TryParse(seedText, out int seed)
             || !int.TryParse(countText, out int count)
             || count < 1
+            || Options.Parse(words, [], ["--jobs", "--tolerate", "--from", "--hang"], out _) is not { } options
         )
         {
             Console.Error.WriteLine(
@@ -33,18 +34,16 @@ internal static class FuzzCommand
             );
             return 2;
         }
-        int from = Option(options, "--from") is { } start ? int.Parse(start) : 0;
-        if (Option(options, "--hang") is { } hang)
+        int from = options.Value("--from") is { } start ? int.Parse(start) : 0;
+        if (options.Value("--hang") is { } hang)
             HangSeconds = double.Parse(hang, CultureInfo.InvariantCulture);
         int jobs = Math.Clamp(
-            Option(options, "--jobs") is { } text ? int.Parse(text) : Environment.ProcessorCount,
+            options.Value("--jobs") is { } text ? int.Parse(text) : Environment.ProcessorCount,
             1,
             count
         );
-        var tolerated = options
-            .Zip(options.Skip(1))
-            .Where(pair => pair.First == "--tolerate")
-            .Select(pair => pair.Second);
+        // The one option that may be given more than once.
+        var tolerated = words.Zip(words.Skip(1)).Where(pair => pair.First == "--tolerate").Select(pair => pair.Second);
 
         var folder = Directory.CreateTempSubdirectory("brindlemoor-fuzz-");
         try
@@ -239,7 +238,4 @@ internal static class FuzzCommand
     }
 
     private static string Shortened(string? text) => text is { Length: > 300 } ? text[..300] + "…" : text ?? "";
-
-    private static string? Option(string[] options, string name) =>
-        options.Zip(options.Skip(1)).FirstOrDefault(pair => pair.First == name).Second;
 }

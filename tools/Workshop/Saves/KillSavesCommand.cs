@@ -23,12 +23,17 @@ internal static class KillSavesCommand
 
     public static int Run(string[] args)
     {
-        bool fullDisk = args.Contains("--full-disk");
-        if (args.FirstOrDefault() is not { } countText || !int.TryParse(countText, out var count) || count < 1)
+        if (
+            args.FirstOrDefault() is not { } countText
+            || !int.TryParse(countText, out var count)
+            || count < 1
+            || Options.Parse(args.Skip(1), ["--full-disk"], [], out _) is not { } options
+        )
         {
             Console.Error.WriteLine("Usage: kill-saves COUNT [--full-disk]");
             return 2;
         }
+        bool fullDisk = options.Has("--full-disk");
         if (fullDisk && Environment.GetEnvironmentVariable(InsideNamespace) is null)
             return InOwnNamespace(args);
 

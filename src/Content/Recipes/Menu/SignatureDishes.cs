@@ -37,7 +37,7 @@ public static class SignatureDishes
 
     public static readonly Dish StirFry = new(
         1066,
-        Bowl,
+        DeepPlate,
         new Preparation("carrots").Take(Carrot).Cut(5).MoveTo(GlassBowl).Microwave(),
         new Preparation("vegetables")
             .Take(BellPepper)

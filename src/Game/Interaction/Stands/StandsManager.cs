@@ -57,7 +57,7 @@ public sealed class StandsManager : Singleton<StandsManager>
             RestartTickClock();
             return;
         }
-        if (Keyboard.Down(Key.F4))
+        if (Keyboard.Down(Key.F4) && DeveloperAids.On)
             UnlockAllStands();
 
         var elapsed = (float)(Time.Now - startTime);

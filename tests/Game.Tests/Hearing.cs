@@ -1,4 +1,3 @@
-using Brindlemoor.Engine.Hosting;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests;

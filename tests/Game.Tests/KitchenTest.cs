@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests;

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Content.Balance;
 
 /// <summary>The resource "consts": the numbers that scoring, fame and wear are tuned by.</summary>

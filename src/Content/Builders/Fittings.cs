@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Content.Builders;
 
 /// <summary>Adds the fixed things that the pointer deals with. Positions and sizes are local to the parent, in metres.</summary>

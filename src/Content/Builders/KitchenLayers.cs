@@ -1,3 +1,5 @@
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Content.Builders;
 
 /// <summary>The layers, and which of them meet. The game knows some by name and some by number, so neither may change.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Content.Builders;
 
 /// <summary>Puts templates into the bundles that the game makes things from.</summary>

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Contexts;
 using static Brindlemoor.Content.Contexts.Steps;
 using Group = Brindlemoor.Game.Contexts.ContextObjectsGroups;
 using Kind = Brindlemoor.Game.Contexts.ContextObjectsTypes;

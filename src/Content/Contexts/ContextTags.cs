@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Equipment;
+
 namespace Brindlemoor.Content.Contexts;
 
 /// <summary>Makes a template take part in contexts: its tag, its entry point, its camera views and its gesture.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Contexts;
+
 namespace Brindlemoor.Content.Contexts;
 
 /// <summary>Writes the steps of a rule by strategy class, so that a wrong name does not compile.</summary>

@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Content.Effects;
 

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Content.Flow;
 
 /// <summary>The contests of the day mode. Each takes a stretch of the recipe book, from the first dishes to the last.</summary>

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Progression;
 using Milestones = Brindlemoor.Game.Progression.PlayerStats.Milestones;
 
 namespace Brindlemoor.Content.Flow;

@@ -1,5 +1,11 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Recipes;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Content.Flow;
 

@@ -1,4 +1,7 @@
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Mobile;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Flow;

@@ -2,6 +2,11 @@ using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Kitchen.Handling;
 using Brindlemoor.Content.Tools;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Content.Flow;
 

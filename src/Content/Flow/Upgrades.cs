@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Content.Flow;
 

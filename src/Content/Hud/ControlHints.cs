@@ -1,5 +1,7 @@
 using Brindlemoor.Content.Kitchen.Handling;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Theme.Widgets;
 using static Brindlemoor.Game.Interaction.JoyfulInput;
 

@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Hud.HudWidgets;
 using static Brindlemoor.Content.Theme.Widgets;
 

@@ -1,4 +1,7 @@
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Hud.HudWidgets;
 using static Brindlemoor.Content.Theme.Widgets;
 

@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Sounds;
+using Brindlemoor.Game.Hazards;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
 namespace Brindlemoor.Content.Kitchen;

@@ -1,5 +1,8 @@
 using Brindlemoor.Content.Kitchen.Handling;
 using Brindlemoor.Content.Room;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Content.Kitchen;
 

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Room;
+using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
 namespace Brindlemoor.Content.Kitchen;

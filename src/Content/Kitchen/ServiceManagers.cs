@@ -1,4 +1,6 @@
 using Brindlemoor.Content.Texts;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Services;
 
 namespace Brindlemoor.Content.Kitchen;
 

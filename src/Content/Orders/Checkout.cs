@@ -1,6 +1,8 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Content.Orders;
 

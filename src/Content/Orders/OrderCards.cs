@@ -1,4 +1,7 @@
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Orders;

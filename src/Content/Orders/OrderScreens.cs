@@ -2,6 +2,10 @@ using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Orders;

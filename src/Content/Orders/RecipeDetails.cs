@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Recipes;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Orders;

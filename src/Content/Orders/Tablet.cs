@@ -1,6 +1,10 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Screens;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Orders;

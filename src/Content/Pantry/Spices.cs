@@ -1,3 +1,4 @@
+using Brindlemoor.Game.UI.Screens;
 using static Brindlemoor.Content.Pantry.Packagings;
 
 namespace Brindlemoor.Content.Pantry;

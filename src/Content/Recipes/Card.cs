@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Content.Recipes;
 

@@ -1,5 +1,7 @@
 using Brindlemoor.Content.Balance;
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Content.Recipes;
 

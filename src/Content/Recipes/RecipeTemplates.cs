@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Content.Recipes;
 
 /// <summary>Turns dishes into the game's recipe templates.</summary>

@@ -1,5 +1,4 @@
 using Brindlemoor.Content.Kit;
-using Brindlemoor.Content.Kitchen;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
 namespace Brindlemoor.Content.Room;

@@ -1,5 +1,8 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Screens;

@@ -1,5 +1,5 @@
-using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Mobile;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Screens;

@@ -1,6 +1,4 @@
-using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
-using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Screens;
 

@@ -2,6 +2,9 @@ using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Products;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Screens;

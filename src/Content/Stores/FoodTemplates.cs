@@ -3,6 +3,10 @@ using Brindlemoor.Content.Contexts;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Content.Stores;
 

@@ -3,6 +3,10 @@ using Brindlemoor.Content.Contexts;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Content.Stores;
 

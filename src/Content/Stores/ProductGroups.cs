@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Balance;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Content.Stores;
 

@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Content.Stores;
 

@@ -2,6 +2,8 @@ using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Content.Stores;
 

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Content.Texts;
 
 /// <summary>The languages that ship, each an embedded file of "key = text" lines.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Content.Theme;
 
 /// <summary>Connects a widget to the game's components without leaving the expression that builds it.</summary>

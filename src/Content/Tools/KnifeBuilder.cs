@@ -1,6 +1,8 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Contexts;
 using Brindlemoor.Content.Kit;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Tools;
 

@@ -2,6 +2,7 @@ using Brindlemoor.Content.Appliances;
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Tools;
 

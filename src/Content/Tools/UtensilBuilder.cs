@@ -2,6 +2,10 @@ using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Contexts;
 using Brindlemoor.Content.Effects;
 using Brindlemoor.Content.Kit;
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Content.Tools;
 

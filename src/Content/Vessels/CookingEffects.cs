@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Effects;
+using Brindlemoor.Game.Containers;
 
 namespace Brindlemoor.Content.Vessels;
 

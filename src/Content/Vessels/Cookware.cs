@@ -1,4 +1,6 @@
 using Brindlemoor.Content.Kit;
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Interaction;
 using static Brindlemoor.Game.Interaction.MovableDestination;
 
 namespace Brindlemoor.Content.Vessels;

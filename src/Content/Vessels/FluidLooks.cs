@@ -1,4 +1,6 @@
 using Brindlemoor.Content.Balance;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Content.Vessels;
 

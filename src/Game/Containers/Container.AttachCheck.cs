@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Containers;
 
 public partial class Container

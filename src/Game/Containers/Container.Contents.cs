@@ -1,3 +1,9 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Containers;
 
 public partial class Container

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Containers;
 
 // Whatever is poured in ends up in one record, the mixture, which remembers its ingredients as flavours. Spices are

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Containers;
 
 // While a container is carried, its contents hang under a copy of its collision body that follows it every frame,

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Containers;
 
 public partial class Container

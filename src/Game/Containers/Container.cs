@@ -1,3 +1,11 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Containers;
 
 /// <summary>A pot, pan, bowl, tray or plate: a workstation that can be carried, holding parts, movables and fluid.</summary>

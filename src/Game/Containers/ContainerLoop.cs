@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Containers;
 
 /// <summary>Offers movables that were put into a container to it again and again, in case its triggers missed them.</summary>

@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Contexts;
 
 public sealed partial class ContextStrategyController

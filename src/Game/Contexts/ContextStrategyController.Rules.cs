@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Contexts;
 
 public sealed partial class ContextStrategyController

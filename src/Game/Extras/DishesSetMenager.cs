@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Extras;
 
 /// <summary>The sets of serving dishes.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Extras;
 
 /// <summary>The cradle of the kitchen's telephone.</summary>

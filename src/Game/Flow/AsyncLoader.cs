@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Services;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>The first scene's only job: loads the kitchen and shows how far it has got.</summary>

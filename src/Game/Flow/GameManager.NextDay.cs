@@ -1,3 +1,12 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Flow;
 
 public sealed partial class GameManager

@@ -1,3 +1,13 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>Brings the kitchen into play, pauses it, saves it on a timer and takes it from one day to the next.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Contexts;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>Lets a sequence that takes over the screen first end the cut, pour or blend the player is in.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>Has the managers on its direct children rebuild their state after a save was applied.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Brindlemoor.Game.Foundation;
@@ -6,5 +7,10 @@ namespace Brindlemoor.Game.Foundation;
 internal static class CleanSlate
 {
     [ModuleInitializer]
+    [SuppressMessage(
+        "Usage",
+        "CA2255",
+        Justification = "The engine must know the game's static state before any host makes a world, whichever host it is."
+    )]
     internal static void Register() => StaticState.Track(typeof(CleanSlate).Assembly);
 }

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Quests;
 
 /// <summary>Guides a new player through the first dish, and decides meanwhile what may be clicked.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Quests;
 
 /// <summary>The list of what a tutorial or lesson asks for.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.Recipes;
 
 public sealed partial class Recipe

@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>A dish. The authored templates are recipes, and so is each live order, which is a private copy of one.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Progression;
 using Newtonsoft.Json;
 
 namespace Brindlemoor.Game.Recipes;

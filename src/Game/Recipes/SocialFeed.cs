@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>The kinds of review line that one group of guests writes about a recipe.</summary>

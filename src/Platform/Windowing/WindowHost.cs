@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Brindlemoor.Engine.Rendering;
 using Brindlemoor.Engine.Storage;
 using Brindlemoor.Platform.Rendering;
 using static SDL.SDL3;

@@ -1,5 +1,4 @@
 using Brindlemoor.Engine.Audio;
-using Brindlemoor.Engine.Hosting;
 
 namespace Brindlemoor.Engine.Tests.Audio;
 

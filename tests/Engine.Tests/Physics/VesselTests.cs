@@ -1,4 +1,3 @@
-using Brindlemoor.Engine.Hosting;
 using Brindlemoor.Engine.Physics;
 
 namespace Brindlemoor.Engine.Tests.Physics;

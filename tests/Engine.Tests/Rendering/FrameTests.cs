@@ -1,5 +1,4 @@
 using Brindlemoor.Engine.Rendering;
-using Brindlemoor.Engine.Storage;
 using Brindlemoor.Platform.Rendering;
 using Brindlemoor.Platform.Windowing;
 

@@ -1,4 +1,3 @@
-using Brindlemoor.Engine.Hosting;
 using Brindlemoor.Engine.Rendering;
 
 namespace Brindlemoor.Engine.Tests.Rendering;

@@ -1,4 +1,3 @@
-using Brindlemoor.Engine.Hosting;
 using Brindlemoor.Engine.UI;
 
 namespace Brindlemoor.Engine.Tests.UI;

@@ -2,6 +2,11 @@ using Brindlemoor.Content.Balance;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Containers;

@@ -2,6 +2,16 @@ using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Brindlemoor.Content.Sounds;
 using Brindlemoor.Content.Texts;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Services;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Tests.Content;
 

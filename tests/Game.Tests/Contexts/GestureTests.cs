@@ -1,6 +1,11 @@
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Tools;
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Play;
 

@@ -1,6 +1,10 @@
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Tools;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Play;
 using static Brindlemoor.Content.Contexts.Steps;

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Workshop.Monkeys;
 using Brindlemoor.Workshop.Play;
 

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Products;
 using Brindlemoor.Workshop.Cook;
 
 namespace Brindlemoor.Game.Tests.Equipment;

@@ -2,6 +2,8 @@ using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Tools;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Equipment;

@@ -1,8 +1,12 @@
 using Brindlemoor.Content.Appliances;
-using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Equipment;

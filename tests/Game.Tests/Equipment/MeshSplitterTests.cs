@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Game.Equipment;
 
 namespace Brindlemoor.Game.Tests.Equipment;
 

@@ -1,4 +1,6 @@
-using Brindlemoor.Workshop.Play;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Tests.Flow;
 

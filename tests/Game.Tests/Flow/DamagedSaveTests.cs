@@ -1,5 +1,9 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

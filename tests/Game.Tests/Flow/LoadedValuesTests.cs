@@ -1,6 +1,9 @@
 using System.Text.RegularExpressions;
-using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Tests.Flow;
 

@@ -6,6 +6,14 @@ using System.Text.RegularExpressions;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Flow;

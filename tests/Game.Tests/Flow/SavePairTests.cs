@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Tests.Flow;
 
 /// <summary>The two halves of the progress save load together: the old pair or the new one, never a mix.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Flow;
+
 namespace Brindlemoor.Game.Tests.Flow;
 
 /// <summary>The list of saves, which the save window reads.</summary>

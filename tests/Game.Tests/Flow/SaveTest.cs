@@ -2,7 +2,15 @@ using System.Text;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.Tests.Recipes;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Play;
 using Brindlemoor.Workshop.Saves;
 

@@ -1,4 +1,5 @@
 using Brindlemoor.Content;
+using Brindlemoor.Game.Flow;
 using static Brindlemoor.Game.Flow.KitchenSceneDecoration;
 
 namespace Brindlemoor.Game.Tests.Flow;

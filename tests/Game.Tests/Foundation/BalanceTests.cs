@@ -1,4 +1,6 @@
 using Brindlemoor.Content.Balance;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Services;
 
 namespace Brindlemoor.Game.Tests.Foundation;
 

@@ -1,5 +1,3 @@
-using Brindlemoor.Engine.Hosting;
-
 namespace Brindlemoor.Game.Tests.Foundation;
 
 /// <summary>A test in an empty world, to which it adds just the managers that it needs.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Tests.Foundation;
 
 public sealed class CleanSlateTests

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Tests.Foundation;
 
 public sealed class FontTests : BareWorldTest

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Tests.Foundation;
 

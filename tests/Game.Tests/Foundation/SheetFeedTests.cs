@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using Brindlemoor.Content.Balance;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Tests.Foundation;
 

@@ -1,4 +1,5 @@
-using Brindlemoor.Workshop.Play;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Hazards;
 
 namespace Brindlemoor.Game.Tests.Hazards;
 

@@ -1,6 +1,9 @@
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Tools;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;

@@ -1,5 +1,7 @@
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Tests.Foundation;
+using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Game.Tests.Hud;

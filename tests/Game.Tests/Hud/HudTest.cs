@@ -1,5 +1,7 @@
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 

@@ -1,5 +1,10 @@
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Interface;
 
 namespace Brindlemoor.Game.Tests.Hud;

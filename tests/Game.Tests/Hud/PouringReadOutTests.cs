@@ -1,5 +1,7 @@
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 

@@ -1,4 +1,8 @@
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Interface;
 using static Brindlemoor.Content.Theme.Widgets;
 

@@ -1,4 +1,8 @@
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Interface;
 using static Brindlemoor.Content.Theme.Widgets;
 

@@ -1,6 +1,10 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Game.Tests.Hud;

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Interface;
 
 namespace Brindlemoor.Game.Tests.Hud;

@@ -1,4 +1,9 @@
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 

@@ -1,5 +1,5 @@
 using Brindlemoor.Content.Kitchen;
-using Brindlemoor.Workshop.Play;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Tests.Interaction;
 

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Tests.Interaction;
 
 public sealed class KitchenTimerTests : KitchenTest

@@ -2,6 +2,9 @@ using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Interaction;

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Tests.Interaction;
 
 internal static class Markers

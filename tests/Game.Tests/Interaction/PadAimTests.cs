@@ -1,5 +1,7 @@
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 

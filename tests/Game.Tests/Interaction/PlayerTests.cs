@@ -1,5 +1,10 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Kitchen.Handling;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Interaction;

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Tests.Interaction;
 
 /// <summary>The tool registry and the simulation tick.</summary>

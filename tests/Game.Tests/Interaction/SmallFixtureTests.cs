@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Tests.Interaction;
 
 public sealed class SmallFixtureTests : KitchenTest

@@ -1,6 +1,10 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Screens;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 

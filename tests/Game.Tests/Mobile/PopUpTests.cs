@@ -1,3 +1,9 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Tests.Mobile;
 
 public sealed class PopUpTests : WindowTest

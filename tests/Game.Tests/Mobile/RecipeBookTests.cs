@@ -1,5 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Recipes;
 using static Brindlemoor.Game.Mobile.HalvaneScrollItemRecipe;
 
 namespace Brindlemoor.Game.Tests.Mobile;

@@ -1,4 +1,9 @@
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Tests.Mobile;
 

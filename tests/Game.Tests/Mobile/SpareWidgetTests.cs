@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Workshop.Play;
 using static Brindlemoor.Content.Theme.Widgets;
 

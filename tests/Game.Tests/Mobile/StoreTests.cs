@@ -1,4 +1,8 @@
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Game.Tests.Mobile;
 

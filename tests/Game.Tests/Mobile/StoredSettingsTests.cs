@@ -1,4 +1,7 @@
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
 
 namespace Brindlemoor.Game.Tests.Mobile;
 

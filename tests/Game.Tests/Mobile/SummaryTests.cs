@@ -1,3 +1,9 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Tests.Mobile;
 
 public sealed class SummaryTests : WindowTest

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Interface;
 
 namespace Brindlemoor.Game.Tests.Mobile;

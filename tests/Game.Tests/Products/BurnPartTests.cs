@@ -2,6 +2,8 @@ using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Stores;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Products;

@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Products;

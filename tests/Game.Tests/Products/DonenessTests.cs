@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
 using static Brindlemoor.Game.Products.GoodnesType;
 
 namespace Brindlemoor.Game.Tests.Products;

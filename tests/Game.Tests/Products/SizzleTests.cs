@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Products;

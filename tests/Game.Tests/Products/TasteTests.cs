@@ -1,4 +1,7 @@
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Workshop.Play;
 using Reason = Brindlemoor.Game.Recipes.ComponentDetailedScore.TasteFaultReason;
 

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.Tests.Recipes;
 
 namespace Brindlemoor.Game.Tests.Progression;

@@ -1,4 +1,9 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.Tests.Recipes;
+using Brindlemoor.Game.UI.Screens;
 using Newtonsoft.Json;
 using CashType = Brindlemoor.Game.Progression.PlayerStats.CashType;
 

@@ -1,6 +1,12 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Recipes;

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Recipes;
 using Stage = Brindlemoor.Game.Recipes.Recipe.RecipeTimeStage;
 
 namespace Brindlemoor.Game.Tests.Recipes;

@@ -1,5 +1,7 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Recipes;

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
 using Stage = Brindlemoor.Game.Recipes.Recipe.RecipeTimeStage;
 
 namespace Brindlemoor.Game.Tests.Recipes;

@@ -1,6 +1,5 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Room;
-using Brindlemoor.Engine.Hosting;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
 namespace Brindlemoor.Game.Tests.Room;

@@ -1,6 +1,6 @@
 using Brindlemoor.Content.Effects;
 using Brindlemoor.Content.Pantry;
-using Brindlemoor.Engine.Hosting;
+using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Tests.Screens;
 

@@ -1,4 +1,6 @@
 using Brindlemoor.Content.Balance;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Services;
 using Brindlemoor.Game.Tests.Foundation;
 
 namespace Brindlemoor.Game.Tests.Services;

@@ -2,6 +2,8 @@ using System.Text.Json;
 using Brindlemoor.Content.Balance;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Texts;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Services;
 using Brindlemoor.Game.Tests.Foundation;
 
 namespace Brindlemoor.Game.Tests.Services;

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.Tracing;
+using Brindlemoor.Game.Flow;
 
 namespace Brindlemoor.Game.Tests.Services;
 

@@ -1,5 +1,9 @@
 using System.Text.Json;
 using Brindlemoor.Content.Recipes;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.Services;
 using Brindlemoor.Workshop.Cook;
 
 namespace Brindlemoor.Game.Tests.Services;

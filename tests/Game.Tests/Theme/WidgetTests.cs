@@ -1,7 +1,5 @@
 using Brindlemoor.Content.Theme;
-using Brindlemoor.Engine.Hosting;
-using Brindlemoor.Engine.Input;
-using Brindlemoor.Engine.UI;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Workshop.Interface;
 using static Brindlemoor.Content.Theme.Widgets;
 using static Brindlemoor.Workshop.Interface.Hands;

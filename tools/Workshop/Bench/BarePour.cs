@@ -1,4 +1,3 @@
-using Brindlemoor.Engine.Physics;
 using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Bench;

@@ -1,5 +1,4 @@
 using Brindlemoor.Engine.Hosting;
-using Brindlemoor.Engine.Physics;
 
 namespace Brindlemoor.Workshop.Bench;
 

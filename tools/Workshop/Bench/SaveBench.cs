@@ -1,5 +1,7 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Bench;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Brindlemoor.Content;
 using Brindlemoor.Content.Sounds;
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Platform.Windowing;
 
 namespace Brindlemoor.Workshop.Bench;

@@ -1,6 +1,11 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Cook;

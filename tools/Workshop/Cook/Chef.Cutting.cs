@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Tools;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Cook;

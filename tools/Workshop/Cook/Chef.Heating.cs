@@ -1,6 +1,11 @@
 using Brindlemoor.Content.Appliances;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Tools;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Cook;

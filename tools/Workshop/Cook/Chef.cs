@@ -1,4 +1,8 @@
 using Brindlemoor.Content.Recipes;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Workshop.Play;
 using Heat = Brindlemoor.Content.Recipes.Cook;
 

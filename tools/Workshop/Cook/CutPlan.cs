@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Cook;

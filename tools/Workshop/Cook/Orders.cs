@@ -1,4 +1,6 @@
 using Brindlemoor.Content.Recipes;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Workshop.Cook;
 

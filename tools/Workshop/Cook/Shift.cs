@@ -1,4 +1,6 @@
 using Brindlemoor.Content.Recipes;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Cook;

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Gallery;

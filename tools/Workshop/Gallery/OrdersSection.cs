@@ -1,4 +1,7 @@
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Gallery;

@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Engine.Hosting;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Workshop.Gallery;
 

@@ -1,7 +1,7 @@
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Engine.Hosting;
-using Brindlemoor.Engine.Rendering;
-using Brindlemoor.Engine.UI;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Workshop.Interface;
 using static Brindlemoor.Content.Theme.Widgets;
 

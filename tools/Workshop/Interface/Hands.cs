@@ -1,6 +1,3 @@
-using Brindlemoor.Engine.Input;
-using Brindlemoor.Engine.UI;
-
 namespace Brindlemoor.Workshop.Interface;
 
 /// <summary>Works interface elements with the mouse, through injected input, as a player would.</summary>

@@ -1,6 +1,13 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Play;
 

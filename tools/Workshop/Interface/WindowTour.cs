@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Interface;

@@ -1,4 +1,8 @@
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 

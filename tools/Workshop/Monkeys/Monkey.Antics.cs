@@ -1,5 +1,8 @@
-using Brindlemoor.Workshop.Interface;
-using Brindlemoor.Workshop.Play;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Workshop.Monkeys;
 

@@ -1,4 +1,5 @@
 using Brindlemoor.Engine.Hosting;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Monkeys;

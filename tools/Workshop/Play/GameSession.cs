@@ -1,5 +1,6 @@
 using Brindlemoor.Content;
 using Brindlemoor.Engine.Hosting;
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Workshop.Gallery;
 using Brindlemoor.Workshop.Interface;
 

@@ -1,6 +1,11 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Workshop.Play;
 

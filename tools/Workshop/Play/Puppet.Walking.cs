@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Kitchen.Handling;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Workshop.Play;
 

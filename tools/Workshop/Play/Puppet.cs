@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Workshop.Play;
 
 /// <summary>Plays as a person does: it reads the scene to know where things are, but acts only through injected input.</summary>

@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Saves;

@@ -1,5 +1,9 @@
 using System.Collections;
 using System.Diagnostics;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Play;
 using Newtonsoft.Json.Serialization;
 

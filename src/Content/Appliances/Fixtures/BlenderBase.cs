@@ -1,6 +1,8 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Appliances;
 

@@ -1,4 +1,4 @@
-using Brindlemoor.Content.Builders;
+using Brindlemoor.Game.Equipment;
 
 namespace Brindlemoor.Content.Appliances;
 

@@ -2,6 +2,9 @@ using Brindlemoor.Content.Balance;
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Contexts;
 using Brindlemoor.Content.Kit;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
 using static Brindlemoor.Content.Appliances.SinkModel;
 
 namespace Brindlemoor.Content.Appliances;

@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Equipment;
 
 namespace Brindlemoor.Content.Appliances;
 

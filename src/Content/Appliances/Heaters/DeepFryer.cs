@@ -1,6 +1,10 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Effects;
 using Brindlemoor.Content.Kit;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Content.Appliances;
 

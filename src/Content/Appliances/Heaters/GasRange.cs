@@ -1,5 +1,7 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Effects;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Appliances;
 

@@ -1,4 +1,7 @@
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Content.Appliances;
 

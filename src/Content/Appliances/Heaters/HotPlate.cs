@@ -1,4 +1,6 @@
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Appliances;
 

@@ -2,6 +2,9 @@ using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 using static Brindlemoor.Content.Appliances.MicrowaveModel;
 
 namespace Brindlemoor.Content.Appliances;

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using static Brindlemoor.Game.Foundation.MetaDataTypes;
 using RecipeRow = Brindlemoor.Game.Foundation.MetaDataTypes.Recipes;
 

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Game.Interaction;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
 namespace Brindlemoor.Content.Kitchen.Handling;

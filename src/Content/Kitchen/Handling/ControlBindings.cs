@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Interaction;
 using static Brindlemoor.Game.Interaction.JoyfulInput;
 
 namespace Brindlemoor.Content.Kitchen.Handling;

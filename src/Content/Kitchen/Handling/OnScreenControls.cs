@@ -1,5 +1,8 @@
 using Brindlemoor.Content.Hud;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Kitchen.Handling;

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Kitchen.Handling;
 

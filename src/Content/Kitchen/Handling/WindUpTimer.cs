@@ -1,6 +1,8 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Sounds;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Kitchen.Handling;
 

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Content.Pantry;
 
 /// <summary>A liquid, measured in millilitres. Water comes from the tap and has no bottle in the kitchen.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Content.Pantry;
 
 /// <summary>A seasoning in a shaker, measured in grams.</summary>

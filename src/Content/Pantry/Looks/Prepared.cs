@@ -1,5 +1,7 @@
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Stores;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Content.Pantry;
 

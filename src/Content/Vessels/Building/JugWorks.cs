@@ -1,4 +1,6 @@
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Vessels;
 

@@ -1,5 +1,7 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Vessels;
 

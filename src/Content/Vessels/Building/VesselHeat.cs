@@ -1,4 +1,8 @@
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Content.Vessels;
 

@@ -1,6 +1,9 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Contexts;
 using Brindlemoor.Content.Kit;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Vessels;
 

@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Vessels;
 

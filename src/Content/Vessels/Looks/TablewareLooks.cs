@@ -1,5 +1,4 @@
 using Brindlemoor.Content.Kit;
-using Brindlemoor.Engine.Rendering;
 
 namespace Brindlemoor.Content.Vessels;
 

@@ -1,6 +1,5 @@
 using System.Runtime.Intrinsics;
 using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace Brindlemoor.Engine.Physics;

@@ -1,6 +1,5 @@
 using Jitter2;
 using Jitter2.Collision;
-using Jitter2.Dynamics;
 using NativeWorld = Jitter2.World;
 
 namespace Brindlemoor.Engine.Physics;

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Containers;
 
 /// <summary>How the surface of one type of fluid ripples and lets light through; the values go to its shader.</summary>

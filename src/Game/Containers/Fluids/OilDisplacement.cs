@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Containers;
 
 /// <summary>Keeps track of the bodies inside a volume of oil.</summary>

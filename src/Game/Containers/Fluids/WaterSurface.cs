@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Containers;
 
 /// <summary>The surface of the fluid in a vessel. It stays level, follows the quantity, and spills over the rim.</summary>

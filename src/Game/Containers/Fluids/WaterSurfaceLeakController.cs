@@ -1,3 +1,9 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Containers;
 
 /// <summary>Stays at the lowest point of a vessel's rim, and pours what spills as a stream from there.</summary>

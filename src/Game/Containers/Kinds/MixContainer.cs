@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Containers;
 
 /// <summary>The stand mixer's jug: it spins its blades while the stand is on, and never heats.</summary>

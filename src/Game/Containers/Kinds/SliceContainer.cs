@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Equipment;
+
 namespace Brindlemoor.Game.Containers;
 
 /// <summary>The cutting board.</summary>

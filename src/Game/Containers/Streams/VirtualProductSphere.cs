@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Containers;
 
 /// <summary>One invisible drop of a stream. It sinks at a steady pace and shares its load among its triggers.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Containers;
 
 /// <summary>Finds out what a drop falls into or onto, and hands its portion over: to food bit by bit, to a vessel once.</summary>

@@ -1,3 +1,11 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Containers;
 
 /// <summary>Pours a stream: a particle effect to look at, and invisible spheres that carry the substance.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>A one-finger gesture that works the object that it sits on.</summary>

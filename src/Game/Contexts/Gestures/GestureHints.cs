@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>What the screen shows around a gesture: its touch zone, its hint and its demonstration.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Mobile;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Swaps the screen between walking and looking, and taking a gesture.</summary>

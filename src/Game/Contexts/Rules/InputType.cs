@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>What selects a step. From <see cref="Cancel"/> to <see cref="Throw"/> the names are those of buttons.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Contexts;
 

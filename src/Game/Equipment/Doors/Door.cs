@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>A hinged door. Its mode steps exactly when it opens or closes, so listeners can follow either.</summary>

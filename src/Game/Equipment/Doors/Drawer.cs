@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Hazards;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>A drawer that slides along the world's z axis.</summary>

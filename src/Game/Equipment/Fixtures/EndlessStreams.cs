@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>Starts the streams of fixtures that never run dry.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Flow;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>The record of a fan. Fans start afresh after a load, so it is never applied.</summary>

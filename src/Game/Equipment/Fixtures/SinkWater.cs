@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>The tap: it runs while either knob is open, as warm as their mix.</summary>

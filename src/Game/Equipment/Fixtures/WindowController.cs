@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>Decides what a blow does to the window panes, and keeps their cracks.</summary>

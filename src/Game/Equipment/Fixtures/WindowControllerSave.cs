@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Flow;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>The record of the windows' cracks and broken panes.</summary>

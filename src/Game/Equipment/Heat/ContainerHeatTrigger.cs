@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Containers;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>Passes the heat of whatever a container stands on to the food inside it.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>The heat of a container's fluid: it follows the level and cooks the way that the fluid does.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>The button that fills the fryer with oil, or the one that drains it.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>A grill that takes a while to reach its full heat.</summary>

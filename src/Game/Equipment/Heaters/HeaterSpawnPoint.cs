@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>A gas burner, which is also the slot that a pan stands in.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>An electric plate whose heat is its knob's value.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>What both ovens share: a temperature knob, a fan, and a door that can be broken off and replaced.</summary>

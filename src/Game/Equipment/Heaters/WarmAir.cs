@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>The shimmer over a hot surface, made on first use.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>Something that a knife can cut in two.</summary>

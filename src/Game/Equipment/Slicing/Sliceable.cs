@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>Makes a product part cuttable, and says how its cut faces look.</summary>

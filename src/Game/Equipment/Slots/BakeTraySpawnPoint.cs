@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>A place on an oven rack, for a container that fits under the rack above.</summary>

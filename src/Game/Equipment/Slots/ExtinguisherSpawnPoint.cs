@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>The extinguisher's holder on the wall. It does not take one that is spraying.</summary>

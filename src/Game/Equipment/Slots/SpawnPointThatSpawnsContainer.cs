@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>A slot that fills itself with a container on its first frame.</summary>

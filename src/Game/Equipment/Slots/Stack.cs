@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>A pile of new goods: it hands out one for each click, and takes empty containers back.</summary>

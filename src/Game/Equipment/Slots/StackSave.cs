@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Flow;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>The record of how many free takes a stack owes.</summary>

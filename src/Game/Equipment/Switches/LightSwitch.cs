@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Hazards;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>Fades one group of lamps with a wall switch. The scene is authored with the lamps lit.</summary>

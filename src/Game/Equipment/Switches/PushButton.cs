@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>A button that sinks along its local x axis when pressed, such as the mixer's.</summary>

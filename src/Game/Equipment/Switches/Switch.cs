@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>A knob, lever or button that steps through modes 0 to <see cref="modeCount"/>, where 0 is off.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Extras;
 
 /// <summary>A button of the dart board.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Extras;
 
 /// <summary>Photo mode's switch and its picture effects.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Flow;
 
 public sealed partial class CloudController

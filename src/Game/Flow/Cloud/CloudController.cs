@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Services;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>Signs the player in and mirrors the data part of the progress save in the platform's store.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>A downloaded copy of the player's progress that has proved readable.</summary>

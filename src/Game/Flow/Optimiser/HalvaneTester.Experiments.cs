@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Flow;
 
 // Ways for a developer to strip the running scene and see what a frame is spent on. No game flow calls them.

@@ -1,3 +1,9 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>Runs effects and panels once behind the load screen, so that their first real use does not stutter.</summary>

@@ -1,4 +1,6 @@
 using System.Text;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Recipes;
 using Newtonsoft.Json;
 
 namespace Brindlemoor.Game.Flow;

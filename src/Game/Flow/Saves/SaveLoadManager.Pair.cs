@@ -1,4 +1,4 @@
-using SavedDataType = Brindlemoor.Game.Flow.SaveLoadManager.SavedDataType;
+using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Game.Flow;
 

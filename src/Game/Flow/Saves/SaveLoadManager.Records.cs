@@ -1,3 +1,11 @@
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Flow;
 
 public sealed partial class SaveLoadManager

@@ -1,4 +1,7 @@
 using System.Text;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Screens;
 using Newtonsoft.Json;
 
 namespace Brindlemoor.Game.Flow;

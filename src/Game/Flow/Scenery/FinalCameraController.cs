@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>A camera rig that the movement axes swing around a point. It sits on the rig's yaw pivot.</summary>

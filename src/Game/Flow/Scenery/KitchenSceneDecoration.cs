@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>One decorated surface of the kitchen and the finishes that the player can give it.</summary>

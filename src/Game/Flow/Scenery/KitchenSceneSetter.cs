@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>Switches the scene between its loading look and its playing look, and owns the decorated surfaces.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>The wall clock. In the day mode a click hurries the preparation along or ends the day.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>Spreads the heat checks of all food over three frames.</summary>

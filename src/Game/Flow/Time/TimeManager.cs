@@ -1,3 +1,9 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>The game clock. The simulation tick drives it; in the day mode it also moves the day through its phases.</summary>

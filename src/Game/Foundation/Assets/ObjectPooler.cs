@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Foundation;
 
 /// <summary>Keeps switched-off copies of interface templates for reuse, one pool per component class.</summary>

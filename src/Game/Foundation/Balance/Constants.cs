@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Hazards;
+
 namespace Brindlemoor.Game.Foundation;
 
 /// <summary>The game's fixed balance values: a private copy of the resource "consts".</summary>

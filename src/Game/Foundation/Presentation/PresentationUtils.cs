@@ -1,3 +1,10 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Foundation;
 
 /// <summary>Prices, icons and quantities as the interface shows them.</summary>

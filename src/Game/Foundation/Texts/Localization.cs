@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.Foundation;
 

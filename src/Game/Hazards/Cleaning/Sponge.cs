@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Equipment;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>The sponge that wipes stains away.</summary>

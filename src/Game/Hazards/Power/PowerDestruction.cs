@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>The damage to the fuse boxes, each of which feeds one group of lights.</summary>

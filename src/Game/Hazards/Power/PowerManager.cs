@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>Whether the kitchen has electricity. Without this manager it always has.</summary>

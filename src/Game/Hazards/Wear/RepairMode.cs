@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>The mode in which the pointer orders repairs instead of using things.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Interaction;
 
 public sealed partial class ActionsManager

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Containers;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>One move under way. It ends exactly once: by arriving, or by being abandoned.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Containers;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>A volume on the inside of a container: what enters it becomes the container's contents.</summary>

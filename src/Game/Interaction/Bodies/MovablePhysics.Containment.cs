@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Interaction;
 
 public partial class MovablePhysics

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Interaction;
 
 // A movable at rest gives up its body, which keeps a full kitchen cheap to simulate.

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Services;
+
 namespace Brindlemoor.Game.Interaction;
 
 public partial class MovablePhysics : ICollisionEnter, ITriggerExit, IJointBreak

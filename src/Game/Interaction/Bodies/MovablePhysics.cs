@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>The physical side of a movable: its body, what it lies in, what heats it, and how it breaks.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>The root of everything in the kitchen that the player can point at.</summary>

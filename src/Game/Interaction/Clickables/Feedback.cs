@@ -1,3 +1,5 @@
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>Answers a click with a marker where the pointer met the kitchen.</summary>

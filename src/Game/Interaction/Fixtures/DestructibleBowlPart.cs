@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>A piece of a cracked bowl, which falls away on impact.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Containers;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>Ends a splash: silences the wave source on its object after a while, then removes it.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Equipment;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>Finishes the swing of a door that is pushed into this volume.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>A wall socket, which knocks a knife out of the hand that pokes it in.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>The fire extinguisher: the alternate click pulls its pin, and the click then sprays.</summary>

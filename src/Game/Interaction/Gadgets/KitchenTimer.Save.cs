@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Flow;
+
 namespace Brindlemoor.Game.Interaction;
 
 public sealed partial class KitchenTimer

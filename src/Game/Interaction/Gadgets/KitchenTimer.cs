@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>A wind-up timer of one to nine minutes. The kitchen stands still while its dial is being turned.</summary>

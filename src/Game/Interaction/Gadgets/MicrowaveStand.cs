@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Flow;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>The microwave: it runs, and heats, while its door is shut and time remains.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>Drives the interface from the logical input: pointer and fingers always, keys and sticks in windows.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>Keeps the touch rig on its object in step with the game: windows and the device in use.</summary>

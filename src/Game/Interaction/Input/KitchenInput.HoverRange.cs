@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Containers;
+
 namespace Brindlemoor.Game.Interaction;
 
 // The radius within which loose pieces are hovered, and picked, together.

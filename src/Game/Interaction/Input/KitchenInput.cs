@@ -1,3 +1,11 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>Turns the pointer into hovers and clicks on the kitchen, and owns the locks on input.</summary>

@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Services;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>Chops, piece by piece and at random, the food that stays in its trigger while the mixer runs.</summary>

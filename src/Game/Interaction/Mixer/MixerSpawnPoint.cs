@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Containers;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>The socket of the mixer; it wires the jug that stands in it to the switch.</summary>

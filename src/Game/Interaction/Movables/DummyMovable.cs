@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>The plain movable: it can be carried and put down, and does nothing else.</summary>

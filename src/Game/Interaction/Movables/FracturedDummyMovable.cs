@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Flow;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>A loose piece of something broken; pieces can be swept into a held container together.</summary>

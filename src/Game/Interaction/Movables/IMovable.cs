@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Flow;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>Anything the hand can pick, carry, put down and throw.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Contexts;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>The mark under a tilted container that shows where its stream will land.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Containers;
+
 namespace Brindlemoor.Game.Interaction;
 
 // Turning and shifting the held item by hand.

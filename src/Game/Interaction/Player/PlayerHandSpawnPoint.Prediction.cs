@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Interaction;
 
 // Trigger copies of the held item's colliders, which tell whether it touches anything.

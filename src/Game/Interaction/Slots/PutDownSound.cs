@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>What a movable sounds like on a worktop; the delay, in seconds, covers its short fall.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>A surface: any number of things are put down on it, each where the pointer is.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>The grip of a pair of tongs; it takes only food that fits between the jaws.</summary>

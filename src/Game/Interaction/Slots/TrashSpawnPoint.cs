@@ -1,3 +1,9 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>The bin: it empties what the player holds, and whatever arrives in it is gone.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>Advances along timed nodes: a Catmull-Rom curve for position, spherical quadrangles for rotation.</summary>

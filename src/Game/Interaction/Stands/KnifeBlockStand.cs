@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>Takes the held knife into its first free slot.</summary>

@@ -1,3 +1,10 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Services;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>The registry of work stands, the maker of containers, and the coarse tick that the cooking runs on.</summary>
@@ -50,7 +57,7 @@ public sealed class StandsManager : Singleton<StandsManager>
             RestartTickClock();
             return;
         }
-        if (Keyboard.Down(Key.F4))
+        if (Keyboard.Down(Key.F4) && DeveloperAids.On)
             UnlockAllStands();
 
         var elapsed = (float)(Time.Now - startTime);

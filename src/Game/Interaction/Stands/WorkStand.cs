@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>A stand with slots and built-in tools, which knows what is being worked on at it.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>The cash test before a tool or a container is bought.</summary>

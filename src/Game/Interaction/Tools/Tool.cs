@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>Anything that belongs to a stand: slots, switches, heaters and hand tools.</summary>

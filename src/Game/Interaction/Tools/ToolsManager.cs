@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>Finds tools by id, and makes tools and other movables from their templates.</summary>

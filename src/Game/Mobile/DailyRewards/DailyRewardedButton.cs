@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>A plainer day of the calendar, which offers its buttons only on the day itself.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Services;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>One day of the calendar.</summary>

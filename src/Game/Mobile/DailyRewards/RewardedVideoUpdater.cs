@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Services;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>Keeps the button on its object usable only while an advertisement is loaded.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>Says for a moment that something cannot be put where the player tried, or that something broke.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>Gives the product on its object a hint.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>Cards that follow products across the screen, each tied to its product by a line.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>One card of <see cref="HalvaneHover"/>, whose button takes the product.</summary>

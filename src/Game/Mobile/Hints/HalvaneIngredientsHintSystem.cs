@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>Points out, in the kitchen itself, the ingredients and the plates that the current order needs.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>The restaurant's figures at a glance; a layout may leave out those that it shows elsewhere.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>The game's time of day, on a button that hurries the preparation along or ends the cleaning.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>The HUD's player panel: avatar, level and experience.</summary>

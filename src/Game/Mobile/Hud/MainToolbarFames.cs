@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>The restaurant's fame as a row of stars.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>Two badges: the experience booster that runs, and the cooking-point booster that runs.</summary>

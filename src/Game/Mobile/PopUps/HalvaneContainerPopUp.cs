@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>The full list of what a container holds: a row for each kind, or for each piece.</summary>

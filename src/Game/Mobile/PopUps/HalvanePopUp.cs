@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Flow;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>A notice with one button, and the base of all pop-ups. It stops game time while it is open.</summary>

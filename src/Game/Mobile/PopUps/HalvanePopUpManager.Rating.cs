@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Services;
+
 namespace Brindlemoor.Game.Mobile;
 
 public sealed partial class HalvanePopUpManager

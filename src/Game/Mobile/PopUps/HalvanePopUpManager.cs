@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>Shows every modal notice and question, each kind in a slot of its own.</summary>

@@ -1,3 +1,9 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Services;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>The player's level and name, and the two lasting multipliers that cooking points buy.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>Sets the profile's side section beside the main one, at the same height.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>What a recipe earns at best. Its labels are laid out with a slot for the figure.</summary>

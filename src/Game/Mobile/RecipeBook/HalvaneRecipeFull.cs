@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>The recipe book's card with a recipe's whole method and its rewards.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>The current order's method, shown over the kitchen unless the quests panel needs the room.</summary>

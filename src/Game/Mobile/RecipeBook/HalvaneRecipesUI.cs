@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>The recipe book: every recipe, in the order in which the player's level opens them.</summary>

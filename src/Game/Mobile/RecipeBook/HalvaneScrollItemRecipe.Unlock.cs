@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.Services;
+
 namespace Brindlemoor.Game.Mobile;
 
 public sealed partial class HalvaneScrollItemRecipe

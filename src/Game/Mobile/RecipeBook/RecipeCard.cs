@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>What both recipe cards show: the dish's name, its picture and its method.</summary>

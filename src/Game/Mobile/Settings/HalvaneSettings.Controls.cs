@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Mobile;
 
 public sealed partial class HalvaneSettings

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Services;
+
 namespace Brindlemoor.Game.Mobile;
 
 public sealed partial class HalvaneSettings

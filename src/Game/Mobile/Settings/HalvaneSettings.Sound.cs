@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Extras;
+
 namespace Brindlemoor.Game.Mobile;
 
 public sealed partial class HalvaneSettings

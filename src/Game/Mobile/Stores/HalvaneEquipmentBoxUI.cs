@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>The kitchen's utensils: more of each can be bought, and any that is owned can be fetched.</summary>

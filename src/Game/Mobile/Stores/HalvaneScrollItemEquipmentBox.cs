@@ -1,3 +1,12 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Services;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>One kind of utensil in the equipment box.</summary>

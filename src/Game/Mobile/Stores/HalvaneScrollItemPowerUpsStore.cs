@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>One booster: its price, the player's stock of it, and its time left while it runs.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.Mobile;
 
 public enum PowerUpType

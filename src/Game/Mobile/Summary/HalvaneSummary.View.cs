@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.Mobile;
 
 public sealed partial class HalvaneSummary

@@ -1,3 +1,10 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.Services;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>

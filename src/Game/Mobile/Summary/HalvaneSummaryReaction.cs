@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>A scale of five faces, slid so that the guest's stands in the middle.</summary>

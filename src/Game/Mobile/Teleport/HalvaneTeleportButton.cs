@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Equipment;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>The marker of one workplace.</summary>

@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>Moves the player straight to a workplace, with whatever is in hand.</summary>

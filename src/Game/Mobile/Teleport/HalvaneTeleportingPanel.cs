@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>Keeps each workplace's marker over its place on the screen.</summary>

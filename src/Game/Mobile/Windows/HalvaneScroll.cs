@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>Lays cards out on the pages of a paged view.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>A behaviour that writes its texts again when the language changes.</summary>

@@ -1,3 +1,11 @@
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Services;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>What every window, pop-up and summary does to the game behind it.</summary>

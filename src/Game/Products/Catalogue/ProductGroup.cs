@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Products;
 
 /// <summary>The catalogue entry of one product kind.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Flow;
+
 namespace Brindlemoor.Game.Products;
 
 /// <summary>The template from which every portion of one product kind takes its quality state.</summary>

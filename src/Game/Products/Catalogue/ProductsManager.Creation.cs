@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.Products;
 
 public sealed partial class ProductsManager

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Products;
 
 /// <summary>The registry of product kinds: their catalogue entries, and which of them the player may take.</summary>

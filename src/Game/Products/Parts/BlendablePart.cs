@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Products;
 
 /// <summary>Something whose look follows its doneness, which it writes into its mesh for the shader to blend by.</summary>

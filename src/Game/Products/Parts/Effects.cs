@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Products;
 
 /// <summary>Particle effects that food and vessels make for themselves on first need.</summary>

@@ -1,3 +1,9 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Products;
 
 public partial class ProductPart

@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Services;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Products;
 
 public partial class ProductPart

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Services;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Products;
 
 public partial class ProductPart

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Products;
 
 public partial class ProductPart

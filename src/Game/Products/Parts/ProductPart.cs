@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Products;
 
 /// <summary>One piece of food, whole or cut.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Recipes;
 using TasteFault = Brindlemoor.Game.Recipes.ComponentDetailedScore.WorstTaste;
 using TasteReason = Brindlemoor.Game.Recipes.ComponentDetailedScore.TasteFaultReason;
 

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Products;
 
 /// <summary>The quality state of one portion of food: a piece, a fluid or a pinch of spice. Stored in saves.</summary>

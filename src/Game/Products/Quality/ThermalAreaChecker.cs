@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Products;
 
 /// <summary>A small trigger on a part's surface that lets one doneness area cook by the heat that reaches just there.</summary>

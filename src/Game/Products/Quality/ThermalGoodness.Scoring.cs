@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Products;
 
 public sealed partial class ThermalGoodness

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Flow;
+
 namespace Brindlemoor.Game.Products;
 
 /// <summary>How far a portion has cooked, area by area, in points for each way of cooking. Stored in saves.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
 using static Brindlemoor.Game.Products.ThermalGoodness;
 
 namespace Brindlemoor.Game.Products;

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Products;
 
 /// <summary>A bottle: it pours once its cap is off, and the faster the further it is tipped.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Products;
 
 public partial class InfiniteProduct

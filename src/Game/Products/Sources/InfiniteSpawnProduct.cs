@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Products;
 
 /// <summary>A dispenser: tipped, it drops solid parts at a steady pace.</summary>

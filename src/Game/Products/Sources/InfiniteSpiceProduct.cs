@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Contexts;
+
 namespace Brindlemoor.Game.Products;
 
 /// <summary>A shaker: held upside down, it sprinkles for a moment after each shake.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>The bank: a credit line that the credit perk opens, repaid in instalments, and a deposit paid out once.</summary>

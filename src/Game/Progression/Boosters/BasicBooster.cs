@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>One kind of booster: its stock, and its timer, which runs on the network clock even while the game is closed.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Services;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>Sells, starts and times boosters. They live in the preferences, not in the saves.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>One step of a running event. Unless a subclass waits for something, it ends on its first update.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>The definitions of all day events. An event's id is its position in the list.</summary>

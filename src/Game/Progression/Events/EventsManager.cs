@@ -1,3 +1,9 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>Runs the day events: those that the kitchen raises by name, and those that each new day draws.</summary>

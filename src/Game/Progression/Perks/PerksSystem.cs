@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>The permanent upgrades that cooking points buy. Each perk is a component on this manager's object.</summary>

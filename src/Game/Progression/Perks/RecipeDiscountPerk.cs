@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>Recipes cost fewer cooking points.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>What a handed-in dish earns by its half-stars: the tip, the fame and the cooking points.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>The three cooking-point rewards that the end of an order offers; the player takes one.</summary>

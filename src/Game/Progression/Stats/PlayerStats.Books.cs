@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Progression;
 
 // Cash and the books of each day. Bookings are for the summaries only: the balance does not follow them.

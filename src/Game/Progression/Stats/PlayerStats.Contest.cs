@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Progression;
 
 // The ranking of a contest day. Places count from 0 in here and from 1 for the caller.

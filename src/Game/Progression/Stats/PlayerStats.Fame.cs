@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Progression;
 
 // Fame, and what a fame level sets.

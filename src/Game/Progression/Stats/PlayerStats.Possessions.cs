@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Services;
+using Brindlemoor.Game.UI.Screens;
 using DecorationLevelSave = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationLevelSave;
 using DecorationType = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationType;
 

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
 using ESocialType = Brindlemoor.Game.Recipes.Recipe.ESocialType;
 
 namespace Brindlemoor.Game.Progression;

@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
 using Newtonsoft.Json;
 
 namespace Brindlemoor.Game.Progression;

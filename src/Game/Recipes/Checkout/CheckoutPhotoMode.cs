@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>A camera that swings around the plated dish while the game is paused.</summary>

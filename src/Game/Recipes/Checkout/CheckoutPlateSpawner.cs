@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>A pile of plates. A click with empty hands opens the choice of serving dishes.</summary>

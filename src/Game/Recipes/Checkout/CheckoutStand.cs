@@ -1,3 +1,9 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>Where a plated dish leaves the kitchen and becomes a scored order.</summary>

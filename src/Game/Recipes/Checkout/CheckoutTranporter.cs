@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>Carries plates, one at a time and with their food fixed in place, into the dumbwaiter.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>One sentence of a recipe's instructions. Each "[x…]" in it is replaced by the next of its values.</summary>

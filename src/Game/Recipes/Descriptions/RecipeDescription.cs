@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>The preparation steps of a recipe, component by component.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>Judges a family's dishes together: the mean of their scores, less a penalty for each weak earlier one.</summary>

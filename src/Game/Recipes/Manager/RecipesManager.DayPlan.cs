@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.UI.Hud;
 using Newtonsoft.Json;
 
 namespace Brindlemoor.Game.Recipes;

@@ -1,3 +1,11 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Services;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Recipes;
 
 // Which recipes the player knows, can still unlock, or has replaced by an upgrade.

@@ -1,3 +1,9 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Recipes;
 
 // Working through the day's plan, and keeping the kitchen busy when the plan runs dry.

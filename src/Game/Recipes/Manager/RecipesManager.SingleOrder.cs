@@ -1,3 +1,10 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Services;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Recipes;
 
 // One order at a time: the pause between two orders, the choice of the next dish and the offer when time runs out.

@@ -1,3 +1,10 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using Stage = Brindlemoor.Game.Recipes.Recipe.RecipeTimeStage;
 
 namespace Brindlemoor.Game.Recipes;

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>One line of an order card: a component's number, name and score.</summary>

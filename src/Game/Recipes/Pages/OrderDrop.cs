@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>A place where a click puts the order card or photo in hand back.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>Opens the summary of an order that did not leave through the checkout.</summary>

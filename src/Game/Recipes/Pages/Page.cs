@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>A sheet of paper that a click takes into the left hand, and that later returns to where it was.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>Shows where the components of a dish belong on the plate, and grades a piece of food against that.</summary>

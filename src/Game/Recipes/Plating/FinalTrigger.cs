@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>The plating area. A player who walks out of it puts down the order card in hand.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>The visible markers of a plating layout: all of them with their numbers, or just those of the food in hand.</summary>

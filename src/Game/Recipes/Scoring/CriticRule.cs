@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>A critic marks weak work down further, and expects more of a more famous kitchen.</summary>

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using static Brindlemoor.Game.Recipes.ComponentDetailedScore;
 
 namespace Brindlemoor.Game.Recipes;

@@ -1,4 +1,6 @@
 using System.Text;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
 using static Brindlemoor.Game.Recipes.ComponentDetailedScore;
 
 namespace Brindlemoor.Game.Recipes;

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>One element of a dish, such as the steak or the sauce: which products belong to it and how they are judged.</summary>

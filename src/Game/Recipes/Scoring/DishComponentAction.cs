@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>One authored step in making a component.</summary>

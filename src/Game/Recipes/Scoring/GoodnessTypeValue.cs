@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>One way of cooking and the doneness wanted from it, in points from 0 to 200.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>Food, or a container of food, that can be given to one component of a dish.</summary>

@@ -1,3 +1,11 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Recipes;
 
 // What only the toolbar does: making way for the main menu and the other full screens.

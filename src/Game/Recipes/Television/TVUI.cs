@@ -1,3 +1,10 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Services;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>A screen that shows the live orders. The one in the player's view is also the toolbar and hosts the main menu.</summary>

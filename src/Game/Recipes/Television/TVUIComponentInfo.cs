@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>The name and the instructions of one component in a recipe's details.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>One order on a screen: the dish, its countdown and a bar that changes colour as the time runs out.</summary>

@@ -1,3 +1,9 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Services;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>The grid of orders on one screen, newest group first, and the sale of more time for them.</summary>

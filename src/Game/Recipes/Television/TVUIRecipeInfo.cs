@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>The details of one recipe: its steps, its ingredients, and either its running timer or what it pays.</summary>

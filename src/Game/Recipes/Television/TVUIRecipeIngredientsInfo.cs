@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>A recipe's ingredients in sections with a line between them. Rows and lines are kept for the next recipe.</summary>

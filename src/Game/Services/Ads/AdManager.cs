@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Services;
 
 /// <summary>The one entry for advertisements. Without a service none is ever loaded and no reward is granted.</summary>

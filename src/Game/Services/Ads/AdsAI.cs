@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Services;
 
 /// <summary>Paces interstitials. Times are seconds on the scale of <see cref="Truetick.TimeSeconds"/>.</summary>

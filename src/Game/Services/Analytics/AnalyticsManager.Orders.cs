@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Services;
 
 /// <summary>The reports of served orders, finished days and finished interactions.</summary>

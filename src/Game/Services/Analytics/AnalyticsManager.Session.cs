@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Services;
 

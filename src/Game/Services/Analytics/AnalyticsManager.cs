@@ -1,4 +1,9 @@
 using System.Globalization;
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Services;
 

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Services;
 
 /// <summary>Keeps the lowest, highest and average frame rate for the play-time report.</summary>

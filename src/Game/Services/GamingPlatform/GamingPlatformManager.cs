@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Services;
 
 /// <summary>The game's door to achievements, leaderboards, the player's identity and online saves.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Services;
 

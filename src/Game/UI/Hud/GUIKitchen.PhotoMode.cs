@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Extras;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 public sealed partial class GUIKitchen

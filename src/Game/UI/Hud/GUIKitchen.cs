@@ -1,3 +1,9 @@
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>The hub of the kitchen's interface: every window and read-out is reached through it.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>The kitchen store of the day mode.</summary>

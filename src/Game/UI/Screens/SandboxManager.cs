@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>Free cooking without progression: while the mode is on, nothing is booked, scheduled or timed.</summary>

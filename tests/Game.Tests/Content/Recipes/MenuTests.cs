@@ -3,7 +3,8 @@ using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Texts;
 using Brindlemoor.Content.Vessels;
-using Brindlemoor.Engine.Hosting;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.Tests.Content.Recipes;
 

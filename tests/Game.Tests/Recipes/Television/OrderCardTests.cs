@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.Tests.Mobile;
 using Brindlemoor.Workshop.Interface;
 

@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>One stroke of the knife, down to the board and up again, each time that its button is pressed.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Cutting by drawing: the knife is laid along the line, and lifting the finger makes the stroke.</summary>

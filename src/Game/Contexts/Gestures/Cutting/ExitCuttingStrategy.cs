@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Equipment;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Lets the cut pieces go, and ends the cutting gesture.</summary>

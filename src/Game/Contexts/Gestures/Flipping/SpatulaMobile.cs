@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>A loaded spatula: putting it down turns it over above the spot, and the food falls there flipped.</summary>

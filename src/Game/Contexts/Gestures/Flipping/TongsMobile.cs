@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Gripping tongs: the flip button turns the food over, and a click lets it go above the spot clicked.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Starts or ends a dispenser's gesture.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Containers;
+
 namespace Brindlemoor.Game.Contexts;
 
 public sealed partial class PotContainerMobile

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Pours from a held pot or pan: it goes to the target's rim, and a sideways drag tilts it.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Runs a tap for as long as the pour button, or a press on the tap, is held, while a vessel is held under it.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>What becomes of pieces that were loose during a pour.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>The tipping gesture of a dispenser, which also sees its pieces into the target.</summary>

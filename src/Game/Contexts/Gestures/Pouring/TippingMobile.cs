@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Tips a bottle or a dispenser over a target: the further the drag, in any direction, the steeper.</summary>

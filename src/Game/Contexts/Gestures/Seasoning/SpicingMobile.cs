@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Seasoning by tapping: each tap brings the shaker over that spot and shakes it once.</summary>

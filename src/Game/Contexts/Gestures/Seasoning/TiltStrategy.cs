@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Turns a shaker over for as long as the context lasts, and shakes it when its gesture asks.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Equipment;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>On its button, opens the tongs; a moment later they can catch again.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>On its button, lets the held thing fall and leaves the context.</summary>

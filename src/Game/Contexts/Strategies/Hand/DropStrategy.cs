@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Puts the held thing into the target. It is also what a click without a rule does.</summary>

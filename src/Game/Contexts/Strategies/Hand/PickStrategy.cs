@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Picks the target up. It is also what a click with an empty hand does.</summary>

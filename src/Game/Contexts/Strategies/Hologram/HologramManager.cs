@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Keeps what turning a piece into a hologram changed, until it is turned back.</summary>

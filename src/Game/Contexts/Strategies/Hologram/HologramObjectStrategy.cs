@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Turns the held piece into a hidden hologram that passes through everything.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Lays the target flat on the surface under the pointer, and floats it where there is none.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Hazards;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Carries the held thing to the surface in the middle of the view, if one is within reach.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Containers;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Carries the held thing to the target's entry point, or to above what lies in the target.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Tilts a bottle into its pouring pose, and then shows where it aims.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Containers;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Turns the held thing into its working pose, without holding up the steps after it.</summary>

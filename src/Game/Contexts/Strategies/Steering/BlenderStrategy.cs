@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>The hand blender: it sinks while a finger is down, rises when it lifts, and follows it sideways.</summary>

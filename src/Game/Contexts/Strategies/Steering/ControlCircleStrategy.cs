@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Containers;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Sideways control within a circle.</summary>

@@ -1,3 +1,9 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>A spatula over a pan: empty, it aims and scoops the piece clicked; loaded, a drag rolls it over.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Equipment;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Steps a tool down into a vessel and out again, a level at a time. A blender runs while it is inside.</summary>

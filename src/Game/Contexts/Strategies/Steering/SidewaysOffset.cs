@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Containers;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>How far the player has steered the held thing from the entry point, as the camera sees it.</summary>

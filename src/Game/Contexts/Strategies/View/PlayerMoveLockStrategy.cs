@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Stops the player walking and frees the cursor.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>A stroke: the first food that the blade meets is cut along the blade's plane after that frame's updates.</summary>

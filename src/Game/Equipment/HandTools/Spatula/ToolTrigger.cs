@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>The scoop of a spatula: it makes movables ride along with the tool and lets them go again.</summary>

@@ -1,3 +1,9 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>Finding food between the jaws, holding it and letting it go.</summary>

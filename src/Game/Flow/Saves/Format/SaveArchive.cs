@@ -2,6 +2,7 @@ using System.Globalization;
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
+using Brindlemoor.Game.Foundation;
 using Newtonsoft.Json;
 
 namespace Brindlemoor.Game.Flow;

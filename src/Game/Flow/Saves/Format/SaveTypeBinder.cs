@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Progression;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>The record of a vessel with its fluids and spices. Solid contents have records of their own.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Equipment;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>The record of a hinged door.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
 using Newtonsoft.Json;
 
 namespace Brindlemoor.Game.Flow;

@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Flow;
 
 public partial class ProductPartSave

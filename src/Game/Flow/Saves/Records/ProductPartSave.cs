@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>The record of a piece of food: its statistics, its meshes and the order it was plated for.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>The record of a bottle, shaker or dispenser, with what is left in it.</summary>

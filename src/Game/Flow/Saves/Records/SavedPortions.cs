@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>Readies the fluid and spice portions of a loaded record for use.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>The record of a knob, tap or other switch. Only starting saves hold these.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>The record of a hand tool.</summary>

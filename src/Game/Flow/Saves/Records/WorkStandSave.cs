@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>The record of a workstation. Its wear is part of the format but is neither stored nor restored.</summary>

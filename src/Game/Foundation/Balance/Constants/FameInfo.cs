@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Foundation;
 
 /// <summary>One fame level: its rewards, its guests and the pace of its days.</summary>

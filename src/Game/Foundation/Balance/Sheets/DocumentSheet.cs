@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brindlemoor.Game.Services;
 
 namespace Brindlemoor.Game.Foundation;
 

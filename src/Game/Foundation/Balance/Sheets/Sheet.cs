@@ -1,4 +1,5 @@
 using System.Collections;
+using Brindlemoor.Game.Services;
 
 namespace Brindlemoor.Game.Foundation;
 

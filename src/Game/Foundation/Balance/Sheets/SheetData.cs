@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Services;
 using Row = Brindlemoor.Game.Foundation.MetaDataTypes.Data;
 
 namespace Brindlemoor.Game.Foundation;

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>A family's booking. It lasts until all their dishes are over and the player has closed the result.</summary>

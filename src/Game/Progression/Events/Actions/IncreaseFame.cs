@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>Moves to the level that the fame has earned, with a percentage of the next level's minimum as the new fame.</summary>

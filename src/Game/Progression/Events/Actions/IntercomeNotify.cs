@@ -1,3 +1,5 @@
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>The place of a spoken notice in an event. It waits for the result window to close and shows nothing.</summary>

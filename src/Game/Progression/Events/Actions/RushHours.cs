@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>Adds a second run of orders to the day, and lasts until serving is over.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Hazards;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>Releases every workstation that the kitchen started without.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>Keeps every workstation in perfect repair for as long as the event runs.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>Teaches the player a recipe for nothing. Only code can say which; a definition cannot.</summary>

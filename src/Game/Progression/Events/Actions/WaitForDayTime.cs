@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Flow;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>Holds the rest of the event back until a phase of the day.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Turns the D-pad's axes, or the keys I, J, K and L, into single presses.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Decides how strongly a gamepad's two motors should run. No host drives them at present.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Hazards;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>The volume sliders of sounds, music and ambience.</summary>

@@ -1,3 +1,12 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Decides on the cursor for what is pointed at and what is held. The first rule that applies wins.</summary>

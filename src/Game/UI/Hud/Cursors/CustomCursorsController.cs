@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Shows the picture that says what a click would do now. It changes nothing in the kitchen.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>A sticky note with a tip. While the player holds it up time stands still; it can be thrown away for good.</summary>

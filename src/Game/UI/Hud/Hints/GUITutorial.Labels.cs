@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Interaction;
 using static Brindlemoor.Game.Interaction.InputLibraryType;
 
 namespace Brindlemoor.Game.UI.Hud;

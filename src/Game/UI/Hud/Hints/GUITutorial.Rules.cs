@@ -1,3 +1,13 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 // The order is the priority: what is held overrides what is pointed at, a fixture overrides both, and a running

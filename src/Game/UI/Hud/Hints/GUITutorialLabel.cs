@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>A few words beside the picture of their key or button on the device in use.</summary>

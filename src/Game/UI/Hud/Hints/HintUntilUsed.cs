@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>A hint about a pair of axes that goes away once the player has used them for a moment.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Raises each kind of hint once for a player, and remembers that in the preferences.</summary>

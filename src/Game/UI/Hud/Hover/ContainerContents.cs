@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Groups what a container holds into the rows of a list.</summary>

@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Describes a source in the stores, or pieces of food: amount, temperature, doneness and seasoning.</summary>

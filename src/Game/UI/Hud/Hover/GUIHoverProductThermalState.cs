@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Tints a thermometer by a piece's temperature, and an icon for each way in which it has been cooked.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Reveals the flavours of a liquid one by one, the strongest first, while the player tastes it.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 // Where the card stands, and how it fades. It is anchored at the centre of the screen.

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>One ingredient in a container: its name, its amount and a bar of how done it is.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>An amount of one product in a container: kilograms of solids, grams of spice or millilitres.</summary>

@@ -1,3 +1,9 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Quests;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Floats over a container and empties it into the one in the player's hand.</summary>

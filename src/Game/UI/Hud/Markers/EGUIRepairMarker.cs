@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>The clock and the bobbing wrench over equipment that a company is repairing.</summary>

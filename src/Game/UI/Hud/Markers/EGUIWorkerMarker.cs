@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Containers;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>A marker that stays over a container wherever that goes.</summary>

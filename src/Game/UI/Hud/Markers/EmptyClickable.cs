@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Scenery: it has no outline, and a click on it does nothing but show where it landed.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>One cancelled order in a notice.</summary>

@@ -1,4 +1,6 @@
 using System.Text;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.UI.Hud;
 

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Carries one notice about the stack. Its pivot is its top left, and it is as high as the notice.</summary>

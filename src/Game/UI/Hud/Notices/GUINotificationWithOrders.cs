@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>A notice about one order or a family's orders, with a line for each and the time that is left.</summary>

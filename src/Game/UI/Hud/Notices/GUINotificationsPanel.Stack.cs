@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 // Arrivals and departures move the whole stack, so they happen one at a time. Positions are in the panel's space,

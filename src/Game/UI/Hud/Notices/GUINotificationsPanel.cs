@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>The column of short notices at the side of the screen: the newest slides in at the top.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>One order in a notice.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Hovers, clicks and scrolls one canvas from any point of the screen, as a mouse would.</summary>

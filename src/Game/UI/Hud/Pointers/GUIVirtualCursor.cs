@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>A cursor picture that the walking axes move over the HUD. It is anchored at the top left.</summary>

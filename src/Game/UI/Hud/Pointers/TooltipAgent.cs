@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Shows the tooltip of the control on which the pointer has rested for a moment.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Marks the spot of the last click or tap on the kitchen. Its canvas outlives scenes with it.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>A cursor picture that the look axes move inside a canvas in the kitchen, and that points at it.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Floats over something that is being poured from, and counts what has left it.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 // A second after the last drop the two amounts merge into one; then the window dims and fades away.

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Shows what a container held before the pouring began, what has arrived since, and what landed on its food.</summary>

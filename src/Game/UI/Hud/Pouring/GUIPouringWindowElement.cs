@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>One line of a pouring window: an amount of a product, in the container or on one kind of food.</summary>

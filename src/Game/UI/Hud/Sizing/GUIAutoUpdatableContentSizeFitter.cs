@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Switches the content fitter on its object on only for the frames in which the content has changed.</summary>

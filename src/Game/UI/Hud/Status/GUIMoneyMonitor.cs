@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Shows one balance, and counts from an old value to a new one in the colour of the change.</summary>

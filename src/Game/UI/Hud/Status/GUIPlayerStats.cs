@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Shows the player's cash, and fame and experience as levels with bars.</summary>

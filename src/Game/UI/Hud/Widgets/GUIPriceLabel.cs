@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>A price that shows, and remembers, whether the player can pay it.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Mobile;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Fades the crosshair out whenever the player is not aiming at the kitchen.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>The base of modal windows. It knows which are open and whether one of them blocks the kitchen.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Flow;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Makes a group invisible while the game is paused.</summary>

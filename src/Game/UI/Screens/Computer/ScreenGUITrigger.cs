@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>The place at which the player sits down to the kitchen computer.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>Selects its button under the pointer and, for a gamepad, shows beside it which control presses it.</summary>

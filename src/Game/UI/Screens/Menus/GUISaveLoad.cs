@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>The window that lists the saves.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.UI.Screens;
 
 // The entries that start a game afresh or from a chosen save. The level-based menu has no buttons for them.

@@ -1,3 +1,10 @@
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Services;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>The title screen, shown over a moving view of the kitchen while game time stands still.</summary>

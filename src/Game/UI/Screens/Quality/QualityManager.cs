@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>Owns the graphics presets and the catalogue of particle effects.</summary>

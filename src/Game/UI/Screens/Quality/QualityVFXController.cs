@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Hazards;
+
 namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>The root of a particle effect's template.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>The books of the day that has just ended.</summary>

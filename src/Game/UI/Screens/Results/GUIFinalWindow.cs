@@ -1,3 +1,5 @@
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>The result of an order in the day mode.</summary>

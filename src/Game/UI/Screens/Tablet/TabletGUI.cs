@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>The screen of the checkout's tablet: the time, the choice of order for a plate, and the photo mode.</summary>

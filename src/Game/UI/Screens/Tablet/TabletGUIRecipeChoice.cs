@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>The tablet's list of live orders, from which the player picks the one that a plate is for.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>A button that stands for one order or recipe, with its picture and its time.</summary>

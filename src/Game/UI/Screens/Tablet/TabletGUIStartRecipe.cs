@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>A window of the kitchen computer that lists every recipe and orders the one clicked.</summary>

@@ -1,0 +1,199 @@
+namespace Brindlemoor.Game.Tests.Areas;
+
+/// <summary>A use of a higher area by a lower one that is still to be turned round, and why it is there.</summary>
+public sealed record AreaException(string From, string To, string Reason);
+
+/// <summary>
+/// Which area of the game may use which. The layers run from the bottom up: an area may use every area of a lower
+/// layer, none of its own layer and none above. Where a lower area must tell a higher one something, it raises an
+/// event or calls an interface that it declares itself, and the higher one subscribes.
+/// </summary>
+public static class AreaTable
+{
+    public static readonly string[][] Layers =
+    [
+        ["Foundation"],
+        // The simulation, from what every object is made of up to the dishes that are judged.
+        ["Interaction"],
+        ["Products"],
+        ["Equipment"],
+        ["Containers"],
+        ["Contexts"],
+        ["Recipes"],
+        ["Flow"],
+        ["Progression"],
+        ["Services"],
+        // The interface reads the state it shows.
+        ["UI/Hud"],
+        ["UI/Screens"],
+        ["Mobile"],
+        ["Quests", "Hazards", "Extras"],
+    ];
+
+    /// <summary>
+    /// Uses against the layers that are still in the code. Each is a debt: it is listed here until the lower area
+    /// raises an event for it instead, and the area test fails once the use has gone and the line is left behind, so
+    /// this list only ever shrinks.
+    /// </summary>
+    public static readonly AreaException[] Exceptions =
+    [
+        new(
+            "Containers",
+            "Contexts",
+            "a container starts the strategies of a click on it itself and keeps their per-object data"
+        ),
+        new(
+            "Containers",
+            "Flow",
+            "a container writes and reads its own save entry and asks the game manager for the running state"
+        ),
+        new("Containers", "Hazards", "a leak paints a stain with the hazards' brush kinds"),
+        new("Containers", "Mobile", "a container shows its cooking timer and bad-placement notice itself"),
+        new("Containers", "Quests", "pouring tells the first-play tutorial its step is done"),
+        new("Containers", "Recipes", "a plate is a dish owner and holds the dish's components"),
+        new("Containers", "UI/Hud", "a container opens its hover window, pouring monitor and empty button itself"),
+        new("Containers", "UI/Screens", "a container asks the quality settings which effects to play"),
+        new("Contexts", "Extras", "a strategy hides the photo mode's effects while the camera moves"),
+        new("Contexts", "Hazards", "the sponge is moved to where the player looks by a movement strategy"),
+        new(
+            "Contexts",
+            "Mobile",
+            "the strategies read the touch settings and drive the teleport panel and context hints"
+        ),
+        new("Contexts", "Recipes", "a strategy that reaches the television turns it on"),
+        new("Contexts", "UI/Hud", "the strategies move the virtual cursor and show touch feedback and tutorials"),
+        new("Equipment", "Containers", "fixtures fill and empty containers, trays and the sink's water"),
+        new("Equipment", "Contexts", "a tool starts its gestures through the strategy controller"),
+        new("Equipment", "Flow", "doors, drawers and switches write their own save entries"),
+        new("Equipment", "Hazards", "equipment breaks and needs power, and checks that itself"),
+        new("Equipment", "UI/Hud", "a tool opens its hover window and tutorial itself"),
+        new("Equipment", "UI/Screens", "fixtures ask the quality settings which effects to play"),
+        new("Flow", "Extras", "the day's start and end switch the music and the phone"),
+        new("Flow", "Hazards", "reloading the kitchen restores breakables, fire, stains and start states"),
+        new("Flow", "Mobile", "loading and the cloud choice show pop-ups and read the settings"),
+        new("Flow", "Progression", "the day's flow and the cloud choice credit the player's stats and events"),
+        new("Flow", "Quests", "start-up decides whether the first-play tutorial runs"),
+        new("Flow", "Services", "start-up reads the remote values and the content download"),
+        new("Flow", "UI/Hud", "the day's flow opens the kitchen's windows, notes and saving sign itself"),
+        new("Flow", "UI/Screens", "the day's end opens the day and contest summaries itself"),
+        new("Foundation", "Containers", "presentation helpers lay out containers"),
+        new("Foundation", "Equipment", "presentation helpers lay out tools and stacks"),
+        new("Foundation", "Flow", "a balance constant names the kitchen's decoration kinds"),
+        new("Foundation", "Hazards", "a balance constant names the breakable hinge"),
+        new("Foundation", "Interaction", "presentation helpers lay out movables and stands"),
+        new("Foundation", "Products", "presentation helpers and the fame sheet read products"),
+        new("Foundation", "Progression", "presentation helpers read perks and stats for prices"),
+        new("Foundation", "Recipes", "the fame sheet scores a dish"),
+        new("Foundation", "Services", "a sheet reads its rows from the remote values"),
+        new("Foundation", "UI/Hud", "presentation helpers take icons from the HUD's icon bank"),
+        new("Interaction", "Containers", "picking and putting down know containers and their waves"),
+        new("Interaction", "Contexts", "picking hands the held thing to the strategy controller"),
+        new("Interaction", "Equipment", "picking and the hand know tools, heaters, doors and switches"),
+        new("Interaction", "Extras", "the kitchen's input gives way to the photo mode's camera"),
+        new("Interaction", "Flow", "movables write their own save entries and read the time of day"),
+        new("Interaction", "Hazards", "putting down plays the stain and repair tools' sounds and checks breakables"),
+        new("Interaction", "Mobile", "input reads the touch settings and drives the teleport and container pop-up"),
+        new("Interaction", "Products", "picking and moving plans know product parts and crates"),
+        new("Interaction", "Progression", "the player reads stats and events"),
+        new("Interaction", "Quests", "looking around tells the first-play tutorial its step is done"),
+        new("Interaction", "Recipes", "picking knows dishes, the checkout tablet and the television"),
+        new("Interaction", "Services", "impacts unlock achievements"),
+        new("Interaction", "UI/Hud", "input drives the HUD's outlines, cursor, hover windows and pad controls itself"),
+        new("Interaction", "UI/Screens", "the controls know whether the main menu or sandbox is showing"),
+        new("Mobile", "Extras", "the sound settings drive the music"),
+        new("Mobile", "Quests", "the rating pop-up and quest panel wait for the first-play tutorial"),
+        new("Products", "Containers", "the product manager pours into containers and streams"),
+        new("Products", "Contexts", "a part starts the strategies of a click on it itself"),
+        new("Products", "Equipment", "parts know the knife, fork, spatula and heaters that act on them"),
+        new("Products", "Flow", "products write their own save entries and tick with the game's clock"),
+        new("Products", "Hazards", "a part that burns can set something alight"),
+        new("Products", "Progression", "creating a product reads the player's stats"),
+        new("Products", "Quests", "taking from a crate tells the first-play tutorial its step is done"),
+        new("Products", "Recipes", "the product manager scores dish components"),
+        new("Products", "Services", "cooking unlocks achievements"),
+        new("Products", "UI/Hud", "a part opens its hover window, pouring monitor and hints itself"),
+        new("Products", "UI/Screens", "cooking asks the quality settings which effects to play"),
+        new("Progression", "Hazards", "an event unlocks every stand's start state"),
+        new("Progression", "Mobile", "points and unlocks open the recipe pop-ups themselves"),
+        new("Progression", "Quests", "rewards wait for the first-play tutorial"),
+        new("Progression", "Services", "boosters are reported to analytics"),
+        new("Progression", "UI/Hud", "events show notifications and the intercom themselves"),
+        new("Progression", "UI/Screens", "a new day plays the fame animation itself"),
+        new("Recipes", "Extras", "the checkout's photo mode sets the table and the music"),
+        new("Recipes", "Flow", "orders write their own save entries and read the time of day"),
+        new("Recipes", "Hazards", "the television can break"),
+        new("Recipes", "Mobile", "the checkout opens the summary and recipe pop-ups itself"),
+        new("Recipes", "Progression", "a dish's rewards read perks and credit stats"),
+        new("Recipes", "Quests", "an order tells the first-play tutorial its step is done"),
+        new("Recipes", "Services", "a finished order is reported to analytics, ads and achievements"),
+        new("Recipes", "UI/Hud", "orders drive the HUD's notifications, hover windows and intercom themselves"),
+        new("Recipes", "UI/Screens", "the checkout drives the tablet, stars bar and main menu itself"),
+        new("Services", "Mobile", "analytics read the settings and the summary"),
+        new("Services", "Quests", "analytics read whether the first-play tutorial runs"),
+        new("Services", "UI/Hud", "analytics read which window is open"),
+        new("UI/Hud", "Extras", "the HUD's settings drive the music, radio, phone, darts and photo mode"),
+        new("UI/Hud", "Hazards", "the HUD drives repair mode and the cleaning tools"),
+        new("UI/Hud", "Mobile", "the kitchen's HUD holds the touch screens' windows"),
+        new("UI/Hud", "Quests", "a marker waits for the first-play tutorial"),
+        new("UI/Hud", "UI/Screens", "the kitchen's HUD opens the summaries and the box of stuff"),
+        new("UI/Screens", "Extras", "the main menu drives the music and the granary"),
+        new("UI/Screens", "Hazards", "the quality effects paint with the hazards' brushes and start states"),
+        new("UI/Screens", "Mobile", "the main menu opens through the touch screens' window rules"),
+    ];
+
+    /// <summary>Every use that the layers allow: an area of each layer may use every area of a lower one.</summary>
+    public static IEnumerable<(string From, string To)> AllowedUses(string[][] layers) =>
+        layers.SelectMany(
+            (layer, rank) =>
+                layer.SelectMany(from => layers.Take(rank).SelectMany(lower => lower.Select(to => (from, to))))
+        );
+
+    /// <summary>What is wrong with the measured uses against the layers and the exceptions; empty when nothing is.</summary>
+    public static List<string> Check(
+        IEnumerable<AreaUse> uses,
+        string[][] layers,
+        IEnumerable<AreaException> exceptions
+    )
+    {
+        var allowed = AllowedUses(layers).ToHashSet();
+        var excepted = exceptions.ToDictionary(exception => (exception.From, exception.To));
+        var measured = uses.ToList();
+        var problems = new List<string>();
+        foreach (var use in measured)
+            if (!allowed.Contains((use.From, use.To)) && !excepted.ContainsKey((use.From, use.To)))
+                problems.Add(
+                    $"{use.From} uses {use.To}, which the layers do not allow ({use.Names}, first at {use.Where})"
+                );
+        foreach (var exception in excepted.Values)
+        {
+            if (allowed.Contains((exception.From, exception.To)))
+                problems.Add($"{exception.From} -> {exception.To} is an exception to nothing: the layers allow it");
+            else if (!measured.Any(use => use.From == exception.From && use.To == exception.To))
+                problems.Add($"{exception.From} no longer uses {exception.To}: remove its exception");
+        }
+        return problems;
+    }
+
+    /// <summary>A cycle among the given uses, as the areas along it, or null if there is none.</summary>
+    public static List<string>? FindCycle(IEnumerable<(string From, string To)> uses)
+    {
+        var next = uses.ToLookup(use => use.From, use => use.To);
+        var done = new HashSet<string>();
+        var path = new List<string>();
+        List<string>? Visit(string area)
+        {
+            int open = path.IndexOf(area);
+            if (open >= 0)
+                return [.. path[open..], area];
+            if (!done.Add(area))
+                return null;
+            path.Add(area);
+            foreach (string to in next[area])
+                if (Visit(to) is { } cycle)
+                    return cycle;
+            path.RemoveAt(path.Count - 1);
+            return null;
+        }
+        return next.Select(group => group.Key).Select(Visit).FirstOrDefault(cycle => cycle is not null);
+    }
+}

@@ -9,7 +9,7 @@ public sealed partial class ActionsManager
     private const float SecondsBetweenPicks = 0.2f;
 
     /// <summary>Holds the clicks while a pick or a drop moves something.</summary>
-    private const string Moving = "a move of the hand";
+    public const string Moving = "a move of the hand";
 
     public string? pickUpSound;
 

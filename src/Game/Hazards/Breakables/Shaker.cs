@@ -1,0 +1,28 @@
+namespace Brindlemoor.Game.Hazards;
+
+/// <summary>The small jolts of a fixture that took a blow but held.</summary>
+internal static class Shaker
+{
+    private const float FirstStep = 0.01f;
+    private const float Damping = 0.95f;
+
+    public static IEnumerator<Wait> Shake(Transform fixture, float seconds)
+    {
+        var direction = Rng.Value < 0.5f ? 1 : -1;
+        var step = FirstStep;
+        var stepsLeft = 1;
+        for (float timing = 0; timing < seconds; )
+        {
+            timing += Time.Delta;
+            if (stepsLeft < 1)
+                (direction, stepsLeft) = (-direction, Rng.Range(1, 3));
+            else
+            {
+                stepsLeft--;
+                fixture.Position += fixture.Up * (step * direction);
+                step *= Damping;
+            }
+            yield return Wait.Frame;
+        }
+    }
+}

@@ -6,8 +6,10 @@ namespace Brindlemoor.Game.Quests;
 /// The list of what a tutorial or lesson asks for: a row per step, with that step's quest items under it. Collapsed,
 /// it shows only the newest row. Its routines run in real time, so it moves while the game is paused.
 /// </summary>
-public sealed class QuestsPanel : Singleton<QuestsPanel>
+public sealed class QuestsPanel : Behaviour
 {
+    private static QuestsPanel? me;
+
     public enum WindowSizeState
     {
         None = 0,
@@ -62,7 +64,14 @@ public sealed class QuestsPanel : Singleton<QuestsPanel>
     /// <summary>The newest row, opened as "temporary" when there is none.</summary>
     public QuestStepItem CurrentQuestStep => questSteps is [.., var last] ? last : StartNewQuestStep("temporary", null);
 
-    protected override void Init() => panelFader.Alpha = 0;
+    /// <summary>The panel of the HUD in force; a rebuilt kitchen brings its own.</summary>
+    public static QuestsPanel? Me => me = me.IfExists() ?? Scene.Find<QuestsPanel>(includeInactive: true);
+
+    protected override void OnCreate()
+    {
+        me = this;
+        panelFader.Alpha = 0;
+    }
 
     public QuestStepItem StartNewQuestStep(string descriptionId, QuestStep? step)
     {

@@ -34,6 +34,8 @@ public static class KitchenScene
         WallClock.Build,
         Ambience.Build,
         Screens.MobileScreens.Build,
+        Quests.QuestsHud.Build,
+        Quests.FirstPlay.Build,
         FlowContent.AddWarmUp,
     ];
 

@@ -162,6 +162,9 @@ public sealed partial class GameManager
         GUIKitchen.Me.MainToolbar.HideMainMenu();
         MusicMenager.Me.IfExists()?.ChangeMusicSource(MusicMode.Radio, false, false);
 
+        // A player's first kitchen teaches; one whose progress was kept without its kitchen has been taught.
+        if (!hasProgress)
+            FirstPlayTutorial.Me.FirstPlayFinished = false;
         FirstPlayTutorial.Me.StartTutorial(false);
         if (FirstPlayTutorial.Me.FirstPlayFinished)
             SaveLoadManager.Me.Save(SaveNames.Progress, SavedDataType.All);

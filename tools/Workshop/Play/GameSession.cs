@@ -18,11 +18,13 @@ public sealed class GameSession : IDisposable
 
     /// <param name="dataFolder">One that outlives the session, to try a restart; by default an empty temporary one.</param>
     /// <param name="prepare">Runs in the new world before the game starts.</param>
+    /// <param name="firstPlay">Plays a new player's first kitchen, tutorial and all; otherwise one that has been taught.</param>
     public GameSession(
         int seed = 1,
         string? dataFolder = null,
         DeviceKind device = DeviceKind.MouseAndKeyboard,
-        Action? prepare = null
+        Action? prepare = null,
+        bool firstPlay = false
     )
     {
         Host = new HeadlessHost(seed, dataFolder);
@@ -30,6 +32,8 @@ public sealed class GameSession : IDisposable
         prepare?.Invoke();
         GameContent.Start();
         WaitUntil(() => GameManager.DuringGame, "the game to start", LongestStart);
+        if (!firstPlay && !FirstPlayTutorial.Me.FirstPlayFinished)
+            FirstPlayTutorial.Me.FinishWithoutTeaching();
         Step(2);
         Cook = device switch
         {

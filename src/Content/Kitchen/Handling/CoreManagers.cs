@@ -20,9 +20,14 @@ internal static class CoreManagers
         site.Manager<SaveLoadManager>();
         site.Manager<ToolsManager>();
         site.ReinitialisedManager<StandsManager>().startSimTickTime = TickSeconds;
+        var hover = new Material(Shaders.Outline) { Color = Color.Hex("#FFD166") };
+        // Tutorials outline what they ask for in style 3, the teal that nothing else uses.
         site.Manager<CustomOutlineManager>().Outlines =
         [
-            new Material(Shaders.Outline) { Color = Color.Hex("#FFD166") },
+            hover,
+            hover,
+            hover,
+            new Material(Shaders.Outline) { Color = Color.Hex("#3FD6C6") },
         ];
         site.Manager<FirstPlayTutorial>();
         site.Manager<ContainerLoop>();

@@ -1,0 +1,77 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Quests;
+using static Brindlemoor.Content.Quests.StepBuilder;
+
+namespace Brindlemoor.Content.Quests;
+
+/// <summary>
+/// What a player meets after the first play, each waiting for its own trigger: the first unlock, the first dish cut
+/// with the knife, the first that needs pouring and the first that boils. Each teaches in its second step, so none of
+/// them ever reaches the third step from which every unlisted click would be refused.
+/// </summary>
+internal static class Additional
+{
+    private const int UnlockPhase = 100;
+    private const int KnifePhase = 101;
+    private const int PouringPhase = 102;
+    private const int BoilingPhase = 103;
+
+    /// <summary>The first dishes that cut, pour and boil.</summary>
+    private const int TomatoSalad = 2002;
+    private const int BaconAndEgg = 2003;
+    private const int HerbedPotatoes = 2004;
+
+    public static SceneObject Build(KitchenSite site)
+    {
+        var anchor = new SceneObject("AdditionalPhasesAnchor");
+        Phase(
+            anchor,
+            UnlockPhase,
+            "tut_phase_unlock",
+            Trigger("step_event_dish_unlocked"),
+            Teach("tut_step_recipe_book", $"recipe_{TomatoSalad}")
+        );
+        Phase(
+            anchor,
+            KnifePhase,
+            "tut_phase_knife",
+            Trigger($"recipe_{TomatoSalad}"),
+            Served(TomatoSalad, "tut_step_knife")
+        );
+        Phase(
+            anchor,
+            PouringPhase,
+            "tut_phase_pouring",
+            Trigger($"recipe_{BaconAndEgg}"),
+            Served(BaconAndEgg, "tut_step_pour")
+        );
+        Phase(
+            anchor,
+            BoilingPhase,
+            "tut_phase_boiling",
+            Trigger($"recipe_{HerbedPotatoes}"),
+            Served(HerbedPotatoes, "tut_step_boil")
+        );
+        anchor.Transform.SetParent(site.Manager<FirstPlayTutorial>().SceneObject.Transform.Parent);
+        return anchor;
+    }
+
+    private static SceneObject Trigger(string eventName) =>
+        Step("", Script<BXTFCWaitForConditionEvent>(c => c.EventNameToTrigger = eventName));
+
+    /// <summary>A row that stays until the event comes.</summary>
+    private static SceneObject Teach(string descriptionId, string endEvent) =>
+        Step(
+            descriptionId,
+            Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false),
+            Script<BXTFCWaitForConditionEvent>(c => c.EventNameToTrigger = endEvent)
+        );
+
+    /// <summary>A row that tells how, and stays until the dish has gone out.</summary>
+    private static SceneObject Served(int dish, string descriptionId) =>
+        Step(
+            descriptionId,
+            Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false),
+            Script<BXTFCRecipeEnded>(c => c.recipeId = dish)
+        );
+}

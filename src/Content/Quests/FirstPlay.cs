@@ -1,0 +1,174 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.UI.Hud;
+using static Brindlemoor.Content.Quests.StepBuilder;
+using Speaker = Brindlemoor.Game.UI.Hud.Intercom.Speaker;
+
+namespace Brindlemoor.Content.Quests;
+
+/// <summary>
+/// The first play: a new player is walked through the first dish, pan-fried steak, from looking around to reading its
+/// score. Each step asks one thing, lets only its target be used, and outlines it.
+/// </summary>
+internal static class FirstPlay
+{
+    public const int Dish = 2001;
+    private const int Steak = 17;
+    private const int Salt = 201;
+    private const int FryingPan = 16;
+    private const int Plate = 200;
+
+    /// <summary>Grams of salt the card asks for; the step is met a little before, as the shaker pours unevenly.</summary>
+    private const float SaltGrams = 1.5f;
+
+    public static void Build(KitchenSite site)
+    {
+        var tutorial = site.Manager<FirstPlayTutorial>();
+        var root = tutorial.SceneObject;
+        Phase(root, 0, "tut_phase_kitchen", Welcome(), Look(), Walk(), GoToStove(site));
+        Phase(root, 1, "tut_phase_ingredients", Order(), Take(), PutIntoPan(), SeasonIt());
+        Phase(root, 2, "tut_phase_cooking", HeatIt(), TurnIt());
+        Phase(root, 3, "tut_phase_serving", PlateIt(), HandIn(), Summary(site), Farewell());
+        tutorial.SkippingStep = Restoring(root);
+        tutorial.AdditionalPhasesAnchor = Additional.Build(site);
+    }
+
+    private static SceneObject Welcome() =>
+        Step("", Say(Speaker.Manager, "tut_say_welcome", "tut_say_panel"), Script<BXTFCEmptyIntercom>());
+
+    private static SceneObject Look() =>
+        Step(
+            "tut_step_look",
+            Script<BXTSRecipesLock>(s => (s.updateLockOn, s.recipeStartLockOn) = (false, true)),
+            Script<BXTSDisablePlayerMovement>(s => s.OnOff = false),
+            Script<BXQCLookCharacter>(c => c.movementDuration = 1)
+        );
+
+    private static SceneObject Walk() =>
+        Step(
+            "tut_step_walk",
+            Script<BXTSDisablePlayerMovement>(s => s.OnOff = true),
+            Script<BXQCMoveCharacter>(c => c.movementDuration = 0.5f)
+        );
+
+    private static SceneObject GoToStove(KitchenSite site)
+    {
+        var range = site.Root.GetInChildren<HeaterSpawnPoint>(includeInactive: true)!;
+        var area = new SceneObject("StoveArea");
+        area.Transform.Position = range.Transform.Position with { Y = 1 };
+        var box = area.Add<BoxCollider>();
+        (box.IsTrigger, box.Size) = (true, new Vector3(1.6f, 2, 2.4f));
+        area.Add<BXTFCPlayerInArea>();
+        return Step("tut_step_go_stove", area);
+    }
+
+    private static SceneObject Order() =>
+        Step(
+            "",
+            Say(Speaker.Cook, "tut_say_order"),
+            Script<BXTSStartRecipe>(s => s.recipeId = Dish),
+            Script<BXTFCEmptyIntercom>()
+        );
+
+    private static SceneObject Take() =>
+        Step(
+            "tut_step_take",
+            Lock(Pack(ObjectType.Product, Steak)),
+            Script<BXQCHoldItem>(c => (c.objectType, c.acceptedObjectIds) = (ObjectType.ProductPart, [Steak]))
+        );
+
+    private static SceneObject PutIntoPan() =>
+        Step(
+            "tut_step_put",
+            Lock(Pack(ObjectType.Container, FryingPan)),
+            Script<BXTFCProductPartsCountInContainer>(c =>
+                (c.requiredContainer, c.acceptedProducts, c.questTextID, c.targetIds) = (
+                    [FryingPan],
+                    [Steak],
+                    "quest_put_into",
+                    [$"product_{Steak}", $"container_{FryingPan}"]
+                )
+            )
+        );
+
+    private static SceneObject SeasonIt() =>
+        Step(
+            "tut_step_season",
+            Lock(
+                Pack(ObjectType.Product, Salt),
+                Pack(ObjectType.Container, FryingPan),
+                Pack(ObjectType.ProductPart, Steak)
+            ),
+            Script<BXQCSpiceInContainer>(c =>
+                (c.mainContainerId, c.spiceId, c.spiceQuantity) = (FryingPan, Salt, SaltGrams)
+            )
+        );
+
+    private static SceneObject HeatIt() =>
+        Step(
+            "tut_step_heat",
+            Script<BXTFCProductPartsWithThermalGoodness>(c =>
+                (c.productId, c.goodnessType, c.thermalGoodness, c.all) = (Steak, GoodnesType.ThermalFrying, 10, false)
+            )
+        );
+
+    private static SceneObject TurnIt() =>
+        Step(
+            "tut_step_turn",
+            Script<BXTFCProductPartsWithThermalGoodness>(c =>
+                (c.productId, c.goodnessType, c.thermalGoodness, c.flip) = (Steak, GoodnesType.ThermalFrying, 10, true)
+            )
+        );
+
+    private static SceneObject PlateIt() =>
+        Step(
+            "tut_step_plate",
+            Script<BXTFCProductPartsCountInContainer>(c =>
+                (c.requiredContainer, c.acceptedProducts, c.questTextID, c.targetIds) = (
+                    [Plate],
+                    [Steak],
+                    "quest_put_into",
+                    [$"product_{Steak}", $"container_{Plate}"]
+                )
+            )
+        );
+
+    private static SceneObject HandIn() => Step("tut_step_hand_in", Script<BXTFCRecipeEnded>(c => c.recipeId = Dish));
+
+    private static SceneObject Summary(KitchenSite site)
+    {
+        var window = site.Hub.Summary.SceneObject;
+        var opened = Step("", Script<BXTFCGameObjectsActive>(c => (c.objects, c.active) = ([window], true)));
+        var read = Step(
+            "tut_step_summary",
+            Script<BXTFCGameObjectsActive>(c => (c.objects, c.active) = ([window], false))
+        );
+        return Chain("Summary", opened, read);
+    }
+
+    private static SceneObject Farewell() =>
+        Step(
+            "",
+            Script<BXTSRecipesLock>(s => (s.updateLockOn, s.recipeStartLockOn) = (false, false)),
+            Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false),
+            Say(Speaker.Manager, "tut_say_done")
+        );
+
+    /// <summary>Puts back what the steps may leave behind: walking, looking, orders and the panel's size.</summary>
+    private static QuestStep Restoring(SceneObject root)
+    {
+        var step = Step(
+            "",
+            Script<BXTSDisablePlayerMovement>(s => s.OnOff = true),
+            Script<BXTSDisableLookAround>(s => s.OnOff = true),
+            Script<BXTSRecipesLock>(s => (s.updateLockOn, s.recipeStartLockOn) = (false, false)),
+            Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false)
+        );
+        step.Name = "SkippingStep";
+        step.Transform.SetParent(root.Transform);
+        step.SetActive(false);
+        return step.Require<QuestStep>();
+    }
+}

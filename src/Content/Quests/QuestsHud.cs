@@ -1,0 +1,105 @@
+using Brindlemoor.Content.Hud;
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.UI.Hud;
+using static Brindlemoor.Content.Hud.HudWidgets;
+using static Brindlemoor.Content.Theme.Widgets;
+
+namespace Brindlemoor.Content.Quests;
+
+/// <summary>What a tutorial shows: the list of what to do, the intercom on which people speak, and the skip button.</summary>
+internal static class QuestsHud
+{
+    private const int SortOrder = 130;
+    private const float PanelWidth = 300;
+
+    /// <summary>Above the top edge, out of sight.</summary>
+    private const float StripHiddenY = 160;
+
+    public static void Build(KitchenSite site)
+    {
+        var hub = site.Hub;
+        hub.Holding(ScreenCanvas("Tutorial", SortOrder, Panel(), IntercomStrip().Into(out hub.intercom), SkipButton()));
+    }
+
+    private static SceneNode Panel()
+    {
+        var panel = new QuestsPanel();
+        var card = FloatingCard(
+                Strong("quest_header").Fading(out panel.headerFader),
+                Column().Gap(8).Into(out panel.content).Fading(out panel.questsFader)
+            )
+            .Gap(8)
+            .Pad(14, 12)
+            .Width(PanelWidth)
+            .At(Anchor.TopLeft, Metrics.ScreenMargin, -KitchenHud.TopMargin)
+            .Named("QuestsPanel")
+            .Fading(out panel.panelFader, alpha: 0)
+            .Having(new HudObstacle())
+            .Having(panel);
+        panel.questStepPrefab = Template<QuestStepItem>(row =>
+            Column(
+                    Text().Tinted(Ink.Cream).Wrapped().Into(out row.richDescription),
+                    Column().Gap(4).Into(out row.questItemsParent)
+                )
+                .Gap(6)
+                .Fading(out row.fader, alpha: 0)
+        );
+        panel.separatorPrefab = Staging.Template(() => Divider().SceneObject);
+        panel.standardPrefab = Template<QIStandard>(item => Item(item));
+        panel.pickItemPrefab = Template<QIPickItem>(item => Item(item));
+        return card;
+    }
+
+    private static RowLayout Item(QuestItem item) =>
+        Row(
+                Disc(Ink.Teal, 10).Holding(Disc(Ink.Cream, 6).Hidden().Into(out item.questDoneCheckBox)),
+                Caption().Tinted(Ink.Cream).Wrapped().Grow().Into(out item.richDescription)
+            )
+            .Gap(8)
+            .Fading(out item.fader, alpha: 0);
+
+    private static ColumnLayout IntercomStrip()
+    {
+        var intercom = new Intercom
+        {
+            shownY = -Metrics.ScreenMargin,
+            hiddenY = StripHiddenY,
+            shownPortraitY = 0,
+            hiddenPortraitY = 0,
+        };
+        var strip = FloatingCard(
+                Row(
+                        Picture(Pictures.Chef, 56).Into(out intercom.portraitPic),
+                        Box().Grow().Height(48).Into(out intercom.textPanelsParent),
+                        PrimaryButton("intercom_confirm").Into(out intercom.ConfirmationButton)
+                    )
+                    .Gap(12)
+            )
+            .Pad(14, 10)
+            .Width(640)
+            .At(Anchor.Top, 0, intercom.hiddenY)
+            .Named("Intercom")
+            .Having(new HudObstacle());
+        intercom.portraitBackground = strip.SceneObject;
+        intercom.strip = strip.RectTransform;
+        intercom.textPanelTemplateClickable = TextPanel();
+        intercom.textPanelTemplateNonClickable = TextPanel();
+        return strip.Having(intercom);
+    }
+
+    private static IntercomTextPanel TextPanel() =>
+        Template<IntercomTextPanel>(panel =>
+            Text().Tinted(Ink.Cream).Wrapped().Into(out panel.text).Fill().Fading(out panel.canvasGroup)
+        );
+
+    private static SceneNode SkipButton()
+    {
+        var skip = new SkipTutorialButton();
+        return Box(Button("tutorial_skip").Into(out skip.button))
+            .Size(160, 44)
+            .At(Anchor.TopLeft, Metrics.ScreenMargin, -Metrics.ScreenMargin)
+            .Having(skip);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Brindlemoor.Game.Quests;
+
+/// <summary>Shows the quests panel expanded, or collapsed so that the order's card can be read.</summary>
+public sealed class BXTSQuestPanelVisibilityToggle : Behaviour, ICookSchoolTaskSetupElement, ICookSchoolTaskOnFinale
+{
+    public bool Visible = true;
+    public bool atFinale;
+
+    public void Apply()
+    {
+        if (!atFinale)
+            Toggle();
+    }
+
+    public void OnFinale()
+    {
+        if (atFinale)
+            Toggle();
+    }
+
+    private void Toggle() => QuestsPanel.Me.IfExists()?.ShowActiveExternal(Visible);
+}

@@ -1,0 +1,16 @@
+namespace Brindlemoor.Game.Quests;
+
+/// <summary>Offers the skip, with its question, for as long as the first play runs.</summary>
+public sealed class SkipTutorialButton : Behaviour
+{
+    public Button button = null!;
+
+    protected override void OnCreate() => button.Clicked.Add(() => FirstPlayTutorial.Me.SkipTutorialButtonClick());
+
+    protected override void OnUpdate()
+    {
+        bool running = FirstPlayTutorial.Me.IfExists() is { FirstPlayFinished: false };
+        if (button.SceneObject.ActiveSelf != running)
+            button.SceneObject.SetActive(running);
+    }
+}

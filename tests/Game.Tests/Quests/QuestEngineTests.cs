@@ -1,0 +1,133 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Quests;
+
+/// <summary>Phases run their steps along the successor lists, and the intercom speaks, waits and lets the game go on.</summary>
+public sealed class QuestEngineTests : IDisposable
+{
+    private readonly GameSession game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private sealed class Flag : Behaviour, ICookSchoolTaskFinishCondition
+    {
+        public bool met;
+
+        public bool Check() => met;
+    }
+
+    /// <summary>An entry step that opens two branches, each with a condition the test sets.</summary>
+    private static (QuestPhase phase, Flag left, Flag right) Forked()
+    {
+        var holder = new SceneObject("Phase");
+        holder.SetActive(false);
+        var phase = holder.Add<QuestPhase>();
+        QuestStep StepWith(string name, out Flag flag)
+        {
+            var step = new SceneObject(name, holder).Add<QuestStep>();
+            flag = step.SceneObject.Add<Flag>();
+            return step;
+        }
+        var entry = StepWith("entry", out var open);
+        open.met = true;
+        var left = StepWith("left", out var leftFlag);
+        var right = StepWith("right", out var rightFlag);
+        entry.nextSteps.AddRange([left, right]);
+        holder.SetActive(true);
+        return (phase, leftFlag, rightFlag);
+    }
+
+    [Fact]
+    public void TwoLastStepsEndingInOnePassEndThePhaseOnce()
+    {
+        var (phase, left, right) = Forked();
+        int ends = 0;
+        phase.OnPhaseEnd += _ => ends++;
+        phase.Begin();
+        game.Run(0.5f);
+        Assert.Equal(2, phase.CurrentSteps!.Count);
+
+        (left.met, right.met) = (true, true);
+        game.Run(0.5f);
+
+        Assert.True(phase.Finished);
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
+    public void AStepWaitsForItsConditionAndPollsGoOnWhileTheGameIsPaused()
+    {
+        var (phase, left, right) = Forked();
+        phase.Begin();
+        GameManager.Me.PauseTime();
+        game.Run(0.5f);
+        Assert.Equal(["left", "right"], phase.CurrentSteps!.Select(step => step.Name));
+
+        left.met = true;
+        game.Run(0.5f);
+
+        Assert.Equal(["right"], phase.CurrentSteps!.Select(step => step.Name));
+        Assert.Equal(2, phase.GetLastStartedStepNum());
+        GameManager.Me.UnpauseTime();
+    }
+
+    private static IntercomCommunicate Confirmable(string text) =>
+        new(Intercom.Speaker.Cook, Intercom.Attitude.Neutral, text, needConfirmation: true);
+
+    [Fact]
+    public void EachConfirmableMessageGetsAPressableButtonAndTheGameRunsAgainOnceAllAreConfirmed()
+    {
+        var intercom = GUIKitchen.Me.intercom!;
+        intercom.ShowCommunicates([Confirmable("tut_say_welcome"), Confirmable("tut_say_panel")]);
+        foreach (var _ in new[] { 1, 2 })
+        {
+            game.WaitUntil(() => intercom.ConfirmationButton.Interactable, "a pressable button");
+            Assert.True(GameManager.Paused);
+            game.Hands.Click(intercom.ConfirmationButton);
+            game.Run(0.5f);
+        }
+
+        game.WaitUntil(() => !intercom.ShowsAnythingOrHasSomethingToShow, "the intercom to fall quiet");
+        game.Run(0.1f);
+        Assert.False(GameManager.Paused);
+    }
+
+    [Fact]
+    public void QueuingWhileAMessageWaitsLeavesItConfirmable()
+    {
+        var intercom = GUIKitchen.Me.intercom!;
+        intercom.ShowCommunicate(Confirmable("tut_say_welcome"));
+        game.WaitUntil(() => intercom.ConfirmationButton.Interactable, "a pressable button");
+
+        intercom.ShowCommunicate(Confirmable("tut_say_panel"));
+
+        Assert.True(intercom.ConfirmationButton.Interactable);
+    }
+
+    [Fact]
+    public void APlainMessageLeavesTheGameRunningOnceItHasGone()
+    {
+        var intercom = GUIKitchen.Me.intercom!;
+        intercom.ShowCommunicate(new(Intercom.Speaker.Waiter, Intercom.Attitude.Neutral, "tut_say_done"));
+        game.WaitUntil(() => intercom.ShowsAnything, "the message");
+        Assert.True(GameManager.Paused);
+
+        game.WaitUntil(() => !intercom.ShowsAnything, "the message to go", seconds: 15);
+        game.Run(0.1f);
+
+        Assert.False(GameManager.Paused);
+    }
+
+    [Fact]
+    public void APlaceholderWithoutItsValueLeavesTheTextAsItIs()
+    {
+        const string Key = "popup_unlocked_new_dish";
+        var text = Localization.Get(Key);
+
+        Assert.Equal(text, new IntercomAdvancedString { textId = Key }.calculatedString);
+        Assert.Contains("Steak", new IntercomAdvancedString { textId = Key, elements = ["Steak"] }.calculatedString);
+    }
+}

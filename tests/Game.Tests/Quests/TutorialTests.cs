@@ -1,0 +1,117 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Quests;
+
+/// <summary>A new player's first kitchen: the tutorial starts by itself, can be skipped anywhere, and saves its place.</summary>
+public sealed class TutorialTests : IDisposable
+{
+    private readonly GameSession game = new(firstPlay: true);
+
+    private static FirstPlayTutorial Tutorial => FirstPlayTutorial.Me;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AFirstKitchenStartsTheTutorialAndTheFirstStepTellsWhatToDo()
+    {
+        game.WaitUntil(() => Tutorial.RunningPhases is [{ HasBegun: true }], "the first phase to begin");
+
+        Assert.False(Tutorial.FirstPlayFinished);
+        Assert.Equal(0, Tutorial.CurrentClass!.ID);
+        game.WaitUntil(() => GUIKitchen.Me.intercom!.ShowsAnything, "the welcome");
+        Assert.True(GameManager.Paused);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void SkippingInAnyMainPhaseGivesTheKitchenBack(int phase)
+    {
+        game.WaitUntil(() => Tutorial.RunningPhases is [{ HasBegun: true }], "the first phase to begin");
+        Tutorial.SkipTutorial();
+        game.Run(0.2f);
+        Tutorial.FirstPlayFinished = false;
+        Assert.True(Tutorial.StartPhase(phase));
+        game.WaitUntil(() => Tutorial.RunningPhases.Any(p => p.ID == phase && p.HasBegun), $"phase {phase} to begin");
+        KitchenInput.Me.Walking.Keep(FirstPlayTutorial.InputHolder);
+
+        Tutorial.SkipTutorial();
+        game.Run(3);
+
+        Assert.True(Tutorial.FirstPlayFinished);
+        Assert.DoesNotContain(Tutorial.RunningPhases, running => Tutorial.GetPhase(running.ID) is not null);
+        Assert.Empty(Tutorial.AllowedClickables);
+        Assert.All(KitchenInput.Me.Locks, held => Assert.False(held.IsTaken, held.ToString()));
+        Assert.False(RecipesManager.Me.disallowRecipeTrigger);
+        Assert.Equal(Tutorial.AdditionalPhases.Count, Tutorial.AdditionalPhasesStates.Count);
+    }
+
+    [Fact]
+    public void SkippingBeforeAnyPhaseRunsStillFinishesTheFirstPlay()
+    {
+        Tutorial.SkipTutorial();
+        game.Run(3);
+
+        Assert.True(Tutorial.FirstPlayFinished);
+        Assert.False(KitchenInput.Me.Walking.IsTaken);
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(57, 3)]
+    [InlineData(-1, 0)]
+    public void ASavedPhaseThatNoLongerExistsResumesTheNearestFromItsFirstStep(int saved, int resumed)
+    {
+        Tutorial.FinishWithoutTeaching();
+        var record = new FirstPlayTutorial.FirstPlayTutorialSave { FirstPlayFinished = false, CurrentClassId = saved };
+
+        record.AfterLoad();
+        game.WaitUntil(() => Tutorial.RunningPhases.Any(p => p.HasBegun), "the saved phase to begin");
+
+        Assert.Equal(resumed, Tutorial.CurrentClass!.ID);
+        Assert.Equal(0, Tutorial.CurrentClass.GetLastStartedStepNum());
+    }
+
+    [Fact]
+    public void TheTutorialsPlaceIsSavedWithTheProgressAndAnOldSaveHasFinishedIt()
+    {
+        game.WaitUntil(() => Tutorial.RunningPhases is [{ HasBegun: true }], "the first phase to begin");
+        var record = (FirstPlayTutorial.FirstPlayTutorialSave)Tutorial.SaveYourself();
+        record.BeforeSave();
+        Assert.False(record.FirstPlayFinished);
+        Assert.Equal(0, record.CurrentClassId);
+        var inProgress = new CookingSave([record]);
+        SaveHalves.Keep(inProgress, SaveLoadManager.SavedDataType.Data, SaveNames.ProgressData);
+        Assert.Single(inProgress.toSave);
+        var inKitchen = new CookingSave([record]);
+        SaveHalves.Keep(inKitchen, SaveLoadManager.SavedDataType.Kitchen, "kitchen");
+        Assert.Empty(inKitchen.toSave);
+
+        // A record missing from a save leaves the default in force.
+        Assert.True(new FirstPlayTutorial.FirstPlayTutorialSave().FirstPlayFinished);
+    }
+
+    [Fact]
+    public void GrantingResourcesAddsEachAmountByItsOwnField()
+    {
+        Tutorial.FinishWithoutTeaching();
+        var stats = PlayerStats.Me;
+        var (cash, fame, points, perks) = (stats.Cash, stats.fame, stats.exp, PerksSystem.Me.SkillsPoint);
+        var grant = new SceneObject("Grant").Add<BXTSGrantResources>();
+        (grant.money, grant.fame, grant.cookPoints, grant.perkPoints) = (100, 3, 7, 2);
+
+        grant.Apply();
+
+        Assert.Equal(cash + 100, stats.Cash);
+        Assert.Equal(fame + 3, stats.fame);
+        Assert.Equal(points + 7, stats.exp);
+        Assert.Equal(perks + 2, PerksSystem.Me.SkillsPoint);
+    }
+}

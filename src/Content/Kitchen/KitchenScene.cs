@@ -35,6 +35,7 @@ public static class KitchenScene
         Ambience.Build,
         Screens.MobileScreens.Build,
         FlowContent.AddWarmUp,
+        PathGuidance.Build,
     ];
 
     /// <summary>Builds a step at a time, reporting the share that is done.</summary>

@@ -108,6 +108,9 @@ public sealed class Grid : Singleton<Grid>
 
     protected override void Init() => Create();
 
+    // The room's colliders take their place in the physics world with their first frame, as this does.
+    protected override void OnStart() => Create();
+
     private void Create()
     {
         nodeDiameter = 2 * nodeRadius;

@@ -74,16 +74,13 @@ internal static class BoxOfStuffLayout
             .Into(out SceneNode previewPanel);
         s.previewPanel = previewPanel.SceneObject;
 
-        var buy = PrimaryButton("store_buy", s.BuyPressed, Icons.Basket).Into(out s.buyButton);
-        s.buyText = buy.GetInChildren<Label>()!;
-
         var panel = Panel(
                 WindowTitle(s),
                 Tabs(s.storeTabs, StoreTabs, "StoreTabs"),
                 Tabs(s.plateTabs, PlateTabs, "PlateTabs").Hidden(),
                 Sorting(s.ordering),
                 Row(list, preview).Gap(Metrics.Step).Stretched().GrowDown(),
-                Row(Caption("store_note").Grow(), buy).Gap(Metrics.Step)
+                Caption("store_note")
             )
             .Named("Sheet")
             .Width(Width)

@@ -41,8 +41,10 @@ public sealed partial class GUIBoxOfStuff : GUIGenericWindow
     public Scrollbar scroll = null!;
     public SceneObject previewPanel = null!;
     public Image previewImage = null!;
-    public Button buyButton = null!;
-    public Label buyText = null!;
+
+    /// <summary>Optional: a row is bought a moment after it is chosen, so a kitchen need not have one.</summary>
+    public Button? buyButton;
+    public Label? buyText;
     public Transform viewportTop = null!;
     public Transform viewportBottom = null!;
     public GUIBoxOfStuffButton buttonTemplate = null!;
@@ -190,8 +192,11 @@ public sealed partial class GUIBoxOfStuff : GUIGenericWindow
         )
             BuyPressed();
 
-        buyButton.Interactable = CurrentSelectedButton.Exists() && CurrentSelectedButton.CanAfford;
-        buyText.Color = buyButton.Interactable ? GUIKitchen.Me.ActiveTextColor : GUIKitchen.Me.DisabledTextColor;
+        if (buyButton.Exists())
+        {
+            buyButton.Interactable = CurrentSelectedButton.Exists() && CurrentSelectedButton.CanAfford;
+            buyText?.Color = buyButton.Interactable ? GUIKitchen.Me.ActiveTextColor : GUIKitchen.Me.DisabledTextColor;
+        }
         UpdateSize();
         UpdateVisibilities();
     }

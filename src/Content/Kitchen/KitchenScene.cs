@@ -25,6 +25,7 @@ public static class KitchenScene
         Stores.Storage.Build,
         Trash.Build,
         WindUpTimer.Build,
+        StoreBox.Build,
         // The HUD
         Hud.KitchenHud.Build,
         // Orders and the flow of the game
@@ -37,6 +38,7 @@ public static class KitchenScene
         Quests.QuestsHud.Build,
         Quests.FirstPlay.Build,
         FlowContent.AddWarmUp,
+        PathGuidance.Build,
     ];
 
     /// <summary>Builds a step at a time, reporting the share that is done.</summary>

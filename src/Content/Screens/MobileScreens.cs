@@ -41,7 +41,10 @@ public static class MobileScreens
                 hub.settings.ShowSettings,
                 hub.settings.HideSettings
             ),
+            list.Add("store", BoxOfStuffLayout.Build(out var store), store, store.OpenWindow, store.CloseWindow),
         ];
+        hub.boxOfStuff = store;
+        list.Register(new WindowList.Window("plates", store, store.OpenPlateCheckoutWindow, store.CloseWindow));
         var canvases = windows.Select(window => ScreenCanvas($"{window.Name}Canvas", WindowOrder, window)).ToList();
         foreach (var canvas in canvases)
         {

@@ -38,6 +38,8 @@ public sealed class ControlSweepTests
         sweep.From(_ => GUIKitchen.Me.containerPopUp.Show(Scene.Find<Container>()!, useContentSize: true));
         sweep.From(_ => GUIKitchen.Me.halvanePopUpManager.ShowPopUp_RateApp());
         sweep.From(StepUpToTheTabletWithAPlate);
+        sweep.From(_ => GUIKitchen.Me.boxOfStuff!.OpenWindow());
+        sweep.From(_ => GUIKitchen.Me.boxOfStuff!.OpenPlateCheckoutWindow());
         foreach (var (stand, towards) in Viewpoints.All.Take(4).Select(view => (view.From, view.Towards)))
             sweep.From(game => LookFrom(game, stand, towards));
 

@@ -1,5 +1,5 @@
 using Brindlemoor.Content.Builders;
-using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Extras;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
 namespace Brindlemoor.Content.Kitchen.Handling;
@@ -33,14 +33,15 @@ public static class Barriers
 
     internal static void Build(KitchenSite site)
     {
-        var barriers = new SceneObject("Barriers", site.Root) { Layer = KitchenLayers.Barrier };
+        // Tagged for the walkable grid: the floor may be walked on, the furniture not.
+        var barriers = new SceneObject("Barriers", site.Root) { Layer = KitchenLayers.Barrier, Tag = Grid.WalkableTag };
         var (width, depth) = (EastWall - WestWall, NorthWall - SouthWall);
         var middle = new Vector3(WestWall + width / 2, 0, SouthWall + depth / 2);
         barriers.Box(middle + Vector3.Down * (Thick / 2), new(width, Thick, depth));
         foreach (var place in Furniture)
         {
             var box = place.Spawn(barriers);
-            box.Layer = KitchenLayers.Barrier;
+            (box.Layer, box.Tag) = (KitchenLayers.Barrier, Grid.UnwalkableTag);
             box.Box(Vector3.Up * (Tall / 2), place.Size with { Y = Tall });
         }
 

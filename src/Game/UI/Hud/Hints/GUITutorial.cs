@@ -98,8 +98,13 @@ public sealed partial class GUITutorial : Behaviour
         showPercent = Calc.Clamp01(showPercent + (covered ? -1 : 1) * Time.UnscaledDelta * moveSpeed);
         float x = Calc.Lerp(hiddenX, startX, PresentationUtils.SinPow01WithMargins(showPercent, 0.6f, 0, 0.2f));
         SceneObject.RectTransform.AnchoredPosition = SceneObject.RectTransform.AnchoredPosition with { X = x };
+        // Slid out of the screen behind a window that leaves the HUD in view, the hints say nothing.
         if (covered)
+        {
+            if (showPercent == 0)
+                Array.ForEach(allLabels, each => each.Label.Hide());
             return;
+        }
 
         foreach (var (label, isPressed) in allLabels)
         {

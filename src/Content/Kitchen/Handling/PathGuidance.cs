@@ -1,0 +1,60 @@
+using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Kit;
+using Brindlemoor.Game.Extras;
+using static Brindlemoor.Content.Kitchen.KitchenPlan;
+
+namespace Brindlemoor.Content.Kitchen.Handling;
+
+/// <summary>The grid of the kitchen floor on which routes are searched, and the looks of a route drawn on it.</summary>
+internal static class PathGuidance
+{
+    private const float LineWidth = 0.06f;
+    private const float DotSize = 0.05f;
+
+    private static readonly Color Glow = Color.Hex("#F4AE2B");
+
+    // It casts its rays when it is created, so it comes after every collider of the room.
+    public static void Build(KitchenSite site)
+    {
+        var grid = site.Manager<Grid>();
+        grid.gridSize = new(EastWall - WestWall, NorthWall - SouthWall);
+        grid.gridCenter = new((WestWall + EastWall) / 2, 0, (SouthWall + NorthWall) / 2);
+
+        // The controller has an object of its own, since a tutorial may switch it off.
+        var controller = new SceneObject(nameof(PathController), site.Root).Add<PathController>();
+        controller.highlightedPathLine = Staging.Template(Line).Get<HighlightedPathLine>();
+        controller.highlightedPathDots = Staging.Template(Dots).Get<HighlightedPathDots>();
+    }
+
+    private static SceneObject Line()
+    {
+        var path = new SceneObject("Highlighted path").Add<HighlightedPathLine>();
+        path.lineTemplate = Staging
+            .Template(() =>
+            {
+                var line = new SceneObject("Line").Add<LineRenderer>();
+                (line.StartWidth, line.EndWidth, line.CastsShadows) = (LineWidth, LineWidth, false);
+                (line.StartColor, line.EndColor) = (Glow, Glow);
+                line.SharedMaterial = Materials.Glowing(Glow);
+                return line.SceneObject;
+            })
+            .Get<LineRenderer>();
+        path.endWaypointTemplate = Staging.Template(() => Marker(0.09f));
+        return path.SceneObject;
+    }
+
+    private static SceneObject Dots()
+    {
+        var path = new SceneObject("Highlighted dots").Add<HighlightedPathDots>();
+        path.dotTemplate = Staging.Template(() => Marker(DotSize));
+        path.dotGhostTemplate = Staging.Template(() => Marker(DotSize * 1.6f));
+        return path.SceneObject;
+    }
+
+    private static SceneObject Marker(float radius)
+    {
+        var marker = new SceneObject("Marker");
+        Shapes.Disc(radius).In(Materials.Glowing(Glow)).Spawn("Disc", marker);
+        return marker;
+    }
+}

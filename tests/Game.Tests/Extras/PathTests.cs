@@ -1,0 +1,110 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Screens;
+using Brindlemoor.Game.Extras;
+
+namespace Brindlemoor.Game.Tests.Extras;
+
+public sealed class PathTests : KitchenTest
+{
+    private static Grid Grid => Grid.Me;
+
+    private static PathController Paths => PathController.Me;
+
+    [Fact]
+    public void From_anywhere_on_the_kitchen_floor_every_route_to_a_workplace_keeps_to_walkable_cells()
+    {
+        Game.Step();
+        Assert.False(Grid.GetNodeFromWorldPoint(KitchenPlan.Island.Position)!.IsWalkable);
+        Assert.True(Grid.GetNodeFromWorldPoint(KitchenPlan.Start.Position)!.IsWalkable);
+
+        var floor = Grid.gridArray.Cast<Node>().Where(cell => cell.IsWalkable).ToList();
+        foreach (var workplace in Workplaces.All)
+        foreach (var cell in floor)
+        {
+            var (route, found) = Paths.SearchPath(workplace.Spot, cell.WorldPosition);
+            Assert.True(found, $"No way from {cell.WorldPosition} to {workplace.Name}");
+            Assert.All(
+                CellsAlong(route),
+                step => Assert.True(step.IsWalkable, $"{workplace.Name}: {step.WorldPosition}")
+            );
+        }
+    }
+
+    [Fact]
+    public void A_cell_takes_the_highest_tagged_surface_above_it_whatever_order_the_hits_come_in()
+    {
+        Game.Step();
+        var floor = Scene.FindAll<Collider>().First(each => each.SceneObject.Tag == Grid.WalkableTag);
+        var counter = Scene.FindAll<Collider>().First(each => each.SceneObject.Tag == Grid.UnwalkableTag);
+        var untagged = Scene.FindAll<Collider>().First(each => each.SceneObject.Tag == "");
+        RayHit[] hits =
+        [
+            new(floor, new(0, 0, 0), Vector3.Up, 100),
+            new(untagged, new(0, 4, 0), Vector3.Up, 96),
+            new(counter, new(0, 3, 0), Vector3.Up, 97),
+        ];
+
+        Assert.Same(counter, Grid.TopmostTaggedHit(hits, Grid.GridTags)!.Value.Collider);
+        Assert.Same(floor, Grid.TopmostTaggedHit(hits[..2], Grid.GridTags)!.Value.Collider);
+        Assert.Null(Grid.TopmostTaggedHit(hits[1..2], Grid.GridTags));
+    }
+
+    [Fact]
+    public void On_a_grid_without_a_walkable_cell_a_request_ends_and_reports_failure()
+    {
+        Game.Step();
+        foreach (var cell in Grid.gridArray)
+            cell.IsWalkable = false;
+        (List<Vector3> Route, bool Found)? answer = null;
+
+        Paths.RequestPath(
+            KitchenPlan.Start.Position,
+            KitchenPlan.Sink.Position,
+            (route, found) => answer = (route, found)
+        );
+        Game.Step(2);
+
+        Assert.Equal((0, false), (answer!.Value.Route.Count, answer.Value.Found));
+        Assert.False(Paths.IsProcessingPath);
+    }
+
+    [Fact]
+    public void A_search_stopped_with_its_controller_or_a_failing_callback_leaves_later_requests_answered()
+    {
+        Game.Step();
+        var answers = new List<bool>();
+        Paths.RequestPath(KitchenPlan.Start.Position, KitchenPlan.Sink.InFront(), (_, found) => answers.Add(found));
+        Assert.True(Paths.IsProcessingPath);
+        Paths.SceneObject.SetActive(false);
+        Assert.False(Paths.IsProcessingPath);
+
+        Paths.SceneObject.SetActive(true);
+        Paths.RequestPath(
+            KitchenPlan.Start.Position,
+            KitchenPlan.Sink.InFront(),
+            (_, _) => throw new InvalidOperationException("broken")
+        );
+        Paths.RequestPath(KitchenPlan.Start.Position, KitchenPlan.Sink.InFront(), (_, found) => answers.Add(found));
+        Game.Step(4);
+        Game.Host.ExpectError("broken");
+
+        Assert.Equal([true], answers);
+        Assert.False(Paths.IsProcessingPath);
+    }
+
+    /// <summary>Every cell that the route steps on, one straight or diagonal step at a time.</summary>
+    private static IEnumerable<Node> CellsAlong(List<Vector3> route)
+    {
+        for (int i = 0; i + 1 < route.Count; i++)
+        {
+            var (from, to) = (Grid.GetNodeFromWorldPoint(route[i])!, Grid.GetNodeFromWorldPoint(route[i + 1])!);
+            var (x, y) = (from.GridX, from.GridY);
+            while ((x, y) != (to.GridX, to.GridY))
+            {
+                yield return Grid.gridArray[x, y];
+                (x, y) = (x + Math.Sign(to.GridX - x), y + Math.Sign(to.GridY - y));
+            }
+            yield return to;
+        }
+    }
+}

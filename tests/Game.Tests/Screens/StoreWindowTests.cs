@@ -1,0 +1,121 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Tests.Mobile;
+using Brindlemoor.Game.UI.Screens;
+
+namespace Brindlemoor.Game.Tests.Screens;
+
+public sealed class StoreWindowTests : WindowTest
+{
+    private GUIBoxOfStuff Store => Hub.boxOfStuff!;
+
+    [Fact]
+    public void The_box_of_stuff_opens_the_store_on_its_utensils_and_a_food_row_puts_the_food_into_the_hand_for_cash()
+    {
+        Game.Step();
+        var bought = new List<Clickable>();
+        GUIBoxOfStuff.OnBuy += bought.Add;
+        try
+        {
+            Cook.Use(Scene.FindAll<BoxOfStuff>().Single().SceneObject);
+            Game.WaitUntil(() => Store.IsActive, "the store to open");
+            Game.Run(1);
+            Assert.Equal((GUIBoxOfStuff.UtensilsTab, false), (Store.storeTabs.CurrentTab, Store.PlatesModeOn));
+            Assert.All(Store.spawnedElements, row => Assert.NotNull(row.UtensilDefinition));
+
+            Click("store_tab_products", settle: 1.5f);
+            var row = Store.spawnedElements.First(row => row.button.Interactable);
+            var food = (ProductGroup)row.Content!;
+            float cash = Stats.Cash;
+            Game.Hands.Click(row.button);
+            Game.Run(0.5f);
+
+            Assert.False(Store.IsActive);
+            var source = Assert.IsAssignableFrom<Product>(Assert.Single(bought));
+            Assert.Equal((food.id, cash - food.cost), (source.ID, Stats.Cash));
+            Assert.IsAssignableFrom<ProductPart>(Held);
+        }
+        finally
+        {
+            GUIBoxOfStuff.OnBuy -= bought.Add;
+        }
+    }
+
+    [Fact]
+    public void Food_and_plate_rows_show_their_cash_price_and_a_plate_is_bought_without_any_utensil_level()
+    {
+        Game.Step();
+        Store.OpenWindow();
+        Store.storeTabs.ShowStoreTabByNumber(0);
+        Assert.NotEmpty(Store.spawnedElements);
+        Assert.All(
+            Store.spawnedElements,
+            row => Assert.Equal(((ProductGroup)row.Content!).cost, row.DisplayedPrice, 0.01f)
+        );
+        Store.CloseWindow();
+
+        Store.OpenPlateCheckoutWindow();
+        var plate = Store.spawnedElements.First();
+        var template = (Container)plate.Content!;
+        Assert.Equal((template.Cost, true), (plate.DisplayedPrice, plate.button.Interactable));
+        var (levels, coins, cash) = (Stats.UnlockedUtensils.Count, Stats.PremiumCash, Stats.Cash);
+        Store.MakePurchase(plate);
+        Game.Step(2);
+
+        var held = Assert.IsAssignableFrom<Container>(Held);
+        Assert.Equal(template.id, held.id);
+        Assert.Equal(
+            (levels, coins, cash - template.Cost),
+            (Stats.UnlockedUtensils.Count, Stats.PremiumCash, Stats.Cash)
+        );
+    }
+
+    [Theory]
+    [InlineData(0, 100000, true)]
+    [InlineData(100000, 0, false)]
+    public void A_utensil_row_takes_a_click_when_the_premium_coins_cover_its_next_level_whatever_the_cash(
+        float cash,
+        int coins,
+        bool bought
+    )
+    {
+        Game.Step();
+        Store.OpenWindow();
+        var row = Store.spawnedElements.First(row => Stats.GetUtensilLevelPrice(row.UtensilDefinition!) > 0);
+        Stats.ForceSetCash(cash);
+        Stats.premiumCoins = coins;
+        int level = Stats.GetUtensilUnlockState(row.UtensilDefinition!).UnlockLevel;
+
+        row.Click();
+        Game.Run(0.5f);
+
+        Assert.Equal(bought ? level + 1 : level, Stats.GetUtensilUnlockState(row.UtensilDefinition!).UnlockLevel);
+        Assert.Equal(bought, Held is not null);
+    }
+
+    [Fact]
+    public void The_tabs_go_round_and_the_rows_are_sorted_and_linked_for_the_pad()
+    {
+        Game.Step();
+        Store.OpenWindow();
+        Store.storeTabs.ShowStoreTabByNumber(0);
+        Store.storeTabs.SwitchLeft();
+        Assert.Equal(3, Store.storeTabs.CurrentTab);
+        Store.storeTabs.SwitchRight();
+        Assert.Equal(0, Store.storeTabs.CurrentTab);
+
+        Store.SortButtons(GUIBoxOfStuff.SortMode.PriceDescending);
+        var rows = Store.spawnedElements;
+        Assert.True(rows.Count > 2);
+        Assert.Equal(rows.Select(row => row.DisplayedPrice).OrderDescending(), rows.Select(row => row.DisplayedPrice));
+        Assert.Equal(Enumerable.Range(0, rows.Count), rows.Select(row => row.Index));
+        Assert.Same(rows[0].button, rows[0].button.SelectOnUp);
+        Assert.Same(rows[^1].button, rows[^1].button.SelectOnDown);
+        Assert.Same(rows[1].button, rows[0].button.SelectOnDown);
+
+        Store.SwitchSorting(isRight: true);
+        Assert.Equal(GUIBoxOfStuff.SortMode.Name, GUIBoxOfStuff.CurrentSortMode);
+    }
+}

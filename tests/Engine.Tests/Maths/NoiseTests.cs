@@ -11,9 +11,9 @@ public sealed class NoiseTests
         for (int i = 0; i < 20000; i++)
         {
             var (x, y) = (i * 0.0371f - 300, (i % 97) * 0.113f + 41.5f);
-            float value = Noise.Perlin(x, y);
+            float value = Calc.PerlinNoise(x, y);
             (lowest, highest) = (MathF.Min(lowest, value), MathF.Max(highest, value));
-            steepest = MathF.Max(steepest, MathF.Abs(Noise.Perlin(x + 0.001f, y) - value));
+            steepest = MathF.Max(steepest, MathF.Abs(Calc.PerlinNoise(x + 0.001f, y) - value));
         }
 
         Assert.InRange(lowest, 0, 0.25f);
@@ -27,7 +27,7 @@ public sealed class NoiseTests
     [InlineData(-200, 1000)]
     public void Perlin_noise_is_one_half_on_the_lattice_and_repeats_every_256(float x, float y)
     {
-        Assert.Equal(0.5f, Noise.Perlin(x, y), 0.0001f);
-        Assert.Equal(Noise.Perlin(x + 0.3f, y + 0.6f), Noise.Perlin(x + 256.3f, y - 255.4f), 0.001f);
+        Assert.Equal(0.5f, Calc.PerlinNoise(x, y), 0.0001f);
+        Assert.Equal(Calc.PerlinNoise(x + 0.3f, y + 0.6f), Calc.PerlinNoise(x + 256.3f, y - 255.4f), 0.001f);
     }
 }

@@ -31,6 +31,7 @@ public static class GameContent
         ContextRules.Register();
         SoundLibrary.Register();
         EffectLibrary.Register();
+        StainSurfaces.Register();
         WindUpTimer.Register();
         VesselTemplates.Register();
         StockTemplates.Register();

@@ -33,6 +33,7 @@ public static class GameContent
         ContextRules.Register();
         SoundLibrary.Register();
         EffectLibrary.Register();
+        StainSurfaces.Register();
         WindUpTimer.Register();
         VesselTemplates.Register();
         StockTemplates.Register();

@@ -24,12 +24,20 @@ public static class EffectLibrary
         foreach (var liquid in Ingredients.Liquids)
         {
             var color = liquid == Liquids.Water ? Water : liquid.Color;
-            Effect(liquid.Stream, () => Particles.Stream(null, color, liquid.IsCondiment ? ThinStream : ThickStream));
+            Effect(
+                liquid.Stream,
+                () =>
+                    Stains(
+                        Particles.Stream(null, color, liquid.IsCondiment ? ThinStream : ThickStream),
+                        wipes: liquid == Liquids.Water
+                    )
+            );
         }
-        Effect(VFXType.Broth, () => Particles.Stream(null, Color.Hex("#C9953F"), ThickStream));
-        Effect(VFXType.Soap, () => Particles.Stream(null, Color.Hex("#8FD878"), ThinStream));
+        Effect(VFXType.Broth, () => Stains(Particles.Stream(null, Color.Hex("#C9953F"), ThickStream), wipes: false));
+        Effect(VFXType.Soap, () => Stains(Particles.Stream(null, Color.Hex("#8FD878"), ThinStream), wipes: true));
         Effect(VFXType.WaterSink, () => Particles.Stream(null, Water, ThickStream));
-        Effect(VFXType.PourWater, () => Particles.Stream(null, Color.White, 1.5f * ThickStream));
+        // What a tipped vessel spills: the vessel sets the colour and whether it stains or wipes.
+        Effect(VFXType.PourWater, () => Stains(Particles.Stream(null, Color.White, 1.5f * ThickStream), wipes: false));
         Effect(VFXType.HotPlateWarmAir, () => Particles.WarmAir(null));
         Effect(VFXType.GrillWarmAir, () => Particles.WarmAir(null, radius: 0.18f));
     }
@@ -37,6 +45,12 @@ public static class EffectLibrary
     /// <summary>Adds the manager, in charge of the player's camera.</summary>
     public static void Build(KitchenSite site) =>
         site.Manager<QualityManager>().PostProcessing = site.Camera.Require<PostEffects>().Profile;
+
+    private static ParticleEmitter Stains(ParticleEmitter stream, bool wipes)
+    {
+        StainSurfaces.PaintsWhereItLands(stream, wipes);
+        return stream;
+    }
 
     private static void Preset(QualityPresetType type, int detail, int shadows) =>
         Resources.Register(

@@ -20,10 +20,12 @@ public static class KitchenScene
         OnScreenControls.Build,
         Barriers.Build,
         Worktops.Build,
+        StainSurfaces.Build,
         RoomSetup.Build,
         KitchenAppliances.Build,
         Stores.Storage.Build,
         Trash.Build,
+        CleaningTools.Build,
         WindUpTimer.Build,
         StoreBox.Build,
         // The HUD

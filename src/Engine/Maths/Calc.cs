@@ -1,7 +1,7 @@
 namespace Brindlemoor.Engine.Maths;
 
 /// <summary>Scalar helpers. Angles are in degrees, and halves round to even.</summary>
-public static class Calc
+public static partial class Calc
 {
     public const float DegToRad = MathF.PI / 180;
     public const float RadToDeg = 180 / MathF.PI;

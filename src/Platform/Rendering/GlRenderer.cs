@@ -109,6 +109,8 @@ public sealed partial class GlRenderer : IDisposable
     {
         using var target = new Framebuffer(gpu.Gl, texture.Width, texture.Height, gpu.Textures.Get(texture));
         shots.Draw(scene, lighting, Shot.Of(camera, target), target);
+        if (texture.IsCopyWanted)
+            texture.DeliverCopy(target.Read());
     }
 
     private void DrawScreenCameras(RenderScene scene, Framebuffer target)

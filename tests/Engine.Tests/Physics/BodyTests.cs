@@ -50,6 +50,27 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_blast_pushes_near_bodies_away_harder_and_lifts_them_with_its_modifier()
+    {
+        PhysicsWorld.Gravity = Vector3.Zero;
+        var near = Props.Brick(Vector3.Right * 0.5f, mass: 1);
+        var far = Props.Brick(Vector3.Left * 1.5f, mass: 1);
+        var outside = Props.Brick(Vector3.Forward * 2.5f, mass: 1);
+        var lifted = Props.Brick(Vector3.Back * 1f, mass: 1);
+
+        near.AddExplosionForce(10, Vector3.Zero, 2, mode: ForceMode.Impulse);
+        far.AddExplosionForce(10, Vector3.Zero, 2, mode: ForceMode.Impulse);
+        outside.AddExplosionForce(10, Vector3.Zero, 2, mode: ForceMode.Impulse);
+        lifted.AddExplosionForce(10, Vector3.Zero, 2, upwardsModifier: 1, mode: ForceMode.Impulse);
+        host.Step(1);
+
+        Props.Near(Vector3.Right * 7.5f, near.Velocity);
+        Props.Near(Vector3.Left * 2.5f, far.Velocity);
+        Assert.Equal(Vector3.Zero, outside.Velocity);
+        Props.Near(Vector3.Normalize(new Vector3(0, 1, -1)) * 5, lifted.Velocity);
+    }
+
+    [Fact]
     public void A_body_removed_and_added_in_one_frame_lives_on()
     {
         var brick = Props.Brick(Vector3.Up);

@@ -27,9 +27,14 @@ public sealed class FrameTests : IDisposable
             .. Enumerable.Repeat(new Vector2(0.5f), 36),
         ];
 
+        Texture? copy = null;
+        texture.CopyToCpu(picture => copy = picture);
+
         stage.Draw();
 
         Assert.Equal(Red, stage.At(0, 0, 0));
+        Assert.Equal(Red, copy!.GetPixel(16, 16));
+        Assert.False(texture.IsCopyWanted);
     }
 
     [Fact]

@@ -35,6 +35,23 @@ public sealed class MaterialTests : IDisposable
     }
 
     [Fact]
+    public void AStainSheetShowsOnlyWhatItsMaskHolds()
+    {
+        Stage.Box(Vector3.Zero, new(3, 0.01f, 3), new(Shaders.Unlit) { Color = Blue });
+        var mask = new Texture(2, 1) { Smooth = false, Mipmaps = false };
+        mask.SetPixel(0, 0, Red);
+        var stains = new Material(Shaders.Stainable);
+        stains.SetTexture("_StainMaskMap", mask);
+        var sheet = Stage.Box(new(0, 0.01f, 0), new(2, 0.001f, 2), stains);
+        sheet.Mesh!.Uv = [.. sheet.Mesh.Positions.Select(p => new Vector2((p.X + 1) / 2, (p.Z + 1) / 2))];
+
+        stage.Draw();
+
+        Assert.True(stage.At(-0.6f, 0.01f, 0) is { R: > 0.5f, B: < 0.2f });
+        Assert.True(stage.At(0.6f, 0.01f, 0) is { R: < 0.1f, B: > 0.7f });
+    }
+
+    [Fact]
     public void ALiquidShowsOnlyInsideItsVessel()
     {
         var water = new Material(Shaders.Liquid);

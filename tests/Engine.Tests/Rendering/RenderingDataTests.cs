@@ -1,4 +1,7 @@
+using Brindlemoor.Engine.Hosting;
+using Brindlemoor.Engine.Physics;
 using Brindlemoor.Engine.Rendering;
+using Brindlemoor.Engine.Tests.Physics;
 
 namespace Brindlemoor.Engine.Tests.Rendering;
 
@@ -58,6 +61,36 @@ public sealed class RenderingDataTests : IDisposable
         outer.Stop();
         host.Run(1.1f);
         Assert.False(inner.IsAlive);
+    }
+
+    [Fact]
+    public void ParticlesThatMeetASurfaceEndThereAndSayWhereButPassTheirOwnThing()
+    {
+        var sheet = new SceneObject("Sheet");
+        sheet.Add<MeshFilter>().SharedMesh = new Mesh
+        {
+            Positions = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, -1)],
+            Uv = [new(0, 0), new(0, 1), new(1, 0)],
+            Triangles = [0, 1, 2],
+        };
+        sheet.Add<MeshCollider>();
+        var jug = new SceneObject("Jug");
+        jug.Add(new BoxCollider { Size = new(0.2f, 0.2f, 0.2f) });
+        jug.Transform.SetPose(new(-0.5f, 1, -0.5f), Quaternion.Euler(180, 0, 0));
+        var pour = new SceneObject("Pour", jug).Add<ParticleEmitter>();
+        (pour.Rate, pour.Lifetime, pour.Variation, pour.StartSpeed) = (50, 3, 0, 2);
+        pour.CollidesWith = PhysicsWorld.AllLayers;
+        List<ParticleLanding> heard = [];
+        pour.Landed.Add(heard.Add);
+
+        host.Run(1);
+
+        Assert.InRange(heard.Count, 20, 50);
+        Assert.All(heard, landing => Assert.Equal(sheet.Get<MeshCollider>(), landing.Collider));
+        Props.Near(new(-0.5f, 0, -0.5f), heard[^1].Point, 0.01f);
+        Props.Near(new(0.25f, 0.25f, 0), new Vector3(heard[^1].Hit.TextureCoord, 0), 0.01f);
+        Assert.True(heard[^1].Velocity.Y < -1.9f);
+        Assert.True(pour.Particles.ToArray().All(particle => particle.Position.Y > -0.01f));
     }
 
     [Fact]

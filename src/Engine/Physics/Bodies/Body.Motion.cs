@@ -78,6 +78,30 @@ public sealed partial class Body
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force) =>
         Add(new Push(default, torque, null, mode));
 
+    /// <summary>
+    /// Pushes the body away from a blast at <paramref name="centre"/>: <paramref name="force"/> at the centre, fading
+    /// to nothing at <paramref name="radius"/> metres (no fading for a radius of 0). The push leaves from a point
+    /// <paramref name="upwardsModifier"/> metres below the centre, so that a larger modifier lifts more.
+    /// </summary>
+    public void AddExplosionForce(
+        float force,
+        Vector3 centre,
+        float radius,
+        float upwardsModifier = 0,
+        ForceMode mode = ForceMode.Force
+    )
+    {
+        var target = WorldCenterOfMass;
+        float distance = Vector3.Distance(target, centre);
+        if (radius > 0 && distance >= radius)
+            return;
+        var away = target - (centre + Vector3.Down * upwardsModifier);
+        var direction = away.LengthSquared() > 1e-12f ? Vector3.Normalize(away) : Vector3.Up;
+        float share = radius > 0 ? 1 - distance / radius : 1;
+        AddForce(direction * force * share, mode);
+        WakeUp();
+    }
+
     public void WakeUp() => Rigid?.Wake();
 
     internal void ReportMotion(Vector3 linear, Vector3 angular) => (velocity, angularVelocity) = (linear, angular);

@@ -1,7 +1,7 @@
 namespace Brindlemoor.Engine.Rendering;
 
 /// <summary>A picture of sRGB bytes with straight alpha, four to a pixel. Row 0 is the bottom one (v = 0).</summary>
-public class Texture : Asset
+public partial class Texture : Asset
 {
     public const int BytesPerPixel = 4;
 

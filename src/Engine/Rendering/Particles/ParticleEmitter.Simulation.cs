@@ -7,6 +7,7 @@ public sealed partial class ParticleEmitter
     private const float Gravity = 9.81f;
 
     private readonly List<RayHit> below = [];
+    private readonly List<ParticleLanding> landings = [];
     private Particle[] particles = [];
     private float playedSeconds;
     private float due;
@@ -20,6 +21,18 @@ public sealed partial class ParticleEmitter
 
     /// <summary>The live particles, which may be changed in place.</summary>
     public Span<Particle> Particles => particles.AsSpan(0, ParticleCount);
+
+    /// <summary>The particles that met a collider in the last step of the simulation.</summary>
+    public IReadOnlyList<ParticleLanding> Landings => landings;
+
+    /// <summary>Makes these the live particles, as many as fit.</summary>
+    public void SetParticles(ReadOnlySpan<Particle> live)
+    {
+        ParticleCount = Math.Min(live.Length, MaxParticles);
+        if (particles.Length < ParticleCount)
+            Array.Resize(ref particles, ParticleCount);
+        live[..ParticleCount].CopyTo(particles);
+    }
 
     public override Bounds Bounds
     {
@@ -40,9 +53,11 @@ public sealed partial class ParticleEmitter
     public void Simulate(float seconds)
     {
         float floor = LandingHeight();
+        landings.Clear();
         for (int i = ParticleCount - 1; i >= 0; i--)
         {
-            if (!Advance(ref particles[i], seconds) || particles[i].Position.Y < floor)
+            var from = particles[i].Position;
+            if (!Advance(ref particles[i], seconds) || particles[i].Position.Y < floor || HasLanded(from, particles[i]))
                 particles[i] = particles[--ParticleCount];
         }
 
@@ -57,9 +72,40 @@ public sealed partial class ParticleEmitter
         lastOrigin = IsEmitting ? Transform.Position : null;
         if (Duration > 0 && playedSeconds >= Duration)
             IsEmitting = false;
+        ReportLandings();
     }
 
     public void Emit(int count) => EmitOver(count, 0);
+
+    /// <summary>Whether the particle met a collider on its way from <paramref name="from"/>; if so, notes where.</summary>
+    private bool HasLanded(Vector3 from, in Particle particle)
+    {
+        if (CollidesWith == 0)
+            return false;
+        var (start, end) = LocalSpace
+            ? (Transform.TransformPoint(from), Transform.TransformPoint(particle.Position))
+            : (from, particle.Position);
+        var way = end - start;
+        float length = way.Length();
+        if (length < 1e-6f)
+            return false;
+        PhysicsWorld.RaycastAll(new Ray(start, way / length), below, length, CollidesWith, triggers: false);
+        foreach (var hit in below)
+        {
+            if (hit.Collider.Transform.Root == Transform.Root)
+                continue;
+            var velocity = LocalSpace ? Transform.TransformDirection(particle.Velocity) : particle.Velocity;
+            landings.Add(new(hit, velocity));
+            return true;
+        }
+        return false;
+    }
+
+    private void ReportLandings()
+    {
+        foreach (var landing in landings)
+            Landed.Invoke(landing);
+    }
 
     /// <summary>The first surface under the emitter, other than that of the thing that it pours from.</summary>
     private float LandingHeight()

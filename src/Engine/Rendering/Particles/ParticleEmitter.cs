@@ -22,6 +22,16 @@ public sealed partial class ParticleEmitter : Renderer
 
     /// <summary>For particles that fall straight down: the layers whose surfaces they end on.</summary>
     public int LandsOn { get; set; }
+
+    /// <summary>
+    /// The layers whose solid colliders end the particles that fly into them, each reported in <see cref="Landed"/>.
+    /// Those of the emitter's own root are passed through.
+    /// </summary>
+    public int CollidesWith { get; set; }
+
+    /// <summary>Raised after each step of the simulation for every particle that met a collider in it.</summary>
+    public Signal<ParticleLanding> Landed { get; } = new();
+
     public int MaxParticles { get; set; } = 300;
     public float SimulationSpeed { get; set; } = 1;
 

@@ -9,6 +9,7 @@ internal static class NrbfShape
     public static string NameOf(Type type) =>
         type.DeclaringType is { } outer ? $"{NameOf(outer)}+{type.Name}" : type.Name;
 
+    /// <summary>Fields of byte arrays, integers, texts and lists of records that are made of those in turn.</summary>
     public static FieldInfo[] MembersOf(Type type)
     {
         var fields = type.GetFields(BindingFlags.Public | BindingFlags.Instance);
@@ -17,8 +18,19 @@ internal static class NrbfShape
                 field.FieldType != typeof(byte[])
                 && field.FieldType != typeof(int)
                 && field.FieldType != typeof(string)
+                && ItemOf(field.FieldType) is null
             )
                 throw new NotSupportedException($"{type.Name}.{field.Name} cannot be stored in a binary record.");
         return fields;
     }
+
+    /// <summary>The record class of a list field, or null for any other type.</summary>
+    public static Type? ItemOf(Type type) =>
+        type.IsGenericType
+        && type.GetGenericTypeDefinition() == typeof(List<>)
+        && type.GetGenericArguments()[0] is { IsClass: true } item
+        && item != typeof(string)
+        && item.GetConstructor(Type.EmptyTypes) is not null
+            ? item
+            : null;
 }

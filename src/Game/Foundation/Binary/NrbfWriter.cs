@@ -1,9 +1,10 @@
+using System.Collections;
 using System.Formats.Nrbf;
 using System.Reflection;
 
 namespace Brindlemoor.Game.Foundation;
 
-/// <summary>Writes a record of byte arrays, integers and texts in the MS-NRBF format.</summary>
+/// <summary>Writes a record of byte arrays, integers, texts and lists of such records in the MS-NRBF format.</summary>
 internal sealed class NrbfWriter(BinaryWriter output)
 {
     private const int RootId = 1;
@@ -12,12 +13,16 @@ internal sealed class NrbfWriter(BinaryWriter output)
 
     private const byte PrimitiveMember = 0;
     private const byte StringMember = 1;
+    private const byte ObjectArrayMember = 5;
     private const byte PrimitiveArrayMember = 7;
     private const byte BytePrimitive = 2;
     private const byte Int32Primitive = 8;
 
-    // Arrays are written after the class record, which refers to them by id.
-    private readonly List<(int Id, byte[] Bytes)> arrays = [];
+    // Arrays and lists are written after the class record that refers to them by id, and so on down.
+    private readonly Queue<(int Id, object Items)> pending = [];
+
+    // The first record of each class carries its members; later ones point to it.
+    private readonly Dictionary<Type, int> described = [];
     private int nextId = LibraryId + 1;
 
     public static byte[] Write(object record)
@@ -26,8 +31,8 @@ internal sealed class NrbfWriter(BinaryWriter output)
         using var output = new BinaryWriter(stream);
         var writer = new NrbfWriter(output);
         writer.WriteHeader();
-        writer.WriteClass(record);
-        writer.WriteArrays();
+        writer.WriteClass(record, RootId);
+        writer.WritePending();
         writer.Begin(SerializationRecordType.MessageEnd);
         return stream.ToArray();
     }
@@ -42,16 +47,23 @@ internal sealed class NrbfWriter(BinaryWriter output)
         output.Write(LibraryName);
     }
 
-    private void WriteClass(object record)
+    private void WriteClass(object record, int id)
     {
-        var members = NrbfShape.MembersOf(record.GetType());
-        Begin(SerializationRecordType.ClassWithMembersAndTypes, RootId);
-        output.Write(NrbfShape.NameOf(record.GetType()));
-        output.Write(members.Length);
-        foreach (var member in members)
-            output.Write(member.Name);
-        WriteMemberTypes(members);
-        output.Write(LibraryId);
+        var type = record.GetType();
+        var members = NrbfShape.MembersOf(type);
+        if (described.TryGetValue(type, out int metadataId))
+            Begin(SerializationRecordType.ClassWithId, id, metadataId);
+        else
+        {
+            described[type] = id;
+            Begin(SerializationRecordType.ClassWithMembersAndTypes, id);
+            output.Write(NrbfShape.NameOf(type));
+            output.Write(members.Length);
+            foreach (var member in members)
+                output.Write(member.Name);
+            WriteMemberTypes(members);
+            output.Write(LibraryId);
+        }
         foreach (var member in members)
             WriteValue(member.GetValue(record));
     }
@@ -63,9 +75,10 @@ internal sealed class NrbfWriter(BinaryWriter output)
             output.Write(
                 type == typeof(int) ? PrimitiveMember
                 : type == typeof(string) ? StringMember
-                : PrimitiveArrayMember
+                : type == typeof(byte[]) ? PrimitiveArrayMember
+                : ObjectArrayMember
             );
-        foreach (var type in types.Where(type => type != typeof(string)))
+        foreach (var type in types.Where(type => type == typeof(int) || type == typeof(byte[])))
             output.Write(type == typeof(int) ? Int32Primitive : BytePrimitive);
     }
 
@@ -80,8 +93,8 @@ internal sealed class NrbfWriter(BinaryWriter output)
                 Begin(SerializationRecordType.BinaryObjectString, nextId++);
                 output.Write(text);
                 break;
-            case byte[] bytes:
-                arrays.Add((nextId, bytes));
+            case byte[] or IList:
+                pending.Enqueue((nextId, value));
                 Begin(SerializationRecordType.MemberReference, nextId++);
                 break;
             default:
@@ -90,13 +103,26 @@ internal sealed class NrbfWriter(BinaryWriter output)
         }
     }
 
-    private void WriteArrays()
+    private void WritePending()
     {
-        foreach (var (id, bytes) in arrays)
+        while (pending.TryDequeue(out var next))
         {
-            Begin(SerializationRecordType.ArraySinglePrimitive, id, bytes.Length);
-            output.Write(BytePrimitive);
-            output.Write(bytes);
+            if (next.Items is byte[] bytes)
+            {
+                Begin(SerializationRecordType.ArraySinglePrimitive, next.Id, bytes.Length);
+                output.Write(BytePrimitive);
+                output.Write(bytes);
+                continue;
+            }
+            var items = (IList)next.Items;
+            Begin(SerializationRecordType.ArraySingleObject, next.Id, items.Count);
+            foreach (object? item in items)
+            {
+                if (item is null)
+                    Begin(SerializationRecordType.ObjectNull);
+                else
+                    WriteClass(item, nextId++);
+            }
         }
     }
 

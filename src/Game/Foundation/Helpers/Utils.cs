@@ -67,6 +67,11 @@ public static class Utils
     public static T? ByteArrayToObject<T>(byte[]? data)
         where T : class, new() => data is null ? null : NrbfReader.Read<T>(data);
 
+    /// <inheritdoc cref="NrbfReader.Read{T}(byte[], out int)"/>
+    /// <exception cref="InvalidDataException">The bytes are damaged or hold another class.</exception>
+    public static T ByteArrayToObject<T>(byte[] data, out int skipped)
+        where T : class, new() => NrbfReader.Read<T>(data, out skipped);
+
     private static uint CrcOfByte(int value)
     {
         const uint reflectedPolynomial = 0xEDB88320;

@@ -57,7 +57,14 @@ internal sealed class DrawList
 
     public static bool IsOpaque(Material material) =>
         material.Shader
-            is not (Shaders.Glass or Shaders.Liquid or Shaders.Transparent or Shaders.Additive or Shaders.Outline);
+            is not (
+                Shaders.Glass
+                or Shaders.Liquid
+                or Shaders.Transparent
+                or Shaders.Additive
+                or Shaders.Outline
+                or Shaders.Stainable
+            );
 
     /// <param name="pixelSize">How wide a pixel is where the renderer stands.</param>
     private void AddMesh(

@@ -18,4 +18,5 @@ internal enum SurfaceFeatures
     Cutout = 1 << 10,
     Glowing = 1 << 11,
     Browning = 1 << 12,
+    Stained = 1 << 13,
 }

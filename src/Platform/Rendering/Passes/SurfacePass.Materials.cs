@@ -10,6 +10,8 @@ internal sealed partial class SurfacePass
     private static readonly Color DefaultCooked = new(0.86f, 0.7f, 0.5f, 1);
     private static readonly Color DefaultBurnt = new(0.11f, 0.085f, 0.07f, 1);
 
+    private static readonly Texture FlatNormal = new(1, 1, [128, 128, 255, 255]);
+
     private readonly Vector4[] vesselWall = new Vector4[VesselSamples];
 
     /// <summary>A rougher non-metal shows so little of the room that looking it up is not worth the time.</summary>
@@ -28,6 +30,9 @@ internal sealed partial class SurfacePass
                 return SurfaceFeatures.Liquid | SurfaceFeatures.Glass | SurfaceFeatures.Reflective;
             case Shaders.Glass:
                 return features | SurfaceFeatures.Glass | SurfaceFeatures.Reflective;
+            case Shaders.Stainable:
+                // A sheet of stains over its surface: it shows nothing but what its masks hold.
+                return SurfaceFeatures.Stained | SurfaceFeatures.Reflective;
             case Shaders.Staged:
                 features |= SurfaceFeatures.Staged | SurfaceFeatures.Textured;
                 if (mesh.Colors.Length > 0 || material.GetFloat("_Stage") > 0)
@@ -75,6 +80,8 @@ internal sealed partial class SurfacePass
             );
         if ((features & SurfaceFeatures.Unlit) != 0)
             program.Set("uBlend", BlendOf(material));
+        if ((features & SurfaceFeatures.Stained) != 0)
+            SetStains(program, material);
         if ((features & SurfaceFeatures.Browning) != 0)
             SetStages(program, material);
         if (isLiquid)
@@ -98,6 +105,21 @@ internal sealed partial class SurfacePass
             * material.GetFloat("_EmissionStrength", 1)
             * material.GetFloat("_EmissionToggle", 1)
         + Shades.Linear(material.GetColor("_ADDcolor"));
+
+    private void SetStains(ShaderProgram program, Material material)
+    {
+        gpu.Bind(StainUnit, gpu.Textures.Get(material.GetTexture("_StainMaskMap")));
+        gpu.Bind(StainNormalUnit, gpu.Textures.Get(material.GetTexture("_StainMaskNormalMap") ?? FlatNormal));
+        program.Set(
+            "uStain",
+            new Vector4(
+                material.GetFloat("_StainOpacity", 1),
+                material.GetFloat("_StainMaskNormal", 0.7f),
+                material.GetFloat("_StainMaskNormalFill", 0.3f),
+                material.GetFloat("_StainMaskSmooth", 0.5f)
+            )
+        );
+    }
 
     private void SetStages(ShaderProgram program, Material material)
     {

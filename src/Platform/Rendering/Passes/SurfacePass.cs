@@ -12,6 +12,10 @@ internal sealed partial class SurfacePass(Gpu gpu)
     private const int NormalUnit = 1;
     private const int SecondUnit = 2;
     private const int ReflectionUnit = 3;
+
+    // Units 4 to 6 hold the light of the room.
+    private const int StainUnit = 7;
+    private const int StainNormalUnit = 8;
     private const int MostLamps = 2;
 
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> variants = [];
@@ -69,6 +73,11 @@ internal sealed partial class SurfacePass(Gpu gpu)
         program.Set("uNormalMap", NormalUnit);
         program.Set("uSecondMap", SecondUnit);
         program.Set("uReflection", ReflectionUnit);
+        if ((features & SurfaceFeatures.Stained) != 0)
+        {
+            program.Set("uStainMap", StainUnit);
+            program.Set("uStainNormalMap", StainNormalUnit);
+        }
         return variants[features] = program;
     }
 

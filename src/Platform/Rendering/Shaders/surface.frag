@@ -17,6 +17,12 @@ uniform vec2 uBlend;
 uniform vec4 uCookedColor;
 uniform vec4 uBurntColor;
 uniform vec3 uEye;
+#ifdef STAINED
+uniform sampler2D uStainMap;
+uniform sampler2D uStainNormalMap; // the stains' relief, flat at (0.5, 0.5, 1)
+uniform vec4 uStain; // opacity, the relief's strength, its fill, smoothness
+in vec2 vMaskUv;
+#endif
 
 in vec3 vPosition;
 in vec3 vNormal;
@@ -63,6 +69,12 @@ vec3 cook(vec3 raw, inout float roughness) {
 }
 
 vec4 baseColor(inout float roughness) {
+#ifdef STAINED
+    // A stain is wet: its colour comes from the mask, and it is as smooth as it is thick.
+    vec4 stain = texture(uStainMap, vMaskUv);
+    roughness = mix(1.0, 1.0 - uStain.w, stain.a);
+    return vec4(stain.rgb * uColor.rgb, clamp(stain.a * uStain.x, 0.0, 1.0));
+#endif
     vec4 color = uColor;
 #ifndef STAGED
     color *= clamp(vColor, 0.0, 1.0);
@@ -84,7 +96,12 @@ vec4 baseColor(inout float roughness) {
 }
 
 vec3 detailNormal(vec3 flatNormal, inout float roughness) {
-#if defined(BUMPY)
+#if defined(STAINED)
+    vec4 relief = texture(uStainNormalMap, vMaskUv);
+    vec2 slope = (relief.xy * 2.0 - 1.0) * uStain.y * relief.a;
+    vec3 across = normalize(abs(flatNormal.y) > 0.9 ? vec3(1.0, 0.0, 0.0) : cross(vec3(0.0, 1.0, 0.0), flatNormal));
+    return normalize(flatNormal + across * slope.x + cross(flatNormal, across) * slope.y);
+#elif defined(BUMPY)
     vec4 bump = texture(uNormalMap, vUv);
     vec2 slope = (bump.xy * 2.0 - 1.0) * uSurface.z;
     roughness *= bump.a;
@@ -155,7 +172,9 @@ void main() {
     diffuse += uEmission;
 #endif
 
-#ifdef GLASS
+#if defined(STAINED)
+    fragment = vec4(toScreen(diffuse + specular) * color.a, color.a);
+#elif defined(GLASS)
     float cover = mix(color.a, 1.0, 0.7 * fresnel);
     vec3 sheen = toScreen(specular * 1.5);
     fragment = mix(vec4(sheen * sheen, dot(sheen, sheen) * 0.3), vec4(toScreen(diffuse + specular), 1.0), cover);

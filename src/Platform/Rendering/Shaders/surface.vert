@@ -14,6 +14,7 @@ uniform float uStage;
 out vec3 vPosition;
 out vec3 vNormal;
 out vec2 vUv;
+out vec2 vMaskUv;
 out vec4 vColor;
 out vec4 vTangent;
 out float vStage;
@@ -24,6 +25,7 @@ void main() {
     vPosition = world.xyz;
     vNormal = mat3(uModel) * (aNormal * uNormalScale);
     vUv = aUv * uTiling.xy + uTiling.zw;
+    vMaskUv = aUv;
     vColor = aColor;
     vTangent = vec4(normalize(mat3(uModel) * aTangent.xyz), aTangent.w);
     vStage = uStage + (aColor.r > 0.5 ? 0.0 : aColor.g + 2.0 * aColor.b) + clamp(aProgress, 0.0, 1.0);

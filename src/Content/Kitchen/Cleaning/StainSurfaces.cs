@@ -1,0 +1,203 @@
+using Brindlemoor.Content.Builders;
+using Brindlemoor.Game.Hazards;
+using static Brindlemoor.Content.Kitchen.KitchenPlan;
+
+namespace Brindlemoor.Content.Kitchen;
+
+/// <summary>
+/// Where stains can lie: a thin sheet over the floor and over each worktop, which shows only its stains, and the
+/// brushes that make and wipe them.
+/// </summary>
+public static class StainSurfaces
+{
+    /// <summary>Mask pixels along each edge: a floor's mask costs a third of a megabyte in a save.</summary>
+    public const int Resolution = 256;
+
+    /// <summary>Metres above the surface at which its sheet lies.</summary>
+    private const float SheetLift = 0.002f;
+
+    /// <summary>How far a worktop's top stands above its place's height.</summary>
+    private const float WorktopLift = 0.001f;
+    private const int FootprintPixels = 64;
+
+    /// <summary>Ids of the fixed surfaces in the save; never reuse one.</summary>
+    private const int FloorId = 1;
+    private const int FirstWorktopId = 10;
+
+    /// <summary>What ends a stain's drop: everything solid, and the sheets, which lie just above what they cover.</summary>
+    public static readonly int DropStoppers = KitchenLayers.Mask(
+        KitchenLayers.Default,
+        KitchenLayers.Clickable,
+        KitchenLayers.Ingredient,
+        KitchenLayers.IngredientArea,
+        KitchenLayers.InContainer,
+        KitchenLayers.Paintable
+    );
+
+    private static readonly int Sheets = KitchenLayers.Mask(KitchenLayers.Paintable);
+
+    /// <summary>A spill's drop: a round blot with a ragged edge.</summary>
+    public static BrushData Spill =>
+        field ??= new()
+        {
+            Name = "spill",
+            Type = BrushType.Draw,
+            MaskTexture = Blot(ragged: true, strength: 0.8f),
+            MaskNormal = Relief(),
+            MaskBrushSize = 94,
+        };
+
+    /// <summary>The mop's head and a splash of water: a broad soft patch that takes a few strokes.</summary>
+    public static BrushData Wipe =>
+        field ??= new()
+        {
+            Name = "wipe",
+            Type = BrushType.Clear,
+            MaskTexture = Blot(ragged: false, strength: 0.35f),
+            MaskNormal = Blot(ragged: false, strength: 0.35f),
+            MaskBrushSize = 97,
+        };
+
+    /// <summary>The sponge: smaller than the mop.</summary>
+    public static BrushData Sponge =>
+        field ??= new()
+        {
+            Name = "sponge",
+            Type = BrushType.Clear,
+            MaskTexture = Blot(ragged: false, strength: 0.5f),
+            MaskNormal = Blot(ragged: false, strength: 0.5f),
+            MaskBrushSize = 91,
+        };
+
+    public static void Register()
+    {
+        Resources.Register(PaintManager.EmptyMaskPath, () => new Texture(1, 1) { Name = "no stains" });
+        Resources.Register(PaintManager.NormalFillPath, Relief);
+        Resources.Register(PaintManager.DefaultBrushPath, () => Spill);
+    }
+
+    public static void Build(KitchenSite site)
+    {
+        var manager = site.Manager<PaintManager>();
+        (manager._layer, manager._multiLayer) = (Sheets, Sheets);
+        (manager._drawBrush, manager._clearBrush) = (Spill, Wipe);
+
+        var all = new SceneObject("Stains", site.Root);
+        Sheet(
+            all,
+            "Floor stains",
+            FloorId,
+            new(0, SheetLift, (NorthWall + SouthWall) / 2),
+            0,
+            EastWall - WestWall,
+            NorthWall - SouthWall,
+            1
+        );
+        Place[] tops = [Island, NorthWestCounter, NorthEastCounter, Pass, .. LineCounters];
+        foreach (var (index, top) in tops.Index())
+            Sheet(
+                all,
+                $"{top.Name} stains",
+                FirstWorktopId + index,
+                top.At(0, top.Size.Y + WorktopLift + SheetLift, 0),
+                top.Heading,
+                top.Size.X,
+                top.Size.Z,
+                3
+            );
+    }
+
+    /// <summary>Makes a stream's drops stain where they land, or wipe for water.</summary>
+    public static void PaintsWhereItLands(ParticleEmitter stream, bool wipes) =>
+        stream.SceneObject.Add(
+            new Brush
+            {
+                _layer = DropStoppers,
+                Data = wipes ? Wipe : Spill,
+                brushColor = stream.StartColor with { A = 1 },
+            }
+        );
+
+    private static void Sheet(
+        SceneObject parent,
+        string name,
+        int id,
+        Vector3 centre,
+        float yaw,
+        float width,
+        float depth,
+        float multiplier
+    )
+    {
+        var sheet = new SceneObject(name, parent) { Layer = KitchenLayers.Paintable };
+        sheet.Transform.SetPose(centre, Quaternion.Euler(0, yaw, 0));
+        var mesh = Flat(width, depth);
+        sheet.Add<MeshFilter>().SharedMesh = mesh;
+        sheet.Add<MeshCollider>().SharedMesh = mesh;
+        var look = MeshRenderer.AddTo(sheet, mesh, StainMaterial());
+        (look.IsStatic, look.CastsShadows, look.Enabled) = (true, false, false);
+        sheet.Add(
+            new PaintData
+            {
+                Id = id,
+                _resolution = Resolution,
+                _multiplier = multiplier,
+            }
+        );
+    }
+
+    /// <summary>Each sheet needs its own material, since the material holds the masks.</summary>
+    private static Material StainMaterial()
+    {
+        var material = new Material(Shaders.Stainable) { Name = "stains", Roughness = 0.25f };
+        material.SetFloat(PaintManager.Opacity, 1);
+        material.SetTexture(PaintManager.MaskMap, PaintManager.EmptyMask);
+        material.SetFloat(PaintManager.NormalStrength, 0.7f);
+        material.SetFloat(PaintManager.NormalFill, 0.3f);
+        material.SetFloat(PaintManager.Smoothness, 0.5f);
+        return material;
+    }
+
+    /// <summary>A level rectangle centred on the origin, facing up, with texture coordinates 0..1 over it.</summary>
+    private static Mesh Flat(float width, float depth)
+    {
+        var (x, z) = (width / 2, depth / 2);
+        var mesh = new Mesh
+        {
+            Name = "stain sheet",
+            Positions = [new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z)],
+            Uv = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+            Triangles = [0, 1, 2, 0, 2, 3],
+        };
+        mesh.RecalculateNormals();
+        return mesh;
+    }
+
+    private static Texture Blot(bool ragged, float strength) =>
+        Texture.Paint(
+            FootprintPixels,
+            FootprintPixels,
+            at =>
+            {
+                var offset = at - new Vector2(0.5f);
+                float angle = MathF.Atan2(offset.Y, offset.X);
+                float edge = ragged ? 0.4f + 0.05f * MathF.Sin(3 * angle + 1) + 0.03f * MathF.Sin(7 * angle) : 0.45f;
+                float cover = Calc.SmoothStep(0, 1, (edge - offset.Length()) / 0.12f);
+                return Color.White with { A = cover * strength };
+            }
+        );
+
+    /// <summary>A drop's relief: its rim leans outwards, in the colours of a normal map.</summary>
+    private static Texture Relief() =>
+        Texture.Paint(
+            FootprintPixels,
+            FootprintPixels,
+            at =>
+            {
+                var offset = (at - new Vector2(0.5f)) * 2;
+                float rim = Calc.SmoothStep(0.5f, 0.9f, offset.Length()) * Calc.SmoothStep(1, 0.9f, offset.Length());
+                var lean = offset.Length() > 0 ? Vector2.Normalize(offset) * rim * 0.5f : Vector2.Zero;
+                return new(0.5f + lean.X * 0.5f, 0.5f + lean.Y * 0.5f, 1, Calc.SmoothStep(1, 0.8f, offset.Length()));
+            }
+        );
+}

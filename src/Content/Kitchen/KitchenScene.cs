@@ -32,6 +32,7 @@ public static class KitchenScene
         Checkout.Build,
         WallClock.Build,
         Ambience.Build,
+        KitchenRadio.Build,
         Screens.MobileScreens.Build,
         FlowContent.AddWarmUp,
     ];

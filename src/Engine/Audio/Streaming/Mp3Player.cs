@@ -83,7 +83,7 @@ public abstract class Mp3Player : Behaviour
             Abandon();
             Change(PlaybackState.Ended, null);
         }
-        else if (State == PlaybackState.Starting && current.Queue.Heard > 0)
+        else if (State == PlaybackState.Starting && current.Queue.Taken > 0)
             Change(PlaybackState.Playing, null);
     }
 

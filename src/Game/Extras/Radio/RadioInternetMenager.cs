@@ -103,7 +103,10 @@ public sealed class RadioInternetMenager : Behaviour
         }
     }
 
-    public void Play()
+    public void Play() => Play(announce: true);
+
+    /// <summary>The banner names the stream at once, or, after a failure, once it is heard.</summary>
+    private void Play(bool announce)
     {
         if (StreamsPath.Length == 0 || Player is not { } player)
         {
@@ -119,7 +122,8 @@ public sealed class RadioInternetMenager : Behaviour
                 player.Stop();
             player.Source = loadLinkFile(StreamsPath[ActualStream]);
             player.Play();
-            Banner().Show(Localization.Get("internet_radio"), StreamsNames[ActualStream]);
+            if (announce)
+                Announce();
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or UriFormatException)
         {
@@ -155,21 +159,27 @@ public sealed class RadioInternetMenager : Behaviour
         return reader.ReadLine() is { } line ? new Uri(line.Trim(), UriKind.Absolute).AbsoluteUri : "";
     }
 
-    private void Step(int by)
+    private void Step(int by, bool announce = true)
     {
         Stop();
         int count = Math.Max(StreamsPath.Length, 1);
         ActualStream = ((ActualStream + by) % count + count) % count;
-        Play();
+        Play(announce);
     }
+
+    private void Announce() =>
+        Banner().Show(Localization.Get("internet_radio"), StreamsNames.ElementAtOrDefault(ActualStream) ?? "");
 
     /// <summary>A stream that cannot be played is named on the banner, and the next one is tried.</summary>
     private void PlayerChanged()
     {
         if (Player is not { } player || !radio.TurnedOn || radio.ActualMode != Radio.Mode.InternetStations)
             return;
-        if (player.State == PlaybackState.Playing)
+        if (player.State == PlaybackState.Playing && failuresInARow > 0)
+        {
             failuresInARow = 0;
+            Announce();
+        }
         if (player.State is not (PlaybackState.Failed or PlaybackState.Ended))
             return;
         string name = StreamsNames.ElementAtOrDefault(ActualStream) ?? "";
@@ -178,7 +188,7 @@ public sealed class RadioInternetMenager : Behaviour
         Log.Info($"The stream {name} stopped: {why}");
         Banner().Show(Localization.Get("internet_radio"), name, $"{Localization.Get("internet_radio_failed")}: {why}");
         if (++failuresInARow < StreamsPath.Length)
-            Step(1);
+            Step(1, announce: false);
         else
             failuresInARow = 0;
     }

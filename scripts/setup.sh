@@ -7,7 +7,8 @@ play_packages=(
   libgl1 libglx-mesa0 libgl1-mesa-dri libegl1 libegl-mesa0
   libx11-6 libxext6 libxfixes3 libxi6 libxcursor1 libxrandr2 libxss1 libxtst6
 )
-test_packages=(xvfb xauth xdotool unzip)
+# The radio is tested against a real internet radio server, fed with MP3 files made from its own music.
+test_packages=(xvfb xauth xdotool unzip icecast2 ezstream lame)
 
 apt_install() {
   local as_root=()

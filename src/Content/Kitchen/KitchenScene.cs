@@ -36,6 +36,7 @@ public static class KitchenScene
         Checkout.Build,
         WallClock.Build,
         Ambience.Build,
+        KitchenRadio.Build,
         Screens.MobileScreens.Build,
         Quests.QuestsHud.Build,
         Quests.FirstPlay.Build,

@@ -10,6 +10,7 @@ internal static class InterfaceSounds
     public static SoundGroup[] Groups() =>
         [
             Takes("UIClick", 0.1f, 0.16f, take => Wood(760, take)),
+            Takes("RadioClick", 0.08f, 0.2f, take => Wood(1500, take) + Wave.Tap(3200, 0.004f, take) * 0.5f),
             Takes("MenuClick", 0.14f, 0.18f, take => Wood(560, take) + Wave.Bubble(700) * 0.4f),
             Single("NewOrder", 1.6f, 0.3f, () => Chime(0.14f, 0.32f, 19, 24)),
             Single("OrderOvertime", 1.4f, 0.3f, () => Chime(0.2f, 0.2f, 9, 9, 5)),

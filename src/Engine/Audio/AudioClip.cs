@@ -19,4 +19,21 @@ public sealed class AudioClip : Asset
 
     /// <summary>May be read from any thread, for instance to have it ready beforehand.</summary>
     public float[] Samples => _samples.Value;
+
+    /// <summary>
+    /// For a clip too long to make within a frame: until its samples are made, on another thread, it plays as silence
+    /// that still moves on.
+    /// </summary>
+    public bool MadeInBackground { get; init; }
+
+    public bool IsReady => _samples.IsValueCreated;
+
+    private Task? _making;
+
+    /// <summary>Starts making the samples on another thread, once.</summary>
+    public void Prepare()
+    {
+        if (!IsReady)
+            _making ??= Task.Run(() => _ = _samples.Value);
+    }
 }

@@ -7,6 +7,9 @@ public sealed class AudioSource : Behaviour
     private float _startTime;
 
     public AudioClip? Clip { get; set; }
+
+    /// <summary>When set, played instead of the clip: samples that another thread is making.</summary>
+    public SampleQueue? Stream { get; set; }
     public bool PlayOnEnable { get; set; }
 
     /// <summary>Whether it is heard from its object's position.</summary>
@@ -66,7 +69,10 @@ public sealed class AudioSource : Behaviour
     public void Play(float delay = 0)
     {
         _voice?.Stop();
-        _voice = Clip is null ? null : Start(Clip, Volume);
+        _voice =
+            Stream is not null ? Start(new Voice(Stream), Volume)
+            : Clip is null ? null
+            : Start(new Voice(Clip), Volume);
         _voice?.Loops = Loop;
         _voice?.Delay = delay;
         _voice?.Time = _startTime;
@@ -77,7 +83,7 @@ public sealed class AudioSource : Behaviour
     public void PlayOneShot(AudioClip? clip, float volume = 1)
     {
         if (clip is not null)
-            Start(clip, Volume * volume);
+            Start(new Voice(clip), Volume * volume);
     }
 
     public void Stop()
@@ -98,21 +104,18 @@ public sealed class AudioSource : Behaviour
 
     protected override void OnDisable() => Stop();
 
-    private Voice? Start(AudioClip clip, float volume)
+    private Voice? Start(Voice voice, float volume)
     {
         if (!IsActiveAndEnabled)
             return null;
         var mixer = World.Current.Get<Mixer>();
-        var voice = new Voice(clip)
-        {
-            Bus = Bus is null ? null : mixer.Bus(Bus),
-            Volume = volume,
-            Pitch = Pitch,
-            Owner = Transform,
-            FollowsOwner = Spatial,
-            Position = Spatial ? Transform.Position : null,
-            NearDistance = NearDistance,
-        };
+        voice.Bus = Bus is null ? null : mixer.Bus(Bus);
+        voice.Volume = volume;
+        voice.Pitch = Pitch;
+        voice.Owner = Transform;
+        voice.FollowsOwner = Spatial;
+        voice.Position = Spatial ? Transform.Position : null;
+        voice.NearDistance = NearDistance;
         mixer.Add(voice);
         return voice;
     }

@@ -9,6 +9,7 @@ public sealed partial class Voice
     private double _cursor;
     private Vector2 _gain;
     private bool _hasSounded;
+    private float[] _streamed = [];
 
     /// <summary>A stopped voice is kept until its last few milliseconds have been mixed.</summary>
     internal bool IsSilent => _gain == Vector2.Zero;
@@ -21,6 +22,13 @@ public sealed partial class Voice
         _gain = Vector2.Zero;
         if (!Advances)
             return;
+        if (Queue is not null)
+        {
+            Queue.Skip((int)(seconds * AudioClip.SampleRate));
+            if (Queue.IsDrained)
+                Stop();
+            return;
+        }
         double length = Clip.Length * (double)AudioClip.SampleRate;
         _cursor += seconds * MathF.Max(Pitch, 0) * AudioClip.SampleRate;
         if (_cursor < length)
@@ -35,9 +43,15 @@ public sealed partial class Voice
     internal void MixInto(Span<float> stereo, Vector2 gain)
     {
         var target = Advances ? gain * Calc.Clamp01(Volume) : Vector2.Zero;
-        if (target == Vector2.Zero && IsSilent)
+        if (target == Vector2.Zero && IsSilent || Clip.MadeInBackground && !Clip.IsReady)
         {
             Skip(stereo.Length / 2f / AudioClip.SampleRate);
+            return;
+        }
+
+        if (Queue is not null)
+        {
+            MixQueued(stereo, target);
             return;
         }
 
@@ -75,5 +89,26 @@ public sealed partial class Voice
         Stop();
         _gain = Vector2.Zero;
         return false;
+    }
+
+    /// <summary>Samples that are not there yet are silence: the mixer never waits for a decoder.</summary>
+    private void MixQueued(Span<float> stereo, Vector2 target)
+    {
+        int count = stereo.Length / 2;
+        if (_streamed.Length < count)
+            _streamed = new float[count];
+        var samples = _streamed.AsSpan(0, count);
+        if (Advances)
+            Queue!.Read(samples);
+        else
+            samples.Clear();
+        for (int i = 0; i < count; i++)
+        {
+            _gain += Vector2.Clamp(target - _gain, new(-GainStep), new(GainStep));
+            stereo[2 * i] += samples[i] * _gain.X;
+            stereo[2 * i + 1] += samples[i] * _gain.Y;
+        }
+        if (Queue!.IsDrained)
+            Stop();
     }
 }

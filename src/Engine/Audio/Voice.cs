@@ -10,9 +10,22 @@ public sealed partial class Voice
     private float _fadeRate;
     private bool _stopsAfterFade;
 
-    internal Voice(AudioClip clip) => Clip = clip;
+    private static readonly AudioClip Streamed = new("stream", 0, () => []);
+
+    internal Voice(AudioClip clip)
+    {
+        Clip = clip;
+        if (clip.MadeInBackground)
+            clip.Prepare();
+    }
+
+    internal Voice(SampleQueue queue)
+        : this(Streamed) => Queue = queue;
 
     public AudioClip Clip { get; }
+
+    /// <summary>Where the samples come from instead of the clip, for a voice that plays what is being decoded.</summary>
+    internal SampleQueue? Queue { get; }
 
     /// <summary>True from the request, through any delay or pause, until the sound ends or is stopped.</summary>
     public bool IsPlaying { get; private set; } = true;
@@ -24,19 +37,19 @@ public sealed partial class Voice
     /// <summary>Seconds into the clip.</summary>
     public float Time
     {
-        get => (float)(_cursor / AudioClip.SampleRate);
+        get => Queue is null ? (float)(_cursor / AudioClip.SampleRate) : (float)Queue.Taken / AudioClip.SampleRate;
         set => _cursor = Calc.Clamp(value, 0, Clip.Length) * (double)AudioClip.SampleRate;
     }
 
     /// <summary>Null for the voice of an <see cref="AudioSource"/>.</summary>
     internal GroupState? Group { get; init; }
-    internal SoundBus? Bus { get; init; }
-    internal Transform? Owner { get; init; }
-    internal bool FollowsOwner { get; init; }
+    internal SoundBus? Bus { get; set; }
+    internal Transform? Owner { get; set; }
+    internal bool FollowsOwner { get; set; }
 
     /// <summary>Null when the sound is heard from nowhere in particular.</summary>
     internal Vector3? Position { get; set; }
-    internal float NearDistance { get; init; } = DefaultNearDistance;
+    internal float NearDistance { get; set; } = DefaultNearDistance;
     internal float Delay { get; set; }
     internal bool IsFadingOut => _stopsAfterFade;
 

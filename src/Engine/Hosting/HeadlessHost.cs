@@ -15,11 +15,13 @@ public sealed class HeadlessHost : IDisposable
     public HeadlessHost(int seed = 1, string? dataFolder = null)
     {
         ownsFolder = dataFolder is null;
+        dataFolder ??= Directory.CreateTempSubdirectory("brindlemoor-").FullName;
         World = new World(
             new WorldOptions
             {
                 Seed = seed,
-                DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("brindlemoor-").FullName,
+                DataFolder = dataFolder,
+                DocumentsFolder = Path.Combine(dataFolder, "Documents"),
                 CacheFolder = Path.Combine(Path.GetTempPath(), $"brindlemoor-cache-{Environment.UserName}"),
                 UtcNow = () => UtcNow,
             }

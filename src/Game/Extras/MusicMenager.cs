@@ -1,4 +1,4 @@
-using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Flow;
 
 namespace Brindlemoor.Game.Extras;
 
@@ -8,36 +8,172 @@ public enum MusicMode
     Radio = 1,
 }
 
-/// <summary>Switches between the menu's music and the kitchen radio.</summary>
+/// <summary>
+/// Owns the three speakers that carry music: the menu's, and the radio's two (built-in stations; streams and own
+/// files). Switches between the menu and the radio with short fades, and applies the player's music volume.
+/// </summary>
 public sealed class MusicMenager : Singleton<MusicMenager>
 {
-    public void ChangeMusicSource(MusicMode mode, bool instantFadeOut, bool instantFadeIn)
+    public const string VolumeKey = "musicVol";
+
+    /// <summary>Seconds that the radio waits before it rises, so that the menu music has mostly gone.</summary>
+    private const float RadioRiseDelay = 1;
+
+    /// <summary>Seconds of game time that all sound is held silent at the start of a day.</summary>
+    private const float DayStartSilence = 1;
+
+    /// <summary>Smaller steps than this are set at once instead of faded.</summary>
+    private const float SmallestFade = 0.1f;
+
+    private static bool startMenuWasSet;
+
+    public AudioSource RadioStreamAudio = null!;
+    public AudioSource RadioLocal = null!;
+    public AudioSource MenuMusic = null!;
+
+    [NotCloned]
+    private MusicMode? activeMusicMode;
+
+    [NotCloned]
+    private Routine? runningFadeIn;
+
+    public MusicMode? ActiveMusicMode => activeMusicMode;
+
+    protected override void OnStart()
     {
-        // TODO(extras): fade from one source to the other
+        if (!startMenuWasSet)
+            SetStartSet();
+        if (GameManager.Me.Exists())
+            GameManager.Me.OnNextDay += StartVolume;
     }
 
-    public void StartVolume()
+    protected override void SingletonClose()
     {
-        // TODO(extras): fade the sound in at start-up
+        if (GameManager.Me.Exists())
+            GameManager.Me.OnNextDay -= StartVolume;
     }
 
-    public void UpdateVolume()
+    public void SetStartSet()
     {
-        // TODO(extras): apply the stored music volume
+        MenuMusic.Play();
+        InstantMute(MusicMode.Radio);
+        InstantUnmute(MusicMode.MainMenu);
+        startMenuWasSet = true;
     }
 
     public void InstantMute(MusicMode which)
     {
-        // TODO(extras): silence that source
+        foreach (var source in SourcesOf(which))
+            source.Volume = 0;
     }
 
-    public void IncreaseRadio()
+    public void InstantUnmute(MusicMode which)
     {
-        // TODO(extras): bring the radio back up after a load
+        if (which == MusicMode.Radio)
+            Scene.Find<Radio>()?.UpdateVolume(true);
+        foreach (var source in SourcesOf(which))
+            source.Volume = StoredVolume;
     }
 
-    public void DecreaseMenuMusic()
+    public void ChangeMusicSource(MusicMode onWhich, bool instantDecreasePreviousMode, bool instantIncreaseCurrentMode)
     {
-        // TODO(extras): fade the menu music out
+        StopRoutine(runningFadeIn);
+        runningFadeIn = null;
+        if (activeMusicMode == onWhich)
+            return;
+
+        if (onWhich == MusicMode.Radio)
+        {
+            if (instantIncreaseCurrentMode)
+                InstantUnmute(MusicMode.Radio);
+            else
+                runningFadeIn = StartRoutine(
+                    ChangeAudioSourceVolume(true, RadioRiseDelay, RadioStreamAudio, RadioLocal)
+                );
+            if (instantDecreasePreviousMode)
+                MenuMusic.Volume = 0;
+            else
+                StartRoutine(ChangeAudioSourceVolume(false, 0, MenuMusic, null));
+        }
+        else
+        {
+            if (instantIncreaseCurrentMode)
+                InstantUnmute(MusicMode.MainMenu);
+            else
+                runningFadeIn = StartRoutine(ChangeAudioSourceVolume(true, 0, MenuMusic, null));
+            if (instantDecreasePreviousMode)
+                InstantMute(MusicMode.Radio);
+            else
+                StartRoutine(ChangeAudioSourceVolume(false, 0, RadioStreamAudio, RadioLocal));
+        }
+        activeMusicMode = onWhich;
+    }
+
+    public void IncreaseRadio() =>
+        runningFadeIn = StartRoutine(ChangeAudioSourceVolume(true, RadioRiseDelay, RadioStreamAudio, RadioLocal));
+
+    public void DecreaseRadio() => StartRoutine(ChangeAudioSourceVolume(false, 0, RadioStreamAudio, RadioLocal));
+
+    public void IncreaseMenuMusic() => runningFadeIn = StartRoutine(ChangeAudioSourceVolume(true, 0, MenuMusic, null));
+
+    public void DecreaseMenuMusic() => StartRoutine(ChangeAudioSourceVolume(false, 0, MenuMusic, null));
+
+    /// <summary>Applies the volume that the settings have just stored to the sources of the current mode.</summary>
+    public void UpdateVolume()
+    {
+        StopRoutine(runningFadeIn);
+        runningFadeIn = null;
+        if (activeMusicMode is not { } mode)
+            return;
+        float volume = Prefs.GetFloat(VolumeKey);
+        foreach (var source in mode == MusicMode.Radio ? [RadioLocal, RadioStreamAudio] : SourcesOf(mode))
+            source.Volume = volume;
+    }
+
+    /// <summary>All sound falls silent for a moment as a day begins.</summary>
+    public void StartVolume() => StartRoutine(SilenceForAMoment());
+
+    /// <summary>Fades one or two sources in from silence to the stored volume, or out from it to silence.</summary>
+    public IEnumerator<Wait> ChangeAudioSourceVolume(bool increase, float delay, AudioSource one, AudioSource? two)
+    {
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
+        float stored = StoredVolume;
+        var (from, target) = increase ? (0f, stored) : (stored, 0f);
+
+        // Too small a step to fade is taken at once, so that a low volume still reaches the right source.
+        if (MathF.Abs(from - target) >= SmallestFade)
+        {
+            for (float t = 0; t < 1; )
+            {
+                t += Time.UnscaledDelta;
+                Set(one, two, float.Lerp(from, target, Calc.Clamp01(t)));
+                yield return Wait.Frame;
+            }
+            yield return Wait.EndOfFrame;
+            yield return Wait.EndOfFrame;
+        }
+        Set(one, two, target);
+        if (increase && target == 0)
+            // Music that is switched off rises to nothing: worth a note, not an error.
+            Log.Warning("Wrong values");
+    }
+
+    private static float StoredVolume => Prefs.GetFloat(VolumeKey, 1);
+
+    private IEnumerable<AudioSource> SourcesOf(MusicMode mode) =>
+        mode == MusicMode.Radio ? [RadioStreamAudio, RadioLocal] : [MenuMusic];
+
+    private static void Set(AudioSource one, AudioSource? two, float volume)
+    {
+        one.Volume = volume;
+        two?.Volume = volume;
+    }
+
+    private static IEnumerator<Wait> SilenceForAMoment()
+    {
+        Sound.MasterVolume = 0;
+        yield return Wait.Seconds(DayStartSilence);
+        Sound.MasterVolume = 1;
     }
 }

@@ -65,6 +65,7 @@ internal sealed class RealWindow : IDisposable
             {
                 ["DISPLAY"] = display,
                 ["XDG_DATA_HOME"] = home,
+                ["XDG_DOCUMENTS_DIR"] = Path.Combine(home, "Documents"),
                 ["SDL_AUDIO_DRIVER"] = "dummy",
             },
         };

@@ -9,6 +9,9 @@ public sealed record WorldOptions
 
     public required string CacheFolder { get; init; }
 
+    /// <summary>Null for a folder inside the data folder.</summary>
+    public string? DocumentsFolder { get; init; }
+
     public required Func<DateTime> UtcNow { get; init; }
 
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;

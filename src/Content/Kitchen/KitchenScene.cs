@@ -26,6 +26,7 @@ public static class KitchenScene
         WindUpTimer.Build,
         // The HUD
         Hud.KitchenHud.Build,
+        Hud.Photo.PhotoStudio.Build,
         // Orders and the flow of the game
         FlowContent.Build,
         OrderScreens.Build,

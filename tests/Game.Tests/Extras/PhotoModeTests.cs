@@ -77,8 +77,11 @@ public sealed class PhotoModeTests : KitchenTest
     public void TheWindowSetsTheCameraEffectsAndLeavingPutsThemBack()
     {
         Game.Run(0.2f);
-        var focus = View.Get<PostEffects>()!.DepthOfField with { };
+        var effects = View.Get<PostEffects>()!;
+        var focus = effects.DepthOfField with { };
+        effects.Enabled = false;
         Cook.Press(JoyfulInput.PhotoMode);
+        Assert.True(effects.Enabled);
 
         Window.PrevFilter();
         Assert.Equal(Effects.luts.Count - 1, Window.CurrentLut);
@@ -103,8 +106,9 @@ public sealed class PhotoModeTests : KitchenTest
 
         Game.Run(0.2f);
         Cook.Press(JoyfulInput.PhotoMode);
-        Assert.Null(View.Get<PostEffects>()!.ColorGrading);
-        Assert.Equal(focus, View.Get<PostEffects>()!.DepthOfField);
+        Assert.Null(effects.ColorGrading);
+        Assert.Equal(focus, effects.DepthOfField);
+        Assert.False(effects.Enabled);
         Assert.Equal(PhotoModeEffects.NormalFieldOfView, View.FieldOfView);
     }
 

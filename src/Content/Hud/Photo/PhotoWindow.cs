@@ -12,7 +12,7 @@ namespace Brindlemoor.Content.Hud.Photo;
 /// </summary>
 internal static class PhotoWindow
 {
-    private const float PanelWidth = 360;
+    private const float PanelWidth = 400;
     private const float RowHeight = 44;
 
     private static readonly string[] PageKeys =
@@ -82,7 +82,13 @@ internal static class PhotoWindow
             .Width(PanelWidth)
             .At(Anchor.Left, Metrics.ScreenMargin, 0, pivot: Anchor.Left)
             .Named("PhotoPanel")
+            .Solid()
             .Having(new HudObstacle());
+        var saved = FloatingCard(Caption().Into(out w.savedNotice))
+            .At(Anchor.Top, 0, -Metrics.ScreenMargin)
+            .Named("Saved")
+            .Hidden();
+        w.savedCard = saved.SceneObject;
         return Box(
                 panel,
                 Caption()
@@ -129,7 +135,8 @@ internal static class PhotoWindow
         {
             PickedID = id,
             photoMode = window,
-            highlightedColor = Ink.Mint,
+            highlightedColor = Ink.Teal,
+            normalColor = Ink.Charcoal,
         };
         var button = Button(key);
         var navigation = new PhotoModeDPadNavigation { button = button };

@@ -30,6 +30,7 @@ public sealed class GUIPhotoMode : Behaviour
     public Label frameName = null!;
     public Label logoName = null!;
     public Label? savedNotice;
+    public SceneObject? savedCard;
 
     /// <summary>Drawn over the whole view, and into the screenshots.</summary>
     public Image frame = null!;
@@ -213,7 +214,7 @@ public sealed class GUIPhotoMode : Behaviour
         if (!savedNotice.Exists())
             return;
         savedNotice.Text = string.Format(Localization.Get("photo_saved"), path);
-        savedNotice.SceneObject.SetActive(true);
+        savedCard?.SetActive(true);
         savedNoticeTimer = SavedNoticeSeconds;
     }
 
@@ -228,7 +229,7 @@ public sealed class GUIPhotoMode : Behaviour
     {
         StepFlash(Time.UnscaledDelta);
         if (savedNoticeTimer > 0 && (savedNoticeTimer -= Time.UnscaledDelta) <= 0)
-            savedNotice?.SceneObject.SetActive(false);
+            savedCard?.SetActive(false);
         if (!Active)
             return;
 

@@ -34,6 +34,7 @@ public sealed partial class PhotoModeEffects : Singleton<PhotoModeEffects>
     private PostEffects? addedEffects;
     private Transform? dofTarget;
     private bool dofExistsBackup;
+    private bool effectsEnabledBackup;
     private DepthOfField dofBackup = new();
     private Camera? photoCamera;
     private bool _hideUi;
@@ -81,6 +82,8 @@ public sealed partial class PhotoModeEffects : Singleton<PhotoModeEffects>
         dofExistsBackup = effects.Exists();
         if (!effects.Exists())
             effects = addedEffects = camera.SceneObject.Add<PostEffects>();
+        // Lower picture settings switch the effects off, but a photo's filter and focus must show.
+        (effectsEnabledBackup, effects.Enabled) = (effects.Enabled, true);
         effects.ColorGrading = lutEffect = new ColorGrading { Enabled = false };
         dofEffect = effects.DepthOfField;
         dofBackup = dofEffect with { };
@@ -108,7 +111,10 @@ public sealed partial class PhotoModeEffects : Singleton<PhotoModeEffects>
         if (dofEffect is not null)
         {
             if (dofExistsBackup)
+            {
                 Restore(dofEffect, dofBackup);
+                photoCamera.IfExists()?.Get<PostEffects>()?.Enabled = effectsEnabledBackup;
+            }
             else
                 addedEffects.IfExists()?.Destroy();
             dofEffect = null;

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Hud.Photo;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Interaction;
@@ -34,8 +35,11 @@ internal static class KitchenHud
         TrickNotes.Build(site);
     }
 
-    private static Canvas ReadOuts(GUIKitchen hub, KitchenSite site) =>
-        ScreenCanvas(
+    private static Canvas ReadOuts(GUIKitchen hub, KitchenSite site)
+    {
+        var photoPanel = PhotoWindow.Panel(out var photoMode);
+        hub.photoMode = photoMode;
+        return ScreenCanvas(
                 "ReadOuts",
                 SortOrders.ReadOuts,
                 Layer(
@@ -50,11 +54,12 @@ internal static class KitchenHud
                         HoverCards.Build().Into(out hub.hoverWindow)
                     )
                     .WithFader(out hub.fadeOutPhotoMode),
-                Layer("PhotoControls").WithFader(out hub.fadeInPhotoMode, alpha: 0),
-                Layer("PhotoHints").WithFader(out hub.fadeInPhotoMode2, alpha: 0)
+                Layer("PhotoOverlays", PhotoWindow.Overlays(photoMode)).WithFader(out hub.fadeInPhotoMode2, alpha: 0),
+                Layer("PhotoControls", photoPanel).WithFader(out hub.fadeInPhotoMode, alpha: 0)
             )
             .WithFader(out hub.totalFader)
             .Into(out hub.scaler);
+    }
 
     private static T HiddenWhilePaused<T>(this T widget)
         where T : SceneNode => widget.Fading(out var group).Having(new GUIHideWhilePaused { CanvasGroup = group });

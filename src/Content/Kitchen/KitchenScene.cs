@@ -30,6 +30,7 @@ public static class KitchenScene
         StoreBox.Build,
         // The HUD
         Hud.KitchenHud.Build,
+        Hud.Photo.PhotoStudio.Build,
         // Orders and the flow of the game
         FlowContent.Build,
         OrderScreens.Build,

@@ -25,6 +25,12 @@ internal static class InterfaceSounds
             ),
             Single("Bankrupt", 2, 0.28f, () => Chime(0.26f, 0.34f, 4, 2, -1, -3)),
             Single("Wasted", 1.8f, 0.3f, () => Thud(60) + Chime(0.02f, 0.4f, -15, -8, -3)),
+            Single(
+                "ScreenShot",
+                0.4f,
+                0.3f,
+                () => Click(2600) + Click(1700).Delayed(0.09f) + Swish(0.08f, 6000, 2500) * 0.4f
+            ),
             Single("NoGravity", 1.5f, 0.22f, () => Chime(0.06f, 0.22f, 12, 14, 19, 24, 26, 31)),
             Group(
                 "StickyNote",

@@ -69,6 +69,14 @@ public sealed partial class GlRenderer : IDisposable
 
     private void DrawFrame(Framebuffer target)
     {
+        DrawWorld(target);
+        target.Bind();
+        shots.Canvases.DrawOverlay();
+    }
+
+    /// <summary>What every camera sees, without the interface laid over the screen.</summary>
+    private void DrawWorld(Framebuffer target)
+    {
         var scene = BeginFrame();
         SortCameras(scene);
         foreach (var camera in cameras)
@@ -77,9 +85,6 @@ public sealed partial class GlRenderer : IDisposable
                 DrawIntoTexture(scene, camera, texture);
         }
         DrawScreenCameras(scene, target);
-
-        target.Bind();
-        shots.Canvases.DrawOverlay();
     }
 
     private RenderScene BeginFrame()

@@ -25,6 +25,7 @@ public sealed class WindowHost : IDisposable
         state = new WindowState(window);
         events = new EventPump(window);
         renderer = new GlRenderer(window);
+        FrameCapture.Taker = renderer.Capture;
         audio = AudioOutput.TryOpen();
         World.FrameReady += Draw;
     }
@@ -63,6 +64,7 @@ public sealed class WindowHost : IDisposable
             Seed = Random.Shared.Next(),
             DataFolder = Folders.UserData,
             CacheFolder = Folders.UserCache,
+            DocumentsFolder = Folders.UserDocuments,
             UtcNow = () => DateTime.UtcNow,
             TimeZone = TimeZoneInfo.Local,
         };

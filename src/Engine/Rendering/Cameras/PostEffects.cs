@@ -6,4 +6,7 @@ public sealed class PostEffects : Behaviour
     public PostProfile Profile { get; set; } = new();
 
     public DepthOfField DepthOfField { get; set; } = new();
+
+    /// <summary>Applied last, over the finished picture; none by default.</summary>
+    public ColorGrading? ColorGrading { get; set; }
 }

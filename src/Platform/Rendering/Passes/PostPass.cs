@@ -3,12 +3,14 @@ namespace Brindlemoor.Platform.Rendering;
 /// <summary>The passes over the whole picture: darkened creases, bloom, depth of field and smooth edges.</summary>
 internal sealed class PostPass(Gpu gpu)
 {
-    /// <summary>The finishing shader's defines, indexed by smoothing (1), bloom (2) and defocus (4).</summary>
+    /// <summary>The finishing shader's defines, indexed by smoothing (1), bloom (2), defocus (4) and grading (8).</summary>
     private static readonly string[] FinishDefines =
     [
         .. Enumerable
-            .Range(0, 8)
-            .Select(i => $"{(i % 2 > 0 ? "SMOOTH" : "")} {((i & 2) > 0 ? "BLOOM" : "")} {(i >= 4 ? "DEFOCUS" : "")}"),
+            .Range(0, 16)
+            .Select(i =>
+                $"{(i % 2 > 0 ? "SMOOTH" : "")} {((i & 2) > 0 ? "BLOOM" : "")} {((i & 4) > 0 ? "DEFOCUS" : "")} {(i >= 8 ? "GRADE" : "")}"
+            ),
     ];
 
     public void DarkenCreases(in Shot shot, ViewBuffers buffers)
@@ -41,7 +43,8 @@ internal sealed class PostPass(Gpu gpu)
         bool smooth = shot is { Quality: > QualityLevel.Low, Profile.Antialiasing: true } && !edgesAreSmooth;
         bool bloom = shot is { Quality: QualityLevel.High, Profile: { Bloom: true, BloomIntensity: > 0 } };
         bool defocus = shot.DepthOfField is { Enabled: true, Radius: > 0 };
-        if (!smooth && !bloom && !defocus)
+        bool grade = shot.ColorGrading is { IsUsable: true };
+        if (!smooth && !bloom && !defocus && !grade)
         {
             buffers.Scene.Target.CopyTo(target);
             return;
@@ -57,7 +60,7 @@ internal sealed class PostPass(Gpu gpu)
         gpu.Bind(0, buffers.Scene.Texture);
         var program = gpu.UseScreen(
             "finish.frag",
-            FinishDefines[(smooth ? 1 : 0) + (bloom ? 2 : 0) + (defocus ? 4 : 0)]
+            FinishDefines[(smooth ? 1 : 0) + (bloom ? 2 : 0) + (defocus ? 4 : 0) + (grade ? 8 : 0)]
         );
         program.Set("uPixel", Vector2.One / target.Size);
         program.Set("uFaintestEdge", 0.2f - 0.04f * (shot.Profile?.AntialiasingPreset ?? 0));
@@ -69,6 +72,8 @@ internal sealed class PostPass(Gpu gpu)
         }
         if (defocus)
             SetFocus(program, shot.DepthOfField!, shot.View, buffers);
+        if (grade)
+            SetGrading(program, shot.ColorGrading!);
         gpu.DrawScreen();
     }
 
@@ -82,6 +87,13 @@ internal sealed class PostPass(Gpu gpu)
         program.Set("uDepth", 3);
         program.Set("uLens", LensOf(view));
         program.Set("uFocus", new Vector4(distance, Math.Max(focus.FocusRange, 0.01f), strength.X, strength.Y));
+    }
+
+    private void SetGrading(ShaderProgram program, ColorGrading grading)
+    {
+        gpu.Bind(4, gpu.Textures.Get(grading.Lookup));
+        program.Set("uGrade", 4);
+        program.Set("uGrading", new Vector2(grading.Lookup!.Height, Calc.Clamp01(grading.Blend)));
     }
 
     private void Blur(ViewBuffers buffers, Layer result, string defines, float spread)

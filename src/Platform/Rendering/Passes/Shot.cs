@@ -12,6 +12,7 @@ internal readonly record struct Shot(View View)
     /// <summary>Null for the bare picture.</summary>
     public PostProfile? Profile { get; init; }
     public DepthOfField? DepthOfField { get; init; }
+    public ColorGrading? ColorGrading { get; init; }
 
     /// <summary>The camera whose world-space canvases belong in it, if any.</summary>
     public Camera? Camera { get; init; }
@@ -26,6 +27,7 @@ internal readonly record struct Shot(View View)
             Quality = Brindlemoor.Engine.Rendering.Quality.Level,
             Profile = effects?.Profile ?? SmoothEdgesOnly,
             DepthOfField = effects?.DepthOfField,
+            ColorGrading = effects?.ColorGrading,
             Camera = camera,
         };
     }

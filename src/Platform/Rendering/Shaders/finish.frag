@@ -7,6 +7,8 @@ uniform vec2 uPixel;
 uniform float uFaintestEdge;
 uniform float uBloomIntensity;
 uniform vec4 uFocus; // its distance and range; the strength before and behind it
+uniform sampler2D uGrade;
+uniform vec2 uGrading; // the lookup's levels per channel, and how much of the plain picture stays
 
 in vec2 vUv;
 
@@ -27,6 +29,18 @@ vec4 smoothed() {
     return 0.5 * (textureLod(uScene, vUv + along, 0.0) + textureLod(uScene, vUv - along, 0.0));
 }
 
+// The lookup is a strip of squares, one for each level of blue; two squares are read and mixed.
+vec3 graded(vec3 color) {
+    float levels = uGrading.x;
+    vec3 scaled = clamp(color, 0.0, 1.0) * (levels - 1.0);
+    float lower = floor(scaled.b);
+    float upper = min(lower + 1.0, levels - 1.0);
+    vec2 inSquare = vec2((scaled.r + 0.5) / (levels * levels), (scaled.g + 0.5) / levels);
+    vec3 below = textureLod(uGrade, inSquare + vec2(lower / levels, 0.0), 0.0).rgb;
+    vec3 above = textureLod(uGrade, inSquare + vec2(upper / levels, 0.0), 0.0).rgb;
+    return mix(below, above, scaled.b - lower);
+}
+
 void main() {
 #ifdef SMOOTH
     fragment = vec4(smoothed().rgb, 1.0);
@@ -40,5 +54,8 @@ void main() {
 #endif
 #ifdef BLOOM
     fragment.rgb += textureLod(uBloom, vUv, 0.0).rgb * (0.45 * uBloomIntensity) * (1.0 - fragment.rgb);
+#endif
+#ifdef GRADE
+    fragment.rgb = mix(graded(fragment.rgb), fragment.rgb, uGrading.y);
 #endif
 }

@@ -1,0 +1,83 @@
+using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
+using static Brindlemoor.Content.Hud.HudWidgets;
+using static Brindlemoor.Content.Kitchen.KitchenPlan;
+using static Brindlemoor.Content.Theme.Widgets;
+
+namespace Brindlemoor.Content.Hud.Photo;
+
+/// <summary>Photo mode's free camera with the walls that hold it in, its effects, and the gravity switch.</summary>
+internal static class PhotoStudio
+{
+    private const float CameraRadius = 0.15f;
+
+    /// <summary>How far inside the room each wall volume begins, so that the camera stays clear of the surfaces.</summary>
+    private const float WallMargin = 0.05f;
+    private const float WallThickness = 2;
+    private const float WallSpan = 40;
+
+    public static void Build(KitchenSite site)
+    {
+        site.Hub.photoModeEffectsPrefab = Staging.Template(Effects);
+        site.Manager<KitchenInput>().PhotoCamera = FreeCamera();
+
+        var view = site.Camera.SceneObject;
+        view.Add(new FpsCamera { PostProcessSettings = view.Get<PostEffects>() });
+
+        site.Manager<PhysicManager>().noGravityNotice = NoGravityNotice().SceneObject;
+    }
+
+    private static PhotoModeEffects Effects()
+    {
+        var effects = new SceneObject(nameof(PhotoModeEffects)).Add<PhotoModeEffects>();
+        (effects.luts, effects.frames, effects.logos) = (PhotoLooks.Filters(), PhotoLooks.Frames(), PhotoLooks.Logos());
+        return effects;
+    }
+
+    private static PhotoModeCamera FreeCamera()
+    {
+        var rig = new SceneObject(nameof(PhotoModeCamera)) { Layer = KitchenLayers.IgnoredByRays };
+        var body = rig.Add<SphereCollider>();
+        (body.Radius, body.IsTrigger) = (CameraRadius, true);
+        var camera = rig.Add<PhotoModeCamera>();
+        camera.slideMult = 0.6f;
+
+        var walls = new SceneObject("PhotoWalls") { Layer = KitchenLayers.IgnoredByRays };
+        float middleX = (WestWall + EastWall) / 2;
+        float middleZ = (SouthWall + NorthWall) / 2;
+        float inset = CameraRadius + WallMargin;
+        camera.bounds =
+        [
+            Wall(walls, Vector3.Right, new(WestWall + inset - WallThickness / 2, CeilingHeight / 2, middleZ)),
+            Wall(walls, Vector3.Left, new(EastWall - inset + WallThickness / 2, CeilingHeight / 2, middleZ)),
+            Wall(walls, Vector3.Forward, new(middleX, CeilingHeight / 2, SouthWall + inset - WallThickness / 2)),
+            Wall(walls, Vector3.Back, new(middleX, CeilingHeight / 2, NorthWall - inset + WallThickness / 2)),
+            Wall(walls, Vector3.Up, new(middleX, inset - WallThickness / 2, middleZ)),
+            Wall(walls, Vector3.Down, new(middleX, CeilingHeight - inset + WallThickness / 2, middleZ)),
+        ];
+        return camera;
+    }
+
+    /// <summary>Its local up points into the room. Only its shape is read: it takes no part in the physics.</summary>
+    private static BoxCollider Wall(SceneObject walls, Vector3 inwards, Vector3 center)
+    {
+        var wall = new SceneObject("Wall", walls) { Layer = KitchenLayers.IgnoredByRays };
+        wall.Transform.SetPose(center, Quaternion.FromTo(Vector3.Up, inwards));
+        var box = wall.Add<BoxCollider>();
+        (box.Size, box.IsTrigger, box.Enabled) = (new Vector3(WallSpan, WallThickness, WallSpan), true, false);
+        return box;
+    }
+
+    private static Canvas NoGravityNotice() =>
+        ScreenCanvas(
+                "NoGravity",
+                SortOrders.ReadOuts,
+                FloatingCard(Row(Icon(Icons.Sparkles), Strong("no_gravity")).Gap(8))
+                    .At(Anchor.Top, 0, -KitchenHud.TopMargin)
+                    .Named("Notice")
+            )
+            .Hidden();
+}

@@ -1,0 +1,7 @@
+namespace Brindlemoor.Game.Extras;
+
+/// <summary>A control hint of the photo panel, shown in the photo modes that it names.</summary>
+public sealed class GUIPhotoModeTutorialLabelCategory : Behaviour
+{
+    public List<GUIPhotoMode.Scheme> schemes = [GUIPhotoMode.Scheme.Common];
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+using Brindlemoor.Game.UI.Hud;
+
+namespace Brindlemoor.Game.Extras;
+
+public sealed partial class PhotoModeEffects
+{
+    /// <summary>Inside the user's documents.</summary>
+    public static readonly string ScreenshotsFolder = Path.Combine("Ferrowyn", "Brindlemoor", "Screenshots");
+
+    private bool duringScreenshotting;
+
+    public bool DuringScreenshotting => duringScreenshotting;
+
+    /// <summary>Takes a picture of the view and the overlays, without the panel, and offers it in the preview.</summary>
+    public void MakeScreenshot()
+    {
+        if (photoCamera.Exists() && !duringScreenshotting)
+            StartRoutine(TakingScreenshot());
+    }
+
+    /// <summary>Writes the picture as a JPEG into the screenshots folder; the path, or null when it could not be written.</summary>
+    public static string? SaveScreenshot(Texture texture)
+    {
+        var folder = Path.Combine(Folders.Documents, ScreenshotsFolder);
+        var name = $"screen.{Time.LocalNow.ToString("yyyy-MM-dd.HH-mm-ss-ff", CultureInfo.InvariantCulture)}.jpg";
+        var path = Path.Combine(folder, name);
+        return SaveScreenshotToPath(texture, path) ? path : null;
+    }
+
+    /// <summary>False, with a warning in the log, when the file could not be written; a file of that name is replaced.</summary>
+    public static bool SaveScreenshotToPath(Texture texture, string fullPath)
+    {
+        try
+        {
+            FrameCapture.Save(texture, fullPath, ImageFormat.Jpeg);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The screenshot could not be written to {fullPath}: {problem.Message}");
+            return false;
+        }
+        Log.Info($"SCREENSHOT SAVED TO {fullPath}");
+        return true;
+    }
+
+    private IEnumerator<Wait> TakingScreenshot()
+    {
+        duringScreenshotting = true;
+        SetVisible(false, true);
+
+        // The picture is taken once this frame has been drawn without the panel.
+        Texture? picture = null;
+        bool answered = false;
+        FrameCapture.Request(withInterface: true, taken => (picture, answered) = (taken, true));
+        yield return Wait.Until(() => answered);
+
+        Sound.Play("ScreenShot");
+        SetVisible(true, true);
+        duringScreenshotting = false;
+        if (picture is null)
+        {
+            GUIKitchen.Me.IfExists()?.halvanePopUpManager.IfExists()?.ShowError("photo_capture_failed");
+            yield break;
+        }
+        Window?.OnScreenshotTaken(picture);
+        WaitingForScreenshotAction = true;
+    }
+}

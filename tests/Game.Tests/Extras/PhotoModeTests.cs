@@ -1,0 +1,199 @@
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
+
+namespace Brindlemoor.Game.Tests.Extras;
+
+/// <summary>The free camera, its effects and window, and the screenshots, in the kitchen.</summary>
+public sealed class PhotoModeTests : KitchenTest
+{
+    private static PhotoModeCamera FreeCamera => PhotoModeCamera.instance!;
+
+    private static PhotoModeEffects Effects => PhotoModeEffects.Me;
+
+    private static GUIPhotoMode Window => GUIKitchen.Me.photoMode!;
+
+    private static Camera View => Player.Me.m_Camera;
+
+    private static string ScreenshotsFolder => Path.Combine(Folders.Documents, PhotoModeEffects.ScreenshotsFolder);
+
+    [Fact]
+    public void TheKeyFliesTheViewFreeOfTheCookAndASecondPressPutsEverythingBack()
+    {
+        Game.Run(0.2f);
+        var (parent, position, rotation) = (View.Transform.Parent, View.Transform.Position, View.Transform.Rotation);
+
+        Cook.Press(JoyfulInput.PhotoMode);
+        Assert.True(FreeCamera.CameraEnabled && Effects.PhotoModeEnabled && Window.Active);
+        Assert.True(GameManager.Paused && Time.Scale == 0);
+        Assert.False(Player.Me.SceneObject.ActiveSelf);
+        Assert.Equal(FreeCamera.Transform, View.Transform.Parent);
+        Assert.Equal(position, View.Transform.Position, new Vector3Near(0.001f));
+
+        Hold(Key.W, 0.5f);
+        Assert.True(Vector3.Distance(position, View.Transform.Position) > 0.5f);
+
+        Game.Run(0.2f);
+        Cook.Press(JoyfulInput.PhotoMode);
+        Assert.False(FreeCamera.CameraEnabled || Effects.PhotoModeEnabled || Window.Active || GameManager.Paused);
+        Assert.True(Player.Me.SceneObject.ActiveSelf);
+        Assert.Equal(parent, View.Transform.Parent);
+        Assert.Equal(position, View.Transform.Position, new Vector3Near(0.001f));
+        Assert.True(Quaternion.Dot(rotation, View.Transform.Rotation) > 0.9999f);
+    }
+
+    [Fact]
+    public void RequestsWithinFiveFramesOfTheLastCountOnce()
+    {
+        Game.Run(0.2f);
+        Cook.Set(JoyfulInput.PhotoMode, true);
+        Game.Step();
+        Cook.Set(JoyfulInput.PhotoMode, false);
+        Game.Step();
+        Cook.Set(JoyfulInput.PhotoMode, true);
+        Game.Step();
+        Cook.Set(JoyfulInput.PhotoMode, false);
+        Game.Step();
+
+        Assert.True(FreeCamera.CameraEnabled);
+    }
+
+    [Fact]
+    public void TheWallsHoldTheCameraInTheRoom()
+    {
+        Game.Run(0.2f);
+        Cook.Press(JoyfulInput.PhotoMode);
+        foreach (var direction in new[] { Key.A, Key.D, Key.W, Key.S })
+        {
+            Hold(direction, 2);
+            var at = View.Transform.Position;
+            Assert.InRange(at.X, -4, 4);
+            Assert.InRange(at.Z, -1, 5);
+        }
+    }
+
+    [Fact]
+    public void TheWindowSetsTheCameraEffectsAndLeavingPutsThemBack()
+    {
+        Game.Run(0.2f);
+        var effects = View.Get<PostEffects>()!;
+        var focus = effects.DepthOfField with { };
+        effects.Enabled = false;
+        Cook.Press(JoyfulInput.PhotoMode);
+        Assert.True(effects.Enabled);
+
+        Window.PrevFilter();
+        Assert.Equal(Effects.luts.Count - 1, Window.CurrentLut);
+        Assert.True(Effects.LutEffect is { Enabled: true, Lookup: not null });
+        Window.NextFilter();
+        Assert.False(Effects.LutEffect!.Enabled);
+        Window.NextFilter();
+        Window.filterBlend.Value = 0.25f;
+        Assert.Equal(0.75f, Effects.LutEffect.Blend, 0.001f);
+
+        Window.NextDof();
+        Assert.True(Effects.DofEffect!.Enabled);
+        Window.NextDof();
+        Window.NextDof();
+        Assert.Equal(PhotoModeEffects.DofMode.Disabled, Window.CurrentDof);
+        Assert.False(Effects.DofEffect.Enabled);
+
+        Window.cameraFov.Value = 35;
+        Assert.Equal(35, View.FieldOfView);
+        Window.NextFrame();
+        Assert.True(Window.frame.SceneObject.ActiveSelf);
+
+        Game.Run(0.2f);
+        Cook.Press(JoyfulInput.PhotoMode);
+        Assert.Null(effects.ColorGrading);
+        Assert.Equal(focus, effects.DepthOfField);
+        Assert.False(effects.Enabled);
+        Assert.Equal(PhotoModeEffects.NormalFieldOfView, View.FieldOfView);
+    }
+
+    [Fact]
+    public void ATakenPhotoIsPreviewedAndSavedAsAJpegInTheScreenshotsFolder()
+    {
+        Game.Run(0.2f);
+        var taken = new List<bool>();
+        FrameCapture.Taker = withInterface =>
+        {
+            taken.Add(withInterface && GUIKitchen.Me.fadeInPhotoMode.Alpha == 0);
+            return Texture.Paint(64, 36, uv => new(uv.X, uv.Y, 0.3f, 1));
+        };
+        Cook.Press(JoyfulInput.PhotoMode);
+
+        Cook.Press(JoyfulInput.AltClick);
+        Assert.Equal([true], taken);
+        Assert.True(Effects.WaitingForScreenshotAction && Window.screenshotDialog.SceneObject.ActiveSelf);
+        Assert.Equal(1, GUIKitchen.Me.fadeInPhotoMode.Alpha);
+
+        Window.screenshotDialog.SavePressed();
+
+        var file = Assert.Single(Directory.GetFiles(ScreenshotsFolder));
+        Assert.Matches(@"screen\.\d{4}-\d\d-\d\d\.\d\d-\d\d-\d\d-\d\d\.jpg$", file);
+        Assert.Equal(
+            (64, 36),
+            ImageFile.Decode(File.ReadAllBytes(file)) is { } picture ? (picture.Width, picture.Height) : default
+        );
+        Assert.Contains(Game.Host.Entries, entry => entry.ToString().Contains("SCREENSHOT SAVED TO " + file));
+        Assert.False(Effects.WaitingForScreenshotAction || Window.screenshotDialog.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APhotoThatCannotBeWrittenIsReportedAndKeptInThePreview(bool denied)
+    {
+        Game.Run(0.2f);
+        FrameCapture.Taker = _ => new Texture(32, 18);
+        Cook.Press(JoyfulInput.PhotoMode);
+        Cook.Press(JoyfulInput.AltClick);
+        SafeFile.BeforeStep = (_, step) =>
+        {
+            if (step == WriteStep.Create)
+                throw denied
+                    ? new UnauthorizedAccessException("Access denied")
+                    : new IOException("No space left on device");
+        };
+
+        Window.screenshotDialog.SavePressed();
+
+        Assert.True(Effects.WaitingForScreenshotAction && Window.screenshotDialog.SceneObject.ActiveSelf);
+        Assert.True(Window.screenshotDialog.status!.SceneObject.ActiveSelf);
+        Assert.False(Directory.Exists(ScreenshotsFolder) && Directory.GetFiles(ScreenshotsFolder).Length > 0);
+        Assert.DoesNotContain(Game.Host.Entries, entry => entry.ToString().Contains("SCREENSHOT SAVED TO"));
+
+        SafeFile.BeforeStep = null;
+        Window.screenshotDialog.SavePressed();
+        Assert.Single(Directory.GetFiles(ScreenshotsFolder));
+    }
+
+    [Fact]
+    public void WithoutAPictureNoPreviewOpens()
+    {
+        Game.Run(0.2f);
+        Cook.Press(JoyfulInput.PhotoMode);
+
+        Cook.Press(JoyfulInput.AltClick);
+
+        Assert.False(Effects.WaitingForScreenshotAction || Window.screenshotDialog.SceneObject.ActiveSelf);
+        Assert.False(Effects.DuringScreenshotting);
+    }
+
+    private void Hold(Key key, float seconds)
+    {
+        Inject.Key(key, true);
+        Game.Run(seconds);
+        Inject.Key(key, false);
+        Game.Step();
+    }
+
+    private sealed class Vector3Near(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) <= tolerance;
+
+        public int GetHashCode(Vector3 obj) => 0;
+    }
+}

@@ -2,7 +2,6 @@ using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Quests;
-using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Quests.StepBuilder;
 using Speaker = Brindlemoor.Game.UI.Hud.Intercom.Speaker;
 

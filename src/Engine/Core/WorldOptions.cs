@@ -9,8 +9,8 @@ public sealed record WorldOptions
 
     public required string CacheFolder { get; init; }
 
-    /// <summary>Null for a folder inside the data folder.</summary>
-    public string? DocumentsFolder { get; init; }
+    /// <summary>Where the player keeps files of their own, such as music, and finds what the game gives them.</summary>
+    public string DocumentsFolder { get; init; } = Storage.Folders.UserDocuments;
 
     public required Func<DateTime> UtcNow { get; init; }
 

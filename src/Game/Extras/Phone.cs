@@ -1,4 +1,6 @@
+using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.Extras;
 

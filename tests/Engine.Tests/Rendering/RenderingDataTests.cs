@@ -1,4 +1,3 @@
-using Brindlemoor.Engine.Hosting;
 using Brindlemoor.Engine.Physics;
 using Brindlemoor.Engine.Rendering;
 using Brindlemoor.Engine.Tests.Physics;

@@ -1,4 +1,3 @@
-using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Game.Extras;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;

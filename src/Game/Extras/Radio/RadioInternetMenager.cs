@@ -1,4 +1,5 @@
 using System.Text;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Extras;

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Hazards;

@@ -1,4 +1,5 @@
-using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Flow;
 
 namespace Brindlemoor.Game.Hazards;
 

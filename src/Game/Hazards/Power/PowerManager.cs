@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Hazards;

@@ -1,5 +1,3 @@
-using Brindlemoor.Game.Containers;
-using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Quests;

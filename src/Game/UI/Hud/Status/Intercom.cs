@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Flow;
-using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.UI.Hud;
 

@@ -1,5 +1,8 @@
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.UI.Screens;
 

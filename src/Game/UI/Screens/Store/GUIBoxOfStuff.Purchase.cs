@@ -1,9 +1,9 @@
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Services;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.UI.Screens;
 

@@ -1,4 +1,7 @@
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.UI.Hud;
 

@@ -2,6 +2,7 @@ using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Room;
 using Brindlemoor.Content.Sounds.Music;
+using Brindlemoor.Game.Extras;
 
 namespace Brindlemoor.Content.Kitchen;
 

@@ -26,7 +26,7 @@ internal sealed class Icecast : IDisposable
             Environment.UserName == "root"
                 ? "<changeowner><user>nobody</user><group>nogroup</group></changeowner>"
                 : "";
-        if (owner.Length > 0)
+        if (owner.Length > 0 && !OperatingSystem.IsWindows())
             File.SetUnixFileMode(logs, (UnixFileMode)0b111_111_111);
         File.WriteAllText(
             Path.Combine(folder, "icecast.xml"),
@@ -58,7 +58,8 @@ internal sealed class Icecast : IDisposable
             """
         );
         // It refuses a configuration that others could read, since it holds the password.
-        File.SetUnixFileMode(feed, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(feed, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         server = Start("icecast2", "-c", Path.Combine(folder, "icecast.xml"));
         WaitFor(() => Answers("/"), "the server to listen");
         feeder = Start("ezstream", "-c", feed);

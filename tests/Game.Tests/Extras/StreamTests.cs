@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Tests.Extras;

@@ -2,7 +2,9 @@ using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Contexts;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Tools;
+using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
 namespace Brindlemoor.Content.Kitchen;

@@ -98,11 +98,13 @@ public static partial class PresentationUtils
     public static float GetNormalizedPositionOnListScroll(int index, int listCount) =>
         listCount < 2 ? 1 : 1 - index / (listCount - 1f);
 
+    [Reserved]
     public static float GetSignOrZero(float f) =>
         f > 0 ? 1
         : f < 0 ? -1
         : 0;
 
+    [Reserved]
     public static void SetAlpha(Graphic graphic, float value) => graphic.Color = graphic.Color with { A = value };
 
     private static ProductGroup? GetProductKind(object? content) =>

@@ -48,6 +48,7 @@ public sealed class BoostersSystem : Singleton<BoostersSystem>
 
     public List<BasicBooster> GetActivatedBoosters() => Boosters.FindAll(booster => booster.Active);
 
+    [Reserved]
     public List<BasicBooster> GetAllReadyToUseBoosters() => Boosters.FindAll(booster => booster.Quantity > 0);
 
     public bool IsAvailableToBuy(BasicBooster booster) => PlayerStats.Me.CanBuyForPremium(booster.Cost);

@@ -53,6 +53,7 @@ public sealed partial class PlayerStats
 
     public bool CanChangeDecoration(DecorationType type, int level) => true;
 
+    [Reserved]
     public void UnlockDecoration(DecorationType type, int level)
     {
         unlockedDecorations.TryAdd(type, []);

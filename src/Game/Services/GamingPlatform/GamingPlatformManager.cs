@@ -24,6 +24,7 @@ public sealed class GamingPlatformManager : Singleton<GamingPlatformManager>
 
     public static GamingPlatformType GetPlatformType() => Running?.GetPlatformType() ?? GamingPlatformType.None;
 
+    [Reserved]
     public static void StartChildRoutine(IEnumerator<Wait> routine) => Me.StartRoutine(routine);
 
     public void ManuallyInit()

@@ -37,6 +37,8 @@ public sealed class GUIHoverProduct : GUIHoverPanel
     /// <summary>The piece, or the first one of a selection.</summary>
     public ProductPart? HoveredPart { get; private set; }
     public Product? HoveredProduct { get; private set; }
+
+    [Reserved]
     public int SpiceCount => spawnedSpices.Count;
 
     public bool ExtendedSpiceView

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Services;
 
 namespace Brindlemoor.Game.Progression;
 
@@ -51,21 +50,19 @@ public sealed class BoostersSystem : Singleton<BoostersSystem>
     [Reserved]
     public List<BasicBooster> GetAllReadyToUseBoosters() => Boosters.FindAll(booster => booster.Quantity > 0);
 
+    /// <summary>A booster is bought, with the label of its type ("XP" or "CP"), before it is paid for.</summary>
+    public static event Action<string, BasicBooster>? Bought;
+
+    /// <summary>A booster is used, with the label of its type, before it is taken from stock.</summary>
+    public static event Action<string, BasicBooster>? Used;
+
     public bool IsAvailableToBuy(BasicBooster booster) => PlayerStats.Me.CanBuyForPremium(booster.Cost);
 
     public bool Buy(BasicBooster booster)
     {
         if (!IsAvailableToBuy(booster))
             return false;
-        AnalyticsManager
-            .Me.IfExists()
-            ?.SendBoosterBought(
-                TypeLabel(booster),
-                booster.ID,
-                booster.BoostValue,
-                (int)booster.EffectTime,
-                booster.Cost
-            );
+        Bought?.Invoke(TypeLabel(booster), booster);
         PlayerStats.Me.BuyForPremium(booster.Cost);
         booster.Quantity++;
         SavePrefs();
@@ -81,7 +78,7 @@ public sealed class BoostersSystem : Singleton<BoostersSystem>
     {
         if (!IsAvailableToUse(b))
             return false;
-        AnalyticsManager.Me.IfExists()?.SendBoosterUsed(TypeLabel(b), b.ID, b.BoostValue, (int)b.EffectTime, b.Cost);
+        Used?.Invoke(TypeLabel(b), b);
         b.Quantity--;
         b.Extend();
         SavePrefs();

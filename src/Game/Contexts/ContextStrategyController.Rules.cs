@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 
@@ -84,6 +85,7 @@ public sealed partial class ContextStrategyController
             collider.IfExists()?.Enabled = !value;
     }
 
+    [Reserved]
     public void ChangeCustomOutline(ContextObjectData contextObject, bool value)
     {
         if (

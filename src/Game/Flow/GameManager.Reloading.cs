@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
@@ -23,6 +24,7 @@ public sealed partial class GameManager
             }
         );
 
+    [Reserved]
     public void NewMobileGame(int levelStart) =>
         Reload(
             () =>
@@ -72,6 +74,7 @@ public sealed partial class GameManager
         Reload(null, () => SetUpLesson(onComplete));
     }
 
+    [Reserved]
     public void StartTutorialWithoutLoadingScreen(Action? onComplete)
     {
         if (!BundlesLoaded)

@@ -57,6 +57,7 @@ public sealed partial class Recipe
 
     public bool FamilyRecipe => familyId >= 0;
 
+    [Reserved]
     public bool Failured => failured;
 
     /// <summary>Seconds; negative in overtime.</summary>

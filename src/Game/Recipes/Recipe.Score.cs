@@ -28,6 +28,7 @@ public sealed partial class Recipe
     /// <summary>The whole dish, from 0 to 1.</summary>
     public float Score => CurrentVerdict.Score;
 
+    [Reserved]
     public bool UnhealthlyObjectExists => Verdict?.UnhealthyObject ?? HoldsSomethingElse();
 
     /// <summary>The timing, from 0 to 1: full until the time is up, then falling through the overtime.</summary>
@@ -97,6 +98,7 @@ public sealed partial class Recipe
             ? 0
             : (unhealthlyObject ? UnhealthyFactor : 1) * (TimingShare * realization + QualityShare * quality);
 
+    [Reserved]
     public float GetMinimalRequireComponentScore() => CriticRule.Threshold;
 
     public void AffectComponentScoreByRecipeModifiers(ref float componentScore)
@@ -106,6 +108,7 @@ public sealed partial class Recipe
     }
 
     /// <summary>A factor for food on the handed-in plates that no requirement names. It is not part of the score.</summary>
+    [Reserved]
     public float GetUnwantedPRoductsTechnicalScoreMultilpier()
     {
         var limits = Constants.Me.dishCompInfos;

@@ -71,6 +71,7 @@ public sealed partial class Recipe : DataAssetExtended<Recipe>
 
     public int CompletedComponentsCount => dishComponents.Count(component => component.Completed);
 
+    [Reserved]
     public int ComponentsToCompleteCount => dishComponents.Count;
 
     /// <summary>Minutes and seconds, such as 1:15; with a minus sign from zero down.</summary>
@@ -109,6 +110,7 @@ public sealed partial class Recipe : DataAssetExtended<Recipe>
         alwaysKnown = row.alwaysKnown;
     }
 
+    [Reserved]
     public bool IsPossible() => alwaysKnown;
 
     public bool CanAfford() =>
@@ -123,6 +125,7 @@ public sealed partial class Recipe : DataAssetExtended<Recipe>
 
     public bool CanBeUnlocked() => PlayerStats.Me.GetLevel() >= UnlockLevelMobile && !IsKnownRecipe();
 
+    [Reserved]
     public bool CanBeUpgraded() => CanAfford() && HasEnoughFame() && IsKnownRecipe() && IsUpgradable();
 
     /// <summary>The cooking points added to, or taken from, the base reward for a grade from 1 to 5.</summary>

@@ -7,7 +7,8 @@ public sealed class AreaTests
     {
         var uses = AreaGraph.Measure(AreaGraph.GameSources(), AreaGraph.GameGlobalUsings());
 
-        Assert.Empty(AreaTable.Check(uses, AreaTable.Layers, AreaTable.Exceptions));
+        var problems = AreaTable.Check(uses, AreaTable.Layers, AreaTable.Exceptions);
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public sealed class ReferenceSweepTests : KitchenTest
             Everything<Container>().Concat<Component>(Everything<MovableTool>()),
             utensil =>
                 Assert.True(
-                    PresentationUtils.GetIcon(utensil, out var own, out var category)
+                    ItemPresentation.GetIcon(utensil, out var own, out var category)
                         && own is not null
                         && category is not null,
                     utensil.Name

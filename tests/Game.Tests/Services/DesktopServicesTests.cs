@@ -166,11 +166,16 @@ public sealed class DesktopServicesTests : BareWorldTest
     public void Achievements_are_dropped_with_or_without_a_platform()
     {
         GamingPlatformManager.Achievements.UnlockAchievement("CUT");
+        AchievementReports.UnlockOnce("CUT");
+        Assert.Null(AchievementReports.Source);
         Boot();
         GamingPlatformManager.Achievements.UnlockAchievement("CUT");
+        AchievementReports.UnlockOnce("CUT");
 
         Assert.True(GamingPlatformManager.Initialized);
+        Assert.NotNull(AchievementReports.Source);
         Assert.False(GamingPlatformManager.Achievements.IsAchievementUnlocked("CUT"));
+        Assert.False(AchievementReports.Source.IsAchievementUnlocked("CUT"));
     }
 
     private static void Boot()

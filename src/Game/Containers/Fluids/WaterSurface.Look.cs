@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Containers;
 
 public sealed partial class WaterSurface
@@ -29,6 +31,7 @@ public sealed partial class WaterSurface
 
     public bool Boiling { get; private set; }
 
+    [Reserved]
     public Material? WallsMaterial => wallsRenderer?.SharedMaterial;
 
     /// <summary>Gives the surface materials of its own.</summary>

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 
@@ -44,6 +45,7 @@ public sealed class MixContainer : Container, IProductPartMixer
     public bool MixActive { get; private set; }
 
     /// <summary>The millilitres that the food inside will turn into.</summary>
+    [Reserved]
     public float TargetVolume => parts.Count == 0 ? 0 : targetVolume;
 
     public override float Heat => 0;

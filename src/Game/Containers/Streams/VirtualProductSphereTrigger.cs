@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 
@@ -49,6 +50,7 @@ public sealed class VirtualProductSphereTrigger : Behaviour, ITriggerEnter
         isSpent |= virtualProducts.Count == 0;
     }
 
+    [Reserved]
     public void DeferredSphereHit(Container container) => Approach(container);
 
     public void OnTriggerEnter(Collider other)

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>The tag by which an object takes part in contexts, as the thing held or as its target.</summary>
@@ -20,6 +22,7 @@ public sealed class ContextObjectData : Behaviour
     public List<ContextGroupCameraData> CameraGroupsSettings = [];
 
     /// <summary>Keeps only the first view of each kind and of each group.</summary>
+    [Reserved]
     public void CheckCorrectness()
     {
         CameraTypeSettings = [.. CameraTypeSettings.DistinctBy(view => view.Type)];

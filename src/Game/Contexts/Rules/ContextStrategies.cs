@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>One step of a rule: a strategy by name, with its settings. Every run of the rule shares it.</summary>
@@ -30,5 +32,6 @@ public sealed class ContextStrategies
         IsComplete = true;
     }
 
+    [Reserved]
     public void AddTutorial(TutorialType type, string value) => Tutorials.Add(new ContextTutorial(type, value));
 }

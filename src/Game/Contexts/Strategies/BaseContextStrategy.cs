@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Contexts;
@@ -111,8 +112,10 @@ public abstract class BaseContextStrategy : Behaviour
     /// <summary>Decides between update steps that share a button.</summary>
     public virtual bool CanTryExecuteContext() => true;
 
+    [Reserved]
     public bool GetSrcDataType(out ContextObjectsTypes type) => TypeOf(SrcData, out type);
 
+    [Reserved]
     public bool GetDestDataType(out ContextObjectsTypes type) => TypeOf(DestData, out type);
 
     protected abstract void Begin();

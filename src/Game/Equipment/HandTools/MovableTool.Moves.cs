@@ -8,6 +8,7 @@ public partial class MovableTool
 {
     private const float TurnToHandSeconds = 0.1f;
 
+    [Reserved]
     public void SetHandRotation() =>
         Transform.TweenRotate(Player.Me.HandSpawnPoint.Transform.Rotation, TurnToHandSeconds);
 

@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Products;
 
@@ -59,7 +60,10 @@ public partial class HeatTrigger : Behaviour
         }
     }
 
+    [Reserved]
     public SphereCollider? SphereTrigger => Triggers.OfType<SphereCollider>().FirstOrDefault();
+
+    [Reserved]
     public bool TriggersEnabled => Triggers.Exists(static collider => collider.Enabled);
 
     /// <summary>

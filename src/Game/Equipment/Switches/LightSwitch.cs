@@ -42,6 +42,7 @@ public sealed class LightSwitch : Behaviour
 
     public void Sw_OnSwitchOff() => Turn(false, soundOff);
 
+    [Reserved]
     public void Broke() => Sw_OnSwitchOff();
 
     /// <summary>Fades one light or glowing renderer of the group.</summary>

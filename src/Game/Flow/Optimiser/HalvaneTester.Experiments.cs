@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
@@ -14,16 +15,21 @@ public sealed partial class HalvaneTester
     private OptimizedUpdate[] allScripts = [];
     private int iterator;
 
+    [Reserved]
     public void DestroyClonedObjects() =>
         DestroyAll(Scene.FindAll<Transform>().Where(t => t.Name.Contains("(Clone)")).Select(t => t.SceneObject));
 
+    [Reserved]
     public void DestroyUnnecessaryObjects(List<SceneObject> objects) => DestroyAll(objects);
 
+    [Reserved]
     public void DestroyMeshColliders() => DestroyEvery<MeshCollider>();
 
+    [Reserved]
     public void DestroyCollisionPrediction() =>
         Log.Info($"           Collsion predictions destroyed: {DestroyEvery<CollisionPredictionController>()}");
 
+    [Reserved]
     public void ChangeMaterials(bool withTextures)
     {
         if (EmptyTestMat is not { } plain)
@@ -44,6 +50,7 @@ public sealed partial class HalvaneTester
     }
 
     /// <summary>Hides a different one of the objects on each call.</summary>
+    [Reserved]
     public void SelectivelyDisableObjects(List<SceneObject> objects)
     {
         foreach (var (index, sceneObject) in objects.Index())
@@ -51,14 +58,17 @@ public sealed partial class HalvaneTester
         iterator = iterator + 1 < objects.Count ? iterator + 1 : 0;
     }
 
+    [Reserved]
     public void CollectOptimizedUpdates() => allScripts = [.. Scene.FindAll<Behaviour>().OfType<OptimizedUpdate>()];
 
+    [Reserved]
     public void OptimizedUpdates()
     {
         foreach (var script in allScripts)
             script.OptimizedUpdate();
     }
 
+    [Reserved]
     public void DestroyRigs()
     {
         foreach (var body in Scene.FindAll<Body>())
@@ -71,6 +81,7 @@ public sealed partial class HalvaneTester
         }
     }
 
+    [Reserved]
     public void DestroyAllPhysics()
     {
         DestroyEvery<Fire>();
@@ -80,6 +91,7 @@ public sealed partial class HalvaneTester
             body.Destroy();
     }
 
+    [Reserved]
     public void DestroyCollectedRigs()
     {
         var collected = Scene.FindAll<HalvaneCollectObject>().ToList();
@@ -87,12 +99,14 @@ public sealed partial class HalvaneTester
         Log.Info($"           Rigs destroyed: {collected.Count}");
     }
 
+    [Reserved]
     public void DisableObjectsWithMovablePhysics()
     {
         foreach (var physics in Scene.FindAll<MovablePhysics>())
             physics.Enabled = false;
     }
 
+    [Reserved]
     public void LogLayers(List<Body> bodies)
     {
         const string Rule = "--------------------";

@@ -59,6 +59,7 @@ public sealed partial class HalvaneTester : Behaviour
             target.OnHover(false, false, true);
     }
 
+    [Reserved]
     public IEnumerator<Wait> LeftClickTest()
     {
         TestClick = true;

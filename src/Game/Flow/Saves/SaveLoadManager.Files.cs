@@ -1,4 +1,5 @@
 using System.Text;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
 using Newtonsoft.Json;
@@ -27,6 +28,7 @@ public sealed partial class SaveLoadManager
 
     public bool SaveExists(string fileName) => SaveNames.IsValid(fileName) && File.Exists(PathOf(fileName));
 
+    [Reserved]
     public string[] GetSaveFiles() =>
         Directory.Exists(savePath)
             ?
@@ -55,6 +57,7 @@ public sealed partial class SaveLoadManager
     public T? Load<T>(string fileName) =>
         SaveExists(fileName) ? JsonConvert.DeserializeObject<T>(File.ReadAllText(PathOf(fileName)), Settings) : default;
 
+    [Reserved]
     public Texture? LoadSavesPic(string filename)
     {
         string path = Path.Combine(savePath, filename + ".jpg");

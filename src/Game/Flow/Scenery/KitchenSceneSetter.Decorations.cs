@@ -13,6 +13,7 @@ public sealed partial class KitchenSceneSetter
     public bool OverrideDecorationsPrice;
     public int OverridePrice;
 
+    [Reserved]
     public IReadOnlyList<KitchenSceneDecoration> KitchenDecoration => kitchenDecoration;
 
     private static Dictionary<DecorationType, KitchenSceneDecoration.DecorationLevelSave?> Chosen =>
@@ -21,6 +22,7 @@ public sealed partial class KitchenSceneSetter
     public KitchenSceneDecoration? GetDecorationByType(DecorationType type) =>
         kitchenDecoration.Find(decoration => decoration.type == type);
 
+    [Reserved]
     public Texture? GetDecorationSprite(string name) =>
         AssetBundleManager.Me.LoadAsset<Texture>(AssetBundleType.DECORATIONS, name);
 
@@ -52,6 +54,7 @@ public sealed partial class KitchenSceneSetter
     public void RevertPreviewDecoration(Action? onBakeEnd) =>
         StartRoutine(SetDecorationCoroutine(bake: true, onBakeEnd));
 
+    [Reserved]
     public void SaveDecorations()
     {
         foreach (var decoration in kitchenDecoration)
@@ -66,6 +69,7 @@ public sealed partial class KitchenSceneSetter
     }
 
     /// <summary>Numbers and names the levels of every surface after the first material it was given.</summary>
+    [Reserved]
     public void SetupDecorations()
     {
         int nextId = 0;
@@ -81,6 +85,7 @@ public sealed partial class KitchenSceneSetter
         }
     }
 
+    [Reserved]
     public int GetIDFromReflectionList(Component sender)
     {
         if ((sender.GetInChildren<Renderer>() ?? sender.GetInParent<Renderer>()) is { } renderer)
@@ -89,6 +94,7 @@ public sealed partial class KitchenSceneSetter
         return -1;
     }
 
+    [Reserved]
     public void SetRender(Component sender, int position) => reflectionRenderers[position] = sender.Get<Renderer>();
 
     private void Choose(DecorationType type, int level)

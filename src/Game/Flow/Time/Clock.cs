@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Screens;
 
@@ -18,6 +19,7 @@ public class Clock : Stand
     private TimeSpan shown = TimeSpan.MinValue;
 
     [NotCloned]
+    [Reserved]
     public TimeSpan CurrentTime
     {
         get => shown;

@@ -122,6 +122,7 @@ public sealed class TimeManager : Behaviour
 
     public string GetHourMinuteString() => $"{Hour:D2}:{Minute:D2}";
 
+    [Reserved]
     public string GetDateHourMinuteString(bool breakline) =>
         $"{GetHourMinuteString()}{(breakline ? '\n' : ' ')}{Day.Day:D2}.{Day.Month:D2}.{Day.Year:D4}";
 

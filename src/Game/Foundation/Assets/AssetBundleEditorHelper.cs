@@ -28,6 +28,7 @@ public sealed class AssetBundleEditorHelper : Singleton<AssetBundleEditorHelper>
     public List<string> GetAllAssetsNames(AssetBundleType type) =>
         contentDict.TryGetValue(type, out var assets) ? [.. assets.Keys] : [];
 
+    [Reserved]
     public void SortBundles() =>
         content = content.ConvertAll(pack =>
             pack with

@@ -46,6 +46,7 @@ public sealed class AssetBundleManager : Singleton<AssetBundleManager>
     }
 
     /// <summary>Opens a bundle ahead of its first use, a frame after the call.</summary>
+    [Reserved]
     public IEnumerator<Wait> LoadBundleAsync(AssetBundleType bundleType)
     {
         yield return Wait.Frame;

@@ -58,6 +58,7 @@ public sealed class Constants : DataAssetExtended<Constants>
     public static Constants Me => me ??= Load();
 
     /// <summary>Upper (x) and lower (y) condition in percent of each state, both ends included.</summary>
+    [Reserved]
     public IReadOnlyDictionary<ConditionState, Vector2> ConditionStates { get; } =
         new Dictionary<ConditionState, Vector2>
         {
@@ -72,12 +73,14 @@ public sealed class Constants : DataAssetExtended<Constants>
     public float NotificationDuration => notificationActiveTime / 1000;
 
     /// <summary>Always the complement of <see cref="QualityWeight"/> once either has been set.</summary>
+    [Reserved]
     public float RealizationTimeWeight
     {
         get => realizationTimeWeight;
         set => SetWeights(value, ref realizationTimeWeight, ref qualityWeight);
     }
 
+    [Reserved]
     public float QualityWeight
     {
         get => qualityWeight;
@@ -93,6 +96,7 @@ public sealed class Constants : DataAssetExtended<Constants>
     public int GetStars(float points) =>
         pointsToStars.Find(range => range.min <= points && points <= range.max)?.star ?? 0;
 
+    [Reserved]
     public float GetPenalty(float quantityRatio, bool additional) =>
         (additional ? quantityRatioToPenaltyAdditional : quantityRatioToPenalty)
             .Find(range => range.min <= quantityRatio && quantityRatio < range.max)
@@ -129,6 +133,7 @@ public sealed class Constants : DataAssetExtended<Constants>
     }
 
     /// <summary>-1 for a surface or level that has no price.</summary>
+    [Reserved]
     public int GetDecorationCost(KitchenSceneDecoration.DecorationType type, int level) =>
         decorationCosts.Find(entry => entry.type == type) is { } found && level < found.cost.Length
             ? found.cost[level]

@@ -94,6 +94,7 @@ public static partial class Extensions
             child.SceneObject.Destroy();
     }
 
+    [Reserved]
     public static void DestroyChildrenImmidiate(this Transform node)
     {
         foreach (var child in node.Children.ToArray())
@@ -110,6 +111,7 @@ public static partial class Extensions
             child.GetInChildren<ParticleEmitter>()?.EnableEmission(enabled, recursive: true);
     }
 
+    [Reserved]
     public static Texture MakeTex(int width, int height, Color col) => Texture.Paint(width, height, _ => col);
 
     public static Sprite ToSprite(this Texture texture) => new(texture);

@@ -61,6 +61,7 @@ public static partial class Extensions
     public static bool IsNull([NotNullWhen(false)] this object? obj) => !obj.Exists();
 
     /// <summary>Maps a value from one range to another, without clamping.</summary>
+    [Reserved]
     public static float RemapValue(this float value, float low1, float high1, float low2, float high2) =>
         (value - low1) * (high2 - low2) / (high1 - low1) + low2;
 
@@ -84,6 +85,7 @@ public static partial class Extensions
     public static string ToTitleCase(this string value) =>
         CultureInfo.InvariantCulture.TextInfo.ToTitleCase(value.ToLowerInvariant());
 
+    [Reserved]
     public static string FormatUnderline(this string text) => $"<u>{text}</u>";
 
     public static string FormatColor(this string text, Color c) => text.FormatColor(c.ToHex());
@@ -91,6 +93,7 @@ public static partial class Extensions
     public static string FormatColor(this string text, string hexRGBA) => $"<color=#{hexRGBA}>{text}</color>";
 
     /// <summary>Leaves the text as it is when its placeholders do not fit the arguments.</summary>
+    [Reserved]
     public static bool TryFormat(this string s, out string formatted, params string[] arr)
     {
         try

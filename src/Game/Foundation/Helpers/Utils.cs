@@ -17,6 +17,7 @@ public static class Utils
         return ~crc;
     }
 
+    [Reserved]
     public static bool GetBitFromInt(int current, int index) => (current & (1 << index)) != 0;
 
     /// <summary>The index counts modulo 32.</summary>
@@ -46,6 +47,7 @@ public static class Utils
     }
 
     /// <summary>Finds an object by name, preferring active ones.</summary>
+    [Reserved]
     public static SceneObject? FindInactive(string name) =>
         Scene.FindByName(name)
         ?? Scene.Roots.Select(root => FindInactiveRecursion(name, root)).FirstOrDefault(hit => hit is not null);

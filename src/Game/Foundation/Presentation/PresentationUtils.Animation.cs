@@ -9,8 +9,10 @@ public static partial class PresentationUtils
 
     public static float Cos01(float t) => MathF.Cos(t * QuarterTurn);
 
+    [Reserved]
     public static float SinSquare01(float t) => Sin01(t) * Sin01(t);
 
+    [Reserved]
     public static float CosSquare01(float t) => Cos01(t) * Cos01(t);
 
     public static float Sin01WithMargins(float t, float marginLeft, float marginRight) =>
@@ -18,6 +20,7 @@ public static partial class PresentationUtils
         : t > 1 - marginRight ? 1
         : MathF.Sin(t * QuarterTurn * (1 + marginLeft + marginRight) + marginLeft);
 
+    [Reserved]
     public static float Sin01WithMargin(float t, float margin) => SinSquare01WithMargin(t, margin);
 
     public static float SinSquare01WithMargin(float t, float margin) => SinSquare01WithMargins(t, margin, margin);
@@ -28,6 +31,7 @@ public static partial class PresentationUtils
     public static float SinPow01WithMargins(float t, float pow, float marginLeft, float marginRight) =>
         MathF.Pow(Sin01WithMargins(t, marginLeft, marginRight), pow);
 
+    [Reserved]
     public static float SinTaylor3(float x)
     {
         float y = 0.90099f * x;
@@ -36,6 +40,7 @@ public static partial class PresentationUtils
 
     public static float SinTaylor5(float x) => x - MathF.Pow(x, 3) / 6 + MathF.Pow(x, 5) / 120;
 
+    [Reserved]
     public static float SinTaylor7(float x) => SinTaylor5(x) - MathF.Pow(x, 7) / 5040;
 
     public static IEnumerator<Wait> ShowGroupAfterFrames(CanvasGroup group, int frames)
@@ -46,6 +51,7 @@ public static partial class PresentationUtils
     }
 
     /// <summary><paramref name="time"/> is the real seconds that a fade from nothing would take.</summary>
+    [Reserved]
     public static IEnumerator<Wait> ShowCanvasGroupInTime(CanvasGroup cg, float time)
     {
         for (float alpha = cg.Alpha; alpha <= 1; alpha += Time.UnscaledDelta / time)
@@ -58,6 +64,7 @@ public static partial class PresentationUtils
     }
 
     /// <summary>Lasts 1 / <paramref name="speed"/> real seconds.</summary>
+    [Reserved]
     public static IEnumerator<Wait> MoveFill(Image image, float startFill, float endFill, float speed)
     {
         for (float progress = 0; progress <= 1; progress += Time.UnscaledDelta * speed)
@@ -68,6 +75,7 @@ public static partial class PresentationUtils
         image.FillAmount = endFill;
     }
 
+    [Reserved]
     public static IEnumerator<Wait> ActionAfterSeconds(Action action, float time)
     {
         yield return Wait.Seconds(time);

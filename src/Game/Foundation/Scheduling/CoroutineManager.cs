@@ -21,6 +21,7 @@ public sealed class CoroutineManager : Singleton<CoroutineManager>
         StopRoutine(routine);
     }
 
+    [Reserved]
     public void StopAllCoroutines()
     {
         StopAndForgetWFSCoroutines();
@@ -31,6 +32,7 @@ public sealed class CoroutineManager : Singleton<CoroutineManager>
     // "WFS" operations wait on game time, which stands still during a pause; "WFSR" ones on real time.
     public Routine StartWaitForSeconds(Action action, float timeInSeconds) => GameTime.Schedule(action, timeInSeconds);
 
+    [Reserved]
     public void RemoveWFSCoroutine(Routine routine) => GameTime.Forget(routine);
 
     public void RestartWFSCoroutines() => GameTime.Restart();
@@ -44,12 +46,16 @@ public sealed class CoroutineManager : Singleton<CoroutineManager>
     public Routine StartWaitForSecondsRealtime(Action action, float timeInSeconds) =>
         RealTime.Schedule(action, timeInSeconds);
 
+    [Reserved]
     public void RemoveWFSRCoroutine(Routine routine) => RealTime.Forget(routine);
 
+    [Reserved]
     public void RestartWFSRCoroutines() => RealTime.Restart();
 
+    [Reserved]
     public void PauseWFSRCoroutines() => RealTime.Pause();
 
+    [Reserved]
     public void UnpauseWFSRCoroutines() => RealTime.Unpause();
 
     public void StopAndForgetWFSRCoroutines() => RealTime.Clear();

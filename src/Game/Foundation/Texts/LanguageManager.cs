@@ -5,6 +5,9 @@ public sealed class LanguageManager : Singleton<LanguageManager>
 {
     public List<Language> supportedLanguages = [];
 
+    [Reserved]
     public List<string> LanguagesInCommon => field ??= supportedLanguages.ConvertAll(entry => entry.CommonName);
+
+    [Reserved]
     public List<string> LanguagesInNative => field ??= supportedLanguages.ConvertAll(entry => entry.NativeName);
 }

@@ -1,7 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Products;
-using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.Foundation;
 
@@ -57,20 +54,6 @@ public static class Localization
         text = null;
         return Current is { } table && table.Texts.TryGetValue(key, out text);
     }
-
-    public static string Get(ProductPartStats product) => GetProduct(product.productID);
-
-    public static string Get(ProductGroup product) => GetProduct(product.id);
-
-    public static string Get(ProductPart product) => GetProduct(product.ID);
-
-    public static string Get(Product product) => GetProduct(product.ID);
-
-    public static string Get(DummyMovable dm) => Get(dm is FracturedDummyMovable ? "fractured_0" : $"dummy_{dm.id}");
-
-    public static string Get(Recipe recipe) => Get($"recipe_{recipe.ID}");
-
-    public static string Get(DishComponent component) => Get($"component_{component.ID}");
 
     public static string GetProduct(int id) => Get($"product_{id}");
 

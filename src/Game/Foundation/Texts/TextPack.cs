@@ -17,6 +17,7 @@ public sealed class TextPack : Behaviour
 
     private IEnumerable<Label> Variants => new[] { Latin, Chinese, Korean }.OfType<Label>();
 
+    [Reserved]
     public void SetTextID(string textID)
     {
         TextID = textID;

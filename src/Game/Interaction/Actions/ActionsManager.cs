@@ -73,6 +73,7 @@ public sealed partial class ActionsManager : Singleton<ActionsManager>
         return true;
     }
 
+    [Reserved]
     public IEnumerator<Wait> MoveAndWaitForEnd(
         IMovable what,
         SpawnPoint? where,

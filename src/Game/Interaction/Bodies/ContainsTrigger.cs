@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Interaction;
 
@@ -13,6 +14,8 @@ public sealed class ContainsTrigger : Behaviour, ITriggerEnter, ITriggerExit
     private readonly Dictionary<Collider, MovableBackup> triggersStaying = [];
 
     public List<Collider> MyTriggers { get; private set; } = [];
+
+    [Reserved]
     public int StayingTriggersCount => triggersStaying.Count;
 
     protected override void OnCreate()

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>Keeps the hinged bones of a soft piece of food from stretching apart.</summary>
@@ -67,6 +69,7 @@ public sealed class JointCorrections : Behaviour
         }
     }
 
+    [Reserved]
     public void SetBones() => Bones = [.. GetAllInChildren<Body>().Select(body => body.SceneObject)];
 
     public void SetStartDistances()

@@ -1,6 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Contexts;
-using Brindlemoor.Game.Services;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Interaction;
 
@@ -77,7 +77,7 @@ public partial class MovablePhysics : ICollisionEnter, ITriggerExit, IJointBreak
         if (movableDestroyed || !Movable.Exists() || (IsHeld && ActionsManager.Me.SomethingIsMoving))
             return false;
         movableDestroyed = true;
-        GamingPlatformManager.Achievements.UnlockAchievement("S_FRACTURED");
+        AchievementReports.Unlock("S_FRACTURED");
         LeaveEverything();
         if (!string.IsNullOrEmpty(breakSound))
             Sound.PlayAt(breakSound, Transform);

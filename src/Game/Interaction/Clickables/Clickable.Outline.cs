@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Interaction;
@@ -47,6 +48,7 @@ public partial class Clickable
         IsHovered = over;
     }
 
+    [Reserved]
     public void ShowTutorialOutline(bool over)
     {
         IsTutorialHover = true;

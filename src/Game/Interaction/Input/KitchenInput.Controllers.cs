@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Interaction;
@@ -16,6 +17,8 @@ public sealed partial class KitchenInput
     /// <summary>At least one gamepad is connected.</summary>
     public bool IsJoystickEnabled { get; set; }
     public string? LastConnectedControllerName { get; set; }
+
+    [Reserved]
     public bool IsForceFeedbackLocked { get; set; }
 
     public void InvokeJoystickChange()
@@ -24,6 +27,7 @@ public sealed partial class KitchenInput
             OnJoystickChange?.Invoke(JoyfulInput.Library);
     }
 
+    [Reserved]
     public ForceFeedback? GetForceFeedback() => _forceFeedback.IfExists() ?? Get<ForceFeedback>();
 
     // Impacts are reported here, but no controller is made to shake.

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Interaction;
 
 // The game and its windows each have a wish for the cursor. It is locked only when both ask for that.
@@ -38,6 +40,7 @@ public sealed partial class KitchenInput
         CursorLocked = locked || byPad;
     }
 
+    [Reserved]
     public void ToggleCursorInternal()
     {
         var byPad = JoyfulInput.IsJoystickControl;

@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Interaction;
 
@@ -42,6 +43,7 @@ public sealed partial class KitchenInput
         CurrentHovered.IfExists()?.OnHover(true);
     }
 
+    [Reserved]
     public void RefreshCustomHover()
     {
         hoveredRangeClickables.Clear();
@@ -51,12 +53,14 @@ public sealed partial class KitchenInput
         CurrentHoveredCustomOutlineClickable.IfExists()?.OnHover(true);
     }
 
+    [Reserved]
     public void TurnOffHover()
     {
         CurrentHovered.IfExists()?.OnHover(false);
         LastHovered.IfExists()?.OnHover(false);
     }
 
+    [Reserved]
     public void HoverTheThingBehindTheDoor(List<Clickable> others)
     {
         var next = others.FirstOrDefault();

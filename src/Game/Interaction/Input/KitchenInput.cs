@@ -154,6 +154,7 @@ public sealed partial class KitchenInput : Singleton<KitchenInput>
     }
 
     /// <summary>Takes no clicks for that many seconds of game time.</summary>
+    [Reserved]
     public void AfterClickWait(float duration)
     {
         var hold = Clicks.Take("a wait after a click");

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Interaction;
@@ -50,6 +49,6 @@ public sealed class MixerBlades : Behaviour, ITriggerStay
             useBladesNormal ? blades.Forward : Rng.InsideUnitSphere
         );
         if (!SandboxManager.IsOn)
-            GamingPlatformManager.Achievements.UnlockAchievement(useBladesPosition ? "BLENDER" : "MIXER");
+            AchievementReports.Unlock(useBladesPosition ? "BLENDER" : "MIXER");
     }
 }

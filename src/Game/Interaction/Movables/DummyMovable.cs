@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Interaction;
@@ -82,6 +83,7 @@ public class DummyMovable : Clickable, IMovable
         }
     }
 
+    [Reserved]
     public void AddMovableDestination(MovableDestination md) => movableDestinations.Add(md);
 
     public override void OnHover(bool over, bool beforeClick = false, bool lookForRange = true) =>

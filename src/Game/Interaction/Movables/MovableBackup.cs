@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>
@@ -50,6 +52,7 @@ public sealed partial class MovableBackup : Behaviour
         parent = null;
     }
 
+    [Reserved]
     public void DetachChildren()
     {
         foreach (var child in Children.ToArray())
@@ -77,6 +80,7 @@ public sealed partial class MovableBackup : Behaviour
             child.Get<MovableBackup>()?.DoRecursive(action);
     }
 
+    [Reserved]
     public void AddMovablebackToChildren()
     {
         foreach (var child in Transform.Children)

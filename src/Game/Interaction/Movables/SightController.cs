@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Interaction;
 
@@ -20,6 +21,7 @@ public sealed class SightController : Behaviour
     public void Initialize(IMovable movable, float raycastTresholdDistance) =>
         (this.movable, this.raycastTresholdDistance) = (movable, raycastTresholdDistance);
 
+    [Reserved]
     public void EnableSight() => projector.Enabled = true;
 
     public void DisableSight() => projector.Enabled = false;

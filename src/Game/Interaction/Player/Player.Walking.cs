@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Interaction;
 
 public sealed partial class Player : IControllerHit
@@ -159,6 +161,7 @@ public sealed partial class Player : IControllerHit
     }
 
     /// <summary>Walks the player to a door's handle and on to a place clear of it; the result is one leg's seconds.</summary>
+    [Reserved]
     public float MoveAwayFromOpeningDoor(Transform doorHandler, Transform placeAfterOpen)
     {
         var height = Transform.Position.Y;

@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
@@ -166,15 +167,19 @@ public sealed partial class Player : WorkStand
     /// <summary>Lessons keep a list of what they have taught, but nothing is ever withheld.</summary>
     public bool HasAbilityForSchool(PlayerActionAbility ability) => true;
 
+    [Reserved]
     public void UnlockAbilityForSchool(PlayerActionAbility ability)
     {
         if (!specificAbilities.Contains(ability))
             specificAbilities.Add(ability);
     }
 
+    [Reserved]
     public void LockAbilityForSchool(PlayerActionAbility ability) => specificAbilities.Remove(ability);
 
+    [Reserved]
     public void UnlockAllAbilitiesForSchool() => specificAbilities = [.. Enum.GetValues<PlayerActionAbility>()];
 
+    [Reserved]
     public void LockAllAbilitiesForSchool() => specificAbilities = [];
 }

@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Interaction;
 
@@ -28,9 +29,11 @@ public sealed partial class PlayerHandSpawnPoint
     private bool throwInUpdate;
 
     /// <summary>The offset is easing back to nothing.</summary>
+    [Reserved]
     public bool ShiftReverse => reverseTransformEnabled;
 
     /// <summary>One step of the manual adjustment; gives the offset and the rotation that it has come to.</summary>
+    [Reserved]
     public void MovaHand(
         out Vector3 position,
         out Quaternion rotation,

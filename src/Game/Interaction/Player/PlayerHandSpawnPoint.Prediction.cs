@@ -16,6 +16,7 @@ public sealed partial class PlayerHandSpawnPoint
     public void CleanMovableTriggers() => movableTriggers.ForEach(static trigger => trigger.stay = false);
 
     /// <summary>Makes an inactive object with a trigger for each solid collider of <paramref name="go"/> but its lid's.</summary>
+    [Reserved]
     public static void CreatePredictionTriggersForMovable(
         SceneObject go,
         int layer,

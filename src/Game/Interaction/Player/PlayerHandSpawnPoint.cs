@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>The player's hand: a kinematic body that follows a point before the camera and carries one item.</summary>
@@ -134,9 +136,11 @@ public sealed partial class PlayerHandSpawnPoint : SpawnPoint
     /// <summary>Shifts the hold, in world axes.</summary>
     public void SetHandPosition(Vector3 position) => handPosition = position;
 
+    [Reserved]
     public void AddHandMove(Vector3 positionToAdd) => handPosition += positionToAdd;
 
     /// <summary>Stiffens a joint's pull little by little, by <paramref name="speed"/> each second.</summary>
+    [Reserved]
     public static IEnumerator<Wait> SetYDriveSpring(DriveJoint joint, float targetSpring, float speed)
     {
         for (var spring = 0f; spring < targetSpring && joint.Exists(); spring += Time.Delta * speed)
@@ -147,6 +151,7 @@ public sealed partial class PlayerHandSpawnPoint : SpawnPoint
     }
 
     /// <summary>Lets the held body move freely for one frame, so that it settles on its joint.</summary>
+    [Reserved]
     public static IEnumerator<Wait> SetKinematicAfterDelay(IMovable toRegister)
     {
         foreach (var kinematic in new[] { false, true })

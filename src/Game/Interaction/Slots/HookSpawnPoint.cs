@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>A hook: a movable hangs from it by its hook point, along the slot's forward axis.</summary>
@@ -41,6 +43,7 @@ public class HookSpawnPoint : SpawnPoint
         Vector3.Forward * (movable.PhysicsController.hookPoint.IfExists()?.LocalPosition.Length() ?? 0);
 
     /// <summary>Makes a new joint breakable once its first jolt has passed.</summary>
+    [Reserved]
     public IEnumerator<Wait> SetProperBreakForce(Joint j)
     {
         yield return Wait.Frame;

@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Interaction;
@@ -80,6 +81,7 @@ public partial class SpawnPoint
         Owner is Container container ? GetRandomDropPosition(movable, container) : Vector3.Zero;
 
     /// <summary>What rests on or above a container's opening.</summary>
+    [Reserved]
     public List<IMovable>? GetMovablesAboveContainer(Container? container)
     {
         if (!container.Exists())

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>Carries its object, or a body, through the way-points under a root, in the order of their names.</summary>
@@ -47,6 +49,7 @@ public sealed class SplineController : Behaviour
 
     public void DisableTransforms() => SplineRoot.IfExists()?.SetActive(false);
 
+    [Reserved]
     public void ResetRandom()
     {
         Duration = Rng.Range(0, LongestRandomRun + 1);

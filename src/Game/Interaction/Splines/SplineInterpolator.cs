@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Interaction;
@@ -48,6 +49,7 @@ public sealed class SplineInterpolator : Behaviour
         mNodes.Add(new(pos, quat, timeInSeconds, easeInOut));
     }
 
+    [Reserved]
     public void SetExplicitMode()
     {
         RequireReset("Cannot change mode after start");
@@ -85,6 +87,7 @@ public sealed class SplineInterpolator : Behaviour
         SetInput();
     }
 
+    [Reserved]
     public Vector3 GetHermiteAtTime(float timeParam)
     {
         if (timeParam >= mNodes[^2].Time)

@@ -3,7 +3,6 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.Services;
 
 namespace Brindlemoor.Game.Interaction;
 
@@ -179,7 +178,7 @@ public sealed class StandsManager : Singleton<StandsManager>
                 );
         }
         fracturedObject.Destroy(EmptiedWreckLifetime);
-        GamingPlatformManager.Achievements.IncrementAchievement("FRACTURED", 1, 0);
+        AchievementReports.Increment("FRACTURED", 1, 0);
     }
 
     private static IEnumerator<Wait> Force(Body body, Vector3 direction, float strength)

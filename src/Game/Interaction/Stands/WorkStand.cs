@@ -1,6 +1,7 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Interaction;
@@ -64,9 +65,11 @@ public class WorkStand : Stand
         }
     }
 
+    [Reserved]
     public SpawnPoint? GetSpawnPoint(int id) => spawnPoints.Find(slot => slot.id == id);
 
     /// <summary>Its own slots, then those of the containers standing in them.</summary>
+    [Reserved]
     public List<SpawnPoint> GetSpawnPoints() =>
         [
             .. spawnPoints,
@@ -81,6 +84,7 @@ public class WorkStand : Stand
     public SpawnPoint? GetNotFreeSpawnPoint() => spawnPoints.Find(static slot => slot.spawn is not null);
 
     /// <summary>Swaps what the main slot and its twin hold.</summary>
+    [Reserved]
     public void ReplaceMainSpawnPoint()
     {
         var (first, second) = (MainSpawnPoint.spawn, MainSpawnPointGhost.spawn);

@@ -32,6 +32,7 @@ public class Tool : Clickable, IActivable, IInstantiable<Tool>, IOwnerable
 
     public virtual void Deactivate(WorkStand deactivator) { }
 
+    [Reserved]
     public virtual bool CanInteractWith(Container container) => false;
 
     public virtual void Reset() { }

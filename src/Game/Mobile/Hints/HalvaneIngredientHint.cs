@@ -43,7 +43,7 @@ public class HalvaneIngredientHint : Behaviour
             return;
         Icon.Sprite = HalvaneIconHolder.Instance.GetProductByName(product.group.icon?.Name);
         NameText.Text = Localization.Get(product);
-        WeightText.Text = PresentationUtils.GetProductCountString(product, " ");
+        WeightText.Text = ItemPresentation.GetProductCountString(product, " ");
     }
 
     public void UpdateStack()

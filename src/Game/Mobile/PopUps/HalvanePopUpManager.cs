@@ -52,6 +52,7 @@ public sealed partial class HalvanePopUpManager : Behaviour
     public void ShowPopUp_AddMoreTimeAfterFail(string header, TwoButtonSettings settings) =>
         Ask(TimesUpSlot, "", settings, null);
 
+    [Reserved]
     public void ShowPopUp_Customization(string description, TwoButtonSettings settings, MessageType msgType) =>
         Ask(CustomizationSlot, description, settings, IconOf(msgType));
 

@@ -48,6 +48,7 @@ public sealed class HalvaneRecipeUnlockManager : Singleton<HalvaneRecipeUnlockMa
     public TimeSpan GetTimeLeft(int recipeID) =>
         TimeSpan.FromSeconds(Math.Max(0, recipesUnlockInProgress.GetValueOrDefault(recipeID) - Now));
 
+    [Reserved]
     public DateTime GetTimeOfUpcomingRecipe(int recipeID) =>
         DateTime.MinValue.AddSeconds(recipesUnlockInProgress[recipeID]);
 

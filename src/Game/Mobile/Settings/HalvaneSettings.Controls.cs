@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Mobile;
@@ -44,6 +45,7 @@ public sealed partial class HalvaneSettings
     public void Button_SetControlsTeleportSystem() =>
         SetSchemes(joystick: JoystickIsOn || TeleportIsOn, teleport: !TeleportIsOn);
 
+    [Reserved]
     public void SetContextEnabled(bool enabled)
     {
         Prefs.SetBool("contextOn", enabled);

@@ -109,6 +109,7 @@ public sealed partial class HalvaneSettings : Behaviour
     }
 
     /// <summary>Reads the balance sheets again, and hands them to all who keep a copy.</summary>
+    [Reserved]
     public void Button_Banals() =>
         MetaData.Reload(() =>
         {

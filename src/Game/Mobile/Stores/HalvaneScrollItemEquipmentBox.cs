@@ -5,6 +5,7 @@ using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Services;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Mobile;
@@ -43,7 +44,7 @@ public sealed class HalvaneScrollItemEquipmentBox : HalvaneScrollItem
     )
     {
         (locTerm, UtensilDefinition, parentScript) = (stringId, utensilDefinition, script);
-        Icon.Sprite = PresentationUtils.GetIcon(content);
+        Icon.Sprite = ItemPresentation.GetIcon(content);
         UpdateItem();
     }
 

@@ -18,6 +18,7 @@ public sealed class PowerUpManager : Singleton<PowerUpManager>
     public float BoostXP;
     public float BoostCP;
 
+    [Reserved]
     public int GetPowerUpCount(PowerUpType type) =>
         type switch
         {
@@ -27,6 +28,7 @@ public sealed class PowerUpManager : Singleton<PowerUpManager>
             _ => Unknown,
         };
 
+    [Reserved]
     public void AddPowerUp(PowerUpType type, int count)
     {
         if (type == PowerUpType.BoostXP)
@@ -37,6 +39,7 @@ public sealed class PowerUpManager : Singleton<PowerUpManager>
             PlayerStats.Me.PowerUpPause += count;
     }
 
+    [Reserved]
     public float GetBonus(PowerUpType type) =>
         type switch
         {

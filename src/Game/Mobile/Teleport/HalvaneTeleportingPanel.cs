@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Hud;
 
@@ -51,6 +52,7 @@ public sealed class HalvaneTeleportingPanel : Behaviour
 
     public void ToggleRootActive() => ShowRoot(RootGo.IfExists()?.ActiveSelf == false);
 
+    [Reserved]
     public void SetInteractableAll(bool state)
     {
         notInteractable = !state;

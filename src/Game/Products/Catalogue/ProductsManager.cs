@@ -50,6 +50,7 @@ public sealed partial class ProductsManager : Singleton<ProductsManager>
 
     public ProductStats? GetProductStatsTemplate(int id) => GetProductGroup(id)?.stats;
 
+    [Reserved]
     public IEnumerator<KeyValuePair<int, ProductGroup>> GetProductsEnumerator() => productsDict.GetEnumerator();
 
     public FluidData? GetFluidData(int id)

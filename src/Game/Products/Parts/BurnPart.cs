@@ -44,6 +44,7 @@ public class BurnPart : MovablePart
 
     public override MovableSave SaveYourself() => new BurnPartSave().Set(this);
 
+    [Reserved]
     public void FindAllHeatTriggers() => localHeatTriggers = GetAllInChildren<HeatTrigger>();
 
     public override void OnLeftClick()

@@ -1,6 +1,7 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Hud;
 
@@ -12,6 +13,7 @@ public partial class ProductPart
     [NotCloned]
     public List<IMovable>? MovablesInRange { get; set; }
 
+    [Reserved]
     public int ProductPartsInRangeCount => MovablesInRange?.Count ?? 0;
 
     public bool ItCanBeCut => Player.Me.ActiveTool is KnifeBetter && Owner.IfExists() is null or SliceContainer;

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Products;
@@ -143,7 +142,6 @@ public partial class ProductPart
     {
         if (ID != MeatId || stats.thermalGoodness.AverageVisualValue <= BurntMeatLook || SandboxManager.IsOn)
             return;
-        if (!GamingPlatformManager.Achievements.IsAchievementUnlocked(BurntMeatAchievement))
-            GamingPlatformManager.Achievements.UnlockAchievement(BurntMeatAchievement);
+        AchievementReports.UnlockOnce(BurntMeatAchievement);
     }
 }

@@ -1,5 +1,5 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Products;
@@ -28,8 +28,8 @@ public partial class ProductPart
 
         if (!SandboxManager.IsOn)
         {
-            GamingPlatformManager.Achievements.UnlockAchievement(CutAchievement);
-            GamingPlatformManager.Achievements.IncrementAchievement(CutAchievement, 1, 0);
+            AchievementReports.Unlock(CutAchievement);
+            AchievementReports.Increment(CutAchievement, 1, 0);
         }
         return pieces;
     }

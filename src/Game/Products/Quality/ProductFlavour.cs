@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Products;
 
 /// <summary>The stock of its own flavour that a portion can still give to the fluid around it.</summary>
@@ -19,6 +21,7 @@ public sealed class ProductFlavour
         set => flavourValue = value;
     }
 
+    [Reserved]
     public float FlavourValue01 => flavourValue / FullStock;
 
     /// <summary>Gives away what is due for this much time, and returns it.</summary>
@@ -29,6 +32,7 @@ public sealed class ProductFlavour
         return given;
     }
 
+    [Reserved]
     public float TransportAll()
     {
         var given = flavourValue;

@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Products;
@@ -48,6 +49,7 @@ public sealed class ThermalAreaChecker : Behaviour, ITicking, ITriggerEnter, ITr
             Active = false;
     }
 
+    [Reserved]
     public void StopFire()
     {
         LoseHeat();

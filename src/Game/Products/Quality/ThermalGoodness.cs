@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Products;
 
@@ -100,6 +101,7 @@ public sealed partial class ThermalGoodness
     public float GetAverageValue(GoodnesType type) =>
         PositivePoints(type) is { Count: > 0 } points ? points.Sum / points.Count : 0;
 
+    [Reserved]
     public void SetAverageValue(GoodnesType type, float value, int areasCount)
     {
         foreach (var area in areas.Take(areasCount))

@@ -86,6 +86,7 @@ public partial class Product : Clickable, IInstantiable<Product>
     }
 
     /// <summary>One loose part of this kind; null when the source does not give exactly one part.</summary>
+    [Reserved]
     public ProductPart? InstantiateTemplate() =>
         TemplateOf<ProductPart>(AssetBundleType.PARTS) is { } template ? Stock(template.Clone()) : null;
 

@@ -28,6 +28,7 @@ public sealed class CreditManager : Singleton<CreditManager>
 
     public bool DepositIsTaken { get; set; }
 
+    [Reserved]
     public int MinCreditCash => creditPerk.UpgradeLevel > 0 ? minCreditCash : 0;
 
     public int MaxCreditCash => OfferFor(creditPerk.UpgradeLevel)?.MaxCreditCash ?? 0;
@@ -41,6 +42,7 @@ public sealed class CreditManager : Singleton<CreditManager>
         set => creditStartDay = value;
     }
 
+    [Reserved]
     public int DaysToNextPayment => CreditStartDay + InstallmentFrequency - Today - 1;
 
     private static int Today => PlayerStats.Me.DayNum;
@@ -65,6 +67,7 @@ public sealed class CreditManager : Singleton<CreditManager>
         PlayerStats.Me.ChangeCash(creditTotalValue, PlayerStats.CashType.CREDIT);
     }
 
+    [Reserved]
     public void TakeDeposit()
     {
         if (DepositIsTaken)

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Services;
 
 namespace Brindlemoor.Game.Progression;
 
@@ -48,7 +47,14 @@ public sealed class BoostersSystem : Singleton<BoostersSystem>
 
     public List<BasicBooster> GetActivatedBoosters() => Boosters.FindAll(booster => booster.Active);
 
+    [Reserved]
     public List<BasicBooster> GetAllReadyToUseBoosters() => Boosters.FindAll(booster => booster.Quantity > 0);
+
+    /// <summary>A booster is bought, with the label of its type ("XP" or "CP"), before it is paid for.</summary>
+    public static event Action<string, BasicBooster>? Bought;
+
+    /// <summary>A booster is used, with the label of its type, before it is taken from stock.</summary>
+    public static event Action<string, BasicBooster>? Used;
 
     public bool IsAvailableToBuy(BasicBooster booster) => PlayerStats.Me.CanBuyForPremium(booster.Cost);
 
@@ -56,15 +62,7 @@ public sealed class BoostersSystem : Singleton<BoostersSystem>
     {
         if (!IsAvailableToBuy(booster))
             return false;
-        AnalyticsManager
-            .Me.IfExists()
-            ?.SendBoosterBought(
-                TypeLabel(booster),
-                booster.ID,
-                booster.BoostValue,
-                (int)booster.EffectTime,
-                booster.Cost
-            );
+        Bought?.Invoke(TypeLabel(booster), booster);
         PlayerStats.Me.BuyForPremium(booster.Cost);
         booster.Quantity++;
         SavePrefs();
@@ -80,7 +78,7 @@ public sealed class BoostersSystem : Singleton<BoostersSystem>
     {
         if (!IsAvailableToUse(b))
             return false;
-        AnalyticsManager.Me.IfExists()?.SendBoosterUsed(TypeLabel(b), b.ID, b.BoostValue, (int)b.EffectTime, b.Cost);
+        Used?.Invoke(TypeLabel(b), b);
         b.Quantity--;
         b.Extend();
         SavePrefs();

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>The definition of a day event: when it may happen and the actions that it runs, in order.</summary>
@@ -39,10 +41,13 @@ public sealed class BrimEvent
 
     public float getPrevDaysEncounters() => prevDaysEncounters;
 
+    [Reserved]
     public void AddAction(string name = "") => actions.Add(new BrimEventAction { ActionName = name });
 
+    [Reserved]
     public void RemoveActionAtPos(int i) => actions.RemoveAt(i);
 
+    [Reserved]
     public void MoveStrategyUp(int i) => MoveStrategyDown(i - 1);
 
     public void MoveStrategyDown(int i)

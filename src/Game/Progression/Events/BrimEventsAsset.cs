@@ -12,6 +12,7 @@ public sealed class BrimEventsAsset : DataAsset
     public void AddElement(BrimEvent? record) => events.Add(record ?? new BrimEvent { EventID = events.Count });
 
     /// <summary>Removes an event and renumbers those after it.</summary>
+    [Reserved]
     public void RemoveEventAtIndex(int index)
     {
         events.RemoveAt(index);
@@ -23,9 +24,11 @@ public sealed class BrimEventsAsset : DataAsset
         }
     }
 
+    [Reserved]
     public void RemoveElement(int index) => events.RemoveAt(index);
 
     public void RemoveAll() => events.Clear();
 
+    [Reserved]
     public void Duplicate(int index) => events.Add(events[index].CopyObject());
 }

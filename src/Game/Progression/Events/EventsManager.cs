@@ -93,6 +93,7 @@ public sealed partial class EventsManager : Singleton<EventsManager>
             eventsToTrigger.Add(name);
     }
 
+    [Reserved]
     public void AddEventForToday(BaseBrimEvent brimEvent, bool ignoreMax = false) =>
         currentOngoingEvents.Add(brimEvent);
 

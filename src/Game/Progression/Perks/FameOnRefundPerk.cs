@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>A refund wins some fame back.</summary>
@@ -5,6 +7,7 @@ public sealed class FameOnRefundPerk : BasicPerk
 {
     public List<int> AddedFameValues = [];
 
+    [Reserved]
     public int FameToAdd => AddedFameValues[UpgradeLevel];
 
     public override int GetID() => 0;

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>More fame for a success and a greater loss for a failure.</summary>
@@ -5,8 +7,10 @@ public sealed class HighRiskHighRewardPerk : BasicPerk
 {
     public List<RecipeModMultipler> FameModifiers = [];
 
+    [Reserved]
     public float GetCurrentAddFameMultipler => FameModifiers[UpgradeLevel].AddFameMultipler;
 
+    [Reserved]
     public float GetCurrentSubstractFameMultipler => FameModifiers[UpgradeLevel].SubtractFameMultipler;
 
     public override int GetID() => 3;

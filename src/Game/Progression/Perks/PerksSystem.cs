@@ -38,11 +38,14 @@ public sealed class PerksSystem : Singleton<PerksSystem>
     /// <summary>Raises a perk by one level for nothing.</summary>
     public void Upgrade(int ID) => Find(ID)?.UpgradeLevel += 1;
 
+    [Reserved]
     public int GetCurrentUpgradeLevel(int id) => Find(id)?.UpgradeLevel ?? 0;
 
+    [Reserved]
     public List<BasicPerk> GetAllPerksFromGroup(PerkGroup perkGroup) =>
         Perks.FindAll(perk => perk.perkGroup == perkGroup);
 
+    [Reserved]
     public void CheckIDCorrectness()
     {
         HashSet<int> seen = [BasicPerk.NoID];

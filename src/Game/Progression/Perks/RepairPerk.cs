@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>Repairs take less time.</summary>
@@ -5,6 +7,7 @@ public sealed class RepairPerk : BasicPerk
 {
     public float[] RepairTimeMultipler = [1, 0.9f, 0.8f, 0.7f];
 
+    [Reserved]
     public float GetRepairTimeMultipler => RepairTimeMultipler[UpgradeLevel];
 
     public override int GetID() => 9;

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>Rewards several good dishes in a row.</summary>
@@ -23,9 +25,11 @@ public sealed class StreakPerk : BasicPerk
         CurrentMultipler = StreakCounter < NumberOfFirstStreak ? 1 : PointMod[UpgradeLevel];
     }
 
+    [Reserved]
     public bool IsOnStreak() => StreakCounter > NumberOfFirstStreak;
 
     /// <summary>Takes the multiplier that the streak has earned; it counts once.</summary>
+    [Reserved]
     public float GetFameMultipler()
     {
         float earned = CurrentMultipler;

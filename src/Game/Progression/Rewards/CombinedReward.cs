@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>A gift of cooking points, premium currency and boosters.</summary>
@@ -7,7 +9,9 @@ public sealed class CombinedReward
     public int Premium;
     public List<BoosterReward>? BoosterRewards;
 
+    [Reserved]
     public bool IsBoosterReward() => BoosterRewards is { Count: > 0 };
 
+    [Reserved]
     public BoosterReward? GetFirstBoosterReward() => BoosterRewards?.FirstOrDefault();
 }

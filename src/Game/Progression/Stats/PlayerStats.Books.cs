@@ -52,11 +52,16 @@ public sealed partial class PlayerStats
     public float Cash => cash;
     public int DayNum => dayNum;
     public Dictionary<CashType, float> DailyCash => dailyCash;
+
+    [Reserved]
     public float DailyFame => dailyFame;
+
+    [Reserved]
     public float DailyDistance => dailyDistance;
 
     public DayHistory? LastDay => dayHistory.ElementAtOrDefault(^1);
 
+    [Reserved]
     public DayHistory? SecondToLastDay => dayHistory.ElementAtOrDefault(^2);
 
     /// <summary>Failed orders count too.</summary>
@@ -70,6 +75,7 @@ public sealed partial class PlayerStats
             dailyCash[type] = dailyCash.GetValueOrDefault(type) + value;
     }
 
+    [Reserved]
     public void ChangeDistance(float value) => dailyDistance += value;
 
     public int TryGetCashDailyValue(CashType cashType, DayHistory dayHistory, int defaultValue) =>
@@ -127,6 +133,7 @@ public sealed partial class PlayerStats
     }
 
     /// <summary>Adds a bonus to the running day and closes it.</summary>
+    [Reserved]
     public void ModifyDaySummary(DayHistory day, float addCash, int addFame, int addExp)
     {
         ChangeCash(addCash, CashType.PROFIT);
@@ -135,14 +142,18 @@ public sealed partial class PlayerStats
         NextDay();
     }
 
+    [Reserved]
     public float GetAverageRecipeStars() =>
         recipesHistory.Select(record => (float)record.stars).DefaultIfEmpty().Average();
 
+    [Reserved]
     public float GetHighestTip() => recipesHistory.Select(record => record.tip).DefaultIfEmpty().Max();
 
+    [Reserved]
     public float GetTotalDistanceTravelledInMeters() => dayHistory.Sum(day => day.dailyDistance) + dailyDistance;
 
     /// <summary>A day made of the best that any closed day reached in each respect.</summary>
+    [Reserved]
     public DayHistory MaxDay()
     {
         return new DayHistory
@@ -189,8 +200,14 @@ public sealed partial class PlayerStats
         public float AfterCash => Math.Max(BeforeCash * Multiplier, 0);
         public int AfterFame => (int)(BeforeFame * Multiplier);
         public int AfterExp => (int)(BeforeExp * Multiplier);
+
+        [Reserved]
         public float DeltaCash => AfterCash - BeforeCash;
+
+        [Reserved]
         public int DeltaFame => AfterFame - BeforeFame;
+
+        [Reserved]
         public int DeltaExp => AfterExp - BeforeExp;
     }
 }

@@ -117,6 +117,7 @@ public sealed partial class PlayerStats
 
     public float GetMaxFame() => dayHistory.Select(day => day.entireFame).DefaultIfEmpty().Max();
 
+    [Reserved]
     public int GetMaxFameLevel() => Constants.Me.GetFameLevelNumber((int)GetMaxFame());
 
     /// <summary>Where a level begins and how many points lie between it and the next; none at the top.</summary>

@@ -62,11 +62,13 @@ public sealed partial class PlayerStats
         return thresholds[Math.Clamp(level - 1, 0, thresholds.Count - 1)];
     }
 
+    [Reserved]
     public int GetMaxXPOnCurrentLevel() => GetMaxXPOnLevel(GetLevel());
 
     public void UpdateLevelDefinitionsFromMeta() =>
         Constants.Me.LevelsDefinition = [.. MetaData.levelDef.ToArray().Select(row => row._value)];
 
+    [Reserved]
     public int GetXpDelta(Recipe r) => Earned(r, r.XP);
 
     public int GetCookingPoints() => exp;
@@ -117,6 +119,7 @@ public sealed partial class PlayerStats
 
     public ExpInfo? ChangeExp(Recipe r) => r.Stars < r.expAddQualityThreshold ? null : ChangeExp(r.CP);
 
+    [Reserved]
     public void ChangeExpLevel(ExpInfo ei)
     {
         expLevel = ei.level;
@@ -135,6 +138,7 @@ public sealed partial class PlayerStats
     }
 
     /// <summary>A developer's button.</summary>
+    [Reserved]
     public void AddPremiumCoins()
     {
         PremiumCash += 10;

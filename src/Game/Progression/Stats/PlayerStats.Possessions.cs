@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Screens;
 using DecorationLevelSave = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationLevelSave;
 using DecorationType = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationType;
@@ -53,6 +52,7 @@ public sealed partial class PlayerStats
 
     public bool CanChangeDecoration(DecorationType type, int level) => true;
 
+    [Reserved]
     public void UnlockDecoration(DecorationType type, int level)
     {
         unlockedDecorations.TryAdd(type, []);
@@ -83,6 +83,9 @@ public sealed partial class PlayerStats
         return next >= 0 && next < def.Prices.Count ? def.Prices[next] : NotForSale;
     }
 
+    /// <summary>A level of a utensil has been bought and paid for, at the price given.</summary>
+    public static event Action<UpgradeableUtensilDefinition, int>? UtensilLevelBought;
+
     public bool CanBuyUtensilLevel(UpgradeableUtensilDefinition def) =>
         GetUtensilLevelPrice(def) is var price and not NotForSale && CanBuyForPremium(price);
 
@@ -93,7 +96,7 @@ public sealed partial class PlayerStats
         int price = GetUtensilLevelPrice(def);
         GetUtensilUnlockState(def).UnlockLevel++;
         BuyForPremium(price);
-        AnalyticsManager.Me.IfExists()?.SendEquipmentBought($"{def.Type}", $"{def.Id}", price);
+        UtensilLevelBought?.Invoke(def, price);
         return true;
     }
 

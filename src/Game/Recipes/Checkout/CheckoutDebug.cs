@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>A developer's panel that explains the score of a dish, component by component.</summary>
@@ -14,6 +16,7 @@ public sealed class CheckoutDebug : Behaviour
     private readonly List<DishComponent> components = [];
     private Recipe? _recipe;
 
+    [Reserved]
     public void SetAllInformation(Recipe recipe, bool clearComponents)
     {
         _recipe = recipe;

@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.UI.Hud;
@@ -126,6 +127,7 @@ public sealed partial class CheckoutStand : WorkStand, ITriggerEnter, ITriggerEx
         c.SceneObject.Destroy();
     }
 
+    [Reserved]
     public void ShowListActiveWindows() =>
         Log.Info(string.Join('\n', GUIGenericWindow.activeWindows.Select(window => window.Name)));
 

@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Recipes;
@@ -69,6 +70,7 @@ public sealed class CheckoutTranporter : Behaviour
         }
     }
 
+    [Reserved]
     public void SetAllPartsAsNonKinematic(Container c)
     {
         foreach (var movable in c.movables.Where(movable => movable.Exists()))

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>A marker of a plating layout. Its object is named after the index of the component that belongs there.</summary>
@@ -6,5 +8,6 @@ public sealed class FinalLayoutElement : Behaviour
     public int ComponentIdItRepresents;
     public FinalLayoutAdditionalData? properties;
 
+    [Reserved]
     public int CastedID => int.TryParse(Name, out int index) ? index : 0;
 }

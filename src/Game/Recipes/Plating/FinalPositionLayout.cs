@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Recipes;
@@ -32,6 +33,7 @@ public sealed class FinalPositionLayout : Behaviour
     }
 
     /// <summary>The best grade, from 0 to 1, that any marker of the owner's component gives it.</summary>
+    [Reserved]
     public float GetPoints(IDishOwner dishOwner)
     {
         int index = dishOwner.DishComponent is { } component ? recipe?.GetIndexOfComponent(component.ID) ?? -1 : -1;

@@ -19,8 +19,12 @@ public sealed partial class DishComponent
 
     // The logs explain a judging to a developer. Each is written when it is read.
     public string TasteLog => Explain().Taste;
+
+    [Reserved]
     public string ThermalLog => Explain().Thermal;
     public string TechnicalLog => Explain().Technical;
+
+    [Reserved]
     public string TemperatureLog => Explain().Temperature;
 
     public float FinalThermalScore => finalThermalScore;

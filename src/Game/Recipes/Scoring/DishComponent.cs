@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Recipes;
@@ -86,6 +87,7 @@ public sealed partial class DishComponent
         return clone;
     }
 
+    [Reserved]
     public bool HasActionOfType(DishComponentActionType type) =>
         actions.Count > 0 && type == DishComponentActionType.ADD;
 }

@@ -1,6 +1,7 @@
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Hud;
@@ -41,6 +42,7 @@ public sealed partial class TVUI
     }
 
     /// <summary>Opens the main menu once the player has finished the interaction in hand.</summary>
+    [Reserved]
     public IEnumerator<Wait> CheckContext()
     {
         while (ContextStrategyController.Me.CurrentContextRelation is not null)
@@ -49,6 +51,7 @@ public sealed partial class TVUI
         GUIKitchen.Me.RecipesInGame.SceneObject.SetActive(false);
     }
 
+    [Reserved]
     public void ShowLaptopScreen() =>
         HalvaneLoading
             .Me.IfExists()
@@ -59,6 +62,7 @@ public sealed partial class TVUI
                     MusicMenager.Me.IfExists()?.ChangeMusicSource(MusicMode.MainMenu, false, false);
             });
 
+    [Reserved]
     public void HideLaptopScreen()
     {
         GameManager.Me.UnpauseTime();

@@ -33,6 +33,7 @@ public sealed partial class TVUI : Behaviour
 
     public TVUIMode CurrentMode { get; private set; }
 
+    [Reserved]
     public static bool ShowingRecipeInfoInAnyTV =>
         all.Exists(tv =>
             tv.ClickedOnOrder && Vector3.Distance(Player.Me.Transform.Position, tv.Transform.Position) < ReadingDistance
@@ -62,6 +63,7 @@ public sealed partial class TVUI : Behaviour
             GUIKitchen.Me.RecipesInGame.IfExists()?.SceneObject.SetActive(false);
     }
 
+    [Reserved]
     public static void RefreshAllOrders()
     {
         foreach (var tv in all)
@@ -122,6 +124,7 @@ public sealed partial class TVUI : Behaviour
             recipeInfo.SceneObject.SetActive(mode == TVUIMode.RecipeInfo);
     }
 
+    [Reserved]
     public void SwitchOffAllObjects()
     {
         orders.SceneObject.SetActive(false);

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>Up to three single orders, or the orders of one family under one timer.</summary>
@@ -71,6 +73,7 @@ public sealed class TVUIOrdersGroup : Behaviour
         outline.SetActive(false);
     }
 
+    [Reserved]
     public void Button_ToggleMore() => gridLayout.Columns = gridLayout.Columns == 1 ? 2 : 1;
 
     private void CheckFamilyGroup(TVUIOrderIcon order)

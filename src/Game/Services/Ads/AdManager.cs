@@ -24,6 +24,7 @@ public sealed class AdManager : Behaviour
 
     public bool AreAdsRewardedEnabled() => FirebaseRemoteConfigManager.Me.GetRemoteValueBool("ads_rewarded_enabled");
 
+    [Reserved]
     public bool AreAdsInterstitialEnabled() =>
         FirebaseRemoteConfigManager.Me.GetRemoteValueBool("ads_interstitial_enabled");
 

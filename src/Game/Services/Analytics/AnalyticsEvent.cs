@@ -1,4 +1,5 @@
 using System.Collections;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Services;
 
@@ -8,6 +9,8 @@ public sealed class AnalyticsEvent(string name, string? secondName = null) : IEn
     private readonly List<Parameter> data = [];
 
     public string AnalyticsKey { get; } = name;
+
+    [Reserved]
     public string DeltaDNAKey { get; } = secondName ?? name;
 
     public void Add(string name, object value) => Add(name, name, value, value);

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Services;
 
 /// <summary>The reports of the meta-game. Dashboards rely on these names exactly as they are.</summary>
@@ -41,6 +43,7 @@ public sealed partial class AnalyticsManager
     public void SendRecipeUnlockReduceTimePremium(int id) => SendRecipeUnlock(id, "reduce_time_type", "premium");
 
     /// <summary>Reports nothing: the first step's progress record marks the start.</summary>
+    [Reserved]
     public void SendTutorialStarted() { }
 
     public void SendTutorialSkipped(int phaseID, int stepNum)
@@ -130,14 +133,17 @@ public sealed partial class AnalyticsManager
 
     public void SendRateAppStatus(string status) => SendAlways(new("RateAppStatus") { { "status", status } });
 
+    [Reserved]
     public void SendCustomizationBought(string type, string ID, float price) =>
         SendPurchase("CustomizationBought", type, ID, price);
 
     public void SendEquipmentBought(string type, string ID, float price) =>
         SendPurchase("EquipmentBought", type, ID, price);
 
+    [Reserved]
     public void SendDownloadOBBStarted() => SendAlways(new("DownloadOBBStarted") { { "type", "started" } });
 
+    [Reserved]
     public void SendDownloadOBBEnded() => SendAlways(new("DownloadOBBEnded") { { "type", "ended" } });
 
     public void SendVideoReward(string source) => SendCustomEvent(new("VideoReward") { { "source", source } });

@@ -2,6 +2,7 @@ using System.Globalization;
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Hud;
 
@@ -39,7 +40,29 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
     }
 
     // The check runs at creation, so that remote values are in force before any other manager reads them.
-    protected override void Init() => service.CheckDependencies(OnDependenciesChecked);
+    protected override void Init()
+    {
+        service.CheckDependencies(OnDependenciesChecked);
+        BoostersSystem.Bought += OnBoosterBought;
+        BoostersSystem.Used += OnBoosterUsed;
+        PlayerStats.UtensilLevelBought += OnUtensilLevelBought;
+    }
+
+    protected override void SingletonClose()
+    {
+        BoostersSystem.Bought -= OnBoosterBought;
+        BoostersSystem.Used -= OnBoosterUsed;
+        PlayerStats.UtensilLevelBought -= OnUtensilLevelBought;
+    }
+
+    private void OnBoosterBought(string type, BasicBooster booster) =>
+        SendBoosterBought(type, booster.ID, booster.BoostValue, (int)booster.EffectTime, booster.Cost);
+
+    private void OnBoosterUsed(string type, BasicBooster booster) =>
+        SendBoosterUsed(type, booster.ID, booster.BoostValue, (int)booster.EffectTime, booster.Cost);
+
+    private void OnUtensilLevelBought(UpgradeableUtensilDefinition utensil, int price) =>
+        SendEquipmentBought($"{utensil.Type}", $"{utensil.Id}", price);
 
     protected override void OnStart()
     {

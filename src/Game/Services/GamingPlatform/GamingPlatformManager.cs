@@ -24,6 +24,7 @@ public sealed class GamingPlatformManager : Singleton<GamingPlatformManager>
 
     public static GamingPlatformType GetPlatformType() => Running?.GetPlatformType() ?? GamingPlatformType.None;
 
+    [Reserved]
     public static void StartChildRoutine(IEnumerator<Wait> routine) => Me.StartRoutine(routine);
 
     public void ManuallyInit()
@@ -35,6 +36,7 @@ public sealed class GamingPlatformManager : Singleton<GamingPlatformManager>
 
     protected override void Init()
     {
+        AchievementReports.Source = new PlatformAchievements();
         if (autoInit)
             ManuallyInit();
     }
@@ -51,4 +53,15 @@ public sealed class GamingPlatformManager : Singleton<GamingPlatformManager>
     }
 
     private void OnConnectionStateChanged(ConnectionState state) => ConnectionStateChanged?.Invoke(state);
+
+    // The kitchen's reports go to whichever platform runs at the moment of each.
+    private sealed class PlatformAchievements : IAchievementReports
+    {
+        public bool IsAchievementUnlocked(string achievementId) => Achievements.IsAchievementUnlocked(achievementId);
+
+        public void UnlockAchievement(string achievementId) => Achievements.UnlockAchievement(achievementId);
+
+        public void IncrementAchievement(string achievementId, int value, int maxValue) =>
+            Achievements.IncrementAchievement(achievementId, value, maxValue);
+    }
 }

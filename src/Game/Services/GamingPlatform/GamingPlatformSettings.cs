@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Services;
 
 /// <summary>Maps the game's achievement keys to a platform's and lists its leaderboards.</summary>
@@ -13,6 +15,7 @@ public sealed class GamingPlatformSettings : DataAsset
 
     public static GamingPlatformSettings Instance => Resources.Load<GamingPlatformSettings>(ResourcePath)!;
 
+    [Reserved]
     public bool GetAchievementStoreValue(string key, out string storeValue)
     {
         var entry = achievements.Find(achievement => achievement.gameKey == key);
@@ -20,6 +23,7 @@ public sealed class GamingPlatformSettings : DataAsset
         return entry is not null;
     }
 
+    [Reserved]
     public bool GetAchievementGameKey(string value, out string gameKey)
     {
         var entry = achievements.Find(achievement => achievement.storeValue == value);

@@ -4,7 +4,7 @@ using Brindlemoor.Game.Foundation;
 namespace Brindlemoor.Game.Services;
 
 /// <summary>The one place where the game reads values that the operator can change without a new release.</summary>
-public sealed class FirebaseRemoteConfigManager : Singleton<FirebaseRemoteConfigManager>
+public sealed class FirebaseRemoteConfigManager : Singleton<FirebaseRemoteConfigManager>, IRemoteValues
 {
     private const string LogPrefix = "Firebase Remote Config - ";
 
@@ -16,6 +16,8 @@ public sealed class FirebaseRemoteConfigManager : Singleton<FirebaseRemoteConfig
 
     /// <summary>The operator's values are in force.</summary>
     public bool Activated => initialized && fetchActive;
+
+    protected override void Init() => RemoteValues.Source = this;
 
     /// <summary>Registers the defaults and fetches, once per run. Called by the analytics manager.</summary>
     public void Initialize(bool dependenciesAvaiable)

@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.UI.Hud;
 
@@ -19,6 +20,7 @@ public sealed partial class GUIKitchen
     public GUIPhotoMode? photoMode;
     public PhotoModeEffects? photoModeEffectsPrefab;
 
+    [Reserved]
     public void HideUI()
     {
         if (photoMode.IfExists()?.Active != true)

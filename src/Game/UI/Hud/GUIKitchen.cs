@@ -52,6 +52,7 @@ public sealed partial class GUIKitchen : Behaviour
     /// <summary>The hub of the latest kitchen; ask <c>Exists()</c> where there may be none.</summary>
     public static GUIKitchen Me => me!;
 
+    [Reserved]
     public Camera? Camera_main => field ??= Camera.Main;
 
     public float referenceWidth => scaler.ReferenceResolution.X;
@@ -63,9 +64,14 @@ public sealed partial class GUIKitchen : Behaviour
     /// <summary>The screen's width in canvas units.</summary>
     public float actualWidth => referenceHeight * AspectRatio;
     public float AspectRatio => (float)Screen.Width / Screen.Height;
+
+    [Reserved]
     public Color ActiveTextColor => activeTextColor;
+
+    [Reserved]
     public Color DisabledTextColor => disabledTextColor;
 
+    [Reserved]
     public bool EventsEnabled
     {
         get => eventSystem.Enabled;
@@ -78,8 +84,10 @@ public sealed partial class GUIKitchen : Behaviour
 
     public Vector2 MousePositionToScaledPosition(Vector2 mousePosition) => WorldPositionToGUIPosition(mousePosition);
 
+    [Reserved]
     public Vector2 GetScaledPositionOfRect(RectTransform rekt) => WorldPositionToGUIPosition(rekt.Position.XY);
 
+    [Reserved]
     public void SetScaledPositionOfRect(RectTransform rekt, Vector2 newPos) =>
         rekt.Position = GUIPositionToWorldPosition(newPos).WithZ(0);
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Brindlemoor.Game.Services;
 
 namespace Brindlemoor.Game.Foundation;
 
@@ -25,7 +24,7 @@ public abstract class DocumentSheet<TRow>(string remoteKey, params string[] labe
         }
     }
 
-    protected sealed override void ApplyRemote(FirebaseRemoteConfigManager remote)
+    protected sealed override void ApplyRemote(IRemoteValues remote)
     {
         if (remote.GetRemoteValueString(RemoteKey) is { Length: > 0 } document)
             ParseLoaded(document);

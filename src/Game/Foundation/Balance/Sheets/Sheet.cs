@@ -1,5 +1,4 @@
 using System.Collections;
-using Brindlemoor.Game.Services;
 
 namespace Brindlemoor.Game.Foundation;
 
@@ -15,8 +14,8 @@ public abstract partial class Sheet<TRow> : ISheet, IEnumerable<TRow>
     public void Init()
     {
         Rows = CompiledRows();
-        if (FirebaseRemoteConfigManager.Me.Exists())
-            ApplyRemote(FirebaseRemoteConfigManager.Me);
+        if (RemoteValues.Source.Exists())
+            ApplyRemote(RemoteValues.Source);
     }
 
     public void Reload(Action? onCallLoaded = null)
@@ -42,5 +41,5 @@ public abstract partial class Sheet<TRow> : ISheet, IEnumerable<TRow>
     /// <summary>The cells come in the order of the sheet's columns.</summary>
     protected abstract TRow ReadRow(SheetCell[] cells);
 
-    protected abstract void ApplyRemote(FirebaseRemoteConfigManager remote);
+    protected abstract void ApplyRemote(IRemoteValues remote);
 }

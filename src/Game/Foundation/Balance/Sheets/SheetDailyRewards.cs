@@ -6,6 +6,7 @@ namespace Brindlemoor.Game.Foundation;
 public sealed class SheetDailyRewards()
     : DocumentSheet<Row>("daily_rewards", "Day", "Value", "eNum RewardType", "Icons")
 {
+    [Reserved]
     public static Row.eRewardType ParseRewardTypeString(string s) =>
         s switch
         {

@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Services;
 using Row = Brindlemoor.Game.Foundation.MetaDataTypes.Data;
 
 namespace Brindlemoor.Game.Foundation;
@@ -25,7 +24,7 @@ public sealed class SheetData : Sheet<Row>
 
     protected override Row ReadRow(SheetCell[] cells) => new(cells[0].Text, cells[1].Integer);
 
-    protected override void ApplyRemote(FirebaseRemoteConfigManager remote)
+    protected override void ApplyRemote(IRemoteValues remote)
     {
         bool HasValue(string key) => remote.GetRemoteValueString(key).Length > 0;
 

@@ -16,8 +16,10 @@ public sealed class FontsManager : Singleton<FontsManager>
 
     public Asset? SerifFont(string language) => (Serif(language) ?? defaultSerif).regular;
 
+    [Reserved]
     public float SansSizeMultiplier(string language) => Sans(language)?.sizeMultiplier ?? 1;
 
+    [Reserved]
     public float SerifSizeMultiplier(string language) => Serif(language)?.sizeMultiplier ?? 1;
 
     /// <summary>A style that the language lacks is answered with its family's regular font.</summary>

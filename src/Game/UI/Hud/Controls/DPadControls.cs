@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.UI.Hud;
@@ -17,6 +18,7 @@ public sealed class DPadControls : Behaviour
             _ => previous.Y >= 0 && current.Y < 0,
         };
 
+    [Reserved]
     public bool GetSpecialDown() => Gamepads.Down(PadButton.X) || Keyboard.Down(Key.M);
 
     protected override void OnUpdate()

@@ -26,9 +26,11 @@ public class GUIScrollSelectionTracker<T> : Behaviour
         return initialized = elementsGetter is not null && scroll.Exists();
     }
 
+    [Reserved]
     public void RefreshScroll() => ScrollTo(previousSelectedIndex);
 
     /// <summary>Has the focused entry scrolled to and announced again.</summary>
+    [Reserved]
     public void NegatePreviousSelected() => previousSelectedIndex = NoIndex;
 
     protected override void OnUpdate()

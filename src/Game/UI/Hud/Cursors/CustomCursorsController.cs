@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.UI.Hud;
@@ -14,12 +15,14 @@ public sealed class CustomCursorsController : Behaviour
     public CustomCursor CurrentCursor { get; set; }
 
     /// <summary>Shows a cursor for some game seconds, whatever is pointed at.</summary>
+    [Reserved]
     public void ShowCursor(CustomCursor kind, float time)
     {
         SetCursor(kind);
         (forcedCursor, forcedCursorTime) = (kind, time);
     }
 
+    [Reserved]
     public void ResetCursorToDefault() => forcedCursorTime = NotForced;
 
     /// <summary>Returns whether there is a picture for it.</summary>

@@ -37,6 +37,8 @@ public sealed class GUIHoverProduct : GUIHoverPanel
     /// <summary>The piece, or the first one of a selection.</summary>
     public ProductPart? HoveredPart { get; private set; }
     public Product? HoveredProduct { get; private set; }
+
+    [Reserved]
     public int SpiceCount => spawnedSpices.Count;
 
     public bool ExtendedSpiceView
@@ -66,7 +68,7 @@ public sealed class GUIHoverProduct : GUIHoverPanel
         bool handsOut = group is not null && (product.Template || group.spice || group.fluid);
         quantityInShopBlock.SetActive(handsOut);
         quantityText.SetShown(!handsOut);
-        quantityText.Text = quantityInShopText.Text = PresentationUtils.GetProductCountString(product, " ");
+        quantityText.Text = quantityInShopText.Text = ItemPresentation.GetProductCountString(product, " ");
     }
 
     public void Show(ProductPart part, CanvasGroup? parentCanvas) => Show(part, [], parentCanvas);
@@ -82,7 +84,7 @@ public sealed class GUIHoverProduct : GUIHoverPanel
 
         quantityInShopBlock.SetActive(false);
         quantityText.SetShown(true);
-        quantityText.Text = PresentationUtils.GetProductCountString(group, pieces.Sum(piece => piece.GetMass()), " ");
+        quantityText.Text = ItemPresentation.GetProductCountString(group, pieces.Sum(piece => piece.GetMass()), " ");
         ListSeasoning();
     }
 

@@ -51,7 +51,7 @@ public sealed class GUIHoverWindowElement : Behaviour
 
     /// <summary>Fluids and spices are rounded up, so that a trace never reads as nothing.</summary>
     public static string AmountText(ProductGroup group, float amount) =>
-        PresentationUtils.GetProductCountString(group, group.fluid || group.spice ? MathF.Ceiling(amount) : amount, "");
+        ItemPresentation.GetProductCountString(group, group.fluid || group.spice ? MathF.Ceiling(amount) : amount, "");
 
     public void SetContentWidth(float width) => content.PreferredWidth = width;
 

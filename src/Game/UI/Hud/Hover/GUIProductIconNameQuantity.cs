@@ -16,7 +16,7 @@ public sealed class GUIProductIconNameQuantity : Behaviour
     public void SetData(ProductGroup? group, float quantity)
     {
         nameText.Text = group is null ? "" : Localization.Get(group);
-        quantityText.Text = PresentationUtils.GetProductCountString(group, quantity, "");
+        quantityText.Text = ItemPresentation.GetProductCountString(group, quantity, "");
         iconImage.ShowSprite(group?.icon);
     }
 }

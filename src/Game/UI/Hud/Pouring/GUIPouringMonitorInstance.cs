@@ -41,7 +41,7 @@ public sealed class GUIPouringMonitorInstance : Behaviour
         quantityText.Text = PresentationUtils.GetProductCountString(count, fluid, spice: true, " ");
         actionText.Text = Localization.Get(outOfContainer ? "pouring_outOf" : "pouring_into");
         if (products is { Count: > 0 })
-            icon.Sprite ??= PresentationUtils.GetIcon(products.MaxBy(product => product.Value).Key);
+            icon.Sprite ??= ItemPresentation.GetIcon(products.MaxBy(product => product.Value).Key);
         iconPanel.SetActive(icon.Sprite is not null);
     }
 

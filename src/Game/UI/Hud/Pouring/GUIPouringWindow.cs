@@ -60,7 +60,7 @@ public sealed partial class GUIPouringWindow : Behaviour
     {
         (TargetContainer, PouredProductId) = (container, pouredProductId);
         containerName.Key = container is null ? "loose_products" : $"container_{container.id}";
-        containerIcon.Sprite = PresentationUtils.GetIcon(container);
+        containerIcon.Sprite = ItemPresentation.GetIcon(container);
         containerIcon.SetShown(containerIcon.Sprite is not null);
         SetMixtureData(withToggle: true);
         if (container is null)

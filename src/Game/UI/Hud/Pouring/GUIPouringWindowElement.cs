@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.UI.Hud;
@@ -64,7 +63,7 @@ public sealed class GUIPouringWindowElement : Behaviour
         if (amount != PouredAmount)
             (PouredAmount, pouredProductQuantity.Text) = (
                 amount,
-                PresentationUtils.GetProductCountString(PouredProducts, amount, "")
+                ItemPresentation.GetProductCountString(PouredProducts, amount, "")
             );
     }
 

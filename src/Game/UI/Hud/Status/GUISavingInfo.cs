@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>
@@ -17,9 +19,11 @@ public sealed class GUISavingInfo : Behaviour
 
     public static GUISavingInfo Me => (me = me.IfExists() ?? Scene.Find<GUISavingInfo>())!;
 
+    [Reserved]
     public IEnumerator<Wait> ShowRoutine(IEnumerator<Wait>? nextRoutine = null, Action? onEnd = null) =>
         Fade(fader, show: true, nextRoutine, onEnd);
 
+    [Reserved]
     public IEnumerator<Wait> HideRoutine(IEnumerator<Wait>? nextRoutine = null, Action? onEnd = null) =>
         Fade(fader, show: false, nextRoutine, onEnd);
 

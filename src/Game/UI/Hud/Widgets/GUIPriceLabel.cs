@@ -21,7 +21,7 @@ public sealed class GUIPriceLabel : Behaviour
 
     public void ShowPrice(object? content)
     {
-        Show(PresentationUtils.GetPrice(content), PresentationUtils.CanAfford(content));
+        Show(ItemPresentation.GetPrice(content), ItemPresentation.CanAfford(content));
         foreach (var outline in costLabel.GetAll<Outline>().Concat(currencyIcon?.GetAll<Outline>() ?? []))
             outline.Color = CanAfford ? canAffordColor : cantAffordColor;
     }

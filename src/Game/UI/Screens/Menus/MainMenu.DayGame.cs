@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.UI.Screens;
@@ -6,6 +7,7 @@ namespace Brindlemoor.Game.UI.Screens;
 // The entries that start a game afresh or from a chosen save. The level-based menu has no buttons for them.
 public sealed partial class MainMenu
 {
+    [Reserved]
     public void MobileGame()
     {
         if (!GameManager.DuringGame)
@@ -22,6 +24,7 @@ public sealed partial class MainMenu
         Vignete.SetActive(false);
     }
 
+    [Reserved]
     public void SandboxGame()
     {
         GameManager.Me.StartSandbox(ShowPlayerInterface);

@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.UI.Screens;
@@ -72,6 +73,7 @@ public sealed class TabletGUI : Behaviour
         CurrentMode = Mode.Photo;
     }
 
+    [Reserved]
     public void ShowDishChoice() => CurrentMode = Mode.Dishes;
 
     public void ShowPhotoMode()

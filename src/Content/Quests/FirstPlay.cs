@@ -43,14 +43,14 @@ internal static class FirstPlay
             "tut_step_look",
             Script<BXTSRecipesLock>(s => (s.updateLockOn, s.recipeStartLockOn) = (false, true)),
             Script<BXTSDisablePlayerMovement>(s => s.OnOff = false),
-            Script<BXQCLookCharacter>(c => c.movementDuration = 1)
+            Script<BXQCLookCharacter>(c => c.degrees = 40)
         );
 
     private static SceneObject Walk() =>
         Step(
             "tut_step_walk",
             Script<BXTSDisablePlayerMovement>(s => s.OnOff = true),
-            Script<BXQCMoveCharacter>(c => c.movementDuration = 0.5f)
+            Script<BXQCMoveCharacter>(c => c.metres = 0.5f)
         );
 
     private static SceneObject GoToStove(KitchenSite site)

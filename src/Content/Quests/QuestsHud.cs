@@ -98,8 +98,8 @@ internal static class QuestsHud
     {
         var skip = new SkipTutorialButton();
         return Box(Button("tutorial_skip").Into(out skip.button))
-            .Size(160, 44)
-            .At(Anchor.TopLeft, Metrics.ScreenMargin, -Metrics.ScreenMargin)
+            .Size(220, 44)
+            .At(Anchor.BottomRight, -Metrics.ScreenMargin, Metrics.ScreenMargin)
             .Having(skip);
     }
 }

@@ -20,8 +20,8 @@ internal static class FirstPlay
     private const int FryingPan = 16;
     private const int Plate = 200;
 
-    /// <summary>Grams of salt the card asks for; the step is met a little before, as the shaker pours unevenly.</summary>
-    private const float SaltGrams = 1.5f;
+    /// <summary>Grams of salt that the card asks for.</summary>
+    private const float SaltGrams = 2;
 
     public static void Build(KitchenSite site)
     {

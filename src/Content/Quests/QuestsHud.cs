@@ -97,7 +97,7 @@ internal static class QuestsHud
     private static SceneNode SkipButton()
     {
         var skip = new SkipTutorialButton();
-        return Box(Button("tutorial_skip").Into(out skip.button))
+        return Box(Button("tutorial_skip").Fill().Into(out skip.button))
             .Size(220, 44)
             .At(Anchor.BottomRight, -Metrics.ScreenMargin, Metrics.ScreenMargin)
             .Having(skip);

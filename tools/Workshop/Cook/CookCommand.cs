@@ -103,6 +103,8 @@ internal static class CookCommand
             var verdict = new Pupil(game).Learn();
             passed = verdict.ID == FirstDishes.PanFriedSteak.Id && verdict.stars >= PassMark;
             outcome = $"{verdict.stars}/10 for dish {verdict.ID}, tutorial finished";
+            if (verdict.stars < FullMarks)
+                outcome += string.Concat(verdict.dishComponents.Select(Criticism));
         }
         catch (PlayException trouble)
         {

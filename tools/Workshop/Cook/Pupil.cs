@@ -48,7 +48,7 @@ public sealed class Pupil(GameSession game)
                 {
                     done.Add(row);
                     Shot(row.DescriptionID);
-                    Do(row.DescriptionID);
+                    Do(row);
                 }
                 game.Run(0.1f);
             }
@@ -79,10 +79,10 @@ public sealed class Pupil(GameSession game)
         }
     }
 
-    private void Do(string what)
+    private void Do(QuestStepItem row)
     {
         var player = Player.Me.Transform;
-        switch (what)
+        switch (row.DescriptionID)
         {
             case "tut_step_look":
                 var ahead = player.Position + player.Forward * 2 + Vector3.UnitY * 1.2f;
@@ -101,12 +101,14 @@ public sealed class Pupil(GameSession game)
                 break;
             case "tut_step_put":
                 var take = Step<Take>();
-                var pan = Scene.FindAll<Container>().Find(vessel => vessel.id == (int)take.Into)!;
-                chef.Use(pan);
-                game.WaitUntil(() => pan.parts.Exists(part => part.ID == take.Food.Id), "the steak to lie in the pan");
+                chef.Use(Pan());
+                game.WaitUntil(
+                    () => Pan().parts.Exists(part => part.ID == take.Food.Id),
+                    "the steak to lie in the pan"
+                );
                 break;
             case "tut_step_season":
-                chef.Follow(Step<Season>());
+                Season(row);
                 break;
             case "tut_step_heat":
                 // Turning it over is part of the heating, so the next row is done by then.
@@ -123,6 +125,27 @@ public sealed class Pupil(GameSession game)
                 break;
         }
     }
+
+    /// <summary>
+    /// Shakes over the pan until the panel says it is enough: during the first play the shaker never empties, so how
+    /// much has gone can be read only from the screen.
+    /// </summary>
+    private void Season(QuestStepItem row)
+    {
+        const int MostShakes = 60;
+        chef.Fetch(Step<Season>().Spice);
+        chef.BeginGesture(Pan());
+        for (int shakes = 0; shakes < MostShakes && !row.QuestItems.All(item => item.Done); shakes++)
+        {
+            Puppet.MovePointer(Puppet.PixelOf(Pan().Transform.Position + Vector3.UnitY * 0.03f));
+            Puppet.Click();
+            game.Run(0.25f);
+        }
+        chef.EndGesture();
+        chef.PutAside();
+    }
+
+    private Container Pan() => Scene.FindAll<Container>().Find(vessel => vessel.id == (int)Step<Take>().Into)!;
 
     private static Button SummaryButton() =>
         GUIKitchen

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Quests;
 using Brindlemoor.Workshop.Gallery;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
@@ -32,6 +33,7 @@ public sealed class ControlSweepTests
         sweep.From(_ => GUIKitchen.Me.containerPopUp.Show(Scene.Find<Container>()!, useContentSize: true));
         sweep.From(_ => GUIKitchen.Me.halvanePopUpManager.ShowPopUp_RateApp());
         sweep.From(StepUpToTheTabletWithAPlate);
+        sweep.From(BeginTheFirstPlay);
         foreach (var (stand, towards) in Viewpoints.All.Take(4).Select(view => (view.From, view.Towards)))
             sweep.From(game => LookFrom(game, stand, towards));
 
@@ -85,6 +87,18 @@ public sealed class ControlSweepTests
         }
         game.Cook.Use(checkout.Tablet);
         game.Run(2);
+    }
+
+    // The intercom's button and the skip button show only while a new player is taught.
+    private static void BeginTheFirstPlay(GameSession game)
+    {
+        FirstPlayTutorial.Me.FirstPlayFinished = false;
+        FirstPlayTutorial.Me.StartPhase(0);
+        var button = GUIKitchen.Me.intercom!.ConfirmationButton;
+        game.WaitUntil(
+            () => button.Interactable && button.SceneObject.ActiveInHierarchy,
+            "the welcome to wait for its OK"
+        );
     }
 
     private static void LookFrom(GameSession game, Vector3 stand, Vector3 towards)

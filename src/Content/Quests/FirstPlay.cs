@@ -43,7 +43,7 @@ internal static class FirstPlay
             "tut_step_look",
             Script<BXTSRecipesLock>(s => (s.updateLockOn, s.recipeStartLockOn) = (false, true)),
             Script<BXTSDisablePlayerMovement>(s => s.OnOff = false),
-            Script<BXQCLookCharacter>(c => c.degrees = 40)
+            Script<BXQCLookCharacter>(c => c.degrees = 30)
         );
 
     private static SceneObject Walk() =>

@@ -1,3 +1,13 @@
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using SavedDataType = Brindlemoor.Game.Flow.SaveLoadManager.SavedDataType;
 
 namespace Brindlemoor.Game.Flow;

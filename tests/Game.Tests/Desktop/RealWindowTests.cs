@@ -1,4 +1,6 @@
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Progression;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Desktop;

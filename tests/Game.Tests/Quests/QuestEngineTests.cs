@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Play;

@@ -2,6 +2,7 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Play;
 

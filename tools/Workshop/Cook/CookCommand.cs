@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Sounds;
 using Brindlemoor.Engine.Hosting;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Platform.Windowing;
 using Brindlemoor.Workshop.Play;
 using Heat = Brindlemoor.Content.Recipes.Cook;

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Recipes;
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Quests;

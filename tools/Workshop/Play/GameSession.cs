@@ -1,5 +1,7 @@
 using Brindlemoor.Content;
 using Brindlemoor.Engine.Hosting;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Quests;
 using Brindlemoor.Workshop.Gallery;
 using Brindlemoor.Workshop.Interface;
 

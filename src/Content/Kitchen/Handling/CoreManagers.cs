@@ -1,4 +1,11 @@
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Builders.KitchenLayers;
 
 namespace Brindlemoor.Content.Kitchen.Handling;

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Services;
 
 namespace Brindlemoor.Game.Quests;

@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 

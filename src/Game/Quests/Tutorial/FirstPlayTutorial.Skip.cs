@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Services;

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using SavedDataType = Brindlemoor.Game.Flow.SaveLoadManager.SavedDataType;
 
 namespace Brindlemoor.Game.Flow;

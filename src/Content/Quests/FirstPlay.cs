@@ -1,7 +1,10 @@
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Quests.StepBuilder;
 using Speaker = Brindlemoor.Game.UI.Hud.Intercom.Speaker;
 
@@ -19,8 +22,8 @@ internal static class FirstPlay
     private const int FryingPan = 16;
     private const int Plate = 200;
 
-    /// <summary>Grams of salt the card asks for; the step is met a little before, as the shaker pours unevenly.</summary>
-    private const float SaltGrams = 1.5f;
+    /// <summary>Grams of salt that the card asks for.</summary>
+    private const float SaltGrams = 2;
 
     public static void Build(KitchenSite site)
     {
@@ -42,14 +45,14 @@ internal static class FirstPlay
             "tut_step_look",
             Script<BXTSRecipesLock>(s => (s.updateLockOn, s.recipeStartLockOn) = (false, true)),
             Script<BXTSDisablePlayerMovement>(s => s.OnOff = false),
-            Script<BXQCLookCharacter>(c => c.movementDuration = 1)
+            Script<BXQCLookCharacter>(c => c.degrees = 30)
         );
 
     private static SceneObject Walk() =>
         Step(
             "tut_step_walk",
             Script<BXTSDisablePlayerMovement>(s => s.OnOff = true),
-            Script<BXQCMoveCharacter>(c => c.movementDuration = 0.5f)
+            Script<BXQCMoveCharacter>(c => c.metres = 0.5f)
         );
 
     private static SceneObject GoToStove(KitchenSite site)

@@ -14,6 +14,9 @@ internal static class QuestsHud
     private const int SortOrder = 130;
     private const float PanelWidth = 300;
 
+    /// <summary>Between the quests panel and the notices, below the top bar.</summary>
+    private const float StripWidth = 560;
+
     /// <summary>Above the top edge, out of sight.</summary>
     private const float StripHiddenY = 160;
 
@@ -64,7 +67,7 @@ internal static class QuestsHud
     {
         var intercom = new Intercom
         {
-            shownY = -Metrics.ScreenMargin,
+            shownY = -KitchenHud.TopMargin,
             hiddenY = StripHiddenY,
             shownPortraitY = 0,
             hiddenPortraitY = 0,
@@ -78,7 +81,7 @@ internal static class QuestsHud
                     .Gap(12)
             )
             .Pad(14, 10)
-            .Width(640)
+            .Width(StripWidth)
             .At(Anchor.Top, 0, intercom.hiddenY)
             .Named("Intercom")
             .Having(new HudObstacle());
@@ -97,9 +100,9 @@ internal static class QuestsHud
     private static SceneNode SkipButton()
     {
         var skip = new SkipTutorialButton();
-        return Box(Button("tutorial_skip").Into(out skip.button))
-            .Size(160, 44)
-            .At(Anchor.TopLeft, Metrics.ScreenMargin, -Metrics.ScreenMargin)
+        return Box(Button("tutorial_skip").Fill().Into(out skip.button))
+            .Size(220, 44)
+            .At(Anchor.BottomRight, -Metrics.ScreenMargin, Metrics.ScreenMargin)
             .Having(skip);
     }
 }

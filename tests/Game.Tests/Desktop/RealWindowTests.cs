@@ -7,16 +7,21 @@ namespace Brindlemoor.Game.Tests.Desktop;
 
 public sealed class RealWindowTests
 {
+    /// <summary>Where the intercom's OK button stands at 1280x720, once its strip has come down.</summary>
+    private const string IntercomOk = "874 118";
+
+    /// <summary>A new player's first kitchen: the welcome is confirmed, then the view turned and the player walked, as the tutorial asks.</summary>
     [Fact]
     public void Real_keys_walk_and_a_real_drag_turns()
     {
         using var window = new RealWindow();
         window.WaitForFile(SaveNames.ProgressKitchen + ".bxsave");
 
-        window.Send("mousemove 640 300 sleep 2 keydown d sleep 1.5 keyup d sleep 1");
         window.Send(
-            "mousedown 3 sleep 0.5 mousemove 740 300 sleep 0.5 mousemove 890 300 sleep 0.5 mouseup 3 sleep 0.5 key F5"
+            $"sleep 2 mousemove {IntercomOk} sleep 0.5 click 1 sleep 2 click 1 sleep 2 mousemove 640 300 sleep 1"
         );
+        window.Send("mousedown 3 sleep 0.5 mousemove 740 300 sleep 0.5 mousemove 890 300 sleep 0.5 mouseup 3 sleep 1");
+        window.Send("keydown d sleep 1.5 keyup d sleep 1 key F5");
         window.WaitForFile(SaveNames.Quick + ".bxsave");
 
         using var reader = new GameSession(dataFolder: window.DataFolder);

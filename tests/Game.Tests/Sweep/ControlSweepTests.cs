@@ -3,6 +3,7 @@ using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
@@ -40,6 +41,7 @@ public sealed class ControlSweepTests
         sweep.From(StepUpToTheTabletWithAPlate);
         sweep.From(_ => GUIKitchen.Me.boxOfStuff!.OpenWindow());
         sweep.From(_ => GUIKitchen.Me.boxOfStuff!.OpenPlateCheckoutWindow());
+        sweep.From(BeginTheFirstPlay);
         foreach (var (stand, towards) in Viewpoints.All.Take(4).Select(view => (view.From, view.Towards)))
             sweep.From(game => LookFrom(game, stand, towards));
 
@@ -93,6 +95,18 @@ public sealed class ControlSweepTests
         }
         game.Cook.Use(checkout.Tablet);
         game.Run(2);
+    }
+
+    // The intercom's button and the skip button show only while a new player is taught.
+    private static void BeginTheFirstPlay(GameSession game)
+    {
+        FirstPlayTutorial.Me.FirstPlayFinished = false;
+        FirstPlayTutorial.Me.StartPhase(0);
+        var button = GUIKitchen.Me.intercom!.ConfirmationButton;
+        game.WaitUntil(
+            () => button.Interactable && button.SceneObject.ActiveInHierarchy,
+            "the welcome to wait for its OK"
+        );
     }
 
     private static void LookFrom(GameSession game, Vector3 stand, Vector3 towards)

@@ -25,7 +25,7 @@ internal static class CookCommand
     };
 
     private const string Usage =
-        "Usage: cook ID[,ID]|all [--pad|--touch] [--window] [--shots DIR] [--seed N] [--careless]";
+        "Usage: cook ID[,ID]|all|tutorial [--pad|--touch] [--window] [--shots DIR] [--seed N] [--careless]";
 
     public static int Run(string[] args)
     {
@@ -35,6 +35,8 @@ internal static class CookCommand
             Console.Error.WriteLine($"{problem}\n{Usage}");
             return 2;
         }
+        if (args.FirstOrDefault() == "tutorial")
+            return Learn(options.Has("--window"), options.Value("--shots")) ? 0 : 1;
         var wanted = args.FirstOrDefault("").Split(',');
         var dishes = Dishes.All.Where(dish => wanted is ["all"] || wanted.Contains($"{dish.Id}")).ToList();
         int seed = 1;
@@ -86,6 +88,32 @@ internal static class CookCommand
         var errors = game.Host.TakeErrors();
         Console.WriteLine(
             $"{dish.Id} {outcome}{string.Concat(errors.Distinct().Take(3).Select(error => $"\n  {error}"))}"
+        );
+        return passed && errors.Count == 0;
+    }
+
+    /// <summary>A new player's first kitchen, played by doing what the tutorial shows until the first dish is scored.</summary>
+    private static bool Learn(bool inWindow, string? shots)
+    {
+        using var game = new GameSession(firstPlay: true) { ShotFolder = shots };
+        using var window = inWindow ? Watch(game) : null;
+        string outcome;
+        bool passed = false;
+        try
+        {
+            var verdict = new Pupil(game).Learn();
+            passed = verdict.ID == FirstDishes.PanFriedSteak.Id && verdict.stars >= PassMark;
+            outcome = $"{verdict.stars}/10 for dish {verdict.ID}, tutorial finished";
+            if (verdict.stars < FullMarks)
+                outcome += string.Concat(verdict.dishComponents.Select(Criticism));
+        }
+        catch (PlayException trouble)
+        {
+            outcome = $"stuck: {trouble.Message.Trim()}";
+        }
+        var errors = game.Host.TakeErrors();
+        Console.WriteLine(
+            $"tutorial {outcome}{string.Concat(errors.Distinct().Take(3).Select(error => $"\n  {error}"))}"
         );
         return passed && errors.Count == 0;
     }

@@ -2,17 +2,16 @@ using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Quests;
 
-/// <summary>Met once the player has turned the view for <see cref="movementDuration"/> seconds of checks.</summary>
+/// <summary>Met once the player has turned the view through <see cref="degrees"/> in all, by any device.</summary>
 public sealed class BXQCLookCharacter : BXQuestCondition
 {
-    /// <summary>Degrees between two checks that count as looking around.</summary>
-    private const float Turn = 0.5f;
-
     public string questTextID = "";
-    public float movementDuration = 1;
+
+    /// <summary>Degrees of turning, summed over the checks.</summary>
+    public float degrees = 40;
 
     [NotCloned]
-    private float time;
+    private float turned;
 
     [NotCloned]
     private Quaternion lastRotation;
@@ -31,10 +30,9 @@ public sealed class BXQCLookCharacter : BXQuestCondition
     {
         var rotation = View;
         float dot = Math.Min(1, Math.Abs(Quaternion.Dot(rotation, lastRotation)));
-        if (2 * MathF.Acos(dot) * 180 / MathF.PI > Turn)
-            time += 0.1f;
+        turned += 2 * MathF.Acos(dot) * 180 / MathF.PI;
         lastRotation = rotation;
-        if (time < movementDuration)
+        if (turned < degrees)
             return false;
         FinishQuests();
         return true;

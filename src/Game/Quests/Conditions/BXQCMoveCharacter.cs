@@ -2,36 +2,33 @@ using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Quests;
 
-/// <summary>Met once the player has walked for <see cref="movementDuration"/> seconds of checks.</summary>
+/// <summary>Met once the player has walked <see cref="metres"/> over the floor in all, by any device.</summary>
 public sealed class BXQCMoveCharacter : BXQuestCondition
 {
-    /// <summary>Metres between two checks that count as walking.</summary>
-    private const float Stride = 0.01f;
-
     public string questTextID = "";
-    public float movementDuration = 1;
+    public float metres = 0.5f;
 
     [NotCloned]
-    private float time;
+    private float walked;
 
     [NotCloned]
     private Vector3 lastPosition;
 
+    private static Vector3 Feet => Player.Me.Transform.Position with { Y = 0 };
+
     public override void Apply()
     {
         base.Apply();
-        lastPosition = Player.Me.Transform.Position;
+        lastPosition = Feet;
         if (questTextID.Length > 0)
             ReportStandard([questTextID]);
     }
 
     public override bool Check()
     {
-        var position = Player.Me.Transform.Position;
-        if (Vector3.Distance(position with { Y = 0 }, lastPosition with { Y = 0 }) > Stride)
-            time += 0.1f;
-        lastPosition = position;
-        if (time < movementDuration)
+        walked += Vector3.Distance(Feet, lastPosition);
+        lastPosition = Feet;
+        if (walked < metres)
             return false;
         FinishQuests();
         return true;

@@ -34,7 +34,5 @@ public sealed class BXQCSpiceInContainer : BXQuestCondition
     }
 
     private IEnumerable<Container> Watched() =>
-        StandsManager
-            .Me.workStands.OfType<Container>()
-            .Where(c => c.Exists() && c.SceneObject.ActiveInHierarchy && c.id == mainContainerId);
+        Scene.FindAll<Container>().Where(c => c.Exists() && c.SceneObject.ActiveInHierarchy && c.id == mainContainerId);
 }

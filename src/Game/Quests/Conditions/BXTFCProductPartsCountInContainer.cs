@@ -23,8 +23,8 @@ public sealed class BXTFCProductPartsCountInContainer : BXQuestCondition
 
     public override bool Check()
     {
-        bool met = StandsManager
-            .Me.workStands.OfType<Container>()
+        bool met = Scene
+            .FindAll<Container>()
             .Any(container =>
                 container.Exists()
                 && container.SceneObject.ActiveInHierarchy

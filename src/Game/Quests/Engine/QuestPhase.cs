@@ -106,7 +106,15 @@ public sealed class QuestPhase : Behaviour
 
     protected override void OnUpdate()
     {
-        if (CurrentSteps is null || Time.UnscaledNow < nextCheckTime || poll is null)
+        if (CurrentSteps is null || Time.UnscaledNow < nextCheckTime)
+            return;
+        PollOnce();
+    }
+
+    /// <summary>One pass over the running steps' conditions, as the frame makes when the time for one has come.</summary>
+    public void PollOnce()
+    {
+        if (poll is null)
             return;
         poll.MoveNext();
         nextCheckTime = Time.UnscaledNow + poll.Current.Duration;

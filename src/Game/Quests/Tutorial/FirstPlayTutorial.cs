@@ -231,6 +231,7 @@ public sealed partial class FirstPlayTutorial : Singleton<FirstPlayTutorial>
                 SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All);
                 panel?.ResetPanel(newClass.PhaseDescriptionID, terminateFaderRoutine: false);
                 newClass.OnPhaseEnd += OnPhaseFinished;
+                newClass.OnStepEnd += static step => QuestsPanel.Me?.EndStep(step);
                 newClass.Begin();
             }
             if (indicator is not null)

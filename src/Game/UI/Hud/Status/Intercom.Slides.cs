@@ -8,17 +8,85 @@ public sealed partial class Intercom
     private const float PortraitHidingFactor = 0.6f;
     private const float TextSlideSeconds = 0.3f;
 
-    private IEnumerator<Wait> Showing(IntercomCommunicate message)
+    /// <summary>One movement along an axis of a rectangle, on the intercom's own clock, and what follows it.</summary>
+    private sealed class Slide(
+        RectTransform rect,
+        bool horizontal,
+        float from,
+        float to,
+        float start,
+        float seconds,
+        Action? then
+    )
+    {
+        public bool Step(float now)
+        {
+            if (!rect.Exists())
+                return true;
+            float t = Math.Clamp((now - start) / seconds, 0, 1);
+            // The easing does not end at 1 by itself, so the last frame puts the rectangle where it belongs.
+            float value = t < 1 ? from + (to - from) * Ease(t) : to;
+            rect.AnchoredPosition = horizontal
+                ? rect.AnchoredPosition with
+                {
+                    X = value,
+                }
+                : rect.AnchoredPosition with
+                {
+                    Y = value,
+                };
+            if (t < 1)
+                return false;
+            then?.Invoke();
+            return true;
+        }
+    }
+
+    // Slides are stepped by the intercom itself, so that nothing that stops routines can leave the strip half way.
+    [NotCloned]
+    private readonly List<Slide> slides = [];
+
+    private void StepSlides()
+    {
+        foreach (var slide in slides.ToList())
+        {
+            if (slide.Step(IntercomTime))
+                slides.Remove(slide);
+        }
+    }
+
+    private void Move(
+        RectTransform rect,
+        float from,
+        float to,
+        float seconds,
+        Action? then = null,
+        bool horizontal = false
+    )
+    {
+        var slide = new Slide(rect, horizontal, from, to, IntercomTime, Math.Max(seconds, 0.01f), then);
+        slides.Add(slide);
+        if (slide.Step(IntercomTime))
+            slides.Remove(slide);
+    }
+
+    private void Show(IntercomCommunicate message)
     {
         var text = message.CalculateText();
         currentCommunicate = message;
         SetDisplayTime(message, text);
         ShowsAnything = true;
-        StartRoutine(Slide(portraitPic, hiddenPortraitY, shownPortraitY, showingTime * PortraitShowingFactor));
-        yield return Wait.For(Slide(strip, hiddenY, shownY, showingTime));
-        Sound.Play("IntercomNewMessage");
-        StartRoutine(
-            SlideText(message.needConfirmation ? textPanelTemplateClickable : textPanelTemplateNonClickable, text)
+        Move(portraitPic, hiddenPortraitY, shownPortraitY, showingTime * PortraitShowingFactor);
+        Move(
+            strip,
+            hiddenY,
+            shownY,
+            showingTime,
+            () =>
+            {
+                Sound.Play("IntercomNewMessage");
+                SlideText(message.needConfirmation ? textPanelTemplateClickable : textPanelTemplateNonClickable, text);
+            }
         );
     }
 
@@ -51,13 +119,13 @@ public sealed partial class Intercom
         if (duringHiding)
             return;
         duringHiding = true;
-        StartRoutine(SlidingUp(Math.Max(seconds, 0.01f)));
+        seconds = Math.Max(seconds, 0.01f);
+        Move(portraitPic, shownPortraitY, hiddenPortraitY, seconds * PortraitHidingFactor);
+        Move(strip, shownY, hiddenY, seconds, Hidden);
     }
 
-    private IEnumerator<Wait> SlidingUp(float seconds)
+    private void Hidden()
     {
-        StartRoutine(Slide(portraitPic, shownPortraitY, hiddenPortraitY, seconds * PortraitHidingFactor));
-        yield return Wait.For(Slide(strip, shownY, hiddenY, seconds));
         if (panelOnTop.Exists())
             panelOnTop.SceneObject.Destroy();
         panelOnTop = null;
@@ -67,18 +135,7 @@ public sealed partial class Intercom
         HandleQueue();
     }
 
-    private IEnumerator<Wait> Slide(RectTransform rect, float from, float to, float seconds)
-    {
-        float start = IntercomTime;
-        for (float t = 0; t < 1; t = (IntercomTime - start) / seconds)
-        {
-            rect.AnchoredPosition = rect.AnchoredPosition with { Y = Lerp(from, to, t) };
-            yield return Wait.Frame;
-        }
-        rect.AnchoredPosition = rect.AnchoredPosition with { Y = to };
-    }
-
-    private IEnumerator<Wait> SlideText(IntercomTextPanel template, string text)
+    private void SlideText(IntercomTextPanel template, string text)
     {
         if (panelOnTop.Exists())
             panelOnTop.SceneObject.SetActive(false);
@@ -86,22 +143,9 @@ public sealed partial class Intercom
         panel.SetText(text);
         var rect = (RectTransform)panel.Transform;
         float x0 = rect.AnchoredPosition.X;
-        rect.AnchoredPosition = rect.AnchoredPosition with { X = hiddenCommunicateX };
         panel.SceneObject.SetActive(true);
-        float start = IntercomTime;
-        for (float t = 0; t < 1 && panel.Exists(); t = (IntercomTime - start) / TextSlideSeconds)
-        {
-            rect.AnchoredPosition = rect.AnchoredPosition with
-            {
-                X = hiddenCommunicateX + (x0 - hiddenCommunicateX) * Ease(t),
-            };
-            yield return Wait.Frame;
-        }
-        if (panel.Exists())
-            rect.AnchoredPosition = rect.AnchoredPosition with { X = x0 };
+        Move(rect, hiddenCommunicateX, x0, TextSlideSeconds, horizontal: true);
     }
 
-    private static float Lerp(float from, float to, float t) => from + (to - from) * Ease(t);
-
-    private static float Ease(float t) => PresentationUtils.SinPow01WithMargins(Math.Clamp(t, 0, 1), 0.6f, 0, 0.2f);
+    private static float Ease(float t) => PresentationUtils.SinPow01WithMargins(t, 0.6f, 0, 0.2f);
 }

@@ -124,6 +124,7 @@ public sealed partial class Intercom : Behaviour
     {
         ConfirmationButton.Clicked.Add(OnConfirmationClick);
         ConfirmationButton.SceneObject.SetActive(false);
+        ConfirmationButton.Interactable = false;
         strip.AnchoredPosition = new Vector2(0, hiddenY);
     }
 
@@ -182,6 +183,7 @@ public sealed partial class Intercom : Behaviour
     protected override void OnUpdate()
     {
         IntercomTime += Time.UnscaledDelta;
+        StepSlides();
         HandleQueue();
     }
 
@@ -215,7 +217,7 @@ public sealed partial class Intercom : Behaviour
                 pausedByIntercom = true;
             }
             portraitBackground.SetActive(true);
-            StartRoutine(Showing(message));
+            Show(message);
             return;
         }
         if (!duringHiding && ShowsAnything)

@@ -107,12 +107,7 @@ internal static class BoxOfStuffLayout
                             ButtonLook.Plain,
                             () => strip.React(index),
                             Strong(key),
-                            Block(Ink.Teal, 2)
-                                .Named("Chosen")
-                                .Height(4)
-                                .At(Anchor.Bottom, 0, 4)
-                                .Fill(new Insets(12, 0, 12, 0))
-                                .Hidden()
+                            Block(Ink.Teal, 2).Named("Chosen").Size(56, 4).At(Anchor.Bottom, 0, 3).Hidden()
                         )
                         .Named(key)
                         .Pad(8, 0)
@@ -132,24 +127,24 @@ internal static class BoxOfStuffLayout
         return Row([Caption("store_sort"), .. buttons]).Named("Sorting").Gap(Metrics.Step / 2).Having(ordering);
     }
 
-    // The caption rises a little while the pointer is over it, and the chosen one stays up, ticked.
+    // The tick of the chosen one rises a little, as does any while the pointer is over it.
     private static Button SortButton(GUIBoxOfStuffOrderingControls ordering, string key, int index)
     {
         var caption = Caption(key).Tinted(Ink.Charcoal);
-        var tick = Picture(null, 14).With(picture => picture.NeedsSprite = true);
+        var tick = Picture(null, 14).With(picture => picture.NeedsSprite = true).At(Anchor.Left, 8, 0);
         var slide = new SlidingOutButton
         {
             standardY = 0,
             slidedOutY = SlideOut,
-            movingPic = caption.RectTransform,
+            movingPic = tick.RectTransform,
             movingPicPic = tick,
             highlightedSprite = Pictures.Tick,
         };
-        return Button(ButtonLook.Plain, () => ordering.React(index), tick, caption)
+        return Button(ButtonLook.Plain, () => ordering.React(index), caption)
             .Named(key)
             .Height(32)
-            .Pad(12, 0)
-            .Gap(4)
+            .Pad(new Insets(26, 0, 12, 0))
+            .Holding(tick)
             .Having(slide);
     }
 

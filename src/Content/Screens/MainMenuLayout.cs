@@ -13,7 +13,7 @@ internal static class MainMenuLayout
 {
     private const float ShotSeconds = 12;
 
-    public static SceneNode Build(KitchenSite site)
+    public static SceneNode Build(KitchenSite site, GUICookSchoolChoice school)
     {
         var menu = site.Hub.MainToolbar.Main = new MainMenu { MenuCamera = DriftingCamera(site) };
         var sandbox = Entry(menu, ButtonLook.Floating, Icons.Endless, "menu_sandbox", menu.HalvaneEnterSandbox);
@@ -28,6 +28,7 @@ internal static class MainMenuLayout
                 Box().Height(3 * Metrics.Step),
                 Entry(menu, ButtonLook.Reward, Icons.Play, "menu_play", menu.MobilePlayClick).Height(64),
                 sandbox,
+                Entry(menu, ButtonLook.Floating, Icons.ChefHat, "menu_cookschool", () => school.Show(onHide: null)),
                 Entry(menu, ButtonLook.Floating, Icons.Gear, "window_settings", () => site.Hub.settings.ShowSettings()),
                 Entry(menu, ButtonLook.Floating, Icons.Power, "menu_quit", menu.ExitGame)
             )

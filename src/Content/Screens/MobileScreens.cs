@@ -21,6 +21,7 @@ public static class MobileScreens
         site.Manager<HalvaneRecipeUnlockManager>();
         site.Manager<HalvaneTeleportSystem>();
         site.Manager<PowerUpManager>();
+        site.Manager<CookSchoolManager>();
         WorldTags.Build(site);
 
         // Each window has a canvas of its own, so that one opened from another is raised above it. Registering one
@@ -42,6 +43,13 @@ public static class MobileScreens
                 hub.settings.HideSettings
             ),
             list.Add("store", BoxOfStuffLayout.Build(out var store), store, store.OpenWindow, store.CloseWindow),
+            list.Add(
+                "cookschool",
+                CookSchoolLayout.Build(out var school),
+                school,
+                () => school.Show(null),
+                school.Cancel
+            ),
         ];
         hub.boxOfStuff = store;
         list.Register(new WindowList.Window("plates", store, store.OpenPlateCheckoutWindow, store.CloseWindow));
@@ -55,7 +63,7 @@ public static class MobileScreens
         hub.MainToolbar.HUD!.Holding(HudLayout.Build(site)).Fading(out var hud);
         hub.MainToolbar.Having(new GUIHideWhilePaused { CanvasGroup = hud, AffectInteractable = true });
         new SceneObject("Screens", site.Root).Holding([
-            ScreenCanvas("MainMenu", MenuOrder, MainMenuLayout.Build(site)),
+            ScreenCanvas("MainMenu", MenuOrder, MainMenuLayout.Build(site, school)),
             .. canvases,
             ScreenCanvas(
                 "Summaries",

@@ -42,6 +42,11 @@ public sealed class ControlSweepTests
         sweep.From(_ => GUIKitchen.Me.boxOfStuff!.OpenWindow());
         sweep.From(_ => GUIKitchen.Me.boxOfStuff!.OpenPlateCheckoutWindow());
         sweep.From(BeginTheFirstPlay);
+        sweep.From(_ =>
+        {
+            ICookSchool.Current = new OneLesson();
+            Scene.Find<GUICookSchoolChoice>(includeInactive: true)!.Show(onHide: null);
+        });
         foreach (var (stand, towards) in Viewpoints.All.Take(4).Select(view => (view.From, view.Towards)))
             sweep.From(game => LookFrom(game, stand, towards));
 
@@ -138,5 +143,13 @@ public sealed class ControlSweepTests
         foreach (var order in RecipesManager.Me.currentRecipes)
             order.currentTime = Math.Max(order.currentTime, TVUIOrderIcon.FreshSeconds);
         game.Step(2);
+    }
+
+    /// <summary>A school that offers one lesson and starts nothing, so that the lesson list can be pressed through.</summary>
+    private sealed class OneLesson : ICookSchool
+    {
+        public IReadOnlyList<int> OfferedLessons => [101];
+
+        public bool StartLesson(int lessonId) => true;
     }
 }

@@ -1,0 +1,168 @@
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
+
+namespace Brindlemoor.Game.UI.Screens;
+
+/// <summary>
+/// The list of cooking-school lessons. A first click on a lesson chooses it, a second one starts it; the frames just
+/// after opening or choosing ignore the press that opened or chose.
+/// </summary>
+public sealed class GUICookSchoolChoice : Behaviour
+{
+    /// <summary>Frames in which a press that opened the list or chose a lesson does nothing more.</summary>
+    private const int SettleFrames = 5;
+
+    public GUICookSchoolChoiceElement elementTemplate = null!;
+    public Transform content = null!;
+    public bool padControls;
+    public Scrollbar scroll = null!;
+    public Button openButton = null!;
+
+    /// <summary>Optional: nothing in the list's own flow shows it.</summary>
+    public GUICookSchoolChoiceCard? card;
+    public IdSpriteDictionary classesIcons = [];
+
+    /// <summary>Shown while the school offers no lesson.</summary>
+    public SceneObject? emptyNote;
+
+    [NotCloned]
+    public List<GUICookSchoolChoiceElement> spawnedElements = [];
+
+    [NotCloned]
+    public int selectedIndex = -1;
+
+    [NotCloned]
+    private CookSchoolTracker? tracker;
+
+    [NotCloned]
+    private int showFrame;
+
+    [NotCloned]
+    private int selectFrame;
+
+    [NotCloned]
+    private GUICookSchoolChoiceElement? currentElement;
+
+    [NotCloned]
+    private Action? onHide;
+
+    public bool ButtonsInteractable => Time.Frame - showFrame > SettleFrames;
+
+    public bool ButtonsApplyiable => Time.Frame - selectFrame > SettleFrames;
+
+    public bool IsShown => SceneObject.ActiveInHierarchy;
+
+    public void Show(Action? onHide)
+    {
+        SceneObject.SetActive(true);
+        ReloadElements();
+        this.onHide = onHide;
+        showFrame = Time.Frame;
+    }
+
+    public void Select(GUICookSchoolChoiceElement element)
+    {
+        if (element.Index != selectedIndex)
+        {
+            (selectFrame, currentElement, selectedIndex) = (Time.Frame, element, element.Index);
+            spawnedElements.ForEach(each => each.SetSelected(each.Index == selectedIndex));
+        }
+        if (ButtonsApplyiable)
+            StartTutorial(element.LessonId);
+    }
+
+    public void DoAction()
+    {
+        if (currentElement.Exists() && ButtonsApplyiable)
+            StartTutorial(currentElement.LessonId);
+    }
+
+    public void Back()
+    {
+        if (card.Exists() && card.IsShown)
+            card.IfExists()?.Close();
+        else
+            Hide();
+    }
+
+    /// <summary>Going back by a button of any device, which the first frames after opening ignore.</summary>
+    public void Cancel()
+    {
+        if (ButtonsInteractable)
+            Back();
+    }
+
+    public void Hide()
+    {
+        card.IfExists()?.Close();
+        selectedIndex = -1;
+        SceneObject.SetActive(false);
+        onHide?.Invoke();
+    }
+
+    public void ViolentHide()
+    {
+        card.IfExists()?.Close();
+        SceneObject.SetActive(false);
+        onHide = null;
+    }
+
+    public void StartTutorial(int id)
+    {
+        ViolentHide();
+        if (ICookSchool.Current?.StartLesson(id) != true)
+            Log.Warning($"Lesson {id} could not be started", this);
+    }
+
+    /// <summary>Challenges are not offered.</summary>
+    public void StartChallenge(int id) { }
+
+    public void ReloadElements()
+    {
+        spawnedElements.ForEach(element => element.SceneObject.Destroy());
+        spawnedElements.Clear();
+        (selectedIndex, currentElement) = (-1, null);
+        var lessons = ICookSchool.Current?.OfferedLessons ?? [];
+        for (int i = 0; i < lessons.Count; i++)
+            InstantiateElement(lessons[i], i);
+        emptyNote.IfExists()?.SetActive(lessons.Count == 0);
+    }
+
+    public GUICookSchoolChoiceElement InstantiateElement(int lessonId, int index)
+    {
+        var element = (GUICookSchoolChoiceElement)elementTemplate.Clone();
+        element.SetData(lessonId, Select, classesIcons.GetValueOrDefault(lessonId));
+        element.Index = index;
+        element.Transform.SetParent(content, keepWorldPose: false);
+        element.SceneObject.SetActive(true);
+        if (spawnedElements is [.., var last])
+        {
+            element.Previous = last;
+            last.Next = element;
+        }
+        spawnedElements.Add(element);
+        return element;
+    }
+
+    protected override void OnStart()
+    {
+        tracker = SceneObject.Add<CookSchoolTracker>();
+        tracker.RetakeControlCondition = () => card.IfExists()?.IsShown != true;
+        tracker.Init(() => spawnedElements, Select, scroll);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (ButtonsInteractable)
+        {
+            if (JoyfulInput.GetButtonDown(JoyfulInput.LeftClick, InputLibraryType.JOYSTICK))
+                DoAction();
+            else if (JoyfulInput.GetButtonDown(JoyfulInput.RightClick) || JoyfulInput.GetButtonDown(JoyfulInput.Cancel))
+                Cancel();
+        }
+        openButton.Interactable = currentElement.Exists();
+    }
+
+    /// <summary>Keeps the lesson that a gamepad has chosen in view.</summary>
+    public sealed class CookSchoolTracker : GUIScrollSelectionTracker<GUICookSchoolChoiceElement>;
+}

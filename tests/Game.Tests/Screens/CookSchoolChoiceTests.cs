@@ -1,0 +1,80 @@
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Tests.Mobile;
+using Brindlemoor.Game.UI.Screens;
+
+namespace Brindlemoor.Game.Tests.Screens;
+
+public sealed class CookSchoolChoiceTests : WindowTest
+{
+    private GUICookSchoolChoice Choice => Scene.Find<GUICookSchoolChoice>(includeInactive: true)!;
+
+    [Fact]
+    public void The_main_menu_lists_the_lessons_of_the_kitchens_school_in_its_order()
+    {
+        Game.Step();
+        Assert.Same(CookSchoolManager.Me, ICookSchool.Current);
+        var school = new School(3, 1, 2);
+        ICookSchool.Current = school;
+        MainMenu.Me.ShowMain();
+        Click("menu_cookschool");
+
+        Assert.True(Choice.IsShown);
+        Assert.Equal([3, 1, 2], Choice.spawnedElements.Select(element => element.LessonId));
+        Assert.Equal(Localization.Get("cookschool_lessontitle_3"), Choice.spawnedElements[0].title.Text);
+        Assert.Same(Choice.spawnedElements[0], Choice.spawnedElements[1].Previous);
+        Assert.Same(Choice.spawnedElements[2], Choice.spawnedElements[1].Next);
+    }
+
+    [Fact]
+    public void A_lesson_starts_on_its_second_choice_and_leaves_without_running_what_a_plain_exit_runs()
+    {
+        Game.Step();
+        var school = new School(1, 2);
+        ICookSchool.Current = school;
+        int hidden = 0;
+        Choice.Show(() => hidden++);
+        Game.Step(SettleFrames);
+        var (first, second) = (Choice.spawnedElements[0], Choice.spawnedElements[1]);
+
+        Game.Hands.Click(first);
+        Game.Hands.Click(second);
+        Game.Step(SettleFrames);
+        Assert.Empty(school.Started);
+        Assert.Equal(1, Choice.selectedIndex);
+
+        Game.Hands.Click(second);
+        Assert.Equal([2], school.Started);
+        Assert.Equal((false, 0), (Choice.IsShown, hidden));
+    }
+
+    [Fact]
+    public void Going_back_is_ignored_just_after_opening_and_then_runs_the_exit_once()
+    {
+        Game.Step();
+        ICookSchool.Current = new School(1);
+        int hidden = 0;
+        Choice.Show(() => hidden++);
+        Game.Hands.Press(Key.Escape);
+        Assert.Equal((true, 0), (Choice.IsShown, hidden));
+
+        Game.Step(SettleFrames);
+        Game.Hands.Press(Key.Escape);
+        Game.Step(SettleFrames);
+        Assert.Equal((false, 1), (Choice.IsShown, hidden));
+    }
+
+    private const int SettleFrames = 6;
+
+    private sealed class School(params int[] lessons) : ICookSchool
+    {
+        public List<int> Started { get; } = [];
+
+        public IReadOnlyList<int> OfferedLessons => lessons;
+
+        public bool StartLesson(int lessonId)
+        {
+            Started.Add(lessonId);
+            return true;
+        }
+    }
+}

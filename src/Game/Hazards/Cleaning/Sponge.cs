@@ -35,6 +35,9 @@ public sealed class Sponge : MovableTool
 
     private static int PaintLayers => PaintManager.Me.Exists() ? PaintManager.Me.PaintLayers : 0;
 
+    /// <summary>It belongs to the scene, which puts it by the sink again after every load.</summary>
+    public override MovableSave? SaveYourself() => null;
+
     public void Refresh() => Log.Info($"Sponge layers: {lm}");
 
     /// <summary>Wipes the whole surface that the sponge last wiped.</summary>

@@ -40,7 +40,7 @@ public static class SaveHalves
             var type = record.GetType();
             string? reason =
                 !BelongsIn(type, kind) ? "belongs in the other half"
-                : SingleRecords.Contains(type) && !seen.Add(type) ? "may appear only once"
+                : (SingleRecords.Contains(type) || IsProgress(type)) && !seen.Add(type) ? "may appear only once"
                 : null;
             if (reason is null)
                 return false;
@@ -52,11 +52,14 @@ public static class SaveHalves
             Log.Warning($"The save '{fileName}' holds {count} × {what}: left out.");
     }
 
+    private static bool IsProgress(Type type) =>
+        ProgressRecords.Contains(type) || type.IsAssignableTo(typeof(IProgressRecord));
+
     private static bool BelongsIn(Type type, SavedDataType kind) =>
         kind switch
         {
-            SavedDataType.Data => ProgressRecords.Contains(type),
-            SavedDataType.Kitchen => !ProgressRecords.Contains(type),
+            SavedDataType.Data => IsProgress(type),
+            SavedDataType.Kitchen => !IsProgress(type),
             _ => true,
         };
 }

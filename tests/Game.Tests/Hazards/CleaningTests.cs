@@ -18,7 +18,7 @@ public sealed class CleaningTests : KitchenTest
         Start();
         var aisle = new Vector3(-1.6f, 0, 0.4f);
         var pot = Props.Place(Cookware.Saucepan, KitchenPlan.Island.At(-1, KitchenPlan.WorktopHeight + 0.01f, -0.3f));
-        pot.Fill(Liquids.SoySauce, 600);
+        pot.Fill(Liquids.SoySauce, pot.MaxFluidQuantity * 0.95f);
         Game.Run(0.5f);
 
         Cook.Pick(pot);
@@ -28,16 +28,18 @@ public sealed class CleaningTests : KitchenTest
         Game.Run(2);
         float stained = StainedShare(Floor);
         Assert.True(stained > 0.0005f, $"only {stained:P2} of the floor is stained");
-        var mess = StainCentre(Floor);
+        var (west, east) = StainExtent(Floor);
+        // The pot lies in the mess, and the mop cannot pass through it.
+        Cook.Pick(pot);
+        Cook.PutDown(KitchenPlan.Island.At(-1, KitchenPlan.WorktopHeight, -0.3f));
 
         Cook.Use(Mop.Me!);
         Game.WaitUntil(() => Mop.IsActive && Held is MopGrabberHand, "the mop in the hand");
-        for (int pass = 0; pass < 6 && StainedShare(Floor) > stained / 10; pass++)
+        // Strokes westwards, a hand's breadth apart; the head runs ahead of the cook, so each ends short of the mess.
+        for (float z = west.Z - 0.1f; z <= east.Z + 0.1f && StainedShare(Floor) > stained / 10; z += 0.15f)
         {
-            // The head runs ahead of the cook, so strokes towards the mess end short of it.
-            var aside = Vector3.Forward * (pass % 3 - 1) * 0.12f;
-            Cook.WalkTo(mess + Vector3.Right * 2.2f + aside);
-            Cook.WalkTo(mess + Vector3.Right * 0.9f + aside);
+            Cook.WalkTo(new(east.X + 2.4f, 0, z));
+            Cook.WalkTo(new(west.X + 0.9f, 0, z));
             Game.Run(0.5f);
         }
 
@@ -76,18 +78,26 @@ public sealed class CleaningTests : KitchenTest
         return stained / (pixels.Length / 4f);
     }
 
-    /// <summary>The point of the floor at the middle of its stains.</summary>
-    private static Vector3 StainCentre(PaintData surface)
+    /// <summary>The corners of the floor's stains: the south-west one and the north-east one.</summary>
+    private static (Vector3 West, Vector3 East) StainExtent(PaintData surface)
     {
         var mask = surface.Masks!.Texture;
-        var (sum, count) = (Vector2.Zero, 0);
+        var (min, max) = (Vector2.One, Vector2.Zero);
         for (int y = 0; y < mask.Height; y++)
         for (int x = 0; x < mask.Width; x++)
-            if (mask.GetPixel(x, y).A > 0.15f)
-                (sum, count) = (sum + new Vector2((x + 0.5f) / mask.Width, (y + 0.5f) / mask.Height), count + 1);
-        var uv = sum / count;
-        float width = KitchenPlan.EastWall - KitchenPlan.WestWall;
-        float depth = KitchenPlan.NorthWall - KitchenPlan.SouthWall;
-        return new(KitchenPlan.WestWall + uv.X * width, 0, KitchenPlan.SouthWall + uv.Y * depth);
+        {
+            if (mask.GetPixel(x, y).A <= 0.15f)
+                continue;
+            var uv = new Vector2((x + 0.5f) / mask.Width, (y + 0.5f) / mask.Height);
+            (min, max) = (Vector2.Min(min, uv), Vector2.Max(max, uv));
+        }
+        return (OnFloor(min), OnFloor(max));
+
+        static Vector3 OnFloor(Vector2 uv) =>
+            new(
+                float.Lerp(KitchenPlan.WestWall, KitchenPlan.EastWall, uv.X),
+                0,
+                float.Lerp(KitchenPlan.SouthWall, KitchenPlan.NorthWall, uv.Y)
+            );
     }
 }

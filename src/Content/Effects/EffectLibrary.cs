@@ -37,7 +37,10 @@ public static class EffectLibrary
         Effect(VFXType.Soap, () => Stains(Particles.Stream(null, Color.Hex("#8FD878"), ThinStream), wipes: true));
         Effect(VFXType.WaterSink, () => Particles.Stream(null, Water, ThickStream));
         // What a tipped vessel spills: the vessel sets the colour and whether it stains or wipes.
-        Effect(VFXType.PourWater, () => Stains(Particles.Stream(null, Color.White, 1.5f * ThickStream), wipes: false));
+        Effect(
+            VFXType.PourWater,
+            () => Stains(Spilt(Particles.Stream(null, Color.White, 1.5f * ThickStream)), wipes: false)
+        );
         Effect(VFXType.HotPlateWarmAir, () => Particles.WarmAir(null));
         Effect(VFXType.GrillWarmAir, () => Particles.WarmAir(null, radius: 0.18f));
     }
@@ -45,6 +48,13 @@ public static class EffectLibrary
     /// <summary>Adds the manager, in charge of the player's camera.</summary>
     public static void Build(KitchenSite site) =>
         site.Manager<QualityManager>().PostProcessing = site.Camera.Require<PostEffects>().Profile;
+
+    /// <summary>A spill may fall from the hand to the floor, so its drops must live that long.</summary>
+    private static ParticleEmitter Spilt(ParticleEmitter stream)
+    {
+        stream.Lifetime = 1.6f;
+        return stream;
+    }
 
     private static ParticleEmitter Stains(ParticleEmitter stream, bool wipes)
     {

@@ -46,6 +46,13 @@ public sealed partial class GlRenderer : IDisposable
         DrawFrame(screen);
     }
 
+    /// <summary>Puts a texture's latest pixels on the graphics card now, as drawing it next would; for timing.</summary>
+    public void Upload(Texture texture)
+    {
+        window.MakeCurrent();
+        gpu.Textures.Get(texture);
+    }
+
     /// <summary>Returns when everything asked for has really been drawn; for timing.</summary>
     public void Finish() => gpu.Gl.Finish();
 

@@ -15,6 +15,7 @@ internal static class BenchCommand
         new("cut", 4, "ms", CookingBench.Cut),
         new("physics-idle", 0.5, "ms", PhysicsBench.IdleFrame),
         new("physics-overhead", 1.5, "x", PhysicsBench.Overhead),
+        new("stain-paint", 0.5, "ms", StainBench.Paint),
         new("save", 80, "ms", SaveBench.Save),
         new("load", 800, "ms", SaveBench.Load),
         new("start", 4, "s", StartBench.Start),

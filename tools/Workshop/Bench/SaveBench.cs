@@ -6,7 +6,7 @@ using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Bench;
 
-/// <summary>Saving and loading a kitchen with 150 cut pieces in it.</summary>
+/// <summary>Saving and loading a kitchen with 150 cut pieces and forty stains in it.</summary>
 internal static class SaveBench
 {
     private const int Pieces = 150;
@@ -51,6 +51,7 @@ internal static class SaveBench
                 )
             );
         pieces[Pieces..].ForEach(piece => piece.SceneObject.Destroy());
+        StainBench.StainKitchen();
         game.Run(2);
         return game;
     }

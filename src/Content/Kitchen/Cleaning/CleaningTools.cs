@@ -13,7 +13,7 @@ namespace Brindlemoor.Content.Kitchen;
 public static class CleaningTools
 {
     /// <summary>The mop's head on the floor in the corner; its handle leans over it towards the wall.</summary>
-    public static readonly Vector3 MopCorner = new(-3.5f, Mop.HeadHeight, 0.05f);
+    public static readonly Vector3 MopCorner = new(-3.3f, Mop.HeadHeight, 0.15f);
 
     private const float HeadWidth = 0.32f;
     private const float HeadDepth = 0.1f;
@@ -31,7 +31,7 @@ public static class CleaningTools
     {
         var root = new SceneObject("Cleaning", site.Root);
         BuildMop(site, root);
-        BuildBucket(root, MopCorner with { X = MopCorner.X + 0.45f, Y = 0 });
+        BuildBucket(root, new(-3.75f, 0, 0));
         BuildSponge(NorthEastCounter.At(-NorthEastCounter.Size.X / 2 + 0.25f, NorthEastCounter.Size.Y + 0.02f, 0.05f));
     }
 
@@ -40,7 +40,7 @@ public static class CleaningTools
         var head = new SceneObject("Mop", parent) { Layer = KitchenLayers.Clickable };
         // Its forward axis points up, so that the wiping ray along its back runs down into the floor.
         head.Transform.SetPose(MopCorner, Quaternion.Euler(-90, 0, 0));
-        var strands = Shapes.RoundedBox(HeadWidth, HeadDepth, 0.05f, 0.02f).Turned(x: 90);
+        var strands = Shapes.RoundedBox(HeadWidth, HeadDepth, 0.05f, 0.02f);
         new Model { { Strands, strands } }.AttachTo(head);
         head.AddBox(strands);
         var body = head.Add(

@@ -44,7 +44,7 @@ public static class StainSurfaces
             Type = BrushType.Draw,
             MaskTexture = Blot(ragged: true, strength: 0.8f),
             MaskNormal = Relief(),
-            MaskBrushSize = 94,
+            MaskBrushSize = 97,
         };
 
     /// <summary>The mop's head and a splash of water: a broad soft patch that takes a few strokes.</summary>
@@ -55,7 +55,7 @@ public static class StainSurfaces
             Type = BrushType.Clear,
             MaskTexture = Blot(ragged: false, strength: 0.35f),
             MaskNormal = Blot(ragged: false, strength: 0.35f),
-            MaskBrushSize = 97,
+            MaskBrushSize = 98,
         };
 
     /// <summary>The sponge: smaller than the mop.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brindlemoor.Engine.Rendering;
 
 /// <summary>Drawing into a texture's pixels, and its raw bytes with the smaller levels.</summary>
@@ -107,21 +109,24 @@ public partial class Texture
     private static byte Mix(byte under, float over, float alpha) =>
         (byte)Math.Clamp(under + (over - under) * alpha + 0.5f, 0, 255);
 
+    // Two channels are summed at once, each with a spare byte to carry into.
     private static void Halve(ReadOnlySpan<byte> level, int width, int height, Span<byte> half)
     {
+        const uint EvenBytes = 0x00FF00FF;
+        const uint Rounding = 0x00020002;
+        var texels = MemoryMarshal.Cast<byte, uint>(level);
+        var halved = MemoryMarshal.Cast<byte, uint>(half);
         var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-        var (right, above) = (width > 1 ? BytesPerPixel : 0, height > 1 ? width * BytesPerPixel : 0);
+        var (right, above) = (width > 1 ? 1 : 0, height > 1 ? width : 0);
         for (int y = 0; y < halfHeight; y++)
         for (int x = 0; x < halfWidth; x++)
         {
-            int at = (2 * y * width + 2 * x) * BytesPerPixel;
-            int to = (y * halfWidth + x) * BytesPerPixel;
-            for (int channel = 0; channel < BytesPerPixel; channel++)
-            {
-                int sum = level[at + channel] + level[at + right + channel];
-                sum += level[at + above + channel] + level[at + above + right + channel];
-                half[to + channel] = (byte)((sum + 2) >> 2);
-            }
+            int at = 2 * y * width + 2 * x;
+            var (a, b, c, d) = (texels[at], texels[at + right], texels[at + above], texels[at + above + right]);
+            halved[y * halfWidth + x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
         }
+
+        static uint Mean(uint a, uint b, uint c, uint d) =>
+            ((a & EvenBytes) + (b & EvenBytes) + (c & EvenBytes) + (d & EvenBytes) + Rounding) >> 2 & EvenBytes;
     }
 }

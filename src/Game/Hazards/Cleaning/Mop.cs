@@ -69,9 +69,12 @@ public sealed class Mop : Clickable
     {
         if (!started)
             return;
-        Transform.LocalRotation = StartRotation;
+        // Written only when they have drifted, since a write stops the body.
+        if (Quaternion.Dot(Transform.LocalRotation, StartRotation) < 0.99999f)
+            Transform.LocalRotation = StartRotation;
         var position = Transform.Position;
-        Transform.Position = position with { Y = HeadHeight };
+        if (MathF.Abs(position.Y - HeadHeight) > 1e-4f)
+            Transform.Position = position with { Y = HeadHeight };
         if (!IsActive)
             return;
 

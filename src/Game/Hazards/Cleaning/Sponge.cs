@@ -35,6 +35,16 @@ public sealed class Sponge : MovableTool
 
     private static int PaintLayers => PaintManager.Me.Exists() ? PaintManager.Me.PaintLayers : 0;
 
+    /// <summary>It belongs to the scene, which puts it by the sink again after every load.</summary>
+    public override MovableSave? SaveYourself() => null;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        // No save holds it, so it is none of the movables that a save must bring back.
+        SaveLoadManager.Me.IfExists()?.AllIMovables.Remove(this);
+    }
+
     public void Refresh() => Log.Info($"Sponge layers: {lm}");
 
     /// <summary>Wipes the whole surface that the sponge last wiped.</summary>

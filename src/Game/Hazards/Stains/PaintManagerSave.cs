@@ -8,7 +8,7 @@ namespace Brindlemoor.Game.Hazards;
 /// The stains of the kitchen. The text part holds the key of the binary entry, so that a later run finds it; the
 /// entry holds the masks of every surface that has any.
 /// </summary>
-public sealed class PaintManagerSave : ISaveable
+public sealed class PaintManagerSave : IProgressRecord
 {
     /// <summary>Masks beyond this edge in pixels were never written by the game.</summary>
     public const int LargestMask = 2048;

@@ -1,0 +1,103 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Hazards;
+
+public sealed class CleaningTests : KitchenTest
+{
+    private static PaintData Floor => Scene.FindAll<PaintData>().Single(surface => surface.Name == "Floor stains");
+
+    [Fact]
+    public void A_spilt_pot_stains_the_floor_and_the_mop_wipes_it_away()
+    {
+        Start();
+        var aisle = new Vector3(-1.6f, 0, 0.4f);
+        var pot = Props.Place(Cookware.Saucepan, KitchenPlan.Island.At(-1, KitchenPlan.WorktopHeight + 0.01f, -0.3f));
+        pot.Fill(Liquids.SoySauce, pot.MaxFluidQuantity * 0.95f);
+        Game.Run(0.5f);
+
+        Cook.Pick(pot);
+        Cook.LookAt(aisle);
+        Cook.Press("Throw", seconds: 0.3f);
+        Game.RunUntil(() => StainedShare(Floor) > 0.0005f, seconds: 4);
+        Game.Run(2);
+        float stained = StainedShare(Floor);
+        Assert.True(stained > 0.0005f, $"only {stained:P2} of the floor is stained");
+        var (west, east) = StainExtent(Floor);
+        // The pot lies in the mess, and the mop cannot pass through it.
+        Cook.Pick(pot);
+        Cook.PutDown(KitchenPlan.Island.At(-1, KitchenPlan.WorktopHeight, -0.3f));
+
+        Cook.Use(Mop.Me!);
+        Game.WaitUntil(() => Mop.IsActive && Held is MopGrabberHand, "the mop in the hand");
+        // Strokes westwards, a hand's breadth apart; the head runs ahead of the cook, so each ends short of the mess.
+        for (float z = west.Z - 0.1f; z <= east.Z + 0.1f && StainedShare(Floor) > stained / 10; z += 0.15f)
+        {
+            Cook.WalkTo(new(east.X + 2.4f, 0, z));
+            Cook.WalkTo(new(west.X + 0.9f, 0, z));
+            Game.Run(0.5f);
+        }
+
+        Assert.True(StainedShare(Floor) < stained / 5, $"still {StainedShare(Floor):P2} after mopping");
+        Cook.Press("Throw", seconds: 0.1f);
+        Game.Run(0.5f);
+        Assert.False(Mop.IsActive);
+    }
+
+    [Fact]
+    public void A_pick_of_the_mop_that_fails_leaves_the_slots_taking_clicks()
+    {
+        Start();
+        Cook.Approach(Mop.Me!.Transform.Position);
+        ActionsManager.Me.PickIsLocked = true;
+        Cook.Click(Mop.Me);
+        Game.Run(0.2f);
+        ActionsManager.Me.PickIsLocked = false;
+
+        Assert.Null(Held);
+        Assert.False(Mop.IsActive);
+        Cook.Use(Mop.Me);
+        Game.WaitUntil(() => Held is MopGrabberHand, "the mop in the hand");
+        Assert.True(Mop.IsActive);
+    }
+
+    /// <summary>The share of the floor's mask that holds a visible stain.</summary>
+    private static float StainedShare(PaintData surface)
+    {
+        if (surface.Masks is not { } masks)
+            return 0;
+        byte[] pixels = masks.Texture.Pixels;
+        int stained = 0;
+        for (int i = 3; i < pixels.Length; i += 4)
+            stained += pixels[i] > 40 ? 1 : 0;
+        return stained / (pixels.Length / 4f);
+    }
+
+    /// <summary>The corners of the floor's stains: the south-west one and the north-east one.</summary>
+    private static (Vector3 West, Vector3 East) StainExtent(PaintData surface)
+    {
+        var mask = surface.Masks!.Texture;
+        var (min, max) = (Vector2.One, Vector2.Zero);
+        for (int y = 0; y < mask.Height; y++)
+        for (int x = 0; x < mask.Width; x++)
+        {
+            if (mask.GetPixel(x, y).A <= 0.15f)
+                continue;
+            var uv = new Vector2((x + 0.5f) / mask.Width, (y + 0.5f) / mask.Height);
+            (min, max) = (Vector2.Min(min, uv), Vector2.Max(max, uv));
+        }
+        return (OnFloor(min), OnFloor(max));
+
+        static Vector3 OnFloor(Vector2 uv) =>
+            new(
+                float.Lerp(KitchenPlan.WestWall, KitchenPlan.EastWall, uv.X),
+                0,
+                float.Lerp(KitchenPlan.SouthWall, KitchenPlan.NorthWall, uv.Y)
+            );
+    }
+}

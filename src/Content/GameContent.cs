@@ -32,6 +32,7 @@ public static class GameContent
         SoundLibrary.Register();
         EffectLibrary.Register();
         WindUpTimer.Register();
+        Hazards.KitchenHazards.Register();
         VesselTemplates.Register();
         StockTemplates.Register();
         FlowContent.Register();

@@ -24,6 +24,7 @@ public static class KitchenScene
         Stores.Storage.Build,
         Trash.Build,
         WindUpTimer.Build,
+        Hazards.KitchenHazards.Build,
         // The HUD
         Hud.KitchenHud.Build,
         // Orders and the flow of the game

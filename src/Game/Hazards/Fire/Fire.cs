@@ -105,6 +105,12 @@ public sealed class Fire : Behaviour, ITriggerEnter
     {
         _fireHeatTrigger = GetInChildren<HeatTrigger>(includeInactive: true);
         _collider = Get<BoxCollider>();
+        // A patch of floor is no food: its areas are its own, heated by nothing but the fire.
+        foreach (var area in ThermalAreaCheckers)
+        {
+            if (area.Exists() && area.thermalArea is null)
+                area.Init(new ThermalGoodnessArea(), this);
+        }
     }
 
     protected override void OnStart()

@@ -6,8 +6,8 @@ using Brindlemoor.Content.Kitchen;
 namespace Brindlemoor.Content.Hazards;
 
 /// <summary>
-/// The red extinguisher that stands in its holder in the corner by the fryer. Taken up, E pulls its pin and holding
-/// the button sprays: whatever burns in the spray goes out.
+/// The red extinguisher that stands in its holder in the corner by the fryer. Taken up, E pulls its pin and a click
+/// starts the spray, the next stops it: whatever burns in the spray goes out.
 /// </summary>
 internal static class Extinguishing
 {
@@ -18,6 +18,9 @@ internal static class Extinguishing
 
     /// <summary>How far the spray reaches in front of the nozzle.</summary>
     private const float Reach = 1.4f;
+
+    /// <summary>How far below the nozzle the spray reaches, down to the floor.</summary>
+    private const float SprayDrop = 1.8f;
 
     public static readonly Vector3 HolderAt = new(KitchenPlan.WestWall + 0.15f, 0, 0.05f);
 
@@ -73,14 +76,15 @@ internal static class Extinguishing
             new(12, 0, 0)
         );
 
-        // The spray leaves the nozzle forwards: towards what the cook looks at.
-        var nozzle = root.Point("Nozzle", new(0, Height + 0.06f, -0.15f), new(-90, 0, 0)).SceneObject;
+        // In the hand its +z is the way the cook looks, so the spray leaves that way.
+        var nozzle = root.Point("Nozzle", new(0, Height + 0.06f, 0.15f), new(90, 0, 0)).SceneObject;
         extinguisher.particles = Particles.Spray(nozzle, spread: 14);
         extinguisher.particles.StartSpeed = 4;
         extinguisher.particles.GravityMultiplier = 0.3f;
         var jet = new SceneObject("Stop fire", root) { Layer = KitchenLayers.IngredientAreaTrigger };
-        jet.Transform.LocalPosition = new(0, Height + 0.06f, -0.15f - Reach / 2);
-        jet.AddBox(new(0.5f, 0.6f, Reach), trigger: true);
+        // Held at the hip, it is aimed by walking up to the fire: the spray covers all below the nozzle ahead.
+        jet.Transform.LocalPosition = new(0, Height + 0.06f - SprayDrop / 2, 0.15f + Reach / 2);
+        jet.AddBox(new(0.6f, SprayDrop, Reach), trigger: true);
         jet.Add(new FireSprinkler { ceiling = false });
         jet.SetActive(false);
         extinguisher.stopFire = jet;

@@ -79,6 +79,12 @@ internal static class HazardSounds
                         Thud(45) * 1.5f + Air(2, 90, 0.3f, 7).Decay(0.6f) + Crackle(1.2f, 60, 800, 5000, 8).Decay(0.4f)
                     ).InRoom()
             ),
+            Single(
+                "DoorBreak",
+                0.8f,
+                0.45f,
+                () => (Steel(240, 0.1f) + Click(1800) * 0.6f + Thud(120).Delayed(0.2f)).InRoom()
+            ),
             Takes("PhoneDock", 0.35f, 0.3f, take => SetDown(Wood(520, take) * 0.5f + Click(2400, take) * 0.4f, 170)),
         ];
 }

@@ -35,6 +35,7 @@ public static class GameContent
         EffectLibrary.Register();
         StainSurfaces.Register();
         WindUpTimer.Register();
+        Hazards.KitchenHazards.Register();
         VesselTemplates.Register();
         StockTemplates.Register();
         FlowContent.Register();

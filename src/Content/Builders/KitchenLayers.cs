@@ -47,6 +47,9 @@ public static class KitchenLayers
     /// <summary>Takes clicks and touches nothing: the boxes of slots, the fronts of shelves.</summary>
     public const int ClickOnly = 26;
 
+    /// <summary>Meets nothing; only the aim of the repair mode finds it.</summary>
+    public const int Repairable = 27;
+
     /// <summary>For rays only; also a knife's body during a stroke.</summary>
     public const int Paintable = 30;
 

@@ -97,6 +97,44 @@ public static class Particles
         return grains;
     }
 
+    /// <summary>Tall orange tongues over a burning patch, with soot rising above them. It plays as soon as it is made.</summary>
+    public static ParticleEmitter Blaze(SceneNode? parent, float width)
+    {
+        var blaze = Emitter("Blaze", parent, ParticleLooks.Flame, size: 0.07f, speed: 0.6f, seconds: 0.55f);
+        (blaze.ShapeScale, blaze.Rate, blaze.Spread, blaze.GravityMultiplier) = (
+            new(width, 0.02f, width),
+            90,
+            12,
+            -0.1f
+        );
+        (blaze.Growth, blaze.FadeOut, blaze.Turbulence, blaze.Variation) = (0.4f, 0.5f, 0.15f, 0.4f);
+        (blaze.StartColor, blaze.EndColor, blaze.PlayOnEnable) = (Color.Hex("#FFB347"), Color.Hex("#C7382B80"), true);
+        var soot = Smoke(blaze, width / 2);
+        soot.Transform.LocalPosition = Vector3.Up * 0.3f;
+        (soot.Rate, soot.StartColor) = (8, new(0.12f, 0.11f, 0.1f, 0.7f));
+        return blaze;
+    }
+
+    /// <summary>Water falling from a sprinkler head along its +y.</summary>
+    public static ParticleEmitter Spray(SceneNode? parent, float spread = 35)
+    {
+        var spray = Emitter("Spray", parent, ParticleLooks.Drop, size: 0.012f, speed: 2.5f, seconds: 1.1f);
+        (spray.Rate, spray.Spread, spray.GravityMultiplier, spray.Stretch) = (240, spread, 1, 0.03f);
+        (spray.StartColor, spray.Variation, spray.FadeIn, spray.FadeOut) = (new(0.8f, 0.9f, 1, 0.7f), 0.3f, 0, 0.2f);
+        return spray;
+    }
+
+    /// <summary>The flash and smoke of a blast, once.</summary>
+    public static ParticleEmitter Blast(SceneNode? parent)
+    {
+        var blast = Emitter("Blast", parent, ParticleLooks.Flame, size: 0.25f, speed: 3, seconds: 0.45f);
+        (blast.Burst, blast.Rate, blast.Spread, blast.Duration) = (80, 0, 180, 0.1f);
+        (blast.Growth, blast.Drag, blast.StartColor, blast.PlayOnEnable) = (3, 4, Color.Hex("#FFD27A"), true);
+        var smoke = Smoke(blast, 0.3f);
+        (smoke.Rate, smoke.Duration) = (30, 0.6f);
+        return blast;
+    }
+
     private static ParticleEmitter Flame(string name, SceneNode? parent, float size, float speed, float seconds)
     {
         var flame = Emitter(name, parent, ParticleLooks.Flame, size, speed, seconds);

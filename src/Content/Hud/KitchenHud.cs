@@ -25,6 +25,7 @@ internal static class KitchenHud
             Markers.Build(),
             ContentsPopUp.Build(out hub.containerPopUp)
         );
+        site.Manager<RepairMode>().panel = hub.GetInChildren<GUIRepairMode>(includeInactive: true);
         hub.Having(new TypeIconsBank { utensilsIcons = [.. Enum.GetValues<UtensilCategory>().Select(IconOf)] });
 
         site.Events.Require<JoyfulInputModule>().eventReceivers.Add(hub.SceneObject.Add<GUISounds>());
@@ -51,7 +52,8 @@ internal static class KitchenHud
                         StatusSigns.ThrowBar().Into(out hub.throwProgressBar),
                         StatusSigns.NowPlaying().Into(out hub.nowPlaying),
                         GestureDemonstration.Build().HiddenWhilePaused(),
-                        HoverCards.Build().Into(out hub.hoverWindow)
+                        HoverCards.Build().Into(out hub.hoverWindow),
+                        RepairPanel.Build(out _)
                     )
                     .WithFader(out hub.fadeOutPhotoMode),
                 Layer("PhotoOverlays", PhotoWindow.Overlays(photoMode)).WithFader(out hub.fadeInPhotoMode2, alpha: 0),

@@ -28,6 +28,7 @@ public static class KitchenScene
         CleaningTools.Build,
         WindUpTimer.Build,
         StoreBox.Build,
+        Hazards.KitchenHazards.Build,
         // The HUD
         Hud.KitchenHud.Build,
         Hud.Photo.PhotoStudio.Build,

@@ -34,6 +34,9 @@ public sealed class KitchenRoom
     /// <summary>The lamps' bulbs, which glow by their emission colour.</summary>
     public List<Renderer> LampGlows { get; } = [];
 
+    /// <summary>The lamps that hang over the island on their cords, each an object of its own.</summary>
+    public List<SceneObject> Pendants { get; } = [];
+
     public static KitchenRoom Build(SceneNode? parent = null)
     {
         var room = new KitchenRoom(new SceneObject("Room", parent));

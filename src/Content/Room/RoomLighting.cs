@@ -49,7 +49,8 @@ internal static class RoomLighting
                 room.LampGlows.Add(renderer);
         }
 
-        room.Lamps.AddRange(Pendants.Select(at => Lamp(root, at, intensity: 0.3f, range: 4, cone: 150)));
+        foreach (var at in Pendants)
+            AddPendant(room, root, at);
         room.Lamps.AddRange(HoodLamps.Select(at => Lamp(root, at + Vector3.Down * 0.08f, 0.8f, 3, 160)));
         room.Lamps.AddRange(CeilingLamps.Select(at => Lamp(root, at + Vector3.Down * 0.45f, 1, 6, 270)));
 
@@ -81,6 +82,21 @@ internal static class RoomLighting
         (probe.Transform.Position, probe.Box) = (Island.At(0.2f, 1.45f, -0.7f), inside);
     }
 
+    /// <summary>A pendant hangs whole from its own object, so that a blow can bring it down alone.</summary>
+    private static void AddPendant(KitchenRoom room, SceneObject root, Vector3 at)
+    {
+        var pendant = new SceneObject("Pendant", root);
+        pendant.Transform.Position = at;
+        PendantFitting.AttachTo(new SceneObject("Fitting", pendant)).CastsShadows = false;
+        var bulb = PendantBulb.AttachTo(new SceneObject("Bulb", pendant));
+        bulb.CastsShadows = false;
+        room.LampGlows.Add(bulb);
+        var lamp = Lamp(root, at, intensity: 0.3f, range: 4, cone: 150);
+        lamp.Transform.SetParent(pendant.Transform);
+        room.Lamps.Add(lamp);
+        room.Pendants.Add(pendant);
+    }
+
     private static Light Lamp(SceneObject root, Vector3 at, float intensity, float range, float cone)
     {
         var lamp = new SceneObject("Lamp", root).Add<Light>();
@@ -90,10 +106,17 @@ internal static class RoomLighting
         return lamp;
     }
 
-    private static Model BuildFittings()
+    private static readonly Model PendantFitting = BuildPendantFitting();
+    private static readonly Model PendantBulb = Shapes
+        .Ellipsoid(0.15f, 0.07f, 0.15f, 16, 6)
+        .Scaled(1.09f, 0.3f, 1.09f)
+        .At(0, 0.012f, 0)
+        .In(Glow());
+
+    private static Model BuildPendantFitting()
     {
         var dome = Contour.Of((0.17f, 0), (0.155f, 0.07f), (0.1f, 0.135f), (0.035f, 0.16f)).Curved(2);
-        var pendant = new Model
+        return new Model
         {
             { Materials.Copper, Shapes.Sheet(24, dome.Points.Length - 1, (u, v) => OnDome(dome, u, v)) },
             { Materials.Brass, Shapes.Cone(0.036f, 0.02f, 0.06f, sides: 12).At(0, 0.158f, 0) },
@@ -103,9 +126,11 @@ internal static class RoomLighting
                 Shapes.Cylinder(0.05f, 0.02f, sides: 12).At(0, CeilingHeight - PendantHeight - 0.02f, 0)
             },
         };
+    }
+
+    private static Model BuildFittings()
+    {
         Model fittings = [];
-        foreach (var at in Pendants)
-            fittings.Add(pendant.At(at));
         fittings.Add(
             Materials.Brass,
             Shape.Merge(CeilingLamps.Select(Shapes.Cylinder(0.17f, 0.03f, 0.004f).At(0, -0.03f, 0).At))
@@ -120,7 +145,7 @@ internal static class RoomLighting
         return Paths.Ring(u % 1 * MathF.Tau, point.X, point.Y);
     }
 
-    private static Model BuildBulbs()
+    private static Material Glow()
     {
         var glow = new Material
         {
@@ -129,13 +154,17 @@ internal static class RoomLighting
             Emission = Color.Hex("#FFE7BC"),
         };
         glow.SetFloat("_EmissionStrength", 5);
+        return glow;
+    }
+
+    private static Model BuildBulbs()
+    {
         var bowl = Shapes.Ellipsoid(0.15f, 0.07f, 0.15f, 16, 6);
         return Shape
             .Merge([
-                .. Pendants.Select(bowl.Scaled(1.09f, 0.3f, 1.09f).At(0, 0.012f, 0).At),
                 .. CeilingLamps.Select(bowl.At(0, -0.03f, 0).At),
                 .. HoodLamps.Select(bowl.Scaled(0.32f, 0.15f, 0.32f).At),
             ])
-            .In(glow);
+            .In(Glow());
     }
 }

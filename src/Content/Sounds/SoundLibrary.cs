@@ -11,6 +11,7 @@ public static class SoundLibrary
         .. CookingSounds.Groups(),
         .. MachineSounds.Groups(),
         .. InterfaceSounds.Groups(),
+        .. HazardSounds.Groups(),
     ];
 
     /// <summary>The loops that play from the room itself rather than as sound groups.</summary>

@@ -70,7 +70,8 @@ public sealed class Storage
     {
         var shelves = KitchenPlan.Fridge.Spawn(site.Root);
         shelves.Name = "Cold store";
-        shelves.Add<ProductsStorageBase>();
+        // Its doors are glass, so the stock stays within reach through them: no blocker.
+        shelves.Add(new Refrigerator { doorsHolder = Hazards.KitchenHazards.Appliance(site, KitchenPlan.Fridge.Name) });
         Shelve(shelves, StoragePlace.ColdStore, boards: 4, width: 1.5f, away: -0.11f);
     }
 

@@ -35,9 +35,14 @@ public sealed class AmbientManager : Singleton<AmbientManager>
     private int flights;
     private Routine? flying;
 
+    /// <summary>Starts the ambience afresh: what still plays from an earlier kitchen is stopped first, so that nothing doubles.</summary>
     public void TurnOn()
     {
         TimeManager.Me.IfExists()?.Register(TimeEventType.NextHour, SetCitySoundByTime);
+        Sound.StopAllOf(CitySoundPosition);
+        Sound.StopAllOf(RestauranceSoundPosition);
+        if (HeliSoundPosition.Exists())
+            Sound.StopAllOf(HeliSoundPosition);
         currentType = CitySoundTypes.Normal;
         Sound.PlayFollowing(CitySound, CitySoundPosition);
         MakeHelicopter();

@@ -33,6 +33,19 @@ public sealed class AmbienceTests : KitchenTest
         Assert.InRange(paused, idle - 1.5f, idle + 1.5f);
     }
 
+    [Fact]
+    public void Setting_the_kitchen_up_again_does_not_add_a_second_street_and_a_second_murmur()
+    {
+        Start();
+        Game.Run(1);
+        float once = Game.Loudness(2);
+
+        AmbientManager.Me.TurnOn();
+        AmbientManager.Me.TurnOn();
+
+        Assert.InRange(Game.Loudness(2), once - 1.5f, once + 1.5f);
+    }
+
     [Theory]
     [InlineData(10, AmbientManager.CitySound)]
     [InlineData(11, AmbientManager.CalmCitySound)]

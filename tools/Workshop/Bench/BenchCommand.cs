@@ -13,6 +13,8 @@ internal static class BenchCommand
         new("busy-step", 8, "ms", CookingBench.BusyStep),
         new("growth", 2.2, "x", CookingBench.Growth),
         new("cut", 4, "ms", CookingBench.Cut),
+        new("hazard-step", 8, "ms", HazardBench.Step),
+        new("hazard-draw-low", 33, "ms", HazardBench.DrawLow),
         new("physics-idle", 0.5, "ms", PhysicsBench.IdleFrame),
         new("physics-overhead", 1.5, "x", PhysicsBench.Overhead),
         new("stain-paint", 0.5, "ms", StainBench.Paint),

@@ -44,14 +44,12 @@ public sealed class Fire : Behaviour, ITriggerEnter
         if (!IsBurning)
             Sound.PlayAt(IgniteSound, Transform);
         IsBurning = true;
-        if (by is null && _fireHeatTrigger is { } own && FireManager.Me.Exists())
+        // It burns from its smallest flame on, whether or not what lit it stays.
+        if (_fireHeatTrigger is { } own && FireManager.Me.Exists())
         {
-            // Lit from outside its volumes, it starts from its own smallest flame.
-            own.constHeat = Math.Max(
-                own.constHeat,
-                FireManager.Me.Data.IncreaseHeatPower * FireManager.Me.Data.IncreaseHeatTriggersSpeed
-            );
-            by = own;
+            var data = FireManager.Me.Data;
+            own.constHeat = Math.Max(own.constHeat, data.IncreaseHeatPower * data.IncreaseHeatTriggersSpeed);
+            by ??= own;
         }
         foreach (var area in ThermalAreaCheckers)
         {
@@ -108,6 +106,12 @@ public sealed class Fire : Behaviour, ITriggerEnter
     {
         _fireHeatTrigger = GetInChildren<HeatTrigger>(includeInactive: true);
         _collider = Get<BoxCollider>();
+        // A patch of floor is no food: its areas are its own, heated by nothing but the fire.
+        foreach (var area in ThermalAreaCheckers)
+        {
+            if (area.Exists() && area.thermalArea is null)
+                area.Init(new ThermalGoodnessArea(), this);
+        }
     }
 
     protected override void OnStart()
@@ -151,7 +155,8 @@ public sealed class Fire : Behaviour, ITriggerEnter
                 Stop();
                 return;
             }
-            if (area.currentHeatTrigger is { } heat && heat.Heat > 0)
+            // Once alight, a fire's own heat keeps its areas going after what lit them has gone.
+            if (area.currentHeatTrigger is { Heat: > 0 } || _fireHeatTrigger!.Heat > 0)
             {
                 sphere.Enabled = true;
                 sphere.Radius = Math.Clamp(

@@ -54,7 +54,7 @@ public sealed class FireManager : Singleton<FireManager>
         copy.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         copy.Transform.LocalScale = Vector3.One;
         copy.SetActive(true);
-        return copy.Require<ParticleEmitter>();
+        return copy.GetInChildren<ParticleEmitter>() ?? copy.Require<ParticleEmitter>();
     }
 
     public SceneObject? GetParticleByType(FireType type) =>

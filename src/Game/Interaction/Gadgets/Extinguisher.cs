@@ -4,7 +4,7 @@ using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Interaction;
 
-/// <summary>The fire extinguisher: the alternate click pulls its pin, and the click then sprays.</summary>
+/// <summary>The fire extinguisher: the alternate click pulls its pin; a click then starts the spray and the next stops it.</summary>
 public sealed class Extinguisher : DummyMovable
 {
     private const float LeverSeconds = 0.3f;
@@ -46,7 +46,8 @@ public sealed class Extinguisher : DummyMovable
             return;
         if (JoyfulInput.GetButtonDown(JoyfulInput.AltClick) && KitchenInput.IsInPlayerHand(this))
             Active = !Active;
-        if (Active && JoyfulInput.GetButton(JoyfulInput.LeftClick) != leftKey)
+        // A click is reported once it is let go, so a held button cannot be what keeps the spray going.
+        if (Active && JoyfulInput.GetButtonDown(JoyfulInput.LeftClick))
             Set(!leftKey);
     }
 

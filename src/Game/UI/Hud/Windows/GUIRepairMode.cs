@@ -101,6 +101,10 @@ public sealed class GUIRepairMode : Behaviour
     protected override void OnUpdate()
     {
         LerpTimer += Time.UnscaledDelta * LerpMultipler * SlideRate;
+        // Out of sight it is switched off, so that nothing of it lingers past the screen's edge.
+        var shown = Active || LerpTimer > 0;
+        if (UIMenu.SceneObject.ActiveSelf != shown)
+            UIMenu.SceneObject.SetActive(shown);
         UIMenu.AnchoredPosition = Vector2.Lerp(
             HideWindowPosition,
             ShowWindowPosition,

@@ -1,0 +1,34 @@
+using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Kit;
+using Brindlemoor.Content.Kitchen;
+
+namespace Brindlemoor.Content.Hazards;
+
+/// <summary>The pendants over the island come down under hard enough blows.</summary>
+internal static class BreakableLamps
+{
+    /// <summary>From its cord down to the island's top, where a fallen pendant comes to lie.</summary>
+    private const float FallToIsland = 1.38f;
+    private static readonly Vector3 ShadeSize = new(0.36f, 0.2f, 0.36f);
+
+    public static void Build(KitchenSite site)
+    {
+        foreach (var pendant in site.Room.Pendants)
+        {
+            pendant.Add(new Body { IsKinematic = true });
+            var zone = new SceneObject("Blow zone", pendant) { Layer = KitchenLayers.IgnoredByRays };
+            zone.AddBox(ShadeSize + new Vector3(0.1f), Vector3.Up * 0.08f, trigger: true);
+            var wear = pendant.Add(new DestructibleBase());
+            // The zone belongs to the pendant's body, so its contacts reach the pendant's own components.
+            var lamp = pendant.Add(
+                new LightDestruction
+                {
+                    destructibleBase = wear,
+                    targetSlipDistance = FallToIsland,
+                    lamps = pendant.GetAllInChildren<Light>(includeInactive: true),
+                }
+            );
+            KitchenHazards.AddRepairTarget(pendant, wear, Vector3.Up * 0.08f, ShadeSize, lamp);
+        }
+    }
+}

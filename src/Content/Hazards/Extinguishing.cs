@@ -1,0 +1,94 @@
+using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Effects;
+using Brindlemoor.Content.Kit;
+using Brindlemoor.Content.Kitchen;
+
+namespace Brindlemoor.Content.Hazards;
+
+/// <summary>
+/// The red extinguisher that stands in its holder in the corner by the fryer. Taken up, E pulls its pin and a click
+/// starts the spray, the next stops it: whatever burns in the spray goes out.
+/// </summary>
+internal static class Extinguishing
+{
+    public const int Id = 22;
+
+    private const float Radius = 0.075f;
+    private const float Height = 0.42f;
+
+    /// <summary>How far the spray reaches in front of the nozzle.</summary>
+    private const float Reach = 1.4f;
+
+    /// <summary>How far below the nozzle the spray reaches, down to the floor.</summary>
+    private const float SprayDrop = 1.8f;
+
+    public static readonly Vector3 HolderAt = new(KitchenPlan.WestWall + 0.15f, 0, 0.05f);
+
+    private static readonly Model Body = new()
+    {
+        { Materials.Enamel(Palette.Red), Shapes.Cylinder(Radius, Height, 0.02f, 20).At(0, Height / 2, 0) },
+        { Materials.Enamel(Palette.Cream), Shapes.Cylinder(Radius + 0.001f, 0.08f, 0, 20).At(0, Height * 0.55f, 0) },
+        { Materials.Chrome, Shapes.Cylinder(0.02f, 0.05f, 0, 12).At(0, Height + 0.025f, 0) },
+        { Materials.Rubber, Shapes.Rod(new(0, Height + 0.04f, 0), new(0, Height + 0.06f, -0.09f), 0.01f, 6) },
+        {
+            Materials.Rubber,
+            Shapes.Cone(0.012f, 0.025f, 0.06f, sides: 10).Turned(x: -90).At(0, Height + 0.06f, -0.12f)
+        },
+    };
+
+    private static readonly Model Lever = Shapes
+        .RoundedBox(0.025f, 0.012f, 0.1f, 0.004f, 1)
+        .At(0, 0, 0.05f)
+        .In(Materials.Chrome);
+
+    private static readonly Model Holder = Shapes.Box(0.2f, 0.02f, 0.2f).At(0, 0.01f, 0).In(Materials.DarkSteel);
+
+    public static void Register() => Templates.Register(AssetBundleType.DUMMY, Id, Make);
+
+    public static void Build(KitchenSite site)
+    {
+        var holder = Holder.Spawn("Extinguisher holder", site.Root);
+        holder.Transform.SetPose(HolderAt, Quaternion.Euler(0, 90, 0));
+        var slot = holder.AddSlot<ExtinguisherSpawnPoint>(
+            "Holder",
+            Id,
+            Vector3.Up * 0.02f,
+            new(0.2f, 0.04f, 0.2f),
+            MovableDestination.Movables
+        );
+        var extinguisher = Make();
+        extinguisher.Transform.SetPose(slot.Transform.Position, holder.Transform.Rotation);
+    }
+
+    private static SceneObject Make()
+    {
+        var root = Body.Spawn("Extinguisher");
+        root.AddBox(new(2 * Radius, Height + 0.08f, 2 * Radius), Vector3.Up * ((Height + 0.08f) / 2));
+        var extinguisher = root.Add<Extinguisher>();
+        (extinguisher.id, extinguisher.uniqueId, extinguisher.SaveIsBlocked) = (Id, Id, true);
+        extinguisher.movableDestinations = [MovableDestination.Movables];
+
+        var lever = root.Point("Lever", new(0, Height + 0.05f, 0)).SceneObject;
+        Lever.Spawn("Grip", lever);
+        (extinguisher.trigger, extinguisher.triggerStartRot, extinguisher.triggerEndRot) = (
+            lever.Transform,
+            Vector3.Zero,
+            new(12, 0, 0)
+        );
+
+        // In the hand its +z is the way the cook looks, so the spray leaves that way.
+        var nozzle = root.Point("Nozzle", new(0, Height + 0.06f, 0.15f), new(90, 0, 0)).SceneObject;
+        extinguisher.particles = Particles.Spray(nozzle, spread: 14);
+        extinguisher.particles.StartSpeed = 4;
+        extinguisher.particles.GravityMultiplier = 0.3f;
+        var jet = new SceneObject("Stop fire", root) { Layer = KitchenLayers.IngredientAreaTrigger };
+        // Held at the hip, it is aimed by walking up to the fire: the spray covers all below the nozzle ahead.
+        jet.Transform.LocalPosition = new(0, Height + 0.06f - SprayDrop / 2, 0.15f + Reach / 2);
+        jet.AddBox(new(0.6f, SprayDrop, Reach), trigger: true);
+        jet.Add(new FireSprinkler { ceiling = false });
+        jet.SetActive(false);
+        extinguisher.stopFire = jet;
+        new MovableRig(2.5f).ApplyTo(root);
+        return root;
+    }
+}

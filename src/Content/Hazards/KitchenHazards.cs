@@ -1,0 +1,62 @@
+using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Kitchen;
+
+namespace Brindlemoor.Content.Hazards;
+
+/// <summary>What wears, breaks and burns in the kitchen, and what puts it right: the repair firms, the phone, the fuse boxes, fires, sprinklers and the extinguisher.</summary>
+public static class KitchenHazards
+{
+    public static void Register() => Extinguishing.Register();
+
+    public static void Build(KitchenSite site)
+    {
+        var root = new SceneObject("Hazards", site.Root);
+        site.Manager<RepairCompanyList>().AvibleCompany = RepairCompanies.All();
+        site.Manager<RepairMode>().repairableMask = 1 << KitchenLayers.Repairable;
+        var fire = FireSpots.Data();
+        site.Manager<FireManager>()._data = fire;
+        site.Manager<StandsStartStateManager>();
+        site.Manager<DestructionRepair>();
+
+        Wear.Build(site);
+        FuseBoxes.Build(site, root);
+        BreakableLamps.Build(site);
+        FireSpots.Build(site, root, fire);
+        Extinguishing.Build(site);
+        KitchenPhone.Build(site);
+    }
+
+    /// <summary>The installed appliance of that place; the room has cabinets of the same names.</summary>
+    internal static SceneObject? Appliance(KitchenSite site, string name) =>
+        Find(site.Root, "Appliances") is { } appliances ? Find(appliances, name) : null;
+
+    /// <summary>The object of that name anywhere below the root.</summary>
+    internal static SceneObject? Find(SceneObject root, string name)
+    {
+        if (root.Name == name)
+            return root;
+        foreach (var child in root.Transform.Children)
+        {
+            if (Find(child.SceneObject, name) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>A box that only the repair mode's aim meets, and the repair order that it takes.</summary>
+    internal static Repairable AddRepairTarget(
+        SceneObject owner,
+        DestructibleBase wear,
+        Vector3 centre,
+        Vector3 size,
+        params DestructibleComponent[] told
+    )
+    {
+        var target = owner.Point("Repair target", centre).SceneObject;
+        (target.Layer, target.Tag) = (KitchenLayers.Repairable, Repairable.RepairableTag);
+        target.Box(Vector3.Zero, size);
+        var repairable = target.Add<Repairable>();
+        (repairable.destructibleBase, repairable.destructibleComponents) = (wear, [.. told]);
+        return repairable;
+    }
+}

@@ -1,0 +1,100 @@
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Hazards;
+
+public sealed class BreakageTests : HazardTest
+{
+    private const float IslandTop = 0.9f;
+    private static readonly Vector3 SouthOfIsland = new(0, 0, 0.9f);
+
+    private static LightDestruction MiddlePendant =>
+        Scene.FindAll<LightDestruction>().MinBy(lamp => MathF.Abs(lamp.Transform.Position.X))!;
+
+    [Fact]
+    public void A_pot_thrown_at_a_pendant_brings_it_down_and_a_firm_hired_by_phone_hangs_it_up_whole()
+    {
+        Start();
+        var lamp = MiddlePendant;
+        var hung = lamp.Transform.Position;
+        var shade = hung + Vector3.Up * 0.08f;
+
+        ThrowPotAt(shade, SouthOfIsland, () => lamp.broken);
+        Assert.InRange(lamp.Transform.Position.Y, IslandTop, hung.Y - 1);
+        Assert.All(lamp.lamps, light => Assert.False(light.Enabled));
+
+        TakePhone();
+        var panel = RepairMode.Me.panel!;
+        AimAndClick(lamp.Transform.Position + Vector3.Up * 0.08f, SouthOfIsland);
+        var repair = lamp.SceneObject.GetInChildren<Repairable>()!;
+        Assert.True(repair.DuringRepair);
+        var price = -RepairBooked;
+        Assert.Equal($"{price}$", panel.cashInfo.Text);
+        Assert.InRange(price, 1, Cash - 1);
+        // While the pendant is under repair it hangs in its place, and a second click books nothing more.
+        Assert.Equal(hung, lamp.Transform.Position);
+        Cook.Click();
+        Assert.Equal(-price, RepairBooked);
+        PutPhoneBack();
+
+        Game.WaitUntil(() => !repair.DuringRepair, "the repair to end", seconds: 200);
+        Assert.False(lamp.broken);
+        Assert.Equal(0, lamp.HitCount);
+        Assert.Equal(1, lamp.Condition);
+        Assert.All(lamp.lamps, light => Assert.True(light.Enabled));
+        Assert.Equal(0, RepairMode.Me.CountOfRepair.Sum());
+        // Whole again, it takes blows anew.
+        ThrowPotAt(shade, SouthOfIsland, () => lamp.HitCount > 0);
+    }
+
+    [Fact]
+    public void A_repair_that_cannot_be_paid_is_refused_with_a_message_and_costs_nothing()
+    {
+        Start();
+        var lamp = MiddlePendant;
+        lamp.Destruct();
+        Game.WaitUntil(() => lamp.broken, "the pendant to come down", seconds: 5);
+        PlayerStats.Me.ForceSetCash(5);
+        TakePhone();
+
+        AimAndClick(lamp.Transform.Position + Vector3.Up * 0.08f, SouthOfIsland);
+
+        var repair = lamp.SceneObject.GetInChildren<Repairable>()!;
+        Assert.False(repair.DuringRepair);
+        Assert.Equal(RepairMode.IconMode.CantAfford, RepairMode.Me.iconMode);
+        Assert.Equal(Localization.Get("repair_no_cash"), RepairMode.Me.panel!.message!.Text);
+        Assert.Equal(0, RepairBooked);
+    }
+
+    [Fact]
+    public void A_fuse_box_hit_by_a_pot_cuts_the_power_and_its_repair_brings_it_back()
+    {
+        Start();
+        var box = Scene.FindAll<PowerDestructionBox>().First();
+        var microwave = Scene.FindAll<Switch>().First(control => control.DependOnPower);
+        var lights = Scene.Find<LightSwitch>()!;
+        var under = new Vector3(0.95f, 0, 3.5f);
+
+        ThrowPotAt(box.Transform.Position, under, () => !PowerManager.Me.Power);
+
+        Assert.True(PowerDestruction.IsGroupDestroyed(box.myID));
+        Assert.False(lights.TurnedOn);
+        Assert.True(box.Transform.Parent!.SceneObject.GetInChildren<ParticleEmitter>()!.SceneObject.ActiveInHierarchy);
+        var mode = microwave.mode;
+        microwave.OnLeftClick();
+        Assert.Equal(mode, microwave.mode);
+
+        TakePhone();
+        AimAndClick(box.Transform.Position, under);
+        var repair = box.Transform.Parent!.SceneObject.GetInChildren<Repairable>()!;
+        Assert.True(repair.DuringRepair);
+        Assert.True(RepairBooked < 0);
+        PutPhoneBack();
+        Game.WaitUntil(() => !repair.DuringRepair, "the repair to end", seconds: 200);
+
+        Assert.True(PowerManager.Me.Power);
+        Assert.False(PowerDestruction.IsGroupDestroyed(box.myID));
+        Assert.True(lights.TurnedOn);
+        microwave.OnLeftClick();
+        Assert.NotEqual(mode, microwave.mode);
+    }
+}

@@ -1,0 +1,77 @@
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Hazards;
+
+public sealed class DoorTests : KitchenTest
+{
+    /// <summary>An appliance with three hinged doors, each of which makes a spare of itself on its first frame.</summary>
+    private static (HingeDestructable Hinge, List<DoorDestruction> Doors) Cupboard()
+    {
+        var built = Staging.Build(() =>
+        {
+            var body = new SceneObject("Cupboard");
+            body.Transform.Position = new(0, 1, 0.8f);
+            body.Add(new DestructibleBase());
+            var hinge = body.Add(new HingeDestructable());
+            List<DoorDestruction> doors = [];
+            for (var i = 0; i < 3; i++)
+            {
+                var leaf = new SceneObject($"Door {i}", body);
+                var door = leaf.Add(new Door());
+                doors.Add(
+                    leaf.Add(
+                        new DoorDestruction
+                        {
+                            hingeDestructable = hinge,
+                            destructibleBase = hinge.Get<DestructibleBase>(),
+                        }
+                    )
+                );
+                hinge.Hinges.Add(new HingeInfo { door = door });
+            }
+            return (hinge, doors);
+        });
+        return built;
+    }
+
+    [Fact]
+    public void Every_broken_door_keeps_its_spare_and_the_repair_puts_them_all_in_place_to_wear_in_turn()
+    {
+        Start();
+        var (hinge, doors) = Cupboard();
+        Game.Step(2);
+
+        doors.ForEach(door => door.Destruct());
+        doors[0].Destruct();
+
+        Assert.Equal(3, hinge.WorkingsDoors.Count);
+        hinge.OnRepairStart();
+        Assert.Empty(hinge.WorkingsDoors);
+        var spares = hinge.Hinges.Select(info => info.door).Where(door => door.Exists()).ToList();
+        Assert.Equal(3, spares.Count);
+        Assert.All(spares, door => Assert.True(door.SceneObject.ActiveInHierarchy));
+        Assert.DoesNotContain(hinge.Hinges, info => !info.door.Exists());
+
+        var wear = hinge.destructibleBase!;
+        var hp = wear.CurrentHP;
+        spares[0].Do(true);
+        Assert.Equal(hp - hinge.damagePerDoorAction, wear.CurrentHP);
+    }
+
+    [Fact]
+    public void Worn_hinges_tear_off_the_doors_that_are_still_on_and_pass_over_those_gone_already()
+    {
+        Start();
+        var (hinge, doors) = Cupboard();
+        Game.Step(2);
+        doors[0].Destruct();
+        Game.Step(2);
+        hinge.destructibleBase!.CurrentHP = 100;
+        Constants.Me.DestroyChance = 101;
+
+        hinge.Hinges[1].door.Do(true);
+
+        Assert.All(doors, door => Assert.True(door.broken));
+        Assert.Equal(3, hinge.WorkingsDoors.Count);
+    }
+}

@@ -1,0 +1,101 @@
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Hazards;
+
+public sealed class FireTests : HazardTest
+{
+    private static List<Fire> Burning => Scene.FindAll<Fire>().FindAll(fire => fire.IsBurning);
+
+    private static Fire WorktopBeside(float x) =>
+        Scene
+            .FindAll<Fire>()
+            .First(fire => fire.Name == "Fire Worktop" && MathF.Abs(fire.Transform.Position.X - x) < 0.1f);
+
+    [Fact]
+    public void A_blowtorch_sets_the_worktop_alight_the_fire_spreads_and_the_extinguisher_puts_it_out()
+    {
+        Start();
+        var first = WorktopBeside(0.8f);
+        var torch = Scene.Find<Blowtorch>()!;
+        Cook.Pick(torch);
+        Cook.WalkTo(first.Transform.Position with { Y = 0, Z = 0.3f });
+        Cook.LookAt(first.Transform.Position);
+        Cook.Press("AltClick");
+        Game.WaitUntil(() => first.IsBurning, "the worktop to catch fire", seconds: 2);
+        Cook.Press("AltClick");
+
+        Game.WaitUntil(() => Burning.Count >= 3, "the fire to spread", seconds: 12);
+        Assert.True(first.HasFlames);
+        Assert.True(Sound.IsPlaying(FireManager.FireSound));
+        Assert.Contains(Scene.FindAll<FireLight>(), light => light.Get<Light>()!.Enabled);
+        // Food on a burner beside it cooks in its heat.
+        Assert.True(first.HeatRadius > 0.3f);
+
+        Cook.PutDown(new Vector3(0.3f, 0.9f, 1.7f));
+        Cook.Pick(Scene.Find<Extinguisher>()!);
+        Cook.Press("AltClick");
+        for (var tries = 0; tries < 12 && Burning.Count > 0; tries++)
+        {
+            var nearest = Burning.MinBy(fire =>
+                Vector3.Distance(fire.Transform.Position, Player.Me.Transform.Position)
+            )!;
+            Cook.WalkTo(nearest.Transform.Position with { Y = 0, Z = 0.25f });
+            Cook.LookAt(nearest.Transform.Position);
+            Cook.Click();
+            Game.Run(1.5f);
+            Cook.Click();
+        }
+
+        Assert.Empty(Burning);
+        Assert.All(Scene.FindAll<Fire>(), fire => Assert.Equal(0, fire.HeatRadius));
+        Game.Run(3);
+        Assert.False(Sound.IsPlaying(FireManager.FireSound));
+        // Put out, it does not light again by itself.
+        Game.Run(5);
+        Assert.Empty(Burning);
+    }
+
+    [Fact]
+    public void When_half_the_patches_burn_the_sprinklers_spray_and_every_fire_goes_out()
+    {
+        Start();
+        var fires = Scene.FindAll<Fire>();
+        foreach (var fire in fires.Take((fires.Count + 1) / 2))
+            fire.Ignite();
+
+        Game.Step(2);
+        var sprinklers = Scene.FindAll<FireSprinkler>().FindAll(sprinkler => sprinkler.ceiling);
+        Assert.NotEmpty(sprinklers);
+        Assert.All(sprinklers, sprinkler => Assert.True(sprinkler.SprinklerActive));
+        Assert.True(Sound.IsPlaying(FireSprinkler.SprinklerSound));
+        Game.Run(2);
+        Assert.Empty(Burning);
+
+        Game.Run(FireManager.Me.Data.SprinklersWorkingTime + 1);
+        Assert.All(sprinklers, sprinkler => Assert.False(sprinkler.SprinklerActive));
+    }
+
+    [Fact]
+    public void A_fire_put_out_by_one_of_its_areas_stays_out_though_another_area_is_still_heated()
+    {
+        Start();
+        var fire = WorktopBeside(-0.8f);
+        var heated = fire.ThermalAreaCheckers[0];
+        var doused = heated.SceneObject.Clone(fire.Transform).Require<ThermalAreaChecker>();
+        doused.Init(new ThermalGoodnessArea(), fire);
+        fire.ThermalAreaCheckers.Insert(0, doused);
+        fire.Ignite();
+        Game.Run(3);
+        Assert.True(fire.HeatRadius > 0);
+
+        doused.StopFire();
+        Game.Run(1.5f);
+        Assert.False(fire.IsBurning);
+        Assert.Equal(0, fire.HeatRadius);
+        // The heated area comes after the doused one in the list; it must not bring the heat back.
+        heated.currentHeatTrigger = fire.GetInChildren<HeatTrigger>();
+        heated.Active = true;
+        Game.Run(3);
+        Assert.Equal(0, fire.HeatRadius);
+    }
+}

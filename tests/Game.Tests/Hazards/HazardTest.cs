@@ -1,0 +1,55 @@
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Hazards;
+
+/// <summary>A kitchen test that throws things, takes the phone and hires repairers as a player does.</summary>
+public abstract class HazardTest : KitchenTest
+{
+    /// <summary>Holding the throw this long gives its full force.</summary>
+    private const float FullThrow = 1.2f;
+
+    protected static Phone Phone => Scene.Find<Phone>()!;
+
+    protected static Container Pot => Scene.FindAll<Container>().First(container => container.Name == "Saucepan");
+
+    protected static float Cash => PlayerStats.Me.Cash;
+
+    /// <summary>What the day's books hold for repairs; negative for money paid.</summary>
+    protected static float RepairBooked => PlayerStats.Me.DailyCash.GetValueOrDefault(PlayerStats.CashType.REPAIR);
+
+    /// <summary>Takes the pot, walks to a spot and throws it as hard as can be at a point, until the condition holds.</summary>
+    protected void ThrowPotAt(Vector3 target, Vector3 from, Func<bool> until, int mostThrows = 8)
+    {
+        for (var throws = 0; throws < mostThrows && !until(); throws++)
+        {
+            Cook.Pick(Pot);
+            Cook.WalkTo(from);
+            Cook.LookAt(target);
+            Cook.Press("Throw", FullThrow);
+            Game.Run(2);
+        }
+        Assert.True(until(), $"Nothing gave way after {mostThrows} throws at {target}.");
+    }
+
+    protected void TakePhone()
+    {
+        Cook.Pick(Phone);
+        Game.WaitUntil(() => RepairMode.Me.IsActive, "the repair mode to come on", seconds: 2);
+    }
+
+    /// <summary>Walks up to the thing, looks at it with the phone in hand, and clicks.</summary>
+    protected void AimAndClick(Vector3 target, Vector3 from)
+    {
+        Cook.WalkTo(from);
+        Cook.LookAt(target);
+        Game.Step(3);
+        Cook.Click();
+        Game.Step(2);
+    }
+
+    protected void PutPhoneBack()
+    {
+        Cook.Use(Scene.Find<PhoneBase>()!);
+        Game.WaitUntil(() => !RepairMode.Me.IsActive && Held is null, "the phone to be back", seconds: 3);
+    }
+}

@@ -1,0 +1,191 @@
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Hazards;
+
+public sealed class WearTests : HazardTest
+{
+    private static ActionDestructable RangeWear =>
+        Scene.FindAll<ActionDestructable>().First(wear => wear.Actions.Count == 4 + 1);
+
+    private static Repairable RepairOf(Component part) => part.SceneObject.GetInChildren<Repairable>()!;
+
+    [Theory]
+    [InlineData(10000, ConditionState.perfect)]
+    [InlineData(8500, ConditionState.perfect)]
+    [InlineData(8499, ConditionState.good)]
+    [InlineData(6000, ConditionState.good)]
+    [InlineData(4000, ConditionState.acceptable)]
+    [InlineData(1500, ConditionState.unacceptable)]
+    [InlineData(0, ConditionState.destroyed)]
+    [InlineData(-50, ConditionState.destroyed)]
+    public void A_condition_on_a_shared_bound_takes_the_higher_state_and_is_announced_once(
+        float hp,
+        ConditionState expected
+    )
+    {
+        Start();
+        var wear = RangeWear.destructibleBase!;
+        wear.CurrentHP = hp;
+        List<(ConditionState, ConditionState)> told = [];
+        wear.onStateChange += (now, before) => told.Add((now, before));
+
+        Assert.Equal(expected, wear.ActualState);
+        Assert.Equal(expected, wear.ActualState);
+        Assert.True(told.Count <= 1, string.Join(", ", told));
+        Assert.InRange(wear.CurrentHP, 0, wear.MaxHP);
+    }
+
+    [Fact]
+    public void A_burner_on_before_the_first_frame_wears_the_range_and_switching_it_off_never_heals_it()
+    {
+        Start();
+        var knob = Scene.FindAll<HeaterSpawnPoint>()[0].sw!;
+        knob.Mode = 1;
+        var wear = Staging.Build(() =>
+        {
+            var range = new SceneObject("Worn range");
+            range.Add(new DestructibleBase());
+            return range.Add(new ActionDestructable { DamagePerSecond = 10, Actions = [knob] });
+        });
+        Game.Step();
+        Assert.Equal(1, wear.CountOfActive);
+        knob.Mode = 0;
+        Assert.Equal(0, wear.CountOfActive);
+        var hp = wear.destructibleBase!.CurrentHP;
+
+        Game.Run(5);
+        Assert.Equal(hp, wear.destructibleBase.CurrentHP);
+        knob.Mode = 1;
+        Game.Run(5);
+        Assert.True(wear.destructibleBase.CurrentHP < hp);
+    }
+
+    [Fact]
+    public void A_second_order_for_an_object_under_repair_is_refused_before_anything_is_counted_or_booked()
+    {
+        Start();
+        var repair = RepairOf(RangeWear);
+        repair.destructibleBase.CurrentHP = 5000;
+        var mode = RepairMode.Me;
+        Assert.True(mode.StartRepair(repair, withoutChangeCash: false));
+        var (booked, counted, hired) = (
+            RepairBooked,
+            mode.CountOfRepair.Sum(),
+            repair.SelectedCompany!.ActiveRepairCount
+        );
+
+        Assert.False(mode.StartRepair(repair, withoutChangeCash: false));
+
+        Assert.Equal(booked, RepairBooked);
+        Assert.Equal(counted, mode.CountOfRepair.Sum());
+        Assert.Equal(hired, repair.SelectedCompany.ActiveRepairCount);
+        repair.InstantRepair();
+        repair.StopRepair();
+        Assert.Equal(0, mode.CountOfRepair.Sum());
+    }
+
+    [Fact]
+    public void A_stand_never_repaired_is_charged_its_first_repair_price_once_and_then_the_ordinary_one()
+    {
+        Start();
+        var repair = RepairOf(RangeWear);
+        var stands = StandsStartStateManager.Me;
+        stands.Stands.Add(
+            new SSSDataCell
+            {
+                Name = "range",
+                repairable = repair,
+                actionDestructable = RangeWear,
+                FirstRepairCost = 120,
+            }
+        );
+        repair.NeverRepaired = true;
+        repair.destructibleBase.CurrentHP = 9000;
+        var mode = RepairMode.Me;
+
+        Assert.Equal(120, mode.GetPrice(repair));
+        mode.StartRepair(repair, withoutChangeCash: false);
+        Assert.Equal(-120, RepairBooked);
+        Game.WaitUntil(() => !repair.DuringRepair, "the repair to end", seconds: 60);
+
+        Assert.False(repair.NeverRepaired);
+        repair.destructibleBase.CurrentHP = 9000;
+        Assert.Equal(mode.GetRepairCashValue(repair), mode.GetPrice(repair));
+    }
+
+    [Fact]
+    public void The_repair_perk_speeds_the_repair_itself_as_much_as_its_estimate()
+    {
+        Start();
+        var repair = RepairOf(RangeWear);
+        repair.destructibleBase.CurrentHP = 0;
+        PerksSystem.GetPerk<RepairPerk>()!.UpgradeLevel = 3;
+        var estimate = RepairMode.Me.GetRepairTime(RepairCompanyList.Me.SelectedToHire, repair);
+        RepairMode.Me.StartRepair(repair);
+        var started = Time.Now;
+        Game.WaitUntil(() => !repair.DuringRepair, "the repair to end", seconds: 2 * estimate);
+        Assert.InRange(Time.Now - started, estimate * 0.9f, estimate * 1.1f);
+    }
+
+    [Fact]
+    public void A_phone_still_in_hand_at_the_end_of_the_day_is_let_go_and_docked_and_the_repair_mode_ends()
+    {
+        Start();
+        TakePhone();
+
+        Scene.Find<PhoneBase>()!.MovePhoneToBaseInstantly();
+
+        Assert.Null(Held);
+        Assert.False(RepairMode.Me.IsActive);
+        Assert.Equal(Scene.Find<PhoneBase>(), Phone.OwnerSpawnPoint);
+        Cook.Pick(Phone);
+        Assert.True(RepairMode.Me.IsActive);
+    }
+
+    [Fact]
+    public void A_pendant_that_is_falling_or_down_ignores_a_blast()
+    {
+        Start();
+        var lamp = Scene.FindAll<LightDestruction>()[0];
+        lamp.Destruct();
+        Game.Step(10);
+        var falling = lamp.Transform.Position;
+        lamp.Destruct();
+        Game.Step();
+        Assert.True(lamp.Transform.Position.Y <= falling.Y);
+        Game.WaitUntil(() => lamp.broken, "the pendant to come down", seconds: 5);
+        var down = (lamp.Transform.Position, lamp.Transform.Rotation);
+
+        lamp.Destruct();
+        Game.Run(1);
+
+        Assert.Equal(down, (lamp.Transform.Position, lamp.Transform.Rotation));
+        Assert.True(lamp.broken);
+    }
+
+    [Fact]
+    public void The_power_comes_back_when_a_new_game_sets_the_kitchen_up_again()
+    {
+        Start();
+        var box = Scene.FindAll<PowerDestructionBox>()[0];
+        PowerDestruction.Me!.Set(false, box.myID);
+        PowerManager.Me.SwitchOffAndLock();
+
+        GameManager.Me.NewGame(1);
+        Game.WaitUntil(() => GameManager.DuringGame, "the new game");
+        Game.Run(1);
+
+        Assert.True(PowerManager.Me.Power);
+        Assert.False(PowerDestruction.IsGroupDestroyed(box.myID));
+        Assert.Equal(1, PowerDestruction.Me.Condition);
+    }
+
+    [Fact]
+    public void The_start_state_manager_is_found_again_after_the_kitchen_was_cleared()
+    {
+        Start();
+        var manager = StandsStartStateManager.Me;
+        StandsStartStateManager.Me = null!;
+        Assert.Same(manager, StandsStartStateManager.Me);
+    }
+}

@@ -39,12 +39,14 @@ public static class MobileScreens
                 hub.settings.ShowSettings,
                 hub.settings.HideSettings
             ),
+            list.Add("radio", RadioLayout.Build(out var radio), radio, radio.Show, radio.Hide),
         ];
         var canvases = windows.Select(window => ScreenCanvas($"{window.Name}Canvas", WindowOrder, window)).ToList();
         foreach (var canvas in canvases)
         {
             canvas.GetInChildren<HalvaneScrollUI>(includeInactive: true)?.ParentCanvas = canvas;
             canvas.GetInChildren<HalvaneProfile>(includeInactive: true)?.ParentCanvas = canvas;
+            canvas.GetInChildren<GUIRadioOptions>(includeInactive: true)?.ParentCanvas = canvas;
         }
 
         hub.MainToolbar.HUD!.Holding(HudLayout.Build(site)).Fading(out var hud);

@@ -5,6 +5,7 @@ set -euo pipefail
 root=$(dirname "$0")
 source "$root/scripts/setup.sh"
 
-need_packages "${play_packages[@]}"
+# The radio's benchmark encodes its stream with lame.
+need_packages "${play_packages[@]}" lame
 build "$root/tools/Workshop"
 exec dotnet "$(program "$root/tools/Workshop")" "$@"

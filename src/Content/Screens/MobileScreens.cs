@@ -50,6 +50,7 @@ public static class MobileScreens
                 () => school.Show(null),
                 school.Cancel
             ),
+            list.Add("radio", RadioLayout.Build(out var radio), radio, radio.Show, radio.Hide),
         ];
         hub.boxOfStuff = store;
         list.Register(new WindowList.Window("plates", store, store.OpenPlateCheckoutWindow, store.CloseWindow));
@@ -58,6 +59,7 @@ public static class MobileScreens
         {
             canvas.GetInChildren<HalvaneScrollUI>(includeInactive: true)?.ParentCanvas = canvas;
             canvas.GetInChildren<HalvaneProfile>(includeInactive: true)?.ParentCanvas = canvas;
+            canvas.GetInChildren<GUIRadioOptions>(includeInactive: true)?.ParentCanvas = canvas;
         }
 
         hub.MainToolbar.HUD!.Holding(HudLayout.Build(site)).Fading(out var hud);

@@ -27,6 +27,7 @@ internal static class SettingsLayout
             Line(Icons.Gauge, "settings_frame_rate", Stepper(s.Button_PreviousFPS, out s.FpsText, s.Button_NextFPS)),
             Line(Icons.Speaker, "settings_sounds", Switch(s.OnSfxToggle, out s.ToggleSfx)),
             Line(Icons.Music, "settings_music", Switch(s.OnMusicToggle, out s.ToggleMusic)),
+            Line(Icons.Speaker, "settings_radio", Button("settings_radio_open", () => GUIRadioOptions.Main?.Show())),
             Line(
                 Icons.Globe,
                 "settings_language",

@@ -38,6 +38,13 @@ public sealed class MusicMenager : Singleton<MusicMenager>
     [NotCloned]
     private Routine? runningFadeIn;
 
+    /// <summary>
+    /// The latest fade of each mode's sources. A new one stops it: a fade-out left running would otherwise pull the
+    /// music that has just been raised back down to silence.
+    /// </summary>
+    [NotCloned]
+    private readonly Dictionary<MusicMode, Routine> fades = [];
+
     public MusicMode? ActiveMusicMode => activeMusicMode;
 
     protected override void OnStart()
@@ -78,46 +85,50 @@ public sealed class MusicMenager : Singleton<MusicMenager>
 
     public void ChangeMusicSource(MusicMode onWhich, bool instantDecreasePreviousMode, bool instantIncreaseCurrentMode)
     {
+        bool wasFading = runningFadeIn is { IsRunning: true };
         StopRoutine(runningFadeIn);
         runningFadeIn = null;
         if (activeMusicMode == onWhich)
+        {
+            StopRoutine(fades.GetValueOrDefault(onWhich));
+            // A fade that stopped half-way would leave the music of this mode too soft, or silent, for good.
+            if (wasFading)
+                InstantUnmute(onWhich);
             return;
+        }
 
         if (onWhich == MusicMode.Radio)
         {
             if (instantIncreaseCurrentMode)
                 InstantUnmute(MusicMode.Radio);
             else
-                runningFadeIn = StartRoutine(
-                    ChangeAudioSourceVolume(true, RadioRiseDelay, RadioStreamAudio, RadioLocal)
-                );
+                runningFadeIn = Fade(MusicMode.Radio, true, RadioRiseDelay);
             if (instantDecreasePreviousMode)
                 MenuMusic.Volume = 0;
             else
-                StartRoutine(ChangeAudioSourceVolume(false, 0, MenuMusic, null));
+                Fade(MusicMode.MainMenu, false, 0);
         }
         else
         {
             if (instantIncreaseCurrentMode)
                 InstantUnmute(MusicMode.MainMenu);
             else
-                runningFadeIn = StartRoutine(ChangeAudioSourceVolume(true, 0, MenuMusic, null));
+                runningFadeIn = Fade(MusicMode.MainMenu, true, 0);
             if (instantDecreasePreviousMode)
                 InstantMute(MusicMode.Radio);
             else
-                StartRoutine(ChangeAudioSourceVolume(false, 0, RadioStreamAudio, RadioLocal));
+                Fade(MusicMode.Radio, false, 0);
         }
         activeMusicMode = onWhich;
     }
 
-    public void IncreaseRadio() =>
-        runningFadeIn = StartRoutine(ChangeAudioSourceVolume(true, RadioRiseDelay, RadioStreamAudio, RadioLocal));
+    public void IncreaseRadio() => runningFadeIn = Fade(MusicMode.Radio, true, RadioRiseDelay);
 
-    public void DecreaseRadio() => StartRoutine(ChangeAudioSourceVolume(false, 0, RadioStreamAudio, RadioLocal));
+    public void DecreaseRadio() => Fade(MusicMode.Radio, false, 0);
 
-    public void IncreaseMenuMusic() => runningFadeIn = StartRoutine(ChangeAudioSourceVolume(true, 0, MenuMusic, null));
+    public void IncreaseMenuMusic() => runningFadeIn = Fade(MusicMode.MainMenu, true, 0);
 
-    public void DecreaseMenuMusic() => StartRoutine(ChangeAudioSourceVolume(false, 0, MenuMusic, null));
+    public void DecreaseMenuMusic() => Fade(MusicMode.MainMenu, false, 0);
 
     /// <summary>Applies the volume that the settings have just stored to the sources of the current mode.</summary>
     public void UpdateVolume()
@@ -161,6 +172,13 @@ public sealed class MusicMenager : Singleton<MusicMenager>
     }
 
     private static float StoredVolume => Prefs.GetFloat(VolumeKey, 1);
+
+    private Routine Fade(MusicMode mode, bool increase, float delay)
+    {
+        StopRoutine(fades.GetValueOrDefault(mode));
+        var (one, two) = mode == MusicMode.Radio ? (RadioStreamAudio, RadioLocal) : (MenuMusic, null);
+        return fades[mode] = StartRoutine(ChangeAudioSourceVolume(increase, delay, one, two));
+    }
 
     private IEnumerable<AudioSource> SourcesOf(MusicMode mode) =>
         mode == MusicMode.Radio ? [RadioStreamAudio, RadioLocal] : [MenuMusic];

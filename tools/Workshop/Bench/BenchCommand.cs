@@ -10,6 +10,7 @@ internal static class BenchCommand
         new("draw-high", 60, "ms", DrawBench.High),
         new("idle-step", 1, "ms", IdleBench.Step),
         new("idle-garbage", 1, "KB", IdleBench.Garbage),
+        new("radio", 0.1, "ms", RadioBench.StreamFrame),
         new("busy-step", 8, "ms", CookingBench.BusyStep),
         new("growth", 2.2, "x", CookingBench.Growth),
         new("cut", 4, "ms", CookingBench.Cut),

@@ -1,10 +1,13 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.Extras;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Bench;
 
-/// <summary>What a frame of the stocked kitchen costs while an order waits and the player points at the island.</summary>
+/// <summary>
+/// What a frame of the stocked kitchen costs while an order waits, the radio plays and the player points at the island.
+/// </summary>
 internal static class IdleBench
 {
     private const int Frames = 600;
@@ -29,9 +32,10 @@ internal static class IdleBench
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    private static GameSession Settled()
+    public static GameSession Settled()
     {
         var game = new GameSession();
+        Scene.Find<Radio>()!.TurnOn();
         game.Cook.PointAt(KitchenPlan.PlatingSpot.Position);
         game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "the first order", seconds: 60);
         game.Run(5);

@@ -1,0 +1,75 @@
+using Brindlemoor.Content.Theme;
+using static Brindlemoor.Content.Theme.Widgets;
+
+namespace Brindlemoor.Content.Screens;
+
+/// <summary>The radio's window: the internet streams as rows to edit, and the folder of the player's own music.</summary>
+internal static class RadioLayout
+{
+    private const float NameWidth = 220;
+    private const float ListHeight = 120;
+
+    public static SceneNode Build(out GUIRadioOptions window)
+    {
+        var options = window = new GUIRadioOptions();
+        var streams = new GUIOptionsRadioInternet { StreamCell = Staging.Template(StreamRow) };
+        var own = new GUIOptionsOwnMusic { normalTextColor = Ink.Charcoal, errorTextColor = Ink.Tomato };
+        var list = Scroll(
+                Button("radio_add_stream", streams.AddStream, Icons.Plus).Named("AddAfter").Into(out Button moving)
+            )
+            .MinHeight(ListHeight)
+            .GrowDown();
+        streams.ViewportContent = list.Content;
+        (streams.movingAddButton, streams.staticAddButton0) = (moving.SceneObject, null!);
+        return WindowFrame
+            .Sheet(
+                "Radio",
+                Icons.Music,
+                "window_radio",
+                options.Hide,
+                Card(
+                        Heading("radio_streams"),
+                        Caption("radio_streams_note"),
+                        Divider(),
+                        Button("radio_add_stream", streams.AddStream, Icons.Plus)
+                            .Named("AddFirst")
+                            .With(button => streams.staticAddButton0 = button.SceneObject),
+                        list,
+                        Row(
+                            Spacer(),
+                            PrimaryButton("radio_save_streams", streams.Save, Icons.Save).Named("SaveStreams")
+                        )
+                    )
+                    .Having(streams)
+                    .GrowDown(),
+                Card(
+                        Row(
+                            Heading("radio_own_music"),
+                            Icon(Icons.Warning).Tinted(Ink.Tomato).Named("NoFolder").Into(out Image warning),
+                            Spacer(),
+                            Button("radio_load_folder", own.LoadMusic, Icons.Refresh).Named("LoadFolder"),
+                            Button("radio_default_folder", own.ReturnToDefault, Icons.Home).Named("DefaultFolder")
+                        ),
+                        Entry("radio_folder").Into(out own.PathWindow)
+                    )
+                    .With(_ => own.pathError = warning.SceneObject)
+                    .Having(own)
+            )
+            .Having(options);
+    }
+
+    private static GUIOptionsInternetStreamCell StreamRow()
+    {
+        var cell = new GUIOptionsInternetStreamCell();
+        Row(
+                Entry("internet_cell_enter_url").Into(out cell.Link).Grow(),
+                Entry("internet_cell_enter_name").Into(out cell.OwnName).Width(NameWidth),
+                IconButton(Icons.ChevronUp, null, size: 36).Named("Up").Into(out cell.upButton),
+                IconButton(Icons.Trash, null, size: 36).Named("Delete").Into(out cell.deleteButton)
+            )
+            .Gap(8)
+            .Named("Stream")
+            .Having(cell);
+        return cell;
+    }
+}

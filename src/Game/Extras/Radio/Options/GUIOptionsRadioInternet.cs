@@ -1,0 +1,111 @@
+namespace Brindlemoor.Game.Extras;
+
+/// <summary>
+/// The options of the internet streams: a row for each, to be added, removed, reordered and saved into the radio's
+/// list and its file.
+/// </summary>
+public sealed class GUIOptionsRadioInternet : Behaviour
+{
+    private const int MostRowsBeforeTheList = 5;
+    private const string None = "NONE";
+
+    /// <summary>The template of a row.</summary>
+    public GUIOptionsInternetStreamCell StreamCell = null!;
+
+    /// <summary>The parent of the rows.</summary>
+    public Transform ViewportContent = null!;
+
+    /// <summary>
+    /// The add buttons: for an empty list, after the last of a few rows, and under a long list. Without the last, the
+    /// one after the rows stays there however long the list grows.
+    /// </summary>
+    public SceneObject staticAddButton0 = null!;
+    public SceneObject movingAddButton = null!;
+    public SceneObject? staticAddButton;
+
+    [NotCloned]
+    public List<GUIOptionsInternetStreamCell> StreamList = [];
+
+    [NotCloned]
+    public RadioInternetMenager? radio;
+
+    public static GUIOptionsRadioInternet? Main => Scene.Find<GUIOptionsRadioInternet>(includeInactive: true);
+
+    protected override void OnEnable()
+    {
+        radio = Scene.Find<RadioInternetMenager>();
+        if (radio is null)
+            return;
+        for (int i = 0; i < radio.StreamsPath.Length; i++)
+            NewRow().SetStart(radio.StreamsPath[i], radio.StreamsNames.ElementAtOrDefault(i) ?? "");
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var row in StreamList)
+            row.SceneObject.Destroy();
+        StreamList.Clear();
+        StopAllRoutines();
+    }
+
+    protected override void OnUpdate()
+    {
+        int rows = StreamList.Count;
+        staticAddButton0.SetActive(rows == 0);
+        movingAddButton.SetActive(rows >= 1 && (rows <= MostRowsBeforeTheList || staticAddButton is null));
+        staticAddButton?.SetActive(rows > MostRowsBeforeTheList);
+        movingAddButton.Transform.SiblingIndex = ViewportContent.Children.Count - 1;
+    }
+
+    public void AddStream() => NewRow();
+
+    /// <summary>Also with every row deleted: then the list is saved empty.</summary>
+    public void Save()
+    {
+        if (radio is not null)
+            StartRoutine(Saving(radio));
+    }
+
+    /// <summary>Gives every row the place of its index.</summary>
+    public void RefreshList(GUIOptionsInternetStreamCell? toIgnore = null)
+    {
+        for (int i = 0; i < StreamList.Count; i++)
+            StreamList[i].Transform.SiblingIndex = i;
+    }
+
+    /// <summary>Moves a row by some places, staying within the list.</summary>
+    public void Move(GUIOptionsInternetStreamCell row, int by)
+    {
+        int from = StreamList.IndexOf(row);
+        if (from < 0)
+            return;
+        StreamList.RemoveAt(from);
+        StreamList.Insert(Math.Clamp(from + by, 0, StreamList.Count), row);
+        RefreshList();
+    }
+
+    private GUIOptionsInternetStreamCell NewRow()
+    {
+        var row = StreamCell.Clone(ViewportContent);
+        row.Transform.LocalScale = Vector3.One;
+        row.panel = this;
+        row.SceneObject.SetActive(true);
+        StreamList.Add(row);
+        return row;
+    }
+
+    private IEnumerator<Wait> Saving(RadioInternetMenager list)
+    {
+        var switchedOff = list.Get<Radio>() is { TurnedOn: true } on && on.TurnOff() ? on : null;
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        var filled = StreamList.Where(row => row.Exists() && !row.IsEmpty).ToList();
+        list.StreamsPath =
+        [
+            .. filled.Select(row => row.current.URL is { } url && url.Trim().Length > 0 ? url.Trim() : None),
+        ];
+        list.StreamsNames = [.. filled.Select(row => row.current.Name.Trim().Length > 0 ? row.current.Name : None)];
+        list.SaveStreamsToFile();
+        switchedOff?.TurnOn();
+    }
+}

@@ -1,0 +1,101 @@
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.UI.Hud;
+
+namespace Brindlemoor.Game.Tests.Extras;
+
+/// <summary>The radio's own-music mode: the MP3 files of a folder that the player chooses.</summary>
+public sealed class OwnMusicTests : KitchenTest
+{
+    private static Radio Radio => Scene.Find<Radio>()!;
+
+    private static RadioOwnMusicMenager Own => Radio.OwnMusic;
+
+    private static Mp3FilePlayer Player => Radio.filePlayer!;
+
+    private static string Folder => Path.Combine(Folders.Data, "my music");
+
+    private void TurnOnInOwnMusic()
+    {
+        Radio.ActualMode = Radio.Mode.OwnMusic;
+        Radio.TurnOn();
+        Game.Step(2);
+    }
+
+    [Fact]
+    public void Broken_files_are_passed_over_a_good_one_plays_and_once_the_folder_vanishes_playing_stops_after_one_round()
+    {
+        Start();
+        string good = TestSongs.Make(Folder, "b good.mp3", 4);
+        File.WriteAllBytes(Path.Combine(Folder, "a empty.mp3"), []);
+        File.WriteAllBytes(Path.Combine(Folder, "c cut.mp3"), File.ReadAllBytes(good)[..300]);
+        File.WriteAllText(Path.Combine(Folder, "d text.mp3"), "not music at all");
+        File.WriteAllText(Path.Combine(Folder, "e loud.MP3"), "wrong case");
+        Directory.CreateDirectory(Path.Combine(Folder, "f folder.mp3"));
+        Own.ChangeFolder(Folder);
+        Assert.Equal(
+            ["a empty.mp3", "b good.mp3", "c cut.mp3", "d text.mp3"],
+            Own.MusicPaths.Select(Path.GetFileName).Order()
+        );
+
+        Own.ActualSong = Own.MusicPaths.FindIndex(path => path.EndsWith("a empty.mp3"));
+        TurnOnInOwnMusic();
+        Assert.True(Game.RunInRealTime(() => Player.State == PlaybackState.Playing, 10), Player.Problem);
+        Assert.Equal(good, Player.Path);
+
+        // The folder vanishes while its song plays.
+        Directory.Delete(Folder, recursive: true);
+        Own.NextSong();
+        Assert.True(Game.RunInRealTime(() => !Own.Working, 20));
+        Assert.Equal(Localization.Get("mp3_radio_cannot_play"), GUIKitchen.Me.nowPlaying.titleText.Text);
+        Game.Run(1);
+        Assert.False(Own.Working);
+    }
+
+    [Fact]
+    public void A_chosen_folder_and_song_are_kept_for_the_next_launch_and_a_stored_song_beyond_the_list_is_bounded()
+    {
+        string data = Directory.CreateTempSubdirectory("brindlemoor-own-").FullName;
+        try
+        {
+            Start(dataFolder: data);
+            TestSongs.Make(Folder, "one.mp3", 2);
+            File.Copy(Path.Combine(Folder, "one.mp3"), Path.Combine(Folder, "two.mp3"));
+            Own.ChangeFolder(Folder);
+            Own.ActualSong = 1;
+            TurnOnInOwnMusic();
+            Prefs.Flush();
+
+            Start(dataFolder: data);
+            Assert.Equal(Folder, Own.path);
+            Assert.Equal(1, Own.ActualSong);
+            Prefs.SetInt(RadioOwnMusicMenager.SongKey, 7);
+            Prefs.Flush();
+
+            Start(dataFolder: data);
+            Assert.Equal(1, Own.ActualSong);
+            Dispose();
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void With_no_music_the_banner_says_so()
+    {
+        Start();
+        TurnOnInOwnMusic();
+        Assert.Equal(Radio.OwnMusic.defaultPath, Own.path);
+        Assert.Equal(Path.Combine(Folders.Documents, "Ferrowyn", "Brindlemoor", "Music"), Own.defaultPath);
+        Assert.Equal(Localization.Get("mp3_radio_without_music"), GUIKitchen.Me.nowPlaying.titleText.Text);
+    }
+
+    [Theory]
+    [InlineData(@"C:\Users\cook\Music\Song.mp3", "Song.mp3")]
+    [InlineData("/home/cook/Music/Song.mp3", "Song.mp3")]
+    [InlineData(@"/home/cook/odd\name.mp3", "name.mp3")]
+    [InlineData("Song.mp3", "Song.mp3")]
+    public void A_song_is_named_by_its_file_whichever_separator_its_path_has(string path, string name) =>
+        Assert.Equal(name, RadioFiles.FileName(path));
+}

@@ -1,0 +1,79 @@
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Tests.Mobile;
+
+namespace Brindlemoor.Game.Tests.Extras;
+
+/// <summary>The radio's window, reached from the settings, played with the mouse.</summary>
+public sealed class RadioOptionsTests : WindowTest
+{
+    private static GUIOptionsRadioInternet Streams => GUIOptionsRadioInternet.Main!;
+
+    private static RadioInternetMenager List => Scene.Find<RadioInternetMenager>()!;
+
+    private void OpenRadioWindow()
+    {
+        Click("OpenSettings");
+        Click("settings_radio_open");
+        Assert.True(GUIRadioOptions.Main!.SceneObject.ActiveInHierarchy);
+    }
+
+    private static void Type(TextField field, string text) => field.Text = text;
+
+    private static bool Shown(string name) => Scene.FindByName(name, includeInactive: true)!.ActiveInHierarchy;
+
+    [Fact]
+    public void Streams_typed_into_rows_are_saved_to_the_list_file_cleaned_and_deleting_every_row_saves_an_empty_list()
+    {
+        OpenRadioWindow();
+        Assert.True(Shown("AddFirst"));
+        Click("AddFirst");
+        Click("AddAfter");
+        Assert.Equal(2, Streams.StreamList.Count);
+        Assert.False(Shown("AddFirst"));
+        Type(Streams.StreamList[0].Link, "  http://127.0.0.1:9/one  ");
+        Type(Streams.StreamList[0].OwnName, " One; and\nmore ");
+        Type(Streams.StreamList[1].Link, "   ");
+        Click("SaveStreams");
+
+        Assert.Equal(["http://127.0.0.1:9/one", "NONE"], List.StreamsPath);
+        Assert.Equal(["http://127.0.0.1:9/one; One andmore ", "NONE;NONE"], File.ReadAllLines(RadioFiles.StreamList));
+
+        // The rows come back when the window opens again; deleted, they leave an empty list.
+        Escape();
+        Escape();
+        OpenRadioWindow();
+        Game.Step(2);
+        Assert.Equal("http://127.0.0.1:9/one", Streams.StreamList[0].Link.Text);
+        Click("Delete");
+        Click("Delete");
+        Assert.Empty(Streams.StreamList);
+        Click("SaveStreams");
+        Assert.Empty(List.StreamsPath);
+        Assert.Equal("", File.ReadAllText(RadioFiles.StreamList));
+    }
+
+    [Fact]
+    public void A_folder_that_does_not_exist_is_marked_and_refused_and_the_default_one_is_made_and_taken()
+    {
+        OpenRadioWindow();
+        var own = Scene.Find<GUIOptionsOwnMusic>()!;
+        var music = Scene.Find<RadioOwnMusicMenager>()!;
+        string missing = Path.Combine(Folders.Data, "nowhere");
+        Type(own.PathWindow, missing);
+        Assert.True(Shown("NoFolder"));
+        Click("LoadFolder");
+        Assert.NotEqual(missing, music.path);
+
+        string mine = Path.Combine(Folders.Data, "tunes");
+        Directory.CreateDirectory(mine);
+        Type(own.PathWindow, mine);
+        Assert.False(Shown("NoFolder"));
+        Click("LoadFolder");
+        Assert.Equal(mine, music.path);
+        Assert.Equal(mine, Prefs.GetString(RadioOwnMusicMenager.PathKey));
+
+        Click("DefaultFolder");
+        Assert.Equal(music.defaultPath, music.path);
+        Assert.True(Directory.Exists(music.defaultPath));
+    }
+}

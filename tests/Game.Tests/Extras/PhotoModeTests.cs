@@ -2,6 +2,7 @@ using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Tests.Extras;
 
@@ -41,6 +42,20 @@ public sealed class PhotoModeTests : KitchenTest
         Assert.Equal(parent, View.Transform.Parent);
         Assert.Equal(position, View.Transform.Position, new Vector3Near(0.001f));
         Assert.True(Quaternion.Dot(rotation, View.Transform.Rotation) > 0.9999f);
+    }
+
+    [Fact]
+    public void AfterTheKitchenIsBuiltAgainTheInputHoldsStillForTheNewCamera()
+    {
+        Game.Run(0.2f);
+        GameManager.Me.StartSandbox(null);
+        Game.WaitUntil(() => GameManager.DuringGame && SandboxManager.IsOn, "the sandbox", 60);
+        Game.Run(0.5f);
+
+        Cook.Press(JoyfulInput.PhotoMode);
+
+        Assert.True(FreeCamera.CameraEnabled);
+        Assert.Same(FreeCamera, KitchenInput.Me.PhotoCamera);
     }
 
     [Fact]

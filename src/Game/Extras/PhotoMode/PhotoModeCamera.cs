@@ -132,6 +132,9 @@ public sealed class PhotoModeCamera : Behaviour
         instance = this;
     }
 
+    // The input's manager outlives the scenes that bring new cameras.
+    protected override void OnStart() => KitchenInput.Me.IfExists()?.PhotoCamera = this;
+
     protected override void OnUpdate()
     {
         if (OpenRequested())

@@ -186,6 +186,31 @@ public sealed class PhotoModeTests : KitchenTest
     }
 
     [Fact]
+    public void OnAPadTheDPadOpensTheTriggerTakesAPhotoWithoutResettingAndAKeepsIt()
+    {
+        Start(DeviceKind.Gamepad);
+        FrameCapture.Taker = _ => new Texture(32, 18);
+        Cook.Press(JoyfulInput.ScrollUp);
+        Assert.True(FreeCamera.CameraEnabled && !Effects.HideUI);
+        Window.NextFrame();
+        Window.cameraTilt.Value = 10;
+
+        Cook.Press(JoyfulInput.RightTrigger);
+        Assert.True(Effects.WaitingForScreenshotAction);
+        Assert.Equal((1, 10f), (Window.CurrentFrame, Window.cameraTilt.Value));
+
+        Inject.PadButton(PadButton.A, true);
+        Game.Run(0.1f);
+        Inject.PadButton(PadButton.A, false);
+        Game.Run(0.1f);
+        Assert.Single(Directory.GetFiles(ScreenshotsFolder));
+        Assert.False(Effects.WaitingForScreenshotAction);
+
+        Cook.Press(JoyfulInput.RightClick);
+        Assert.False(FreeCamera.CameraEnabled);
+    }
+
+    [Fact]
     public void WithoutAPictureNoPreviewOpens()
     {
         Game.Run(0.2f);

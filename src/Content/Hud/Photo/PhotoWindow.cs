@@ -80,7 +80,7 @@ internal static class PhotoWindow
         var panel = DarkCard(Title("photo_title").OnDark(), tabs, filter, focus, camera, overlay, Divider(), Hints(w))
             .Gap(8)
             .Width(PanelWidth)
-            .At(Anchor.Left, Metrics.ScreenMargin, 0, pivot: Anchor.Left)
+            .At(Anchor.TopLeft, Metrics.ScreenMargin, -Metrics.ScreenMargin, pivot: Anchor.TopLeft)
             .Named("PhotoPanel")
             .Solid()
             .Having(new HudObstacle());

@@ -242,7 +242,7 @@ public sealed class GUIPhotoMode : Behaviour
             PickFocus();
 
         if (
-            JoyfulInput.GetButtonDown(JoyfulInput.Throw, InputLibraryType.KEYBOARD)
+            PhotoInput.Down(JoyfulInput.Throw, InputLibraryType.KEYBOARD)
             || JoyfulInput.GetAxis(JoyfulInput.LeftTrigger, InputLibraryType.JOYSTICK) > 0
         )
             ResetPhotoSettings();

@@ -93,6 +93,8 @@ public sealed class GUIPhotoMode : Behaviour
         logoSize.Value = 1;
         (currentLogo, currentLut, currentFrame, currentDof) = (0, 0, 0, PhotoModeEffects.DofMode.Disabled);
         Active = true;
+        // A pad's focus shows from the start.
+        ShowCategory(currentCategory);
         SetLut();
         SetBlend(filterBlend.Value);
         SetDof();

@@ -154,6 +154,8 @@ public sealed class PhotoModeTests : KitchenTest
         );
         Assert.Contains(Game.Host.Entries, entry => entry.ToString().Contains("SCREENSHOT SAVED TO " + file));
         Assert.False(Effects.WaitingForScreenshotAction || Window.screenshotDialog.SceneObject.ActiveSelf);
+        Assert.True(Window.savedCard!.ActiveInHierarchy && Window.savedCard.Transform.IsChildOf(Window.Transform));
+        Assert.Contains(file, Window.savedNotice!.Text);
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Tests.Extras;
 
@@ -41,6 +42,20 @@ public sealed class PhotoModeTests : KitchenTest
         Assert.Equal(parent, View.Transform.Parent);
         Assert.Equal(position, View.Transform.Position, new Vector3Near(0.001f));
         Assert.True(Quaternion.Dot(rotation, View.Transform.Rotation) > 0.9999f);
+    }
+
+    [Fact]
+    public void AfterTheKitchenIsBuiltAgainTheInputHoldsStillForTheNewCamera()
+    {
+        Game.Run(0.2f);
+        GameManager.Me.StartSandbox(null);
+        Game.WaitUntil(() => GameManager.DuringGame && SandboxManager.IsOn, "the sandbox", 60);
+        Game.Run(0.5f);
+
+        Cook.Press(JoyfulInput.PhotoMode);
+
+        Assert.True(FreeCamera.CameraEnabled);
+        Assert.Same(FreeCamera, KitchenInput.Me.PhotoCamera);
     }
 
     [Fact]
@@ -139,6 +154,8 @@ public sealed class PhotoModeTests : KitchenTest
         );
         Assert.Contains(Game.Host.Entries, entry => entry.ToString().Contains("SCREENSHOT SAVED TO " + file));
         Assert.False(Effects.WaitingForScreenshotAction || Window.screenshotDialog.SceneObject.ActiveSelf);
+        Assert.True(Window.savedCard!.ActiveInHierarchy && Window.savedCard.Transform.IsChildOf(Window.Transform));
+        Assert.Contains(file, Window.savedNotice!.Text);
     }
 
     [Theory]
@@ -168,6 +185,31 @@ public sealed class PhotoModeTests : KitchenTest
         SafeFile.BeforeStep = null;
         Window.screenshotDialog.SavePressed();
         Assert.Single(Directory.GetFiles(ScreenshotsFolder));
+    }
+
+    [Fact]
+    public void OnAPadTheDPadOpensTheTriggerTakesAPhotoWithoutResettingAndAKeepsIt()
+    {
+        Start(DeviceKind.Gamepad);
+        FrameCapture.Taker = _ => new Texture(32, 18);
+        Cook.Press(JoyfulInput.ScrollUp);
+        Assert.True(FreeCamera.CameraEnabled && !Effects.HideUI);
+        Window.NextFrame();
+        Window.cameraTilt.Value = 10;
+
+        Cook.Press(JoyfulInput.RightTrigger);
+        Assert.True(Effects.WaitingForScreenshotAction);
+        Assert.Equal((1, 10f), (Window.CurrentFrame, Window.cameraTilt.Value));
+
+        Inject.PadButton(PadButton.A, true);
+        Game.Run(0.1f);
+        Inject.PadButton(PadButton.A, false);
+        Game.Run(0.1f);
+        Assert.Single(Directory.GetFiles(ScreenshotsFolder));
+        Assert.False(Effects.WaitingForScreenshotAction);
+
+        Cook.Press(JoyfulInput.RightClick);
+        Assert.False(FreeCamera.CameraEnabled);
     }
 
     [Fact]

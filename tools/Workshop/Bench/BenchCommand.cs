@@ -8,6 +8,7 @@ internal static class BenchCommand
         new("memory", 700, "MB", DrawBench.Memory),
         new("draw-low", 33, "ms", DrawBench.Low),
         new("draw-high", 60, "ms", DrawBench.High),
+        new("photo", 500, "ms", PhotoBench.Screenshot),
         new("idle-step", 1, "ms", IdleBench.Step),
         new("idle-garbage", 1, "KB", IdleBench.Garbage),
         new("radio", 0.1, "ms", RadioBench.StreamFrame),

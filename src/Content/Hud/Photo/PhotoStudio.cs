@@ -27,7 +27,11 @@ internal static class PhotoStudio
         var view = site.Camera.SceneObject;
         view.Add(new FpsCamera { PostProcessSettings = view.Get<PostEffects>() });
 
-        site.Manager<PhysicManager>().noGravityNotice = NoGravityNotice().SceneObject;
+        // Under the manager, which outlives the scene, so that the notice outlives it too.
+        var physics = site.Manager<PhysicManager>();
+        var notice = NoGravityNotice();
+        notice.Transform.SetParent(physics.Transform);
+        physics.noGravityNotice = notice.SceneObject;
     }
 
     private static PhotoModeEffects Effects()

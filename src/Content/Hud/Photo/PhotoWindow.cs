@@ -26,7 +26,13 @@ internal static class PhotoWindow
     /// <summary>Goes under the panel's layer, so that a screenshot keeps it while the panel is hidden.</summary>
     public static SceneNode Overlays(GUIPhotoMode window) =>
         Box(
-                Picture(null, 0).Fill().Named("Frame").Into(out window.frame).Hidden(),
+                // A frame runs round the edges of any screen, so it stretches.
+                Picture(null, 0)
+                    .Fill()
+                    .With(frame => frame.PreserveAspect = false)
+                    .Named("Frame")
+                    .Into(out window.frame)
+                    .Hidden(),
                 Picture(null, 0)
                     .At(Anchor.BottomRight, -Metrics.ScreenMargin, Metrics.ScreenMargin, pivot: Anchor.BottomRight)
                     .Size(window.logoBaseSize.X, window.logoBaseSize.Y)
@@ -80,23 +86,18 @@ internal static class PhotoWindow
         var panel = DarkCard(Title("photo_title").OnDark(), tabs, filter, focus, camera, overlay, Divider(), Hints(w))
             .Gap(8)
             .Width(PanelWidth)
-            .At(Anchor.Left, Metrics.ScreenMargin, 0, pivot: Anchor.Left)
+            .At(Anchor.TopLeft, Metrics.ScreenMargin, -Metrics.ScreenMargin, pivot: Anchor.TopLeft)
             .Named("PhotoPanel")
             .Solid()
             .Having(new HudObstacle());
-        var saved = FloatingCard(Caption().Into(out w.savedNotice))
+        var saved = FloatingCard(Caption().OnDark().Into(out w.savedNotice))
             .At(Anchor.Top, 0, -Metrics.ScreenMargin)
             .Named("Saved")
             .Hidden();
         w.savedCard = saved.SceneObject;
         return Box(
                 panel,
-                Caption()
-                    .OnDark()
-                    .At(Anchor.Top, 0, -Metrics.ScreenMargin)
-                    .Named("Saved")
-                    .Into(out w.savedNotice)
-                    .Hidden(),
+                saved,
                 Dialog(out w.screenshotDialog),
                 Block(Color.White).Fill().Fading(out w.flashGroup, alpha: 0).Named("Flash").Hidden()
             )

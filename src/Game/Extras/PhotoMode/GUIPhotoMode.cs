@@ -93,6 +93,8 @@ public sealed class GUIPhotoMode : Behaviour
         logoSize.Value = 1;
         (currentLogo, currentLut, currentFrame, currentDof) = (0, 0, 0, PhotoModeEffects.DofMode.Disabled);
         Active = true;
+        // A pad's focus shows from the start.
+        ShowCategory(currentCategory);
         SetLut();
         SetBlend(filterBlend.Value);
         SetDof();
@@ -242,7 +244,7 @@ public sealed class GUIPhotoMode : Behaviour
             PickFocus();
 
         if (
-            JoyfulInput.GetButtonDown(JoyfulInput.Throw, InputLibraryType.KEYBOARD)
+            PhotoInput.Down(JoyfulInput.Throw, InputLibraryType.KEYBOARD)
             || JoyfulInput.GetAxis(JoyfulInput.LeftTrigger, InputLibraryType.JOYSTICK) > 0
         )
             ResetPhotoSettings();

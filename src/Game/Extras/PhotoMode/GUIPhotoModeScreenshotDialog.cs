@@ -59,9 +59,9 @@ public sealed class GUIPhotoModeScreenshotDialog : Behaviour
 
     protected override void OnUpdate()
     {
-        if (JoyfulInput.GetButtonDown(JoyfulInput.LeftClick, InputLibraryType.JOYSTICK))
+        if (PhotoInput.Down(JoyfulInput.LeftClick, InputLibraryType.JOYSTICK))
             Save();
-        else if (JoyfulInput.GetButtonDown(JoyfulInput.Throw, InputLibraryType.JOYSTICK))
+        else if (PhotoInput.Down(JoyfulInput.Throw, InputLibraryType.JOYSTICK))
             Hide();
     }
 }

@@ -132,6 +132,9 @@ public sealed class PhotoModeCamera : Behaviour
         instance = this;
     }
 
+    // The input's manager outlives the scenes that bring new cameras.
+    protected override void OnStart() => KitchenInput.Me.IfExists()?.PhotoCamera = this;
+
     protected override void OnUpdate()
     {
         if (OpenRequested())
@@ -156,14 +159,14 @@ public sealed class PhotoModeCamera : Behaviour
 
     private bool OpenRequested() =>
         (
-            JoyfulInput.GetButtonDown(JoyfulInput.PhotoMode, InputLibraryType.KEYBOARD)
+            PhotoInput.Down(JoyfulInput.PhotoMode, InputLibraryType.KEYBOARD)
             || JoyfulInput.GetAxisRaw(JoyfulInput.DPadY, InputLibraryType.JOYSTICK) > 0
         )
         && !active
         && !GUIGenericWindow.AnyWindowActive;
 
     private static bool CloseRequested() =>
-        JoyfulInput.GetButtonDown(JoyfulInput.PhotoMode, InputLibraryType.KEYBOARD)
+        PhotoInput.Down(JoyfulInput.PhotoMode, InputLibraryType.KEYBOARD)
         || JoyfulInput.GetButtonDown(JoyfulInput.RightClick);
 
     private void Fly(float dt)
@@ -198,8 +201,8 @@ public sealed class PhotoModeCamera : Behaviour
         // The pad's trigger takes the photos, so the pad climbs with the button that tastes.
         float c =
             JoyfulInput.GetButton(JoyfulInput.Taste) ? 1
-            : JoyfulInput.GetButton(JoyfulInput.Sort, InputLibraryType.KEYBOARD)
-            || JoyfulInput.GetButton(JoyfulInput.LeftClick, InputLibraryType.JOYSTICK)
+            : PhotoInput.Held(JoyfulInput.Sort, InputLibraryType.KEYBOARD)
+            || PhotoInput.Held(JoyfulInput.LeftClick, InputLibraryType.JOYSTICK)
                 ? -1
             : 0;
         momentum =

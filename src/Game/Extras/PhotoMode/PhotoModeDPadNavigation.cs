@@ -90,7 +90,7 @@ public sealed class PhotoModeDPadNavigation : Behaviour
             }
         }
 
-        if (button.Exists() && JoyfulInput.GetButtonDown(JoyfulInput.AltClick, InputLibraryType.JOYSTICK))
+        if (button.Exists() && PhotoInput.Down(JoyfulInput.AltClick, InputLibraryType.JOYSTICK))
             button.Click();
     }
 }

@@ -39,6 +39,7 @@ public sealed partial class PhotoModeEffects : Singleton<PhotoModeEffects>
     private Camera? photoCamera;
     private bool _hideUi;
     private bool _isAxisUp = true;
+    private int turnedOnFrame = -1;
 
     public bool PhotoModeEnabled { get; set; }
 
@@ -76,7 +77,7 @@ public sealed partial class PhotoModeEffects : Singleton<PhotoModeEffects>
     {
         if (PhotoModeEnabled)
             return;
-        (PhotoModeEnabled, photoCamera) = (true, camera);
+        (PhotoModeEnabled, photoCamera, turnedOnFrame) = (true, camera, Time.Frame);
 
         var effects = camera.Get<PostEffects>();
         dofExistsBackup = effects.Exists();
@@ -202,11 +203,13 @@ public sealed partial class PhotoModeEffects : Singleton<PhotoModeEffects>
 
     protected override void OnUpdate()
     {
+        // The pad's D-pad up opens photo mode too, and must not hide the panel that it has just shown.
         if (
             PhotoModeEnabled
+            && Time.Frame != turnedOnFrame
             && (
-                JoyfulInput.GetButtonDown(JoyfulInput.Shift, InputLibraryType.KEYBOARD)
-                || JoyfulInput.GetButtonDown(JoyfulInput.ScrollUp, InputLibraryType.JOYSTICK)
+                PhotoInput.Down(JoyfulInput.Shift, InputLibraryType.KEYBOARD)
+                || PhotoInput.Down(JoyfulInput.ScrollUp, InputLibraryType.JOYSTICK)
             )
         )
             SetVisible(HideUI, false);
@@ -214,9 +217,7 @@ public sealed partial class PhotoModeEffects : Singleton<PhotoModeEffects>
         float trigger = JoyfulInput.GetAxis(JoyfulInput.RightTrigger, InputLibraryType.JOYSTICK);
         if (
             PhotoModeEnabled
-            && (
-                JoyfulInput.GetButtonDown(JoyfulInput.AltClick, InputLibraryType.KEYBOARD) || (trigger > 0 && _isAxisUp)
-            )
+            && (PhotoInput.Down(JoyfulInput.AltClick, InputLibraryType.KEYBOARD) || (trigger > 0 && _isAxisUp))
         )
         {
             _isAxisUp = false;

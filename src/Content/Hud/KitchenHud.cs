@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Hud.Photo;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Theme.Widgets;

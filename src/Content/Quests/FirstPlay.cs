@@ -1,10 +1,7 @@
 using Brindlemoor.Content.Kitchen;
-using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Quests;
-using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Quests.StepBuilder;
 using Speaker = Brindlemoor.Game.UI.Hud.Intercom.Speaker;
 

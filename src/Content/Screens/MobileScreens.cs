@@ -1,6 +1,8 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Theme.Widgets;
 

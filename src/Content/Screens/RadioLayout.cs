@@ -1,4 +1,6 @@
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Foundation;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Screens;

@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Mobile;
 using static Brindlemoor.Content.Theme.Widgets;
 

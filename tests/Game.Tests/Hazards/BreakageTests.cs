@@ -1,4 +1,7 @@
-using Brindlemoor.Workshop.Play;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Game.Tests.Hazards;
 

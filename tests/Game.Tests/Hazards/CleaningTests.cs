@@ -1,7 +1,6 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
-using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Workshop.Play;

@@ -1,4 +1,6 @@
-using Brindlemoor.Workshop.Play;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Hazards;
 
 namespace Brindlemoor.Game.Tests.Hazards;
 

@@ -1,4 +1,8 @@
-using Brindlemoor.Workshop.Play;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Tests.Hazards;
 

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Brindlemoor.Content.Kitchen;
-using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Tests.Flow;

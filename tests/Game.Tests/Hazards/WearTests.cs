@@ -1,4 +1,9 @@
-using Brindlemoor.Workshop.Play;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Game.Tests.Hazards;
 

@@ -1,6 +1,6 @@
 using Brindlemoor.Content.Kitchen;
-using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Bench;

@@ -1,5 +1,4 @@
 namespace Brindlemoor.Game.Flow;
 
-/// <summary>A record of the player's progress, written to the progress half, from an area that Flow does not know.</summary>
 /// <summary>A record of an area above the flow that belongs in the progress half of a save, beside the player's.</summary>
 public interface IProgressRecord : ISaveable;

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Containers;
-using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Quests;
 

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Mobile;
+
 namespace Brindlemoor.Game.Extras;
 
 /// <summary>The radio's window: its internet streams and the folder of the player's own music.</summary>

@@ -45,7 +45,6 @@ public static class SaveHalves
             string? reason =
                 !BelongsIn(type, kind) ? "belongs in the other half"
                 : IsSingle(type) && !seen.Add(type) ? "may appear only once"
-                : (SingleRecords.Contains(type) || IsProgress(type)) && !seen.Add(type) ? "may appear only once"
                 : null;
             if (reason is null)
                 return false;

@@ -4,6 +4,7 @@ using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Services;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.UI.Screens;
 
@@ -17,7 +18,7 @@ public sealed partial class GUIBoxOfStuff
     public bool CanPurchaseTheObjectInThisRow(GUIBoxOfStuffButton button) =>
         button.UtensilDefinition is { } definition
             ? PlayerStats.Me.CanBuyUtensilLevel(definition)
-            : PresentationUtils.CanAfford(button.Content);
+            : ItemPresentation.CanAfford(button.Content);
 
     public void React(GUIBoxOfStuffButton button)
     {

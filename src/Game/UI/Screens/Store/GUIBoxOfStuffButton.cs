@@ -83,7 +83,7 @@ public sealed class GUIBoxOfStuffButton : IndexedGameObject
 
     public void SetIcons(object? content)
     {
-        PresentationUtils.GetIcon(content, out var individual, out var type);
+        ItemPresentation.GetIcon(content, out var individual, out var type);
         Show(individualIcon, individual);
         Show(typeIcon, type);
         PreviewSprite = content is Container container ? container.bigPicture : null;

@@ -27,7 +27,9 @@ public static class AreaTable
         ["UI/Hud"],
         ["UI/Screens"],
         ["Mobile"],
-        ["Quests", "Hazards", "Extras"],
+        ["Quests", "Hazards"],
+        // The phone and the fridge of the extras call the repair firms and break like the other fixtures.
+        ["Extras"],
     ];
 
     /// <summary>

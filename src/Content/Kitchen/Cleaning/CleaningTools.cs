@@ -117,6 +117,8 @@ public static class CleaningTools
         };
         var sponge = ToolRig.Begin<Sponge>(0, "Sponge", look, UtensilCategory.Cleaning, MovableDestination.Tools);
         (sponge.ClearBrush, sponge.SceneObject.Tag) = (StainSurfaces.Sponge, "Sponge");
+        // From the eyes of a cook standing at the counter to its top.
+        sponge.SpongeContextRange = 1.3f;
         look.AttachTo(sponge.SceneObject);
         sponge.SceneObject.AddBox(look.Shape);
         ContextTags.Tool(sponge.SceneObject, ContextObjectsTypes.Sponge);

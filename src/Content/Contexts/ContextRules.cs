@@ -41,6 +41,7 @@ public static class ContextRules
                     ],
                 },
                 new() { Tool = Kind.Spawn, Groups = [Tipping<OpenCloseInfiniteSpawnStrategy>().On(Group.Containers)] },
+                new() { Tool = Kind.Sponge, Objects = [Wiping().On(Kind.Sponge)] },
                 .. Enum.GetValues<Kind>()
                     .Where(kind => kind is >= Kind.SteelPan and <= Kind.CheckoutPlate)
                     .Select(Vessel),
@@ -95,6 +96,25 @@ public static class ContextRules
                 StayOpen(),
             ],
             ExitStrategies = [Pause(), .. MoveOut()],
+        };
+
+    /// <summary>The sponge goes to the surface in view and then lies under the pointer, wiping where it is led.</summary>
+    private static ContextObjects Wiping() =>
+        new()
+        {
+            EnterStrategies =
+            [
+                Step<PlayerMoveLockStrategy>(),
+                Step<UnregisterMovableStrategy>(("SrcIsKinematic", 1)),
+                Step<MoveToPointOfLookStrategy>(
+                    ("LayerMaskID", ContextLayers.SurfaceMask),
+                    ("MoveTime", 0.25f),
+                    ("Ypivot", 0.015f),
+                    ("Range", 0.3f)
+                ),
+            ],
+            Strategies = [Step<DestObjToPointUnderMouse>(("NormalVectorMultipler", 0.015f)).On(InputType.Always)],
+            ExitStrategies = MoveOut(),
         };
 
     private static ContextObjects Blending() =>

@@ -5,6 +5,7 @@ using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Tools;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Tests.Flow;
@@ -52,7 +53,8 @@ public sealed class ReloadedEquipmentTests : SaveTest
 
         Assert.Equal(toolId, Held?.AssetId);
         Assert.InRange(Assert.Single(Scene.FindAll<ProductPart>()).Transform.Position.Y, 0, 1.6f);
-        Assert.Equal(ToolStorage.Homes.Count(), Scene.FindAll<MovableTool>().Count);
+        // The sponge lives by the sink, not among the stored tools.
+        Assert.Equal(ToolStorage.Homes.Count(), Scene.FindAll<MovableTool>().Count(tool => tool is not Sponge));
     }
 
     private static T ById<T>(int id)

@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Workshop.Play;
@@ -65,6 +66,30 @@ public sealed class CleaningTests : KitchenTest
         Assert.True(Mop.IsActive);
     }
 
+    [Fact]
+    public void The_sponge_wipes_a_worktop_where_it_is_led_once_its_button_starts_the_wiping()
+    {
+        Start();
+        var counter = Scene.FindAll<PaintData>().Single(surface => surface.Name == "NorthEastCounter stains");
+        var spot = KitchenPlan.NorthEastCounter.At(0.3f, KitchenPlan.WorktopHeight, 0);
+        Assert.True(PaintManager.Me.Stain(spot + Vector3.Up * 0.2f, Vector3.Down, 0.4f, Color.Hex("#7A2E18")));
+        float stained = StainedShare(counter);
+        Assert.True(stained > 0);
+
+        Cook.Pick(Scene.Find<Sponge>()!);
+        Cook.Approach(spot);
+        Cook.LookAt(spot);
+        Cook.Press(JoyfulInput.AltClick);
+        Game.WaitUntil(() => ContextStrategyController.Me.CurrentMovable is Sponge, "the wiping to start");
+        foreach (float across in (float[])[-0.1f, 0.1f, -0.06f, 0.06f, -0.03f, 0.03f, 0, -0.1f, 0.1f, 0])
+        {
+            Cook.MovePointer(Puppet.PixelOf(spot + new Vector3(across, 0, across / 2)));
+            Game.Run(0.3f);
+        }
+
+        Assert.True(StainedShare(counter) < stained / 2, $"{StainedShare(counter):P2} of {stained:P2} is left");
+    }
+
     /// <summary>The share of the floor's mask that holds a visible stain.</summary>
     private static float StainedShare(PaintData surface)
     {
@@ -92,11 +117,12 @@ public sealed class CleaningTests : KitchenTest
         }
         return (OnFloor(min), OnFloor(max));
 
-        static Vector3 OnFloor(Vector2 uv) =>
-            new(
-                float.Lerp(KitchenPlan.WestWall, KitchenPlan.EastWall, uv.X),
-                0,
-                float.Lerp(KitchenPlan.SouthWall, KitchenPlan.NorthWall, uv.Y)
-            );
+        // The mask spans the square around the floor, whose longer side runs from west to east.
+        static Vector3 OnFloor(Vector2 uv)
+        {
+            float side = KitchenPlan.EastWall - KitchenPlan.WestWall;
+            float middle = (KitchenPlan.SouthWall + KitchenPlan.NorthWall) / 2;
+            return new(KitchenPlan.WestWall + uv.X * side, 0, middle + (uv.Y - 0.5f) * side);
+        }
     }
 }

@@ -12,7 +12,7 @@ namespace Brindlemoor.Content.Kitchen;
 /// <summary>The mop with its bucket in the corner by the fryer, and the sponge beside the sink.</summary>
 public static class CleaningTools
 {
-    /// <summary>The mop's head on the floor in the corner; its handle leans over it towards the wall.</summary>
+    /// <summary>The mop's head on the floor in the corner; its handle lies along the pantry's front.</summary>
     public static readonly Vector3 MopCorner = new(-3.3f, Mop.HeadHeight, 0.15f);
 
     private const float HeadWidth = 0.32f;
@@ -63,7 +63,7 @@ public static class CleaningTools
         );
 
         var handle = new SceneObject("Mop handle") { Layer = KitchenLayers.Default };
-        handle.Transform.Position = MopCorner + new Vector3(-0.3f, 1.575f, 0);
+        handle.Transform.SetPose(MopCorner with { Y = 0.02f } + Vector3.Forward * 1.62f, Quaternion.Euler(90, 0, 0));
         new Model { { StickPaint, Shapes.Cylinder(0.018f, 0.14f).Centred() } }.AttachTo(handle);
         handle.AddBox(new Vector3(0.04f, 0.14f, 0.04f));
         var grip = handle.Add(new MopGrabberHand { id = 0, mop = mop });
@@ -75,7 +75,6 @@ public static class CleaningTools
             CanBeContained = false,
         }.ApplyTo(handle);
         grip.rb = physics.moveRigidbody;
-        grip.rb!.IsKinematic = true;
 
         var stick = new SceneObject("Mop stick", parent);
         stick.Transform.Position = MopCorner;
@@ -83,7 +82,14 @@ public static class CleaningTools
         {
             { StickPaint, Shapes.Cylinder(0.013f, StickLength).Centred().Turned(x: 90).At(0, 0, StickLength / 2) },
         }.AttachTo(stick);
-        var aim = stick.Add(new MopStick { mop = mop, lookAtTarget = handle.Transform });
+        var aim = stick.Add(
+            new MopStick
+            {
+                mop = mop,
+                lookAtTarget = handle.Transform,
+                Length = StickLength,
+            }
+        );
         grip.mopStick = aim;
         (mop.grabberHand, mop.mopStick) = (grip, aim);
 
@@ -119,6 +125,8 @@ public static class CleaningTools
         };
         var sponge = ToolRig.Begin<Sponge>(0, "Sponge", look, UtensilCategory.Cleaning, MovableDestination.Tools);
         (sponge.ClearBrush, sponge.SceneObject.Tag) = (StainSurfaces.Sponge, "Sponge");
+        // From the eyes of a cook standing at the counter to its top.
+        sponge.SpongeContextRange = 1.3f;
         look.AttachTo(sponge.SceneObject);
         sponge.SceneObject.AddBox(look.Shape);
         ContextTags.Tool(sponge.SceneObject, ContextObjectsTypes.Sponge);

@@ -158,15 +158,20 @@ public static class StainSurfaces
         return material;
     }
 
-    /// <summary>A level rectangle centred on the origin, facing up, with texture coordinates 0..1 over it.</summary>
+    /// <summary>
+    /// A level rectangle centred on the origin, facing up. Its texture coordinates are those of the square around it,
+    /// so that a round footprint stays round on a long worktop.
+    /// </summary>
     private static Mesh Flat(float width, float depth)
     {
         var (x, z) = (width / 2, depth / 2);
+        float side = Math.Max(width, depth);
+        Vector3[] corners = [new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z)];
         var mesh = new Mesh
         {
             Name = "stain sheet",
-            Positions = [new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z)],
-            Uv = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+            Positions = corners,
+            Uv = [.. corners.Select(corner => new Vector2(corner.X / side + 0.5f, corner.Z / side + 0.5f))],
             Triangles = [0, 1, 2, 0, 2, 3],
         };
         mesh.RecalculateNormals();

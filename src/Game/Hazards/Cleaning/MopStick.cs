@@ -17,6 +17,9 @@ public sealed class MopStick : Behaviour
     /// <summary>Kept from the authored data; the stick turns at once.</summary>
     public float speed = 3;
 
+    /// <summary>Metres from end to end at its own scale; above 0 it stretches to reach what it aims at.</summary>
+    public float Length;
+
     protected override void OnPhysicsStep()
     {
         if (mop.Exists())
@@ -24,7 +27,10 @@ public sealed class MopStick : Behaviour
         Vector3? aim = FollowingGrabber
             ? lookAtTarget?.Position + Vector3.Up * AimLift
             : Player.Me.IfExists()?.MainSpawnPoint?.Transform.Position;
-        if (aim is { } point && Vector3.DistanceSquared(point, Transform.Position) > 1e-6f)
-            Transform.LookAt(point);
+        if (aim is not { } point || Vector3.DistanceSquared(point, Transform.Position) < 1e-6f)
+            return;
+        Transform.LookAt(point);
+        if (Length > 0)
+            Transform.LocalScale = new(1, 1, Vector3.Distance(point, Transform.Position) / Length);
     }
 }

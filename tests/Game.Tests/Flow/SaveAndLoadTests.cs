@@ -280,11 +280,13 @@ public sealed class SaveAndLoadTests : SaveTest
     {
         Game.Hands.Press(Key.Escape);
         Assert.True(MainMenu.Me.IsMainActive());
+        Assert.True(MenuModes.MainMenuIsShown);
         if (sandbox)
             MainMenu.Me.HalvaneEnterSandbox();
         else
             MainMenu.Me.MobilePlayClick();
         Game.WaitUntil(() => GameManager.DuringGame, "the other kitchen");
         Game.Run(2);
+        Assert.False(MenuModes.MainMenuIsShown);
     }
 }

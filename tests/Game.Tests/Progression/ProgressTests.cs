@@ -62,7 +62,10 @@ public sealed class ProgressTests : OrderTest
         GameManager.Me.LoadGame(name, fromResources: false);
         Game.WaitUntil(() => GameManager.DuringGame, "the save to load");
 
-        Assert.Equal((sandbox, sandbox ? 999999 : PlayerStats.StartCash), (SandboxManager.IsOn, Stats.Cash));
+        Assert.Equal(
+            (sandbox, sandbox, sandbox ? 999999 : PlayerStats.StartCash),
+            (SandboxManager.IsOn, MenuModes.SandboxIsOn, Stats.Cash)
+        );
     }
 
     [Fact]

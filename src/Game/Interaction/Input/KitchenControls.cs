@@ -1,6 +1,6 @@
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.UI.Hud;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Interaction;
 
@@ -17,7 +17,7 @@ public sealed class KitchenControls : Behaviour
         || GameManager.Paused
         || GUIKitchen.Me.IfExists()?.containerPopUp.IsShown == true
         || GUIKitchen.Me.IfExists()?.MainToolbar.ClickedOnOrder == true
-        || MainMenu.Me.IfExists()?.IsMainActive() == true;
+        || MenuModes.MainMenuIsShown;
 
     protected override void OnCreate()
     {

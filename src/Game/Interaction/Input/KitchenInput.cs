@@ -4,7 +4,6 @@ using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.UI.Hud;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Interaction;
 
@@ -121,7 +120,7 @@ public sealed partial class KitchenInput : Singleton<KitchenInput>
         var inContext =
             ContextStrategyController.Me.IsContextControllMode
             && ContextStrategyController.Me.IfExists()?.IsUseContextControll == true;
-        if (!inContext && !InPhotoMode && MainMenu.Me.IfExists()?.IsMainActive() != true)
+        if (!inContext && !InPhotoMode && !MenuModes.MainMenuIsShown)
             GUIKitchen.Me.IfExists()?.MainToolbar.IfExists()?.ShowMainMenu();
     }
 

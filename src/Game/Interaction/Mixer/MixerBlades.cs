@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Interaction;
 
@@ -48,7 +47,7 @@ public sealed class MixerBlades : Behaviour, ITriggerStay
             useBladesPosition ? blades.Position : part.Transform.Position,
             useBladesNormal ? blades.Forward : Rng.InsideUnitSphere
         );
-        if (!SandboxManager.IsOn)
+        if (!MenuModes.SandboxIsOn)
             AchievementReports.Unlock(useBladesPosition ? "BLENDER" : "MIXER");
     }
 }

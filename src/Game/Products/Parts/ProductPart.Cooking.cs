@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Products;
 
@@ -140,7 +139,7 @@ public partial class ProductPart
 
     private void AwardBurntMeat()
     {
-        if (ID != MeatId || stats.thermalGoodness.AverageVisualValue <= BurntMeatLook || SandboxManager.IsOn)
+        if (ID != MeatId || stats.thermalGoodness.AverageVisualValue <= BurntMeatLook || MenuModes.SandboxIsOn)
             return;
         AchievementReports.UnlockOnce(BurntMeatAchievement);
     }

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Products;
 
@@ -26,7 +25,7 @@ public partial class ProductPart
         HandDown(back, backGrams, mass * backShare);
         HandDown(front, stats.quantity - backGrams, mass * (1 - backShare));
 
-        if (!SandboxManager.IsOn)
+        if (!MenuModes.SandboxIsOn)
         {
             AchievementReports.Unlock(CutAchievement);
             AchievementReports.Increment(CutAchievement, 1, 0);

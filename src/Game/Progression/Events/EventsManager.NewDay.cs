@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Progression;
 
@@ -19,7 +18,7 @@ public sealed partial class EventsManager
     /// <summary>Has the day's orders planned and decides which events come with them.</summary>
     public void EvaluateEventsForNextDay(FameInfo fi)
     {
-        if (SandboxManager.IsOn)
+        if (MenuModes.SandboxIsOn)
             return;
         BeginScheduledContest();
         RecipesManager.Me.NextDay();

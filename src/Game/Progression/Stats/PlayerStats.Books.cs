@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Progression;
 
@@ -71,7 +70,7 @@ public sealed partial class PlayerStats
 
     public void ChangeCash(float value, CashType type)
     {
-        if (!SandboxManager.IsOn)
+        if (!MenuModes.SandboxIsOn)
             dailyCash[type] = dailyCash.GetValueOrDefault(type) + value;
     }
 

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Progression;
 
@@ -74,11 +73,14 @@ public sealed partial class PlayerStats
     /// <summary>The fame for the order with these half-stars, before the order's modifiers.</summary>
     public int GetFameDelta(Recipe r, int stars) => Calc.FloorToInt(r.baseFameGain * CurrentFameInfo.fameAdd[stars]);
 
+    /// <summary>A new fame level is to be shown: the level before it, and whether the new one is higher.</summary>
+    public static event Action<int, bool>? FameLevelAnnounced;
+
     public void ChangeFameLevel(FameInfo fi, bool notify)
     {
         if (notify)
-            FameLevelAnimation.Me.IfExists()?.Appear(fameLevel, fameLevel < fi.level);
-        if (fi.level > 0 && !CheckMilestone(Milestones.FirstStarEarned) && !SandboxManager.IsOn)
+            FameLevelAnnounced?.Invoke(fameLevel, fameLevel < fi.level);
+        if (fi.level > 0 && !CheckMilestone(Milestones.FirstStarEarned) && !MenuModes.SandboxIsOn)
         {
             AchieveMilestone(Milestones.FirstStarEarned);
             PerksSystem.Me.SkillsPoint += fi.level + 1;

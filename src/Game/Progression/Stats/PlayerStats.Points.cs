@@ -4,7 +4,6 @@ using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Progression;
 
@@ -185,7 +184,7 @@ public sealed partial class PlayerStats
 
     private void AnnounceFirstAvailableRecipe(Recipe recipe)
     {
-        if (CheckMilestone(Milestones.FirstRecipeBuyAvailable) || SandboxManager.IsOn)
+        if (CheckMilestone(Milestones.FirstRecipeBuyAvailable) || MenuModes.SandboxIsOn)
             return;
         AchieveMilestone(Milestones.FirstRecipeBuyAvailable);
         EventsManager.Me.CreateIntercomCustomEvent(

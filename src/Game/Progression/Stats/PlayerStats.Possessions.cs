@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.UI.Screens;
 using DecorationLevelSave = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationLevelSave;
 using DecorationType = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationType;
 
@@ -46,7 +45,7 @@ public sealed partial class PlayerStats
 
     public void AchieveMilestone(Milestones mile)
     {
-        if (!SandboxManager.IsOn)
+        if (!MenuModes.SandboxIsOn)
             PlayerMilestones[mile] = true;
     }
 

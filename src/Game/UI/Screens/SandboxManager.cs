@@ -6,7 +6,7 @@ using Brindlemoor.Game.Progression;
 namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>Free cooking without progression: while the mode is on, nothing is booked, scheduled or timed.</summary>
-public sealed class SandboxManager : Singleton<SandboxManager>
+public sealed class SandboxManager : Singleton<SandboxManager>, ISandboxMode
 {
     private const float SandboxCash = 999999;
 
@@ -30,6 +30,8 @@ public sealed class SandboxManager : Singleton<SandboxManager>
             OnSandboxModeChange?.Invoke(value);
         }
     }
+
+    protected override void Init() => MenuModes.Sandbox = this;
 
     public override void ReInit()
     {

@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Services;
@@ -8,7 +9,7 @@ using Brindlemoor.Game.UI.Hud;
 namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>The title screen, shown over a moving view of the kitchen while game time stands still.</summary>
-public sealed partial class MainMenu : Behaviour
+public sealed partial class MainMenu : Behaviour, IMainMenu
 {
     private static bool StartVolumeExecuted;
 
@@ -65,6 +66,7 @@ public sealed partial class MainMenu : Behaviour
     protected override void OnCreate()
     {
         Me = this;
+        MenuModes.MainMenu = this;
         if (StartVolumeExecuted)
             Sound.MasterVolume = 1;
         else

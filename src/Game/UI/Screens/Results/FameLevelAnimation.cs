@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>The banner for a star won or lost.</summary>
@@ -7,4 +9,8 @@ public sealed class FameLevelAnimation : Behaviour
 
     // TODO(screens): the banner.
     public void Appear(int currentLevel, bool fameUp) { }
+
+    protected override void OnCreate() => PlayerStats.FameLevelAnnounced += Appear;
+
+    protected override void OnDestroy() => PlayerStats.FameLevelAnnounced -= Appear;
 }

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Containers;
 
 public partial class Container
@@ -40,7 +43,7 @@ public partial class Container
         set
         {
             field = value;
-            foreach (var movable in MovablesRecursive)
+            foreach (var movable in Hold.MovablesRecursive)
                 movable.IsMoving = value;
         }
     }
@@ -75,7 +78,7 @@ public partial class Container
     public virtual List<Transform> NullParentWhenInHand =>
         [
             Transform,
-            .. MovablesRecursive.SelectMany(movable =>
+            .. Hold.MovablesRecursive.SelectMany(movable =>
                 movable is Container ? [movable.Transform] : movable.NullParentWhenInHand
             ),
         ];

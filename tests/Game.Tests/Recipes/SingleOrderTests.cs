@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
 using Stage = Brindlemoor.Game.Recipes.Recipe.RecipeTimeStage;
 
 namespace Brindlemoor.Game.Tests.Recipes;
@@ -126,7 +129,7 @@ public sealed class SingleOrderTests : OrderTest
         old.currentTime = 100;
         Template(FirstRecipe).UpgradeID = SecondRecipe;
 
-        Orders.UpgradeRecipe(Template(FirstRecipe), payCP: false);
+        Orders.Book.UpgradeRecipe(Template(FirstRecipe), payCP: false);
 
         Assert.True(Assert.Single(Orders.currentRecipes) is { ID: SecondRecipe, currentTime: 100 });
         Assert.Empty(Stats.recipesHistory);

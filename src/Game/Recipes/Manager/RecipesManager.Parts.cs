@@ -1,5 +1,3 @@
-using RecipeStart = Brindlemoor.Game.Recipes.RecipesManager.RecipeStart;
-
 namespace Brindlemoor.Game.Recipes;
 
 // The members by which the rest of the game, the content and the saves reach the manager's parts.

@@ -49,8 +49,6 @@ public sealed class ContainerHold(Container vessel)
 
     private Vector3 baseSpawnPointPosLocal;
 
-    public List<ProductPart> Parts => parts;
-
     /// <summary>Holds no food, and no liquid or anything dissolved, which are all records of their own.</summary>
     public bool IsEmpty => parts.Count == 0 && vessel.Fluid.virtualProductPartStats.Count == 0;
 

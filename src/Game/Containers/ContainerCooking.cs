@@ -31,6 +31,12 @@ public sealed class ContainerCooking(Container vessel)
     private ParticleEmitter? steamParticles;
     private float fullSteamRate;
 
+    /// <summary>Flavour that has come into the vessel may also be taken up by what lies in it.</summary>
+    public void RaiseCap(int productId, float amount) => flavoursMax.Accumulate(productId, amount);
+
+    /// <inheritdoc cref="RaiseCap(int, float)"/>
+    public void RaiseCaps(Dictionary<int, float> flavours) => flavoursMax.AccumulateAll(flavours);
+
     /// <summary>On a simulation tick, warms or cools the fluid and exchanges flavour between it and the food.</summary>
     public void Tick()
     {

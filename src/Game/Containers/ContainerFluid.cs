@@ -100,7 +100,7 @@ public sealed class ContainerFluid(Container vessel)
         SetHeight(FluidsQuantity, true);
         CalculateFluidMass();
         if (FluidsStats is { } mixture)
-            vessel.Cooking.flavoursMax.AccumulateAll(mixture.takenFlavours);
+            vessel.Cooking.RaiseCaps(mixture.takenFlavours);
     }
 
     public void SetWaterActive(float quantity)
@@ -321,7 +321,7 @@ public sealed class ContainerFluid(Container vessel)
         if (amount <= 0)
             return;
         mixture.takenFlavours.Accumulate(id, amount);
-        vessel.Cooking.flavoursMax.Accumulate(id, amount);
+        vessel.Cooking.RaiseCap(id, amount);
     }
 
     private static void BlendStock(ProductPartStats record, ProductPartStats added, float quantity)

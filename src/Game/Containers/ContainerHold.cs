@@ -191,7 +191,7 @@ public sealed class ContainerHold(Container vessel)
 
         // The caps are not saved: without this, the next tick would strip loaded food of what it had absorbed.
         if (part.LoadStart)
-            vessel.Cooking.flavoursMax.AccumulateAll(part.stats.takenFlavours);
+            vessel.Cooking.RaiseCaps(part.stats.takenFlavours);
         return true;
     }
 

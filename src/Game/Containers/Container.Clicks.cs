@@ -32,7 +32,7 @@ public partial class Container
             PickUp(inContextMode);
         else if (inContextMode)
             RunContextWith(held);
-        else if (LastMainSpawnPoint is var target && SpawnPoint.CheckDestination(held, target))
+        else if (Hold.LastMainSpawnPoint is var target && SpawnPoint.CheckDestination(held, target))
             ActionsManager.Me.Drop(target, false, null);
     }
 
@@ -52,7 +52,7 @@ public partial class Container
     /// <summary>Holds clicks off while the contents settle, though never for long.</summary>
     public void CheckIfCanBeClicked()
     {
-        afterMovableDropBlocked = !AllMovablesFrozen();
+        afterMovableDropBlocked = !Hold.AllMovablesFrozen();
         if (afterMovableDropBlocked)
             loopingProductTime += Time.Delta;
         if (loopingProductTime > LongestSettlingBlock)
@@ -104,13 +104,13 @@ public partial class Container
     private void UpdateFocus()
     {
         var held = Player.Me.IfExists()?.ActiveMovable;
-        var gaveHeldMovable = held is not null && movables.Contains(held);
+        var gaveHeldMovable = held is not null && Hold.movables.Contains(held);
         if (Primary != this)
         {
             if (gaveHeldMovable)
                 (Primary, waitingForUnprimary) = (this, false);
         }
-        else if (!waitingForUnprimary && !IsHeld && (movables.Count == 0 || gaveHeldMovable))
+        else if (!waitingForUnprimary && !IsHeld && (Hold.movables.Count == 0 || gaveHeldMovable))
         {
             StartRoutine(Unprimary(SecondsOfFocusAfterDrop));
         }

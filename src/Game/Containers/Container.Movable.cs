@@ -7,51 +7,83 @@ public partial class Container
 {
     public List<MovableDestination> movableDestinations = [];
     public Vector3 pivotOffset;
-    public Vector3 pivotInHand;
     public Vector3 rotateOffset;
     public int uniqueId;
     public bool canDump;
 
-    private int? globalId;
-
-    [NotCloned]
-    public SpawnPoint? OwnerSpawnPoint { get; set; }
-
-    [NotCloned]
-    public Stand? Owner { get; set; }
-
-    [NotCloned]
-    public SpawnPoint? PreviousSpawnPoint { get; set; }
-
-    /// <summary>The container that this one lies in.</summary>
-    [NotCloned]
-    public IMovable? AttachedMovable { get; set; }
-
-    [NotCloned]
-    public bool LoadStart { get; set; }
-
-    [NotCloned]
-    public bool IsThrow { get; set; }
-    public bool BlockHandRotation { get; set; }
-    public bool BlockPuttingDown { get; set; }
-
-    /// <summary>The contents move whenever the container does.</summary>
-    [NotCloned]
-    public bool IsMoving
-    {
-        get;
-        set
-        {
-            field = value;
-            foreach (var movable in MovablesRecursive)
-                movable.IsMoving = value;
-        }
-    }
+    /// <summary>What this movable shares with every other: identity, place, carrier and the switches of a move.</summary>
+    public MovableState MovableState { get; } = new();
 
     public int GlobalId
     {
-        get => globalId ??= SaveLoadManager.Me.GetGlobalId();
-        set => globalId = value;
+        get => MovableState.GlobalId;
+        set => MovableState.GlobalId = value;
+    }
+
+    public SpawnPoint? OwnerSpawnPoint
+    {
+        get => MovableState.OwnerSpawnPoint;
+        set => MovableState.OwnerSpawnPoint = value;
+    }
+
+    public Stand? Owner
+    {
+        get => MovableState.Owner;
+        set => MovableState.Owner = value;
+    }
+
+    public SpawnPoint? PreviousSpawnPoint
+    {
+        get => MovableState.PreviousSpawnPoint;
+        set => MovableState.PreviousSpawnPoint = value;
+    }
+
+    public IMovable? AttachedMovable
+    {
+        get => MovableState.AttachedMovable;
+        set => MovableState.AttachedMovable = value;
+    }
+
+    public bool LoadStart
+    {
+        get => MovableState.LoadStart;
+        set => MovableState.LoadStart = value;
+    }
+
+    public bool IsThrow
+    {
+        get => MovableState.IsThrow;
+        set => MovableState.IsThrow = value;
+    }
+
+    public bool BlockHandRotation
+    {
+        get => MovableState.BlockHandRotation;
+        set => MovableState.BlockHandRotation = value;
+    }
+
+    public bool BlockPuttingDown
+    {
+        get => MovableState.BlockPuttingDown;
+        set => MovableState.BlockPuttingDown = value;
+    }
+
+    public Vector3 PivotInHand
+    {
+        get => MovableState.PivotInHand;
+        set => MovableState.PivotInHand = value;
+    }
+
+    /// <summary>The contents move whenever the container does.</summary>
+    public bool IsMoving
+    {
+        get => MovableState.IsMoving;
+        set
+        {
+            MovableState.IsMoving = value;
+            foreach (var movable in Hold.MovablesRecursive)
+                movable.IsMoving = value;
+        }
     }
 
     public int Quantity
@@ -66,7 +98,6 @@ public partial class Container
     public virtual bool CanDump => canDump;
     public bool PhysicsEnabled => true;
     public Vector3 PivotOffset => pivotOffset;
-    public Vector3 PivotInHand => pivotInHand;
     public Vector3 RotateOffset => rotateOffset;
     public List<MovableDestination> PossibleDestinations => movableDestinations;
     public MovableDestination MainDestination => movableDestinations.FirstOrDefault(MovableDestination.Containers);
@@ -78,7 +109,7 @@ public partial class Container
     public virtual List<Transform> NullParentWhenInHand =>
         [
             Transform,
-            .. MovablesRecursive.SelectMany(movable =>
+            .. Hold.MovablesRecursive.SelectMany(movable =>
                 movable is Container ? [movable.Transform] : movable.NullParentWhenInHand
             ),
         ];

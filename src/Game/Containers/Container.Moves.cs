@@ -25,7 +25,9 @@ public partial class Container
     public Vector3 TimerRotation;
 
     private (Vector3 Position, Quaternion Rotation) cameraLocalPose;
-    private Vector3? containerWorldPosBackup;
+
+    /// <summary>Where the container ended its last move; a pick puts it back there once the move is over.</summary>
+    internal Vector3? containerWorldPosBackup;
     private Routine? clickDisabled;
 
     /// <summary>Between the start and the end of a move.</summary>
@@ -37,32 +39,32 @@ public partial class Container
         EndPouringGesture();
 
         // The contents fly with the container itself; the copy follows a frame late, and they would slip by that much.
-        if (isCloneShown)
-            SetDefaultColliders();
-        foreach (var movable in movables)
+        if (Carry.IsCloneShown)
+            Carry.SetDefaultColliders();
+        foreach (var movable in Hold.movables)
             MovableBackup.Attach(movable.SceneObject, Transform);
-        OnPickUpdateColliders();
+        Carry.OnPickUpdateColliders();
         Primary = this;
         return where;
     }
 
     public virtual SpawnPoint? OnDrop(SpawnPoint where)
     {
-        OnDropUpdateColliders();
+        Carry.OnDropUpdateColliders();
         EndPouringGesture();
         StartRoutine(Unprimary(SecondsOfFocusAfterDrop));
-        water.IfExists()?.Enabled = true;
+        Fluid.water.IfExists()?.Enabled = true;
         return where;
     }
 
     public void OnThrow()
     {
-        SetDefaultColliders();
-        water.IfExists()?.Enabled = true;
-        foreach (var movable in movables)
+        Carry.SetDefaultColliders();
+        Fluid.water.IfExists()?.Enabled = true;
+        foreach (var movable in Hold.movables)
             Fling(movable.PhysicsController);
         (PhysicsController as MovableLidPhysics)?.SetLid(false, SecondsUntilLidFliesOff);
-        foreach (var part in parts)
+        foreach (var part in Hold.parts)
             part.OnThrowChangeColliders();
     }
 
@@ -88,7 +90,7 @@ public partial class Container
 
     public virtual void OnMoveEnd(SpawnPoint to, Vector3 offset)
     {
-        triggersParent.IfExists()?.LocalScale = Vector3.One;
+        Hold.triggersParent.IfExists()?.LocalScale = Vector3.One;
         PauseClicks();
         Transform.SetParent(null);
         PhysicsController.ApplyKinematicPolicy(to);
@@ -144,20 +146,20 @@ public partial class Container
     public void SetAllAsKinematic()
     {
         var kinematic = PhysicsController.kinematicPartsWhenMove;
-        foreach (var physics in MovablesRecursive.Select(movable => movable.PhysicsController))
+        foreach (var physics in Hold.MovablesRecursive.Select(movable => movable.PhysicsController))
         {
             physics.FrozenMovable = false;
             physics.MoveRigidbody.IsKinematicExtended(kinematic);
         }
-        foreach (var part in parts)
+        foreach (var part in Hold.parts)
             part.SetRigidbodiesKinematic(kinematic, null);
     }
 
     private void HoldContentsStill()
     {
-        foreach (var movable in MovablesRecursive)
+        foreach (var movable in Hold.MovablesRecursive)
             movable.PhysicsController.SetFrozen(true, false, false);
-        RestorePartLayers();
+        Carry.RestorePartLayers();
         MovableBackup.NullMovableParents(this);
     }
 

@@ -8,7 +8,11 @@ using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Containers;
 
-/// <summary>A pot, pan, bowl, tray or plate: a workstation that can be carried, holding parts, movables and fluid.</summary>
+/// <summary>
+/// A pot, pan, bowl, tray or plate: a workstation that can be carried, holding parts, movables and fluid. Each concern
+/// keeps its own state in a part of the container: what lies inside, the fluid, the cooking, the taste and the copy of
+/// the colliders that carries the contents in the hand.
+/// </summary>
 public partial class Container : WorkStand, IInstantiable<Container>, IDishOwner, IMovable, IHandable
 {
     private const float EmptyButtonHeight = 0.08f;
@@ -28,12 +32,31 @@ public partial class Container : WorkStand, IInstantiable<Container>, IDishOwner
     /// <summary>The floor. How far its bounds sink below its origin measures the vessel's tilt.</summary>
     public Collider? BottomCollider;
 
-    /// <summary>Cooks the contents while the vessel is dry.</summary>
-    public HeatTrigger? OwnHeatTrigger;
-
     /// <summary>The checkout is carrying this plate away; it takes no more clicks.</summary>
     [NotCloned]
     public bool containerInCheckout;
+
+    public Container()
+    {
+        Hold = new(this);
+        Fluid = new(this);
+        Cooking = new(this);
+        Taste = new(this);
+        Carry = new(this);
+    }
+
+    /// <summary>What lies inside, and what counts as inside.</summary>
+    public ContainerHold Hold { get; }
+
+    /// <summary>The contents without a body: the mixture and dry spices, and the surface that shows them.</summary>
+    public ContainerFluid Fluid { get; }
+
+    public ContainerCooking Cooking { get; }
+
+    public ContainerTaste Taste { get; }
+
+    /// <summary>The copy of the colliders that carries the contents while the container is held.</summary>
+    public ContainerCarry Carry { get; }
 
     public virtual bool Template { get; set; } = true;
 
@@ -43,7 +66,7 @@ public partial class Container : WorkStand, IInstantiable<Container>, IDishOwner
 
     public Vector3 GetOffset => Vector3.Up * (GetInChildren<Renderer>()?.Bounds.Size.Y ?? 0);
 
-    private bool IsHeld => Player.Me.Exists() && Player.Me.ActiveContainer == this;
+    internal bool IsHeld => Player.Me.Exists() && Player.Me.ActiveContainer == this;
 
     public Container GetInstance()
     {
@@ -67,31 +90,31 @@ public partial class Container : WorkStand, IInstantiable<Container>, IDishOwner
         base.OnCreate();
         if (CameraPoint.Exists())
             cameraLocalPose = (CameraPoint.LocalPosition, CameraPoint.LocalRotation);
-        InitWater();
+        Fluid.InitWater();
         CreateEmptyContainerButton();
-        CreateClonedColliders();
+        Carry.CreateClonedColliders();
         SaveLoadManager.Me.IfExists()?.AllIMovables.Add(this);
     }
 
     protected override void OnStart()
     {
-        OwnHeatTrigger = GetAllInChildren<HeatTrigger>(includeInactive: true)
+        Cooking.OwnHeatTrigger = GetAllInChildren<HeatTrigger>(includeInactive: true)
             .Find(heat => heat is not WaterHeatTrigger);
-        UpdateColliders();
-        SetInitialSpawnPointPosition();
+        Carry.UpdateColliders();
+        Hold.SetInitialSpawnPointPosition();
     }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        ForgetDestroyedContents();
-        SetSpawnPointPosition();
-        UpdateColliders();
-        if (IsHovered && TasteWasPressed())
-            TasteContent();
+        Hold.ForgetDestroyedContents();
+        Hold.SetSpawnPointPosition();
+        Carry.UpdateColliders();
+        if (IsHovered && ContainerTaste.TasteWasPressed())
+            Taste.TasteContent();
         UpdateFocus();
-        Heating();
-        SetDinnerSteam(SteamingFoodTemperature);
+        Cooking.Tick();
+        Cooking.SetDinnerSteam(ContainerCooking.SteamingFoodTemperature);
         CheckIfCanBeClicked();
     }
 
@@ -102,16 +125,16 @@ public partial class Container : WorkStand, IInstantiable<Container>, IDishOwner
 
         // Walking about with a full pot spills nothing; only a pouring gesture does.
         if (isInContext || isHeld)
-            water.IfExists()?.Enabled = isInContext;
+            Fluid.water.IfExists()?.Enabled = isInContext;
         if (isInContext || isHeld || this is SliceContainer)
-            SwitchPartCollidersWithShift();
+            Carry.SwitchPartCollidersWithShift();
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
         SaveLoadManager.Me.IfExists()?.AllIMovables.Remove(this);
-        OnDestroyUpdateColliders();
+        Carry.OnDestroyUpdateColliders();
         OnClearingContainerToTrash();
     }
 

@@ -63,6 +63,22 @@ public sealed class CloningTests : IDisposable
         Assert.Equal(new Vector3(1, 2, 3), clone.Transform.Position);
     }
 
+    [Fact]
+    public void A_part_of_a_component_is_its_copy_s_own_and_takes_only_what_was_authored()
+    {
+        var source = new SceneObject("source").Add<Whole>();
+        var inner = new SceneObject("inner", source).Add<Part>();
+        (source.Half.Setting, source.Half.Link, source.Half.Id) = (4, inner, 9);
+        source.Half.Tally();
+
+        var copy = source.Clone();
+
+        Assert.NotSame(source.Half, copy.Half);
+        Assert.Same(copy, copy.Half.Owner);
+        Assert.Same(copy.Transform.Children[0].Require<Part>(), copy.Half.Link);
+        Assert.Equal((4, 0, 0), (copy.Half.Setting, copy.Half.Id, copy.Half.Tallies));
+    }
+
     private sealed class Record
     {
         public Part? Link;
@@ -85,5 +101,28 @@ public sealed class CloningTests : IDisposable
         public int Pokes { get; private set; }
 
         public void Poke() => Pokes++;
+    }
+
+    private sealed class Whole : Behaviour
+    {
+        public Whole() => Half = new(this);
+
+        public Half Half { get; }
+    }
+
+    [ComponentPart]
+    private sealed class Half(Whole owner)
+    {
+        public int Setting;
+        public Part? Link;
+
+        [NotCloned]
+        public int Id;
+
+        public Whole Owner => owner;
+
+        public int Tallies { get; private set; }
+
+        public void Tally() => Tallies++;
     }
 }

@@ -5,7 +5,6 @@ using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Workshop.Play;
 
@@ -41,7 +40,31 @@ public class ContainerTests : KitchenTest
 
         var onion = pot.Parts[1];
         Cook.Pick(onion);
-        Assert.Equal((onion, Vegetables.Potato.Grams), (Held, pot.partsTotalMass));
+        Assert.Equal((onion, Vegetables.Potato.Grams), (Held, pot.Hold.partsTotalMass));
+    }
+
+    [Fact]
+    public void Two_pots_from_one_template_keep_their_own_food_fluid_and_body_and_share_only_what_was_built()
+    {
+        var (full, other) = (Props.Place(Cookware.Saucepan, Spot), Props.Place(Cookware.Saucepan, FarCounter));
+        full.Fill(Liquids.Water, 500);
+        other.Put(Vegetables.Potato);
+        Game.Run(1);
+
+        Assert.Equal((500f, 0f), (full.FluidsQuantity, other.FluidsQuantity));
+        Assert.Equal((0, 1), (full.Parts.Count, other.Parts.Count));
+        Assert.Equal(full.fluidsMaxVolume, other.fluidsMaxVolume);
+        Assert.True(full.CanHoldFluid);
+        Assert.All(
+            new[] { full, other },
+            pot =>
+            {
+                Assert.True(pot.water!.Transform.IsChildOf(pot.Transform));
+                Assert.True(pot.normalBody.Transform.IsChildOf(pot.Transform));
+                Assert.True(pot.triggersParent!.IsChildOf(pot.Transform));
+                Assert.All(pot.containsTrigger, volume => Assert.True(volume.Transform.IsChildOf(pot.Transform)));
+            }
+        );
     }
 
     [Theory]
@@ -218,7 +241,7 @@ public class ContainerTests : KitchenTest
 
         Assert.Empty(jug.Parts);
         Assert.Equal(100 + Fruit.Strawberry.Grams + Fruit.Apple.Grams, jug.FluidsQuantity, 0.5);
-        Assert.Equal(UnstockedProducts.Cream, jug.GetContainerFluidId());
+        Assert.Equal(UnstockedProducts.Cream, jug.Taste.GetContainerFluidId());
     }
 
     [Fact]

@@ -4,7 +4,6 @@ using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Workshop.Play;
 
@@ -214,13 +213,13 @@ public class FluidTests : KitchenTest
         var berry = bowl.Put(Fruit.Strawberry);
         Game.Run(0.5f);
         berry.MixCut(default, default);
-        Assert.Equal((UnstockedProducts.Cream, -1), (bowl.GetContainerFluidId(), bowl.GetMainFlavour()));
+        Assert.Equal((UnstockedProducts.Cream, -1), (bowl.Taste.GetContainerFluidId(), bowl.Taste.GetMainFlavour()));
 
         List<string> unnamed = [];
         Localization.KeyMissed += unnamed.Add;
         try
         {
-            bowl.TasteContent();
+            bowl.Taste.TasteContent();
         }
         finally
         {
@@ -230,7 +229,7 @@ public class FluidTests : KitchenTest
         Assert.Equal(Fruit.Strawberry.Grams - Constants.Me.fluidInfos.tasteContentValue, bowl.FluidsQuantity, 0.01);
 
         for (var sip = 0; sip < 30; sip++)
-            bowl.TasteContent();
+            bowl.Taste.TasteContent();
         Assert.Equal((false, false), (bowl.IsAnyFluid, bowl.water!.Active));
     }
 

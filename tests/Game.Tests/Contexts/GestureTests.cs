@@ -64,7 +64,7 @@ public sealed class GestureTests
 
         Assert.Equal(2, Assert.Single(steak.virtualProductPartStats).quantity, 0.3f);
         Assert.Equal(150, saucepan.FluidsQuantity, 10f);
-        Assert.Equal(80, bowl.partsTotalMass, Staples.Penne.Grams * 1.5f);
+        Assert.Equal(80, bowl.Hold.partsTotalMass, Staples.Penne.Grams * 1.5f);
         Assert.All(Scene.FindAll<ProductPart>(), part => Assert.True(part == steak || bowl.parts.Contains(part)));
     }
 
@@ -140,7 +140,7 @@ public sealed class GestureTests
         chef.Drain(pot);
 
         Assert.Equal(0, pot.FluidsQuantity, 20f);
-        Assert.Equal(120, pot.partsTotalMass);
+        Assert.Equal(120, pot.Hold.partsTotalMass);
     }
 
     [Theory, MemberData(nameof(Devices))]

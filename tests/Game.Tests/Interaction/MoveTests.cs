@@ -28,6 +28,25 @@ public sealed class MoveTests : KitchenTest
         Assert.Equal((1, block, slot), (arrivals, slot.spawn, block.OwnerSpawnPoint));
     }
 
+    [Fact]
+    public void A_copy_of_a_movable_keeps_its_authored_switches_but_starts_unplaced_with_an_identity_of_its_own()
+    {
+        var block = Things.Block();
+        (block.BlockHandRotation, block.BlockPuttingDown, block.PivotInHand) = (true, true, Vector3.Up);
+        (block.IsThrow, block.LoadStart, block.OwnerSpawnPoint) = (true, true, Things.Slot());
+
+        var copy = block.Clone(Things.There + Vector3.Up * Things.Side, Quaternion.Identity);
+
+        Assert.Equal((true, true, Vector3.Up), (copy.BlockHandRotation, copy.BlockPuttingDown, copy.PivotInHand));
+        Assert.Equal((false, false, null), (copy.IsThrow, copy.LoadStart, copy.OwnerSpawnPoint));
+        Assert.NotEqual(block.GlobalId, copy.GlobalId);
+        Assert.Equal(block.GlobalId, block.MovableState.GlobalId);
+
+        // A save may hold any id, even one that the game never hands out.
+        copy.GlobalId = int.MinValue;
+        Assert.Equal(int.MinValue, copy.GlobalId);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(7)]

@@ -79,7 +79,7 @@ public class CuttingTests : KitchenTest
         Game.Run(9);
 
         Assert.Equal(pieces, pan.Parts);
-        Assert.Equal(Meats.Sausage.Grams, pan.partsTotalMass);
+        Assert.Equal(Meats.Sausage.Grams, pan.Hold.partsTotalMass);
         Assert.All(pieces, piece => Assert.Equal(before + 20, piece.Points(GoodnesType.ThermalFrying), 1.0));
         Assert.All(pieces, piece => Assert.True(piece.Temperature > warmth));
     }

@@ -23,7 +23,7 @@ public sealed class DayEventTests : OrderTest
         Orders.ServeTime = dish.time;
         Orders.forThisDayRecipes.RemoveAll(entry => entry != dish);
         Orders.forThisDayRecipes[0].time = Orders.ServeTime = 0;
-        Orders.StartDailyRecipes();
+        Orders.Plan.StartDailyRecipes();
 
         SaveProgress();
         ReloadProgress();

@@ -50,7 +50,7 @@ public sealed class TutorialTests : IDisposable
         Assert.DoesNotContain(Tutorial.RunningPhases, running => Tutorial.GetPhase(running.ID) is not null);
         Assert.Empty(Tutorial.AllowedClickables);
         Assert.All(KitchenInput.Me.Locks, held => Assert.False(held.IsTaken, held.ToString()));
-        Assert.False(RecipesManager.Me.disallowRecipeTrigger);
+        Assert.False(RecipesManager.Me.Plan.disallowRecipeTrigger);
         Assert.Equal(Tutorial.AdditionalPhases.Count, Tutorial.AdditionalPhasesStates.Count);
     }
 

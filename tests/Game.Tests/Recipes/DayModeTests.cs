@@ -100,7 +100,7 @@ public sealed class DayModeTests : OrderTest
             Enumerable.Range(0, 3).Select(_ => new RecipesManager.RecipeStart(FirstRecipe, 0, 4, 0))
         );
 
-        Orders.StartDailyRecipes();
+        Orders.Plan.StartDailyRecipes();
 
         Assert.Equal(3, Orders.currentRecipes.Count);
         Assert.All(
@@ -113,7 +113,7 @@ public sealed class DayModeTests : OrderTest
     public void WithNothingToCookNoFamilyAndNoOrderIsMade()
     {
         List<RecipesManager.RecipeStart> family = [];
-        Orders.AddFamilyRecipes(new FameInfo { familyDishes = 3 }, 0, family, timeLeft: 1);
+        Orders.Plan.AddFamilyRecipes(new FameInfo { familyDishes = 3 }, 0, family, timeLeft: 1);
         Orders.knownRecipes.Clear();
         Orders.NewDishWithWages();
 

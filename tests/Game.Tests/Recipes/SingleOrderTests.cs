@@ -129,7 +129,7 @@ public sealed class SingleOrderTests : OrderTest
         old.currentTime = 100;
         Template(FirstRecipe).UpgradeID = SecondRecipe;
 
-        Orders.UpgradeRecipe(Template(FirstRecipe), payCP: false);
+        Orders.Book.UpgradeRecipe(Template(FirstRecipe), payCP: false);
 
         Assert.True(Assert.Single(Orders.currentRecipes) is { ID: SecondRecipe, currentTime: 100 });
         Assert.Empty(Stats.recipesHistory);

@@ -19,7 +19,7 @@ internal sealed class ClonePlan
         if (IsDropped || IsShared)
             return;
 
-        var onlyAuthored = typeof(EngineObject).IsAssignableFrom(type);
+        var onlyAuthored = typeof(EngineObject).IsAssignableFrom(type) || IsComponentPart(type);
         foreach (var field in FieldsOf(type))
         {
             var property = PropertyBehind(field);
@@ -29,6 +29,8 @@ internal sealed class ClonePlan
             var shared = Marked<SharedAttribute>();
             if (Marked<NotClonedAttribute>() || (typeof(Delegate).IsAssignableFrom(field.FieldType) && !shared))
                 Fresh.Add(field);
+            else if (IsComponentPart(field.FieldType))
+                Parts.Add(field);
             else if (!onlyAuthored || authored || shared || Marked<ClonedAttribute>())
                 (shared || IsPlainValue(field.FieldType) ? Assigned : Deep).Add(field);
         }
@@ -46,6 +48,9 @@ internal sealed class ClonePlan
 
     public List<FieldInfo> Fresh { get; } = [];
 
+    /// <summary>Fields that hold a <see cref="ComponentPartAttribute"/> part, which the copy has made for itself.</summary>
+    public List<FieldInfo> Parts { get; } = [];
+
     public static ClonePlan For(Type type) => Plans.GetOrAdd(type, static type => new ClonePlan(type));
 
     public static bool IsPlainValue(Type type) =>
@@ -57,6 +62,8 @@ internal sealed class ClonePlan
 
     public static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(Members));
+
+    private static bool IsComponentPart(Type type) => type.IsDefined(typeof(ComponentPartAttribute), inherit: true);
 
     // A builder fills a get-only list or signal just as it would set a property.
     private static bool IsOpenContainer(PropertyInfo? property) =>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Brindlemoor.Engine.Scenes;
@@ -84,10 +85,23 @@ public sealed class Cloner
     private void CopyFields(object source, object copy)
     {
         var plan = ClonePlan.For(source.GetType());
+        foreach (var field in plan.Parts)
+            CopyPart(field, source, copy);
         foreach (var field in plan.Assigned)
             field.SetValue(copy, field.GetValue(source));
         foreach (var field in plan.Deep)
             field.SetValue(copy, CopyValue(field.GetValue(source)));
+    }
+
+    private void CopyPart(FieldInfo field, object source, object copy)
+    {
+        if (field.GetValue(source) is not { } part)
+            return;
+        var own =
+            field.GetValue(copy)
+            ?? throw new InvalidOperationException($"{copy.GetType().Name} made no {field.Name} of its own.");
+        copies[part] = own;
+        CopyFields(part, own);
     }
 
     private object? CopyValue(object? value)

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Flow;
-using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Interaction;
@@ -8,56 +7,92 @@ namespace Brindlemoor.Game.Interaction;
 /// <summary>The plain movable: it can be carried and put down, and does nothing else.</summary>
 public class DummyMovable : Clickable, IMovable
 {
-    private const int NoGlobalId = int.MinValue;
-
     public int id;
     public int uniqueId;
     public bool canDump;
     public bool SaveIsBlocked;
     public Vector3 pivotOffset,
-        rotateOffset,
-        pivotInHand;
+        rotateOffset;
     public List<MovableDestination> movableDestinations = [];
     public List<Transform> nullParentWhenInHand = [];
 
-    private int globalId = NoGlobalId;
     private MovablePhysics? physicsController;
+
+    /// <summary>What this movable shares with every other: identity, place, carrier and the switches of a move.</summary>
+    public MovableState MovableState { get; } = new();
 
     public int GlobalId
     {
-        get => globalId != NoGlobalId ? globalId : globalId = SaveLoadManager.Me.GetGlobalId();
-        set => globalId = value;
+        get => MovableState.GlobalId;
+        set => MovableState.GlobalId = value;
     }
 
-    [NotCloned]
-    public Stand? Owner { get; set; }
+    public Stand? Owner
+    {
+        get => MovableState.Owner;
+        set => MovableState.Owner = value;
+    }
 
-    [NotCloned]
-    public SpawnPoint? OwnerSpawnPoint { get; set; }
+    public SpawnPoint? OwnerSpawnPoint
+    {
+        get => MovableState.OwnerSpawnPoint;
+        set => MovableState.OwnerSpawnPoint = value;
+    }
 
-    [NotCloned]
-    public SpawnPoint? PreviousSpawnPoint { get; set; }
+    public SpawnPoint? PreviousSpawnPoint
+    {
+        get => MovableState.PreviousSpawnPoint;
+        set => MovableState.PreviousSpawnPoint = value;
+    }
 
-    [NotCloned]
-    public IMovable? AttachedMovable { get; set; }
+    public IMovable? AttachedMovable
+    {
+        get => MovableState.AttachedMovable;
+        set => MovableState.AttachedMovable = value;
+    }
 
-    [NotCloned]
-    public bool IsMoving { get; set; }
+    public bool IsMoving
+    {
+        get => MovableState.IsMoving;
+        set => MovableState.IsMoving = value;
+    }
 
-    [NotCloned]
-    public bool IsThrow { get; set; }
+    public bool IsThrow
+    {
+        get => MovableState.IsThrow;
+        set => MovableState.IsThrow = value;
+    }
 
-    [NotCloned]
-    public bool LoadStart { get; set; }
+    public bool LoadStart
+    {
+        get => MovableState.LoadStart;
+        set => MovableState.LoadStart = value;
+    }
+
     public int Quantity { get; set; }
-    public bool BlockPuttingDown { get; set; }
-    public bool BlockHandRotation { get; set; }
+
+    public bool BlockPuttingDown
+    {
+        get => MovableState.BlockPuttingDown;
+        set => MovableState.BlockPuttingDown = value;
+    }
+
+    public bool BlockHandRotation
+    {
+        get => MovableState.BlockHandRotation;
+        set => MovableState.BlockHandRotation = value;
+    }
+
+    public Vector3 PivotInHand
+    {
+        get => MovableState.PivotInHand;
+        set => MovableState.PivotInHand = value;
+    }
 
     public int AssetId => id;
     public int UniqueId => uniqueId;
     public Vector3 PivotOffset => pivotOffset;
     public Vector3 RotateOffset => rotateOffset;
-    public Vector3 PivotInHand => pivotInHand;
     public bool PhysicsEnabled => true;
     public virtual bool CanThrow => true;
     public virtual bool CanDump => canDump;
@@ -83,7 +118,6 @@ public class DummyMovable : Clickable, IMovable
         }
     }
 
-    [Reserved]
     public void AddMovableDestination(MovableDestination md) => movableDestinations.Add(md);
 
     public override void OnHover(bool over, bool beforeClick = false, bool lookForRange = true) =>

@@ -16,40 +16,78 @@ public abstract class MovablePart : BlendablePart, IMovable
     public Vector3 rotateOffset;
 
     private readonly List<Transform> nullParentWhenInHand = [];
-    private int? globalId;
+
+    /// <summary>What this movable shares with every other: identity, place, carrier and the switches of a move.</summary>
+    public MovableState MovableState { get; } = new();
 
     public int GlobalId
     {
-        get => globalId ??= SaveLoadManager.Me.GetGlobalId();
-        set => globalId = value;
+        get => MovableState.GlobalId;
+        set => MovableState.GlobalId = value;
     }
 
-    [NotCloned]
-    public Stand? Owner { get; set; }
+    public Stand? Owner
+    {
+        get => MovableState.Owner;
+        set => MovableState.Owner = value;
+    }
 
-    [NotCloned]
-    public SpawnPoint? OwnerSpawnPoint { get; set; }
+    public SpawnPoint? OwnerSpawnPoint
+    {
+        get => MovableState.OwnerSpawnPoint;
+        set => MovableState.OwnerSpawnPoint = value;
+    }
 
-    [NotCloned]
-    public SpawnPoint? PreviousSpawnPoint { get; set; }
+    public SpawnPoint? PreviousSpawnPoint
+    {
+        get => MovableState.PreviousSpawnPoint;
+        set => MovableState.PreviousSpawnPoint = value;
+    }
 
-    [NotCloned]
-    public IMovable? AttachedMovable { get; set; }
+    public IMovable? AttachedMovable
+    {
+        get => MovableState.AttachedMovable;
+        set => MovableState.AttachedMovable = value;
+    }
 
     [NotCloned]
     public List<Body> Rigidbodies { get; set; } = [];
 
-    [NotCloned]
-    public bool IsMoving { get; set; }
+    public bool IsMoving
+    {
+        get => MovableState.IsMoving;
+        set => MovableState.IsMoving = value;
+    }
 
-    [NotCloned]
-    public bool IsThrow { get; set; }
+    public bool IsThrow
+    {
+        get => MovableState.IsThrow;
+        set => MovableState.IsThrow = value;
+    }
 
-    [NotCloned]
-    public bool LoadStart { get; set; }
-    public bool BlockPuttingDown { get; set; }
-    public bool BlockHandRotation { get; set; }
-    public Vector3 PivotInHand { get; set; }
+    public bool LoadStart
+    {
+        get => MovableState.LoadStart;
+        set => MovableState.LoadStart = value;
+    }
+
+    public bool BlockPuttingDown
+    {
+        get => MovableState.BlockPuttingDown;
+        set => MovableState.BlockPuttingDown = value;
+    }
+
+    public bool BlockHandRotation
+    {
+        get => MovableState.BlockHandRotation;
+        set => MovableState.BlockHandRotation = value;
+    }
+
+    public Vector3 PivotInHand
+    {
+        get => MovableState.PivotInHand;
+        set => MovableState.PivotInHand = value;
+    }
 
     public int ID => stats.productID;
 

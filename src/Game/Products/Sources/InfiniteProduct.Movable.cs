@@ -15,14 +15,6 @@ public partial class InfiniteProduct
     /// <summary>Added to where it is let go over a table, so that a body that hangs below the origin clears the top.</summary>
     public Vector3 tableOffset;
 
-    private int? globalId;
-
-    public int GlobalId
-    {
-        get => globalId ??= SaveLoadManager.Me.GetGlobalId();
-        set => globalId = value;
-    }
-
     /// <summary>Whole grams or millilitres left.</summary>
     public int Quantity
     {
@@ -30,30 +22,74 @@ public partial class InfiniteProduct
         set => stats.quantity = value;
     }
 
-    public Vector3 PivotInHand { get; set; }
-    public bool BlockHandRotation { get; set; }
-    public bool BlockPuttingDown { get; set; }
+    /// <summary>What this movable shares with every other: identity, place, carrier and the switches of a move.</summary>
+    public MovableState MovableState { get; } = new();
 
-    [NotCloned]
-    public bool IsMoving { get; set; }
+    public int GlobalId
+    {
+        get => MovableState.GlobalId;
+        set => MovableState.GlobalId = value;
+    }
 
-    [NotCloned]
-    public bool LoadStart { get; set; }
+    public Vector3 PivotInHand
+    {
+        get => MovableState.PivotInHand;
+        set => MovableState.PivotInHand = value;
+    }
 
-    [NotCloned]
-    public bool IsThrow { get; set; }
+    public bool BlockHandRotation
+    {
+        get => MovableState.BlockHandRotation;
+        set => MovableState.BlockHandRotation = value;
+    }
 
-    [NotCloned]
-    public IMovable? AttachedMovable { get; set; }
+    public bool BlockPuttingDown
+    {
+        get => MovableState.BlockPuttingDown;
+        set => MovableState.BlockPuttingDown = value;
+    }
 
-    [NotCloned]
-    public Stand? Owner { get; set; }
+    public bool IsMoving
+    {
+        get => MovableState.IsMoving;
+        set => MovableState.IsMoving = value;
+    }
 
-    [NotCloned]
-    public SpawnPoint? PreviousSpawnPoint { get; set; }
+    public bool LoadStart
+    {
+        get => MovableState.LoadStart;
+        set => MovableState.LoadStart = value;
+    }
 
-    [NotCloned]
-    public SpawnPoint? OwnerSpawnPoint { get; set; }
+    public bool IsThrow
+    {
+        get => MovableState.IsThrow;
+        set => MovableState.IsThrow = value;
+    }
+
+    public IMovable? AttachedMovable
+    {
+        get => MovableState.AttachedMovable;
+        set => MovableState.AttachedMovable = value;
+    }
+
+    public Stand? Owner
+    {
+        get => MovableState.Owner;
+        set => MovableState.Owner = value;
+    }
+
+    public SpawnPoint? PreviousSpawnPoint
+    {
+        get => MovableState.PreviousSpawnPoint;
+        set => MovableState.PreviousSpawnPoint = value;
+    }
+
+    public SpawnPoint? OwnerSpawnPoint
+    {
+        get => MovableState.OwnerSpawnPoint;
+        set => MovableState.OwnerSpawnPoint = value;
+    }
 
     public int AssetId => ID;
     public int UniqueId => uniqueId;

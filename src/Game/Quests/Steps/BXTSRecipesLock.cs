@@ -11,6 +11,6 @@ public sealed class BXTSRecipesLock : Behaviour, ICookSchoolTaskSetupElement
     public void Apply()
     {
         RecipesManager.Me.active = !updateLockOn;
-        RecipesManager.Me.disallowRecipeTrigger = recipeStartLockOn;
+        RecipesManager.Me.Plan.disallowRecipeTrigger = recipeStartLockOn;
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class RecipesManager
             r.SetFailure();
         if (r.FamilyRecipe && !r.familyStarted)
             StartFamilyWindow(r.familyId);
-        CatchUpWithSchedule();
+        Plan.CatchUpWithSchedule();
 
         var record = Record(r);
         if (!r.FamilyRecipe)
@@ -50,8 +50,8 @@ public sealed partial class RecipesManager
         GUINotificationsPanel.Me.IfExists()?.CheckForOvertime(r);
         if (!failed && !SandboxManager.IsOn)
             GrantAchievements(r);
-        if (NeedsExtraOrder)
-            AddRandomDailyRecipe();
+        if (Plan.NeedsExtraOrder)
+            Plan.AddRandomDailyRecipe();
         return [record];
     }
 
@@ -118,7 +118,7 @@ public sealed partial class RecipesManager
     {
         var achievements = GamingPlatformManager.Achievements;
         achievements.UnlockAchievement("DISH_FIRST");
-        achievements.UpdateBitStat("A_DISHES", true, order.ID, ("DISH_ALL_DONE", allRecipesBitMask));
+        achievements.UpdateBitStat("A_DISHES", true, order.ID, ("DISH_ALL_DONE", Book.allRecipesBitMask));
         if (order.Stars != Constants.Me.maxStars)
             return;
         achievements.UnlockAchievement("DISH_FIVE_STARS");
@@ -128,7 +128,7 @@ public sealed partial class RecipesManager
             "A_DISHES_FIVE_STAR",
             true,
             order.ID,
-            ("DISH_ALL_DONE_FIVE_STARS", allRecipesBitMask)
+            ("DISH_ALL_DONE_FIVE_STARS", Book.allRecipesBitMask)
         );
     }
 }

@@ -9,7 +9,10 @@ using Stage = Brindlemoor.Game.Recipes.Recipe.RecipeTimeStage;
 
 namespace Brindlemoor.Game.Recipes;
 
-/// <summary>Turns recipes into orders and takes each order from its start, through its timer, to its score.</summary>
+/// <summary>
+/// Turns recipes into orders and takes each order from its start, through its timer, to its score. Which recipes there
+/// are, the day's plan and the single orders between pauses are parts of their own.
+/// </summary>
 public sealed partial class RecipesManager : Singleton<RecipesManager>
 {
     /// <summary>Passed as an order's custom time to keep the recipe's own.</summary>
@@ -35,23 +38,38 @@ public sealed partial class RecipesManager : Singleton<RecipesManager>
 
     /// <summary>Orders that have failed and wait for the tick to end them.</summary>
     private readonly List<Recipe> toRemove = [];
-    private float serveTimePerDish;
     private float timeSinceLastReviewCheck;
+
+    public RecipesManager()
+    {
+        Book = new(this);
+        Plan = new(this);
+        SingleOrders = new(this);
+    }
+
+    public RecipeBook Book { get; }
+
+    public DayPlan Plan { get; }
+
+    public SingleOrders SingleOrders { get; }
 
     /// <summary>Seconds of serving since the day began.</summary>
     public float ServeTime { get; set; }
 
+    /// <summary>Seconds of serving since the last order was drawn.</summary>
+    internal float serveTimePerDish;
+
     protected override void Init()
     {
-        ClearPauseCoroutine();
+        SingleOrders.ClearPauseCoroutine();
         active = false;
-        BuildRecipeMask();
+        Book.BuildRecipeMask();
     }
 
     public override void ReInit()
     {
-        UpdateRecipesFromMeta();
-        ClearPauseCoroutine();
+        Book.UpdateRecipesFromMeta();
+        SingleOrders.ClearPauseCoroutine();
     }
 
     protected override void OnUpdate()
@@ -70,7 +88,7 @@ public sealed partial class RecipesManager : Singleton<RecipesManager>
         float familyTimeWindow,
         float customEstimatedTime,
         bool shouldNotify
-    ) => StartRecipe(GetRecipeTemplate(id), familyId, familyTimeWindow, customEstimatedTime, shouldNotify);
+    ) => StartRecipe(Book.GetRecipeTemplate(id), familyId, familyTimeWindow, customEstimatedTime, shouldNotify);
 
     public Recipe? StartRecipe(
         Recipe? r,
@@ -97,7 +115,7 @@ public sealed partial class RecipesManager : Singleton<RecipesManager>
             TVUI.CreateOrder(order);
         CheckoutStand.Me.IfExists()?.AddNewOrder(order);
         bool familyStillArriving =
-            order.FamilyRecipe && forThisDayRecipes.Exists(entry => entry.familyId == familyId && !entry.started);
+            order.FamilyRecipe && Plan.forThisDayRecipes.Exists(entry => entry.familyId == familyId && !entry.started);
         if (ShouldNotify && !familyStillArriving)
             Notify(order, NotificationType.NewOrder, NotificationType.NewFamilyOrder);
         FirstPlayTutorial.Me.IfExists()?.SendStepConditionEvent($"recipe_{order.ID}");
@@ -139,8 +157,8 @@ public sealed partial class RecipesManager : Singleton<RecipesManager>
             return;
         order.endedInOvertime = order.IsInOvertime;
         order.timeStage = Stage.ENDED;
-        if (SandboxLastSpawnedRecipe == order)
-            SandboxLastSpawnedRecipe = null;
+        if (SingleOrders.SandboxLastSpawnedRecipe == order)
+            SingleOrders.SandboxLastSpawnedRecipe = null;
         if (GUIKitchen.Me.Exists())
             TVUI.RemoveOrder(order);
         CheckoutStand.Me.IfExists()?.RemoveOrder(order);
@@ -150,9 +168,10 @@ public sealed partial class RecipesManager : Singleton<RecipesManager>
     public void Abandon()
     {
         StopAllRoutines();
-        pauseCoroutine = additionalRecipeCorutine = null;
+        SingleOrders.ForgetPause();
+        Plan.ForgetExtraOrder();
         CancelAllActiveRecipes(silent: true);
-        forThisDayRecipes.Clear();
+        Plan.forThisDayRecipes.Clear();
         active = false;
     }
 
@@ -184,16 +203,16 @@ public sealed partial class RecipesManager : Singleton<RecipesManager>
     private void TickSingleOrder(float seconds)
     {
         CountServingTime(seconds);
-        if (pauseCoroutine is null)
-            CreateNewRandomDishMobile(false);
+        if (!SingleOrders.IsPausing)
+            SingleOrders.CreateNewRandomDishMobile(false);
         TickOrders(seconds);
     }
 
     private void TickDay(float seconds)
     {
         CountServingTime(seconds);
-        if (TimeManager.Me.GetCurrentDayTime() == DayTimeType.Serve && !disallowRecipeTrigger)
-            StartDailyRecipes();
+        if (TimeManager.Me.GetCurrentDayTime() == DayTimeType.Serve && !Plan.disallowRecipeTrigger)
+            Plan.StartDailyRecipes();
         TickOrders(seconds);
         if (timeSinceLastReviewCheck > timeBetweenReviewChecks)
             AdvanceReviews();
@@ -242,7 +261,7 @@ public sealed partial class RecipesManager : Singleton<RecipesManager>
         else if (!FirstPlayTutorial.Me.FirstPlayFinished || FirstPlayTutorial.Me.IsAnyAdditionalTutorialInProgress())
             order.currentTime -= TutorialGrace;
         else if (!order.duringCheckout)
-            OfferMoreTime(order);
+            SingleOrders.OfferMoreTime(order);
     }
 
     /// <summary>A family is announced once, when its last member reaches the stage.</summary>

@@ -1,12 +1,22 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Containers;
 
-public partial class Container
+/// <summary>
+/// Cooks what a container holds on each simulation tick: warms or cools its fluid, exchanges flavour between the fluid
+/// and the food, counts the cooking time and lets hot food steam.
+/// </summary>
+[ComponentPart]
+public sealed class ContainerCooking(Container vessel)
 {
-    private const float SteamingFoodTemperature = 50;
+    public const float SteamingFoodTemperature = 50;
     private const string FoodSteamResource = "dinnerSteam_fx";
+
+    /// <summary>Cooks the contents while the vessel is dry.</summary>
+    public HeatTrigger? OwnHeatTrigger;
 
     /// <summary>By product, the most flavour that anything inside may hold. It grows as flavour is released.</summary>
     [NotCloned]
@@ -21,31 +31,34 @@ public partial class Container
     private ParticleEmitter? steamParticles;
     private float fullSteamRate;
 
-    /// <summary>The heat that the vessel stands in, in degrees a second.</summary>
-    public virtual float Heat => CurrentHeatTrigger.IfExists()?.Heat ?? 0;
+    /// <summary>Flavour that has come into the vessel may also be taken up by what lies in it.</summary>
+    public void RaiseCap(int productId, float amount) => flavoursMax.Accumulate(productId, amount);
+
+    /// <inheritdoc cref="RaiseCap(int, float)"/>
+    public void RaiseCaps(Dictionary<int, float> flavours) => flavoursMax.AccumulateAll(flavours);
 
     /// <summary>On a simulation tick, warms or cools the fluid and exchanges flavour between it and the food.</summary>
-    public void Heating()
+    public void Tick()
     {
         if (StandsManager.Me.IfExists() is not { SimTick: true, SimTickTime: var seconds })
             return;
-        if (!IsAnyFluid)
+        if (!Fluid.IsAnyFluid)
         {
-            AdvanceTimer(parts.Count > 0 && Heat > 0 ? seconds : 0);
+            AdvanceTimer(Hold.parts.Count > 0 && vessel.Heat > 0 ? seconds : 0);
             flavoursMax.Clear();
             return;
         }
-        if (FluidsStats is not { } mixture)
+        if (Fluid.FluidsStats is not { } mixture)
             return;
 
-        var heat = Heat;
+        var heat = vessel.Heat;
         AdvanceTimer(heat > 0 ? seconds : 0);
         if (heat > 0)
             Warm(mixture, heat, seconds);
         else
             Cool(seconds);
         ExchangeFlavours(mixture, heat, seconds);
-        water.IfExists()?.Boil(this);
+        Fluid.water.IfExists()?.Boil(vessel);
     }
 
     /// <summary>On a simulation tick, lets food steam the more, the further it is above this temperature.</summary>
@@ -55,8 +68,8 @@ public partial class Container
             return;
 
         var excess = -tempTreshold;
-        foreach (var part in parts)
-            excess += part.Temperature / parts.Count;
+        foreach (var part in Hold.parts)
+            excess += part.Temperature / Hold.parts.Count;
         if (excess <= 0)
         {
             steamParticles.IfExists()?.Stop();
@@ -65,7 +78,7 @@ public partial class Container
 
         if (!steamParticles.Exists())
         {
-            steamParticles = Effects.Attach(FoodSteamResource, Transform);
+            steamParticles = Effects.Attach(FoodSteamResource, vessel.Transform);
             fullSteamRate = steamParticles?.Rate ?? 0;
         }
         steamParticles?.Rate = excess * fullSteamRate / tempTreshold;
@@ -75,60 +88,66 @@ public partial class Container
     /// <summary>Counts on while something heats; without heat the time goes, so that the next heating counts from nothing.</summary>
     private void AdvanceTimer(float seconds)
     {
-        if (!HalvaneTimer.Exists())
+        if (!vessel.HalvaneTimer.Exists())
             return;
         if (seconds <= 0)
         {
-            OnClearingContainerToTrash();
+            vessel.OnClearingContainerToTrash();
             return;
         }
-        HalvaneTimer.Show();
-        HalvaneTimer.AddTime(seconds);
+        vessel.HalvaneTimer.Show();
+        vessel.HalvaneTimer.AddTime(seconds);
     }
 
     private void Warm(ProductPartStats mixture, float heat, float seconds)
     {
         if (mixture.thermalGoodness.AverageThermalGoodness < ThermalGoodness.Done)
-            ChangeFluidsTemperature(heat * seconds);
+            Fluid.ChangeFluidsTemperature(heat * seconds);
     }
 
     private void Cool(float seconds)
     {
-        var physics = PhysicsController;
-        if (FluidsTemperature > Fluids.StartingFluidsTemperature && physics.temperatureReduction)
-            ChangeFluidsTemperature(-physics.CoolingRateAt(FluidsTemperature) * seconds);
+        var physics = vessel.PhysicsController;
+        if (Fluid.FluidsTemperature > Fluids.StartingFluidsTemperature && physics.temperatureReduction)
+            Fluid.ChangeFluidsTemperature(-physics.CoolingRateAt(Fluid.FluidsTemperature) * seconds);
     }
 
     private void ExchangeFlavours(ProductPartStats mixture, float heat, float seconds)
     {
         flavoursDeltaTick.Clear();
         fluidsTastes.Clear();
-        var warmth = Math.Min(FluidsTemperature / BoilingPoint, 1);
+        var warmth = Math.Min(Fluid.FluidsTemperature / ContainerFluid.BoilingPoint, 1);
 
         if (heat > 0)
         {
-            foreach (var part in parts)
+            foreach (var part in Hold.parts)
                 Release(part.stats, seconds);
         }
-        foreach (var record in virtualProductPartStats)
+        foreach (var record in Fluid.virtualProductPartStats)
         {
             if (record == mixture)
-                ReleaseFromFluid(mixture, warmth * seconds, isTakenUp: heat > 0 && parts.Count > 0);
+                ReleaseFromFluid(mixture, warmth * seconds, isTakenUp: heat > 0 && Hold.parts.Count > 0);
             else
                 ReleaseFromDry(record, heat, warmth, seconds);
         }
 
-        var allMass = partsTotalMass + FluidsMass;
+        var allMass = Hold.partsTotalMass + Fluid.FluidsMass;
         if (heat > 0)
         {
             mixture.thermalGoodness.ChangeValues(heat * seconds, GoodnesType.ThermalBoiling);
-            foreach (var part in parts)
+            foreach (var part in Hold.parts)
             {
-                part.stats.TakeFlavours(flavoursMax, flavoursDeltaTick, partsTypeMass, part.Quantity, allMass);
-                part.stats.TakeFlavours(flavoursMax, fluidsTastes, partsTypeMass, part.Quantity, partsTotalMass);
+                part.stats.TakeFlavours(flavoursMax, flavoursDeltaTick, Hold.partsTypeMass, part.Quantity, allMass);
+                part.stats.TakeFlavours(
+                    flavoursMax,
+                    fluidsTastes,
+                    Hold.partsTypeMass,
+                    part.Quantity,
+                    Hold.partsTotalMass
+                );
             }
         }
-        mixture.TakeFlavours(flavoursMax, flavoursDeltaTick, partsTypeMass, FluidsMass, allMass);
+        mixture.TakeFlavours(flavoursMax, flavoursDeltaTick, Hold.partsTypeMass, Fluid.FluidsMass, allMass);
     }
 
     private void Release(ProductPartStats source, float seconds)
@@ -162,4 +181,10 @@ public partial class Container
         if (!isSpice)
             record.thermalGoodness.ChangeValues(heat * seconds, GoodnesType.ThermalBoiling);
     }
+
+    private ContainerHold Hold => vessel.Hold;
+
+    private ContainerFluid Fluid => vessel.Fluid;
+
+    private static FluidInfos Fluids => Constants.Me.fluidInfos;
 }

@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
@@ -8,8 +7,9 @@ using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Recipes;
 
-// Which recipes the player knows, can still unlock, or has replaced by an upgrade.
-public sealed partial class RecipesManager
+/// <summary>Which recipes there are, which of them the player knows, can still unlock, or has replaced by an upgrade.</summary>
+[ComponentPart]
+public sealed class RecipeBook(RecipesManager orders)
 {
     private const int MaskWords = 10;
     private const int BitsPerWord = 32;
@@ -44,7 +44,7 @@ public sealed partial class RecipesManager
         knownRecipes.Clear();
         lockedRecipes.Clear();
         upgradedRecipes.Clear();
-        forThisDayRecipes.Clear();
+        orders.Plan.forThisDayRecipes.Clear();
     }
 
     /// <summary>Rebuilds the lists, and if asked the day's plan, from the ids in the player's progress.</summary>
@@ -66,7 +66,7 @@ public sealed partial class RecipesManager
         foreach (var saved in savedPlan)
         {
             if (knownRecipes.Find(recipe => recipe.ID == saved.id) is { } recipe)
-                forThisDayRecipes.Add(
+                orders.Plan.forThisDayRecipes.Add(
                     new(recipe, saved.time, saved.familyId, saved.familyWindow) { modifiers = saved.modifiers }
                 );
         }
@@ -78,7 +78,7 @@ public sealed partial class RecipesManager
             return false;
         knownRecipes.Add(r);
         lockedRecipes.Remove(r);
-        lastUnlockedRecipe = r;
+        orders.SingleOrders.lastUnlockedRecipe = r;
 
         if (lockedRecipes.Count == 0 && !SandboxManager.IsOn)
             GamingPlatformManager.Achievements.UnlockAchievement("DISH_ALL_UNLOCKED");
@@ -87,7 +87,7 @@ public sealed partial class RecipesManager
         if (notifyProducts)
             ProductsManager.Me.UnlockProducts(r.GetRecipeNeededProducts(), true);
         if (notifyRecipe && !SandboxManager.IsOn)
-            Announce("EVENT_RECIPE_UNLOCKED", Intercom.Speaker.Cook, Intercom.Attitude.Positive, r);
+            RecipesManager.Announce("EVENT_RECIPE_UNLOCKED", Intercom.Speaker.Cook, Intercom.Attitude.Positive, r);
         return true;
     }
 
@@ -101,11 +101,11 @@ public sealed partial class RecipesManager
         upgradedRecipes.Add(r);
         knownRecipes.Remove(r);
 
-        foreach (var old in currentRecipes.FindAll(order => order.ID == r.ID && !order.duringCheckout))
+        foreach (var old in orders.currentRecipes.FindAll(order => order.ID == r.ID && !order.duringCheckout))
         {
             var stage = old.timeStage;
-            Withdraw(old);
-            var order = StartRecipe(
+            orders.Withdraw(old);
+            var order = orders.StartRecipe(
                 upgrade,
                 old.familyId,
                 old.familyTimeWindow,
@@ -115,41 +115,17 @@ public sealed partial class RecipesManager
             order.currentTime = old.currentTime;
             order.timeStage = stage;
         }
-        foreach (var entry in forThisDayRecipes.Where(entry => entry.id == r.ID))
+        foreach (var entry in orders.Plan.forThisDayRecipes.Where(entry => entry.id == r.ID))
             (entry.recipe, entry.id) = (upgrade, upgrade.ID);
         return upgrade;
     }
 
-    public RecipesManagerSave SaveYourself() => new() { dishCounter = dishCounter };
-
-    private static void Announce(
-        string notice,
-        Intercom.Speaker speaker,
-        Intercom.Attitude attitude,
-        Recipe? dish = null
-    ) =>
-        EventsManager.Me.CreateIntercomCustomEvent(
-            notice,
-            speaker,
-            attitude,
-            dish is null ? [] : [Localization.Get(dish)]
-        );
-
-    private void BuildRecipeMask()
+    public void BuildRecipeMask()
     {
         foreach (var recipe in recipes)
         {
             int word = recipe.ID / BitsPerWord < MaskWords ? recipe.ID / BitsPerWord : 0;
             allRecipesBitMask[word] = Utils.SetBitToInt(allRecipesBitMask[word], recipe.ID, true);
         }
-    }
-
-    /// <summary>The manager's own record; the lists are saved with the player's progress.</summary>
-    [MostInSave(1)]
-    public sealed class RecipesManagerSave : ISaveable
-    {
-        public int dishCounter;
-
-        public void AfterLoad() => Me.dishCounter = dishCounter;
     }
 }

@@ -2,18 +2,28 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.UI.Hud;
-using Newtonsoft.Json;
+using Brindlemoor.Game.UI.Screens;
+using RecipeStart = Brindlemoor.Game.Recipes.RecipesManager.RecipeStart;
 
 namespace Brindlemoor.Game.Recipes;
 
-// Planning a day's orders in advance. All times are seconds of serving since the day began.
-public sealed partial class RecipesManager
+/// <summary>
+/// The day's orders planned in advance, worked through as they fall due, and kept going when the plan runs dry. All
+/// times are seconds of serving since the day began.
+/// </summary>
+[ComponentPart]
+public sealed class DayPlan(RecipesManager orders)
 {
     private const float DishOfTheDayShare = 0.2f;
     private const int FewestDishesOfTheDay = 2;
 
     /// <summary>How much less likely each further family is on one day.</summary>
     private const float FurtherFamilyHandicap = 0.75f;
+
+    /// <summary>The share of the longest member's time that each further member of a family adds.</summary>
+    private const float FamilyMemberBonus = 0.05f;
+    private const float ExtraOrderDelay = 1;
+    private const int LatestExtraOrder = 19;
 
     public readonly List<RecipeStart> forThisDayRecipes = [];
 
@@ -26,6 +36,24 @@ public sealed partial class RecipesManager
     /// <summary>The share of the serving period that a rush hour fills with further orders.</summary>
     public float rushHoursMultipler = 0.33f;
 
+    /// <summary>Holds the planned orders back.</summary>
+    public bool disallowRecipeTrigger;
+
+    private Routine? additionalRecipeCorutine;
+
+    /// <summary>The kitchen would stand idle for the rest of a planned day.</summary>
+    public bool NeedsExtraOrder =>
+        !orders.MobileMode
+        && !disallowRecipeTrigger
+        && !SandboxManager.IsOn
+        && orders.currentRecipes.Count == 0
+        && forThisDayRecipes.Count == 0
+        && TimeManager.Me.GetCurrentDayTime() == DayTimeType.Serve;
+
+    private List<Recipe> knownRecipes => orders.Book.knownRecipes;
+
+    private float ServingTimeLeft => ServingPeriod - orders.ServeTime;
+
     private static float ServingPeriod => TimeManager.Me.GetServePeriodTimeInSeconds();
 
     private static bool HasFirstStar => PlayerStats.Me.CheckMilestone(PlayerStats.Milestones.FirstStarEarned);
@@ -34,7 +62,7 @@ public sealed partial class RecipesManager
     {
         additionalRecipeCorutine = null;
         dishDelDia = null;
-        ServeTime = 0;
+        orders.ServeTime = 0;
         forThisDayRecipes.Clear();
         if (knownRecipes.Count == 0)
             return;
@@ -148,10 +176,15 @@ public sealed partial class RecipesManager
         available.Remove(dishDelDia);
         if (!PlayerStats.Me.CheckMilestone(PlayerStats.Milestones.FirstDishOfTheDay))
         {
-            Announce("EVENT_RECIPE_OF_THE_DAY_FIRST", Intercom.Speaker.Cook, Intercom.Attitude.Neutral);
+            RecipesManager.Announce("EVENT_RECIPE_OF_THE_DAY_FIRST", Intercom.Speaker.Cook, Intercom.Attitude.Neutral);
             PlayerStats.Me.AchieveMilestone(PlayerStats.Milestones.FirstDishOfTheDay);
         }
-        Announce("EVENT_RECIPE_OF_THE_DAY", Intercom.Speaker.Cook, Intercom.Attitude.Neutral, dishDelDia);
+        RecipesManager.Announce(
+            "EVENT_RECIPE_OF_THE_DAY",
+            Intercom.Speaker.Cook,
+            Intercom.Attitude.Neutral,
+            dishDelDia
+        );
 
         float share = ServingPeriod / knownRecipes.Average(recipe => recipe.estimatedTime) * DishOfTheDayShare;
         int fewest = Math.Max(FewestDishesOfTheDay, Calc.FloorToInt(share));
@@ -213,35 +246,138 @@ public sealed partial class RecipesManager
         return orders;
     }
 
-    /// <summary>One planned order.</summary>
-    public sealed class RecipeStart()
+    /// <summary>Starts the planned orders that are due, and drops those that no longer fit into the day.</summary>
+    public void StartDailyRecipes()
     {
-        /// <summary>The template, and the live order once it has started. A load finds it again by <see cref="id"/>.</summary>
-        [JsonIgnore]
-        public Recipe recipe = null!;
-        public int id;
-        public int familyId = Recipe.NoFamily;
-
-        [InRange(0, SavedLimits.LongestTimer)]
-        public float time;
-
-        [InRange(0, SavedLimits.LongestTimer)]
-        public float familyWindow;
-        public RecipeModifiers? modifiers;
-        public bool started;
-
-        public RecipeStart(Recipe recipe, float time, int familyId, float familyWindow)
-            : this()
+        if (SandboxManager.IsOn)
+            return;
+        while (NextDue() is { } entry)
         {
-            this.recipe = recipe;
-            this.time = time;
-            this.familyId = familyId;
-            this.familyWindow = familyWindow;
-            id = recipe.ID;
-            modifiers = new RecipeModifiers();
+            if (entry.recipe.estimatedTime <= ServingTimeLeft)
+                StartPlanned(entry);
+            else
+                Drop(entry);
         }
+        forThisDayRecipes.RemoveAll(static entry => entry.started);
+    }
 
-        public RecipeStart(int id, float time, int familyId, float familyWindow)
-            : this(Me.GetRecipeTemplate(id)!, time, familyId, familyWindow) { }
+    public Recipe StartRecipe(RecipeStart startInfo, float customEstimatedTime)
+    {
+        startInfo.started = true;
+        var order = orders.StartRecipe(
+            startInfo.recipe,
+            startInfo.familyId,
+            startInfo.familyWindow,
+            customEstimatedTime
+        )!;
+        applyRecipeModifiers(order, startInfo.modifiers);
+        return order;
+    }
+
+    public void applyRecipeModifiers(Recipe r, RecipeModifiers? mod)
+    {
+        r.recipeModifiers = mod;
+        if (mod is null)
+            return;
+        MoveDailyRecipes(-Math.Abs(r.estimatedTime * (1 - mod.timeModifier)), 1);
+        r.estimatedTime *= mod.timeModifier;
+    }
+
+    public void AddRandomDailyRecipe() => additionalRecipeCorutine ??= orders.StartRoutine(AddExtraOrder());
+
+    /// <summary>Forgets the extra order on its way, whose routine the manager has stopped.</summary>
+    public void ForgetExtraOrder() => additionalRecipeCorutine = null;
+
+    private RecipeStart? NextDue()
+    {
+        foreach (var entry in forThisDayRecipes)
+        {
+            if (!entry.started && entry.time <= orders.ServeTime)
+                return entry;
+        }
+        return null;
+    }
+
+    private void Drop(RecipeStart late) =>
+        forThisDayRecipes.RemoveAll(entry => entry == late || late.familyId >= 0 && entry.familyId == late.familyId);
+
+    private void StartPlanned(RecipeStart entry)
+    {
+        var order = StartRecipe(entry, entry.familyId >= 0 ? FamilyTime(entry) : RecipesManager.OwnTime);
+        entry.recipe = order;
+        if (EventsManager.Me.ContestDay && entry.modifiers is { modifyComponentsQualities: true })
+            RecipesManager.Announce(
+                "EVENT_CONTEST_GOURMET_SCORING",
+                Intercom.Speaker.Manager,
+                Intercom.Attitude.Neutral
+            );
+        if (
+            PlayerStats.Me.fameLevel > 0
+            && HasFirstStar
+            && knownRecipes.TrueForAll(recipe => recipe.estimatedTime > ServingTimeLeft - order.estimatedTime)
+        )
+            RecipesManager.Announce("EVENT_FAME_STAR_LAST_CHANCE", Intercom.Speaker.Manager, Intercom.Attitude.Neutral);
+    }
+
+    /// <summary>Every member of a family gets the same time. The first to start makes room for it in the plan.</summary>
+    private float FamilyTime(RecipeStart entry)
+    {
+        if (orders.LiveFamily(entry.familyId) is { Count: > 0 } live)
+            return live.Max(order => order.estimatedTime);
+
+        var members = forThisDayRecipes.FindAll(other => other.familyId == entry.familyId);
+        float longest = members.Max(member => member.recipe.estimatedTime);
+        float bonus = longest * (members.Count - 1) * FamilyMemberBonus;
+        MoveDailyRecipes(bonus, forThisDayRecipes.IndexOf(entry) + members.Count);
+        return longest + bonus;
+    }
+
+    /// <summary>A quick cook is not left waiting: with nothing on, a distant next order is pulled forward.</summary>
+    public void CatchUpWithSchedule()
+    {
+        if (orders.MobileMode || forThisDayRecipes.Count == 0 || orders.currentRecipes.Count > 0)
+            return;
+        var pace = PlayerStats.NearestFameLevel(0);
+        float shift =
+            Rng.Range(pace.nextRecipeMin, pace.nextRecipeMax)
+            + orders.ServeTime
+            - forThisDayRecipes.Min(entry => entry.time);
+        if (pace.nextRecipeMax >= -shift)
+            return;
+        MoveDailyRecipes(shift, 0);
+        StartDailyRecipes();
+    }
+
+    private IEnumerator<Wait> AddExtraOrder()
+    {
+        PlayerStats.Me.SavedDuringRecipesCoroutine = true;
+        yield return Wait.Seconds(ExtraOrderDelay);
+        PlayerStats.Me.SavedDuringRecipesCoroutine = false;
+        additionalRecipeCorutine = null;
+
+        int delay = Rng.Range(0, LatestExtraOrder + 1);
+        bool contest = EventsManager.Me.ContestDay;
+        var recipe = contest
+            ? EventsManager
+                .Me.GetContestRecipes()
+                .FindAll(dish => dish.estimatedTime + delay < ServingTimeLeft)
+                .RandomElement()
+            : DrawExtraRecipe();
+        if (recipe is null)
+        {
+            TimeManager.Me.SkipToCleaning();
+            yield break;
+        }
+        var entry = new RecipeStart(recipe, orders.ServeTime + delay, Recipe.NoFamily, 0);
+        if (contest)
+            entry.modifiers = EventsManager.Me.GetYelperModifiers();
+        forThisDayRecipes.Add(entry);
+    }
+
+    private Recipe? DrawExtraRecipe()
+    {
+        var candidates = KnownShorterThan(ServingTimeLeft);
+        bool featuredFits = dishDelDia is not null && candidates.Remove(dishDelDia);
+        return featuredFits && Rng.Value > 0.5f ? dishDelDia : candidates.RandomElement();
     }
 }

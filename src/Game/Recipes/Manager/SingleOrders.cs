@@ -7,8 +7,9 @@ using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Recipes;
 
-// One order at a time: the pause between two orders, the choice of the next dish and the offer when time runs out.
-public sealed partial class RecipesManager
+/// <summary>One order at a time: the pause between two orders, the choice of the next dish and the offer when time runs out.</summary>
+[ComponentPart]
+public sealed class SingleOrders(RecipesManager orders)
 {
     private const int EvenlyWeightedPositions = 32;
 
@@ -22,9 +23,14 @@ public sealed partial class RecipesManager
     private Recipe? lastSpawnedRecipe;
 
     /// <summary>A recipe unlocked since the last order; it is ordered next.</summary>
-    private Recipe? lastUnlockedRecipe;
+    internal Recipe? lastUnlockedRecipe;
 
     public Recipe? SandboxLastSpawnedRecipe { get; set; }
+
+    /// <summary>The pause before the next order runs.</summary>
+    public bool IsPausing => pauseCoroutine is not null;
+
+    private List<Recipe> KnownRecipes => orders.Book.knownRecipes;
 
     public static void UpdateIngredientHints() => HalvaneIngredientsHintSystem.Me.IfExists()?.UpdateHints();
 
@@ -56,14 +62,14 @@ public sealed partial class RecipesManager
     /// <summary>Starts the pause before the next order, if the kitchen is free for one.</summary>
     public void CreateNewRandomDishMobile(bool showCleanUp)
     {
-        if (currentRecipes.Count == 0 && FirstPlayTutorial.Me.FirstPlayFinished)
+        if (orders.currentRecipes.Count == 0 && FirstPlayTutorial.Me.FirstPlayFinished)
             StartPauseCoroutineAndRandomDish();
     }
 
     public void StartPauseCoroutineAndRandomDish()
     {
         ClearPauseCoroutine();
-        pauseCoroutine = StartRoutine(PauseThenOrder());
+        pauseCoroutine = orders.StartRoutine(PauseThenOrder());
         foreach (var screen in TVUI.all)
         {
             screen.ShowPauseBtn();
@@ -74,32 +80,35 @@ public sealed partial class RecipesManager
     public void ClearPauseCoroutine()
     {
         if (pauseCoroutine is not null)
-            StopRoutine(pauseCoroutine);
+            orders.StopRoutine(pauseCoroutine);
         pauseCoroutine = null;
     }
+
+    /// <summary>Forgets the pause, whose routine the manager has stopped.</summary>
+    public void ForgetPause() => pauseCoroutine = null;
 
     public void ForceNewRandomDishNow() => NewDishWithWages();
 
     public void NewDishWithWages()
     {
         OrderNext(
-            [.. knownRecipes.OrderByDescending(recipe => (recipe.UnlockLevelMobile, recipe.ID))],
+            [.. KnownRecipes.OrderByDescending(recipe => (recipe.UnlockLevelMobile, recipe.ID))],
             count => GetRecipeRandomWithWeights(CreateWeightsList([1], [EvenlyWeightedPositions], count))
         );
-        serveTimePerDish = 0;
+        orders.serveTimePerDish = 0;
         UpdateIngredientHints();
     }
 
-    public void NewDish() => OrderNext([.. knownRecipes], count => Rng.Range(0, count));
+    public void NewDish() => OrderNext([.. KnownRecipes], count => Rng.Range(0, count));
 
     /// <summary>Orders one particular known recipe, for a tutorial.</summary>
-    public void NewDish(int recipeID, float customTime = OwnTime)
+    public void NewDish(int recipeID, float customTime = RecipesManager.OwnTime)
     {
-        if (currentRecipes.Count == 0)
+        if (orders.currentRecipes.Count == 0)
         {
-            lastSpawnedRecipe = knownRecipes.Find(recipe => recipe.ID == recipeID);
+            lastSpawnedRecipe = KnownRecipes.Find(recipe => recipe.ID == recipeID);
             lastUnlockedRecipe = null;
-            if (StartRecipe(lastSpawnedRecipe, customEstimatedTime: customTime) is null)
+            if (orders.StartRecipe(lastSpawnedRecipe, customEstimatedTime: customTime) is null)
                 Log.Error("NewDish for tutorial. Recipe is NULL");
         }
         EndPause();
@@ -109,7 +118,7 @@ public sealed partial class RecipesManager
     public void SandboxStartDish(Recipe recipe)
     {
         EndPause();
-        SandboxLastSpawnedRecipe = StartRecipe(recipe);
+        SandboxLastSpawnedRecipe = orders.StartRecipe(recipe);
         UpdateIngredientHints();
     }
 
@@ -122,7 +131,7 @@ public sealed partial class RecipesManager
             GUIKitchen.Me.halvanePopUpManager.ShowNotEnoughPremium();
             return;
         }
-        GrantTime(recipe, MetaData.data.timesUpTime._value);
+        orders.GrantTime(recipe, MetaData.data.timesUpTime._value);
         AnalyticsManager.Me.IfExists()?.SendTimeAddedPremium(recipe.ID, price, "PopUp_AddMoreTimeAfterFail");
         PlayerStats.Me.BuyForPremium(price);
     }
@@ -154,13 +163,13 @@ public sealed partial class RecipesManager
     /// <summary>Orders the recipe just unlocked, or else draws one that differs from the last order.</summary>
     private void OrderNext(List<Recipe> candidates, Func<int, int> draw)
     {
-        if (currentRecipes.Count == 0 && candidates.Count > 0)
+        if (orders.currentRecipes.Count == 0 && candidates.Count > 0)
         {
             if (candidates.Count > 1 && lastSpawnedRecipe is not null)
                 candidates.Remove(lastSpawnedRecipe);
             lastSpawnedRecipe = lastUnlockedRecipe ?? candidates[draw(candidates.Count)];
             lastUnlockedRecipe = null;
-            StartRecipe(lastSpawnedRecipe);
+            orders.StartRecipe(lastSpawnedRecipe);
         }
         dishCounter++;
         EndPause();
@@ -176,7 +185,7 @@ public sealed partial class RecipesManager
         }
     }
 
-    private void OfferMoreTime(Recipe order)
+    public void OfferMoreTime(Recipe order)
     {
         var sheet = MetaData.data;
         var choices = new HalvanePopUpManager.TwoButtonSettings
@@ -186,7 +195,7 @@ public sealed partial class RecipesManager
             OnBtn1Clicked = () => AddMoreTime(order),
             Btn2Text = "",
             Btn2HeaderText = "",
-            OnBtn2Clicked = () => EndRecipeWithFailure(order),
+            OnBtn2Clicked = () => orders.EndRecipeWithFailure(order),
         };
         GUIKitchen.Me.halvanePopUpManager.ShowPopUp_AddMoreTimeAfterFail("", choices);
     }

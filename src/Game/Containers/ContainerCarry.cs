@@ -6,7 +6,8 @@ namespace Brindlemoor.Game.Containers;
 
 // While a container is carried, its contents hang under a copy of its collision body that follows it every frame,
 // with all their colliders off, so that physics cannot shake them out.
-public partial class Container
+[ComponentPart]
+public sealed class ContainerCarry(Container vessel)
 {
     // Meanwhile the vessel's own body meets everything but food, and the copy meets nothing else.
     private const string CarriedLayer = "InContainer";
@@ -29,11 +30,16 @@ public partial class Container
     private Routine? afterPickUpTeleportationDisable;
     private List<IMovable> savedMovablesRecursive = [];
 
+    /// <summary>The contents hang on the copy, which follows the container.</summary>
+    public bool IsCloneShown => isCloneShown;
+
     private MovableBackup BodyBackup => normalBody.Require<MovableBackup>();
+
+    private List<IMovable> Movables => vessel.Hold.movables;
 
     public void UpdateColliders()
     {
-        if (IsHeld && KitchenInput.Me.Shift != canChangeColliders)
+        if (vessel.IsHeld && KitchenInput.Me.Shift != canChangeColliders)
         {
             canChangeColliders = !canChangeColliders;
             if (canChangeColliders && isCloneShown)
@@ -44,7 +50,7 @@ public partial class Container
         if (!isCloneShown)
             return;
         HangContentsUnder(clonedColliders!.Transform);
-        clonedColliders.Transform.SetPose(Transform.Position, Transform.Rotation);
+        clonedColliders.Transform.SetPose(vessel.Transform.Position, vessel.Transform.Rotation);
     }
 
     public void SetClonedColliders()
@@ -68,25 +74,25 @@ public partial class Container
     /// off; with a body and no colliders it would drop through the floor. Showing the vessel's own body again stops
     /// that settling, so hanging the contents on the copy again starts it anew.
     /// </summary>
-    private void SwitchTheCopyOffOnceSettled()
+    public void SwitchTheCopyOffOnceSettled()
     {
-        StopRoutine(afterPickUpActionRoutine);
-        if (AllContentsFrozen())
+        vessel.StopRoutine(afterPickUpActionRoutine);
+        if (vessel.Hold.AllContentsFrozen())
             SetContainerColliders(false);
         else
-            afterPickUpActionRoutine = StartRoutine(ActivateAfterPickUpAction(SecondsToSettleInHand));
+            afterPickUpActionRoutine = vessel.StartRoutine(ActivateAfterPickUpAction(SecondsToSettleInHand));
     }
 
     public void SetDefaultColliders()
     {
-        if (IsCheckoutPlate)
+        if (vessel.IsCheckoutPlate)
             return;
 
         // Contents that left the copy with their colliders off would fall through the floor.
         ForceContainerCollidersState(true);
         BodyBackup.RevertBackupLayer();
         BodyBackup.RevertLayer();
-        foreach (var movable in movables.ToList())
+        foreach (var movable in Movables.ToList())
         {
             MovableBackup.RevertLayer(movable);
             MovableBackup.Detach(movable.SceneObject);
@@ -105,7 +111,7 @@ public partial class Container
         if (carried)
             SetDefaultColliders();
         takeOut();
-        if (carried && IsHeld)
+        if (carried && vessel.IsHeld)
             SetClonedColliders();
     }
 
@@ -134,7 +140,7 @@ public partial class Container
     {
         var clone = clonedColliders!;
         clone.SetActive(false);
-        clone.Transform.SetParent(Transform);
+        clone.Transform.SetParent(vessel.Transform);
         clone.Transform.LocalPosition = normalBody.Transform.LocalPosition;
         isCloneShown = false;
     }
@@ -150,24 +156,24 @@ public partial class Container
 
     public void ForceContainerCollidersState(bool state)
     {
-        StopRoutine(afterPickUpActionRoutine);
+        vessel.StopRoutine(afterPickUpActionRoutine);
         SetContainerColliders(state);
     }
 
     public IEnumerator<Wait> WaitForEndMove(Action callback)
     {
         yield return Wait.EndOfFrame;
-        while (IsMoving)
+        while (vessel.IsMoving)
             yield return Wait.Frame;
         callback();
     }
 
     public void OnPickUpdateColliders() =>
-        StartRoutine(
+        vessel.StartRoutine(
             WaitForEndMove(() =>
             {
-                if (containerWorldPosBackup is { } landed)
-                    Transform.Position = landed;
+                if (vessel.containerWorldPosBackup is { } landed)
+                    vessel.Transform.Position = landed;
                 if (isCloneShown)
                     SetDefaultColliders();
                 SetClonedColliders();
@@ -177,8 +183,10 @@ public partial class Container
     public void OnDropUpdateColliders()
     {
         ForceContainerCollidersState(true);
-        StartRoutine(
-            WaitForEndMove(() => StartRoutine(PhysicsController.WaitUntilFrozenStateChangedTo(true, ReleaseContents)))
+        vessel.StartRoutine(
+            WaitForEndMove(() =>
+                vessel.StartRoutine(vessel.PhysicsController.WaitUntilFrozenStateChangedTo(true, ReleaseContents))
+            )
         );
     }
 
@@ -191,7 +199,7 @@ public partial class Container
 
         // The copy is a root while it is shown. Contents that are not being destroyed as well outlive it.
         SetContainerColliders(true);
-        foreach (var movable in movables.Where(movable => movable.Exists()).ToList())
+        foreach (var movable in Movables.Where(movable => movable.Exists()).ToList())
         {
             MovableBackup.Detach(movable.SceneObject);
             movable.SceneObject.SetParentWithBones(null);
@@ -203,8 +211,8 @@ public partial class Container
     /// <summary>Lets something that was just taken into the held container fall into place.</summary>
     public void HandleAfterPickUpAction(IMovable? movable)
     {
-        StopRoutine(afterPickUpActionRoutine);
-        afterPickUpActionRoutine = StartRoutine(ActivateAfterPickUpAction(SecondsToSettleInHand));
+        vessel.StopRoutine(afterPickUpActionRoutine);
+        afterPickUpActionRoutine = vessel.StartRoutine(ActivateAfterPickUpAction(SecondsToSettleInHand));
 
         CoroutineManager.Me.StopCoroutine(afterPickUpTeleportationDisable);
         afterPickUpTeleportationDisable = CoroutineManager.Me.StartWaitForSeconds(
@@ -222,7 +230,7 @@ public partial class Container
 
         // Nested contents hang on the copy too; what cannot give up its body yet still needs the colliders to lie on.
         FreezeContents();
-        while (!AllContentsFrozen())
+        while (!vessel.Hold.AllContentsFrozen())
         {
             yield return Wait.Seconds(delayBeforeDisable);
             FreezeContents();
@@ -231,7 +239,7 @@ public partial class Container
 
         void FreezeContents()
         {
-            foreach (var movable in MovablesRecursive)
+            foreach (var movable in vessel.Hold.MovablesRecursive)
                 movable.PhysicsController.SetFrozen(true, false, false);
         }
     }
@@ -240,7 +248,7 @@ public partial class Container
     public void SetFrozenContentsState(bool state, bool blocked)
     {
         if (blocked)
-            savedMovablesRecursive = MovablesRecursive;
+            savedMovablesRecursive = vessel.Hold.MovablesRecursive;
 
         foreach (var movable in savedMovablesRecursive.Where(movable => movable.Exists()))
         {
@@ -251,7 +259,7 @@ public partial class Container
 
     private void HangContentsUnder(Transform clone)
     {
-        foreach (var movable in movables)
+        foreach (var movable in Movables)
         {
             if (movable.Transform.Parent == clone)
                 continue;
@@ -263,10 +271,10 @@ public partial class Container
 
     private void ReleaseContents()
     {
-        if (IsCheckoutPlate)
+        if (vessel.IsCheckoutPlate)
             return;
 
-        foreach (var physics in MovablesRecursive.Select(movable => movable.PhysicsController))
+        foreach (var physics in vessel.Hold.MovablesRecursive.Select(movable => movable.PhysicsController))
         {
             if (physics.FrozenMovable)
                 physics.RigSave.SetKinematic(false);
@@ -274,26 +282,26 @@ public partial class Container
                 physics.MoveRigidbody.IsKinematicExtended(false);
         }
         RestorePartLayers();
-        MovableBackup.NullMovableParents(this);
+        MovableBackup.NullMovableParents(vessel);
         SetDefaultColliders();
     }
 
-    private void RestorePartLayers()
+    public void RestorePartLayers()
     {
-        foreach (var part in parts)
+        foreach (var part in vessel.Hold.parts)
         {
             MovableBackup.RevertLayer(part);
             MovableBackup.RevertBackupLayer(part);
         }
     }
 
-    private void SwitchPartCollidersWithShift()
+    public void SwitchPartCollidersWithShift()
     {
         if (!KitchenInput.Me.Exists() || KitchenInput.Me.Shift == duringShiftMovement)
             return;
 
         duringShiftMovement = !duringShiftMovement;
-        foreach (var part in parts)
+        foreach (var part in vessel.Hold.parts)
         {
             if (duringShiftMovement)
                 part.UsePrimitiveColliders();

@@ -6,7 +6,9 @@ using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Containers;
 
-public partial class Container
+/// <summary>What a container's fluid tastes of, and a sip of it for the player who tastes it.</summary>
+[ComponentPart]
+public sealed class ContainerTaste(Container vessel)
 {
     /// <summary>Food boils, not fries, once there is this many times as much water as fat.</summary>
     private const float WaterToFatForBoiling = 4;
@@ -17,8 +19,8 @@ public partial class Container
     {
         get
         {
-            if (FluidsStats is null)
-                return CurrentHeatTrigger.IfExists()?.ThermalGoodnesType ?? GoodnesType.ThermalFrying;
+            if (vessel.Fluid.FluidsStats is null)
+                return vessel.CurrentHeatTrigger.IfExists()?.ThermalGoodnesType ?? GoodnesType.ThermalFrying;
 
             var watery = SumOfFlavours(static kind =>
                 kind is { fluid: true, stats.fluidGoodnesType: GoodnesType.ThermalBoiling }
@@ -66,7 +68,7 @@ public partial class Container
     /// <summary>The fluid that the mixture tastes of most; -1 when it tastes of none.</summary>
     public int GetMainFlavour()
     {
-        if (FluidsStats is null)
+        if (vessel.Fluid.FluidsStats is null)
             return Fluids.MixtureID;
 
         var (main, most) = (NoFlavour, 0f);
@@ -81,53 +83,55 @@ public partial class Container
     /// <summary>Each flavour of the mixture with its share of the whole.</summary>
     public Dictionary<int, float> GetFluidFlavours()
     {
-        var shares = FluidsStats?.CondenseTastes() ?? [];
+        var shares = vessel.Fluid.FluidsStats?.CondenseTastes() ?? [];
         if (shares.Total() is > 0 and var total)
             shares.Scale(1 / total);
         return shares;
     }
 
     public bool HasProductPartStatsAnyTakenFlavours(ProductPartStats? productPartStats) =>
-        IsAnyFluid && productPartStats is { takenFlavours.Count: > 0 };
+        vessel.Fluid.IsAnyFluid && productPartStats is { takenFlavours.Count: > 0 };
 
     /// <summary>Shows what the fluid tastes of, at the cost of one sip for each of its flavours.</summary>
     public void TasteContent()
     {
-        if (FluidsStats is not { } mixture)
+        if (vessel.Fluid.FluidsStats is not { } mixture)
             return;
 
         Log.Info($"Fluid state: {GetContainerFluidState()}");
         if (GetMainFlavour() is not NoFlavour and var main)
             Log.Info($"Tastes like: {Localization.GetProduct(main)}");
-        GUIKitchen.Me.IfExists()?.hoverWindow.ShowTaste(this, GetFluidFlavours());
+        GUIKitchen.Me.IfExists()?.hoverWindow.ShowTaste(vessel, GetFluidFlavours());
 
         var sip = Fluids.tasteContentValue;
         foreach (var (id, amount) in mixture.takenFlavours)
         {
             mixture.takenFlavours.Deplete(id, amount * sip / mixture.quantity);
             mixture.quantity -= sip;
-            SetHeight(-sip, true);
+            vessel.Fluid.SetHeight(-sip, true);
             if (mixture.quantity <= 0)
             {
-                ClearContaierFromFluid();
+                vessel.Fluid.ClearContaierFromFluid();
                 break;
             }
         }
-        FluidQuantityChanged();
+        vessel.Fluid.FluidQuantityChanged();
     }
 
-    private static bool TasteWasPressed() =>
+    internal static bool TasteWasPressed() =>
         JoyfulInput.GetButtonDown(JoyfulInput.Taste, InputLibraryType.KEYBOARD)
         || JoyfulInput.GetButtonDown(JoyfulInput.Trash, InputLibraryType.JOYSTICK)
         || (!GameManager.Paused && TouchRig.Active?.Down(JoyfulInput.Fire3) == true);
 
     private IEnumerable<KeyValuePair<int, float>> FluidFlavours() =>
-        FluidsStats?.takenFlavours.Where(flavour => ProductsManager.Me.GetProductGroup(flavour.Key) is { fluid: true })
+        vessel.Fluid.FluidsStats?.takenFlavours.Where(flavour =>
+            ProductsManager.Me.GetProductGroup(flavour.Key) is { fluid: true }
+        )
         ?? [];
 
     private float SumOfFlavours(Predicate<ProductGroup> counts)
     {
-        if (FluidsStats is not { } mixture)
+        if (vessel.Fluid.FluidsStats is not { } mixture)
             return 0;
 
         var sum = 0f;
@@ -138,4 +142,6 @@ public partial class Container
         }
         return sum;
     }
+
+    private static FluidInfos Fluids => Constants.Me.fluidInfos;
 }

@@ -1,0 +1,33 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.UI.Hud;
+
+namespace Brindlemoor.Game.Recipes;
+
+public sealed partial class RecipesManager
+{
+    public RecipesManagerSave SaveYourself() => new() { dishCounter = dishCounter };
+
+    internal static void Announce(
+        string notice,
+        Intercom.Speaker speaker,
+        Intercom.Attitude attitude,
+        Recipe? dish = null
+    ) =>
+        EventsManager.Me.CreateIntercomCustomEvent(
+            notice,
+            speaker,
+            attitude,
+            dish is null ? [] : [Localization.Get(dish)]
+        );
+
+    /// <summary>The manager's own record; the lists are saved with the player's progress.</summary>
+    [MostInSave(1)]
+    public sealed class RecipesManagerSave : ISaveable
+    {
+        public int dishCounter;
+
+        public void AfterLoad() => Me.dishCounter = dishCounter;
+    }
+}

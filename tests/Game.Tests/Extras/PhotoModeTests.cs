@@ -213,6 +213,51 @@ public sealed class PhotoModeTests : KitchenTest
     }
 
     [Fact]
+    public void ThePanelShowsOnePageAtATimeAndTheHintsOfItsPhotoMode()
+    {
+        Game.Run(0.2f);
+        Cook.Press(JoyfulInput.PhotoMode);
+        bool[] Shown() => [.. Window.parameterCategories.Select(page => page.ActiveSelf)];
+
+        Window.ShowCategoryClamped(-1);
+        Assert.Equal([false, false, false, true], Shown());
+        Assert.True(Window.categoryChoiceButtons[3].text!.Color == Window.categoryChoiceButtons[3].highlightedColor);
+        Window.ShowCategory(Window.parameterCategories.Length);
+        Assert.Equal([true, true, true, true], Shown());
+        Assert.Equal(0, Window.CurrentCategory);
+
+        var hints = Window.GetAllInChildren<GUIPhotoModeTutorialLabelCategory>(includeInactive: true);
+        Assert.All(
+            hints,
+            hint =>
+                Assert.Equal(!hint.schemes.Contains(GUIPhotoMode.Scheme.CheckoutPhotoMode), hint.SceneObject.ActiveSelf)
+        );
+        Window.SetTutorialControlsScheme(GUIPhotoMode.Scheme.CheckoutPhotoMode);
+        Assert.All(
+            hints,
+            hint =>
+                Assert.Equal(!hint.schemes.Contains(GUIPhotoMode.Scheme.GeneralPhotoMode), hint.SceneObject.ActiveSelf)
+        );
+    }
+
+    [Fact]
+    public void OnePressOfThePadsDPadMovesTheFocusOneElement()
+    {
+        Start(DeviceKind.Gamepad);
+        Cook.Press(JoyfulInput.ScrollUp);
+        Window.ShowCategory(GUIPhotoMode.DofPage);
+        var start = PhotoModeDPadNavigation.CurrentlySelected!;
+        Assert.True(start.Selected);
+
+        Inject.PadButton(PadButton.DPadRight, true);
+        Game.Run(0.3f);
+        Inject.PadButton(PadButton.DPadRight, false);
+        Game.Step();
+        Assert.Equal(PhotoModeEffects.DofMode.Distance, Window.CurrentDof);
+        Assert.Same(start, PhotoModeDPadNavigation.CurrentlySelected);
+    }
+
+    [Fact]
     public void WithoutAPictureNoPreviewOpens()
     {
         Game.Run(0.2f);

@@ -1,5 +1,12 @@
 using System.Text.RegularExpressions;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Gallery;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
@@ -32,6 +39,7 @@ public sealed class ControlSweepTests
         sweep.From(_ => GUIKitchen.Me.containerPopUp.Show(Scene.Find<Container>()!, useContentSize: true));
         sweep.From(_ => GUIKitchen.Me.halvanePopUpManager.ShowPopUp_RateApp());
         sweep.From(StepUpToTheTabletWithAPlate);
+        sweep.From(TakeAPhoto);
         foreach (var (stand, towards) in Viewpoints.All.Take(4).Select(view => (view.From, view.Towards)))
             sweep.From(game => LookFrom(game, stand, towards));
 
@@ -85,6 +93,15 @@ public sealed class ControlSweepTests
         }
         game.Cook.Use(checkout.Tablet);
         game.Run(2);
+    }
+
+    private static void TakeAPhoto(GameSession game)
+    {
+        FrameCapture.Taker = _ => new Texture(64, 36);
+        if (PhotoModeCamera.instance?.CameraEnabled != true)
+            game.Cook.Press(JoyfulInput.PhotoMode);
+        if (!PhotoModeEffects.Me.WaitingForScreenshotAction)
+            game.Cook.Press(JoyfulInput.AltClick);
     }
 
     private static void LookFrom(GameSession game, Vector3 stand, Vector3 towards)

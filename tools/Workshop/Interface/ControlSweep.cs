@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Interface;
@@ -51,7 +56,8 @@ public sealed class ControlSweep(Func<GameSession> start)
         GUIKitchen.Me.IsAnyUiOpen()
         || GUIKitchen.Me.halvanePopUpManager.IsAnyPopupOpen()
         || GUIKitchen.Me.containerPopUp.IsShown
-        || CheckoutStand.Me.isActive;
+        || CheckoutStand.Me.isActive
+        || PhotoModeEffects.Me.IfExists()?.PhotoModeEnabled == true;
 
     private void PressAllNew(Action reopen)
     {

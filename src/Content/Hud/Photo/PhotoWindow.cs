@@ -14,6 +14,7 @@ internal static class PhotoWindow
 {
     private const float PanelWidth = 400;
     private const float RowHeight = 44;
+    private const float SavedNoticeWidth = 560;
 
     private static readonly string[] PageKeys =
     [
@@ -88,10 +89,11 @@ internal static class PhotoWindow
             .Width(PanelWidth)
             .At(Anchor.TopLeft, Metrics.ScreenMargin, -Metrics.ScreenMargin, pivot: Anchor.TopLeft)
             .Named("PhotoPanel")
-            .Solid()
-            .Having(new HudObstacle());
-        var saved = FloatingCard(Caption().OnDark().Into(out w.savedNotice))
-            .At(Anchor.Top, 0, -Metrics.ScreenMargin)
+            .Solid();
+        // Below, where nothing else of photo mode is written, since a path can be long.
+        var saved = FloatingCard(Caption().OnDark().Wrapped().Into(out w.savedNotice))
+            .MaxWidth(SavedNoticeWidth)
+            .At(Anchor.Bottom, 0, Metrics.ScreenMargin)
             .Named("Saved")
             .Hidden();
         w.savedCard = saved.SceneObject;

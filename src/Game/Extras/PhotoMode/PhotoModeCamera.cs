@@ -165,9 +165,11 @@ public sealed class PhotoModeCamera : Behaviour
         && !active
         && !GUIGenericWindow.AnyWindowActive;
 
+    // Going back leaves photo mode as it closes a window.
     private static bool CloseRequested() =>
         PhotoInput.Down(JoyfulInput.PhotoMode, InputLibraryType.KEYBOARD)
-        || JoyfulInput.GetButtonDown(JoyfulInput.RightClick);
+        || JoyfulInput.GetButtonDown(JoyfulInput.RightClick)
+        || JoyfulInput.GetButtonDown(JoyfulInput.Cancel);
 
     private void Fly(float dt)
     {

@@ -132,9 +132,9 @@ public sealed class PhotoModeTests : KitchenTest
     {
         Game.Run(0.2f);
         var taken = new List<bool>();
-        FrameCapture.Taker = withInterface =>
+        FrameCapture.Taker = request =>
         {
-            taken.Add(withInterface && GUIKitchen.Me.fadeInPhotoMode.Alpha == 0);
+            taken.Add(request.WithInterface && GUIKitchen.Me.fadeInPhotoMode.Alpha == 0);
             return Texture.Paint(64, 36, uv => new(uv.X, uv.Y, 0.3f, 1));
         };
         Cook.Press(JoyfulInput.PhotoMode);
@@ -255,6 +255,21 @@ public sealed class PhotoModeTests : KitchenTest
         Game.Step();
         Assert.Equal(PhotoModeEffects.DofMode.Distance, Window.CurrentDof);
         Assert.Same(start, PhotoModeDPadNavigation.CurrentlySelected);
+    }
+
+    [Fact]
+    public void AScaledViewIsCutToTheShapeAskedFor()
+    {
+        Game.Run(0.2f);
+        FrameCapture.Taker = request => new Texture(request.Width, request.Height);
+        Texture? picture = null;
+
+        PhotoModeEffects.RenderMainCameraToTexture2DWithAspectRatioAndScale(2, 0.5f, taken => picture = taken);
+        Game.Step();
+
+        var expected = FrameCapture.Crop(Screen.Width / 2, Screen.Height / 2, 2);
+        Assert.Equal((expected.Width, expected.Height), (picture!.Width, picture.Height));
+        Assert.Equal(2, (float)picture.Width / picture.Height, 0.01f);
     }
 
     [Fact]

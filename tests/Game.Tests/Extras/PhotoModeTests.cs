@@ -240,6 +240,23 @@ public sealed class PhotoModeTests : KitchenTest
         );
     }
 
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard, "Taste", "Sort")]
+    [InlineData(DeviceKind.Gamepad, "Taste", "MultiSelect")]
+    public void TheCameraRisesAndSinks(DeviceKind device, string up, string down)
+    {
+        Start(device);
+        Cook.Press(device == DeviceKind.Gamepad ? JoyfulInput.ScrollUp : JoyfulInput.PhotoMode);
+        float start = View.Transform.Position.Y;
+
+        Cook.Press(down, seconds: 0.4f);
+        float sunk = View.Transform.Position.Y;
+        Cook.Press(up, seconds: 0.8f);
+
+        Assert.True(sunk < start - 0.2f, $"{start} to {sunk}");
+        Assert.True(View.Transform.Position.Y > sunk + 0.4f, $"{sunk} to {View.Transform.Position.Y}");
+    }
+
     [Fact]
     public void OnePressOfThePadsDPadMovesTheFocusOneElement()
     {

@@ -5,9 +5,11 @@ public sealed partial class GlRenderer
     /// <summary>The frame as the player would see it now, interface included, at the screen's size.</summary>
     public Texture Screenshot() => Still(Screen.Width, Screen.Height, DrawFrame);
 
-    /// <summary>The frame at the screen's size, with or without the screen's interface; what answers a capture.</summary>
-    public Texture Capture(bool withInterface) =>
-        withInterface ? Screenshot() : Still(Screen.Width, Screen.Height, DrawWorld);
+    /// <summary>What answers a capture: the frame, with the screen's interface only at the screen's own size.</summary>
+    public Texture Capture(CaptureRequest request) =>
+        request is { WithInterface: true, IsScreenSized: true }
+            ? Screenshot()
+            : Still(Math.Max(request.Width, 1), Math.Max(request.Height, 1), DrawWorld);
 
     /// <summary>The world from any view, with the main camera's effects and without the screen's interface.</summary>
     public Texture Picture(View view, int width, int height) =>

@@ -70,6 +70,44 @@ public sealed class CaptureTests : IDisposable
     }
 
     [Fact]
+    public void APictureOfAnotherSizeIsDrawnAtThatSizeWithoutTheInterface()
+    {
+        Stage.Box(Vector3.Zero, new(3), new(Shaders.Unlit) { Color = Plain });
+        var cover = new SceneObject("Cover", new SceneObject().Add<Canvas>());
+        cover.RectTransform.SizeDelta = new(60);
+        cover.Add(new Image { Color = Color.Blue });
+        FrameCapture.Taker = stage.Renderer.Capture;
+        Texture? picture = null;
+
+        FrameCapture.Request(new CaptureRequest(true, 120, 60), taken => picture = taken);
+        stage.Host.Step();
+
+        Assert.Equal((120, 60), (picture!.Width, picture.Height));
+        Assert.Equal(Plain, picture.GetPixel(60, 30));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 0, 0, 0, 1280, 720)]
+    [InlineData(1280, 720, 1.7777778f, 0, 0, 1280, 720)]
+    [InlineData(1280, 720, 2.37f, 0, 90, 1280, 540)]
+    [InlineData(1280, 720, 1, 280, 0, 720, 720)]
+    [InlineData(2560, 1440, 1, 560, 0, 1440, 1440)]
+    public void ACropKeepsTheMiddleOfThePicture(int width, int height, float aspect, int x, int y, int w, int h) =>
+        Assert.Equal((x, y, w, h), FrameCapture.Crop(width, height, aspect));
+
+    [Fact]
+    public void ACutHoldsThePixelsOfItsRegion()
+    {
+        var picture = Texture.Paint(8, 6, uv => new(uv.X, uv.Y, 0, 1));
+
+        var cut = FrameCapture.Cut(picture, (2, 1, 4, 3));
+
+        Assert.Equal((4, 3), (cut.Width, cut.Height));
+        Assert.Equal(picture.GetPixel(2, 1), cut.GetPixel(0, 0));
+        Assert.Equal(picture.GetPixel(5, 3), cut.GetPixel(3, 2));
+    }
+
+    [Fact]
     public void WithoutAHostThatDrawsARequestIsAnsweredWithNothing()
     {
         var answered = false;

@@ -132,9 +132,9 @@ public sealed class PhotoModeTests : KitchenTest
     {
         Game.Run(0.2f);
         var taken = new List<bool>();
-        FrameCapture.Taker = withInterface =>
+        FrameCapture.Taker = request =>
         {
-            taken.Add(withInterface && GUIKitchen.Me.fadeInPhotoMode.Alpha == 0);
+            taken.Add(request.WithInterface && GUIKitchen.Me.fadeInPhotoMode.Alpha == 0);
             return Texture.Paint(64, 36, uv => new(uv.X, uv.Y, 0.3f, 1));
         };
         Cook.Press(JoyfulInput.PhotoMode);
@@ -210,6 +210,83 @@ public sealed class PhotoModeTests : KitchenTest
 
         Cook.Press(JoyfulInput.RightClick);
         Assert.False(FreeCamera.CameraEnabled);
+    }
+
+    [Fact]
+    public void ThePanelShowsOnePageAtATimeAndTheHintsOfItsPhotoMode()
+    {
+        Game.Run(0.2f);
+        Cook.Press(JoyfulInput.PhotoMode);
+        bool[] Shown() => [.. Window.parameterCategories.Select(page => page.ActiveSelf)];
+
+        Window.ShowCategoryClamped(-1);
+        Assert.Equal([false, false, false, true], Shown());
+        Assert.True(Window.categoryChoiceButtons[3].text!.Color == Window.categoryChoiceButtons[3].highlightedColor);
+        Window.ShowCategory(Window.parameterCategories.Length);
+        Assert.Equal([true, true, true, true], Shown());
+        Assert.Equal(0, Window.CurrentCategory);
+
+        var hints = Window.GetAllInChildren<GUIPhotoModeTutorialLabelCategory>(includeInactive: true);
+        Assert.All(
+            hints,
+            hint =>
+                Assert.Equal(!hint.schemes.Contains(GUIPhotoMode.Scheme.CheckoutPhotoMode), hint.SceneObject.ActiveSelf)
+        );
+        Window.SetTutorialControlsScheme(GUIPhotoMode.Scheme.CheckoutPhotoMode);
+        Assert.All(
+            hints,
+            hint =>
+                Assert.Equal(!hint.schemes.Contains(GUIPhotoMode.Scheme.GeneralPhotoMode), hint.SceneObject.ActiveSelf)
+        );
+    }
+
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard, "Taste", "Sort")]
+    [InlineData(DeviceKind.Gamepad, "Taste", "MultiSelect")]
+    public void TheCameraRisesAndSinks(DeviceKind device, string up, string down)
+    {
+        Start(device);
+        Cook.Press(device == DeviceKind.Gamepad ? JoyfulInput.ScrollUp : JoyfulInput.PhotoMode);
+        float start = View.Transform.Position.Y;
+
+        Cook.Press(down, seconds: 0.4f);
+        float sunk = View.Transform.Position.Y;
+        Cook.Press(up, seconds: 0.8f);
+
+        Assert.True(sunk < start - 0.2f, $"{start} to {sunk}");
+        Assert.True(View.Transform.Position.Y > sunk + 0.4f, $"{sunk} to {View.Transform.Position.Y}");
+    }
+
+    [Fact]
+    public void OnePressOfThePadsDPadMovesTheFocusOneElement()
+    {
+        Start(DeviceKind.Gamepad);
+        Cook.Press(JoyfulInput.ScrollUp);
+        Window.ShowCategory(GUIPhotoMode.DofPage);
+        var start = PhotoModeDPadNavigation.CurrentlySelected!;
+        Assert.True(start.Selected);
+
+        Inject.PadButton(PadButton.DPadRight, true);
+        Game.Run(0.3f);
+        Inject.PadButton(PadButton.DPadRight, false);
+        Game.Step();
+        Assert.Equal(PhotoModeEffects.DofMode.Distance, Window.CurrentDof);
+        Assert.Same(start, PhotoModeDPadNavigation.CurrentlySelected);
+    }
+
+    [Fact]
+    public void AScaledViewIsCutToTheShapeAskedFor()
+    {
+        Game.Run(0.2f);
+        FrameCapture.Taker = request => new Texture(request.Width, request.Height);
+        Texture? picture = null;
+
+        PhotoModeEffects.RenderMainCameraToTexture2DWithAspectRatioAndScale(2, 0.5f, taken => picture = taken);
+        Game.Step();
+
+        var expected = FrameCapture.Crop(Screen.Width / 2, Screen.Height / 2, 2);
+        Assert.Equal((expected.Width, expected.Height), (picture!.Width, picture.Height));
+        Assert.Equal(2, (float)picture.Width / picture.Height, 0.01f);
     }
 
     [Fact]

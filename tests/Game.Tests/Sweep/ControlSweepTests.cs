@@ -4,6 +4,7 @@ using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
@@ -47,6 +48,7 @@ public sealed class ControlSweepTests
             ICookSchool.Current = new OneLesson();
             Scene.Find<GUICookSchoolChoice>(includeInactive: true)!.Show(onHide: null);
         });
+        sweep.From(TakeAPhoto);
         foreach (var (stand, towards) in Viewpoints.All.Take(4).Select(view => (view.From, view.Towards)))
             sweep.From(game => LookFrom(game, stand, towards));
 
@@ -112,6 +114,12 @@ public sealed class ControlSweepTests
             () => button.Interactable && button.SceneObject.ActiveInHierarchy,
             "the welcome to wait for its OK"
         );
+    private static void TakeAPhoto(GameSession game)
+        FrameCapture.Taker = _ => new Texture(64, 36);
+        if (PhotoModeCamera.instance?.CameraEnabled != true)
+            game.Cook.Press(JoyfulInput.PhotoMode);
+        if (!PhotoModeEffects.Me.WaitingForScreenshotAction)
+            game.Cook.Press(JoyfulInput.AltClick);
     }
 
     private static void LookFrom(GameSession game, Vector3 stand, Vector3 towards)

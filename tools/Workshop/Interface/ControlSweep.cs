@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Recipes;
@@ -55,7 +56,8 @@ public sealed class ControlSweep(Func<GameSession> start)
         GUIKitchen.Me.IsAnyUiOpen()
         || GUIKitchen.Me.halvanePopUpManager.IsAnyPopupOpen()
         || GUIKitchen.Me.containerPopUp.IsShown
-        || CheckoutStand.Me.isActive;
+        || CheckoutStand.Me.isActive
+        || PhotoModeEffects.Me.IfExists()?.PhotoModeEnabled == true;
 
     private void PressAllNew(Action reopen)
     {

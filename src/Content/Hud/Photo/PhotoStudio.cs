@@ -49,7 +49,9 @@ internal static class PhotoStudio
         var camera = rig.Add<PhotoModeCamera>();
         camera.slideMult = 0.6f;
 
+        // Kept switched off: only their shapes are read, and they must stop no ray of the kitchen.
         var walls = new SceneObject("PhotoWalls") { Layer = KitchenLayers.IgnoredByRays };
+        walls.SetActive(false);
         float middleX = (WestWall + EastWall) / 2;
         float middleZ = (SouthWall + NorthWall) / 2;
         float inset = CameraRadius + WallMargin;
@@ -65,13 +67,13 @@ internal static class PhotoStudio
         return camera;
     }
 
-    /// <summary>Its local up points into the room. Only its shape is read: it takes no part in the physics.</summary>
+    /// <summary>Its local up points into the room.</summary>
     private static BoxCollider Wall(SceneObject walls, Vector3 inwards, Vector3 center)
     {
         var wall = new SceneObject("Wall", walls) { Layer = KitchenLayers.IgnoredByRays };
         wall.Transform.SetPose(center, Quaternion.FromTo(Vector3.Up, inwards));
         var box = wall.Add<BoxCollider>();
-        (box.Size, box.IsTrigger, box.Enabled) = (new Vector3(WallSpan, WallThickness, WallSpan), true, false);
+        (box.Size, box.IsTrigger) = (new Vector3(WallSpan, WallThickness, WallSpan), true);
         return box;
     }
 

@@ -1,6 +1,5 @@
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Extras;
-using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Hud.HudWidgets;
 using static Brindlemoor.Content.Theme.Widgets;
 
@@ -14,6 +13,7 @@ internal static class PhotoWindow
 {
     private const float PanelWidth = 400;
     private const float RowHeight = 44;
+    private const float SavedNoticeWidth = 560;
 
     private static readonly string[] PageKeys =
     [
@@ -88,10 +88,11 @@ internal static class PhotoWindow
             .Width(PanelWidth)
             .At(Anchor.TopLeft, Metrics.ScreenMargin, -Metrics.ScreenMargin, pivot: Anchor.TopLeft)
             .Named("PhotoPanel")
-            .Solid()
-            .Having(new HudObstacle());
-        var saved = FloatingCard(Caption().OnDark().Into(out w.savedNotice))
-            .At(Anchor.Top, 0, -Metrics.ScreenMargin)
+            .Solid();
+        // Below, where nothing else of photo mode is written, since a path can be long.
+        var saved = FloatingCard(Caption().OnDark().Wrapped().Into(out w.savedNotice))
+            .MaxWidth(SavedNoticeWidth)
+            .At(Anchor.Bottom, 0, Metrics.ScreenMargin)
             .Named("Saved")
             .Hidden();
         w.savedCard = saved.SceneObject;

@@ -165,9 +165,11 @@ public sealed class PhotoModeCamera : Behaviour
         && !active
         && !GUIGenericWindow.AnyWindowActive;
 
+    // Going back leaves photo mode as it closes a window.
     private static bool CloseRequested() =>
         PhotoInput.Down(JoyfulInput.PhotoMode, InputLibraryType.KEYBOARD)
-        || JoyfulInput.GetButtonDown(JoyfulInput.RightClick);
+        || JoyfulInput.GetButtonDown(JoyfulInput.RightClick)
+        || JoyfulInput.GetButtonDown(JoyfulInput.Cancel);
 
     private void Fly(float dt)
     {
@@ -198,11 +200,12 @@ public sealed class PhotoModeCamera : Behaviour
 
         float v = JoyfulInput.GetAxisRaw(JoyfulInput.Vertical);
         float h = JoyfulInput.GetAxisRaw(JoyfulInput.Horizontal);
-        // The pad's trigger takes the photos, so the pad climbs with the button that tastes.
+        // The pad's trigger takes the photos and its A clicks without being held, so the pad climbs and sinks
+        // with its shoulder buttons.
         float c =
             JoyfulInput.GetButton(JoyfulInput.Taste) ? 1
             : PhotoInput.Held(JoyfulInput.Sort, InputLibraryType.KEYBOARD)
-            || PhotoInput.Held(JoyfulInput.LeftClick, InputLibraryType.JOYSTICK)
+            || PhotoInput.Held(JoyfulInput.MultiSelectButton, InputLibraryType.JOYSTICK)
                 ? -1
             : 0;
         momentum =

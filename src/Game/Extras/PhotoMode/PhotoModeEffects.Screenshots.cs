@@ -44,6 +44,29 @@ public sealed partial class PhotoModeEffects
         return true;
     }
 
+    /// <summary>The view drawn again at that size, without the screen's interface; <paramref name="done"/> gets it once this frame is drawn, or null.</summary>
+    public static void RenderMainCameraToTexture2DWithResolution(int width, int height, Action<Texture?> done) =>
+        FrameCapture.Request(new CaptureRequest(false, Math.Max(width, 1), Math.Max(height, 1)), done);
+
+    /// <summary>
+    /// The view at the screen's size times <paramref name="scale"/>, cut in its middle to <paramref name="targetAspect"/>
+    /// (width over height; 0 or less keeps the screen's).
+    /// </summary>
+    public static void RenderMainCameraToTexture2DWithAspectRatioAndScale(
+        float targetAspect,
+        float scale,
+        Action<Texture?> done
+    )
+    {
+        int width = Math.Max((int)(Screen.Width * scale), 1);
+        int height = Math.Max((int)(Screen.Height * scale), 1);
+        FrameCapture.Request(
+            new CaptureRequest(false, width, height),
+            picture =>
+                done(picture is null ? null : FrameCapture.Cut(picture, FrameCapture.Crop(width, height, targetAspect)))
+        );
+    }
+
     private IEnumerator<Wait> TakingScreenshot()
     {
         duringScreenshotting = true;

@@ -6,7 +6,7 @@ using Brindlemoor.Content.Sounds.Music;
 namespace Brindlemoor.Content.Kitchen;
 
 /// <summary>
-/// The music: the menu's, and the radio on a small shelf on the north wall between the east window and the corner. Its
+/// The music: the menu's, and the radio on a small shelf on the north wall between the middle and the east window. Its
 /// origin is the middle of its underside; it faces the room.
 /// </summary>
 internal static class KitchenRadio
@@ -19,9 +19,9 @@ internal static class KitchenRadio
 
     public static readonly Place Shelf = new(
         "RadioShelf",
-        new(3.3f, 1.25f, KitchenPlan.NorthWall - 0.11f),
+        new(0.95f, 1.4f, KitchenPlan.NorthWall - 0.11f),
         0,
-        new(0.56f, 0.03f, 0.22f)
+        new(0.44f, 0.03f, 0.22f)
     );
 
     private static readonly Vector3 DialCentre = new(0.06f, Height * 0.52f, -Depth / 2 - 0.001f);

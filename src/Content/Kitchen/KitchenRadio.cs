@@ -1,7 +1,10 @@
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Hud;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Room;
 using Brindlemoor.Content.Sounds.Music;
+using Brindlemoor.Content.Theme;
+using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Kitchen;
 
@@ -16,6 +19,8 @@ internal static class KitchenRadio
     private const float Depth = 0.13f;
     private const float DialRadius = 0.052f;
     private const int DialPixels = 384;
+    private const float SongLine = 24;
+    private const float SongListWidth = 300;
 
     public static readonly Place Shelf = new(
         "RadioShelf",
@@ -67,7 +72,36 @@ internal static class KitchenRadio
         var shelf = CookingLine.WallShelf(Shelf.Size).Model.Spawn("RadioShelf", site.Root);
         shelf.Transform.SetPose(Shelf.Position, Shelf.Rotation);
         shelf.Box(new(0, Shelf.Size.Y / 2, 0), Shelf.Size);
-        Make(site.Root).Transform.SetPose(Shelf.Top, Shelf.Rotation);
+        var radio = Make(site.Root);
+        radio.Transform.SetPose(Shelf.Top, Shelf.Rotation);
+        // The names of the own songs show where the radio's banner does, which they take the place of.
+        var banner = site.Hub.nowPlaying.Transform;
+        radio.Get<RadioOwnMusicMenager>()!.mp3List = SongList(banner.Parent!);
+    }
+
+    /// <summary>The current song in the middle of its neighbours, which scroll by as the songs change.</summary>
+    private static RadioMP3Player SongList(Transform parent)
+    {
+        var list = new RadioMP3Player { PivotBetweenSongNames = SongLine };
+        list.SongNameCells =
+        [
+            .. Enumerable
+                .Range(0, 5)
+                .Select(i =>
+                    (i == 2 ? Strong() : Caption())
+                        .Width(SongListWidth - 24)
+                        .Height(SongLine)
+                        .At(Anchor.Top, 0, -8 - i * SongLine)
+                ),
+        ];
+        var card = HudWidgets
+            .FloatingCard(Box(list.SongNameCells).Size(SongListWidth - 24, 5 * SongLine + 16).Clipped())
+            .At(Anchor.BottomLeft, Metrics.ScreenMargin, 72)
+            .Named("SongList")
+            .Having(list)
+            .Hidden();
+        card.Transform.SetParent(parent);
+        return list;
     }
 
     private static SceneObject Make(SceneObject parent)

@@ -1,13 +1,16 @@
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Hud;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Room;
 using Brindlemoor.Content.Sounds.Music;
+using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Extras;
+using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Kitchen;
 
 /// <summary>
-/// The music: the menu's, and the radio on a small shelf on the north wall between the east window and the corner. Its
+/// The music: the menu's, and the radio on a small shelf on the north wall between the middle and the east window. Its
 /// origin is the middle of its underside; it faces the room.
 /// </summary>
 internal static class KitchenRadio
@@ -17,12 +20,14 @@ internal static class KitchenRadio
     private const float Depth = 0.13f;
     private const float DialRadius = 0.052f;
     private const int DialPixels = 384;
+    private const float SongLine = 24;
+    private const float SongListWidth = 300;
 
     public static readonly Place Shelf = new(
         "RadioShelf",
-        new(3.3f, 1.25f, KitchenPlan.NorthWall - 0.11f),
+        new(0.95f, 1.4f, KitchenPlan.NorthWall - 0.11f),
         0,
-        new(0.56f, 0.03f, 0.22f)
+        new(0.44f, 0.03f, 0.22f)
     );
 
     private static readonly Vector3 DialCentre = new(0.06f, Height * 0.52f, -Depth / 2 - 0.001f);
@@ -68,7 +73,36 @@ internal static class KitchenRadio
         var shelf = CookingLine.WallShelf(Shelf.Size).Model.Spawn("RadioShelf", site.Root);
         shelf.Transform.SetPose(Shelf.Position, Shelf.Rotation);
         shelf.Box(new(0, Shelf.Size.Y / 2, 0), Shelf.Size);
-        Make(site.Root).Transform.SetPose(Shelf.Top, Shelf.Rotation);
+        var radio = Make(site.Root);
+        radio.Transform.SetPose(Shelf.Top, Shelf.Rotation);
+        // The names of the own songs show where the radio's banner does, which they take the place of.
+        var banner = site.Hub.nowPlaying.Transform;
+        radio.Get<RadioOwnMusicMenager>()!.mp3List = SongList(banner.Parent!);
+    }
+
+    /// <summary>The current song in the middle of its neighbours, which scroll by as the songs change.</summary>
+    private static RadioMP3Player SongList(Transform parent)
+    {
+        var list = new RadioMP3Player { PivotBetweenSongNames = SongLine };
+        list.SongNameCells =
+        [
+            .. Enumerable
+                .Range(0, 5)
+                .Select(i =>
+                    (i == 2 ? Strong() : Caption())
+                        .Width(SongListWidth - 24)
+                        .Height(SongLine)
+                        .At(Anchor.Top, 0, -8 - i * SongLine)
+                ),
+        ];
+        var card = HudWidgets
+            .FloatingCard(Box(list.SongNameCells).Size(SongListWidth - 24, 5 * SongLine + 16).Clipped())
+            .At(Anchor.BottomLeft, Metrics.ScreenMargin, 72)
+            .Named("SongList")
+            .Having(list)
+            .Hidden();
+        card.Transform.SetParent(parent);
+        return list;
     }
 
     private static SceneObject Make(SceneObject parent)

@@ -64,6 +64,11 @@ internal static class RadioLayout
     {
         var cell = new GUIOptionsInternetStreamCell();
         Row(
+                Icon(Icons.UpDown)
+                    .Tinted(Ink.Muted)
+                    .Solid()
+                    .Named("Grip")
+                    .Having(new GUIStreamCellHandle { cell = cell }),
                 Entry("internet_cell_enter_url").Into(out cell.Link).Grow(),
                 Entry("internet_cell_enter_name").Into(out cell.OwnName).Width(NameWidth),
                 IconButton(Icons.ChevronUp, null, size: 36).Named("Up").Into(out cell.upButton),

@@ -60,8 +60,11 @@ public sealed class MusicTests : KitchenTest
         Assert.True(Game.RunInRealTime(() => Radio.LocalSpeaker.Clip!.IsReady, 20));
         float on = Game.Loudness(1);
 
+        // Switched off, what is left is the room: the street outside may have changed meanwhile.
         GUIKitchen.Me.settings.OnMusicToggle(false);
-        Assert.InRange(Game.Loudness(1), without - 1, without + 1);
+        float off = Game.Loudness(1);
+        Assert.InRange(off, without - 3, without + 3);
+        Assert.True(off < on - 10, $"{off} dB against {on} dB with music");
         GUIKitchen.Me.settings.OnMusicToggle(true);
         Assert.InRange(Game.Loudness(1), on - 1, on + 1);
 

@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Tests.Mobile;
+using Brindlemoor.Workshop.Interface;
 
 namespace Brindlemoor.Game.Tests.Extras;
 
@@ -75,5 +76,27 @@ public sealed class RadioOptionsTests : WindowTest
         Click("DefaultFolder");
         Assert.Equal(music.defaultPath, music.path);
         Assert.True(Directory.Exists(music.defaultPath));
+    }
+
+    [Fact]
+    public void A_row_dragged_by_its_grip_above_the_first_goes_first_and_one_dragged_below_the_last_goes_last()
+    {
+        Start();
+        (List.StreamsPath, List.StreamsNames) = (["http://a/1", "http://b/2", "http://c/3"], ["a", "b", "c"]);
+        OpenRadioWindow();
+        Game.Step(2);
+        string Order() => string.Join("", Streams.StreamList.Select(row => row.current.Name));
+        SceneNode Grip(int row) => Streams.StreamList[row].GetInChildren<GUIStreamCellHandle>()!;
+        Assert.Equal("abc", Order());
+
+        // Past the middle of the first row, away from the second; past the middle of the last, away from the one before.
+        var (first, second, last) = (Hands.PointOn(Grip(0)), Hands.PointOn(Grip(1)), Hands.PointOn(Grip(2)));
+        Game.Hands.Drag(last, second, first, first + (first - second) * 0.3f);
+        Game.Step(2);
+        Assert.Equal("cab", Order());
+
+        Game.Hands.Drag(first, second, last, last + (last - second) * 0.3f);
+        Game.Step(2);
+        Assert.Equal("abc", Order());
     }
 }

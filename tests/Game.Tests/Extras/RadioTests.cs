@@ -42,4 +42,83 @@ public sealed class RadioTests : KitchenTest
         Assert.False(Radio.LocalSpeaker.IsPlaying);
         Assert.False(Radio.lighting.Enabled);
     }
+
+    [Fact]
+    public void Clicks_step_through_the_modes_and_the_stations_keep_time_while_nobody_listens()
+    {
+        Start();
+        var stations = Radio.LocalStations.stations;
+        Cook.Use(Radio);
+        Game.Run(0.2f);
+        Assert.Equal(Radio.Mode.NormalStations, Radio.ActualMode);
+        Cook.Use(Radio);
+        Game.Run(0.2f);
+        Assert.Equal(Radio.Mode.OwnMusic, Radio.ActualMode);
+        Assert.False(Radio.LocalSpeaker.IsPlaying);
+        Cook.Use(Radio);
+        Game.Run(0.2f);
+        Assert.Equal(Radio.Mode.InternetStations, Radio.ActualMode);
+        Assert.Equal(Localization.Get("internet_radio_without_streams"), Banner.titleText.Text);
+
+        // Away from the built-in stations, a song runs out but is changed only once they are tuned in again.
+        var first = stations[0];
+        first.timeOnCurrentSong = first.currentSong!.Length + 1;
+        Game.Step();
+        Assert.Equal(0, first.CurrentSongID);
+        Cook.Use(Radio);
+        Game.Step(2);
+        Assert.Equal(1, first.CurrentSongID);
+        Assert.InRange(first.timeOnCurrentSong, 0, 0.2f);
+    }
+
+    [Fact]
+    public void A_loaded_record_sets_each_station_where_it_was_and_clamps_what_lies_outside_the_lists()
+    {
+        Start();
+        var record = new RadioSave
+        {
+            on = true,
+            stationId = 9,
+            volume = float.NaN,
+            stations =
+            [
+                new()
+                {
+                    id = 2,
+                    currentSong = 1,
+                    currentSongTime = 42,
+                },
+                new() { id = 77, currentSong = 1 },
+                new() { id = 3, currentSong = 50 },
+            ],
+        };
+        Radio.ActualMode = Radio.Mode.OwnMusic;
+
+        record.AfterLoad();
+
+        var byId = Radio.LocalStations.stations.ToDictionary(station => station.id);
+        Assert.Equal((1, 42f), (byId[2].CurrentSongID, byId[2].timeOnCurrentSong));
+        Assert.Equal(byId[3].tracks.Count - 1, byId[3].CurrentSongID);
+        Assert.Equal(Radio.Mode.NormalStations, Radio.ActualMode);
+        Assert.Equal(Radio.LocalStations.stations.Count - 1, Radio.LocalStations.CurrentStationID);
+        Assert.Equal(1, Radio.Volume);
+
+        var saved = Radio.SaveYourself();
+        Assert.Equal((true, Radio.LocalStations.CurrentStationID), (saved.on, saved.stationId));
+        Assert.Equal(
+            Radio.LocalStations.stations.Select(station => station.id),
+            saved.stations.Select(station => station.id)
+        );
+    }
+
+    [Theory]
+    [InlineData("Copper Pans|The Brindle Trio", "Copper Pans", "The Brindle Trio")]
+    [InlineData("  Only a title  ", "Only a title", TrackInfo.Unknown)]
+    [InlineData("|", TrackInfo.Unknown, TrackInfo.Unknown)]
+    [InlineData("", TrackInfo.Unknown, TrackInfo.Unknown)]
+    public void A_track_is_named_by_its_info_text_and_unknown_where_it_says_nothing(
+        string info,
+        string title,
+        string author
+    ) => Assert.Equal((title, author), (new TrackInfo(info).Title, new TrackInfo(info).Author));
 }

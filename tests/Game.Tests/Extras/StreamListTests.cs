@@ -87,4 +87,21 @@ public sealed class StreamListTests : KitchenTest
         Assert.Equal(0, List.ActualStream);
         List.Stop();
     }
+
+    [Fact]
+    public void A_stream_given_as_a_file_is_read_from_its_first_line_and_no_further()
+    {
+        Start();
+        Game.Run(0.2f);
+        string link = Path.Combine(Folders.Data, "station.txt");
+        File.WriteAllText(link, "  HTTP://Example.ORG:80/live stream  \nhttp://second/\n");
+        Assert.Equal("http://example.org/live%20stream", List.loadLinkFile(link));
+        File.WriteAllText(link, "");
+        Assert.Equal("", List.loadLinkFile(link));
+        Assert.Equal("http://not-a-file/", List.loadLinkFile("http://not-a-file/"));
+
+        // A file without an end, such as a device, costs one line's worth of reading.
+        if (File.Exists("/dev/zero"))
+            Assert.Throws<UriFormatException>(() => List.loadLinkFile("/dev/zero"));
+    }
 }

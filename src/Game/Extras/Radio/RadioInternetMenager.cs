@@ -151,13 +151,18 @@ public sealed class RadioInternetMenager : Behaviour
             player.Stop();
     }
 
-    /// <summary>An address, or a file whose first line holds one.</summary>
+    /// <summary>An address, or a file whose first line holds one. No more than a line's worth of the file is read.</summary>
     public string loadLinkFile(string fileIN)
     {
         if (!File.Exists(fileIN))
             return fileIN;
         using var reader = new StreamReader(fileIN, Encoding.UTF8);
-        return reader.ReadLine() is { } line ? new Uri(line.Trim(), UriKind.Absolute).AbsoluteUri : "";
+        var first = new char[LongestLine];
+        int count = reader.ReadBlock(first);
+        if (count == 0)
+            return "";
+        string line = new string(first, 0, count).Split('\n')[0].Trim();
+        return new Uri(line, UriKind.Absolute).AbsoluteUri;
     }
 
     private void Step(int by, bool announce = true)

@@ -4,7 +4,7 @@ namespace Brindlemoor.Game.Extras;
 /// The options of the internet streams: a row for each, to be added, removed, reordered and saved into the radio's
 /// list and its file.
 /// </summary>
-public sealed class GUIOptionsRadioInternet : Behaviour
+public sealed class GUIOptionsRadioInternet : Behaviour, IHoverHandler
 {
     private const int MostRowsBeforeTheList = 5;
     private const string None = "NONE";
@@ -28,6 +28,16 @@ public sealed class GUIOptionsRadioInternet : Behaviour
 
     [NotCloned]
     public RadioInternetMenager? radio;
+
+    /// <summary>The row being dragged, whether a drag is under way, and whether the pointer is over the list.</summary>
+    [NotCloned]
+    public GUIOptionsInternetStreamCell? LastDraged;
+
+    [NotCloned]
+    public bool CellIsDraging;
+
+    [NotCloned]
+    public bool MouseInField;
 
     public static GUIOptionsRadioInternet? Main => Scene.Find<GUIOptionsRadioInternet>(includeInactive: true);
 
@@ -82,6 +92,52 @@ public sealed class GUIOptionsRadioInternet : Behaviour
         StreamList.RemoveAt(from);
         StreamList.Insert(Math.Clamp(from + by, 0, StreamList.Count), row);
         RefreshList();
+    }
+
+    public void OnStartDrag(GUIOptionsInternetStreamCell row) => Place(row, StreamList.IndexOf(row));
+
+    /// <summary>The row follows the pointer up and down the list while the pointer is over it.</summary>
+    public void OnDraging(GUIOptionsInternetStreamCell row, Vector2 pointer)
+    {
+        if (MouseInField)
+            Place(row, SuggestedIndex(pointer));
+    }
+
+    /// <summary>The row stays where the drag has put it.</summary>
+    public void OnEndDrag(GUIOptionsInternetStreamCell row)
+    {
+        RefreshList();
+        CellIsDraging = false;
+    }
+
+    public void OnPointerEnter(PointerEvent pointer) => MouseInField = true;
+
+    public void OnPointerExit(PointerEvent pointer)
+    {
+        MouseInField = false;
+        if (CellIsDraging && LastDraged.Exists())
+            OnEndDrag(LastDraged);
+    }
+
+    /// <summary>The place of the first row that lies below the pointer; past the end when none does.</summary>
+    private int SuggestedIndex(Vector2 pointer)
+    {
+        for (int i = 0; i < StreamList.Count; i++)
+        {
+            var rect = StreamList[i].RectTransform;
+            if (rect.FromScreen(pointer) is { } local && local.Y > rect.Rect.Center.Y)
+                return i;
+        }
+        return StreamList.Count;
+    }
+
+    private void Place(GUIOptionsInternetStreamCell row, int index)
+    {
+        if (!StreamList.Remove(row))
+            return;
+        StreamList.Insert(Math.Clamp(index, 0, StreamList.Count), row);
+        RefreshList();
+        (LastDraged, CellIsDraging) = (row, true);
     }
 
     private GUIOptionsInternetStreamCell NewRow()

@@ -10,6 +10,8 @@ using Brindlemoor.Content.Stores;
 using Brindlemoor.Content.Texts;
 using Brindlemoor.Content.Tools;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Content;
 

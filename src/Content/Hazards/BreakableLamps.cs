@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Hazards;
 
 namespace Brindlemoor.Content.Hazards;
 

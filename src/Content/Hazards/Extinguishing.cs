@@ -2,6 +2,10 @@ using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Effects;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Hazards;
 

@@ -2,6 +2,9 @@ using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Effects;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Content.Hazards;
 

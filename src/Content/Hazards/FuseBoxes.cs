@@ -2,6 +2,8 @@ using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Effects;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Hazards;
 
 namespace Brindlemoor.Content.Hazards;
 

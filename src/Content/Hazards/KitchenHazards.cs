@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Hazards;
 
 namespace Brindlemoor.Content.Hazards;
 

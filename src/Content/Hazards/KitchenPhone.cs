@@ -1,6 +1,8 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Hazards;
 

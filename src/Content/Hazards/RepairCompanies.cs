@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Kit;
+using Brindlemoor.Game.Hazards;
 
 namespace Brindlemoor.Content.Hazards;
 

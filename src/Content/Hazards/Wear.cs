@@ -1,5 +1,8 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Hazards;
 
 namespace Brindlemoor.Content.Hazards;
 

@@ -1,5 +1,9 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Hud;

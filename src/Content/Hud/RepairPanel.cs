@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Hud.HudWidgets;
 using static Brindlemoor.Content.Theme.Widgets;
 

@@ -3,6 +3,9 @@ using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
 namespace Brindlemoor.Content.Stores;

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Extras;
 
 /// <summary>The kitchen's telephone. In the hand it switches the repair mode on; leaving the hand switches it off.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Extras;
 
 /// <summary>The cradle of the kitchen's telephone: it takes the phone back, and calls it home when it is lost.</summary>

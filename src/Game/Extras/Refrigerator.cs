@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Extras;
 
 /// <summary>

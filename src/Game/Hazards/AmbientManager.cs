@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>The sounds of the city and the restaurant around the kitchen.</summary>

@@ -1,3 +1,8 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Hazards;

@@ -1,3 +1,9 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Progression;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Hazards;

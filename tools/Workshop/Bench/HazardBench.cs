@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Platform.Rendering;
 using Brindlemoor.Platform.Windowing;
 using Brindlemoor.Workshop.Gallery;

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>A ceiling fan that shakes under hard blows and comes down on the third.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>A movable that blows up once it is too hot: it breaks the fixtures around it, throws bodies about and is gone.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>

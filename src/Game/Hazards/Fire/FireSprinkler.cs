@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>

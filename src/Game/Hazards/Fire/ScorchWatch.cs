@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>Pushes whatever lies against it towards the viewer, five metres a second.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>The chance in percent that one roll breaks the equipment while it is in the state <see cref="On"/>.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Progression;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>The hit points of an appliance or fixture that wears out, and the condition that follows from them.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Equipment;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>One hinged door of an appliance.</summary>

@@ -1,3 +1,11 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Services;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>Equipment that a company can be hired to repair. A running repair adds hit points on every tick.</summary>

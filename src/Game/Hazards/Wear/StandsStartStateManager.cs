@@ -1,3 +1,6 @@
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>Which workstations a new kitchen starts locked or broken, and their first repairs.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Interaction;
 
 public sealed partial class ActionsManager

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Interaction;
 
 /// <summary>The fire extinguisher: the alternate click pulls its pin; a click then starts the spray and the next stops it.</summary>

@@ -1,3 +1,7 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>

@@ -1,9 +1,9 @@
+using Brindlemoor.Content.Pantry;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Content.Pantry;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Hazards;
@@ -65,7 +65,9 @@ public sealed class FireTests : HazardTest
     {
         Start();
         var burner = Scene.FindAll<HeaterSpawnPoint>()[0];
-        var over = Scene.FindAll<Fire>().MinBy(fire => Vector3.Distance(fire.Transform.Position, burner.Transform.Position))!;
+        var over = Scene
+            .FindAll<Fire>()
+            .MinBy(fire => Vector3.Distance(fire.Transform.Position, burner.Transform.Position))!;
         var steak = Props.Place(Meats.Steak, burner.Transform.Position + Vector3.Up * 0.04f);
         Game.Run(1);
         Cook.Use(burner.sw!);

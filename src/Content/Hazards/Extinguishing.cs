@@ -11,7 +11,7 @@ namespace Brindlemoor.Content.Hazards;
 
 /// <summary>
 /// The red extinguisher that stands in its holder in the corner by the fryer. Taken up, E pulls its pin and a click
-/// starts the spray, the next stops it: whatever burns in the spray goes out.
+/// gives a burst of spray: whatever burns in it goes out.
 /// </summary>
 internal static class Extinguishing
 {

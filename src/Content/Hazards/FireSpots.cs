@@ -130,8 +130,14 @@ internal static class FireSpots
     {
         var volume = new SceneObject("Scorch watch", heater) { Layer = KitchenLayers.IngredientAreaTrigger };
         volume.Transform.LocalPosition = centre;
-        volume.AddBox(size, trigger: true);
-        volume.Add(new ScorchWatch { sw = knob, fire = fire });
+        volume.Add(
+            new ScorchWatch
+            {
+                sw = knob,
+                fire = fire,
+                size = size,
+            }
+        );
     }
 
     private static void Sprinkler(SceneObject parent, int id, Vector3 at)

@@ -104,7 +104,7 @@ public sealed class HeaterTests : EquipmentTest
 
         Work<Switch>("Hot plate knob");
         Assert.Equal(1, plate.Heat);
-        new SceneObject("Power").Add<PowerManager>().Power = false;
+        PowerManager.Me.SwitchOffAndLock();
         Work<Switch>("Hot plate knob");
         Assert.Equal(0, plate.Heat);
     }

@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Hazards;
+using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Hazards;
 

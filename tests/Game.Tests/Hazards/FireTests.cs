@@ -1,8 +1,10 @@
+using Brindlemoor.Content.Pantry;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Hazards;
 
@@ -47,7 +49,6 @@ public sealed class FireTests : HazardTest
             Cook.LookAt(nearest.Transform.Position);
             Cook.Click();
             Game.Run(1.5f);
-            Cook.Click();
         }
 
         Assert.Empty(Burning);
@@ -57,6 +58,25 @@ public sealed class FireTests : HazardTest
         // Put out, it does not light again by itself.
         Game.Run(5);
         Assert.Empty(Burning);
+    }
+
+    [Fact]
+    public void Food_left_to_char_on_a_burner_at_full_heat_sets_the_hob_alight()
+    {
+        Start();
+        var burner = Scene.FindAll<HeaterSpawnPoint>()[0];
+        var over = Scene
+            .FindAll<Fire>()
+            .MinBy(fire => Vector3.Distance(fire.Transform.Position, burner.Transform.Position))!;
+        var steak = Props.Place(Meats.Steak, burner.Transform.Position + Vector3.Up * 0.04f);
+        Game.Run(1);
+        Cook.Use(burner.sw!);
+        Assert.Equal(1, burner.sw!.mode);
+
+        Game.Run(20);
+        Assert.False(over.IsBurning);
+        steak.stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalFrying, ThermalGoodness.Burnt);
+        Game.WaitUntil(() => over.IsBurning, "the charred steak to flare up", seconds: 40);
     }
 
     [Fact]

@@ -5,13 +5,19 @@ using Brindlemoor.Game.Products;
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>
-/// Sets a fire going where food is left to char over full heat: once something in its volume has been burnt for a
-/// while with the heater's switch at its top setting, the fire above the heater is lit.
+/// Sets a fire going where food is left to char over full heat: once something in its box has been burnt for a while
+/// with the heater's switch at its top setting, the fire above the heater is lit.
 /// </summary>
-public sealed class ScorchWatch : Behaviour, ITriggerEnter, ITriggerExit
+public sealed class ScorchWatch : Behaviour
 {
+    /// <summary>The look of food that is black nearly all over, on the scale of 0 for raw to 100 for burnt through.</summary>
+    private const float CharredLook = 95;
+
     public Switch sw = null!;
     public Fire fire = null!;
+
+    /// <summary>The box over the heater, in its own axes, in which food is looked for.</summary>
+    public Vector3 size = new(0.3f);
 
     /// <summary>Simulated seconds that burnt food must stay on full heat before it flares up.</summary>
     public float SecondsBeforeFlames = 30;
@@ -19,27 +25,12 @@ public sealed class ScorchWatch : Behaviour, ITriggerEnter, ITriggerExit
     [NotCloned]
     public float charring;
 
-    private readonly HashSet<ProductPart> inside = [];
-
-    public void OnTriggerEnter(Collider other)
-    {
-        if (other.GetInParent<ProductPart>() is { } part)
-            inside.Add(part);
-    }
-
-    public void OnTriggerExit(Collider other)
-    {
-        if (other.GetInParent<ProductPart>() is { } part)
-            inside.Remove(part);
-    }
-
     protected override void OnUpdate()
     {
         if (!StandsManager.Me.Exists() || !StandsManager.Me.SimTick || !fire.Exists())
             return;
-        inside.RemoveWhere(static part => !part.Exists());
         var onFullHeat = sw.Exists() && sw.mode >= sw.modeCount && sw.Value > 0;
-        if (!onFullHeat || fire.IsBurning || !inside.Any(IsCharred))
+        if (!onFullHeat || fire.IsBurning || !AnythingCharred())
         {
             charring = 0;
             return;
@@ -51,6 +42,17 @@ public sealed class ScorchWatch : Behaviour, ITriggerEnter, ITriggerExit
         fire.Ignite();
     }
 
-    private static bool IsCharred(ProductPart part) =>
-        part.stats.thermalGoodness.AverageVisualValue >= ThermalGoodness.Burnt;
+    /// <summary>Looked up only while the heat is full, since food at rest has no body to report its coming.</summary>
+    private bool AnythingCharred()
+    {
+        foreach (var collider in PhysicsWorld.OverlapBox(Transform.Position, size / 2, Transform.Rotation))
+        {
+            if (
+                collider.GetInParent<ProductPart>() is { } part
+                && part.stats.thermalGoodness.AverageVisualValue >= CharredLook
+            )
+                return true;
+        }
+        return false;
+    }
 }

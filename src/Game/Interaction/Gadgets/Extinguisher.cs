@@ -4,7 +4,7 @@ using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Interaction;
 
-/// <summary>The fire extinguisher: the alternate click pulls its pin; a click then starts the spray and the next stops it.</summary>
+/// <summary>The fire extinguisher: the alternate click pulls its pin, and the click then sprays.</summary>
 public sealed class Extinguisher : DummyMovable
 {
     private const float LeverSeconds = 0.3f;
@@ -46,8 +46,7 @@ public sealed class Extinguisher : DummyMovable
             return;
         if (JoyfulInput.GetButtonDown(JoyfulInput.AltClick) && KitchenInput.IsInPlayerHand(this))
             Active = !Active;
-        // A click is reported once it is let go, so a held button cannot be what keeps the spray going.
-        if (Active && JoyfulInput.GetButtonDown(JoyfulInput.LeftClick))
+        if (Active && JoyfulInput.GetButton(JoyfulInput.LeftClick) != leftKey)
             Set(!leftKey);
     }
 

@@ -1,4 +1,6 @@
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
@@ -78,7 +80,14 @@ internal static class Inspector
 
     private static void TryAWayOut(GameSession game, int attempt)
     {
-        if (!Pointer.WindowIsOpen)
+        // Someone on the intercom waits for an OK before the game goes on.
+        if (
+            !Pointer.WindowIsOpen
+            && GUIKitchen.Me.intercom?.ConfirmationButton is { Interactable: true } ok
+            && ok.SceneObject.ActiveInHierarchy
+        )
+            game.Hands.Click(ok);
+        else if (!Pointer.WindowIsOpen)
         {
             game.Hands.MoveTo(Puppet.FreePixel());
             Inject.MouseButton(MouseButton.Right, true);
@@ -104,7 +113,10 @@ internal static class Inspector
             (TouchRig.Active!.InGesture, "the gesture zone shows"),
             (!Player.Me.IsLocked || input.ClickLocked, "the camera is away"),
             (!input.IsActiveAndEnabled, "input is off"),
-            .. input.Locks.Select(taken => (taken.IsTaken, $"{taken}")),
+            // The tutorial holds walking or looking until the player has done what its step asks.
+            .. input.Locks.Select(taken =>
+                (taken.IsTaken && taken.Holders.Any(holder => holder != FirstPlayTutorial.InputHolder), $"{taken}")
+            ),
             (!TouchRig.Active.LookZone!.ActiveSelf, "the look zone is hidden"),
             (ActionsManager.Me.Picks.IsTaken, $"{ActionsManager.Me.Picks}"),
             (ActionsManager.Me.SomethingIsMoving, "something counts as moving"),

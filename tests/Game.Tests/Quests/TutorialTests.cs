@@ -64,6 +64,31 @@ public sealed class TutorialTests : IDisposable
         Assert.False(KitchenInput.Me.Walking.IsTaken);
     }
 
+    [Fact]
+    public void ALaterTutorialWaitsForItsDishTeachesWithoutLockingAndEndsWhenTheDishHasGone()
+    {
+        Tutorial.SkipTutorial();
+        game.WaitUntil(() => !Tutorial.IsHandingOver, "the later tutorials to begin");
+        const int Knife = 101;
+        var knife = Tutorial.RunningPhases.Single(phase => phase.ID == Knife);
+        Assert.Equal(0, knife.GetLastStartedStepNum());
+
+        var salad = RecipesManager.Me.GetRecipeTemplate(2002)!;
+        RecipesManager.Me.UnlockRecipe(salad, payCP: false, notifyProducts: false, notifyRecipe: false);
+        RecipesManager.Me.NewDish(salad.ID);
+        game.Run(1);
+
+        Assert.Equal(1, knife.GetLastStartedStepNum());
+        Assert.Equal("tut_step_knife", QuestsPanel.Me!.Rows[^1].DescriptionID);
+        Assert.False(Tutorial.IsAnyAdditionalTutorialInProgress());
+        Assert.True(Tutorial.CanBeClicked(Scene.Find<Clickable>()));
+
+        RecipesManager.Me.CancelAllActiveRecipes(silent: true);
+        game.Run(1);
+
+        Assert.True(Tutorial.AdditionalPhasesStates.Single(state => state.Id == Knife).Finished);
+    }
+
     [Theory]
     [InlineData(2, 2)]
     [InlineData(57, 3)]

@@ -204,8 +204,6 @@ public sealed class QuestsPanel : Behaviour
     public QIPickItem ReportQuestPickItem(QuestStep? step, ObjectType type, List<int> withIds) =>
         Report(step, pickItemPrefab, item => item.Init(type, withIds));
 
-    public void ScrollToNewest() { }
-
     private T Report<T>(QuestStep? step, T template, Action<T> init)
         where T : QuestItem
     {

@@ -155,6 +155,7 @@ internal static class FirstPlay
             "",
             Script<BXTSRecipesLock>(s => (s.updateLockOn, s.recipeStartLockOn) = (false, false)),
             Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false),
+            Script<BXTSQuestPanelReset>(),
             Say(Speaker.Manager, "tut_say_done")
         );
 
@@ -166,7 +167,8 @@ internal static class FirstPlay
             Script<BXTSDisablePlayerMovement>(s => s.OnOff = true),
             Script<BXTSDisableLookAround>(s => s.OnOff = true),
             Script<BXTSRecipesLock>(s => (s.updateLockOn, s.recipeStartLockOn) = (false, false)),
-            Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false)
+            Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false),
+            Script<BXTSQuestPanelReset>()
         );
         step.Name = "SkippingStep";
         step.Transform.SetParent(root.Transform);

@@ -217,9 +217,10 @@ public sealed class QuestsPanel : Behaviour
     [NotCloned]
     private Routine? disactivation;
 
+    /// <summary>An empty panel keeps out of sight, so that it never covers the order's card with a bare header.</summary>
     protected override void OnUpdate()
     {
-        if (!Visible)
+        if (!Visible || questSteps.Count == 0)
             panelFader.Alpha = Math.Max(0, panelFader.Alpha - Time.UnscaledDelta * fadeSpeed);
         else if (panelFader.Alpha < 1)
             panelFader.Alpha = Math.Min(1, panelFader.Alpha + Time.UnscaledDelta * fadeSpeed);

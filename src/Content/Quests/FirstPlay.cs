@@ -31,8 +31,8 @@ internal static class FirstPlay
         var root = tutorial.SceneObject;
         Phase(root, 0, "tut_phase_kitchen", Welcome(), Look(), Walk(), GoToStove(site));
         Phase(root, 1, "tut_phase_ingredients", Order(), Take(), PutIntoPan(), SeasonIt());
-        Phase(root, 2, "tut_phase_cooking", HeatIt(), TurnIt());
-        Phase(root, 3, "tut_phase_serving", PlateIt(), HandIn(), Summary(site), Farewell());
+        Phase(root, 2, "tut_phase_cooking", HeatIt(site), TurnIt());
+        Phase(root, 3, "tut_phase_serving", PlateIt(site), HandIn(site), Summary(site), Farewell());
         tutorial.SkippingStep = Restoring(root);
         tutorial.AdditionalPhasesAnchor = Additional.Build(site);
     }
@@ -108,9 +108,22 @@ internal static class FirstPlay
             )
         );
 
-    private static SceneObject HeatIt() =>
+    /// <summary>The burners of the range and their knobs.</summary>
+    private static IEnumerable<Clickable> Range(KitchenSite site)
+    {
+        var range = site.Root.GetInChildren<HeaterSpawnPoint>(includeInactive: true)!.GetInParent<WorkStand>()!;
+        return
+        [
+            .. range.GetAllInChildren<HeaterSpawnPoint>(includeInactive: true),
+            .. range.GetAllInChildren<Switch>(includeInactive: true),
+        ];
+    }
+
+    private static SceneObject HeatIt(KitchenSite site) =>
         Step(
             "tut_step_heat",
+            // The salt may still be in the hand, on its way back to its shelf.
+            Lock(Range(site), Pack(ObjectType.Container, FryingPan), Pack(ObjectType.Product, Salt)),
             Script<BXTFCProductPartsWithThermalGoodness>(c =>
                 (c.productId, c.goodnessType, c.thermalGoodness, c.all) = (Steak, GoodnesType.ThermalFrying, 10, false)
             )
@@ -124,9 +137,19 @@ internal static class FirstPlay
             )
         );
 
-    private static SceneObject PlateIt() =>
+    private static IEnumerable<Clickable> Plates(KitchenSite site) =>
+        site.Root.GetAllInChildren<Stack>(includeInactive: true).Where(pile => pile.idToCreate == Plate);
+
+    private static SceneObject PlateIt(KitchenSite site) =>
         Step(
             "tut_step_plate",
+            // The heat is still to be turned off, and the pan taken off the stove.
+            Lock(
+                [.. Plates(site), .. Range(site)],
+                Pack(ObjectType.Container, FryingPan),
+                Pack(ObjectType.Container, Plate),
+                Pack(ObjectType.ProductPart, Steak)
+            ),
             Script<BXTFCProductPartsCountInContainer>(c =>
                 (c.requiredContainer, c.acceptedProducts, c.questTextID, c.targetIds) = (
                     [Plate],
@@ -137,7 +160,15 @@ internal static class FirstPlay
             )
         );
 
-    private static SceneObject HandIn() => Step("tut_step_hand_in", Script<BXTFCRecipeEnded>(c => c.recipeId = Dish));
+    private static SceneObject HandIn(KitchenSite site) =>
+        Step(
+            "tut_step_hand_in",
+            Lock(
+                site.Root.GetAllInChildren<CheckoutSpawnPoint>(includeInactive: true),
+                Pack(ObjectType.Container, Plate)
+            ),
+            Script<BXTFCRecipeEnded>(c => c.recipeId = Dish)
+        );
 
     private static SceneObject Summary(KitchenSite site)
     {

@@ -1,9 +1,11 @@
+using Brindlemoor.Content.Recipes;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Quests;
@@ -52,6 +54,11 @@ public sealed class TutorialTests : IDisposable
         Assert.All(KitchenInput.Me.Locks, held => Assert.False(held.IsTaken, held.ToString()));
         Assert.False(RecipesManager.Me.disallowRecipeTrigger);
         Assert.Equal(Tutorial.AdditionalPhases.Count, Tutorial.AdditionalPhasesStates.Count);
+
+        // What a skip leaves must be a kitchen in which the first dish can be cooked well.
+        game.WaitUntil(() => !Tutorial.IsHandingOver && !GameManager.Paused, "the kitchen to be handed back");
+        Orders.Place(FirstDishes.PanFriedSteak);
+        Assert.True(new Chef(game).Make(FirstDishes.PanFriedSteak).stars >= 9);
     }
 
     [Fact]

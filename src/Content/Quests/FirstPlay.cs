@@ -1,7 +1,9 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Recipes;
 using static Brindlemoor.Content.Quests.StepBuilder;
 using Speaker = Brindlemoor.Game.UI.Hud.Intercom.Speaker;
 
@@ -28,8 +30,8 @@ internal static class FirstPlay
         var root = tutorial.SceneObject;
         Phase(root, 0, "tut_phase_kitchen", Welcome(), Look(), Walk(), GoToStove(site));
         Phase(root, 1, "tut_phase_ingredients", Order(), Take(), PutIntoPan(), SeasonIt());
-        Phase(root, 2, "tut_phase_cooking", HeatIt(), TurnIt());
-        Phase(root, 3, "tut_phase_serving", PlateIt(), HandIn(), Summary(site), Farewell());
+        Phase(root, 2, "tut_phase_cooking", HeatIt(site), TurnIt());
+        Phase(root, 3, "tut_phase_serving", PlateIt(site), HandIn(site), Summary(site), Farewell());
         tutorial.SkippingStep = Restoring(root);
         tutorial.AdditionalPhasesAnchor = Additional.Build(site);
     }
@@ -105,9 +107,22 @@ internal static class FirstPlay
             )
         );
 
-    private static SceneObject HeatIt() =>
+    /// <summary>The burners of the range and their knobs.</summary>
+    private static IEnumerable<Clickable> Range(KitchenSite site)
+    {
+        var range = site.Root.GetInChildren<HeaterSpawnPoint>(includeInactive: true)!.GetInParent<WorkStand>()!;
+        return
+        [
+            .. range.GetAllInChildren<HeaterSpawnPoint>(includeInactive: true),
+            .. range.GetAllInChildren<Switch>(includeInactive: true),
+        ];
+    }
+
+    private static SceneObject HeatIt(KitchenSite site) =>
         Step(
             "tut_step_heat",
+            // The salt may still be in the hand, on its way back to its shelf.
+            Lock(Range(site), Pack(ObjectType.Container, FryingPan), Pack(ObjectType.Product, Salt)),
             Script<BXTFCProductPartsWithThermalGoodness>(c =>
                 (c.productId, c.goodnessType, c.thermalGoodness, c.all) = (Steak, GoodnesType.ThermalFrying, 10, false)
             )
@@ -121,9 +136,19 @@ internal static class FirstPlay
             )
         );
 
-    private static SceneObject PlateIt() =>
+    private static IEnumerable<Clickable> Plates(KitchenSite site) =>
+        site.Root.GetAllInChildren<Stack>(includeInactive: true).Where(pile => pile.idToCreate == Plate);
+
+    private static SceneObject PlateIt(KitchenSite site) =>
         Step(
             "tut_step_plate",
+            // The heat is still to be turned off, and the pan taken off the stove.
+            Lock(
+                [.. Plates(site), .. Range(site)],
+                Pack(ObjectType.Container, FryingPan),
+                Pack(ObjectType.Container, Plate),
+                Pack(ObjectType.ProductPart, Steak)
+            ),
             Script<BXTFCProductPartsCountInContainer>(c =>
                 (c.requiredContainer, c.acceptedProducts, c.questTextID, c.targetIds) = (
                     [Plate],
@@ -134,7 +159,15 @@ internal static class FirstPlay
             )
         );
 
-    private static SceneObject HandIn() => Step("tut_step_hand_in", Script<BXTFCRecipeEnded>(c => c.recipeId = Dish));
+    private static SceneObject HandIn(KitchenSite site) =>
+        Step(
+            "tut_step_hand_in",
+            Lock(
+                site.Root.GetAllInChildren<CheckoutSpawnPoint>(includeInactive: true),
+                Pack(ObjectType.Container, Plate)
+            ),
+            Script<BXTFCRecipeEnded>(c => c.recipeId = Dish)
+        );
 
     private static SceneObject Summary(KitchenSite site)
     {
@@ -152,6 +185,7 @@ internal static class FirstPlay
             "",
             Script<BXTSRecipesLock>(s => (s.updateLockOn, s.recipeStartLockOn) = (false, false)),
             Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false),
+            Script<BXTSQuestPanelReset>(),
             Say(Speaker.Manager, "tut_say_done")
         );
 
@@ -163,7 +197,8 @@ internal static class FirstPlay
             Script<BXTSDisablePlayerMovement>(s => s.OnOff = true),
             Script<BXTSDisableLookAround>(s => s.OnOff = true),
             Script<BXTSRecipesLock>(s => (s.updateLockOn, s.recipeStartLockOn) = (false, false)),
-            Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false)
+            Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false),
+            Script<BXTSQuestPanelReset>()
         );
         step.Name = "SkippingStep";
         step.Transform.SetParent(root.Transform);

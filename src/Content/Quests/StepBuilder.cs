@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Hud;
 
@@ -74,6 +75,19 @@ internal static class StepBuilder
         Script<BXTSLockAllExcept>(s =>
             s.ClickablesData = [
                 new BXTSLockAllExcept.LockRule { AllowAllTables = true, AdvancedClickables = [.. packs] },
+            ]
+        );
+
+    /// <summary>As <see cref="Lock(BXTSLockAllExcept.ObjectsPack[])"/>, with fixtures of the kitchen named as well.</summary>
+    public static SceneObject Lock(IEnumerable<Clickable> fixtures, params BXTSLockAllExcept.ObjectsPack[] packs) =>
+        Script<BXTSLockAllExcept>(s =>
+            s.ClickablesData = [
+                new BXTSLockAllExcept.LockRule
+                {
+                    AllowAllTables = true,
+                    Clickables = [.. fixtures],
+                    AdvancedClickables = [.. packs],
+                },
             ]
         );
 

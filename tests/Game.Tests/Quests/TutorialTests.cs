@@ -1,9 +1,11 @@
+using Brindlemoor.Content.Recipes;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Quests;
@@ -52,6 +54,11 @@ public sealed class TutorialTests : IDisposable
         Assert.All(KitchenInput.Me.Locks, held => Assert.False(held.IsTaken, held.ToString()));
         Assert.False(RecipesManager.Me.Plan.disallowRecipeTrigger);
         Assert.Equal(Tutorial.AdditionalPhases.Count, Tutorial.AdditionalPhasesStates.Count);
+
+        // What a skip leaves must be a kitchen in which the first dish can be cooked well.
+        game.WaitUntil(() => !Tutorial.IsHandingOver && !GameManager.Paused, "the kitchen to be handed back");
+        Orders.Place(FirstDishes.PanFriedSteak);
+        Assert.True(new Chef(game).Make(FirstDishes.PanFriedSteak).stars >= 9);
     }
 
     [Fact]
@@ -62,6 +69,31 @@ public sealed class TutorialTests : IDisposable
 
         Assert.True(Tutorial.FirstPlayFinished);
         Assert.False(KitchenInput.Me.Walking.IsTaken);
+    }
+
+    [Fact]
+    public void ALaterTutorialWaitsForItsDishTeachesWithoutLockingAndEndsWhenTheDishHasGone()
+    {
+        Tutorial.SkipTutorial();
+        game.WaitUntil(() => !Tutorial.IsHandingOver, "the later tutorials to begin");
+        const int Knife = 101;
+        var knife = Tutorial.RunningPhases.Single(phase => phase.ID == Knife);
+        Assert.Equal(0, knife.GetLastStartedStepNum());
+
+        var salad = RecipesManager.Me.GetRecipeTemplate(2002)!;
+        RecipesManager.Me.UnlockRecipe(salad, payCP: false, notifyProducts: false, notifyRecipe: false);
+        RecipesManager.Me.NewDish(salad.ID);
+        game.Run(1);
+
+        Assert.Equal(1, knife.GetLastStartedStepNum());
+        Assert.Equal("tut_step_knife", QuestsPanel.Me!.Rows[^1].DescriptionID);
+        Assert.False(Tutorial.IsAnyAdditionalTutorialInProgress());
+        Assert.True(Tutorial.CanBeClicked(Scene.Find<Clickable>()));
+
+        RecipesManager.Me.CancelAllActiveRecipes(silent: true);
+        game.Run(1);
+
+        Assert.True(Tutorial.AdditionalPhasesStates.Single(state => state.Id == Knife).Finished);
     }
 
     [Theory]

@@ -2,7 +2,9 @@ using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
@@ -82,7 +84,14 @@ internal static class Inspector
 
     private static void TryAWayOut(GameSession game, int attempt)
     {
-        if (!Pointer.WindowIsOpen)
+        // Someone on the intercom waits for an OK before the game goes on.
+        if (
+            !Pointer.WindowIsOpen
+            && GUIKitchen.Me.intercom?.ConfirmationButton is { Interactable: true } ok
+            && ok.SceneObject.ActiveInHierarchy
+        )
+            game.Hands.Click(ok);
+        else if (!Pointer.WindowIsOpen)
         {
             game.Hands.MoveTo(Puppet.FreePixel());
             Inject.MouseButton(MouseButton.Right, true);
@@ -108,7 +117,10 @@ internal static class Inspector
             (TouchRig.Active!.InGesture, "the gesture zone shows"),
             (!Player.Me.IsLocked || input.ClickLocked, "the camera is away"),
             (!input.IsActiveAndEnabled, "input is off"),
-            .. input.Locks.Select(taken => (taken.IsTaken, $"{taken}")),
+            // The tutorial holds walking or looking until the player has done what its step asks.
+            .. input.Locks.Select(taken =>
+                (taken.IsTaken && taken.Holders.Any(holder => holder != FirstPlayTutorial.InputHolder), $"{taken}")
+            ),
             (!TouchRig.Active.LookZone!.ActiveSelf, "the look zone is hidden"),
             (ActionsManager.Me.Picks.IsTaken, $"{ActionsManager.Me.Picks}"),
             (ActionsManager.Me.SomethingIsMoving, "something counts as moving"),

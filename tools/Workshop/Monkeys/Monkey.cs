@@ -100,7 +100,7 @@ public sealed partial class Monkey
 
     private void Boot(string folder)
     {
-        game = new GameSession(random.Next(), folder, Any(Enum.GetValues<DeviceKind>()));
+        game = new GameSession(random.Next(), folder, Any(Enum.GetValues<DeviceKind>()), firstPlay: true);
         ActionsManager.OnPickUp += _ => picks++;
         game.Stepped += () =>
         {

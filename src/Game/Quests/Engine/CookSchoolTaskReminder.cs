@@ -35,11 +35,8 @@ public sealed class CookSchoolTaskReminder : Behaviour, ITickingWithDelta
         if (FirstPlayTutorial.Me.IfExists() is { FirstPlayFinished: true } || ForcePause)
             return;
         timePassed += dt;
-        if (timePassed < interval)
-            return;
-        timePassed -= interval;
-        Remind();
+        // The end of a period shows nothing: the quests panel already says what is left to do.
+        if (timePassed >= interval)
+            timePassed -= interval;
     }
-
-    private static void Remind() { }
 }

@@ -124,7 +124,8 @@ public sealed class QuestPhase : Behaviour
     {
         while (true)
         {
-            foreach (var step in CurrentSteps?.ToList() ?? [])
+            // Steps end at the end of the frame, so the list does not change during the pass.
+            foreach (var step in CurrentSteps ?? [])
             {
                 if (!step.Done && Finishes(step))
                     CoroutineManager.Me.StartWaitForEndOfFrame(() => EndStep(step));

@@ -85,7 +85,6 @@ public sealed class QuestStepItem : Behaviour
         while (questItems.Find(item => item.Exists() && !item.Visible) is { } next)
         {
             next.Show();
-            QuestsPanel.Me.IfExists()?.ScrollToNewest();
             yield return Wait.RealSeconds(TimeInterval);
         }
         isAppearing = false;

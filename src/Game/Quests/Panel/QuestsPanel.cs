@@ -204,8 +204,6 @@ public sealed class QuestsPanel : Behaviour
     public QIPickItem ReportQuestPickItem(QuestStep? step, ObjectType type, List<int> withIds) =>
         Report(step, pickItemPrefab, item => item.Init(type, withIds));
 
-    public void ScrollToNewest() { }
-
     private T Report<T>(QuestStep? step, T template, Action<T> init)
         where T : QuestItem
     {
@@ -219,9 +217,10 @@ public sealed class QuestsPanel : Behaviour
     [NotCloned]
     private Routine? disactivation;
 
+    /// <summary>An empty panel keeps out of sight, so that it never covers the order's card with a bare header.</summary>
     protected override void OnUpdate()
     {
-        if (!Visible)
+        if (!Visible || questSteps.Count == 0)
             panelFader.Alpha = Math.Max(0, panelFader.Alpha - Time.UnscaledDelta * fadeSpeed);
         else if (panelFader.Alpha < 1)
             panelFader.Alpha = Math.Min(1, panelFader.Alpha + Time.UnscaledDelta * fadeSpeed);

@@ -121,6 +121,9 @@ public sealed partial class FirstPlayTutorial
     private void RestoreKitchen()
     {
         allowedClickables.Clear();
+        // What the skipped steps still had to say goes unsaid, and the pause it took ends with it.
+        GUIKitchen.Me.IfExists()?.intercom?.HideAndClearQueue();
+        CookSchoolTaskReminder.ForcePause = false;
         if (KitchenInput.Me.IfExists() is { } input)
         {
             input.Walking.Release(InputHolder);

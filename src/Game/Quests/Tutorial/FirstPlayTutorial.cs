@@ -24,9 +24,6 @@ public sealed partial class FirstPlayTutorial : Singleton<FirstPlayTutorial>
     /// <summary>A step, outside every phase, whose set-up restores the kitchen after a skip or a reload.</summary>
     public QuestStep? SkippingStep;
 
-    /// <summary>The pulsing outline that the button conditions copy over the button they watch.</summary>
-    public SceneObject? OutlineUI;
-
     /// <summary>Keeps <see cref="Active"/> true without a phase running.</summary>
     public bool forceActive;
 

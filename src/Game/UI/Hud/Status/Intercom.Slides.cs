@@ -48,8 +48,10 @@ public sealed partial class Intercom
 
     private void StepSlides()
     {
-        foreach (var slide in slides.ToList())
+        // Backwards, because a slide that ends may start the next one.
+        for (int i = slides.Count - 1; i >= 0; i--)
         {
+            var slide = slides[i];
             if (slide.Step(IntercomTime))
                 slides.Remove(slide);
         }

@@ -1,0 +1,21 @@
+namespace Brindlemoor.Game.Quests;
+
+/// <summary>Clears the quests panel of every row, at the step's start or, with <see cref="atFinale"/>, its finish.</summary>
+public sealed class BXTSQuestPanelReset : Behaviour, ICookSchoolTaskSetupElement, ICookSchoolTaskOnFinale
+{
+    public bool atFinale;
+
+    public void Apply()
+    {
+        if (!atFinale)
+            Reset();
+    }
+
+    public void OnFinale()
+    {
+        if (atFinale)
+            Reset();
+    }
+
+    private static void Reset() => QuestsPanel.Me?.ResetPanel("", terminateFaderRoutine: true);
+}

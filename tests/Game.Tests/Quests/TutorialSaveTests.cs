@@ -1,0 +1,88 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.UI.Screens;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Quests;
+
+/// <summary>The tutorial's place survives quitting, a save from before tutorials has none to play, and a trip to the free-play kitchen keeps it.</summary>
+public sealed class TutorialSaveTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brindlemoor-tutorial");
+    private GameSession game;
+
+    public TutorialSaveTests() => game = Begin();
+
+    private static FirstPlayTutorial Tutorial => FirstPlayTutorial.Me;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    private GameSession Begin() => new(seed: 2, dataFolder: folder.FullName, firstPlay: true);
+
+    private void Restart()
+    {
+        game.Dispose();
+        game = Begin();
+    }
+
+    private void AwaitPhase(int id) =>
+        game.WaitUntil(() => Tutorial.RunningPhases.Any(phase => phase.ID == id && phase.HasBegun), $"phase {id}");
+
+    [Fact]
+    public void QuittingInAMainPhaseResumesItFromItsFirstStep()
+    {
+        AwaitPhase(0);
+        Tutorial.SkipTutorial();
+        Tutorial.FirstPlayFinished = false;
+        Tutorial.StartPhase(2);
+        AwaitPhase(2);
+
+        Restart();
+        MainMenu.Me.MobilePlayClick();
+        AwaitPhase(2);
+
+        Assert.False(Tutorial.FirstPlayFinished);
+        Assert.Equal(0, Tutorial.CurrentClass!.GetLastStartedStepNum());
+    }
+
+    [Fact]
+    public void ASaveWithoutATutorialRecordLoadsWithTheTutorialFinishedAndNothingLocked()
+    {
+        AwaitPhase(0);
+        // A tutorial that is switched off writes no record, as the game did before it had one.
+        Tutorial.SceneObject.SetActive(false);
+        Assert.True(SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All));
+        Tutorial.SceneObject.SetActive(true);
+
+        Restart();
+        MainMenu.Me.MobilePlayClick();
+        game.Run(3);
+
+        Assert.True(Tutorial.FirstPlayFinished);
+        Assert.Empty(Tutorial.RunningPhases);
+        Assert.True(Tutorial.CanBeClicked(Scene.Find<Clickable>()));
+    }
+
+    [Fact]
+    public void AMainPhaseInterruptedByTheFreePlayKitchenStartsAgainBackInTheCareer()
+    {
+        AwaitPhase(0);
+        Tutorial.SkipTutorial();
+        Tutorial.FirstPlayFinished = false;
+        Tutorial.StartPhase(1);
+        AwaitPhase(1);
+
+        MainMenu.Me.HalvaneEnterSandbox();
+        game.WaitUntil(() => GameManager.DuringGame && GameManager.IsSandbox, "the free-play kitchen");
+        Assert.DoesNotContain(Tutorial.RunningPhases, phase => phase.ID == 1);
+        MainMenu.Me.MobilePlayClick();
+        game.WaitUntil(() => GameManager.DuringGame && !GameManager.IsSandbox, "the career kitchen");
+
+        AwaitPhase(1);
+    }
+}

@@ -118,4 +118,27 @@ public sealed class StoreWindowTests : WindowTest
         Store.SwitchSorting(isRight: true);
         Assert.Equal(GUIBoxOfStuff.SortMode.Name, GUIBoxOfStuff.CurrentSortMode);
     }
+
+    [Fact]
+    public void On_a_pad_the_focus_keeps_to_the_rows_and_the_shoulders_change_the_tab()
+    {
+        Start(DeviceKind.Gamepad).Step();
+        Store.OpenWindow();
+        Game.Step(2);
+        Assert.Same(Store.spawnedElements[0].button.SceneObject, EventSystem.Current!.Selected);
+
+        Press(PadButton.RightShoulder);
+        Assert.Equal(0, Store.storeTabs.CurrentTab);
+        Game.Run(0.5f);
+        var rows = Store.spawnedElements;
+        Assert.Same(rows[0].button.SceneObject, EventSystem.Current.Selected);
+    }
+
+    private void Press(PadButton button)
+    {
+        Inject.PadButton(button, down: true);
+        Game.Step();
+        Inject.PadButton(button, down: false);
+        Game.Step();
+    }
 }

@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.UI.Screens;
 
@@ -102,6 +103,9 @@ public sealed partial class GUIBoxOfStuff
 
     public void Clear()
     {
+        // A pooled row comes back with another content, and must not bring the focus with it.
+        if (spawnedElements.Exists(row => row.button.SceneObject == GUIKitchen.Me.eventSystem.Selected))
+            GUIKitchen.Me.eventSystem.Selected = null;
         foreach (var row in spawnedElements)
             ObjectPooler.Me.Destroy(row);
         spawnedElements.Clear();

@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 
 namespace Brindlemoor.Game.UI.Screens;
@@ -106,9 +105,10 @@ public sealed class GUIBoxOfStuffTabContols : Behaviour
     {
         if (!Player.Me.HasAbilityForSchool(PlayerActionAbility.ShopPadSwitchTabs))
             return;
-        if (JoyfulInput.GetButtonDown(JoyfulInput.ScrollDown, InputLibraryType.JOYSTICK))
+        // The pad's up and down move along the rows, so its shoulders go from tab to tab.
+        if (Gamepads.Down(PadButton.RightShoulder))
             SwitchRight();
-        else if (JoyfulInput.GetButtonDown(JoyfulInput.ScrollUp, InputLibraryType.JOYSTICK))
+        else if (Gamepads.Down(PadButton.LeftShoulder))
             SwitchLeft();
     }
 

@@ -20,6 +20,7 @@ internal static class BenchCommand
         new("start", 4, "s", StartBench.Start),
         new("first-start", 15, "s", StartBench.FirstStart),
         new("leak", 1.1, "x", LeakBench.Growth),
+        new("path", 5, "ms", PathBench.Longest),
     ];
 
     public static int Run(string[] names)

@@ -3,6 +3,7 @@ using Brindlemoor.Content.Effects;
 using Brindlemoor.Content.Flow;
 using Brindlemoor.Content.Kitchen.Handling;
 using Brindlemoor.Content.Orders;
+using Brindlemoor.Game.Flow;
 
 namespace Brindlemoor.Content.Kitchen;
 

@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Screens;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Tests.Extras;
 

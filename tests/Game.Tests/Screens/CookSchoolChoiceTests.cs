@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Tests.Mobile;
 using Brindlemoor.Game.UI.Screens;

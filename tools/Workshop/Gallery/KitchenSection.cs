@@ -1,5 +1,7 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Gallery;

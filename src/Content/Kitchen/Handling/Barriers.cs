@@ -1,5 +1,7 @@
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
 namespace Brindlemoor.Content.Kitchen.Handling;

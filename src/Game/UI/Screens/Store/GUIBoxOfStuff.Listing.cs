@@ -1,4 +1,6 @@
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.UI.Hud;
 
@@ -216,4 +218,29 @@ public sealed partial class GUIBoxOfStuff
             ProductType.Liquid => group.fluid,
             _ => !group.fluid && !group.spice,
         };
+
+    /// <summary>For a developer: puts the ignored products in order.</summary>
+    public void SortProductsToIgnore() => productsToIgnore.Sort();
+
+    /// <summary>For a developer: puts all three ignore lists in order.</summary>
+    public void SortLists()
+    {
+        productsToIgnore.Sort();
+        containersToIgnore.Sort();
+        toolsToIgnore.Sort();
+    }
+
+    /// <summary>For a developer: says once a second where each row is.</summary>
+    public IEnumerator<Wait> DebugCoroutine()
+    {
+        while (true)
+        {
+            foreach (var row in spawnedElements)
+                Log.Info(
+                    $"Current Displayed | {row.DisplayedName} : {row.Transform.Position} : {row.Transform.LocalPosition}"
+                );
+            Log.Info("Current Displayed | --------------------------------------------");
+            yield return Wait.RealSeconds(1);
+        }
+    }
 }

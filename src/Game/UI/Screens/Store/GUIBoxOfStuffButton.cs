@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.UI.Hud;

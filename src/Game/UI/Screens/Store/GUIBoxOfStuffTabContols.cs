@@ -1,4 +1,5 @@
-using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.UI.Screens;
 
@@ -92,7 +93,7 @@ public sealed class GUIBoxOfStuffTabContols : Behaviour
     public void React(int id)
     {
         reactID = id;
-        HalvaneLoading.Me.Show(ReactWithLoading);
+        ICurtain.Run(ReactWithLoading);
     }
 
     public void ReactWithLoading()

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using static Brindlemoor.Content.Theme.Widgets;
 

@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Screens;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Tests.Extras;
 
@@ -90,6 +91,62 @@ public sealed class PathTests : KitchenTest
 
         Assert.Equal([true], answers);
         Assert.False(Paths.IsProcessingPath);
+    }
+
+    [Fact]
+    public void A_highlighted_line_runs_from_the_player_to_its_anchor_and_follows_the_player()
+    {
+        Game.Step();
+        var path = Paths.Create<HighlightedPathLine>(null)!;
+        path.Transform.Position = KitchenPlan.Sink.InFront();
+        path.Target = Player.Me.Transform;
+        Game.Step(4);
+
+        Assert.True(HighlightedPath.IsPath(path.Path));
+        Assert.Equal(PathActualStatus.Actual, path.GetPathActualStatus());
+        Assert.Equal(path.Path!.Count, path.Line!.Positions.Length);
+        Assert.All(CellsAlong(path.Path), cell => Assert.True(cell.IsWalkable));
+
+        var elsewhere = KitchenPlan.GasRange.InFront();
+        Player.Me.Transform.Position = elsewhere with { Y = Player.Me.Transform.Position.Y };
+        Game.Step(6);
+        Assert.Same(Grid.GetNodeFromWorldPoint(elsewhere), Grid.GetNodeFromWorldPoint(path.Path![0]));
+    }
+
+    [Fact]
+    public void Dots_are_laid_a_fifth_of_a_metre_apart_with_the_last_on_the_end_marker()
+    {
+        Game.Step();
+        var path = Paths.Create<HighlightedPathDots>(null)!;
+        Game.Step();
+        var start = KitchenPlan.Start.Position;
+        path.OnPathFound([start, start + Vector3.Right], success: true);
+
+        Assert.Equal(6, path.NumberOfActiveDots);
+        Assert.False(path.Dots[5].ActiveSelf);
+        Assert.True(path.Dots[^1].ActiveSelf);
+        Assert.Equal(
+            1,
+            Vector3.Distance(path.Dots[^1].Transform.Position with { Y = 0 }, start with { Y = 0 }),
+            0.001f
+        );
+        Assert.Equal(
+            [0, 0.2f, 0.4f, 0.6f, 0.8f],
+            path.Dots.Take(5)
+                .Select(dot =>
+                    MathF.Round(Vector3.Distance(dot.Transform.Position with { Y = 0 }, start with { Y = 0 }), 3)
+                )
+        );
+    }
+
+    [Fact]
+    public void A_highlighted_path_without_a_target_hides_and_asks_for_no_route()
+    {
+        Game.Step();
+        var path = Paths.Create<HighlightedPathLine>(null)!;
+        Game.Step(3);
+
+        Assert.Equal((false, null, false), (path.IsActive, path.Path, Paths.IsProcessingPath));
     }
 
     /// <summary>Every cell that the route steps on, one straight or diagonal step at a time.</summary>

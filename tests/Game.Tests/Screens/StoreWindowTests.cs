@@ -1,8 +1,10 @@
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Tests.Mobile;
 using Brindlemoor.Game.UI.Screens;
+using Brindlemoor.Workshop.Interface;
 
 namespace Brindlemoor.Game.Tests.Screens;
 
@@ -116,5 +118,54 @@ public sealed class StoreWindowTests : WindowTest
 
         Store.SwitchSorting(isRight: true);
         Assert.Equal(GUIBoxOfStuff.SortMode.Name, GUIBoxOfStuff.CurrentSortMode);
+    }
+
+    [Fact]
+    public void On_a_pad_the_focus_keeps_to_the_rows_and_the_shoulders_change_the_tab()
+    {
+        Start(DeviceKind.Gamepad).Step();
+        Store.OpenWindow();
+        Game.Step(2);
+        Assert.Same(Store.spawnedElements[0].button.SceneObject, EventSystem.Current!.Selected);
+
+        Press(PadButton.RightShoulder);
+        Assert.Equal(0, Store.storeTabs.CurrentTab);
+        Game.Run(0.5f);
+        var rows = Store.spawnedElements;
+        Assert.Same(rows[0].button.SceneObject, EventSystem.Current.Selected);
+    }
+
+    [Fact]
+    public void By_finger_the_box_opens_the_store_and_a_tap_on_a_row_buys_it()
+    {
+        Start(DeviceKind.Touch).Step();
+        Cook.Use(Scene.FindAll<BoxOfStuff>().Single().SceneObject);
+        Game.WaitUntil(() => Store.IsActive, "the store to open");
+        Game.Run(1);
+
+        Tap(Store.storeTabs.tabHighlights[0].Transform.Parent!.SceneObject);
+        Game.Run(1.5f);
+        var row = Store.spawnedElements[0];
+        Tap(row.button.SceneObject);
+        Game.Run(0.5f);
+
+        Assert.False(Store.IsActive);
+        Assert.Equal(((ProductGroup)row.Content!).id, Assert.IsAssignableFrom<ProductPart>(Held).ID);
+    }
+
+    private void Tap(SceneNode control)
+    {
+        Inject.FingerDown(0, Hands.PointOn(control));
+        Game.Step(2);
+        Inject.FingerUp(0);
+        Game.Step(2);
+    }
+
+    private void Press(PadButton button)
+    {
+        Inject.PadButton(button, down: true);
+        Game.Step();
+        Inject.PadButton(button, down: false);
+        Game.Step();
     }
 }

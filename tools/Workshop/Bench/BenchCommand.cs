@@ -26,6 +26,7 @@ internal static class BenchCommand
         new("first-start", 15, "s", StartBench.FirstStart),
         new("leak", 1.1, "x", LeakBench.Growth),
         new("quest-poll", 0.2, "ms", QuestBench.Poll),
+        new("path", 5, "ms", PathBench.Longest),
     ];
 
     public static int Run(string[] names)

@@ -1,3 +1,6 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Workshop.Play;
 
@@ -12,6 +15,18 @@ internal static class KitchenSection
         game.SetQuality(QualityLevel.High);
         foreach (var (name, from, towards) in Viewpoints.All)
             photos.View($"kitchen/{name}", from, towards);
+        PhotographPath(photos, game);
+    }
+
+    /// <summary>The way that the guidance draws from the player to the sink, seen from above the island.</summary>
+    private static void PhotographPath(Photographer photos, GameSession game)
+    {
+        var path = PathController.Me.Create<HighlightedPathLine>(null)!;
+        path.Transform.Position = KitchenPlan.Sink.InFront();
+        path.Target = Player.Me.Transform;
+        game.Run(1);
+        photos.View("kitchen/path", KitchenPlan.Island.At(0.6f, 2.95f, -2.2f), KitchenPlan.Island.At(1, 0, 0.2f));
+        path.SceneObject.DestroyNow();
     }
 
     /// <summary>As the settings window does it.</summary>

@@ -12,10 +12,11 @@ internal static class PathGuidance
 
     private static readonly Color Glow = Color.Hex("#F4AE2B");
 
-    // It casts its rays when it is created, so it comes after every collider of the room.
+    // The grid casts its rays when it is created, so it comes after every collider of the room, not among the managers
+    // that are created first.
     public static void Build(KitchenSite site)
     {
-        var grid = site.Manager<Grid>();
+        var grid = new SceneObject(nameof(Grid), site.Root).Add<Grid>();
         grid.gridSize = new(EastWall - WestWall, NorthWall - SouthWall);
         grid.gridCenter = new((WestWall + EastWall) / 2, 0, (SouthWall + NorthWall) / 2);
 

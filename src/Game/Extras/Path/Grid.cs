@@ -106,10 +106,8 @@ public sealed class Grid : Singleton<Grid>
         return topmost;
     }
 
+    // The scene must create the room's colliders before this, since the grid is laid only once.
     protected override void Init() => Create();
-
-    // The room's colliders take their place in the physics world with their first frame, as this does.
-    protected override void OnStart() => Create();
 
     private void Create()
     {

@@ -1,7 +1,9 @@
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>A short curtain, behind which a screen or a setting is switched.</summary>
-public sealed class HalvaneLoading : Behaviour
+public sealed class HalvaneLoading : Behaviour, ICurtain
 {
     private const float FadeSeconds = 0.25f;
 
@@ -15,6 +17,7 @@ public sealed class HalvaneLoading : Behaviour
     protected override void OnCreate()
     {
         Me = this;
+        ICurtain.Current = this;
         WindowCanvasGroup.Alpha = 0;
         GO.SetActive(false);
     }

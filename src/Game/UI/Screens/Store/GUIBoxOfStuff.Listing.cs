@@ -105,6 +105,9 @@ public sealed partial class GUIBoxOfStuff
 
     public void Clear()
     {
+        // A pooled row comes back with another content, and must not bring the focus with it.
+        if (spawnedElements.Exists(row => row.button.SceneObject == GUIKitchen.Me.eventSystem.Selected))
+            GUIKitchen.Me.eventSystem.Selected = null;
         foreach (var row in spawnedElements)
             ObjectPooler.Me.Destroy(row);
         spawnedElements.Clear();
@@ -215,4 +218,29 @@ public sealed partial class GUIBoxOfStuff
             ProductType.Liquid => group.fluid,
             _ => !group.fluid && !group.spice,
         };
+
+    /// <summary>For a developer: puts the ignored products in order.</summary>
+    public void SortProductsToIgnore() => productsToIgnore.Sort();
+
+    /// <summary>For a developer: puts all three ignore lists in order.</summary>
+    public void SortLists()
+    {
+        productsToIgnore.Sort();
+        containersToIgnore.Sort();
+        toolsToIgnore.Sort();
+    }
+
+    /// <summary>For a developer: says once a second where each row is.</summary>
+    public IEnumerator<Wait> DebugCoroutine()
+    {
+        while (true)
+        {
+            foreach (var row in spawnedElements)
+                Log.Info(
+                    $"Current Displayed | {row.DisplayedName} : {row.Transform.Position} : {row.Transform.LocalPosition}"
+                );
+            Log.Info("Current Displayed | --------------------------------------------");
+            yield return Wait.RealSeconds(1);
+        }
+    }
 }

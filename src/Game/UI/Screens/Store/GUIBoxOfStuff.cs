@@ -206,6 +206,7 @@ public sealed partial class GUIBoxOfStuff : GUIGenericWindow
     {
         if (JoyfulInput.IsJoystickControl)
         {
+            KeepPadFocusInTheList();
             float dPad = JoyfulInput.GetAxisRaw(JoyfulInput.DPadX, InputLibraryType.JOYSTICK);
             if (dPad != 0 && _predDPadValue == 0)
                 SwitchSorting(isRight: dPad > 0);
@@ -229,6 +230,14 @@ public sealed partial class GUIBoxOfStuff : GUIGenericWindow
             return;
         cursorBefore ??= (input.CursorLocked, input.CursorVisible);
         input.SetCursor(locked: JoyfulInput.IsJoystickControl, visible: true);
+    }
+
+    // A pad presses what has the focus, which would otherwise wander off to the arrows and the close button.
+    private void KeepPadFocusInTheList()
+    {
+        var focused = GUIKitchen.Me.eventSystem.Selected;
+        if (spawnedElements is [var first, ..] && !spawnedElements.Exists(row => row.button.SceneObject == focused))
+            GUIKitchen.Me.eventSystem.Selected = first.button.SceneObject;
     }
 
     public void UpdateSize()

@@ -1,5 +1,5 @@
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.UI.Screens;
 
@@ -93,7 +93,7 @@ public sealed class GUIBoxOfStuffTabContols : Behaviour
     public void React(int id)
     {
         reactID = id;
-        HalvaneLoading.Me.Show(ReactWithLoading);
+        ICurtain.Run(ReactWithLoading);
     }
 
     public void ReactWithLoading()
@@ -106,9 +106,10 @@ public sealed class GUIBoxOfStuffTabContols : Behaviour
     {
         if (!Player.Me.HasAbilityForSchool(PlayerActionAbility.ShopPadSwitchTabs))
             return;
-        if (JoyfulInput.GetButtonDown(JoyfulInput.ScrollDown, InputLibraryType.JOYSTICK))
+        // The pad's up and down move along the rows, so its shoulders go from tab to tab.
+        if (Gamepads.Down(PadButton.RightShoulder))
             SwitchRight();
-        else if (JoyfulInput.GetButtonDown(JoyfulInput.ScrollUp, InputLibraryType.JOYSTICK))
+        else if (Gamepads.Down(PadButton.LeftShoulder))
             SwitchLeft();
     }
 

@@ -1,5 +1,4 @@
 using Brindlemoor.Content.Theme;
-using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using static Brindlemoor.Content.Theme.Widgets;
 

@@ -2,7 +2,6 @@ using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Mobile;
-using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using static Brindlemoor.Content.Theme.Widgets;

@@ -1,7 +1,6 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Extras;
-using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Hud;

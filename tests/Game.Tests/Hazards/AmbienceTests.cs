@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Hazards;
-using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Hazards;
 

@@ -2,7 +2,6 @@ using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Hazards;
 

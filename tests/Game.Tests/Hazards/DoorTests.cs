@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
-using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Hazards;
 

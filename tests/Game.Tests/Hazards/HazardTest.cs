@@ -2,7 +2,6 @@ using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Hazards;
 

@@ -4,7 +4,6 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Hazards;
 

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Containers;
-using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Tests.Mobile;

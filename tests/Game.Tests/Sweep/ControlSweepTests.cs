@@ -1,10 +1,10 @@
 using System.Text.RegularExpressions;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
-using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
@@ -114,7 +114,10 @@ public sealed class ControlSweepTests
             () => button.Interactable && button.SceneObject.ActiveInHierarchy,
             "the welcome to wait for its OK"
         );
+    }
+
     private static void TakeAPhoto(GameSession game)
+    {
         FrameCapture.Taker = _ => new Texture(64, 36);
         if (PhotoModeCamera.instance?.CameraEnabled != true)
             game.Cook.Press(JoyfulInput.PhotoMode);

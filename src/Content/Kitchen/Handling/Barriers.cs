@@ -1,5 +1,4 @@
 using Brindlemoor.Content.Builders;
-using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Interaction;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;

@@ -1,5 +1,3 @@
-using Brindlemoor.Game.Equipment;
-
 namespace Brindlemoor.Game.Extras;
 
 /// <summary>The route as a row of dots on the floor, along which a brighter dot runs from the player's end.</summary>

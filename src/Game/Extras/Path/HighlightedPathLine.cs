@@ -1,5 +1,3 @@
-using Brindlemoor.Game.Equipment;
-
 namespace Brindlemoor.Game.Extras;
 
 /// <summary>The route as a line on the floor, lit from the player's end to the goal's again and again.</summary>

@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Quests;
 
@@ -71,7 +72,11 @@ public sealed class QuestsPanel : Behaviour
     {
         me = this;
         panelFader.Alpha = 0;
+        // The store asks for room while it is open.
+        GUIBoxOfStuff.OnClosed += MaximizeToLastState;
     }
+
+    protected override void OnDestroy() => GUIBoxOfStuff.OnClosed -= MaximizeToLastState;
 
     public QuestStepItem StartNewQuestStep(string descriptionId, QuestStep? step)
     {

@@ -13,7 +13,9 @@ public sealed class DeveloperKeyTests : KitchenTest
     {
         Start(prepare: settings is null ? null : () => TestSettings.Write(settings));
         Game.Step();
-        var wear = StandsManager.Me.workStands.First().SceneObject.Add<DestructibleBase>();
+        var stand = StandsManager.Me.workStands.First().SceneObject;
+        // A stand that wears already has its wear; another would hide behind it.
+        var wear = stand.Get<DestructibleBase>() ?? stand.Add<DestructibleBase>();
         wear.CurrentHP = 1;
 
         Game.Hands.Press(Key.F4);

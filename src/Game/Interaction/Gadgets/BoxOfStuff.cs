@@ -18,7 +18,7 @@ public sealed class BoxOfStuff : DummyMovable
         if (GameManager.Paused || Player.Me.ActiveMovable is not null)
             return;
         hideHoverWindow();
-        GUIKitchen.Me.boxOfStuff.IfExists()?.OpenWindow();
+        GUIKitchen.Me.OpenStore();
         ShowOutline(false);
     }
 }

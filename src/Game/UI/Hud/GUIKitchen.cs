@@ -44,6 +44,9 @@ public sealed partial class GUIKitchen : Behaviour
     public Color activeTextColor;
     public Color disabledTextColor;
 
+    /// <summary>Opens the store, for the box in the kitchen that sells what it holds.</summary>
+    public void OpenStore() => boxOfStuff.IfExists()?.OpenWindow();
+
     public delegate void onWalletChange(float oldVal, float val);
 
     public event onWalletChange? OnCPChange;

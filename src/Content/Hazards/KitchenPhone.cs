@@ -14,7 +14,7 @@ internal static class KitchenPhone
     private static readonly Vector3 Handset = new(0.06f, 0.03f, 0.2f);
 
     /// <summary>The middle of the cradle's top.</summary>
-    public static readonly Vector3 DockAt = KitchenPlan.NorthEastCounter.At(0.55f, KitchenPlan.WorktopHeight, 0.1f);
+    public static readonly Vector3 DockAt = KitchenPlan.NorthEastCounter.At(1.5f, KitchenPlan.WorktopHeight, 0.1f);
 
     private static readonly Model Model = new()
     {

@@ -28,7 +28,7 @@ internal static class StoreBox
     public static void Build(KitchenSite site)
     {
         var root = new SceneObject("Box of stuff", site.Root) { Layer = KitchenLayers.Clickable };
-        root.Transform.Position = KitchenPlan.NorthEastCounter.At(1.3f, KitchenPlan.WorktopHeight + Height / 2, 0.05f);
+        root.Transform.Position = KitchenPlan.NorthEastCounter.At(1.05f, KitchenPlan.WorktopHeight + Height / 2, 0.05f);
         root.Box(Vector3.Zero, new(Width, Height, Depth));
         var box = root.Add<BoxOfStuff>();
         (box.id, box.uniqueId) = (Id, Id);

@@ -26,7 +26,7 @@ internal static class Extinguishing
     /// <summary>How far below the nozzle the spray reaches, down to the floor.</summary>
     private const float SprayDrop = 1.8f;
 
-    public static readonly Vector3 HolderAt = new(KitchenPlan.WestWall + 0.15f, 0, 0.05f);
+    public static readonly Vector3 HolderAt = new(KitchenPlan.WestWall + 0.15f, 0, -0.28f);
 
     private static readonly Model Body = new()
     {

@@ -25,7 +25,7 @@ internal static class KitchenRadio
 
     public static readonly Place Shelf = new(
         "RadioShelf",
-        new(0.95f, 1.4f, KitchenPlan.NorthWall - 0.11f),
+        new(3.3f, 1.4f, KitchenPlan.NorthWall - 0.11f),
         0,
         new(0.44f, 0.03f, 0.22f)
     );

@@ -44,6 +44,22 @@ public sealed class StoreWindowTests : WindowTest
     }
 
     [Fact]
+    public void Closing_the_store_that_the_box_opened_lets_the_player_walk_and_look_again()
+    {
+        Game.Step();
+        Assert.False(KitchenInput.Me.Walking.IsTaken);
+
+        Cook.Use(Scene.FindAll<BoxOfStuff>().Single().SceneObject);
+        Game.WaitUntil(() => Store.IsActive, "the store to open");
+        Game.Run(1);
+        Game.Hands.Press(Key.Escape);
+        Game.Run(0.5f);
+
+        Assert.False(Store.IsActive);
+        Assert.False(KitchenInput.Me.Walking.IsTaken, KitchenInput.Me.Walking.ToString());
+    }
+
+    [Fact]
     public void Food_and_plate_rows_show_their_cash_price_and_a_plate_is_bought_without_any_utensil_level()
     {
         Game.Step();

@@ -97,9 +97,6 @@ public sealed partial class GUIBoxOfStuff : GUIGenericWindow
     [NotCloned]
     private float _predDPadValue;
 
-    [NotCloned]
-    private (bool Locked, bool Visible)? cursorBefore;
-
     /// <summary>Every purchase that succeeded, with what it put into the hand.</summary>
     public static event Action<Clickable>? OnBuy;
 
@@ -154,12 +151,8 @@ public sealed partial class GUIBoxOfStuff : GUIGenericWindow
         base.CloseWindow();
         CurrentSelectedButton.IfExists()?.SetHighlighted(false);
         CurrentSelectedButton = null;
-        if (KitchenInput.Me.IfExists() is { } input && cursorBefore is var (locked, visible))
-        {
-            input.CursorLocked = locked;
-            input.CursorVisible = visible;
-        }
-        cursorBefore = null;
+        // Closing hands the pointer back to the open windows' rule: locked for the kitchen once none blocks it.
+        CheckCursor();
     }
 
     public void SetHeight(float height) => sheet.Height = height;
@@ -223,14 +216,8 @@ public sealed partial class GUIBoxOfStuff : GUIGenericWindow
         }
     }
 
-    // The kitchen is played with a free pointer as well as a locked one, so closing gives back the one found.
-    private void SetCursor()
-    {
-        if (KitchenInput.Me.IfExists() is not { } input)
-            return;
-        cursorBefore ??= (input.CursorLocked, input.CursorVisible);
-        input.SetCursor(locked: JoyfulInput.IsJoystickControl, visible: true);
-    }
+    private static void SetCursor() =>
+        KitchenInput.Me.IfExists()?.SetCursor(locked: JoyfulInput.IsJoystickControl, visible: true);
 
     // A pad presses what has the focus, which would otherwise wander off to the arrows and the close button.
     private void KeepPadFocusInTheList()

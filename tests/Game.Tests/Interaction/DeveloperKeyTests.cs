@@ -13,7 +13,9 @@ public sealed class DeveloperKeyTests : KitchenTest
     {
         Start(prepare: settings is null ? null : () => TestSettings.Write(settings));
         Game.Step();
-        var wear = StandsManager.Me.workStands.First().SceneObject.Add<DestructibleBase>();
+        // A stand with wear of its own, as the appliances have, would keep that one in place of the added one.
+        var stand = StandsManager.Me.workStands.First(stand => stand.SceneObject.Get<DestructibleBase>() is null);
+        var wear = stand.SceneObject.Add<DestructibleBase>();
         wear.CurrentHP = 1;
 
         Game.Hands.Press(Key.F4);

@@ -50,6 +50,27 @@ public sealed class BreakageTests : HazardTest
     }
 
     [Fact]
+    public void A_blow_that_a_pendant_withstands_shakes_it_and_leaves_it_where_it_hung()
+    {
+        Start();
+        var lamp = MiddlePendant;
+        var hung = lamp.Transform.Position;
+
+        lamp.Shaking();
+        float farthest = 0;
+        Game.RunUntil(
+            () =>
+            {
+                farthest = MathF.Max(farthest, Vector3.Distance(hung, lamp.Transform.Position));
+                return false;
+            },
+            seconds: lamp.ShakeTime + 0.1f
+        );
+        Assert.True(farthest > 0.005f, $"it moved {farthest} m at most");
+        Assert.True(Vector3.Distance(hung, lamp.Transform.Position) < 1e-4f, $"it hangs at {lamp.Transform.Position}");
+    }
+
+    [Fact]
     public void A_repair_that_cannot_be_paid_is_refused_with_a_message_and_costs_nothing()
     {
         Start();

@@ -13,9 +13,9 @@ public sealed class DeveloperKeyTests : KitchenTest
     {
         Start(prepare: settings is null ? null : () => TestSettings.Write(settings));
         Game.Step();
-        var stand = StandsManager.Me.workStands.First().SceneObject;
-        // A stand that wears already has its wear; another would hide behind it.
-        var wear = stand.Get<DestructibleBase>() ?? stand.Add<DestructibleBase>();
+        // A stand with wear of its own, as the appliances have, would keep that one in place of the added one.
+        var stand = StandsManager.Me.workStands.First(stand => stand.SceneObject.Get<DestructibleBase>() is null);
+        var wear = stand.SceneObject.Add<DestructibleBase>();
         wear.CurrentHP = 1;
 
         Game.Hands.Press(Key.F4);

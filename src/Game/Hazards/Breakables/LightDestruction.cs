@@ -112,6 +112,10 @@ public sealed class LightDestruction : DestructibleComponent, IDestructible, ITr
             var f = t * t;
             Transform.Rotate(DirectionRotate * (rotateSpeed / FallSpeedScale * f));
             Transform.Translate(DirectionTranslate * (fallSpeed / FallSpeedScale * f));
+            // The last step, long by then, stops where the slide ends instead of sinking into what lies below.
+            var slid = Transform.Position - start;
+            if (slid.Length() > targetSlipDistance)
+                Transform.Position = start + Vector3.Normalize(slid) * targetSlipDistance;
             t += Time.Delta;
             yield return Wait.Frame;
         }

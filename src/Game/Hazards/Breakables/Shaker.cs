@@ -11,6 +11,7 @@ internal static class Shaker
         var direction = Rng.Value < 0.5f ? 1 : -1;
         var step = FirstStep;
         var stepsLeft = 1;
+        var moved = Vector3.Zero;
         for (float timing = 0; timing < seconds; )
         {
             timing += Time.Delta;
@@ -19,10 +20,14 @@ internal static class Shaker
             else
             {
                 stepsLeft--;
-                fixture.Position += fixture.Up * (step * direction);
+                var nudge = fixture.Up * (step * direction);
+                fixture.Position += nudge;
+                moved += nudge;
                 step *= Damping;
             }
             yield return Wait.Frame;
         }
+        // The nudges seldom cancel out: without this a fixture crept up or down its cord with every blow.
+        fixture.Position -= moved;
     }
 }

@@ -25,6 +25,6 @@ public sealed class FlickeringLights : Behaviour
         _light.Intensity = Calc.Lerp(
             MinIntensity,
             MaxIntensity,
-            FlickerNoise.At(randOffset, (Time.Now - startedAt) * FlickerRate)
+            Calc.PerlinNoise(randOffset, (Time.Now - startedAt) * FlickerRate)
         );
 }

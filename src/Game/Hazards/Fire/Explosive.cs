@@ -27,8 +27,12 @@ public sealed class Explosive : Behaviour
         foreach (var collider in PhysicsWorld.OverlapSphere(centre, Radius, _fireData.ExlposionLayers))
         {
             collider.GetInParent<IDestructible>()?.Destruct();
-            if (collider.Body is { } body && body.SceneObject != _physicController?.SceneObject && pushed.Add(body))
-                Blast.Push(body, Force * body.Mass, centre, Radius, UpwardModifier);
+            if (
+                collider.Body is { IsKinematic: false } body
+                && body.SceneObject != _physicController?.SceneObject
+                && pushed.Add(body)
+            )
+                body.AddExplosionForce(Force * body.Mass, centre, Radius, UpwardModifier, ForceMode.Impulse);
         }
         Sound.Play(ExplosionSound);
         if (_fireData.ExplosionParticles is { } template)

@@ -59,8 +59,7 @@ public static class SaveHalves
     private static bool IsProgress(Type type) =>
         ProgressRecords.Contains(type) || type.IsAssignableTo(typeof(IProgressRecord));
 
-    private static bool IsSingle(Type type) =>
-        SingleRecords.Contains(type) || type.IsAssignableTo(typeof(IProgressRecord));
+    private static bool IsSingle(Type type) => SingleRecords.Contains(type) || IsProgress(type);
 
     private static bool BelongsIn(Type type, SavedDataType kind) =>
         kind switch

@@ -17,7 +17,7 @@ public sealed class PhotoModeTests : KitchenTest
 
     private static Camera View => Player.Me.m_Camera;
 
-    private static string ScreenshotsFolder => Path.Combine(Folders.Documents, PhotoModeEffects.ScreenshotsFolder);
+    private static string ScreenshotsFolder => PhotoModeEffects.ScreenshotsFolder;
 
     [Fact]
     public void TheKeyFliesTheViewFreeOfTheCookAndASecondPressPutsEverythingBack()

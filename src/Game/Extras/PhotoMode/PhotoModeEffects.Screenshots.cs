@@ -6,7 +6,7 @@ namespace Brindlemoor.Game.Extras;
 public sealed partial class PhotoModeEffects
 {
     /// <summary>Inside the user's documents.</summary>
-    public static readonly string ScreenshotsFolder = Path.Combine("Ferrowyn", "Brindlemoor", "Screenshots");
+    public static string ScreenshotsFolder => Path.Combine(GameDocuments.Folder, "Screenshots");
 
     private bool duringScreenshotting;
 
@@ -22,9 +22,8 @@ public sealed partial class PhotoModeEffects
     /// <summary>Writes the picture as a JPEG into the screenshots folder; the path, or null when it could not be written.</summary>
     public static string? SaveScreenshot(Texture texture)
     {
-        var folder = Path.Combine(Folders.Documents, ScreenshotsFolder);
         var name = $"screen.{Time.LocalNow.ToString("yyyy-MM-dd.HH-mm-ss-ff", CultureInfo.InvariantCulture)}.jpg";
-        var path = Path.Combine(folder, name);
+        var path = Path.Combine(ScreenshotsFolder, name);
         return SaveScreenshotToPath(texture, path) ? path : null;
     }
 

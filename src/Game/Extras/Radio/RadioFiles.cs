@@ -3,7 +3,7 @@ namespace Brindlemoor.Game.Extras;
 /// <summary>Where the radio's files live in the player's documents.</summary>
 public static class RadioFiles
 {
-    public static string Folder => Path.Combine(Folders.Documents, "Ferrowyn", "Brindlemoor");
+    public static string Folder => GameDocuments.Folder;
 
     public static string StreamList => Path.Combine(Folder, "RadioStreamsPaths.txt");
 

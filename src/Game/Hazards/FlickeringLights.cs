@@ -17,7 +17,7 @@ public sealed class FlickeringLights : Behaviour
 
     protected override void OnStart()
     {
-        randOffset = Rng.Range(0f, 100f);
+        randOffset = HazardsRandom.Stream.Range(0f, 100f);
         startedAt = Time.Now;
     }
 

@@ -163,7 +163,10 @@ public sealed class LightDestruction : DestructibleComponent, IDestructible, ITr
         Condition = 1;
         (startPosition, startRotation) = (Transform.Position, Transform.Rotation);
         if (RandomFallDirection)
-            DirectionRotate = DirectionRotate with { Z = DirectionRotate.Z * (Rng.Value < 0.5f ? 1 : -1) };
+            DirectionRotate = DirectionRotate with
+            {
+                Z = DirectionRotate.Z * (HazardsRandom.Stream.Value < 0.5f ? 1 : -1),
+            };
     }
 
     protected override void OnUpdate()

@@ -8,7 +8,7 @@ internal static class Shaker
 
     public static IEnumerator<Wait> Shake(Transform fixture, float seconds)
     {
-        var direction = Rng.Value < 0.5f ? 1 : -1;
+        var direction = HazardsRandom.Stream.Value < 0.5f ? 1 : -1;
         var step = FirstStep;
         var stepsLeft = 1;
         var moved = Vector3.Zero;
@@ -16,7 +16,7 @@ internal static class Shaker
         {
             timing += Time.Delta;
             if (stepsLeft < 1)
-                (direction, stepsLeft) = (-direction, Rng.Range(1, 3));
+                (direction, stepsLeft) = (-direction, HazardsRandom.Stream.Range(1, 3));
             else
             {
                 stepsLeft--;

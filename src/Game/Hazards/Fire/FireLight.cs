@@ -40,7 +40,7 @@ public sealed class FireLight : Behaviour
                 _light.Intensity = burning * MaxIntensity / inRange.Count;
                 if (_shakePositionTweener is not { IsActive: true })
                     _shakePositionTweener = Transform.TweenPunch(
-                        Rng.InsideUnitSphere * ShakeStrength,
+                        HazardsRandom.Stream.InsideUnitSphere * ShakeStrength,
                         ShakeSeconds,
                         100
                     );

@@ -90,7 +90,7 @@ public sealed class ActionDestructable : DestructibleComponent
         {
             if (chance.On != destructibleBase.ActualState)
                 continue;
-            if (Rng.Range(0, 100) < chance.Chance)
+            if (HazardsRandom.Stream.Range(0, 100) < chance.Chance)
                 SetBreak();
         }
     }

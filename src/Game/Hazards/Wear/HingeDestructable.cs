@@ -28,7 +28,7 @@ public sealed class HingeDestructable : DestructibleComponent
         var constants = Constants.Me;
         if (wear.PercentageCondition >= constants.ThersholdToActivateDestroyChance / 100)
             return;
-        if (constants.DestroyChance <= Rng.Range(0, 101))
+        if (constants.DestroyChance <= HazardsRandom.Stream.Range(0, 101))
             return;
         // Broken doors stay in the list for the repair to replace, but there is nothing left to tear off them.
         foreach (var hinge in Hinges)

@@ -1,0 +1,10 @@
+namespace Brindlemoor.Game.Hazards;
+
+/// <summary>
+/// The hazards' own random stream. Which way a lamp falls, whether a use wears a stand or how a flame flickers never
+/// moves the world's stream, so the kitchen's food lands where it did before a hazard was added.
+/// </summary>
+internal static class HazardsRandom
+{
+    public static RandomStream Stream => Rng.Of("hazards");
+}

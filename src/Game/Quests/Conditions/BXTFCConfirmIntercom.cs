@@ -35,7 +35,7 @@ public sealed class BXTFCConfirmIntercom : Behaviour, ICookSchoolTaskFinishCondi
             return;
         intercom.ConfirmationButton.Interactable = false;
         intercom.CanHideVigneteByClick = false;
-        hold.TakeAtEndOfFrame(this, intercom);
+        hold.Take(intercom);
     }
 
     public void FinishWithOtherQuest()

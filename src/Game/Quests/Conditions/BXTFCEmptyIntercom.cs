@@ -25,7 +25,7 @@ public sealed class BXTFCEmptyIntercom : Behaviour, ICookSchoolTaskFinishConditi
         if (GUIKitchen.Me.IfExists()?.intercom is not { } intercom)
             return;
         intercom.ConfirmationButton.Interactable = false;
-        hold.TakeAtEndOfFrame(this, intercom);
+        hold.Take(intercom);
     }
 
     public bool Check() =>

@@ -385,6 +385,45 @@ public sealed class FlowConditionTests : IDisposable
     }
 
     [Fact]
+    public void ConditionsOnTheBankTheScreensTheHandAndTheEventsFollowTheGame()
+    {
+        var loan = Make<BXTFCBankMoneyTaken>(c => c.moneyType = BXTFCBankMoneyTaken.BankMoney.Loan);
+        var deposit = Make<BXTFCBankMoneyTaken>(c => c.moneyType = BXTFCBankMoneyTaken.BankMoney.Deposit);
+        var reading = Make<BXTFCClickTVOrder>();
+        var back = Make<BXTFCClickBackTVOrder>();
+        var noContext = Make<BXTFCContextControll>(c => c.requiredState = false);
+        var unlocked = Make<BXTFCWaitForConditionEvent>(c => c.EventNameToTrigger = "step_event_dish_unlocked");
+
+        Assert.False(loan.Check() || deposit.Check());
+        CreditManager.Me.CreditIsTaken = true;
+        Assert.True(loan.Check());
+        Assert.False(deposit.Check());
+        CreditManager.Me.DepositIsTaken = true;
+        Assert.True(deposit.Check());
+
+        Orders.Place(FirstDishes.PanFriedSteak);
+        var screen = TVUI.all.MinBy(tv => Vector3.Distance(tv.Transform.Position, Player.Me.Transform.Position))!;
+        Assert.False(reading.Check());
+        Assert.True(back.Check());
+        screen.ShowRecipeInfo(RecipesManager.Me.currentRecipes.Single());
+        Game.Cook.Approach(screen.Transform.Position);
+        Assert.True(reading.Check());
+        Assert.False(back.Check());
+        screen.ShowGrid();
+        Assert.True(back.Check());
+
+        Assert.True(noContext.Check());
+        Assert.True(Make<BXTFCEmptyHands>().Check());
+
+        GameManager.IsSandbox = true;
+        unlocked.ConditionEventReceived("recipe_2002");
+        unlocked.ConditionEventReceived("step_event_dish_unlocked");
+        Assert.False(unlocked.Check());
+        GameManager.IsSandbox = false;
+        Assert.True(unlocked.Check());
+    }
+
+    [Fact]
     public void TheFirstUnlockTeachesInTheRecipeBookAndEndsOnceTheNewDishIsUnlocked()
     {
         session = new GameSession(firstPlay: true);

@@ -1,6 +1,8 @@
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
+using Brindlemoor.Content.Tools;
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
@@ -421,6 +423,36 @@ public sealed class FlowConditionTests : IDisposable
         Assert.False(unlocked.Check());
         GameManager.IsSandbox = false;
         Assert.True(unlocked.Check());
+    }
+
+    [Fact]
+    public void ARunningCutIsAContextOfTheKnifeOnTheBoardUntilItEnds()
+    {
+        session = Orders.StockedKitchen();
+        var chef = new Chef(Game);
+        var board = chef.Vessel(Utensil.Board);
+        chef.Put(Vegetables.Tomato, board);
+        var running = Make<BXTFCContextControll>(c => c.requiredState = true);
+        var knife = Make<BXTFCInContext>(c =>
+            (c.context, c.toCheck) = (ContextObjectsTypes.Knife, BXTFCInContext.ContextToCheck.Source)
+        );
+        var onBoard = Make<BXTFCInContext>(c => c.context = ContextObjectsTypes.CuttingBoard);
+        var spatula = Make<BXTFCInContext>(c =>
+            (c.context, c.toCheck) = (ContextObjectsTypes.Spatula, BXTFCInContext.ContextToCheck.Source)
+        );
+        Assert.False(running.Check() || knife.Check() || onBoard.Check());
+
+        chef.FetchTool(HandTools.ChefsKnife);
+        chef.BeginGesture(board);
+
+        Assert.True(running.Check());
+        Assert.True(knife.Check());
+        Assert.True(onBoard.Check());
+        Assert.False(spatula.Check());
+        chef.EndGesture();
+        chef.PutAside();
+        Game.Run(1);
+        Assert.False(running.Check() || knife.Check());
     }
 
     [Fact]

@@ -456,6 +456,23 @@ public sealed class FlowConditionTests : IDisposable
     }
 
     [Fact]
+    public void EachWelcomeMessageCanBeConfirmedAndTheButtonGoesWhenTheFirstPlayMovesOn()
+    {
+        session = new GameSession(firstPlay: true);
+        var intercom = GUIKitchen.Me.intercom!;
+        foreach (var text in new[] { "tut_say_welcome", "tut_say_panel" })
+        {
+            Game.WaitUntil(() => intercom.ConfirmationButton.Interactable, $"a pressable button for {text}");
+            Assert.Equal(text, intercom.Current?.stringId);
+            Game.Hands.Click(intercom.ConfirmationButton);
+            Game.Run(0.5f);
+        }
+
+        Game.WaitUntil(() => QuestsPanel.Me!.Rows is [.., { DescriptionID: "tut_step_look" }], "the first row");
+        Assert.False(intercom.ConfirmationButton.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void TheFirstUnlockTeachesInTheRecipeBookAndEndsOnceTheNewDishIsUnlocked()
     {
         session = new GameSession(firstPlay: true);

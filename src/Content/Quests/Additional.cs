@@ -29,7 +29,11 @@ internal static class Additional
             UnlockPhase,
             "tut_phase_unlock",
             Trigger("step_event_dish_unlocked"),
-            Teach("tut_step_recipe_book", $"recipe_{TomatoSalad}")
+            Step(
+                "tut_step_recipe_book",
+                Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false),
+                Script<BXTFCHasRecipe>(c => c.recipeId = TomatoSalad)
+            )
         );
         Phase(
             anchor,
@@ -58,14 +62,6 @@ internal static class Additional
 
     private static SceneObject Trigger(string eventName) =>
         Step("", Script<BXTFCWaitForConditionEvent>(c => c.EventNameToTrigger = eventName));
-
-    /// <summary>A row that stays until the event comes.</summary>
-    private static SceneObject Teach(string descriptionId, string endEvent) =>
-        Step(
-            descriptionId,
-            Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false),
-            Script<BXTFCWaitForConditionEvent>(c => c.EventNameToTrigger = endEvent)
-        );
 
     /// <summary>A row that tells how, and stays until the dish has gone out.</summary>
     private static SceneObject Served(int dish, string descriptionId) =>

@@ -36,8 +36,16 @@ internal static class FirstPlay
         tutorial.AdditionalPhasesAnchor = Additional.Build(site);
     }
 
+    /// <summary>
+    /// One message a step: a step that waits for the intercom to fall quiet holds its button, and the intercom arms a
+    /// held button only for the first message of a list.
+    /// </summary>
     private static SceneObject Welcome() =>
-        Step("", Say(Speaker.Manager, "tut_say_welcome", "tut_say_panel"), Script<BXTFCEmptyIntercom>());
+        Chain(
+            "Welcome",
+            Step("", Say(Speaker.Manager, "tut_say_welcome"), Script<BXTFCEmptyIntercom>()),
+            Step("", Say(Speaker.Manager, "tut_say_panel"), Script<BXTFCEmptyIntercom>())
+        );
 
     private static SceneObject Look() =>
         Step(
@@ -172,11 +180,8 @@ internal static class FirstPlay
     private static SceneObject Summary(KitchenSite site)
     {
         var window = site.Hub.Summary.SceneObject;
-        var opened = Step("", Script<BXTFCGameObjectsActive>(c => (c.objects, c.active) = ([window], true)));
-        var read = Step(
-            "tut_step_summary",
-            Script<BXTFCGameObjectsActive>(c => (c.objects, c.active) = ([window], false))
-        );
+        var opened = Step("", Script<BXTFCGameObjectsActive>(c => c.objectsToBeActive = [window]));
+        var read = Step("tut_step_summary", Script<BXTFCGameObjectsActive>(c => c.objectsToBeInactive = [window]));
         return Chain("Summary", opened, read);
     }
 

@@ -4,6 +4,7 @@ using Brindlemoor.Content.Kit;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Quests;
 
 namespace Brindlemoor.Content.Appliances;
 
@@ -33,6 +34,7 @@ internal static class Ovens
             .Mount(OvenModels.TowerPanel + new Vector3(-0.2f, 0.015f, 0))
             .AddKnob("Oven power", ApplianceIds.Control(id, 1));
         (oven.swMode.type, oven.swMode.DependOnPower) = (SwitchType.MODE, true);
+        oven.swMode.UniqueTutorialId = BXTFCStandActive.BakingOvenSwitchId;
         AddBreath(oven, oven.swMode);
 
         oven.swValue = tower

@@ -33,7 +33,6 @@ public sealed partial class TVUI : Behaviour
 
     public TVUIMode CurrentMode { get; private set; }
 
-    [Reserved]
     public static bool ShowingRecipeInfoInAnyTV =>
         all.Exists(tv =>
             tv.ClickedOnOrder && Vector3.Distance(Player.Me.Transform.Position, tv.Transform.Position) < ReadingDistance

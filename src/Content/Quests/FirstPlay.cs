@@ -28,7 +28,7 @@ internal static class FirstPlay
     {
         var tutorial = site.Manager<FirstPlayTutorial>();
         var root = tutorial.SceneObject;
-        Phase(root, 0, "tut_phase_kitchen", Welcome(), Look(), Walk(), GoToStove(site));
+        Phase(root, 0, "tut_phase_kitchen", Welcome(site), Look(), Walk(), GoToStove(site));
         Phase(root, 1, "tut_phase_ingredients", Order(), Take(), PutIntoPan(), SeasonIt());
         Phase(root, 2, "tut_phase_cooking", HeatIt(site), TurnIt());
         Phase(root, 3, "tut_phase_serving", PlateIt(site), HandIn(site), Summary(site), Farewell());
@@ -36,8 +36,14 @@ internal static class FirstPlay
         tutorial.AdditionalPhasesAnchor = Additional.Build(site);
     }
 
-    private static SceneObject Welcome() =>
-        Step("", Say(Speaker.Manager, "tut_say_welcome", "tut_say_panel"), Script<BXTFCEmptyIntercom>());
+    /// <summary>The intercom's button pulses until the player has pressed it once.</summary>
+    private static SceneObject Welcome(KitchenSite site) =>
+        Step(
+            "",
+            Say(Speaker.Manager, "tut_say_welcome", "tut_say_panel"),
+            Script<BXTFCEmptyIntercom>(),
+            Script<BXQCUIButtonClicked>(c => c.clickTarget = site.Hub.intercom!.ConfirmationButton)
+        );
 
     private static SceneObject Look() =>
         Step(

@@ -35,6 +35,7 @@ internal static class QuestsHud
             Block(Ink.Amber, OutlineRadius)
                 .With(frame => frame.RingWidth = OutlineWidth)
                 .Named("TutorialOutline")
+                .Fill()
                 .Having(new Canvas { OverrideSorting = true })
         );
 

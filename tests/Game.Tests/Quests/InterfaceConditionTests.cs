@@ -59,6 +59,11 @@ public sealed class InterfaceConditionTests : IDisposable
         Assert.False(condition.Check());
         Assert.NotNull(OutlineOn(button));
         Assert.True(Tween.IsTweening(condition.Outline!));
+        Assert.InRange(
+            condition.Outline!.RectTransform.Rect.Width,
+            button.RectTransform.Rect.Width / 2,
+            float.MaxValue
+        );
         Assert.Equal(
             (true, ButtonPointer.ButtonOrder),
             (button.Get<Canvas>()!.OverrideSorting, button.Get<Canvas>()!.SortOrder)

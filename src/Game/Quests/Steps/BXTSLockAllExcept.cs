@@ -65,6 +65,9 @@ public sealed class BXTSLockAllExcept
     [NotCloned]
     private bool wasFinished;
 
+    [NotCloned]
+    private bool hiddenForContext;
+
     /// <summary>What the player is told to use now, for whoever reads the screen.</summary>
     public IReadOnlyList<Clickable> Outlined => allOutlinedClickables;
 
@@ -87,7 +90,7 @@ public sealed class BXTSLockAllExcept
         allOutlinedClickables.Clear();
     }
 
-    /// <summary>The kind of what is held and its number; a thing of no kind that a rule names counts as empty hands.</summary>
+    /// <summary>The kind of what is held and its number; a held thing of no kind that rules name counts as empty hands.</summary>
     public static HoldItemType GetActiveHoldType(IMovable? activeMovable, out int movableId)
     {
         (var kind, movableId) = activeMovable.Exists()
@@ -160,11 +163,14 @@ public sealed class BXTSLockAllExcept
         var held = Player.Me.ActiveMovable;
         if (held != lastActiveMovable && pickDropVerification is null)
             pickDropVerification = CoroutineManager.Me.StartWaitForSeconds(Reevaluate, SettleSeconds);
-        // An outline that has been pointed at and left, or that a context covers, has done its work.
+        // An outline that has been pointed at and left, or that a context covers, has done its work. Hiding one marks
+        // it as the tutorial's again, so each is hidden once, and a context hides them all once as it begins.
         bool inContext = ContextStrategyController.Me.IfExists() is { IsUseContextControll: true };
+        bool contextBegins = inContext && !hiddenForContext;
+        hiddenForContext = inContext;
         foreach (var clickable in allOutlinedClickables)
         {
-            if (clickable.Exists() && (inContext || !(clickable.IsHovered || clickable.IsTutorialHover)))
+            if (clickable.Exists() && (contextBegins || !(clickable.IsHovered || clickable.IsTutorialHover)))
                 SetObjectOutline(clickable, false);
         }
     }

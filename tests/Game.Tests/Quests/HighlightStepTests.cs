@@ -8,7 +8,7 @@ using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Quests;
 
-/// <summary>Steps that lift an element of the interface above the tutorial's dimming, or mark a row, and put it back.</summary>
+/// <summary>Steps that lift an element of the interface above every window, or mark a row, and put it back.</summary>
 public sealed class HighlightStepTests : IDisposable
 {
     private readonly GameSession game = new();

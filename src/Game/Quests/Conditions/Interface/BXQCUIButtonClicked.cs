@@ -1,7 +1,7 @@
 namespace Brindlemoor.Game.Quests;
 
 /// <summary>
-/// Met once its button is pressed after the step began. Until then the button is lifted above the tutorial's dimming
+/// Met once its button is pressed after the step began. Until then the button is lifted above every window
 /// and wears a pulsing outline; both go when the press is seen, and also when the phase is skipped or removed first.
 /// </summary>
 public class BXQCUIButtonClicked : BXQuestCondition, ICookSchoolTaskSkip

@@ -3,7 +3,7 @@ using Brindlemoor.Game.Foundation;
 namespace Brindlemoor.Game.Quests;
 
 /// <summary>
-/// What a button condition does to the button it waits for: lifts it above the tutorial's dimming, unless a highlight
+/// What a button condition does to the button it waits for: lifts it above every window, unless a highlight
 /// of the step already does, and lays a pulsing outline over it; and takes both back once.
 /// </summary>
 public sealed class ButtonPointer

@@ -3,7 +3,7 @@ using Brindlemoor.Game.Foundation;
 namespace Brindlemoor.Game.Quests;
 
 /// <summary>
-/// Lifts one interface element above the tutorial's dimming, so that it shows and takes clicks while its step runs,
+/// Lifts one interface element above every window and pop-up, so that it shows and takes clicks while its step runs,
 /// and puts its drawing order back when the step ends or its phase is skipped. A teleport button is also coloured and
 /// made to pulse.
 /// </summary>
@@ -13,7 +13,7 @@ public class BXTSHighlightUIObject
         ICookSchoolTaskOnFinale,
         ICookSchoolTaskSkip
 {
-    /// <summary>Above every window and the dimming, below the outline of a button that is to be pressed.</summary>
+    /// <summary>Above every window and pop-up, below the outline of a button that is to be pressed.</summary>
     public const int LiftedOrder = 999;
 
     private const float PulseScale = 1.25f;

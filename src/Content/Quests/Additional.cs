@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
 using Brindlemoor.Game.Quests;
 using static Brindlemoor.Content.Quests.StepBuilder;
 
@@ -40,21 +41,21 @@ internal static class Additional
             KnifePhase,
             "tut_phase_knife",
             Trigger($"recipe_{TomatoSalad}"),
-            Served(TomatoSalad, "tut_step_knife")
+            Served(TomatoSalad, "tut_step_knife", Vegetables.Tomato.Id)
         );
         Phase(
             anchor,
             PouringPhase,
             "tut_phase_pouring",
             Trigger($"recipe_{BaconAndEgg}"),
-            Served(BaconAndEgg, "tut_step_pour")
+            Served(BaconAndEgg, "tut_step_pour", Liquids.SunflowerOil.Id)
         );
         Phase(
             anchor,
             BoilingPhase,
             "tut_phase_boiling",
             Trigger($"recipe_{HerbedPotatoes}"),
-            Served(HerbedPotatoes, "tut_step_boil")
+            Served(HerbedPotatoes, "tut_step_boil", Vegetables.Potato.Id)
         );
         anchor.Transform.SetParent(site.Manager<FirstPlayTutorial>().SceneObject.Transform.Parent);
         return anchor;
@@ -65,9 +66,20 @@ internal static class Additional
 
     /// <summary>A row that tells how, and stays until the dish has gone out.</summary>
     private static SceneObject Served(int dish, string descriptionId) =>
+    /// <summary>A row that stays until the event comes.</summary>
+    private static SceneObject Teach(string descriptionId, string endEvent) =>
         Step(
             descriptionId,
             Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false),
+            Script<BXTFCWaitForConditionEvent>(c => c.EventNameToTrigger = endEvent)
+        );
+
+    /// <summary>A row that tells how, and stays until the dish has gone out; the store of what it is about is outlined.</summary>
+    private static SceneObject Served(int dish, string descriptionId, int product) =>
+        Step(
+            descriptionId,
+            Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false),
+            Script<BXTSHighlightProducts>(s => s.ids = [product]),
             Script<BXTFCRecipeEnded>(c => c.recipeId = dish)
         );
 }

@@ -28,8 +28,8 @@ internal static class FirstPlay
     {
         var tutorial = site.Manager<FirstPlayTutorial>();
         var root = tutorial.SceneObject;
-        Phase(root, 0, "tut_phase_kitchen", Welcome(), Look(), Walk(), GoToStove(site));
-        Phase(root, 1, "tut_phase_ingredients", Order(), Take(), PutIntoPan(), SeasonIt());
+        Phase(root, 0, "tut_phase_kitchen", Welcome(site), Look(), Walk(), GoToStove(site));
+        Phase(root, 1, "tut_phase_ingredients", Order(site), Take(), PutIntoPan(), SeasonIt());
         Phase(root, 2, "tut_phase_cooking", HeatIt(site), TurnIt());
         Phase(root, 3, "tut_phase_serving", PlateIt(site), HandIn(site), Summary(site), Farewell());
         tutorial.SkippingStep = Restoring(root);
@@ -46,6 +46,16 @@ internal static class FirstPlay
             Step("", Say(Speaker.Manager, "tut_say_welcome"), Script<BXTFCEmptyIntercom>()),
             Step("", Say(Speaker.Manager, "tut_say_panel"), Script<BXTFCEmptyIntercom>())
         );
+    private static SceneObject Welcome(KitchenSite site) =>
+        Step(
+            "",
+            Say(Speaker.Manager, "tut_say_welcome", "tut_say_panel"),
+            Script<BXTFCEmptyIntercom>(),
+            ConfirmOutlined(site)
+
+    /// <summary>The intercom's button pulses until the player has pressed it once.</summary>
+    private static SceneObject ConfirmOutlined(KitchenSite site) =>
+        Script<BXQCUIButtonClicked>(c => c.clickTarget = site.Hub.intercom!.ConfirmationButton);
 
     private static SceneObject Look() =>
         Step(
@@ -73,12 +83,13 @@ internal static class FirstPlay
         return Step("tut_step_go_stove", area);
     }
 
-    private static SceneObject Order() =>
+    private static SceneObject Order(KitchenSite site) =>
         Step(
             "",
             Say(Speaker.Cook, "tut_say_order"),
             Script<BXTSStartRecipe>(s => s.recipeId = Dish),
-            Script<BXTFCEmptyIntercom>()
+            Script<BXTFCEmptyIntercom>(),
+            ConfirmOutlined(site)
         );
 
     private static SceneObject Take() =>

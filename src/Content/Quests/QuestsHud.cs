@@ -13,6 +13,8 @@ internal static class QuestsHud
 {
     private const int SortOrder = 130;
     private const float PanelWidth = 300;
+    private const float OutlineWidth = 4;
+    private const float OutlineRadius = 12;
 
     /// <summary>Between the quests panel and the notices, below the top bar.</summary>
     private const float StripWidth = 560;
@@ -24,7 +26,18 @@ internal static class QuestsHud
     {
         var hub = site.Hub;
         hub.Holding(ScreenCanvas("Tutorial", SortOrder, Panel(), IntercomStrip().Into(out hub.intercom), SkipButton()));
+        site.Manager<FirstPlayTutorial>().OutlineUI = ButtonOutline();
     }
+
+    /// <summary>The frame that pulses over a button the player is to press.</summary>
+    private static Image ButtonOutline() =>
+        Staging.Template(() =>
+            Block(Ink.Amber, OutlineRadius)
+                .With(frame => frame.RingWidth = OutlineWidth)
+                .Named("TutorialOutline")
+                .Fill()
+                .Having(new Canvas { OverrideSorting = true })
+        );
 
     private static SceneNode Panel()
     {

@@ -74,7 +74,7 @@ internal static class StepBuilder
     public static SceneObject Lock(params BXTSLockAllExcept.ObjectsPack[] packs) =>
         Script<BXTSLockAllExcept>(s =>
             s.ClickablesData = [
-                new BXTSLockAllExcept.LockRule { AllowAllTables = true, AdvancedClickables = [.. packs] },
+                new BXTSLockAllExcept.AllowedClickablesData { AllowAllTables = true, AdvancedClickables = [.. packs] },
             ]
         );
 
@@ -82,7 +82,7 @@ internal static class StepBuilder
     public static SceneObject Lock(IEnumerable<Clickable> fixtures, params BXTSLockAllExcept.ObjectsPack[] packs) =>
         Script<BXTSLockAllExcept>(s =>
             s.ClickablesData = [
-                new BXTSLockAllExcept.LockRule
+                new BXTSLockAllExcept.AllowedClickablesData
                 {
                     AllowAllTables = true,
                     Clickables = [.. fixtures],

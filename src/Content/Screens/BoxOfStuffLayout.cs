@@ -166,7 +166,11 @@ internal static class BoxOfStuffLayout
         row.label = row.labelRich.SceneObject.GetOrAdd<LocalizedLabel>();
         row.price = price;
         row.contentParent = content.SceneObject;
-        var button = Pressable(Block(Ink.Sand, Metrics.CardRadius).Holding(content), row.Click)
+        // A tutorial step rings the row that it asks to be bought.
+        var ring = Block(Ink.Amber, Metrics.CardRadius).Named("TutorialHighlight").Fill().Hidden();
+        ring.RingWidth = 3;
+        row.tutorialHighlight = ring.SceneObject;
+        var button = Pressable(Block(Ink.Sand, Metrics.CardRadius).Holding(content, ring), row.Click)
             .Named("Row")
             .Height(RowHeight);
         row.button = button;

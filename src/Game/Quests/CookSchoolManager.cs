@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Quests;
@@ -31,6 +32,14 @@ public sealed class CookSchoolManager : Behaviour, ICookSchool
     {
         // TODO(quests): prepare the lesson's own kitchen and run a copy of the lesson
         return false;
+    }
+
+    /// <summary>Takes the hover outline off every clickable in the kitchen.</summary>
+    public void RemoveAllHighlights()
+    {
+        // TODO(quests): also forget the highlights that a lesson lays on renderers
+        foreach (var clickable in Scene.FindAll<Clickable>())
+            clickable.ShowOutline(false);
     }
 
     protected override void OnCreate()

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Contexts;
-using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
@@ -164,22 +163,21 @@ public sealed partial class Player : WorkStand
         SetCameraActive(active);
     }
 
+    /// <summary>What the lessons have taught so far.</summary>
+    public IReadOnlyList<PlayerActionAbility> SchoolAbilities => specificAbilities;
+
     /// <summary>Lessons keep a list of what they have taught, but nothing is ever withheld.</summary>
     public bool HasAbilityForSchool(PlayerActionAbility ability) => true;
 
-    [Reserved]
     public void UnlockAbilityForSchool(PlayerActionAbility ability)
     {
         if (!specificAbilities.Contains(ability))
             specificAbilities.Add(ability);
     }
 
-    [Reserved]
     public void LockAbilityForSchool(PlayerActionAbility ability) => specificAbilities.Remove(ability);
 
-    [Reserved]
     public void UnlockAllAbilitiesForSchool() => specificAbilities = [.. Enum.GetValues<PlayerActionAbility>()];
 
-    [Reserved]
     public void LockAllAbilitiesForSchool() => specificAbilities = [];
 }

@@ -46,6 +46,9 @@ public sealed class HalvaneRecipesUI : HalvaneScrollUI
         WindowRules.Pulse(newest.Transform, 1.15f, delay: 0.7f, secondsEachWay: 0.4f);
     }
 
+    /// <summary>One per recipe, made when the book is first opened.</summary>
+    public IReadOnlyList<HalvaneScrollItemRecipe> Entries => itemsRecipe;
+
     public HalvaneScrollItemRecipe GetItem(int dishId) => itemsRecipe.First(item => item.Recipe.ID == dishId);
 
     private static void ClearBadge() =>

@@ -9,5 +9,7 @@ public enum ObjectType
     Stack = 11,
     MovableTool = 20,
     BoxOfStuff = 30,
+    WorkStand = 40,
+    UniqueClickable = 50,
     DummyMovable = 60,
 }

@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
@@ -21,13 +22,13 @@ public sealed class BXTSLockAllExcept
     private const float SettleSeconds = 0.2f;
 
     /// <summary>What a rule is for: the kind of thing held, and its number, -1 for any.</summary>
-    public enum HoldType
+    public enum HoldItemType
     {
         Empty = 0,
         ProductPart = 1,
         Container = 2,
         Tool = 3,
-        Product = 4,
+        InifiniteProduct = 4,
     }
 
     /// <summary>Every object in the scene of a kind and number.</summary>
@@ -37,9 +38,9 @@ public sealed class BXTSLockAllExcept
         public int id;
     }
 
-    public sealed class LockRule
+    public sealed class AllowedClickablesData
     {
-        public HoldType MovableType;
+        public HoldItemType MovableType;
         public int MovableId = -1;
         public List<Clickable> Clickables = [];
         public bool AllowAllTables;
@@ -50,7 +51,7 @@ public sealed class BXTSLockAllExcept
     }
 
     public bool OnlyHover;
-    public List<LockRule> ClickablesData = [];
+    public List<AllowedClickablesData> ClickablesData = [];
 
     [NotCloned]
     private readonly List<Clickable> allOutlinedClickables = [];
@@ -63,6 +64,9 @@ public sealed class BXTSLockAllExcept
 
     [NotCloned]
     private bool wasFinished;
+
+    [NotCloned]
+    private bool hiddenForContext;
 
     /// <summary>What the player is told to use now, for whoever reads the screen.</summary>
     public IReadOnlyList<Clickable> Outlined => allOutlinedClickables;
@@ -86,20 +90,25 @@ public sealed class BXTSLockAllExcept
         allOutlinedClickables.Clear();
     }
 
-    public static (HoldType kind, int id) GetActiveHoldType(IMovable? held) =>
-        held switch
-        {
-            null => (HoldType.Empty, -1),
-            ProductPart part => (HoldType.ProductPart, part.ID),
-            Container container => (HoldType.Container, container.id),
-            Tool tool => (HoldType.Tool, tool.id),
-            InfiniteProduct source => (HoldType.Product, source.ID),
-            _ => (HoldType.Empty, -1),
-        };
-
-    private void SetHoldClickables(IMovable? held)
+    /// <summary>The kind of what is held and its number; a held thing of no kind that rules name counts as empty hands.</summary>
+    public static HoldItemType GetActiveHoldType(IMovable? activeMovable, out int movableId)
     {
-        var (kind, id) = GetActiveHoldType(held.Exists() ? held : null);
+        (var kind, movableId) = activeMovable.Exists()
+            ? activeMovable switch
+            {
+                ProductPart part => (HoldItemType.ProductPart, part.ID),
+                Container container => (HoldItemType.Container, container.id),
+                Tool tool => (HoldItemType.Tool, tool.id),
+                InfiniteProduct source => (HoldItemType.InifiniteProduct, source.ID),
+                _ => (HoldItemType.Empty, -1),
+            }
+            : (HoldItemType.Empty, -1);
+        return kind;
+    }
+
+    public void SetHoldClickables(IMovable? activeMovable)
+    {
+        var kind = GetActiveHoldType(activeMovable, out int id);
         var rule =
             ClickablesData.Count == 1
                 ? ClickablesData[0]
@@ -128,7 +137,12 @@ public sealed class BXTSLockAllExcept
             ObjectType.Product => Scene.FindAll<Product>().Where(p => p.group is not null && p.ID == pack.id),
             ObjectType.ProductPart => Scene.FindAll<ProductPart>().Where(p => p.ID == pack.id),
             ObjectType.Container => Scene.FindAll<Container>().Where(c => c.id == pack.id),
+            ObjectType.Stack => Scene.FindAll<Stack>().Where(s => s.idToCreate == pack.id),
             ObjectType.MovableTool => Scene.FindAll<MovableTool>().Where(t => t.id == pack.id),
+            ObjectType.BoxOfStuff => Scene.FindAll<BoxOfStuff>().Where(b => b.id == pack.id),
+            ObjectType.WorkStand => Scene.FindAll<WorkStand>().Where(w => w.id == pack.id),
+            ObjectType.UniqueClickable => Scene.FindAll<Clickable>().Where(c => c.UniqueTutorialId == pack.id),
+            ObjectType.DummyMovable => Scene.FindAll<DummyMovable>().Where(d => d.id == pack.id),
             _ => [],
         };
 
@@ -149,6 +163,16 @@ public sealed class BXTSLockAllExcept
         var held = Player.Me.ActiveMovable;
         if (held != lastActiveMovable && pickDropVerification is null)
             pickDropVerification = CoroutineManager.Me.StartWaitForSeconds(Reevaluate, SettleSeconds);
+        // An outline that has been pointed at and left, or that a context covers, has done its work. Hiding one marks
+        // it as the tutorial's again, so each is hidden once, and a context hides them all once as it begins.
+        bool inContext = ContextStrategyController.Me.IfExists() is { IsUseContextControll: true };
+        bool contextBegins = inContext && !hiddenForContext;
+        hiddenForContext = inContext;
+        foreach (var clickable in allOutlinedClickables)
+        {
+            if (clickable.Exists() && (contextBegins || !(clickable.IsHovered || clickable.IsTutorialHover)))
+                SetObjectOutline(clickable, false);
+        }
     }
 
     private void Reevaluate()

@@ -64,16 +64,6 @@ internal static class Additional
     private static SceneObject Trigger(string eventName) =>
         Step("", Script<BXTFCWaitForConditionEvent>(c => c.EventNameToTrigger = eventName));
 
-    /// <summary>A row that tells how, and stays until the dish has gone out.</summary>
-    private static SceneObject Served(int dish, string descriptionId) =>
-    /// <summary>A row that stays until the event comes.</summary>
-    private static SceneObject Teach(string descriptionId, string endEvent) =>
-        Step(
-            descriptionId,
-            Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false),
-            Script<BXTFCWaitForConditionEvent>(c => c.EventNameToTrigger = endEvent)
-        );
-
     /// <summary>A row that tells how, and stays until the dish has gone out; the store of what it is about is outlined.</summary>
     private static SceneObject Served(int dish, string descriptionId, int product) =>
         Step(

@@ -40,18 +40,12 @@ internal static class FirstPlay
     /// One message a step: a step that waits for the intercom to fall quiet holds its button, and the intercom arms a
     /// held button only for the first message of a list.
     /// </summary>
-    private static SceneObject Welcome() =>
+    private static SceneObject Welcome(KitchenSite site) =>
         Chain(
             "Welcome",
-            Step("", Say(Speaker.Manager, "tut_say_welcome"), Script<BXTFCEmptyIntercom>()),
+            Step("", Say(Speaker.Manager, "tut_say_welcome"), Script<BXTFCEmptyIntercom>(), ConfirmOutlined(site)),
             Step("", Say(Speaker.Manager, "tut_say_panel"), Script<BXTFCEmptyIntercom>())
         );
-    private static SceneObject Welcome(KitchenSite site) =>
-        Step(
-            "",
-            Say(Speaker.Manager, "tut_say_welcome", "tut_say_panel"),
-            Script<BXTFCEmptyIntercom>(),
-            ConfirmOutlined(site)
 
     /// <summary>The intercom's button pulses until the player has pressed it once.</summary>
     private static SceneObject ConfirmOutlined(KitchenSite site) =>

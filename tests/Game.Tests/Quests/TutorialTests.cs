@@ -1,3 +1,5 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
@@ -80,6 +82,8 @@ public sealed class TutorialTests : IDisposable
         var knife = Tutorial.RunningPhases.Single(phase => phase.ID == Knife);
         Assert.Equal(0, knife.GetLastStartedStepNum());
 
+        // A tomato in quarters already, so that the cutting it asks for is done when the step starts.
+        game.Chop(Props.Place(Vegetables.Tomato, KitchenPlan.CuttingSpot.At(0, 0.07f, 0)), 2);
         var salad = RecipesManager.Me.GetRecipeTemplate(2002)!;
         RecipesManager.Me.UnlockRecipe(salad, payCP: false, notifyProducts: false, notifyRecipe: false);
         RecipesManager.Me.NewDish(salad.ID);
@@ -87,6 +91,7 @@ public sealed class TutorialTests : IDisposable
 
         Assert.Equal(1, knife.GetLastStartedStepNum());
         Assert.Equal("tut_step_knife", QuestsPanel.Me!.Rows[^1].DescriptionID);
+        Assert.True(QuestsPanel.Me.Rows[^1].QuestItems.Single().Done);
         Assert.False(Tutorial.IsAnyAdditionalTutorialInProgress());
         Assert.True(Tutorial.CanBeClicked(Scene.Find<Clickable>()));
 

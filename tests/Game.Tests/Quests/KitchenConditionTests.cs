@@ -335,4 +335,44 @@ public sealed class KitchenConditionTests : IDisposable
         game.Run(0.5f);
         Assert.True(step.Done);
     }
+
+    [Fact]
+    public void EachKnifeCutOfTheProductCountsAndOtherFoodDoesNot()
+    {
+        var board = Chef.Vessel(Utensil.Board);
+        var potato = Chef.Put(Vegetables.Potato, board);
+        var step = Running(With<BXQCCutProduct>(out _, c => (c.productID, c.targetCount) = (Vegetables.Tomato.Id, 3)));
+        Chef.Cut([potato], 4);
+        game.Run(0.5f);
+        Assert.False(step.Done);
+        Assert.Contains("Tomato", Line(step).Text);
+
+        Chef.Cut([Chef.Put(Vegetables.Tomato, board)], 4);
+        game.Run(0.5f);
+        Assert.True(step.Done);
+    }
+
+    [Fact]
+    public void BlendingCountsWhatIsBlendedInAVesselOfTheKind()
+    {
+        var bowl = Chef.Vessel(Utensil.MixingBowl);
+        Chef.Put(Fruit.Strawberry, bowl);
+        var step = Running(
+            With<BXQCBlendItems>(
+                out _,
+                c =>
+                    (c.mainContainerId, c.blendedProductIds, c.blendedProductQuantities) = (
+                        (int)Utensil.MixingBowl,
+                        [Fruit.Strawberry.Id],
+                        [1]
+                    )
+            )
+        );
+        game.Run(0.5f);
+        Assert.False(step.Done);
+
+        Chef.Blend(bowl);
+        game.Run(0.5f);
+        Assert.True(step.Done);
+    }
 }

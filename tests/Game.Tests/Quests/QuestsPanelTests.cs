@@ -129,4 +129,28 @@ public sealed class QuestsPanelTests : IDisposable
         Assert.True(season.Done);
         Assert.EndsWith("<color=#BDBDBDFF> (done)</color>", season.Text);
     }
+
+    [Fact]
+    public void TheSlidingKindOfPanelMovesBetweenItsTwoPlacesAndLeavesItsRowsAlone()
+    {
+        Panel.Show();
+        Panel.StartNewQuestStep("tut_step_look", null);
+        var second = Panel.StartNewQuestStep("tut_step_walk", null);
+        game.Run(0.5f);
+        (Panel.animationType, Panel.visiblePosition, Panel.hiddenPosition) = (
+            QuestsPanel.AnimationType.Move,
+            new Vector2(20, -60),
+            new Vector2(-400, -60)
+        );
+
+        Panel.Active = false;
+        game.Run(0.5f);
+        Assert.Equal(Panel.hiddenPosition, Panel.panel.AnchoredPosition);
+        Assert.True(Panel.Rows[0].SceneObject.ActiveSelf);
+
+        Panel.Active = true;
+        game.Run(0.5f);
+        Assert.Equal(Panel.visiblePosition, Panel.panel.AnchoredPosition);
+        Assert.True(second.SceneObject.ActiveSelf);
+    }
 }

@@ -80,6 +80,7 @@ public sealed class KitchenConditionTests : IDisposable
         Assert.True(step.Done);
         Assert.True(Line(step).Done);
         Assert.False(route.IsActive);
+        Assert.Null(route.Target);
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public sealed class BXQCGoTo : BXQuestCondition, ITriggerEnter, ICookSchoolTaskS
         OnFinish?.Invoke();
     }
 
-    public void OnSkip() => Path()?.Hide();
+    public void OnSkip() => HidePath();
 
     protected override void OnDestroy() => OnAnyQuestFinished -= FinishWithOtherQuest;
 
@@ -66,7 +66,16 @@ public sealed class BXQCGoTo : BXQuestCondition, ITriggerEnter, ICookSchoolTaskS
             path.Show();
         path.Transform.Position = Transform.Position;
         path.Target = Player.Me.IfExists()?.Transform;
-        OnFinish += path.Hide;
+        OnFinish += HidePath;
+    }
+
+    /// <summary>Without its target a hidden route stops asking for new searches as the player walks on.</summary>
+    private static void HidePath()
+    {
+        if (Path() is not { } path)
+            return;
+        path.Hide();
+        path.Target = null;
     }
 
     /// <summary>The shared route, unless it went with the kitchen it was made in.</summary>

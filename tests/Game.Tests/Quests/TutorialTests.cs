@@ -1,6 +1,8 @@
+using Brindlemoor.Content.Appliances;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
+using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
@@ -99,6 +101,30 @@ public sealed class TutorialTests : IDisposable
         game.Run(1);
 
         Assert.True(Tutorial.AdditionalPhasesStates.Single(state => state.Id == Knife).Finished);
+    }
+
+    [Fact]
+    public void TheBoilingLessonOutlinesTheKnobUnderTheSaucepanAndTicksItsLineOnceTheHeatIsOn()
+    {
+        Tutorial.SkipTutorial();
+        game.WaitUntil(() => !Tutorial.IsHandingOver, "the later tutorials to begin");
+        var potatoes = RecipesManager.Me.GetRecipeTemplate(2004)!;
+        RecipesManager.Me.UnlockRecipe(potatoes, payCP: false, notifyProducts: false, notifyRecipe: false);
+        RecipesManager.Me.NewDish(potatoes.ID);
+        game.Run(1);
+        var row = QuestsPanel.Me!.Rows[^1];
+        Assert.Equal("tut_step_boil", row.DescriptionID);
+
+        var chef = new Chef(game);
+        var burner = StandsManager.Me.GetWorkStand(ApplianceIds.Range)!.spawnPoints.OfType<HeaterSpawnPoint>().First();
+        chef.Place(chef.Vessel(Utensil.Saucepan), burner);
+        game.Run(0.5f);
+        Assert.True(burner.sw!.IsTutorialHover);
+        Assert.False(row.QuestItems.Single().Done);
+
+        chef.Turn(burner.sw, 1);
+        game.Run(0.5f);
+        Assert.True(row.QuestItems.Single().Done);
     }
 
     [Theory]

@@ -233,7 +233,9 @@ public sealed class KitchenConditionTests : IDisposable
                         ApplianceIds.Range,
                         "quest_turn_heat_on"
                     )
-            )
+            ),
+            // Holds the step open, so that the heat is asked about again after it is met.
+            With<BXQCScoreDish>(out _)
         );
         game.Run(1);
         Assert.False(step.Done);
@@ -243,12 +245,25 @@ public sealed class KitchenConditionTests : IDisposable
         {
             Chef.Turn(burner.sw, 0);
             game.Run(0.5f);
-            Assert.False(step.Done);
+            Assert.False(Line(step).Done);
         }
         Chef.Turn(burner.sw, 1);
         game.Run(0.5f);
-        Assert.True(step.Done);
+        Assert.True(Line(step).Done);
+
+        // Asked again while the rest of its step waits, it leaves the knob's own hover outline alone.
+        burner.sw.OnHover(false);
+        burner.sw.OnHover(true);
+        game.Run(0.5f);
+        Assert.True(Outlined(burner.sw));
     }
+
+    private static bool Outlined(Clickable clickable) =>
+        clickable
+            .GetAllInChildren<MeshRenderer>()
+            .Any(renderer =>
+                renderer.Outline is not null || renderer.SharedMaterials.Any(CustomOutlineManager.Me.Outlines.Contains)
+            );
 
     [Fact]
     public void TheBinIsAskedForOnlyWhenTheHeldVesselHoldsSomething()

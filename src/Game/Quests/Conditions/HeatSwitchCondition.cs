@@ -27,6 +27,9 @@ public abstract class HeatSwitchCondition : BXQuestCondition
     [NotCloned]
     private bool isProperState;
 
+    [NotCloned]
+    private bool outlineHidden;
+
     public override void Apply()
     {
         base.Apply();
@@ -39,9 +42,11 @@ public abstract class HeatSwitchCondition : BXQuestCondition
     {
         if (!isProperState)
             return false;
-        Unsubscribe();
-        if (switchWithNotEmptyTrigger.Exists())
+        // Asked again until the whole step ends, it leaves the switch's own hover outline alone after the first time.
+        if (!outlineHidden && switchWithNotEmptyTrigger.Exists())
             ShowOutline(switchWithNotEmptyTrigger, false);
+        outlineHidden = true;
+        Unsubscribe();
         FinishQuests();
         return true;
     }

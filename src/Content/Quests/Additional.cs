@@ -1,5 +1,7 @@
+using Brindlemoor.Content.Appliances;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Recipes;
 using Brindlemoor.Game.Quests;
 using static Brindlemoor.Content.Quests.StepBuilder;
 
@@ -22,6 +24,10 @@ internal static class Additional
     private const int BaconAndEgg = 2003;
     private const int HerbedPotatoes = 2004;
 
+    /// <summary>What the dishes ask: a tomato in quarters, and the oil for the pan.</summary>
+    private const int CutsOfATomato = 3;
+    private const float OilMillilitres = 15;
+
     public static SceneObject Build(KitchenSite site)
     {
         var anchor = new SceneObject("AdditionalPhasesAnchor");
@@ -42,6 +48,11 @@ internal static class Additional
             "tut_phase_knife",
             Trigger($"recipe_{TomatoSalad}"),
             Served(TomatoSalad, "tut_step_knife", Vegetables.Tomato.Id)
+            Served(
+                TomatoSalad,
+                "tut_step_knife",
+                Script<BXQCCutProduct>(c => (c.productID, c.targetCount) = (Vegetables.Tomato.Id, CutsOfATomato))
+            )
         );
         Phase(
             anchor,
@@ -49,6 +60,17 @@ internal static class Additional
             "tut_phase_pouring",
             Trigger($"recipe_{BaconAndEgg}"),
             Served(BaconAndEgg, "tut_step_pour", Liquids.SunflowerOil.Id)
+            Served(
+                BaconAndEgg,
+                "tut_step_pour",
+                Script<BXQCPourFluid>(c =>
+                    (c.mainContainerId, c.fluidId, c.fluidQuantity) = (
+                        (int)Utensil.FryingPan,
+                        Liquids.SunflowerOil.Id,
+                        OilMillilitres
+                    )
+                )
+            )
         );
         Phase(
             anchor,
@@ -56,6 +78,18 @@ internal static class Additional
             "tut_phase_boiling",
             Trigger($"recipe_{HerbedPotatoes}"),
             Served(HerbedPotatoes, "tut_step_boil", Vegetables.Potato.Id)
+            Served(
+                HerbedPotatoes,
+                "tut_step_boil",
+                // The knob is outlined once the saucepan stands on a burner.
+                Script<BXQCSwitchGasHeat>(c =>
+                    (c.containerId, c.standId, c.questTextID) = (
+                        (int)Utensil.Saucepan,
+                        ApplianceIds.Range,
+                        "quest_turn_heat_on"
+                    )
+                )
+            )
         );
         anchor.Transform.SetParent(site.Manager<FirstPlayTutorial>().SceneObject.Transform.Parent);
         return anchor;
@@ -70,6 +104,14 @@ internal static class Additional
             descriptionId,
             Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false),
             Script<BXTSHighlightProducts>(s => s.ids = [product]),
+    /// <summary>A row that stays until the event comes.</summary>
+    private static SceneObject Teach(string descriptionId, string endEvent) =>
+            Script<BXTFCWaitForConditionEvent>(c => c.EventNameToTrigger = endEvent)
+        );
+
+    /// <summary>A row that tells how, with what it asks listed under it, and stays until the dish has gone out.</summary>
+    private static SceneObject Served(int dish, string descriptionId, SceneObject asked) =>
+            asked,
             Script<BXTFCRecipeEnded>(c => c.recipeId = dish)
         );
 }

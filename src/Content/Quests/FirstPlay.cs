@@ -73,7 +73,8 @@ internal static class FirstPlay
         area.Transform.Position = range.Transform.Position with { Y = 1 };
         var box = area.Add<BoxCollider>();
         (box.IsTrigger, box.Size) = (true, new Vector3(1.6f, 2, 2.4f));
-        area.Add<BXTFCPlayerInArea>();
+        // A route on the floor leads there, and the stepping in is heard on the area's own object.
+        area.Add<BXQCGoTo>();
         return Step("tut_step_go_stove", area);
     }
 

@@ -16,6 +16,9 @@ internal static class QuestsHud
     private const float OutlineWidth = 4;
     private const float OutlineRadius = 12;
 
+    /// <summary>The rows scroll beyond this, so that the card never reaches the notices below.</summary>
+    private const float ListHeight = 420;
+
     /// <summary>Between the quests panel and the notices, below the top bar.</summary>
     private const float StripWidth = 560;
 
@@ -41,10 +44,15 @@ internal static class QuestsHud
 
     private static SceneNode Panel()
     {
-        var panel = new QuestsPanel();
+        // Collapsed, the card keeps its place and size and shows only the newest row.
+        var panel = new QuestsPanel { animationType = QuestsPanel.AnimationType.Fade };
+        var list = Scroll().Gap(8).MaxHeight(ListHeight).Fading(out panel.questsFader);
+        var view = list.Get<ScrollView>()!;
+        (panel.scrollRect, panel.scroll, panel.content) = (view, view.VerticalScrollbar, view.Content.SceneObject);
         var card = FloatingCard(
-                Strong("quest_header").Fading(out panel.headerFader),
-                Column().Gap(8).Into(out panel.content).Fading(out panel.questsFader)
+                Strong("quest_header").Into(out panel.header).Fading(out panel.headerFader),
+                list,
+                Caption("quest_scroll_hint").Tinted(Ink.Cream).Wrapped().Hidden().Into(out SceneNode hint)
             )
             .Gap(8)
             .Pad(14, 12)
@@ -54,6 +62,7 @@ internal static class QuestsHud
             .Fading(out panel.panelFader, alpha: 0)
             .Having(new HudObstacle())
             .Having(panel);
+        (panel.panel, panel.scrollTutLabel) = (card.RectTransform, hint.SceneObject);
         panel.questStepPrefab = Template<QuestStepItem>(row =>
             Column(
                     Text().Tinted(Ink.Cream).Wrapped().Into(out row.richDescription),
@@ -65,6 +74,14 @@ internal static class QuestsHud
         panel.separatorPrefab = Staging.Template(() => Divider().SceneObject);
         panel.standardPrefab = Template<QIStandard>(item => Item(item));
         panel.pickItemPrefab = Template<QIPickItem>(item => Item(item));
+        panel.buyItemsPrefab = Template<QIBuyItems>(item => Item(item));
+        panel.repairStandsPrefab = Template<QIRepairStands>(item => Item(item));
+        panel.goToPrefab = Template<QIGoTo>(item => Item(item));
+        panel.moveToPrefab = Template<QIMoveItemToArea>(item => Item(item));
+        panel.emptyHandsPrefab = Template<QIEmptyHands>(item => Item(item));
+        panel.seasonPrefab = Template<QISeasonWithSpices>(item => Item(item));
+        panel.pourPrefab = Template<QIPouring>(item => Item(item));
+        panel.productContainerPrefab = Template<QIProductInContainer>(item => Item(item));
         return card;
     }
 

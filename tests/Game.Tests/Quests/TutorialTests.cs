@@ -1,4 +1,8 @@
+using Brindlemoor.Content.Appliances;
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
+using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
@@ -80,6 +84,8 @@ public sealed class TutorialTests : IDisposable
         var knife = Tutorial.RunningPhases.Single(phase => phase.ID == Knife);
         Assert.Equal(0, knife.GetLastStartedStepNum());
 
+        // A tomato in quarters already, so that the cutting it asks for is done when the step starts.
+        game.Chop(Props.Place(Vegetables.Tomato, KitchenPlan.CuttingSpot.At(0, 0.07f, 0)), 2);
         var salad = RecipesManager.Me.GetRecipeTemplate(2002)!;
         RecipesManager.Me.UnlockRecipe(salad, payCP: false, notifyProducts: false, notifyRecipe: false);
         RecipesManager.Me.NewDish(salad.ID);
@@ -87,6 +93,7 @@ public sealed class TutorialTests : IDisposable
 
         Assert.Equal(1, knife.GetLastStartedStepNum());
         Assert.Equal("tut_step_knife", QuestsPanel.Me!.Rows[^1].DescriptionID);
+        Assert.True(QuestsPanel.Me.Rows[^1].QuestItems.Single().Done);
         Assert.False(Tutorial.IsAnyAdditionalTutorialInProgress());
         Assert.True(Tutorial.CanBeClicked(Scene.Find<Clickable>()));
 
@@ -94,6 +101,30 @@ public sealed class TutorialTests : IDisposable
         game.Run(1);
 
         Assert.True(Tutorial.AdditionalPhasesStates.Single(state => state.Id == Knife).Finished);
+    }
+
+    [Fact]
+    public void TheBoilingLessonOutlinesTheKnobUnderTheSaucepanAndTicksItsLineOnceTheHeatIsOn()
+    {
+        Tutorial.SkipTutorial();
+        game.WaitUntil(() => !Tutorial.IsHandingOver, "the later tutorials to begin");
+        var potatoes = RecipesManager.Me.GetRecipeTemplate(2004)!;
+        RecipesManager.Me.UnlockRecipe(potatoes, payCP: false, notifyProducts: false, notifyRecipe: false);
+        RecipesManager.Me.NewDish(potatoes.ID);
+        game.Run(1);
+        var row = QuestsPanel.Me!.Rows[^1];
+        Assert.Equal("tut_step_boil", row.DescriptionID);
+
+        var chef = new Chef(game);
+        var burner = StandsManager.Me.GetWorkStand(ApplianceIds.Range)!.spawnPoints.OfType<HeaterSpawnPoint>().First();
+        chef.Place(chef.Vessel(Utensil.Saucepan), burner);
+        game.Run(0.5f);
+        Assert.True(burner.sw!.IsTutorialHover);
+        Assert.False(row.QuestItems.Single().Done);
+
+        chef.Turn(burner.sw, 1);
+        game.Run(0.5f);
+        Assert.True(row.QuestItems.Single().Done);
     }
 
     [Theory]

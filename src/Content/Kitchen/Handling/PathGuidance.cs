@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Quests;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
 namespace Brindlemoor.Content.Kitchen.Handling;
@@ -24,6 +25,8 @@ internal static class PathGuidance
         var controller = new SceneObject(nameof(PathController), site.Root).Add<PathController>();
         controller.highlightedPathLine = Staging.Template(Line).Get<HighlightedPathLine>();
         controller.highlightedPathDots = Staging.Template(Dots).Get<HighlightedPathDots>();
+        // The steps that send the player somewhere draw the route with the line.
+        BXQCGoTo.CreateGuidePath = () => controller.IfExists()?.Create<HighlightedPathLine>(null);
     }
 
     private static SceneObject Line()

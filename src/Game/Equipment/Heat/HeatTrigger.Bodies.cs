@@ -10,6 +10,9 @@ public partial class HeatTrigger : ITriggerEnter, ITriggerExit
     /// <summary>Each body inside, with those of its trigger colliders that are.</summary>
     private readonly Dictionary<MovablePhysics, List<Collider>> attached = [];
 
+    /// <summary>Whether the body is inside, as a vessel standing on a burner is.</summary>
+    public bool Holds(MovablePhysics body) => attached.ContainsKey(body);
+
     public int CountOfProductInHeater => attached.Keys.Count(body => body.Exists() && body.Movable is ProductPart);
 
     /// <summary>The burner that this is the flame of, if any.</summary>

@@ -61,6 +61,8 @@ public sealed class Repairable : Clickable
         foreach (var component in destructibleComponents)
             component.IfExists()?.OnRepairEnd();
         destructibleBase.UpdateState();
+        if (destructibleBase.CurrentHP >= destructibleBase.MaxHP)
+            GetInParent<WorkStand>()?.TellRepaired();
     }
 
     public void InstantRepair()
@@ -73,6 +75,7 @@ public sealed class Repairable : Clickable
             component.IfExists()?.OnRepairEnd();
         }
         destructibleBase.UpdateState();
+        GetInParent<WorkStand>()?.TellRepaired();
     }
 
     /// <summary>

@@ -18,6 +18,9 @@ public class WorkStand : Stand
 
     private bool started;
 
+    /// <summary>A stand has been brought back to full condition.</summary>
+    public static event Action<WorkStand>? OnRepaired;
+
     [NotCloned]
     public virtual IMovable? ActiveMovable { get; set; }
 
@@ -35,6 +38,9 @@ public class WorkStand : Stand
 
     public bool Disabled => false;
     public virtual bool Empty => GetNotFreeSpawnPoint() is null;
+
+    /// <summary>Told by whatever repairs the stand, once it is as good as new.</summary>
+    public void TellRepaired() => OnRepaired?.Invoke(this);
 
     /// <summary>The first slot; only a stand that has slots may rely on it.</summary>
     public virtual SpawnPoint MainSpawnPoint => spawnPoints.Count > 0 ? spawnPoints[0] : null!;

@@ -2,6 +2,7 @@ using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Quests;
 
@@ -22,9 +23,17 @@ public sealed class QIPickItem : QuestItem
         Init();
     }
 
-    public override void RegisterObject() => ActionsManager.OnPickUp += Picked;
+    public override void RegisterObject()
+    {
+        ActionsManager.OnPickUp += Picked;
+        GUIBoxOfStuff.OnBuy += Bought;
+    }
 
-    public override void UnregisterObject() => ActionsManager.OnPickUp -= Picked;
+    public override void UnregisterObject()
+    {
+        ActionsManager.OnPickUp -= Picked;
+        GUIBoxOfStuff.OnBuy -= Bought;
+    }
 
     public override void ReloadDescription(string lang) =>
         richDescription.Text = Localization.Get("quest_pick_up").Replace("[A]", Orange(TargetName())) + CounterSuffix;
@@ -36,6 +45,9 @@ public sealed class QIPickItem : QuestItem
     }
 
     private void Picked(IMovable movable) => Test(movable);
+
+    /// <summary>What the store sells goes straight into the hand.</summary>
+    private void Bought(Clickable bought) => Test(bought as IMovable);
 
     private void Test(IMovable? held)
     {
@@ -52,6 +64,8 @@ public sealed class QIPickItem : QuestItem
             ObjectType.ProductPart => held is ProductPart part && ids.Contains(part.ID),
             ObjectType.Container => held is Container container && ids.Contains(container.id),
             ObjectType.MovableTool => held is Tool tool && ids.Contains(tool.id),
+            ObjectType.BoxOfStuff => held is BoxOfStuff box && ids.Contains(box.id),
+            ObjectType.DummyMovable => held is DummyMovable dummy && ids.Contains(dummy.id),
             _ => false,
         };
 

@@ -85,6 +85,7 @@ public sealed class QuestStepItem : Behaviour
         while (questItems.Find(item => item.Exists() && !item.Visible) is { } next)
         {
             next.Show();
+            QuestsPanel.Me.IfExists()?.RequestScrollToNewest();
             yield return Wait.RealSeconds(TimeInterval);
         }
         isAppearing = false;

@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Quests;
@@ -18,6 +19,12 @@ public sealed class QuestsPanel : Behaviour
         Maximized = 2,
     }
 
+    public enum AnimationType
+    {
+        Fade = 0,
+        Move = 1,
+    }
+
     public CanvasGroup panelFader = null!;
     public CanvasGroup questsFader = null!;
     public CanvasGroup headerFader = null!;
@@ -26,11 +33,40 @@ public sealed class QuestsPanel : Behaviour
     public float fadeSpeed = 2,
         resetSpeed = 3;
 
+    /// <summary>The card that the expand animation moves, or fades and scales.</summary>
+    public RectTransform panel = null!;
     public SceneObject content = null!;
+    public ScrollView? scrollRect;
+    public Scrollbar? scroll;
+
+    /// <summary>Tells how to scroll the list, shown exactly while the list can be scrolled.</summary>
+    public SceneObject? scrollTutLabel;
+    public Label? header;
+
     public QuestStepItem questStepPrefab = null!;
     public SceneObject separatorPrefab = null!;
     public QIStandard standardPrefab = null!;
+    public QIBuyItems buyItemsPrefab = null!;
+    public QIRepairStands repairStandsPrefab = null!;
     public QIPickItem pickItemPrefab = null!;
+    public QIGoTo goToPrefab = null!;
+    public QIMoveItemToArea moveToPrefab = null!;
+    public QIEmptyHands emptyHandsPrefab = null!;
+    public QISeasonWithSpices seasonPrefab = null!;
+    public QIPouring pourPrefab = null!;
+    public QIProductInContainer productContainerPrefab = null!;
+
+    /// <summary>How expanding and collapsing look: a slide between two places, or a fade with a change of size.</summary>
+    public AnimationType animationType = AnimationType.Move;
+
+    /// <summary>Real seconds.</summary>
+    public float animationDuration = 0.25f;
+    public Vector2 minScale = Vector2.One,
+        maxScale = Vector2.One;
+    public float minAlpha = 1,
+        maxAlpha = 1;
+    public Vector2 visiblePosition,
+        hiddenPosition;
 
     [NotCloned]
     private readonly List<QuestStepItem> questSteps = [];
@@ -44,6 +80,16 @@ public sealed class QuestsPanel : Behaviour
     [NotCloned]
     private WindowSizeState lastSizeState;
 
+    [NotCloned]
+    private float previousDPadValue;
+
+    /// <summary>The list is scrolled to its newest rows at the next frame.</summary>
+    [NotCloned]
+    private bool resetScroll;
+
+    [NotCloned]
+    private Routine? animation;
+
     /// <summary>The panel is meant to be on screen.</summary>
     public static bool Visible;
 
@@ -54,8 +100,13 @@ public sealed class QuestsPanel : Behaviour
         {
             active = value;
             ShowActive(value);
+            if (animationType == AnimationType.Fade)
+                ShowOlderRows(value);
         }
     }
+
+    /// <summary>An expand or collapse is under way.</summary>
+    public bool IsAnimating => animation is not null;
 
     /// <summary>The recipe book and the order's card keep out of its way while it is open.</summary>
     public bool IsShownAndExpanded => Visible && active && SceneObject.ActiveSelf;
@@ -95,6 +146,7 @@ public sealed class QuestsPanel : Behaviour
         row.Init(descriptionId, step);
         row.Show();
         questSteps.Add(row);
+        resetScroll = true;
         return row;
     }
 
@@ -123,6 +175,7 @@ public sealed class QuestsPanel : Behaviour
     {
         Visible = true;
         panelFader.Alpha = 1;
+        resetScroll = true;
     }
 
     public void ForceHide()
@@ -131,12 +184,11 @@ public sealed class QuestsPanel : Behaviour
         panelFader.Alpha = 0;
     }
 
+    /// <summary>Starts the expand or collapse animation, stopping the one under way.</summary>
     public void ShowActive(bool expand)
     {
-        foreach (var row in questSteps.Take(questSteps.Count - 1))
-            row.SceneObject.SetActive(expand);
-        foreach (var separator in separators)
-            separator.SetActive(expand);
+        StopRoutine(animation);
+        animation = StartRoutine(Animate(expand, animationDuration));
     }
 
     /// <summary>The panel-visibility step: shows the panel, expanded or collapsed.</summary>
@@ -144,6 +196,16 @@ public sealed class QuestsPanel : Behaviour
     {
         Show();
         Active = expand;
+        ShowActive(expand);
+    }
+
+    /// <summary>Collapsed, the panel shows only its newest row.</summary>
+    private void ShowOlderRows(bool show)
+    {
+        foreach (var row in questSteps.Take(questSteps.Count - 1))
+            row.SceneObject.SetActive(show);
+        foreach (var separator in separators)
+            separator.SetActive(show);
     }
 
     public void Maximize()
@@ -173,6 +235,7 @@ public sealed class QuestsPanel : Behaviour
         if (lastSizeState == WindowSizeState.Maximized)
             Active = true;
         lastSizeState = WindowSizeState.None;
+        resetScroll = true;
     }
 
     public IEnumerator<Wait> HideRoutine(IEnumerator<Wait>? next = null, Action? onEnd = null) =>
@@ -197,17 +260,65 @@ public sealed class QuestsPanel : Behaviour
 
     public void ReportQuest(QuestItem item) => ReportQuest(null, item);
 
+    /// <summary>Files an item under the row of its step, or under the newest row when its step has none.</summary>
     public void ReportQuest(QuestStep? step, QuestItem item)
     {
         var row = step is null ? null : questSteps.Find(row => row.StepBase == step);
-        (row ?? CurrentQuestStep).AddQuestItem(item);
+        var current = CurrentQuestStep;
+        (row ?? current).AddQuestItem(item);
+        if (row is null || row == current)
+            resetScroll = true;
     }
+
+    /// <summary>The reveal of a row's items keeps the newest in view.</summary>
+    public void RequestScrollToNewest() => resetScroll = true;
 
     public QIStandard ReportStandardQuest(QuestStep? step, string[] ids, string[] targetIds) =>
         Report(step, standardPrefab, item => item.Init(ids, targetIds));
 
     public QIPickItem ReportQuestPickItem(QuestStep? step, ObjectType type, List<int> withIds) =>
         Report(step, pickItemPrefab, item => item.Init(type, withIds));
+
+    /// <summary>Hovering over a thing is reported as holding it.</summary>
+    public QIPickItem ReportQuestHoverItem(QuestStep? step, ObjectType type, List<int> withIds) =>
+        Report(step, pickItemPrefab, item => item.Init(type, withIds));
+
+    public QIGoTo ReportQuestGoTo(QuestStep? step, BXQCGoTo condition) =>
+        Report(step, goToPrefab, item => item.Init(condition));
+
+    public QIMoveItemToArea ReportQuestMoveTo(QuestStep? step, BXQCObjectInArea condition) =>
+        Report(step, moveToPrefab, item => item.Init(condition));
+
+    public QIBuyItems ReportQuestBuyItems(QuestStep? step, QIBuyTarget target, List<int> withIds, int quantity) =>
+        Report(step, buyItemsPrefab, item => item.Init(target, withIds, quantity));
+
+    public QIRepairStands ReportQuestRepairStands(QuestStep? step, int withId) =>
+        Report(step, repairStandsPrefab, item => item.Init(withId));
+
+    public QIEmptyHands ReportQuestEmptyHands(QuestStep? step, string questId) =>
+        Report(step, emptyHandsPrefab, item => item.Init(questId));
+
+    public QISeasonWithSpices ReportQuestSeasonWithSpices(QuestStep? step, string product, string spice, float mass) =>
+        Report(step, seasonPrefab, item => item.Init(product, spice, mass));
+
+    public QIPouring ReportQuestPourFluid(QuestStep? step, string container, string fluid, float mass) =>
+        Report(step, pourPrefab, item => item.Init(container, fluid, mass));
+
+    public QIProductInContainer ReportQuestProductInContainer(
+        QuestStep? step,
+        int containerId,
+        int productId,
+        float productMass
+    ) => Report(step, productContainerPrefab, item => item.Init(containerId, productId, productMass));
+
+    /// <summary>The pad's cross to the right, or the trash key, expands or collapses the panel.</summary>
+    public bool IsInputPressed()
+    {
+        float dPad = JoyfulInput.GetAxisRaw(JoyfulInput.DPadX, InputLibraryType.JOYSTICK);
+        bool pressed = dPad > 0 && previousDPadValue == 0;
+        previousDPadValue = dPad;
+        return pressed || JoyfulInput.GetButtonDown(JoyfulInput.Trash, InputLibraryType.KEYBOARD);
+    }
 
     private T Report<T>(QuestStep? step, T template, Action<T> init)
         where T : QuestItem
@@ -225,10 +336,52 @@ public sealed class QuestsPanel : Behaviour
     /// <summary>An empty panel keeps out of sight, so that it never covers the order's card with a bare header.</summary>
     protected override void OnUpdate()
     {
+        if (Visible)
+        {
+            if (resetScroll && scrollRect.Exists())
+                scrollRect.NormalizedPosition = 0;
+            resetScroll = false;
+            if (IsInputPressed() && animation is null)
+                Active = !active;
+        }
         if (!Visible || questSteps.Count == 0)
             panelFader.Alpha = Math.Max(0, panelFader.Alpha - Time.UnscaledDelta * fadeSpeed);
         else if (panelFader.Alpha < 1)
             panelFader.Alpha = Math.Min(1, panelFader.Alpha + Time.UnscaledDelta * fadeSpeed);
+        if (scrollTutLabel.Exists())
+            scrollTutLabel.SetActive(scroll.Exists() && scroll.SceneObject.ActiveSelf);
+    }
+
+    private IEnumerator<Wait> Animate(bool expand, float duration)
+    {
+        // A collapsed panel still shows its newest row, so only an expand switches the card on.
+        if (expand)
+            SceneObject.SetActive(true);
+        resetScroll = true;
+        yield return Wait.Frame;
+        float startAlpha = panelFader.Alpha;
+        var startScale = new Vector2(panel.LocalScale.X, panel.LocalScale.Y);
+        var startPosition = panel.AnchoredPosition;
+        var (alpha, scale, position) = expand
+            ? (maxAlpha, maxScale, visiblePosition)
+            : (minAlpha, minScale, hiddenPosition);
+        float elapsed = 0;
+        while (elapsed < duration)
+        {
+            elapsed = Math.Min(duration, elapsed + Time.UnscaledDelta);
+            float t = elapsed / duration;
+            if (animationType == AnimationType.Move)
+                panel.AnchoredPosition = Vector2.Lerp(startPosition, position, t);
+            else
+            {
+                panelFader.Alpha = float.Lerp(startAlpha, alpha, t);
+                var blended = Vector2.Lerp(startScale, scale, t);
+                panel.LocalScale = new Vector3(blended, 1);
+            }
+            if (elapsed < duration)
+                yield return Wait.Frame;
+        }
+        animation = null;
     }
 
     private IEnumerator<Wait> FadeOut()

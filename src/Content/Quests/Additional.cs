@@ -47,10 +47,10 @@ internal static class Additional
             KnifePhase,
             "tut_phase_knife",
             Trigger($"recipe_{TomatoSalad}"),
-            Served(TomatoSalad, "tut_step_knife", Vegetables.Tomato.Id)
             Served(
                 TomatoSalad,
                 "tut_step_knife",
+                Vegetables.Tomato.Id,
                 Script<BXQCCutProduct>(c => (c.productID, c.targetCount) = (Vegetables.Tomato.Id, CutsOfATomato))
             )
         );
@@ -59,10 +59,10 @@ internal static class Additional
             PouringPhase,
             "tut_phase_pouring",
             Trigger($"recipe_{BaconAndEgg}"),
-            Served(BaconAndEgg, "tut_step_pour", Liquids.SunflowerOil.Id)
             Served(
                 BaconAndEgg,
                 "tut_step_pour",
+                Liquids.SunflowerOil.Id,
                 Script<BXQCPourFluid>(c =>
                     (c.mainContainerId, c.fluidId, c.fluidQuantity) = (
                         (int)Utensil.FryingPan,
@@ -77,10 +77,10 @@ internal static class Additional
             BoilingPhase,
             "tut_phase_boiling",
             Trigger($"recipe_{HerbedPotatoes}"),
-            Served(HerbedPotatoes, "tut_step_boil", Vegetables.Potato.Id)
             Served(
                 HerbedPotatoes,
                 "tut_step_boil",
+                Vegetables.Potato.Id,
                 // The knob is outlined once the saucepan stands on a burner.
                 Script<BXQCSwitchGasHeat>(c =>
                     (c.containerId, c.standId, c.questTextID) = (
@@ -98,19 +98,15 @@ internal static class Additional
     private static SceneObject Trigger(string eventName) =>
         Step("", Script<BXTFCWaitForConditionEvent>(c => c.EventNameToTrigger = eventName));
 
-    /// <summary>A row that tells how, and stays until the dish has gone out; the store of what it is about is outlined.</summary>
-    private static SceneObject Served(int dish, string descriptionId, int product) =>
+    /// <summary>
+    /// A row that tells how, with what it asks listed under it, and stays until the dish has gone out; the store of
+    /// what it is about is outlined.
+    /// </summary>
+    private static SceneObject Served(int dish, string descriptionId, int product, SceneObject asked) =>
         Step(
             descriptionId,
             Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false),
             Script<BXTSHighlightProducts>(s => s.ids = [product]),
-    /// <summary>A row that stays until the event comes.</summary>
-    private static SceneObject Teach(string descriptionId, string endEvent) =>
-            Script<BXTFCWaitForConditionEvent>(c => c.EventNameToTrigger = endEvent)
-        );
-
-    /// <summary>A row that tells how, with what it asks listed under it, and stays until the dish has gone out.</summary>
-    private static SceneObject Served(int dish, string descriptionId, SceneObject asked) =>
             asked,
             Script<BXTFCRecipeEnded>(c => c.recipeId = dish)
         );

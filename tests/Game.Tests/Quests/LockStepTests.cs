@@ -99,7 +99,7 @@ public sealed class LockStepTests : IDisposable
     public void PacksFindTheKitchensObjectsByKindAndNumber()
     {
         var pan = Pan();
-        pan.UniqueTutorialId = 629613;
+        pan.UniqueTutorialId = 4242;
         var range = Scene.Find<HeaterSpawnPoint>()!.GetInParent<WorkStand>()!;
         (ObjectType type, int id, Func<Clickable, bool> expected)[] cases =
         [
@@ -109,7 +109,7 @@ public sealed class LockStepTests : IDisposable
                 found => found is Product { group: not null } source && source.ID == 17
             ),
             (ObjectType.Container, FryingPan, found => found is Container { id: FryingPan }),
-            (ObjectType.UniqueClickable, 629613, found => found == pan),
+            (ObjectType.UniqueClickable, 4242, found => found == pan),
             (ObjectType.WorkStand, range.id, found => found is WorkStand stand && stand.id == range.id),
         ];
 

@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Tests.Mobile;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Interface;
 
 namespace Brindlemoor.Game.Tests.Extras;
@@ -98,5 +99,40 @@ public sealed class RadioOptionsTests : WindowTest
         Game.Hands.Drag(first, second, last, last + (last - second) * 0.3f);
         Game.Step(2);
         Assert.Equal("abc", Order());
+    }
+
+    [Fact]
+    public void The_stream_list_plays_the_stream_picked_and_adds_a_typed_one_to_the_list_and_its_file()
+    {
+        Start();
+        (List.StreamsPath, List.StreamsNames) = (["http://127.0.0.1:9/a", "http://127.0.0.1:9/b"], ["a", ""]);
+        OpenRadioWindow();
+        Click("StreamList");
+        var window = GUIRadioInternetStreams.Main!;
+        string Cells() => string.Join(",", window.StreamList.Select(cell => cell.Require<GUIBasicButton>().Label));
+        // A stream without a name goes by its address.
+        Assert.Equal("a,http://127.0.0.1:9/b", Cells());
+        Assert.False(Shown("NoStreams"));
+
+        // An empty address adds nothing; a typed one goes last, and is there when the window opens again.
+        Type(window.StreamLink, "  ");
+        Click("AddStream");
+        Type(window.StreamLink, " http://127.0.0.1:9/c ");
+        Click("AddStream");
+        Assert.Equal("a,http://127.0.0.1:9/b,http://127.0.0.1:9/c", Cells());
+        Assert.Equal("http://127.0.0.1:9/c;http://127.0.0.1:9/c", File.ReadAllLines(RadioFiles.StreamList)[2]);
+        Assert.Equal(3, Streams.StreamList.Count);
+        Escape();
+        Assert.False(window.IsActive);
+        Click("StreamList");
+        Assert.Equal(3, window.StreamList.Count);
+
+        // The radio, off and in another mode, is turned on to the stream picked.
+        var radio = List.Require<Radio>();
+        radio.ActualMode = Radio.Mode.NormalStations;
+        Game.Hands.Click(window.StreamList[1].Require<GUIBasicButton>().Button);
+        Game.Step(2);
+        Assert.False(window.IsActive);
+        Assert.Equal((true, Radio.Mode.InternetStations, 1), (radio.TurnedOn, radio.ActualMode, List.ActualStream));
     }
 }

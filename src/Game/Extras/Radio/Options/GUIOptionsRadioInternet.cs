@@ -41,7 +41,20 @@ public sealed class GUIOptionsRadioInternet : Behaviour, IHoverHandler
 
     public static GUIOptionsRadioInternet? Main => Scene.Find<GUIOptionsRadioInternet>(includeInactive: true);
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Fill();
+
+    protected override void OnDisable() => Empty();
+
+    /// <summary>The rows anew from the radio's list, which has changed elsewhere.</summary>
+    public void Reload()
+    {
+        if (!IsActiveAndEnabled)
+            return;
+        Empty();
+        Fill();
+    }
+
+    private void Fill()
     {
         radio = Scene.Find<RadioInternetMenager>();
         if (radio is null)
@@ -50,7 +63,7 @@ public sealed class GUIOptionsRadioInternet : Behaviour, IHoverHandler
             NewRow().SetStart(radio.StreamsPath[i], radio.StreamsNames.ElementAtOrDefault(i) ?? "");
     }
 
-    protected override void OnDisable()
+    private void Empty()
     {
         foreach (var row in StreamList)
             row.SceneObject.Destroy();

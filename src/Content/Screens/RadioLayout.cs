@@ -18,7 +18,11 @@ internal static class RadioLayout
     public static SceneNode Build(out GUIRadioOptions window)
     {
         var options = window = new GUIRadioOptions();
-        var streams = new GUIOptionsRadioInternet { StreamCell = Staging.Template(StreamRow) };
+        var streams = new GUIOptionsRadioInternet
+        {
+            StreamCell = Staging.Template(StreamRow),
+            CellSeparator = Staging.Template(() => Block(Ink.Teal.WithAlpha(0.15f), 10).Named("Gap")).SceneObject,
+        };
         var own = new GUIOptionsOwnMusic { normalTextColor = Ink.Charcoal, errorTextColor = Ink.Tomato };
         var list = Scroll(
                 Button("radio_add_stream", streams.AddStream, Icons.Plus).Named("AddAfter").Into(out Button moving)
@@ -63,6 +67,7 @@ internal static class RadioLayout
                     .With(_ => own.pathError = warning.SceneObject)
                     .Having(own)
             )
+            .Holding(Layer("Carried").Fill().Into(out streams.DragParent))
             .Having(options);
     }
 

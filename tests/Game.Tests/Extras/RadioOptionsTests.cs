@@ -80,7 +80,7 @@ public sealed class RadioOptionsTests : WindowTest
     }
 
     [Fact]
-    public void A_row_dragged_by_its_grip_above_the_first_goes_first_and_one_dragged_below_the_last_goes_last()
+    public void A_row_carried_by_its_grip_leaves_a_gap_where_it_would_land_and_goes_first_or_last_and_is_saved_there()
     {
         Start();
         (List.StreamsPath, List.StreamsNames) = (["http://a/1", "http://b/2", "http://c/3"], ["a", "b", "c"]);
@@ -92,13 +92,46 @@ public sealed class RadioOptionsTests : WindowTest
 
         // Past the middle of the first row, away from the second; past the middle of the last, away from the one before.
         var (first, second, last) = (Hands.PointOn(Grip(0)), Hands.PointOn(Grip(1)), Hands.PointOn(Grip(2)));
-        Game.Hands.Drag(last, second, first, first + (first - second) * 0.3f);
+        var carried = Streams.StreamList[2];
+        Game.Hands.MoveTo(last);
+        Inject.MouseButton(MouseButton.Left, down: true);
+        Game.Step();
+        foreach (var point in new[] { second, first, first + (first - second) * 0.3f })
+            Game.Hands.MoveTo(point);
+        Game.Step();
+        // The row rides over the list, the gap stands first, and no row can be edited meanwhile.
+        Assert.Equal((Streams.DragParent, 0), (carried.Transform.Parent, Streams.separatorIndex));
+        Assert.Equal(0, Streams.tempSeparator!.Transform.SiblingIndex);
+        Assert.True(Math.Abs(carried.Transform.Position.Y - first.Y) < 0.5f * (first.Y - second.Y));
+        Assert.DoesNotContain(Streams.StreamList.Append(carried), row => row.Link.Interactable);
+        Inject.MouseButton(MouseButton.Left, down: false);
         Game.Step(2);
         Assert.Equal("cab", Order());
+        Assert.Equal((Streams.ViewportContent, false), (carried.Transform.Parent, Streams.tempSeparator.Exists()));
+        Assert.All(Streams.StreamList, row => Assert.True(row.Link.Interactable && row.deleteButton.Interactable));
 
         Game.Hands.Drag(first, second, last, last + (last - second) * 0.3f);
         Game.Step(2);
         Assert.Equal("abc", Order());
+        Game.Hands.Drag(first, second, last, last + (last - second) * 0.3f);
+        Click("SaveStreams");
+        Assert.Equal(["http://b/2;b", "http://c/3;c", "http://a/1;a"], File.ReadAllLines(RadioFiles.StreamList));
+
+        // A window closed while a row is carried takes the row and its gap with it; opened again, all rows are back.
+        Game.Hands.MoveTo(Hands.PointOn(Grip(0)));
+        Inject.MouseButton(MouseButton.Left, down: true);
+        Game.Step();
+        Game.Hands.MoveTo(Hands.PointOn(Grip(1)));
+        Assert.NotNull(Streams.draggedCell);
+        Escape();
+        Escape();
+        Inject.MouseButton(MouseButton.Left, down: false);
+        Game.Step(2);
+        OpenRadioWindow();
+        Game.Step(2);
+        Assert.Equal("bca", Order());
+        Assert.Equal(3, Streams.ViewportContent.GetAllInChildren<GUIOptionsInternetStreamCell>().Count);
+        Assert.Empty(Streams.DragParent.Children);
     }
 
     [Fact]

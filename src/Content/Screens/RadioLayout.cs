@@ -13,6 +13,7 @@ internal static class RadioLayout
     private const float ListHeight = 120;
     private const float PickerWidth = 560;
     private const float PickerListHeight = 260;
+    private const float PickerNameWidth = 160;
     private const float CellHeight = 48;
 
     public static SceneNode Build(out GUIRadioOptions window)
@@ -94,8 +95,8 @@ internal static class RadioLayout
                         Divider(),
                         Row(
                                 Entry("internet_cell_enter_url").Into(out picker.StreamLink).Grow(),
-                                Entry("internet_cell_enter_name").Into(out picker.StreamName).Width(NameWidth),
-                                Button("radio_add_stream", picker.AddStream, Icons.Plus).Named("AddStream")
+                                Entry("internet_cell_enter_name").Into(out picker.StreamName).Width(PickerNameWidth),
+                                IconButton(Icons.Plus, picker.AddStream).Named("AddStream")
                             )
                             .Gap(8)
                     )

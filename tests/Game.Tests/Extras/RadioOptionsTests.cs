@@ -134,6 +134,85 @@ public sealed class RadioOptionsTests : WindowTest
         Assert.Empty(Streams.DragParent.Children);
     }
 
+    /// <summary>A mouse, a finger, or a pad whose stick moves the pointer in a window and whose A holds it.</summary>
+    public enum Device
+    {
+        Mouse,
+        Finger,
+        Pad,
+    }
+
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Finger)]
+    [InlineData(Device.Pad)]
+    public void A_row_is_carried_to_the_top_with_any_device(Device device)
+    {
+        Start();
+        (List.StreamsPath, List.StreamsNames) = (["http://a/1", "http://b/2", "http://c/3"], ["a", "b", "c"]);
+        OpenRadioWindow();
+        Game.Step(2);
+        var (top, last) = (Grip(0), Grip(2));
+        var above = top + (top - Grip(1)) * 0.3f;
+        if (device == Device.Pad)
+            Inject.PadConnected(1, "Wireless Controller");
+
+        if (device != Device.Finger)
+            Point(device, last);
+        Hold(device, true, last);
+        foreach (var point in new[] { Vector2.Lerp(last, top, 0.5f), top, above })
+            Point(device, point);
+        Hold(device, false, above);
+        Game.Step(2);
+
+        Assert.Equal("cab", string.Join("", Streams.StreamList.Select(row => row.current.Name)));
+    }
+
+    private static Vector2 Grip(int row) =>
+        Hands.PointOn(Streams.StreamList[row].GetInChildren<GUIStreamCellHandle>()!);
+
+    private void Point(Device device, Vector2 point)
+    {
+        switch (device)
+        {
+            case Device.Mouse:
+                Game.Hands.MoveTo(point);
+                break;
+            case Device.Finger:
+                Inject.FingerMove(0, point);
+                Game.Step();
+                break;
+            default:
+                // The stick is tilted towards the point, less as it comes near.
+                for (int frame = 0; frame < 300 && Vector2.Distance(Pointer.Position, point) > 2; frame++)
+                {
+                    var way = (point - Pointer.Position) / (Screen.Height * 0.25f);
+                    var tilt = Vector2.ClampLength(way, 1) * 0.6f + Vector2.Normalize(way) * 0.3f;
+                    Inject.PadAxis(PadAxis.RightX, tilt.X);
+                    Inject.PadAxis(PadAxis.RightY, tilt.Y);
+                    Game.Step();
+                }
+                Inject.PadAxis(PadAxis.RightX, 0);
+                Inject.PadAxis(PadAxis.RightY, 0);
+                Game.Step();
+                Assert.InRange(Vector2.Distance(Pointer.Position, point), 0, 8);
+                break;
+        }
+    }
+
+    private void Hold(Device device, bool down, Vector2 at)
+    {
+        if (device == Device.Mouse)
+            Inject.MouseButton(MouseButton.Left, down);
+        else if (device == Device.Pad)
+            Inject.PadButton(PadButton.A, down);
+        else if (down)
+            Inject.FingerDown(0, at);
+        else
+            Inject.FingerUp(0);
+        Game.Step();
+    }
+
     [Fact]
     public void The_stream_list_plays_the_stream_picked_and_adds_a_typed_one_to_the_list_and_its_file()
     {

@@ -14,6 +14,7 @@ internal static class RadioLayout
     private const float PickerWidth = 560;
     private const float PickerListHeight = 260;
     private const float PickerNameWidth = 160;
+    private const float FocusRoom = 4;
     private const float CellHeight = 48;
 
     public static SceneNode Build(out GUIRadioOptions window)
@@ -83,6 +84,8 @@ internal static class RadioLayout
         };
         var list = Scroll().Named("Streams").Height(PickerListHeight);
         picker.FieldForCells = list.Content;
+        // Room inside the list's edge for the ring round the stream in focus.
+        list.Content.Require<ColumnLayout>().Padding = new Insets(FocusRoom, FocusRoom);
         return Layer(
                 "RadioStreams",
                 Block(Ink.Veil).Named("Dim").Fill().Solid(),

@@ -53,6 +53,13 @@ public static class MobileScreens
                 school.Cancel
             ),
             list.Add("radio", RadioLayout.Build(out var radio), radio, radio.Show, radio.Hide),
+            list.Add(
+                "radiostreams",
+                RadioLayout.Streams(out var streams),
+                streams,
+                streams.OpenWindow,
+                streams.CloseWindow
+            ),
         ];
         hub.boxOfStuff = store;
         list.Register(new WindowList.Window("plates", store, store.OpenPlateCheckoutWindow, store.CloseWindow));
@@ -62,6 +69,7 @@ public static class MobileScreens
             canvas.GetInChildren<HalvaneScrollUI>(includeInactive: true)?.ParentCanvas = canvas;
             canvas.GetInChildren<HalvaneProfile>(includeInactive: true)?.ParentCanvas = canvas;
             canvas.GetInChildren<GUIRadioOptions>(includeInactive: true)?.ParentCanvas = canvas;
+            canvas.GetInChildren<GUIRadioInternetStreams>(includeInactive: true)?.ParentCanvas = canvas;
         }
 
         hub.MainToolbar.HUD!.Holding(HudLayout.Build(site)).Fading(out var hud);

@@ -53,6 +53,29 @@ public sealed class OwnMusicTests : KitchenTest
     }
 
     [Fact]
+    public void A_broken_file_stepped_onto_while_the_list_scrolls_is_passed_over_once_it_has_scrolled()
+    {
+        Start();
+        string good = TestSongs.Make(Folder, "a good.mp3", 4);
+        File.Copy(good, Path.Combine(Folder, "c good.mp3"));
+        File.WriteAllBytes(Path.Combine(Folder, "b empty.mp3"), []);
+        Own.ChangeFolder(Folder);
+        int empty = Own.MusicPaths.FindIndex(path => path.EndsWith("empty.mp3"));
+        Own.ActualSong = (empty + 2) % 3;
+        // The list of names shows, and scrolls, while the radio is pointed at.
+        Radio.ActualMode = Radio.Mode.OwnMusic;
+        Cook.Use(Radio);
+        Cook.PointAt(Radio);
+        Assert.True(Game.RunInRealTime(() => Player.State == PlaybackState.Playing, 10), Player.Problem);
+
+        Own.NextSong();
+        Assert.True(Own.mp3List!.IsMoving);
+        string after = Own.MusicPaths[(empty + 1) % 3];
+        Assert.True(Game.RunInRealTime(() => Player.State == PlaybackState.Playing && Player.Path == after, 10));
+        Assert.Equal((Own.ActualSong, Path.GetFileName(after)), (Own.mp3List.ActualSong, Own.mp3List.NameAt(0)));
+    }
+
+    [Fact]
     public void A_chosen_folder_and_song_are_kept_for_the_next_launch_and_a_stored_song_beyond_the_list_is_bounded()
     {
         string data = Directory.CreateTempSubdirectory("brindlemoor-own-").FullName;

@@ -230,13 +230,19 @@ public sealed class PhotoModeTests : KitchenTest
         Assert.All(
             hints,
             hint =>
-                Assert.Equal(!hint.schemes.Contains(GUIPhotoMode.Scheme.CheckoutPhotoMode), hint.SceneObject.ActiveSelf)
+                Assert.Equal(
+                    !hint.schemes.Contains(PhotoModeControlsScheme.CheckoutPhotoMode),
+                    hint.SceneObject.ActiveSelf
+                )
         );
-        Window.SetTutorialControlsScheme(GUIPhotoMode.Scheme.CheckoutPhotoMode);
+        Window.SetTutorialControlsScheme(PhotoModeControlsScheme.CheckoutPhotoMode);
         Assert.All(
             hints,
             hint =>
-                Assert.Equal(!hint.schemes.Contains(GUIPhotoMode.Scheme.GeneralPhotoMode), hint.SceneObject.ActiveSelf)
+                Assert.Equal(
+                    !hint.schemes.Contains(PhotoModeControlsScheme.GeneralPhotoMode),
+                    hint.SceneObject.ActiveSelf
+                )
         );
     }
 

@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Tests.Extras;
@@ -69,6 +70,35 @@ public sealed class RadioTests : KitchenTest
         Game.Step(2);
         Assert.Equal(1, first.CurrentSongID);
         Assert.InRange(first.timeOnCurrentSong, 0, 0.2f);
+    }
+
+    [Fact]
+    public void The_hints_over_the_radio_show_the_buttons_that_step_it_and_they_do()
+    {
+        Start();
+        Cook.Use(Radio);
+        Game.Run(1.5f);
+        Cook.PointAt(Radio);
+        Game.Run(0.5f);
+        var hints = GUIKitchen.Me.tutorial;
+        Assert.Equal(("tut_nexttr", "tut_prevtr"), (hints.sortLabel.textID, hints.Taste.textID));
+        Assert.True(hints.sortLabel.SceneObject.ActiveInHierarchy && hints.Taste.SceneObject.ActiveInHierarchy);
+
+        // One steps along the dial, the other back again.
+        var stations = Radio.LocalStations;
+        int first = stations.CurrentStationID;
+        Press(JoyfulInput.Sort);
+        Assert.NotEqual(first, stations.CurrentStationID);
+        Press(JoyfulInput.Taste);
+        Assert.Equal(first, stations.CurrentStationID);
+    }
+
+    private void Press(InputAction button)
+    {
+        Cook.Set(button, true);
+        Game.Step();
+        Cook.Set(button, false);
+        Game.Step();
     }
 
     [Fact]

@@ -47,6 +47,18 @@ public sealed class StreamTests : KitchenTest
     }
 
     [Fact]
+    public void A_station_that_plays_a_file_round_and_round_goes_on_past_the_end_of_the_file()
+    {
+        Start();
+        // Each round of the file comes with the file's own header, which counts its frames.
+        using var station = new LoopbackStation(File.ReadAllBytes(TestSongs.Make(Songs, "short.mp3", 2)));
+        TuneIn($"{station.Address(LoopbackStation.Good)};round");
+
+        Assert.True(Game.RunInRealTime(() => Player.Queue?.Heard > 5 * AudioClip.SampleRate, 12), Player.Problem);
+        Assert.Equal(PlaybackState.Playing, Player.State);
+    }
+
+    [Fact]
     public void Streams_that_fail_are_named_on_the_banner_and_passed_over_without_a_frame_waiting_until_a_good_one_plays()
     {
         Start();

@@ -199,26 +199,26 @@ internal static class PhotoWindow
 
     private static SceneNode Hints(GUIPhotoMode window)
     {
-        var pad = Column(Hint("photo_hint_pad"), Hint("photo_hint_pad_fly", GUIPhotoMode.Scheme.GeneralPhotoMode))
+        var pad = Column(Hint("photo_hint_pad"), Hint("photo_hint_pad_fly", PhotoModeControlsScheme.GeneralPhotoMode))
             .Gap(2)
             .Named("PadHints");
         window.joystickOnlyTuto = pad.SceneObject;
         return Column(
                 Hint("photo_hint_keys"),
-                Hint("photo_hint_fly", GUIPhotoMode.Scheme.GeneralPhotoMode),
-                Hint("photo_hint_dish", GUIPhotoMode.Scheme.CheckoutPhotoMode),
+                Hint("photo_hint_fly", PhotoModeControlsScheme.GeneralPhotoMode),
+                Hint("photo_hint_dish", PhotoModeControlsScheme.CheckoutPhotoMode),
                 pad
             )
             .Gap(2);
     }
 
-    private static Label Hint(string key, GUIPhotoMode.Scheme? scheme = null)
+    private static Label Hint(string key, PhotoModeControlsScheme? scheme = null)
     {
         var label = Caption(key).OnDark().Wrapped();
         return label.Having(
             new GUIPhotoModeTutorialLabelCategory
             {
-                schemes = scheme is { } only ? [only] : [GUIPhotoMode.Scheme.Common],
+                schemes = scheme is { } only ? [only] : [PhotoModeControlsScheme.Common],
             }
         );
     }

@@ -41,6 +41,19 @@ internal static class Mp3Decoding
         return queued;
     }
 
+    /// <summary>
+    /// As <see cref="Run"/>, for a source without an end of its own. A station that plays files one after another
+    /// sends each with the header of a file, whose count of frames the decoder takes for the end of everything; so
+    /// decoding begins again after such an end for as long as the source has more.
+    /// </summary>
+    public static long RunEndless(ReadingStream source, SampleQueue queue, Action progress, CancellationToken cancel)
+    {
+        long queued = Run(source, queue, progress, cancel);
+        for (long more = queued; more > 0 && !source.AtEnd && !cancel.IsCancellationRequested; queued += more)
+            more = Run(source, queue, progress, cancel);
+        return queued;
+    }
+
     /// <summary>The length of a whole file, read from its frame headers.</summary>
     public static float Seconds(Stream source)
     {

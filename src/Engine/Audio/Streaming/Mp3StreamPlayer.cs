@@ -75,7 +75,7 @@ public sealed class Mp3StreamPlayer : Mp3Player
 
         var body = response.Content.ReadAsStream(playback.Token);
         using var audio = new IcyStream(body, interval, text => title = text, playback.Token);
-        return Mp3Decoding.Run(audio, playback.Queue, playback.Progress, playback.Token);
+        return Mp3Decoding.RunEndless(audio, playback.Queue, playback.Progress, playback.Token);
     }
 
     /// <summary>Stations label MPEG audio in several ways, and some not at all.</summary>

@@ -24,10 +24,14 @@ internal class ReadingStream(Stream source, CancellationToken cancel) : Stream
 
     public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
 
+    /// <summary>The source has said that it has no more.</summary>
+    public bool AtEnd { get; private set; }
+
     public override int Read(Span<byte> buffer)
     {
         int read = ReadSome(buffer);
         position += read;
+        AtEnd |= read == 0 && !buffer.IsEmpty;
         return read;
     }
 

@@ -4,19 +4,20 @@ using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Extras;
 
+/// <summary>Which photo mode a control hint of the photo panel belongs to; <c>Common</c> ones show in both.</summary>
+public enum PhotoModeControlsScheme
+{
+    Common = 0,
+    GeneralPhotoMode = 1,
+    CheckoutPhotoMode = 2,
+}
+
 /// <summary>
 /// The photo panel that the HUD shows in place of its read-outs: pages of filter, focus, camera and overlay settings,
 /// the focus picked by a click, the control hints of the current photo mode, the flash and the preview.
 /// </summary>
 public sealed class GUIPhotoMode : Behaviour
 {
-    public enum Scheme
-    {
-        Common = 0,
-        GeneralPhotoMode = 1,
-        CheckoutPhotoMode = 2,
-    }
-
     /// <summary>Index of the depth-of-field page.</summary>
     public const int DofPage = 1;
 
@@ -197,10 +198,12 @@ public sealed class GUIPhotoMode : Behaviour
         );
 
     /// <summary>Shows the hints of this photo mode and the common ones, hides the rest.</summary>
-    public void SetTutorialControlsScheme(Scheme scheme)
+    public void SetTutorialControlsScheme(PhotoModeControlsScheme scheme)
     {
         foreach (var label in SceneObject.GetAllInChildren<GUIPhotoModeTutorialLabelCategory>(includeInactive: true))
-            label.SceneObject.SetActive(label.schemes.Contains(scheme) || label.schemes.Contains(Scheme.Common));
+            label.SceneObject.SetActive(
+                label.schemes.Contains(scheme) || label.schemes.Contains(PhotoModeControlsScheme.Common)
+            );
     }
 
     public void OnScreenshotTaken(Texture texture)

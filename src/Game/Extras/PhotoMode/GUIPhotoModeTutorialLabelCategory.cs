@@ -3,5 +3,5 @@ namespace Brindlemoor.Game.Extras;
 /// <summary>A control hint of the photo panel, shown in the photo modes that it names.</summary>
 public sealed class GUIPhotoModeTutorialLabelCategory : Behaviour
 {
-    public List<GUIPhotoMode.Scheme> schemes = [GUIPhotoMode.Scheme.Common];
+    public List<PhotoModeControlsScheme> schemes = [PhotoModeControlsScheme.Common];
 }

@@ -96,7 +96,10 @@ public sealed class PhotoModeCamera : Behaviour
 
         GameManager.Me.IfExists()?.PauseTime();
         PhotoModeEffects.Me.TurnOn(view);
-        GUIKitchen.Me.IfExists()?.photoMode.IfExists()?.SetTutorialControlsScheme(GUIPhotoMode.Scheme.GeneralPhotoMode);
+        GUIKitchen
+            .Me.IfExists()
+            ?.photoMode.IfExists()
+            ?.SetTutorialControlsScheme(PhotoModeControlsScheme.GeneralPhotoMode);
         Transform.SetPose(cameraPositionBackup, cameraRotationBackup);
         Player.Me.IfExists()?.SceneObject.SetActive(false);
 

@@ -158,6 +158,22 @@ public sealed class Radio : Clickable
         PlayMode();
     }
 
+    /// <summary>Plays a mode: the radio is turned on in it, or switched to it, or starts its current piece again.</summary>
+    public void Listen(Mode mode)
+    {
+        if (ActualMode != mode)
+        {
+            OnModeChange?.Invoke();
+            LocalSpeaker.Stop();
+            streamSpeaker.Stop();
+            ActualMode = mode;
+        }
+        if (!turnedOn)
+            TurnOn();
+        else
+            PlayMode();
+    }
+
     /// <summary>Streams and own music step as told; the built-in stations the other way round, as on the dial.</summary>
     public void ChangeStation(bool next)
     {

@@ -133,6 +133,13 @@ public sealed class RadioInternetMenager : Behaviour
         }
     }
 
+    /// <summary>The stream that plays next, with a fresh round of tries.</summary>
+    public void Tune(int stream)
+    {
+        failuresInARow = 0;
+        ActualStream = stream;
+    }
+
     public void NextStation()
     {
         failuresInARow = 0;

@@ -41,6 +41,10 @@ public sealed class RadioOwnMusicMenager : Behaviour
     [NotCloned]
     private int failuresInARow;
 
+    /// <summary>A file failed while the list was still scrolling to it, which ignores a step; the step waits.</summary>
+    [NotCloned]
+    private bool passOverWhenStill;
+
     public string defaultPath => RadioFiles.DefaultMusic;
 
     private Mp3FilePlayer? Player => radio.filePlayer;
@@ -122,12 +126,18 @@ public sealed class RadioOwnMusicMenager : Behaviour
         mp3List.IfExists()?.Hide();
         Working = false;
         failuresInARow = 0;
+        passOverWhenStill = false;
     }
 
     public int GetLastOwnSelectedMusic() => pathChangedLastTime || !Prefs.Has(SongKey) ? 0 : Prefs.GetInt(SongKey);
 
     protected override void OnUpdate()
     {
+        if (passOverWhenStill && mp3List.IfExists()?.IsMoving != true)
+        {
+            passOverWhenStill = false;
+            PassOver();
+        }
         if (Working)
         {
             SongTime += Time.UnscaledDelta;
@@ -178,16 +188,23 @@ public sealed class RadioOwnMusicMenager : Behaviour
         else if (player.State == PlaybackState.Failed)
         {
             Log.Info($"The music file {player.Path} cannot be played: {player.Problem}");
-            if (++failuresInARow < MusicPaths.Count)
+            if (++failuresInARow >= MusicPaths.Count)
             {
-                int failures = failuresInARow;
-                NextSong();
-                failuresInARow = failures;
-                return;
+                Stop();
+                Banner()?.Show(Localization.Get("mp3_player"), Localization.Get("mp3_radio_cannot_play"));
             }
-            Stop();
-            Banner()?.Show(Localization.Get("mp3_player"), Localization.Get("mp3_radio_cannot_play"));
+            else if (mp3List.IfExists()?.IsMoving == true)
+                passOverWhenStill = true;
+            else
+                PassOver();
         }
+    }
+
+    private void PassOver()
+    {
+        int failures = failuresInARow;
+        NextSong();
+        failuresInARow = failures;
     }
 
     private int Bounded(int song) => MusicPaths.Count == 0 ? 0 : Math.Clamp(song, 0, MusicPaths.Count - 1);

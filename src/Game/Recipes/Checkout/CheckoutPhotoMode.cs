@@ -55,7 +55,7 @@ public sealed class CheckoutPhotoMode : Behaviour
                 return;
             }
             PhotoModeEffects.Me.IfExists()?.TurnOn(camera);
-            GUIKitchen.Me.photoMode.IfExists()?.SetTutorialControlsScheme(GUIPhotoMode.Scheme.CheckoutPhotoMode);
+            GUIKitchen.Me.photoMode.IfExists()?.SetTutorialControlsScheme(PhotoModeControlsScheme.CheckoutPhotoMode);
         }
     }
 

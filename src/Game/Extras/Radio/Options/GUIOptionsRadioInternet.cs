@@ -39,9 +39,46 @@ public sealed class GUIOptionsRadioInternet : Behaviour, IHoverHandler
     [NotCloned]
     public bool MouseInField;
 
+    /// <summary>The gap shown where a row that is carried would land; as high as a row.</summary>
+    public SceneObject CellSeparator = null!;
+
+    /// <summary>Holds a row while it is carried, over the list and unclipped by it.</summary>
+    public Transform DragParent = null!;
+
+    /// <summary>From the pointer to the carried row, kept from where the row was taken.</summary>
+    [NotCloned]
+    public Vector2 dragOffset;
+
+    /// <summary>The row being carried, the gap where it would land, and the place of that gap in the list.</summary>
+    [NotCloned]
+    public GUIOptionsInternetStreamCell? draggedCell;
+
+    [NotCloned]
+    public SceneObject? tempSeparator;
+
+    [NotCloned]
+    public int separatorIndex;
+
+    // How the carried row hung in the list, to hang it the same way again.
+    [NotCloned]
+    private (Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Size) draggedHanging;
+
     public static GUIOptionsRadioInternet? Main => Scene.Find<GUIOptionsRadioInternet>(includeInactive: true);
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Fill();
+
+    protected override void OnDisable() => Empty();
+
+    /// <summary>The rows anew from the radio's list, which has changed elsewhere.</summary>
+    public void Reload()
+    {
+        if (!IsActiveAndEnabled)
+            return;
+        Empty();
+        Fill();
+    }
+
+    private void Fill()
     {
         radio = Scene.Find<RadioInternetMenager>();
         if (radio is null)
@@ -50,8 +87,12 @@ public sealed class GUIOptionsRadioInternet : Behaviour, IHoverHandler
             NewRow().SetStart(radio.StreamsPath[i], radio.StreamsNames.ElementAtOrDefault(i) ?? "");
     }
 
-    protected override void OnDisable()
+    private void Empty()
     {
+        // A row still carried is in no list, and would stay behind over the window.
+        draggedCell.IfExists()?.SceneObject.Destroy();
+        tempSeparator.IfExists()?.Destroy();
+        (draggedCell, tempSeparator) = (null, null);
         foreach (var row in StreamList)
             row.SceneObject.Destroy();
         StreamList.Clear();
@@ -110,13 +151,91 @@ public sealed class GUIOptionsRadioInternet : Behaviour, IHoverHandler
         CellIsDraging = false;
     }
 
-    public void OnPointerEnter(PointerEvent pointer) => MouseInField = true;
+    public void OnPointerEnter(PointerEvent pointer) => MouseEnter();
 
-    public void OnPointerExit(PointerEvent pointer)
+    public void OnPointerExit(PointerEvent pointer) => MouseExit();
+
+    public void MouseEnter() => MouseInField = true;
+
+    public void MouseExit()
     {
         MouseInField = false;
         if (CellIsDraging && LastDraged.Exists())
             OnEndDrag(LastDraged);
+    }
+
+    /// <summary>
+    /// Takes a row out of the list to be carried by the pointer: a gap stands where it was, and no row can be edited
+    /// until it is put down. The row keeps its distance from where the pointer took hold of it.
+    /// </summary>
+    public void DragStart(GUIOptionsInternetStreamCell row, Vector2 grabbedAt, Vector2 pointer)
+    {
+        if (draggedCell.Exists())
+            DragEnd();
+        int index = StreamList.IndexOf(row);
+        if (index < 0)
+            return;
+        var rect = row.RectTransform;
+        var gap = CellSeparator.Clone(rect.Parent);
+        gap.Transform.SiblingIndex = rect.SiblingIndex;
+        gap.GetOrAdd<LayoutElement>().MinHeight = gap.GetOrAdd<LayoutElement>().PreferredHeight = rect.Height;
+        gap.SetActive(true);
+        (tempSeparator, draggedCell, separatorIndex) = (gap, row, index);
+        dragOffset = rect.Position.XY - grabbedAt;
+        draggedHanging = (rect.AnchorMin, rect.AnchorMax, rect.Pivot, new Vector2(rect.Width, rect.Height));
+        StreamList.RemoveAt(index);
+        SetRowsInteractable(false);
+
+        rect.SetParent(DragParent);
+        (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) = (Vector2.Zero, Vector2.Zero, draggedHanging.Size);
+        Carry(rect, pointer);
+    }
+
+    /// <summary>The carried row follows the pointer, and the gap opens before the first row that lies below it.</summary>
+    public void OnDrag(Vector2 pointer)
+    {
+        if (draggedCell.IfExists() is not { } row || tempSeparator.IfExists() is not { } gap)
+            return;
+        Carry(row.RectTransform, pointer);
+        float y = pointer.Y + dragOffset.Y;
+        int index = StreamList.FindIndex(other => other.Transform.Position.Y < y);
+        separatorIndex = index < 0 ? StreamList.Count : index;
+        RefreshList();
+        gap.Transform.SiblingIndex = separatorIndex;
+    }
+
+    /// <summary>Puts the carried row down where the gap is, and the rows can be edited again.</summary>
+    public void DragEnd()
+    {
+        if (draggedCell.IfExists() is not { } row)
+            return;
+        StreamList.Insert(Math.Clamp(separatorIndex, 0, StreamList.Count), row);
+        var rect = row.RectTransform;
+        rect.SetParent(tempSeparator.IfExists()?.Transform.Parent ?? ViewportContent);
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (
+            draggedHanging.AnchorMin,
+            draggedHanging.AnchorMax,
+            draggedHanging.Pivot
+        );
+        rect.SizeDelta = draggedHanging.Size;
+        SetRowsInteractable(true);
+        RefreshList();
+        tempSeparator.IfExists()?.Destroy();
+        (draggedCell, tempSeparator) = (null, null);
+    }
+
+    private void Carry(RectTransform row, Vector2 pointer) =>
+        row.Position = new Vector3(pointer + dragOffset, row.Position.Z);
+
+    private void SetRowsInteractable(bool interactable)
+    {
+        foreach (var row in StreamList.Append(draggedCell))
+        {
+            if (row.IfExists() is not { } each)
+                continue;
+            foreach (var control in each.GetAllInChildren<Selectable>(includeInactive: true))
+                control.Interactable = interactable;
+        }
     }
 
     /// <summary>The place of the first row that lies below the pointer; past the end when none does.</summary>

@@ -177,8 +177,9 @@ public sealed partial class GUITutorial
             ShowScroll("tut_changemusic", press: false);
             return;
         }
-        Show(KeyQ, "tut_prevtr");
-        Show(KeyE, "tut_nexttr");
+        // The buttons that the radio answers, which fingers can also press.
+        ShowTaste("tut_prevtr");
+        ShowSort("tut_nexttr");
     }
 
     /// <summary>The hints that are added even while an object has asked for its own.</summary>

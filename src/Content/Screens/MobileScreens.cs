@@ -1,6 +1,5 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
-using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Hud;
@@ -65,12 +64,8 @@ public static class MobileScreens
         list.Register(new WindowList.Window("plates", store, store.OpenPlateCheckoutWindow, store.CloseWindow));
         var canvases = windows.Select(window => ScreenCanvas($"{window.Name}Canvas", WindowOrder, window)).ToList();
         foreach (var canvas in canvases)
-        {
-            canvas.GetInChildren<HalvaneScrollUI>(includeInactive: true)?.ParentCanvas = canvas;
-            canvas.GetInChildren<HalvaneProfile>(includeInactive: true)?.ParentCanvas = canvas;
-            canvas.GetInChildren<GUIRadioOptions>(includeInactive: true)?.ParentCanvas = canvas;
-            canvas.GetInChildren<GUIRadioInternetStreams>(includeInactive: true)?.ParentCanvas = canvas;
-        }
+        foreach (var window in canvas.GetAllInChildren<IWindowOnItsCanvas>(includeInactive: true))
+            window.ParentCanvas = canvas;
 
         hub.MainToolbar.HUD!.Holding(HudLayout.Build(site)).Fading(out var hud);
         hub.MainToolbar.Having(new GUIHideWhilePaused { CanvasGroup = hud, AffectInteractable = true });

@@ -7,7 +7,7 @@ using Brindlemoor.Game.UI.Hud;
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>The player's level and name, and the two lasting multipliers that cooking points buy.</summary>
-public sealed class HalvaneProfile : TranslatedBehaviour
+public sealed class HalvaneProfile : TranslatedBehaviour, IWindowOnItsCanvas
 {
     private const string MaxedMark = "<sprite=5>";
 
@@ -22,7 +22,7 @@ public sealed class HalvaneProfile : TranslatedBehaviour
     public Button CpPerksButton = null!;
     public Label XpPerksButtonText = null!;
     public Label CpPerksButtonText = null!;
-    public Canvas? ParentCanvas;
+    public Canvas? ParentCanvas { get; set; }
 
     private static XPMultiplierPerk XpPerk => PerksSystem.GetPerk<XPMultiplierPerk>()!;
 

@@ -4,13 +4,13 @@ using Brindlemoor.Game.UI.Hud;
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>A window with a paged list, which covers the kitchen while game time stands still.</summary>
-public class HalvaneScrollUI : Behaviour
+public class HalvaneScrollUI : Behaviour, IWindowOnItsCanvas
 {
     protected const int CardsPerPage = 4;
 
     public HalvaneScroll Scroll = null!;
     public SceneObject ItemTemplate = null!;
-    public Canvas? ParentCanvas;
+    public Canvas? ParentCanvas { get; set; }
 
     /// <summary>Raised when any window of this family hides.</summary>
     public static event Action? OnHide;

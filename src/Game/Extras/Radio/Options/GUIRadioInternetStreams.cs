@@ -7,7 +7,7 @@ namespace Brindlemoor.Game.Extras;
 /// The radio's internet streams as a list: picking one plays it on the radio, and the two fields below add another
 /// to the list and its file.
 /// </summary>
-public sealed class GUIRadioInternetStreams : GUIBasicListWindow
+public sealed class GUIRadioInternetStreams : GUIBasicListWindow, IWindowOnItsCanvas
 {
     public TextField StreamLink = null!;
     public TextField StreamName = null!;
@@ -22,7 +22,7 @@ public sealed class GUIRadioInternetStreams : GUIBasicListWindow
     public SceneObject? noStreams;
 
     /// <summary>Raised above the window it was opened from.</summary>
-    public Canvas? ParentCanvas;
+    public Canvas? ParentCanvas { get; set; }
 
     [NotCloned]
     public List<GUiRadioInternetStreamCell> StreamList = [];

@@ -1,7 +1,9 @@
+using Brindlemoor.Content.Recipes;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Screens;
+using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Quests;
@@ -33,21 +35,32 @@ public sealed class TutorialSaveTests : IDisposable
     private void AwaitPhase(int id) =>
         game.WaitUntil(() => Tutorial.RunningPhases.Any(phase => phase.ID == id && phase.HasBegun), $"phase {id}");
 
-    [Fact]
-    public void QuittingInAMainPhaseResumesItFromItsFirstStep()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void QuittingInAMainPhaseResumesItFromItsFirstStepAndLeavesAKitchenToCookIn(int phase)
     {
         AwaitPhase(0);
         Tutorial.SkipTutorial();
         Tutorial.FirstPlayFinished = false;
-        Tutorial.StartPhase(2);
-        AwaitPhase(2);
+        Tutorial.StartPhase(phase);
+        AwaitPhase(phase);
 
         Restart();
         MainMenu.Me.MobilePlayClick();
-        AwaitPhase(2);
+        AwaitPhase(phase);
 
         Assert.False(Tutorial.FirstPlayFinished);
         Assert.Equal(0, Tutorial.CurrentClass!.GetLastStartedStepNum());
+
+        // Left there, the kitchen must still be one in which the first dish can be cooked well.
+        Tutorial.SkipTutorial();
+        game.WaitUntil(() => !Tutorial.IsHandingOver && !GameManager.Paused, "the kitchen to be handed back");
+        Assert.All(KitchenInput.Me.Locks, held => Assert.False(held.IsTaken, held.ToString()));
+        Orders.Place(FirstDishes.PanFriedSteak);
+        Assert.True(new Chef(game).Make(FirstDishes.PanFriedSteak).stars >= 9);
     }
 
     [Fact]

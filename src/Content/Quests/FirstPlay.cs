@@ -69,7 +69,9 @@ internal static class FirstPlay
         Step(
             "",
             Say(Speaker.Cook, "tut_say_order"),
-            Script<BXTSStartRecipe>(s => s.recipeId = Dish),
+            Script<BXTSStartRecipe>(s => (s.recipeId, s.setInteractable) = (Dish, true)),
+            // Nothing goes out before the dish is ready to.
+            Script<BXTSCheckoutLock>(s => s.lockOn = true),
             Script<BXTFCEmptyIntercom>()
         );
 
@@ -162,6 +164,7 @@ internal static class FirstPlay
     private static SceneObject HandIn(KitchenSite site) =>
         Step(
             "tut_step_hand_in",
+            Script<BXTSCheckoutLock>(s => s.lockOn = false),
             Lock(
                 site.Root.GetAllInChildren<CheckoutSpawnPoint>(includeInactive: true),
                 Pack(ObjectType.Container, Plate)
@@ -189,7 +192,10 @@ internal static class FirstPlay
             Say(Speaker.Manager, "tut_say_done")
         );
 
-    /// <summary>Puts back what the steps may leave behind: walking, looking, orders and the panel's size.</summary>
+    /// <summary>
+    /// Puts back what the steps may leave behind: walking, looking, orders, the hand-in slot, the store and the panel's
+    /// size. The tutorial itself ends a step's pause, pace of cooking and hidden stock.
+    /// </summary>
     private static QuestStep Restoring(SceneObject root)
     {
         var step = Step(
@@ -197,6 +203,8 @@ internal static class FirstPlay
             Script<BXTSDisablePlayerMovement>(s => s.OnOff = true),
             Script<BXTSDisableLookAround>(s => s.OnOff = true),
             Script<BXTSRecipesLock>(s => (s.updateLockOn, s.recipeStartLockOn) = (false, false)),
+            Script<BXTSCheckoutLock>(s => s.lockOn = false),
+            Script<BXTSLockShopFDT>(s => s.shopLockOn = false),
             Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false),
             Script<BXTSQuestPanelReset>()
         );

@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
@@ -146,5 +147,36 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(fame + 3, stats.fame);
         Assert.Equal(points + 7, stats.exp);
         Assert.Equal(perks + 2, PerksSystem.Me.SkillsPoint);
+    }
+
+    [Fact]
+    public void ASkipPutsBackWhatTheStepsChanged()
+    {
+        var tutorial = FirstPlayTutorial.Me;
+        game.WaitUntil(() => tutorial.RunningPhases is [{ HasBegun: true }], "the first phase to begin");
+        foreach (
+            var script in new ICookSchoolTaskSetupElement[]
+            {
+                new BXTSHideSomeProducts { productsToHide = [17] },
+                new BXTSChangeTimeSpeed { newTimeScale = 0.25f },
+                new BXTSCheckoutLock { lockOn = true },
+                new BXTSLockShopFDT { shopLockOn = true },
+                new BXTSPauseMode { OnOff = true },
+            }
+        )
+            script.Apply();
+        Assert.True(FirstPlayTutorial.BlockShop);
+
+        tutorial.SkipTutorial();
+        game.Run(1);
+
+        Assert.Contains(
+            Scene.FindAll<ProductsStorageBase>(),
+            storage => storage.GetProductsOfIds([17], false).Length > 0
+        );
+        Assert.Equal(1, StandsManager.Me.simTickTimeMod);
+        Assert.True(Scene.Find<CheckoutSpawnPoint>()!.CanUseCheckout);
+        Assert.False(FirstPlayTutorial.BlockShop);
+        game.WaitUntil(() => !GameManager.Paused, "the game to run again");
     }
 }

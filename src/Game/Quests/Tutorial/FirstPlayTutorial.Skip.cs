@@ -123,7 +123,12 @@ public sealed partial class FirstPlayTutorial
         allowedClickables.Clear();
         // What the skipped steps still had to say goes unsaid, and the pause it took ends with it.
         GUIKitchen.Me.IfExists()?.intercom?.HideAndClearQueue();
+        // A pause that a step took ends with it, and so do a changed pace of the cooking and hidden stock.
+        if (CookSchoolTaskReminder.ForcePause && GameManager.Me.Exists())
+            GameManager.Me.UnpauseTime();
         CookSchoolTaskReminder.ForcePause = false;
+        StandsManager.Me.IfExists()?.UpdateSimTickModValue();
+        BXTSHideAllProducts.ShowHidden();
         if (KitchenInput.Me.IfExists() is { } input)
         {
             input.Walking.Release(InputHolder);

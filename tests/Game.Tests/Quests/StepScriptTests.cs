@@ -1,0 +1,287 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Quests;
+
+/// <summary>The steps that change the kitchen, the clock, the player's view and the intercom as a tutorial goes on.</summary>
+public sealed class StepScriptTests : KitchenTest
+{
+    private const int Steak = 17;
+
+    private static readonly Vector3 Spot = KitchenPlan.PlatingSpot.Position;
+
+    /// <summary>A step of its own, its scripts each on a child in the order given, not yet begun.</summary>
+    private static QuestStep StepWith(params Component[] scripts)
+    {
+        var step = new SceneObject("Step").Add<QuestStep>();
+        foreach (var script in scripts)
+            new SceneObject(script.GetType().Name, step.SceneObject).Add(script);
+        return step;
+    }
+
+    private static bool SteakOnShelves() =>
+        Scene.FindAll<ProductsStorageBase>().Any(storage => storage.GetProductsOfIds([Steak], false).Length > 0);
+
+    [Fact]
+    public void EachSetUpChangesWhatItNames()
+    {
+        _ = Game;
+        var plate = Props.Place(Tableware.Plate, Spot + Vector3.Up * 0.3f);
+        var steak = Props.Place(Meats.Steak, Spot + Vector3.Up * 0.5f);
+        var knob = Scene.FindAll<Switch>().First(each => each is not Door && each.Mode == 0);
+        knob.UniqueTutorialId = 4242;
+        var worn = Scene.FindAll<WorkStand>().First(stand => stand.Get<IWear>() is not null);
+        var (shown, hidden) = (new SceneObject("Shown"), new SceneObject("Both"));
+        shown.SetActive(false);
+        var cash = PlayerStats.Me.Cash;
+        var recipes = RecipesManager.Me;
+
+        (string what, Component script, Func<bool> done)[] cases =
+        [
+            ("a knob turns on", new BXTSChangeSwitchState { switchUniqueId = 4242 }, () => knob.Mode == 1),
+            (
+                "a stand wears down",
+                new BXTSDestroyWorkstands { standsToDestroy = [worn.id] },
+                () => worn.Get<IWear>()!.CurrentHP == 0
+            ),
+            ("no plate breaks", new BXTSSetContainerNotBreakable(), () => !plate.PhysicsController.CanBreak),
+            (
+                "the steak is done on one side",
+                new BXTSChangeProductPartThermalGoodness
+                {
+                    productId = Steak,
+                    type = GoodnesType.ThermalFrying,
+                    goodness = 90,
+                    areas = 1,
+                },
+                () =>
+                    steak.stats.thermalGoodness.Areas[0].GetPointValue(GoodnesType.ThermalFrying) == 90
+                    && steak.stats.thermalGoodness.Areas[^1].GetPointValue(GoodnesType.ThermalFrying) == 0
+            ),
+            (
+                "the steak fries at its own pace",
+                new BXTSSetProductHeatingSpeed
+                {
+                    productsToAffect = BXTSSetProductHeatingSpeed.SearchType.allWithID,
+                    productIDs = [Steak],
+                    valuesToChange = GoodnesType.ThermalFrying,
+                    undercookedSpeed = 0.02f,
+                    overcookedSpeed = 0.001f,
+                },
+                () =>
+                    steak.stats.thermalGoodness.GetThermalMultiplier(GoodnesType.ThermalFrying, over: false) == 0.02f
+                    && steak.stats.thermalGoodness.GetThermalMultiplier(GoodnesType.ThermalFrying, over: true) == 0.001f
+            ),
+            (
+                "an object in both lists ends off",
+                new BXTSSetGameObjectsActive { gameObjectsToEnable = [shown, hidden], gameObjectsToDisable = [hidden] },
+                () => shown.ActiveSelf && !hidden.ActiveSelf
+            ),
+            (
+                "the day skips to cleaning and the clock stays",
+                new BXTSSkipToDaytime { dayTime = DayTimeType.Clean },
+                () => TimeManager.Me.currentDayTime == DayTimeType.Clean
+            ),
+            (
+                "a recipe is known for nothing",
+                new BXTSUnlockRecipe { recipeToUnlock = 2002 },
+                () => !recipes.lockedRecipes.Exists(r => r.ID == 2002) && PlayerStats.Me.Cash == cash
+            ),
+            (
+                "a locked recipe is unlocked and ordered",
+                new BXTSStartRecipe { recipeId = 2003 },
+                () => recipes.currentRecipes is [{ ID: 2003 }] && !recipes.lockedRecipes.Exists(r => r.ID == 2003)
+            ),
+            (
+                "with an order running nothing more is ordered",
+                new BXTSStartRecipe { recipeId = 2001 },
+                () => recipes.currentRecipes is [{ ID: 2003 }]
+            ),
+            (
+                "the hand-in slot takes no plate",
+                new BXTSCheckoutLock { lockOn = true },
+                () => !Scene.Find<CheckoutSpawnPoint>()!.CanUseCheckout
+            ),
+            (
+                "the steak leaves the shelves",
+                new BXTSHideSomeProducts { productsToHide = [Steak] },
+                () => !SteakOnShelves()
+            ),
+            ("and comes back", new BXTSShowSomeProducts { productsToShow = [Steak] }, SteakOnShelves),
+        ];
+        foreach (var (what, script, done) in cases)
+        {
+            StepWith(script).Begin();
+            Game.Run(0.1f);
+            Assert.True(done(), what);
+        }
+    }
+
+    [Fact]
+    public void ASlowerPaceLastsUntilTheTimeAccelerationIsNextChanged()
+    {
+        _ = Game;
+        var stands = StandsManager.Me;
+
+        new BXTSChangeTimeSpeed { newTimeScale = 0.5f }.Apply();
+        Assert.Equal(0.5f, stands.simTickTimeMod);
+        Game.RunUntil(() => stands.SimTick);
+        var elapsed = stands.SimTickTime;
+        stands.IncreaseTimeAcceleration();
+
+        Assert.Equal(2, stands.simTickTimeMod);
+        Assert.InRange(elapsed, 0, stands.startSimTickTime + 0.1f);
+    }
+
+    [Fact]
+    public void APauseAtTheFinishComesWhenTheStepEndsAndALessonsTaskNeverGivesIt()
+    {
+        _ = Game;
+        var pause = new BXTSPauseMode { OnOff = true, atFinale = true };
+        var step = StepWith(pause);
+
+        step.Begin();
+        Assert.False(GameManager.Paused);
+        // A lesson's task applies its set-up without the finish.
+        pause.Apply();
+        Assert.False(GameManager.Paused);
+        Assert.True(step.CheckForStepEnd());
+
+        Assert.True(GameManager.Paused);
+        Assert.True(CookSchoolTaskReminder.ForcePause);
+        new BXTSPauseMode { OnOff = false }.Apply();
+        Assert.False(GameManager.Paused);
+    }
+
+    private static IntercomCommunicate Message(string text, bool confirm = true) =>
+        new(Intercom.Speaker.Cook, Intercom.Attitude.Neutral, text, needConfirmation: confirm);
+
+    [Fact]
+    public void TheIntercomQueuesOnlyListsThatAllWaitForConfirmationWithThePlaceholdersFilledFirst()
+    {
+        _ = Game;
+        var intercom = GUIKitchen.Me.intercom!;
+        var mixed = new BXTSIntercom
+        {
+            communicates =
+            [
+                Message("tut_say_welcome"),
+                Message("tut_say_panel", confirm: false),
+                Message("tut_say_done"),
+            ],
+        };
+        mixed.Apply();
+        Game.Run(0.2f);
+        Assert.False(intercom.ShowsAnythingOrHasSomethingToShow);
+
+        var unlocked = new BXTSIntercom { communicates = [Message("popup_unlocked_new_dish")] };
+        var fill = new BXTSSetIntercomParams
+        {
+            targetIntercom = unlocked,
+            targetCommunicate = 0,
+            textParams = ["Tomato salad"],
+        };
+        StepWith(fill, unlocked).Begin();
+        Game.WaitUntil(() => intercom.ShowsAnything, "the message");
+
+        Assert.Contains("Tomato salad", intercom.Current!.CalculateText());
+
+        var stray = new SceneObject("Stray").Add(
+            new BXTSSetIntercomParams { targetIntercom = unlocked, targetCommunicate = 3 }
+        );
+        stray.Apply();
+        Game.Host.ExpectError("\nStray");
+        Assert.Equal(["Tomato salad"], unlocked.communicates[0].textParams);
+        intercom.HideAndClearQueue();
+    }
+
+    [Fact]
+    public void ALessonHidesThePilesOfTheKitchenButItsOwnAndTheAllowedOnes()
+    {
+        _ = Game;
+        var lesson = new SceneObject("Lesson").Add<CookSchoolClass>();
+        var own = new SceneObject("Own pile", lesson.SceneObject).Add(new Stack { idToCreate = 1 });
+        var allowed = new SceneObject("Allowed pile").Add(new Stack { idToCreate = 2 });
+        var other = new SceneObject("Other pile").Add(new Stack { idToCreate = 3 });
+        var kitchenPiles = Scene.FindAll<Stack>().Except([own, allowed, other]).ToList();
+        var hide = new SceneObject("Hide", lesson.SceneObject).Add(
+            new BXTSHideAllStacksOutsideThisClassUnlessItHasGivenId { allowedIds = [2] }
+        );
+
+        // Outside a lesson nothing is hidden.
+        new SceneObject("Loose")
+            .Add<BXTSHideAllStacksOutsideThisClass>()
+            .Apply();
+        Assert.True(other.SceneObject.ActiveSelf);
+        hide.Apply();
+
+        Assert.True(own.SceneObject.ActiveSelf);
+        Assert.True(allowed.SceneObject.ActiveSelf);
+        Assert.False(other.SceneObject.ActiveSelf);
+        Assert.NotEmpty(kitchenPiles);
+        Assert.All(kitchenPiles, pile => Assert.False(pile.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void TheViewTurnsToItsTargetAndStaysThereWhenLookingIsAllowedAgain()
+    {
+        _ = Game;
+        var player = Player.Me;
+        var camera = player.m_Camera.Transform;
+        var target = new SceneObject("Target").Transform;
+        target.Position = camera.Position + player.Transform.Right * 2 + Vector3.Down;
+
+        new BXTSLockAndRotateCamera { cameraTarget = target, focusTime = 0.5f }.Apply();
+        Game.Run(1);
+
+        var towards = Vector3.Normalize(target.Position - camera.Position);
+        Assert.InRange(Vector3.Angle(camera.Forward, towards), 0, 2);
+        Game.Run(0.5f);
+        Assert.InRange(Vector3.Angle(camera.Forward, towards), 0, 2);
+
+        var point = new SceneObject("Place").Transform;
+        point.Position = player.Transform.Position + player.Transform.Forward;
+        point.Rotation = Quaternion.Euler(0, 90, 0);
+        new BXTSPlayerPosition { playerPosition = point }.Apply();
+        Game.Run(0.5f);
+        Assert.InRange(Vector3.Distance(player.Transform.Position, point.Position), 0, 0.01f);
+        Assert.InRange(Vector3.Angle(player.Transform.Forward, point.Forward), 0, 1);
+    }
+
+    [Theory]
+    // One raise from the first level lands halfway into the second.
+    [InlineData(0, 1)]
+    // From the level before the last it lands a little into the last.
+    [InlineData(-2, -1)]
+    // At the last there is nothing to raise.
+    [InlineData(-1, -1)]
+    public void AFameLevelRaiseLandsHalfwayIntoTheNextLevel(int from, int to)
+    {
+        _ = Game;
+        var table = Constants.Me.fameInfos;
+        var stats = PlayerStats.Me;
+        int Level(int index) => index < 0 ? table.Count + index : index;
+        stats.fameLevel = Level(from);
+        stats.fame = table[Level(from)].minFame;
+
+        new BXTSGrantResources { fameLevels = 1 }.Apply();
+
+        Assert.Equal(Level(to), stats.fameLevel);
+        var expected =
+            from == to ? table[Level(from)].minFame
+            : Level(to) == table.Count - 1 ? table[Level(to)].minFame + 25
+            : (int)Math.Ceiling((table[Level(to)].minFame + table[Level(to) + 1].minFame) / 2.0);
+        Assert.Equal(expected, stats.fame);
+    }
+}

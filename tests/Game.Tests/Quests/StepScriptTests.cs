@@ -5,6 +5,7 @@ using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
@@ -283,5 +284,73 @@ public sealed class StepScriptTests : KitchenTest
             : Level(to) == table.Count - 1 ? table[Level(to)].minFame + 25
             : (int)Math.Ceiling((table[Level(to)].minFame + table[Level(to) + 1].minFame) / 2.0);
         Assert.Equal(expected, stats.fame);
+    }
+
+    /// <summary>A click set-up with the lift and the condition after it, as the set-ups are placed.</summary>
+    private static (BXTSHighlightUIObject lift, T condition) SetUp<T>(ICookSchoolTaskSetupElement setup)
+        where T : BXQCUIButtonClicked, new()
+    {
+        var holder = new SceneObject("Click");
+        holder.Add((Component)setup);
+        var lift = holder.Add<BXTSHighlightUIObject>();
+        var condition = holder.Add<T>();
+        setup.Apply();
+        return (lift, condition);
+    }
+
+    [Fact]
+    public void AClickSetUpHandsItsButtonToTheLiftAndTheConditionAfterIt()
+    {
+        _ = Game;
+        var hub = GUIKitchen.Me;
+        Assert.Null(SetUp<BXQCUIButtonClicked>(new BXTSUIHUDRecipeClickSetup()).condition.clickTarget);
+
+        RecipesManager.Me.NewDish(2001);
+        Game.Run(0.5f);
+        var icon = BXTSStartRecipe.FirstOrderIcon()!;
+        var (lift, card) = SetUp<BXQCUIButtonClicked>(new BXTSUIHUDRecipeClickSetup());
+        Assert.Same(icon.Get<Button>(), card.clickTarget);
+        Assert.Same(icon.SceneObject, lift.highlightTarget);
+        Assert.Same(
+            icon.watchAdButton.Get<Button>(),
+            SetUp<BXQCUIButtonClicked>(new BXTSAddTime()).condition.clickTarget
+        );
+
+        hub.RecipiesUI.Show();
+        Game.Run(0.2f);
+        var list = hub.RecipiesUI.GetInChildren<PagedView>()!;
+        var entry = hub.RecipiesUI.GetItem(2002);
+        foreach (
+            var (setup, label) in new (ICookSchoolTaskSetupElement, Label)[]
+            {
+                (new BXTSUIRecipesUnlockClickSetup { recipeId = 2002 }, entry.UnlockCostText),
+                (new BXTSUIRecipesReduceTimePremiumClickSetup { recipeId = 2002 }, entry.UnlockPremiumValueText),
+            }
+        )
+        {
+            var (_, unlock) = SetUp<BXQCUIScrollButtonClicked>(setup);
+            Assert.Same(label.GetInParent<Button>(), unlock.clickTarget);
+            Assert.Same(list, unlock.scrollToDisable);
+        }
+        hub.RecipiesUI.Hide();
+
+        hub.EquipmentBoxUI.Show();
+        Game.Run(0.2f);
+        var last = hub
+            .EquipmentBoxUI.GetAllInChildren<HalvaneScrollItemEquipmentBox>(includeInactive: true)
+            .Last()
+            .UtensilDefinition;
+        var (box, take) = SetUp<BXQCUIScrollButtonClicked>(
+            new BXTSUIEquipmentBuyClickSetup
+            {
+                utensilType = last.Type,
+                utensilId = last.Id,
+                equipmentPageIndex = 1,
+            }
+        );
+        var item = hub.EquipmentBoxUI.GetItem(last.Type, last.Id);
+        Assert.Same(item.ButtonGrab, take.clickTarget);
+        Assert.Same(item.SceneObject, box.highlightTarget);
+        Assert.Equal(1, hub.EquipmentBoxUI.GetInChildren<PagedView>()!.Page);
     }
 }

@@ -193,8 +193,8 @@ internal static class FirstPlay
         );
 
     /// <summary>
-    /// Puts back what the steps may leave behind: walking, looking, orders, the hand-in slot, the store and the panel's
-    /// size. The tutorial itself ends a step's pause, pace of cooking and hidden stock.
+    /// Puts back what the steps may leave behind: walking, looking, orders, the hand-in slot, the store, the teleport
+    /// markers and the panel's size. The tutorial itself ends a step's pause, pace of cooking and hidden stock.
     /// </summary>
     private static QuestStep Restoring(SceneObject root)
     {
@@ -205,6 +205,9 @@ internal static class FirstPlay
             Script<BXTSRecipesLock>(s => (s.updateLockOn, s.recipeStartLockOn) = (false, false)),
             Script<BXTSCheckoutLock>(s => s.lockOn = false),
             Script<BXTSLockShopFDT>(s => s.shopLockOn = false),
+            Script<BXTSTeleportPanelSetup>(s =>
+                (s.SetupAction, s.OnOff) = (TeleportSetupAction.SetAllButtonsInteractable, true)
+            ),
             Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false),
             Script<BXTSQuestPanelReset>()
         );

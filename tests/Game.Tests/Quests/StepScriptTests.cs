@@ -353,4 +353,22 @@ public sealed class StepScriptTests : KitchenTest
         Assert.Same(item.SceneObject, box.highlightTarget);
         Assert.Equal(1, hub.EquipmentBoxUI.GetInChildren<PagedView>()!.Page);
     }
+
+    [Fact]
+    public void TheTeleportStepTakesThePlayerToAMarkerAndRefusesAnUnknownAction()
+    {
+        _ = Game;
+        var marker = HalvaneTeleportSystem.Me.TeleportButtons[^1];
+
+        new BXTSTeleportPanelSetup
+        {
+            SetupAction = TeleportSetupAction.TeleportToPosition,
+            TeleportToPositionTarget = marker,
+        }.Apply();
+        Game.Run(0.2f);
+        Assert.InRange(Vector3.Distance(Player.Me.Transform.Position, marker.Destination!.Position), 0, 0.05f);
+
+        var unknown = new BXTSHybridTeleportPanelSetup { SetupAction = (TeleportSetupAction)7 };
+        Assert.Throws<ArgumentOutOfRangeException>(unknown.Apply);
+    }
 }

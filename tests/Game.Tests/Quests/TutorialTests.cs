@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
@@ -162,9 +163,17 @@ public sealed class TutorialTests : IDisposable
                 new BXTSCheckoutLock { lockOn = true },
                 new BXTSLockShopFDT { shopLockOn = true },
                 new BXTSPauseMode { OnOff = true },
+                new BXTSTeleportPanelSetup
+                {
+                    SetupAction = TeleportSetupAction.SetAllButtonsInteractable,
+                    OnOff = false,
+                },
             }
         )
             script.Apply();
+        var markers = HalvaneTeleportSystem.Me.TeleportButtons;
+        Assert.NotEmpty(markers);
+        Assert.All(markers, marker => Assert.False(marker.TeleportButton.Interactable));
         Assert.True(FirstPlayTutorial.BlockShop);
 
         tutorial.SkipTutorial();
@@ -178,5 +187,7 @@ public sealed class TutorialTests : IDisposable
         Assert.True(Scene.Find<CheckoutSpawnPoint>()!.CanUseCheckout);
         Assert.False(FirstPlayTutorial.BlockShop);
         game.WaitUntil(() => !GameManager.Paused, "the game to run again");
+        game.Run(0.2f);
+        Assert.All(markers, marker => Assert.True(marker.TeleportButton.Interactable));
     }
 }

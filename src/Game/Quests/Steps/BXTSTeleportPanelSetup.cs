@@ -30,21 +30,16 @@ public class BXTSTeleportPanelSetup : Behaviour, ICookSchoolTaskSetupOrFinaleEle
 
     private void Set()
     {
-        var teleport = HalvaneTeleportSystem.Me;
-        switch (SetupAction)
-        {
-            case TeleportSetupAction.ForceOpenPanel:
-                teleport.TeleportingPanel?.SetRootActive();
-                break;
-            case TeleportSetupAction.SetAllButtonsInteractable:
-                teleport.TeleportingPanel?.SetInteractableAll(OnOff);
-                break;
-            case TeleportSetupAction.TeleportToPosition:
-                if (TeleportToPositionTarget.Exists())
-                    teleport.TeleportPlayer(TeleportToPositionTarget);
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(SetupAction), SetupAction, null);
-        }
+        if (!Enum.IsDefined(SetupAction))
+            throw new ArgumentOutOfRangeException(nameof(SetupAction), SetupAction, null);
+        // A kitchen walked in only has no teleport movement to set up.
+        if (HalvaneTeleportSystem.Me.IfExists() is not { } teleport)
+            return;
+        if (SetupAction == TeleportSetupAction.ForceOpenPanel)
+            teleport.TeleportingPanel?.SetRootActive();
+        else if (SetupAction == TeleportSetupAction.SetAllButtonsInteractable)
+            teleport.TeleportingPanel?.SetInteractableAll(OnOff);
+        else if (TeleportToPositionTarget.Exists())
+            teleport.TeleportPlayer(TeleportToPositionTarget);
     }
 }

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Quests;
@@ -20,8 +21,15 @@ public sealed class BXTSDestroyWorkstands : Behaviour, IFirstPlaySetupElement
 
     public void Apply()
     {
-        allWorkStands = [.. Scene.FindAll<WorkStand>().Where(stand => standsToDestroy.Contains(stand.id))];
+        allWorkStands =
+        [
+            .. Scene
+                .FindAll<WorkStand>()
+                .Where(stand =>
+                    stand is not Container && standsToDestroy.Contains(stand.id) && stand.Get<IWear>() is not null
+                ),
+        ];
         foreach (var stand in allWorkStands)
-            stand.Get<IWear>()?.CurrentHP = 0;
+            stand.Get<IWear>()!.CurrentHP = 0;
     }
 }

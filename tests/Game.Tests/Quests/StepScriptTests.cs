@@ -1,9 +1,11 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
@@ -47,9 +49,43 @@ public sealed class StepScriptTests : KitchenTest
         shown.SetActive(false);
         var cash = PlayerStats.Me.Cash;
         var recipes = RecipesManager.Me;
+        var tool = Constants.Me.UpgradeableUtensilsDefinitions.First(utensil => utensil.Type == UtensilType.Tool);
+        int Made<T>(Func<T, bool> which)
+            where T : class => Scene.FindAll<T>().Count(which);
+        var (pans, shakers, tools) = (
+            Made<Container>(c => c.id == Cookware.FryingPan.Id),
+            Made<Product>(p => p.ID == Spices.Salt.Id),
+            Made<Tool>(t => t.id == tool.Id)
+        );
+        var panPoint = new SceneObject("Pan point").Transform;
+        panPoint.Position = Spot + Vector3.Up * 0.2f;
+        var screen = new SceneObject("Screen", new SceneObject("Television").Add(new TVDestruction()).SceneObject);
+        screen.Transform.Parent!.SceneObject.Get<TVDestruction>()!.uiObject = screen;
 
         (string what, Component script, Func<bool> done)[] cases =
         [
+            (
+                "a pan is made at its point",
+                new BXTSCreateContainer { idToCreate = Cookware.FryingPan.Id, spawn = panPoint },
+                () =>
+                    Made<Container>(c => c.id == Cookware.FryingPan.Id) == pans + 1
+                    && Made<Container>(c =>
+                        c.id == Cookware.FryingPan.Id
+                        && Vector3.Distance(c.Transform.Position, panPoint.Position) < 0.3f
+                    ) == 1
+            ),
+            (
+                "a salt shaker is made",
+                new BXTSCreateProduct { assetId = Spices.Salt.Id },
+                () => Made<Product>(p => p.ID == Spices.Salt.Id) == shakers + 1
+            ),
+            (
+                "a tool is made",
+                new BXTSCreateObject { type = AssetBundleType.TOOLS, assetId = tool.Id },
+                () => Made<Tool>(t => t.id == tool.Id) == tools + 1
+            ),
+            ("the televisions go dark", new BXTSHideTVs(), () => !screen.ActiveSelf),
+            ("and light up again", new BXTSShowTVs(), () => screen.ActiveSelf),
             ("a knob turns on", new BXTSChangeSwitchState { switchUniqueId = 4242 }, () => knob.Mode == 1),
             (
                 "a stand wears down",

@@ -59,6 +59,18 @@ public sealed class StepScriptTests : KitchenTest
         );
         var panPoint = new SceneObject("Pan point").Transform;
         panPoint.Position = Spot + Vector3.Up * 0.2f;
+        var (on, off) = (
+            new SceneObject("On").Add(new Button { Interactable = false }),
+            new SceneObject("Off").Add<Button>()
+        );
+        var (shownPad, hiddenPad, freedPad, heldPad) = (
+            new SceneObject("Shown pad").Add<RigButton>(),
+            new SceneObject("Hidden pad").Add<RigButton>(),
+            new SceneObject("Freed pad").Add(new RigButton { Controllable = false }),
+            new SceneObject("Held pad").Add<RigButton>()
+        );
+        shownPad.Shown = false;
+        var picture = new SceneObject("Picture").Add<Image>();
         var screen = new SceneObject("Screen", new SceneObject("Television").Add(new TVDestruction()).SceneObject);
         screen.Transform.Parent!.SceneObject.Get<TVDestruction>()!.uiObject = screen;
 
@@ -84,6 +96,27 @@ public sealed class StepScriptTests : KitchenTest
                 new BXTSCreateObject { type = AssetBundleType.TOOLS, assetId = tool.Id },
                 () => Made<Tool>(t => t.id == tool.Id) == tools + 1
             ),
+            (
+                "buttons and touch controls are freed or held",
+                new BXTSSetButtonsInteractable
+                {
+                    buttonsToEnable = [on, null],
+                    buttonsToDisable = [off],
+                    touchButtonsToEnable = [shownPad],
+                    touchButtonsToDisable = [hiddenPad],
+                    touchButtonsToEnableInteraction = [freedPad],
+                    touchButtonsToDisableInteraction = [heldPad],
+                },
+                () =>
+                    on.Interactable
+                    && !off.Interactable
+                    && shownPad.Shown
+                    && !hiddenPad.Shown
+                    && freedPad.Controllable
+                    && !heldPad.Controllable
+            ),
+            ("one button is held", new BXTSSetButtonActive { button = on, on = false }, () => !on.Interactable),
+            ("a picture goes", new BXTSUIEnableImage { Image = picture, OnOff = false }, () => !picture.Enabled),
             ("the televisions go dark", new BXTSHideTVs(), () => !screen.ActiveSelf),
             ("and light up again", new BXTSShowTVs(), () => screen.ActiveSelf),
             ("a knob turns on", new BXTSChangeSwitchState { switchUniqueId = 4242 }, () => knob.Mode == 1),
@@ -156,6 +189,7 @@ public sealed class StepScriptTests : KitchenTest
                 () => !SteakOnShelves()
             ),
             ("and comes back", new BXTSShowSomeProducts { productsToShow = [Steak] }, SteakOnShelves),
+            ("the day ends", new BXTSEndDay(), () => !TimeManager.Me.timeRunning),
         ];
         foreach (var (what, script, done) in cases)
         {
@@ -279,6 +313,13 @@ public sealed class StepScriptTests : KitchenTest
         var target = new SceneObject("Target").Transform;
         target.Position = camera.Position + player.Transform.Right * 2 + Vector3.Down;
 
+        Transform Behind()
+        {
+            var behind = new SceneObject("Behind").Transform;
+            behind.Position = camera.Position - player.Transform.Forward * 3;
+            return behind;
+        }
+
         new BXTSLockAndRotateCamera { cameraTarget = target, focusTime = 0.5f }.Apply();
         Game.Run(1);
 
@@ -286,6 +327,21 @@ public sealed class StepScriptTests : KitchenTest
         Assert.InRange(Vector3.Angle(camera.Forward, towards), 0, 2);
         Game.Run(0.5f);
         Assert.InRange(Vector3.Angle(camera.Forward, towards), 0, 2);
+
+        // Stopping the look stops a turn where it is.
+        new BXTSLockAndRotateCamera { cameraTarget = Behind(), focusTime = 2 }.Apply();
+        Game.Run(0.3f);
+        new BXTSDisableLookAround { OnOff = false }.Apply();
+        var stopped = camera.Forward;
+        Game.Run(0.5f);
+        Assert.InRange(Vector3.Angle(camera.Forward, stopped), 0, 0.01f);
+        new BXTSDisableLookAround().Apply();
+
+        // Letting walk frees the body for a moment of game time.
+        new BXTSDisablePlayerMovement().Apply();
+        Assert.False(player.m_CharacterController.Enabled);
+        Game.Run(0.7f);
+        Assert.True(player.m_CharacterController.Enabled);
 
         var point = new SceneObject("Place").Transform;
         point.Position = player.Transform.Position + player.Transform.Forward;

@@ -69,15 +69,15 @@ internal static class FirstPlay
         Step(
             "",
             Say(Speaker.Cook, "tut_say_order"),
-            Script<BXTSStartRecipe>(s => (s.recipeId, s.setInteractable) = (Dish, true)),
-            // Nothing goes out before the dish is ready to.
-            Script<BXTSCheckoutLock>(s => s.lockOn = true),
+            Script<BXTSStartRecipe>(s => s.recipeId = Dish),
             Script<BXTFCEmptyIntercom>()
         );
 
     private static SceneObject Take() =>
         Step(
             "tut_step_take",
+            // Nothing goes out before the dish is ready to.
+            Script<BXTSCheckoutLock>(s => s.lockOn = true),
             Lock(Pack(ObjectType.Product, Steak)),
             Script<BXQCHoldItem>(c => (c.objectType, c.acceptedObjectIds) = (ObjectType.ProductPart, [Steak]))
         );
@@ -193,14 +193,15 @@ internal static class FirstPlay
         );
 
     /// <summary>
-    /// Puts back what the steps may leave behind: walking, looking, orders, the hand-in slot, the store, the teleport
-    /// markers and the panel's size. The tutorial itself ends a step's pause, pace of cooking and hidden stock.
+    /// Puts back what the steps may leave behind: looking, orders, the hand-in slot, the store, the teleport markers and
+    /// the panel's size. The tutorial itself gives walking back and ends a step's pause, pace of cooking, hidden stock
+    /// and held order card.
     /// </summary>
     private static QuestStep Restoring(SceneObject root)
     {
         var step = Step(
             "",
-            Script<BXTSDisablePlayerMovement>(s => s.OnOff = true),
+            // The tutorial gives walking back itself; the walking step would also hold the body still a moment.
             Script<BXTSDisableLookAround>(s => s.OnOff = true),
             Script<BXTSRecipesLock>(s => (s.updateLockOn, s.recipeStartLockOn) = (false, false)),
             Script<BXTSCheckoutLock>(s => s.lockOn = false),

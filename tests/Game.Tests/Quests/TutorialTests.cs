@@ -162,6 +162,7 @@ public sealed class TutorialTests : IDisposable
                 new BXTSChangeTimeSpeed { newTimeScale = 0.25f },
                 new BXTSCheckoutLock { lockOn = true },
                 new BXTSLockShopFDT { shopLockOn = true },
+                new BXTSStartRecipe { recipeId = 2001 },
                 new BXTSPauseMode { OnOff = true },
                 new BXTSTeleportPanelSetup
                 {
@@ -171,6 +172,8 @@ public sealed class TutorialTests : IDisposable
             }
         )
             script.Apply();
+        game.Step(2);
+        Assert.False(BXTSStartRecipe.FirstOrderCard()!.Interactable);
         var markers = HalvaneTeleportSystem.Me.TeleportButtons;
         Assert.NotEmpty(markers);
         Assert.All(markers, marker => Assert.False(marker.TeleportButton.Interactable));
@@ -189,5 +192,6 @@ public sealed class TutorialTests : IDisposable
         game.WaitUntil(() => !GameManager.Paused, "the game to run again");
         game.Run(0.2f);
         Assert.All(markers, marker => Assert.True(marker.TeleportButton.Interactable));
+        Assert.True(BXTSStartRecipe.FirstOrderCard()!.Interactable);
     }
 }

@@ -6,7 +6,7 @@ namespace Brindlemoor.Game.Quests;
 /// </summary>
 internal static class UIClickSetup
 {
-    public static void Prepare(Component self, Button? button, SceneObject? highlight = null, PagedView? list = null)
+    public static void Prepare(Component self, Button? button, SceneObject? highlight = null, Behaviour? list = null)
     {
         if (!button.Exists())
             return;

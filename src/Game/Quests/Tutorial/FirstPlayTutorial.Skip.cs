@@ -123,12 +123,13 @@ public sealed partial class FirstPlayTutorial
         allowedClickables.Clear();
         // What the skipped steps still had to say goes unsaid, and the pause it took ends with it.
         GUIKitchen.Me.IfExists()?.intercom?.HideAndClearQueue();
-        // A pause that a step took ends with it, and so do a changed pace of the cooking and hidden stock.
+        // What the steps held goes with them: a pause, the pace of cooking, hidden stock and the order's card.
         if (CookSchoolTaskReminder.ForcePause && GameManager.Me.Exists())
             GameManager.Me.UnpauseTime();
         CookSchoolTaskReminder.ForcePause = false;
         StandsManager.Me.IfExists()?.UpdateSimTickModValue();
         BXTSHideAllProducts.ShowHidden();
+        BXTSStartRecipe.FirstOrderCard()?.Interactable = true;
         if (KitchenInput.Me.IfExists() is { } input)
         {
             input.Walking.Release(InputHolder);

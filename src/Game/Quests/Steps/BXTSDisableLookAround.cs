@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Quests;
@@ -11,7 +10,6 @@ public sealed class BXTSDisableLookAround : Behaviour, ICookSchoolTaskSetupEleme
 {
     public bool OnOff = true;
 
-    [Reserved]
     public bool atFinale;
 
     public bool AtFinale

@@ -14,7 +14,6 @@ public sealed class BXTSDisablePlayerMovement : Behaviour, ICookSchoolTaskSetupE
 
     public bool OnOff = true;
 
-    [Reserved]
     public bool atFinale;
 
     [NotCloned]

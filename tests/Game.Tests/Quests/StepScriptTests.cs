@@ -463,4 +463,20 @@ public sealed class StepScriptTests : KitchenTest
         var unknown = new BXTSHybridTeleportPanelSetup { SetupAction = (TeleportSetupAction)7 };
         Assert.Throws<ArgumentOutOfRangeException>(unknown.Apply);
     }
+
+    [Fact]
+    public void WhatThePlayerHoldsGetsItsNumberWhenTheStepFinishes()
+    {
+        _ = Game;
+        var plate = Props.Place(Tableware.Plate, Spot + Vector3.Up * 0.1f);
+        Game.Run(0.5f);
+        Cook.Pick(plate);
+        var step = StepWith(new BXTSSetUniqueTutorialIdForClickableInHand { NewTutorialId = 77, atFinale = true });
+
+        step.Begin();
+        Assert.NotEqual(77, plate.UniqueTutorialId);
+        Assert.True(step.CheckForStepEnd());
+
+        Assert.Equal(77, plate.UniqueTutorialId);
+    }
 }

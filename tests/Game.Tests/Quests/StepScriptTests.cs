@@ -71,6 +71,7 @@ public sealed class StepScriptTests : KitchenTest
         );
         shownPad.Shown = false;
         var picture = new SceneObject("Picture").Add<Image>();
+        List<int> offered = [Steak];
         var screen = new SceneObject("Screen", new SceneObject("Television").Add(new TVDestruction()).SceneObject);
         screen.Transform.Parent!.SceneObject.Get<TVDestruction>()!.uiObject = screen;
 
@@ -117,6 +118,11 @@ public sealed class StepScriptTests : KitchenTest
             ),
             ("one button is held", new BXTSSetButtonActive { button = on, on = false }, () => !on.Interactable),
             ("a picture goes", new BXTSUIEnableImage { Image = picture, OnOff = false }, () => !picture.Enabled),
+            (
+                "the store is told what to offer",
+                new BXTSShowInBoxOfStuffItems { productIds = offered },
+                () => GUIKitchen.Me.boxOfStuff!.productsToShowInTutorial == offered
+            ),
             ("the televisions go dark", new BXTSHideTVs(), () => !screen.ActiveSelf),
             ("and light up again", new BXTSShowTVs(), () => screen.ActiveSelf),
             ("a knob turns on", new BXTSChangeSwitchState { switchUniqueId = 4242 }, () => knob.Mode == 1),

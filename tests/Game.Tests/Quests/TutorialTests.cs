@@ -194,4 +194,20 @@ public sealed class TutorialTests : IDisposable
         Assert.All(markers, marker => Assert.True(marker.TeleportButton.Interactable));
         Assert.True(BXTSStartRecipe.FirstOrderCard()!.Interactable);
     }
+
+    [Fact]
+    public void AStepThatEndsInTheFrameOfASkipStartsNoFurtherStep()
+    {
+        game.WaitUntil(() => Tutorial.RunningPhases is [{ HasBegun: true }], "the first phase to begin");
+        var welcome = Tutorial.CurrentClass!;
+        var pending = welcome.CurrentSteps![0];
+
+        // The skip quiets the intercom, which the welcome waits for, and its end comes at the end of the same frame.
+        Tutorial.SkipTutorial();
+        welcome.EndStep(pending);
+        game.Run(1);
+
+        Assert.Equal(0, welcome.GetLastStartedStepNum());
+        Assert.All(KitchenInput.Me.Locks, held => Assert.False(held.IsTaken, held.ToString()));
+    }
 }

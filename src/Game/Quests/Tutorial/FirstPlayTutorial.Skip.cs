@@ -73,7 +73,10 @@ public sealed partial class FirstPlayTutorial
     public void FinishWithoutTeaching()
     {
         foreach (var phase in currentClasses.Where(phase => phase.Exists()))
+        {
+            phase.Stop();
             phase.SceneObject.Destroy();
+        }
         currentClasses.Clear();
         pendingClass = null;
         FirstPlayFinished = true;
@@ -96,7 +99,10 @@ public sealed partial class FirstPlayTutorial
             listensForKitchen = true;
         }
         foreach (var phase in currentClasses.Where(phase => phase.Exists()))
+        {
+            phase.Stop();
             phase.SceneObject.Destroy();
+        }
         currentClasses.Clear();
         QuestsPanel.Me.IfExists()?.Hide();
         RestoreKitchen();

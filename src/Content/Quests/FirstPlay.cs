@@ -90,6 +90,8 @@ internal static class FirstPlay
     private static SceneObject Take() =>
         Step(
             "tut_step_take",
+            // Nothing goes out before the dish is ready to.
+            Script<BXTSCheckoutLock>(s => s.lockOn = true),
             Lock(Pack(ObjectType.Product, Steak)),
             Script<BXQCHoldItem>(c => (c.objectType, c.acceptedObjectIds) = (ObjectType.ProductPart, [Steak]))
         );
@@ -176,6 +178,7 @@ internal static class FirstPlay
     private static SceneObject HandIn(KitchenSite site) =>
         Step(
             "tut_step_hand_in",
+            Script<BXTSCheckoutLock>(s => s.lockOn = false),
             Lock(
                 site.Root.GetAllInChildren<CheckoutSpawnPoint>(includeInactive: true),
                 Pack(ObjectType.Container, Plate)
@@ -200,14 +203,23 @@ internal static class FirstPlay
             Say(Speaker.Manager, "tut_say_done")
         );
 
-    /// <summary>Puts back what the steps may leave behind: walking, looking, orders and the panel's size.</summary>
+    /// <summary>
+    /// Puts back what the steps may leave behind: looking, orders, the hand-in slot, the store, the teleport markers and
+    /// the panel's size. The tutorial itself gives walking back and ends a step's pause, pace of cooking, hidden stock
+    /// and held order card.
+    /// </summary>
     private static QuestStep Restoring(SceneObject root)
     {
         var step = Step(
             "",
-            Script<BXTSDisablePlayerMovement>(s => s.OnOff = true),
+            // The tutorial gives walking back itself; the walking step would also hold the body still a moment.
             Script<BXTSDisableLookAround>(s => s.OnOff = true),
             Script<BXTSRecipesLock>(s => (s.updateLockOn, s.recipeStartLockOn) = (false, false)),
+            Script<BXTSCheckoutLock>(s => s.lockOn = false),
+            Script<BXTSLockShopFDT>(s => s.shopLockOn = false),
+            Script<BXTSTeleportPanelSetup>(s =>
+                (s.SetupAction, s.OnOff) = (TeleportSetupAction.SetAllButtonsInteractable, true)
+            ),
             Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = false),
             Script<BXTSQuestPanelReset>()
         );

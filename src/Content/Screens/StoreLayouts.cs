@@ -84,7 +84,11 @@ internal static class StoreLayouts
                 WindowFrame.Showcase(out item.Icon, 0, owned),
                 Strong().Centered().Into(out item.HeaderText),
                 Row(
-                        PrimaryButton("equipment_take", item.Button_Grab).Pad(4, 0).Height(ButtonHeight).Even(),
+                        PrimaryButton("equipment_take", item.Button_Grab)
+                            .Into(out item.ButtonGrab)
+                            .Pad(4, 0)
+                            .Height(ButtonHeight)
+                            .Even(),
                         WindowFrame
                             .Captioned(ButtonLook.Reward, item.Button_Buy, out item.ButtonBuyText, "Buy")
                             .Pad(4, 0)

@@ -5,6 +5,8 @@ using Brindlemoor.Content.Recipes;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
@@ -177,5 +179,66 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(fame + 3, stats.fame);
         Assert.Equal(points + 7, stats.exp);
         Assert.Equal(perks + 2, PerksSystem.Me.SkillsPoint);
+    }
+
+    [Fact]
+    public void ASkipPutsBackWhatTheStepsChanged()
+    {
+        var tutorial = FirstPlayTutorial.Me;
+        game.WaitUntil(() => tutorial.RunningPhases is [{ HasBegun: true }], "the first phase to begin");
+        foreach (
+            var script in new ICookSchoolTaskSetupElement[]
+            {
+                new BXTSHideSomeProducts { productsToHide = [17] },
+                new BXTSChangeTimeSpeed { newTimeScale = 0.25f },
+                new BXTSCheckoutLock { lockOn = true },
+                new BXTSLockShopFDT { shopLockOn = true },
+                new BXTSStartRecipe { recipeId = 2001 },
+                new BXTSPauseMode { OnOff = true },
+                new BXTSTeleportPanelSetup
+                {
+                    SetupAction = TeleportSetupAction.SetAllButtonsInteractable,
+                    OnOff = false,
+                },
+            }
+        )
+            script.Apply();
+        game.Step(2);
+        Assert.False(BXTSStartRecipe.FirstOrderCard()!.Interactable);
+        var markers = HalvaneTeleportSystem.Me.TeleportButtons;
+        Assert.NotEmpty(markers);
+        Assert.All(markers, marker => Assert.False(marker.TeleportButton.Interactable));
+        Assert.True(FirstPlayTutorial.BlockShop);
+
+        tutorial.SkipTutorial();
+        game.Run(1);
+
+        Assert.Contains(
+            Scene.FindAll<ProductsStorageBase>(),
+            storage => storage.GetProductsOfIds([17], false).Length > 0
+        );
+        Assert.Equal(1, StandsManager.Me.simTickTimeMod);
+        Assert.True(Scene.Find<CheckoutSpawnPoint>()!.CanUseCheckout);
+        Assert.False(FirstPlayTutorial.BlockShop);
+        game.WaitUntil(() => !GameManager.Paused, "the game to run again");
+        game.Run(0.2f);
+        Assert.All(markers, marker => Assert.True(marker.TeleportButton.Interactable));
+        Assert.True(BXTSStartRecipe.FirstOrderCard()!.Interactable);
+    }
+
+    [Fact]
+    public void AStepThatEndsInTheFrameOfASkipStartsNoFurtherStep()
+    {
+        game.WaitUntil(() => Tutorial.RunningPhases is [{ HasBegun: true }], "the first phase to begin");
+        var welcome = Tutorial.CurrentClass!;
+        var pending = welcome.CurrentSteps![0];
+
+        // The skip quiets the intercom, which the welcome waits for, and its end comes at the end of the same frame.
+        Tutorial.SkipTutorial();
+        welcome.EndStep(pending);
+        game.Run(1);
+
+        Assert.Equal(0, welcome.GetLastStartedStepNum());
+        Assert.All(KitchenInput.Me.Locks, held => Assert.False(held.IsTaken, held.ToString()));
     }
 }

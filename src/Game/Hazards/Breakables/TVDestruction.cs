@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.Hazards;
 
@@ -6,7 +7,7 @@ namespace Brindlemoor.Game.Hazards;
 /// A television on a hinge that a hard blow bruises and a second one tears off the wall. A repair hangs it back with
 /// its screen on.
 /// </summary>
-public sealed class TVDestruction : DestructibleComponent, IDestructible
+public sealed class TVDestruction : DestructibleComponent, IDestructible, ITelevisionScreen
 {
     public const string DamageSound = "TelevisionDamage";
     public const string BreakSound = "TVbreak";
@@ -47,6 +48,7 @@ public sealed class TVDestruction : DestructibleComponent, IDestructible
 
     public bool Broken => broken;
     public int BreakableID => IdentifcationNumber;
+    public SceneObject? Screen => uiObject;
 
     public void Destruct() => Set(true);
 

@@ -19,6 +19,9 @@ public sealed class HalvaneScrollItemEquipmentBox : HalvaneScrollItem
     public Label ButtonBuyText = null!;
     public SceneObject ButtonBuy = null!;
 
+    /// <summary>Fetches one that is owned.</summary>
+    public Button ButtonGrab = null!;
+
     private HalvaneEquipmentBoxUI parentScript = null!;
     private string locTerm = "";
 

@@ -29,6 +29,10 @@ public sealed class QuestPhase : Behaviour
     [NotCloned]
     private bool endRaised;
 
+    /// <summary>Skipped or removed: an end still due from its last poll starts nothing.</summary>
+    [NotCloned]
+    private bool stopped;
+
     /// <summary>The running steps, in the order they started; null until the phase begins.</summary>
     [NotCloned]
     public List<QuestStep>? CurrentSteps { get; set; }
@@ -63,7 +67,7 @@ public sealed class QuestPhase : Behaviour
 
     public void BeginStep(QuestStep? step)
     {
-        if (!step.Exists() || CurrentSteps is null || !step.CanBeStarted())
+        if (stopped || !step.Exists() || CurrentSteps is null || !step.CanBeStarted())
             return;
         Log.Info($"Quest step started: {step.Name}");
         CurrentSteps.Add(step);
@@ -73,7 +77,7 @@ public sealed class QuestPhase : Behaviour
 
     public void EndStep(QuestStep step)
     {
-        if (CurrentSteps is null || !CurrentSteps.Contains(step))
+        if (stopped || CurrentSteps is null || !CurrentSteps.Contains(step))
             return;
         OnStepEnd?.Invoke(step);
         Log.Info($"Quest step ended: {step.Name}");
@@ -98,7 +102,11 @@ public sealed class QuestPhase : Behaviour
     {
         foreach (var step in CurrentSteps?.ToList() ?? [])
             step.Skip();
+        Stop();
     }
+
+    /// <summary>Ends it where it is, before it goes: no step of it starts or ends any more.</summary>
+    public void Stop() => stopped = true;
 
     public bool IsStepInThisPhase(QuestStep step) => Array.IndexOf(steps, step) >= 0;
 

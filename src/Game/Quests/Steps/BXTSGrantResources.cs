@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Game.Quests;
@@ -5,6 +6,9 @@ namespace Brindlemoor.Game.Quests;
 /// <summary>Gives the player money, fame, cooking points, fame levels and perk points, each by its own amount.</summary>
 public sealed class BXTSGrantResources : Behaviour, ICookSchoolTaskSetupOrFinaleElement
 {
+    /// <summary>Points into the last fame level at which a raise to it lands.</summary>
+    private const int IntoLastLevel = 25;
+
     /// <summary>True: the cash becomes <see cref="money"/>; false: it is added.</summary>
     public bool SetOrAddMoney;
     public int money;
@@ -24,20 +28,29 @@ public sealed class BXTSGrantResources : Behaviour, ICookSchoolTaskSetupOrFinale
         else if (money != 0)
             stats.ForceSetCash(stats.Cash + money);
         if (fame != 0)
-            stats.fame += fame;
+            stats.ChangeFame(fame);
         stats.exp += cookPoints;
         PerksSystem.Me.SkillsPoint += perkPoints;
         for (int level = 0; level < fameLevels; level++)
             UpFameLevel();
     }
 
-    /// <summary>Raises the fame to the start of the next level, when there is one.</summary>
+    /// <summary>
+    /// Raises the fame level by one, with the fame halfway into the new level, or a little into the last one. At the
+    /// last level there is nothing to raise.
+    /// </summary>
     public static void UpFameLevel()
     {
         var stats = PlayerStats.Me;
-        var next = PlayerStats.NearestFameLevel(stats.fameLevel + 1);
-        if (next.minFame > stats.fame)
-            stats.fame = next.minFame;
+        var constants = Constants.Me;
+        if (constants.GetFameLevelInfo(stats.fameLevel + 1) is not { } next)
+            return;
+        int change =
+            next.level > constants.fameInfos.Count - 2
+            || constants.GetFameLevelInfo(stats.fameLevel + 2) is not { } after
+                ? next.minFame + IntoLastLevel - stats.fame
+                : next.minFame - stats.fame + (after.minFame - next.minFame + 1) / 2;
+        stats.ChangeFame(change);
         stats.ChangeFameLevel(next, notify: true);
     }
 }

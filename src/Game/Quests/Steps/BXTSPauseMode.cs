@@ -4,10 +4,16 @@ using Brindlemoor.Game.UI.Hud;
 namespace Brindlemoor.Game.Quests;
 
 /// <summary>Pauses game time, or resumes it; while paused so, reminders wait and the intercom leaves the pause alone.</summary>
-public sealed class BXTSPauseMode : Behaviour, ICookSchoolTaskSetupElement, ICookSchoolTaskOnFinale
+public sealed class BXTSPauseMode : Behaviour, ICookSchoolTaskSetupOrFinaleElement, ICookSchoolTaskOnFinale
 {
     public bool OnOff = true;
     public bool atFinale;
+
+    public bool AtFinale
+    {
+        get => atFinale;
+        set => atFinale = value;
+    }
 
     public void Apply()
     {

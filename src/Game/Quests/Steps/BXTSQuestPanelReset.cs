@@ -1,9 +1,15 @@
 namespace Brindlemoor.Game.Quests;
 
 /// <summary>Clears the quests panel of every row, at the step's start or, with <see cref="atFinale"/>, its finish.</summary>
-public sealed class BXTSQuestPanelReset : Behaviour, ICookSchoolTaskSetupElement, ICookSchoolTaskOnFinale
+public sealed class BXTSQuestPanelReset : Behaviour, ICookSchoolTaskSetupOrFinaleElement, ICookSchoolTaskOnFinale
 {
     public bool atFinale;
+
+    public bool AtFinale
+    {
+        get => atFinale;
+        set => atFinale = value;
+    }
 
     public void Apply()
     {

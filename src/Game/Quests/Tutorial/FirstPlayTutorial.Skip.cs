@@ -73,7 +73,10 @@ public sealed partial class FirstPlayTutorial
     public void FinishWithoutTeaching()
     {
         foreach (var phase in currentClasses.Where(phase => phase.Exists()))
+        {
+            phase.Stop();
             phase.SceneObject.Destroy();
+        }
         currentClasses.Clear();
         pendingClass = null;
         FirstPlayFinished = true;
@@ -96,7 +99,10 @@ public sealed partial class FirstPlayTutorial
             listensForKitchen = true;
         }
         foreach (var phase in currentClasses.Where(phase => phase.Exists()))
+        {
+            phase.Stop();
             phase.SceneObject.Destroy();
+        }
         currentClasses.Clear();
         QuestsPanel.Me.IfExists()?.Hide();
         RestoreKitchen();
@@ -123,7 +129,13 @@ public sealed partial class FirstPlayTutorial
         allowedClickables.Clear();
         // What the skipped steps still had to say goes unsaid, and the pause it took ends with it.
         GUIKitchen.Me.IfExists()?.intercom?.HideAndClearQueue();
+        // What the steps held goes with them: a pause, the pace of cooking, hidden stock and the order's card.
+        if (CookSchoolTaskReminder.ForcePause && GameManager.Me.Exists())
+            GameManager.Me.UnpauseTime();
         CookSchoolTaskReminder.ForcePause = false;
+        StandsManager.Me.IfExists()?.UpdateSimTickModValue();
+        BXTSHideAllProducts.ShowHidden();
+        BXTSStartRecipe.FirstOrderCard()?.Interactable = true;
         if (KitchenInput.Me.IfExists() is { } input)
         {
             input.Walking.Release(InputHolder);

@@ -4,7 +4,6 @@ namespace Brindlemoor.Game.Quests;
 /// A button condition inside a list: the list cannot be scrolled away from the button until it is pressed, or until
 /// the phase is skipped or removed.
 /// </summary>
-/// <summary>As its base, for a button in a paged list, which cannot be turned away from it until the press.</summary>
 public sealed class BXQCUIScrollButtonClicked : BXQCUIButtonClicked
 {
     /// <summary>The scroll view or paged list that holds the button.</summary>
@@ -42,7 +41,4 @@ public sealed class BXQCUIScrollButtonClicked : BXQCUIButtonClicked
         if (scrollToDisable.Exists())
             scrollToDisable.Enabled = true;
     }
-
-    // TODO(quests): hold the list still until the press, and free it after.
-    public override void Apply() => base.Apply();
 }

@@ -117,8 +117,4 @@ public class BXTSHighlightUIObject
 
     /// <summary>Brings sizes and layouts of every canvas up to date, so that a lifted element is in place at once.</summary>
     protected static void RefreshCanvases() => World.Current.Get<UiSystem>().Refresh();
-/// <summary>Lifts an element of the interface above the tutorial's dimming while its step runs.</summary>
-public class BXTSHighlightUIObject : Behaviour, ICookSchoolTaskSetupElement
-    // TODO(quests): lift the target above the overlay, and put it back when the step finishes or is skipped.
-    public virtual void Apply() { }
 }

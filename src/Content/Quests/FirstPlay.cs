@@ -24,6 +24,12 @@ internal static class FirstPlay
     /// <summary>Grams of salt that the card asks for.</summary>
     private const float SaltGrams = 2;
 
+    /// <summary>
+    /// Where the first play begins: by the pass, facing the island, a few steps from the stove, so that going to the
+    /// stove is a walk that the route leads.
+    /// </summary>
+    public static readonly Place Start = new("TutorialStart", new(2.6f, 0, 0.9f), 270, Vector3.Zero);
+
     public static void Build(KitchenSite site)
     {
         var tutorial = site.Manager<FirstPlayTutorial>();
@@ -43,7 +49,13 @@ internal static class FirstPlay
     private static SceneObject Welcome(KitchenSite site) =>
         Chain(
             "Welcome",
-            Step("", Say(Speaker.Manager, "tut_say_welcome"), Script<BXTFCEmptyIntercom>(), ConfirmOutlined(site)),
+            Step(
+                "",
+                Script<BXTSPlayerPosition>(s => s.playerPosition = Start.Spawn(site.Root).Transform),
+                Say(Speaker.Manager, "tut_say_welcome"),
+                Script<BXTFCEmptyIntercom>(),
+                ConfirmOutlined(site)
+            ),
             Step("", Say(Speaker.Manager, "tut_say_panel"), Script<BXTFCEmptyIntercom>())
         );
 

@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Appliances;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Kitchen.Handling;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Game.Equipment;
@@ -34,6 +35,18 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(0, Tutorial.CurrentClass!.ID);
         game.WaitUntil(() => GUIKitchen.Me.intercom!.ShowsAnything, "the welcome");
         Assert.True(GameManager.Paused);
+    }
+
+    [Fact]
+    public void TheFirstPlayBeginsAWalkAwayFromTheStoveThatItsStepAsksToGoTo()
+    {
+        game.WaitUntil(() => Tutorial.RunningPhases is [{ HasBegun: true }], "the first phase to begin");
+        var area = Scene.FindAll<BXQCGoTo>(includeInactive: true).First().Get<BoxCollider>()!;
+        var reach = area.Size / 2 + new Vector3(PlayerRig.Radius, 0, PlayerRig.Radius);
+
+        // Clear of the step's trigger by more than a stride, whichever way the walking step goes.
+        var offset = Vector3.Abs(Player.Me.Transform.Position - area.Transform.Position) - reach;
+        Assert.True(MathF.Max(offset.X, offset.Z) > 1, $"{Player.Me.Transform.Position} is at the stove already");
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Game.Containers;
-using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
@@ -95,7 +95,7 @@ public sealed class Pupil(GameSession game)
                 Puppet.WalkTo(player.Position + player.Right * Stride);
                 break;
             case "tut_step_go_stove":
-                Puppet.Approach(Scene.Find<HeaterSpawnPoint>()!.Transform.Position);
+                FollowRoute(row);
                 break;
             case "tut_step_take":
                 chef.Fetch(Step<Take>().Food);
@@ -125,6 +125,30 @@ public sealed class Pupil(GameSession game)
                 game.Hands.Click(SummaryButton());
                 break;
         }
+    }
+
+    /// <summary>
+    /// Walks along the route drawn on the floor a short stretch at a time, until the row is done: the message that
+    /// follows pauses the game, and with it the walking.
+    /// </summary>
+    private void FollowRoute(QuestStepItem row)
+    {
+        const float Stretch = 0.25f;
+        const int MostStretches = 80;
+        for (int stretch = 0; stretch < MostStretches && !row.Done; stretch++)
+        {
+            var here = Player.Me.Transform.Position with { Y = 0 };
+            var ahead = Scene
+                .Find<HighlightedPathLine>()
+                ?.Path?.Select(point => (point with { Y = 0 }) - here)
+                .FirstOrDefault(way => way.Length() > Stretch / 2);
+            if (ahead is not { } way)
+                game.Run(0.1f);
+            else
+                Puppet.WalkTo(here + way.Normalized * MathF.Min(Stretch, way.Length()));
+        }
+        if (!row.Done)
+            throw new PlayException("The route on the floor led nowhere that ends its step.");
     }
 
     /// <summary>

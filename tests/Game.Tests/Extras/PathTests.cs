@@ -2,6 +2,7 @@ using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Screens;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Quests;
 
 namespace Brindlemoor.Game.Tests.Extras;
 
@@ -19,15 +20,22 @@ public sealed class PathTests : KitchenTest
         Assert.True(Grid.GetNodeFromWorldPoint(KitchenPlan.Start.Position)!.IsWalkable);
 
         var floor = Grid.gridArray.Cast<Node>().Where(cell => cell.IsWalkable).ToList();
-        foreach (var workplace in Workplaces.All)
+        // The routes that the tutorials draw start at their step's trigger, which may stand over a counter.
+        var targets = Workplaces
+            .All.Select(workplace => (workplace.Name, At: workplace.Spot))
+            .Concat(
+                Scene
+                    .FindAll<BXQCGoTo>(includeInactive: true)
+                    .Select(step => (step.SceneObject.Name, At: step.Transform.Position))
+            )
+            .ToList();
+        Assert.Contains(targets, target => target.Name == "StoveArea");
+        foreach (var (name, at) in targets)
         foreach (var cell in floor)
         {
-            var (route, found) = Paths.SearchPath(workplace.Spot, cell.WorldPosition);
-            Assert.True(found, $"No way from {cell.WorldPosition} to {workplace.Name}");
-            Assert.All(
-                CellsAlong(route),
-                step => Assert.True(step.IsWalkable, $"{workplace.Name}: {step.WorldPosition}")
-            );
+            var (route, found) = Paths.SearchPath(at, cell.WorldPosition);
+            Assert.True(found, $"No way from {cell.WorldPosition} to {name}");
+            Assert.All(CellsAlong(route), step => Assert.True(step.IsWalkable, $"{name}: {step.WorldPosition}"));
         }
     }
 

@@ -38,6 +38,17 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void ASecondStartWhileTheFirstIsUnderWayIsIgnored()
+    {
+        Tutorial.StartTutorial(fromSave: false);
+        game.WaitUntil(() => Tutorial.RunningPhases is [{ HasBegun: true }, ..], "the first phase to begin");
+        Tutorial.StartTutorial(fromSave: false);
+        game.Run(1);
+
+        Assert.Equal((1, 0), (Tutorial.CurrentPlayCount, Tutorial.RunningPhases.Single().ID));
+    }
+
+    [Fact]
     public void TheFirstPlayBeginsAWalkAwayFromTheStoveThatItsStepAsksToGoTo()
     {
         game.WaitUntil(() => Tutorial.RunningPhases is [{ HasBegun: true }], "the first phase to begin");

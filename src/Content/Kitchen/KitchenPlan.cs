@@ -108,6 +108,12 @@ public static class KitchenPlan
 
     public static readonly Place Start = new("Start", new(-0.1f, 0, 0.75f), 0, Vector3.Zero);
 
+    /// <summary>
+    /// Where the first play begins: by the pass, facing the island, a few steps from the stove, so that going to the
+    /// stove is a walk.
+    /// </summary>
+    public static readonly Place FirstPlayStart = new("FirstPlayStart", new(2.6f, 0, 0.9f), 270, Vector3.Zero);
+
     private static Place Window(string name, float x) => North(name, x - 0.7f, x + 0.7f, 1.3f, 1.35f, 0);
 
     private static Place North(

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Tools;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
@@ -24,19 +25,13 @@ internal static class FirstPlay
     /// <summary>Grams of salt that the card asks for.</summary>
     private const float SaltGrams = 2;
 
-    /// <summary>
-    /// Where the first play begins: by the pass, facing the island, a few steps from the stove, so that going to the
-    /// stove is a walk that the route leads.
-    /// </summary>
-    public static readonly Place Start = new("TutorialStart", new(2.6f, 0, 0.9f), 270, Vector3.Zero);
-
     public static void Build(KitchenSite site)
     {
         var tutorial = site.Manager<FirstPlayTutorial>();
         var root = tutorial.SceneObject;
         Phase(root, 0, "tut_phase_kitchen", Welcome(site), Look(), Walk(), GoToStove(site));
         Phase(root, 1, "tut_phase_ingredients", Order(site), Take(), PutIntoPan(), SeasonIt());
-        Phase(root, 2, "tut_phase_cooking", HeatIt(site), TurnIt());
+        Phase(root, 2, "tut_phase_cooking", HeatIt(site), TurnIt(site));
         Phase(root, 3, "tut_phase_serving", PlateIt(site), HandIn(site), Summary(site), Farewell());
         tutorial.SkippingStep = Restoring(root);
         tutorial.AdditionalPhasesAnchor = Additional.Build(site);
@@ -51,7 +46,9 @@ internal static class FirstPlay
             "Welcome",
             Step(
                 "",
-                Script<BXTSPlayerPosition>(s => s.playerPosition = Start.Spawn(site.Root).Transform),
+                Script<BXTSPlayerPosition>(s =>
+                    s.playerPosition = KitchenPlan.FirstPlayStart.Spawn(site.Root).Transform
+                ),
                 Say(Speaker.Manager, "tut_say_welcome"),
                 Script<BXTFCEmptyIntercom>(),
                 ConfirmOutlined(site)
@@ -156,9 +153,16 @@ internal static class FirstPlay
             )
         );
 
-    private static SceneObject TurnIt() =>
+    private static SceneObject TurnIt(KitchenSite site) =>
         Step(
             "tut_step_turn",
+            // The spatula is outlined where it hangs, and may go back there; the knobs stay free, to turn the heat down.
+            Lock(
+                [.. Range(site), .. site.Root.GetAllInChildren<HookSpawnPoint>(includeInactive: true)],
+                Pack(ObjectType.MovableTool, HandTools.Spatula),
+                Pack(ObjectType.Container, FryingPan),
+                Pack(ObjectType.ProductPart, Steak)
+            ),
             Script<BXTFCProductPartsWithThermalGoodness>(c =>
                 (c.productId, c.goodnessType, c.thermalGoodness, c.flip) = (Steak, GoodnesType.ThermalFrying, 10, true)
             )

@@ -29,10 +29,11 @@ public sealed class RealWindowTests
             .Me.Load(SaveNames.Quick, fromResources: false)!
             .toSave.OfType<PlayerStats>()
             .Single();
+        var start = KitchenPlan.FirstPlayStart;
         Assert.True(
-            stats.playerPosition.X > KitchenPlan.Start.Position.X + 0.3f,
+            Vector3.Dot(stats.playerPosition - start.Position, start.Rotation * Vector3.Right) > 0.3f,
             $"The player is at {stats.playerPosition}."
         );
-        Assert.Equal(40, stats.playerRotation.EulerAngles.Y, tolerance: 1);
+        Assert.Equal((start.Heading + 40) % 360, stats.playerRotation.EulerAngles.Y, tolerance: 1);
     }
 }

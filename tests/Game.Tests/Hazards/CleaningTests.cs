@@ -67,6 +67,23 @@ public sealed class CleaningTests : KitchenTest
     }
 
     [Fact]
+    public void The_mop_once_let_go_loses_its_outline_when_the_pointer_leaves_it()
+    {
+        Start();
+        Cook.Use(Mop.Me!);
+        Game.WaitUntil(() => Mop.IsActive && Held is MopGrabberHand, "the mop in the hand");
+        Game.Run(0.5f);
+        Cook.Press("Throw", seconds: 0.1f);
+        Game.Run(0.5f);
+
+        var elsewhere = KitchenPlan.Island.At(0, KitchenPlan.WorktopHeight, 0);
+        Cook.LookAt(elsewhere);
+        Cook.MovePointer(Puppet.PixelOf(elsewhere));
+        Game.Run(0.5f);
+        Assert.False(Mop.Me!.IsHovered);
+    }
+
+    [Fact]
     public void The_sponge_wipes_a_worktop_where_it_is_led_once_its_button_starts_the_wiping()
     {
         Start();

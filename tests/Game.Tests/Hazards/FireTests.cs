@@ -61,6 +61,29 @@ public sealed class FireTests : HazardTest
     }
 
     [Fact]
+    public void A_blast_brings_down_a_pendant_within_reach_empties_the_hand_and_leaves_nothing_of_the_explosive()
+    {
+        Start();
+        var lamp = Scene.FindAll<LightDestruction>()[0];
+        Cook.Pick(Scene.Find<Blowtorch>()!);
+        var bomb = Staging.Build(() =>
+        {
+            var body = new SceneObject("Explosive");
+            body.Transform.Position = lamp.Transform.Position + Vector3.Down * 0.6f;
+            return body.Add(new Explosive());
+        });
+        Game.Step();
+
+        bomb.Explode();
+        Game.Step(2);
+
+        Assert.False(bomb.Exists());
+        Assert.Null(Held);
+        Game.WaitUntil(() => lamp.broken, "the pendant to come down", seconds: 5);
+        Assert.True(Sound.IsPlaying(Explosive.ExplosionSound));
+    }
+
+    [Fact]
     public void Food_left_to_char_on_a_burner_at_full_heat_sets_the_hob_alight()
     {
         Start();

@@ -1,8 +1,11 @@
 using System.Text.RegularExpressions;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Tests.Flow;
+using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Hazards;
 
@@ -31,6 +34,28 @@ public sealed partial class StainSaveTests : SaveTest
             surface => Assert.Null(surface.Masks)
         );
         SaveProgress();
+    }
+
+    [Fact]
+    public void A_spill_thrown_onto_the_floor_is_still_there_after_the_menu_a_save_and_a_restart()
+    {
+        var pot = Props.Place(Cookware.Saucepan, KitchenPlan.Island.At(-1, KitchenPlan.WorktopHeight + 0.01f, -0.3f));
+        pot.Fill(Liquids.SoySauce, pot.MaxFluidQuantity * 0.95f);
+        Game.Run(0.5f);
+        Cook.Pick(pot);
+        Cook.LookAt(new Vector3(-1.6f, 0, 0.4f));
+        Cook.Press("Throw", seconds: 0.3f);
+        Game.RunUntil(() => Floor.Masks is not null, seconds: 4);
+        Game.Run(2);
+        var floor = Pixels(Floor);
+        Game.Hands.Press(Key.Escape);
+        Game.Step(2);
+        SaveProgress();
+
+        Restart();
+        Play();
+
+        Assert.Equal(floor, Pixels(Floor));
     }
 
     [Fact]

@@ -133,6 +133,18 @@ public sealed class WearTests : HazardTest
     }
 
     [Fact]
+    public void Escape_with_the_phone_in_hand_opens_the_menu()
+    {
+        Start();
+        TakePhone();
+
+        Game.Hands.Press(Key.Escape);
+        Game.Step(2);
+
+        Assert.True(MenuModes.MainMenuIsShown);
+    }
+
+    [Fact]
     public void A_phone_still_in_hand_at_the_end_of_the_day_is_let_go_and_docked_and_the_repair_mode_ends()
     {
         Start();

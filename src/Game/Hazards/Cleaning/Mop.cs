@@ -52,9 +52,13 @@ public sealed class Mop : Clickable
         ActionsManager.Me.Pick(grabberHand, onPickEnd: OnPickEnd, blockPick: true, predictCollision: false);
     }
 
+    /// <summary>
+    /// No hover shows while the mop is held; but the end of one always goes through, or the outline lit when the mop
+    /// was taken would stay on after it is let go.
+    /// </summary>
     public override void OnHover(bool over, bool beforeClick = false, bool lookForRange = true)
     {
-        if (!IsActive)
+        if (!IsActive || !over)
             base.OnHover(over, beforeClick, lookForRange);
     }
 

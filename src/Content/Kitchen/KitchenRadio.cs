@@ -101,7 +101,7 @@ internal static class KitchenRadio
             .Named("SongList")
             .Having(list)
             .Hidden();
-        card.Transform.SetParent(parent);
+        card.Transform.SetParent(parent, keepWorldPose: false);
         return list;
     }
 

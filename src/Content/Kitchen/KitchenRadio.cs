@@ -10,7 +10,7 @@ using static Brindlemoor.Content.Theme.Widgets;
 namespace Brindlemoor.Content.Kitchen;
 
 /// <summary>
-/// The music: the menu's, and the radio on a small shelf on the north wall between the middle and the east window. Its
+/// The music: the menu's, and the radio on a small shelf on the north wall, just east of the east window. Its
 /// origin is the middle of its underside; it faces the room.
 /// </summary>
 internal static class KitchenRadio
@@ -25,7 +25,7 @@ internal static class KitchenRadio
 
     public static readonly Place Shelf = new(
         "RadioShelf",
-        new(3.3f, 1.4f, KitchenPlan.NorthWall - 0.11f),
+        new(2.97f, 1.4f, KitchenPlan.NorthWall - 0.11f),
         0,
         new(0.44f, 0.03f, 0.22f)
     );
@@ -101,7 +101,7 @@ internal static class KitchenRadio
             .Named("SongList")
             .Having(list)
             .Hidden();
-        card.Transform.SetParent(parent);
+        card.Transform.SetParent(parent, keepWorldPose: false);
         return list;
     }
 

@@ -55,7 +55,7 @@ internal static class Dressing
             );
         side.Solid(corner with { X = 2.72f }, corner + new Vector3(3.8f, 0.26f, -0.22f));
 
-        side.Add(Framed(Signs.Chalkboard, 0.54f, 0.72f).At(3.3f, 1.56f, NorthWall));
+        side.Add(Framed(Signs.Chalkboard, 0.54f, 0.72f).At(3.63f, 1.56f, NorthWall));
         return side;
     }
 

@@ -106,6 +106,23 @@ public sealed class OwnMusicTests : KitchenTest
     }
 
     [Fact]
+    public void The_song_names_stand_where_the_banner_does_which_they_take_the_place_of()
+    {
+        Start();
+        TestSongs.Make(Folder, "a song.mp3", 4);
+        Own.ChangeFolder(Folder);
+        Radio.ActualMode = Radio.Mode.OwnMusic;
+        Cook.Use(Radio);
+        Cook.PointAt(Radio);
+        Game.Step(3);
+        Assert.True(Own.mp3List!.IsShown);
+
+        var names = Own.mp3List.RectTransform.PixelRect;
+        var banner = GUIKitchen.Me.nowPlaying.RectTransform.PixelRect;
+        Assert.Equal((banner.X, banner.Y), (names.X, names.Y));
+    }
+
+    [Fact]
     public void With_no_music_the_banner_says_so()
     {
         Start();

@@ -39,6 +39,8 @@ public sealed class RadioOptionsTests : WindowTest
 
         Assert.Equal(["http://127.0.0.1:9/one", "NONE"], List.StreamsPath);
         Assert.Equal(["http://127.0.0.1:9/one; One andmore ", "NONE;NONE"], File.ReadAllLines(RadioFiles.StreamList));
+        // The stream list window and the banner name a stream as its file will after the next launch.
+        Assert.Equal([" One andmore ", "NONE"], List.StreamsNames);
 
         // The rows come back when the window opens again; deleted, they leave an empty list.
         Escape();

@@ -141,6 +141,42 @@ public sealed class RadioTests : KitchenTest
         );
     }
 
+    [Fact]
+    public void The_radio_and_its_shelf_hang_clear_of_the_chalkboard_on_the_wall()
+    {
+        Start();
+        static Bounds Around(IEnumerable<Renderer> renderers) =>
+            renderers.Select(renderer => renderer.Bounds).Aggregate((all, one) => all.Including(one));
+        // The board is merged with the rest of the wall's dressing: only its own triangles count.
+        Vector3[] boardCorners = Scene
+            .FindAll<MeshRenderer>()
+            .SelectMany(renderer =>
+                renderer
+                    .SharedMaterials.Index()
+                    .Where(material => material.Item.Name == "chalkboard")
+                    .SelectMany(material => renderer.Mesh!.GetTriangles(material.Index))
+                    .Select(corner => renderer.Transform.TransformPoint(renderer.Mesh!.Positions[corner]))
+            )
+            .ToArray();
+        var board = Bounds.Around(boardCorners);
+        var radio = Around(
+            Scene
+                .FindAll<Renderer>()
+                .Where(renderer =>
+                    renderer.Transform.IsChildOf(Radio.Transform)
+                    || renderer.SceneObject.Name == "RadioShelf"
+                    || renderer.Transform.Parent?.SceneObject.Name == "RadioShelf"
+                )
+        );
+        Assert.InRange(board.Size.X, 0.4f, 0.8f);
+
+        // Seen from the room, the two may not cover each other anywhere along the wall.
+        Assert.True(
+            radio.Max.X < board.Min.X || board.Max.X < radio.Min.X || radio.Max.Y < board.Min.Y,
+            $"the radio {radio} covers the chalkboard {board}"
+        );
+    }
+
     [Theory]
     [InlineData("Copper Pans|The Brindle Trio", "Copper Pans", "The Brindle Trio")]
     [InlineData("  Only a title  ", "Only a title", TrackInfo.Unknown)]

@@ -19,6 +19,7 @@ public static class Viewpoints
             ("start", Start.At(0, EyeHeight, 0), Start.At(0, 1.3f, 3)),
             ("towards-line", new(-2.4f, EyeHeight, 3.5f), new(0.8f, 1.2f, -0.5f)),
             ("towards-pass", new(-2.2f, EyeHeight, 0.8f), new(3, 1.35f, 2.6f)),
+            ("radio", new(2.4f, EyeHeight, 3.1f), new(3.3f, 1.55f, NorthWall)),
             .. new[]
             {
                 Island,

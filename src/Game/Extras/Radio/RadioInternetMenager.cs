@@ -85,10 +85,15 @@ public sealed class RadioInternetMenager : Behaviour
         }
     }
 
-    /// <summary>Writes the list anew. False, with the reason logged, when it cannot be written.</summary>
+    /// <summary>
+    /// Writes the list anew, cleaned of what would split its lines, and keeps the cleaned list, so that the streams
+    /// are named now as they will be once the file is read again. False, with the reason logged, when it cannot be
+    /// written.
+    /// </summary>
     public bool SaveStreamsToFile()
     {
         string path = RadioFiles.StreamList;
+        (StreamsPath, StreamsNames) = ([.. StreamsPath.Select(Clean)], [.. StreamsNames.Select(Clean)]);
         try
         {
             if (unreadable && File.Exists(path))

@@ -4,7 +4,6 @@ using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
@@ -164,9 +163,9 @@ public sealed partial class GameManager
 
         // A player's first kitchen teaches; one whose progress was kept without its kitchen has been taught.
         if (!hasProgress)
-            FirstPlayTutorial.Me.FirstPlayFinished = false;
-        FirstPlayTutorial.Me.StartTutorial(false);
-        if (FirstPlayTutorial.Me.FirstPlayFinished)
+            FirstPlay.Me.FirstPlayFinished = false;
+        FirstPlay.Me.StartTutorial(false);
+        if (FirstPlay.Me.FirstPlayFinished)
             SaveLoadManager.Me.Save(SaveNames.Progress, SavedDataType.All);
         ApplyStartingControls();
     }

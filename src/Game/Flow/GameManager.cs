@@ -3,7 +3,6 @@ using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
-using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
@@ -68,7 +67,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnUpdate()
     {
-        if (Paused || SuspendSaving || !DuringGame || !FirstPlayTutorial.Me.FirstPlayFinished)
+        if (Paused || SuspendSaving || !DuringGame || !FirstPlay.Me.FirstPlayFinished)
             return;
         timeBeforeSave += Time.Delta;
         if (timeBeforeSave > SaveFrequencySeconds && KitchenIsStill)
@@ -81,7 +80,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// </summary>
     protected override void OnQuit()
     {
-        if (SuspendSaving || !DuringGame || !FirstPlayTutorial.Me.FirstPlayFinished)
+        if (SuspendSaving || !DuringGame || !FirstPlay.Me.FirstPlayFinished)
             return;
         if (KitchenIsStill)
             SaveProgress();

@@ -2,7 +2,6 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
@@ -63,7 +62,7 @@ public sealed partial class HalvaneSettings : Behaviour
 
     public void BackToMainMenu()
     {
-        if (!FirstPlayTutorial.Me.FirstPlayFinished)
+        if (!FirstPlay.Me.FirstPlayFinished)
             return;
         HideSettings();
         GUIKitchen.Me.MainToolbar.ShowMainMenu();
@@ -120,7 +119,7 @@ public sealed partial class HalvaneSettings : Behaviour
             GUIKitchen.Me.CookingStoreUI.UpdateMeta();
         });
 
-    protected override void OnEnable() => CleanUpButton.Interactable = FirstPlayTutorial.Me.FirstPlayFinished;
+    protected override void OnEnable() => CleanUpButton.Interactable = FirstPlay.Me.FirstPlayFinished;
 
     private static void CleanUp()
     {

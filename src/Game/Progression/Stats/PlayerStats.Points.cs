@@ -1,7 +1,7 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
-using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 
@@ -177,7 +177,7 @@ public sealed partial class PlayerStats
             {
                 GUIKitchen.Me.RecipiesUI.IfExists()?.ShowWithAnimatedItem(recipe.ID);
                 if (recipe.ID == TutorialUnlock)
-                    FirstPlayTutorial.Me.SendStepConditionEvent("step_event_dish_unlocked");
+                    FirstPlay.Me.SendStepConditionEvent("step_event_dish_unlocked");
             }
         );
     }

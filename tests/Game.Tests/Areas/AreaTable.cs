@@ -49,11 +49,9 @@ public static class AreaTable
             "Flow",
             "a container writes and reads its own save entry and asks the game manager for the running state"
         ),
-        new("Containers", "Hazards", "a leak paints a stain with the hazards' brush kinds"),
         new("Containers", "Mobile", "a container shows its cooking timer and bad-placement notice itself"),
         new("Containers", "Recipes", "a plate is a dish owner and holds the dish's components"),
         new("Containers", "UI/Hud", "a container opens its hover window, pouring monitor and empty button itself"),
-        new("Containers", "UI/Screens", "a container asks the quality settings which effects to play"),
         new("Contexts", "Extras", "a strategy hides the photo mode's effects while the camera moves"),
         new("Contexts", "Hazards", "the sponge is moved to where the player looks by a movement strategy"),
         new(
@@ -68,7 +66,6 @@ public static class AreaTable
         new("Equipment", "Flow", "doors, drawers and switches write their own save entries"),
         new("Equipment", "Hazards", "equipment breaks and needs power, and checks that itself"),
         new("Equipment", "UI/Hud", "a tool opens its hover window and tutorial itself"),
-        new("Equipment", "UI/Screens", "fixtures ask the quality settings which effects to play"),
         new("Flow", "Extras", "the day's start and end switch the music and the phone"),
         new("Flow", "Hazards", "reloading the kitchen restores breakables, fire, stains and start states"),
         new("Flow", "Mobile", "loading and the cloud choice show pop-ups and read the settings"),
@@ -99,7 +96,6 @@ public static class AreaTable
         new("Products", "Progression", "creating a product reads the player's stats"),
         new("Products", "Recipes", "the product manager scores dish components"),
         new("Products", "UI/Hud", "a part opens its hover window, pouring monitor and hints itself"),
-        new("Products", "UI/Screens", "cooking asks the quality settings which effects to play"),
         new("Progression", "Hazards", "an event unlocks every stand's start state"),
         new("Progression", "Mobile", "points and unlocks open the recipe pop-ups themselves"),
         new("Progression", "UI/Hud", "events show notifications and the intercom themselves"),

@@ -1,4 +1,4 @@
-using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Hud;
@@ -88,7 +88,7 @@ public sealed partial class ContextStrategyController
         ReturnControls(new ContextAnalyticsData(source, target, (float)(Time.UnscaledNow - startTime)));
     }
 
-    private static bool InPhotoMode => PhotoModeEffects.Me.Exists() && PhotoModeEffects.Me.PhotoModeEnabled;
+    private static bool InPhotoMode => PhotoModeState.IsOn;
 
     private static bool PlayerWantsOut => JoyfulInput.GetButtonDown(JoyfulInput.RightClick, InputLibraryType.BOTH);
 

@@ -1,4 +1,4 @@
-using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
@@ -57,7 +57,7 @@ public sealed partial class GameManager
         LightDestruction.Lights.Clear();
         TVDestruction.TVList.Clear();
         FanDestruction.Fans.Clear();
-        StandsStartStateManager.Me = null!;
+        StandsStartState.Current = null;
         Sound.StopAll();
         StartRoutine(KitchenSceneSetter.Me.SetKitchen(false));
         AmbientManager.Me.IfExists()?.CloseAllSounds();
@@ -159,7 +159,7 @@ public sealed partial class GameManager
         // Closing the menu is what sets game time running.
         GUIKitchen.Me.MainToolbar.ShowMainMenu();
         GUIKitchen.Me.MainToolbar.HideMainMenu();
-        MusicMenager.Me.IfExists()?.ChangeMusicSource(MusicMode.Radio, false, false);
+        MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.Radio, false, false);
 
         // A player's first kitchen teaches; one whose progress was kept without its kitchen has been taught.
         if (!hasProgress)

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Contexts;
-using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
@@ -40,10 +39,10 @@ public sealed partial class GameManager : Singleton<GameManager>
         set
         {
             duringGame = value;
-            if (!value || !MusicMenager.Me.Exists())
+            if (!value || !MusicPlayer.Current.Exists())
                 return;
-            MusicMenager.Me.InstantMute(MusicMode.MainMenu);
-            MusicMenager.Me.IncreaseRadio();
+            MusicPlayer.Current.InstantMute(MusicMode.MainMenu);
+            MusicPlayer.Current.IncreaseRadio();
         }
     }
 

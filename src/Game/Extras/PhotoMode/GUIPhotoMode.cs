@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Extras;
@@ -8,7 +9,7 @@ namespace Brindlemoor.Game.Extras;
 /// The photo panel that the HUD shows in place of its read-outs: pages of filter, focus, camera and overlay settings,
 /// the focus picked by a click, the control hints of the current photo mode, the flash and the preview.
 /// </summary>
-public sealed class GUIPhotoMode : Behaviour
+public sealed class GUIPhotoMode : Behaviour, ICheckoutPhotoControls
 {
     public enum Scheme
     {
@@ -202,6 +203,8 @@ public sealed class GUIPhotoMode : Behaviour
         foreach (var label in SceneObject.GetAllInChildren<GUIPhotoModeTutorialLabelCategory>(includeInactive: true))
             label.SceneObject.SetActive(label.schemes.Contains(scheme) || label.schemes.Contains(Scheme.Common));
     }
+
+    void ICheckoutPhotoControls.ShowCheckoutPhotoControls() => SetTutorialControlsScheme(Scheme.CheckoutPhotoMode);
 
     public void OnScreenshotTaken(Texture texture)
     {

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Hazards;
@@ -6,7 +7,7 @@ namespace Brindlemoor.Game.Hazards;
 /// A television on a hinge that a hard blow bruises and a second one tears off the wall. A repair hangs it back with
 /// its screen on.
 /// </summary>
-public sealed class TVDestruction : DestructibleComponent, IDestructible
+public sealed class TVDestruction : DestructibleComponent, IDestructible, IBreakable
 {
     public const string DamageSound = "TelevisionDamage";
     public const string BreakSound = "TVbreak";

@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Recipes;
@@ -106,7 +105,7 @@ public sealed partial class GUIKitchen : Behaviour
     protected override void OnStart()
     {
         worldSpaceVirtualCursor.SceneObject.SetActive(false);
-        if (!PhotoModeEffects.Me.Exists())
+        if (!PhotoModeState.Effects.Exists())
             photoModeEffectsPrefab?.Clone();
         ExitContextButton.SetActive(false);
         settings.IfExists()?.LoadAndApplySettings();

@@ -1,8 +1,8 @@
-using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
 
@@ -31,7 +31,7 @@ public sealed partial class MainMenu : Behaviour, IMainMenu
         SetupMenuForSandbox();
         SetShown(true);
         GameManager.Me.PauseTime();
-        MusicMenager.Me.IfExists()?.ChangeMusicSource(MusicMode.MainMenu, false, false);
+        MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.MainMenu, false, false);
         WindowRules.TeleportPanel?.Hide();
     }
 
@@ -70,7 +70,7 @@ public sealed partial class MainMenu : Behaviour, IMainMenu
         if (StartVolumeExecuted)
             Sound.MasterVolume = 1;
         else
-            MusicMenager.Me.IfExists()?.StartVolume();
+            MusicPlayer.Current.IfExists()?.StartVolume();
         StartVolumeExecuted = true;
         SetupMenuForSandbox();
     }
@@ -93,7 +93,7 @@ public sealed partial class MainMenu : Behaviour, IMainMenu
     {
         GUIKitchen.Me.MainToolbar.HideMainMenu();
         if (GameManager.DuringGame)
-            MusicMenager.Me.IfExists()?.ChangeMusicSource(MusicMode.Radio, true, false);
+            MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.Radio, true, false);
         WindowRules.TeleportPanel?.Show();
         GUIKitchen.Me.pouring.IfExists()?.SceneObject.SetActive(true);
         GameManager.Me.SwitchMobileGameType(inSandbox);

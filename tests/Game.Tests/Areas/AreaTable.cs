@@ -49,7 +49,6 @@ public static class AreaTable
             "Flow",
             "a container writes and reads its own save entry and asks the game manager for the running state"
         ),
-        new("Containers", "Mobile", "a container shows its cooking timer and bad-placement notice itself"),
         new("Containers", "Recipes", "a plate is a dish owner and holds the dish's components"),
         new("Containers", "UI/Hud", "a container opens its hover window, pouring monitor and empty button itself"),
         new(

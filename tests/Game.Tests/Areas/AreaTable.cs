@@ -86,7 +86,6 @@ public static class AreaTable
         new("Products", "Progression", "creating a product reads the player's stats"),
         new("Products", "Recipes", "the product manager scores dish components"),
         new("Products", "UI/Hud", "a part opens its hover window, pouring monitor and hints itself"),
-        new("Progression", "Mobile", "points and unlocks open the recipe pop-ups themselves"),
         new("Progression", "UI/Hud", "events show notifications and the intercom themselves"),
         new("Recipes", "Flow", "orders write their own save entries and read the time of day"),
         new("Recipes", "Mobile", "the checkout opens the summary and recipe pop-ups itself"),
@@ -94,8 +93,11 @@ public static class AreaTable
         new("Recipes", "Services", "a finished order is reported to analytics, ads and achievements"),
         new("Recipes", "UI/Hud", "orders drive the HUD's notifications, hover windows and intercom themselves"),
         new("Recipes", "UI/Screens", "the checkout drives the tablet, stars bar and main menu itself"),
-        new("Services", "Mobile", "analytics read the settings and the summary"),
-        new("Services", "UI/Hud", "analytics read which window is open"),
+        new(
+            "Services",
+            "UI/Hud",
+            "analytics find the kitchen's settings through the HUD to hear the control mode change"
+        ),
         new("UI/Hud", "Extras", "the HUD holds the radio, phone, darts and photo mode's windows and drives them"),
         new("UI/Hud", "Hazards", "the HUD drives repair mode and the cleaning tools"),
         new("UI/Hud", "Mobile", "the kitchen's HUD holds the touch screens' windows"),

@@ -67,8 +67,8 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
     protected override void OnStart()
     {
         SendHardwareSpecification();
-        if (GUIKitchen.Me.Exists() && GUIKitchen.Me.settings.Exists())
-            GUIKitchen.Me.settings.OnContextControlChange += OnContextControlChange;
+        if (GUIKitchen.Me.Exists() && GUIKitchen.Me.settings.IfExists() is IContextControlSettings settings)
+            settings.OnContextControlChange += OnContextControlChange;
         if (ContextStrategyController.Me.Exists())
             ContextStrategyController.Me.OnContextExecute += OnContextExecute;
         if (GameManager.Me.Exists())

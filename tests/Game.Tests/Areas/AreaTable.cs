@@ -102,7 +102,6 @@ public static class AreaTable
         new("UI/Hud", "Hazards", "the HUD drives repair mode and the cleaning tools"),
         new("UI/Hud", "Mobile", "the kitchen's HUD holds the touch screens' windows"),
         new("UI/Hud", "UI/Screens", "the kitchen's HUD opens the summaries and the box of stuff"),
-        new("UI/Screens", "Mobile", "the main menu opens through the touch screens' window rules"),
     ];
 
     /// <summary>Every use that the layers allow: an area of each layer may use every area of a lower one.</summary>

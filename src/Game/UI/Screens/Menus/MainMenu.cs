@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
@@ -32,14 +31,14 @@ public sealed partial class MainMenu : Behaviour, IMainMenu
         SetShown(true);
         GameManager.Me.PauseTime();
         MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.MainMenu, false, false);
-        WindowRules.TeleportPanel?.Hide();
+        TeleportPanels.Current?.Hide();
     }
 
     public void HideMain()
     {
         SetShown(false);
         GameManager.Me.UnpauseTime();
-        WindowRules.TeleportPanel?.Show();
+        TeleportPanels.Current?.Show();
     }
 
     public void MobilePlayClick() => Play(inSandbox: false);
@@ -94,7 +93,7 @@ public sealed partial class MainMenu : Behaviour, IMainMenu
         GUIKitchen.Me.MainToolbar.HideMainMenu();
         if (GameManager.DuringGame)
             MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.Radio, true, false);
-        WindowRules.TeleportPanel?.Show();
+        TeleportPanels.Current?.Show();
         GUIKitchen.Me.pouring.IfExists()?.SceneObject.SetActive(true);
         GameManager.Me.SwitchMobileGameType(inSandbox);
     }

@@ -161,8 +161,7 @@ public sealed partial class ContextStrategyController
         IsStrategyLoopExecuting = false;
     }
 
-    private static HalvaneTeleportingPanel? TeleportPanel =>
-        GUIKitchen.Me.IfExists()?.MainToolbar.IfExists()?.TeleportingPanel.IfExists();
+    private static HalvaneTeleportingPanel? TeleportPanel => GUIKitchen.Me.IfExists()?.TeleportingPanel;
 
     private static void ShowExitButton(bool show) =>
         GUIKitchen.Me.IfExists()?.ExitContextButton.IfExists()?.SceneObject.SetActive(show);

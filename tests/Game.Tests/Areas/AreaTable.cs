@@ -56,7 +56,6 @@ public static class AreaTable
             "Mobile",
             "the strategies read the touch settings and drive the teleport panel and context hints"
         ),
-        new("Contexts", "Recipes", "a strategy that reaches the television turns it on"),
         new("Contexts", "UI/Hud", "the strategies move the virtual cursor and show touch feedback and tutorials"),
         new("Equipment", "Containers", "fixtures fill and empty containers, trays and the sink's water"),
         new("Equipment", "Contexts", "a tool starts its gestures through the strategy controller"),

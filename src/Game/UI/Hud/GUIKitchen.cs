@@ -33,6 +33,9 @@ public sealed partial class GUIKitchen : Behaviour
     /// <summary>The television, which also carries the main menu and the teleport markers.</summary>
     public TVUI MainToolbar = null!;
 
+    /// <summary>The teleport markers on the television, or null while there are none.</summary>
+    public HalvaneTeleportingPanel? TeleportingPanel => MainToolbar.IfExists()?.TeleportingPanel.IfExists();
+
     // A kitchen need not have these.
     public GUIFinalWindow? finalWindow;
     public GUIBoxOfStuff? boxOfStuff;

@@ -1,6 +1,6 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
-using Brindlemoor.Game.UI.Screens;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Content.Effects;
 

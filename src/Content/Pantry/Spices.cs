@@ -1,4 +1,4 @@
-using Brindlemoor.Game.UI.Screens;
+using Brindlemoor.Game.Foundation;
 using static Brindlemoor.Content.Pantry.Packagings;
 
 namespace Brindlemoor.Content.Pantry;

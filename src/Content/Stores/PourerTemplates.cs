@@ -4,9 +4,9 @@ using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Content.Stores;
 

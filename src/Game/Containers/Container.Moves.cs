@@ -2,7 +2,6 @@ using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.UI.Hud;
 
@@ -16,7 +15,7 @@ public partial class Container
 
     /// <summary>Counts the cooking time while the container stands on a heater, on a rack or in the fryer.</summary>
     [NotCloned]
-    public HalvaneFloatingTimer? HalvaneTimer;
+    public IFloatingTimer? HalvaneTimer;
 
     /// <summary>Where the timer floats, in world axes from the container.</summary>
     public Vector3 TimerPosition = new(0, 0.3f, 0);
@@ -79,7 +78,7 @@ public partial class Container
             && MovableBackup.TryGetComponent<ProductPart>(collision.SceneObject) is null
             && physics.Break(BreakingSound)
         )
-            HalvaneBadPlacementInfo.Me.IfExists()?.Show(HalvaneBadPlacementInfo.BrokenKey);
+            PlacementNotice.Current.IfExists()?.Show(PlacementNotice.BrokenKey);
     }
 
     public virtual void OnMoveStart(SpawnPoint to)
@@ -123,8 +122,8 @@ public partial class Container
             HalvaneTimer.Show();
             return;
         }
-        HalvaneTimer = HalvaneTimerFactory
-            .Me.IfExists()
+        HalvaneTimer = FloatingTimers
+            .Factory.IfExists()
             ?.SpawnFloatingTimer(Transform.Position + TimerPosition, Quaternion.Euler(TimerRotation), true);
         HalvaneTimer?.Hide();
     }

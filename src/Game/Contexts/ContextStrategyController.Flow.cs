@@ -1,4 +1,4 @@
-using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Hud;
@@ -88,7 +88,7 @@ public sealed partial class ContextStrategyController
         ReturnControls(new ContextAnalyticsData(source, target, (float)(Time.UnscaledNow - startTime)));
     }
 
-    private static bool InPhotoMode => PhotoModeEffects.Me.Exists() && PhotoModeEffects.Me.PhotoModeEnabled;
+    private static bool InPhotoMode => PhotoModeState.IsOn;
 
     private static bool PlayerWantsOut => JoyfulInput.GetButtonDown(JoyfulInput.RightClick, InputLibraryType.BOTH);
 
@@ -161,8 +161,7 @@ public sealed partial class ContextStrategyController
         IsStrategyLoopExecuting = false;
     }
 
-    private static HalvaneTeleportingPanel? TeleportPanel =>
-        GUIKitchen.Me.IfExists()?.MainToolbar.IfExists()?.TeleportingPanel.IfExists();
+    private static HalvaneTeleportingPanel? TeleportPanel => GUIKitchen.Me.IfExists()?.TeleportingPanel;
 
     private static void ShowExitButton(bool show) =>
         GUIKitchen.Me.IfExists()?.ExitContextButton.IfExists()?.SceneObject.SetActive(show);

@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.Extras;
 
@@ -9,4 +10,10 @@ public sealed class DishesSetMenager : Singleton<DishesSetMenager>
 {
     /// <summary>The plate being handed in.</summary>
     public Container? ActualPlate;
+
+    protected override void Init() => CheckoutSpawnPoint.PlateHandedIn += TakePlate;
+
+    protected override void SingletonClose() => CheckoutSpawnPoint.PlateHandedIn -= TakePlate;
+
+    private void TakePlate(Container plate) => ActualPlate = plate;
 }

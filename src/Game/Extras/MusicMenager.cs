@@ -3,17 +3,11 @@ using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Extras;
 
-public enum MusicMode
-{
-    MainMenu = 0,
-    Radio = 1,
-}
-
 /// <summary>
 /// Owns the three speakers that carry music: the menu's, and the radio's two (built-in stations; streams and own
 /// files). Switches between the menu and the radio with short fades, and applies the player's music volume.
 /// </summary>
-public sealed class MusicMenager : Singleton<MusicMenager>
+public sealed class MusicMenager : Singleton<MusicMenager>, IMusicPlayer
 {
     public const string VolumeKey = "musicVol";
 
@@ -46,6 +40,8 @@ public sealed class MusicMenager : Singleton<MusicMenager>
     private readonly Dictionary<MusicMode, Routine> fades = [];
 
     public MusicMode? ActiveMusicMode => activeMusicMode;
+
+    protected override void Init() => MusicPlayer.Current = this;
 
     protected override void OnStart()
     {

@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Extras;
 

@@ -1,10 +1,11 @@
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Extras;
 
 /// <summary>The cradle of the kitchen's telephone: it takes the phone back, and calls it home when it is lost.</summary>
-public sealed class PhoneBase : SpawnPoint
+public sealed class PhoneBase : SpawnPoint, IPhoneCradle
 {
     public const string DockSound = "PhoneDock";
 

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Services;
 
 namespace Brindlemoor.Game.Flow;
 
@@ -13,7 +12,7 @@ public sealed class AsyncLoader : Behaviour
     public int _sceneIndex = GameManager.KITCHEN_SCENE_INDEX;
     public Slider? _progressBar;
     public Label? percentLoaded;
-    public HalvaneOBBDownloader? ObbDownloader;
+    public IExpansionDownloader? ObbDownloader;
 
     /// <summary>The build came from a store and has to wait for its expansion file.</summary>
     public bool IsStoreBuild = true;
@@ -21,7 +20,7 @@ public sealed class AsyncLoader : Behaviour
     protected override void OnStart() =>
         StartRoutine(IsStoreBuild && !ObbDownloader!.IsOBBExists() ? DownloadOBB(ObbDownloader) : StartLoading());
 
-    private IEnumerator<Wait> DownloadOBB(HalvaneOBBDownloader downloader)
+    private IEnumerator<Wait> DownloadOBB(IExpansionDownloader downloader)
     {
         downloader.GetExpPath();
         downloader.GetMainAndPatchPath();

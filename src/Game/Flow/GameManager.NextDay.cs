@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Equipment;
-using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
@@ -127,7 +126,7 @@ public sealed partial class GameManager
         foreach (var knob in Scene.FindAll<Switch>().Where(knob => knob.setModeToZeroOnNextDay))
             knob.Mode = 0;
         Scene.Find<MicrowaveStand>()?.Stop();
-        Scene.Find<PhoneBase>()?.MovePhoneToBaseInstantly();
+        Scene.Find<IPhoneCradle>()?.MovePhoneToBaseInstantly();
     }
 
     private static void ReturnPlayerToStart()

@@ -1,6 +1,4 @@
-using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
@@ -101,14 +99,14 @@ public sealed partial class GameManager
 
     public void OpenMainMenu(Action? onComplete)
     {
-        MusicMenager.Me.IfExists()?.ChangeMusicSource(MusicMode.MainMenu, true, false);
+        MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.MainMenu, true, false);
         GUIKitchen.Me.MainToolbar.ShowMainMenu();
         onComplete?.Invoke();
     }
 
     public IEnumerator<Wait> LoadKitchenScene(Action onComplete, Action<float>? onProgress)
     {
-        var music = MusicMenager.Me.IfExists();
+        var music = MusicPlayer.Current.IfExists();
         music?.DecreaseMenuMusic();
         yield return Wait.RealSeconds(MusicFadeTime);
         music?.StopAllRoutines();
@@ -131,7 +129,7 @@ public sealed partial class GameManager
         SetStartingFame(levelStart);
         StockShelves(everything: false);
         StartFirstDay();
-        StandsStartStateManager.Me.IfExists()?.RefreshState();
+        StandsStartState.Current?.RefreshState();
         Player.Me.SetCameraActive(true);
     }
 

@@ -1,10 +1,9 @@
-using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
@@ -58,7 +57,7 @@ public sealed partial class GameManager
         LightDestruction.Lights.Clear();
         TVDestruction.TVList.Clear();
         FanDestruction.Fans.Clear();
-        StandsStartStateManager.Me = null!;
+        StandsStartState.Current = null;
         Sound.StopAll();
         StartRoutine(KitchenSceneSetter.Me.SetKitchen(false));
         AmbientManager.Me.IfExists()?.CloseAllSounds();
@@ -160,13 +159,13 @@ public sealed partial class GameManager
         // Closing the menu is what sets game time running.
         GUIKitchen.Me.MainToolbar.ShowMainMenu();
         GUIKitchen.Me.MainToolbar.HideMainMenu();
-        MusicMenager.Me.IfExists()?.ChangeMusicSource(MusicMode.Radio, false, false);
+        MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.Radio, false, false);
 
         // A player's first kitchen teaches; one whose progress was kept without its kitchen has been taught.
         if (!hasProgress)
-            FirstPlayTutorial.Me.FirstPlayFinished = false;
-        FirstPlayTutorial.Me.StartTutorial(false);
-        if (FirstPlayTutorial.Me.FirstPlayFinished)
+            FirstPlay.Me.FirstPlayFinished = false;
+        FirstPlay.Me.StartTutorial(false);
+        if (FirstPlay.Me.FirstPlayFinished)
             SaveLoadManager.Me.Save(SaveNames.Progress, SavedDataType.All);
         ApplyStartingControls();
     }

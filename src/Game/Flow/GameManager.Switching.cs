@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 
@@ -107,7 +106,7 @@ public sealed partial class GameManager
             RemoveEveryMovable();
             RecipesManager.Me.CancelAllActiveRecipes(silent: true);
             RecipesManager.Me.ClearPauseCoroutine();
-            FirstPlayTutorial.Me.ReloadAdditionalTutorials();
+            FirstPlay.Me.ReloadAdditionalTutorials();
             duringGame = false;
             Paused = true;
             ApplyAndShow(Finish, saves);

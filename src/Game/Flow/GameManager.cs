@@ -1,9 +1,7 @@
 using Brindlemoor.Game.Contexts;
-using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
-using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
@@ -41,10 +39,10 @@ public sealed partial class GameManager : Singleton<GameManager>
         set
         {
             duringGame = value;
-            if (!value || !MusicMenager.Me.Exists())
+            if (!value || !MusicPlayer.Current.Exists())
                 return;
-            MusicMenager.Me.InstantMute(MusicMode.MainMenu);
-            MusicMenager.Me.IncreaseRadio();
+            MusicPlayer.Current.InstantMute(MusicMode.MainMenu);
+            MusicPlayer.Current.IncreaseRadio();
         }
     }
 
@@ -68,7 +66,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnUpdate()
     {
-        if (Paused || SuspendSaving || !DuringGame || !FirstPlayTutorial.Me.FirstPlayFinished)
+        if (Paused || SuspendSaving || !DuringGame || !FirstPlay.Me.FirstPlayFinished)
             return;
         timeBeforeSave += Time.Delta;
         if (timeBeforeSave > SaveFrequencySeconds && KitchenIsStill)
@@ -81,7 +79,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// </summary>
     protected override void OnQuit()
     {
-        if (SuspendSaving || !DuringGame || !FirstPlayTutorial.Me.FirstPlayFinished)
+        if (SuspendSaving || !DuringGame || !FirstPlay.Me.FirstPlayFinished)
             return;
         if (KitchenIsStill)
             SaveProgress();

@@ -11,7 +11,6 @@ using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Tests.Content;
 

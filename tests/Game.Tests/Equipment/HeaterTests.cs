@@ -6,6 +6,7 @@ using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Play;
 
@@ -55,7 +56,9 @@ public sealed class HeaterTests : EquipmentTest
         var burner = Scene.FindAll<HeaterSpawnPoint>().First(each => each.spawn is null);
         Chef.Place(pan, burner);
         float? Shown() =>
-            pan.HalvaneTimer.IfExists() is { SceneObject.ActiveSelf: true } timer ? timer.timePassed : null;
+            pan.HalvaneTimer.IfExists() is HalvaneFloatingTimer { SceneObject.ActiveSelf: true } timer
+                ? timer.timePassed
+                : null;
 
         Chef.Turn(burner.sw!, 1);
         Game.Run(5);

@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Tests.Extras;

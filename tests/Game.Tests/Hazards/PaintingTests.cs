@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Tests.Foundation;
 

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 

@@ -1,4 +1,4 @@
-using Brindlemoor.Game.UI.Screens;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Content.Pantry;
 

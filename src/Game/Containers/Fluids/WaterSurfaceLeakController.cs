@@ -1,8 +1,6 @@
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Containers;
 

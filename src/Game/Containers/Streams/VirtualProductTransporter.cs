@@ -2,9 +2,7 @@ using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Hud;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Containers;
 
@@ -54,7 +52,7 @@ public sealed class VirtualProductTransporter : Behaviour
 
     /// <summary>Bottles lose nothing during the first-play tutorial.</summary>
     private bool IsFreeOfCharge =>
-        FirstPlayTutorial.Me.IfExists() is { FirstPlayFinished: false } && !GetInParent<Container>().Exists();
+        FirstPlay.Tutorial.IfExists() is { FirstPlayFinished: false } && !GetInParent<Container>().Exists();
 
     /// <summary>Starts a stream, and returns its effect.</summary>
     /// <param name="vfxController">The template of the effect, which is made once and serves all later streams.</param>

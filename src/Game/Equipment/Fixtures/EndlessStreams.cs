@@ -1,6 +1,6 @@
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Equipment;
 

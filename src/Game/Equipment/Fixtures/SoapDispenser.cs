@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Equipment;
 

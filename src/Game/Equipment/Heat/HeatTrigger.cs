@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Equipment;
@@ -29,7 +28,7 @@ public partial class HeatTrigger : Behaviour
 
     /// <summary>Food that it heats tastes of burning.</summary>
     public bool damaged;
-    public ActionDestructable? ownerActionDestructable;
+    public IHeaterWear? ownerActionDestructable;
 
     private IHeater? customIHeater;
 

@@ -1,5 +1,5 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Equipment;
 

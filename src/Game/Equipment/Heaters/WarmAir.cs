@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Equipment;
 

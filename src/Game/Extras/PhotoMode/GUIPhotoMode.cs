@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Extras;
@@ -16,7 +17,7 @@ public enum PhotoModeControlsScheme
 /// The photo panel that the HUD shows in place of its read-outs: pages of filter, focus, camera and overlay settings,
 /// the focus picked by a click, the control hints of the current photo mode, the flash and the preview.
 /// </summary>
-public sealed class GUIPhotoMode : Behaviour
+public sealed class GUIPhotoMode : Behaviour, ICheckoutPhotoControls
 {
     /// <summary>Index of the depth-of-field page.</summary>
     public const int DofPage = 1;
@@ -205,6 +206,9 @@ public sealed class GUIPhotoMode : Behaviour
                 label.schemes.Contains(scheme) || label.schemes.Contains(PhotoModeControlsScheme.Common)
             );
     }
+
+    void ICheckoutPhotoControls.ShowCheckoutPhotoControls() =>
+        SetTutorialControlsScheme(PhotoModeControlsScheme.CheckoutPhotoMode);
 
     public void OnScreenshotTaken(Texture texture)
     {

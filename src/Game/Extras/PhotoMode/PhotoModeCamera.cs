@@ -11,7 +11,7 @@ namespace Brindlemoor.Game.Extras;
 /// The free camera of photo mode: it takes the view off the cook, pauses the game and flies through the kitchen,
 /// kept inside the room by wall volumes. A second press, or the right button, puts everything back.
 /// </summary>
-public sealed class PhotoModeCamera : Behaviour
+public sealed class PhotoModeCamera : Behaviour, IPhotoCamera
 {
     /// <summary>Requests closer together than this many frames are ignored.</summary>
     public const int SwitchFrames = 5;

@@ -8,7 +8,7 @@ namespace Brindlemoor.Game.Extras;
 /// Photo mode's switch and its picture effects on whichever camera takes the photos: a colour filter, depth of field,
 /// field of view and tilt, the panel's visibility, and the screenshots.
 /// </summary>
-public sealed partial class PhotoModeEffects : Singleton<PhotoModeEffects>
+public sealed partial class PhotoModeEffects : Singleton<PhotoModeEffects>, IPhotoModeEffects
 {
     public enum DofMode
     {
@@ -199,7 +199,11 @@ public sealed partial class PhotoModeEffects : Singleton<PhotoModeEffects>
         input?.SetCursor(false, false);
     }
 
-    protected override void Init() => SortEffectsByName();
+    protected override void Init()
+    {
+        PhotoModeState.Effects = this;
+        SortEffectsByName();
+    }
 
     protected override void OnUpdate()
     {

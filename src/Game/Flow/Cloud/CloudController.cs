@@ -1,5 +1,5 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.Services;
 
 namespace Brindlemoor.Game.Flow;
 
@@ -119,8 +119,9 @@ public sealed partial class CloudController : Behaviour
         if (Authenticated)
             return;
         Authenticated = true;
-        fetchingAttemptsAllowed = FirebaseRemoteConfigManager.Me.GetRemoteValueInt("ios_cloud_fetch_attempts");
-        fetchingDelay = FirebaseRemoteConfigManager.Me.GetRemoteValueFloat("ios_cloud_fetch_delay");
+        var remote = RemoteValues.Source!;
+        fetchingAttemptsAllowed = remote.GetRemoteValueInt("ios_cloud_fetch_attempts");
+        fetchingDelay = remote.GetRemoteValueFloat("ios_cloud_fetch_delay");
         LoadPlayerAvatar();
         StartRoutine(Fetch(FirstFetchDelay));
         Initialized = true;

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
@@ -19,9 +18,7 @@ public sealed partial class SaveLoadManager
 
         if (data)
         {
-            var tutorial = FirstPlayTutorial.Me;
-            if (tutorial.Exists() && tutorial.SceneObject.ActiveInHierarchy)
-                Add(tutorial.SaveYourself());
+            Add(ProgressRecords.Tutorial.IfExists()?.ProgressRecord);
             Add(PaintManager.Me.IfExists()?.GetPaintManagerSave);
             Add(PlayerStats.Me);
         }

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Flow;
-using Brindlemoor.Game.Hazards;
 
 namespace Brindlemoor.Game.Foundation;
 
@@ -90,7 +89,7 @@ public sealed class Constants : DataAssetExtended<Constants>
     /// <summary>Sets the wear of every hinge in the scene.</summary>
     public float damagePerDoorAction
     {
-        set => Scene.FindAll<HingeDestructable>().ForEach(hinge => hinge.damagePerDoorAction = value);
+        set => Scene.FindAll<IDoorWear>().ForEach(hinge => hinge.DamagePerDoorAction = value);
     }
 
     public int GetStars(float points) =>

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Recipes;
 
@@ -7,7 +8,7 @@ namespace Brindlemoor.Game.Hazards;
 /// A television on a hinge that a hard blow bruises and a second one tears off the wall. A repair hangs it back with
 /// its screen on.
 /// </summary>
-public sealed class TVDestruction : DestructibleComponent, IDestructible, ITelevisionScreen
+public sealed class TVDestruction : DestructibleComponent, IDestructible, IBreakable, ITelevisionScreen
 {
     public const string DamageSound = "TelevisionDamage";
     public const string BreakSound = "TVbreak";

@@ -36,7 +36,11 @@ public sealed class Mop : Clickable
     public static Mop? Me { get; private set; }
 
     /// <summary>The player holds the mop: slots and the bin ignore clicks meanwhile.</summary>
-    public static bool IsActive { get; set; }
+    public static bool IsActive
+    {
+        get => SlotClickTakers.MopInHand;
+        set => SlotClickTakers.MopInHand = value;
+    }
 
     /// <summary>Whether the handle is in the hand or on its way there.</summary>
     public bool HandleIsHeld =>

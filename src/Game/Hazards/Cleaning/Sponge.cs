@@ -9,13 +9,17 @@ namespace Brindlemoor.Game.Hazards;
 /// The sponge. Held in the hand, the alternate button starts its wiping on a surface in front of the camera; while that
 /// runs, it wipes the stains of the surface right under it.
 /// </summary>
-public sealed class Sponge : MovableTool
+public sealed class Sponge : MovableTool, IPointOfLookReach, IOwnPutDownSound
 {
     /// <summary>Length of the wiping ray below the sponge, in metres.</summary>
     public float CleanRange = 0.1f;
 
     /// <summary>How far away a surface may be for the sponge to reach it, in metres.</summary>
     public float SpongeContextRange = 0.3f;
+
+    float IPointOfLookReach.PointOfLookReach => SpongeContextRange;
+
+    string IOwnPutDownSound.PutDownGroup => "SpongeSplat";
 
     public BrushData? ClearBrush;
 

@@ -1,7 +1,9 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>Paints or wipes stains where the particles of its object land.</summary>
-public sealed class Brush : Behaviour
+public sealed class Brush : Behaviour, IStainBrush
 {
     /// <summary>The brush for stains; the manager's drawing brush when none is set.</summary>
     public BrushData? Data;

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>The footprint that one touch of a brush leaves in a stain mask and its normal mask.</summary>

@@ -8,7 +8,7 @@ namespace Brindlemoor.Game.Hazards;
 /// Wears an appliance while its switches are on, one step per simulated second, and once it has lost enough rolls
 /// the chance of a breakdown at each step. A breakdown switches it off and locks it until a repair.
 /// </summary>
-public sealed class ActionDestructable : DestructibleComponent
+public sealed class ActionDestructable : DestructibleComponent, IHeaterWear
 {
     private const float Unread = float.MinValue;
 
@@ -22,6 +22,9 @@ public sealed class ActionDestructable : DestructibleComponent
 
     /// <summary>How much smell of burning the appliance gives to food once it is damaged.</summary>
     public float PrecipitationSmellOfBurnRatio = 1;
+
+    float IHeaterWear.PrecipitationSmellOfBurnRatio => PrecipitationSmellOfBurnRatio;
+
     public bool Lock;
     public List<DestroyChanceField> DestroyActions = [];
     public List<Component> Actions = [];

@@ -5,7 +5,7 @@ using Brindlemoor.Game.Progression;
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>The hit points of an appliance or fixture that wears out, and the condition that follows from them.</summary>
-public class DestructibleBase : DestructibleComponent, ICollisionEnter, IWear
+public class DestructibleBase : DestructibleComponent, ICollisionEnter, IStandWear, IWear
 {
     public const string MaskParameter = "_Mask";
 
@@ -73,6 +73,12 @@ public class DestructibleBase : DestructibleComponent, ICollisionEnter, IWear
     /// Recomputes the state. A percent on a bound that two ranges share belongs to the higher one, so a record resting
     /// there keeps its state and announces nothing at the next reading.
     /// </summary>
+    void IStandWear.RestoreFully()
+    {
+        CurrentHP = MaxHP;
+        UpdateState();
+    }
+
     public void UpdateState()
     {
         ConditionState[] highestFirst =

@@ -7,10 +7,16 @@ namespace Brindlemoor.Game.Hazards;
 /// The wear of an appliance's door hinges: each opening and closing wears the appliance, and once it is badly worn a
 /// door action may tear its doors off. The repair puts the spare doors in place, and they wear in their turn.
 /// </summary>
-public sealed class HingeDestructable : DestructibleComponent
+public sealed class HingeDestructable : DestructibleComponent, IDoorWear
 {
     /// <summary>Hit points lost by each opening or closing.</summary>
     public float damagePerDoorAction = 1;
+
+    float IDoorWear.DamagePerDoorAction
+    {
+        set => damagePerDoorAction = value;
+    }
+
     public List<HingeInfo> Hinges = [];
 
     /// <summary>Spare copies of broken doors, waiting for the repair.</summary>

@@ -12,7 +12,7 @@ namespace Brindlemoor.Game.Hazards;
 /// The mode in which the pointer orders repairs instead of using things. It is on while the phone is in the hand: the
 /// view aims at a repairable object, the company panel shows what a repair costs and takes, and a click hires.
 /// </summary>
-public sealed class RepairMode : Singleton<RepairMode>
+public sealed class RepairMode : Singleton<RepairMode>, IClickTakingMode
 {
     public const string CashSuggestEvent = "CashSuggest";
     public const float AimRange = 2;
@@ -167,6 +167,8 @@ public sealed class RepairMode : Singleton<RepairMode>
         && list.SelectedToHire is { } company
         && list.SelectedCompanyID < CountOfRepair.Count
         && CountOfRepair[list.SelectedCompanyID] >= company.MaxRepairCount;
+
+    protected override void Init() => SlotClickTakers.Repair = this;
 
     protected override void OnStart() => EnsureCounters();
 

@@ -1,27 +1,23 @@
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>Which workstations a new kitchen starts locked or broken, and their first repairs.</summary>
-public sealed class StandsStartStateManager : Behaviour
+public sealed class StandsStartStateManager : Behaviour, IStandsStartState
 {
-    private static StandsStartStateManager? me;
-
     public List<SSSDataCell> Stands = [];
     public bool[] Unlocked = [];
     public bool[] RepairedAtLeastOnce = [];
 
     private SSSDataCell? sdc;
 
-    /// <summary>
-    /// The kitchen's manager. Clearing the kitchen forgets it, but the kitchen is shown again without being built anew,
-    /// so the manager is found again then instead of staying lost.
-    /// </summary>
+    /// <summary>The kitchen's manager, found as <see cref="StandsStartState.Current"/> finds it.</summary>
     public static StandsStartStateManager Me
     {
-        get => (me = me.IfExists() ?? Scene.Find<StandsStartStateManager>())!;
-        set => me = value;
+        get => (StandsStartStateManager)StandsStartState.Current!;
+        set => StandsStartState.Current = value;
     }
 
     public void RefreshState()
@@ -116,7 +112,7 @@ public sealed class StandsStartStateManager : Behaviour
 
     protected override void OnStart()
     {
-        me = this;
+        Me = this;
         EnsureFlags();
         if (SandboxManager.IsOn)
             InstantRepairAllOfStand();

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 
@@ -60,7 +59,7 @@ public sealed partial class KitchenInput
     {
         var main = Raycast(out hoveredHitPoint);
         var custom = Choose(out temphoveredHitPoint, preferCustom: true, null);
-        var tutorial = FirstPlayTutorial.Me.IfExists();
+        var tutorial = FirstPlay.Tutorial.IfExists();
         Hovered = new(tutorial?.CanBeClicked(main) == false ? null : main, custom);
         return tutorial?.CanBeOnlyHovered(main) == true;
     }

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Contexts;
-using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.UI.Hud;
@@ -54,7 +53,7 @@ public sealed partial class KitchenInput : Singleton<KitchenInput>
 
     /// <summary>The modifier that turns a click into a hold.</summary>
     public bool Shift { get; set; }
-    public PhotoModeCamera? PhotoCamera { get; set; }
+    public IPhotoCamera? PhotoCamera { get; set; }
     public SceneObject? EmptyContainerButton => emptyContainerButtonPrefab;
 
     /// <summary>The camera is in flight, at a stand that takes no clicks, or behind a window.</summary>
@@ -130,7 +129,7 @@ public sealed partial class KitchenInput : Singleton<KitchenInput>
         && JoyfulInput.GetButtonDown(JoyfulInput.RightClick)
         && GUIKitchen.Me.IfExists()?.IsAnyUiOpen() == true;
 
-    private static bool InPhotoMode => PhotoModeEffects.Me.Exists() && PhotoModeEffects.Me.PhotoModeEnabled;
+    private static bool InPhotoMode => PhotoModeState.IsOn;
 
     /// <summary>Keeps clicks off for the holder until it enables them, and ends the hover.</summary>
     public void DisableClick(string holder)

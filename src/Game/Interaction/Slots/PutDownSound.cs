@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Interaction;
@@ -33,7 +32,7 @@ internal sealed record PutDownSound(string Group, float Delay = 0, string? Varia
             BurnPart => new("GasPut", 0.1f),
             DummyMovable { id: ExtinguisherId } => new("ExtinguisherPut"),
             DummyMovable { id: TelevisionId } => new("TelevisionPut"),
-            Sponge => new("SpongeSplat"),
+            IOwnPutDownSound own => new(own.PutDownGroup),
             InfiniteFluidProduct => new("BottlePut"),
             MovableTool { id: HandBlender } => new("BlenderPut"),
             DummyMovable or ProductPart or MovableTool => new("DefaultOnTable", 0.1f),

@@ -2,7 +2,6 @@ using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.UI.Hud;
 
@@ -54,9 +53,7 @@ public partial class SpawnPoint : Tool
             ContextStrategyController.Me.Exists()
             && ContextStrategyController.Me.IsContextControllMode
             && ContextStrategyController.Me.IsCurrentContextMode
-        )
-        || (RepairMode.Me.Exists() && RepairMode.Me.IsActive)
-        || Mop.IsActive;
+        ) || SlotClickTakers.AnyActive;
 
     protected override void OnCreate()
     {

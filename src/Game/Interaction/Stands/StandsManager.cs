@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Game.Interaction;
@@ -98,12 +97,7 @@ public sealed class StandsManager : Singleton<StandsManager>
     public void UnlockAllStands()
     {
         foreach (var stand in workStands)
-        {
-            if (stand.IfExists()?.Get<DestructibleBase>() is not { } wear)
-                continue;
-            wear.CurrentHP = wear.MaxHP;
-            wear.UpdateState();
-        }
+            stand.IfExists()?.Get<IStandWear>()?.RestoreFully();
     }
 
     public Stand CreateTemporaryStand() => new SceneObject("TemporaryStand").Add<Stand>();

@@ -1,9 +1,10 @@
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>Says for a moment that something cannot be put where the player tried, or that something broke.</summary>
-public sealed class HalvaneBadPlacementInfo : Behaviour
+public sealed class HalvaneBadPlacementInfo : Behaviour, IPlacementNotice
 {
     private const float timeShown = 2.5f;
     private const float fadeTime = 0.3f;
@@ -12,8 +13,8 @@ public sealed class HalvaneBadPlacementInfo : Behaviour
     public CanvasGroup fader = null!;
     public LocalizedLabel loc = null!;
 
-    public const string BadPlacementKey = "popup_bad_placement_error";
-    public const string BrokenKey = "popup_broken";
+    public const string BadPlacementKey = PlacementNotice.BadPlacementKey;
+    public const string BrokenKey = PlacementNotice.BrokenKey;
 
     public static HalvaneBadPlacementInfo Me { get; private set; } = null!;
 
@@ -39,6 +40,7 @@ public sealed class HalvaneBadPlacementInfo : Behaviour
     protected override void OnCreate()
     {
         Me = Me.IfExists() ?? this;
+        PlacementNotice.Current = PlacementNotice.Current.IfExists() ?? this;
         fader.Alpha = 0;
         loc.Key = BadPlacementKey;
     }

@@ -1,7 +1,9 @@
+using Brindlemoor.Game.Containers;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>Floats above a container and shows how long it has been on the heat.</summary>
-public sealed class HalvaneFloatingTimer : Behaviour
+public sealed class HalvaneFloatingTimer : Behaviour, IFloatingTimer
 {
     public Label TimerText = null!;
 

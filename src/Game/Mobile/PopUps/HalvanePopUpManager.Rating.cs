@@ -1,5 +1,5 @@
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Services;
 
 namespace Brindlemoor.Game.Mobile;
@@ -20,7 +20,7 @@ public sealed partial class HalvanePopUpManager
         if (SettingsFile.Get(StorePageSetting) is null)
             return false;
         var isDue = Prefs.GetBool(RemindLaterKey, true) && Truetick.Me.TimeSeconds >= Prefs.GetDouble(NextShowupKey);
-        if (!FirstPlayTutorial.Me.FirstPlayFinished || !isDue)
+        if (!FirstPlay.Me.FirstPlayFinished || !isDue)
             return false;
 
         Show<HalvanePopupRateApp>(

@@ -1,9 +1,10 @@
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>Shows every modal notice and question, each kind in a slot of its own.</summary>
-public sealed partial class HalvanePopUpManager : Behaviour
+public sealed partial class HalvanePopUpManager : Behaviour, IMessagePopUps
 {
     public const int NoticeSlot = 0;
     public const int QuestionSlot = 1;

@@ -12,7 +12,7 @@ namespace Brindlemoor.Game.Mobile;
 /// Recipes that are paid for and become known when their time is up. Finish times are seconds of the network clock,
 /// and live in the preferences, so that they run on while the game is closed.
 /// </summary>
-public sealed class HalvaneRecipeUnlockManager : Singleton<HalvaneRecipeUnlockManager>
+public sealed class HalvaneRecipeUnlockManager : Singleton<HalvaneRecipeUnlockManager>, IRecipeUnlocks
 {
     private const string keyPrefix = "BXM_UNLOCKING_RECIPE_";
     private const string keyUpcomingRecipesIDs = "BXM_UNLOCKING_UPCOMING_RECIPES";
@@ -24,6 +24,8 @@ public sealed class HalvaneRecipeUnlockManager : Singleton<HalvaneRecipeUnlockMa
     public event Action<int>? OnUpcomingFinished;
 
     private static double Now => Truetick.Me.TimeSeconds;
+
+    protected override void Init() => RecipeUnlocks.Current = this;
 
     /// <summary>Takes the price; the caller has checked that the player can pay it.</summary>
     public void Unlock(Recipe recipe)

@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.Mobile;
@@ -38,6 +37,6 @@ public sealed class HalvaneRecipesInGame : RecipeCard
     protected override void OnUpdate()
     {
         if (!tempHidden)
-            SetVisibility(QuestsPanel.Me.IfExists()?.IsShownAndExpanded != true);
+            SetVisibility(OpenQuestsPanel.Current?.IsShownAndExpanded != true);
     }
 }

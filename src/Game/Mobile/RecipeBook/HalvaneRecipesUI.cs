@@ -5,7 +5,7 @@ using Brindlemoor.Game.UI.Hud;
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>The recipe book: every recipe, in the order in which the player's level opens them.</summary>
-public sealed class HalvaneRecipesUI : HalvaneScrollUI
+public sealed class HalvaneRecipesUI : HalvaneScrollUI, IRecipeBookView
 {
     public HalvaneRecipeFull RecipeFull = null!;
 

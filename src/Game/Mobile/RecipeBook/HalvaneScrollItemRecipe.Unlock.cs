@@ -1,5 +1,5 @@
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.Services;
 
@@ -41,7 +41,7 @@ public sealed partial class HalvaneScrollItemRecipe
 
     public void Button_ShortenTimeAd()
     {
-        if (FirstPlayTutorial.Me.IfExists()?.FirstPlayFinished == false)
+        if (FirstPlay.Tutorial.IfExists()?.FirstPlayFinished == false)
             return;
         AdManager.Me.ShowRewardedAd(watched =>
         {

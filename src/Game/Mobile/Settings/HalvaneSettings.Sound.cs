@@ -1,4 +1,4 @@
-using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Mobile;
 
@@ -13,7 +13,7 @@ public sealed partial class HalvaneSettings
     public void OnMusicToggle(bool isOn)
     {
         Prefs.SetFloat(KeyMusic, isOn ? 1 : 0);
-        MusicMenager.Me.IfExists()?.UpdateVolume();
+        MusicPlayer.Current.IfExists()?.UpdateVolume();
         var bus = Sound.Bus("[Music]");
         (bus.Volume, bus.Muted) = (isOn ? 1 : 0, !isOn);
         ToggleMusic.Show(isOn);

@@ -1,8 +1,8 @@
+using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
@@ -10,7 +10,7 @@ using Brindlemoor.Game.UI.Hud;
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>The settings window, and the owner of the stored settings: it applies them, and stores each change at once.</summary>
-public sealed partial class HalvaneSettings : Behaviour
+public sealed partial class HalvaneSettings : Behaviour, IContextControlSettings
 {
     public const string KeyNotifications = "SETTINGS_KEY_NOTIFICATIONS";
     public const string KeySaveFrequency = "SETTINGS_KEY_SAVE_FREQ";
@@ -63,7 +63,7 @@ public sealed partial class HalvaneSettings : Behaviour
 
     public void BackToMainMenu()
     {
-        if (!FirstPlayTutorial.Me.FirstPlayFinished)
+        if (!FirstPlay.Me.FirstPlayFinished)
             return;
         HideSettings();
         GUIKitchen.Me.MainToolbar.ShowMainMenu();
@@ -120,7 +120,7 @@ public sealed partial class HalvaneSettings : Behaviour
             GUIKitchen.Me.CookingStoreUI.UpdateMeta();
         });
 
-    protected override void OnEnable() => CleanUpButton.Interactable = FirstPlayTutorial.Me.FirstPlayFinished;
+    protected override void OnEnable() => CleanUpButton.Interactable = FirstPlay.Me.FirstPlayFinished;
 
     private static void CleanUp()
     {

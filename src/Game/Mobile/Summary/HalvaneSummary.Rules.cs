@@ -30,12 +30,5 @@ public sealed partial class HalvaneSummary
             _ => "",
         };
 
-    public static string RewardTypeLabel(RewardType type) =>
-        type switch
-        {
-            RewardType.NormalReward => "Normal",
-            RewardType.AdReward => "Video",
-            RewardType.PremiumReward => "Premium",
-            _ => "",
-        };
+    public static string RewardTypeLabel(RewardType type) => RewardTypes.Label(type);
 }

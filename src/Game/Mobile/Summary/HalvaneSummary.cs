@@ -1,6 +1,6 @@
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
@@ -46,7 +46,7 @@ public sealed partial class HalvaneSummary : GUIGenericWindow
         var isRefresh = lastRh == rh;
         BeginOpening(isRefresh);
         if (FirebaseRemoteConfigManager.Me.GetRemoteValueBool("all_clickables_active_tutorial"))
-            FirstPlayTutorial.Me.TrySkipActiveAdditionalPhase();
+            FirstPlay.Me.TrySkipActiveAdditionalPhase();
         var score = SummaryRewards.RewardedScore(rh, isRefresh);
         OpenWindow();
         (lastRh, opendAsFailed, lastReaction) = (rh, false, ConvertScoreToReaction(score));
@@ -147,7 +147,7 @@ public sealed partial class HalvaneSummary : GUIGenericWindow
 
     private static void SaveProgress()
     {
-        if (FirstPlayTutorial.Me.FirstPlayFinished)
+        if (FirstPlay.Me.FirstPlayFinished)
             SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All);
     }
 }

@@ -6,7 +6,7 @@ using Brindlemoor.Game.UI.Hud;
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>Moves the player straight to a workplace, with whatever is in hand.</summary>
-public sealed class HalvaneTeleportSystem : Singleton<HalvaneTeleportSystem>
+public sealed class HalvaneTeleportSystem : Singleton<HalvaneTeleportSystem>, ITeleportSystem
 {
     private const int SettlingFrames = 20;
 
@@ -24,6 +24,10 @@ public sealed class HalvaneTeleportSystem : Singleton<HalvaneTeleportSystem>
     /// <summary>The panel belongs to the kitchen scene, which this manager outlives.</summary>
     public HalvaneTeleportingPanel? TeleportingPanel =>
         GUIKitchen.Me.IfExists()?.MainToolbar.IfExists()?.TeleportingPanel;
+
+    ITeleportPanel? ITeleportSystem.Panel => TeleportingPanel;
+
+    protected override void Init() => TeleportPanels.System = this;
 
     public List<HalvaneTeleportButton> TeleportButtons => TeleportingPanel?.TeleButtons ?? [];
 

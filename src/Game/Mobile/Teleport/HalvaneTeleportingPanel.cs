@@ -7,7 +7,7 @@ using Brindlemoor.Game.UI.Hud;
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>Keeps each workplace's marker over its place on the screen.</summary>
-public sealed class HalvaneTeleportingPanel : Behaviour
+public sealed class HalvaneTeleportingPanel : Behaviour, ITeleportPanel
 {
     private const int visibilityDelay = 6;
     private const float MarkerScale = 0.6f;

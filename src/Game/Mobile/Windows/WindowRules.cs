@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
@@ -92,13 +91,13 @@ public static class WindowRules
     public static void PlayMenuMusic()
     {
         if (GameManager.DuringGame)
-            MusicMenager.Me.IfExists()?.ChangeMusicSource(MusicMode.MainMenu, false, false);
+            MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.MainMenu, false, false);
     }
 
     public static void PlayGameMusic()
     {
         if (GameManager.DuringGame && !MenuIsOpen)
-            MusicMenager.Me.IfExists()?.ChangeMusicSource(MusicMode.Radio, false, false);
+            MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.Radio, false, false);
     }
 
     /// <summary>The translation of the key, with the values in its numbered slots.</summary>

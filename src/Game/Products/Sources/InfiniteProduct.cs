@@ -3,7 +3,6 @@ using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Products;
 

@@ -2,7 +2,6 @@ using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Quests;
 
 namespace Brindlemoor.Game.Products;
 
@@ -53,7 +52,7 @@ public partial class Product
             OnBuy?.Invoke(sold);
         PlaySound();
         Player.Me.ActiveContainer.IfExists()?.HandleAfterPickUpAction(null);
-        if (FirstPlayTutorial.Me.IfExists() is { FirstPlayFinished: false } tutorial)
+        if (FirstPlay.Tutorial.IfExists() is { FirstPlayFinished: false } tutorial)
             tutorial.AddSpawnedClickable(this, sold);
         return true;
     }

@@ -1,4 +1,4 @@
-using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.Progression;
@@ -92,7 +92,7 @@ public sealed class SummaryRewards
     {
         if (!isRefresh)
         {
-            var isTutorialDish = !FirstPlayTutorial.Me.FirstPlayFinished && rh.ID == TutorialRecipe;
+            var isTutorialDish = !FirstPlay.Me.FirstPlayFinished && rh.ID == TutorialRecipe;
             rh.tasteScore = isTutorialDish ? 1 : AdjustTasteScoreByLevel(rh.tasteScore, Stats.GetLevel());
         }
         return rh.tasteScore;

@@ -17,3 +17,16 @@ public enum RewardType
     AdReward = 2,
     PremiumReward = 3,
 }
+
+public static class RewardTypes
+{
+    /// <summary>The reward type as the analytics record names it; empty for an unknown one.</summary>
+    public static string Label(RewardType type) =>
+        type switch
+        {
+            RewardType.NormalReward => "Normal",
+            RewardType.AdReward => "Video",
+            RewardType.PremiumReward => "Premium",
+            _ => "",
+        };
+}

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Mobile;
-using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 
@@ -97,7 +96,7 @@ public sealed partial class PlayerStats
         if (candidate is not null)
         {
             AnnounceFirstAvailableRecipe(candidate);
-            if (showPopup && HalvaneRecipeUnlockManager.Me.IfExists()?.IsUnlockInProgress(candidate.ID) != true)
+            if (showPopup && RecipeUnlocks.Current.IfExists()?.IsUnlockInProgress(candidate.ID) != true)
                 OfferRecipe(candidate);
         }
         return ReachedExpLevel();
@@ -170,14 +169,16 @@ public sealed partial class PlayerStats
     private static void OfferRecipe(Recipe recipe)
     {
         InGameNotificationsManager.Me.IfExists()?.Set(InGameNotificationType.Recipies);
-        GUIKitchen.Me.halvanePopUpManager.ShowPopUp(
+        IMessagePopUps popUps = GUIKitchen.Me.halvanePopUpManager;
+        popUps.ShowPopUp(
             string.Format(Localization.Get("popup_unlocked_new_dish"), Localization.Get(recipe)),
             recipe.image,
             () =>
             {
-                GUIKitchen.Me.RecipiesUI.IfExists()?.ShowWithAnimatedItem(recipe.ID);
+                IRecipeBookView? book = GUIKitchen.Me.RecipiesUI.IfExists();
+                book?.ShowWithAnimatedItem(recipe.ID);
                 if (recipe.ID == TutorialUnlock)
-                    FirstPlayTutorial.Me.SendStepConditionEvent("step_event_dish_unlocked");
+                    FirstPlay.Me.SendStepConditionEvent("step_event_dish_unlocked");
             }
         );
     }

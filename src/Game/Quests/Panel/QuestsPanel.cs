@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Quests;
@@ -8,7 +9,7 @@ namespace Brindlemoor.Game.Quests;
 /// The list of what a tutorial or lesson asks for: a row per step, with that step's quest items under it. Collapsed,
 /// it shows only the newest row. Its routines run in real time, so it moves while the game is paused.
 /// </summary>
-public sealed class QuestsPanel : Behaviour
+public sealed class QuestsPanel : Behaviour, IQuestsPanelView
 {
     private static QuestsPanel? me;
 
@@ -122,6 +123,7 @@ public sealed class QuestsPanel : Behaviour
     protected override void OnCreate()
     {
         me = this;
+        OpenQuestsPanel.Current = this;
         panelFader.Alpha = 0;
         // The store asks for room while it is open.
         GUIBoxOfStuff.OnClosed += MaximizeToLastState;

@@ -14,6 +14,8 @@ public sealed partial class FirstPlayTutorial
 
     public ISaveable SaveYourself() => new FirstPlayTutorialSave();
 
+    ISaveable? IProgressRecordSource.ProgressRecord => SceneObject.ActiveInHierarchy ? SaveYourself() : null;
+
     /// <summary>The tutorial's progress in the progress save. A save without one has no tutorial left to play.</summary>
     [MostInSave(1)]
     public sealed class FirstPlayTutorialSave : IProgressRecord

@@ -11,7 +11,7 @@ namespace Brindlemoor.Game.Quests;
 /// additional phases waiting in the background for what the player meets later. While a phase runs it decides what may
 /// be clicked. Its progress is a record of the progress save.
 /// </summary>
-public sealed partial class FirstPlayTutorial : Singleton<FirstPlayTutorial>
+public sealed partial class FirstPlayTutorial : Singleton<FirstPlayTutorial>, IFirstPlayTutorial, IProgressRecordSource
 {
     private const string PlayCountKey = "FirstDayPlayCount";
 
@@ -96,6 +96,7 @@ public sealed partial class FirstPlayTutorial : Singleton<FirstPlayTutorial>
 
     protected override void Init()
     {
+        (FirstPlay.Tutorial, ProgressRecords.Tutorial) = (this, this);
         phases = [.. SceneObject.GetAllInChildren<QuestPhase>(includeInactive: true).Where(IsOwnPhase)];
         additionalPhases = AdditionalPhasesAnchor.Exists()
             ? [.. AdditionalPhasesAnchor.GetAllInChildren<QuestPhase>(includeInactive: true)]

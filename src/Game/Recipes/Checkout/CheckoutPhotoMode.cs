@@ -1,5 +1,5 @@
-using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Hud;
 
@@ -51,11 +51,12 @@ public sealed class CheckoutPhotoMode : Behaviour
             _active = value;
             if (!value)
             {
-                PhotoModeEffects.Me.IfExists()?.TurnOff();
+                PhotoModeState.Effects.IfExists()?.TurnOff();
                 return;
             }
-            PhotoModeEffects.Me.IfExists()?.TurnOn(camera);
-            GUIKitchen.Me.photoMode.IfExists()?.SetTutorialControlsScheme(PhotoModeControlsScheme.CheckoutPhotoMode);
+            PhotoModeState.Effects.IfExists()?.TurnOn(camera);
+            ICheckoutPhotoControls? controls = GUIKitchen.Me.photoMode.IfExists();
+            controls?.ShowCheckoutPhotoControls();
         }
     }
 

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Containers;
-using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Hud;
 
@@ -12,6 +11,9 @@ public sealed class CheckoutSpawnPoint : SpawnPoint
     private const float SettleTime = 0.1f;
 
     public bool CanUseCheckout = true;
+
+    /// <summary>Raised with the plate that a click puts on a free place, before it is sent.</summary>
+    public static event Action<Container>? PlateHandedIn;
 
     public bool CanBeginLaunch =>
         !spawn.Exists() && !OwnerDisabled && Player.Me.ActiveContainer.Exists() && CanUseCheckout;
@@ -31,7 +33,7 @@ public sealed class CheckoutSpawnPoint : SpawnPoint
         )
             return;
 
-        DishesSetMenager.Me.IfExists()?.ActualPlate = plate;
+        PlateHandedIn?.Invoke(plate);
         CheckoutStand.Me.AddNewPlate(plate);
         CheckoutStand.Me.Tablet.CFGCanvasGO.SetActive(false);
         GUIKitchen.Me.RecipesInGame.SceneObject.SetActive(false);

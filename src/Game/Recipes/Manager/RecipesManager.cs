@@ -2,7 +2,6 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using Stage = Brindlemoor.Game.Recipes.Recipe.RecipeTimeStage;
@@ -118,7 +117,7 @@ public sealed partial class RecipesManager : Singleton<RecipesManager>
             order.FamilyRecipe && Plan.forThisDayRecipes.Exists(entry => entry.familyId == familyId && !entry.started);
         if (ShouldNotify && !familyStillArriving)
             Notify(order, NotificationType.NewOrder, NotificationType.NewFamilyOrder);
-        FirstPlayTutorial.Me.IfExists()?.SendStepConditionEvent($"recipe_{order.ID}");
+        FirstPlay.Tutorial.IfExists()?.SendStepConditionEvent($"recipe_{order.ID}");
         return order;
     }
 
@@ -258,7 +257,7 @@ public sealed partial class RecipesManager : Singleton<RecipesManager>
             EnterStage(order, Stage.OVERTIME, NotificationType.OvertimeOrder, NotificationType.OvertimeFamilyOrder);
         else if (!MobileMode)
             EndRecipeWithFailure(order);
-        else if (!FirstPlayTutorial.Me.FirstPlayFinished || FirstPlayTutorial.Me.IsAnyAdditionalTutorialInProgress())
+        else if (!FirstPlay.Me.FirstPlayFinished || FirstPlay.Me.IsAnyAdditionalTutorialInProgress())
             order.currentTime -= TutorialGrace;
         else if (!order.duringCheckout)
             SingleOrders.OfferMoreTime(order);

@@ -1,7 +1,7 @@
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
 
@@ -62,7 +62,7 @@ public sealed class SingleOrders(RecipesManager orders)
     /// <summary>Starts the pause before the next order, if the kitchen is free for one.</summary>
     public void CreateNewRandomDishMobile(bool showCleanUp)
     {
-        if (orders.currentRecipes.Count == 0 && FirstPlayTutorial.Me.FirstPlayFinished)
+        if (orders.currentRecipes.Count == 0 && FirstPlay.Me.FirstPlayFinished)
             StartPauseCoroutineAndRandomDish();
     }
 

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Contexts;
-using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
@@ -59,7 +58,7 @@ public sealed partial class TVUI
             {
                 GameManager.Me.PauseTime();
                 if (GameManager.DuringGame)
-                    MusicMenager.Me.IfExists()?.ChangeMusicSource(MusicMode.MainMenu, false, false);
+                    MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.MainMenu, false, false);
             });
 
     [Reserved]
@@ -67,7 +66,7 @@ public sealed partial class TVUI
     {
         GameManager.Me.UnpauseTime();
         if (GameManager.DuringGame && !Main.IsMainActive())
-            MusicMenager.Me.IfExists()?.ChangeMusicSource(MusicMode.Radio, false, false);
+            MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.Radio, false, false);
     }
 
     private void MakeWayForMenu()

@@ -1,6 +1,6 @@
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
 
@@ -44,7 +44,7 @@ public sealed class TVUIOrdersChoice : Behaviour
     {
         var icon = ObjectPooler.Me.Instantiate(templateOfIcon, true);
         icon.SetData(r, this);
-        if (takesInput && !FirstPlayTutorial.Me.IsTutorialActive)
+        if (takesInput && !FirstPlay.Me.IsTutorialActive)
             icon.ShowRecipe();
         return icon;
     }

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.UI.Screens;
 
@@ -27,7 +26,7 @@ public sealed class TVUIRecipeInfo : Behaviour
     public Transform componentsParent = null!;
     public TVUIRecipeIngredientsInfo ingredientsInfo = null!;
     public Scrollbar? mainScroll;
-    public TVDestruction? des;
+    public IBreakable? des;
 
     // Only a panel in a menu has these.
     public Transform levelsGrid = null!;
@@ -46,7 +45,7 @@ public sealed class TVUIRecipeInfo : Behaviour
 
     protected override void OnUpdate()
     {
-        if (!IsTV || Recipe is null || des.IfExists() is { broken: true } || !countdown.Advance(Recipe))
+        if (!IsTV || Recipe is null || des.IfExists() is { Broken: true } || !countdown.Advance(Recipe))
             return;
         timer.Text = countdown.Text;
         SetRibbon(spritesToUse[OrderTimer.TopBand - countdown.Band]);

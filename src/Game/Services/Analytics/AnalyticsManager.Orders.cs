@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Contexts;
-using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
 
@@ -23,7 +22,7 @@ public sealed partial class AnalyticsManager
 
     public void OnBringOutOrder(RecipeHistory recipe)
     {
-        string rewardLabel = HalvaneSummary.RewardTypeLabel((RewardType)recipe.cpRewardType);
+        string rewardLabel = RewardTypes.Label((RewardType)recipe.cpRewardType);
         SendOrder(recipe, rewardLabel);
         SendOrderExtras(recipe);
         SendDishSummaryOutput(recipe.ID, rewardLabel);

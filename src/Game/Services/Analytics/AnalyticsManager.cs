@@ -2,8 +2,8 @@ using System.Globalization;
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Services;
@@ -26,7 +26,7 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
         bool sendTenjin = false
     )
     {
-        if (!sendDuringTutorial && FirstPlayTutorial.Me.IfExists() is { FirstPlayFinished: false })
+        if (!sendDuringTutorial && FirstPlay.Tutorial.IfExists() is { FirstPlayFinished: false })
             return;
 
         string name = eventData.AnalyticsKey;
@@ -67,8 +67,8 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
     protected override void OnStart()
     {
         SendHardwareSpecification();
-        if (GUIKitchen.Me.Exists() && GUIKitchen.Me.settings.Exists())
-            GUIKitchen.Me.settings.OnContextControlChange += OnContextControlChange;
+        if (GUIKitchen.Me.Exists() && GUIKitchen.Me.settings.IfExists() is IContextControlSettings settings)
+            settings.OnContextControlChange += OnContextControlChange;
         if (ContextStrategyController.Me.Exists())
             ContextStrategyController.Me.OnContextExecute += OnContextExecute;
         if (GameManager.Me.Exists())

@@ -1,5 +1,5 @@
-using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Recipes;
@@ -69,6 +69,6 @@ public sealed partial class GUIKitchen
     {
         MainToolbar.HideMainMenu();
         if (GameManager.DuringGame)
-            MusicMenager.Me.IfExists()?.ChangeMusicSource(MusicMode.Radio, true, false);
+            MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.Radio, true, false);
     }
 }

@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Recipes;
@@ -33,6 +32,9 @@ public sealed partial class GUIKitchen : Behaviour
 
     /// <summary>The television, which also carries the main menu and the teleport markers.</summary>
     public TVUI MainToolbar = null!;
+
+    /// <summary>The teleport markers on the television, or null while there are none.</summary>
+    public HalvaneTeleportingPanel? TeleportingPanel => MainToolbar.IfExists()?.TeleportingPanel.IfExists();
 
     // A kitchen need not have these.
     public GUIFinalWindow? finalWindow;
@@ -106,7 +108,7 @@ public sealed partial class GUIKitchen : Behaviour
     protected override void OnStart()
     {
         worldSpaceVirtualCursor.SceneObject.SetActive(false);
-        if (!PhotoModeEffects.Me.Exists())
+        if (!PhotoModeState.Effects.Exists())
             photoModeEffectsPrefab?.Clone();
         ExitContextButton.SetActive(false);
         settings.IfExists()?.LoadAndApplySettings();

@@ -1,6 +1,6 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Game.UI.Screens;
@@ -42,7 +42,7 @@ public sealed class SandboxManager : Singleton<SandboxManager>, ISandboxMode
     public void SetSandboxMode()
     {
         IsSandBox = true;
-        StandsStartStateManager.Me.IfExists()?.InstantRepairAllOfStand();
+        StandsStartState.Current?.InstantRepairAllOfStand();
         PlayerStats.Me.ForceSetCash(SandboxCash);
         foreach (var sceneObject in ToActive)
             sceneObject.IfExists()?.SetActive(true);

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Contexts;
@@ -18,7 +17,7 @@ public sealed class DropStrategy : BaseContextStrategy
         switch (objData.Get<IMovable>())
         {
             case null:
-                HalvaneBadPlacementInfo.Me.IfExists()?.Show();
+                PlacementNotice.Current.IfExists()?.Show(PlacementNotice.BadPlacementKey);
                 Log.Warning("Object to drop is null.", objData);
                 break;
             case Container vessel:

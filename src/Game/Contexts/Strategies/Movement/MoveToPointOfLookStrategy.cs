@@ -1,5 +1,3 @@
-using Brindlemoor.Game.Hazards;
-
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Carries the held thing to the surface in the middle of the view, if one is within reach.</summary>
@@ -18,7 +16,7 @@ public sealed class MoveToPointOfLookStrategy : BaseContextStrategy
     protected override void Begin()
     {
         IsInitialized = true;
-        var range = Source<Sponge>()?.SpongeContextRange ?? Context_Range;
+        var range = Source<IPointOfLookReach>()?.PointOfLookReach ?? Context_Range;
         var found = PhysicsWorld.Raycast(View.Position, View.Forward, out var hit, range, (int)Context_LayerMaskID);
         FinishAfter(found ? SourceBody?.TweenMove(hit.Point + Vector3.Up * Context_Ypivot, Context_MoveTime) : null);
     }

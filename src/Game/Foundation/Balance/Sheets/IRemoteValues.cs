@@ -8,6 +8,9 @@ public interface IRemoteValues
 
     /// <summary>0 while the values are unavailable; -1 for a key without a number.</summary>
     int GetRemoteValueInt(string remoteKey);
+
+    /// <inheritdoc cref="GetRemoteValueInt"/>
+    float GetRemoteValueFloat(string remoteKey);
 }
 
 /// <summary>Where the balance sheets find the operator's values: the remote configuration registers itself here.</summary>

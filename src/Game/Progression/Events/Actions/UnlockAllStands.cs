@@ -1,4 +1,4 @@
-using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Progression;
 
@@ -7,7 +7,7 @@ public sealed class UnlockAllStands : BaseBrimEventAction
 {
     public override void EndAction()
     {
-        StandsStartStateManager.Me.IfExists()?.UnlockAll();
+        StandsStartState.Current?.UnlockAll();
         base.EndAction();
     }
 }

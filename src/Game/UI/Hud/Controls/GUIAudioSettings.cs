@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 
 namespace Brindlemoor.Game.UI.Hud;
@@ -40,7 +41,7 @@ public sealed class GUIAudioSettings : Behaviour
         Prefs.SetFloat(MusicKey, vol);
         if (inScene)
             radio.IfExists()?.UpdateVolume(true);
-        MusicMenager.Me.IfExists()?.UpdateVolume();
+        MusicPlayer.Current.IfExists()?.UpdateVolume();
     }
 
     public void SetAmbientVolume(float vol)

@@ -2,7 +2,6 @@ using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.Quests;
 
 namespace Brindlemoor.Game.UI.Hud;
 
@@ -58,7 +57,7 @@ public sealed class EGUIEmptyContainerButton : Clickable
 
         bool visible =
             Player.Me.ActiveContainer.Exists()
-            && FirstPlayTutorial.Me.IfExists()?.IsTutorialActive != true
+            && FirstPlay.Tutorial.IfExists()?.IsTutorialActive != true
             && Vector3.Distance(Player.Me.Transform.Position, Transform.Position) <= maxDistanceFromPlayer
             && connectedContainer.OwnerSpawnPoint is not PlayerHandSpawnPoint
             && !IsContainerEmpty();

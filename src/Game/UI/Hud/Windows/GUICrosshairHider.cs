@@ -1,4 +1,4 @@
-using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Mobile;
 
 namespace Brindlemoor.Game.UI.Hud;
@@ -13,5 +13,5 @@ public sealed class GUICrosshairHider : Behaviour
             GUITrickNote.PickedNote.Exists()
             || GUIGenericWindow.AnyWindowActive
             || WindowRules.MenuIsOpen
-            || PhotoModeEffects.Me.IfExists()?.PhotoModeEnabled == true;
+            || PhotoModeState.Effects.IfExists()?.PhotoModeEnabled == true;
 }

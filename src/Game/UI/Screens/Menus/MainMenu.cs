@@ -1,8 +1,7 @@
-using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
 
@@ -31,15 +30,15 @@ public sealed partial class MainMenu : Behaviour, IMainMenu
         SetupMenuForSandbox();
         SetShown(true);
         GameManager.Me.PauseTime();
-        MusicMenager.Me.IfExists()?.ChangeMusicSource(MusicMode.MainMenu, false, false);
-        WindowRules.TeleportPanel?.Hide();
+        MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.MainMenu, false, false);
+        TeleportPanels.Current?.Hide();
     }
 
     public void HideMain()
     {
         SetShown(false);
         GameManager.Me.UnpauseTime();
-        WindowRules.TeleportPanel?.Show();
+        TeleportPanels.Current?.Show();
     }
 
     public void MobilePlayClick() => Play(inSandbox: false);
@@ -70,7 +69,7 @@ public sealed partial class MainMenu : Behaviour, IMainMenu
         if (StartVolumeExecuted)
             Sound.MasterVolume = 1;
         else
-            MusicMenager.Me.IfExists()?.StartVolume();
+            MusicPlayer.Current.IfExists()?.StartVolume();
         StartVolumeExecuted = true;
         SetupMenuForSandbox();
     }
@@ -93,8 +92,8 @@ public sealed partial class MainMenu : Behaviour, IMainMenu
     {
         GUIKitchen.Me.MainToolbar.HideMainMenu();
         if (GameManager.DuringGame)
-            MusicMenager.Me.IfExists()?.ChangeMusicSource(MusicMode.Radio, true, false);
-        WindowRules.TeleportPanel?.Show();
+            MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.Radio, true, false);
+        TeleportPanels.Current?.Show();
         GUIKitchen.Me.pouring.IfExists()?.SceneObject.SetActive(true);
         GameManager.Me.SwitchMobileGameType(inSandbox);
     }

@@ -1,8 +1,8 @@
 using Brindlemoor.Content.Effects;
 using Brindlemoor.Content.Pantry;
-using Brindlemoor.Game.UI.Screens;
+using Brindlemoor.Game.Foundation;
 
-namespace Brindlemoor.Game.Tests.Screens;
+namespace Brindlemoor.Game.Tests.Foundation;
 
 public sealed class QualityManagerTests : IDisposable
 {

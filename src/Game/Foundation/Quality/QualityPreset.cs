@@ -1,6 +1,6 @@
-using Feature = Brindlemoor.Game.UI.Screens.QualityType;
+using Feature = Brindlemoor.Game.Foundation.QualityType;
 
-namespace Brindlemoor.Game.UI.Screens;
+namespace Brindlemoor.Game.Foundation;
 
 /// <summary>A level for each graphics feature; <see cref="QualityManager"/> knows what the levels mean.</summary>
 public sealed class QualityPreset : DataAsset

@@ -1,4 +1,4 @@
-namespace Brindlemoor.Game.UI.Screens;
+namespace Brindlemoor.Game.Foundation;
 
 /// <summary>The graphics presets. The numbers are stored in the preferences.</summary>
 public enum QualityPresetType

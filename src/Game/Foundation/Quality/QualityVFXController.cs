@@ -1,6 +1,4 @@
-using Brindlemoor.Game.Hazards;
-
-namespace Brindlemoor.Game.UI.Screens;
+namespace Brindlemoor.Game.Foundation;
 
 /// <summary>The root of a particle effect's template.</summary>
 public sealed class QualityVFXController : Component
@@ -25,7 +23,9 @@ public sealed class QualityVFXController : Component
         Needed(VFXColoredParticle, nameof(VFXColoredParticle)).Material.Color = color;
 
     public void SetupPaintingParticle(Color color, BrushType brushType) =>
-        Needed(VFXPaintingParticles, nameof(VFXPaintingParticles)).Get<Brush>()?.SetupBrushColor(color, brushType);
+        Needed(VFXPaintingParticles, nameof(VFXPaintingParticles))
+            .Get<IStainBrush>()
+            ?.SetupBrushColor(color, brushType);
 
     private ParticleEmitter Needed(ParticleEmitter? emitter, string field) =>
         emitter.IfExists() ?? throw new NullReferenceException($"{field} in {Name} is null");

@@ -1,4 +1,4 @@
-namespace Brindlemoor.Game.UI.Screens;
+namespace Brindlemoor.Game.Foundation;
 
 public sealed partial class QualityManager
 {

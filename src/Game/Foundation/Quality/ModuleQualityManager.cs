@@ -1,4 +1,4 @@
-namespace Brindlemoor.Game.UI.Screens;
+namespace Brindlemoor.Game.Foundation;
 
 /// <summary>Lists the lights of one part of the kitchen.</summary>
 public sealed class ModuleQualityManager : Component

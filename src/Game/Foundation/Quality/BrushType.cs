@@ -1,4 +1,4 @@
-namespace Brindlemoor.Game.Hazards;
+namespace Brindlemoor.Game.Foundation;
 
 /// <summary>Whether a brush leaves a stain or wipes one away.</summary>
 public enum BrushType

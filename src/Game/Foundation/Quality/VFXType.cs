@@ -1,4 +1,4 @@
-namespace Brindlemoor.Game.UI.Screens;
+namespace Brindlemoor.Game.Foundation;
 
 /// <summary>The particle effects: spices below 100, fluids from 101, the kitchen's own from 201.</summary>
 public enum VFXType

@@ -1,6 +1,4 @@
-using Brindlemoor.Game.Products;
-
-namespace Brindlemoor.Game.Extras;
+namespace Brindlemoor.Game.Products;
 
 /// <summary>The pantry shelves.</summary>
 public sealed class Granary : ProductsStorageBase

@@ -1,4 +1,4 @@
-namespace Brindlemoor.Game.UI.Screens;
+namespace Brindlemoor.Game.Foundation;
 
 /// <summary>The effects level that a template is made for.</summary>
 public enum QualityVFX

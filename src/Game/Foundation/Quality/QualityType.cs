@@ -1,4 +1,4 @@
-namespace Brindlemoor.Game.UI.Screens;
+namespace Brindlemoor.Game.Foundation;
 
 /// <summary>The features of a graphics preset. Their names are their keys in the preferences.</summary>
 public enum QualityType

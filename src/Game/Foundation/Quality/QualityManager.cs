@@ -1,6 +1,4 @@
-using Brindlemoor.Game.Foundation;
-
-namespace Brindlemoor.Game.UI.Screens;
+namespace Brindlemoor.Game.Foundation;
 
 /// <summary>Owns the graphics presets and the catalogue of particle effects.</summary>
 public sealed partial class QualityManager : Singleton<QualityManager>

@@ -25,6 +25,7 @@ public static class KitchenHazards
         FireSpots.Build(site, root, fire);
         Extinguishing.Build(site);
         KitchenPhone.Build(site);
+        PhoneCallWindow.Build(site);
     }
 
     /// <summary>The installed appliance of that place; the room has cabinets of the same names.</summary>

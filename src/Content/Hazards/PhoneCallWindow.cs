@@ -18,7 +18,9 @@ internal static class PhoneCallWindow
         var window = new GUIPhoneCallWindow { blockInput = true, checkCursor = true };
         var numbers = Column().Gap(8).Named("Numbers");
         (window.grid, window.buttonTemplate) = (numbers.Transform, Template<GUIBasicButton>(Entry));
-        var panel = Window(Icons.Book, "phone_call_title", window.CloseWindow, numbers).Width(Width);
+        // Its last button, "none", and a right click close it, so it has no close button of its own.
+        var heading = Row(Medallion(Icons.Book), Title("phone_call_title").Grow()).Gap(2 * Metrics.Step);
+        var panel = Panel(heading, numbers).Named("Window").At(Anchor.Center).Width(Width);
         ScreenCanvas("Phone call", OverTheHud, Backdrop(panel).Having(window).Hidden())
             .SceneObject.Transform.SetParent(site.Root.Transform);
     }

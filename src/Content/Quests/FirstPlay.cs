@@ -85,10 +85,10 @@ internal static class FirstPlay
             "tut_step_put",
             Lock(Pack(ObjectType.Container, FryingPan)),
             Script<BXTFCProductPartsCountInContainer>(c =>
-                (c.requiredContainer, c.acceptedProducts, c.questTextID, c.targetIds) = (
+                (c.acceptedContainers, c.acceptedProducts, c.textIds, c.targetIds) = (
                     [FryingPan],
                     [Steak],
-                    "quest_put_into",
+                    ["quest_put_into"],
                     [$"product_{Steak}", $"container_{FryingPan}"]
                 )
             )
@@ -124,7 +124,7 @@ internal static class FirstPlay
             // The salt may still be in the hand, on its way back to its shelf.
             Lock(Range(site), Pack(ObjectType.Container, FryingPan), Pack(ObjectType.Product, Salt)),
             Script<BXTFCProductPartsWithThermalGoodness>(c =>
-                (c.productId, c.goodnessType, c.thermalGoodness, c.all) = (Steak, GoodnesType.ThermalFrying, 10, false)
+                (c.productId, c.goodnessType, c.thermalGoodness) = (Steak, GoodnesType.ThermalFrying, 10)
             )
         );
 
@@ -150,10 +150,10 @@ internal static class FirstPlay
                 Pack(ObjectType.ProductPart, Steak)
             ),
             Script<BXTFCProductPartsCountInContainer>(c =>
-                (c.requiredContainer, c.acceptedProducts, c.questTextID, c.targetIds) = (
+                (c.acceptedContainers, c.acceptedProducts, c.textIds, c.targetIds) = (
                     [Plate],
                     [Steak],
-                    "quest_put_into",
+                    ["quest_put_into"],
                     [$"product_{Steak}", $"container_{Plate}"]
                 )
             )

@@ -24,6 +24,9 @@ public sealed partial class FirstPlayTutorial : Singleton<FirstPlayTutorial>
     /// <summary>A step, outside every phase, whose set-up restores the kitchen after a skip or a reload.</summary>
     public QuestStep? SkippingStep;
 
+    /// <summary>The chain of quest nodes that its save record resumes.</summary>
+    public FameTutorial? fameTutorial;
+
     /// <summary>Keeps <see cref="Active"/> true without a phase running.</summary>
     public bool forceActive;
 

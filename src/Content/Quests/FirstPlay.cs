@@ -62,6 +62,8 @@ internal static class FirstPlay
         var box = area.Add<BoxCollider>();
         (box.IsTrigger, box.Size) = (true, new Vector3(1.6f, 2, 2.4f));
         area.Add<BXTFCPlayerInArea>();
+        // The path on the floor leads there.
+        area.Add<BXQCGoTo>();
         return Step("tut_step_go_stove", area);
     }
 

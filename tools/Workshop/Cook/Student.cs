@@ -40,6 +40,7 @@ public sealed class Student(GameSession game)
     private readonly Chef chef = new(game);
     private readonly HashSet<QuestStepItem> done = [];
     private RecipeHistory? verdict;
+    private bool scored;
     private int shots;
 
     /// <summary>Takes the lesson from the main menu to the main menu, and returns the dish's verdict.</summary>
@@ -61,6 +62,9 @@ public sealed class Student(GameSession game)
                 return verdict;
             }
             ConfirmWhatIsSaid();
+            AcknowledgeNotices();
+            if (scored)
+                CloseWindows();
             if (NewRow() is { } row)
             {
                 done.Add(row);
@@ -113,11 +117,39 @@ public sealed class Student(GameSession game)
     private void ConfirmWhatIsSaid()
     {
         var button = GUIKitchen.Me.intercom?.ConfirmationButton;
-        if (button is { Interactable: true } && button.SceneObject.ActiveInHierarchy)
+        if (button is not { Interactable: true } || !button.SceneObject.ActiveInHierarchy)
+            return;
+        if (!Hands.CanReach(button))
         {
-            Shot("intercom");
-            game.Hands.Click(button);
+            // Something has opened over the intercom, which going back closes.
+            Shot("covered");
+            game.Hands.Press(Key.Escape);
+            game.Run(0.7f);
+            return;
         }
+        Shot("intercom");
+        game.Hands.Click(button);
+    }
+
+    /// <summary>A notice that pops up over the kitchen, such as a dish the guests' praise has unlocked, is read and closed.</summary>
+    private void AcknowledgeNotices()
+    {
+        var notice = GUIKitchen.Me.halvanePopUpManager.Topmost();
+        if (notice is { IsClosing: false, OkButton: { Interactable: true } ok } && Hands.CanReach(ok))
+        {
+            Shot("notice");
+            game.Hands.Click(ok);
+        }
+    }
+
+    /// <summary>Once the score has been read, what opens over the kitchen is closed, as the lesson waits for.</summary>
+    private void CloseWindows()
+    {
+        if (!GUIGenericWindow.AnyWindowActive || GUIKitchen.Me.halvanePopUpManager.Topmost() is not null)
+            return;
+        Shot("window");
+        game.Hands.Press(Key.Escape);
+        game.Run(0.7f);
     }
 
     /// <summary>Does the row's work by the card's next steps of that kind; returns where the card now stands.</summary>
@@ -130,6 +162,7 @@ public sealed class Student(GameSession game)
                 return next;
             case Lessons.ScoreRow:
                 game.Hands.Click(SummaryButton());
+                scored = true;
                 return next;
         }
         if (!Work.TryGetValue(row.DescriptionID, out var kinds))

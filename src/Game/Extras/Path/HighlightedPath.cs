@@ -1,10 +1,12 @@
+using Brindlemoor.Game.Quests;
+
 namespace Brindlemoor.Game.Extras;
 
 /// <summary>
 /// A route drawn on the floor from its target (the player) to where it stands, asked for again as the target walks
 /// away from the route's end. The two styles draw it.
 /// </summary>
-public abstract class HighlightedPath : Behaviour
+public abstract class HighlightedPath : Behaviour, IGuidePath
 {
     /// <summary>Metres above the grid at which the route is drawn.</summary>
     protected const float Lift = 0.01f;

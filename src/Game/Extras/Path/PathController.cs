@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Quests;
 
 namespace Brindlemoor.Game.Extras;
 
@@ -144,6 +145,13 @@ public sealed class PathController : Singleton<PathController>
             previous = direction;
         }
         return points;
+    }
+
+    /// <summary>The quest steps that lead the player somewhere draw a line-style path.</summary>
+    protected override void Init()
+    {
+        base.Init();
+        IGuidePath.Create = () => Create<HighlightedPathLine>(null);
     }
 
     // A routine stopped with its object leaves no search behind that would hold up every later request.

@@ -33,6 +33,7 @@ internal static class FirstPlay
         Phase(root, 2, "tut_phase_cooking", HeatIt(site), TurnIt());
         Phase(root, 3, "tut_phase_serving", PlateIt(site), HandIn(site), Summary(site), Farewell());
         tutorial.SkippingStep = Restoring(root);
+        tutorial.fameTutorial = Fame.Build(root);
         tutorial.AdditionalPhasesAnchor = Additional.Build(site);
     }
 

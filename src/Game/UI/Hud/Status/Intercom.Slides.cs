@@ -8,9 +8,6 @@ public sealed partial class Intercom
     private const float PortraitHidingFactor = 0.6f;
     private const float TextSlideSeconds = 0.3f;
 
-    /// <summary>How much higher a confirmable message over the cooking starts, above the plain layout's start.</summary>
-    private const float CookOnTopRaise = 150;
-
     /// <summary>One movement along an axis of a rectangle, on the intercom's own clock, and what follows it.</summary>
     private sealed class Slide(
         RectTransform rect,
@@ -75,46 +72,10 @@ public sealed partial class Intercom
             slides.Remove(slide);
     }
 
-    /// <summary>Where the strip, the portrait and the text come from and go to, by the kind of message.</summary>
-    public void ApplyLayout(IntercomCommunicate message)
-    {
-        var hub = GUIKitchen.Me.IfExists();
-        var (width, height) = hub is null ? (Screen.Width, Screen.Height) : (hub.referenceWidth, hub.referenceHeight);
-        float screenWidth = Math.Max(1, Screen.Width);
-        float screenHeight = Math.Max(1, Screen.Height);
-        float plainShownY =
-            shownYNonClickable
-            * (Math.Min(screenWidth, screenHeight) / Math.Max(screenWidth, screenHeight))
-            / (height / width);
-        if (!message.needConfirmation)
-        {
-            (hiddenY, hiddenCommunicateX) = (hiddenYNonClickable, hiddenCommunicateXNonClickable);
-            (hiddenPortraitY, shownPortraitY) = (hiddenPortraitYNonClickable, shownPortraitYNonClickable);
-            // The backdrop stays: in this kitchen's layout it is the strip itself, which would take the message with it.
-            (shownY, textPanelTemplate) = (plainShownY, textPanelTemplateNonClickable);
-            return;
-        }
-        if (message.shouldCookOnTop)
-        {
-            (hiddenY, hiddenCommunicateX) = (hiddenYNonClickable + CookOnTopRaise, hiddenCommunicateXClickable);
-            (hiddenPortraitY, shownPortraitY) = (hiddenPortraitYNonClickable, shownPortraitYNonClickable);
-            shownY = plainShownY;
-        }
-        else
-        {
-            (hiddenY, hiddenCommunicateX) = (hiddenYClickable, hiddenCommunicateXClickable);
-            (hiddenPortraitY, shownPortraitY) = (hiddenPortraitYClickable, shownPortraitYClickable);
-            shownY = shownYClickable + (height - width / (screenWidth / screenHeight));
-        }
-        textPanelTemplate = textPanelTemplateClickable;
-    }
-
     private void Show(IntercomCommunicate message)
     {
-        ApplyLayout(message);
         var text = message.CalculateText();
         currentCommunicate = message;
-        ApplyLayout(message);
         SetDisplayTime(message, text);
         ShowsAnything = true;
         Move(portraitPic, hiddenPortraitY, shownPortraitY, showingTime * PortraitShowingFactor);
@@ -126,9 +87,7 @@ public sealed partial class Intercom
             () =>
             {
                 Sound.Play("IntercomNewMessage");
-                strip.AnchoredPosition = new Vector2(0, shownY);
-                ApplyLayout(message);
-                SlideText(textPanelTemplate ?? textPanelTemplateClickable, text);
+                SlideText(message.needConfirmation ? textPanelTemplateClickable : textPanelTemplateNonClickable, text);
             }
         );
     }
@@ -180,12 +139,9 @@ public sealed partial class Intercom
 
     private void SlideText(IntercomTextPanel template, string text)
     {
-        // Those destroyed as the strip went up are forgotten, so the list holds only panels still there.
-        allInstantiated.RemoveAll(earlier => !earlier.Exists());
-        foreach (var earlier in allInstantiated)
-            earlier.SetActive(false);
+        if (panelOnTop.Exists())
+            panelOnTop.SceneObject.SetActive(false);
         var panel = panelOnTop = template.Clone(textPanelsParent);
-        allInstantiated.Add(panel.SceneObject);
         panel.SetText(text);
         var rect = (RectTransform)panel.Transform;
         float x0 = rect.AnchoredPosition.X;

@@ -40,30 +40,11 @@ public sealed partial class Intercom : Behaviour
     public Transform textPanelsParent = null!;
     public Button ConfirmationButton = null!;
 
-    /// <summary>Not consulted: the portrait, its backdrop and its frame are pictures of the scene.</summary>
-    public IntercomStylesheet? stylesheet;
-    public Image? portraitBorder;
-
-    /// <summary>The positions in force, set from one of the two layouts below for each message.</summary>
     public float shownY = -108,
         hiddenY = 108,
         shownPortraitY = -9,
         hiddenPortraitY = -130,
         hiddenCommunicateX = -700;
-
-    /// <summary>The layout of a message that waits for the button.</summary>
-    public float shownYClickable = -108,
-        hiddenYClickable = 108,
-        hiddenCommunicateXClickable = -700,
-        hiddenPortraitYClickable = -130,
-        shownPortraitYClickable = -9;
-
-    /// <summary>The layout of a message that goes by itself.</summary>
-    public float shownYNonClickable = -108,
-        hiddenYNonClickable = 108,
-        hiddenCommunicateXNonClickable = -700,
-        hiddenPortraitYNonClickable = -130,
-        shownPortraitYNonClickable = -9;
     public float hidingTime = 0.3f,
         showingTime = 0.2f;
     public float OneLetterRelativeDurationTime = 0.08f,
@@ -96,14 +77,6 @@ public sealed partial class Intercom : Behaviour
 
     [NotCloned]
     private IntercomTextPanel? panelOnTop;
-
-    /// <summary>The template of the next text panel, by the layout in force.</summary>
-    [NotCloned]
-    private IntercomTextPanel? textPanelTemplate;
-
-    /// <summary>Every text panel made so far.</summary>
-    [NotCloned]
-    private readonly List<SceneObject> allInstantiated = [];
 
     /// <summary>The intercom's own clock: real seconds, so it speaks while the game is paused.</summary>
     [NotCloned]

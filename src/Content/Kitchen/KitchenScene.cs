@@ -42,6 +42,7 @@ public static class KitchenScene
         Screens.MobileScreens.Build,
         Quests.QuestsHud.Build,
         Quests.FirstPlay.Build,
+        Quests.Lessons.Build,
         FlowContent.AddWarmUp,
         PathGuidance.Build,
     ];

@@ -34,6 +34,7 @@ internal static class FirstPlay
         Phase(root, 2, "tut_phase_cooking", HeatIt(site), TurnIt(site));
         Phase(root, 3, "tut_phase_serving", PlateIt(site), HandIn(site), Summary(site), Farewell());
         tutorial.SkippingStep = Restoring(root);
+        tutorial.fameTutorial = Fame.Build(root);
         tutorial.AdditionalPhasesAnchor = Additional.Build(site);
     }
 
@@ -110,10 +111,10 @@ internal static class FirstPlay
             "tut_step_put",
             Lock(Pack(ObjectType.Container, FryingPan)),
             Script<BXTFCProductPartsCountInContainer>(c =>
-                (c.requiredContainer, c.acceptedProducts, c.questTextID, c.targetIds) = (
+                (c.acceptedContainers, c.acceptedProducts, c.textIds, c.targetIds) = (
                     [FryingPan],
                     [Steak],
-                    "quest_put_into",
+                    ["quest_put_into"],
                     [$"product_{Steak}", $"container_{FryingPan}"]
                 )
             )
@@ -149,7 +150,7 @@ internal static class FirstPlay
             // The salt may still be in the hand, on its way back to its shelf.
             Lock(Range(site), Pack(ObjectType.Container, FryingPan), Pack(ObjectType.Product, Salt)),
             Script<BXTFCProductPartsWithThermalGoodness>(c =>
-                (c.productId, c.goodnessType, c.thermalGoodness, c.all) = (Steak, GoodnesType.ThermalFrying, 10, false)
+                (c.productId, c.goodnessType, c.thermalGoodness) = (Steak, GoodnesType.ThermalFrying, 10)
             )
         );
 
@@ -182,10 +183,10 @@ internal static class FirstPlay
                 Pack(ObjectType.ProductPart, Steak)
             ),
             Script<BXTFCProductPartsCountInContainer>(c =>
-                (c.requiredContainer, c.acceptedProducts, c.questTextID, c.targetIds) = (
+                (c.acceptedContainers, c.acceptedProducts, c.textIds, c.targetIds) = (
                     [Plate],
                     [Steak],
-                    "quest_put_into",
+                    ["quest_put_into"],
                     [$"product_{Steak}", $"container_{Plate}"]
                 )
             )

@@ -12,6 +12,32 @@ public sealed partial class GameManager
     /// <summary>Real seconds that the menu music gets to fade before the scene goes.</summary>
     private const float MusicFadeTime = 1;
 
+    /// <summary>
+    /// A cooking-school lesson's kitchen is loaded, or being loaded: the saves of the player's game refuse to write
+    /// until that game is back.
+    /// </summary>
+    public static bool LessonKitchen { get; set; }
+
+    /// <summary>Throws the lesson's kitchen away and resumes the player's game as last saved, behind the main menu.</summary>
+    public void ReturnFromLesson()
+    {
+        if (!BundlesLoaded)
+            return;
+        duringGame = false;
+        ClearAndHideKitchenScene(true);
+        KitchenSceneSetter.Me.SetLoadScreen(true);
+        StartRoutine(
+            LoadKitchenScene(
+                () =>
+                {
+                    LessonKitchen = false;
+                    StartMobileGame(0);
+                },
+                null
+            )
+        );
+    }
+
     public void NewGame(int levelStart) =>
         Reload(
             () => StartingSave(SaveNames.DefaultMobile).ApplyLoad(),

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brindlemoor.Content.Quests;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Sounds;
 using Brindlemoor.Engine.Hosting;
@@ -25,18 +26,30 @@ internal static class CookCommand
     };
 
     private const string Usage =
-        "Usage: cook ID[,ID]|all|tutorial [--pad|--touch] [--window] [--shots DIR] [--seed N] [--careless]";
+        "Usage: cook ID[,ID]|all|tutorial|lesson N [--pad|--touch] [--window] [--shots DIR] [--seed N] [--careless]";
 
     public static int Run(string[] args)
     {
         string[] flags = ["--window", "--careless", .. Devices.Keys];
-        if (Options.Parse(args.Skip(1), flags, ["--shots", "--seed"], out var problem) is not { } options)
+        if (
+            Options.Parse(args.Skip(args is ["lesson", ..] ? 2 : 1), flags, ["--shots", "--seed"], out var problem)
+            is not { } options
+        )
         {
             Console.Error.WriteLine($"{problem}\n{Usage}");
             return 2;
         }
         if (args.FirstOrDefault() == "tutorial")
             return Learn(options.Has("--window"), options.Value("--shots")) ? 0 : 1;
+        if (args is ["lesson", var lessonText, ..])
+        {
+            if (!int.TryParse(lessonText, out int lesson) || !Lessons.Dishes.ContainsKey(lesson))
+            {
+                Console.Error.WriteLine($"{Usage}\nLessons: {string.Join(' ', Lessons.Dishes.Keys)}");
+                return 2;
+            }
+            return Attend(lesson, options.Has("--window"), options.Value("--shots")) ? 0 : 1;
+        }
         var wanted = args.FirstOrDefault("").Split(',');
         var dishes = Dishes.All.Where(dish => wanted is ["all"] || wanted.Contains($"{dish.Id}")).ToList();
         int seed = 1;
@@ -114,6 +127,39 @@ internal static class CookCommand
         var errors = game.Host.TakeErrors();
         Console.WriteLine(
             $"tutorial {outcome}{string.Concat(errors.Distinct().Take(3).Select(error => $"\n  {error}"))}"
+        );
+        return passed && errors.Count == 0;
+    }
+
+    /// <summary>
+    /// A lesson chosen from the main menu of a taught player's game and played to its score; it passes only if the
+    /// progress save is, byte for byte, what it was before the lesson.
+    /// </summary>
+    private static bool Attend(int lesson, bool inWindow, string? shots)
+    {
+        using var game = new GameSession() { ShotFolder = shots };
+        using var window = inWindow ? Watch(game) : null;
+        string outcome;
+        bool passed = false;
+        var before = ProgressFiles.Read();
+        try
+        {
+            var verdict = new Student(game).Take(lesson);
+            bool kept = ProgressFiles.Same(before, ProgressFiles.Read());
+            passed = verdict.stars >= PassMark && kept;
+            outcome =
+                $"{verdict.stars}/10 for dish {verdict.ID}, back at the menu, progress save "
+                + (kept ? "unchanged" : "CHANGED");
+            if (verdict.stars < FullMarks)
+                outcome += string.Concat(verdict.dishComponents.Select(Criticism));
+        }
+        catch (PlayException trouble)
+        {
+            outcome = $"stuck: {trouble.Message.Trim()}";
+        }
+        var errors = game.Host.TakeErrors();
+        Console.WriteLine(
+            $"lesson {lesson} {outcome}{string.Concat(errors.Distinct().Take(3).Select(error => $"\n  {error}"))}"
         );
         return passed && errors.Count == 0;
     }

@@ -129,19 +129,20 @@ public sealed class ControlSweep(Func<GameSession> start)
                 Press(AddressOf(answer.Transform));
         }
 
-        if (
-            !game.RunUntil(
-                () =>
-                    !GameManager.Paused
-                    && !KitchenInput.Me.ClickLocked
-                    && !KitchenInput.Me.IsLocked
-                    && Camera.Main.Exists(),
-                5
-            )
-        )
+        // A message that waits to be read, such as the welcome of a lesson just begun, holds the game until confirmed.
+        for (float waited = 0; waited < 5 && !Playable(); waited += 0.1f)
+        {
+            if (GUIKitchen.Me.intercom?.ConfirmationButton is { Interactable: true } button && Hands.CanReach(button))
+                game.Hands.Click(button);
+            game.Run(0.1f);
+        }
+        if (!Playable())
             throw new PlayException(
                 $"The game was left paused or locked. Pressed so far:\n{string.Join('\n', Pressed)}"
             );
         Faults.UnionWith(Proofreader.Faults());
     }
+
+    private static bool Playable() =>
+        !GameManager.Paused && !KitchenInput.Me.ClickLocked && !KitchenInput.Me.IsLocked && Camera.Main.Exists();
 }

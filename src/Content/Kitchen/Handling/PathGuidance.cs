@@ -14,15 +14,16 @@ internal static class PathGuidance
     private static readonly Color Glow = Color.Hex("#F4AE2B");
 
     // The grid casts its rays when it is created, so it comes after every collider of the room, not among the managers
-    // that are created first.
+    // that are created first. Both outlive the scene, and each stands at a root of its own: under the room, they would
+    // keep the whole kitchen alive through every reload, beside the new one.
     public static void Build(KitchenSite site)
     {
-        var grid = new SceneObject(nameof(Grid), site.Root).Add<Grid>();
+        var grid = new SceneObject(nameof(Grid)).Add<Grid>();
         grid.gridSize = new(EastWall - WestWall, NorthWall - SouthWall);
         grid.gridCenter = new((WestWall + EastWall) / 2, 0, (SouthWall + NorthWall) / 2);
 
         // The controller has an object of its own, since a tutorial may switch it off.
-        var controller = new SceneObject(nameof(PathController), site.Root).Add<PathController>();
+        var controller = new SceneObject(nameof(PathController)).Add<PathController>();
         controller.highlightedPathLine = Staging.Template(Line).Get<HighlightedPathLine>();
         controller.highlightedPathDots = Staging.Template(Dots).Get<HighlightedPathDots>();
         // The steps that send the player somewhere draw the route with the line.

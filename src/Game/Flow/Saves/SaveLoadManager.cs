@@ -66,6 +66,11 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
     {
         if (LoadingInProgress || !Accepts(fileName))
             return false;
+        if (GameManager.LessonKitchen && IsOfPlayersGame(fileName))
+        {
+            Log.Info($"The lesson's kitchen is not saved as '{fileName}'.");
+            return false;
+        }
 
         string kitchenName = GameManager.IsSandbox ? SaveNames.Sandbox : fileName;
         (string Requested, SavedDataType Type)[] halves = type switch
@@ -111,6 +116,9 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
         AddToSheet(names.Select(half => half.Item1));
         return true;
     }
+
+    private static bool IsOfPlayersGame(string fileName) =>
+        fileName is SaveNames.Progress or SaveNames.Sandbox || SaveNames.IsAutomatic(fileName);
 
     /// <summary>Loads one kind of a save; null when its file is missing.</summary>
     /// <exception cref="UnreadableSaveException">The file is there but cannot be used.</exception>

@@ -16,6 +16,9 @@ public sealed class BXQCGoTo : BXQuestCondition, ITriggerEnter, ICookSchoolTaskS
 
     public bool createQuest = true;
 
+    /// <summary>The route now drawn, or none.</summary>
+    public static IGuidePath? Guide => Path();
+
     [NotCloned]
     private bool otherQuestFinished;
 

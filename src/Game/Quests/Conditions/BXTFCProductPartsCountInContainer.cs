@@ -2,36 +2,27 @@ using Brindlemoor.Game.Containers;
 
 namespace Brindlemoor.Game.Quests;
 
-/// <summary>Met while a container of an accepted kind holds at least so many parts of the accepted products.</summary>
-public sealed class BXTFCProductPartsCountInContainer : BXQuestCondition
+/// <summary>Met while a container of an accepted kind holds a number of the accepted parts in one of the relations chosen.</summary>
+public sealed class BXTFCProductPartsCountInContainer : BXTFCProductPartsInContainerBase
 {
-    public List<int> requiredContainer = [];
-
-    /// <summary>Empty: any product counts.</summary>
-    public List<int> acceptedProducts = [];
-    public int requiredCount = 1;
-    public string questTextID = "";
+    public int requiredCount;
+    public EqualityCondition condition = EqualityCondition.GreaterThan;
+    public string[] textIds = [];
     public string[] targetIds = [];
 
     public override void Apply()
     {
         base.Apply();
-        if (questTextID.Length > 0)
-            ReportStandard([questTextID], targetIds);
+        ReportStandard(textIds, targetIds);
     }
 
-    public override bool Check()
+    public override bool Check(Container container)
     {
-        bool met = Scene
-            .FindAll<Container>()
-            .Any(container =>
-                container.Exists()
-                && container.SceneObject.ActiveInHierarchy
-                && requiredContainer.Contains(container.id)
-                && container.parts.Count(part =>
-                    part.Exists() && (acceptedProducts.Count == 0 || acceptedProducts.Contains(part.ID))
-                ) >= requiredCount
-            );
+        int count = AllParts(container).Count;
+        bool met =
+            (condition.HasFlag(EqualityCondition.Equal) && count == requiredCount)
+            || (condition.HasFlag(EqualityCondition.GreaterThan) && count > requiredCount)
+            || (condition.HasFlag(EqualityCondition.LessThan) && count < requiredCount);
         if (met)
             FinishQuests();
         return met;

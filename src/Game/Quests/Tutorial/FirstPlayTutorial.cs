@@ -27,6 +27,9 @@ public sealed partial class FirstPlayTutorial : Singleton<FirstPlayTutorial>, IF
     /// <summary>The pulsing frame laid over a button that a step waits for; an image with a canvas of its own.</summary>
     public Image? OutlineUI;
 
+    /// <summary>The chain of quest nodes that its save record resumes.</summary>
+    public FameTutorial? fameTutorial;
+
     /// <summary>Keeps <see cref="Active"/> true without a phase running.</summary>
     public bool forceActive;
 

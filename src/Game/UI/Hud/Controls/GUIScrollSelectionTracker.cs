@@ -10,6 +10,9 @@ public class GUIScrollSelectionTracker<T> : Behaviour
     private const float ScrollSeconds = 0.2f;
     private const int NoIndex = -1;
 
+    /// <summary>Whether the list takes the focus back to its first entry when none of its entries has it.</summary>
+    public bool RetakeControl = true;
+
     /// <summary>While this is false, the list leaves the focus where it is.</summary>
     public Func<bool>? RetakeControlCondition;
 
@@ -40,7 +43,7 @@ public class GUIScrollSelectionTracker<T> : Behaviour
 
         if (EventSystem.Current?.Selected?.GetInParent<T>() is { IsActiveAndEnabled: true } entry)
             Follow(entry);
-        else if (ElementsGetter() is [var first, ..] && RetakeControlCondition?.Invoke() != false)
+        else if (RetakeControl && ElementsGetter() is [var first, ..] && RetakeControlCondition?.Invoke() != false)
             EventSystem.Current?.Selected = first.SceneObject;
     }
 

@@ -147,6 +147,7 @@ public sealed class GUICookSchoolChoice : Behaviour
     protected override void OnStart()
     {
         tracker = SceneObject.Add<CookSchoolTracker>();
+        tracker.RetakeControl = true;
         tracker.RetakeControlCondition = () => card.IfExists()?.IsShown != true;
         tracker.Init(() => spawnedElements, Select, scroll);
     }

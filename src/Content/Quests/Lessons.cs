@@ -1,0 +1,195 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Recipes;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.UI.Hud;
+using static Brindlemoor.Content.Pantry.Meats;
+using static Brindlemoor.Content.Pantry.Spices;
+using static Brindlemoor.Content.Pantry.Vegetables;
+using static Brindlemoor.Content.Quests.StepBuilder;
+using Speaker = Brindlemoor.Game.UI.Hud.Intercom.Speaker;
+
+namespace Brindlemoor.Content.Quests;
+
+/// <summary>
+/// The cooking school's lessons, each a dish of the first levels cooked step by step in a kitchen of its own, ending
+/// with the guest's score: cutting with the tomato salad, frying with the steak, boiling with the herbed potatoes.
+/// Each row of the quests panel asks for one kind of work; the order's card says with what.
+/// </summary>
+public static class Lessons
+{
+    public const int Cutting = 101;
+    public const int Frying = 102;
+    public const int Boiling = 103;
+
+    /// <summary>The rows, by the kind of work each asks for.</summary>
+    public const string TakeRow = "lesson_step_take";
+    public const string SeasonRow = "lesson_step_season";
+    public const string CutRow = "lesson_step_cut";
+    public const string IntoPotRow = "lesson_step_into_pot";
+    public const string FryRow = "lesson_step_fry";
+    public const string BoilRow = "lesson_step_boil";
+    public const string PlateRow = "lesson_step_plate";
+    public const string GarnishRow = "lesson_step_garnish";
+    public const string HandInRow = "lesson_step_hand_in";
+    public const string ScoreRow = "lesson_step_score";
+
+    /// <summary>Doneness points that count as cooked through for the lesson's rows.</summary>
+    private const float Cooked = 10;
+
+    /// <summary>Grams of a spice on a part that count as seasoned.</summary>
+    private const float Seasoned = 0.2f;
+
+    /// <summary>Half-stars of ten that a lesson's dish must score as a challenge, and the time it has.</summary>
+    private const int PassingStars = 9;
+    private const float ChallengeSeconds = 600;
+
+    /// <summary>The dish that each lesson cooks.</summary>
+    public static readonly IReadOnlyDictionary<int, Dish> Dishes = new Dictionary<int, Dish>
+    {
+        [Cutting] = FirstDishes.TomatoSalad,
+        [Frying] = FirstDishes.PanFriedSteak,
+        [Boiling] = FirstDishes.HerbedPotatoes,
+    };
+
+    public static void Build(KitchenSite site)
+    {
+        var school = site.Manager<CookSchoolManager>();
+        var summary = site.Hub.Summary.SceneObject;
+        school.ShowClassesWithID = [Cutting, Frying, Boiling];
+        Lesson(
+            school,
+            Cutting,
+            Tasks(
+                FirstDishes.TomatoSalad,
+                summary,
+                Task(TakeRow, Count(Utensil.Board, Tomato.Id, more: 1)),
+                Task(SeasonRow, Spiced(Utensil.Board, Tomato.Id, Salt.Id)),
+                Task(CutRow, Count(Utensil.Board, Tomato.Id, more: 2)),
+                Task(PlateRow, Count(Utensil.Plate, Tomato.Id, more: 2)),
+                Task(GarnishRow, Count(Utensil.Plate, Basil.Id, more: 0))
+            )
+        );
+        Lesson(
+            school,
+            Frying,
+            Tasks(
+                FirstDishes.PanFriedSteak,
+                summary,
+                Task(TakeRow, Count(Utensil.FryingPan, Steak.Id, more: 0)),
+                Task(SeasonRow, Spiced(Utensil.FryingPan, Steak.Id, Salt.Id)),
+                Task(
+                    FryRow,
+                    Done(Utensil.FryingPan, Steak.Id, GoodnesType.ThermalFrying),
+                    Script<BXTFCProductPartsWithThermalGoodness>(c =>
+                        (c.productId, c.goodnessType, c.thermalGoodness, c.flip) = (
+                            Steak.Id,
+                            GoodnesType.ThermalFrying,
+                            Cooked,
+                            true
+                        )
+                    )
+                ),
+                Task(PlateRow, Count(Utensil.Plate, Steak.Id, more: 0))
+            )
+        );
+        Lesson(
+            school,
+            Boiling,
+            Tasks(
+                FirstDishes.HerbedPotatoes,
+                summary,
+                Task(TakeRow, Count(Utensil.Board, Potato.Id, more: 1)),
+                Task(SeasonRow, Spiced(Utensil.Board, Potato.Id, MixedHerbs.Id)),
+                Task(CutRow, Count(Utensil.Board, Potato.Id, more: 2)),
+                Task(IntoPotRow, Count(Utensil.Saucepan, Potato.Id, more: 2)),
+                Task(BoilRow, Done(Utensil.Saucepan, Potato.Id, GoodnesType.ThermalBoiling)),
+                Task(PlateRow, Count(Utensil.DeepPlate, Potato.Id, more: 2))
+            )
+        );
+    }
+
+    /// <summary>A dormant lesson under the school, with the dish as its challenge.</summary>
+    private static void Lesson(CookSchoolManager school, int id, SceneObject[] tasks)
+    {
+        var holder = new SceneObject($"Lesson {id}", school.SceneObject);
+        holder.Add<CookSchoolClass>().id = id;
+        var dish = Dishes[id];
+        var challenge = holder.Add<CookSchoolChallengeDish>();
+        (challenge.dishId, challenge.minimumStars, challenge.timeLimit) = (dish.Id, PassingStars, ChallengeSeconds);
+        foreach (var task in tasks)
+            task.Transform.SetParent(holder.Transform);
+        holder.SetActive(false);
+    }
+
+    /// <summary>The welcome and the order, the lesson's own work, and the score with the farewell.</summary>
+    private static SceneObject[] Tasks(Dish dish, SceneObject summary, params SceneObject[] work) =>
+        [
+            Task(
+                "",
+                Script<BXTSQuestPanelReset>(),
+                Script<BXTSQuestPanelVisibilityToggle>(s => s.Visible = true),
+                // Only the lesson's own order comes in.
+                Script<BXTSRecipesLock>(s => (s.updateLockOn, s.recipeStartLockOn) = (false, true)),
+                Say(Speaker.Cook, $"lesson_say_welcome_{dish.Id}"),
+                Script<BXTFCEmptyIntercom>()
+            ),
+            Task("", Script<BXTSStartRecipe>(s => s.recipeId = dish.Id)),
+            .. work,
+            Task(HandInRow, Script<BXTFCRecipeEnded>(c => c.recipeId = dish.Id)),
+            Task("", Script<BXTFCGameObjectsActive>(c => c.objectsToBeActive = [summary])),
+            Task(
+                ScoreRow,
+                Script<BXTFCGameObjectsActive>(c => c.objectsToBeInactive = [summary]),
+                Script<BXTSIntercom>(s =>
+                {
+                    s.communicates =
+                    [
+                        new IntercomCommunicate(
+                            Speaker.Cook,
+                            Intercom.Attitude.Positive,
+                            "lesson_say_done",
+                            needConfirmation: true
+                        ),
+                    ];
+                    s.atFinale = true;
+                })
+            ),
+        ];
+
+    private static SceneObject Task(string descriptionId, params SceneObject[] scripts)
+    {
+        var task = new SceneObject(descriptionId.Length > 0 ? descriptionId : "Task");
+        task.Add<CookSchoolTask>().descriptionID = descriptionId;
+        foreach (var script in scripts)
+            script.Transform.SetParent(task.Transform);
+        return task;
+    }
+
+    private static SceneObject Count(Utensil vessel, int product, int more) =>
+        Script<BXTFCProductPartsCountInContainer>(c =>
+            (c.acceptedContainers, c.acceptedProducts, c.requiredCount, c.textIds, c.targetIds) = (
+                [(int)vessel],
+                [product],
+                more,
+                ["quest_put_into"],
+                [$"product_{product}", $"container_{(int)vessel}"]
+            )
+        );
+
+    private static SceneObject Spiced(Utensil vessel, int product, int spice) =>
+        Script<BXTFCProductPartsWithSpicesInContainer>(c =>
+            (c.acceptedContainers, c.acceptedProducts, c.spiceIds, c.spiceMinAmounts) = (
+                [(int)vessel],
+                [product],
+                [spice],
+                [Seasoned]
+            )
+        );
+
+    private static SceneObject Done(Utensil vessel, int product, GoodnesType way) =>
+        Script<BXTFCProductPartsWithThermalGoodnessInContainer>(c =>
+            (c.acceptedContainers, c.acceptedProducts, c.goodnessType, c.thermalGoodness, c.howManyProductsCondition) =
+                ([(int)vessel], [product], way, Cooked, RangeCondition.All)
+        );
+}

@@ -1,0 +1,7 @@
+namespace Brindlemoor.Game.Quests;
+
+public enum InequalityCondition
+{
+    LessThan,
+    GreaterThan,
+}

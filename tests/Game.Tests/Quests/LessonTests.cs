@@ -1,0 +1,144 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
+using Brindlemoor.Workshop.Cook;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Quests;
+
+/// <summary>A lesson runs its tasks in order in a kitchen of its own, which nothing writes over the player's progress.</summary>
+public sealed class LessonTests : KitchenTest
+{
+    private sealed class Flag : Behaviour, ICookSchoolTaskFinishCondition
+    {
+        public bool met;
+        public int checks;
+
+        public bool Check()
+        {
+            checks++;
+            return met;
+        }
+    }
+
+    private sealed class Counter : Behaviour, ICookSchoolTaskSetupOrFinaleElement
+    {
+        public bool atFinale;
+        public int applied;
+
+        public bool AtFinale => atFinale;
+
+        public void Apply() => applied++;
+    }
+
+    /// <summary>A lesson of two tasks: the first with two conditions and a finale, the second with one condition.</summary>
+    private static (CookSchoolClass lesson, Flag first, Flag second, Counter finale, Flag next) Lesson()
+    {
+        var holder = new SceneObject("Lesson");
+        holder.SetActive(false);
+        var lesson = holder.Add<CookSchoolClass>();
+        var one = new SceneObject("one", holder);
+        one.Add<CookSchoolTask>();
+        var (first, second) = (one.Add<Flag>(), new SceneObject("more", one).Add<Flag>());
+        var finale = one.Add<Counter>();
+        finale.atFinale = true;
+        var two = new SceneObject("two", holder);
+        two.Add<CookSchoolTask>();
+        return (lesson, first, second, finale, two.Add<Flag>());
+    }
+
+    [Fact]
+    public void Tasks_run_in_order_checking_every_condition_and_hand_over_only_once_nothing_important_is_queued()
+    {
+        Game.Step(2);
+        var (lesson, first, second, finale, next) = Lesson();
+        var finished = 0;
+        lesson.OnFinished += _ => finished++;
+        lesson.Begin(0);
+        Game.Run(0.5f);
+        Assert.Equal("one", lesson.CurrentTask!.Name);
+        Assert.True(second.checks > 0, "The second condition is checked although the first fails.");
+
+        var intercom = GUIKitchen.Me.intercom!;
+        var reminder = new IntercomCommunicate(Intercom.Speaker.Cook, Intercom.Attitude.Neutral, "lesson_say_done")
+        {
+            priority = -127,
+        };
+        var important = new IntercomCommunicate(
+            Intercom.Speaker.Cook,
+            Intercom.Attitude.Neutral,
+            "lesson_say_done",
+            needConfirmation: true
+        );
+        intercom.ShowCommunicates([important, important, reminder]);
+        (first.met, second.met) = (true, true);
+        Game.Run(0.5f);
+        Assert.Equal((1, "one"), (finale.applied, lesson.CurrentTask!.Name));
+
+        intercom.ClearQueue();
+        intercom.ShowCommunicate(reminder);
+        Game.Run(0.5f);
+        Assert.Equal((1, "two"), (finale.applied, lesson.CurrentTask!.Name));
+
+        next.met = true;
+        Game.Run(0.5f);
+        Assert.True(lesson.Finished);
+        Assert.Null(lesson.CurrentTask);
+        Assert.Equal(1, finished);
+        intercom.HideAndClearQueue();
+    }
+
+    [Fact]
+    public void A_start_beyond_the_tasks_is_reported_and_begins_the_first()
+    {
+        Game.Step(2);
+        var (lesson, _, _, _, _) = Lesson();
+        lesson.Begin(5);
+        Game.Host.ExpectError("Cannot start lesson at task 5, lesson has only 2 tasks.");
+        Assert.Equal(("one", false), (lesson.CurrentTask!.Name, lesson.Finished));
+    }
+
+    [Theory]
+    [InlineData(50, 0, 0)]
+    [InlineData(51, 3, 5f / 7)]
+    [InlineData(51, 0, 0.8f)]
+    public void A_dish_challenge_scores_by_its_stars_once_its_time_is_long_enough(float time, int stars, float score)
+    {
+        Game.Step();
+        var challenge = new SceneObject("Challenge").Add<CookSchoolChallengeDish>();
+        (challenge.timeLimit, challenge.minimumStars) = (time, stars);
+        Assert.Equal(score, challenge.Score, 5);
+    }
+
+    [Fact]
+    public void A_lesson_chosen_in_the_menu_is_played_to_its_score_and_leaves_the_progress_save_as_it_was()
+    {
+        Game.Step(2);
+        var before = ProgressFiles.Read();
+        var verdict = new Student(Game).Take(102);
+        Assert.True(verdict.stars >= 9, $"{verdict.stars}");
+        Assert.True(ProgressFiles.Same(before, ProgressFiles.Read()));
+        Assert.True(MainMenu.Me.IsMainActive());
+        Assert.False(GameManager.LessonKitchen);
+    }
+
+    [Fact]
+    public void Finishing_the_lesson_that_leads_into_a_new_game_keeps_a_player_progress()
+    {
+        Game.Step(2);
+        var before = ProgressFiles.Read();
+        GameManager.LessonKitchen = true;
+        var lesson = new SceneObject("Lesson").Add<CookSchoolClass>();
+        lesson.id = 2;
+        CookSchoolManager.Me.CurrentClass = lesson;
+        CookSchoolManager.Me.OnClassFinished(lesson);
+        // The player's own game comes back behind the menu, as it was last saved, and not a new one over it.
+        Game.WaitUntil(
+            () => !GameManager.LessonKitchen && GameManager.DuringGame && MainMenu.Me.IsMainActive(),
+            "the player's own game",
+            60
+        );
+        Assert.True(ProgressFiles.Same(before, ProgressFiles.Read()));
+    }
+}

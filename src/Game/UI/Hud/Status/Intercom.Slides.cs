@@ -134,6 +134,8 @@ public sealed partial class Intercom
         currentCommunicate = null;
         duringHiding = false;
         ShowsAnything = false;
+        // A button held by a step waits with the strip, out of sight and out of reach; the next message shows it.
+        ConfirmationButton.SceneObject.SetActive(false);
         HandleQueue();
     }
 

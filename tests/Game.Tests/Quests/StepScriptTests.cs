@@ -44,7 +44,7 @@ public sealed class StepScriptTests : KitchenTest
         var steak = Props.Place(Meats.Steak, Spot + Vector3.Up * 0.5f);
         var knob = Scene.FindAll<Switch>().First(each => each is not Door && each.Mode == 0);
         knob.UniqueTutorialId = 4242;
-        var worn = Scene.FindAll<WorkStand>().First(stand => stand.Get<IWear>() is not null);
+        var worn = Scene.FindAll<WorkStand>().First(stand => stand.Get<IStandWear>() is not null);
         var (shown, hidden) = (new SceneObject("Shown"), new SceneObject("Both"));
         shown.SetActive(false);
         var cash = PlayerStats.Me.Cash;
@@ -129,7 +129,7 @@ public sealed class StepScriptTests : KitchenTest
             (
                 "a stand wears down",
                 new BXTSDestroyWorkstands { standsToDestroy = [worn.id] },
-                () => worn.Get<IWear>()!.CurrentHP == 0
+                () => worn.Get<IStandWear>()!.CurrentHP == 0
             ),
             ("no plate breaks", new BXTSSetContainerNotBreakable(), () => !plate.PhysicsController.CanBreak),
             (

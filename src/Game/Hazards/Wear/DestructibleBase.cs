@@ -5,7 +5,7 @@ using Brindlemoor.Game.Progression;
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>The hit points of an appliance or fixture that wears out, and the condition that follows from them.</summary>
-public class DestructibleBase : DestructibleComponent, ICollisionEnter, IStandWear, IWear
+public class DestructibleBase : DestructibleComponent, ICollisionEnter, IStandWear
 {
     public const string MaskParameter = "_Mask";
 

@@ -26,10 +26,10 @@ public sealed class BXTSDestroyWorkstands : Behaviour, IFirstPlaySetupElement
             .. Scene
                 .FindAll<WorkStand>()
                 .Where(stand =>
-                    stand is not Container && standsToDestroy.Contains(stand.id) && stand.Get<IWear>() is not null
+                    stand is not Container && standsToDestroy.Contains(stand.id) && stand.Get<IStandWear>() is not null
                 ),
         ];
         foreach (var stand in allWorkStands)
-            stand.Get<IWear>()!.CurrentHP = 0;
+            stand.Get<IStandWear>()!.CurrentHP = 0;
     }
 }

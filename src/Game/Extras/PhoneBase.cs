@@ -17,7 +17,8 @@ public sealed class PhoneBase : SpawnPoint, IPhoneCradle
 
     public Phone? phone;
 
-    private readonly Dictionary<Collider, int> layers = [];
+    /// <summary>The layer of each object that holds one of the phone's colliders, before the flight home.</summary>
+    private readonly Dictionary<SceneObject, int> layers = [];
 
     private bool PhoneIsAway =>
         phone.Exists() && Vector3.Distance(phone.Transform.Position, WhereTo.Position) > DockedWithin;
@@ -69,21 +70,20 @@ public sealed class PhoneBase : SpawnPoint, IPhoneCradle
     {
         if (!phone.Exists())
             return;
-        foreach (var collider in phone.GetAllInChildren<Collider>())
+        // One object may hold several colliders: its layer is kept once, before the first of them changes it.
+        foreach (var holder in phone.GetAllInChildren<Collider>().Select(collider => collider.SceneObject).Distinct())
         {
-            layers.TryAdd(collider, collider.SceneObject.Layer);
-            collider.SceneObject.Layer = Layers.Named("InMove") is >= 0 and var inMove
-                ? inMove
-                : collider.SceneObject.Layer;
+            layers.TryAdd(holder, holder.Layer);
+            holder.Layer = Layers.Named("InMove") is >= 0 and var inMove ? inMove : holder.Layer;
         }
     }
 
     public void EnablePhoneColliders()
     {
-        foreach (var (collider, layer) in layers)
+        foreach (var (holder, layer) in layers)
         {
-            if (collider.Exists())
-                collider.SceneObject.Layer = layer;
+            if (holder.Exists())
+                holder.Layer = layer;
         }
         layers.Clear();
     }

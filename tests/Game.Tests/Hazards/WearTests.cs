@@ -160,6 +160,30 @@ public sealed class WearTests : HazardTest
     }
 
     [Fact]
+    public void A_phone_left_lying_comes_home_when_the_cradle_is_clicked_and_stays_in_it()
+    {
+        Start();
+        var dock = Scene.Find<PhoneBase>()!;
+        var layer = Phone.SceneObject.Layer;
+        TakePhone();
+        Cook.Press("Throw", 0.3f);
+        Game.WaitUntil(() => Held is null && !Phone.IsMoving, "the phone to leave the hand", seconds: 3);
+        Game.Run(2);
+        Assert.True(Vector3.Distance(Phone.Transform.Position, dock.WhereTo.Position) > 0.5f);
+
+        Cook.Use(dock);
+        Game.WaitUntil(() => Phone.OwnerSpawnPoint == dock && !Phone.IsMoving, "the phone to come home", seconds: 5);
+        Game.Run(2);
+
+        Assert.InRange(Vector3.Distance(Phone.Transform.Position, dock.WhereTo.Position), 0, 0.05f);
+        Assert.All(
+            Phone.GetAllInChildren<Collider>(),
+            collider => Assert.NotEqual(Layers.Named("InMove"), collider.SceneObject.Layer)
+        );
+        Assert.Equal(layer, Phone.SceneObject.Layer);
+    }
+
+    [Fact]
     public void A_pendant_that_is_falling_or_down_ignores_a_blast()
     {
         Start();

@@ -137,6 +137,8 @@ public sealed partial class GameManager
         yield return Wait.RealSeconds(MusicFadeTime);
         music?.StopAllRoutines();
         music?.InstantMute(MusicMode.MainMenu);
+        // The kitchen that goes lived on while the music faded, and what ran in it may have ordered: those orders go too.
+        RecipesManager.Me.Abandon();
 
         var load = Scene.LoadAsync(KITCHEN_SCENE_INDEX);
         while (!load.IsDone)

@@ -12,6 +12,7 @@ using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Play;
@@ -274,6 +275,22 @@ public sealed class SaveAndLoadTests : SaveTest
         Assert.Empty(Scene.FindAll<ProductPart>());
         Assert.Equal(2, Stats.fameLevel);
         Cook.Pick(Scene.Find<SliceContainer>()!);
+    }
+
+    [Fact]
+    public void AnOrderStartedWhileTheKitchenIsLeftGoesWithItAndTheNextKitchenSwitchesCleanly()
+    {
+        StartCooking();
+
+        // The kitchen that is left lives on while the menu music fades, and what runs in it may still order.
+        GameManager.Me.NewGame(2);
+        Game.Step(5);
+        RecipesManager.Me.NewDish(2001);
+        Game.WaitUntil(() => GameManager.DuringGame, "the new game");
+        Game.Run(1);
+
+        Assert.All(TVUI.all, tv => Assert.Equal(RecipesManager.Me.currentRecipes.Count, tv.orders.Count));
+        SwitchTo(sandbox: true);
     }
 
     private void SwitchTo(bool sandbox)

@@ -2,6 +2,7 @@ using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Screens;
@@ -10,6 +11,8 @@ namespace Brindlemoor.Content.Screens;
 internal static class SettingsLayout
 {
     private const float RowHeight = 52;
+    private const float VolumeWidth = 100;
+    private const float SwitchWidth = 168;
 
     public static SceneNode Build(KitchenSite site, out HalvaneSettings settings)
     {
@@ -17,6 +20,13 @@ internal static class SettingsLayout
         {
             MovementJoystick = site.Controls.Stick,
             postProcess = site.Camera.Get<PostEffects>(),
+        };
+        var volumes = s.AudioSettings = new GUIAudioSettings
+        {
+            soundsSlider = Volume(s.ShowSounds),
+            musicSlider = Volume(s.ShowMusic),
+            ambientSlider = Volume(null),
+            radio = site.Root.GetInChildren<Radio>(includeInactive: true),
         };
         var pictureAndSound = Section(
             "settings_picture_and_sound",
@@ -26,15 +36,24 @@ internal static class SettingsLayout
                 Stepper(s.Button_PreviousQuality, out s.GraphicsText, s.Button_NextQuality)
             ),
             Line(Icons.Gauge, "settings_frame_rate", Stepper(s.Button_PreviousFPS, out s.FpsText, s.Button_NextFPS)),
-            Line(Icons.Speaker, "settings_sounds", Switch(s.OnSfxToggle, out s.ToggleSfx)),
-            Line(Icons.Music, "settings_music", Switch(s.OnMusicToggle, out s.ToggleMusic)),
+            Line(
+                Icons.Speaker,
+                "settings_sounds",
+                Row(volumes.soundsSlider, Switch(s.OnSfxToggle, out s.ToggleSfx)).Gap(8)
+            ),
+            Line(
+                Icons.Music,
+                "settings_music",
+                Row(volumes.musicSlider, Switch(s.OnMusicToggle, out s.ToggleMusic)).Gap(8)
+            ),
+            // Its slider stands under the other two, in the column of their switches.
+            Line(Icons.Leaf, "settings_ambience", Row(volumes.ambientSlider, Box().Width(SwitchWidth)).Gap(8)),
             Line(Icons.Speaker, "settings_radio", Button("settings_radio_open", () => GUIRadioOptions.Main?.Show())),
             Line(
                 Icons.Globe,
                 "settings_language",
                 Stepper(s.Button_PreviousLanguage, out s.LanguageText, s.Button_NextLanguage)
-            ),
-            Line(Icons.Bell, "settings_notifications", Switch(s.OnNotificationsToggle, out s.ToggleNotifications))
+            )
         );
         var play = Section(
             "settings_play",
@@ -48,6 +67,7 @@ internal static class SettingsLayout
                 "settings_autosave",
                 Stepper(s.Button_DecreaseSaveFrequency, out s.SaveFrequencyText, s.Button_IncreaseSaveFrequency)
             ),
+            Line(Icons.Bell, "settings_notifications", Switch(s.OnNotificationsToggle, out s.ToggleNotifications)),
             Line(Icons.Stick, "settings_sticky_stick", Switch(s.OnJoystickStateStickToggle, out s.ToggleJoystick)),
             Row(
                     Scheme(
@@ -75,8 +95,10 @@ internal static class SettingsLayout
             )
         );
         s.Container = window.Transform;
-        return window.Having(s);
+        return window.Having(s).Having(volumes);
     }
+
+    private static Slider Volume(Action<float>? changed) => SlideBar(changed).Width(VolumeWidth);
 
     private static SceneNode Section(string key, params IEnumerable<SceneNode> lines) =>
         Card([Heading(key), Divider(), .. lines]).Even();
@@ -101,7 +123,7 @@ internal static class SettingsLayout
             )
             .Gap(12)
             .Centered()
-            .Width(168)
+            .Width(SwitchWidth)
             .Having(control);
     }
 

@@ -15,9 +15,14 @@ public static class StaticState
     private static readonly HashSet<Assembly> Tracked = [];
     private static readonly List<Action> Resets = [];
 
+    // An assembly's initializer runs on whichever thread first touches it, which may be the runtime's own thread
+    // that compiles ahead while the first world resets.
+    private static readonly Lock Guard = new();
+
     /// <summary>Remembers the assembly's static fields as they are now; call it before any of its code has run.</summary>
     public static void Track(Assembly assembly)
     {
+        using var _ = Guard.EnterScope();
         if (!Tracked.Add(assembly))
             return;
 
@@ -32,7 +37,11 @@ public static class StaticState
             Remember(field);
     }
 
-    internal static void Reset() => Resets.ForEach(reset => reset());
+    internal static void Reset()
+    {
+        using var _ = Guard.EnterScope();
+        Resets.ForEach(reset => reset());
+    }
 
     private static void Remember(FieldInfo field)
     {

@@ -9,7 +9,7 @@ namespace Brindlemoor.Game.Extras;
 /// </summary>
 public sealed class MusicMenager : Singleton<MusicMenager>, IMusicPlayer
 {
-    public const string VolumeKey = "musicVol";
+    public const string VolumeKey = Volumes.Music;
 
     /// <summary>Seconds that the radio waits before it rises, so that the menu music has mostly gone.</summary>
     private const float RadioRiseDelay = 1;
@@ -133,9 +133,14 @@ public sealed class MusicMenager : Singleton<MusicMenager>, IMusicPlayer
         runningFadeIn = null;
         if (activeMusicMode is not { } mode)
             return;
-        float volume = Prefs.GetFloat(VolumeKey);
+        float volume = StoredVolume;
         foreach (var source in mode == MusicMode.Radio ? [RadioLocal, RadioStreamAudio] : SourcesOf(mode))
             source.Volume = volume;
+
+        // The radio takes up the new volume too as it is told, but must not be heard over the menu's music.
+        var other = mode == MusicMode.Radio ? MusicMode.MainMenu : MusicMode.Radio;
+        StopRoutine(fades.GetValueOrDefault(other));
+        InstantMute(other);
     }
 
     /// <summary>All sound falls silent for a moment as a day begins.</summary>
@@ -167,7 +172,7 @@ public sealed class MusicMenager : Singleton<MusicMenager>, IMusicPlayer
             Log.Warning("Wrong values");
     }
 
-    private static float StoredVolume => Prefs.GetFloat(VolumeKey, 1);
+    private static float StoredVolume => Volumes.Read(VolumeKey);
 
     private Routine Fade(MusicMode mode, bool increase, float delay)
     {

@@ -69,11 +69,11 @@ public sealed class AmbientManager : Singleton<AmbientManager>
         currentType = type;
     }
 
-    public void SetVolume(float volume)
-    {
-        foreach (var group in (string[])[CitySound, RushCitySound, CalmCitySound, RestaurantSound])
-            Sound.SetGroupVolume(group, volume);
-    }
+    /// <summary>
+    /// Sets the volume of all that surrounds the kitchen: the street, the guests and the helicopter, and the hums of
+    /// the room itself, which share their bus.
+    /// </summary>
+    public void SetVolume(float volume) => Sound.Bus(SoundBus.Ambient).Volume = volume;
 
     public void CloseAllSounds() => StopAllRoutines();
 

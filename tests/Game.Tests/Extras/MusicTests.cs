@@ -1,10 +1,11 @@
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Tests.Mobile;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Tests.Extras;
 
-public sealed class MusicTests : KitchenTest
+public sealed class MusicTests : WindowTest
 {
     private static MusicMenager Music => MusicMenager.Me;
 
@@ -29,6 +30,29 @@ public sealed class MusicTests : KitchenTest
 
         Music.ChangeMusicSource(MusicMode.Radio, false, false);
         Game.Run(2.5f);
+        Assert.Equal((0f, 1f), (Music.MenuMusic.Volume, Music.RadioLocal.Volume));
+    }
+
+    [Fact]
+    public void Playing_from_the_menu_fades_its_music_out_over_a_second_before_the_radio_rises()
+    {
+        Start();
+        Game.Run(2.5f);
+        Escape();
+        Game.Run(1);
+        Assert.Equal((1f, 0f), (Music.MenuMusic.Volume, Music.RadioLocal.Volume));
+
+        Click("menu_play", settle: 0);
+        var volumes = new List<float>();
+        for (int tenth = 0; tenth < 12; tenth++)
+        {
+            Game.Run(0.1f);
+            volumes.Add(Music.MenuMusic.Volume);
+        }
+        Assert.Equal(volumes.OrderDescending(), volumes);
+        Assert.InRange(volumes[4], 0.35f, 0.65f);
+        Assert.Equal(0, volumes[^1]);
+        Game.Run(1.5f);
         Assert.Equal((0f, 1f), (Music.MenuMusic.Volume, Music.RadioLocal.Volume));
     }
 

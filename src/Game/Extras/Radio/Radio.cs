@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Extras;
@@ -203,8 +204,10 @@ public sealed class Radio : Clickable
     public void UpdateVolume(bool readPrefs)
     {
         if (readPrefs)
-            musicVolume = Prefs.GetFloat(MusicMenager.VolumeKey, 1);
-        Volume = musicVolume * instanceVolume;
+            musicVolume = Volumes.Read(MusicMenager.VolumeKey);
+        // The settings apply the volume as the kitchen starts, before the radio has taken its speakers.
+        if (LocalSpeaker.Exists())
+            Volume = musicVolume * instanceVolume;
     }
 
     public RadioSave SaveYourself() => new RadioSave().Set(this);

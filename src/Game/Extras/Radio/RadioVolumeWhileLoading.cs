@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Extras;
 
 /// <summary>Raises the radio's two speakers from silence when the kitchen comes up; scene events may fade them too.</summary>
@@ -29,7 +31,7 @@ public sealed class RadioVolumeWhileLoading : Behaviour
     /// <summary>A full second on the real clock, so that it ends also while the game is paused.</summary>
     public IEnumerator<Wait> ChangeVolume(bool increase)
     {
-        float stored = Prefs.GetFloat(MusicMenager.VolumeKey, 1);
+        float stored = Volumes.Read(MusicMenager.VolumeKey);
         var (from, target) = increase ? (0f, stored) : (stored, 0f);
         for (float t = 0; t < 1; )
         {

@@ -69,6 +69,6 @@ public sealed partial class GUIKitchen
     {
         MainToolbar.HideMainMenu();
         if (GameManager.DuringGame)
-            MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.Radio, true, false);
+            MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.Radio, false, false);
     }
 }

@@ -7,9 +7,9 @@ namespace Brindlemoor.Game.UI.Hud;
 /// <summary>The volume sliders of sounds, music and ambience.</summary>
 public sealed class GUIAudioSettings : Behaviour
 {
-    private const string SoundsKey = "soundsVol";
-    private const string MusicKey = "musicVol";
-    private const string AmbientKey = "ambientVol";
+    private const string SoundsKey = Volumes.Sounds;
+    private const string MusicKey = Volumes.Music;
+    private const string AmbientKey = Volumes.Ambience;
 
     public Slider soundsSlider = null!;
     public Slider musicSlider = null!;
@@ -32,9 +32,15 @@ public sealed class GUIAudioSettings : Behaviour
         Connect(ambientSlider, AmbientKey, SetAmbientVolume);
         SetSoundsVolume(soundsSlider.Value);
         SetMusicVolume(musicSlider.Value);
+        // Heard at once, though stored only once the player sets it.
+        ApplyAmbientVolume(ambientSlider.Value);
     }
 
-    public void SetSoundsVolume(float vol) => Prefs.SetFloat(SoundsKey, vol);
+    public void SetSoundsVolume(float vol)
+    {
+        Prefs.SetFloat(SoundsKey, vol);
+        Sound.Bus(SoundBus.Effects).Volume = vol;
+    }
 
     public void SetMusicVolume(float vol)
     {
@@ -47,7 +53,7 @@ public sealed class GUIAudioSettings : Behaviour
     public void SetAmbientVolume(float vol)
     {
         Prefs.SetFloat(AmbientKey, vol);
-        AmbientManager.Me.IfExists()?.SetVolume(vol);
+        ApplyAmbientVolume(vol);
     }
 
     public void Open() => SceneObject.SetActive(true);
@@ -63,10 +69,11 @@ public sealed class GUIAudioSettings : Behaviour
         SetAmbientVolume(ambientSlider.Value);
     }
 
+    private static void ApplyAmbientVolume(float vol) => AmbientManager.Me.IfExists()?.SetVolume(vol);
+
     private static void Connect(Slider slider, string key, Action<float> apply)
     {
-        // The slider keeps the value in its range, but cannot place a value that is not a number.
-        slider.Value = Prefs.GetFloat(key, 1) is var stored && float.IsNaN(stored) ? 1 : stored;
+        slider.Value = Volumes.Read(key);
         slider.ValueChanged.Add(apply);
     }
 }

@@ -91,8 +91,9 @@ public sealed partial class MainMenu : Behaviour, IMainMenu
     private static void Play(bool inSandbox)
     {
         GUIKitchen.Me.MainToolbar.HideMainMenu();
+        // The menu's music fades as the kitchen opens, as the radio rises after it.
         if (GameManager.DuringGame)
-            MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.Radio, true, false);
+            MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.Radio, false, false);
         TeleportPanels.Current?.Show();
         GUIKitchen.Me.pouring.IfExists()?.SceneObject.SetActive(true);
         GameManager.Me.SwitchMobileGameType(inSandbox);

@@ -1,8 +1,9 @@
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>
-/// The hazards' own random stream. Which way a lamp falls, whether a use wears a stand or how a flame flickers never
-/// moves the world's stream, so the kitchen's food lands where it did before a hazard was added.
+/// The hazards' own random stream. Which way a lamp falls, whether a use wears a stand, how a flame flickers or the
+/// key of the stains in a save never moves the world's stream, so the kitchen's food lands where it did before a
+/// hazard was added.
 /// </summary>
 internal static class HazardsRandom
 {

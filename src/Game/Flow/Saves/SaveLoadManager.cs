@@ -51,10 +51,17 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
         SafeFile.RemoveLeftovers(savePath);
     }
 
-    public int GetGlobalId()
+    /// <summary>A new id, unique among all of this run's, drawn from the world's stream.</summary>
+    public int GetGlobalId() => GetGlobalId(null);
+
+    /// <summary>
+    /// A new id, unique among all of this run's, drawn from <paramref name="stream"/> when one is given, so that a
+    /// record drawing from a stream of its own leaves the world's stream, and with it where the food lands, alone.
+    /// </summary>
+    public int GetGlobalId(RandomStream? stream)
     {
         int id;
-        do id = Rng.Range(-int.MaxValue, int.MaxValue);
+        do id = stream?.Range(-int.MaxValue, int.MaxValue) ?? Rng.Range(-int.MaxValue, int.MaxValue);
         while (!globalIds.Add(id));
         return id;
     }

@@ -60,10 +60,14 @@ public sealed partial class PaintManager : Singleton<PaintManager>
     /// <summary>A new record for the progress save, which fills its binary part when written.</summary>
     public ISaveable GetPaintManagerSave => new PaintManagerSave { GlobalId = GlobalId };
 
-    /// <summary>The key of the stains' entry in a save; drawn once a run, or taken from the save that was loaded.</summary>
+    /// <summary>
+    /// The key of the stains' entry in a save; drawn once a run from the hazards' stream, or taken from the save that
+    /// was loaded.
+    /// </summary>
     public int GlobalId
     {
-        get => _globalId != ISaveable.NoId ? _globalId : _globalId = SaveLoadManager.Me.GetGlobalId();
+        get =>
+            _globalId != ISaveable.NoId ? _globalId : _globalId = SaveLoadManager.Me.GetGlobalId(HazardsRandom.Stream);
         internal set => _globalId = value;
     }
 

@@ -16,12 +16,17 @@ public static class KitchenHazards
         site.Manager<RepairMode>().repairableMask = 1 << KitchenLayers.Repairable;
         var fire = FireSpots.Data();
         site.Manager<FireManager>()._data = fire;
-        site.Manager<StandsStartStateManager>();
         site.Manager<DestructionRepair>();
 
         Wear.Build(site);
+        StandStartStates.Build(site);
         FuseBoxes.Build(site, root);
         BreakableLamps.Build(site);
+        BreakableFan.Build(site);
+        BreakingDoors.Build(site);
+        SmallTelevision.Build(site);
+        GasCanister.Build(site);
+        DoorLamp.Build(site);
         FireSpots.Build(site, root, fire);
         Extinguishing.Build(site);
         KitchenPhone.Build(site);

@@ -39,8 +39,16 @@ public sealed class BreakageTests : HazardTest
         Cook.Click();
         Assert.Equal(-price, RepairBooked);
         PutPhoneBack();
+        // Over it the marker counts down, in the hired firm's colours, and fills as the repair goes on.
+        var marker = repair.guiRepairMarker!;
+        Assert.True(marker.SceneObject.ActiveInHierarchy);
+        Game.Run(2);
+        Assert.Matches(@"^\d\d:\d\d$", marker.Timer.Text);
+        Assert.Same(repair.SelectedCompany!.Logo, marker.CompanyLogo.Texture);
+        Assert.Equal(repair.destructibleBase.PercentageCondition, marker.progressCircle.FillAmount, 0.05f);
 
         Game.WaitUntil(() => !repair.DuringRepair, "the repair to end", seconds: 200);
+        Assert.False(marker.SceneObject.ActiveInHierarchy);
         Assert.False(lamp.broken);
         Assert.Equal(0, lamp.HitCount);
         Assert.Equal(1, lamp.Condition);

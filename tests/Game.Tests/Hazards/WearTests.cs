@@ -227,6 +227,26 @@ public sealed class WearTests : HazardTest
     }
 
     [Fact]
+    public void The_handset_in_the_hand_stays_in_view_in_the_open_and_slides_away_when_something_crowds_it()
+    {
+        Start();
+        TakePhone();
+        var hider = Phone.Require<PhoneHider>();
+        var handset = hider.PhoneModel!;
+        Cook.WalkTo(new(0, 0, 0.8f));
+        Game.Run(1);
+        Assert.True(Vector3.Distance(hider.Transform.Position, handset.Position) < 0.01f, $"{hider.Counter} inside");
+
+        var shelf = Scene.FindAll<Collider>().First(collider => !collider.IsTrigger && collider.Body is null);
+        hider.OnTriggerEnter(shelf);
+        Game.Run(1);
+        Assert.True(Vector3.Distance(hider.HidePoint!.Position, handset.Position) < 0.01f);
+        hider.OnTriggerExit(shelf);
+        Game.Run(1);
+        Assert.True(Vector3.Distance(hider.Transform.Position, handset.Position) < 0.01f);
+    }
+
+    [Fact]
     public void The_start_state_manager_is_found_again_after_the_kitchen_was_cleared()
     {
         Start();

@@ -1,3 +1,5 @@
+using Brindlemoor.Content.Appliances;
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
@@ -78,9 +80,11 @@ public sealed class BreakageTests : HazardTest
         Game.Run(3);
         Assert.True(fan.Transform.Position.Y < hung.Y - 0.15f, $"the fan stays at {fan.Transform.Position}");
 
+        // It is taken from the open floor east of the fridge: from nearer, the fridge's door may hide where it fell.
         var loose = fan.Get<DummyMovable>()!;
-        Cook.Pick(loose);
-        Assert.Same(loose, Held);
+        Cook.WalkTo(new(-2.6f, 0, 4));
+        Cook.Click(loose.SceneObject);
+        Game.WaitUntil(() => Held == loose, "the fan to come into the hand", seconds: 2);
     }
 
     [Fact]
@@ -114,19 +118,44 @@ public sealed class BreakageTests : HazardTest
     }
 
     [Fact]
+    public void A_pan_carried_past_an_open_fridge_door_and_put_on_the_grill_leaves_the_door_on_its_hinges()
+    {
+        Start();
+        var door = Scene.FindAll<DoorDestruction>().First(each => each.Name == "Left fridge door");
+        var pan = Scene.FindAll<Container>().First(vessel => vessel.Name == "Grill pan");
+        Cook.Use(door.Require<Door>());
+        Game.Run(1);
+        var hinged = door.Transform.Position;
+
+        // Held like this, the pan's inside reaches across the open door.
+        Cook.Pick(pan);
+        Cook.WalkTo(new(-2.6f, 0, 2.2f));
+        Cook.LookAt(door.Transform.Position);
+        Game.Run(1);
+        var grill = ApplianceIds.Slot(ApplianceIds.Grill);
+        Cook.PutDown(Scene.FindAll<SpawnPoint>().First(slot => slot.id == grill).Transform.Position);
+        Game.Run(3);
+
+        Assert.False(door.broken);
+        Assert.Equal(hinged, door.Transform.Position);
+        Assert.True(pan.Transform.Position.Y > IslandTop - 0.1f, $"the pan lies at {pan.Transform.Position}");
+    }
+
+    [Fact]
     public void A_blow_cracks_the_small_television_a_second_tears_it_down_and_a_repair_hangs_it_up_showing_again()
     {
         Start();
         var set = Scene.Find<TVDestruction>()!;
         var hung = set.Transform.Position;
         var before = Scene.FindAll<TVDestruction>().Count;
-        var from = new Vector3(-2.4f, 0, hung.Z);
+        // From close by and at the case itself, the pot strikes the set before the wall, whatever its spin.
+        var from = new Vector3(-2.8f, 0, hung.Z);
         var island = new Vector3(-0.9f, IslandTop + 0.01f, 1.75f);
 
-        ThrowPotAt(hung + Vector3.Up * 0.3f, from, () => set.IsBruised, handedBack: island);
+        ThrowPotAt(hung + Vector3.Up * 0.1f, from, () => set.IsBruised, handedBack: island);
         Assert.False(set.broken);
         Assert.True(set.BruisedTexture!.ActiveSelf);
-        ThrowPotAt(hung + Vector3.Up * 0.3f, from, () => set.broken, handedBack: island);
+        ThrowPotAt(hung + Vector3.Up * 0.1f, from, () => set.broken, handedBack: island);
         Assert.False(set.uiObject!.ActiveSelf);
         Assert.Same(set.FullDestroyed, set.Model!.Material.MainTexture);
         Game.Run(2);

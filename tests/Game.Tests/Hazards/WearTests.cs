@@ -202,8 +202,6 @@ public sealed class WearTests : HazardTest
     public void A_new_kitchen_s_hot_plate_stays_off_until_its_first_repair_at_its_own_price_through_the_phone()
     {
         Start();
-        // What a new game does once its first day is set up.
-        StandsStartStateManager.Me.RefreshState();
         var stand = StandsStartStateManager.Me.Stands.Single(cell => cell.Name == KitchenPlan.HotPlate.Name);
         var plate = stand.actionDestructable;
         var knob = plate.Actions.OfType<Switch>().Single();

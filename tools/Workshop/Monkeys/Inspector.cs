@@ -62,9 +62,6 @@ internal static class Inspector
     /// <summary>Saves as the autosave does; the result is how many movables a load must bring back.</summary>
     public static int Save()
     {
-        // A cooking-school lesson's kitchen is never saved; the restart brings back the player's game as last saved.
-        if (GameManager.LessonKitchen)
-            return 0;
         if (!SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All))
             throw new FindingException("The save failed.");
         return GameManager.IsSandbox

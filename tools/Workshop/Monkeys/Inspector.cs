@@ -62,6 +62,12 @@ internal static class Inspector
     /// <summary>Saves as the autosave does; the result is how many movables a load must bring back.</summary>
     public static int Save()
     {
+        // A lesson's kitchen is never written over the player's game: closing the window in a lesson brings back the
+        // career as it was last saved.
+        if (GameManager.LessonKitchen)
+            return SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All)
+                ? throw new FindingException("The lesson's kitchen was saved over the player's game.")
+                : 0;
         if (!SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All))
             throw new FindingException("The save failed.");
         return GameManager.IsSandbox

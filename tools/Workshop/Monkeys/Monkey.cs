@@ -45,6 +45,11 @@ public sealed partial class Monkey
             monkey.game.Shot($"monkey-{seed}");
             return $"{finding.Message}\nAfter:\n  {string.Join("\n  ", monkey.recent)}";
         }
+        catch (Exception exception) when (monkey.game is not null)
+        {
+            // Whatever broke, what was done just before is the way to it.
+            return $"{exception}\nAfter:\n  {string.Join("\n  ", monkey.recent)}";
+        }
         finally
         {
             summary = $"{monkey.Seconds / 60:0.0} minutes, {monkey.Tally}";

@@ -31,6 +31,23 @@ internal static class ParticleLooks
         }
     );
 
+    /// <summary>
+    /// A tongue of fire that points up, brightest in its core. It adds light to what lies behind it; the gas flame above
+    /// is blue of its own and would turn a fire's orange tint to olive.
+    /// </summary>
+    public static readonly Material Fire = Look(
+        "fire",
+        Shaders.Additive,
+        at =>
+        {
+            float distance = (at with { X = at.X / (0.75f - 0.35f * at.Y) }).Length();
+            return Color.White.Shaded(0.5f + 0.5f * Noise.Step(0.7f, 0.1f, distance + 0.25f * at.Y)) with
+            {
+                A = Noise.Step(1, 0.4f, distance),
+            };
+        }
+    );
+
     public static readonly Material Bubble = Look(
         "bubble",
         Shaders.Transparent,

@@ -100,7 +100,7 @@ public static class Particles
     /// <summary>Tall orange tongues over a burning patch, with soot rising above them. It plays as soon as it is made.</summary>
     public static ParticleEmitter Blaze(SceneNode? parent, float width)
     {
-        var blaze = Emitter("Blaze", parent, ParticleLooks.Flame, size: 0.07f, speed: 0.6f, seconds: 0.55f);
+        var blaze = Emitter("Blaze", parent, ParticleLooks.Fire, size: 0.07f, speed: 0.6f, seconds: 0.55f);
         (blaze.ShapeScale, blaze.Rate, blaze.Spread, blaze.GravityMultiplier) = (
             new(width, 0.02f, width),
             90,
@@ -127,7 +127,7 @@ public static class Particles
     /// <summary>The flash and smoke of a blast, once.</summary>
     public static ParticleEmitter Blast(SceneNode? parent)
     {
-        var blast = Emitter("Blast", parent, ParticleLooks.Flame, size: 0.25f, speed: 3, seconds: 0.45f);
+        var blast = Emitter("Blast", parent, ParticleLooks.Fire, size: 0.25f, speed: 3, seconds: 0.45f);
         (blast.Burst, blast.Rate, blast.Spread, blast.Duration) = (80, 0, 180, 0.1f);
         (blast.Growth, blast.Drag, blast.StartColor, blast.PlayOnEnable) = (3, 4, Color.Hex("#FFD27A"), true);
         var smoke = Smoke(blast, 0.3f);

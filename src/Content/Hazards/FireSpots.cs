@@ -35,7 +35,7 @@ internal static class FireSpots
             MaxHeatTresholdForSprinklers = 0.5f,
             TresholdToTurnOffAllLights = 0.75f,
             SprinklersWorkingTime = 6,
-            ExplodeTemperature = 90,
+            ExplodeTemperature = 55,
             ExlposionLayers = KitchenLayers.Mask(
                 KitchenLayers.Default,
                 KitchenLayers.Clickable,

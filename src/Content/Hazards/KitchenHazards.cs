@@ -1,5 +1,7 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Hazards;
 
 namespace Brindlemoor.Content.Hazards;
@@ -7,6 +9,9 @@ namespace Brindlemoor.Content.Hazards;
 /// <summary>What wears, breaks and burns in the kitchen, and what puts it right: the repair firms, the phone, the fuse boxes, fires, sprinklers and the extinguisher.</summary>
 public static class KitchenHazards
 {
+    /// <summary>Metres from the top of a repair target up to the foot of its repair marker.</summary>
+    private const float MarkerAbove = 0.05f;
+
     public static void Register() => Extinguishing.Register();
 
     public static void Build(KitchenSite site)
@@ -16,16 +21,22 @@ public static class KitchenHazards
         site.Manager<RepairMode>().repairableMask = 1 << KitchenLayers.Repairable;
         var fire = FireSpots.Data();
         site.Manager<FireManager>()._data = fire;
-        site.Manager<StandsStartStateManager>();
         site.Manager<DestructionRepair>();
 
         Wear.Build(site);
+        StandStartStates.Build(site);
         FuseBoxes.Build(site, root);
         BreakableLamps.Build(site);
+        BreakableFan.Build(site);
+        BreakingDoors.Build(site);
+        SmallTelevision.Build(site);
+        GasCanister.Build(site);
+        DoorLamp.Build(site);
         FireSpots.Build(site, root, fire);
         Extinguishing.Build(site);
         KitchenPhone.Build(site);
         PhoneCallWindow.Build(site);
+        root.Add(new TrashSettings { lmain = site.Root.GetInChildren<LightSwitch>(includeInactive: true)?.sw });
     }
 
     /// <summary>The installed appliance of that place; the room has cabinets of the same names.</summary>
@@ -59,6 +70,7 @@ public static class KitchenHazards
         target.Box(Vector3.Zero, size);
         var repairable = target.Add<Repairable>();
         (repairable.destructibleBase, repairable.destructibleComponents) = (wear, [.. told]);
+        repairable.guiRepairMarker = RepairMarker.Build(target, Vector3.Up * (size.Y / 2 + MarkerAbove), repairable);
         return repairable;
     }
 }

@@ -154,6 +154,8 @@ public sealed partial class GameManager
             SetStartingFame(levelStart);
         StockShelves(everything: false);
         StartFirstDay();
+        // A new kitchen, whether or not the progress was kept: its stands start as their start states say.
+        StandsStartState.Current?.RefreshState();
         HandOverToPlayer();
 
         // Closing the menu is what sets game time running.

@@ -200,6 +200,9 @@ public sealed class CookingTests : EquipmentTest
             _ => (Utensil.FryerBasket, ApplianceIds.Fryer, (string?)null, "Fryer knob", 1),
         };
         var vessel = Chef.Vessel(utensil);
+        // A new kitchen's hot plate waits for its first repair; here it has had it.
+        if (heater == "hot plate")
+            StandsStartState.Current!.InstantRepairAllOfStand();
         if (heater == "pot")
             Chef.Fill(vessel, 900);
         if (heater == "fryer")

@@ -96,6 +96,8 @@ public sealed class HeaterTests : EquipmentTest
     public void A_lock_or_a_power_cut_switches_a_knob_off_from_any_step_and_keeps_it_cold()
     {
         var plate = The<HotPlateHeater>();
+        // A new kitchen's hot plate waits for its first repair; here it has had it.
+        StandsStartState.Current!.InstantRepairAllOfStand();
         Work<Switch>("Hot plate knob");
         Work<Switch>("Hot plate knob");
         Assert.Equal(2, plate.Heat);

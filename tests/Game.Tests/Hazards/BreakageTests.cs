@@ -1,6 +1,9 @@
+using Brindlemoor.Content.Appliances;
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Game.Tests.Hazards;
@@ -38,8 +41,16 @@ public sealed class BreakageTests : HazardTest
         Cook.Click();
         Assert.Equal(-price, RepairBooked);
         PutPhoneBack();
+        // Over it the marker counts down, in the hired firm's colours, and fills as the repair goes on.
+        var marker = repair.guiRepairMarker!;
+        Assert.True(marker.SceneObject.ActiveInHierarchy);
+        Game.Run(2);
+        Assert.Matches(@"^\d\d:\d\d$", marker.Timer.Text);
+        Assert.Same(repair.SelectedCompany!.Logo, marker.CompanyLogo.Texture);
+        Assert.Equal(repair.destructibleBase.PercentageCondition, marker.progressCircle.FillAmount, 0.05f);
 
         Game.WaitUntil(() => !repair.DuringRepair, "the repair to end", seconds: 200);
+        Assert.False(marker.SceneObject.ActiveInHierarchy);
         Assert.False(lamp.broken);
         Assert.Equal(0, lamp.HitCount);
         Assert.Equal(1, lamp.Condition);
@@ -47,6 +58,142 @@ public sealed class BreakageTests : HazardTest
         Assert.Equal(0, RepairMode.Me.CountOfRepair.Sum());
         // Whole again, it takes blows anew.
         ThrowPotAt(shade, SouthOfIsland, () => lamp.HitCount > 0);
+    }
+
+    [Fact]
+    public void The_third_hard_blow_brings_the_fan_down_and_it_can_then_be_carried_off()
+    {
+        Start();
+        var fan = Scene.Find<FanDestruction>()!;
+        var blades = fan.Get<FanController>()!;
+        var hung = fan.Transform.Position;
+        // The shelves beneath it are in the way of a straight throw, so it is thrown at from the side and high.
+        var housing = fan.Transform.Position + new Vector3(0.05f, 0.52f, -0.05f);
+        var below = new Vector3(-1.3f, 0, 4);
+
+        var island = new Vector3(-0.9f, IslandTop + 0.01f, 1.75f);
+        ThrowPotAt(housing, below, () => fan.HitCount == 1, handedBack: island);
+        Assert.False(fan.broken);
+        ThrowPotAt(housing, below, () => fan.broken, handedBack: island);
+        Assert.Equal(3, fan.HitCount);
+        Assert.False(blades.Exists());
+        Game.Run(3);
+        Assert.True(fan.Transform.Position.Y < hung.Y - 0.15f, $"the fan stays at {fan.Transform.Position}");
+
+        // It is taken from the open floor east of the fridge: from nearer, the fridge's door may hide where it fell.
+        var loose = fan.Get<DummyMovable>()!;
+        Cook.WalkTo(new(-2.6f, 0, 4));
+        Cook.Click(loose.SceneObject);
+        Game.WaitUntil(() => Held == loose, "the fan to come into the hand", seconds: 2);
+    }
+
+    [Fact]
+    public void A_pot_thrown_at_the_fridge_tears_a_door_off_and_the_fridge_s_repair_hangs_a_new_one()
+    {
+        Start();
+        var fridge = Scene.FindAll<HingeDestructable>().First(hinge => hinge.Name == "Fridge");
+        var door = fridge.Hinges[0].door.Require<DoorDestruction>();
+        var name = door.Name;
+        var front = door.Transform.Position + new Vector3(0.25f, 0, 0);
+        var hinged = door.Transform.Position;
+
+        ThrowPotAt(front, new(-1.8f, 0, front.Z), () => door.broken);
+        Assert.False(door.Get<Door>().Exists());
+        Assert.Single(fridge.WorkingsDoors);
+        Game.Run(2);
+        Assert.True(Vector3.Distance(hinged, door.Transform.Position) > 0.1f, $"the door stays at {hinged}");
+        Assert.True(door.Require<DummyMovable>().Enabled);
+
+        TakePhone();
+        var repair = fridge.SceneObject.GetInChildren<Repairable>()!;
+        AimAndClick(repair.Transform.Position, new(-2.2f, 0, 3.3f));
+        Assert.True(repair.DuringRepair);
+        Assert.True(RepairBooked < 0);
+        PutPhoneBack();
+        Assert.Empty(fridge.WorkingsDoors);
+        var spare = Scene.FindAll<Door>().Single(each => each.Name == name);
+        Assert.Equal(hinged, spare.Transform.Position);
+        Game.WaitUntil(() => !repair.DuringRepair, "the repair to end", seconds: 200);
+        Assert.Equal(2, fridge.Hinges.Count(hinge => hinge.door.Exists() && hinge.door.SceneObject.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void A_pan_carried_past_an_open_fridge_door_and_put_on_the_grill_leaves_the_door_on_its_hinges()
+    {
+        Start();
+        var door = Scene.FindAll<DoorDestruction>().First(each => each.Name == "Left fridge door");
+        var pan = Scene.FindAll<Container>().First(vessel => vessel.Name == "Grill pan");
+        Cook.Use(door.Require<Door>());
+        Game.Run(1);
+        var hinged = door.Transform.Position;
+
+        // Held like this, the pan's inside reaches across the open door.
+        Cook.Pick(pan);
+        Cook.WalkTo(new(-2.6f, 0, 2.2f));
+        Cook.LookAt(door.Transform.Position);
+        Game.Run(1);
+        var grill = ApplianceIds.Slot(ApplianceIds.Grill);
+        Cook.PutDown(Scene.FindAll<SpawnPoint>().First(slot => slot.id == grill).Transform.Position);
+        Game.Run(3);
+
+        Assert.False(door.broken);
+        Assert.Equal(hinged, door.Transform.Position);
+        Assert.True(pan.Transform.Position.Y > IslandTop - 0.1f, $"the pan lies at {pan.Transform.Position}");
+    }
+
+    [Fact]
+    public void A_blow_cracks_the_small_television_a_second_tears_it_down_and_a_repair_hangs_it_up_showing_again()
+    {
+        Start();
+        var set = Scene.Find<TVDestruction>()!;
+        var hung = set.Transform.Position;
+        var before = Scene.FindAll<TVDestruction>().Count;
+        // From close by and at the case itself, the pot strikes the set before the wall, whatever its spin.
+        var from = new Vector3(-2.8f, 0, hung.Z);
+        var island = new Vector3(-0.9f, IslandTop + 0.01f, 1.75f);
+
+        ThrowPotAt(hung + Vector3.Up * 0.1f, from, () => set.IsBruised, handedBack: island);
+        Assert.False(set.broken);
+        Assert.True(set.BruisedTexture!.ActiveSelf);
+        ThrowPotAt(hung + Vector3.Up * 0.1f, from, () => set.broken, handedBack: island);
+        Assert.False(set.uiObject!.ActiveSelf);
+        Assert.Same(set.FullDestroyed, set.Model!.Material.MainTexture);
+        Game.Run(2);
+        Assert.True(set.Transform.Position.Y < hung.Y - 1, $"the television stays at {set.Transform.Position}");
+
+        TakePhone();
+        var down = set.Transform.Position;
+        AimAndClick(down, new(down.X + 0.9f, 0, down.Z));
+        var repair = set.SceneObject.GetInChildren<Repairable>()!;
+        Assert.True(repair.DuringRepair);
+        Assert.True(RepairBooked < 0);
+        Assert.Equal(hung, set.Transform.Position);
+        PutPhoneBack();
+        Game.WaitUntil(() => !repair.DuringRepair, "the repair to end", seconds: 300);
+
+        Assert.False(set.broken);
+        Assert.True(set.uiObject.ActiveSelf);
+        Assert.False(set.BruisedTexture.ActiveSelf);
+        Assert.Same(set.Normal, set.Model.Material.MainTexture);
+        Assert.Equal(before, Scene.FindAll<TVDestruction>().Count);
+    }
+
+    [Fact]
+    public void The_gas_canister_by_the_range_bursts_once_a_fire_beside_it_has_heated_it()
+    {
+        Start();
+        var canister = Scene.Find<Explosive>()!;
+        var heat = canister.Require<MovablePhysics>();
+        var fire = Scene
+            .FindAll<Fire>()
+            .MinBy(each => Vector3.Distance(each.Transform.Position, canister.Transform.Position))!;
+        Game.Run(5);
+        Assert.True(canister.Exists());
+
+        fire.Ignite();
+        Game.RunUntil(() => heat.temperature > 35, seconds: 60);
+        Assert.True(canister.Exists(), "it burst before it was hot");
+        Game.WaitUntil(() => !canister.Exists(), "the canister to burst", seconds: 120);
     }
 
     [Fact]

@@ -21,10 +21,22 @@ public abstract class HazardTest : KitchenTest
     protected static float RepairBooked => PlayerStats.Me.DailyCash.GetValueOrDefault(PlayerStats.CashType.REPAIR);
 
     /// <summary>Takes the pot, walks to a spot and throws it as hard as can be at a point, until the condition holds.</summary>
-    protected void ThrowPotAt(Vector3 target, Vector3 from, Func<bool> until, int mostThrows = 8)
+    /// <param name="handedBack">Where the pot is put back before each throw, for a target whose surroundings hide where it falls.</param>
+    protected void ThrowPotAt(
+        Vector3 target,
+        Vector3 from,
+        Func<bool> until,
+        int mostThrows = 8,
+        Vector3? handedBack = null
+    )
     {
         for (var throws = 0; throws < mostThrows && !until(); throws++)
         {
+            if (handedBack is { } spot)
+            {
+                Pot.Transform.SetPose(spot, Quaternion.Identity);
+                Game.Step(2);
+            }
             Cook.Pick(Pot);
             Cook.WalkTo(from);
             Cook.LookAt(target);

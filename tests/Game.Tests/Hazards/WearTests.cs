@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
@@ -219,6 +220,52 @@ public sealed class WearTests : HazardTest
         Assert.True(PowerManager.Me.Power);
         Assert.False(PowerDestruction.IsGroupDestroyed(box.myID));
         Assert.Equal(1, PowerDestruction.Me.Condition);
+    }
+
+    [Fact]
+    public void A_new_kitchen_s_hot_plate_stays_off_until_its_first_repair_at_its_own_price_through_the_phone()
+    {
+        Start();
+        var stand = StandsStartStateManager.Me.Stands.Single(cell => cell.Name == KitchenPlan.HotPlate.Name);
+        var plate = stand.actionDestructable;
+        var knob = plate.Actions.OfType<Switch>().Single();
+        var repair = stand.repairable;
+        Assert.True(repair.NeverRepaired);
+
+        Cook.Use(knob);
+        Assert.Equal(0, knob.mode);
+
+        TakePhone();
+        var top = plate.Transform.Position + Vector3.Up * KitchenPlan.WorktopHeight;
+        AimAndClick(top, top with { Y = 0, Z = 0.2f });
+        Assert.True(repair.DuringRepair);
+        Assert.Equal(-120, RepairBooked);
+        PutPhoneBack();
+        Game.WaitUntil(() => !repair.DuringRepair, "the repair to end", seconds: 300);
+
+        Assert.False(repair.NeverRepaired);
+        Cook.Use(knob);
+        Assert.NotEqual(0, knob.mode);
+    }
+
+    [Fact]
+    public void The_handset_in_the_hand_stays_in_view_in_the_open_and_slides_away_when_something_crowds_it()
+    {
+        Start();
+        TakePhone();
+        var hider = Phone.Require<PhoneHider>();
+        var handset = hider.PhoneModel!;
+        Cook.WalkTo(new(0, 0, 0.8f));
+        Game.Run(1);
+        Assert.True(Vector3.Distance(hider.Transform.Position, handset.Position) < 0.01f, $"{hider.Counter} inside");
+
+        var shelf = Scene.FindAll<Collider>().First(collider => !collider.IsTrigger && collider.Body is null);
+        hider.OnTriggerEnter(shelf);
+        Game.Run(1);
+        Assert.True(Vector3.Distance(hider.HidePoint!.Position, handset.Position) < 0.01f);
+        hider.OnTriggerExit(shelf);
+        Game.Run(1);
+        Assert.True(Vector3.Distance(hider.Transform.Position, handset.Position) < 0.01f);
     }
 
     [Fact]

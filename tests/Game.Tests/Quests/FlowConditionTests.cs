@@ -262,6 +262,8 @@ public sealed class FlowConditionTests : IDisposable
     )
     {
         Game.Step();
+        // A new kitchen's hot plate waits for its first repair; here it has had it.
+        StandsStartState.Current!.InstantRepairAllOfStand();
         var knob = stand switch
         {
             BXTFCStandActive.StandType.HotPlateHeater => Scene.FindAll<HotPlateHeater>().First().sw,

@@ -24,6 +24,7 @@ public static class GalleryCommand
         ["cards"] = DishesSection.PhotographCards,
         ["cooking"] = CookingSection.Photograph,
         ["corner"] = CornerSection.Photograph,
+        ["fire"] = FireSection.Photograph,
         ["kitchen"] = KitchenSection.Photograph,
         ["hud"] = HudSection.Photograph,
         ["orders"] = OrdersSection.Photograph,

@@ -149,7 +149,7 @@ internal static class Inspector
     private static bool IsStranded(IMovable movable) =>
         !movable.OwnerSpawnPoint.Exists()
         && !movable.AttachedMovable.Exists()
-        && movable.SceneObject.Get<MovablePhysics>() is { } physics
+        && movable.SceneObject.Get<MovablePhysics>() is { Enabled: true } physics
         && (
             physics.FrozenMovable ? physics.RigSave.isKinematic : physics.moveRigidbody.IfExists()?.IsKinematic == true
         );

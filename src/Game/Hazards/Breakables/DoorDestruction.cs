@@ -13,6 +13,9 @@ public sealed class DoorDestruction : Behaviour, IDestructible, ITriggerEnter, I
     public const string BreakerTag = "DoorBreaker";
     public const string BreakSound = "DoorBreak";
 
+    /// <summary>Ends the name of a hidden spare, so that only the door in place answers to the door's name.</summary>
+    public const string SpareSuffix = " (spare)";
+
     public static readonly List<DoorDestruction> BrokableDoors = [];
 
     /// <summary>Metres above the door of the repair icon's anchor.</summary>
@@ -55,6 +58,10 @@ public sealed class DoorDestruction : Behaviour, IDestructible, ITriggerEnter, I
     [NotCloned]
     public Action<SceneObject>? onDoorDestroy;
 
+    private Vector3 restPosition;
+    private Quaternion restRotation = Quaternion.Identity;
+    private bool restOpened;
+
     public int BreakableID => IdentifcationNumber;
 
     /// <summary>A fresh anchor for a repair icon, just above the door; it goes by itself after two seconds.</summary>
@@ -74,6 +81,9 @@ public sealed class DoorDestruction : Behaviour, IDestructible, ITriggerEnter, I
 
     public void Set(bool Destroyed)
     {
+        // The spare is copied from the door as it still hangs, with its loose parts off.
+        if (Destroyed && !broken && wasLoaded && !workingCopy.Exists())
+            CreateWorkingDoor();
         Get<DummyMovable>()?.Enabled = Destroyed;
         Get<MovablePhysics>()?.Enabled = Destroyed;
         if (!Destroyed)
@@ -106,11 +116,19 @@ public sealed class DoorDestruction : Behaviour, IDestructible, ITriggerEnter, I
         Condition = 0;
     }
 
-    /// <summary>A hidden copy of the door as it is now, under the same parent, to be put in place by the repair.</summary>
+    /// <summary>
+    /// A hidden copy of the door, under the same parent and as it hung on its first frame, to be put in place by the
+    /// repair. It is made only when the door breaks: a spare waiting from the start would be a second door with the
+    /// same switch in the kitchen.
+    /// </summary>
     public void CreateWorkingDoor()
     {
         var copy = SceneObject.Clone(Transform.Parent, keepWorldPose: true);
         copy.SetActive(false);
+        copy.Name = Name + SpareSuffix;
+        copy.Transform.LocalPosition = restPosition;
+        copy.Transform.LocalRotation = restRotation;
+        copy.Get<Door>()?.doorOpened = restOpened;
         workingCopy = copy;
     }
 
@@ -142,7 +160,8 @@ public sealed class DoorDestruction : Behaviour, IDestructible, ITriggerEnter, I
     {
         UnderPlayerPressure = false;
         wasLoaded = true;
-        CreateWorkingDoor();
+        (restPosition, restRotation) = (Transform.LocalPosition, Transform.LocalRotation);
+        restOpened = Get<Door>()?.doorOpened ?? false;
     }
 
     protected override void OnUpdate()

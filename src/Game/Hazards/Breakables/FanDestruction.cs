@@ -83,6 +83,8 @@ public sealed class FanDestruction : Behaviour, IDestructible, ITriggerEnter
         broken = true;
         Get<FanController>()?.DestroyNow();
         dummy?.Enabled = true;
+        // Loose, it falls, rests and is carried as every other thing is.
+        Get<MovablePhysics>()?.Enabled = true;
         if (rb.Exists())
         {
             rb.IsKinematic = false;

@@ -130,11 +130,13 @@ public sealed class TVDestruction : DestructibleComponent, IDestructible, IBreak
             Locked -= Time.Delta;
     }
 
+    /// <summary>The repair target keeps its own layer, or a set that is down could never be aimed at for its repair.</summary>
     private static void SetLayer(Transform root, int layer)
     {
         if (layer < 0)
             return;
-        root.SceneObject.Layer = layer;
+        if (root.SceneObject.Tag != Repairable.RepairableTag)
+            root.SceneObject.Layer = layer;
         foreach (var child in root.Children)
             SetLayer(child, layer);
     }

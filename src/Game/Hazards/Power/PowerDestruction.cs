@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Hazards;
 
@@ -64,6 +65,9 @@ public sealed class PowerDestruction : DestructibleComponent
     public bool DuringRepair => DuringRepairSelf;
     public Transform? DefaultIconHinge => IconPlace;
     public Transform? RepairIconHinge => IconPlace;
+
+    [Reserved]
+    public Transform? RepairIconPosition { get; set; }
 
     private IEnumerable<LightSwitch> AllLights => GroupOne.Concat(GroupTwo).Where(static light => light.Exists());
 

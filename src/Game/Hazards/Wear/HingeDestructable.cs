@@ -61,6 +61,8 @@ public sealed class HingeDestructable : DestructibleComponent, IDoorWear
                 continue;
             if (spare.GetInChildren<Renderer>(includeInactive: true) is { } look)
                 destructibleBase?.DoorMeshRenderersWithVisualDestruction.Add(look);
+            if (spare.Name.EndsWith(DoorDestruction.SpareSuffix, StringComparison.Ordinal))
+                spare.Name = spare.Name[..^DoorDestruction.SpareSuffix.Length];
             spare.SetActive(true);
             // The spare is the door now: it is listed and wears like the one it replaces.
             if (spare.Get<Door>() is { } door)

@@ -37,7 +37,9 @@ public sealed class ContainsTrigger : Behaviour, ITriggerEnter, ITriggerExit
         if (!Counts(other) || !Container.Exists() || Container.IsMoving)
             return;
         var mp = MovableBackup.TryGetComponent<MovablePhysics>(other.SceneObject);
-        if (!mp.Exists() || mp.hardFrozenSafetyBlock)
+        // A movable whose physics is off is still part of a fixture, like a door on its hinges: its triggers brush
+        // past a vessel without the fixture being taken in and carried off.
+        if (!mp.Exists() || !mp.Enabled || mp.hardFrozenSafetyBlock)
             return;
         if (mp.Movable is { IsMoving: false } && !mp.containsTriggers.Contains(this) && mp.MovableBackup.Exists())
             Attach(mp, mp.MovableBackup, other);

@@ -20,6 +20,9 @@ public partial class MovablePhysics
     public float temperatureCoolSpeed75_100 = 0.05f;
     public bool temperatureReduction = true;
 
+    /// <summary>Warms in heat and cools out of it although it is no food.</summary>
+    public bool takesHeat;
+
     /// <summary>The cooling rates are multiplied by one plus this.</summary>
     public float temperatureCoolMod;
 

@@ -111,7 +111,7 @@ public partial class MovablePhysics : Behaviour
     {
         if (moveRigidbody.Exists())
             RigSave.Save(moveRigidbody);
-        temperatureDependent = Get<ProductPart>().Exists();
+        temperatureDependent = takesHeat || Get<ProductPart>().Exists();
         ListColliders();
         _ = Volume;
         temperature = RoomTemperature;

@@ -1,0 +1,55 @@
+using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Kit;
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
+
+namespace Brindlemoor.Content.Hazards;
+
+/// <summary>The fan high in the window wall shakes under hard blows and comes down on the third, to be carried off.</summary>
+internal static class BreakableFan
+{
+    public const int Id = 23;
+    public const int BreakableId = 3101;
+
+    private const float Mass = 1.5f;
+    private static readonly Vector3 Housing = new(0.42f, 0.42f, 0.1f);
+
+    public static void Build(KitchenSite site)
+    {
+        if (KitchenHazards.Appliance(site, KitchenPlan.Fan.Name) is not { } fan)
+            return;
+        // It moves once it is down, so nothing of it may be baked into the room.
+        foreach (var renderer in fan.GetAllInChildren<Renderer>(includeInactive: true))
+            renderer.IsStatic = false;
+        fan.Add(new Body { IsKinematic = true });
+        var centre = Vector3.Back * (Housing.Z / 2);
+        fan.AddBox(Housing, centre);
+        var zone = new SceneObject("Blow zone", fan) { Layer = KitchenLayers.IgnoredByRays };
+        zone.AddBox(Housing + new Vector3(0.12f), centre, trigger: true);
+
+        // Whole it is part of the wall; only once down does it become a thing to carry.
+        var loose = fan.Add(
+            new DummyMovable
+            {
+                id = Id,
+                uniqueId = Id,
+                SaveIsBlocked = true,
+                Enabled = false,
+            }
+        );
+        loose.movableDestinations = [MovableDestination.Movables];
+        var physics = new MovableRig(Mass) { Layer = KitchenLayers.Default, CanBeContained = false }.ApplyTo(fan);
+        physics.Enabled = false;
+
+        fan.Add(
+            new FanDestruction
+            {
+                IdentifcationNumber = BreakableId,
+                controller = fan.Get<FanController>(),
+                ObjectWithMainRenderer = fan,
+            }
+        );
+    }
+}

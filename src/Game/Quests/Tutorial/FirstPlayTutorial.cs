@@ -104,12 +104,24 @@ public sealed partial class FirstPlayTutorial
     protected override void Init()
     {
         (FirstPlay.Tutorial, ProgressRecords.Tutorial, Intercom.StepEnds) = (this, this, this);
+        ProgressRecords.Fame = new FameRecordSource(this);
         phases = [.. SceneObject.GetAllInChildren<QuestPhase>(includeInactive: true).Where(IsOwnPhase)];
         additionalPhases = AdditionalPhasesAnchor.Exists()
             ? [.. AdditionalPhasesAnchor.GetAllInChildren<QuestPhase>(includeInactive: true)]
             : [];
         tutorialSetupTasks.AddRange(SceneObject.GetAll<IFirstPlaySetupElement>());
     }
+
+    protected override void OnUpdate() => fameTutorial.IfExists()?.WatchForTrigger(teachingElse ??= TeachingElse);
+
+    [NotCloned]
+    private Func<bool>? teachingElse;
+
+    private bool TeachingElse() => IsTutorialActive || IsHandingOver || OutsideTheCareer();
+
+    /// <summary>Free play and the cooking school teach nothing of the career's fame.</summary>
+    private static bool OutsideTheCareer() =>
+        GameManager.IsSandbox || CookSchoolManager.Me.IfExists()?.CurrentClass is not null;
 
     /// <summary>A phase copy that runs is a child of the tutorial too, but never one of its templates.</summary>
     private bool IsOwnPhase(QuestPhase phase) => !phase.SceneObject.ActiveSelf;

@@ -62,6 +62,8 @@ internal static class QuestsHud
             .Width(PanelWidth)
             .At(Anchor.TopLeft, Metrics.ScreenMargin, -KitchenHud.TopMargin)
             .Named("QuestsPanel")
+            // It lies over the order cards, which must not take a click meant for the panel.
+            .Solid()
             .Fading(out panel.panelFader, alpha: 0)
             .Having(new HudObstacle())
             .Having(panel);

@@ -350,6 +350,8 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
             panelFader.Alpha = Math.Max(0, panelFader.Alpha - Time.UnscaledDelta * fadeSpeed);
         else if (panelFader.Alpha < 1)
             panelFader.Alpha = Math.Min(1, panelFader.Alpha + Time.UnscaledDelta * fadeSpeed);
+        // Seen, the card takes the pointer from what lies under it; faded out, it lets it through.
+        panelFader.BlocksRaycasts = panelFader.Alpha > 0;
         if (scrollTutLabel.Exists())
             scrollTutLabel.SetActive(scroll.Exists() && scroll.SceneObject.ActiveSelf);
     }

@@ -66,6 +66,7 @@ public sealed partial class Intercom : Behaviour
 
     /// <summary>How much higher the strip hides when the cook's portrait sits on top of a confirmable message.</summary>
     private const float CookOnTopRise = 150;
+
     public float hidingTime = 0.3f,
         showingTime = 0.2f;
     public float OneLetterRelativeDurationTime = 0.08f,

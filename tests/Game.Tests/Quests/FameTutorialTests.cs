@@ -95,7 +95,11 @@ public sealed class FameTutorialTests : KitchenTest
         Assert.Equal(fame.questNodes[0], fame.CurrentNode);
         Assert.True(tutorial.CanBeClicked(Scene.Find<Clickable>()));
 
+        // Ending while another tutorial has begun leaves that one its panel.
+        tutorial.FirstPlayFinished = false;
         fame.Finish();
+        Assert.True(QuestsPanel.Visible);
+        tutorial.FirstPlayFinished = true;
         Serve(-3);
         Game.Run(0.5f);
         Assert.Null(fame.CurrentNode);

@@ -148,7 +148,9 @@ public sealed class FameTutorial : Behaviour
         SceneObject.SetActive(false);
         finished = true;
         currentNode = null;
-        QuestsPanel.Me.IfExists()?.Hide();
+        // A tutorial that began meanwhile keeps the panel for itself.
+        if (FirstPlayTutorial.Me.IfExists() is not { IsTutorialActive: true })
+            QuestsPanel.Me.IfExists()?.Hide();
     }
 
     public FameTutorialSave SaveYourself()

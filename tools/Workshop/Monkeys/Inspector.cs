@@ -62,6 +62,9 @@ internal static class Inspector
     /// <summary>Saves as the autosave does; the result is how many movables a load must bring back.</summary>
     public static int Save()
     {
+        // A lesson's kitchen is never saved over the player's game, which a restart brings back as it was.
+        if (GameManager.LessonKitchen)
+            return 0;
         if (!SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All))
             throw new FindingException("The save failed.");
         return GameManager.IsSandbox

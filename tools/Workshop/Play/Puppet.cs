@@ -189,7 +189,7 @@ public abstract partial class Puppet(GameSession game)
 
     private static bool IsInPlainView(Vector3 point) =>
         Eye.WorldToViewportPoint(point) is { X: > 0.15f and < 0.85f, Y: > 0.15f and < 0.85f, Z: > 0 }
-        && !EventSystem.Current!.IsOverUi(PixelOf(point));
+        && EventSystem.Current?.IsOverUi(PixelOf(point)) != true;
 
     /// <summary>A pixel near the middle of the screen at which a press reaches the kitchen.</summary>
     public static Vector2 FreePixel() =>
@@ -198,12 +198,15 @@ public abstract partial class Puppet(GameSession game)
             .Select(i => Screen.Size / 2 + new Vector2(MathF.Cos(i * 2.4f), MathF.Sin(i * 2.4f)) * (i * 8))
             .FirstOrDefault(ReachesKitchen, Screen.Size / 2);
 
-    /// <summary>Whether a press at that pixel reaches the kitchen: it is on the screen and no interface covers it.</summary>
+    /// <summary>
+    /// Whether a press at that pixel reaches the kitchen: it is on the screen and no interface covers it. While a kitchen
+    /// is being loaded there is no interface at all.
+    /// </summary>
     public static bool ReachesKitchen(Vector2 pixel) =>
         pixel is { X: >= 0, Y: >= 0 }
         && pixel.X < Screen.Size.X
         && pixel.Y < Screen.Size.Y
-        && !EventSystem.Current!.IsOverUi(pixel);
+        && EventSystem.Current?.IsOverUi(pixel) != true;
 
     private static List<Vector3> SpotsOn(SceneNode target)
     {

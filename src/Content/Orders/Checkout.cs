@@ -33,6 +33,7 @@ internal static class Checkout
         stand.Tablet = Tablet.Build(root, stand.cameraPoint);
         stand.raisesTablet = true;
         stand.PhotoMode = DishCamera(root, slot.spawnPoints);
+        CheckoutPlates.Build(root);
 
         // Nothing cools between here and the dumbwaiter.
         root.Box(new(0, 0.15f, -0.05f), new(MatSize.X, 0.3f, 1.2f), isTrigger: true);

@@ -59,7 +59,7 @@ internal static class FirstPlay
 
     /// <summary>The intercom's button pulses until the player has pressed it once.</summary>
     private static SceneObject ConfirmOutlined(KitchenSite site) =>
-        Script<BXQCUIButtonClicked>(c => c.clickTarget = site.Hub.intercom!.ConfirmationButton);
+        Script<BXQCUIButtonClicked>(c => c.clickTarget = site.Hub.intercom!.ConfirmationButton.ConfirmationButton);
 
     private static SceneObject Look() =>
         Step(

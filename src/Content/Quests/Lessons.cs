@@ -55,6 +55,8 @@ public static class Lessons
     public static void Build(KitchenSite site)
     {
         var school = site.Manager<CookSchoolManager>();
+        // A lesson points at what a row asks for as the first play does.
+        school.highlightOutline = site.Manager<CustomOutlineManager>().Outlines[BXTSLockAllExcept.TutorialOutline];
         var summary = site.Hub.Summary.SceneObject;
         school.ShowClassesWithID = [Cutting, Frying, Boiling];
         Lesson(
@@ -63,11 +65,11 @@ public static class Lessons
             Tasks(
                 FirstDishes.TomatoSalad,
                 summary,
-                Task(TakeRow, Count(Utensil.Board, Tomato.Id, more: 1)),
-                Task(SeasonRow, Spiced(Utensil.Board, Tomato.Id, Salt.Id)),
-                Task(CutRow, Count(Utensil.Board, Tomato.Id, more: 2)),
-                Task(PlateRow, Count(Utensil.Plate, Tomato.Id, more: 2)),
-                Task(GarnishRow, Count(Utensil.Plate, Basil.Id, more: 0))
+                Task(TakeRow, Count(Utensil.Board, Tomato.Id, more: 1), Outline(Utensil.Board, Tomato.Id)),
+                Task(SeasonRow, Spiced(Utensil.Board, Tomato.Id, Salt.Id), Outline(Utensil.Board, Salt.Id)),
+                Task(CutRow, Count(Utensil.Board, Tomato.Id, more: 2), Outline(Utensil.Board)),
+                Task(PlateRow, Count(Utensil.Plate, Tomato.Id, more: 2), Outline(Utensil.Plate)),
+                Task(GarnishRow, Count(Utensil.Plate, Basil.Id, more: 0), Outline(Utensil.Plate, Basil.Id))
             )
         );
         Lesson(
@@ -76,11 +78,12 @@ public static class Lessons
             Tasks(
                 FirstDishes.PanFriedSteak,
                 summary,
-                Task(TakeRow, Count(Utensil.FryingPan, Steak.Id, more: 0)),
-                Task(SeasonRow, Spiced(Utensil.FryingPan, Steak.Id, Salt.Id)),
+                Task(TakeRow, Count(Utensil.FryingPan, Steak.Id, more: 0), Outline(Utensil.FryingPan, Steak.Id)),
+                Task(SeasonRow, Spiced(Utensil.FryingPan, Steak.Id, Salt.Id), Outline(Utensil.FryingPan, Salt.Id)),
                 Task(
                     FryRow,
                     Done(Utensil.FryingPan, Steak.Id, GoodnesType.ThermalFrying),
+                    Outline(Utensil.FryingPan),
                     Script<BXTFCProductPartsWithThermalGoodness>(c =>
                         (c.productId, c.goodnessType, c.thermalGoodness, c.flip) = (
                             Steak.Id,
@@ -90,7 +93,7 @@ public static class Lessons
                         )
                     )
                 ),
-                Task(PlateRow, Count(Utensil.Plate, Steak.Id, more: 0))
+                Task(PlateRow, Count(Utensil.Plate, Steak.Id, more: 0), Outline(Utensil.Plate))
             )
         );
         Lesson(
@@ -99,12 +102,12 @@ public static class Lessons
             Tasks(
                 FirstDishes.HerbedPotatoes,
                 summary,
-                Task(TakeRow, Count(Utensil.Board, Potato.Id, more: 1)),
-                Task(SeasonRow, Spiced(Utensil.Board, Potato.Id, MixedHerbs.Id)),
-                Task(CutRow, Count(Utensil.Board, Potato.Id, more: 2)),
-                Task(IntoPotRow, Count(Utensil.Saucepan, Potato.Id, more: 2)),
-                Task(BoilRow, Done(Utensil.Saucepan, Potato.Id, GoodnesType.ThermalBoiling)),
-                Task(PlateRow, Count(Utensil.DeepPlate, Potato.Id, more: 2))
+                Task(TakeRow, Count(Utensil.Board, Potato.Id, more: 1), Outline(Utensil.Board, Potato.Id)),
+                Task(SeasonRow, Spiced(Utensil.Board, Potato.Id, MixedHerbs.Id), Outline(Utensil.Board, MixedHerbs.Id)),
+                Task(CutRow, Count(Utensil.Board, Potato.Id, more: 2), Outline(Utensil.Board)),
+                Task(IntoPotRow, Count(Utensil.Saucepan, Potato.Id, more: 2), Outline(Utensil.Saucepan)),
+                Task(BoilRow, Done(Utensil.Saucepan, Potato.Id, GoodnesType.ThermalBoiling), Outline(Utensil.Saucepan)),
+                Task(PlateRow, Count(Utensil.DeepPlate, Potato.Id, more: 2), Outline(Utensil.DeepPlate))
             )
         );
     }
@@ -175,6 +178,16 @@ public static class Lessons
                 ["quest_put_into"],
                 [$"product_{product}", $"container_{(int)vessel}"]
             )
+        );
+
+    /// <summary>The vessel that a row works in, wherever it stands or lies stacked, and what goes into it.</summary>
+    private static SceneObject Outline(Utensil vessel, params int[] products) =>
+        Script<BXTSHighlightRenderers>(s =>
+            s.objects = [
+                Pack(ObjectType.Container, (int)vessel),
+                Pack(ObjectType.Stack, (int)vessel),
+                .. products.Select(product => Pack(ObjectType.Product, product)),
+            ]
         );
 
     private static SceneObject Spiced(Utensil vessel, int product, int spice) =>

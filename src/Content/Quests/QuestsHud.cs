@@ -25,6 +25,9 @@ internal static class QuestsHud
     /// <summary>Above the top edge, out of sight.</summary>
     private const float StripHiddenY = 160;
 
+    /// <summary>The disc behind the speaker's face, shown with the messages that wait for the player.</summary>
+    private const float PortraitSize = 64;
+
     public static void Build(KitchenSite site)
     {
         var hub = site.Hub;
@@ -59,6 +62,8 @@ internal static class QuestsHud
             .Width(PanelWidth)
             .At(Anchor.TopLeft, Metrics.ScreenMargin, -KitchenHud.TopMargin)
             .Named("QuestsPanel")
+            // It lies over the order cards, which must not take a click meant for the panel.
+            .Solid()
             .Fading(out panel.panelFader, alpha: 0)
             .Having(new HudObstacle())
             .Having(panel);
@@ -95,18 +100,35 @@ internal static class QuestsHud
 
     private static ColumnLayout IntercomStrip()
     {
+        // Every layout stands in the same place: below the top bar when shown, above the screen's edge when hidden.
         var intercom = new Intercom
         {
             shownY = -KitchenHud.TopMargin,
             hiddenY = StripHiddenY,
             shownPortraitY = 0,
             hiddenPortraitY = 0,
+            shownYClickable = -KitchenHud.TopMargin,
+            hiddenYClickable = StripHiddenY,
+            shownPortraitYClickable = 0,
+            hiddenPortraitYClickable = 0,
+            shownYNonClickable = -KitchenHud.TopMargin,
+            hiddenYNonClickable = StripHiddenY,
+            shownPortraitYNonClickable = 0,
+            hiddenPortraitYNonClickable = 0,
         };
+        var confirm = new QuestConfirmationButton();
         var strip = FloatingCard(
                 Row(
-                        Picture(Pictures.Chef, 56).Into(out intercom.portraitPic),
+                        Box(
+                                Disc(Ink.Teal, PortraitSize).Fill().Into(out intercom.portraitBackground),
+                                Picture(Pictures.Chef, 56).At(Anchor.Center, 0, 0).Into(out intercom.portraitPic)
+                            )
+                            .Size(PortraitSize, PortraitSize),
                         Box().Grow().Height(48).Into(out intercom.textPanelsParent),
-                        PrimaryButton("intercom_confirm").Into(out intercom.ConfirmationButton)
+                        PrimaryButton("intercom_confirm")
+                            .Into(out confirm.ConfirmationButton)
+                            .Having(confirm)
+                            .Into(out intercom.ConfirmationButton)
                     )
                     .Gap(12)
             )
@@ -115,7 +137,6 @@ internal static class QuestsHud
             .At(Anchor.Top, 0, intercom.hiddenY)
             .Named("Intercom")
             .Having(new HudObstacle());
-        intercom.portraitBackground = strip.SceneObject;
         intercom.strip = strip.RectTransform;
         intercom.textPanelTemplateClickable = TextPanel();
         intercom.textPanelTemplateNonClickable = TextPanel();

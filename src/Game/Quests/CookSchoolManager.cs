@@ -53,6 +53,9 @@ public sealed class CookSchoolManager : Behaviour, ICookSchool
 
     public IReadOnlyList<int> OfferedLessons => [.. classes.Select(lesson => lesson.id)];
 
+    /// <summary>The renderers that carry the outline because they were asked to.</summary>
+    public IReadOnlyCollection<MeshRenderer> Highlighted => highlighted;
+
     public CookSchoolClass? GetClass(int lessonId) => Array.Find(classes, lesson => lesson.id == lessonId);
 
     /// <summary>Loads the lesson's kitchen and runs a copy of the lesson in it; false for a lesson not offered.</summary>

@@ -3,6 +3,7 @@ using Brindlemoor.Content.Tools;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Interface;
@@ -75,6 +76,18 @@ public sealed class ControlHintTests : HudTest
         Game.Step(2);
         Assert.Null(Held);
         Assert.True(pot.PhysicsController.ThrowRigidbody.Velocity.Length() > 1);
+    }
+
+    [Fact]
+    public void ThePileOfPlatesAtThePassOffersItsChoiceOnlyToEmptyHands()
+    {
+        var pile = Scene.FindAll<CheckoutPlateSpawner>().Single();
+        Hover(pile);
+        Assert.Contains("tut_openPlateSpawner", Hints);
+
+        new Chef(Game).Pick(Set(Tableware.Plate, 0.4f));
+        Hover(pile);
+        Assert.DoesNotContain("tut_openPlateSpawner", Hints);
     }
 
     [Fact]

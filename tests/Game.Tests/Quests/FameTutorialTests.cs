@@ -1,8 +1,14 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.Tests.Quests;
 
-/// <summary>The fame tutorial walks its chain of nodes by their outcomes, and its save record resumes it.</summary>
+/// <summary>
+/// The fame tutorial starts once in a career, walks its chain of nodes by their outcomes, and its save record resumes it.
+/// </summary>
 public sealed class FameTutorialTests : KitchenTest
 {
     private sealed class Flag : BXQuestCondition
@@ -60,11 +66,78 @@ public sealed class FameTutorialTests : KitchenTest
         Assert.False(fame.SceneObject.ActiveSelf);
     }
 
+    private static void Serve(int fameDelta)
+    {
+        PlayerStats.Me.recipesHistory.Add(new RecipeHistory { ID = 2001, fameDelta = fameDelta });
+    }
+
+    [Fact]
+    public void The_first_dish_that_loses_fame_in_the_career_starts_it_once()
+    {
+        Game.Step();
+        var tutorial = FirstPlayTutorial.Me;
+        Game.WaitUntil(() => !tutorial.IsHandingOver, "the later tutorials to begin");
+        var fame = tutorial.fameTutorial!;
+
+        // A dish that gains fame teaches nothing, nor one that loses it while the first play is being taught.
+        Serve(4);
+        Game.Step(2);
+        tutorial.FirstPlayFinished = false;
+        Serve(-3);
+        Game.Step(2);
+        tutorial.FirstPlayFinished = true;
+        Game.Step(2);
+        Assert.False(fame.Started);
+
+        Serve(-3);
+        Game.Run(0.5f);
+        Assert.True(fame.Started);
+        Assert.Equal(fame.questNodes[0], fame.CurrentNode);
+        Assert.True(tutorial.CanBeClicked(Scene.Find<Clickable>()));
+
+        // Ending while another tutorial has begun leaves that one its panel.
+        tutorial.FirstPlayFinished = false;
+        fame.Finish();
+        Assert.True(QuestsPanel.Visible);
+        tutorial.FirstPlayFinished = true;
+        Serve(-3);
+        Game.Run(0.5f);
+        Assert.Null(fame.CurrentNode);
+        Assert.False(fame.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Its_record_belongs_in_the_progress_half_and_a_save_without_one_leaves_it_to_start()
+    {
+        Game.WaitUntil(() => !FirstPlayTutorial.Me.IsHandingOver, "the later tutorials to begin");
+        var record = (FameTutorial.FameTutorialSave)ProgressRecords.Fame!.ProgressRecord!;
+        var inProgress = new CookingSave([record]);
+        SaveHalves.Keep(inProgress, SaveLoadManager.SavedDataType.Data, SaveNames.ProgressData);
+        Assert.Single(inProgress.toSave);
+        var inKitchen = new CookingSave([record]);
+        SaveHalves.Keep(inKitchen, SaveLoadManager.SavedDataType.Kitchen, "kitchen");
+        Assert.Empty(inKitchen.toSave);
+
+        var fame = FirstPlayTutorial.Me.fameTutorial!;
+        Assert.False(fame.Started || fame.IsFinished);
+        Serve(-1);
+        Game.Run(0.5f);
+        Assert.True(fame.Started);
+    }
+
     [Theory]
-    [InlineData(true, false, true)]
-    [InlineData(true, true, false)]
-    [InlineData(false, false, false)]
-    public void The_save_record_resumes_only_a_tutorial_started_and_not_finished(bool started, bool finished, bool runs)
+    [InlineData(true, false, 3, 3)]
+    [InlineData(true, true, 3, 0)]
+    [InlineData(false, false, 3, 0)]
+    // A node that the content no longer has resumes at the first one.
+    [InlineData(true, false, 57, 1)]
+    [InlineData(true, false, -1, 1)]
+    public void The_save_record_resumes_only_a_tutorial_started_and_not_finished(
+        bool started,
+        bool finished,
+        int saved,
+        int resumed
+    )
     {
         Game.Step(2);
         var (fame, nodes, _, _) = Chain();
@@ -74,14 +147,11 @@ public sealed class FameTutorialTests : KitchenTest
         {
             TutorialStarted = started,
             TutorialFinished = finished,
-            LastTaskID = 3,
+            LastTaskID = saved,
         };
         record.AfterLoad();
         Game.Run(1);
-        Assert.Equal(runs, fame.CurrentNode == nodes[2]);
-        Assert.Equal(
-            (started, finished, 3),
-            (record.TutorialStarted, record.TutorialFinished, fame.SaveYourself().LastTaskID)
-        );
+        Assert.Equal(resumed, fame.CurrentNode?.ID ?? 0);
+        Assert.Equal((started, finished), (record.TutorialStarted, record.TutorialFinished));
     }
 }

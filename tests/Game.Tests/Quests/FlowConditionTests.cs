@@ -132,7 +132,7 @@ public sealed class FlowConditionTests : IDisposable
         Game.WaitUntil(() => intercom.WaitingForConfirmation, "the message");
         Game.Run(2);
 
-        Assert.False(intercom.ConfirmationButton.Interactable);
+        Assert.False(intercom.ConfirmationButton.ConfirmationButton.Interactable);
         Assert.False(confirm.Check());
 
         Assert.True(Make<BXTFCGameObjectsActive>().Check());
@@ -159,12 +159,12 @@ public sealed class FlowConditionTests : IDisposable
         holder.SetActive(true);
         phase.Begin();
 
-        Game.WaitUntil(() => intercom.ConfirmationButton.Interactable, "a pressable button");
-        Game.Hands.Click(intercom.ConfirmationButton);
+        Game.WaitUntil(() => intercom.ConfirmationButton.ConfirmationButton.Interactable, "a pressable button");
+        Game.Hands.Click(intercom.ConfirmationButton.ConfirmationButton);
         Game.WaitUntil(() => phase.CurrentSteps is [{ Name: "Next" }], "the message's step to end");
         Game.Step();
 
-        Assert.False(intercom.ConfirmationButton.SceneObject.ActiveSelf);
+        Assert.False(intercom.ConfirmationButton.ConfirmationButton.SceneObject.ActiveSelf);
         Assert.False(intercom.DropVigneteAfterTaskEnd);
     }
 
@@ -464,14 +464,17 @@ public sealed class FlowConditionTests : IDisposable
         var intercom = GUIKitchen.Me.intercom!;
         foreach (var text in new[] { "tut_say_welcome", "tut_say_panel" })
         {
-            Game.WaitUntil(() => intercom.ConfirmationButton.Interactable, $"a pressable button for {text}");
+            Game.WaitUntil(
+                () => intercom.ConfirmationButton.ConfirmationButton.Interactable,
+                $"a pressable button for {text}"
+            );
             Assert.Equal(text, intercom.Current?.stringId);
-            Game.Hands.Click(intercom.ConfirmationButton);
+            Game.Hands.Click(intercom.ConfirmationButton.ConfirmationButton);
             Game.Run(0.5f);
         }
 
         Game.WaitUntil(() => QuestsPanel.Me!.Rows is [.., { DescriptionID: "tut_step_look" }], "the first row");
-        Assert.False(intercom.ConfirmationButton.SceneObject.ActiveSelf);
+        Assert.False(intercom.ConfirmationButton.ConfirmationButton.SceneObject.ActiveSelf);
     }
 
     [Fact]

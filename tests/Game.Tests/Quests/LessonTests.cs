@@ -1,9 +1,16 @@
+using Brindlemoor.Content.Quests;
+using Brindlemoor.Content.Recipes;
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Play;
+using static Brindlemoor.Content.Pantry.Spices;
+using static Brindlemoor.Content.Pantry.Vegetables;
 
 namespace Brindlemoor.Game.Tests.Quests;
 
@@ -140,5 +147,43 @@ public sealed class LessonTests : KitchenTest
             60
         );
         Assert.True(ProgressFiles.Same(before, ProgressFiles.Read()));
+    }
+
+    [Fact]
+    public void A_lessons_row_outlines_what_it_asks_for_as_the_first_play_does_until_the_next_row_begins()
+    {
+        Game.Step(2);
+        Assert.True(CookSchoolManager.Me.StartLesson(Lessons.Cutting));
+        // The welcome waits for its button.
+        Game.WaitUntil(
+            () =>
+            {
+                if (GUIKitchen.Me.intercom!.ConfirmationButton.ConfirmationButton is { Interactable: true } ok)
+                    Game.Hands.Click(ok);
+                return CookSchoolManager.Me.IfExists()?.CurrentClass?.CurrentTask?.Name == Lessons.TakeRow;
+            },
+            "the lesson's first row",
+            60
+        );
+        var tutorials = CustomOutlineManager.Me.Outlines[BXTSLockAllExcept.TutorialOutline];
+        var outline = CookSchoolManager.Me.highlightOutline!;
+        Assert.Equal((tutorials.Shader, tutorials.Color), (outline.Shader, outline.Color));
+        bool Outlined(Clickable thing) =>
+            thing.GetAllInChildren<MeshRenderer>().Any(renderer => renderer.SharedMaterials.Contains(outline));
+        Product Source(int id) => Scene.FindAll<Product>().First(source => source.group is not null && source.ID == id);
+        var (tomato, salt) = (Source(Tomato.Id), Source(Salt.Id));
+        var board = Scene.FindAll<Container>().First(vessel => vessel.id == (int)Utensil.Board);
+
+        Assert.True(Outlined(tomato) && Outlined(board));
+        Assert.False(Outlined(salt));
+        // A piece made from an outlined thing carries its materials, and loses the outline with it.
+        var piece = tomato.GetInChildren<MeshRenderer>()!.SceneObject.Clone();
+        Assert.Contains(outline, piece.Get<MeshRenderer>()!.SharedMaterials);
+
+        CookSchoolManager.Me.CurrentClass!.Next();
+        Assert.Equal(Lessons.SeasonRow, CookSchoolManager.Me.CurrentClass.CurrentTask!.Name);
+        Assert.False(Outlined(tomato));
+        Assert.DoesNotContain(outline, piece.Get<MeshRenderer>()!.SharedMaterials);
+        Assert.True(Outlined(salt) && Outlined(board));
     }
 }

@@ -85,9 +85,9 @@ public sealed class QuestEngineTests : IDisposable
         intercom.ShowCommunicates([Confirmable("tut_say_welcome"), Confirmable("tut_say_panel")]);
         foreach (var _ in new[] { 1, 2 })
         {
-            game.WaitUntil(() => intercom.ConfirmationButton.Interactable, "a pressable button");
+            game.WaitUntil(() => intercom.ConfirmationButton.ConfirmationButton.Interactable, "a pressable button");
             Assert.True(GameManager.Paused);
-            game.Hands.Click(intercom.ConfirmationButton);
+            game.Hands.Click(intercom.ConfirmationButton.ConfirmationButton);
             game.Run(0.5f);
         }
 
@@ -101,11 +101,11 @@ public sealed class QuestEngineTests : IDisposable
     {
         var intercom = GUIKitchen.Me.intercom!;
         intercom.ShowCommunicate(Confirmable("tut_say_welcome"));
-        game.WaitUntil(() => intercom.ConfirmationButton.Interactable, "a pressable button");
+        game.WaitUntil(() => intercom.ConfirmationButton.ConfirmationButton.Interactable, "a pressable button");
 
         intercom.ShowCommunicate(Confirmable("tut_say_panel"));
 
-        Assert.True(intercom.ConfirmationButton.Interactable);
+        Assert.True(intercom.ConfirmationButton.ConfirmationButton.Interactable);
     }
 
     [Fact]
@@ -130,5 +130,85 @@ public sealed class QuestEngineTests : IDisposable
 
         Assert.Equal(text, new IntercomAdvancedString { textId = Key }.calculatedString);
         Assert.Contains("Steak", new IntercomAdvancedString { textId = Key, elements = ["Steak"] }.calculatedString);
+    }
+
+    /// <summary>Stands in for the tutorial: hands out the intercom's listener and says whether it was taken back.</summary>
+    private sealed class StepEnds : ITutorialStepEnds
+    {
+        public Action<Behaviour>? onEnd;
+        public bool stopped;
+
+        public Action? ListenToStepEnds(Behaviour step, Action<Behaviour> onEnd)
+        {
+            this.onEnd = onEnd;
+            return () => stopped = true;
+        }
+    }
+
+    [Fact]
+    public void AHeldButtonGoesWhenItsStepEndsButNotWhileItsMessageWaitsAndAMessageLeftWaitingGetsItBack()
+    {
+        var intercom = GUIKitchen.Me.intercom!;
+        var button = intercom.ConfirmationButton.ConfirmationButton;
+        var ends = new StepEnds();
+        Intercom.StepEnds = ends;
+        var (step, other) = (new SceneObject("Step").Add<QuestStep>(), new SceneObject("Other").Add<QuestStep>());
+        intercom.ShowCommunicate(Confirmable("tut_say_welcome"));
+        intercom.SetupDropVigneteAfterTaskEnd(step);
+        intercom.CanHideVigneteByClick = false;
+        game.WaitUntil(() => intercom.WaitingForConfirmation, "the message");
+        game.Run(1);
+        Assert.False(button.Interactable);
+
+        // Another step's end, or this one's while its message waits, changes nothing.
+        ends.onEnd!(other);
+        ends.onEnd(step);
+        Assert.True(intercom.DropVigneteAfterTaskEnd);
+
+        // Let go while the message still waits, as by a step taken away, the button becomes the player's again.
+        intercom.ReleaseButtonAfterTask(step);
+        Assert.True(ends.stopped);
+        Assert.True(button.Interactable);
+        game.Hands.Click(button);
+        game.WaitUntil(() => !intercom.ShowsAnything, "the message to go");
+
+        ends.stopped = false;
+        intercom.ShowCommunicate(Confirmable("tut_say_panel"));
+        intercom.SetupDropVigneteAfterTaskEnd(step);
+        game.WaitUntil(() => intercom.WaitingForConfirmation, "the second message");
+        intercom.ForceConfirmation();
+        ends.onEnd(step);
+        Assert.True(ends.stopped);
+        Assert.False(intercom.DropVigneteAfterTaskEnd);
+        Assert.False(button.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, false, -30, 200, true)]
+    [InlineData(false, false, -50, 300, false)]
+    [InlineData(true, true, -50, 450, true)]
+    public void EachMessageTakesTheLayoutOfItsKind(
+        bool confirm,
+        bool cookOnTop,
+        float shown,
+        float hidden,
+        bool backdrop
+    )
+    {
+        var intercom = GUIKitchen.Me.intercom!;
+        (intercom.shownYClickable, intercom.hiddenYClickable) = (-30, 200);
+        (intercom.shownYNonClickable, intercom.hiddenYNonClickable) = (-50, 300);
+        intercom.ShowCommunicate(
+            new(Intercom.Speaker.Cook, Intercom.Attitude.Neutral, "tut_say_welcome", 0, confirm)
+            {
+                shouldCookOnTop = cookOnTop,
+            }
+        );
+        game.WaitUntil(() => intercom.ShownText.Length > 0, "the text");
+
+        Assert.Equal((shown, hidden), (intercom.shownY, intercom.hiddenY));
+        Assert.Equal(shown, intercom.strip.AnchoredPosition.Y);
+        Assert.Equal(backdrop, intercom.portraitBackground.ActiveSelf);
+        intercom.HideAndClearQueue();
     }
 }

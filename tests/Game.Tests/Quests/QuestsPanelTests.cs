@@ -153,4 +153,23 @@ public sealed class QuestsPanelTests : IDisposable
         Assert.Equal(Panel.visiblePosition, Panel.panel.AnchoredPosition);
         Assert.True(second.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void TheShownPanelTakesThePointerFromTheOrderCardsUnderItAndTheFadedOneLetsItThrough()
+    {
+        var card = Panel.panelFader.SceneObject.RectTransform;
+        bool PanelTakes() =>
+            EventSystem.Current?.ObjectAt(card.PixelRect.Center)?.Transform.IsChildOf(card.Transform) == true;
+        game.Run(0.5f);
+        Assert.False(PanelTakes());
+
+        Panel.Show();
+        Panel.ReportStandardQuest(null, ["tut_step_look"], []);
+        game.Run(1.5f);
+        Assert.True(PanelTakes());
+
+        Panel.Hide();
+        game.Run(1.5f);
+        Assert.False(PanelTakes());
+    }
 }

@@ -98,4 +98,32 @@ public sealed class TutorialSaveTests : IDisposable
 
         AwaitPhase(1);
     }
+
+    [Fact]
+    public void TheFameTutorialsPlaceGoesThroughTheProgressSaveAndASaveWithoutItBlocksNothing()
+    {
+        AwaitPhase(0);
+        Tutorial.SkipTutorial();
+        game.WaitUntil(() => !Tutorial.IsHandingOver, "the later tutorials to begin");
+        var fame = Tutorial.fameTutorial!;
+        fame.StartTutorial(fame.questNodes[^1].ID);
+        game.Run(1);
+        Assert.True(SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All));
+
+        Restart();
+        MainMenu.Me.MobilePlayClick();
+        game.WaitUntil(() => Tutorial.fameTutorial!.CurrentNode is not null, "the fame tutorial to resume");
+        Assert.Equal(fame.questNodes[^1].ID, Tutorial.fameTutorial!.CurrentNodeID);
+
+        // As the game wrote saves before it kept this record.
+        ProgressRecords.Fame = null;
+        Assert.True(SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All));
+        Restart();
+        MainMenu.Me.MobilePlayClick();
+        game.Run(3);
+
+        Assert.False(Tutorial.fameTutorial!.Started);
+        Assert.False(Tutorial.IsTutorialActive);
+        Assert.True(Tutorial.CanBeClicked(Scene.Find<Clickable>()));
+    }
 }

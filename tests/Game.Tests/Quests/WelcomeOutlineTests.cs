@@ -15,7 +15,7 @@ public sealed class WelcomeOutlineTests : IDisposable
     [Fact]
     public void TheWelcomePointsAtTheIntercomsButtonAndSkippingTakesTheOutlineAway()
     {
-        var button = GUIKitchen.Me.intercom!.ConfirmationButton;
+        var button = GUIKitchen.Me.intercom!.ConfirmationButton.ConfirmationButton;
         game.WaitUntil(() => button.Interactable, "the welcome to wait for its button");
         Assert.Contains(
             button.SceneObject.GetAllInChildren<Image>(),
@@ -31,5 +31,28 @@ public sealed class WelcomeOutlineTests : IDisposable
             image => image.Name.StartsWith("TutorialOutline")
         );
         Assert.Null(button.Get<Canvas>());
+    }
+
+    [Fact]
+    public void TheWelcomeStepHoldsTheButtonUntilItsPhaseEndsIt()
+    {
+        var intercom = GUIKitchen.Me.intercom!;
+        var button = intercom.ConfirmationButton.ConfirmationButton;
+        game.WaitUntil(() => button.Interactable, "the welcome to wait for its button");
+        var phase = FirstPlayTutorial.Me.RunningPhases.Single();
+        var welcome = phase.CurrentSteps!.Single();
+        Assert.Equal([welcome], intercom.TargetSteps);
+        // Only a step of a running phase can be listened to.
+        Assert.Null(FirstPlayTutorial.Me.ListenToStepEnds(new SceneObject("Stray").Add<QuestStep>(), _ => { }));
+        var ended = new List<Behaviour>();
+        var stopListening = FirstPlayTutorial.Me.ListenToStepEnds(welcome, ended.Add)!;
+
+        game.Hands.Click(button);
+        game.WaitUntil(() => !phase.CurrentSteps!.Contains(welcome), "the welcome to end");
+
+        Assert.Equal([welcome], ended);
+        stopListening();
+        // The step after it says the next message and takes the button in its turn.
+        Assert.Equal(phase.CurrentSteps, intercom.TargetSteps);
     }
 }

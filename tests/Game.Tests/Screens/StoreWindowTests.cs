@@ -1,6 +1,7 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.Tests.Mobile;
 using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Interface;
@@ -41,6 +42,33 @@ public sealed class StoreWindowTests : WindowTest
         {
             GUIBoxOfStuff.OnBuy -= bought.Add;
         }
+    }
+
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.Touch)]
+    public void The_pile_of_plates_at_the_pass_opens_the_store_on_its_plates_by_each_device_but_not_to_full_hands(
+        DeviceKind device
+    )
+    {
+        Start(device);
+        Game.Step();
+        var pile = Scene.FindAll<CheckoutPlateSpawner>().Single();
+
+        Cook.Use(pile.SceneObject);
+        Game.WaitUntil(() => Store.IsActive, "the store to open");
+        Assert.True(Store.PlatesModeOn);
+        Game.Hands.Press(Key.Escape);
+        Game.Run(0.5f);
+        Assert.False(Store.IsActive);
+
+        // With something in hand the click is not for the pile.
+        Cook.Use(Scene.FindAll<Container>().First(vessel => vessel.id == 16).SceneObject);
+        Game.WaitUntil(() => Held is Container, "the pan in hand");
+        Cook.Use(pile.SceneObject);
+        Game.Run(0.5f);
+        Assert.False(Store.IsActive);
     }
 
     [Fact]

@@ -109,7 +109,7 @@ public sealed class ControlSweepTests
     {
         FirstPlayTutorial.Me.FirstPlayFinished = false;
         FirstPlayTutorial.Me.StartPhase(0);
-        var button = GUIKitchen.Me.intercom!.ConfirmationButton;
+        var button = GUIKitchen.Me.intercom!.ConfirmationButton.ConfirmationButton;
         game.WaitUntil(
             () => button.Interactable && button.SceneObject.ActiveInHierarchy,
             "the welcome to wait for its OK"

@@ -72,7 +72,7 @@ public sealed class Pupil(GameSession game)
 
     private void ConfirmWhatIsSaid()
     {
-        var button = GUIKitchen.Me.intercom?.ConfirmationButton;
+        var button = GUIKitchen.Me.intercom?.ConfirmationButton.ConfirmationButton;
         if (button is { Interactable: true } && button.SceneObject.ActiveInHierarchy)
         {
             Shot("intercom");

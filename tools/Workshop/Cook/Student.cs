@@ -116,7 +116,7 @@ public sealed class Student(GameSession game)
 
     private void ConfirmWhatIsSaid()
     {
-        var button = GUIKitchen.Me.intercom?.ConfirmationButton;
+        var button = GUIKitchen.Me.intercom?.ConfirmationButton.ConfirmationButton;
         if (button is not { Interactable: true } || !button.SceneObject.ActiveInHierarchy)
             return;
         if (!Hands.CanReach(button))

@@ -132,7 +132,10 @@ public sealed class ControlSweep(Func<GameSession> start)
         // A message that waits to be read, such as the welcome of a lesson just begun, holds the game until confirmed.
         for (float waited = 0; waited < 5 && !Playable(); waited += 0.1f)
         {
-            if (GUIKitchen.Me.intercom?.ConfirmationButton is { Interactable: true } button && Hands.CanReach(button))
+            if (
+                GUIKitchen.Me.intercom?.ConfirmationButton.ConfirmationButton is { Interactable: true } button
+                && Hands.CanReach(button)
+            )
                 game.Hands.Click(button);
             game.Run(0.1f);
         }

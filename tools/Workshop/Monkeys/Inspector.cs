@@ -93,7 +93,7 @@ internal static class Inspector
         // Someone on the intercom waits for an OK before the game goes on.
         if (
             !Pointer.WindowIsOpen
-            && GUIKitchen.Me.intercom?.ConfirmationButton is { Interactable: true } ok
+            && GUIKitchen.Me.intercom?.ConfirmationButton.ConfirmationButton is { Interactable: true } ok
             && ok.SceneObject.ActiveInHierarchy
         )
             game.Hands.Click(ok);

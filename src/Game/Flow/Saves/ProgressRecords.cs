@@ -15,4 +15,7 @@ public static class ProgressRecords
 {
     /// <summary>The first-play tutorial's progress, applied before everything else on loading.</summary>
     public static IProgressRecordSource? Tutorial { get; set; }
+
+    /// <summary>The fame tutorial's place, applied right after the tutorial that holds it.</summary>
+    public static IProgressRecordSource? Fame { get; set; }
 }

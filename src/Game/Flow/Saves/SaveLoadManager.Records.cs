@@ -19,6 +19,7 @@ public sealed partial class SaveLoadManager
         if (data)
         {
             Add(ProgressRecords.Tutorial.IfExists()?.ProgressRecord);
+            Add(ProgressRecords.Fame.IfExists()?.ProgressRecord);
             Add(PaintManager.Me.IfExists()?.GetPaintManagerSave);
             Add(PlayerStats.Me);
         }

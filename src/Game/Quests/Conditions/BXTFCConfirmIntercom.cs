@@ -33,9 +33,9 @@ public sealed class BXTFCConfirmIntercom : Behaviour, ICookSchoolTaskFinishCondi
         BXQuestCondition.OnAnyQuestFinished += FinishWithOtherQuest;
         if (GUIKitchen.Me.IfExists()?.intercom is not { } intercom)
             return;
-        intercom.ConfirmationButton.Interactable = false;
+        intercom.ConfirmationButton.ConfirmationButton.Interactable = false;
         intercom.CanHideVigneteByClick = false;
-        hold.Take(intercom);
+        hold.Take(intercom, this);
     }
 
     public void FinishWithOtherQuest()

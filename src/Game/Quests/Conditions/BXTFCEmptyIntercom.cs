@@ -24,8 +24,8 @@ public sealed class BXTFCEmptyIntercom : Behaviour, ICookSchoolTaskFinishConditi
     {
         if (GUIKitchen.Me.IfExists()?.intercom is not { } intercom)
             return;
-        intercom.ConfirmationButton.Interactable = false;
-        hold.Take(intercom);
+        intercom.ConfirmationButton.ConfirmationButton.Interactable = false;
+        hold.Take(intercom, this);
     }
 
     public bool Check() =>

@@ -125,6 +125,7 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
         me = this;
         OpenQuestsPanel.Current = this;
         panelFader.Alpha = 0;
+        panelFader.BlocksRaycasts = false;
         // The store asks for room while it is open.
         GUIBoxOfStuff.OnClosed += MaximizeToLastState;
     }
@@ -350,6 +351,8 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
             panelFader.Alpha = Math.Max(0, panelFader.Alpha - Time.UnscaledDelta * fadeSpeed);
         else if (panelFader.Alpha < 1)
             panelFader.Alpha = Math.Min(1, panelFader.Alpha + Time.UnscaledDelta * fadeSpeed);
+        // Seen with rows, the card takes the pointer from what lies under it; faded out or empty, it lets it through.
+        panelFader.BlocksRaycasts = Visible && questSteps.Count > 0 && panelFader.Alpha > 0;
         if (scrollTutLabel.Exists())
             scrollTutLabel.SetActive(scroll.Exists() && scroll.SceneObject.ActiveSelf);
     }

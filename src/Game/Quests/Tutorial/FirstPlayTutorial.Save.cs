@@ -16,6 +16,15 @@ public sealed partial class FirstPlayTutorial
 
     ISaveable? IProgressRecordSource.ProgressRecord => SceneObject.ActiveInHierarchy ? SaveYourself() : null;
 
+    /// <summary>The fame tutorial's record, kept on the same terms as the tutorial's own.</summary>
+    private sealed class FameRecordSource(FirstPlayTutorial tutorial) : IProgressRecordSource
+    {
+        public ISaveable? ProgressRecord =>
+            tutorial.Exists() && tutorial.SceneObject.ActiveInHierarchy && tutorial.fameTutorial.Exists()
+                ? tutorial.fameTutorial.SaveYourself()
+                : null;
+    }
+
     /// <summary>The tutorial's progress in the progress save. A save without one has no tutorial left to play.</summary>
     [MostInSave(1)]
     public sealed class FirstPlayTutorialSave : IProgressRecord

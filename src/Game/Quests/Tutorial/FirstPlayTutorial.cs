@@ -11,7 +11,11 @@ namespace Brindlemoor.Game.Quests;
 /// additional phases waiting in the background for what the player meets later. While a phase runs it decides what may
 /// be clicked. Its progress is a record of the progress save.
 /// </summary>
-public sealed partial class FirstPlayTutorial : Singleton<FirstPlayTutorial>, IFirstPlayTutorial, IProgressRecordSource
+public sealed partial class FirstPlayTutorial
+    : Singleton<FirstPlayTutorial>,
+        IFirstPlayTutorial,
+        IProgressRecordSource,
+        ITutorialStepEnds
 {
     private const string PlayCountKey = "FirstDayPlayCount";
 
@@ -99,13 +103,25 @@ public sealed partial class FirstPlayTutorial : Singleton<FirstPlayTutorial>, IF
 
     protected override void Init()
     {
-        (FirstPlay.Tutorial, ProgressRecords.Tutorial) = (this, this);
+        (FirstPlay.Tutorial, ProgressRecords.Tutorial, Intercom.StepEnds) = (this, this, this);
+        ProgressRecords.Fame = new FameRecordSource(this);
         phases = [.. SceneObject.GetAllInChildren<QuestPhase>(includeInactive: true).Where(IsOwnPhase)];
         additionalPhases = AdditionalPhasesAnchor.Exists()
             ? [.. AdditionalPhasesAnchor.GetAllInChildren<QuestPhase>(includeInactive: true)]
             : [];
         tutorialSetupTasks.AddRange(SceneObject.GetAll<IFirstPlaySetupElement>());
     }
+
+    protected override void OnUpdate() => fameTutorial.IfExists()?.WatchForTrigger(teachingElse ??= TeachingElse);
+
+    [NotCloned]
+    private Func<bool>? teachingElse;
+
+    private bool TeachingElse() => IsTutorialActive || IsHandingOver || OutsideTheCareer();
+
+    /// <summary>Free play and the cooking school teach nothing of the career's fame.</summary>
+    private static bool OutsideTheCareer() =>
+        GameManager.IsSandbox || CookSchoolManager.Me.IfExists()?.CurrentClass is not null;
 
     /// <summary>A phase copy that runs is a child of the tutorial too, but never one of its templates.</summary>
     private bool IsOwnPhase(QuestPhase phase) => !phase.SceneObject.ActiveSelf;
@@ -289,6 +305,16 @@ public sealed partial class FirstPlayTutorial : Singleton<FirstPlayTutorial>, IF
     {
         foreach (var phase in additionalPhases)
             StartAdditionalPhase(phase.ID);
+    }
+
+    public Action? ListenToStepEnds(Behaviour step, Action<Behaviour> onEnd)
+    {
+        var phase = currentClasses.FindLast(phase => phase.Exists() && step.Transform.IsChildOf(phase.Transform));
+        if (phase is null)
+            return null;
+        void Ended(QuestStep ended) => onEnd(ended);
+        phase.OnStepEnd += Ended;
+        return () => phase.OnStepEnd -= Ended;
     }
 
     public QuestPhase? GetAdditionalPhaseInProgress() =>

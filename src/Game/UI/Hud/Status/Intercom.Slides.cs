@@ -74,6 +74,7 @@ public sealed partial class Intercom
 
     private void Show(IntercomCommunicate message)
     {
+        ApplyLayout(message);
         var text = message.CalculateText();
         currentCommunicate = message;
         SetDisplayTime(message, text);
@@ -87,7 +88,8 @@ public sealed partial class Intercom
             () =>
             {
                 Sound.Play("IntercomNewMessage");
-                SlideText(message.needConfirmation ? textPanelTemplateClickable : textPanelTemplateNonClickable, text);
+                ApplyLayout(message);
+                SlideText(textPanelTemplate ?? textPanelTemplateClickable, text);
             }
         );
     }
@@ -104,13 +106,13 @@ public sealed partial class Intercom
         // Each confirmable message arms the button again, unless a tutorial step holds it.
         if (!DropVigneteAfterTaskEnd)
             CanHideVigneteByClick = true;
-        ConfirmationButton.Interactable = false;
+        Button.Interactable = false;
         CoroutineManager.Me.StopCoroutine(lastConfirmationCorutine);
         lastConfirmationCorutine = CoroutineManager.Me.StartWaitForSecondsRealtime(
             () =>
             {
                 if (this.Exists() && CanHideVigneteByClick)
-                    ConfirmationButton.Interactable = true;
+                    Button.Interactable = true;
             },
             INTERACTABLE_DELAY
         );
@@ -135,7 +137,7 @@ public sealed partial class Intercom
         duringHiding = false;
         ShowsAnything = false;
         // A button held by a step waits with the strip, out of sight and out of reach; the next message shows it.
-        ConfirmationButton.SceneObject.SetActive(false);
+        Button.SceneObject.SetActive(false);
         HandleQueue();
     }
 
@@ -149,6 +151,34 @@ public sealed partial class Intercom
         float x0 = rect.AnchoredPosition.X;
         panel.SceneObject.SetActive(true);
         Move(rect, hiddenCommunicateX, x0, TextSlideSeconds, horizontal: true);
+    }
+
+    /// <summary>
+    /// Where the strip, its text and the portrait come from and go to for this message, and which text panel it gets.
+    /// The canvas keeps its height in units whatever the screen's shape, so the positions need no correction for it.
+    /// </summary>
+    private void ApplyLayout(IntercomCommunicate message)
+    {
+        if (message.needConfirmation && !message.shouldCookOnTop)
+        {
+            (shownY, hiddenY, hiddenCommunicateX) = (shownYClickable, hiddenYClickable, hiddenCommunicateXClickable);
+            (hiddenPortraitY, shownPortraitY) = (hiddenPortraitYClickable, shownPortraitYClickable);
+        }
+        else if (!message.needConfirmation)
+        {
+            (shownY, hiddenY) = (shownYNonClickable, hiddenYNonClickable);
+            hiddenCommunicateX = hiddenCommunicateXNonClickable;
+            (hiddenPortraitY, shownPortraitY) = (hiddenPortraitYNonClickable, shownPortraitYNonClickable);
+        }
+        else
+        {
+            // The cook's portrait on top: the strip comes down to where a plain one stands, from higher up.
+            (shownY, hiddenY) = (shownYNonClickable, hiddenYNonClickable + CookOnTopRise);
+            hiddenCommunicateX = hiddenCommunicateXClickable;
+            (hiddenPortraitY, shownPortraitY) = (hiddenPortraitYNonClickable, shownPortraitYNonClickable);
+        }
+        textPanelTemplate = message.needConfirmation ? textPanelTemplateClickable : textPanelTemplateNonClickable;
+        portraitBackground.SetActive(message.needConfirmation);
     }
 
     private static float Ease(float t) => PresentationUtils.SinPow01WithMargins(t, 0.6f, 0, 0.2f);

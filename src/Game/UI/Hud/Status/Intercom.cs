@@ -32,19 +32,41 @@ public sealed partial class Intercom : Behaviour
     /// <summary>Set by whatever, such as a tutorial step, keeps the game paused after the intercom is quiet.</summary>
     public static Func<bool>? PauseHeldElsewhere;
 
+    /// <summary>The running tutorial, which tells when the steps that hold the button end.</summary>
+    public static ITutorialStepEnds? StepEnds;
+
     public RectTransform strip = null!;
     public RectTransform portraitPic = null!;
     public SceneObject portraitBackground = null!;
     public IntercomTextPanel textPanelTemplateClickable = null!;
     public IntercomTextPanel textPanelTemplateNonClickable = null!;
     public Transform textPanelsParent = null!;
-    public Button ConfirmationButton = null!;
+    public QuestConfirmationButton ConfirmationButton = null!;
 
+    // The positions of the layout in force, which each message chooses from the two sets below.
     public float shownY = -108,
         hiddenY = 108,
         shownPortraitY = -9,
         hiddenPortraitY = -130,
         hiddenCommunicateX = -700;
+
+    // A message that waits for its button.
+    public float shownYClickable = -108,
+        hiddenYClickable = 108,
+        hiddenCommunicateXClickable = -700,
+        hiddenPortraitYClickable = -130,
+        shownPortraitYClickable = -9;
+
+    // A message that goes by itself.
+    public float shownYNonClickable = -108,
+        hiddenYNonClickable = 108,
+        hiddenCommunicateXNonClickable = -700,
+        hiddenPortraitYNonClickable = -130,
+        shownPortraitYNonClickable = -9;
+
+    /// <summary>How much higher the strip hides when the cook's portrait sits on top of a confirmable message.</summary>
+    private const float CookOnTopRise = 150;
+
     public float hidingTime = 0.3f,
         showingTime = 0.2f;
     public float OneLetterRelativeDurationTime = 0.08f,
@@ -78,6 +100,17 @@ public sealed partial class Intercom : Behaviour
     [NotCloned]
     private IntercomTextPanel? panelOnTop;
 
+    /// <summary>The text panel of the layout in force.</summary>
+    [NotCloned]
+    private IntercomTextPanel? textPanelTemplate;
+
+    /// <summary>The tutorial steps whose end hides the button, each with what stops listening for it.</summary>
+    [NotCloned]
+    private readonly List<Behaviour> targetSteps = [];
+
+    [NotCloned]
+    private readonly Dictionary<Behaviour, Action> stepEndListeners = [];
+
     /// <summary>The intercom's own clock: real seconds, so it speaks while the game is paused.</summary>
     [NotCloned]
     public float IntercomTime { get; private set; }
@@ -92,6 +125,10 @@ public sealed partial class Intercom : Behaviour
     /// <summary>A tutorial step, not the button, hides the confirmation button.</summary>
     [NotCloned]
     public bool DropVigneteAfterTaskEnd { get; private set; }
+
+    public IReadOnlyList<Behaviour> TargetSteps => targetSteps;
+
+    private Button Button => ConfirmationButton.ConfirmationButton;
 
     public bool HasSomethingToShow => queue.Count > 0;
     public bool ShowsAnythingOrHasSomethingToShow => ShowsAnything || HasSomethingToShow;
@@ -122,9 +159,9 @@ public sealed partial class Intercom : Behaviour
 
     protected override void OnCreate()
     {
-        ConfirmationButton.Clicked.Add(OnConfirmationClick);
-        ConfirmationButton.SceneObject.SetActive(false);
-        ConfirmationButton.Interactable = false;
+        Button.Clicked.Add(OnConfirmationClick);
+        Button.SceneObject.SetActive(false);
+        Button.Interactable = false;
         strip.AnchoredPosition = new Vector2(0, hiddenY);
     }
 
@@ -132,7 +169,7 @@ public sealed partial class Intercom : Behaviour
     {
         // A message that waits for its confirmation keeps its button.
         if (!waitingForConfirmation)
-            ConfirmationButton.Interactable = false;
+            Button.Interactable = false;
         CanHideVigneteByClick = true;
         queue.AddRange(communicates);
     }
@@ -161,20 +198,52 @@ public sealed partial class Intercom : Behaviour
         if (!CanHideVigneteByClick)
             return;
         waitingForConfirmation = false;
-        ConfirmationButton.Interactable = false;
+        Button.Interactable = false;
         CanHideVigneteByClick = false;
     }
 
-    /// <summary>The button stays until <see cref="ReleaseButtonAfterTask"/>, whatever the messages do.</summary>
-    public void SetupDropVigneteAfterTaskEnd() => DropVigneteAfterTaskEnd = true;
-
-    /// <summary>The step that held the button has ended.</summary>
-    public void ReleaseButtonAfterTask()
+    /// <summary>
+    /// The button stays on the strip, whatever the messages do, until the step ends in the running tutorial, or until
+    /// <see cref="ReleaseButtonAfterTask"/> lets it go where no tutorial phase holds the step.
+    /// </summary>
+    public void SetupDropVigneteAfterTaskEnd(Behaviour step)
     {
-        if (waitingForConfirmation || !DropVigneteAfterTaskEnd)
+        DropVigneteAfterTaskEnd = true;
+        if (targetSteps.Contains(step))
+            return;
+        targetSteps.Add(step);
+        if (StepEnds?.ListenToStepEnds(step, OnTargetStepEnd) is { } stopListening)
+            stepEndListeners[step] = stopListening;
+    }
+
+    /// <summary>A step of the phase has ended: when it held the button and no message waits for it, it goes.</summary>
+    private void OnTargetStepEnd(Behaviour step)
+    {
+        if (!targetSteps.Contains(step) || waitingForConfirmation || !DropVigneteAfterTaskEnd)
+            return;
+        ReleaseButtonAfterTask(step);
+    }
+
+    /// <summary>
+    /// The step lets the button go, as when it is skipped or taken away. Once no step holds it the button is hidden,
+    /// and a message that still waits gets it back, so that nothing is left to wait for a button that cannot act.
+    /// </summary>
+    public void ReleaseButtonAfterTask(Behaviour step)
+    {
+        if (!targetSteps.Remove(step))
+            return;
+        if (stepEndListeners.Remove(step, out var stopListening))
+            stopListening();
+        if (targetSteps.Count > 0)
             return;
         DropVigneteAfterTaskEnd = false;
-        ShowButton(false);
+        if (waitingForConfirmation)
+        {
+            CanHideVigneteByClick = true;
+            Button.Interactable = true;
+        }
+        else
+            ShowButton(false);
     }
 
     public float GetDurationForStatement(string text) =>
@@ -199,7 +268,7 @@ public sealed partial class Intercom : Behaviour
             }
             var next = Peek();
             bool preempts = next is not null && next.priority > currentCommunicate.priority;
-            if (ConfirmationButton.SceneObject.ActiveSelf && next is not { needConfirmation: true })
+            if (Button.SceneObject.ActiveSelf && next is not { needConfirmation: true })
                 ShowButton(false);
             float remaining = currentCommunicateEnd - IntercomTime;
             if (remaining < hidingTime)
@@ -269,6 +338,6 @@ public sealed partial class Intercom : Behaviour
     {
         if (!show && DropVigneteAfterTaskEnd)
             return;
-        ConfirmationButton.SceneObject.SetActive(show);
+        Button.SceneObject.SetActive(show);
     }
 }

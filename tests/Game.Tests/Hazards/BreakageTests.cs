@@ -88,6 +88,24 @@ public sealed class BreakageTests : HazardTest
     }
 
     [Fact]
+    public void A_door_torn_off_while_it_swings_shut_falls_free_instead_of_stopping_in_the_air()
+    {
+        Start();
+        var fridge = Scene.FindAll<HingeDestructable>().First(hinge => hinge.Name == "Fridge");
+        var door = fridge.Hinges[0].door.Require<DoorDestruction>();
+        door.Require<Door>().Do(true);
+        Game.Run(2);
+
+        door.Require<Door>().Do(false);
+        Game.Step(3);
+        door.Destruct();
+        Game.Run(3);
+
+        var physics = door.Require<MovablePhysics>();
+        Assert.False(physics.FrozenMovable ? physics.RigSave.isKinematic : physics.moveRigidbody!.IsKinematic);
+    }
+
+    [Fact]
     public void A_pot_thrown_at_the_fridge_tears_a_door_off_and_the_fridge_s_repair_hangs_a_new_one()
     {
         Start();

@@ -116,7 +116,12 @@ public class Door : Switch
         doorRigidbody?.IsKinematic = true;
     }
 
-    protected override void OnDestroy() => allDoors.Remove(this);
+    protected override void OnDestroy()
+    {
+        // A door torn off mid-swing must not be set still by the end of a swing that no longer has a door.
+        swing?.Kill();
+        allDoors.Remove(this);
+    }
 
     private void Swing(Vector3 euler, float seconds, bool kinematicAfter, Action? done)
     {

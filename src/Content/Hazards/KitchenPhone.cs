@@ -2,6 +2,7 @@ using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Hazards;
@@ -12,6 +13,12 @@ internal static class KitchenPhone
     public const int Id = 21;
 
     private static readonly Vector3 Handset = new(0.06f, 0.03f, 0.2f);
+
+    /// <summary>The room the handset needs in the hand: a wall or a shelf this near would cut through it.</summary>
+    private static readonly Vector3 Crowding = Handset + new Vector3(0.04f, 0.04f, 0.04f);
+
+    /// <summary>Where the handset goes while something crowds it in the hand: down and back, out of the view.</summary>
+    private static readonly Vector3 HiddenBelow = new(0, -0.25f, -0.1f);
 
     /// <summary>The middle of the cradle's top.</summary>
     public static readonly Vector3 DockAt = KitchenPlan.NorthEastCounter.At(1.5f, KitchenPlan.WorktopHeight, 0.1f);
@@ -47,8 +54,13 @@ internal static class KitchenPhone
     /// <summary>Part of the scene and never saved, so no template: in the hand it cannot be put down anywhere but its cradle.</summary>
     private static SceneObject Make()
     {
-        var root = Model.Spawn("Phone");
+        var root = new SceneObject("Phone");
+        var handset = Model.Spawn("Handset", root);
         root.AddBox(Handset);
+        var hider = root.Point("Hider", Vector3.Zero).SceneObject;
+        hider.Layer = KitchenLayers.PredictCollision;
+        hider.AddBox(Crowding, trigger: true);
+        hider.Add(new PhoneHider { PhoneModel = handset.Transform, HidePoint = root.Point("Hidden", HiddenBelow) });
         var phone = root.Add<Phone>();
         (phone.id, phone.uniqueId, phone.SaveIsBlocked) = (Id, Id, true);
         phone.movableDestinations = [MovableDestination.Movables];

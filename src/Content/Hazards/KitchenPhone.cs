@@ -14,10 +14,7 @@ internal static class KitchenPhone
 
     private static readonly Vector3 Handset = new(0.06f, 0.03f, 0.2f);
 
-    /// <summary>The room the handset needs in the hand: a wall or a shelf this near would cut through it.</summary>
-    private static readonly Vector3 Crowding = Handset + new Vector3(0.04f, 0.04f, 0.04f);
-
-    /// <summary>Where the handset goes while something crowds it in the hand: down and back, out of the view.</summary>
+    /// <summary>Where the handset goes while something crowds the phone in the hand: down, out of the view.</summary>
     private static readonly Vector3 HiddenBelow = new(0, -0.25f, -0.1f);
 
     /// <summary>The middle of the cradle's top.</summary>
@@ -57,10 +54,7 @@ internal static class KitchenPhone
         var root = new SceneObject("Phone");
         var handset = Model.Spawn("Handset", root);
         root.AddBox(Handset);
-        var hider = root.Point("Hider", Vector3.Zero).SceneObject;
-        hider.Layer = KitchenLayers.PredictCollision;
-        hider.AddBox(Crowding, trigger: true);
-        hider.Add(new PhoneHider { PhoneModel = handset.Transform, HidePoint = root.Point("Hidden", HiddenBelow) });
+        root.Add(new PhoneHider { PhoneModel = handset.Transform, HidePoint = root.Point("Hidden", HiddenBelow) });
         var phone = root.Add<Phone>();
         (phone.id, phone.uniqueId, phone.SaveIsBlocked) = (Id, Id, true);
         phone.movableDestinations = [MovableDestination.Movables];

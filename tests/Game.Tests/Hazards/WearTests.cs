@@ -198,28 +198,29 @@ public sealed class WearTests : HazardTest
     }
 
     [Fact]
-    public void The_handset_in_the_hand_slides_away_while_things_crowd_it_and_stands_in_its_dock_when_put_back()
+    public void The_handset_in_the_hand_slides_away_while_something_crowds_it_and_stands_in_its_cradle_when_put_back()
     {
         Start();
         TakePhone();
-        var hider = Phone.GetInChildren<PhoneHider>()!;
+        var hider = Phone.Require<PhoneHider>();
         var handset = hider.PhoneModel!;
+        Cook.WalkTo(new(0, 0, 0.8f));
         Game.Run(1);
-        Assert.Equal(0, hider.Counter);
+        Assert.False(hider.SomethingInTrigger, $"{hider.Counter} inside");
         Assert.True(Vector3.Distance(hider.Transform.Position, handset.Position) < 0.01f);
 
-        // Two crates pushed into the held phone's room: one alone is not a crowd.
-        var crates = new[] { Crate(hider, Vector3.Right * 0.05f), Crate(hider, Vector3.Left * 0.05f) };
+        var crate = Crate(hider);
         Game.Run(1);
-        Assert.Equal(2, hider.Counter);
+        Assert.True(hider.SomethingInTrigger);
         Assert.True(Vector3.Distance(hider.HidePoint!.Position, handset.Position) < 0.01f);
 
-        crates[0].Destroy();
+        // Gone without leaving the trigger: no exit is heard of it.
+        crate.Destroy();
         Game.Run(1);
-        Assert.Equal(1, hider.Counter);
+        Assert.False(hider.SomethingInTrigger);
         Assert.True(Vector3.Distance(hider.Transform.Position, handset.Position) < 0.01f);
 
-        crates[0] = Crate(hider, Vector3.Zero);
+        Crate(hider);
         Game.Run(1);
         PutPhoneBack();
         Game.Run(0.5f);
@@ -227,10 +228,10 @@ public sealed class WearTests : HazardTest
     }
 
     /// <summary>A box of a few centimetres where the phone's room is now; a ghost, so that the hand does not shy away.</summary>
-    private static SceneObject Crate(PhoneHider hider, Vector3 offset)
+    private static SceneObject Crate(PhoneHider hider)
     {
         var crate = new SceneObject("Crate") { Layer = Layers.Named("Clickable") };
-        crate.Transform.Position = hider.Transform.Position + offset;
+        crate.Transform.Position = hider.Transform.Position;
         var box = crate.Add<BoxCollider>();
         (box.Size, box.IsTrigger) = (new(0.04f, 0.04f, 0.04f), true);
         return crate;

@@ -3,64 +3,71 @@ using Brindlemoor.Game.Foundation;
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>
-/// Slides the phone's visible model towards its hide point while the repair mode is on and its trigger is crowded, so
-/// that a phone held against a wall or a shelf does not poke through it. Its own position is where the model shows.
+/// Slides the phone's model out of the way while the repair mode is on and something besides the phone itself is in
+/// its trigger, so that a phone held against a wall or a shelf does not poke through it.
 /// </summary>
 public sealed class PhoneHider : Behaviour, ITriggerEnter, ITriggerExit
 {
-    /// <summary>Seconds⁻¹: a full slide takes a third of a second.</summary>
+    /// <summary>Per second: a whole slide takes a third of a second.</summary>
     public float HideSpeedMultipler = 3;
-
     public Transform? PhoneModel;
     public Transform? HidePoint;
 
-    /// <summary>Colliders now inside the trigger.</summary>
+    /// <summary>The colliders inside: the phone's own colliders may each meet the same one, which counts once.</summary>
     [NotCloned]
     public int Counter;
 
-    /// <summary>0 shown, 1 hidden.</summary>
+    /// <summary>0 where the model shows, 1 at the hide point.</summary>
     [NotCloned]
     public float moveTimer;
 
-    /// <summary>
-    /// What came in, once per entry. A collider that is switched off or destroyed inside leaves without a word, so it
-    /// is let out here; otherwise the model would stay hidden for good.
-    /// </summary>
-    [NotCloned]
-    private readonly List<Collider> inside = [];
+    private readonly Dictionary<Collider, int> inside = [];
 
     public bool SomethingInTrigger => Counter > 1;
 
     public void OnTriggerEnter(Collider other)
     {
-        inside.Add(other);
+        inside[other] = inside.GetValueOrDefault(other) + 1;
         Counter = inside.Count;
     }
 
     public void OnTriggerExit(Collider other)
     {
-        inside.Remove(other);
+        if (inside.TryGetValue(other, out var pairs) && pairs > 1)
+            inside[other] = pairs - 1;
+        else
+            inside.Remove(other);
         Counter = inside.Count;
     }
 
     protected override void OnUpdate()
     {
-        inside.RemoveAll(static collider =>
-            !collider.Exists() || !collider.Enabled || !collider.SceneObject.ActiveInHierarchy
-        );
-        Counter = inside.Count;
+        LetOutTheGone();
         if (!PhoneModel.Exists() || !HidePoint.Exists())
             return;
         if (!RepairMode.Me.Exists() || !RepairMode.Me.IsActive)
         {
-            // Put back in its dock with the model away, the phone would stand there unseen.
+            // Put back in its cradle with the model away, the phone would stand there unseen.
             if (moveTimer > 0)
                 (moveTimer, PhoneModel.Position) = (0, Transform.Position);
             return;
         }
-        float step = Time.Delta * HideSpeedMultipler;
+        var step = Time.Delta * HideSpeedMultipler;
         moveTimer = Math.Clamp(moveTimer + (SomethingInTrigger ? step : -step), 0, 1);
-        float weight = PresentationUtils.SinPow01WithMargins(moveTimer, 0.6f, 0, 0.2f);
+        var weight = PresentationUtils.SinPow01WithMargins(moveTimer, 0.6f, 0, 0.2f);
         PhoneModel.Position = Vector3.Lerp(Transform.Position, HidePoint.Position, weight);
+    }
+
+    /// <summary>
+    /// A collider switched off or destroyed inside leaves without a word; kept, it would hide the model for good.
+    /// </summary>
+    private void LetOutTheGone()
+    {
+        foreach (var collider in inside.Keys)
+        {
+            if (!collider.Exists() || !collider.Enabled || !collider.SceneObject.ActiveInHierarchy)
+                inside.Remove(collider);
+        }
+        Counter = inside.Count;
     }
 }

@@ -102,7 +102,8 @@ public sealed class BreakageTests : HazardTest
 
         Assert.True(PowerDestruction.IsGroupDestroyed(box.myID));
         Assert.False(lights.TurnedOn);
-        Assert.True(box.Transform.Parent!.SceneObject.GetInChildren<ParticleEmitter>()!.SceneObject.ActiveInHierarchy);
+        var smoke = box.Transform.Parent!.SceneObject.GetInChildren<ParticleEmitter>()!.SceneObject;
+        Assert.True(smoke.ActiveInHierarchy);
         var mode = microwave.mode;
         microwave.OnLeftClick();
         Assert.Equal(mode, microwave.mode);
@@ -117,6 +118,7 @@ public sealed class BreakageTests : HazardTest
 
         Assert.True(PowerManager.Me.Power);
         Assert.False(PowerDestruction.IsGroupDestroyed(box.myID));
+        Assert.False(smoke.ActiveInHierarchy);
         Assert.True(lights.TurnedOn);
         microwave.OnLeftClick();
         Assert.NotEqual(mode, microwave.mode);

@@ -120,10 +120,10 @@ public static class Particles
     /// <summary>Flakes of soot tossed up by a blaze, which come down around it and blacken where they land.</summary>
     private static void SootFlakes(ParticleEmitter blaze, float width)
     {
-        var flakes = Emitter("Soot", blaze, ParticleLooks.Grain, size: 0.006f, speed: 1.1f, seconds: 2.5f);
+        var flakes = Emitter("Soot", blaze, ParticleLooks.Grain, size: 0.005f, speed: 0.7f, seconds: 2.5f);
         flakes.Transform.LocalPosition = Vector3.Up * 0.15f;
-        (flakes.ShapeScale, flakes.Rate, flakes.Spread, flakes.GravityMultiplier) = (new(width), 10, 50, 0.4f);
-        (flakes.StartColor, flakes.Variation, flakes.Spin, flakes.Drag) = (Color.Hex("#1E1B18"), 0.2f, 4, 0.8f);
+        (flakes.ShapeScale, flakes.Rate, flakes.Spread, flakes.GravityMultiplier) = (new(width), 3, 40, 0.4f);
+        (flakes.StartColor, flakes.Variation, flakes.Spin, flakes.Drag) = (Color.Hex("#2A2624"), 0.2f, 4, 0.8f);
         (flakes.FadeIn, flakes.FadeOut, flakes.PlayOnEnable, flakes.PassesOwnRoot) = (0, 0.1f, true, false);
         StainSurfaces.BlackensWhereItLands(flakes);
     }

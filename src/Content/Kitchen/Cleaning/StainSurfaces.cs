@@ -48,15 +48,14 @@ public static class StainSurfaces
             MaskBrushSize = 97,
         };
 
-    /// <summary>A fleck of soot: small and dark, so that a long fire leaves a grey scatter rather than a pool.</summary>
+    /// <summary>A fleck of soot: small, flat and faint, so that a long fire leaves a grey scatter rather than a pool.</summary>
     public static BrushData Soot =>
         field ??= new()
         {
             Name = "soot",
             Type = BrushType.Draw,
-            MaskTexture = Blot(ragged: true, strength: 0.55f),
-            MaskNormal = Relief(),
-            MaskBrushSize = 94,
+            MaskTexture = Blot(ragged: false, strength: 0.4f),
+            MaskBrushSize = 92,
         };
 
     /// <summary>The mop's head and a splash of water: a broad soft patch that takes a few strokes.</summary>

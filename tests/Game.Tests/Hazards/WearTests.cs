@@ -213,6 +213,9 @@ public sealed class WearTests : HazardTest
         Game.Run(1);
         Assert.True(hider.SomethingInTrigger);
         Assert.True(Vector3.Distance(hider.HidePoint!.Position, handset.Position) < 0.01f);
+        // Only what shows slides: the hand still measures the phone where it is.
+        var measured = Phone.PhysicsController.CurrentRenderer.Bounds.Center;
+        Assert.True(Vector3.Distance(Phone.Transform.Position, measured) < 0.01f, $"{measured}");
 
         // Gone without leaving the trigger: no exit is heard of it.
         crate.Destroy();

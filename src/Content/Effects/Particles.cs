@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Kitchen;
 
 namespace Brindlemoor.Content.Effects;
 
@@ -112,7 +113,19 @@ public static class Particles
         var soot = Smoke(blaze, width / 2);
         soot.Transform.LocalPosition = Vector3.Up * 0.3f;
         (soot.Rate, soot.StartColor) = (8, new(0.12f, 0.11f, 0.1f, 0.7f));
+        SootFlakes(blaze, width);
         return blaze;
+    }
+
+    /// <summary>Flakes of soot tossed up by a blaze, which come down around it and blacken where they land.</summary>
+    private static void SootFlakes(ParticleEmitter blaze, float width)
+    {
+        var flakes = Emitter("Soot", blaze, ParticleLooks.Grain, size: 0.005f, speed: 0.7f, seconds: 2.5f);
+        flakes.Transform.LocalPosition = Vector3.Up * 0.15f;
+        (flakes.ShapeScale, flakes.Rate, flakes.Spread, flakes.GravityMultiplier) = (new(width), 3, 40, 0.4f);
+        (flakes.StartColor, flakes.Variation, flakes.Spin, flakes.Drag) = (Color.Hex("#2A2624"), 0.2f, 4, 0.8f);
+        (flakes.FadeIn, flakes.FadeOut, flakes.PlayOnEnable, flakes.PassesOwnRoot) = (0, 0.1f, true, false);
+        StainSurfaces.BlackensWhereItLands(flakes);
     }
 
     /// <summary>Water falling from a sprinkler head along its +y.</summary>

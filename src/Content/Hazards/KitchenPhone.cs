@@ -51,7 +51,10 @@ internal static class KitchenPhone
     /// <summary>Part of the scene and never saved, so no template: in the hand it cannot be put down anywhere but its cradle.</summary>
     private static SceneObject Make()
     {
-        var root = new SceneObject("Phone");
+        // An undrawn copy of the handset stays where the phone is, for the hand and the cradle to measure: the handset
+        // that shows can then slide away from what crowds it without the hand following it.
+        var root = Model.Spawn("Phone");
+        root.Require<MeshRenderer>().Enabled = false;
         var handset = Model.Spawn("Handset", root);
         root.AddBox(Handset);
         root.Add(new PhoneHider { PhoneModel = handset.Transform, HidePoint = root.Point("Hidden", HiddenBelow) });

@@ -93,6 +93,26 @@ public sealed class RenderingDataTests : IDisposable
     }
 
     [Fact]
+    public void ParticlesOfTheRoomItselfEndOnItsOwnSurfaces()
+    {
+        var room = new SceneObject("Room");
+        var floor = new SceneObject("Floor", room);
+        floor.Add(new BoxCollider { Size = new(4, 0.1f, 4) });
+        var soot = new SceneObject("Soot", room).Add<ParticleEmitter>();
+        soot.Transform.Position = Vector3.Up;
+        (soot.Rate, soot.Lifetime, soot.Variation, soot.StartSpeed, soot.GravityMultiplier) = (50, 3, 0, 0, 1);
+        (soot.CollidesWith, soot.PassesOwnRoot) = (PhysicsWorld.AllLayers, false);
+        List<ParticleLanding> heard = [];
+        soot.Landed.Add(heard.Add);
+
+        host.Run(1);
+
+        Assert.NotEmpty(heard);
+        Assert.All(heard, landing => Assert.Equal(floor.Get<BoxCollider>(), landing.Collider));
+        Assert.True(soot.Particles.ToArray().All(particle => particle.Position.Y > 0.04f));
+    }
+
+    [Fact]
     public void APictureSurvivesAsAPngTheRightWayUp()
     {
         var picture = Texture.Paint(3, 2, uv => new(uv.X, uv.Y, 0, 1));

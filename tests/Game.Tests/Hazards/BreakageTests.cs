@@ -255,6 +255,31 @@ public sealed class BreakageTests : HazardTest
     }
 
     [Fact]
+    public void Turning_the_wheel_on_the_repair_panel_brings_the_next_firm_to_the_middle_and_keeps_the_logos_in_their_row()
+    {
+        Start();
+        var lamp = MiddlePendant;
+        lamp.Destruct();
+        Game.WaitUntil(() => lamp.broken, "the pendant to come down", seconds: 5);
+        TakePhone();
+        Cook.WalkTo(SouthOfIsland);
+        Cook.LookAt(lamp.Transform.Position + Vector3.Up * 0.08f);
+        var panel = RepairMode.Me.panel!;
+        Game.WaitUntil(() => panel.InfoWindow.ActiveInHierarchy, "the repair panel", seconds: 2);
+        Game.Run(0.5f);
+        var places = panel.ShowedCompany.Select(logo => logo.RectTransform.AnchoredPosition).ToList();
+        var next = RepairCompanyList.Me.Get(1, setToHire: false);
+
+        Game.Hands.TurnWheel(panel.ShowedCompany[1], -1);
+        Game.Run(1);
+
+        Assert.Same(next, RepairCompanyList.Me.SelectedToHire);
+        Assert.Same(next!.Logo, panel.ShowedCompany[1].Texture);
+        Assert.Equal(places, panel.ShowedCompany.Select(logo => logo.RectTransform.AnchoredPosition));
+        Assert.Equal(3, places.Distinct().Count());
+    }
+
+    [Fact]
     public void A_fuse_box_hit_by_a_pot_cuts_the_power_and_its_repair_brings_it_back()
     {
         Start();
@@ -267,7 +292,8 @@ public sealed class BreakageTests : HazardTest
 
         Assert.True(PowerDestruction.IsGroupDestroyed(box.myID));
         Assert.False(lights.TurnedOn);
-        Assert.True(box.Transform.Parent!.SceneObject.GetInChildren<ParticleEmitter>()!.SceneObject.ActiveInHierarchy);
+        var smoke = box.Transform.Parent!.SceneObject.GetInChildren<ParticleEmitter>()!.SceneObject;
+        Assert.True(smoke.ActiveInHierarchy);
         var mode = microwave.mode;
         microwave.OnLeftClick();
         Assert.Equal(mode, microwave.mode);
@@ -282,6 +308,7 @@ public sealed class BreakageTests : HazardTest
 
         Assert.True(PowerManager.Me.Power);
         Assert.False(PowerDestruction.IsGroupDestroyed(box.myID));
+        Assert.False(smoke.ActiveInHierarchy);
         Assert.True(lights.TurnedOn);
         microwave.OnLeftClick();
         Assert.NotEqual(mode, microwave.mode);

@@ -17,6 +17,14 @@ public sealed class FireTests : HazardTest
             .FindAll<Fire>()
             .First(fire => fire.Name == "Fire Worktop" && MathF.Abs(fire.Transform.Position.X - x) < 0.1f);
 
+    /// <summary>Whether a dark fleck lies on any surface that takes stains.</summary>
+    private static bool Sooty() =>
+        Scene
+            .FindAll<PaintData>()
+            .Any(surface =>
+                surface.Masks?.Texture.Pixels.Chunk(4).Any(pixel => pixel[3] > 40 && pixel[0] < 80) == true
+            );
+
     [Fact]
     public void A_blowtorch_sets_the_worktop_alight_the_fire_spreads_and_the_extinguisher_puts_it_out()
     {
@@ -32,6 +40,7 @@ public sealed class FireTests : HazardTest
 
         Game.WaitUntil(() => Burning.Count >= 3, "the fire to spread", seconds: 12);
         Assert.True(first.HasFlames);
+        Assert.True(Sooty(), "No soot came down around the fire.");
         Assert.True(Sound.IsPlaying(FireManager.FireSound));
         Assert.Contains(Scene.FindAll<FireLight>(), light => light.Get<Light>()!.Enabled);
         // Food on a burner beside it cooks in its heat.

@@ -269,6 +269,49 @@ public sealed class WearTests : HazardTest
     }
 
     [Fact]
+    public void The_handset_in_the_hand_slides_away_while_something_crowds_it_and_stands_in_its_cradle_when_put_back()
+    {
+        Start();
+        TakePhone();
+        var hider = Phone.Require<PhoneHider>();
+        var handset = hider.PhoneModel!;
+        Cook.WalkTo(new(0, 0, 0.8f));
+        Game.Run(1);
+        Assert.False(hider.SomethingInTrigger, $"{hider.Counter} inside");
+        Assert.True(Vector3.Distance(hider.Transform.Position, handset.Position) < 0.01f);
+
+        var crate = Crate(hider);
+        Game.Run(1);
+        Assert.True(hider.SomethingInTrigger);
+        Assert.True(Vector3.Distance(hider.HidePoint!.Position, handset.Position) < 0.01f);
+        // Only what shows slides: the hand still measures the phone where it is.
+        var measured = Phone.PhysicsController.CurrentRenderer.Bounds.Center;
+        Assert.True(Vector3.Distance(Phone.Transform.Position, measured) < 0.01f, $"{measured}");
+
+        // Gone without leaving the trigger: no exit is heard of it.
+        crate.Destroy();
+        Game.Run(1);
+        Assert.False(hider.SomethingInTrigger);
+        Assert.True(Vector3.Distance(hider.Transform.Position, handset.Position) < 0.01f);
+
+        Crate(hider);
+        Game.Run(1);
+        PutPhoneBack();
+        Game.Run(0.5f);
+        Assert.True(Vector3.Distance(hider.Transform.Position, handset.Position) < 0.01f);
+    }
+
+    /// <summary>A box of a few centimetres where the phone's room is now; a ghost, so that the hand does not shy away.</summary>
+    private static SceneObject Crate(PhoneHider hider)
+    {
+        var crate = new SceneObject("Crate") { Layer = Layers.Named("Clickable") };
+        crate.Transform.Position = hider.Transform.Position;
+        var box = crate.Add<BoxCollider>();
+        (box.Size, box.IsTrigger) = (new(0.04f, 0.04f, 0.04f), true);
+        return crate;
+    }
+
+    [Fact]
     public void The_start_state_manager_is_found_again_after_the_kitchen_was_cleared()
     {
         Start();

@@ -48,6 +48,16 @@ public static class StainSurfaces
             MaskBrushSize = 97,
         };
 
+    /// <summary>A fleck of soot: small, flat and faint, so that a long fire leaves a grey scatter rather than a pool.</summary>
+    public static BrushData Soot =>
+        field ??= new()
+        {
+            Name = "soot",
+            Type = BrushType.Draw,
+            MaskTexture = Blot(ragged: false, strength: 0.4f),
+            MaskBrushSize = 92,
+        };
+
     /// <summary>The mop's head and a splash of water: a broad soft patch that takes a few strokes.</summary>
     public static BrushData Wipe =>
         field ??= new()
@@ -116,6 +126,17 @@ public static class StainSurfaces
                 _layer = DropStoppers,
                 Data = wipes ? Wipe : Spill,
                 brushColor = stream.StartColor with { A = 1 },
+            }
+        );
+
+    /// <summary>Makes the flakes of a fire blacken what they land on.</summary>
+    public static void BlackensWhereItLands(ParticleEmitter flakes) =>
+        flakes.SceneObject.Add(
+            new Brush
+            {
+                _layer = DropStoppers,
+                Data = Soot,
+                brushColor = flakes.StartColor with { A = 1 },
             }
         );
 

@@ -92,7 +92,7 @@ public sealed partial class ParticleEmitter
         PhysicsWorld.RaycastAll(new Ray(start, way / length), below, length, CollidesWith, triggers: false);
         foreach (var hit in below)
         {
-            if (hit.Collider.Transform.Root == Transform.Root)
+            if (PassesOwnRoot && hit.Collider.Transform.Root == Transform.Root)
                 continue;
             var velocity = LocalSpace ? Transform.TransformDirection(particle.Velocity) : particle.Velocity;
             landings.Add(new(hit, velocity));

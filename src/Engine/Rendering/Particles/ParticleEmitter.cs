@@ -25,9 +25,15 @@ public sealed partial class ParticleEmitter : Renderer
 
     /// <summary>
     /// The layers whose solid colliders end the particles that fly into them, each reported in <see cref="Landed"/>.
-    /// Those of the emitter's own root are passed through.
+    /// Those of the emitter's own root are passed through unless <see cref="PassesOwnRoot"/> is off.
     /// </summary>
     public int CollidesWith { get; set; }
+
+    /// <summary>
+    /// Particles pass through the thing they pour from. Off for an effect that belongs to the room, whose root holds the
+    /// surfaces that it falls on.
+    /// </summary>
+    public bool PassesOwnRoot { get; set; } = true;
 
     /// <summary>Raised after each step of the simulation for every particle that met a collider in it.</summary>
     public Signal<ParticleLanding> Landed { get; } = new();

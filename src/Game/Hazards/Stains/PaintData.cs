@@ -56,8 +56,11 @@ public sealed class PaintData : Behaviour
     /// <summary>The material that shows the stains: the first of the renderer's that takes them.</summary>
     public Material? StainMaterial => Renderer?.SharedMaterials.FirstOrDefault(PaintManager.TakesStains);
 
-    /// <summary>The readable mask that the material shows, if any.</summary>
-    public Texture? ConvertedMask => StainMaterial?.GetTexture(PaintManager.MaskMap);
+    /// <summary>The small copy of the mask that the material shows from afar, made readable; none without one.</summary>
+    public Texture? ConvertedMask =>
+        StainMaterial?.GetTexture(PaintManager.MaskMapLowRes) is { } lowRes
+            ? PaintManager.ConvertToTexture2d(lowRes)
+            : null;
 
     /// <summary>The surface's own masks, made clear the first time a brush reaches it.</summary>
     public MaskData? Masks =>

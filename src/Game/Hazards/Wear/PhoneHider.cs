@@ -8,6 +8,7 @@ namespace Brindlemoor.Game.Hazards;
 /// </summary>
 public sealed class PhoneHider : Behaviour, ITriggerEnter, ITriggerExit
 {
+    /// <summary>Per second: a whole slide takes a third of a second.</summary>
     public float HideSpeedMultipler = 3;
     public Transform? PhoneModel;
     public Transform? HidePoint;
@@ -16,6 +17,7 @@ public sealed class PhoneHider : Behaviour, ITriggerEnter, ITriggerExit
     [NotCloned]
     public int Counter;
 
+    /// <summary>0 where the model shows, 1 at the hide point.</summary>
     [NotCloned]
     public float moveTimer;
 
@@ -40,11 +42,32 @@ public sealed class PhoneHider : Behaviour, ITriggerEnter, ITriggerExit
 
     protected override void OnUpdate()
     {
-        if (!RepairMode.Me.Exists() || !RepairMode.Me.IsActive || !PhoneModel.Exists() || !HidePoint.Exists())
+        LetOutTheGone();
+        if (!PhoneModel.Exists() || !HidePoint.Exists())
             return;
+        if (!RepairMode.Me.Exists() || !RepairMode.Me.IsActive)
+        {
+            // Put back in its cradle with the model away, the phone would stand there unseen.
+            if (moveTimer > 0)
+                (moveTimer, PhoneModel.Position) = (0, Transform.Position);
+            return;
+        }
         var step = Time.Delta * HideSpeedMultipler;
         moveTimer = Math.Clamp(moveTimer + (SomethingInTrigger ? step : -step), 0, 1);
         var weight = PresentationUtils.SinPow01WithMargins(moveTimer, 0.6f, 0, 0.2f);
         PhoneModel.Position = Vector3.Lerp(Transform.Position, HidePoint.Position, weight);
+    }
+
+    /// <summary>
+    /// A collider switched off or destroyed inside leaves without a word; kept, it would hide the model for good.
+    /// </summary>
+    private void LetOutTheGone()
+    {
+        foreach (var collider in inside.Keys)
+        {
+            if (!collider.Exists() || !collider.Enabled || !collider.SceneObject.ActiveInHierarchy)
+                inside.Remove(collider);
+        }
+        Counter = inside.Count;
     }
 }

@@ -87,8 +87,6 @@ public sealed class GUIRepairMode : Behaviour
 
     protected override void OnCreate()
     {
-        StartPositions = [.. ShowedCompany.Select(static slot => slot.RectTransform.AnchoredPosition)];
-        StartScales = [.. ShowedCompany.Select(static slot => slot.Transform.LocalScale)];
         RepairMode.OnRefused += ShowRefusal;
         Active = false;
         InfoWindow.SetActive(false);
@@ -132,6 +130,12 @@ public sealed class GUIRepairMode : Behaviour
     {
         if (scrolling || Companies is not { } companies)
             return;
+        // The row places the logos only once the panel is laid out, so their rest places are taken at the first turn.
+        if (StartPositions.Length != ShowedCompany.Count)
+        {
+            StartPositions = [.. ShowedCompany.Select(static slot => slot.RectTransform.AnchoredPosition)];
+            StartScales = [.. ShowedCompany.Select(static slot => slot.Transform.LocalScale)];
+        }
         _ = step < 0 ? companies.SelectPrev() : companies.SelectNext();
         RefreshIconCompanies();
         scrolling = true;

@@ -167,6 +167,7 @@ public sealed class WearTests : HazardTest
         var dock = Scene.Find<PhoneBase>()!;
         var layer = Phone.SceneObject.Layer;
         TakePhone();
+        Cook.WalkTo(new(0, 0, 0.8f));
         Cook.Press("Throw", 0.3f);
         Game.WaitUntil(() => Held is null && !Phone.IsMoving, "the phone to leave the hand", seconds: 3);
         Game.Run(2);

@@ -50,6 +50,34 @@ public sealed class GestureTests
         Assert.Equal(Vegetables.Tomato.Grams, board.parts.Sum(part => part.stats.quantity), 1f);
     }
 
+    [Fact]
+    public void A_pads_first_stroke_of_a_cut_starts_where_it_is_aimed_not_at_the_middle_of_the_screen()
+    {
+        using var game = Orders.StockedKitchen(DeviceKind.Gamepad);
+        var chef = new Chef(game);
+        var board = chef.Vessel(Utensil.Board);
+        var tomato = chef.Put(Vegetables.Tomato, board);
+        var middle = tomato.PhysicsController.CurrentRenderer.Bounds.Center with
+        {
+            Y = board.PhysicsController.CurrentRenderer.Bounds.Max.Y,
+        };
+        chef.FetchTool(HandTools.ChefsKnife);
+        chef.BeginGesture(board);
+        List<Bounds> halves = [];
+        KnifeBetter.OnCut += cut =>
+            halves.AddRange(
+                Scene.FindAll<ProductPart>().Where(part => part != cut).Select(part => part.Require<Collider>().Bounds)
+            );
+
+        // Off the tomato's middle, and across the screen from where the pointer waits, so that a stroke from there
+        // would cut elsewhere.
+        float line = middle.X - 0.015f;
+        chef.DrawCut(middle with { X = line, Z = middle.Z + 0.03f }, middle with { X = line, Z = middle.Z - 0.03f });
+
+        Assert.Equal(2, board.parts.Count);
+        Assert.Equal(line, halves.Min(half => half.Max.X), 0.003f);
+    }
+
     [Theory, MemberData(nameof(Devices))]
     public void A_shaker_seasons_a_bottle_pours_and_a_carton_doses_what_is_asked_for(DeviceKind device)
     {

@@ -125,12 +125,17 @@ public sealed partial class Chef
         bool gathersAround = from.GetOffset.Y > TallWall;
         if (gathersAround)
             Puppet.Set(JoyfulInput.MultiSelectButton, true);
-        // A click that comes while the last piece is still landing can miss, and then the cook clicks again.
+        // A click that comes while the last piece is still landing can miss, and then the cook clicks again. A group
+        // leaves one piece after another, so the cook looks again only once the vessel has stopped emptying.
         for (int tries = from.parts.Count * 2; tries > 0 && from.parts.Count > 0; tries--)
         {
             Puppet.Click(PieceInSight(from));
-            do game.Run(0.3f);
-            while (ActionsManager.Me.SomethingIsMoving);
+            int left;
+            do
+            {
+                left = from.parts.Count;
+                game.Run(0.3f);
+            } while (ActionsManager.Me.SomethingIsMoving || from.parts.Count != left);
         }
         if (gathersAround)
             Puppet.Set(JoyfulInput.MultiSelectButton, false);

@@ -96,7 +96,9 @@ public sealed partial class Chef
     }
 
     private static T WithId<T>(int id)
-        where T : Tool => Scene.FindAll<T>().First(tool => tool.id == id);
+        where T : Tool =>
+        Scene.FindAll<T>().Find(tool => tool.id == id)
+        ?? throw new PlayException($"The kitchen has no {typeof(T).Name} {id}.");
 
     private (Action Start, Action Stop) SetUpAppliance(Container vessel, CookingMethod method, float seconds)
     {

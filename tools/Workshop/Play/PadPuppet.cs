@@ -62,6 +62,9 @@ public sealed class PadPuppet : Puppet
     /// <summary>Nudges the free pointer until it is close to the pixel; the fixed one cannot be moved, and waits a frame.</summary>
     public override void MovePointer(Vector2 pixel)
     {
+        // A gesture frees the pointer from the frame after the one in which it begins.
+        if (!Pointer.IsFree && TouchRig.Active?.InGesture == true)
+            Game.Step();
         for (var nudges = 0; Pointer.IsFree && nudges < MostNudges; nudges++)
         {
             var way = pixel - Pointer.Position;

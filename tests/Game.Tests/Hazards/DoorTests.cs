@@ -36,6 +36,49 @@ public sealed class DoorTests : KitchenTest
         return built;
     }
 
+    /// <summary>A pan flies through a door's zone at 4 m/s, free or carried as a hand carries it.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Only_a_thing_flying_free_tears_a_door_off_and_never_one_carried(bool carried, bool tears)
+    {
+        Start();
+        var (door, pan) = Staging.Build(() =>
+        {
+            var leaf = new SceneObject("Door");
+            leaf.Transform.Position = new(0, 3, 0.8f);
+            leaf.Add(new Door());
+            var zone = leaf.Add<BoxCollider>();
+            (zone.Size, zone.IsTrigger) = (new(0.6f, 0.6f, 0.1f), true);
+            var door = leaf.Add(new DoorDestruction());
+            var pan = new SceneObject("Pan");
+            pan.Transform.Position = new(-1, 3, 0.8f);
+            pan.Add<BoxCollider>().Size = new(0.2f, 0.1f, 0.2f);
+            pan.Add(
+                new Body
+                {
+                    Mass = 1.2f,
+                    IsKinematic = carried,
+                    UseGravity = false,
+                }
+            );
+            return (door, pan.Require<Body>());
+        });
+        Game.Step(2);
+
+        var speed = new Vector3(4, 0, 0);
+        pan.Velocity = speed;
+        for (var step = 0; step < 40; step++)
+        {
+            if (carried)
+                pan.MovePosition(pan.Position + speed * Time.PhysicsStep);
+            Game.Step(1);
+        }
+
+        Assert.True(pan.Position.X > 0.5f, $"the pan stopped at {pan.Position}");
+        Assert.Equal(tears, door.broken);
+    }
+
     [Fact]
     public void Every_broken_door_keeps_its_spare_and_the_repair_puts_them_all_in_place_to_wear_in_turn()
     {

@@ -143,7 +143,7 @@ public sealed class DoorDestruction : Behaviour, IDestructible, ITriggerEnter, I
         }
         if (Strike.BodyOf(other) is not { } body || body.SceneObject == SceneObject)
             return;
-        force = MathF.Abs(body.Velocity.Length() * body.Mass);
+        force = Strike.StrengthOf(body);
         if (force > forceToBreak)
             Set(true);
     }

@@ -65,7 +65,7 @@ public sealed class FanDestruction : Behaviour, IDestructible, ITriggerEnter
 
     public void RecalculateForce(Body body)
     {
-        force = MathF.Abs(body.Velocity.Length() * body.Mass);
+        force = Strike.StrengthOf(body);
         if (force <= forceToBreak)
             return;
         if (HitCount++ == HitsThatBreak - 1)

@@ -82,7 +82,7 @@ public sealed class LightDestruction : DestructibleComponent, IDestructible, ITr
 
     public void RecalculateForce(Body body)
     {
-        if (MathF.Abs(body.Velocity.Length() * body.Mass) <= forceToBreak)
+        if (Strike.StrengthOf(body) <= forceToBreak)
             return;
         if (HitCount++ == HitsThatBreak - 1)
             Destruct();

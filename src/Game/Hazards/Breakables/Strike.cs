@@ -8,6 +8,11 @@ public static class Strike
         other.Get<Body>() ?? other.GetInChildren<Body>() ?? other.GetInParent<Body>();
 
     /// <summary>Speed times mass, in kg m/s; null when nothing in reach has a body.</summary>
-    public static float? StrengthOf(Collider other) =>
-        BodyOf(other) is { } body ? MathF.Abs(body.Velocity.Length() * body.Mass) : null;
+    public static float? StrengthOf(Collider other) => BodyOf(other) is { } body ? StrengthOf(body) : null;
+
+    /// <summary>
+    /// Speed times mass of a body flying free. One carried in the hand or moved by the game is kinematic and strikes no
+    /// blow, however fast a turn of the view swings it.
+    /// </summary>
+    public static float StrengthOf(Body body) => body.IsKinematic ? 0 : MathF.Abs(body.Velocity.Length() * body.Mass);
 }

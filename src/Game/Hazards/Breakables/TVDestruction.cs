@@ -55,7 +55,7 @@ public sealed class TVDestruction : DestructibleComponent, IDestructible, IBreak
 
     public void RecalculateForce(Body body)
     {
-        force = MathF.Abs(body.Velocity.Length() * body.Mass);
+        force = Strike.StrengthOf(body);
         if (force <= forceToBreak)
             return;
         Locked = 1;

@@ -14,6 +14,12 @@ internal static class FuseBoxes
     private static readonly float[] Along = [0.95f, -0.95f];
     private const float Height = 1.95f;
 
+    /// <summary>
+    /// How far the blow zone reaches past the casing on every side. A blow is weighed as a thing enters the zone, so a
+    /// hard throw must be seen there for a step before the casing stops it: more than a step's travel at full force.
+    /// </summary>
+    private const float BlowReach = 0.2f;
+
     private static readonly Model Box = new()
     {
         { Materials.Plain(Palette.Grey, 0.45f), Shapes.RoundedBox(BoxSize.X, BoxSize.Y, BoxSize.Z, 0.01f, 2) },
@@ -39,7 +45,7 @@ internal static class FuseBoxes
             );
             box.AddBlocker(Vector3.Zero, BoxSize);
             var zone = new SceneObject("Blow zone", box) { Layer = KitchenLayers.IgnoredByRays };
-            zone.AddBox(BoxSize + new Vector3(0.12f), trigger: true);
+            zone.AddBox(BoxSize + new Vector3(2 * BlowReach), trigger: true);
             zone.Add(new PowerDestructionBox { myID = group });
             var fumes = box.Point("Smoke", new(0, BoxSize.Y / 2, -0.02f)).SceneObject;
             Particles.Smoke(fumes, 0.05f).Rate = 14;

@@ -89,7 +89,7 @@ public sealed class StreamTests : KitchenTest
             Game.Step();
             slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, frame.Elapsed.Ticks));
             if (
-                Banner.authorText.Text.Contains(Localization.Get("internet_radio_failed"))
+                Banner.authorText.Text.StartsWith(Localization.Get("internet_radio_failed"), StringComparison.Ordinal)
                 && !failed.Contains(Banner.titleText.Text)
             )
                 failed.Add(Banner.titleText.Text);

@@ -313,4 +313,25 @@ public sealed class BreakageTests : HazardTest
         microwave.OnLeftClick();
         Assert.NotEqual(mode, microwave.mode);
     }
+
+    [Fact]
+    public void A_pan_thrown_at_a_fuse_box_from_the_worktop_below_it_cuts_the_power()
+    {
+        Start();
+        var box = Scene.FindAll<PowerDestructionBox>().First();
+        var pan = Scene.FindAll<Container>().First(container => container.Name == "Frying pan");
+        var at = box.Transform.Position;
+
+        Cook.Pick(pan);
+        Cook.WalkTo(new(at.X, 0, 3.5f));
+        // From the worktop's edge the pan in hand is a hand's breadth from the box when it flies.
+        Cook.WalkTo(new(at.X, 0, at.Z - 0.85f));
+        Cook.LookAt(at);
+        Assert.True(PowerManager.Me.Power);
+        Cook.Press("Throw", FullThrow);
+        Game.Run(1);
+
+        Assert.False(PowerManager.Me.Power);
+        Assert.True(PowerDestruction.IsGroupDestroyed(box.myID));
+    }
 }

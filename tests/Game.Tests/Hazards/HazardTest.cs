@@ -9,7 +9,7 @@ namespace Brindlemoor.Game.Tests.Hazards;
 public abstract class HazardTest : KitchenTest
 {
     /// <summary>Holding the throw this long gives its full force.</summary>
-    private const float FullThrow = 1.2f;
+    protected const float FullThrow = 1.2f;
 
     protected static Phone Phone => Scene.Find<Phone>()!;
 

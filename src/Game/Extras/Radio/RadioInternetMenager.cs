@@ -204,7 +204,12 @@ public sealed class RadioInternetMenager : Behaviour
         string why =
             player.State == PlaybackState.Failed ? player.Problem ?? "" : Localization.Get("internet_radio_ended");
         Log.Info($"The stream {name} stopped: {why}");
-        Banner().Show(Localization.Get("internet_radio"), name, $"{Localization.Get("internet_radio_failed")}: {why}");
+        Banner()
+            .ShowProblem(
+                Localization.Get("internet_radio"),
+                name,
+                $"{Localization.Get("internet_radio_failed")}: {why}"
+            );
         if (++failuresInARow < StreamsPath.Length)
             Step(1, announce: false);
         else

@@ -14,11 +14,17 @@ public sealed class GUINowPlaying : Behaviour
     public Label authorText = null!;
     public CanvasGroup canvasGroup = null!;
 
-    public void Show(string station, string title, string? author = null)
+    public void Show(string station, string title, string? author = null) =>
+        Present(station, title, author is null ? " " : $"{Localization.Get("by")} {author}".TrimStart());
+
+    /// <summary>Names what could not be played, with why on the line where an author would stand.</summary>
+    public void ShowProblem(string station, string title, string problem) => Present(station, title, problem);
+
+    private void Present(string station, string title, string lastLine)
     {
         stationText.Text = $"{Localization.Get("radio_nowplaying")} {station}";
         titleText.Text = title;
-        authorText.Text = author is null ? " " : $"{Localization.Get("by")} {author}".TrimStart();
+        authorText.Text = lastLine;
         StopAllRoutines();
         StartRoutine(FadeInAndOut());
     }

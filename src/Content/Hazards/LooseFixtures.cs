@@ -9,9 +9,9 @@ using Brindlemoor.Game.Interaction;
 namespace Brindlemoor.Content.Hazards;
 
 /// <summary>
-/// Two things on the walls that a hard blow knocks down at once: the hook shelf beside the east window, whose
-/// hooks take tools, and the framed print in the corner above the window-wall counter. Either then lies loose to be
-/// carried; the restoration hangs up a fresh one.
+/// Two things on the walls that a hard blow knocks down at once, at the two ends of the window-wall counter: the hook
+/// shelf on the west wall, whose hooks take tools, and the framed print on the east wall. Either then lies loose on
+/// the counter below, to be carried; the restoration hangs up a fresh one.
 /// </summary>
 internal static class LooseFixtures
 {
@@ -26,11 +26,16 @@ internal static class LooseFixtures
     private static readonly Vector3 Board = new(0.44f, 0.03f, 0.22f);
     private static readonly Vector2 Picture = new(0.3f, 0.41f);
 
-    /// <summary>On the window wall between the east window and the chalkboard, above the leaning boards.</summary>
-    public static readonly Place Shelf = new("HookShelf", new(3, 1.65f, KitchenPlan.NorthWall - Board.Z / 2), 0, Board);
-
     /// <summary>On the west wall above the end of the window-wall counter, facing the room.</summary>
-    public static readonly Place Print = new("Print", new(KitchenPlan.WestWall + 0.005f, 1.62f, 4.5f), 270, default);
+    public static readonly Place Shelf = new(
+        "HookShelf",
+        new(KitchenPlan.WestWall + Board.Z / 2, 1.45f, 4.52f),
+        270,
+        Board
+    );
+
+    /// <summary>On the east wall above the end of the window-wall counter, facing the room.</summary>
+    public static readonly Place Print = new("Print", new(KitchenPlan.EastWall - 0.005f, 1.62f, 4.55f), 90, default);
 
     private static readonly Model ShelfModel = new()
     {

@@ -7,8 +7,8 @@ namespace Brindlemoor.Game.Tests.Hazards;
 
 public sealed class LooseFixtureTests : HazardTest
 {
-    private static readonly Vector3 BeforeTheShelf = new(3, 0, 3.6f);
-    private static readonly Vector3 BeforeThePrint = new(-2.6f, 0, 3.9f);
+    private static readonly Vector3 BeforeTheShelf = new(-2.6f, 0, 3.9f);
+    private static readonly Vector3 BeforeThePrint = new(2.5f, 0, 4);
 
     /// <summary>The pot leaves the hand below the line of sight, so the aim is this far above the board.</summary>
     private static readonly Vector3 AboveTheShelf = Vector3.Up * 0.3f;
@@ -34,16 +34,18 @@ public sealed class LooseFixtureTests : HazardTest
         ThrowPotAt(stood + AboveTheShelf, BeforeTheShelf, () => shelf.broken);
         Game.Run(3);
         Assert.Empty(shelf.GetAllInChildren<HookSpawnPoint>(includeInactive: true));
-        Assert.True(shelf.Transform.Position.Y < stood.Y - 0.5f, $"the shelf stays at {shelf.Transform.Position}");
+        // Down on the counter below.
+        Assert.InRange(shelf.Transform.Position.Y, KitchenPlan.WorktopHeight - 0.05f, stood.Y - 0.3f);
         // Let go by its hook, the tongs fall onto the counter below and are taken up as ever.
         Assert.Null(tongs.OwnerSpawnPoint);
-        Assert.InRange(tongs.Transform.Position.Y, KitchenPlan.WorktopHeight - 0.05f, hungAt.Y - 0.3f);
+        Assert.InRange(tongs.Transform.Position.Y, KitchenPlan.WorktopHeight - 0.05f, KitchenPlan.WorktopHeight + 0.1f);
+        Assert.True(tongs.Transform.Position.Y < hungAt.Y - 0.1f, $"the tongs stay at {tongs.Transform.Position}");
         Cook.Pick(tongs);
         Cook.PutDown(KitchenPlan.PlatingSpot.Position);
 
         var loose = shelf.Get<DummyMovable>()!;
         Cook.Pick(loose);
-        Cook.WalkTo(new(2, 0, 3.6f));
+        Cook.WalkTo(new(-1.5f, 0, 3.6f));
         Cook.Press("Throw");
         Game.WaitUntil(() => Held is null, "the shelf to be thrown away", seconds: 2);
         Game.Run(2);

@@ -20,6 +20,7 @@ public static class ApplianceIds
     public const int Lights = Range + 220;
     public const int KnifeBlock = Range + 240;
     public const int ToolRail = Range + 260;
+    public const int HookShelf = Range + 280;
 
     public static int Slot(int appliance, int index = 0) => appliance + 1 + index;
 

@@ -30,6 +30,7 @@ public static class KitchenHazards
         BreakableFan.Build(site);
         BreakingDoors.Build(site);
         SmallTelevision.Build(site);
+        LooseFixtures.Build(site);
         GasCanister.Build(site);
         DoorLamp.Build(site);
         FireSpots.Build(site, root, fire);

@@ -94,7 +94,6 @@ public sealed partial class KitchenSceneSetter
         return -1;
     }
 
-    [Reserved]
     public void SetRender(Component sender, int position) => reflectionRenderers[position] = sender.Get<Renderer>();
 
     private void Choose(DecorationType type, int level)

@@ -162,6 +162,8 @@ public sealed class DoorDestruction : Behaviour, IDestructible, ITriggerEnter, I
         wasLoaded = true;
         (restPosition, restRotation) = (Transform.LocalPosition, Transform.LocalRotation);
         restOpened = Get<Door>()?.doorOpened ?? false;
+        if (Get<DummyMovable>() is { Enabled: true })
+            AfterDestroySetterToKitchenSetterScene.EnterToSetter(IdentifcationNumber, SceneObject);
     }
 
     protected override void OnUpdate()

@@ -109,6 +109,9 @@ public sealed class FanDestruction : Behaviour, IDestructible, ITriggerEnter
     {
         rb = Get<Body>();
         dummy = Get<DummyMovable>();
+        // A fan built without its blades is a rebuilt one, whose model takes the old one's place in the reflections.
+        if (!Get<FanController>().Exists())
+            AfterDestroySetterToKitchenSetterScene.EnterToSetter(IdentifcationNumber, SceneObject);
     }
 
     protected override void OnUpdate()

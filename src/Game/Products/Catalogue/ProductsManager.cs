@@ -40,6 +40,9 @@ public sealed partial class ProductsManager : Singleton<ProductsManager>
 
     public List<Product> GetAllProductsInScene() => [.. Scene.FindAll<Product>(includeInactive: true)];
 
+    /// <summary>Whether the catalogue has a product of that id; asks without complaining.</summary>
+    public bool Knows(int id) => productsDict.ContainsKey(id);
+
     public ProductGroup? GetProductGroup(int id)
     {
         if (productsDict.TryGetValue(id, out var entry))

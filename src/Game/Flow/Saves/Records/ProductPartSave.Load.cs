@@ -24,6 +24,8 @@ public partial class ProductPartSave
         // Everything that a damaged record can fail on is read before there is an object to leave behind.
         if (stats is null || binarySave is not ProductPartBinarySave { mesh: { } meshBytes } meshes)
             throw new UnreadableSaveException($"The product part {movableId} has no statistics or no mesh.");
+        if (!ProductsManager.Me.Knows(stats.productID))
+            throw new UnreadableSaveException($"The product part {movableId} is of an unknown product.");
         var mesh = ReadMesh(meshBytes);
         var hull = sliceCount > 0 ? ReadMesh(meshes.meshCollider ?? meshBytes) : null;
 

@@ -1,0 +1,56 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+
+namespace Brindlemoor.Game.Hazards;
+
+/// <summary>A board of fridge-magnet cells, one magnet for each achievement. Only the sorting of its cells is done.</summary>
+public sealed class AchievementsGrid : Behaviour
+{
+    public MagneticCell[] grid = [];
+
+    [NotCloned]
+    public List<MagneticCell> freeCells = [];
+
+    [NotCloned]
+    public List<MagneticCell> busyCells = [];
+
+    [NotCloned]
+    public List<FridgeMagnet> spawnedMagnets = [];
+
+    [Reserved]
+    public SceneObject? alphaPoint,
+        betaPoint;
+
+    [Reserved]
+    public float plusMinusRotation;
+
+    [Reserved]
+    public Texture[] magnetsTexture = [];
+
+    [Reserved]
+    public SceneObject? magnetTemplate;
+
+    [Reserved]
+    public Vector3 zeroRotation;
+
+    /// <summary>Sorts the cells, in order, into those that hold a magnet and those that do not.</summary>
+    public void Init()
+    {
+        freeCells = [];
+        busyCells = [];
+        foreach (var cell in grid)
+            (cell.IsBusy ? busyCells : freeCells).Add(cell);
+    }
+
+    public void FirstSpawn() => Init();
+
+    /// <summary>The achievements that have a magnet on the board; none yet.</summary>
+    public List<int> IsAchieved(out int total)
+    {
+        total = 0;
+        return [];
+    }
+
+    [Reserved]
+    public void SpawnMagnet() => throw new NotImplementedException("The board does not place magnets yet.");
+}

@@ -63,6 +63,40 @@ public sealed class LooseFixtureTests : HazardTest
     }
 
     [Fact]
+    public void Tearing_down_the_hook_shelf_with_a_tool_on_it_and_restoring_it_leaves_the_worlds_stream_where_it_was()
+    {
+        Assert.Equal(WorldDrawsAfterHanging(tearDown: false), WorldDrawsAfterHanging(tearDown: true));
+    }
+
+    /// <summary>
+    /// The world's next draws after the tongs were hung on the shelf and the same time went by, with the shelf torn
+    /// down and restored meanwhile or left alone.
+    /// </summary>
+    private float[] WorldDrawsAfterHanging(bool tearDown)
+    {
+        Start();
+        var shelf = Shelf;
+        var home = ToolStorage.Homes.First(home => home.ToolId == HandTools.Tongs).SlotId;
+        var tongs = ((SpawnPoint)ToolsManager.Me.GetNonZeroTool(home)!).spawn!;
+        Cook.Pick(tongs);
+        Cook.Use(shelf.Hoooks[1]);
+        Game.Run(1);
+        Assert.Same(tongs, shelf.Hoooks[1].spawn);
+
+        if (tearDown)
+            shelf.Set(true);
+        Game.Run(3);
+        if (tearDown)
+        {
+            Assert.Null(tongs.OwnerSpawnPoint);
+            shelf.Broken = false;
+        }
+        Game.Run(3);
+        Assert.Equal(3, Shelf.Hoooks.Count(hook => hook.Exists()));
+        return [.. Enumerable.Range(0, 8).Select(_ => Rng.Value)];
+    }
+
+    [Fact]
     public void The_print_on_the_wall_holds_against_a_soft_blow_comes_down_at_a_hard_one_and_is_restored_on_its_nail()
     {
         Start();

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Tools;
@@ -76,6 +77,43 @@ public sealed class GestureTests
 
         Assert.Equal(2, board.parts.Count);
         Assert.Equal(line, halves.Min(half => half.Max.X), 0.003f);
+    }
+
+    [Fact]
+    public void Pieces_held_still_under_the_knife_until_they_rest_fall_freely_once_let_go()
+    {
+        using var game = Orders.StockedKitchen(DeviceKind.MouseAndKeyboard);
+        var chef = new Chef(game);
+        var potato = Props.Place(Vegetables.Potato, KitchenPlan.PlatingSpot.Position + Vector3.Up * 0.05f);
+        game.Run(1);
+        var middle = potato.PhysicsController.CurrentRenderer.Bounds.Center;
+        chef.FetchTool(HandTools.ChefsKnife);
+        chef.BeginGesture(potato);
+        var cook = game.Cook;
+        cook.Drag(Puppet.PixelOf(middle + Vector3.Back * 0.08f), Puppet.PixelOf(middle + Vector3.Forward * 0.08f));
+        List<ProductPart> Pieces() => Scene.FindAll<ProductPart>().FindAll(part => part.Name == potato.Name);
+        game.WaitUntil(() => Pieces().Count == 2, "the potato to be cut", seconds: 1);
+        var pieces = Pieces();
+        Assert.All(pieces, piece => Assert.False(piece.PhysicsController.FrozenMovable));
+
+        // Held still at once, and long enough for the pieces to come to rest and give up their bodies.
+        cook.Press(JoyfulInput.Shift, seconds: 1);
+        Assert.All(pieces, piece => Assert.True(piece.PhysicsController.FrozenMovable));
+        chef.EndGesture();
+
+        // Woken and lifted, each must drop back onto the worktop instead of staying where it was put.
+        foreach (var piece in pieces)
+        {
+            piece.PhysicsController.FrozenMovable = false;
+            piece.Transform.Position += Vector3.Up * 0.1f;
+        }
+        var lifted = pieces.Select(piece => piece.Transform.Position.Y).ToList();
+        game.Run(1);
+        Assert.All(
+            pieces.Zip(lifted),
+            each =>
+                Assert.True(each.First.Transform.Position.Y < each.Second - 0.05f, $"{each.First.Transform.Position}")
+        );
     }
 
     [Theory, MemberData(nameof(Devices))]

@@ -33,6 +33,10 @@ public partial class ProductPart
     {
         foreach (var body in Rigidbodies.Where(body => body.Exists() && body != exceptThis))
             body.IsKinematic = value;
+        // A part at rest has given up its body: the one it gets back when it wakes must be set as well, or a piece
+        // let go after resting would wake still held, to hang in the air.
+        if (PhysicsController.FrozenMovable)
+            PhysicsController.RigSave.SetKinematic(value);
     }
 
     /// <summary>Makes the containers and heat around the part notice it anew.</summary>

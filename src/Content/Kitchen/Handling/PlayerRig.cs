@@ -15,7 +15,7 @@ public static class PlayerRig
     /// <summary>Where things are held, relative to the camera: low on the right, clear of the middle.</summary>
     public static readonly Vector3 HoldPoint = new(0.21f, -0.2f, 0.56f);
 
-    /// <summary>The most light a channel of the picture shows: flames and lamps still bloom, but no longer flood it.</summary>
+    /// <summary>The most light that a channel of the picture shows: flames and lamps still bloom, but none can flood it.</summary>
     private const float BrightestLight = 3;
 
     private const float Height = 1.75f;

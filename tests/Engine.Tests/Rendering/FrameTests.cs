@@ -11,6 +11,13 @@ public sealed class FrameTests : IDisposable
 
     private readonly Stage stage = new();
 
+    private static Material Glowing(float strength)
+    {
+        var material = new Material { Color = Color.Black, Emission = Color.White };
+        material.SetFloat("_EmissionStrength", strength);
+        return material;
+    }
+
     public void Dispose() => stage.Dispose();
 
     [Fact]
@@ -84,6 +91,49 @@ public sealed class FrameTests : IDisposable
             FarRadius = 1,
         };
         Assert.True(Spill() > 0.05f);
+    }
+
+    [Fact]
+    public void AClampPassHoldsAnOverBrightPatchAtItsCutoffBeforeItBlooms()
+    {
+        stage.Camera.SceneObject.Add<PostEffects>();
+        Stage.Box(new(-0.6f, 0, 0), new(0.5f, 0.01f, 0.5f), Glowing(strength: 20));
+        Stage.Box(new(0.6f, 0, 0), new(0.5f, 0.01f, 0.5f), Glowing(strength: 0.3f));
+        (Color Bright, Color Dim, float Spill) Look()
+        {
+            stage.Draw();
+            return (stage.At(-0.6f, 0, 0), stage.At(0.6f, 0, 0), stage.At(-0.93f, 0, 0).G);
+        }
+
+        var without = Look();
+        var clamp = new Material(Shaders.Clamp);
+        clamp.SetFloat("_Cutoff", 1);
+        stage.Camera.AddPass(clamp);
+        var with = Look();
+
+        Assert.True(without.Bright.G > 0.97f);
+        Assert.Equal(1, Shades.Untone(with.Bright.G), tolerance: 0.05f);
+        Assert.Equal(without.Dim, with.Dim);
+        Assert.True(without.Spill > 0.05f);
+        Assert.Equal(0, with.Spill);
+
+        stage.Camera.RemovePass(clamp);
+        Assert.Equal(without, Look());
+    }
+
+    [Fact]
+    public void APassWithAShaderNotMadeForAWholePictureIsReportedOnceAndLeftOut()
+    {
+        Stage.Box(Vector3.Zero, new(1), Glowing(strength: 20));
+        stage.Draw();
+        var plain = stage.At(0, 0, 0);
+
+        stage.Camera.AddPass(new(Shaders.Lit) { Name = "lit pass" });
+        stage.Draw();
+        stage.Draw();
+
+        Assert.Equal(plain, stage.At(0, 0, 0));
+        Assert.Contains("lit pass", Assert.Single(stage.Host.TakeErrors()).ToString());
     }
 
     [Fact]

@@ -24,16 +24,28 @@ public sealed class SmallSceneTests : KitchenTest
     }
 
     [Fact]
-    public void The_clamp_pass_hands_its_cutoff_to_its_material_on_a_camera_and_leaves_it_elsewhere()
+    public void The_clamp_pass_draws_its_camera_through_its_material_with_each_frames_cutoff_and_leaves_others_alone()
     {
-        var (onCamera, elsewhere) = (new Material(), new Material());
-        var camera = new SceneObject("Pass camera");
-        camera.Add<Camera>().Enabled = false;
-        camera.Add(new ClampEffect { material = onCamera, cutoff = 2.5f });
+        var (onCamera, elsewhere) = (new Material(Shaders.Clamp), new Material(Shaders.Clamp));
+        var camera = new SceneObject("Pass camera").Add<Camera>();
+        camera.Enabled = false;
+        var clamp = camera.SceneObject.Add(new ClampEffect { material = onCamera, cutoff = 2.5f });
         new SceneObject("No camera").Add(new ClampEffect { material = elsewhere });
+
         Game.Step(2);
         Assert.Equal(2.5f, onCamera.GetFloat(ClampEffect.CutoffName));
+        Assert.Equal([onCamera], camera.Passes);
         Assert.False(elsewhere.HasProperty(ClampEffect.CutoffName));
+
+        clamp.cutoff = 1.5f;
+        Game.Step(1);
+        Assert.Equal(1.5f, onCamera.GetFloat(ClampEffect.CutoffName));
+
+        clamp.Enabled = false;
+        Assert.Empty(camera.Passes);
+        clamp.Enabled = true;
+        Game.Step(1);
+        Assert.Equal([onCamera], camera.Passes);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Kitchen.Handling;
@@ -13,6 +14,9 @@ public static class PlayerRig
 
     /// <summary>Where things are held, relative to the camera: low on the right, clear of the middle.</summary>
     public static readonly Vector3 HoldPoint = new(0.21f, -0.2f, 0.56f);
+
+    /// <summary>The most light that a channel of the picture shows: flames and lamps still bloom, but none can flood it.</summary>
+    private const float BrightestLight = 3;
 
     private const float Height = 1.75f;
     private const float GroundClearance = 0.01f;
@@ -51,7 +55,15 @@ public static class PlayerRig
         view.Tag = Camera.MainTag;
         view.Add<AudioListener>();
         view.Add<PostEffects>();
-        return view.Add<Camera>();
+        var camera = view.Add<Camera>();
+        view.Add(
+            new ClampEffect
+            {
+                cutoff = BrightestLight,
+                material = new(Shaders.Clamp) { Name = "Clamp" },
+            }
+        );
+        return camera;
     }
 
     private static PlayerHandSpawnPoint AddHand(SceneObject root, Transform holdPoint)

@@ -43,4 +43,11 @@ public static class Shaders
 
     /// <summary>Appended to a renderer's materials, draws a line of "_Color" around the whole object.</summary>
     public const string Outline = "Outline";
+
+    /// <summary>
+    /// A pass over a camera's whole picture (<see cref="Camera.AddPass"/>): each colour channel of the picture held at
+    /// or below "_Cutoff", an amount of light before tone mapping, so that the brightest things still bloom but no
+    /// longer flood the picture. Without "_Cutoff" nothing is held.
+    /// </summary>
+    public const string Clamp = "Clamp";
 }

@@ -5,6 +5,8 @@ public sealed class Camera : Behaviour
 {
     public const string MainTag = "MainCamera";
 
+    private readonly List<Material> passes = [];
+
     /// <summary>The enabled camera whose object is tagged <see cref="MainTag"/>, if there is one.</summary>
     public static Camera? Main
     {
@@ -59,6 +61,13 @@ public sealed class Camera : Behaviour
             OrthographicSize = Orthographic ? OrthographicSize : 0,
         };
 
+    /// <summary>
+    /// Materials of a <see cref="Shaders"/> pass that its picture goes through, in this order, before bloom and the
+    /// other <see cref="PostEffects"/>; an overlay draws without them. Each belongs to the component that added it,
+    /// and a clone starts without.
+    /// </summary>
+    public IReadOnlyList<Material> Passes => passes;
+
     private Vector3 PixelScale => new(PixelWidth, PixelHeight, 1);
 
     /// <inheritdoc cref="View.WorldToViewport"/>
@@ -86,6 +95,10 @@ public sealed class Camera : Behaviour
     public Ray ScreenPointToRay(Vector2 point) => ViewportPointToRay(point / new Vector2(PixelWidth, PixelHeight));
 
     public Ray ScreenPointToRay(Vector3 point) => ScreenPointToRay(new Vector2(point.X, point.Y));
+
+    public void AddPass(Material pass) => passes.Add(pass);
+
+    public void RemovePass(Material pass) => passes.Remove(pass);
 
     protected override void OnEnable() => RenderScene.Current.Cameras.Add(this);
 

@@ -1,6 +1,9 @@
 namespace Brindlemoor.Game.Hazards;
 
-/// <summary>A full-screen pass of the camera it sits on, which hands its cutoff to the pass's material every frame.</summary>
+/// <summary>
+/// A full-screen pass of the camera it sits on: the camera's picture goes through its material, to which it hands
+/// its cutoff every frame.
+/// </summary>
 public sealed class ClampEffect : Behaviour
 {
     public const string CutoffName = "_Cutoff";
@@ -8,12 +11,29 @@ public sealed class ClampEffect : Behaviour
     public float cutoff = 3;
     public Material? material;
 
+    private Camera? camera;
+    private Material? drawn;
+
+    protected override void OnEnable() => camera = Get<Camera>();
+
     protected override void OnLateUpdate()
     {
-        if (material is null || !Get<Camera>().Exists())
+        if (!camera.Exists())
             return;
-        material.SetFloat(CutoffName, cutoff);
-        // TODO(rendering): the camera's picture is not yet drawn through the material into its target; the
-        // renderer has no pass that takes a material of the scene's own.
+        material?.SetFloat(CutoffName, cutoff);
+        if (drawn == material)
+            return;
+        Withdraw();
+        if (material is not null)
+            camera.AddPass(drawn = material);
+    }
+
+    protected override void OnDisable() => Withdraw();
+
+    private void Withdraw()
+    {
+        if (drawn is not null && camera.Exists())
+            camera.RemovePass(drawn);
+        drawn = null;
     }
 }

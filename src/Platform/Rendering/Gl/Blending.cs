@@ -11,4 +11,7 @@ internal enum Blending
     /// <summary>Premultiplied, but clearing the alpha of what it covers, which spares that the edge filter.</summary>
     Crisp,
     Multiply,
+
+    /// <summary>Keeps the lesser of what is drawn and what is there, in each channel.</summary>
+    Least,
 }

@@ -6,6 +6,7 @@ namespace Brindlemoor.Platform.Rendering;
 internal sealed class Gpu : IDisposable
 {
     private readonly uint emptyVertexArray;
+    private bool blendsByLeast;
 
     public Gpu(GL gl)
     {
@@ -50,6 +51,11 @@ internal sealed class Gpu : IDisposable
             );
         else if (blending == Blending.Multiply)
             Gl.BlendFuncSeparate(BlendingFactor.Zero, BlendingFactor.SrcColor, BlendingFactor.Zero, BlendingFactor.One);
+        if ((blending == Blending.Least) != blendsByLeast)
+        {
+            blendsByLeast = !blendsByLeast;
+            Gl.BlendEquation(blendsByLeast ? BlendEquationModeEXT.Min : BlendEquationModeEXT.FuncAdd);
+        }
     }
 
     public void Switch(EnableCap capability, bool on)

@@ -1,8 +1,15 @@
 namespace Brindlemoor.Platform.Rendering;
 
-/// <summary>The passes over the whole picture: darkened creases, bloom, depth of field and smooth edges.</summary>
+/// <summary>
+/// The passes over the whole picture: darkened creases, the camera's own passes, bloom, depth of field and smooth
+/// edges.
+/// </summary>
 internal sealed class PostPass(Gpu gpu)
 {
+    private const string CutoffName = "_Cutoff";
+
+    private readonly HashSet<string> reported = [];
+
     /// <summary>The finishing shader's defines, indexed by smoothing (1), bloom (2), defocus (4) and grading (8).</summary>
     private static readonly string[] FinishDefines =
     [
@@ -35,6 +42,34 @@ internal sealed class PostPass(Gpu gpu)
         gpu.Bind(0, smooth.Texture);
         gpu.UseScreen("copy.frag");
         gpu.DrawScreen();
+    }
+
+    /// <summary>
+    /// Draws the scene's picture through the camera's passes and leaves it bound. The picture holds light already
+    /// toned, so a limit on light is toned alike and blended into it in place.
+    /// </summary>
+    public void ThroughPasses(in Shot shot, ViewBuffers buffers)
+    {
+        if (shot.Passes.Count == 0)
+            return;
+        buffers.Scene.Target.Bind();
+        foreach (var pass in shot.Passes)
+        {
+            if (pass.Shader != Shaders.Clamp)
+            {
+                if (reported.Add(pass.Shader))
+                    Log.Error(
+                        $"The pass \"{pass.Name}\" has a shader that is not made for a whole picture: {pass.Shader}"
+                    );
+                continue;
+            }
+            gpu.SetState(Blending.Least);
+            var program = gpu.UseScreen("clamp.frag");
+            program.Set("uExposure", shot.Profile?.Exposure ?? 1);
+            program.Set("uCutoff", pass.GetFloat(CutoffName, float.MaxValue));
+            gpu.DrawScreen();
+        }
+        gpu.SetState(Blending.None);
     }
 
     /// <summary>Puts the scene's picture into the target, with the effects that the shot asks for.</summary>

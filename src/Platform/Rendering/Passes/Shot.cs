@@ -14,6 +14,9 @@ internal readonly record struct Shot(View View)
     public DepthOfField? DepthOfField { get; init; }
     public ColorGrading? ColorGrading { get; init; }
 
+    /// <summary>Materials that the picture goes through before it is finished.</summary>
+    public IReadOnlyList<Material> Passes { get; init; } = [];
+
     /// <summary>The camera whose world-space canvases belong in it, if any.</summary>
     public Camera? Camera { get; init; }
 
@@ -28,6 +31,7 @@ internal readonly record struct Shot(View View)
             Profile = effects?.Profile ?? SmoothEdgesOnly,
             DepthOfField = effects?.DepthOfField,
             ColorGrading = effects?.ColorGrading,
+            Passes = camera.Passes,
             Camera = camera,
         };
     }

@@ -73,6 +73,8 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
         decals.DrawProjectors(scene.Projectors, shot, buffers);
         buffers.Scene.Target.Bind();
         DrawSeeThrough(shot);
+        post.ThroughPasses(shot, buffers);
+        DrawWorldCanvases(shot);
         outlines.Draw(list.Outlined, shot.View, buffers);
         post.Finish(shot, buffers, target, edgesAreSmooth: multisample);
     }
@@ -85,6 +87,7 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
         target.Clear(color: null);
         DrawOpaque();
         DrawSeeThrough(shot);
+        DrawWorldCanvases(shot);
     }
 
     public void Dispose()
@@ -119,7 +122,11 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
             quads.Draw(item, shot.View);
             surfaces.Interrupt();
         }
+    }
 
+    /// <summary>Interface in the world is no light, so the camera's passes leave it out.</summary>
+    private void DrawWorldCanvases(in Shot shot)
+    {
         if (shot.Camera is { } camera)
             Canvases.DrawInWorld(camera, shot.View.WorldToClip);
     }

@@ -244,14 +244,31 @@ public sealed class BreakageTests : HazardTest
         Game.WaitUntil(() => lamp.broken, "the pendant to come down", seconds: 5);
         PlayerStats.Me.ForceSetCash(5);
         TakePhone();
+        Cook.WalkTo(SouthOfIsland);
+        Cook.LookAt(lamp.Transform.Position + Vector3.Up * 0.08f);
+        // However long the aim lasts, the hint to borrow is offered once for it, not once a frame.
+        HashSet<BaseBrimEvent> offers = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Game.Step();
+            offers.UnionWith(
+                EventsManager.Me.currentOngoingEvents.Where(static offer =>
+                    offer
+                        .actions.OfType<AchieveMilestoneAction>()
+                        .Any(static action => action.F_Milestone == PlayerStats.Milestones.LoanInformed)
+                )
+            );
+        }
 
-        AimAndClick(lamp.Transform.Position + Vector3.Up * 0.08f, SouthOfIsland);
+        Cook.Click();
+        Game.Step(2);
 
         var repair = lamp.SceneObject.GetInChildren<Repairable>()!;
         Assert.False(repair.DuringRepair);
         Assert.Equal(RepairMode.IconMode.CantAfford, RepairMode.Me.iconMode);
         Assert.Equal(Localization.Get("repair_no_cash"), RepairMode.Me.panel!.message!.Text);
         Assert.Equal(0, RepairBooked);
+        Assert.Single(offers);
     }
 
     [Fact]

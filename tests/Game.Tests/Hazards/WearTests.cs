@@ -67,6 +67,25 @@ public sealed class WearTests : HazardTest
     }
 
     [Fact]
+    public void A_badly_worn_range_gives_food_a_taste_of_burning_that_each_repair_takes_away()
+    {
+        Start();
+        var wear = RangeWear;
+        var record = wear.destructibleBase!;
+        Assert.NotEmpty(wear.HeatTriggers);
+        Assert.All(wear.HeatTriggers, heat => Assert.False(heat.damaged));
+
+        foreach (var worn in new[] { 3000f, 0f, 3000f })
+        {
+            record.CurrentHP = worn;
+            record.UpdateState();
+            Assert.All(wear.HeatTriggers, heat => Assert.True(heat.damaged));
+            RepairOf(wear).InstantRepair();
+            Assert.All(wear.HeatTriggers, heat => Assert.False(heat.damaged));
+        }
+    }
+
+    [Fact]
     public void A_second_order_for_an_object_under_repair_is_refused_before_anything_is_counted_or_booked()
     {
         Start();

@@ -169,6 +169,7 @@ public sealed class BreakageTests : HazardTest
         // From close by and at the case itself, the pot strikes the set before the wall, whatever its spin.
         var from = new Vector3(-2.8f, 0, hung.Z);
         var island = new Vector3(-0.9f, IslandTop + 0.01f, 1.75f);
+        var layers = LayersUnder(set.Transform);
 
         ThrowPotAt(hung + Vector3.Up * 0.1f, from, () => set.IsBruised, handedBack: island);
         Assert.False(set.broken);
@@ -194,7 +195,12 @@ public sealed class BreakageTests : HazardTest
         Assert.False(set.BruisedTexture.ActiveSelf);
         Assert.Same(set.Normal, set.Model.Material.MainTexture);
         Assert.Equal(before, Scene.FindAll<TVDestruction>().Count);
+        // Hung up again, each of its parts is back on its own layer: the blow zone is still unseen by rays.
+        Assert.Equal(layers, LayersUnder(set.Transform));
     }
+
+    private static List<(string, int)> LayersUnder(Transform root) =>
+        [(root.SceneObject.Name, root.SceneObject.Layer), .. root.Children.SelectMany(LayersUnder)];
 
     [Fact]
     public void The_gas_canister_by_the_range_bursts_once_a_fire_beside_it_has_heated_it()

@@ -27,6 +27,8 @@ public sealed class BreakageTests : HazardTest
         ThrowPotAt(shade, SouthOfIsland, () => lamp.broken);
         Assert.InRange(lamp.Transform.Position.Y, IslandTop, hung.Y - 1);
         Assert.All(lamp.lamps, light => Assert.False(light.Enabled));
+        // Its bulb burst in sparks as it landed.
+        Assert.True(lamp.particles?.SceneObject.ActiveSelf, "the pendant came down without a wreck effect");
 
         TakePhone();
         var panel = RepairMode.Me.panel!;

@@ -40,8 +40,11 @@ internal static class BreakableLamps
     private static ParticleEmitter BulbBurst(SceneObject pendant, List<Light> lamps)
     {
         var sparks = Particles.Sparks(pendant, 0.1f);
+        // From the bulb out under the rim of the shade, showering down.
         sparks.Transform.Position = lamps.Count > 0 ? lamps[0].Transform.Position : pendant.Transform.Position;
-        (sparks.Burst, sparks.Rate, sparks.Spread, sparks.Duration) = (45, 0, 80, 0.1f);
+        sparks.Transform.Rotation = Quaternion.Euler(180, 0, 0);
+        (sparks.Burst, sparks.Rate, sparks.Spread, sparks.Duration) = (60, 0, 75, 0.1f);
+        (sparks.StartSize, sparks.StartSpeed, sparks.Lifetime) = (0.008f, 1.2f, 0.5f);
         sparks.SceneObject.SetActive(false);
         return sparks;
     }

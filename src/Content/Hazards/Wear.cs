@@ -77,7 +77,7 @@ internal static class Wear
     {
         var smoke = Particles.Smoke(appliance, Math.Min(place.Size.X, place.Size.Z) / 4);
         smoke.Transform.LocalPosition = Vector3.Up * place.Size.Y;
-        (smoke.PlayOnEnable, smoke.Rate) = (false, 10);
+        (smoke.PlayOnEnable, smoke.Rate, smoke.StartColor) = (false, 18, new(0.13f, 0.12f, 0.11f, 0.75f));
         return smoke;
     }
 }

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Effects;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Hazards;
@@ -20,16 +21,31 @@ internal static class BreakableLamps
             var zone = new SceneObject("Blow zone", pendant) { Layer = KitchenLayers.IgnoredByRays };
             zone.AddBox(ShadeSize + new Vector3(0.1f), Vector3.Up * 0.08f, trigger: true);
             var wear = pendant.Add(new DestructibleBase());
+            var lamps = pendant.GetAllInChildren<Light>(includeInactive: true);
             // The zone belongs to the pendant's body, so its contacts reach the pendant's own components.
             var lamp = pendant.Add(
                 new LightDestruction
                 {
                     destructibleBase = wear,
                     targetSlipDistance = FallToIsland,
-                    lamps = pendant.GetAllInChildren<Light>(includeInactive: true),
+                    lamps = lamps,
+                    particles = BulbBurst(pendant, lamps),
                 }
             );
             KitchenHazards.AddRepairTarget(pendant, wear, Vector3.Up * 0.08f, ShadeSize, lamp);
         }
+    }
+
+    /// <summary>The sparks of the bulb bursting as the pendant lands; it waits switched off until then.</summary>
+    private static ParticleEmitter BulbBurst(SceneObject pendant, List<Light> lamps)
+    {
+        var sparks = Particles.Sparks(pendant, 0.1f);
+        // From the bulb out under the rim of the shade, showering down.
+        sparks.Transform.Position = lamps.Count > 0 ? lamps[0].Transform.Position : pendant.Transform.Position;
+        sparks.Transform.Rotation = Quaternion.Euler(180, 0, 0);
+        (sparks.Burst, sparks.Rate, sparks.Spread, sparks.Duration) = (60, 0, 75, 0.1f);
+        (sparks.StartSize, sparks.StartSpeed, sparks.Lifetime) = (0.008f, 1.2f, 0.5f);
+        sparks.SceneObject.SetActive(false);
+        return sparks;
     }
 }

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Effects;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
@@ -41,7 +42,7 @@ internal static class Wear
                 .GetAllInChildren<Switch>(includeInactive: true)
                 .Where(static control => control is not Door)
                 .ToList();
-            var record = appliance.Add(new DestructibleBase());
+            var record = appliance.Add(new DestructibleBase { DestroyParticles = [WreckSmoke(appliance, place)] });
             var wear = appliance.Add(
                 new ActionDestructable
                 {
@@ -69,5 +70,14 @@ internal static class Wear
                 power.DependOnPowerSceneObjects.Add(control.SceneObject);
             }
         }
+    }
+
+    /// <summary>Smoke that rises from the top of an appliance worn to a wreck, until it is repaired.</summary>
+    private static ParticleEmitter WreckSmoke(SceneObject appliance, Place place)
+    {
+        var smoke = Particles.Smoke(appliance, Math.Min(place.Size.X, place.Size.Z) / 4);
+        smoke.Transform.LocalPosition = Vector3.Up * place.Size.Y;
+        (smoke.PlayOnEnable, smoke.Rate, smoke.StartColor) = (false, 18, new(0.13f, 0.12f, 0.11f, 0.75f));
+        return smoke;
     }
 }

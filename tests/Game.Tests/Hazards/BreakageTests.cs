@@ -27,6 +27,8 @@ public sealed class BreakageTests : HazardTest
         ThrowPotAt(shade, SouthOfIsland, () => lamp.broken);
         Assert.InRange(lamp.Transform.Position.Y, IslandTop, hung.Y - 1);
         Assert.All(lamp.lamps, light => Assert.False(light.Enabled));
+        // Its bulb burst in sparks as it landed.
+        Assert.True(lamp.particles?.SceneObject.ActiveSelf, "the pendant came down without a wreck effect");
 
         TakePhone();
         var panel = RepairMode.Me.panel!;
@@ -169,6 +171,7 @@ public sealed class BreakageTests : HazardTest
         // From close by and at the case itself, the pot strikes the set before the wall, whatever its spin.
         var from = new Vector3(-2.8f, 0, hung.Z);
         var island = new Vector3(-0.9f, IslandTop + 0.01f, 1.75f);
+        var layers = LayersUnder(set.Transform);
 
         ThrowPotAt(hung + Vector3.Up * 0.1f, from, () => set.IsBruised, handedBack: island);
         Assert.False(set.broken);
@@ -194,7 +197,12 @@ public sealed class BreakageTests : HazardTest
         Assert.False(set.BruisedTexture.ActiveSelf);
         Assert.Same(set.Normal, set.Model.Material.MainTexture);
         Assert.Equal(before, Scene.FindAll<TVDestruction>().Count);
+        // Hung up again, each of its parts is back on its own layer: the blow zone is still unseen by rays.
+        Assert.Equal(layers, LayersUnder(set.Transform));
     }
+
+    private static List<(string, int)> LayersUnder(Transform root) =>
+        [(root.SceneObject.Name, root.SceneObject.Layer), .. root.Children.SelectMany(LayersUnder)];
 
     [Fact]
     public void The_gas_canister_by_the_range_bursts_once_a_fire_beside_it_has_heated_it()
@@ -244,14 +252,31 @@ public sealed class BreakageTests : HazardTest
         Game.WaitUntil(() => lamp.broken, "the pendant to come down", seconds: 5);
         PlayerStats.Me.ForceSetCash(5);
         TakePhone();
+        Cook.WalkTo(SouthOfIsland);
+        Cook.LookAt(lamp.Transform.Position + Vector3.Up * 0.08f);
+        // However long the aim lasts, the hint to borrow is offered once for it, not once a frame.
+        HashSet<BaseBrimEvent> offers = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Game.Step();
+            offers.UnionWith(
+                EventsManager.Me.currentOngoingEvents.Where(static offer =>
+                    offer
+                        .actions.OfType<AchieveMilestoneAction>()
+                        .Any(static action => action.F_Milestone == PlayerStats.Milestones.LoanInformed)
+                )
+            );
+        }
 
-        AimAndClick(lamp.Transform.Position + Vector3.Up * 0.08f, SouthOfIsland);
+        Cook.Click();
+        Game.Step(2);
 
         var repair = lamp.SceneObject.GetInChildren<Repairable>()!;
         Assert.False(repair.DuringRepair);
         Assert.Equal(RepairMode.IconMode.CantAfford, RepairMode.Me.iconMode);
         Assert.Equal(Localization.Get("repair_no_cash"), RepairMode.Me.panel!.message!.Text);
         Assert.Equal(0, RepairBooked);
+        Assert.Single(offers);
     }
 
     [Fact]

@@ -143,11 +143,18 @@ public sealed class FireTests : HazardTest
         fire.Ignite();
         Game.Run(3);
         Assert.True(fire.HeatRadius > 0);
+        var flames = fire.GetAllInChildren<ParticleEmitter>();
+        var blazing = flames.Sum(flame => flame.Rate);
 
         doused.StopFire();
         Game.Run(1.5f);
         Assert.False(fire.IsBurning);
         Assert.Equal(0, fire.HeatRadius);
+        // The flames die down over a while instead of vanishing at once, and are gone in the end.
+        Assert.True(fire.HasFlames);
+        Assert.InRange(flames.Sum(flame => flame.Rate), blazing * 0.05f, blazing * 0.95f);
+        Game.Run(2 * FireManager.Me.Data.SprinklersWorkingTime);
+        Assert.False(fire.HasFlames);
         // The heated area comes after the doused one in the list; it must not bring the heat back.
         heated.currentHeatTrigger = fire.GetInChildren<HeatTrigger>();
         heated.Active = true;

@@ -122,4 +122,53 @@ public sealed class LooseFixtureTests : HazardTest
         Assert.False(Print.broken);
         Assert.Equal(hung, Print.Transform.Position);
     }
+
+    /// <summary>A pan flies through the zone of a shelf or a print at 4 m/s, free or carried as a hand carries it.</summary>
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, false)]
+    public void Only_a_thing_flying_free_knocks_a_shelf_or_a_print_down_and_never_one_carried(
+        bool isShelf,
+        bool carried,
+        bool fallen
+    )
+    {
+        Start();
+        var (fixture, pan) = Staging.Build(() =>
+        {
+            var board = new SceneObject(isShelf ? "Shelf" : "Print");
+            board.Transform.Position = new(0, 3, 0.8f);
+            var zone = board.Add<BoxCollider>();
+            (zone.Size, zone.IsTrigger) = (new(0.6f, 0.6f, 0.1f), true);
+            board.Add(new Body { IsKinematic = true, UseGravity = false });
+            BreaksAtOnce fixture = isShelf ? board.Add(new ShelfDestruction()) : board.Add(new SimpleDestruction());
+            var pan = new SceneObject("Pan");
+            pan.Transform.Position = new(-1, 3, 0.8f);
+            pan.Add<BoxCollider>().Size = new(0.2f, 0.1f, 0.2f);
+            pan.Add(
+                new Body
+                {
+                    Mass = 1.2f,
+                    IsKinematic = carried,
+                    UseGravity = false,
+                }
+            );
+            return (fixture, pan.Require<Body>());
+        });
+        Game.Step(2);
+
+        var speed = new Vector3(4, 0, 0);
+        pan.Velocity = speed;
+        for (var step = 0; step < 40; step++)
+        {
+            if (carried)
+                pan.MovePosition(pan.Position + speed * Time.PhysicsStep);
+            Game.Step(1);
+        }
+
+        Assert.True(pan.Position.X > 0.5f, $"the pan stopped at {pan.Position}");
+        Assert.Equal(fallen, fixture.broken);
+    }
 }

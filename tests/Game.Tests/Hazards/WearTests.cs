@@ -67,6 +67,28 @@ public sealed class WearTests : HazardTest
     }
 
     [Fact]
+    public void A_badly_worn_range_tastes_food_of_burning_and_smokes_once_broken_until_each_repair()
+    {
+        Start();
+        var wear = RangeWear;
+        var record = wear.destructibleBase!;
+        Assert.NotEmpty(wear.HeatTriggers);
+        Assert.NotEmpty(record.DestroyParticles);
+        Assert.All(wear.HeatTriggers, heat => Assert.False(heat.damaged));
+
+        foreach (var (worn, smokes) in new[] { (3000f, false), (0f, true), (3000f, false) })
+        {
+            record.CurrentHP = worn;
+            record.UpdateState();
+            Assert.All(wear.HeatTriggers, heat => Assert.True(heat.damaged));
+            Assert.All(record.DestroyParticles, smoke => Assert.Equal(smokes, smoke.IsPlaying));
+            RepairOf(wear).InstantRepair();
+            Assert.All(wear.HeatTriggers, heat => Assert.False(heat.damaged));
+            Assert.All(record.DestroyParticles, smoke => Assert.False(smoke.IsPlaying));
+        }
+    }
+
+    [Fact]
     public void A_second_order_for_an_object_under_repair_is_refused_before_anything_is_counted_or_booked()
     {
         Start();

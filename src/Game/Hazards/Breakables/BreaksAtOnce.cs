@@ -47,10 +47,10 @@ public abstract class BreaksAtOnce : Behaviour, ITriggerEnter
             RecalculateForce(body);
     }
 
-    /// <summary>Measures the blow of that body; a hard one breaks the fixture.</summary>
+    /// <summary>Measures the blow of that body; a hard one breaks the fixture. A thing carried strikes none.</summary>
     public void RecalculateForce(Body body)
     {
-        force = MathF.Abs(body.Velocity.Length() * body.Mass);
+        force = Strike.StrengthOf(body);
         if (force <= forceToBreak)
             return;
         Locked = 1;

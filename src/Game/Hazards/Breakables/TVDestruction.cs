@@ -42,6 +42,9 @@ public sealed class TVDestruction : DestructibleComponent, IDestructible, IBreak
     private Vector3 startPos;
     private Quaternion startRot = Quaternion.Identity;
     private int startLayer;
+
+    /// <summary>The layer of each of its parts as it hung, taken when it is torn down and given back by the repair.</summary>
+    private readonly Dictionary<SceneObject, int> hungLayers = [];
     private Body? rb;
     private DummyMovable? dummyMovable;
     private MovablePhysics? movablePhysics;
@@ -84,7 +87,7 @@ public sealed class TVDestruction : DestructibleComponent, IDestructible, IBreak
         rb?.IsKinematic = false;
         broken = true;
         hj.IfExists()?.DestroyNow();
-        SetLayer(Transform, Layers.Named("IngredientArea"));
+        TearDownLayers(Layers.Named("IngredientArea"));
         SetTexture(FullDestroyed);
         destructibleBase?.CurrentHP = 0;
     }
@@ -96,7 +99,7 @@ public sealed class TVDestruction : DestructibleComponent, IDestructible, IBreak
         dummyMovable?.Enabled = false;
         movablePhysics?.Enabled = false;
         BruisedTexture?.SetActive(false);
-        SetLayer(Transform, startLayer);
+        HangUpLayers();
         SetTexture(HalfDestroyed);
     }
 
@@ -130,15 +133,38 @@ public sealed class TVDestruction : DestructibleComponent, IDestructible, IBreak
             Locked -= Time.Delta;
     }
 
-    /// <summary>The repair target keeps its own layer, or a set that is down could never be aimed at for its repair.</summary>
-    private static void SetLayer(Transform root, int layer)
+    /// <summary>
+    /// The parts of its body go to the loose layer. Parts with a layer of their own keep it: the repair target, or a set
+    /// that is down could never be aimed at for its repair, the blow zone that rays pass, and the probe that sees walls.
+    /// </summary>
+    private void TearDownLayers(int loose)
     {
-        if (layer < 0)
+        if (loose < 0)
             return;
-        if (root.SceneObject.Tag != Repairable.RepairableTag)
-            root.SceneObject.Layer = layer;
+        hungLayers.Clear();
+        RememberLayers(Transform);
+        foreach (var (part, layer) in hungLayers)
+        {
+            if (layer == startLayer && part.Tag != Repairable.RepairableTag)
+                part.Layer = loose;
+        }
+    }
+
+    private void RememberLayers(Transform root)
+    {
+        hungLayers[root.SceneObject] = root.SceneObject.Layer;
         foreach (var child in root.Children)
-            SetLayer(child, layer);
+            RememberLayers(child);
+    }
+
+    private void HangUpLayers()
+    {
+        foreach (var (part, layer) in hungLayers)
+        {
+            if (part.Exists())
+                part.Layer = layer;
+        }
+        hungLayers.Clear();
     }
 
     private void SetTexture(Texture? texture)

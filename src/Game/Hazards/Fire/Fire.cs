@@ -89,8 +89,9 @@ public sealed class Fire : Behaviour, ITriggerEnter
         {
             var fade = FireManager.Me.Data.SprinklersWorkingTime;
             var flames = _particle;
+            // The flames die down over the fade, and what is left of them goes a fade later.
             foreach (var emitter in flames.GetAllInChildren<ParticleEmitter>())
-                emitter.Stop(withChildren: false);
+                Tween.To(() => emitter.Rate, rate => emitter.Rate = rate, 0, fade);
             flames.SceneObject.Destroy(2 * fade);
         }
         _fireHeatTrigger?.SphereTrigger?.Get<Body>()?.DestroyNow();

@@ -98,6 +98,7 @@ public sealed class ActionDestructable : DestructibleComponent, IHeaterWear
         }
     }
 
+    [Reserved]
     public void SetPrecipitationSmellOfDestruction(ConditionState state)
     {
         if (state != ConditionState.unacceptable)
@@ -124,7 +125,21 @@ public sealed class ActionDestructable : DestructibleComponent, IHeaterWear
             control.OnSwitchOff += () => CountOfActive = Math.Max(0, CountOfActive - 1);
         }
         if (destructibleBase is not null)
-            destructibleBase.onStateChange += (now, _) => SetPrecipitationSmellOfDestruction(now);
+            destructibleBase.onStateChange += (now, _) => SmellOfBurning(now);
+    }
+
+    /// <summary>
+    /// Food heated by the appliance tastes of burning while it is badly worn or broken. The taste follows the state,
+    /// so that a repair takes it away and the next bad wear brings it back.
+    /// </summary>
+    private void SmellOfBurning(ConditionState now)
+    {
+        var damaged = now is ConditionState.unacceptable or ConditionState.destroyed;
+        foreach (var trigger in HeatTriggers)
+        {
+            trigger.damaged = damaged;
+            trigger.ownerActionDestructable = this;
+        }
     }
 
     protected override void OnUpdate()

@@ -69,16 +69,16 @@ public class DestructibleBase : DestructibleComponent, ICollisionEnter, IStandWe
         return range.X >= percent && range.Y <= percent;
     }
 
-    /// <summary>
-    /// Recomputes the state. A percent on a bound that two ranges share belongs to the higher one, so a record resting
-    /// there keeps its state and announces nothing at the next reading.
-    /// </summary>
     void IStandWear.RestoreFully()
     {
         CurrentHP = MaxHP;
         UpdateState();
     }
 
+    /// <summary>
+    /// Recomputes the state. A percent on a bound that two ranges share belongs to the higher one, so a record resting
+    /// there keeps its state and announces nothing at the next reading.
+    /// </summary>
     public void UpdateState()
     {
         ConditionState[] highestFirst =

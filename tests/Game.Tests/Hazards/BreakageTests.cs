@@ -4,6 +4,7 @@ using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Game.Tests.Hazards;
@@ -280,13 +281,16 @@ public sealed class BreakageTests : HazardTest
     }
 
     [Fact]
-    public void A_fuse_box_hit_by_a_pot_cuts_the_power_and_its_repair_brings_it_back()
+    public void A_fuse_box_hit_by_a_pot_stops_the_running_microwave_and_its_repair_lets_it_run_again()
     {
         Start();
         var box = Scene.FindAll<PowerDestructionBox>().First();
-        var microwave = Scene.FindAll<Switch>().First(control => control.DependOnPower);
+        var microwave = Scene.Find<MicrowaveStand>()!;
         var lights = Scene.Find<LightSwitch>()!;
         var under = new Vector3(0.95f, 0, 3.5f);
+        for (var presses = 0; presses < 12; presses++)
+            Cook.Use(microwave.timeSwitch);
+        Game.WaitUntil(() => microwave.isOn, "the microwave to run", seconds: 2);
 
         ThrowPotAt(box.Transform.Position, under, () => !PowerManager.Me.Power);
 
@@ -294,9 +298,13 @@ public sealed class BreakageTests : HazardTest
         Assert.False(lights.TurnedOn);
         var smoke = box.Transform.Parent!.SceneObject.GetInChildren<ParticleEmitter>()!.SceneObject;
         Assert.True(smoke.ActiveInHierarchy);
-        var mode = microwave.mode;
-        microwave.OnLeftClick();
-        Assert.Equal(mode, microwave.mode);
+        Assert.False(microwave.isOn);
+        Assert.Equal(0, microwave.Heat);
+        // Its buttons are dead, and the player is told why.
+        Cook.Use(microwave.timeSwitch);
+        Game.Run(1);
+        Assert.False(microwave.isOn);
+        Assert.Equal(PlacementNotice.NoPowerKey, HalvaneBadPlacementInfo.Me.loc.Key);
 
         TakePhone();
         AimAndClick(box.Transform.Position, under);
@@ -310,8 +318,8 @@ public sealed class BreakageTests : HazardTest
         Assert.False(PowerDestruction.IsGroupDestroyed(box.myID));
         Assert.False(smoke.ActiveInHierarchy);
         Assert.True(lights.TurnedOn);
-        microwave.OnLeftClick();
-        Assert.NotEqual(mode, microwave.mode);
+        Cook.Use(microwave.timeSwitch);
+        Game.WaitUntil(() => microwave.isOn, "the microwave to run again", seconds: 2);
     }
 
     [Fact]

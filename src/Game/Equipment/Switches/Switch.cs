@@ -67,7 +67,7 @@ public partial class Switch : Tool, IDisableOnDestruction, IPossibleDependOnPowe
     public bool IsDead => LockState || WithoutPower;
 
     /// <summary>It needs power, and the kitchen has none.</summary>
-    public bool WithoutPower => DependOnPower && PowerManager.Me.Exists() && !PowerManager.Me.Power;
+    public bool WithoutPower => DependOnPower && PowerManager.IsCut;
 
     /// <summary>Whether a click would step it now.</summary>
     protected virtual bool CanStep => !IsDead;

@@ -329,6 +329,10 @@ public sealed class BreakageTests : HazardTest
         var repair = box.Transform.Parent!.SceneObject.GetInChildren<Repairable>()!;
         Assert.True(repair.DuringRepair);
         Assert.True(RepairBooked < 0);
+        // Its dial stands over the box, not half behind it.
+        var dial = (RectTransform)repair.guiRepairMarker!.Transform;
+        var foot = dial.Position.Y + dial.Rect.Min.Y * dial.LossyScale.Y;
+        Assert.True(foot >= repair.Get<Collider>()!.Bounds.Max.Y, $"the dial's foot is at {foot}");
         PutPhoneBack();
         Game.WaitUntil(() => !repair.DuringRepair, "the repair to end", seconds: 200);
 

@@ -11,10 +11,12 @@ internal static class RepairMarker
     private const float MetresWide = 0.3f;
     private const float Dial = 120;
     private const float LogoSize = 40;
+    private const float Tall = Dial + 60;
 
     /// <summary>Canvas units by which the wrench bobs up and down.</summary>
     private const float Bob = 10;
 
+    /// <param name="at">Where the foot of the marker stands, in the space of <paramref name="over"/>.</param>
     public static EGUIRepairMarker Build(SceneObject over, Vector3 at, Repairable repairable)
     {
         var marker = new EGUIRepairMarker
@@ -35,11 +37,12 @@ internal static class RepairMarker
             .At(Anchor.Bottom);
         var wrench = Picture(Icons.Wrench, 44).Tinted(Ink.Amber).At(Anchor.Top);
         marker.Wrench = wrench.SceneObject;
-        var canvas = WorldCanvas("Repair marker", new(Dial, Dial + 60), MetresWide, dial, wrench);
+        var canvas = WorldCanvas("Repair marker", new(Dial, Tall), MetresWide, dial, wrench);
         canvas.SceneObject.Add(marker);
         marker.TimerObject = canvas.SceneObject;
         canvas.Transform.SetParent(over.Transform);
-        canvas.Transform.LocalPosition = at;
+        // The canvas hangs from its middle, and the dial should stand on the point above the thing, not sink into it.
+        canvas.Transform.LocalPosition = at + Vector3.Up * (MetresWide * Tall / Dial / 2);
         return marker;
     }
 }

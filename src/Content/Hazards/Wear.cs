@@ -6,7 +6,7 @@ using Brindlemoor.Game.Hazards;
 
 namespace Brindlemoor.Content.Hazards;
 
-/// <summary>The appliances that wear while they run, and which of them need the power from the fuse boxes.</summary>
+/// <summary>The appliances that wear while they run, and which of them, with their switches and buttons, need the power from the fuse boxes.</summary>
 internal static class Wear
 {
     /// <summary>Hit points lost per simulated second by each switch that is on: a burner alight for a whole day costs a few percent.</summary>
@@ -65,10 +65,15 @@ internal static class Wear
             if (!electric)
                 continue;
             foreach (var control in switches)
-            {
-                control.DependOnPower = true;
-                power.DependOnPowerSceneObjects.Add(control.SceneObject);
-            }
+                NeedPower(control, control.SceneObject);
+            foreach (var button in appliance.GetAllInChildren<PushButton>(includeInactive: true))
+                NeedPower(button, button.SceneObject);
+        }
+
+        void NeedPower(IPossibleDependOnPower control, SceneObject holder)
+        {
+            control.DependOnPower = true;
+            power.DependOnPowerSceneObjects.Add(holder);
         }
     }
 

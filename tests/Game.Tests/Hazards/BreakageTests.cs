@@ -4,6 +4,7 @@ using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Game.Tests.Hazards;
@@ -50,6 +51,14 @@ public sealed class BreakageTests : HazardTest
         Assert.Matches(@"^\d\d:\d\d$", marker.Timer.Text);
         Assert.Same(repair.SelectedCompany!.Logo, marker.CompanyLogo.Texture);
         Assert.Equal(repair.destructibleBase.PercentageCondition, marker.progressCircle.FillAmount, 0.05f);
+        // It turns its face to the cook, wherever the cook stands.
+        foreach (var spot in (Vector3[])[SouthOfIsland, new(-2.5f, 0, 2)])
+        {
+            Cook.WalkTo(spot);
+            Game.Step(2);
+            var away = (marker.Transform.Position - Player.Me.Transform.Position) with { Y = 0 };
+            Assert.True(Vector3.Dot(marker.Transform.Forward, Vector3.Normalize(away)) > 0.99f, $"from {spot}");
+        }
 
         Game.WaitUntil(() => !repair.DuringRepair, "the repair to end", seconds: 200);
         Assert.False(marker.SceneObject.ActiveInHierarchy);
@@ -305,13 +314,21 @@ public sealed class BreakageTests : HazardTest
     }
 
     [Fact]
-    public void A_fuse_box_hit_by_a_pot_cuts_the_power_and_its_repair_brings_it_back()
+    public void A_fuse_box_hit_by_a_pot_stops_the_running_microwave_and_blender_and_its_repair_lets_them_run_again()
     {
         Start();
         var box = Scene.FindAll<PowerDestructionBox>().First();
-        var microwave = Scene.FindAll<Switch>().First(control => control.DependOnPower);
+        var microwave = Scene.Find<MicrowaveStand>()!;
         var lights = Scene.Find<LightSwitch>()!;
+        var blender = Scene.Find<MixerStand>()!;
+        var blend = Scene
+            .FindAll<PushButton>()
+            .Single(button => button.currentTypeButton == PushButton.TypeOfPushButton.MixerOn);
         var under = new Vector3(0.95f, 0, 3.5f);
+        for (var presses = 0; presses < 12; presses++)
+            Cook.Use(microwave.timeSwitch);
+        Cook.Use(blend);
+        Game.WaitUntil(() => microwave.isOn && blender.IsRunning, "the microwave and the blender to run", seconds: 2);
 
         ThrowPotAt(box.Transform.Position, under, () => !PowerManager.Me.Power);
 
@@ -319,15 +336,28 @@ public sealed class BreakageTests : HazardTest
         Assert.False(lights.TurnedOn);
         var smoke = box.Transform.Parent!.SceneObject.GetInChildren<ParticleEmitter>()!.SceneObject;
         Assert.True(smoke.ActiveInHierarchy);
-        var mode = microwave.mode;
-        microwave.OnLeftClick();
-        Assert.Equal(mode, microwave.mode);
+        Assert.False(microwave.isOn);
+        Assert.Equal(0, microwave.Heat);
+        Assert.False(blender.IsRunning);
+        // Their buttons are dead, and the player is told why.
+        foreach (var button in (Clickable[])[microwave.timeSwitch, blend])
+        {
+            HalvaneBadPlacementInfo.Me.loc.Key = "";
+            Cook.Use(button);
+            Assert.Equal(PlacementNotice.NoPowerKey, HalvaneBadPlacementInfo.Me.loc.Key);
+        }
+        Game.Run(1);
+        Assert.False(microwave.isOn || blender.IsRunning);
 
         TakePhone();
         AimAndClick(box.Transform.Position, under);
         var repair = box.Transform.Parent!.SceneObject.GetInChildren<Repairable>()!;
         Assert.True(repair.DuringRepair);
         Assert.True(RepairBooked < 0);
+        // Its dial stands over the box, not half behind it.
+        var dial = (RectTransform)repair.guiRepairMarker!.Transform;
+        var foot = dial.Position.Y + dial.Rect.Min.Y * dial.LossyScale.Y;
+        Assert.True(foot >= repair.Get<Collider>()!.Bounds.Max.Y, $"the dial's foot is at {foot}");
         PutPhoneBack();
         Game.WaitUntil(() => !repair.DuringRepair, "the repair to end", seconds: 200);
 
@@ -335,8 +365,13 @@ public sealed class BreakageTests : HazardTest
         Assert.False(PowerDestruction.IsGroupDestroyed(box.myID));
         Assert.False(smoke.ActiveInHierarchy);
         Assert.True(lights.TurnedOn);
-        microwave.OnLeftClick();
-        Assert.NotEqual(mode, microwave.mode);
+        Cook.Use(microwave.timeSwitch);
+        Cook.Use(blend);
+        Game.WaitUntil(
+            () => microwave.isOn && blender.IsRunning,
+            "the microwave and the blender to run again",
+            seconds: 2
+        );
     }
 
     [Fact]

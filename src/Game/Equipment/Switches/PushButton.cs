@@ -1,9 +1,10 @@
+using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>A button that sinks along its local x axis when pressed, such as the mixer's.</summary>
-public class PushButton : Clickable
+public class PushButton : Clickable, IPossibleDependOnPower
 {
     public enum TypeOfPushButton
     {
@@ -21,14 +22,29 @@ public class PushButton : Clickable
 
     private bool underChange;
 
+    public bool DependOnPower { get; set; }
+
     public override void OnLeftClick()
     {
         if (underChange)
             return;
+        if (DependOnPower && PowerManager.IsCut)
+        {
+            Feedback.Show(false);
+            PlacementNotice.Current.IfExists()?.Show(PlacementNotice.NoPowerKey);
+            return;
+        }
 
         PlaySound();
         ClickAnimation();
         OnClick.Invoke();
+    }
+
+    /// <summary>A cut of the power does what the off button does; an on button has nothing to undo.</summary>
+    public void SwitchOff()
+    {
+        if (currentTypeButton == TypeOfPushButton.MixerOff)
+            OnClick.Invoke();
     }
 
     public virtual void PlaySound() =>

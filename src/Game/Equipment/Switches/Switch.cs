@@ -64,7 +64,10 @@ public partial class Switch : Tool, IDisableOnDestruction, IPossibleDependOnPowe
     public bool OwnerDisabled => Owner is WorkStand { Disabled: true };
 
     /// <summary>Locked, or without the power that it needs.</summary>
-    protected bool IsDead => LockState || (DependOnPower && PowerManager.Me.Exists() && !PowerManager.Me.Power);
+    public bool IsDead => LockState || WithoutPower;
+
+    /// <summary>It needs power, and the kitchen has none.</summary>
+    public bool WithoutPower => DependOnPower && PowerManager.IsCut;
 
     /// <summary>Whether a click would step it now.</summary>
     protected virtual bool CanStep => !IsDead;
@@ -131,6 +134,8 @@ public partial class Switch : Tool, IDisableOnDestruction, IPossibleDependOnPowe
         if (steps)
             Mode++;
         Feedback.Show(steps);
+        if (!steps && WithoutPower)
+            PlacementNotice.Current.IfExists()?.Show(PlacementNotice.NoPowerKey);
         if (clickSound.Length > 0)
             Sound.PlayAt(clickSound, Transform);
         return steps;

@@ -17,6 +17,9 @@ public sealed class PowerManager : Singleton<PowerManager>
     [NotCloned]
     public bool Power = true;
 
+    /// <summary>The kitchen has a manager, and it has cut the power.</summary>
+    public static bool IsCut => Me.Exists() && !Me.Power;
+
     /// <summary>Raised when the power goes and when it comes back.</summary>
     public static event Action<bool>? OnPowerChanged;
 

@@ -73,6 +73,9 @@ public sealed partial class MicrowaveStand : WorkStand, IHeater
 
     protected override void OnUpdate()
     {
+        // Losing its power, or being locked for a repair, ends what it was set to do, as pulling its plug would.
+        if (time > 0 && timeSwitch.IsDead)
+            Stop();
         var wasActive = Active;
         if (wasActive)
         {

@@ -36,10 +36,12 @@ public sealed class EGUIRepairMarker : Behaviour
         progressCircle.FillAmount = destructibleBase.PercentageCondition;
         TimeToFullRepair = RepairMode.Me.GetRepairTime(repairable.SelectedCompany, repairable);
 
-        var toPlayer = Player.Me.Transform.Position - Transform.Position;
-        TimerObject.Transform.Rotation = Quaternion.AngleAxis(
-            MathF.Atan2(toPlayer.Z, toPlayer.X) * Calc.RadToDeg,
-            Vector3.Down
-        );
+        // A canvas shows its face to a viewer looking along its forward, so it looks away from the player.
+        var fromPlayer = (TimerObject.Transform.Position - Player.Me.Transform.Position) with
+        {
+            Y = 0,
+        };
+        if (fromPlayer.LengthSquared() > 1e-6f)
+            TimerObject.Transform.Rotation = Quaternion.LookRotation(Vector3.Normalize(fromPlayer));
     }
 }

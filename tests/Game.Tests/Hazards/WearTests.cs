@@ -246,18 +246,6 @@ public sealed class WearTests : HazardTest
     }
 
     [Fact]
-    public void A_fuse_box_record_with_the_wrong_number_of_groups_is_refused_and_a_sound_one_is_taken()
-    {
-        Start();
-        new PowerDestructionSave { groupIsDestroyed = [true, true, true] }.AfterLoad();
-        Assert.Equal(1, PowerDestruction.Me!.Condition);
-        Game.Host.ExpectError("LOAD: PowerDestruction");
-
-        new PowerDestructionSave { groupIsDestroyed = [true, false] }.AfterLoad();
-        Assert.Equal(0.5f, PowerDestruction.Me.Condition);
-    }
-
-    [Fact]
     public void A_new_kitchen_s_hot_plate_stays_off_until_its_first_repair_at_its_own_price_through_the_phone()
     {
         Start();

@@ -92,9 +92,6 @@ public sealed class PowerDestruction : DestructibleComponent
         ShowWear();
     }
 
-    [Reserved]
-    public PowerDestructionSave SaveYourself() => new PowerDestructionSave().Set();
-
     public void Destruct(int which)
     {
         Set(false, which);

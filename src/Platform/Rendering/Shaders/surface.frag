@@ -77,13 +77,13 @@ float blotches3(vec3 at) {
 vec3 wear(vec3 color, inout float roughness, inout float metal) {
     vec3 at = vLocal * 7.0;
     float patches = 0.65 * blotches3(at) + 0.35 * blotches3(at * 3.1 + 17.0);
-    float grain = blotches3(at * 14.0);
+    float grain = blotches3(at * 5.0);
     float grime = smoothstep(patches - 0.12, patches + 0.12, uMask * 0.95);
     float scorchPatches = 0.7 * blotches3(at * 0.55 + 31.0) + 0.3 * patches;
     float scorch = smoothstep(scorchPatches - 0.1, scorchPatches + 0.1, (uMask - 0.45) * 1.25);
 
     color *= 1.0 - 0.2 * uMask;
-    color = mix(color, color * vec3(0.42, 0.36, 0.3) * (0.75 + 0.5 * grain), 0.85 * grime);
+    color = mix(color, color * vec3(0.42, 0.36, 0.3) * (0.8 + 0.4 * grain), 0.85 * grime);
     color = mix(color, vec3(0.16, 0.1, 0.06) * (0.6 + 0.8 * grain), 0.8 * scorch);
     float cover = max(0.8 * grime, scorch);
     roughness = mix(roughness, 0.92, cover);

@@ -80,7 +80,7 @@ vec3 wear(vec3 color, inout float roughness, inout float metal) {
     float grain = blotches3(at * 5.0);
     float grime = smoothstep(patches - 0.12, patches + 0.12, uMask * 0.95);
     float scorchPatches = 0.7 * blotches3(at * 0.55 + 31.0) + 0.3 * patches;
-    float scorch = smoothstep(scorchPatches - 0.1, scorchPatches + 0.1, (uMask - 0.45) * 1.25);
+    float scorch = smoothstep(scorchPatches - 0.1, scorchPatches + 0.1, (uMask - 0.45) * 1.05);
 
     color *= 1.0 - 0.2 * uMask;
     color = mix(color, color * vec3(0.42, 0.36, 0.3) * (0.8 + 0.4 * grain), 0.85 * grime);

@@ -32,6 +32,7 @@ internal static class BreakingDoors
             if (KitchenHazards.Appliance(site, place.Name) is not { } appliance)
                 continue;
             var wear = appliance.Get<DestructibleBase>() ?? appliance.Add(new DestructibleBase());
+            KitchenHazards.ShowWearOn(wear, appliance);
             var hinge = appliance.Add(new HingeDestructable { destructibleBase = wear });
             var repairable =
                 appliance.GetInChildren<Repairable>()
@@ -49,6 +50,7 @@ internal static class BreakingDoors
             foreach (var door in doors)
             {
                 var breaking = Breakable(door, hinge, repairable, breakable++, movable++);
+                ShowWearOn(wear, breaking);
                 hinge.Hinges.Add(new HingeInfo { door = door });
                 if (door.GetInParent<Oven>() is { } oven && oven.swDoor == door)
                     oven.mainDoor = breaking;
@@ -56,6 +58,17 @@ internal static class BreakingDoors
             if (site.Root.GetInChildren<Refrigerator>() is { } fridge && place == KitchenPlan.Fridge)
                 fridge._hingeDestructable = hinge;
         }
+    }
+
+    /// <summary>A hanging door shows its appliance's wear, and so do the spares copied from it.</summary>
+    private static void ShowWearOn(DestructibleBase wear, DoorDestruction door)
+    {
+        if (door.SceneObject.GetInChildren<Renderer>(includeInactive: true) is not { } look)
+            return;
+        KitchenHazards.TakeWear(look);
+        wear.DoorMeshRenderersWithVisualDestruction.Add(look);
+        // Written again, for a record that is worn already.
+        wear.CurrentHP = wear.CurrentHP;
     }
 
     private static DoorDestruction Breakable(

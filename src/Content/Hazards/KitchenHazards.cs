@@ -40,6 +40,32 @@ public static class KitchenHazards
         root.Add(new TrashSettings { lmain = site.Root.GetInChildren<LightSwitch>(includeInactive: true)?.sw });
     }
 
+    /// <summary>
+    /// Lists the appliance's body among the renderers that show its wear, unless some are listed already. The body's
+    /// lit materials take the wear mask at 0, which looks as before and stays shared with the other things made of
+    /// them; the first wear gives the body copies of its own.
+    /// </summary>
+    internal static void ShowWearOn(DestructibleBase record, SceneObject appliance)
+    {
+        if (record.MeshRenderersWithVisualDestruction.Length > 0 || appliance.Get<Renderer>() is not { } body)
+            return;
+        TakeWear(body);
+        record.MeshRenderersWithVisualDestruction = [body];
+    }
+
+    /// <summary>Lets the lit materials of a renderer show wear, at none yet.</summary>
+    internal static void TakeWear(Renderer renderer)
+    {
+        foreach (var material in renderer.SharedMaterials)
+        {
+            if (
+                material.Shader is Shaders.Lit or Shaders.Staged
+                && !material.HasProperty(DestructibleBase.MaskParameter)
+            )
+                material.SetFloat(DestructibleBase.MaskParameter, 0);
+        }
+    }
+
     /// <summary>The installed appliance of that place; the room has cabinets of the same names.</summary>
     internal static SceneObject? Appliance(KitchenSite site, string name) =>
         Find(site.Root, "Appliances") is { } appliances ? Find(appliances, name) : null;

@@ -43,6 +43,7 @@ internal static class Wear
                 .Where(static control => control is not Door)
                 .ToList();
             var record = appliance.Add(new DestructibleBase { DestroyParticles = [WreckSmoke(appliance, place)] });
+            KitchenHazards.ShowWearOn(record, appliance);
             var wear = appliance.Add(
                 new ActionDestructable
                 {

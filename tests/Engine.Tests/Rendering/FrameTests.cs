@@ -122,6 +122,45 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void WearDarkensAPatchInBlotchesThatMoveWithIt()
+    {
+        var sun = new SceneObject("Sun").Add<Light>();
+        (sun.Kind, sun.Intensity, sun.Transform.Rotation) = (LightKind.Sun, 3, Quaternion.Euler(60, 90, 0));
+        var material = new Material
+        {
+            Color = new(0.8f, 0.75f, 0.7f, 1),
+            Metallic = 0.6f,
+            Roughness = 0.3f,
+        };
+        var patch = Stage.Box(Vector3.Zero, new(1.6f, 0.01f, 1.6f), material);
+        float[] across = [-0.6f, -0.3f, 0, 0.3f, 0.6f];
+        Color[] Look(float shift = 0)
+        {
+            stage.Draw();
+            return [.. across.SelectMany(x => across.Select(z => stage.At(x + shift, 0, z)))];
+        }
+
+        var fresh = Look();
+        material.SetFloat("_Mask", 0);
+        Assert.Equal(fresh, Look());
+
+        material.SetFloat("_Mask", 1);
+        var wrecked = Look();
+        Assert.All(fresh.Zip(wrecked), pair => Assert.True(pair.Second.G < pair.First.G * 0.8f));
+        // In blotches, not one flat shade.
+        Assert.True(wrecked.Max(it => it.G) - wrecked.Min(it => it.G) > 0.05f);
+
+        // The blotches keep to the patch: where it moves they go, give or take a pixel of fine grain.
+        material.SetFloat("_Mask", 0.5f);
+        var half = Look();
+        float Apart(Color[] other) => half.Zip(other).Average(pair => Math.Abs(pair.First.G - pair.Second.G));
+        float elsewhere = Apart(Look(shift: 0.1f));
+        patch.Transform.Position = new(0.1f, 0, 0);
+        float along = Apart(Look(shift: 0.1f));
+        Assert.True(along < 0.02f && along < elsewhere / 3, $"{along} moved, {elsewhere} in place");
+    }
+
+    [Fact]
     public void APassWithAShaderNotMadeForAWholePictureIsReportedOnceAndLeftOut()
     {
         Stage.Box(Vector3.Zero, new(1), Glowing(strength: 20));

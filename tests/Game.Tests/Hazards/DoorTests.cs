@@ -104,6 +104,40 @@ public sealed class DoorTests : KitchenTest
     }
 
     [Fact]
+    public void A_torn_off_door_stops_showing_the_wear_and_the_repair_takes_it_off_the_doors_still_hanging_and_the_spare()
+    {
+        Start();
+        var (hinge, doors) = Cupboard();
+        var wear = hinge.destructibleBase!;
+        var looks = doors
+            .Select(door =>
+            {
+                var look = MeshRenderer.AddTo(door.SceneObject, new Mesh(), new Material());
+                look.SharedMaterial!.SetFloat(DestructibleBase.MaskParameter, 0);
+                wear.DoorMeshRenderersWithVisualDestruction.Add(look);
+                return look;
+            })
+            .ToList();
+        Game.Step(2);
+        float Mask(Renderer look) => look.SharedMaterial!.GetFloat(DestructibleBase.MaskParameter);
+
+        wear.CurrentHP = wear.MaxHP / 2;
+        doors[0].Destruct();
+        doors[0].SceneObject.Destroy();
+        Game.Step(2);
+        wear.CurrentHP = wear.MaxHP / 4;
+
+        Assert.Equal(looks[1..], wear.DoorMeshRenderersWithVisualDestruction);
+        hinge.OnRepairStart();
+        var spare = hinge.Hinges[^1].door.SceneObject.Require<Renderer>();
+        Assert.Equal([looks[1], looks[2], spare], wear.DoorMeshRenderersWithVisualDestruction);
+        Assert.Equal(0.75f, Mask(looks[1]));
+
+        wear.CurrentHP = wear.MaxHP;
+        Assert.All(wear.DoorMeshRenderersWithVisualDestruction, look => Assert.Equal(0, Mask(look)));
+    }
+
+    [Fact]
     public void Worn_hinges_tear_off_the_doors_that_are_still_on_and_pass_over_those_gone_already()
     {
         Start();

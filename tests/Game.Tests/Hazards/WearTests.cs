@@ -13,6 +13,17 @@ public sealed class WearTests : HazardTest
     private static ActionDestructable RangeWear =>
         Scene.FindAll<ActionDestructable>().First(wear => wear.Actions.Count == 4 + 1);
 
+    /// <summary>The wear that each of a renderer's materials shows, for those that can show it.</summary>
+    private static float[] Worn(Renderer renderer)
+    {
+        var masks = renderer
+            .SharedMaterials.Where(material => material.HasProperty(DestructibleBase.MaskParameter))
+            .Select(material => material.GetFloat(DestructibleBase.MaskParameter))
+            .ToArray();
+        Assert.NotEmpty(masks);
+        return masks;
+    }
+
     private static Repairable RepairOf(Component part) => part.SceneObject.GetInChildren<Repairable>()!;
 
     [Theory]
@@ -254,6 +265,8 @@ public sealed class WearTests : HazardTest
         var knob = plate.Actions.OfType<Switch>().Single();
         var repair = stand.repairable;
         Assert.True(repair.NeverRepaired);
+        var body = Assert.Single(repair.destructibleBase.MeshRenderersWithVisualDestruction);
+        Assert.All(Worn(body), mask => Assert.Equal(0.7f, mask, tolerance: 1e-3f));
 
         Cook.Use(knob);
         Assert.Equal(0, knob.mode);
@@ -267,8 +280,38 @@ public sealed class WearTests : HazardTest
         Game.WaitUntil(() => !repair.DuringRepair, "the repair to end", seconds: 300);
 
         Assert.False(repair.NeverRepaired);
+        Assert.All(Worn(body), mask => Assert.Equal(0, mask));
         Cook.Use(knob);
         Assert.NotEqual(0, knob.mode);
+    }
+
+    [Fact]
+    public void A_worn_stand_and_its_doors_show_the_wear_on_materials_of_their_own_and_the_others_stay_as_new()
+    {
+        Start();
+        DestructibleBase Record(Place place) =>
+            Scene.FindAll<DestructibleBase>().Single(record => record.SceneObject.Name == place.Name);
+        var (range, fryer, grill) = (
+            Record(KitchenPlan.GasRange),
+            Record(KitchenPlan.Fryer),
+            Record(KitchenPlan.Grill)
+        );
+        var (fryerBody, grillBody) = (
+            fryer.MeshRenderersWithVisualDestruction[0],
+            grill.MeshRenderersWithVisualDestruction[0]
+        );
+        Material[] grillLooks = [.. grillBody.SharedMaterials];
+        Assert.NotEmpty(fryerBody.SharedMaterials.Intersect(grillLooks));
+        var door = Assert.Single(range.DoorMeshRenderersWithVisualDestruction);
+
+        fryer.CurrentHP = fryer.MaxHP / 4;
+        range.CurrentHP = range.MaxHP / 2;
+
+        Assert.All(Worn(fryerBody), mask => Assert.Equal(0.75f, mask));
+        Assert.Equal(grillLooks, grillBody.SharedMaterials);
+        Assert.All(Worn(grillBody), mask => Assert.Equal(0, mask));
+        Assert.All(Worn(door), mask => Assert.Equal(0.5f, mask));
+        Assert.Empty(fryerBody.SharedMaterials.Intersect(grillLooks));
     }
 
     [Fact]

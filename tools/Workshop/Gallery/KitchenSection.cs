@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Workshop.Play;
@@ -16,6 +17,20 @@ internal static class KitchenSection
         foreach (var (name, from, towards) in Viewpoints.All)
             photos.View($"kitchen/{name}", from, towards);
         PhotographPath(photos, game);
+        PhotographWear(photos, game);
+    }
+
+    /// <summary>The hot plate, which a new kitchen has worn, once repaired; and the grill worn to a wreck.</summary>
+    private static void PhotographWear(Photographer photos, GameSession game)
+    {
+        foreach (var (place, share) in new[] { (KitchenPlan.HotPlate, 1f), (KitchenPlan.Grill, 0f) })
+        {
+            var wear = Scene.FindAll<DestructibleBase>().Single(record => record.SceneObject.Name == place.Name);
+            wear.CurrentHP = wear.MaxHP * share;
+            game.Run(1);
+            var (name, from, towards) = Viewpoints.All.Single(view => view.Name == place.Name.ToLowerInvariant());
+            photos.View($"kitchen/{name}-{(share > 0 ? "repaired" : "wrecked")}", from, towards);
+        }
     }
 
     /// <summary>The way that the guidance draws from the player to the sink, seen from above the island.</summary>

@@ -7,7 +7,8 @@ public static class Shaders
     /// Opaque and lit: "_Color" × "_MainTex" × vertex colour; "_Metallic" and "_Roughness"; "_NormalMap" (x and y in
     /// red and green, a roughness factor in alpha) with "_NormalStrength"; "_EmissionColor" × "_EmissionStrength" ×
     /// "_EmissionToggle" × "_EmissionMap", plus "_ADDcolor"; "_Cutoff" above 0 cuts out by alpha. All maps share the
-    /// scale and offset of "_MainTex".
+    /// scale and offset of "_MainTex". "_Mask" (0..1, none by default) is how worn it looks: dull, then grimy and
+    /// scorched in patches that stay put on the object, darker and rougher, until at 1 it is a wreck.
     /// </summary>
     public const string Lit = "Lit";
 

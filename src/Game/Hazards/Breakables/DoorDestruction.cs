@@ -105,6 +105,9 @@ public sealed class DoorDestruction : Behaviour, IDestructible, ITriggerEnter, I
         broken = true;
         Get<HingeJoint>()?.DestroyNow();
         Get<Door>()?.DestroyNow();
+        // A loose door may be thrown away before the repair, and it has no part in the appliance's looks any more.
+        if (GetInChildren<Renderer>(includeInactive: true) is { } look)
+            destructibleBase?.DoorMeshRenderersWithVisualDestruction.Remove(look);
         repairable?.doorNeedRepair = true;
         if (destructibleBase is { PercentageCondition: > 0.9f } wear)
             wear.CurrentHP -= wear.MaxHP * percentDamageOfDoorDestruction;

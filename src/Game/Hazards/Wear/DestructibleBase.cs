@@ -192,11 +192,26 @@ public class DestructibleBase : DestructibleComponent, ICollisionEnter, IStandWe
                 Log.Error($"Can't find material with mask on: {Name}");
                 continue;
             }
+            // Renderers share their materials until wear first changes one: a stand as new costs nothing more.
+            if (!Changes(renderer, mask))
+                continue;
             foreach (var material in renderer.Materials)
             {
-                if (material.HasProperty(MaskParameter))
+                if (Shows(material))
                     material.SetFloat(MaskParameter, mask);
             }
         }
+    }
+
+    private static bool Shows(Material material) => material.HasProperty(MaskParameter);
+
+    private static bool Changes(Renderer renderer, float mask)
+    {
+        foreach (var material in renderer.SharedMaterials)
+        {
+            if (Shows(material) && material.GetFloat(MaskParameter) != mask)
+                return true;
+        }
+        return false;
     }
 }

@@ -54,7 +54,15 @@ public sealed class HingeDestructable : DestructibleComponent, IDoorWear
     {
         base.OnRepairStart();
         if (destructibleBase is { } wear)
+        {
             wear.DoorMeshRenderersWithVisualDestruction.Clear();
+            // The doors that still hang go on showing the wear, so that the repair takes it off them as well.
+            foreach (var hinge in Hinges)
+            {
+                if (hinge.door.Exists() && hinge.door.GetInChildren<Renderer>(includeInactive: true) is { } hanging)
+                    wear.DoorMeshRenderersWithVisualDestruction.Add(hanging);
+            }
+        }
         foreach (var spare in WorkingsDoors)
         {
             if (!spare.Exists())

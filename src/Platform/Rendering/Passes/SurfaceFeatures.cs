@@ -19,4 +19,5 @@ internal enum SurfaceFeatures
     Glowing = 1 << 11,
     Browning = 1 << 12,
     Stained = 1 << 13,
+    Worn = 1 << 14,
 }

@@ -6,6 +6,7 @@ internal sealed partial class SurfacePass
 {
     private const float LiquidRoughness = 0.1f;
     private const int VesselSamples = 8;
+    private const string WearName = "_Mask";
 
     private static readonly Color DefaultCooked = new(0.86f, 0.7f, 0.5f, 1);
     private static readonly Color DefaultBurnt = new(0.11f, 0.085f, 0.07f, 1);
@@ -42,6 +43,9 @@ internal sealed partial class SurfacePass
                 features |= SurfaceFeatures.Glowing;
                 break;
         }
+        // Only a worn surface pays for its wear.
+        if (material.GetFloat(WearName) > 0)
+            features |= SurfaceFeatures.Worn;
         if (material.NormalMap is not null && shot.Quality > QualityLevel.Low)
             features |= SurfaceFeatures.Bumpy;
         if (material.Metallic > 0.3f || MeanRoughness(material) < RoughestReflective)
@@ -86,6 +90,8 @@ internal sealed partial class SurfacePass
             SetStages(program, material);
         if (isLiquid)
             SetRipples(program, material);
+        if ((features & SurfaceFeatures.Worn) != 0)
+            program.Set("uMask", Math.Min(material.GetFloat(WearName), 1));
     }
 
     private float MeanRoughness(Material material) =>

@@ -23,6 +23,10 @@ uniform sampler2D uStainNormalMap; // the stains' relief, flat at (0.5, 0.5, 1)
 uniform vec4 uStain; // opacity, the relief's strength, its fill, smoothness
 in vec2 vMaskUv;
 #endif
+#ifdef WORN
+uniform float uMask; // how worn, 0..1
+in vec3 vLocal;
+#endif
 
 in vec3 vPosition;
 in vec3 vNormal;
@@ -46,6 +50,47 @@ float blotches(vec2 at) {
     float above = mix(hash(cell + vec2(0.0, 1.0)), hash(cell + vec2(1.0)), f.x);
     return mix(below, above, f.y);
 }
+
+#ifdef WORN
+float hash3(vec3 cell) {
+    return fract(sin(dot(cell, vec3(127.1, 311.7, 74.7))) * 43758.5453);
+}
+
+// Smooth 0..1 blotches in space, one to a cell.
+float blotches3(vec3 at) {
+    vec3 cell = floor(at);
+    vec3 f = fract(at);
+    f = f * f * (3.0 - 2.0 * f);
+    vec2 e = vec2(1.0, 0.0);
+    float low = mix(mix(hash3(cell), hash3(cell + e.xyy), f.x), mix(hash3(cell + e.yxy), hash3(cell + e.xxy), f.x), f.y);
+    float high = mix(
+        mix(hash3(cell + e.yyx), hash3(cell + e.xyx), f.x),
+        mix(hash3(cell + e.yxx), hash3(cell + e.xxx), f.x),
+        f.y
+    );
+    return mix(low, high, f.z);
+}
+
+// Wear settles as a dull film, then as grime in patches that spread as it grows, and past half way as scorch within
+// them. Grime is no metal, and rough. The patches lie in the object's own space, so they stay where they are when
+// it moves; a wreck is dark and dull, but its shape and its lettering still show.
+vec3 wear(vec3 color, inout float roughness, inout float metal) {
+    vec3 at = vLocal * 7.0;
+    float patches = 0.65 * blotches3(at) + 0.35 * blotches3(at * 3.1 + 17.0);
+    float grain = blotches3(at * 5.0);
+    float grime = smoothstep(patches - 0.12, patches + 0.12, uMask * 0.95);
+    float scorchPatches = 0.7 * blotches3(at * 0.55 + 31.0) + 0.3 * patches;
+    float scorch = smoothstep(scorchPatches - 0.1, scorchPatches + 0.1, (uMask - 0.45) * 1.05);
+
+    color *= 1.0 - 0.2 * uMask;
+    color = mix(color, color * vec3(0.42, 0.36, 0.3) * (0.8 + 0.4 * grain), 0.85 * grime);
+    color = mix(color, vec3(0.16, 0.1, 0.06) * (0.6 + 0.8 * grain), 0.8 * scorch);
+    float cover = max(0.8 * grime, scorch);
+    roughness = mix(roughness, 0.92, cover);
+    metal = mix(metal, 0.0, 0.7 * cover);
+    return color;
+}
+#endif
 
 // Browning darkens the cooked look, pale food less; past that the food scorches, and char spreads over it in
 // patches until little but a few scorched spots are left.
@@ -124,7 +169,11 @@ vec3 brushMarks(vec3 flatNormal) {
 
 void main() {
     float roughness = uSurface.y;
+    float metal = uSurface.x;
     vec4 color = baseColor(roughness);
+#ifdef WORN
+    color.rgb = wear(color.rgb, roughness, metal);
+#endif
 #ifdef UNLIT
     float alpha = mix(1.0, color.a, uBlend.x);
     fragment = vec4(color.rgb * alpha, alpha * uBlend.y);
@@ -145,7 +194,7 @@ void main() {
 #endif
 
     vec3 albedo = toLight(color.rgb);
-    vec3 reflectance = mix(vec3(0.04), albedo, uSurface.x);
+    vec3 reflectance = mix(vec3(0.04), albedo, metal);
     float grazing = 1.0 - clamp(dot(normal, s.toEye), 0.0, 1.0);
     float fresnel = grazing * grazing * grazing * grazing * (1.0 - roughness) * (1.0 - roughness);
 #ifdef REFLECTIVE
@@ -155,11 +204,11 @@ void main() {
 #endif
 #if defined(REFLECTIVE) && defined(TEXTURED)
     // Metal with a texture is taken to be brushed.
-    mirrored = mix(mirrored, mirrored * 0.7 + meanLight * (1.5 * brushedBands(s, brushMarks(flatNormal))), uSurface.x);
+    mirrored = mix(mirrored, mirrored * 0.7 + meanLight * (1.5 * brushedBands(s, brushMarks(flatNormal))), metal);
 #endif
     // Worked metal scatters part of its light, and the probe cannot know the shadows around this point.
-    specular = specular * reflectance * (1.0 - 0.4 * uSurface.x) + mirrored * mix(reflectance * 0.8, vec3(0.8), fresnel);
-    diffuse *= albedo * (1.0 - 0.75 * uSurface.x);
+    specular = specular * reflectance * (1.0 - 0.4 * metal) + mirrored * mix(reflectance * 0.8, vec3(0.8), fresnel);
+    diffuse *= albedo * (1.0 - 0.75 * metal);
 
 #ifdef LIQUID
     // A liquid is told by its colour, which the full glare of a window would wash out.

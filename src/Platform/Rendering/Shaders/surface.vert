@@ -18,6 +18,9 @@ out vec2 vMaskUv;
 out vec4 vColor;
 out vec4 vTangent;
 out float vStage;
+#ifdef WORN
+out vec3 vLocal;
+#endif
 
 void main() {
     vec4 world = uModel * vec4(aPosition, 1.0);
@@ -27,6 +30,9 @@ void main() {
     vUv = aUv * uTiling.xy + uTiling.zw;
     vMaskUv = aUv;
     vColor = aColor;
+#ifdef WORN
+    vLocal = aPosition;
+#endif
     vTangent = vec4(normalize(mat3(uModel) * aTangent.xyz), aTangent.w);
     vStage = uStage + (aColor.r > 0.5 ? 0.0 : aColor.g + 2.0 * aColor.b) + clamp(aProgress, 0.0, 1.0);
 }

@@ -17,7 +17,10 @@ public sealed class StreamTests : KitchenTest
     private static string Songs => Path.Combine(Folders.Data, "songs");
 
     /// <summary>Gives the radio this stream list, and turns it on in stream mode.</summary>
-    private void TuneIn(params string[] lines)
+    private void TuneIn(params string[] lines) => TuneIn(lines, frames: 2);
+
+    /// <summary>Switches the radio to the streams, and lets that many frames pass.</summary>
+    private void TuneIn(string[] lines, int frames)
     {
         var internet = Radio.InternetMusic;
         (internet.StreamsPath, internet.StreamsNames) = (
@@ -26,7 +29,7 @@ public sealed class StreamTests : KitchenTest
         );
         Radio.ActualMode = Radio.Mode.InternetStations;
         Radio.TurnOn();
-        Game.Step(2);
+        Game.Step(frames);
     }
 
     [Fact]
@@ -71,10 +74,14 @@ public sealed class StreamTests : KitchenTest
             LoopbackStation.Garbage,
             LoopbackStation.Stall,
         ];
-        TuneIn([
-            .. bad.Select(path => $"{station.Address(path)};{path}"),
-            $"{station.Address(LoopbackStation.Redirect)};moved",
-        ]);
+        // No frame passes unwatched: a stream that fails at once is named on the banner of the very next frame.
+        TuneIn(
+            [
+                .. bad.Select(path => $"{station.Address(path)};{path}"),
+                $"{station.Address(LoopbackStation.Redirect)};moved",
+            ],
+            frames: 0
+        );
 
         var failed = new List<string>();
         var problems = new List<string>();

@@ -20,7 +20,6 @@ public sealed class SmallSceneTests : KitchenTest
         Assert.Equal([cells[0], cells[1], cells[3]], board.freeCells);
         Assert.Empty(board.IsAchieved(out int total));
         Assert.Equal(0, total);
-        Assert.Throws<NotImplementedException>(board.SpawnMagnet);
     }
 
     [Fact]

@@ -3,7 +3,10 @@ using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Hazards;
 
-/// <summary>A board of fridge-magnet cells, one magnet for each achievement. Only the sorting of its cells is done.</summary>
+/// <summary>
+/// A board of fridge-magnet cells, one for each achievement. It sorts its cells into those that hold a magnet and those
+/// that are free; it places no magnets of its own, and counts no achievement.
+/// </summary>
 public sealed class AchievementsGrid : Behaviour
 {
     public MagneticCell[] grid = [];
@@ -50,7 +53,4 @@ public sealed class AchievementsGrid : Behaviour
         total = 0;
         return [];
     }
-
-    [Reserved]
-    public void SpawnMagnet() => throw new NotImplementedException("The board does not place magnets yet.");
 }

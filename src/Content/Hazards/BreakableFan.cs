@@ -3,7 +3,6 @@ using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Hazards;
-using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Hazards;
 
@@ -30,18 +29,7 @@ internal static class BreakableFan
         zone.AddBox(Housing + new Vector3(0.12f), centre, trigger: true);
 
         // Whole it is part of the wall; only once down does it become a thing to carry.
-        var loose = fan.Add(
-            new DummyMovable
-            {
-                id = Id,
-                uniqueId = Id,
-                SaveIsBlocked = true,
-                Enabled = false,
-            }
-        );
-        loose.movableDestinations = [MovableDestination.Movables];
-        var physics = new MovableRig(Mass) { Layer = KitchenLayers.Default, CanBeContained = false }.ApplyTo(fan);
-        physics.Enabled = false;
+        KitchenHazards.RigLoose(fan, Id, Mass, KitchenLayers.Default);
 
         fan.Add(
             new FanDestruction

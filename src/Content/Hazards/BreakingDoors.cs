@@ -4,7 +4,6 @@ using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Hazards;
-using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Hazards;
 
@@ -85,21 +84,9 @@ internal static class BreakingDoors
         zone.AddBox(solid.Size + ZoneMargin, solid.Center, trigger: true);
 
         // Hinged it is the appliance's; once off it is a thing to carry.
-        var loose = leaf.Add(
-            new DummyMovable
-            {
-                id = movableId,
-                uniqueId = movableId,
-                SaveIsBlocked = true,
-                Enabled = false,
-            }
-        );
-        loose.movableDestinations = [MovableDestination.Movables];
         foreach (var renderer in leaf.GetAllInChildren<Renderer>(includeInactive: true))
             renderer.IsStatic = false;
-        new MovableRig(DoorMass) { CanBeContained = false }
-            .ApplyTo(leaf)
-            .Enabled = false;
+        KitchenHazards.RigLoose(leaf, movableId, DoorMass, KitchenLayers.Clickable);
 
         return leaf.Add(
             new DoorDestruction

@@ -3,6 +3,7 @@ using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Hazards;
 
@@ -99,5 +100,23 @@ public static class KitchenHazards
         (repairable.destructibleBase, repairable.destructibleComponents) = (wear, [.. told]);
         repairable.guiRepairMarker = RepairMarker.Build(target, Vector3.Up * (size.Y / 2 + MarkerAbove), repairable);
         return repairable;
+    }
+
+    /// <summary>A fixture that is carried only once it is down: its movable and physics wait, off, for its fall.</summary>
+    internal static void RigLoose(SceneObject fixture, int id, float mass, int layer)
+    {
+        var loose = fixture.Add(
+            new DummyMovable
+            {
+                id = id,
+                uniqueId = id,
+                SaveIsBlocked = true,
+                Enabled = false,
+            }
+        );
+        loose.movableDestinations = [MovableDestination.Movables];
+        new MovableRig(mass) { Layer = layer, CanBeContained = false }
+            .ApplyTo(fixture)
+            .Enabled = false;
     }
 }

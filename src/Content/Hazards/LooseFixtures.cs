@@ -89,7 +89,7 @@ internal static class LooseFixtures
         rail.AddStand<WorkStand>(ApplianceIds.HookShelf, Enumerable.Range(0, HookCount).Select(AddHook));
         // Unlike the print, whose fall moves it to the food's layer, the shelf keeps its layer: it is on one that the
         // pointer meets from the start, so that once down it can be taken.
-        Rig(shelf, ShelfId, ShelfMass, KitchenLayers.Clickable);
+        KitchenHazards.RigLoose(shelf, ShelfId, ShelfMass, KitchenLayers.Clickable);
         shelf.Add(new ShelfDestruction { IdentifcationNumber = ShelfBreakableId });
         return shelf;
 
@@ -123,7 +123,7 @@ internal static class LooseFixtures
         print.AddBox(frame, Vector3.Back * (frame.Z / 2));
         var zone = new SceneObject("Blow zone", print) { Layer = KitchenLayers.IgnoredByRays };
         zone.AddBox(frame + new Vector3(0.1f), Vector3.Back * (frame.Z / 2), trigger: true);
-        Rig(print, PrintId, PrintMass, KitchenLayers.Default);
+        KitchenHazards.RigLoose(print, PrintId, PrintMass, KitchenLayers.Default);
         print.Add(new SimpleDestruction { IdentifcationNumber = PrintBreakableId });
         return print;
     }
@@ -134,23 +134,5 @@ internal static class LooseFixtures
         foreach (var renderer in fixture.GetAllInChildren<Renderer>(includeInactive: true))
             renderer.IsStatic = false;
         fixture.Add(new Body { IsKinematic = true });
-    }
-
-    /// <summary>Whole it is part of the wall; only once down does it become a thing to carry.</summary>
-    private static void Rig(SceneObject fixture, int id, float mass, int layer)
-    {
-        var loose = fixture.Add(
-            new DummyMovable
-            {
-                id = id,
-                uniqueId = id,
-                SaveIsBlocked = true,
-                Enabled = false,
-            }
-        );
-        loose.movableDestinations = [MovableDestination.Movables];
-        new MovableRig(mass) { Layer = layer, CanBeContained = false }
-            .ApplyTo(fixture)
-            .Enabled = false;
     }
 }

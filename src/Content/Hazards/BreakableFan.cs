@@ -25,8 +25,7 @@ internal static class BreakableFan
         fan.Add(new Body { IsKinematic = true });
         var centre = Vector3.Back * (Housing.Z / 2);
         fan.AddBox(Housing, centre);
-        var zone = new SceneObject("Blow zone", fan) { Layer = KitchenLayers.IgnoredByRays };
-        zone.AddBox(Housing + new Vector3(0.12f), centre, trigger: true);
+        KitchenHazards.AddBlowZone(fan, Housing + new Vector3(0.12f), centre);
 
         // Whole it is part of the wall; only once down does it become a thing to carry.
         KitchenHazards.RigLoose(fan, Id, Mass, KitchenLayers.Default);

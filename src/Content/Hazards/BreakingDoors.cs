@@ -1,5 +1,4 @@
 using Brindlemoor.Content.Builders;
-using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
@@ -80,8 +79,7 @@ internal static class BreakingDoors
     {
         var leaf = door.SceneObject;
         var solid = leaf.Require<BoxCollider>();
-        var zone = new SceneObject("Blow zone", leaf) { Layer = KitchenLayers.IgnoredByRays };
-        zone.AddBox(solid.Size + ZoneMargin, solid.Center, trigger: true);
+        KitchenHazards.AddBlowZone(leaf, solid.Size + ZoneMargin, solid.Center);
 
         // Hinged it is the appliance's; once off it is a thing to carry.
         foreach (var renderer in leaf.GetAllInChildren<Renderer>(includeInactive: true))

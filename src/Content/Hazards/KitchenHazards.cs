@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
@@ -100,6 +101,14 @@ public static class KitchenHazards
         (repairable.destructibleBase, repairable.destructibleComponents) = (wear, [.. told]);
         repairable.guiRepairMarker = RepairMarker.Build(target, Vector3.Up * (size.Y / 2 + MarkerAbove), repairable);
         return repairable;
+    }
+
+    /// <summary>The trigger around a breakable thing by which the blows of flying things reach it; rays pass it.</summary>
+    internal static SceneObject AddBlowZone(SceneObject owner, Vector3 size, Vector3 centre = default)
+    {
+        var zone = new SceneObject("Blow zone", owner) { Layer = KitchenLayers.IgnoredByRays };
+        zone.AddBox(size, centre, trigger: true);
+        return zone;
     }
 
     /// <summary>A fixture that is carried only once it is down: its movable and physics wait, off, for its fall.</summary>

@@ -81,8 +81,7 @@ internal static class LooseFixtures
         Loosen(shelf);
         var collider = shelf.Add<MeshCollider>();
         collider.SharedMesh = Shapes.Box(Board.X, Board.Y, Board.Z, 0).At(0, Board.Y / 2, 0).ToMesh();
-        var zone = new SceneObject("Blow zone", shelf) { Layer = KitchenLayers.IgnoredByRays };
-        zone.AddBox(Board + new Vector3(0.1f, 0.16f, 0.1f), Vector3.Zero, trigger: true);
+        KitchenHazards.AddBlowZone(shelf, Board + new Vector3(0.1f, 0.16f, 0.1f));
 
         // The hooks' stand is a part of its own, so that a click on the fallen shelf takes the shelf.
         var rail = new SceneObject("Hooks", shelf);
@@ -121,8 +120,7 @@ internal static class LooseFixtures
         Loosen(print);
         var frame = new Vector3(Picture.X + 0.07f, Picture.Y + 0.07f, 0.025f);
         print.AddBox(frame, Vector3.Back * (frame.Z / 2));
-        var zone = new SceneObject("Blow zone", print) { Layer = KitchenLayers.IgnoredByRays };
-        zone.AddBox(frame + new Vector3(0.1f), Vector3.Back * (frame.Z / 2), trigger: true);
+        KitchenHazards.AddBlowZone(print, frame + new Vector3(0.1f), Vector3.Back * (frame.Z / 2));
         KitchenHazards.RigLoose(print, PrintId, PrintMass, KitchenLayers.Default);
         print.Add(new SimpleDestruction { IdentifcationNumber = PrintBreakableId });
         return print;

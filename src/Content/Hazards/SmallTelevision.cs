@@ -94,8 +94,7 @@ internal static class SmallTelevision
         foreach (var renderer in set.GetAllInChildren<Renderer>(includeInactive: true))
             (renderer.IsStatic, renderer.CastsShadows) = (false, renderer.SceneObject == set);
 
-        var zone = new SceneObject("Blow zone", set) { Layer = KitchenLayers.IgnoredByRays };
-        zone.AddBox(Case + new Vector3(0.1f), trigger: true);
+        var zone = KitchenHazards.AddBlowZone(set, Case + new Vector3(0.1f));
 
         KitchenHazards.RigLoose(set, Id, Mass, KitchenLayers.Default);
 

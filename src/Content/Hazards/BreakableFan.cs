@@ -19,10 +19,7 @@ internal static class BreakableFan
     {
         if (KitchenHazards.Appliance(site, KitchenPlan.Fan.Name) is not { } fan)
             return;
-        // It moves once it is down, so nothing of it may be baked into the room.
-        foreach (var renderer in fan.GetAllInChildren<Renderer>(includeInactive: true))
-            renderer.IsStatic = false;
-        fan.Add(new Body { IsKinematic = true });
+        KitchenHazards.Loosen(fan);
         var centre = Vector3.Back * (Housing.Z / 2);
         fan.AddBox(Housing, centre);
         KitchenHazards.AddBlowZone(fan, Housing + new Vector3(0.12f), centre);

@@ -111,6 +111,16 @@ public static class KitchenHazards
         return zone;
     }
 
+    /// <summary>
+    /// A fixture that moves once it is down: it hangs on a body of its own, and nothing of it may be baked into the room.
+    /// </summary>
+    internal static void Loosen(SceneObject fixture)
+    {
+        foreach (var renderer in fixture.GetAllInChildren<Renderer>(includeInactive: true))
+            renderer.IsStatic = false;
+        fixture.Add(new Body { IsKinematic = true });
+    }
+
     /// <summary>A fixture that is carried only once it is down: its movable and physics wait, off, for its fall.</summary>
     internal static void RigLoose(SceneObject fixture, int id, float mass, int layer)
     {

@@ -78,7 +78,7 @@ internal static class LooseFixtures
     {
         var shelf = Shelf.Spawn(parent);
         ShelfModel.AttachTo(shelf);
-        Loosen(shelf);
+        KitchenHazards.Loosen(shelf);
         var collider = shelf.Add<MeshCollider>();
         collider.SharedMesh = Shapes.Box(Board.X, Board.Y, Board.Z, 0).At(0, Board.Y / 2, 0).ToMesh();
         KitchenHazards.AddBlowZone(shelf, Board + new Vector3(0.1f, 0.16f, 0.1f));
@@ -117,20 +117,12 @@ internal static class LooseFixtures
     {
         var print = Print.Spawn(parent);
         Ornaments.Framed(Signs.HerbPrint, Picture.X, Picture.Y).AttachTo(print);
-        Loosen(print);
+        KitchenHazards.Loosen(print);
         var frame = new Vector3(Picture.X + 0.07f, Picture.Y + 0.07f, 0.025f);
         print.AddBox(frame, Vector3.Back * (frame.Z / 2));
         KitchenHazards.AddBlowZone(print, frame + new Vector3(0.1f), Vector3.Back * (frame.Z / 2));
         KitchenHazards.RigLoose(print, PrintId, PrintMass, KitchenLayers.Default);
         print.Add(new SimpleDestruction { IdentifcationNumber = PrintBreakableId });
         return print;
-    }
-
-    /// <summary>It moves once it is down, so nothing of it may be baked into the room.</summary>
-    private static void Loosen(SceneObject fixture)
-    {
-        foreach (var renderer in fixture.GetAllInChildren<Renderer>(includeInactive: true))
-            renderer.IsStatic = false;
-        fixture.Add(new Body { IsKinematic = true });
     }
 }

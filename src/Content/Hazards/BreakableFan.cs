@@ -3,7 +3,6 @@ using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Hazards;
-using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Hazards;
 
@@ -20,28 +19,13 @@ internal static class BreakableFan
     {
         if (KitchenHazards.Appliance(site, KitchenPlan.Fan.Name) is not { } fan)
             return;
-        // It moves once it is down, so nothing of it may be baked into the room.
-        foreach (var renderer in fan.GetAllInChildren<Renderer>(includeInactive: true))
-            renderer.IsStatic = false;
-        fan.Add(new Body { IsKinematic = true });
+        KitchenHazards.Loosen(fan);
         var centre = Vector3.Back * (Housing.Z / 2);
         fan.AddBox(Housing, centre);
-        var zone = new SceneObject("Blow zone", fan) { Layer = KitchenLayers.IgnoredByRays };
-        zone.AddBox(Housing + new Vector3(0.12f), centre, trigger: true);
+        KitchenHazards.AddBlowZone(fan, Housing + new Vector3(0.12f), centre);
 
         // Whole it is part of the wall; only once down does it become a thing to carry.
-        var loose = fan.Add(
-            new DummyMovable
-            {
-                id = Id,
-                uniqueId = Id,
-                SaveIsBlocked = true,
-                Enabled = false,
-            }
-        );
-        loose.movableDestinations = [MovableDestination.Movables];
-        var physics = new MovableRig(Mass) { Layer = KitchenLayers.Default, CanBeContained = false }.ApplyTo(fan);
-        physics.Enabled = false;
+        KitchenHazards.RigLoose(fan, Id, Mass, KitchenLayers.Default);
 
         fan.Add(
             new FanDestruction

@@ -1,6 +1,4 @@
-using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Effects;
-using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Hazards;
 
@@ -18,8 +16,7 @@ internal static class BreakableLamps
         foreach (var pendant in site.Room.Pendants)
         {
             pendant.Add(new Body { IsKinematic = true });
-            var zone = new SceneObject("Blow zone", pendant) { Layer = KitchenLayers.IgnoredByRays };
-            zone.AddBox(ShadeSize + new Vector3(0.1f), Vector3.Up * 0.08f, trigger: true);
+            KitchenHazards.AddBlowZone(pendant, ShadeSize + new Vector3(0.1f), Vector3.Up * 0.08f);
             var wear = pendant.Add(new DestructibleBase());
             var lamps = pendant.GetAllInChildren<Light>(includeInactive: true);
             // The zone belongs to the pendant's body, so its contacts reach the pendant's own components.

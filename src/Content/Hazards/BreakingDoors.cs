@@ -1,10 +1,8 @@
 using Brindlemoor.Content.Builders;
-using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Hazards;
-using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Hazards;
 
@@ -81,25 +79,12 @@ internal static class BreakingDoors
     {
         var leaf = door.SceneObject;
         var solid = leaf.Require<BoxCollider>();
-        var zone = new SceneObject("Blow zone", leaf) { Layer = KitchenLayers.IgnoredByRays };
-        zone.AddBox(solid.Size + ZoneMargin, solid.Center, trigger: true);
+        KitchenHazards.AddBlowZone(leaf, solid.Size + ZoneMargin, solid.Center);
 
         // Hinged it is the appliance's; once off it is a thing to carry.
-        var loose = leaf.Add(
-            new DummyMovable
-            {
-                id = movableId,
-                uniqueId = movableId,
-                SaveIsBlocked = true,
-                Enabled = false,
-            }
-        );
-        loose.movableDestinations = [MovableDestination.Movables];
         foreach (var renderer in leaf.GetAllInChildren<Renderer>(includeInactive: true))
             renderer.IsStatic = false;
-        new MovableRig(DoorMass) { CanBeContained = false }
-            .ApplyTo(leaf)
-            .Enabled = false;
+        KitchenHazards.RigLoose(leaf, movableId, DoorMass, KitchenLayers.Clickable);
 
         return leaf.Add(
             new DoorDestruction

@@ -44,8 +44,7 @@ internal static class FuseBoxes
                 Quaternion.Identity
             );
             box.AddBlocker(Vector3.Zero, BoxSize);
-            var zone = new SceneObject("Blow zone", box) { Layer = KitchenLayers.IgnoredByRays };
-            zone.AddBox(BoxSize + new Vector3(2 * BlowReach), trigger: true);
+            var zone = KitchenHazards.AddBlowZone(box, BoxSize + new Vector3(2 * BlowReach));
             zone.Add(new PowerDestructionBox { myID = group });
             var fumes = box.Point("Smoke", new(0, BoxSize.Y / 2, -0.02f)).SceneObject;
             Particles.Smoke(fumes, 0.05f).Rate = 14;

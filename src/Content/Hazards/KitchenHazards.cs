@@ -1,8 +1,10 @@
 using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Hazards;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Hazards;
 
@@ -99,5 +101,41 @@ public static class KitchenHazards
         (repairable.destructibleBase, repairable.destructibleComponents) = (wear, [.. told]);
         repairable.guiRepairMarker = RepairMarker.Build(target, Vector3.Up * (size.Y / 2 + MarkerAbove), repairable);
         return repairable;
+    }
+
+    /// <summary>The trigger around a breakable thing by which the blows of flying things reach it; rays pass it.</summary>
+    internal static SceneObject AddBlowZone(SceneObject owner, Vector3 size, Vector3 centre = default)
+    {
+        var zone = new SceneObject("Blow zone", owner) { Layer = KitchenLayers.IgnoredByRays };
+        zone.AddBox(size, centre, trigger: true);
+        return zone;
+    }
+
+    /// <summary>
+    /// A fixture that moves once it is down: it hangs on a body of its own, and nothing of it may be baked into the room.
+    /// </summary>
+    internal static void Loosen(SceneObject fixture)
+    {
+        foreach (var renderer in fixture.GetAllInChildren<Renderer>(includeInactive: true))
+            renderer.IsStatic = false;
+        fixture.Add(new Body { IsKinematic = true });
+    }
+
+    /// <summary>A fixture that is carried only once it is down: its movable and physics wait, off, for its fall.</summary>
+    internal static void RigLoose(SceneObject fixture, int id, float mass, int layer)
+    {
+        var loose = fixture.Add(
+            new DummyMovable
+            {
+                id = id,
+                uniqueId = id,
+                SaveIsBlocked = true,
+                Enabled = false,
+            }
+        );
+        loose.movableDestinations = [MovableDestination.Movables];
+        new MovableRig(mass) { Layer = layer, CanBeContained = false }
+            .ApplyTo(fixture)
+            .Enabled = false;
     }
 }

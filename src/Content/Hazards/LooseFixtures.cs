@@ -78,18 +78,17 @@ internal static class LooseFixtures
     {
         var shelf = Shelf.Spawn(parent);
         ShelfModel.AttachTo(shelf);
-        Loosen(shelf);
+        KitchenHazards.Loosen(shelf);
         var collider = shelf.Add<MeshCollider>();
         collider.SharedMesh = Shapes.Box(Board.X, Board.Y, Board.Z, 0).At(0, Board.Y / 2, 0).ToMesh();
-        var zone = new SceneObject("Blow zone", shelf) { Layer = KitchenLayers.IgnoredByRays };
-        zone.AddBox(Board + new Vector3(0.1f, 0.16f, 0.1f), Vector3.Zero, trigger: true);
+        KitchenHazards.AddBlowZone(shelf, Board + new Vector3(0.1f, 0.16f, 0.1f));
 
         // The hooks' stand is a part of its own, so that a click on the fallen shelf takes the shelf.
         var rail = new SceneObject("Hooks", shelf);
         rail.AddStand<WorkStand>(ApplianceIds.HookShelf, Enumerable.Range(0, HookCount).Select(AddHook));
         // Unlike the print, whose fall moves it to the food's layer, the shelf keeps its layer: it is on one that the
         // pointer meets from the start, so that once down it can be taken.
-        Rig(shelf, ShelfId, ShelfMass, KitchenLayers.Clickable);
+        KitchenHazards.RigLoose(shelf, ShelfId, ShelfMass, KitchenLayers.Clickable);
         shelf.Add(new ShelfDestruction { IdentifcationNumber = ShelfBreakableId });
         return shelf;
 
@@ -118,39 +117,12 @@ internal static class LooseFixtures
     {
         var print = Print.Spawn(parent);
         Ornaments.Framed(Signs.HerbPrint, Picture.X, Picture.Y).AttachTo(print);
-        Loosen(print);
+        KitchenHazards.Loosen(print);
         var frame = new Vector3(Picture.X + 0.07f, Picture.Y + 0.07f, 0.025f);
         print.AddBox(frame, Vector3.Back * (frame.Z / 2));
-        var zone = new SceneObject("Blow zone", print) { Layer = KitchenLayers.IgnoredByRays };
-        zone.AddBox(frame + new Vector3(0.1f), Vector3.Back * (frame.Z / 2), trigger: true);
-        Rig(print, PrintId, PrintMass, KitchenLayers.Default);
+        KitchenHazards.AddBlowZone(print, frame + new Vector3(0.1f), Vector3.Back * (frame.Z / 2));
+        KitchenHazards.RigLoose(print, PrintId, PrintMass, KitchenLayers.Default);
         print.Add(new SimpleDestruction { IdentifcationNumber = PrintBreakableId });
         return print;
-    }
-
-    /// <summary>It moves once it is down, so nothing of it may be baked into the room.</summary>
-    private static void Loosen(SceneObject fixture)
-    {
-        foreach (var renderer in fixture.GetAllInChildren<Renderer>(includeInactive: true))
-            renderer.IsStatic = false;
-        fixture.Add(new Body { IsKinematic = true });
-    }
-
-    /// <summary>Whole it is part of the wall; only once down does it become a thing to carry.</summary>
-    private static void Rig(SceneObject fixture, int id, float mass, int layer)
-    {
-        var loose = fixture.Add(
-            new DummyMovable
-            {
-                id = id,
-                uniqueId = id,
-                SaveIsBlocked = true,
-                Enabled = false,
-            }
-        );
-        loose.movableDestinations = [MovableDestination.Movables];
-        new MovableRig(mass) { Layer = layer, CanBeContained = false }
-            .ApplyTo(fixture)
-            .Enabled = false;
     }
 }

@@ -2,7 +2,6 @@ using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Hazards;
-using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Hazards;
 
@@ -95,22 +94,9 @@ internal static class SmallTelevision
         foreach (var renderer in set.GetAllInChildren<Renderer>(includeInactive: true))
             (renderer.IsStatic, renderer.CastsShadows) = (false, renderer.SceneObject == set);
 
-        var zone = new SceneObject("Blow zone", set) { Layer = KitchenLayers.IgnoredByRays };
-        zone.AddBox(Case + new Vector3(0.1f), trigger: true);
+        var zone = KitchenHazards.AddBlowZone(set, Case + new Vector3(0.1f));
 
-        var loose = set.Add(
-            new DummyMovable
-            {
-                id = Id,
-                uniqueId = Id,
-                SaveIsBlocked = true,
-                Enabled = false,
-            }
-        );
-        loose.movableDestinations = [MovableDestination.Movables];
-        new MovableRig(Mass) { Layer = KitchenLayers.Default, CanBeContained = false }
-            .ApplyTo(set)
-            .Enabled = false;
+        KitchenHazards.RigLoose(set, Id, Mass, KitchenLayers.Default);
 
         var wear = set.Add(new DestructibleBase());
         var television = set.Add(

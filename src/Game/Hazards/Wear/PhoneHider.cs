@@ -14,8 +14,7 @@ public sealed class PhoneHider : Behaviour, ITriggerEnter, ITriggerExit
     public Transform? HidePoint;
 
     /// <summary>The colliders inside: the phone's own colliders may each meet the same one, which counts once.</summary>
-    [NotCloned]
-    public int Counter;
+    public int Counter => inside.Count;
 
     /// <summary>0 where the model shows, 1 at the hide point.</summary>
     [NotCloned]
@@ -25,11 +24,7 @@ public sealed class PhoneHider : Behaviour, ITriggerEnter, ITriggerExit
 
     public bool SomethingInTrigger => Counter > 1;
 
-    public void OnTriggerEnter(Collider other)
-    {
-        inside[other] = inside.GetValueOrDefault(other) + 1;
-        Counter = inside.Count;
-    }
+    public void OnTriggerEnter(Collider other) => inside[other] = inside.GetValueOrDefault(other) + 1;
 
     public void OnTriggerExit(Collider other)
     {
@@ -37,7 +32,6 @@ public sealed class PhoneHider : Behaviour, ITriggerEnter, ITriggerExit
             inside[other] = pairs - 1;
         else
             inside.Remove(other);
-        Counter = inside.Count;
     }
 
     protected override void OnUpdate()
@@ -68,6 +62,5 @@ public sealed class PhoneHider : Behaviour, ITriggerEnter, ITriggerExit
             if (!collider.Exists() || !collider.Enabled || !collider.SceneObject.ActiveInHierarchy)
                 inside.Remove(collider);
         }
-        Counter = inside.Count;
     }
 }

@@ -21,35 +21,27 @@ public sealed class TrashSettings : Behaviour
 
     protected override void OnUpdate()
     {
-        if (!AnyKeyDown() || !DeveloperAids.On)
+        if (!Keyboard.AnyDown || !DeveloperAids.On)
             return;
-        var look = Player.Me.IfExists()?.m_MouseLook;
-        if (look is not null && Keyboard.Down(Key.KeypadMinus))
-            (look.XSensitivity, look.YSensitivity) = (
-                look.XSensitivity - SensitivityStep,
-                look.YSensitivity - SensitivityStep
-            );
-        if (look is not null && Keyboard.Down(Key.KeypadPlus))
-            (look.XSensitivity, look.YSensitivity) = (
-                look.XSensitivity + SensitivityStep,
-                look.YSensitivity + SensitivityStep
-            );
+        if (Player.Me.IfExists()?.m_MouseLook is { } look)
+        {
+            if (Keyboard.Down(Key.KeypadMinus))
+                (look.XSensitivity, look.YSensitivity) = (
+                    look.XSensitivity - SensitivityStep,
+                    look.YSensitivity - SensitivityStep
+                );
+            if (Keyboard.Down(Key.KeypadPlus))
+                (look.XSensitivity, look.YSensitivity) = (
+                    look.XSensitivity + SensitivityStep,
+                    look.YSensitivity + SensitivityStep
+                );
+        }
         foreach (var (key, control) in Shortcuts())
         {
             if (Keyboard.Down(key))
                 control.IfExists()?.OnLeftClick();
         }
     }
-
-    private static bool AnyKeyDown() =>
-        Keyboard.Down(Key.KeypadMinus)
-        || Keyboard.Down(Key.KeypadPlus)
-        || Keyboard.Down(Key.Keypad4)
-        || Keyboard.Down(Key.Keypad5)
-        || Keyboard.Down(Key.Keypad6)
-        || Keyboard.Down(Key.Keypad7)
-        || Keyboard.Down(Key.Keypad8)
-        || Keyboard.Down(Key.Keypad9);
 
     private (Key Key, Switch? Control)[] Shortcuts() =>
         [

@@ -34,16 +34,7 @@ internal static class CornerSection
             burner.sw!.OnLeftClick();
         game.Run(25);
 
-        foreach (var level in Enum.GetValues<QualityLevel>())
-        {
-            game.SetQuality(level);
-            photos.View(
-                $"corner/{level}".ToLowerInvariant(),
-                range.At(-0.05f, 1.55f, -1.05f),
-                range.At(-0.3f, 1.1f, 0.1f),
-                50
-            );
-        }
+        photos.ViewAtEveryQuality(game, "corner", range.At(-0.05f, 1.55f, -1.05f), range.At(-0.3f, 1.1f, 0.1f), 50);
 
         Vector3 OnBurner(float right, float away) =>
             burners.Select(slot => slot.Transform.Position).MinBy(at => Vector3.Distance(at, range.At(right, 0, away)))

@@ -16,10 +16,6 @@ internal static class FireSection
         foreach (var kind in (string[])["Worktop", "Floor"])
             Scene.FindAll<Fire>().First(fire => fire.Name.EndsWith(kind, StringComparison.Ordinal)).Ignite();
         game.Run(2);
-        foreach (var level in Enum.GetValues<QualityLevel>())
-        {
-            game.SetQuality(level);
-            photos.View($"fire/{level}".ToLowerInvariant(), range.At(0, 1.5f, -2.2f), range.At(0, 0.6f, 0.1f), 60);
-        }
+        photos.ViewAtEveryQuality(game, "fire", range.At(0, 1.5f, -2.2f), range.At(0, 0.6f, 0.1f), 60);
     }
 }

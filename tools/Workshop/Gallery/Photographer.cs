@@ -1,6 +1,7 @@
 using Brindlemoor.Platform.Rendering;
 using Brindlemoor.Platform.Windowing;
 using Brindlemoor.Workshop.Interface;
+using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Gallery;
 
@@ -37,6 +38,16 @@ public sealed class Photographer : IDisposable
                     Engine.Core.Screen.Height
                 )
         );
+
+    /// <summary>The scene from one point at each quality level, as the settings window sets it; the last stays set.</summary>
+    public void ViewAtEveryQuality(GameSession game, string name, Vector3 from, Vector3 towards, float fieldOfView)
+    {
+        foreach (var level in Enum.GetValues<QualityLevel>())
+        {
+            game.SetQuality(level);
+            View($"{name}/{level}".ToLowerInvariant(), from, towards, fieldOfView);
+        }
+    }
 
     /// <summary>What the player sees now, interface included.</summary>
     public void Screen(string name) => Take(name, Renderer.Screenshot);

@@ -88,8 +88,7 @@ public sealed partial class Intercom
             () =>
             {
                 Sound.Play("IntercomNewMessage");
-                ApplyLayout(message);
-                SlideText(textPanelTemplate ?? textPanelTemplateClickable, text);
+                SlideText(ApplyLayout(message), text);
             }
         );
     }
@@ -157,7 +156,8 @@ public sealed partial class Intercom
     /// Where the strip, its text and the portrait come from and go to for this message, and which text panel it gets.
     /// The canvas keeps its height in units whatever the screen's shape, so the positions need no correction for it.
     /// </summary>
-    private void ApplyLayout(IntercomCommunicate message)
+    /// <returns>The text panel of the message's kind.</returns>
+    private IntercomTextPanel ApplyLayout(IntercomCommunicate message)
     {
         if (message.needConfirmation && !message.shouldCookOnTop)
         {
@@ -177,8 +177,8 @@ public sealed partial class Intercom
             hiddenCommunicateX = hiddenCommunicateXClickable;
             (hiddenPortraitY, shownPortraitY) = (hiddenPortraitYNonClickable, shownPortraitYNonClickable);
         }
-        textPanelTemplate = message.needConfirmation ? textPanelTemplateClickable : textPanelTemplateNonClickable;
         portraitBackground.SetActive(message.needConfirmation);
+        return message.needConfirmation ? textPanelTemplateClickable : textPanelTemplateNonClickable;
     }
 
     private static float Ease(float t) => PresentationUtils.SinPow01WithMargins(t, 0.6f, 0, 0.2f);

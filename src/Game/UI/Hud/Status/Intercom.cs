@@ -100,10 +100,6 @@ public sealed partial class Intercom : Behaviour
     [NotCloned]
     private IntercomTextPanel? panelOnTop;
 
-    /// <summary>The text panel of the layout in force.</summary>
-    [NotCloned]
-    private IntercomTextPanel? textPanelTemplate;
-
     /// <summary>The tutorial steps whose end hides the button, each with what stops listening for it.</summary>
     [NotCloned]
     private readonly List<Behaviour> targetSteps = [];

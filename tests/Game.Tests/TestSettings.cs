@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Tests;
 
-/// <summary>The settings file in the data folder of the world being made.</summary>
+/// <summary>The settings and preferences files in the data folder of the world being made.</summary>
 internal static class TestSettings
 {
     /// <summary>Must come before anything has read a setting.</summary>
@@ -8,5 +8,12 @@ internal static class TestSettings
     {
         Directory.CreateDirectory(Folders.Data);
         File.WriteAllText(Path.Combine(Folders.Data, SettingsFile.FileName), json);
+    }
+
+    /// <summary>The player's stored preferences, as the game would find them on its first start.</summary>
+    public static void WritePreferences(string json)
+    {
+        Directory.CreateDirectory(Folders.Data);
+        File.WriteAllText(Path.Combine(Folders.Data, "preferences.json"), json);
     }
 }

@@ -2,6 +2,7 @@ using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Tools;
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Interaction;
@@ -17,10 +18,9 @@ public sealed class GestureTests
 {
     public static TheoryData<DeviceKind> Devices => [DeviceKind.MouseAndKeyboard, DeviceKind.Touch, DeviceKind.Gamepad];
 
-    [Theory, MemberData(nameof(Devices))]
-    public void A_drawn_line_cuts_a_tomato_where_it_was_drawn_time_after_time(DeviceKind device)
+    /// <summary>A tomato on the board, the knife in hand and the cutting begun; the middle is the tomato's on the board's top.</summary>
+    private static (Chef Chef, Container Board, ProductPart Tomato, Vector3 Middle) KnifeOverTomato(GameSession game)
     {
-        using var game = Orders.StockedKitchen(device);
         var chef = new Chef(game);
         var board = chef.Vessel(Utensil.Board);
         var tomato = chef.Put(Vegetables.Tomato, board);
@@ -30,16 +30,31 @@ public sealed class GestureTests
         };
         chef.FetchTool(HandTools.ChefsKnife);
         chef.BeginGesture(board);
+        return (chef, board, tomato, middle);
+    }
 
-        chef.DrawCut(middle, middle + Vector3.Forward * 0.02f);
-        Assert.Same(tomato, Assert.Single(board.parts));
-
-        float line = middle.X + 0.012f;
+    /// <summary>From now on, the bounds of every part but the one cut, after each cut.</summary>
+    private static List<Bounds> PartsLeftByEachCut()
+    {
         List<Bounds> halves = [];
         KnifeBetter.OnCut += cut =>
             halves.AddRange(
                 Scene.FindAll<ProductPart>().Where(part => part != cut).Select(part => part.Require<Collider>().Bounds)
             );
+        return halves;
+    }
+
+    [Theory, MemberData(nameof(Devices))]
+    public void A_drawn_line_cuts_a_tomato_where_it_was_drawn_time_after_time(DeviceKind device)
+    {
+        using var game = Orders.StockedKitchen(device);
+        var (chef, board, tomato, middle) = KnifeOverTomato(game);
+
+        chef.DrawCut(middle, middle + Vector3.Forward * 0.02f);
+        Assert.Same(tomato, Assert.Single(board.parts));
+
+        float line = middle.X + 0.012f;
+        var halves = PartsLeftByEachCut();
         chef.DrawCut(middle with { X = line, Z = middle.Z - 0.08f }, middle with { X = line, Z = middle.Z + 0.08f });
         Assert.Equal(line, halves.Min(half => half.Max.X), 0.003f);
         Assert.Equal(line, halves.Max(half => half.Min.X), 0.003f);
@@ -55,20 +70,8 @@ public sealed class GestureTests
     public void A_pads_first_stroke_of_a_cut_starts_where_it_is_aimed_not_at_the_middle_of_the_screen()
     {
         using var game = Orders.StockedKitchen(DeviceKind.Gamepad);
-        var chef = new Chef(game);
-        var board = chef.Vessel(Utensil.Board);
-        var tomato = chef.Put(Vegetables.Tomato, board);
-        var middle = tomato.PhysicsController.CurrentRenderer.Bounds.Center with
-        {
-            Y = board.PhysicsController.CurrentRenderer.Bounds.Max.Y,
-        };
-        chef.FetchTool(HandTools.ChefsKnife);
-        chef.BeginGesture(board);
-        List<Bounds> halves = [];
-        KnifeBetter.OnCut += cut =>
-            halves.AddRange(
-                Scene.FindAll<ProductPart>().Where(part => part != cut).Select(part => part.Require<Collider>().Bounds)
-            );
+        var (chef, board, _, middle) = KnifeOverTomato(game);
+        var halves = PartsLeftByEachCut();
 
         // Off the tomato's middle, and across the screen from where the pointer waits, so that a stroke from there
         // would cut elsewhere.

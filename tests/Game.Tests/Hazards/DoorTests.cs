@@ -51,31 +51,11 @@ public sealed class DoorTests : KitchenTest
             var zone = leaf.Add<BoxCollider>();
             (zone.Size, zone.IsTrigger) = (new(0.6f, 0.6f, 0.1f), true);
             var door = leaf.Add(new DoorDestruction());
-            var pan = new SceneObject("Pan");
-            pan.Transform.Position = new(-1, 3, 0.8f);
-            pan.Add<BoxCollider>().Size = new(0.2f, 0.1f, 0.2f);
-            pan.Add(
-                new Body
-                {
-                    Mass = 1.2f,
-                    IsKinematic = carried,
-                    UseGravity = false,
-                }
-            );
-            return (door, pan.Require<Body>());
+            return (door, FlyingPan.Make(carried));
         });
         Game.Step(2);
 
-        var speed = new Vector3(4, 0, 0);
-        pan.Velocity = speed;
-        for (var step = 0; step < 40; step++)
-        {
-            if (carried)
-                pan.MovePosition(pan.Position + speed * Time.PhysicsStep);
-            Game.Step(1);
-        }
-
-        Assert.True(pan.Position.X > 0.5f, $"the pan stopped at {pan.Position}");
+        FlyingPan.Fly(Game, pan, carried);
         Assert.Equal(tears, door.broken);
     }
 

@@ -144,31 +144,11 @@ public sealed class LooseFixtureTests : HazardTest
             (zone.Size, zone.IsTrigger) = (new(0.6f, 0.6f, 0.1f), true);
             board.Add(new Body { IsKinematic = true, UseGravity = false });
             BreaksAtOnce fixture = isShelf ? board.Add(new ShelfDestruction()) : board.Add(new SimpleDestruction());
-            var pan = new SceneObject("Pan");
-            pan.Transform.Position = new(-1, 3, 0.8f);
-            pan.Add<BoxCollider>().Size = new(0.2f, 0.1f, 0.2f);
-            pan.Add(
-                new Body
-                {
-                    Mass = 1.2f,
-                    IsKinematic = carried,
-                    UseGravity = false,
-                }
-            );
-            return (fixture, pan.Require<Body>());
+            return (fixture, FlyingPan.Make(carried));
         });
         Game.Step(2);
 
-        var speed = new Vector3(4, 0, 0);
-        pan.Velocity = speed;
-        for (var step = 0; step < 40; step++)
-        {
-            if (carried)
-                pan.MovePosition(pan.Position + speed * Time.PhysicsStep);
-            Game.Step(1);
-        }
-
-        Assert.True(pan.Position.X > 0.5f, $"the pan stopped at {pan.Position}");
+        FlyingPan.Fly(Game, pan, carried);
         Assert.Equal(fallen, fixture.broken);
     }
 }

@@ -317,12 +317,7 @@ public sealed class WearTests : HazardTest
     [Fact]
     public void The_handset_in_the_hand_stays_in_view_in_the_open_and_slides_away_when_something_crowds_it()
     {
-        Start();
-        TakePhone();
-        var hider = Phone.Require<PhoneHider>();
-        var handset = hider.PhoneModel!;
-        Cook.WalkTo(new(0, 0, 0.8f));
-        Game.Run(1);
+        var (hider, handset) = PhoneInHandInTheOpen();
         Assert.True(Vector3.Distance(hider.Transform.Position, handset.Position) < 0.01f, $"{hider.Counter} inside");
 
         var shelf = Scene.FindAll<Collider>().First(collider => !collider.IsTrigger && collider.Body is null);
@@ -337,12 +332,7 @@ public sealed class WearTests : HazardTest
     [Fact]
     public void The_handset_in_the_hand_slides_away_while_something_crowds_it_and_stands_in_its_cradle_when_put_back()
     {
-        Start();
-        TakePhone();
-        var hider = Phone.Require<PhoneHider>();
-        var handset = hider.PhoneModel!;
-        Cook.WalkTo(new(0, 0, 0.8f));
-        Game.Run(1);
+        var (hider, handset) = PhoneInHandInTheOpen();
         Assert.False(hider.SomethingInTrigger, $"{hider.Counter} inside");
         Assert.True(Vector3.Distance(hider.Transform.Position, handset.Position) < 0.01f);
 
@@ -365,6 +355,17 @@ public sealed class WearTests : HazardTest
         PutPhoneBack();
         Game.Run(0.5f);
         Assert.True(Vector3.Distance(hider.Transform.Position, handset.Position) < 0.01f);
+    }
+
+    /// <summary>Takes the phone and walks with it to where nothing is near the hand.</summary>
+    private (PhoneHider Hider, Transform Handset) PhoneInHandInTheOpen()
+    {
+        Start();
+        TakePhone();
+        var hider = Phone.Require<PhoneHider>();
+        Cook.WalkTo(new(0, 0, 0.8f));
+        Game.Run(1);
+        return (hider, hider.PhoneModel!);
     }
 
     /// <summary>A box of a few centimetres where the phone's room is now; a ghost, so that the hand does not shy away.</summary>

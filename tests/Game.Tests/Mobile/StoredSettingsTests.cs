@@ -25,10 +25,7 @@ public sealed class StoredSettingsTests : WindowTest
     )
     {
         Start(prepare: () =>
-        {
-            Directory.CreateDirectory(Folders.Data);
-            File.WriteAllText(
-                Path.Combine(Folders.Data, "preferences.json"),
+            TestSettings.WritePreferences(
                 $$"""
                 {
                   "{{HalvaneSettings.KeySaveFrequency}}": "{{autosave}}",
@@ -37,8 +34,8 @@ public sealed class StoredSettingsTests : WindowTest
                   "{{HalvaneSettings.KeyFPS}}": "{{frameRate}}"
                 }
                 """
-            );
-        });
+            )
+        );
 
         Assert.Equal(
             (seconds, modifier, level, frames),

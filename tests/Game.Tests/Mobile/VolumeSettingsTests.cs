@@ -136,15 +136,12 @@ public sealed class VolumeSettingsTests : WindowTest
     )
     {
         Start(prepare: () =>
-        {
-            Directory.CreateDirectory(Folders.Data);
-            File.WriteAllText(
-                Path.Combine(Folders.Data, "preferences.json"),
+            TestSettings.WritePreferences(
                 $$"""
                 { "soundsVol": "{{sounds}}", "musicVol": "{{music}}", "ambientVol": "{{ambience}}" }
                 """
-            );
-        });
+            )
+        );
         Game.Run(2.5f);
 
         Assert.Equal(

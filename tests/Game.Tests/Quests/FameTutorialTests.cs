@@ -111,12 +111,7 @@ public sealed class FameTutorialTests : KitchenTest
     {
         Game.WaitUntil(() => !FirstPlayTutorial.Me.IsHandingOver, "the later tutorials to begin");
         var record = (FameTutorial.FameTutorialSave)ProgressRecords.Fame!.ProgressRecord!;
-        var inProgress = new CookingSave([record]);
-        SaveHalves.Keep(inProgress, SaveLoadManager.SavedDataType.Data, SaveNames.ProgressData);
-        Assert.Single(inProgress.toSave);
-        var inKitchen = new CookingSave([record]);
-        SaveHalves.Keep(inKitchen, SaveLoadManager.SavedDataType.Kitchen, "kitchen");
-        Assert.Empty(inKitchen.toSave);
+        Fixtures.KeptWithTheProgressOnly(record);
 
         var fame = FirstPlayTutorial.Me.fameTutorial!;
         Assert.False(fame.Started || fame.IsFinished);

@@ -177,12 +177,7 @@ public sealed class TutorialTests : IDisposable
         record.BeforeSave();
         Assert.False(record.FirstPlayFinished);
         Assert.Equal(0, record.CurrentClassId);
-        var inProgress = new CookingSave([record]);
-        SaveHalves.Keep(inProgress, SaveLoadManager.SavedDataType.Data, SaveNames.ProgressData);
-        Assert.Single(inProgress.toSave);
-        var inKitchen = new CookingSave([record]);
-        SaveHalves.Keep(inKitchen, SaveLoadManager.SavedDataType.Kitchen, "kitchen");
-        Assert.Empty(inKitchen.toSave);
+        Fixtures.KeptWithTheProgressOnly(record);
 
         // A record missing from a save leaves the default in force.
         Assert.True(new FirstPlayTutorial.FirstPlayTutorialSave().FirstPlayFinished);

@@ -79,8 +79,13 @@ vec3 wear(vec3 color, inout float roughness, inout float metal) {
     float patches = 0.65 * blotches3(at) + 0.35 * blotches3(at * 3.1 + 17.0);
     float grain = blotches3(at * 5.0);
     float grime = smoothstep(patches - 0.12, patches + 0.12, uMask * 0.95);
-    float scorchPatches = 0.7 * blotches3(at * 0.55 + 31.0) + 0.3 * patches;
-    float scorch = smoothstep(scorchPatches - 0.1, scorchPatches + 0.1, (uMask - 0.45) * 1.05);
+    // The scorch begins no lower than its patches do, at 0, so until the heat passes that there is none to look up.
+    float heat = (uMask - 0.45) * 1.05;
+    float scorch = 0.0;
+    if (heat > -0.1) {
+        float scorchPatches = 0.7 * blotches3(at * 0.55 + 31.0) + 0.3 * patches;
+        scorch = smoothstep(scorchPatches - 0.1, scorchPatches + 0.1, heat);
+    }
 
     color *= 1.0 - 0.2 * uMask;
     color = mix(color, color * vec3(0.42, 0.36, 0.3) * (0.8 + 0.4 * grain), 0.85 * grime);

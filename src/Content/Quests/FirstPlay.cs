@@ -54,7 +54,8 @@ internal static class FirstPlay
                 Script<BXTFCEmptyIntercom>(),
                 ConfirmOutlined(site)
             ),
-            Step("", Say(Speaker.Manager, "tut_say_panel"), Script<BXTFCEmptyIntercom>())
+            // The panel keeps out of sight while it is empty, so the message that points at it comes with a row.
+            Step("tut_step_intercom", Say(Speaker.Manager, "tut_say_panel"), Script<BXTFCEmptyIntercom>())
         );
 
     /// <summary>The intercom's button pulses until the player has pressed it once.</summary>

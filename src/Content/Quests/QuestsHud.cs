@@ -31,7 +31,10 @@ internal static class QuestsHud
     public static void Build(KitchenSite site)
     {
         var hub = site.Hub;
-        hub.Holding(ScreenCanvas("Tutorial", SortOrder, Panel(), IntercomStrip().Into(out hub.intercom), SkipButton()));
+        hub.Holding(
+            ScreenCanvas("Tutorial", SortOrder, Panel(), IntercomStrip().Into(out hub.intercom), SkipButton())
+                .Having(new HiddenInPhotos())
+        );
         site.Manager<FirstPlayTutorial>().OutlineUI = ButtonOutline();
     }
 

@@ -67,11 +67,11 @@ public sealed partial class ControlWordTests : KitchenTest
         Game.Step();
         Inject.PadButton(PadButton.A, false);
         Game.Step(2);
-        Assert.StartsWith("Press A on", Card("gesture_spicing_how"));
+        Assert.StartsWith("Press A on", Shown("gesture_spicing_how"));
 
         Inject.MouseMove(new Vector2(300, 300), new Vector2(40, 0));
         Game.Step(2);
-        Assert.StartsWith("Click", Card("gesture_spicing_how"));
+        Assert.StartsWith("Click", Shown("gesture_spicing_how"));
     }
 
     /// <summary>The card's words as it shows them, brought into sight with all that holds it.</summary>
@@ -82,7 +82,4 @@ public sealed partial class ControlWordTests : KitchenTest
             node.SceneObject.SetActive(true);
         return label.Label.Text;
     }
-
-    private static string Card(string key) =>
-        Scene.FindAll<LocalizedLabel>(includeInactive: true).First(label => label.Key == key).Label.Text;
 }

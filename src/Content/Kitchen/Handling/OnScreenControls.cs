@@ -60,6 +60,7 @@ public sealed class OnScreenControls
                 )
                 .Into(out SceneObject panel)
         );
+        Canvas.SceneObject.Add(new HiddenInPhotos { OnlyAtTheShot = true });
         Canvas.Transform.SetParent(root.Transform, keepWorldPose: false);
         Rig.Panel = panel;
     }

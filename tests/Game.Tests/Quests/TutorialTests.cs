@@ -37,6 +37,23 @@ public sealed class TutorialTests : IDisposable
         Assert.True(GameManager.Paused);
     }
 
+    [Theory]
+    [InlineData("tut_step_heat")]
+    [InlineData("tut_step_plate")]
+    public void TheStepsAtTheStoveOutlineWhatTheyAskForAndNoDoor(string row)
+    {
+        game.Step(2);
+        var step = Scene.FindAll<QuestStep>(includeInactive: true).First(step => step.descriptionID == row);
+        var locks = step.SceneObject.GetInChildren<BXTSLockAllExcept>(includeInactive: true)!;
+
+        locks.Apply();
+
+        Assert.DoesNotContain(locks.Outlined, thing => thing is Door or Drawer);
+        Assert.Contains(locks.Outlined, thing => thing is Switch);
+        if (row == "tut_step_plate")
+            Assert.Contains(locks.Outlined, thing => thing is Stack { idToCreate: (int)Utensil.Plate });
+    }
+
     [Fact]
     public void ASecondStartWhileTheFirstIsUnderWayIsIgnored()
     {

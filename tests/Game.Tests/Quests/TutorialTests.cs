@@ -137,6 +137,14 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(1, knife.GetLastStartedStepNum());
         Assert.Equal("tut_step_knife", QuestsPanel.Me!.Rows[^1].DescriptionID);
         Assert.True(QuestsPanel.Me.Rows[^1].QuestItems.Single().Done);
+        // The panel stands under the order's card, which it would otherwise hide.
+        var orders = GUIKitchen
+            .Me.MainToolbar.HUD!.GetAllInChildren<HudObstacle>()
+            .Select(card => card.RectTransform.PixelRect)
+            .Where(card => card.Height > 0)
+            .ToList();
+        Assert.NotEmpty(orders);
+        Assert.DoesNotContain(orders, card => card.Overlaps(QuestsPanel.Me.panel.PixelRect));
         Assert.False(Tutorial.IsAnyAdditionalTutorialInProgress());
         Assert.True(Tutorial.CanBeClicked(Scene.Find<Clickable>()));
 

@@ -69,6 +69,15 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
     public Vector2 visiblePosition,
         hiddenPosition;
 
+    /// <summary>What the card stands below rather than covering: the order cards, however many there are.</summary>
+    public List<RectTransform> keepBelow = [];
+
+    /// <summary>Canvas units between the card and what it stands below.</summary>
+    private const float BelowGap = 8;
+
+    [NotCloned]
+    private float? restingTop;
+
     [NotCloned]
     private readonly List<QuestStepItem> questSteps = [];
 
@@ -355,6 +364,20 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
         panelFader.BlocksRaycasts = Visible && questSteps.Count > 0 && panelFader.Alpha > 0;
         if (scrollTutLabel.Exists())
             scrollTutLabel.SetActive(scroll.Exists() && scroll.SceneObject.ActiveSelf);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (animationType != AnimationType.Fade || keepBelow.Count == 0 || panel.Parent is not { } parent)
+            return;
+        float top = restingTop ??= panel.AnchoredPosition.Y;
+        float scale = parent.LossyScale.Y;
+        foreach (var above in keepBelow)
+        {
+            if (above.Exists() && above.SceneObject.ActiveInHierarchy && above.Height > 0)
+                top = Math.Min(top, -(Screen.Height - above.PixelRect.Min.Y) / scale - BelowGap);
+        }
+        panel.AnchoredPosition = panel.AnchoredPosition with { Y = top };
     }
 
     private IEnumerator<Wait> Animate(bool expand, float duration)

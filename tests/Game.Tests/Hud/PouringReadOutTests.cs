@@ -48,6 +48,19 @@ public sealed class PouringReadOutTests : HudTest
     }
 
     [Fact]
+    public void SeasoningFoodInAPanCountsOnTheFoodAndGivesThePanNoLineOfNothing()
+    {
+        var pan = Set(Cookware.FryingPan);
+        var steak = new HudScenes(Game).SeasonedSteak(pan);
+        Monitor.ReportPouring(steak, pan, Spices.Salt.Id);
+        // A shake that strikes the pan itself, where nothing of it stays.
+        Monitor.ReportPouring(pan, Spices.Salt.Id);
+        Game.Step();
+
+        Assert.Equal("Frying pan|Steak|+|3g", TextsIn(Monitor));
+    }
+
+    [Fact]
     public void LooseFoodGetsALineForEachKind()
     {
         foreach (var (index, food) in new[] { Meats.Steak, Meats.Steak, Vegetables.Potato }.Index())

@@ -31,6 +31,20 @@ public sealed class PouringReadOutTests : HudTest
     }
 
     [Fact]
+    public void ASourceThatLetsNothingMoreGoLosesItsCountAfterARest()
+    {
+        var pot = Set(Cookware.StockPot);
+        Monitor.ReportDelta(268, pot, outOfContainer: true, null);
+        for (int frame = 0; frame < 240; frame++)
+        {
+            Monitor.ReportDelta(0, pot, outOfContainer: true, null);
+            Game.Step();
+        }
+
+        Assert.Null(Monitor.GetInChildren<GUIPouringMonitorInstance>());
+    }
+
+    [Fact]
     public void ATargetShowsWhatWasThereAndWhatArrivedThenMergesThemAndGoes()
     {
         var pot = Set(Cookware.StockPot);

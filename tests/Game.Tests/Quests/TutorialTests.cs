@@ -12,6 +12,7 @@ using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Play;
 
@@ -52,6 +53,24 @@ public sealed class TutorialTests : IDisposable
         Assert.Contains(locks.Outlined, thing => thing is Switch);
         if (row == "tut_step_plate")
             Assert.Contains(locks.Outlined, thing => thing is Stack { idToCreate: (int)Utensil.Plate });
+    }
+
+    [Fact]
+    public void TheMenuThatEscOpensStartsOnPlayAndTheSkipButtonKeepsOutOfIt()
+    {
+        game.WaitUntil(() => GUIKitchen.Me.intercom!.ShowsAnything, "the welcome");
+        GUIKitchen.Me.intercom!.OnConfirmationClick();
+        game.Run(2);
+        var skip = Scene.Find<SkipTutorialButton>()!.button.SceneObject;
+        Assert.True(skip.ActiveInHierarchy);
+
+        game.Hands.Press(Key.Escape);
+        game.WaitUntil(() => MainMenu.Me.IsMainActive(), "the menu");
+        game.Step(2);
+
+        Assert.Same(MainMenu.Me.firstChoice, EventSystem.Current!.Selected);
+        Assert.Equal("menu_play", MainMenu.Me.firstChoice!.Name);
+        Assert.False(skip.ActiveInHierarchy);
     }
 
     [Fact]

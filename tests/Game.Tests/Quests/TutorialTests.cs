@@ -74,6 +74,36 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void ThePanelGrowsFaintWhileWhatItsStepOutlinesLiesBehindIt()
+    {
+        var panel = QuestsPanel.Me!;
+        game.WaitUntil(
+            () =>
+            {
+                if (GUIKitchen.Me.intercom!.ConfirmationButton.ConfirmationButton is { Interactable: true } ok)
+                    game.Hands.Click(ok);
+                return panel.Rows.Count > 0 && panel.panelFader.Alpha == 1;
+            },
+            "the panel with its row"
+        );
+
+        var season = Scene
+            .FindAll<QuestStep>(includeInactive: true)
+            .First(step => step.descriptionID == "tut_step_season");
+        var locks = season.SceneObject.GetInChildren<BXTSLockAllExcept>(includeInactive: true)!;
+        locks.Apply();
+        var salt = Assert.Single(locks.Outlined, thing => thing is Product);
+        var shelf = salt.Transform.Position;
+        salt.Transform.Position = Camera.Main!.ScreenPointToRay(panel.panel.PixelRect.Center).PointAt(1.5f);
+        game.Run(1);
+        Assert.InRange(panel.panelFader.Alpha, 0.2f, 0.4f);
+
+        salt.Transform.Position = shelf;
+        game.Run(1);
+        Assert.Equal(1, panel.panelFader.Alpha, 0.01f);
+    }
+
+    [Fact]
     public void ASecondStartWhileTheFirstIsUnderWayIsIgnored()
     {
         Tutorial.StartTutorial(fromSave: false);

@@ -54,8 +54,7 @@ internal static class FirstPlay
                 Script<BXTFCEmptyIntercom>(),
                 ConfirmOutlined(site)
             ),
-            // The panel keeps out of sight while it is empty, so the message that points at it comes with a row.
-            Step("tut_step_intercom", Say(Speaker.Manager, "tut_say_panel"), Script<BXTFCEmptyIntercom>())
+            Step("", Say(Speaker.Manager, "tut_say_panel"), Script<BXTFCEmptyIntercom>())
         );
 
     /// <summary>The intercom's button pulses until the player has pressed it once.</summary>

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Quests;
 using Newtonsoft.Json.Linq;
 
 namespace Brindlemoor.Game.Tests.Flow;
@@ -150,6 +151,76 @@ public sealed partial class DamagedPairTests : SaveTest
         Assert.Equal(77, Stats.XP);
         Assert.Equal(Localization.Get("popup_save_older_kitchen"), PopUpText);
         Assert.Equal(kitchen, File.ReadAllBytes(KitchenFile + ".unpaired"));
+    }
+
+    [Fact]
+    public void ImpossibleCountersAndPhasesAreNotKeptNorSavedAgain()
+    {
+        StartCooking();
+        SaveProgress();
+        File.WriteAllBytes(
+            DataFile,
+            WithRecords(
+                File.ReadAllBytes(DataFile),
+                records =>
+                {
+                    Record(records, "RecipesManager+RecipesManagerSave")["dishCounter"] = -5;
+                    var tutorial = Record(records, "FirstPlayTutorial+FirstPlayTutorialSave");
+                    ((JArray)tutorial["AdditionalPhaseStates"]!).Add(
+                        new JObject { ["Id"] = 987_654, ["Finished"] = false }
+                    );
+                }
+            )
+        );
+
+        Restart();
+        Play();
+
+        Assert.Equal(0, Orders.dishCounter);
+        Assert.DoesNotContain(FirstPlayTutorial.Me.AdditionalPhasesStates, state => state.Id == 987_654);
+        Assert.Contains(Game.Host.Entries, entry => entry.Text.Contains("dishCounter -5 clamped to 0"));
+    }
+
+    /// <summary>Every list, array and dictionary that a save can hold is cut to a length when it is loaded.</summary>
+    [Fact]
+    public void EveryCollectionOfASavedRecordHasALimit()
+    {
+        var resolver = SaveArchive.Settings.ContractResolver!;
+        var seen = new HashSet<Type>();
+        var unlimited = new List<string>();
+        var pending = new Queue<Type>(
+            typeof(ISaveable)
+                .Assembly.GetTypes()
+                .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(ISaveable)))
+        );
+        while (pending.TryDequeue(out var type))
+        {
+            if (
+                !seen.Add(type)
+                || resolver.ResolveContract(type) is not Newtonsoft.Json.Serialization.JsonObjectContract contract
+            )
+                continue;
+            foreach (var member in contract.Properties.Where(member => !member.Ignored))
+            {
+                var memberType = member.PropertyType!;
+                bool collection =
+                    memberType != typeof(string) && memberType.IsAssignableTo(typeof(System.Collections.IEnumerable));
+                if (
+                    collection
+                    && member.AttributeProvider?.GetAttributes(typeof(MaxCountAttribute), true) is not [_, ..]
+                )
+                    unlimited.Add($"{type.Name}.{member.UnderlyingName}");
+                foreach (
+                    var inner in (Type[])
+                        [memberType, .. memberType.GenericTypeArguments, memberType.GetElementType() ?? memberType]
+                )
+                {
+                    if (inner.Namespace?.StartsWith("Brindlemoor.", StringComparison.Ordinal) == true && !inner.IsEnum)
+                        pending.Enqueue(inner);
+                }
+            }
+        }
+        Assert.True(unlimited.Count == 0, string.Join(", ", unlimited));
     }
 
     private static string Tag(string type) => $"{type}, Brindlemoor.Game";

@@ -115,9 +115,12 @@ public static partial class SafeFile
     public static string SetAside(string path, string why = "damaged")
     {
         var aside = $"{path}.{why}";
-        for (var count = 2; File.Exists(aside); count++)
+        for (var count = 2; PlainFile.Occupied(aside); count++)
             aside = $"{path}.{why}{count}";
-        File.Move(path, aside);
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
         FlushFolder(aside);
         return aside;
     }

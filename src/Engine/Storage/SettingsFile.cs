@@ -10,6 +10,9 @@ public static class SettingsFile
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Bytes: a few hosts and keys.</summary>
+    public const int MaxSize = 256 * 1024;
+
     /// <summary>A text as it stands, and any other value as its JSON.</summary>
     public static string? Get(string key) => Find(key) is { } value ? Text(value) : null;
 
@@ -76,9 +79,9 @@ public static class SettingsFile
                     AllowTrailingCommas = true,
                     CommentHandling = JsonCommentHandling.Skip,
                 };
-                if (!File.Exists(path))
+                if (!PlainFile.Occupied(path))
                     return default;
-                var root = JsonElement.Parse(File.ReadAllText(path), lenient);
+                var root = JsonElement.Parse(PlainFile.ReadText(path, MaxSize), lenient);
                 if (root.ValueKind != JsonValueKind.Object)
                     Log.Warning($"{FileName} is ignored: it holds no object of settings.");
                 return root;

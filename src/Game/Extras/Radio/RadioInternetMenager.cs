@@ -73,13 +73,13 @@ public sealed class RadioInternetMenager : Behaviour
         try
         {
             Directory.CreateDirectory(RadioFiles.Folder);
-            if (!File.Exists(path) && !Directory.Exists(path))
+            if (!PlainFile.Occupied(path))
                 WriteList(path, DefaultLinkStreams, DefaultStreamNames);
             (StreamsPath, StreamsNames) = Parse(ReadLines(path));
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            unreadable = File.Exists(path) || Directory.Exists(path);
+            unreadable = PlainFile.Occupied(path);
             (StreamsPath, StreamsNames) = ([], []);
             Log.Warning($"The radio's stream list {path} cannot be read: {problem.Message}");
         }
@@ -242,31 +242,16 @@ public sealed class RadioInternetMenager : Behaviour
         return ([.. paths], [.. names]);
     }
 
-    /// <summary>Reads whole lines up to a length, so that a huge file costs no more than a long list.</summary>
-    private static IEnumerable<string> ReadLines(string path)
-    {
-        List<string> lines = [];
-        using var reader = new StreamReader(path, Encoding.UTF8);
-        var line = new StringBuilder();
-        bool tooLong = false;
-        for (int next = reader.Read(); ; next = reader.Read())
-        {
-            if (next is -1 or '\n')
-            {
-                if (!tooLong)
-                    lines.Add(line.ToString().TrimEnd('\r'));
-                (tooLong, line.Length) = (false, 0);
-                if (next == -1 || lines.Count > 4 * MostStreams)
-                    break;
-                continue;
-            }
-            if (line.Length <= LongestLine)
-                line.Append((char)next);
-            else
-                tooLong = true;
-        }
-        return lines;
-    }
+    /// <summary>
+    /// The lines of a plain file no longer than the longest list, so that a pipe, a device or a huge file costs
+    /// nothing. A line that is too long counts as empty.
+    /// </summary>
+    private static IEnumerable<string> ReadLines(string path) =>
+        PlainFile
+            .ReadText(path, (long)MostStreams * LongestLine)
+            .Split('\n')
+            .Take(4 * MostStreams)
+            .Select(line => line.Length > LongestLine ? "" : line.TrimEnd('\r'));
 
     private static void WriteList(string path, string[] paths, string[] names)
     {

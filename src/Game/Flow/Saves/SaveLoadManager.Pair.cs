@@ -62,7 +62,7 @@ public sealed partial class SaveLoadManager
         bool unpaired = false;
         foreach (var current in (Half[])[data[0], kitchens[0]])
         {
-            if (current == progress || current == kitchen || !File.Exists(current.Path))
+            if (current == progress || current == kitchen || !PlainFile.Occupied(current.Path))
                 continue;
             // What belonged with a damaged file is kept too. Otherwise only an interrupted save leaves a half that
             // has no other half, and so does a damaged mark, which no reader can tell from it.
@@ -203,6 +203,8 @@ public sealed partial class SaveLoadManager
     private void Promote(string name, List<string> promoted)
     {
         string path = PathOf(name);
+        if (Directory.Exists(path + PreviousSuffix))
+            SafeFile.SetAside(path + PreviousSuffix);
         if (File.Exists(path))
         {
             SafeFile.Move(path, path + PreviousSuffix, flushFolder: false);
@@ -247,7 +249,7 @@ public sealed partial class SaveLoadManager
                 if (read)
                     return save;
                 read = true;
-                if (!File.Exists(Path))
+                if (!PlainFile.Occupied(Path))
                     return null;
                 try
                 {
@@ -274,8 +276,8 @@ public sealed partial class SaveLoadManager
             salvageTried = true;
             try
             {
-                using var file = File.OpenRead(aside ?? Path);
-                salvaged = Checked(SaveArchive.Salvage(file));
+                var bytes = PlainFile.Read(aside ?? Path, SaveArchive.MaxSize);
+                salvaged = Checked(SaveArchive.Salvage(new MemoryStream(bytes)));
             }
             catch (Exception exception) when (exception is UnreadableSaveException || IsFileError(exception))
             {

@@ -12,10 +12,22 @@ public sealed class DataFolderTests : IDisposable
     public void Dispose() => Directory.Delete(parent, recursive: true);
 
     [Fact]
-    public void A_start_removes_old_leftovers_of_killed_writers_from_every_folder_and_leaves_the_rest()
+    public void A_start_removes_old_leftovers_and_those_of_ended_writers_from_every_folder_and_leaves_the_rest()
     {
-        string[] old = [Leftover("preferences.json", hoursAgo: 2), Leftover("Saves/sheet_v1.json", hoursAgo: 30)];
-        string[] kept = [Leftover("preferences.json", hoursAgo: 0), Leftover("notes.txt", hoursAgo: 0, tmp: false)];
+        using var ended = System.Diagnostics.Process.Start("true")!;
+        ended.WaitForExit();
+        int running = Environment.ProcessId;
+        string[] old =
+        [
+            Leftover("preferences.json", hoursAgo: 2, running),
+            Leftover("Saves/sheet_v1.json", hoursAgo: 30, running),
+            Leftover("Saves/quicksave.bxsave", hoursAgo: 0, ended.Id),
+        ];
+        string[] kept =
+        [
+            Leftover("preferences.json", hoursAgo: 0, running),
+            Leftover("notes.txt", hoursAgo: 0, running, tmp: false),
+        ];
 
         using var host = new HeadlessHost(dataFolder: Data);
         Prefs.Has("anything");
@@ -81,9 +93,9 @@ public sealed class DataFolderTests : IDisposable
         return new HeadlessHost(dataFolder: Data);
     }
 
-    private string Leftover(string file, int hoursAgo, bool tmp = true)
+    private string Leftover(string file, int hoursAgo, int writer, bool tmp = true)
     {
-        string path = Path.Combine(Data, tmp ? $"{file}.{4000 + hoursAgo}-1.tmp" : file);
+        string path = Path.Combine(Data, tmp ? $"{file}.{writer}-{hoursAgo}.tmp" : file);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, "half");
         File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddHours(-hoursAgo));

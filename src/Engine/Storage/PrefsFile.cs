@@ -10,7 +10,9 @@ internal sealed class PrefsFile : WorldSystem
 
     private static readonly JsonSerializerOptions Layout = new() { WriteIndented = true };
 
-    private readonly string path = Path.Combine(Folders.Data, "preferences.json");
+    public const string FileName = "preferences.json";
+
+    private readonly string path = Path.Combine(Folders.Data, FileName);
     private readonly SortedDictionary<string, string?> values;
     private bool isChanged;
     private bool mayWrite = true;

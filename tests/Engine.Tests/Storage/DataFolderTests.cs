@@ -69,6 +69,37 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(host.Entries, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("file"));
     }
 
+    /// <summary>Links inside the data folder that lead out of it, and the game's own files, which a write would spoil.</summary>
+    [Theory]
+    [InlineData("\"out.jsonl\"")]
+    [InlineData("\"logs/a.jsonl\"")]
+    [InlineData("\"settings.json\"")]
+    [InlineData("\"Preferences.json\"")]
+    [InlineData("\"Saves/mobileProgressSave_Data.bxsave\"")]
+    [InlineData("\"output_log.txt\"")]
+    public void A_setting_that_leads_out_through_a_link_or_onto_the_games_own_files_is_refused(string value)
+    {
+        string outside = Path.Combine(parent, "outside");
+        Directory.CreateDirectory(outside);
+        Directory.CreateDirectory(Data);
+        File.CreateSymbolicLink(Path.Combine(Data, "out.jsonl"), Path.Combine(outside, "x"));
+        Directory.CreateSymbolicLink(Path.Combine(Data, "logs"), outside);
+
+        using var host = WithSettings(value);
+
+        Assert.Null(SettingsFile.PathOf("file"));
+        Assert.Contains(host.Entries, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("file"));
+    }
+
+    [Fact]
+    public void A_setting_longer_than_any_needs_is_ignored_and_said()
+    {
+        using var host = WithSettings($"\"{new string('k', SettingsFile.LongestValue + 1)}\"");
+
+        Assert.Null(SettingsFile.Get("file"));
+        Assert.Contains(host.Entries, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("file"));
+    }
+
     [Theory]
     [InlineData("{\"file\": \"a.jsonl\"")]
     [InlineData("")]

@@ -119,18 +119,26 @@ public sealed partial class ThermalGoodness
     {
         get
         {
-            var inHeat = areas.Exists(static area => area.active);
-            var (sum, count) = (0f, 0);
-            foreach (var area in areas)
-            {
-                if (inHeat && !area.active)
-                    continue;
-                foreach (var type in CookingTypes.All)
-                    sum += area.GetPointValue(type);
-                count++;
-            }
-            return count == 0 ? 0 : sum / count;
+            var sum = 0f;
+            foreach (var type in CookingTypes.All)
+                sum += GetShownValue(type);
+            return sum;
         }
+    }
+
+    /// <summary>The points of one way of cooking as <see cref="ShownDoneness"/> counts them.</summary>
+    public float GetShownValue(GoodnesType type)
+    {
+        var inHeat = areas.Exists(static area => area.active);
+        var (sum, count) = (0f, 0);
+        foreach (var area in areas)
+        {
+            if (inHeat && !area.active)
+                continue;
+            sum += area.GetPointValue(type);
+            count++;
+        }
+        return count == 0 ? 0 : sum / count;
     }
 
     [Reserved]

@@ -137,6 +137,25 @@ public static class Particles
         return spray;
     }
 
+    /// <summary>
+    /// The white cloud that an extinguisher blows along its +y, which swells and slows as it goes. It plays from the
+    /// start with its emission off, so that switching the emission on is all that a burst takes.
+    /// </summary>
+    public static ParticleEmitter Extinguishing(SceneNode? parent)
+    {
+        var cloud = Emitter("Extinguishing", parent, ParticleLooks.Puff, size: 0.05f, speed: 6, seconds: 0.75f);
+        (cloud.Rate, cloud.Spread, cloud.Drag, cloud.GravityMultiplier, cloud.Growth) = (160, 9, 2.2f, 0.12f, 9);
+        (cloud.StartColor, cloud.EndColor, cloud.Spin, cloud.Variation) = (
+            new(0.97f, 0.98f, 1, 0.75f),
+            new(0.9f, 0.92f, 0.95f, 0.3f),
+            1.5f,
+            0.35f
+        );
+        (cloud.FadeIn, cloud.FadeOut, cloud.MaxParticles) = (0.05f, 0.6f, 200);
+        (cloud.PlayOnEnable, cloud.EmissionEnabled) = (true, false);
+        return cloud;
+    }
+
     /// <summary>The flash and smoke of a blast, once.</summary>
     public static ParticleEmitter Blast(SceneNode? parent)
     {

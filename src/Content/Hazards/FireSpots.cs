@@ -29,7 +29,7 @@ internal static class FireSpots
             MovableFireParticles = Staging.Template(() => Particles.Blaze(null, 0.15f).SceneObject),
             ExplosionParticles = Staging.Template(() => Particles.Blast(null).SceneObject),
             IncreaseHeatTriggersTime = 1,
-            IncreaseHeatTriggersSpeed = 0.08f,
+            IncreaseHeatTriggersSpeed = 0.04f,
             MaxHeatTriggerRadius = 0.75f,
             IncreaseHeatPower = 6,
             MaxHeatTresholdForSprinklers = 0.5f,

@@ -215,6 +215,74 @@ public sealed class FireTests : HazardTest
     }
 
     [Fact]
+    public void Flames_stand_low_when_lit_and_tall_once_grown_and_the_light_beside_them_flickers()
+    {
+        Start();
+        var fire = WorktopBeside(0.8f);
+        var glow = Scene
+            .FindAll<FireLight>()
+            .MinBy(light => Vector3.Distance(light.Transform.Position, fire.Transform.Position))!
+            .Get<Light>()!;
+        fire.Ignite();
+        Game.WaitUntil(() => fire.HasFlames, "the flames", seconds: 3);
+        Game.Step(2);
+        float Height() => fire.GetAllInChildren<ParticleEmitter>().Max(flame => flame.StartSize);
+        var young = Height();
+
+        var shades = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Game.Step();
+            shades.Add(glow.Color.R + glow.Color.G);
+        }
+        Assert.True(glow.Enabled);
+        Assert.True(shades.Max() - shades.Min() > 0.1f, "The fire's light burns steadily.");
+
+        Game.WaitUntil(
+            () => fire.HeatRadius >= FireManager.Me.Data.MaxHeatTriggerRadius,
+            "the fire to grow",
+            seconds: 30
+        );
+        Game.Step(2);
+        Assert.True(Height() > young * 1.8f, $"Flames of {young:F2} m grew only to {Height():F2} m.");
+    }
+
+    [Fact]
+    public void Sprinklers_spray_in_cones_below_their_heads_and_leave_the_floor_wet_for_a_while()
+    {
+        Start();
+        var fires = Scene.FindAll<Fire>();
+        foreach (var fire in fires.Take((fires.Count + 1) / 2))
+            fire.Ignite();
+        Game.Run(1);
+
+        var heads = Scene.FindAll<FireSprinkler>().FindAll(sprinkler => sprinkler.ceiling);
+        foreach (var head in heads)
+        {
+            var spray = head.particles!;
+            Assert.True(spray.ParticleCount > 100, "A sprinkler sprays next to nothing.");
+            foreach (var drop in spray.Particles)
+            {
+                var below = head.Transform.Position - drop.Position;
+                var aside = new Vector2(below.X, below.Z).Length();
+                Assert.True(below.Y > -0.05f, "A drop rises above its head.");
+                Assert.True(aside < 0.3f + 1.2f * below.Y, $"A drop flies {aside:F1} m aside.");
+            }
+        }
+        var wetting = Scene.FindAll<SprinklerWetting>();
+        Assert.Equal(heads.Count, wetting.Count);
+        Game.WaitUntil(() => wetting.All(wet => wet.Wetness == 1), "the floor to be soaked", seconds: 4);
+
+        Game.WaitUntil(() => heads.All(head => !head.SprinklerActive), "the sprinklers to stop", seconds: 10);
+        Game.Run(5);
+        Assert.All(wetting, wet => Assert.InRange(wet.Wetness, 0.5f, 0.99f));
+        Assert.All(wetting, wet => Assert.All(wet.projectors, projector => Assert.True(projector.Enabled)));
+        Game.Run(wetting[0].DrySeconds);
+        Assert.All(wetting, wet => Assert.Equal(0, wet.Wetness));
+        Assert.All(wetting, wet => Assert.All(wet.projectors, projector => Assert.False(projector.Enabled)));
+    }
+
+    [Fact]
     public void A_fire_put_out_by_one_of_its_areas_stays_out_though_another_area_is_still_heated()
     {
         Start();

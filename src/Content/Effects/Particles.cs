@@ -108,7 +108,7 @@ public static class Particles
     {
         var body = Emitter("Blaze", parent, ParticleLooks.FireTongue, size: width * 1.05f, speed: 0.42f, seconds: 0.8f);
         (body.ShapeScale, body.Rate, body.Spread, body.GravityMultiplier) = (new(width, 0.02f, width), 30, 5, -0.1f);
-        (body.Growth, body.Turbulence, body.Variation, body.Spin) = (0.5f, 0.25f, 0.3f, 0.3f);
+        (body.Growth, body.Turbulence, body.Variation) = (0.5f, 0.25f, 0.3f);
         (body.StartColor, body.EndColor) = (new(1, 0.82f, 0.62f, 0.55f), new(0.85f, 0.28f, 0.1f, 0.4f));
         (body.FadeIn, body.FadeOut, body.PlayOnEnable) = (0.15f, 0.45f, true);
 
@@ -201,15 +201,15 @@ public static class Particles
     /// </summary>
     public static ParticleEmitter Extinguishing(SceneNode? parent)
     {
-        var cloud = Emitter("Extinguishing", parent, ParticleLooks.Puff, size: 0.05f, speed: 6, seconds: 0.75f);
-        (cloud.Rate, cloud.Spread, cloud.Drag, cloud.GravityMultiplier, cloud.Growth) = (160, 9, 2.2f, 0.12f, 9);
+        var cloud = Emitter("Extinguishing", parent, ParticleLooks.Puff, size: 0.08f, speed: 6, seconds: 0.8f);
+        (cloud.Rate, cloud.Spread, cloud.Drag, cloud.GravityMultiplier, cloud.Growth) = (300, 9, 2.2f, 0.12f, 8);
         (cloud.StartColor, cloud.EndColor, cloud.Spin, cloud.Variation) = (
-            new(0.97f, 0.98f, 1, 0.75f),
-            new(0.9f, 0.92f, 0.95f, 0.3f),
+            new(0.97f, 0.98f, 1, 0.95f),
+            new(0.9f, 0.92f, 0.95f, 0.45f),
             1.5f,
             0.35f
         );
-        (cloud.FadeIn, cloud.FadeOut, cloud.MaxParticles) = (0.05f, 0.6f, 200);
+        (cloud.FadeIn, cloud.FadeOut, cloud.MaxParticles) = (0.05f, 0.6f, 320);
         (cloud.PlayOnEnable, cloud.EmissionEnabled) = (true, false);
         return cloud;
     }

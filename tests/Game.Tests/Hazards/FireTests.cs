@@ -5,6 +5,7 @@ using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Hazards;
@@ -95,6 +96,8 @@ public sealed class FireTests : HazardTest
         Game.Run(Extinguisher.BurstSeconds / 2);
         Assert.True(extinguisher.StopFireActive, "A click gave no more than a puff.");
         Assert.True(extinguisher.particles.ParticleCount > 20, "The spray cannot be seen.");
+        // The burst ends by itself: the next click sprays again, and the hint says so.
+        Assert.Equal("tut_extinguisherStopFireOn", GUIKitchen.Me.tutorial.primaryLabel.textID);
         Game.Run(Extinguisher.BurstSeconds);
         Assert.False(extinguisher.StopFireActive);
         Assert.True(fire.IsBurning);

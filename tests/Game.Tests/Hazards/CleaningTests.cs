@@ -71,10 +71,13 @@ public sealed class CleaningTests : KitchenTest
         Game.Run(0.5f);
         Assert.Null(Held);
         Assert.False(Mop.IsActive);
-        // Let go, the head stays where it was when the cook walks on.
+        // Let go, the head stays where it was when the cook walks on, and the handle settles beside it again.
         var head = Mop.Me!.Transform.Position;
         Cook.WalkTo(Player.Me.Transform.Position + Vector3.Right * 0.8f);
         Assert.True(Vector3.Distance(head, Mop.Me.Transform.Position) < 0.1f);
+        Game.Run(3);
+        var rest = Vector3.Distance(grip.Transform.Position, Mop.Me.Transform.Position);
+        Assert.InRange(rest, grip.GrabberDistance.X - 0.1f, grip.GrabberDistance.Y + 0.1f);
     }
 
     [Fact]

@@ -45,6 +45,9 @@ public sealed class MopGrabberHand : DummyMovable, ITakesClicksInHand
     protected override void OnPhysicsStep()
     {
         pushing = false;
+        // Taken into the hand, the handle is given a new body; the one it was built with is gone.
+        if (!rb.Exists() && !PhysicsController.FrozenMovable)
+            rb = PhysicsController.MoveRigidbody;
         if (Mop.IsActive || !mop.Exists() || !rb.Exists() || rb.IsKinematic)
             return;
         var away = Transform.Position - mop.Transform.Position;

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Recipes;
+using Brindlemoor.Engine.Hosting;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Recipes;
 
@@ -24,9 +25,12 @@ public static class Orders
         );
 
     /// <summary>A running game whose stores have everything in them.</summary>
-    public static Play.GameSession StockedKitchen(DeviceKind device = DeviceKind.MouseAndKeyboard)
+    public static Play.GameSession StockedKitchen(
+        DeviceKind device = DeviceKind.MouseAndKeyboard,
+        float framesPerSecond = 1 / HeadlessHost.FrameSeconds
+    )
     {
-        var game = new Play.GameSession(device: device);
+        var game = new Play.GameSession(device: device, framesPerSecond: framesPerSecond);
         ProductsManager.Me.UnlockAllProducts();
         return game;
     }

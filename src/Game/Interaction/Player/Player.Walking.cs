@@ -155,7 +155,9 @@ public sealed partial class Player : IControllerHit
                 var keep = (180 - Vector3.Angle(m_lastMoveDir, direction) * innertiaFactor) / 180;
                 direction = Vector3.LerpClamped(direction, m_lastMoveDir, keep);
             }
-            m_lastMoveDir = Vector3.ClampLength(direction, 1) * TopSpeed;
+            // Only the way along the floor is held to one: the fall that a frame adds, which grows with the frame's
+            // length, must not take from it, or a slow machine's player would walk slower on every other frame.
+            m_lastMoveDir = direction / Math.Max(1, (direction with { Y = 0 }).Length()) * TopSpeed;
         }
         return m_WalkSpeed > 0 ? m_lastMoveDir * currentWalkAcc : Vector3.Zero;
     }

@@ -18,8 +18,7 @@ internal sealed class ActionTable
 
     public bool Up(string action) => Find(action) is { Held: false, WasHeld: true };
 
-    /// <summary>The smoothed level as it was on average through the frame, so that a long frame counts as the short ones it stands for.</summary>
-    public float Axis(string action) => Find(action) is { } reading ? reading.MeanSmoothed + reading.Motion : 0;
+    public float Axis(string action) => Find(action) is { } reading ? reading.Smoothed + reading.Motion : 0;
 
     public float RawAxis(string action) => Find(action) is { } reading ? reading.Level + reading.Motion : 0;
 
@@ -43,19 +42,9 @@ internal sealed class ActionTable
         foreach (var reading in readings.Values)
         {
             (reading.Level, reading.Fed) = (Calc.Clamp(reading.Fed, -1, 1), 0);
-            reading.MeanSmoothed = MeanOnTheWay(reading.Smoothed, reading.Level, Smoothing * Time.UnscaledDelta);
             reading.Smoothed = Calc.MoveTowards(reading.Smoothed, reading.Level, Smoothing * Time.UnscaledDelta);
             (reading.WasHeld, reading.Held) = (reading.Held, MathF.Abs(reading.Level + reading.Motion) >= PressedFrom);
         }
-    }
-
-    /// <summary>The mean of a value that moves evenly from one towards another by at most a step, and stays there.</summary>
-    private static float MeanOnTheWay(float from, float to, float step)
-    {
-        var way = MathF.Abs(to - from);
-        if (way <= step)
-            return step > 0 ? to - (to - from) * way / step / 2 : from;
-        return from + MathF.Sign(to - from) * step / 2;
     }
 
     private Reading? Find(string action) => readings.GetValueOrDefault(action);
@@ -67,7 +56,6 @@ internal sealed class ActionTable
         public float Fed;
         public float Level;
         public float Smoothed;
-        public float MeanSmoothed;
         public float Motion;
         public bool Held;
         public bool WasHeld;

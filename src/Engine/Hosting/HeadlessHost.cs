@@ -13,16 +13,12 @@ public sealed class HeadlessHost : IDisposable
     private readonly List<LogEntry> log = [];
 
     /// <param name="dataFolder">One that outlives the host, to try a restart; by default a temporary one.</param>
-    /// <param name="framesPerSecond">How many frames make a second of real time, as on a machine that runs that fast.</param>
-    public HeadlessHost(int seed = 1, string? dataFolder = null, float framesPerSecond = 1 / FrameSeconds)
+    /// <param name="framesPerSecond">How many frames make a second of real time, as on a machine that runs that fast; by default <see cref="FrameSeconds"/> gives the frame's length.</param>
+    public HeadlessHost(int seed = 1, string? dataFolder = null, float? framesPerSecond = null)
     {
-        if (!(framesPerSecond > 0 && float.IsFinite(framesPerSecond)))
-            throw new ArgumentOutOfRangeException(
-                nameof(framesPerSecond),
-                framesPerSecond,
-                "A frame rate is positive."
-            );
-        FrameLength = 1 / framesPerSecond;
+        if (framesPerSecond is { } rate && !(rate > 0 && float.IsFinite(rate)))
+            throw new ArgumentOutOfRangeException(nameof(framesPerSecond), rate, "A frame rate is positive.");
+        FrameLength = framesPerSecond is { } chosen ? 1 / chosen : FrameSeconds;
         ownsFolder = dataFolder is null;
         dataFolder ??= Directory.CreateTempSubdirectory("brindlemoor-").FullName;
         World = new World(

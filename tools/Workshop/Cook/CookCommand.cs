@@ -3,7 +3,6 @@ using System.Globalization;
 using Brindlemoor.Content.Quests;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Sounds;
-using Brindlemoor.Engine.Hosting;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Platform.Windowing;
 using Brindlemoor.Workshop.Play;
@@ -50,7 +49,7 @@ internal static class CookCommand
             Console.Error.WriteLine($"{problem}\n{Usage}");
             return 2;
         }
-        if (FrameRate(options.Value("--fps")) is not { } fps)
+        if (!TryFrameRate(options.Value("--fps"), out var fps))
         {
             Console.Error.WriteLine($"--fps takes a frame rate from {LowestFrameRate} to {HighestFrameRate}.\n{Usage}");
             return 2;
@@ -89,13 +88,20 @@ internal static class CookCommand
         return dishes.Count(dish => !Cook(dish, seed, device, inWindow, shots, careless, fps)) == 0 ? 0 : 1;
     }
 
-    /// <summary>The frame rate asked for, by default the host's; null for one that is no number or out of range.</summary>
-    private static float? FrameRate(string? text) =>
-        text is null ? 1 / HeadlessHost.FrameSeconds
-        : float.TryParse(text, CultureInfo.InvariantCulture, out var fps)
-        && fps is >= LowestFrameRate and <= HighestFrameRate
-            ? fps
-        : null;
+    /// <summary>The frame rate asked for, or none for the host's own; false for one that is no number or out of range.</summary>
+    private static bool TryFrameRate(string? text, out float? fps)
+    {
+        fps = null;
+        if (text is null)
+            return true;
+        if (
+            !float.TryParse(text, CultureInfo.InvariantCulture, out var rate)
+            || rate is < LowestFrameRate or > HighestFrameRate
+        )
+            return false;
+        fps = rate;
+        return true;
+    }
 
     private static bool Cook(
         Dish dish,
@@ -104,7 +110,7 @@ internal static class CookCommand
         bool inWindow,
         string? shots,
         bool careless,
-        float fps
+        float? fps
     )
     {
         using var game = new GameSession(seed, device: device, framesPerSecond: fps)
@@ -138,7 +144,7 @@ internal static class CookCommand
     }
 
     /// <summary>A new player's first kitchen, played by doing what the tutorial shows until the first dish is scored.</summary>
-    private static bool Learn(bool inWindow, string? shots, float fps)
+    private static bool Learn(bool inWindow, string? shots, float? fps)
     {
         using var game = new GameSession(firstPlay: true, framesPerSecond: fps) { ShotFolder = shots };
         using var window = inWindow ? Watch(game) : null;
@@ -167,7 +173,7 @@ internal static class CookCommand
     /// A lesson chosen from the main menu of a taught player's game and played to its score; it passes only if the
     /// progress save is, byte for byte, what it was before the lesson.
     /// </summary>
-    private static bool Attend(int lesson, bool inWindow, string? shots, float fps)
+    private static bool Attend(int lesson, bool inWindow, string? shots, float? fps)
     {
         using var game = new GameSession(framesPerSecond: fps) { ShotFolder = shots };
         using var window = inWindow ? Watch(game) : null;

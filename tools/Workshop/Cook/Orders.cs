@@ -1,5 +1,4 @@
 using Brindlemoor.Content.Recipes;
-using Brindlemoor.Engine.Hosting;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Recipes;
 
@@ -27,7 +26,7 @@ public static class Orders
     /// <summary>A running game whose stores have everything in them.</summary>
     public static Play.GameSession StockedKitchen(
         DeviceKind device = DeviceKind.MouseAndKeyboard,
-        float framesPerSecond = 1 / HeadlessHost.FrameSeconds
+        float? framesPerSecond = null
     )
     {
         var game = new Play.GameSession(device: device, framesPerSecond: framesPerSecond);

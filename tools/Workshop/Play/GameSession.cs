@@ -27,7 +27,7 @@ public sealed class GameSession : IDisposable
         DeviceKind device = DeviceKind.MouseAndKeyboard,
         Action? prepare = null,
         bool firstPlay = false,
-        float framesPerSecond = 1 / HeadlessHost.FrameSeconds
+        float? framesPerSecond = null
     )
     {
         Host = new HeadlessHost(seed, dataFolder, framesPerSecond);

@@ -56,6 +56,19 @@ public sealed class FrameRateTests
     }
 
     [Theory, MemberData(nameof(Rates))]
+    public void The_knife_cuts_a_thin_rasher_in_two(int fps)
+    {
+        using var game = Orders.StockedKitchen(framesPerSecond: fps);
+        var chef = new Chef(game);
+        var board = chef.Vessel(Utensil.Board);
+        var rasher = chef.Put(Meats.Bacon, board);
+
+        chef.Cut([rasher], 2);
+
+        Assert.Equal(2, board.parts.Count);
+    }
+
+    [Theory, MemberData(nameof(Rates))]
     public void Walking_a_second_covers_the_same_ground(int fps) =>
         Assert.Equal(MeasuredAt(Measure, nameof(Walk), Walk).X, MeasuredAt(fps, nameof(Walk), Walk).X, 0.1f);
 

@@ -164,22 +164,19 @@ public sealed partial class GUITutorial
         if (May(PlayerActionAbility.Throw) && held is not KitchenTimer { CanThrow: false })
             ShowScroll("tut_throw", press: true);
         Offer(alternativeLabel, AlternativeUseOf(held));
-        if (held is Extinguisher { Active: true } extinguisher)
-            ShowPrimary(extinguisher.StopFireActive ? "tut_extinguisherStopFireOff" : "tut_extinguisherStopFireOn");
+        // Each click is a burst that ends by itself, so a click never stops the spray.
+        if (held is Extinguisher { Active: true })
+            ShowPrimary("tut_extinguisherStopFireOn");
     }
 
     private void AddRadioHints(Radio radio, IMovable? held)
     {
         if (held is null)
             ShowSecondary("tut_turnoff");
-        if (radio.ActualMode == Radio.Mode.OwnMusic)
-        {
-            ShowScroll("tut_changemusic", press: false);
-            return;
-        }
-        // The buttons that the radio answers, which fingers can also press.
-        ShowTaste("tut_prevtr");
-        ShowSort("tut_nexttr");
+        // The buttons that the radio answers, which fingers can also press; with own music they step the songs.
+        bool songs = radio.ActualMode == Radio.Mode.OwnMusic;
+        ShowTaste(songs ? "tut_prevsong" : "tut_prevtr");
+        ShowSort(songs ? "tut_nextsong" : "tut_nexttr");
     }
 
     /// <summary>The hints that are added even while an object has asked for its own.</summary>

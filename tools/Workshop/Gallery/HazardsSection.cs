@@ -32,10 +32,21 @@ internal static class HazardsSection
 
     private static void PhotographFuseBoxes(Photographer photos, GameSession game)
     {
-        photos.View("hazards/fuse-boxes-whole", FuseBoxes + new Vector3(0.35f, -0.3f, -1.1f), FuseBoxes, 45);
+        photos.View(
+            "hazards/fuse-boxes-whole",
+            FuseBoxes + new Vector3(-0.7f, -0.3f, -1.1f),
+            FuseBoxes + new Vector3(-0.95f, 0, 0),
+            40
+        );
         PowerDestruction.Me!.Destruct(1);
         game.Run(2);
-        photos.View("hazards/fuse-boxes-shorted", FuseBoxes + new Vector3(0.35f, -0.3f, -1.1f), FuseBoxes, 45);
+        photos.View(
+            "hazards/fuse-boxes-shorted",
+            FuseBoxes + new Vector3(-0.7f, -0.3f, -1.1f),
+            FuseBoxes + new Vector3(-0.95f, 0, 0),
+            40
+        );
+        photos.View("hazards/fuse-boxes-both", FuseBoxes + new Vector3(0, -0.25f, -1.6f), FuseBoxes, 60);
         PowerDestruction.Me.ResetInstallation();
         game.Run(1);
     }
@@ -45,7 +56,8 @@ internal static class HazardsSection
     {
         var dock = Scene.Find<PhoneBase>()!;
         var cradle = dock.Transform.Position;
-        photos.View("hazards/phone", cradle + new Vector3(-0.45f, 0.4f, -0.55f), cradle, 40);
+        photos.View("hazards/phone", cradle + new Vector3(-0.3f, 0.35f, -0.45f), cradle, 35);
+        photos.View("hazards/phone-top", cradle + new Vector3(0, 0.6f, -0.05f), cradle, 35);
 
         var player = Player.Me;
         var plate = KitchenPlan.HotPlate;

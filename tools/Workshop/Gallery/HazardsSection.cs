@@ -85,17 +85,22 @@ internal static class HazardsSection
     private static void PhotographStains(Photographer photos, GameSession game)
     {
         var island = KitchenPlan.Island;
-        Liquid[] spills = [Liquids.Ketchup, Liquids.SoySauce, Liquids.SunflowerOil, Liquids.Water];
+        Liquid[] spills = [Liquids.Ketchup, Liquids.SoySauce, Liquids.SunflowerOil, Liquids.Milk];
         foreach (var (index, liquid) in spills.Index())
-            for (var drop = 0; drop < 6; drop++)
-                PaintManager.Me.Stain(
-                    island.At(-0.9f + 0.6f * index + 0.03f * drop, 1.3f, -0.2f + 0.02f * (drop % 3)),
-                    Vector3.Down,
-                    1,
-                    liquid.Color
-                );
+        foreach (var drop in (Vector2[])[new(0, 0), new(0.04f, 0.03f), new(-0.03f, 0.05f)])
+            PaintManager.Me.Stain(
+                island.At(-1.05f + 0.55f * index + drop.X, 1.3f, -0.3f + drop.Y),
+                Vector3.Down,
+                1,
+                liquid.Color
+            );
         game.Run(1);
-        photos.View("hazards/stains", island.At(0, 1.6f, -1.1f), island.At(0, KitchenPlan.WorktopHeight, -0.1f), 45);
+        photos.View(
+            "hazards/stains",
+            island.At(-0.2f, 1.45f, -1.15f),
+            island.At(-0.2f, KitchenPlan.WorktopHeight, -0.25f),
+            50
+        );
 
         var range = KitchenPlan.GasRange;
         Scene.FindAll<Fire>().First(fire => fire.Name.EndsWith("Floor", StringComparison.Ordinal)).Ignite();
@@ -109,7 +114,7 @@ internal static class HazardsSection
     /// <summary>A plate dropped on the floor, in pieces.</summary>
     private static void PhotographBrokenPlate(Photographer photos, GameSession game)
     {
-        var at = new Vector3(1.2f, 0.02f, 0.2f);
+        var at = new Vector3(0.5f, 0.02f, 1.05f);
         var plate = Props.Place(Tableware.Plate, at + Vector3.Up * 0.01f);
         var prawn = Props.Place(Seafood.Prawn, at + new Vector3(0.35f, 0.03f, 0));
         game.Run(1);

@@ -37,24 +37,24 @@ public static class StainSurfaces
 
     private static readonly int Sheets = KitchenLayers.Mask(KitchenLayers.Paintable);
 
-    /// <summary>A spill's drop: a round blot with a ragged edge.</summary>
+    /// <summary>A spill's drop: a splat with an uneven edge and a few droplets flung beside it.</summary>
     public static BrushData Spill =>
         field ??= new()
         {
             Name = "spill",
             Type = BrushType.Draw,
-            MaskTexture = Blot(ragged: true, strength: 0.8f),
+            MaskTexture = Splat(),
             MaskNormal = Relief(),
             MaskBrushSize = 97,
         };
 
-    /// <summary>A fleck of soot: small, flat and faint, so that a long fire leaves a grey scatter rather than a pool.</summary>
+    /// <summary>A fleck of soot: faint and cloudy, so that a long fire leaves a soft grey drift rather than a pool.</summary>
     public static BrushData Soot =>
         field ??= new()
         {
             Name = "soot",
             Type = BrushType.Draw,
-            MaskTexture = Blot(ragged: false, strength: 0.4f),
+            MaskTexture = Smudge(),
             MaskBrushSize = 92,
         };
 
@@ -211,6 +211,50 @@ public static class StainSurfaces
                 float edge = ragged ? 0.4f + 0.05f * MathF.Sin(3 * angle + 1) + 0.03f * MathF.Sin(7 * angle) : 0.45f;
                 float cover = Calc.SmoothStep(0, 1, (edge - offset.Length()) / 0.12f);
                 return Color.White with { A = cover * strength };
+            }
+        );
+
+    /// <summary>
+    /// A splash as it lands: its edge wanders irregularly round it, and a few droplets lie beyond. The surface's shader
+    /// draws the fine edge and the film's thinness; this gives the shape.
+    /// </summary>
+    private static Texture Splat()
+    {
+        (Vector2 At, float Radius)[] droplets =
+        [
+            (new(0.86f, 0.6f), 0.035f),
+            (new(0.2f, 0.18f), 0.028f),
+            (new(0.7f, 0.12f), 0.02f),
+        ];
+        return Texture.Paint(
+            FootprintPixels,
+            FootprintPixels,
+            at =>
+            {
+                var offset = at - new Vector2(0.5f);
+                float turn = MathF.Atan2(offset.Y, offset.X) / MathF.Tau + 0.5f;
+                float edge =
+                    0.3f
+                    + 0.09f * Kit.Noise.Soft(turn, 0, 5, 1, seed: 3)
+                    + 0.05f * Kit.Noise.Soft(turn, 0, 13, 1, seed: 8);
+                float cover = Calc.SmoothStep(0, 1, (edge - offset.Length()) / 0.08f);
+                foreach (var (centre, radius) in droplets)
+                    cover = MathF.Max(cover, Calc.SmoothStep(0, 1, (radius - Vector2.Distance(at, centre)) / 0.02f));
+                return Color.White with { A = cover * 0.85f };
+            }
+        );
+    }
+
+    /// <summary>Soot settles in a soft cloud, thicker in its middle and patchy all over.</summary>
+    private static Texture Smudge() =>
+        Texture.Paint(
+            FootprintPixels,
+            FootprintPixels,
+            at =>
+            {
+                float fall = Calc.SmoothStep(1, 0, (at - new Vector2(0.5f)).Length() / 0.5f);
+                float cloud = Kit.Noise.Cloudy(at.X, at.Y, 3, 3, seed: 5);
+                return Color.White with { A = 0.45f * fall * Calc.SmoothStep(0, 1, cloud * 1.6f - 0.3f) };
             }
         );
 

@@ -10,24 +10,8 @@ internal static class Wreck
     /// <summary>Each piece a little smaller than its place in the whole, so that the breaks show between them.</summary>
     private const float Shrink = 0.97f;
 
-    /// <summary>Metres that the crazing's texture spans on a piece.</summary>
-    private const float CrazingSpan = 0.25f;
-
-    /// <summary>Glaze crazed with fine dark cracks a few centimetres apart.</summary>
-    private static readonly Material Crazed = new(Shaders.Lit)
-    {
-        Name = "crazed china",
-        Roughness = Materials.China.Roughness,
-        MainTexture = Paint.Picture(
-            "crazed china",
-            256,
-            256,
-            (u, v) =>
-                Palette
-                    .White.Under(Color.Hex("#6E6860"), Noise.Veins(u, v, 5, 5, 0.012f) * 0.9f)
-                    .Under(Color.Hex("#A8A298"), Noise.Veins(u, v, 11, 11, 0.008f, seed: 3) * 0.5f)
-        ),
-    };
+    /// <summary>The glaze of the dish itself, which its broken edges show as well.</summary>
+    private static readonly Material Glaze = Materials.Enamel(Palette.White);
 
     public static SceneObject Of(Vessel dish, SceneObject? whole)
     {
@@ -37,8 +21,8 @@ internal static class Wreck
         var shapes = Shards.Of(dish.Cavity);
         foreach (var (index, shape) in shapes.Index())
         {
-            var centred = shape.BoxMapped().UvChanged(uv => uv / CrazingSpan).Centred().Scaled(Shrink);
-            var shard = centred.In(Crazed).Spawn("Shard", wreck, shape.Centre);
+            var centred = shape.Centred().Scaled(Shrink, 1, Shrink);
+            var shard = centred.In(Glaze).Spawn("Shard", wreck, shape.Centre);
             var hull = shard.AddConvex(centred.Hull().Scaled(0.9f)).SharedMesh;
             shard.Add(
                 new FracturedDummyMovable

@@ -143,6 +143,10 @@ public sealed class WearTests : HazardTest
         var mode = RepairMode.Me;
 
         Assert.Equal(120, mode.GetPrice(repair));
+        // The first repair has one price whichever firm does it; each firm still takes its own time.
+        var quotes = mode.Quotes(repair);
+        Assert.All(quotes, quote => Assert.Equal(120, quote.Price));
+        Assert.Equal(quotes.Count, quotes.Select(quote => quote.Seconds).Distinct().Count());
         mode.StartRepair(repair, withoutChangeCash: false);
         Assert.Equal(-120, RepairBooked);
         Game.WaitUntil(() => !repair.DuringRepair, "the repair to end", seconds: 60);

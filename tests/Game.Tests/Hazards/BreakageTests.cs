@@ -29,8 +29,13 @@ public sealed class BreakageTests : HazardTest
         ThrowPotAt(shade, SouthOfIsland, () => lamp.broken);
         Assert.InRange(lamp.Transform.Position.Y, IslandTop, hung.Y - 1);
         Assert.All(lamp.lamps, light => Assert.False(light.Enabled));
-        // Its bulb burst in sparks as it landed.
+        // Its bulb burst in sparks as it landed, and it lies knocked over, its flex torn and slack.
         Assert.True(lamp.particles?.SceneObject.ActiveSelf, "the pendant came down without a wreck effect");
+        Assert.InRange(Vector3.Dot(lamp.Transform.Up, Vector3.Up), 0.5f, 0.99f);
+        Assert.NotEmpty(lamp.whole);
+        Assert.NotEmpty(lamp.wrecked);
+        Assert.All(lamp.whole, part => Assert.False(part.ActiveSelf));
+        Assert.All(lamp.wrecked, part => Assert.True(part.ActiveSelf));
 
         TakePhone();
         var panel = RepairMode.Me.panel!;
@@ -67,6 +72,8 @@ public sealed class BreakageTests : HazardTest
         Assert.Equal(0, lamp.HitCount);
         Assert.Equal(1, lamp.Condition);
         Assert.All(lamp.lamps, light => Assert.True(light.Enabled));
+        Assert.All(lamp.whole, part => Assert.True(part.ActiveSelf));
+        Assert.All(lamp.wrecked, part => Assert.False(part.ActiveSelf));
         Assert.Equal(0, RepairMode.Me.CountOfRepair.Sum());
         // Whole again, it takes blows anew.
         ThrowPotAt(shade, SouthOfIsland, () => lamp.HitCount > 0);

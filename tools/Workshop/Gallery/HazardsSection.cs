@@ -142,14 +142,28 @@ internal static class HazardsSection
     /// <summary>A pendant brought down onto the island, and the shelf and the print knocked off the walls.</summary>
     private static void PhotographFixtures(Photographer photos, GameSession game)
     {
-        var pendant = Scene.FindAll<LightDestruction>()[0];
+        var pendant = Scene.FindAll<LightDestruction>().MinBy(lamp => Math.Abs(lamp.Transform.Position.X))!;
         pendant.Destruct();
         foreach (var loose in Scene.FindAll<BreaksAtOnce>())
             loose.Set(true);
         game.Run(4);
         var island = KitchenPlan.Island;
-        photos.View("hazards/pendant-fallen", island.At(0, 1.7f, -1.4f), pendant.Transform.Position, 50);
-        var corner = new Vector3(0.2f, 1, 4.2f);
-        photos.View("hazards/shelf-and-print", new(0.2f, KitchenPlan.EyeHeight, 2.2f), corner, 80);
+        photos.View(
+            "hazards/pendant-fallen",
+            pendant.Transform.Position + new Vector3(0.35f, 0.55f, -0.8f),
+            pendant.Transform.Position,
+            45
+        );
+        photos.View(
+            "hazards/pendant-torn-flex",
+            island.At(0.5f, 1.5f, -1.2f),
+            pendant.Transform.Position with
+            {
+                Y = 2.6f,
+            },
+            50
+        );
+        photos.View("hazards/shelf-fallen", new(-3.2f, 1.85f, 4.2f), new(-3.9f, 0.95f, 4.55f), 60);
+        photos.View("hazards/print-fallen", new(2.1f, 1.45f, 4.35f), new(3.9f, 1.1f, 4.5f), 50);
     }
 }

@@ -86,10 +86,11 @@ internal static class HazardsSection
     {
         var island = KitchenPlan.Island;
         Liquid[] spills = [Liquids.Ketchup, Liquids.SoySauce, Liquids.SunflowerOil, Liquids.Milk];
+        float[] along = [-0.95f, 0.05f, 0.5f, 0.95f];
         foreach (var (index, liquid) in spills.Index())
         foreach (var drop in (Vector2[])[new(0, 0), new(0.04f, 0.03f), new(-0.03f, 0.05f)])
             PaintManager.Me.Stain(
-                island.At(-1.05f + 0.55f * index + drop.X, 1.3f, -0.3f + drop.Y),
+                island.At(along[index] + drop.X, 1.3f, -0.3f + drop.Y),
                 Vector3.Down,
                 1,
                 liquid.Color

@@ -150,9 +150,12 @@ vec4 baseColor(inout float roughness) {
     vec4 stain = texture(uStainMap, vMaskUv);
     vec2 ground = vPosition.xz + vPosition.y * 0.7;
     float ragged = 0.6 * blotches(ground * 45.0) + 0.4 * blotches(ground * 130.0 + 7.0);
+    // The mask's colour was mixed in over a clear, black start as its cover grew, so near an edge it is as dark as the
+    // cover is thin; divided by the cover it is the liquid's own again, and the edge shows no dark outline.
+    vec3 tint = min(stain.rgb / max(stain.a, 0.02), vec3(1.0));
     // Soot is grey and dry; the spills are coloured, or pale as milk, and wet, and their gloss keeps to the stain.
-    float peak = max(stain.r, max(stain.g, stain.b));
-    float saturation = (peak - min(stain.r, min(stain.g, stain.b))) / max(peak, 0.001);
+    float peak = max(tint.r, max(tint.g, tint.b));
+    float saturation = (peak - min(tint.r, min(tint.g, tint.b))) / max(peak, 0.001);
     float wet = max(smoothstep(0.15, 0.35, saturation), smoothstep(0.55, 0.7, peak));
     // A liquid's edge is crisp; soot fades out softly.
     float cover = smoothstep(mix(0.0, 0.18, wet), mix(0.75, 0.42, wet), stain.a + (ragged - 0.5) * mix(0.2, 0.32, wet));
@@ -160,7 +163,7 @@ vec4 baseColor(inout float roughness) {
     float rim = cover * (1.0 - smoothstep(0.3, 0.75, stain.a)) * 0.35;
     float opacity = cover * mix(0.7, 0.42 + 0.4 * smoothstep(0.35, 1.0, stain.a), wet) + rim * wet;
     roughness = mix(roughness, mix(0.9, 1.0 - uStain.w * 1.6, wet), cover);
-    return vec4(stain.rgb * uColor.rgb * (1.0 - rim * wet), clamp(opacity * uStain.x, 0.0, 1.0));
+    return vec4(tint * uColor.rgb * (1.0 - 0.6 * rim * wet), clamp(opacity * uStain.x, 0.0, 1.0));
 #endif
     vec4 color = uColor;
 #ifndef STAGED

@@ -351,6 +351,7 @@ public sealed class BreakageTests : HazardTest
         Assert.True(GUIRepairMode.Active);
         Assert.True(panel.approachHint!.ActiveInHierarchy);
         Assert.False(panel.InfoWindow.ActiveInHierarchy);
+        Assert.False(panel.busy.SceneObject.ActiveInHierarchy);
         Cook.Click();
         Game.Step(2);
         Assert.False(lamp.SceneObject.GetInChildren<Repairable>()!.DuringRepair);

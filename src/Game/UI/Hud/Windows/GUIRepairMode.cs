@@ -74,7 +74,12 @@ public sealed class GUIRepairMode : Behaviour
     }
 
     /// <summary>Only the hint to come closer shows, or no longer does.</summary>
-    public void ShowApproach(bool show) => approaching = show;
+    public void ShowApproach(bool show)
+    {
+        approaching = show;
+        if (show)
+            busy.SceneObject.SetActive(false);
+    }
 
     public void UpdateWindowInfo(int condition, int cash, int time)
     {
@@ -122,6 +127,7 @@ public sealed class GUIRepairMode : Behaviour
         RepairMode.OnRefused += ShowRefusal;
         Active = false;
         InfoWindow.SetActive(false);
+        busy.SceneObject.SetActive(false);
     }
 
     protected override void OnStart() => RefreshIconCompanies();

@@ -59,7 +59,10 @@ internal static class BreakableLamps
     private static SceneObject TornStub(KitchenSite site, SceneObject pendant)
     {
         var rose = pendant.Transform.Position with { Y = KitchenPlan.CeilingHeight - 0.02f };
-        Vector3[] flex = [Vector3.Zero, new(0.004f, -StubLength * 0.6f, 0.002f), new(0.02f, -StubLength, 0.012f)];
+        var flex = Paths.Curved(
+            [Vector3.Zero, new(0.004f, -StubLength * 0.6f, 0.002f), new(0.02f, -StubLength, 0.012f)],
+            5
+        );
         var end = flex[^1];
         var model = new Model { { Flex, Shapes.Tube(flex, 0.005f, 6) }, { Wire, Frayed(end, new(0.4f, -1, 0.2f)) } };
         var stub = model.Spawn("Torn flex", site.Root, rose);
@@ -78,14 +81,15 @@ internal static class BreakableLamps
         Vector3[] path =
         [
             new(0, 0.2f, 0),
-            new(0.04f, 0.25f, 0.02f),
-            new(0.12f, 0.22f, 0.05f),
-            new(0.2f, 0.1f, 0.07f),
+            new(0.03f, 0.26f, 0.015f),
+            new(0.1f, 0.25f, 0.04f),
+            new(0.17f, 0.17f, 0.06f),
+            new(0.22f, 0.07f, 0.07f),
             new(0.27f, OnTop(0.27f), 0.05f),
             new(0.36f, OnTop(0.36f), -0.02f),
             new(0.42f, OnTop(0.42f), -0.09f),
         ];
-        var flex = path.Select(point => point with { X = -side * point.X }).ToArray();
+        var flex = Paths.Curved([.. path.Select(point => point with { X = -side * point.X })], 5);
         var model = new Model
         {
             { Flex, Shapes.Tube(flex, 0.005f, 6) },

@@ -81,7 +81,7 @@ internal static class HazardsSection
         photos.Object("hazards/extinguisher", extinguisher.SceneObject, yaw: 150, pitch: 12);
     }
 
-    /// <summary>A spill of each kind on the island, and a fire's soot on the floor by the range.</summary>
+    /// <summary>A spill of each kind on the island, and the soot of two fires: on the floor, and up the wall behind the line.</summary>
     private static void PhotographStains(Photographer photos, GameSession game)
     {
         var island = KitchenPlan.Island;
@@ -104,12 +104,16 @@ internal static class HazardsSection
         );
 
         var range = KitchenPlan.GasRange;
-        Scene.FindAll<Fire>().First(fire => fire.Name.EndsWith("Floor", StringComparison.Ordinal)).Ignite();
+        foreach (var kind in (string[])["Worktop", "Floor"])
+            Scene.FindAll<Fire>().First(fire => fire.Name.EndsWith(kind, StringComparison.Ordinal)).Ignite();
         game.Run(40);
         foreach (var fire in Scene.FindAll<Fire>())
             fire.Stop();
         game.Run(3);
         photos.View("hazards/soot", range.At(0.3f, 1.4f, -1.6f), range.At(0, 0.3f, 0), 55);
+        var worktop = Scene.FindAll<Fire>().First(fire => fire.Name.EndsWith("Worktop", StringComparison.Ordinal));
+        var wall = worktop.Transform.Position with { Y = 1.3f, Z = KitchenPlan.SouthWall };
+        photos.View("hazards/soot-on-the-wall", wall + new Vector3(0.2f, 0.25f, 1.5f), wall, 55);
     }
 
     /// <summary>A plate dropped on the floor, in pieces.</summary>

@@ -24,6 +24,11 @@ public static class StainSurfaces
     /// <summary>Ids of the fixed surfaces in the save; never reuse one.</summary>
     private const int FloorId = 1;
     private const int FirstWorktopId = 10;
+    private const int SplashbackId = 30;
+
+    /// <summary>The tiles behind the cooking line, which its fires blacken, have a coarser mask: soot is soft.</summary>
+    private const int SplashbackResolution = 128;
+    private const float SplashbackTop = 2;
 
     /// <summary>What ends a stain's drop: everything solid, and the sheets, which lie just above what they cover.</summary>
     public static readonly int DropStoppers = KitchenLayers.Mask(
@@ -56,6 +61,19 @@ public static class StainSurfaces
             Type = BrushType.Draw,
             MaskTexture = Smudge(),
             MaskBrushSize = 92,
+        };
+
+    /// <summary>
+    /// What a fire's smoke leaves on the wall behind it: a soft, cloudy smudge, narrow at the foot and spreading as it
+    /// rises.
+    /// </summary>
+    public static BrushData Plume =>
+        field ??= new()
+        {
+            Name = "soot plume",
+            Type = BrushType.Draw,
+            MaskTexture = Rising(),
+            MaskBrushSize = 96,
         };
 
     /// <summary>The mop's head and a splash of water: a broad soft patch that takes a few strokes.</summary>
@@ -99,10 +117,23 @@ public static class StainSurfaces
             "Floor stains",
             FloorId,
             new(0, SheetLift, (NorthWall + SouthWall) / 2),
-            0,
+            Quaternion.Identity,
             EastWall - WestWall,
             NorthWall - SouthWall,
             1
+        );
+        var (west, east) = (Hood.At(Hood.Size.X / 2, 0, 0).X, KitchenPlan.Oven.At(KitchenPlan.Oven.Size.X / 2, 0, 0).X);
+        Sheet(
+            all,
+            "Splashback stains",
+            SplashbackId,
+            new((west + east) / 2, (WorktopHeight + SplashbackTop) / 2, SouthWall + SheetLift),
+            // Turned up to face the room, with the sheet's depth along the wall's height.
+            Quaternion.Euler(-90, 180, 0),
+            MathF.Abs(east - west),
+            SplashbackTop - WorktopHeight,
+            2,
+            SplashbackResolution
         );
         Place[] tops = [Island, NorthWestCounter, NorthEastCounter, Pass, .. LineCounters];
         foreach (var (index, top) in tops.Index())
@@ -111,7 +142,7 @@ public static class StainSurfaces
                 $"{top.Name} stains",
                 FirstWorktopId + index,
                 top.At(0, top.Size.Y + WorktopLift + SheetLift, 0),
-                top.Heading,
+                Quaternion.Euler(0, top.Heading, 0),
                 top.Size.X,
                 top.Size.Z,
                 3
@@ -145,14 +176,15 @@ public static class StainSurfaces
         string name,
         int id,
         Vector3 centre,
-        float yaw,
+        Quaternion rotation,
         float width,
         float depth,
-        float multiplier
+        float multiplier,
+        int resolution = Resolution
     )
     {
         var sheet = new SceneObject(name, parent) { Layer = KitchenLayers.Paintable };
-        sheet.Transform.SetPose(centre, Quaternion.Euler(0, yaw, 0));
+        sheet.Transform.SetPose(centre, rotation);
         var mesh = Flat(width, depth);
         sheet.Add<MeshFilter>().SharedMesh = mesh;
         sheet.Add<MeshCollider>().SharedMesh = mesh;
@@ -162,7 +194,7 @@ public static class StainSurfaces
             new PaintData
             {
                 Id = id,
-                _resolution = Resolution,
+                _resolution = resolution,
                 _multiplier = multiplier,
             }
         );
@@ -244,6 +276,22 @@ public static class StainSurfaces
             }
         );
     }
+
+    /// <summary>A smudge that widens upwards, soft all round and cloudy inside. Up is +v, the top of the footprint.</summary>
+    private static Texture Rising() =>
+        Texture.Paint(
+            FootprintPixels,
+            FootprintPixels,
+            at =>
+            {
+                float width = 0.2f + 0.28f * at.Y;
+                float across = MathF.Abs(at.X - 0.5f) / width;
+                float along = MathF.Abs(at.Y - 0.5f) / 0.5f;
+                float fall = Calc.SmoothStep(1, 0, MathF.Max(across, along * along));
+                float cloud = Kit.Noise.Cloudy(at.X, at.Y, 3, 4, seed: 9);
+                return Color.White with { A = 0.6f * fall * Calc.SmoothStep(0, 1, cloud * 1.8f - 0.3f) };
+            }
+        );
 
     /// <summary>Soot settles in a soft cloud, thicker in its middle and patchy all over.</summary>
     private static Texture Smudge() =>

@@ -82,8 +82,8 @@ public static class StainSurfaces
         {
             Name = "wipe",
             Type = BrushType.Clear,
-            MaskTexture = Blot(ragged: false, strength: 0.35f),
-            MaskNormal = Blot(ragged: false, strength: 0.35f),
+            MaskTexture = Blot(strength: 0.35f),
+            MaskNormal = Blot(strength: 0.35f),
             MaskBrushSize = 98,
         };
 
@@ -93,8 +93,8 @@ public static class StainSurfaces
         {
             Name = "sponge",
             Type = BrushType.Clear,
-            MaskTexture = Blot(ragged: false, strength: 0.5f),
-            MaskNormal = Blot(ragged: false, strength: 0.5f),
+            MaskTexture = Blot(strength: 0.5f),
+            MaskNormal = Blot(strength: 0.5f),
             MaskBrushSize = 91,
         };
 
@@ -232,16 +232,15 @@ public static class StainSurfaces
         return mesh;
     }
 
-    private static Texture Blot(bool ragged, float strength) =>
+    /// <summary>A round, soft-edged patch, for the brushes that wipe.</summary>
+    private static Texture Blot(float strength) =>
         Texture.Paint(
             FootprintPixels,
             FootprintPixels,
             at =>
             {
                 var offset = at - new Vector2(0.5f);
-                float angle = MathF.Atan2(offset.Y, offset.X);
-                float edge = ragged ? 0.4f + 0.05f * MathF.Sin(3 * angle + 1) + 0.03f * MathF.Sin(7 * angle) : 0.45f;
-                float cover = Calc.SmoothStep(0, 1, (edge - offset.Length()) / 0.12f);
+                float cover = Calc.SmoothStep(0, 1, (0.45f - offset.Length()) / 0.12f);
                 return Color.White with { A = cover * strength };
             }
         );

@@ -100,7 +100,7 @@ vec3 wear(vec3 color, inout float roughness, inout float metal) {
     float low = 1.0 - smoothstep(0.05, 0.6, vLocal.y);
     float grime = smoothstep(patches - 0.25, patches + 0.25, uMask * 0.9 + 0.15 * low - 0.05);
 
-    float nearHeat = 0.4 + 0.6 * smoothstep(0.3, 0.88, vLocal.y);
+    float nearHeat = 0.5 + 0.5 * smoothstep(0.3, 0.88, vLocal.y);
     float heat = clamp((uMask - 0.4) / 0.6, 0.0, 1.0) * nearHeat;
     float scorch = 0.0;
     float tempered = 0.0;
@@ -111,7 +111,8 @@ vec3 wear(vec3 color, inout float roughness, inout float metal) {
     }
 
     float grain = blotches3(at * 60.0);
-    color *= 1.0 - 0.12 * uMask;
+    // However it wore, a wreck is dull and dark all over.
+    color *= 1.0 - 0.28 * uMask * uMask;
     color = mix(color, color * vec3(0.5, 0.44, 0.38) * (0.85 + 0.3 * grain), 0.7 * grime);
     color = mix(color, color * temperColor(clamp(heat * 1.2, 0.0, 1.0)) * 1.1, 0.75 * tempered * (1.0 - scorch));
     color = mix(color, vec3(0.08, 0.062, 0.05) * (0.7 + 0.6 * grain), 0.8 * scorch);
@@ -161,8 +162,8 @@ vec4 baseColor(inout float roughness) {
     float cover = smoothstep(mix(0.0, 0.18, wet), mix(0.75, 0.42, wet), stain.a + (ragged - 0.5) * mix(0.2, 0.32, wet));
     // A thin film lets what is under it through; liquid gathers at the rim as it dries, and a deep pool is darker.
     float rim = cover * (1.0 - smoothstep(0.3, 0.75, stain.a)) * 0.35;
-    float opacity = cover * mix(0.7, 0.42 + 0.4 * smoothstep(0.35, 1.0, stain.a), wet) + rim * wet;
-    roughness = mix(roughness, mix(0.9, 1.0 - uStain.w * 1.6, wet), cover);
+    float opacity = cover * mix(0.7, 0.42 + 0.58 * smoothstep(0.35, 1.0, stain.a), wet) + rim * wet;
+    roughness = mix(roughness, mix(0.9, 1.0 - uStain.w, wet), cover);
     return vec4(tint * uColor.rgb * (1.0 - 0.6 * rim * wet), clamp(opacity * uStain.x, 0.0, 1.0));
 #endif
     vec4 color = uColor;

@@ -79,6 +79,13 @@ internal static class HazardsSection
     {
         var extinguisher = Scene.Find<Extinguisher>()!;
         photos.Object("hazards/extinguisher", extinguisher.SceneObject, yaw: 150, pitch: 12);
+        var holder = extinguisher.Transform.Position;
+        photos.View(
+            "hazards/extinguisher-in-its-holder",
+            holder + new Vector3(1.1f, 1.1f, 0.7f),
+            holder + Vector3.Up * 0.3f,
+            45
+        );
     }
 
     /// <summary>A spill of each kind on the island, and the soot of two fires: on the floor, and up the wall behind the line.</summary>

@@ -75,6 +75,20 @@ internal static class HazardsSection
         game.Run(2);
     }
 
+    /// <summary>The repair panel over an ordinary repair, where each firm asks its own price.</summary>
+    private static void PhotographPanelOver(Photographer photos, GameSession game, Vector3 broken)
+    {
+        var dock = Scene.Find<PhoneBase>()!;
+        Player.Me.Transform.Position = broken with { Y = 0, Z = broken.Z - 1.15f };
+        game.Run(1);
+        game.Cook.LookAt(broken);
+        dock.phone!.OnLeftClick();
+        game.Run(3);
+        photos.Screen("hazards/phone-panel-pendant");
+        dock.OnLeftClick();
+        game.Run(2);
+    }
+
     private static void PhotographExtinguisher(Photographer photos)
     {
         var extinguisher = Scene.Find<Extinguisher>()!;
@@ -175,6 +189,7 @@ internal static class HazardsSection
             },
             50
         );
+        PhotographPanelOver(photos, game, pendant.Transform.Position + Vector3.Up * 0.08f);
         photos.View("hazards/shelf-fallen", new(-3.2f, 1.85f, 4.2f), new(-3.9f, 0.95f, 4.55f), 60);
         photos.View("hazards/print-fallen", new(2.1f, 1.45f, 4.35f), new(3.9f, 1.1f, 4.5f), 50);
     }

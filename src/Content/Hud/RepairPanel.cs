@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Hazards;
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Hud.HudWidgets;
@@ -14,14 +15,12 @@ internal static class RepairPanel
     private const float Width = 300;
     private const float Margin = 24;
 
-    /// <summary>Rows for firms; the kitchen has two, and a row without a firm is hidden.</summary>
-    private const int Rows = 4;
     private const float LogoSize = 36;
 
     public static RectTransform Build(out GUIRepairMode panel)
     {
         var repair = panel = new GUIRepairMode();
-        var rows = Enumerable.Range(0, Rows).Select(_ => FirmRow(repair)).ToList();
+        var rows = Enumerable.Range(0, RepairCompanies.Count).Select(row => FirmRow(repair, row)).ToList();
         var card = FloatingCard(
                 Heading("repair_title").Tinted(Ink.Cream),
                 Caption("repair_come_closer").Tinted(Ink.Cream).Wrapped().Into(out Label approach),
@@ -53,8 +52,11 @@ internal static class RepairPanel
         return Layer("Repair", card).Having(repair);
     }
 
-    /// <summary>A firm's logo, its name over its quote, and a tick while it is the one to hire.</summary>
-    private static RowLayout FirmRow(GUIRepairMode repair)
+    /// <summary>
+    /// A firm's logo, its name over its quote, and a tick while it is the one to hire. A finger, which has no wheel,
+    /// taps the row to choose it.
+    /// </summary>
+    private static RowLayout FirmRow(GUIRepairMode repair, int index)
     {
         var logo = new SceneObject("Logo");
         logo.Add<RectTransform>();
@@ -74,12 +76,20 @@ internal static class RepairPanel
             .Pad(6)
             .Background(Ink.Cream.WithAlpha(0.08f), 10)
             .Named("Firm");
+        row.Solid().Having(Tap(() => repair.Choose(index)));
         repair.ShowedCompany.Add(picture);
         repair.firmNames.Add(name);
         repair.firmQuotes.Add(quote);
         repair.firmRows.Add(row.SceneObject);
         repair.firmChosen.Add(tick.SceneObject);
         return row;
+    }
+
+    private static EventTrigger Tap(Action choose)
+    {
+        var tap = new EventTrigger();
+        tap.Clicked.Bind(choose);
+        return tap;
     }
 
     private static RowLayout Line(string key, out Label value) =>

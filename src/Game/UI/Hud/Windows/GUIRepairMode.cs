@@ -99,6 +99,15 @@ public sealed class GUIRepairMode : Behaviour
         MarkChosen();
     }
 
+    /// <summary>Makes the firm of that row, which is its place in the list, the one to hire.</summary>
+    public void Choose(int row)
+    {
+        if (Companies is not { } companies || row < 0 || row >= companies.AvibleCompany.Count)
+            return;
+        companies.Get(row - companies.SelectedCompanyID, setToHire: true);
+        MarkChosen();
+    }
+
     public void ScrollUp() => Scroll(-1);
 
     public void ScrollDown() => Scroll(+1);

@@ -58,8 +58,11 @@ public sealed partial class Chef
     /// <summary>Takes one of something from the stores into the empty hand.</summary>
     public IMovable Fetch(Ingredient ingredient)
     {
-        Use(SourceOf(ingredient.Id));
-        game.WaitUntil(() => Held is not null, $"{ingredient} to come into the hand", seconds: 2);
+        Until(
+            () => Held is not null && (Held is not Product taken || taken.ID == ingredient.Id),
+            $"{ingredient} to come into the hand",
+            () => Use(SourceOf(ingredient.Id))
+        );
         return Held!;
     }
 
@@ -77,8 +80,17 @@ public sealed partial class Chef
     public ProductPart Put(Food food, Container into)
     {
         var part = (ProductPart)Fetch(food);
-        Use(into);
-        game.WaitUntil(() => into.parts.Contains(part), $"{food} to lie in the {into.Name}", seconds: 3);
+        Until(
+            () => into.parts.Contains(part),
+            $"{food} to lie in the {into.Name}",
+            () =>
+            {
+                if (Held != part)
+                    Pick(part);
+                Use(into);
+            },
+            seconds: 3
+        );
         Settle(into);
         return part;
     }
@@ -87,31 +99,62 @@ public sealed partial class Chef
     {
         if (movable is Container vessel)
             Settle(vessel);
-        Use((SceneNode)movable);
-        game.WaitUntil(() => Held == movable, $"{movable.SceneObject.Name} to come into the hand", seconds: 2);
+        Until(
+            () => Held == movable,
+            $"{movable.SceneObject.Name} to come into the hand",
+            () => Use((SceneNode)movable)
+        );
     }
 
     /// <summary>Empties the hand: stock goes back to its shelf, a tool to its holder, a vessel onto a free worktop.</summary>
     public void PutAside()
     {
         var held = Held;
-        switch (held)
-        {
-            case null:
-                return;
-            case Product stock:
-                Use(SourceOf(stock.ID));
-                break;
-            case MovableTool when holders.Remove(held, out var holder):
-                Use(holder.Owner as KnifeBlockStand ?? (Clickable)holder);
-                break;
-            default:
-                PutDownSomewhere();
-                break;
-        }
-        game.WaitUntil(() => Held is null, $"{held.SceneObject.Name} to leave the hand", seconds: 2);
+        if (held is null)
+            return;
+        var holder = held is MovableTool ? holders.GetValueOrDefault(held) : null;
+        Until(
+            () => Held is null,
+            $"{held.SceneObject.Name} to leave the hand",
+            () =>
+            {
+                switch (held)
+                {
+                    case Product stock:
+                        Use(SourceOf(stock.ID));
+                        break;
+                    case MovableTool when holder is not null:
+                        Use(holder.Owner as KnifeBlockStand ?? (Clickable)holder);
+                        break;
+                    default:
+                        PutDownSomewhere();
+                        break;
+                }
+            }
+        );
+        holders.Remove(held);
         if (held is Container vessel)
             Settle(vessel);
+    }
+
+    /// <summary>
+    /// Taps until they have the wanted effect. A finger can land on a neighbour of what it was meant for: the cook
+    /// sees that nothing came of it, or that the wrong thing came into the hand, puts that back and taps again.
+    /// </summary>
+    private void Until(Func<bool> done, string what, Action tap, float seconds = 2)
+    {
+        const int MostTries = 3;
+        var before = Held;
+        for (int tries = 1; ; tries++)
+        {
+            tap();
+            if (game.RunUntil(done, seconds))
+                return;
+            if (tries == MostTries)
+                throw new PlayException($"Waited in vain for {what}.");
+            if (Held is { } wrong && wrong != before)
+                PutAside();
+        }
     }
 
     /// <summary>Moves every piece from one vessel to another by clicking it with the second in hand.</summary>

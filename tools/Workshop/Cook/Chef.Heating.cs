@@ -49,20 +49,32 @@ public sealed partial class Chef
     public void Swing(Door door, bool open)
     {
         if (door.doorOpened != open)
-        {
-            Use(door);
-            game.Run(1);
-        }
-        if (door.doorOpened != open)
-            throw new PlayException($"{door.Name} will not move.");
+            Until(
+                () => door.doorOpened == open,
+                $"{door.Name} to move",
+                () =>
+                {
+                    Use(door);
+                    game.Run(1);
+                },
+                seconds: 0
+            );
     }
 
     /// <summary>Carries a vessel to a burner, a rack or any other slot.</summary>
     public void Place(Container vessel, SpawnPoint slot)
     {
         Pick(vessel);
-        Use(slot);
-        game.WaitUntil(() => Held is null, $"the {vessel.Name} to go to {slot.Name}", seconds: 2);
+        Until(
+            () => Held is null && slot.spawn == vessel,
+            $"the {vessel.Name} to go to {slot.Name}",
+            () =>
+            {
+                if (Held != vessel)
+                    Pick(vessel);
+                Use(slot);
+            }
+        );
         Settle(vessel);
     }
 

@@ -10,7 +10,10 @@ using Heat = Brindlemoor.Content.Recipes.Cook;
 
 namespace Brindlemoor.Workshop.Cook;
 
-/// <summary><c>cook ID|all [--pad|--touch] [--window] [--shots DIR]</c>: plays recipes from order to score, each in a fresh kitchen.</summary>
+/// <summary>
+/// <c>cook ID|all|tutorial|lesson N [--pad|--touch] [--window] [--shots DIR]</c>: plays recipes from order to score,
+/// each in a fresh kitchen, by the device named.
+/// </summary>
 /// <remarks>With <c>--careless</c> the heating (for a cold dish, the cutting) is left out, and a dish passes by scoring badly.</remarks>
 internal static class CookCommand
 {
@@ -35,42 +38,47 @@ internal static class CookCommand
             Options.Parse(args.Skip(args is ["lesson", ..] ? 2 : 1), flags, ["--shots", "--seed"], out var problem)
             is not { } options
         )
-        {
-            Console.Error.WriteLine($"{problem}\n{Usage}");
-            return 2;
-        }
+            return Refuse(problem);
+        var devices = Devices.Where(device => options.Has(device.Key)).Select(device => device.Value).ToList();
+        if (devices.Count > 1)
+            return Refuse("A cook plays by one device: --pad or --touch, or neither for mouse and keyboard.");
+        int seed = 1;
+        if (options.Value("--seed") is { } seedText && !int.TryParse(seedText, out seed))
+            return Refuse($"The seed must be a whole number, not {seedText}.");
+        var device = devices.FirstOrDefault(DeviceKind.MouseAndKeyboard);
+        var (inWindow, shots, careless) = (
+            options.Has("--window"),
+            options.Value("--shots"),
+            options.Has("--careless")
+        );
+
+        if (args is ["tutorial", ..] or ["lesson", ..] && careless)
+            return Refuse(
+                "Only dishes can be cooked carelessly; the tutorial and the lessons are played to be scored."
+            );
         if (args.FirstOrDefault() == "tutorial")
-            return Learn(options.Has("--window"), options.Value("--shots")) ? 0 : 1;
-        if (args is ["lesson", var lessonText, ..])
+            return Learn(seed, device, inWindow, shots) ? 0 : 1;
+        if (args is ["lesson", ..])
         {
-            if (!int.TryParse(lessonText, out int lesson) || !Lessons.Dishes.ContainsKey(lesson))
-            {
-                Console.Error.WriteLine($"{Usage}\nLessons: {string.Join(' ', Lessons.Dishes.Keys)}");
-                return 2;
-            }
-            return Attend(lesson, options.Has("--window"), options.Value("--shots")) ? 0 : 1;
+            if (
+                args is not [_, var lessonText, ..]
+                || !int.TryParse(lessonText, out int lesson)
+                || !Lessons.Dishes.ContainsKey(lesson)
+            )
+                return Refuse($"Lessons: {string.Join(' ', Lessons.Dishes.Keys)}");
+            return Attend(lesson, seed, device, inWindow, shots) ? 0 : 1;
         }
         var wanted = args.FirstOrDefault("").Split(',');
         var dishes = Dishes.All.Where(dish => wanted is ["all"] || wanted.Contains($"{dish.Id}")).ToList();
-        int seed = 1;
-        var devices = Devices.Where(device => options.Has(device.Key)).Select(device => device.Value).ToList();
-        if (
-            dishes.Count == 0
-            || devices.Count > 1
-            || (options.Value("--seed") is { } seedText && !int.TryParse(seedText, out seed))
-        )
-        {
-            Console.Error.WriteLine($"{Usage}\nDishes: {string.Join(' ', Dishes.All.Select(dish => dish.Id))}");
-            return 2;
-        }
+        if (dishes.Count == 0)
+            return Refuse($"Dishes: {string.Join(' ', Dishes.All.Select(dish => dish.Id))}");
+        return dishes.Count(dish => !Cook(dish, seed, device, inWindow, shots, careless)) == 0 ? 0 : 1;
+    }
 
-        var device = devices.FirstOrDefault(DeviceKind.MouseAndKeyboard);
-        return
-            dishes.Count(dish =>
-                !Cook(dish, seed, device, options.Has("--window"), options.Value("--shots"), options.Has("--careless"))
-            ) == 0
-            ? 0
-            : 1;
+    private static int Refuse(string problem)
+    {
+        Console.Error.WriteLine($"{problem}\n{Usage}");
+        return 2;
     }
 
     private static bool Cook(Dish dish, int seed, DeviceKind device, bool inWindow, string? shots, bool careless)
@@ -86,16 +94,17 @@ internal static class CookCommand
         {
             Orders.Place(dish);
             var verdict = new Chef(game).Make(dish, careless ? Carelessly(dish) : dish.Steps);
-            passed = careless
-                ? verdict.stars <= BestCarelessMark
-                : verdict.stars >= PassMark && verdict.time <= verdict.originalTime * ShareOfTimeAllowed;
-            outcome = $"{verdict.stars}/10 in {verdict.time:0} s of {verdict.originalTime:0} by {NameOf(device)}";
+            bool inTime = verdict.time <= verdict.originalTime * ShareOfTimeAllowed;
+            passed = careless ? verdict.stars <= BestCarelessMark : verdict.stars >= PassMark && inTime;
+            outcome = Scored(verdict, device);
+            if (!careless && !inTime)
+                outcome += $", over the {verdict.originalTime * ShareOfTimeAllowed:0} s allowed";
             if (!passed || (!careless && verdict.stars < FullMarks))
                 outcome += string.Concat(verdict.dishComponents.Select(Criticism));
         }
         catch (PlayException trouble)
         {
-            outcome = $"stuck by {NameOf(device)}: {trouble.Message.Trim()}";
+            outcome = Stuck(game, device, trouble);
         }
 
         var errors = game.Host.TakeErrors();
@@ -106,9 +115,9 @@ internal static class CookCommand
     }
 
     /// <summary>A new player's first kitchen, played by doing what the tutorial shows until the first dish is scored.</summary>
-    private static bool Learn(bool inWindow, string? shots)
+    private static bool Learn(int seed, DeviceKind device, bool inWindow, string? shots)
     {
-        using var game = new GameSession(firstPlay: true) { ShotFolder = shots };
+        using var game = new GameSession(seed, device: device, firstPlay: true) { ShotFolder = shots };
         using var window = inWindow ? Watch(game) : null;
         string outcome;
         bool passed = false;
@@ -116,13 +125,13 @@ internal static class CookCommand
         {
             var verdict = new Pupil(game).Learn();
             passed = verdict.ID == FirstDishes.PanFriedSteak.Id && verdict.stars >= PassMark;
-            outcome = $"{verdict.stars}/10 for dish {verdict.ID}, tutorial finished";
+            outcome = $"dish {verdict.ID} {Scored(verdict, device)}, tutorial finished after {game.Seconds:0} s";
             if (verdict.stars < FullMarks)
                 outcome += string.Concat(verdict.dishComponents.Select(Criticism));
         }
         catch (PlayException trouble)
         {
-            outcome = $"stuck: {trouble.Message.Trim()}";
+            outcome = Stuck(game, device, trouble);
         }
         var errors = game.Host.TakeErrors();
         Console.WriteLine(
@@ -135,9 +144,9 @@ internal static class CookCommand
     /// A lesson chosen from the main menu of a taught player's game and played to its score; it passes only if the
     /// progress save is, byte for byte, what it was before the lesson.
     /// </summary>
-    private static bool Attend(int lesson, bool inWindow, string? shots)
+    private static bool Attend(int lesson, int seed, DeviceKind device, bool inWindow, string? shots)
     {
-        using var game = new GameSession() { ShotFolder = shots };
+        using var game = new GameSession(seed, device: device) { ShotFolder = shots };
         using var window = inWindow ? Watch(game) : null;
         string outcome;
         bool passed = false;
@@ -148,14 +157,14 @@ internal static class CookCommand
             bool kept = ProgressFiles.Same(before, ProgressFiles.Read());
             passed = verdict.stars >= PassMark && kept;
             outcome =
-                $"{verdict.stars}/10 for dish {verdict.ID}, back at the menu, progress save "
+                $"dish {verdict.ID} {Scored(verdict, device)}, back at the menu, progress save "
                 + (kept ? "unchanged" : "CHANGED");
             if (verdict.stars < FullMarks)
                 outcome += string.Concat(verdict.dishComponents.Select(Criticism));
         }
         catch (PlayException trouble)
         {
-            outcome = $"stuck: {trouble.Message.Trim()}";
+            outcome = Stuck(game, device, trouble);
         }
         var errors = game.Host.TakeErrors();
         Console.WriteLine(
@@ -163,6 +172,12 @@ internal static class CookCommand
         );
         return passed && errors.Count == 0;
     }
+
+    private static string Scored(RecipeHistory verdict, DeviceKind device) =>
+        $"{verdict.stars}/10 in {verdict.time:0} s of {verdict.originalTime:0} by {NameOf(device)}";
+
+    private static string Stuck(GameSession game, DeviceKind device, PlayException trouble) =>
+        $"stuck by {NameOf(device)} after {game.Seconds:0} s: {trouble.Message.Trim()}";
 
     private static string NameOf(DeviceKind device) =>
         device switch

@@ -24,9 +24,10 @@ public static class Orders
         );
 
     /// <summary>A running game whose stores have everything in them.</summary>
-    public static Play.GameSession StockedKitchen(DeviceKind device = DeviceKind.MouseAndKeyboard)
+    /// <param name="exact">The cook plays without a person's limits.</param>
+    public static Play.GameSession StockedKitchen(DeviceKind device = DeviceKind.MouseAndKeyboard, bool exact = false)
     {
-        var game = new Play.GameSession(device: device);
+        var game = new Play.GameSession(device: device, exact: exact);
         ProductsManager.Me.UnlockAllProducts();
         return game;
     }

@@ -76,7 +76,7 @@ public sealed class Pupil(GameSession game)
         if (button is { Interactable: true } && button.SceneObject.ActiveInHierarchy)
         {
             Shot("intercom");
-            game.Hands.Click(button);
+            Puppet.Choose(button);
         }
     }
 
@@ -122,7 +122,7 @@ public sealed class Pupil(GameSession game)
                 chef.Serve(chef.Vessel(FirstDishes.PanFriedSteak.ServedIn));
                 break;
             case "tut_step_summary":
-                game.Hands.Click(SummaryButton());
+                Puppet.Choose(SummaryButton());
                 break;
         }
     }
@@ -160,9 +160,9 @@ public sealed class Pupil(GameSession game)
         const int MostShakes = 60;
         chef.Fetch(Step<Season>().Spice);
         chef.BeginGesture(Pan());
+        Puppet.Aim(Puppet.PixelOf(Pan().Transform.Position + Vector3.UnitY * 0.03f));
         for (int shakes = 0; shakes < MostShakes && !row.QuestItems.All(item => item.Done); shakes++)
         {
-            Puppet.MovePointer(Puppet.PixelOf(Pan().Transform.Position + Vector3.UnitY * 0.03f));
             Puppet.Click();
             game.Run(0.25f);
         }

@@ -13,12 +13,29 @@ public sealed class FingerPuppet : Puppet
     private const float SwipePace = 0.02f;
     private const float DegreesPerFrame = 1.5f;
 
+    /// <summary>Pixels that a fingertip covers on the screen, at the least and at the most.</summary>
+    public const float NarrowestFingertip = 40,
+        WidestFingertip = 60;
+
     private Vector2 position = Screen.Size / 2;
     private bool touching;
     private bool steering;
 
     public FingerPuppet(GameSession game)
-        : base(game) => Turn(Vector2.UnitX);
+        : base(game)
+    {
+        Fingertip = NarrowestFingertip + (WidestFingertip - NarrowestFingertip) * Wobble(1) / 2;
+        Turn(Vector2.UnitX);
+    }
+
+    /// <summary>Pixels across this player's fingertip.</summary>
+    public float Fingertip { get; }
+
+    /// <summary>A swipe is judged by eye, and the view answers it with some give.</summary>
+    public override float LookError => 3;
+
+    /// <summary>A finger lands within half its tip of where it is meant to.</summary>
+    public override float PointError => Fingertip / 2;
 
     protected override float FinestTurn => 3 * DegreesPerFrame;
 
@@ -30,7 +47,7 @@ public sealed class FingerPuppet : Puppet
         if (!down)
             Inject.FingerUp(ButtonThumb);
         else if (Scene.FindAll<RigButton>().Find(button => button.Action == action) is { } shown)
-            Inject.FingerDown(ButtonThumb, Hands.PointOn(shown));
+            Inject.FingerDown(ButtonThumb, Hands.PointOn(shown) + Scatter(PointError));
         else
             throw new PlayException($"No button for {action} shows.");
 
@@ -75,7 +92,8 @@ public sealed class FingerPuppet : Puppet
         else
         {
             var stick = Scene.Find<RigStick>() ?? throw new PlayException("The walking stick does not show.");
-            var tilted = Hands.PointOn(stick, 0.5f + direction.X * 0.48f, 0.5f + direction.Y * 0.48f);
+            var tilt = Wobbled(direction);
+            var tilted = Hands.PointOn(stick, 0.5f + tilt.X * 0.48f, 0.5f + tilt.Y * 0.48f);
             if (steering)
                 Inject.FingerMove(StickThumb, tilted);
             else

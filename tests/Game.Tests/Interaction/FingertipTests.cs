@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
@@ -30,6 +31,42 @@ public sealed class FingertipTests : KitchenTest
         Game.Run(0.5f);
 
         Assert.Equal(taken, Held == steak);
+    }
+
+    [Fact]
+    public void A_tap_on_a_pan_beside_the_steak_in_it_takes_the_pan_and_with_a_plate_in_hand_the_steak()
+    {
+        Start(DeviceKind.Touch, exact: true);
+        var pan = Props.Place(Cookware.FryingPan, HudScenes.Spot(0));
+        var steak = pan.Put(Meats.Steak);
+        var plate = Props.Place(Tableware.Plate, HudScenes.Spot(0.6f));
+        Game.Run(1);
+
+        TapBeside(steak, pan);
+        Assert.Equal(pan, Held);
+        Cook.PutDown(HudScenes.Spot(0));
+        Game.Run(1);
+
+        Cook.Pick(plate);
+        TapBeside(steak, pan);
+        Game.Run(1);
+        Assert.Contains(steak, plate.parts);
+    }
+
+    /// <summary>Taps the thing that the piece lies in, just beside the piece.</summary>
+    private void TapBeside(Clickable piece, Clickable below)
+    {
+        Cook.Approach(piece.Transform.Position);
+        Cook.LookAt(piece.Transform.Position);
+        Game.Run(0.5f);
+        var beside = Puppet.PixelOf(piece.Transform.Position);
+        while (Meets(beside, piece))
+            beside.X++;
+        beside.X += 4;
+        Assert.True(Meets(beside, below));
+        Cook.MovePointer(beside);
+        Cook.Click();
+        Cook.WaitForMoves();
     }
 
     private static bool Meets(Vector2 pixel, Clickable thing) =>

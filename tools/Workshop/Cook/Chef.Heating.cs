@@ -33,10 +33,10 @@ public sealed partial class Chef
         PutAside();
     }
 
-    /// <summary>Clicks a knob until it stands at a mode; 0 is off.</summary>
+    /// <summary>Clicks a knob until it stands at a mode; 0 is off. A click that misses the knob is seen, and made again.</summary>
     public void Turn(Switch knob, int mode)
     {
-        for (int clicks = 0; clicks <= knob.modeCount && knob.Mode != mode; clicks++)
+        for (int clicks = 0; clicks <= 2 * knob.modeCount + 1 && knob.Mode != mode; clicks++)
         {
             Use(knob);
             game.Run(0.1f);

@@ -66,6 +66,8 @@ internal static class CookCommand
                 || !Lessons.Dishes.ContainsKey(lesson)
             )
                 return Refuse($"Lessons: {string.Join(' ', Lessons.Dishes.Keys)}");
+            if (device == DeviceKind.Touch)
+                return Refuse("A lesson is left by going back, with Esc or a pad's Start, which a touch screen lacks.");
             return Attend(lesson, seed, device, inWindow, shots) ? 0 : 1;
         }
         var wanted = args.FirstOrDefault("").Split(',');
@@ -156,9 +158,10 @@ internal static class CookCommand
             var verdict = new Student(game).Take(lesson);
             bool kept = ProgressFiles.Same(before, ProgressFiles.Read());
             passed = verdict.stars >= PassMark && kept;
+            // A lesson has no order time: its line gives the whole lesson's.
             outcome =
-                $"dish {verdict.ID} {Scored(verdict, device)}, back at the menu, progress save "
-                + (kept ? "unchanged" : "CHANGED");
+                $"dish {verdict.ID} {verdict.stars}/10 in {game.Seconds:0} s by {NameOf(device)}, back at the menu, "
+                + $"progress save {(kept ? "unchanged" : "CHANGED")}";
             if (verdict.stars < FullMarks)
                 outcome += string.Concat(verdict.dishComponents.Select(Criticism));
         }

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Workshop.Interface;
 
 namespace Brindlemoor.Workshop.Play;
@@ -9,9 +10,17 @@ public sealed class FingerPuppet : Puppet
         StickThumb = 2,
         ButtonThumb = 3;
 
-    /// <summary>Screen heights in a frame; at this pace a swipe turns the view by about that many degrees a frame.</summary>
+    /// <summary>
+    /// Screen heights in a frame; at this pace a swipe turns the view by about that many degrees a frame. The view turns
+    /// more for each pixel the quicker the finger goes, so a long turn is swiped quickly, and a short one slowly.
+    /// </summary>
     private const float SwipePace = 0.02f;
     private const float DegreesPerFrame = 1.5f;
+    private const float QuickSwipePace = 0.05f;
+    private const float QuickDegreesPerFrame = 7;
+
+    /// <summary>Degrees a frame under which the view has come to rest.</summary>
+    private const float AtRest = 0.05f;
 
     /// <summary>Pixels that a fingertip covers on the screen, at the least and at the most.</summary>
     public const float NarrowestFingertip = 40,
@@ -75,14 +84,25 @@ public sealed class FingerPuppet : Puppet
 
     protected override void Turn(Vector2 degrees)
     {
-        var frames = Math.Max(2, Calc.RoundToInt(degrees.Length() / DegreesPerFrame));
+        var (pace, perFrame) =
+            degrees.Length() > 4 * QuickDegreesPerFrame
+                ? (QuickSwipePace, QuickDegreesPerFrame)
+                : (SwipePace, DegreesPerFrame);
+        var frames = Math.Max(2, Calc.RoundToInt(degrees.Length() / perFrame));
         var start = FreePixel();
-        Drag(
-            start,
-            start + (degrees * new Vector2(1, -1)).Normalized * (frames * SwipePace * Screen.Height),
-            frames / 60f
+        Drag(start, start + (degrees * new Vector2(1, -1)).Normalized * (frames * pace * Screen.Height), frames / 60f);
+        // The view glides on after the finger, until it comes to rest.
+        var eye = Player.Me.m_Camera.Transform;
+        var last = eye.Rotation;
+        Game.RunUntil(
+            () =>
+            {
+                var (now, before) = (eye.Rotation, last);
+                last = now;
+                return Quaternion.Angle(before, now) < AtRest;
+            },
+            seconds: 0.5f
         );
-        Game.Run(0.5f);
     }
 
     protected override void Steer(Vector2 direction)

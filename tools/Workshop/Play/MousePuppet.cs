@@ -12,9 +12,9 @@ public sealed class MousePuppet(GameSession game) : Puppet(game)
 
     private readonly HashSet<Key> held = [];
 
-    public override float LookError => 1;
-
-    public override float PointError => 3;
+    // A mouse turns the view by a fixed amount for each pixel, so a look lands where it is meant to; only the pointer
+    // comes to rest a pixel or two off.
+    public override float PointError => 2;
 
     public override void Set(string action, bool down)
     {

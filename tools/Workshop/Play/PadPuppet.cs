@@ -101,7 +101,14 @@ public sealed class PadPuppet : Puppet
     }
 
     /// <summary>Holds A, and pushes the pointer towards the end, looking again at each nudge.</summary>
-    public override void Drag(Vector2 from, Vector2 to, float seconds = 0.25f, bool release = true)
+    /// <remarks>The pointer is brought to the start before the press, so it lands where it was brought.</remarks>
+    public override void Drag(
+        Vector2 from,
+        Vector2 to,
+        float seconds = 0.25f,
+        bool release = true,
+        float landWithin = float.MaxValue
+    )
     {
         MovePointer(from);
         SetPointer(true);

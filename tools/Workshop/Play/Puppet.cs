@@ -54,6 +54,9 @@ public abstract partial class Puppet(GameSession game)
         game.Step();
     }
 
+    /// <summary>Goes back, closing the window on top or opening the menu: Esc, or a pad's Start.</summary>
+    public void Back() => Press(JoyfulInput.Cancel);
+
     /// <summary>Presses a control of the interface with the pointer, once it has settled into view.</summary>
     public virtual void Choose(SceneNode element)
     {
@@ -68,10 +71,31 @@ public abstract partial class Puppet(GameSession game)
     /// <summary>
     /// Presses near one pixel and moves evenly by the way to the other. The pointer stays down unless told to let go.
     /// </summary>
-    public virtual void Drag(Vector2 from, Vector2 to, float seconds = 0.25f, bool release = true)
+    /// <param name="landWithin">
+    /// Pixels from the start within which the press must land: where it is further off, the hand sees it and lifts
+    /// before it has moved, and presses again. By default any landing will do.
+    /// </param>
+    public virtual void Drag(
+        Vector2 from,
+        Vector2 to,
+        float seconds = 0.25f,
+        bool release = true,
+        float landWithin = float.MaxValue
+    )
     {
+        const int MostLandings = 5;
         // The hand lands a little off the spot, and the stroke keeps that offset all the way.
         var off = Scatter(PointError);
+        for (var landings = 1; off.Length() > landWithin && landings < MostLandings; landings++)
+        {
+            MovePointer(from + off);
+            SetPointer(true);
+            game.Step(2);
+            React();
+            SetPointer(false);
+            game.Step(2);
+            off = Scatter(PointError);
+        }
         (from, to) = (from + off, to + off);
         MovePointer(from);
         SetPointer(true);
@@ -87,9 +111,10 @@ public abstract partial class Puppet(GameSession game)
 
     /// <summary>
     /// Turns until the point seems to be in the middle of the view, or as near as the neck allows. The eye judges the
-    /// way only roughly, and each turn is looked at before the next.
+    /// way only roughly, and each turn is looked at before the next, except on the way somewhere, where walking and
+    /// turning go together.
     /// </summary>
-    public void LookAt(Vector3 point, float withinDegrees = AimedWithin)
+    public void LookAt(Vector3 point, float withinDegrees = AimedWithin, bool onTheWay = false)
     {
         var within = Math.Max(withinDegrees, Math.Max(FinestTurn, LookSlack));
         for (var tries = 0; tries < 12; tries++)
@@ -98,7 +123,8 @@ public abstract partial class Puppet(GameSession game)
             if (seen.Length() <= within)
                 break;
             Turn(seen);
-            React();
+            if (!onTheWay)
+                React();
         }
     }
 
@@ -197,11 +223,12 @@ public abstract partial class Puppet(GameSession game)
         // the probe learns whether the move would fit.
         const int MostRests = 4;
         var rests = 0;
-        do
+        // The aim has already waited to see the pointer on its mark, which is rest enough for an unlocked kitchen.
+        while (KitchenInput.Me.IsLocked && rests++ < MostRests)
         {
             game.RunUntil(() => !KitchenInput.Me.IsLocked, seconds: 1);
             game.Step(4);
-        } while (KitchenInput.Me.IsLocked && ++rests < MostRests);
+        }
         Click();
         WaitForMoves();
         game.Step();

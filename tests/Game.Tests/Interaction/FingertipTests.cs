@@ -59,10 +59,11 @@ public sealed class FingertipTests : KitchenTest
         Cook.Approach(piece.Transform.Position);
         Cook.LookAt(piece.Transform.Position);
         Game.Run(0.5f);
+        var step = Vector2.UnitX;
         var beside = Puppet.PixelOf(piece.Transform.Position);
-        while (Meets(beside, piece))
-            beside.X++;
-        beside.X += 4;
+        for (var pixels = 0; !Meets(beside, below) && pixels < 100; pixels++)
+            beside += step;
+        beside += step * 4;
         Assert.True(Meets(beside, below));
         Cook.MovePointer(beside);
         Cook.Click();

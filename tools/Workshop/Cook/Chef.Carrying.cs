@@ -143,18 +143,45 @@ public sealed partial class Chef
     /// </summary>
     private void Until(Func<bool> done, string what, Action tap, float seconds = 2)
     {
-        const int MostTries = 3;
+        const int MostTries = 4;
         var before = Held;
         for (int tries = 1; ; tries++)
         {
+            var places = Places();
             tap();
             if (game.RunUntil(done, seconds))
                 return;
             if (tries == MostTries)
                 throw new PlayException($"Waited in vain for {what}.");
             if (Held is { } wrong && wrong != before)
-                PutAside();
+                PutBack(wrong, places);
         }
+    }
+
+    /// <summary>Where each movable is now: its slot, and the spot it stands on.</summary>
+    private static Dictionary<IMovable, (SpawnPoint? Slot, Vector3 At)> Places() =>
+        SaveLoadManager
+            .Me.AllIMovables.Where(movable => movable.Exists())
+            .Distinct()
+            .ToDictionary(movable => movable, movable => (movable.OwnerSpawnPoint, movable.Transform.Position));
+
+    /// <summary>Puts back what a tap took by mistake, into its holder or its slot, or where it stood.</summary>
+    private void PutBack(IMovable wrong, Dictionary<IMovable, (SpawnPoint? Slot, Vector3 At)> places)
+    {
+        if (!places.TryGetValue(wrong, out var was))
+            PutAside();
+        else if (was.Slot is { } slot and not TableSpawnPoint)
+            Use(slot.Owner as KnifeBlockStand ?? (Clickable)slot);
+        else
+        {
+            try
+            {
+                Puppet.PutDown(was.At);
+            }
+            catch (PlayException) when (Held == wrong) { }
+        }
+        if (!game.RunUntil(() => Held is null, seconds: 2))
+            PutAside();
     }
 
     /// <summary>Moves every piece from one vessel to another by clicking it with the second in hand.</summary>

@@ -38,8 +38,11 @@ public sealed partial class Chef
     {
         for (int clicks = 0; clicks <= 2 * knob.modeCount + 1 && knob.Mode != mode; clicks++)
         {
+            var (before, places) = (Held, Places());
             Use(knob);
             game.Run(0.1f);
+            if (Held is { } wrong && wrong != before)
+                PutBack(wrong, places);
         }
         if (knob.Mode != mode)
             throw new PlayException($"{knob.Name} will not go to {mode}.");

@@ -1,10 +1,10 @@
 namespace Brindlemoor.Game.Interaction;
 
 // A fingertip covers far more of the screen than the one spot that the screen reports for it. A finger that lands on a
-// small thing stays on it; but with a vessel in the hand, a finger that also covers what lies in that thing, such as a
-// piece on a board, means the piece, which is what a vessel can gather. One that lands beside small things, on the
-// worktop round them or on nothing, is taken to be on the one that most of the rest of the fingertip covers, the parts
-// nearest the spot counting most.
+// small thing stays on it; but with a vessel or a tool in the hand, a finger that also covers what lies in that thing,
+// such as a piece on a board, means the piece, which is what a vessel gathers and a tool works on. One that lands
+// beside small things, on the worktop round them or on nothing, is taken to be on the one that most of the rest of the
+// fingertip covers, the parts nearest the spot counting most.
 public sealed partial class KitchenInput
 {
     /// <summary>Screen heights round the reported spot that a fingertip still covers: half of a broad one.</summary>
@@ -23,7 +23,7 @@ public sealed partial class KitchenInput
         covered.Clear();
         smallness.Clear();
         var met = SmallThingAt(camera, spot);
-        var gathering = Player.Me.ActiveContainer is not null;
+        var working = Player.Me.ActiveContainer is not null || Player.Me.ActiveTool is not null;
         for (var ring = 1; ring <= FingertipRings; ring++)
         {
             var samples = FirstFingertipSamples * ring;
@@ -45,12 +45,15 @@ public sealed partial class KitchenInput
         var most = 0f;
         foreach (var (target, cover) in covered)
         {
-            var inside = gathering && target is IMovable { AttachedMovable: { } carrier } && carrier == met as IMovable;
-            if ((met is null || inside) && cover.Cover > most)
+            if ((met is null || Means(target, met, working)) && cover.Cover > most)
                 (best, most) = (cover.Nearest, cover.Cover);
         }
         return best;
     }
+
+    /// <summary>Whether a finger on one thing that also covers another means the other: what lies in it.</summary>
+    private static bool Means(Clickable covered, Clickable met, bool working) =>
+        working && covered is IMovable { AttachedMovable: { } carrier } && carrier == met as IMovable;
 
     private Clickable? SmallThingAt(Camera camera, Vector2 pixel)
     {

@@ -144,7 +144,7 @@ public sealed partial class Chef
     private void Until(Func<bool> done, string what, Action tap, float seconds = 2)
     {
         const int MostTries = 4;
-        var before = Held;
+        var (before, gesturing) = (Held, TouchRig.Active!.InGesture);
         for (int tries = 1; ; tries++)
         {
             var places = Places();
@@ -153,6 +153,9 @@ public sealed partial class Chef
                 return;
             if (tries == MostTries)
                 throw new PlayException($"Waited in vain for {what}.");
+            // A tap on the wrong thing may have begun its gesture, such as pouring over it.
+            if (!gesturing && TouchRig.Active.InGesture)
+                EndGesture();
             if (Held is { } wrong && wrong != before)
                 PutBack(wrong, places);
         }
@@ -273,6 +276,9 @@ public sealed partial class Chef
             catch (PlayException) when (refused.Count < MostTries - 1 && Held is not null)
             {
                 refused.Add(spot);
+                // Over a vessel there, the held one may have begun to pour instead.
+                if (TouchRig.Active!.InGesture)
+                    EndGesture();
             }
         }
     }

@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Interaction;
 using Brindlemoor.Workshop.Interface;
 
 namespace Brindlemoor.Workshop.Play;
@@ -18,9 +17,6 @@ public sealed class FingerPuppet : Puppet
     private const float DegreesPerFrame = 1.5f;
     private const float QuickSwipePace = 0.05f;
     private const float QuickDegreesPerFrame = 7;
-
-    /// <summary>Degrees a frame under which the view has come to rest.</summary>
-    private const float AtRest = 0.05f;
 
     /// <summary>Pixels that a fingertip covers on the screen, at the least and at the most.</summary>
     public const float NarrowestFingertip = 40,
@@ -91,18 +87,8 @@ public sealed class FingerPuppet : Puppet
         var frames = Math.Max(2, Calc.RoundToInt(degrees.Length() / perFrame));
         var start = FreePixel();
         Drag(start, start + (degrees * new Vector2(1, -1)).Normalized * (frames * pace * Screen.Height), frames / 60f);
-        // The view glides on after the finger, until it comes to rest.
-        var eye = Player.Me.m_Camera.Transform;
-        var last = eye.Rotation;
-        Game.RunUntil(
-            () =>
-            {
-                var (now, before) = (eye.Rotation, last);
-                last = now;
-                return Quaternion.Angle(before, now) < AtRest;
-            },
-            seconds: 0.5f
-        );
+        // The view glides on after the finger for a moment.
+        Game.Run(0.5f);
     }
 
     protected override void Steer(Vector2 direction)

@@ -223,7 +223,10 @@ public abstract partial class Puppet(GameSession game)
         // the probe learns whether the move would fit.
         const int MostRests = 4;
         var rests = 0;
-        // The aim has already waited to see the pointer on its mark, which is rest enough for an unlocked kitchen.
+        // A person's aim has already waited to see the pointer on its mark, which is rest enough for an unlocked
+        // kitchen; an exact one rests now.
+        if (game.Exact)
+            game.Step(4);
         while (KitchenInput.Me.IsLocked && rests++ < MostRests)
         {
             game.RunUntil(() => !KitchenInput.Me.IsLocked, seconds: 1);

@@ -2,9 +2,9 @@ namespace Brindlemoor.Game.Interaction;
 
 // A fingertip covers far more of the screen than the one spot that the screen reports for it. A finger that lands on a
 // small thing stays on it; but with a vessel or a tool in the hand, a finger that also covers what lies in that thing,
-// such as a piece on a board, means the piece, which is what a vessel gathers and a tool works on. One that lands
-// beside small things, on the worktop round them or on nothing, is taken to be on the one that most of the rest of the
-// fingertip covers, the parts nearest the spot counting most.
+// such as a piece on a board, means the piece, which is what a vessel gathers and a tool works on. With an empty hand,
+// one that lands beside small things, on the worktop round them or on nothing, is taken to be on the one that most of
+// the rest of the fingertip covers, the parts nearest the spot counting most.
 public sealed partial class KitchenInput
 {
     /// <summary>Screen heights round the reported spot that a fingertip still covers: half of a broad one.</summary>
@@ -23,6 +23,9 @@ public sealed partial class KitchenInput
         covered.Clear();
         smallness.Clear();
         var met = SmallThingAt(camera, spot);
+        // With something in the hand, a finger on a worktop means the worktop, to put the thing down there.
+        if (met is null && Player.Me.ActiveMovable is not null)
+            return spot;
         var working = Player.Me.ActiveContainer is not null || Player.Me.ActiveTool is not null;
         for (var ring = 1; ring <= FingertipRings; ring++)
         {

@@ -34,6 +34,7 @@ public sealed class Pupil(GameSession game)
     {
         void Hear(RecipeHistory record) => verdict ??= record;
         CheckoutStand.Me.OnBringOutOrder += Hear;
+        float closedAt = float.MinValue;
         try
         {
             for (float time = 0; time < LongestLesson; time += 0.1f)
@@ -45,7 +46,15 @@ public sealed class Pupil(GameSession game)
                 )
                     return verdict;
                 ConfirmWhatIsSaid();
-                if (NewRow() is { } row)
+                // Once the guest's verdict shows, the summary is read and closed, whether or not the panel still shows
+                // its row over the window.
+                if (verdict is not null && GUIKitchen.Me.Summary.SceneObject.ActiveSelf && time - closedAt > 1)
+                {
+                    closedAt = time;
+                    Shot("summary");
+                    Puppet.Choose(SummaryButton());
+                }
+                else if (NewRow() is { } row)
                 {
                     done.Add(row);
                     Shot(row.DescriptionID);

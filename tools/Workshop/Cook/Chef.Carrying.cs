@@ -147,6 +147,9 @@ public sealed partial class Chef
         var (before, gesturing) = (Held, TouchRig.Active!.InGesture);
         for (int tries = 1; ; tries++)
         {
+            // A mended miss may already have brought about what was wanted, such as the vessel in the hand.
+            if (done())
+                return;
             var places = Places();
             tap();
             if (game.RunUntil(done, seconds))
@@ -168,23 +171,16 @@ public sealed partial class Chef
             .Distinct()
             .ToDictionary(movable => movable, movable => (movable.OwnerSpawnPoint, movable.Transform.Position));
 
-    /// <summary>Puts back what a tap took by mistake, into its holder or its slot, or where it stood.</summary>
+    /// <summary>Puts back what a tap took by mistake: into the holder or slot that it came from, or aside.</summary>
     private void PutBack(IMovable wrong, Dictionary<IMovable, (SpawnPoint? Slot, Vector3 At)> places)
     {
-        if (!places.TryGetValue(wrong, out var was))
-            PutAside();
-        else if (was.Slot is { } slot and not TableSpawnPoint)
-            Use(slot.Owner as KnifeBlockStand ?? (Clickable)slot);
-        else
+        if (places.TryGetValue(wrong, out var was) && was.Slot is { } slot and not TableSpawnPoint)
         {
-            try
-            {
-                Puppet.PutDown(was.At);
-            }
-            catch (PlayException) when (Held == wrong) { }
+            Use(slot.Owner as KnifeBlockStand ?? (Clickable)slot);
+            if (game.RunUntil(() => Held is null, seconds: 2))
+                return;
         }
-        if (!game.RunUntil(() => Held is null, seconds: 2))
-            PutAside();
+        PutAside();
     }
 
     /// <summary>Moves every piece from one vessel to another by clicking it with the second in hand.</summary>
@@ -264,13 +260,22 @@ public sealed partial class Chef
     private void PutDownSomewhere()
     {
         const int MostTries = 3;
+        const float Fallen = 0.1f;
         List<Vector3> refused = [];
+        var held = Held!;
         while (true)
         {
             var spot = FreeSpot(refused);
             try
             {
                 Puppet.PutDown(spot);
+                // A tap that slips off the worktop's edge puts the thing on the floor, which the cook sees and mends.
+                if (refused.Count < MostTries - 1 && held.Transform.Position.Y < spot.Y - Fallen)
+                {
+                    game.Run(0.5f);
+                    Pick(held);
+                    throw new PlayException($"{held.SceneObject.Name} fell short of {spot}.");
+                }
                 return;
             }
             catch (PlayException) when (refused.Count < MostTries - 1 && Held is not null)

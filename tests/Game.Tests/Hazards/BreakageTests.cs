@@ -263,7 +263,8 @@ public sealed class BreakageTests : HazardTest
     [Fact]
     public void A_repair_that_cannot_be_paid_is_refused_with_a_message_and_costs_nothing()
     {
-        Start();
+        // The offers are counted from the moment the aim arrives, which a person's pause to look would pass by.
+        Start(exact: true);
         var lamp = MiddlePendant;
         lamp.Destruct();
         Game.WaitUntil(() => lamp.broken, "the pendant to come down", seconds: 5);

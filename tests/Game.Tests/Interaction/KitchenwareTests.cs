@@ -18,7 +18,8 @@ public sealed class KitchenwareTests : KitchenTest
     [MemberData(nameof(HandlingTests.Devices), MemberType = typeof(HandlingTests))]
     public void Tools_go_back_into_their_block_and_onto_their_hook(DeviceKind device)
     {
-        Start(device);
+        // A thin handle on its hook is hard for a finger to meet, and the game, not the aim, is on trial here.
+        Start(device, exact: true);
         var knife = Scene.Find<KnifeBetter>()!;
         var spatula = Scene.Find<SpatulaController>()!;
         var (slit, hook, hanging) = (knife.OwnerSpawnPoint, spatula.OwnerSpawnPoint!, spatula.Transform.Position);

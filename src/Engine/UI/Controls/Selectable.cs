@@ -47,6 +47,9 @@ public class Selectable : UiBehaviour, IHoverHandler, IPressHandler
 
     public bool HasFocus => EventSystem.Current?.Selected == SceneObject;
 
+    /// <summary>Real seconds at which the control last came into view; minus infinity before that.</summary>
+    public float ShownAt => shownAt;
+
     /// <summary>Switched on and interactable, like every group around it.</summary>
     public bool IsUsable
     {

@@ -22,8 +22,12 @@ public sealed class JoyfulInputModule : InputModule
     /// <summary>A pad's one button serves the focus or the pointer, whichever was moved last.</summary>
     private bool padOnFocus;
 
+    /// <summary>The focus was put on a window's first control, and the player has not moved it since.</summary>
+    private bool focusedForWindow;
+
     public override void Process()
     {
+        FocusOpenedWindow();
         var onFocus = padOnFocus =
             padOnFocus && Pointer.WindowIsOpen && Pointer.Delta == Vector2.Zero && EventSystem.Selected.Exists();
         if (!SendUpdateToSelected() && EventSystem.SendsNavigation && Pointer.WindowIsOpen && !Navigate())
@@ -33,6 +37,33 @@ public sealed class JoyfulInputModule : InputModule
     }
 
     protected override void OnMouseClicked(SceneObject target) => Tell(target);
+
+    /// <summary>
+    /// A window that opens while the pad is in use offers its first control at once, so that A presses it without a
+    /// step of the D-pad first. The window opened last is the one whose controls came into view last; until the player
+    /// moves the focus, it follows the newest window.
+    /// </summary>
+    private void FocusOpenedWindow()
+    {
+        if (Pointer.Device != DeviceKind.Gamepad || !Pointer.WindowIsOpen || !EventSystem.SendsNavigation)
+        {
+            focusedForWindow = false;
+            return;
+        }
+        var selected = EventSystem.Selected?.Get<Selectable>();
+        if (!focusedForWindow && IsWithinReach(selected))
+            return;
+        var newest = IsWithinReach(selected) ? selected : null;
+        foreach (var control in Scene.FindAll<Selectable>())
+        {
+            if (control.ShownAt > (newest?.ShownAt ?? float.NegativeInfinity) && IsWithinReach(control))
+                newest = control;
+        }
+        if (newest is null || newest == selected)
+            return;
+        newest.Select();
+        (padOnFocus, focusedForWindow) = (true, true);
+    }
 
     private bool Navigate()
     {
@@ -51,7 +82,7 @@ public sealed class JoyfulInputModule : InputModule
         if (m_ConsecutiveMoveCount > 0 && Time.UnscaledNow < m_PrevActionTime + wait)
             return false;
         (m_ConsecutiveMoveCount, m_PrevActionTime, m_LastMoveVector) = (repeats + 1, Time.UnscaledNow, move);
-        padOnFocus = true;
+        (padOnFocus, focusedForWindow) = (true, false);
         if (IsWithinReach(EventSystem.Selected?.Get<Selectable>()))
             SendMove(move, DeadZone);
         else

@@ -25,6 +25,13 @@ public sealed class JoyfulInputModule : InputModule
     /// <summary>The focus was put on a window's first control, and the player has not moved it since.</summary>
     private bool focusedForWindow;
 
+    /// <summary>Real seconds at which something last came to cover the kitchen while the pad was in use.</summary>
+    private float windowOpenedAt;
+    private bool windowWasOpen;
+
+    /// <summary>Real seconds by which a window's controls may come ready before the window is seen to be open.</summary>
+    private const float OpeningFrames = 0.25f;
+
     public override void Process()
     {
         FocusOpenedWindow();
@@ -40,12 +47,17 @@ public sealed class JoyfulInputModule : InputModule
 
     /// <summary>
     /// A window that opens while the pad is in use offers its first control at once, so that A presses it without a
-    /// step of the D-pad first. The window opened last is the one whose controls came into view last; until the player
-    /// moves the focus, it follows the newest window.
+    /// step of the D-pad first. Its controls are those made ready since it opened, which leaves out the HUD's buttons;
+    /// until the player moves the focus, it follows the newest of them, as from one message to the next.
     /// </summary>
     private void FocusOpenedWindow()
     {
-        if (Pointer.Device != DeviceKind.Gamepad || !Pointer.WindowIsOpen || !EventSystem.SendsNavigation)
+        var open = Pointer.Device == DeviceKind.Gamepad && Pointer.WindowIsOpen && EventSystem.SendsNavigation;
+        // A window that comes gives A back to the focus, whatever the pointer did in the kitchen before it.
+        if (open && !windowWasOpen)
+            (windowOpenedAt, focusedForWindow, padOnFocus) = (Time.UnscaledNow, true, true);
+        windowWasOpen = open;
+        if (!open)
         {
             focusedForWindow = false;
             return;
@@ -56,7 +68,11 @@ public sealed class JoyfulInputModule : InputModule
         var newest = IsWithinReach(selected) ? selected : null;
         foreach (var control in Scene.FindAll<Selectable>())
         {
-            if (control.ShownAt > (newest?.ShownAt ?? float.NegativeInfinity) && IsWithinReach(control))
+            if (
+                control.ReadySince >= windowOpenedAt - OpeningFrames
+                && control.ReadySince > (newest?.ReadySince ?? float.NegativeInfinity)
+                && IsWithinReach(control)
+            )
                 newest = control;
         }
         if (newest is null || newest == selected)

@@ -43,7 +43,10 @@ internal static class FuseBoxes
                 new(Along[group], Height, KitchenPlan.NorthWall - BoxSize.Z / 2),
                 Quaternion.Identity
             );
-            box.AddBlocker(Vector3.Zero, BoxSize);
+            var casing = box.Point("Casing", Vector3.Zero).SceneObject;
+            casing.Layer = KitchenLayers.Clickable;
+            casing.Box(Vector3.Zero, BoxSize);
+            casing.Add(new FuseBox { group = group });
             var zone = KitchenHazards.AddBlowZone(box, BoxSize + new Vector3(2 * BlowReach));
             zone.Add(new PowerDestructionBox { myID = group });
             var fumes = box.Point("Smoke", new(0, BoxSize.Y / 2, -0.02f)).SceneObject;

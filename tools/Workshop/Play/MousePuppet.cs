@@ -28,6 +28,12 @@ public sealed class MousePuppet(GameSession game) : Puppet(game)
 
     public override void SetPointer(bool down) => Inject.MouseButton(MouseButton.Left, down);
 
+    public override void AimAt(Vector3 point)
+    {
+        LookAt(point);
+        MovePointer(PixelOf(point));
+    }
+
     protected override void Turn(Vector2 degrees)
     {
         var grip = FreePixel();

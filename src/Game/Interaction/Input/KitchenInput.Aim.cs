@@ -118,8 +118,11 @@ public sealed partial class KitchenInput
     {
         Survey(camera, centre, StepRadius * Screen.Height, StepRings);
         var tutorial = FirstPlay.Tutorial.IfExists();
+        // Coming back to the centre from a thing beside it is no step at all.
+        var centreIsAStep = Vector2.Distance(Pointer.Position, centre) > AssistRadius * Screen.Height;
         var offered = sightings
-            .Where(each => each.Target != aimed.IfExists() && (each.Nearest == 0 || IsSmall(each.Target)))
+            .Where(each => each.Target != aimed.IfExists())
+            .Where(each => each.Nearest == 0 ? centreIsAStep : IsSmall(each.Target))
             .Select(each =>
                 (
                     sighting: each,

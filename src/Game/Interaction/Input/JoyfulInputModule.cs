@@ -32,6 +32,11 @@ public sealed class JoyfulInputModule : InputModule
     /// <summary>Real seconds by which a window's controls may come ready before the window is seen to be open.</summary>
     private const float OpeningFrames = 0.25f;
 
+    /// <summary>Pixels within which two controls count as equally near the middle of the screen.</summary>
+    private const float SameDistance = 8;
+
+    private readonly List<Selectable> readyControls = [];
+
     public override void Process()
     {
         FocusOpenedWindow();
@@ -65,21 +70,28 @@ public sealed class JoyfulInputModule : InputModule
         var selected = EventSystem.Selected?.Get<Selectable>();
         if (!focusedForWindow && IsWithinReach(selected))
             return;
-        var newest = IsWithinReach(selected) ? selected : null;
-        foreach (var control in Scene.FindAll<Selectable>())
-        {
-            if (
-                control.ReadySince >= windowOpenedAt - OpeningFrames
-                && control.ReadySince > (newest?.ReadySince ?? float.NegativeInfinity)
-                && IsWithinReach(control)
-            )
-                newest = control;
-        }
+        readyControls.Clear();
+        readyControls.AddRange(
+            Scene
+                .FindAll<Selectable>()
+                .Where(control => control.ReadySince >= windowOpenedAt - OpeningFrames && IsWithinReach(control))
+        );
+        if (readyControls.Count == 0)
+            return;
+        // Of the controls that came together, the one nearest the middle is what the window is about, rather than its
+        // close button in a corner; between two as near, the first.
+        var newestAt = readyControls.Max(control => control.ReadySince);
+        var newest = readyControls
+            .Where(control => control.ReadySince >= newestAt - OpeningFrames)
+            .MinBy(control => MathF.Round(Vector2.Distance(CentreOf(control), Screen.Size / 2) / SameDistance));
         if (newest is null || newest == selected)
             return;
         newest.Select();
         (padOnFocus, focusedForWindow) = (true, true);
     }
+
+    private static Vector2 CentreOf(Selectable control) =>
+        control.RectTransform.TransformPoint(control.RectTransform.Rect.Center.WithZ(0)).XY;
 
     private bool Navigate()
     {

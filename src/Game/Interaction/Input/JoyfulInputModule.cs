@@ -27,7 +27,8 @@ public sealed class JoyfulInputModule : InputModule
 
     /// <summary>Real seconds at which something last came to cover the kitchen while the pad was in use.</summary>
     private float windowOpenedAt;
-    private bool windowWasOpen;
+    private bool windowWasOpen,
+        padOverWindow;
 
     /// <summary>Real seconds by which a window's controls may come ready before the window is seen to be open.</summary>
     private const float OpeningFrames = 0.25f;
@@ -57,12 +58,16 @@ public sealed class JoyfulInputModule : InputModule
     /// </summary>
     private void FocusOpenedWindow()
     {
-        var open = Pointer.Device == DeviceKind.Gamepad && Pointer.WindowIsOpen && EventSystem.SendsNavigation;
-        // A window that comes gives A back to the focus, whatever the pointer did in the kitchen before it.
+        var open = Pointer.WindowIsOpen && EventSystem.SendsNavigation;
         if (open && !windowWasOpen)
-            (windowOpenedAt, focusedForWindow, padOnFocus) = (Time.UnscaledNow, true, true);
+            windowOpenedAt = Time.UnscaledNow;
         windowWasOpen = open;
-        if (!open)
+        var byPad = open && Pointer.Device == DeviceKind.Gamepad;
+        // A window that comes, or the pad taken up over one, gives A to the focus, whatever the pointer did before.
+        if (byPad && !padOverWindow)
+            (focusedForWindow, padOnFocus) = (true, true);
+        padOverWindow = byPad;
+        if (!byPad)
         {
             focusedForWindow = false;
             return;

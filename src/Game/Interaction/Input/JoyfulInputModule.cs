@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Interaction;
@@ -38,6 +39,16 @@ public sealed class JoyfulInputModule : InputModule
 
     private readonly List<Selectable> readyControls = [];
 
+    /// <summary>The focus as last seen, since when, and where the window's first control was last put.</summary>
+    private SceneObject? lastSeen,
+        lastFocused;
+    private float seenSince,
+        lostAt;
+    private bool windowFocusesItself;
+
+    /// <summary>Real seconds that a window which keeps its own focus is given to put it back.</summary>
+    private const float SelfFocusSeconds = 0.5f;
+
     public override void Process()
     {
         FocusOpenedWindow();
@@ -58,14 +69,17 @@ public sealed class JoyfulInputModule : InputModule
     /// </summary>
     private void FocusOpenedWindow()
     {
-        var open = Pointer.WindowIsOpen && EventSystem.SendsNavigation;
+        if (EventSystem.Selected != lastSeen)
+            (lastSeen, seenSince) = (EventSystem.Selected, Time.UnscaledNow);
+        // Photo mode steps through its own panel with the D-pad.
+        var open = Pointer.WindowIsOpen && EventSystem.SendsNavigation && !PhotoModeState.IsOn;
         if (open && !windowWasOpen)
             windowOpenedAt = Time.UnscaledNow;
         windowWasOpen = open;
         var byPad = open && Pointer.Device == DeviceKind.Gamepad;
         // A window that comes, or the pad taken up over one, gives A to the focus, whatever the pointer did before.
         if (byPad && !padOverWindow)
-            (focusedForWindow, padOnFocus) = (true, true);
+            (focusedForWindow, padOnFocus, windowFocusesItself) = (true, true, false);
         padOverWindow = byPad;
         if (!byPad)
         {
@@ -73,7 +87,23 @@ public sealed class JoyfulInputModule : InputModule
             return;
         }
         var selected = EventSystem.Selected?.Get<Selectable>();
-        if (!focusedForWindow && IsWithinReach(selected))
+        var reached = IsWithinReach(selected);
+        if (selected is { IsActiveAndEnabled: true })
+            lostAt = Time.UnscaledNow;
+        if (!focusedForWindow && reached)
+            return;
+        // A window that puts the focus somewhere itself knows best where it goes, and is given a moment to put it
+        // back when what had it goes, as the rows of a list do when it changes.
+        if (
+            lastSeen != lastFocused
+            && seenSince >= windowOpenedAt - OpeningFrames
+            && selected is { IsActiveAndEnabled: true }
+        )
+        {
+            (focusedForWindow, windowFocusesItself) = (false, true);
+            return;
+        }
+        if (windowFocusesItself && Time.UnscaledNow - lostAt < SelfFocusSeconds)
             return;
         readyControls.Clear();
         readyControls.AddRange(
@@ -92,7 +122,7 @@ public sealed class JoyfulInputModule : InputModule
         if (newest is null || newest == selected)
             return;
         newest.Select();
-        (padOnFocus, focusedForWindow) = (true, true);
+        (padOnFocus, focusedForWindow, lastFocused, lastSeen) = (true, true, newest.SceneObject, newest.SceneObject);
     }
 
     private static Vector2 CentreOf(Selectable control) =>

@@ -39,6 +39,7 @@ internal static class RepairMarker
         marker.Wrench = wrench.SceneObject;
         var canvas = WorldCanvas("Repair marker", new(Dial, Tall), MetresWide, dial, wrench);
         canvas.SceneObject.Add(marker);
+        canvas.SceneObject.Add(new HiddenInPhotos());
         marker.TimerObject = canvas.SceneObject;
         canvas.Transform.SetParent(over.Transform);
         // The canvas hangs from its middle, and the dial should stand on the point above the thing, not sink into it.

@@ -47,24 +47,25 @@ internal static class Cursors
     {
         var follower = new PointerFollower();
         return ScreenCanvas(
-            "Cursors",
-            SortOrders.Pointer,
-            Box(
-                    Box(
-                            Box([.. Badges(Allowed, Ink.Night), .. Badges(Refused, Ink.Tomato)])
-                                .Having(hub.customCursors = new())
-                                .WithFader(out hub.cursorDotFader)
-                                .Having(new GUICrosshairHider { fader = hub.cursorDotFader })
-                        )
-                        .Fading(out var badges),
-                    Crosshair().Into(out follower.crosshair),
-                    Box().Named("MarkerPointer").Having(new GUIPointerEnviro())
-                )
-                .Named("Pointer")
-                .With(_ => follower.kitchenCursors = badges)
-                .Having(follower),
-            Crosshair().At(Anchor.TopLeft, pivot: Anchor.Center).Having(hub.worldSpaceVirtualCursor = new())
-        );
+                "Cursors",
+                SortOrders.Pointer,
+                Box(
+                        Box(
+                                Box([.. Badges(Allowed, Ink.Night), .. Badges(Refused, Ink.Tomato)])
+                                    .Having(hub.customCursors = new())
+                                    .WithFader(out hub.cursorDotFader)
+                                    .Having(new GUICrosshairHider { fader = hub.cursorDotFader })
+                            )
+                            .Fading(out var badges),
+                        Crosshair().Into(out follower.crosshair),
+                        Box().Named("MarkerPointer").Having(new GUIPointerEnviro())
+                    )
+                    .Named("Pointer")
+                    .With(_ => follower.kitchenCursors = badges)
+                    .Having(follower),
+                Crosshair().At(Anchor.TopLeft, pivot: Anchor.Center).Having(hub.worldSpaceVirtualCursor = new())
+            )
+            .Having(new HiddenInPhotos { OnlyAtTheShot = true });
     }
 
     /// <summary>The ring that spreads from a click. It has a canvas of its own, since it outlives the scene.</summary>
@@ -83,7 +84,8 @@ internal static class Cursors
                     .Holding(Icon(Icons.Close, 28).Tinted(Ink.Tomato).At(Anchor.Center))
                     .Into(out marks.Negative)
             )
-            .Having(marks);
+            .Having(marks)
+            .Having(new HiddenInPhotos { OnlyAtTheShot = true });
     }
 
     private static Image Crosshair() => Disc(Ink.Cream, 12).Bordered(Ink.Night, 2).Shadowed(Metrics.FloatingShadow);

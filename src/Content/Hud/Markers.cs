@@ -33,7 +33,10 @@ internal static class Markers
     public static Canvas Build()
     {
         var markers = new EnviroGUI { timerMarkerTemplate = Timer() };
-        return WorldCanvas("Markers", Vector2.One, metresWide: 1).WithFader(out markers.screenshotMode).Having(markers);
+        return WorldCanvas("Markers", Vector2.One, metresWide: 1)
+            .WithFader(out markers.screenshotMode)
+            .Having(markers)
+            .Having(new HiddenInPhotos());
     }
 
     public static SceneObject EmptyingButton()

@@ -29,6 +29,14 @@ internal static class Prompts
                     .DistinctBy(code => code is Key ? code : null)
         );
 
+    /// <summary>What a text calls the first key or button bound to an input on a device; null where none is.</summary>
+    public static string? NameFor(IEnumerable<Binding> bindings, string action, DeviceKind device) =>
+        BoundTo(bindings, device, action, sign: 1)
+            .FirstOrDefault(code => code is Key or PadButton or PadAxis or Gesture.PadClick)
+            is { } code
+            ? NameOf(code)
+            : null;
+
     /// <summary>The ring that lights up while the label's input is held.</summary>
     public static Image Highlight(GUITutorialLabel label, float radius) =>
         Block(Ink.Amber, radius).Fill().With(ring => ring.RingWidth = 3).Into(out label.keyboardHighlight).Hidden();

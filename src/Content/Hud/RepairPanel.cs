@@ -17,6 +17,9 @@ internal static class RepairPanel
     {
         var repair = panel = new GUIRepairMode();
         var logos = Enumerable.Range(0, Slots).Select(slot => Logo(slot == Slots / 2)).ToList();
+        // A finger, which has no wheel, taps a firm at the side to bring it to the middle.
+        logos[0].Solid().Having(Tap(repair.ScrollUp));
+        logos[^1].Solid().Having(Tap(repair.ScrollDown));
         repair.ShowedCompany = [.. logos];
         var card = FloatingCard(
                 Heading("repair_title").Tinted(Ink.Cream),
@@ -46,6 +49,13 @@ internal static class RepairPanel
 
     private static RowLayout Line(string key, out Label value) =>
         Row(Caption(key).Tinted(Ink.Cream).Grow(), Strong().Tinted(Ink.Cream).Into(out value)).Gap(8);
+
+    private static EventTrigger Tap(Action choose)
+    {
+        var tap = new EventTrigger();
+        tap.Clicked.Bind(choose);
+        return tap;
+    }
 
     private static RawImage Logo(bool selected)
     {

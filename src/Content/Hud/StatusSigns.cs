@@ -83,7 +83,8 @@ internal static class StatusSigns
                     .Fading(out saving.fader, alpha: 0),
                 Block(Color.Clear).Named("Fade").Fill().Having(hub.FadeController = new())
             )
-            .Having(saving);
+            .Having(saving)
+            .Having(new HiddenInPhotos { OnlyAtTheShot = true });
     }
 
     private static RowLayout Dots()

@@ -48,7 +48,8 @@ internal static class OrderScreens
                 Layer("Vignete").Into(out toolbar.Vignete),
                 RecipeDetails.Build(toolbar).SortedAt(DetailsOrder)
             )
-            .Having(toolbar);
+            .Having(toolbar)
+            .Having(new HiddenInPhotos());
         hub.MainToolbar = toolbar;
     }
 

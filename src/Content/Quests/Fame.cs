@@ -19,7 +19,7 @@ internal static class Fame
         var fame = holder.Add<FameTutorial>();
         (fame.PhaseDescriptionID, fame.QuestNodesDescriptionID) = ("fame_phase", "fame_nodes");
         var plate = Node(holder, PlateNode, "fame_node_plate", QuestNode.SpecialQuestNode.None);
-        (plate.textIDs, plate.targetID) = (["quest_put_into"], $"container_{Plate}");
+        (plate.textIDs, plate.targetID) = (["quest_put_on"], $"container_{Plate}");
         var plated = new SceneObject("Plated", plate.SceneObject).Add<BXTFCProductPartsCountInContainer>();
         plated.acceptedContainers = [Plate];
         plate.successConditions = [plated];

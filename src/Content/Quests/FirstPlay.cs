@@ -140,7 +140,8 @@ internal static class FirstPlay
         return
         [
             .. range.GetAllInChildren<HeaterSpawnPoint>(includeInactive: true),
-            .. range.GetAllInChildren<Switch>(includeInactive: true),
+            // The knobs, not the oven's door beneath them, which no step of the dish needs.
+            .. range.GetAllInChildren<Switch>(includeInactive: true).Where(knob => knob is not (Door or Drawer)),
         ];
     }
 

@@ -31,8 +31,18 @@ internal static class QuestsHud
     public static void Build(KitchenSite site)
     {
         var hub = site.Hub;
-        hub.Holding(ScreenCanvas("Tutorial", SortOrder, Panel(), IntercomStrip().Into(out hub.intercom), SkipButton()));
+        hub.Holding(
+            ScreenCanvas("Tutorial", SortOrder, Panel(), IntercomStrip().Into(out hub.intercom), SkipButton())
+                .Having(new HiddenInPhotos())
+        );
         site.Manager<FirstPlayTutorial>().OutlineUI = ButtonOutline();
+        // The order cards keep their corner; the panel stands under them.
+        hub.GetInChildren<QuestsPanel>(includeInactive: true)!.keepBelow =
+        [
+            .. hub
+                .MainToolbar.HUD!.Transform.Children.Where(card => card.SceneObject.Get<HudObstacle>() is not null)
+                .Select(card => card.SceneObject.RectTransform),
+        ];
     }
 
     /// <summary>The frame that pulses over a button the player is to press.</summary>

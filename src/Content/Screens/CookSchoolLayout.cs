@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Quests;
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.UI.Screens;
 using static Brindlemoor.Content.Theme.Widgets;
@@ -10,10 +11,19 @@ internal static class CookSchoolLayout
     private const float Width = 640;
     private const float Height = 560;
     private const float EntryHeight = 88;
+    private const float ThumbnailSize = 56;
 
     public static SceneNode Build(out GUICookSchoolChoice choice)
     {
-        var c = choice = new GUICookSchoolChoice();
+        var c = choice = new GUICookSchoolChoice
+        {
+            classesIcons = new()
+            {
+                [Lessons.Cutting] = Icons.Knife,
+                [Lessons.Frying] = Icons.Pan,
+                [Lessons.Boiling] = Icons.Pot,
+            },
+        };
         c.elementTemplate = Staging.Template(() => Element()).Get<GUICookSchoolChoiceElement>()!;
 
         var list = Scroll().Named("Lessons").GrowDown();
@@ -43,7 +53,13 @@ internal static class CookSchoolLayout
     {
         var element = new GUICookSchoolChoiceElement { plainColor = Ink.Sand, selectedColor = Ink.Mint };
         var face = Row(
-                Picture(null, 64).Into(out element.thumbnail),
+                Disc(Ink.Teal, ThumbnailSize)
+                    .Holding(
+                        Icon(null, ThumbnailSize * 0.58f)
+                            .Tinted(Ink.Cream)
+                            .At(Anchor.Center)
+                            .Into(out element.thumbnail)
+                    ),
                 Column(Strong().Into(out element.title), Caption().Wrapped().Into(out element.description)).Grow()
             )
             .Gap(Metrics.Step)

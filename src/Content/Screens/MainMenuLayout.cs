@@ -26,7 +26,9 @@ internal static class MainMenuLayout
                     )
                     .Gap(0),
                 Box().Height(3 * Metrics.Step),
-                Entry(menu, ButtonLook.Reward, Icons.Play, "menu_play", menu.MobilePlayClick).Height(64),
+                Entry(menu, ButtonLook.Reward, Icons.Play, "menu_play", menu.MobilePlayClick)
+                    .Height(64)
+                    .With(play => menu.firstChoice = play.SceneObject),
                 sandbox,
                 Entry(menu, ButtonLook.Floating, Icons.ChefHat, "menu_cookschool", () => school.Show(onHide: null)),
                 Entry(menu, ButtonLook.Floating, Icons.Gear, "window_settings", () => site.Hub.settings.ShowSettings()),

@@ -93,7 +93,15 @@ internal static class RadioLayout
                         Icons.Music,
                         "radio_stream_list",
                         picker.CloseWindow,
-                        Caption("internet_radio_without_streams").Named("NoStreams").Into(out Label none),
+                        Column(
+                                Row(Icon(Icons.Music, 28).Tinted(Ink.Teal), Strong("internet_radio_without_streams"))
+                                    .Gap(Metrics.Step),
+                                Text().Wrapped().Into(out picker.howToAdd)
+                            )
+                            .Gap(Metrics.Step)
+                            .Pad(0, Metrics.Step)
+                            .Named("NoStreams")
+                            .Into(out SceneNode none),
                         list,
                         Divider(),
                         Row(
@@ -105,7 +113,7 @@ internal static class RadioLayout
                     )
                     .Width(PickerWidth)
             )
-            .With(_ => picker.noStreams = none.SceneObject)
+            .With(_ => (picker.noStreams, picker.streamsList) = (none.SceneObject, list.SceneObject))
             .Hidden()
             .Having(picker);
     }

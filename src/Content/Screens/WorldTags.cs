@@ -5,6 +5,7 @@ using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Screens;
@@ -108,5 +109,6 @@ internal static class WorldTags
     private static SceneObject Facing(Canvas canvas, float towardsViewer = 0) =>
         new SceneObject(canvas.Name)
             .Holding(canvas)
-            .Having(new Billboard { Picture = canvas.Transform, TowardsViewer = towardsViewer });
+            .Having(new Billboard { Picture = canvas.Transform, TowardsViewer = towardsViewer })
+            .Having(new HiddenInPhotos());
 }

@@ -1,8 +1,10 @@
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
+using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Extras;
 
@@ -107,8 +109,15 @@ public sealed class PhotoModeTests : KitchenTest
         Window.filterBlend.Value = 0.25f;
         Assert.Equal(0.75f, Effects.LutEffect.Blend, 0.001f);
 
+        // The first focus mode keeps what stands a metre before the lens sharp, and blurs the far wall.
         Window.NextDof();
-        Assert.True(Effects.DofEffect!.Enabled);
+        Assert.True(Effects.DofEffect! is { Enabled: true, Focus: null });
+        Assert.InRange(
+            1,
+            Effects.DofEffect.FocusDistance - Effects.DofEffect.FocusRange,
+            Effects.DofEffect.FocusDistance + Effects.DofEffect.FocusRange
+        );
+        Assert.True(Effects.DofEffect.FocusDistance + Effects.DofEffect.FocusRange < 3);
         Window.NextDof();
         Window.NextDof();
         Assert.Equal(PhotoModeEffects.DofMode.Disabled, Window.CurrentDof);
@@ -156,6 +165,78 @@ public sealed class PhotoModeTests : KitchenTest
         Assert.False(Effects.WaitingForScreenshotAction || Window.screenshotDialog.SceneObject.ActiveSelf);
         Assert.True(Window.savedCard!.ActiveInHierarchy && Window.savedCard.Transform.IsChildOf(Window.Transform));
         Assert.Contains(file, Window.savedNotice!.Text);
+    }
+
+    [Fact]
+    public void ThePhotoHoldsTheSceneWithoutTheHudTheTutorialPanelOrTheLabelsInTheWorld()
+    {
+        Dispose();
+        using var game = new GameSession(firstPlay: true);
+        game.Run(3);
+        // Past the welcome, to the message that points at the panel, whose row it shows.
+        GUIKitchen.Me.intercom!.OnConfirmationClick();
+        game.Run(3);
+        // The labels over the plates, as an order that is served on them shows them.
+        foreach (var hint in Scene.FindAll<HalvanePlateHint>(includeInactive: true))
+        {
+            hint.SetActive(true);
+            hint.UpdateInfo();
+        }
+        game.Run(1);
+        var before = InterfaceTexts();
+        Assert.Contains(before, text => text.Where == "Tutorial");
+        Assert.Contains(before, text => text.Where == "world");
+
+        List<(string Where, string Text)>? atTheShot = null;
+        FrameCapture.Taker = _ =>
+        {
+            atTheShot = InterfaceTexts();
+            return new Texture(32, 18);
+        };
+        game.Cook.Press(JoyfulInput.PhotoMode);
+        game.Cook.Press(JoyfulInput.AltClick);
+        Assert.NotNull(atTheShot);
+        Assert.Empty(atTheShot);
+
+        // Leaving brings it all back.
+        Window.screenshotDialog.ClosePressed();
+        game.Run(0.5f);
+        game.Cook.Press(JoyfulInput.PhotoMode);
+        game.Run(1);
+        Assert.Contains(InterfaceTexts(), text => text.Where == "Tutorial");
+    }
+
+    /// <summary>
+    /// The texts that the interface draws now: those on the screen's canvases, and those on canvases in the kitchen that
+    /// turn to face the viewer, which are labels rather than part of the room.
+    /// </summary>
+    private static List<(string Where, string Text)> InterfaceTexts() =>
+        [
+            .. Scene
+                .FindAll<Label>()
+                .Where(label => label.Text.Trim().Length > 0 && label.Alpha > 0 && Drawn(label.Transform))
+                .Select(label =>
+                    (
+                        label.Transform.GetInParent<Billboard>() is not null ? "world"
+                        : label.Transform.GetInParent<Canvas>() is { Mode: CanvasMode.Overlay } ? Root(label).Name
+                        : "",
+                        label.Text
+                    )
+                )
+                .Where(text => text.Item1.Length > 0),
+        ];
+
+    private static SceneObject Root(Label label) => label.Transform.GetInParent<Canvas>()!.Root.SceneObject;
+
+    private static bool Drawn(Transform node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            if (
+                at.SceneObject.Get<Canvas>() is { Enabled: false }
+                || at.SceneObject.Get<CanvasGroup>() is { Alpha: < 0.01f }
+            )
+                return false;
+        return true;
     }
 
     [Theory]

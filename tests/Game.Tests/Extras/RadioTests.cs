@@ -73,7 +73,7 @@ public sealed class RadioTests : KitchenTest
     }
 
     [Fact]
-    public void The_hints_over_the_radio_show_the_buttons_that_step_it_and_they_do()
+    public void The_hints_over_the_radio_show_the_buttons_that_step_its_stations_or_songs_and_they_do()
     {
         Start();
         Cook.Use(Radio);
@@ -91,6 +91,12 @@ public sealed class RadioTests : KitchenTest
         Assert.NotEqual(first, stations.CurrentStationID);
         Press(JoyfulInput.Taste);
         Assert.Equal(first, stations.CurrentStationID);
+
+        // With own music the same buttons step the songs, and say so.
+        Cook.Use(Radio);
+        Game.Run(0.5f);
+        Assert.Equal(Radio.Mode.OwnMusic, Radio.ActualMode);
+        Assert.Equal(("tut_nextsong", "tut_prevsong"), (hints.sortLabel.textID, hints.Taste.textID));
     }
 
     private void Press(InputAction button)

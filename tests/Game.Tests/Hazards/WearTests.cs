@@ -5,6 +5,7 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Tests.Hazards;
 
@@ -164,6 +165,32 @@ public sealed class WearTests : HazardTest
         var started = Time.Now;
         Game.WaitUntil(() => !repair.DuringRepair, "the repair to end", seconds: 2 * estimate);
         Assert.InRange(Time.Now - started, estimate * 0.9f, estimate * 1.1f);
+    }
+
+    [Fact]
+    public void With_the_phone_in_hand_a_tap_on_a_firm_at_the_side_chooses_it()
+    {
+        Start(DeviceKind.Touch);
+        TakePhone();
+        var panel = GUIKitchen.Me.GetInChildren<GUIRepairMode>(includeInactive: true)!;
+        // As aiming the phone at something worn opens it.
+        panel.OpenWindow();
+        Game.Run(1.5f);
+        var firms = RepairCompanyList.Me;
+        var first = firms.SelectedToHire;
+        string Hint() =>
+            panel.GetAllInChildren<LocalizedLabel>().Single(label => label.Key == "repair_scroll").Label.Text;
+        Assert.Equal("Tap a firm at the side to choose it", Hint());
+
+        Game.Hands.Click(panel.ShowedCompany[^1]);
+        Game.Run(1);
+        Assert.NotSame(first, firms.SelectedToHire);
+
+        Game.Hands.Click(panel.ShowedCompany[0]);
+        Game.Run(1);
+        Assert.Same(first, firms.SelectedToHire);
+        // The taps here came from a mouse, whose wheel the card then names.
+        Assert.Equal("Turn the mouse wheel to choose the firm", Hint());
     }
 
     [Fact]

@@ -53,6 +53,39 @@ public sealed class HoverCardTests : HudTest
     }
 
     [Fact]
+    public void TheCardOfAFoodSourceNeverLiesOverTheOrderCardsAtAnySize()
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", seconds: 60);
+        var bacon = Scene.FindAll<Product>().First(source => source.group is not null && source.ID == Meats.Bacon.Id);
+        Cook.Approach(bacon.Transform.Position);
+        var faults = new List<string>();
+        int shown = 0;
+        foreach (var (width, height) in ScreenSizes.All)
+        {
+            Screen.Report(width, height);
+            // The crate from the left of the view to its right, under the pointer.
+            foreach (float up in (ReadOnlySpan<float>)[-0.25f, 0, 0.25f])
+                for (float across = -0.6f; across <= 0.6f; across += 0.15f)
+                {
+                    var view = Camera.Main!.Transform;
+                    Cook.LookAt(bacon.Transform.Position + view.Right * across + view.Up * up);
+                    Hover(bacon);
+                    if (!Card.productWindow.IsShown)
+                        continue;
+                    shown++;
+                    var card = Card.productWindow.RectTransform.PixelRect;
+                    var orders = Hud.MainToolbar.HUD!.GetAllInChildren<HudObstacle>();
+                    if (orders.Find(order => order.RectTransform.PixelRect.Overlaps(card)) is { } covered)
+                        faults.Add(
+                            $"{width}x{height}, {across} m across, {up} m up: {card} over {covered.SceneObject.Name}"
+                        );
+                }
+        }
+        Assert.True(shown > 10, $"{shown}");
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void APieceShowsItsWeightTemperatureAndSeasoningUntilThePointerLeavesOrItIsGone()
     {
         var pan = Set(Cookware.FryingPan);

@@ -4,6 +4,7 @@ using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
@@ -12,6 +13,27 @@ namespace Brindlemoor.Game.Tests.Hud;
 
 public sealed class MarkerTests : HudTest
 {
+    [Fact]
+    public void ALabelInTheKitchenThatFallsBehindTheOrderCardIsNotDrawnThroughIt()
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", seconds: 60);
+        var hint = Scene.FindAll<HalvanePlateHint>(includeInactive: true)[0];
+        hint.SetActive(true);
+        hint.UpdateInfo();
+        var label = hint.SceneObject.GetInChildren<Canvas>()!;
+        var order = Hud.MainToolbar.HUD!.GetAllInChildren<HudObstacle>().First(card => card.RectTransform.Height > 0);
+        float Seen() => label.Get<CanvasGroup>()?.Alpha ?? 1;
+
+        // Its place straight behind the card, then in the open middle of the view.
+        hint.Transform.Position = Camera.Main!.ScreenPointToRay(order.RectTransform.PixelRect.Center).PointAt(2);
+        Game.Step(2);
+        Assert.Equal(0, Seen());
+
+        hint.Transform.Position = Camera.Main.ScreenPointToRay(Screen.Size / 2).PointAt(2);
+        Game.Step(2);
+        Assert.Equal(1, Seen());
+    }
+
     [Fact]
     public void TheButtonOverAVesselEmptiesItIntoTheOneInHand()
     {

@@ -31,6 +31,20 @@ public sealed class PouringReadOutTests : HudTest
     }
 
     [Fact]
+    public void ASourceThatLetsNothingMoreGoLosesItsCountAfterARest()
+    {
+        var pot = Set(Cookware.StockPot);
+        Monitor.ReportDelta(268, pot, outOfContainer: true, null);
+        for (int frame = 0; frame < 240; frame++)
+        {
+            Monitor.ReportDelta(0, pot, outOfContainer: true, null);
+            Game.Step();
+        }
+
+        Assert.Null(Monitor.GetInChildren<GUIPouringMonitorInstance>());
+    }
+
+    [Fact]
     public void ATargetShowsWhatWasThereAndWhatArrivedThenMergesThemAndGoes()
     {
         var pot = Set(Cookware.StockPot);
@@ -45,6 +59,19 @@ public sealed class PouringReadOutTests : HudTest
 
         Game.Run(4);
         Assert.Equal("", TextsIn(Monitor));
+    }
+
+    [Fact]
+    public void SeasoningFoodInAPanCountsOnTheFoodAndGivesThePanNoLineOfNothing()
+    {
+        var pan = Set(Cookware.FryingPan);
+        var steak = new HudScenes(Game).SeasonedSteak(pan);
+        Monitor.ReportPouring(steak, pan, Spices.Salt.Id);
+        // A shake that strikes the pan itself, where nothing of it stays.
+        Monitor.ReportPouring(pan, Spices.Salt.Id);
+        Game.Step();
+
+        Assert.Equal("Frying pan|Steak|+|3g", TextsIn(Monitor));
     }
 
     [Fact]

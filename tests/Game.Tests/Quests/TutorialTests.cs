@@ -12,6 +12,7 @@ using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Play;
 
@@ -35,6 +36,71 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(0, Tutorial.CurrentClass!.ID);
         game.WaitUntil(() => GUIKitchen.Me.intercom!.ShowsAnything, "the welcome");
         Assert.True(GameManager.Paused);
+    }
+
+    [Theory]
+    [InlineData("tut_step_heat")]
+    [InlineData("tut_step_plate")]
+    public void TheStepsAtTheStoveOutlineWhatTheyAskForAndNoDoor(string row)
+    {
+        game.Step(2);
+        var step = Scene.FindAll<QuestStep>(includeInactive: true).First(step => step.descriptionID == row);
+        var locks = step.SceneObject.GetInChildren<BXTSLockAllExcept>(includeInactive: true)!;
+
+        locks.Apply();
+
+        Assert.DoesNotContain(locks.Outlined, thing => thing is Door or Drawer);
+        Assert.Contains(locks.Outlined, thing => thing is Switch);
+        if (row == "tut_step_plate")
+            Assert.Contains(locks.Outlined, thing => thing is Stack { idToCreate: (int)Utensil.Plate });
+    }
+
+    [Fact]
+    public void TheMenuThatEscOpensStartsOnPlayAndTheSkipButtonKeepsOutOfIt()
+    {
+        game.WaitUntil(() => GUIKitchen.Me.intercom!.ShowsAnything, "the welcome");
+        GUIKitchen.Me.intercom!.OnConfirmationClick();
+        game.Run(2);
+        var skip = Scene.Find<SkipTutorialButton>()!.button.SceneObject;
+        Assert.True(skip.ActiveInHierarchy);
+
+        game.Hands.Press(Key.Escape);
+        game.WaitUntil(() => MainMenu.Me.IsMainActive(), "the menu");
+        game.Step(2);
+
+        Assert.Same(MainMenu.Me.firstChoice, EventSystem.Current!.Selected);
+        Assert.Equal("menu_play", MainMenu.Me.firstChoice!.Name);
+        Assert.False(skip.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void ThePanelGrowsFaintWhileWhatItsStepOutlinesLiesBehindIt()
+    {
+        var panel = QuestsPanel.Me!;
+        game.WaitUntil(
+            () =>
+            {
+                if (GUIKitchen.Me.intercom!.ConfirmationButton.ConfirmationButton is { Interactable: true } ok)
+                    game.Hands.Click(ok);
+                return panel.Rows.Count > 0 && panel.panelFader.Alpha == 1;
+            },
+            "the panel with its row"
+        );
+
+        var season = Scene
+            .FindAll<QuestStep>(includeInactive: true)
+            .First(step => step.descriptionID == "tut_step_season");
+        var locks = season.SceneObject.GetInChildren<BXTSLockAllExcept>(includeInactive: true)!;
+        locks.Apply();
+        var salt = Assert.Single(locks.Outlined, thing => thing is Product);
+        var shelf = salt.Transform.Position;
+        salt.Transform.Position = Camera.Main!.ScreenPointToRay(panel.panel.PixelRect.Center).PointAt(1.5f);
+        game.Run(1);
+        Assert.InRange(panel.panelFader.Alpha, 0.2f, 0.4f);
+
+        salt.Transform.Position = shelf;
+        game.Run(1);
+        Assert.Equal(1, panel.panelFader.Alpha, 0.01f);
     }
 
     [Fact]
@@ -120,6 +186,14 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(1, knife.GetLastStartedStepNum());
         Assert.Equal("tut_step_knife", QuestsPanel.Me!.Rows[^1].DescriptionID);
         Assert.True(QuestsPanel.Me.Rows[^1].QuestItems.Single().Done);
+        // The panel stands under the order's card, which it would otherwise hide.
+        var orders = GUIKitchen
+            .Me.MainToolbar.HUD!.GetAllInChildren<HudObstacle>()
+            .Select(card => card.RectTransform.PixelRect)
+            .Where(card => card.Height > 0)
+            .ToList();
+        Assert.NotEmpty(orders);
+        Assert.DoesNotContain(orders, card => card.Overlaps(QuestsPanel.Me.panel.PixelRect));
         Assert.False(Tutorial.IsAnyAdditionalTutorialInProgress());
         Assert.True(Tutorial.CanBeClicked(Scene.Find<Clickable>()));
 

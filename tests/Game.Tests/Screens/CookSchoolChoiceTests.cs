@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Quests;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Tests.Mobile;
@@ -46,6 +47,22 @@ public sealed class CookSchoolChoiceTests : WindowTest
         Game.Hands.Click(second);
         Assert.Equal([2], school.Started);
         Assert.Equal((false, 0), (Choice.IsShown, hidden));
+    }
+
+    [Fact]
+    public void The_main_button_is_ready_on_opening_and_begins_the_first_lesson_until_another_is_chosen()
+    {
+        Game.Step();
+        var school = new School(Lessons.Cutting, Lessons.Frying);
+        ICookSchool.Current = school;
+        Choice.Show(null);
+        Game.Step(SettleFrames);
+        Assert.True(Choice.openButton.Interactable);
+        Assert.Equal(Choice.spawnedElements[0].selectedColor, Choice.spawnedElements[0].background.Color);
+        Assert.All(Choice.spawnedElements, element => Assert.NotNull(element.thumbnail.Sprite));
+
+        Game.Hands.Click(Choice.openButton);
+        Assert.Equal([Lessons.Cutting], school.Started);
     }
 
     [Fact]

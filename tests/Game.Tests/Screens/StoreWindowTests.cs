@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Recipes;
@@ -137,6 +138,43 @@ public sealed class StoreWindowTests : WindowTest
 
         Assert.Equal(bought ? level + 1 : level, Stats.GetUtensilUnlockState(row.UtensilDefinition!).UnlockLevel);
         Assert.Equal(bought, Held is not null);
+    }
+
+    [Fact]
+    public void Every_utensil_row_shows_its_price_and_buy_or_says_why_it_cannot_be_bought()
+    {
+        Game.Step();
+        Stats.premiumCoins = 0;
+        Store.OpenWindow();
+        Game.Step(2);
+        Assert.All(
+            Store.spawnedElements,
+            row =>
+            {
+                int next = Stats.GetUtensilLevelPrice(row.UtensilDefinition!);
+                string expected =
+                    next < 0 ? "store_all_owned"
+                    : next > 0 ? "store_short_of_coins"
+                    : "store_buy";
+                Assert.Equal(Localization.Get(expected), row.buyButtonLabel.Text);
+                // Rows out of the list's view are not drawn at all, so what is set up to show is what counts.
+                Assert.True(row.price.SceneObject.ActiveSelf && row.buyButtonLabel.SceneObject.ActiveSelf);
+                Assert.Equal(next >= 0, row.price.costLabel.SceneObject.ActiveSelf);
+                Assert.Equal(expected == "store_buy", row.button.Interactable);
+            }
+        );
+        Assert.Contains(
+            Store.spawnedElements,
+            row => row.buyButtonLabel.Text == Localization.Get("store_short_of_coins")
+        );
+
+        Stats.premiumCoins = 100000;
+        Store.CloseWindow();
+        Store.OpenWindow();
+        Game.Step(2);
+        var row = Store.spawnedElements.First(row => Stats.GetUtensilLevelPrice(row.UtensilDefinition!) > 0);
+        Assert.Equal((Localization.Get("store_buy"), true), (row.buyButtonLabel.Text, row.button.Interactable));
+        Assert.Contains(row.DisplayedPrice.ToString("F0"), row.price.costLabel.Text);
     }
 
     [Fact]

@@ -205,8 +205,8 @@ internal static class PhotoWindow
         window.joystickOnlyTuto = pad.SceneObject;
         return Column(
                 Hint("photo_hint_keys"),
-                Hint("photo_hint_fly", PhotoModeControlsScheme.GeneralPhotoMode),
-                Hint("photo_hint_dish", PhotoModeControlsScheme.CheckoutPhotoMode),
+                Hint("photo_hint_keys_fly", PhotoModeControlsScheme.GeneralPhotoMode),
+                Hint("photo_hint_keys_dish", PhotoModeControlsScheme.CheckoutPhotoMode),
                 pad
             )
             .Gap(2);

@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Hud;
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Theme.Widgets;
@@ -39,6 +40,7 @@ public sealed class OnScreenControls
         var finePour = new RigButton { Action = JoyfulInput.PotContainerMobileButton, Latches = true };
         var gather = new RigButton { Action = JoyfulInput.MultiSelectButton, Latches = true };
         Rig.Bindings.AddRange(ControlBindings.ForRig(Flip, PourWater));
+        ControlWords.KeyName = (action, device) => Prompts.NameFor(Rig.Bindings, action, device);
 
         AddButton(Exit, "Exit-Button", Icons.Check, Strong("control_done"));
         AddButton(gather, KitchenInput.MultiSelectControl, Icons.Gather, Strong("control_gather"));
@@ -58,6 +60,7 @@ public sealed class OnScreenControls
                 )
                 .Into(out SceneObject panel)
         );
+        Canvas.SceneObject.Add(new HiddenInPhotos { OnlyAtTheShot = true });
         Canvas.Transform.SetParent(root.Transform, keepWorldPose: false);
         Rig.Panel = panel;
     }

@@ -27,6 +27,10 @@ public sealed class GUIPhotoMode : Behaviour, ICheckoutPhotoControls
 
     private const int DofModes = 3;
 
+    // Where the focus starts, in metres: a dish or a face an arm's length away is sharp, and the room behind it soft.
+    private const float StartingFocusDistance = 1;
+    private const float StartingSharpRange = 0.5f;
+
     public Label filterName = null!;
     public Label dofModeName = null!;
     public Label frameName = null!;
@@ -88,8 +92,8 @@ public sealed class GUIPhotoMode : Behaviour, ICheckoutPhotoControls
     public void ResetPhotoSettings()
     {
         filterBlend.Value = 1;
-        dofRange.Value = 0.5f;
-        dofDistance.Value = 0.25f;
+        dofRange.Value = StartingSharpRange;
+        dofDistance.Value = StartingFocusDistance;
         cameraFov.Value = PhotoModeEffects.NormalFieldOfView;
         cameraTilt.Value = 0;
         logoSize.Value = 1;

@@ -70,12 +70,16 @@ public sealed partial class PhotoModeEffects
     {
         duringScreenshotting = true;
         SetVisible(false, true);
+        var hud = GUIKitchen.Me.IfExists();
+        hud?.ClearForShot(true);
 
-        // The picture is taken once this frame has been drawn without the panel.
+        // The picture is taken once this frame has been drawn without the panel; of the interface only the frames and
+        // the logo that the player chose are left in it.
         Texture? picture = null;
         bool answered = false;
         FrameCapture.Request(withInterface: true, taken => (picture, answered) = (taken, true));
         yield return Wait.Until(() => answered);
+        hud?.ClearForShot(false);
 
         Sound.Play("ScreenShot");
         SetVisible(true, true);

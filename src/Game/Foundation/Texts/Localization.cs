@@ -39,7 +39,13 @@ public static class Localization
     private static TextTable? Current =>
         current ??= Find(Prefs.GetString(LanguagePreference, DefaultLanguage)) ?? Find(DefaultLanguage);
 
-    /// <summary>A key without a text is shown as itself.</summary>
+    /// <summary>
+    /// Tells whatever shows a text to look it up again: the language, or the device whose controls texts name, has
+    /// changed.
+    /// </summary>
+    internal static void Retranslate() => LanguageChanged?.Invoke();
+
+    /// <summary>A key without a text is shown as itself. Controls that the text names are those of the device in use.</summary>
     public static string Get(string key)
     {
         if (TryGet(key, out string? text))
@@ -52,8 +58,14 @@ public static class Localization
     public static bool TryGet(string key, [NotNullWhen(true)] out string? text)
     {
         text = null;
-        return Current is { } table && table.Texts.TryGetValue(key, out text);
+        if (Current is not { } table || !table.Texts.TryGetValue(key, out text))
+            return false;
+        text = ControlWords.Resolve(text, ControlWords.Device, Raw);
+        return true;
     }
+
+    /// <summary>The text as written, with any tokens for controls left in it.</summary>
+    public static string? Raw(string key) => Current?.Texts.GetValueOrDefault(key);
 
     public static string GetProduct(int id) => Get($"product_{id}");
 

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Interaction;
 
@@ -33,6 +34,7 @@ public static partial class JoyfulInput
     /// <summary>For the rig, which knows the device that was used last.</summary>
     public static void Follow(DeviceKind device)
     {
+        ControlWords.Device = device;
         if (device != DeviceKind.Gamepad)
             Adopt(InputLibrary.KEYBOARD);
         else if (!IsJoystickControl)

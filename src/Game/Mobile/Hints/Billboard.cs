@@ -1,3 +1,5 @@
+using Brindlemoor.Game.UI.Hud;
+
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>Keeps the picture below it facing the camera, and readable from across the room.</summary>
@@ -23,6 +25,9 @@ public sealed class Billboard : Behaviour
     private Vector3 trueScale;
     private Vector2 size;
 
+    [NotCloned]
+    private CanvasGroup? shade;
+
     protected override void OnCreate() =>
         (trueScale, size) = (Picture.LocalScale, (Picture as RectTransform)?.SizeDelta ?? Vector2.Zero);
 
@@ -36,15 +41,21 @@ public sealed class Billboard : Behaviour
         Picture.SetPose(Transform.Position - sight.Normalized * forward, camera.Transform.Rotation);
         var away = (sight.Length() - forward) / TrueSizeAt;
         Picture.LocalScale = trueScale * (away < 1 ? away : MathF.Sqrt(away));
-        KeepOnScreen(camera);
+        var onScreen = KeepOnScreen(camera);
+        // A label in the kitchen is drawn before the HUD, so that one behind a read-out would show through its card.
+        shade ??= Picture.SceneObject.GetOrAdd<CanvasGroup>();
+        shade.Alpha = onScreen is { } box && HudObstacle.Hides(box) ? 0 : 1;
     }
 
-    /// <summary>While what it labels shows, the picture slides along the screen until it is whole inside it.</summary>
-    private void KeepOnScreen(Camera camera)
+    /// <summary>
+    /// While what it labels shows, the picture slides along the screen until it is whole inside it. Returns where it
+    /// stands on the screen then, in pixels, or null while what it labels is out of sight.
+    /// </summary>
+    private Rect? KeepOnScreen(Camera camera)
     {
         var subject = camera.WorldToViewportPoint(Transform.Position + Subject);
         if (subject is not { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 } || size == Vector2.Zero)
-            return;
+            return null;
         var at = camera.WorldToScreenPoint(Picture.Position);
         var pixelsPerMetre =
             camera.PixelHeight / (2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * at.Z);
@@ -53,5 +64,7 @@ public sealed class Billboard : Behaviour
         var kept = Vector2.Clamp(at.XY, Vector2.Min(half, screen / 2), Vector2.Max(screen - half, screen / 2));
         if (kept != at.XY)
             Picture.Position = camera.ScreenToWorldPoint(new(kept, at.Z));
+        var margin = new Vector2(ScreenMargin);
+        return Rect.FromMinMax(kept - half + margin, kept + half - margin);
     }
 }

@@ -69,6 +69,18 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
     public Vector2 visiblePosition,
         hiddenPosition;
 
+    /// <summary>What the card stands below rather than covering: the order cards, however many there are.</summary>
+    public List<RectTransform> keepBelow = [];
+
+    /// <summary>How faint the card grows while it lies over what a step points at, so that the thing shows through.</summary>
+    private const float SeeThroughAlpha = 0.3f;
+
+    /// <summary>Canvas units between the card and what it stands below.</summary>
+    private const float BelowGap = 8;
+
+    [NotCloned]
+    private float? restingTop;
+
     [NotCloned]
     private readonly List<QuestStepItem> questSteps = [];
 
@@ -347,14 +359,51 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
             if (IsInputPressed() && animation is null)
                 Active = !active;
         }
-        if (!Visible || questSteps.Count == 0)
-            panelFader.Alpha = Math.Max(0, panelFader.Alpha - Time.UnscaledDelta * fadeSpeed);
-        else if (panelFader.Alpha < 1)
-            panelFader.Alpha = Math.Min(1, panelFader.Alpha + Time.UnscaledDelta * fadeSpeed);
+        float wanted =
+            !Visible || questSteps.Count == 0 ? 0
+            : HidesAnOutlinedThing() ? SeeThroughAlpha
+            : 1;
+        float step = Time.UnscaledDelta * fadeSpeed;
+        panelFader.Alpha =
+            panelFader.Alpha > wanted
+                ? Math.Max(wanted, panelFader.Alpha - step)
+                : Math.Min(wanted, panelFader.Alpha + step);
         // Seen with rows, the card takes the pointer from what lies under it; faded out or empty, it lets it through.
         panelFader.BlocksRaycasts = Visible && questSteps.Count > 0 && panelFader.Alpha > 0;
         if (scrollTutLabel.Exists())
             scrollTutLabel.SetActive(scroll.Exists() && scroll.SceneObject.ActiveSelf);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (animationType != AnimationType.Fade || keepBelow.Count == 0 || panel.Parent is not { } parent)
+            return;
+        float top = restingTop ??= panel.AnchoredPosition.Y;
+        float scale = parent.LossyScale.Y;
+        foreach (var above in keepBelow)
+        {
+            if (above.Exists() && above.SceneObject.ActiveInHierarchy && above.Height > 0)
+                top = Math.Min(top, -(Screen.Height - above.PixelRect.Min.Y) / scale - BelowGap);
+        }
+        panel.AnchoredPosition = panel.AnchoredPosition with { Y = top };
+    }
+
+    /// <summary>Whether something that a step outlines for the player lies behind the card on the screen.</summary>
+    private bool HidesAnOutlinedThing()
+    {
+        if (Camera.Main is not { } camera || !panel.Exists())
+            return false;
+        var card = panel.PixelRect;
+        foreach (var locks in BXTSLockAllExcept.Applied)
+        foreach (var thing in locks.Outlined)
+        {
+            if (!thing.Exists())
+                continue;
+            var point = camera.WorldToScreenPoint(thing.Transform.Position);
+            if (point.Z > 0 && card.Contains(point.XY))
+                return true;
+        }
+        return false;
     }
 
     private IEnumerator<Wait> Animate(bool expand, float duration)

@@ -71,6 +71,11 @@ public sealed class BXTSLockAllExcept
     /// <summary>What the player is told to use now, for whoever reads the screen.</summary>
     public IReadOnlyList<Clickable> Outlined => allOutlinedClickables;
 
+    private static List<BXTSLockAllExcept> applied = [];
+
+    /// <summary>The locks in force, whose outlines the player is to find.</summary>
+    public static IReadOnlyList<BXTSLockAllExcept> Applied => applied;
+
     public void Apply()
     {
         lastActiveMovable = Player.Me.ActiveMovable;
@@ -84,6 +89,7 @@ public sealed class BXTSLockAllExcept
     private void Release()
     {
         FirstPlayTutorial.Me.IfExists()?.RemoveClickables(this, OnlyHover);
+        applied.Remove(this);
         wasFinished = true;
         foreach (var clickable in allOutlinedClickables)
             SetObjectOutline(clickable, false);
@@ -128,6 +134,8 @@ public sealed class BXTSLockAllExcept
             allOutlinedClickables.Add(clickable);
             SetObjectOutline(clickable, true);
         }
+        if (!applied.Contains(this))
+            applied.Add(this);
         FirstPlayTutorial.Me.IfExists()?.AddClickables(this, OnlyHover, rule.AllClickables);
     }
 
@@ -155,6 +163,8 @@ public sealed class BXTSLockAllExcept
         clickable.ShowTutorialOutline(show);
         clickable.OutlineID = previous;
     }
+
+    protected override void OnDestroy() => applied.Remove(this);
 
     protected override void OnUpdate()
     {

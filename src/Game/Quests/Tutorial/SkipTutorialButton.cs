@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Quests;
 
 /// <summary>Offers the skip, with its question, for as long as the first play runs.</summary>
@@ -9,7 +11,8 @@ public sealed class SkipTutorialButton : Behaviour
 
     protected override void OnUpdate()
     {
-        bool running = FirstPlayTutorial.Me.IfExists() is { FirstPlayFinished: false };
+        // The menu covers the kitchen, and the tutorial with it.
+        bool running = FirstPlayTutorial.Me.IfExists() is { FirstPlayFinished: false } && !MenuModes.MainMenuIsShown;
         if (button.SceneObject.ActiveSelf != running)
             button.SceneObject.SetActive(running);
     }

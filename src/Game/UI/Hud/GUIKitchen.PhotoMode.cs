@@ -30,6 +30,7 @@ public sealed partial class GUIKitchen
     public void PhotoMode(bool enabled)
     {
         ActivatePhotoControls();
+        HiddenInPhotos.PhotoMode = enabled;
         fadeOutPhotoMode.ToFadeOut = cursorDotFader.ToFadeOut = enabled;
         EnviroGUI.Me.IfExists()?.screenshotMode.ToFadeOut = enabled;
         fadeInPhotoMode.ToFadeOut = fadeInPhotoMode2.ToFadeOut = !enabled;
@@ -41,6 +42,20 @@ public sealed partial class GUIKitchen
 
         photoMode.IfExists()?.Hide();
         StartRoutine(RestorePhotoControls());
+    }
+
+    /// <summary>For the frame in which a photo is taken: what fades out for photo mode is gone at once, whatever its fade.</summary>
+    public void ClearForShot(bool shooting)
+    {
+        HiddenInPhotos.Shooting = shooting;
+        if (!shooting)
+            return;
+        if (fadeOutPhotoMode.ToFadeOut)
+            fadeOutPhotoMode.Alpha = 0;
+        if (cursorDotFader.ToFadeOut)
+            cursorDotFader.Alpha = 0;
+        if (EnviroGUI.Me.IfExists()?.screenshotMode is { ToFadeOut: true } markers)
+            markers.Alpha = 0;
     }
 
     private void ActivatePhotoControls()

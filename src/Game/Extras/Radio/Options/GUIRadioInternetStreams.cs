@@ -18,8 +18,14 @@ public sealed class GUIRadioInternetStreams : GUIBasicListWindow, IWindowOnItsCa
     /// <summary>The parent of the streams.</summary>
     public Transform FieldForCells = null!;
 
-    /// <summary>Shown when there is no stream to pick.</summary>
+    /// <summary>Shown when there is no stream to pick, in place of the list.</summary>
     public SceneObject? noStreams;
+
+    /// <summary>The list, which gives up its room while it is empty.</summary>
+    public SceneObject? streamsList;
+
+    /// <summary>Says where the list is kept and how a stream is written in it.</summary>
+    public Label? howToAdd;
 
     /// <summary>Raised above the window it was opened from.</summary>
     public Canvas? ParentCanvas { get; set; }
@@ -96,6 +102,8 @@ public sealed class GUIRadioInternetStreams : GUIBasicListWindow, IWindowOnItsCa
             StreamList.Add(SpawnButton(name, () => Pick(stream)).Require<GUiRadioInternetStreamCell>());
         }
         noStreams?.SetActive(StreamList.Count == 0);
+        streamsList?.SetActive(StreamList.Count > 0);
+        howToAdd?.Text = WindowRules.Phrase("radio_streams_how", RadioFiles.StreamList);
         CreateSnakeConnection();
         SelectFirstButton();
     }

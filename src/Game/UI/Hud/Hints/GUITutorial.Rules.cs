@@ -172,14 +172,10 @@ public sealed partial class GUITutorial
     {
         if (held is null)
             ShowSecondary("tut_turnoff");
-        if (radio.ActualMode == Radio.Mode.OwnMusic)
-        {
-            ShowScroll("tut_changemusic", press: false);
-            return;
-        }
-        // The buttons that the radio answers, which fingers can also press.
-        ShowTaste("tut_prevtr");
-        ShowSort("tut_nexttr");
+        // The buttons that the radio answers, which fingers can also press; with own music they step the songs.
+        bool songs = radio.ActualMode == Radio.Mode.OwnMusic;
+        ShowTaste(songs ? "tut_prevsong" : "tut_prevtr");
+        ShowSort(songs ? "tut_nextsong" : "tut_nexttr");
     }
 
     /// <summary>The hints that are added even while an object has asked for its own.</summary>

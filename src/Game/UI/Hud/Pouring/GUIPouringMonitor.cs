@@ -27,7 +27,8 @@ public sealed class GUIPouringMonitor : Behaviour
         Dictionary<ProductPartStats, float>? products
     )
     {
-        if (!(amount >= 0) || !source.Exists())
+        // A source that lets nothing go, like a bottle lying still with its cap off, is not being poured from.
+        if (!(amount > 0) || !source.Exists())
             return;
 
         if (!instances.TryGetValue(source, out var readOut))

@@ -63,7 +63,8 @@ public sealed partial class GUIPouringWindow : Behaviour
         containerIcon.Sprite = ItemPresentation.GetIcon(container);
         containerIcon.SetShown(containerIcon.Sprite is not null);
         SetMixtureData(withToggle: true);
-        if (container is null)
+        // Seasoning falls on the food: the vessel's own line waits until some of it has landed in the vessel.
+        if (container is null || PoursSpice)
             fluidElement.Hide();
         else
             fluidElement.SetFluidData(pouredProductId);
@@ -73,7 +74,10 @@ public sealed partial class GUIPouringWindow : Behaviour
     public void ReportProduct(ProductPart? part, int pouredProductId)
     {
         if (part is null)
-            fluidElement.SetFluidData(pouredProductId);
+        {
+            if (!PoursSpice || ReferenceAmount() > startMixtureAmount)
+                fluidElement.SetFluidData(pouredProductId);
+        }
         else if (lstElements.Find(line => line.Active && line.TargetProducts?.id == part.stats.productID) is { } known)
             known.AddProduct(part);
         else

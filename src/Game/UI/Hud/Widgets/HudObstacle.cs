@@ -7,15 +7,16 @@ public sealed class HudObstacle : Behaviour
 
     private static readonly List<HudObstacle> Active = [];
 
-    /// <summary>Moves a box on the screen the shortest way off each obstacle in turn, without leaving the room.</summary>
+    /// <summary>
+    /// Moves a box on the screen off the obstacles, without leaving the room: off each the shortest way that lands on
+    /// no other, or else the shortest way, until none is under it or every one has had its turn.
+    /// </summary>
     /// <param name="scale">Pixels per canvas unit; the boxes are in pixels.</param>
     public static Rect Avoid(Rect box, Rect room, float scale)
     {
-        foreach (var obstacle in Active)
-        {
-            if (obstacle.Area(Gap * scale) is { } area && area.Overlaps(box))
-                box = StepAside(box, area, room);
-        }
+        float margin = Gap * scale;
+        for (int turn = 0; turn <= Active.Count && Under(box, margin) is { } area; turn++)
+            box = StepAside(box, area, room, margin);
         return box;
     }
 
@@ -37,20 +38,34 @@ public sealed class HudObstacle : Behaviour
 
     protected override void OnDisable() => Active.Remove(this);
 
-    private static Rect StepAside(Rect box, Rect area, Rect room)
+    private static Rect? Under(Rect box, float margin)
+    {
+        foreach (var obstacle in Active)
+        {
+            if (obstacle.Area(margin) is { } area && area.Overlaps(box))
+                return area;
+        }
+        return null;
+    }
+
+    private static Rect StepAside(Rect box, Rect area, Rect room, float margin)
     {
         var (before, after) = (area.Min - box.Max, area.Max - box.Min);
-        Vector2? shortest = null;
+        Vector2? shortest = null,
+            shortestClear = null;
         foreach (
             var step in (ReadOnlySpan<Vector2>)[new(before.X, 0), new(after.X, 0), new(0, before.Y), new(0, after.Y)]
         )
         {
             var moved = new Rect(box.Min + step, box.Size);
-            bool fits = Vector2.Distance(moved.Intersection(room).Size, box.Size) < 1;
-            if (fits && !(step.Length() >= shortest?.Length()))
+            if (Vector2.Distance(moved.Intersection(room).Size, box.Size) >= 1)
+                continue;
+            if (!(step.Length() >= shortest?.Length()))
                 shortest = step;
+            if (Under(moved, margin) is null && !(step.Length() >= shortestClear?.Length()))
+                shortestClear = step;
         }
-        return new Rect(box.Min + (shortest ?? Vector2.Zero), box.Size);
+        return new Rect(box.Min + (shortestClear ?? shortest ?? Vector2.Zero), box.Size);
     }
 
     private Rect? Area(float margin)

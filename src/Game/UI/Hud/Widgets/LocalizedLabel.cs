@@ -8,6 +8,10 @@ public sealed class LocalizedLabel : Behaviour
     [Cloned]
     private string? language;
 
+    /// <summary>The device whose controls the text named when it was last looked up.</summary>
+    [Cloned]
+    private DeviceKind device;
+
     /// <summary>An empty key shows nothing.</summary>
     public string Key
     {
@@ -24,7 +28,7 @@ public sealed class LocalizedLabel : Behaviour
     protected override void OnEnable()
     {
         Localization.LanguageChanged += Translate;
-        if (language is not null && language != Localization.language)
+        if (language is not null && (language != Localization.language || device != ControlWords.Device))
             Translate();
     }
 
@@ -32,7 +36,7 @@ public sealed class LocalizedLabel : Behaviour
 
     private void Translate()
     {
-        language = Localization.language;
+        (language, device) = (Localization.language, ControlWords.Device);
         Label.Text = Key.Length > 0 ? Localization.Get(Key) : "";
     }
 }

@@ -126,6 +126,12 @@ public sealed class GUICookSchoolChoice : Behaviour
         for (int i = 0; i < lessons.Count; i++)
             InstantiateElement(lessons[i], i);
         emptyNote.IfExists()?.SetActive(lessons.Count == 0);
+        // The main button begins the first lesson until another is chosen. A click on it still only chooses it.
+        if (spawnedElements is [var first, ..])
+        {
+            currentElement = first;
+            first.SetSelected(true);
+        }
     }
 
     public GUICookSchoolChoiceElement InstantiateElement(int lessonId, int index)

@@ -21,6 +21,9 @@ public sealed partial class MainMenu : Behaviour, IMainMenu
     public List<SceneObject> ShowIfSandbox = [];
     public List<SceneObject> HideIfSandbox = [];
 
+    /// <summary>What the keys and the pad start on when the menu opens: playing on, never quitting.</summary>
+    public SceneObject? firstChoice;
+
     public static MainMenu Me { get; private set; } = null!;
 
     public bool IsMainActive() => main.Exists() && main.ActiveSelf;
@@ -29,6 +32,7 @@ public sealed partial class MainMenu : Behaviour, IMainMenu
     {
         SetupMenuForSandbox();
         SetShown(true);
+        EventSystem.Current?.Selected = firstChoice;
         GameManager.Me.PauseTime();
         MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.MainMenu, false, false);
         TeleportPanels.Current?.Hide();

@@ -98,14 +98,22 @@ public sealed class GUIBoxOfStuffButton : IndexedGameObject
                 $"{PlayerStats.Me.GetUtensilUnlockState(utensilDefinition).UnlockLevel + 1}/{utensilDefinition.Prices.Count}";
     }
 
+    /// <summary>A row that can be bought shows its price and "Buy"; one that cannot shows what it would cost, and why not.</summary>
     public void SetButton(UpgradeableUtensilDefinition? utensilDefinition)
     {
-        bool buyable = utensilDefinition is null
-            ? price.DisplayedPrice >= 0 && price.CanAfford
-            : PlayerStats.Me.CanBuyUtensilLevel(utensilDefinition);
-        button.Interactable = buyable;
-        buyButtonLabel.Text = Localization.Get("store_buy");
-        price.SceneObject.SetActive(buyable);
+        bool priced = price.DisplayedPrice >= 0;
+        string? refusal =
+            !priced ? (utensilDefinition is null ? "store_not_sold" : "store_all_owned")
+            : !price.CanAfford ? (utensilDefinition is null ? "store_short_of_cash" : "store_short_of_coins")
+            : null;
+        button.Interactable = refusal is null;
+        buyButtonLabel.Text = Localization.Get(refusal ?? "store_buy");
+        price.SceneObject.SetActive(true);
+        price.costLabel.SceneObject.SetActive(priced);
+        price.costLabel.Color = price.CanAfford ? price.canAffordColor : price.cantAffordColor;
+        // Utensils are paid in coins, whose mark is inline sprite 1.
+        if (priced && utensilDefinition is not null)
+            price.costLabel.Text = $"<sprite=1> {price.DisplayedPrice:F0}";
     }
 
     public void Click()

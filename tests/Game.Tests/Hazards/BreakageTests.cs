@@ -439,7 +439,7 @@ public sealed class BreakageTests : HazardTest
         Cook.WalkTo(new(at.X, 0, 3.5f));
         // From the worktop's edge the pan in hand is a hand's breadth from the box when it flies.
         Cook.WalkTo(new(at.X, 0, at.Z - 0.85f));
-        Cook.LookAt(at);
+        Cook.AimAt(at);
         Assert.True(PowerManager.Me.Power);
         Cook.Press("Throw", FullThrow);
         Game.Run(1);

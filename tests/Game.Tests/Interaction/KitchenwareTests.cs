@@ -152,7 +152,7 @@ public sealed class KitchenwareTests : KitchenTest
     public void Every_vessel_leaves_the_hand_at_the_same_speed()
     {
         Start();
-        Cook.LookAt(Player.Me.m_Camera.Transform.Position + Vector3.Right);
+        Cook.AimAt(Player.Me.m_Camera.Transform.Position + Vector3.Right);
         foreach (var vessel in new[] { Tableware.Plate, Cookware.BlenderJug, Cookware.StockPot })
         {
             var thrown = Props.Place(vessel, OnIsland);

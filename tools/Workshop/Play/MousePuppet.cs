@@ -40,6 +40,12 @@ public sealed class MousePuppet(GameSession game) : Puppet(game)
             Aim(PixelOf(spots[tries % spots.Count]));
     }
 
+    public override void AimAt(Vector3 point)
+    {
+        LookAt(point);
+        MovePointer(PixelOf(point));
+    }
+
     protected override void Turn(Vector2 degrees)
     {
         var grip = FreePixel();

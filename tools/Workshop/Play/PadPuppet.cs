@@ -36,8 +36,8 @@ public sealed class PadPuppet : Puppet
         : base(game)
     {
         Inject.PadConnected(1, "Generic pad");
-        Inject.PadButton(PadButton.LeftStick, true);
-        Inject.PadButton(PadButton.LeftStick, false);
+        Inject.PadButton(PadButton.Guide, true);
+        Inject.PadButton(PadButton.Guide, false);
         game.Run(0.6f);
     }
 
@@ -135,7 +135,7 @@ public sealed class PadPuppet : Puppet
 
     /// <summary>
     /// When the pointer is on something else, taps a step button, first towards the spot, until it comes to the wanted
-    /// thing; the steps come round at the end of the row. Where they do not reach it, as when little of it shows,
+    /// thing; each press goes that way from where the pointer is. Where they do not reach it, as when little of it shows,
     /// nudges the view with the finest touches onto another spot of it, such as a handle, and tries again.
     /// </summary>
     protected override void Confirm(IReadOnlyList<Vector3> spots, Func<Clickable?, bool> isWanted)
@@ -153,13 +153,25 @@ public sealed class PadPuppet : Puppet
                 fine = false;
                 Game.Step(2);
             }
-            var way = PixelOf(spot).X >= Pointer.Position.X ? JoyfulInput.NextTarget : JoyfulInput.PreviousTarget;
             for (var steps = 0; !Pointer.IsFree && !isWanted(Hovered) && steps < MostSteps; steps++)
             {
-                Press(way);
+                Press(WayTo(PixelOf(spot)));
                 React();
             }
         }
+    }
+
+    /// <summary>The D-pad's button that points most nearly from the pointer to a pixel.</summary>
+    private static string WayTo(Vector2 pixel)
+    {
+        var way = pixel - Pointer.Position;
+        return MathF.Abs(way.X) >= MathF.Abs(way.Y)
+            ? way.X >= 0
+                ? JoyfulInput.NextTarget
+                : JoyfulInput.PreviousTarget
+            : way.Y >= 0
+                ? JoyfulInput.TargetAbove
+                : JoyfulInput.TargetBelow;
     }
 
     protected override void Turn(Vector2 degrees) =>

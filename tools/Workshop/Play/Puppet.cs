@@ -128,6 +128,9 @@ public abstract partial class Puppet(GameSession game)
         }
     }
 
+    /// <summary>Turns to a point and puts the pointer on it, as a player does before a throw, which flies towards the pointer.</summary>
+    public virtual void AimAt(Vector3 point) => LookAt(point);
+
     /// <summary>Brings the pointer onto a point of the kitchen, turning first if it is out of sight or behind the interface.</summary>
     public void PointAt(Vector3 point)
     {

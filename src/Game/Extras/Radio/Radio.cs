@@ -253,6 +253,8 @@ public sealed class Radio : Clickable
 
     protected override void OnUpdate()
     {
+        // While it is pointed at and playing, the D-pad's up and down step through its stations, not the pointer.
+        KitchenInput.Me.IfExists()?.VerticalSteps.Set("the radio", hovered && turnedOn);
         if (GameManager.Paused)
             return;
         if (hovered && turnedOn)

@@ -20,11 +20,11 @@ internal static class Extinguishing
     private const float Radius = 0.075f;
     private const float Height = 0.42f;
 
-    /// <summary>How far the spray reaches in front of the nozzle.</summary>
-    private const float Reach = 1.4f;
+    /// <summary>Held low at the right, its top below the middle of the view.</summary>
+    private static readonly Vector3 HeldLow = new(0.14f, -0.15f, 0);
 
-    /// <summary>How far below the nozzle the spray reaches, down to the floor.</summary>
-    private const float SprayDrop = 1.8f;
+    /// <summary>Metres below the usual hold at which the hand carries it.</summary>
+    private const float HandDrop = 0.5f;
 
     public static readonly Vector3 HolderAt = new(KitchenPlan.WestWall + 0.15f, 0, -0.28f);
 
@@ -71,6 +71,7 @@ internal static class Extinguishing
         var extinguisher = root.Add<Extinguisher>();
         (extinguisher.id, extinguisher.uniqueId, extinguisher.SaveIsBlocked) = (Id, Id, true);
         extinguisher.movableDestinations = [MovableDestination.Movables];
+        (extinguisher.pivotOffset, extinguisher.PivotInHand) = (HeldLow, Vector3.Down * HandDrop);
 
         var lever = root.Point("Lever", new(0, Height + 0.05f, 0)).SceneObject;
         Lever.Spawn("Grip", lever);
@@ -82,13 +83,10 @@ internal static class Extinguishing
 
         // In the hand its +z is the way the cook looks, so the spray leaves that way.
         var nozzle = root.Point("Nozzle", new(0, Height + 0.06f, 0.15f), new(90, 0, 0)).SceneObject;
-        extinguisher.particles = Particles.Spray(nozzle, spread: 14);
-        extinguisher.particles.StartSpeed = 4;
-        extinguisher.particles.GravityMultiplier = 0.3f;
+        extinguisher.particles = Particles.Extinguishing(nozzle);
+        // Each burst lays this volume along the spray, from the nozzle to where the pointer is.
         var jet = new SceneObject("Stop fire", root) { Layer = KitchenLayers.IngredientAreaTrigger };
-        // Held at the hip, it is aimed by walking up to the fire: the spray covers all below the nozzle ahead.
-        jet.Transform.LocalPosition = new(0, Height + 0.06f - SprayDrop / 2, 0.15f + Reach / 2);
-        jet.AddBox(new(0.6f, SprayDrop, Reach), trigger: true);
+        jet.AddBox(new(extinguisher.Width, extinguisher.Width, extinguisher.Reach), trigger: true);
         jet.Add(new FireSprinkler { ceiling = false });
         jet.SetActive(false);
         extinguisher.stopFire = jet;

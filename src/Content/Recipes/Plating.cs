@@ -11,6 +11,17 @@ public static class Plating
     private const float GoldenAngle = 2.4f;
     private const float LargestScale = 1.3f;
 
+    // Of a soup's radius: how far out its pieces float, and at most how wide each is; of a piece's height, how much is
+    // under the surface.
+    private const float FloatingReach = 0.6f;
+    private const float FloatingSize = 0.62f;
+    private const float Submerged = 0.45f;
+
+    private const float PalestFleck = 0.8f;
+
+    /// <summary>Into how many pieces what was blended into a soup is shown cut.</summary>
+    private const int BlendedPieces = 3;
+
     public static Model Of(Dish dish)
     {
         var vessel = Tableware.All.First(candidate => candidate.Id == (int)dish.ServedIn);
@@ -39,44 +50,111 @@ public static class Plating
     {
         var liquid = portions.FirstOrDefault(portion => portion.Food is null);
         Portion[] solids = [.. portions.Where(portion => portion != liquid)];
-        var level = LevelAt(cavity, liquid is null ? 0.45f : 0.72f);
-        Model served = liquid is null ? [] : Surface(liquid, level);
-        if (liquid is not null)
-            solids = [.. solids, .. Blended(liquid, solids)];
-        if (solids.Length == 0)
-            return served;
+        if (liquid is null)
+        {
+            var level = LevelAt(cavity, 0.45f);
+            var heap = Tossed(solids, repeats: 2, stretch: cavity.IsRound ? 1 : 2);
+            return solids.Length == 0 ? [] : Fitted(heap, level.X * 1.04f).At(0, level.Y - 0.002f, 0);
+        }
+        return Soup(liquid, [.. solids, .. Blended(liquid, solids)], LevelAt(cavity, 0.72f));
+    }
 
-        var heap = Tossed(solids, repeats: liquid is null ? 2 : 1, stretch: cavity.IsRound ? 1 : 2);
-        served.Add(Fitted(heap, level.X * (liquid is null ? 1.04f : 0.86f)).At(0, level.Y - 0.002f, 0));
+    /// <summary>
+    /// A liquid with what was cooked in it: its surface has the colour and the body of all that went in, and the
+    /// pieces float in it, half under, round the middle, so that the soup shows between them.
+    /// </summary>
+    private static Model Soup(Portion liquid, Portion[] solids, Vector2 level)
+    {
+        Model served = Surface(liquid, level);
+        var pieces = solids.SelectMany(Floating).ToList();
+        float reach = level.X * FloatingReach;
+        foreach (var (i, (material, shape)) in pieces.Index())
+        {
+            float scale = MathF.Min(1, reach * FloatingSize / MathF.Max(shape.Size.X, shape.Size.Z));
+            var piece = shape.Scaled(scale).Turned(y: Noise.Hash(i, 11) * 360);
+            float outwards = pieces.Count == 1 ? 0 : reach * MathF.Sqrt((i + 0.6f) / pieces.Count);
+            var place = Paths.Ring(i * GoldenAngle + 0.7f, outwards, level.Y - piece.Size.Y * Submerged);
+            served.Add(material, piece.At(place));
+        }
         return served;
     }
 
     /// <summary>
-    /// A liquid's surface, lighter where it creeps up the wall and a little glossy, with drops of what was poured in
-    /// last floating on it.
+    /// A liquid's surface, lighter where it creeps up the wall and a little glossy, rising gently towards its middle,
+    /// mottled in its own colours and flecked with its herbs and spices, with drops of fat floating on it.
     /// </summary>
     private static Model Surface(Portion liquid, Vector2 level)
     {
         const int Drops = 7;
-        var sauce = Sauce(liquid);
-        var color = sauce.Color;
+        const int Rings = 8;
+        var color = Sauce(liquid).Color;
         var rim = Shapes.Torus(level.X - 0.0025f, 0.0028f, 40, 6).Scaled(1, 0.6f, 1).At(0, level.Y + 0.0005f, 0);
         var drops = Shape.Many(
             Drops,
             i =>
                 Shapes
-                    .Ellipsoid(0.006f + 0.004f * Noise.Hash(i, 3), 0.0012f, 0.005f + 0.003f * Noise.Hash(i, 5), 10, 4)
-                    .At(Paths.Ring(i * GoldenAngle, level.X * (0.25f + 0.5f * Noise.Hash(i, 9)), level.Y))
+                    .Ellipsoid(0.004f + 0.003f * Noise.Hash(i, 3), 0.001f, 0.0035f + 0.002f * Noise.Hash(i, 5), 10, 4)
+                    .At(Paths.Ring(i * GoldenAngle, level.X * (0.3f + 0.55f * Noise.Hash(i, 9)), level.Y + 0.0008f))
         );
+        var surface = Shapes
+            .Sheet(
+                48,
+                Rings,
+                (u, v) =>
+                {
+                    float radius = level.X * (1 - v);
+                    var point = Paths.Ring(u % 1 * MathF.Tau, radius, level.Y);
+                    float rise = 0.0012f * (1 - MathF.Pow(radius / level.X, 2));
+                    return point + Vector3.Up * (rise + 0.0004f * Noise.Solid(point * 160, 31));
+                }
+            )
+            .Mapped(p => new Vector2(p.X, p.Z) / (2 * level.X) + new Vector2(0.5f));
         return new()
         {
-            { sauce, Shapes.Disc(level.X, 48).At(0, level.Y, 0) },
+            { Body(liquid, color), surface },
             { Materials.Plain(color.Shaded(1.12f), 0.25f), rim },
             { Materials.Plain((color + Palette.Cream) * 0.5f, 0.1f), drops },
         };
     }
 
-    /// <summary>What was blended into a liquid shows as a few pieces on top, so that the soup says what it is.</summary>
+    /// <summary>The look of a soup's surface: soft swirls of lighter and darker, and flecks of what seasons it.</summary>
+    private static Material Body(Portion liquid, Color color)
+    {
+        const int Pixels = 192;
+        var flecks = liquid
+            // Salt and sugar melt away; herbs and ground spices show.
+            .Flavours.Where(flavour =>
+                flavour.Key is Spice
+                && (flavour.Key.Color.R + flavour.Key.Color.G + flavour.Key.Color.B) / 3 < PalestFleck
+            )
+            .Select(
+                (flavour, i) => (flavour.Key.Color, Rarity: 0.9f - 0.12f * MathF.Min(flavour.Value / 3, 1), Seed: i)
+            )
+            .ToList();
+        string name = $"soup {color} {string.Join(' ', liquid.Flavours.Keys.Select(ingredient => ingredient.Id))}";
+        var picture = Paint.Picture(
+            name,
+            Pixels,
+            Pixels,
+            (u, v) =>
+            {
+                float swirl = Noise.Cloudy(u, v, 5, 41) + 0.35f * Noise.Cloudy(u + 0.31f * v, v, 14, 42);
+                float outwards = 2 * Vector2.Distance(new(u, v), new(0.5f));
+                var paint = color.Shaded((0.9f + 0.16f * swirl) * (1 - 0.1f * outwards * outwards * outwards));
+                foreach (var (fleck, rarity, seed) in flecks)
+                    paint = paint.Under(fleck, Noise.Step(rarity, rarity + 0.03f, Noise.Cloudy(u, v, 70, 50 + seed)));
+                return paint;
+            }
+        );
+        return new Material
+        {
+            Name = name,
+            MainTexture = picture,
+            Roughness = 0.2f,
+        };
+    }
+
+    /// <summary>What was blended into a liquid shows as a few pieces in it, so that the soup says what it is.</summary>
     private static IEnumerable<Portion> Blended(Portion liquid, Portion[] solids) =>
         liquid
             .Flavours.Where(flavour => flavour.Key is Food food && solids.All(solid => solid.Food != food))
@@ -85,9 +163,20 @@ public static class Plating
             .Select(flavour => new Portion((Food)flavour.Key)
             {
                 Amount = ((Food)flavour.Key).Grams,
-                Pieces = 3,
+                Pieces = BlendedPieces,
                 Cooked = liquid.Cooked,
             });
+
+    /// <summary>The pieces of a portion as they float: slices with their cut face up, whole small things as they are.</summary>
+    private static IEnumerable<(Material Material, Shape Shape)> Floating(Portion portion)
+    {
+        var food = portion.Food!;
+        var material = Prepared.MaterialOf(food, portion.Cooked);
+        var pieces = food.IsDispensed ? [food.Model.Shape.Standing()] : Prepared.Afloat(food, portion.Pieces);
+        return Enumerable
+            .Repeat(pieces, Math.Max(portion.Items, 1))
+            .SelectMany(item => item.Select(piece => (material, piece)));
+    }
 
     private static Model Helping(Portion portion)
     {

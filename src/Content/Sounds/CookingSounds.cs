@@ -32,6 +32,16 @@ internal static class CookingSounds
                 0.28f,
                 length => Bubbles(length, 55, 170, 900) + Air(length, 240).Wavering(5, 0.4f) * 0.3f
             ),
+            // Water on the heat before it boils: the hiss of the hot floor and the tick of the first small bubbles.
+            Looping(
+                "Water_Heating",
+                4,
+                0.2f,
+                length =>
+                    Air(length, 420, 0.8f).Wavering(3, 0.35f) * 0.55f
+                    + Bubbles(length, 14, 1100, 2800) * 0.5f
+                    + Air(length, 2600, take: 2) * 0.1f
+            ),
             Takes(
                 "Water_Splash",
                 0.5f,

@@ -70,12 +70,17 @@ public sealed class AudioSource : Behaviour
     {
         _voice?.Stop();
         _voice =
-            Stream is not null ? Start(new Voice(Stream), Volume)
+            Stream is not null ? Start(new Voice(Stream) { Loops = Loop, Delay = delay }, Volume)
             : Clip is null ? null
-            : Start(new Voice(Clip), Volume);
-        _voice?.Loops = Loop;
-        _voice?.Delay = delay;
-        _voice?.Time = _startTime;
+            : Start(
+                new Voice(Clip)
+                {
+                    Loops = Loop,
+                    Delay = delay,
+                    Time = _startTime,
+                },
+                Volume
+            );
         _startTime = 0;
     }
 

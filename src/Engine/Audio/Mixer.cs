@@ -1,9 +1,15 @@
 namespace Brindlemoor.Engine.Audio;
 
 /// <summary>
-/// The voices of a world and their sum. A host with a speaker calls <see cref="Fill"/> on the main thread; without
-/// one the voices run on the frame clock and no sample is ever made.
+/// The voices of a world and their sum. A host with a speaker calls <see cref="Fill"/> from the thread that feeds it,
+/// so that a slow frame never starves the speaker; without one the voices run on the frame clock and no sample is
+/// ever made.
 /// </summary>
+/// <remarks>
+/// The voices, and all that decides their gain, belong to the game thread. Under <see cref="_sync"/> the game publishes
+/// them to <see cref="_mixing"/> at the end of each frame and whenever a sound starts, stops or pauses by name, and the
+/// feeding thread mixes only what was published.
+/// </remarks>
 public sealed partial class Mixer : WorldSystem
 {
     public const int SampleRate = AudioClip.SampleRate;
@@ -19,20 +25,33 @@ public sealed partial class Mixer : WorldSystem
     private const float PanDepth = 0.7f;
 
     private readonly List<Voice> _voices = [];
+    private readonly Lock _sync = new();
+
+    /// <summary>Guarded by <see cref="_sync"/>: the voices as last published.</summary>
+    private readonly List<Voice> _mixing = [];
+
+    /// <summary>Guarded by <see cref="_sync"/>.</summary>
     private float _sinceFill = OutputTimeout;
+
+    /// <summary>Whether a speaker has asked for samples of late, read without the lock.</summary>
+    private volatile bool _heard;
 
     internal float MasterVolume { get; set; } = 1;
 
     /// <summary>The enabled listeners; the last one hears.</summary>
     internal List<AudioListener> Listeners { get; } = [];
 
-    /// <summary>Overwrites the buffer with the next samples, left and right interleaved.</summary>
+    /// <summary>Overwrites the buffer with the next samples, left and right interleaved. Any thread may call it.</summary>
     public void Fill(Span<float> stereo)
     {
-        _sinceFill = 0;
         stereo.Clear();
-        foreach (var voice in _voices)
-            voice.MixInto(stereo, GainOf(voice));
+        lock (_sync)
+        {
+            _sinceFill = 0;
+            _heard = true;
+            foreach (var voice in _mixing)
+                voice.MixInto(stereo);
+        }
         foreach (ref float sample in stereo)
             sample = Limit(sample);
     }
@@ -40,17 +59,53 @@ public sealed partial class Mixer : WorldSystem
     protected internal override void EndFrame()
     {
         float seconds = Time.UnscaledDelta;
-        _sinceFill += seconds;
-        foreach (var voice in _voices)
+        lock (_sync)
         {
-            if (_sinceFill >= OutputTimeout)
-                voice.Skip(seconds);
-            voice.Update(seconds);
+            _sinceFill += seconds;
+            _heard = _sinceFill < OutputTimeout;
+            foreach (var voice in _mixing)
+            {
+                if (!_heard)
+                    voice.Skip(seconds);
+                voice.TakeMixed();
+            }
+            foreach (var voice in _voices)
+                voice.Update(seconds);
+            _voices.RemoveAll(static voice => !voice.IsPlaying && voice.IsSilent);
+            PublishLocked();
         }
-        _voices.RemoveAll(voice => !voice.IsPlaying && voice.IsSilent);
     }
 
-    internal void Add(Voice voice) => _voices.Add(voice);
+    /// <summary>Starts a voice at once, without waiting for the end of the frame.</summary>
+    internal void Add(Voice voice)
+    {
+        // A clip is made where it is first heard; the feeding thread must not spend its time on that.
+        if (_heard && !voice.Clip.MadeInBackground)
+            _ = voice.Clip.Samples;
+        _voices.Add(voice);
+        lock (_sync)
+        {
+            voice.Publish(GainOf(voice));
+            _mixing.Add(voice);
+        }
+    }
+
+    /// <summary>Hands every voice's present state to the mixing side at once.</summary>
+    internal void Publish()
+    {
+        lock (_sync)
+            PublishLocked();
+    }
+
+    private void PublishLocked()
+    {
+        _mixing.Clear();
+        foreach (var voice in _voices)
+        {
+            voice.Publish(GainOf(voice));
+            _mixing.Add(voice);
+        }
+    }
 
     private Vector2 GainOf(Voice voice)
     {

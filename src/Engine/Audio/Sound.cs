@@ -84,6 +84,7 @@ public static class Sound
             if (Matches(voice, null, null) && voice.Bus != ambience)
                 voice.IsPaused = true;
         }
+        Mixer.Publish();
     }
 
     public static void ResumeAll() => Each(null, null, 0, static (voice, _) => voice.IsPaused = false);
@@ -102,6 +103,7 @@ public static class Sound
             if (Matches(voice, owner, group))
                 action(voice, argument);
         }
+        Mixer.Publish();
     }
 
     private static bool Matches(Voice voice, Transform? owner, string? group) =>

@@ -21,7 +21,7 @@ public static class CacheFile
     {
         byte[] stamp = SHA256.HashData(Encoding.UTF8.GetBytes($"{Layout} {length} {key}"));
         byte[]? bytes = null;
-        if (File.Exists(path))
+        if (PlainFile.Occupied(path))
             Attempt(() => bytes = Read(path, stamp, length));
         if (bytes is not null)
             return bytes;
@@ -30,6 +30,16 @@ public static class CacheFile
         Attempt(() => Directory.CreateDirectory(Path.GetDirectoryName(path)!));
         Attempt(() => Write(path, stamp, bytes));
         return bytes;
+    }
+
+    /// <summary>
+    /// Makes room for a new file: whatever stands there, a pipe that would wait for a reader or a link that leads
+    /// elsewhere, is removed rather than written through.
+    /// </summary>
+    private static void Clear(string path)
+    {
+        if (!Directory.Exists(path) && PlainFile.Occupied(path))
+            File.Delete(path);
     }
 
     /// <summary>Does work on the cache folder, ignoring what a full, locked or damaged one may throw.</summary>
@@ -45,6 +55,13 @@ public static class CacheFile
     /// <summary>Null when the file was made for another key, or is damaged, which is logged.</summary>
     private static byte[]? Read(string path, byte[] stamp, int length)
     {
+        // Packing never makes the bytes much longer than they are.
+        long packedLimit = stamp.Length + length + ChecksumLength + length / 2 + 4096;
+        if (PlainFile.Problem(path, packedLimit) is { } problem)
+        {
+            Log.Warning($"The cached {path} is made again: {problem}.");
+            return null;
+        }
         using var packed = new ZLibStream(File.OpenRead(path), CompressionMode.Decompress);
         try
         {
@@ -70,6 +87,7 @@ public static class CacheFile
     /// <summary>The safe writer asks the world and waits for the disk; here a torn file is only a miss.</summary>
     private static void Write(string path, byte[] stamp, byte[] bytes)
     {
+        Clear(path);
         using var packed = new ZLibStream(File.Create(path), CompressionLevel.Fastest);
         packed.Write(stamp);
         packed.Write(bytes);

@@ -5,9 +5,14 @@ namespace Brindlemoor.Engine.Storage;
 /// <summary>The file behind <see cref="Prefs"/>: one JSON object of texts. A damaged one is set aside.</summary>
 internal sealed class PrefsFile : WorldSystem
 {
+    /// <summary>Bytes: every setting that the game keeps fits in a few kilobytes.</summary>
+    public const int MaxSize = 1024 * 1024;
+
     private static readonly JsonSerializerOptions Layout = new() { WriteIndented = true };
 
-    private readonly string path = Path.Combine(Folders.Data, "preferences.json");
+    public const string FileName = "preferences.json";
+
+    private readonly string path = Path.Combine(Folders.Data, FileName);
     private readonly SortedDictionary<string, string?> values;
     private bool isChanged;
     private bool mayWrite = true;
@@ -56,8 +61,8 @@ internal sealed class PrefsFile : WorldSystem
         SafeFile.RemoveLeftovers(Folders.Data);
         try
         {
-            return File.Exists(path)
-                ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(path))
+            return PlainFile.Occupied(path)
+                ? JsonSerializer.Deserialize<Dictionary<string, string?>>(PlainFile.Read(path, MaxSize))
                 : null;
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFailure(exception))

@@ -26,8 +26,8 @@ public static partial class SafeFile
     }
 
     /// <summary>
-    /// Removes the temporary siblings that killed processes left behind in a folder and the folders within it. Recent
-    /// ones may still be in use.
+    /// Removes the temporary siblings that killed processes left behind in a folder and the folders within it: those
+    /// of a process that no longer runs at once, and any other an hour old. Recent ones may still be in use.
     /// </summary>
     public static void RemoveLeftovers(string folder)
     {
@@ -35,13 +35,36 @@ public static partial class SafeFile
         {
             foreach (var file in new DirectoryInfo(folder).GetFiles("*.tmp", SearchOption.AllDirectories))
             {
-                if (file.LastWriteTimeUtc < DateTime.UtcNow.AddHours(-1))
+                if (file.LastWriteTimeUtc < DateTime.UtcNow.AddHours(-1) || WriterHasEnded(file.Name))
                     file.Delete();
             }
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             // No folder yet, or one that cannot be tidied: leftovers are never read.
+        }
+    }
+
+    /// <summary>Whether the name is that of a sibling that <see cref="Write"/> made in a process that has ended.</summary>
+    private static bool WriterHasEnded(string name)
+    {
+        var parts = name.Split('.');
+        if (parts.Length < 3 || parts[^2].Split('-') is not [var process, _] || !int.TryParse(process, out int id))
+            return false;
+        if (id == Environment.ProcessId)
+            return false;
+        try
+        {
+            using var writer = System.Diagnostics.Process.GetProcessById(id);
+            return writer.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return true;
         }
     }
 
@@ -88,12 +111,16 @@ public static partial class SafeFile
         Write(path, file => file.Write(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>Renames a file that cannot be read, so that nothing overwrites it, and gives its new path.</summary>
-    public static string SetAside(string path)
+    /// <param name="why">A word for the new name that says why the file is kept.</param>
+    public static string SetAside(string path, string why = "damaged")
     {
-        var aside = $"{path}.damaged";
-        for (var count = 2; File.Exists(aside); count++)
-            aside = $"{path}.damaged{count}";
-        File.Move(path, aside);
+        var aside = $"{path}.{why}";
+        for (var count = 2; PlainFile.Occupied(aside); count++)
+            aside = $"{path}.{why}{count}";
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
         FlushFolder(aside);
         return aside;
     }

@@ -10,8 +10,17 @@ public static class SettingsFile
 {
     public const string FileName = "settings.json";
 
-    /// <summary>A text as it stands, and any other value as its JSON.</summary>
-    public static string? Get(string key) => Find(key) is { } value ? Text(value) : null;
+    /// <summary>Bytes: a few hosts and keys.</summary>
+    public const int MaxSize = 256 * 1024;
+
+    /// <summary>Characters of one setting: longer than any host, key or file name needs.</summary>
+    public const int LongestValue = 4096;
+
+    /// <summary>What the game itself keeps in the data folder, which no setting may name: files, and folders of them.</summary>
+    private static readonly string[] OwnFiles = [FileName, PrefsFile.FileName, LogFile.FileName, "Saves"];
+
+    /// <summary>A text as it stands, and any other value as its JSON; none where it is longer than any setting needs.</summary>
+    public static string? Get(string key) => Find(key) is { } value ? Limited(key, Text(value)) : null;
 
     /// <summary>
     /// The full path of a file that a setting names relative to the data folder; null when the setting is absent or
@@ -39,7 +48,10 @@ public static class SettingsFile
         if (Find(name) is { ValueKind: JsonValueKind.Object } section)
         {
             foreach (var member in section.EnumerateObject())
-                members[member.Name] = Text(member.Value);
+            {
+                if (Limited($"{name}.{member.Name}", Text(member.Value)) is { } text)
+                    members[member.Name] = text;
+            }
         }
         return members;
     }
@@ -51,13 +63,61 @@ public static class SettingsFile
             ? value
             : null;
 
+    private static string? Limited(string key, string text)
+    {
+        if (text.Length <= LongestValue)
+            return text;
+        Log.Warning($"{FileName} gives {key} {text.Length} characters, more than any setting needs, so it is ignored.");
+        return null;
+    }
+
+    /// <summary>
+    /// The path, when it lies in the data folder, names none of the game's own files, and leads nowhere else through
+    /// a link on the way.
+    /// </summary>
     private static string? InsideData(string name)
     {
-        if (name.Contains('\0') || Path.IsPathRooted(name) || Path.EndsInDirectorySeparator(name))
+        if (
+            name.Length > LongestValue
+            || name.Contains('\0')
+            || Path.IsPathRooted(name)
+            || Path.EndsInDirectorySeparator(name)
+        )
             return null;
         string data = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Folders.Data)) + Path.DirectorySeparatorChar;
         string path = Path.GetFullPath(Path.Combine(data, name));
-        return path.StartsWith(data, StringComparison.Ordinal) && path.Length > data.Length ? path : null;
+        if (!path.StartsWith(data, StringComparison.Ordinal) || path.Length == data.Length)
+            return null;
+        string first = path[data.Length..].Split(Path.DirectorySeparatorChar)[0];
+        if (OwnFiles.Contains(first, StringComparer.OrdinalIgnoreCase))
+            return null;
+        string real = Real(data);
+        try
+        {
+            return Real(path).StartsWith(real, StringComparison.Ordinal) ? path : null;
+        }
+        catch (IOException)
+        {
+            // A loop of links.
+            return null;
+        }
+    }
+
+    /// <summary>The path with every link on the way followed, as far as the path exists.</summary>
+    private static string Real(string path)
+    {
+        string root = Path.GetPathRoot(path)!;
+        string current = root;
+        foreach (
+            string part in path[root.Length..].Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries)
+        )
+        {
+            current = Path.Combine(current, part);
+            FileSystemInfo step = Directory.Exists(current) ? new DirectoryInfo(current) : new FileInfo(current);
+            if (step.LinkTarget is not null && step.ResolveLinkTarget(returnFinalTarget: true) is { } target)
+                current = Path.GetFullPath(target.FullName);
+        }
+        return Path.EndsInDirectorySeparator(path) ? current + Path.DirectorySeparatorChar : current;
     }
 
     private static string Text(JsonElement value) =>
@@ -76,9 +136,9 @@ public static class SettingsFile
                     AllowTrailingCommas = true,
                     CommentHandling = JsonCommentHandling.Skip,
                 };
-                if (!File.Exists(path))
+                if (!PlainFile.Occupied(path))
                     return default;
-                var root = JsonElement.Parse(File.ReadAllText(path), lenient);
+                var root = JsonElement.Parse(PlainFile.ReadText(path, MaxSize), lenient);
                 if (root.ValueKind != JsonValueKind.Object)
                     Log.Warning($"{FileName} is ignored: it holds no object of settings.");
                 return root;

@@ -16,8 +16,8 @@ public sealed partial class GameManager
     /// <summary>How far into its fame level a game starts that does not start at level 0.</summary>
     private const float StartingFameShare = 0.4f;
 
-    /// <summary>The text that tells the player what a damaged save cost, shown once the kitchen is.</summary>
-    private string? lossText;
+    /// <summary>What tells the player what a damaged save cost, shown once the kitchen is: a text's key and its values.</summary>
+    private (string Key, string[] Values)? lossText;
 
     /// <summary>Resumes the saved game, or starts the first one.</summary>
     public void StartMobileGame(int levelStart)
@@ -44,8 +44,8 @@ public sealed partial class GameManager
         HalvaneTester.Instance.IfExists()?.InitializeHover();
         OnSetEnd?.Invoke();
         OnLoadSceneComplete?.Invoke();
-        if (lossText is not null)
-            ShowError(lossText);
+        if (lossText is var (key, values))
+            ShowError(key, values);
         lossText = null;
     }
 
@@ -99,12 +99,27 @@ public sealed partial class GameManager
         var pair = SaveLoadManager.Me.LoadProgressPair();
         lossText = pair.Loss switch
         {
-            SaveLoadManager.PairLoss.LatestSave => "popup_save_went_back",
-            SaveLoadManager.PairLoss.Kitchen => "popup_save_kitchen_lost",
-            SaveLoadManager.PairLoss.Progress => "popup_save_progress_lost",
+            SaveLoadManager.PairLoss.LatestSave => ("popup_save_went_back", []),
+            SaveLoadManager.PairLoss.Part => ("popup_save_part_lost", [LostParts(pair)]),
+            SaveLoadManager.PairLoss.OlderKitchen => ("popup_save_older_kitchen", []),
+            SaveLoadManager.PairLoss.Kitchen => ("popup_save_kitchen_lost", []),
+            SaveLoadManager.PairLoss.Progress => ("popup_save_progress_lost", []),
             _ => lossText,
         };
         return pair;
+    }
+
+    /// <summary>What a salvaged pair left out, in the player's words, each once.</summary>
+    private static string LostParts(SaveLoadManager.Pair pair)
+    {
+        var parts = pair
+            .Lost.Select(lost =>
+                lost.Record?.PartText
+                ?? (pair.Data?.Lost.Contains(lost) == true ? "save_part_progress" : "save_part_kitchen")
+            )
+            .Distinct()
+            .Select(Localization.Get);
+        return string.Join(", ", parts);
     }
 
     private CookingSave? LoadOrSetAside(string fileName)
@@ -124,7 +139,7 @@ public sealed partial class GameManager
     {
         Log.Warning($"The save '{fileName}' cannot be read and is set aside. {reason}");
         SaveLoadManager.Me.SetAside(fileName);
-        lossText = "popup_save_damaged";
+        lossText = ("popup_save_damaged", []);
     }
 
     private void ApplyAndShow(Action onShown, params CookingSave?[] saves)

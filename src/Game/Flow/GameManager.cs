@@ -110,10 +110,14 @@ public sealed partial class GameManager : Singleton<GameManager>
     }
 
     /// <summary>Tells the player that something went wrong with a save.</summary>
-    internal static void ShowError(string textKey) =>
+    internal static void ShowError(string textKey, params string[] values) =>
         GUIKitchen
             .Me.IfExists()
-            ?.halvanePopUpManager.ShowPopUp(Localization.Get(textKey), HalvanePopUpManager.MessageType.Error, null);
+            ?.halvanePopUpManager.ShowPopUp(
+                string.Format(Localization.Get(textKey), values),
+                HalvanePopUpManager.MessageType.Error,
+                null
+            );
 
     private static void SaveProgress() =>
         SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All);

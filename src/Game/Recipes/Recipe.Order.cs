@@ -131,6 +131,8 @@ public sealed partial class Recipe
                 familyDishes = RecipesManager.Me.LiveFamily(familyId).Count;
         }
 
+        public string PartText => "save_part_orders";
+
         public void AfterLoad()
         {
             var manager = RecipesManager.Me;

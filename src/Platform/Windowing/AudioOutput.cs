@@ -1,72 +1,107 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Brindlemoor.Engine.Audio;
 using SDL;
 using static SDL.SDL3;
 
 namespace Brindlemoor.Platform.Windowing;
 
-/// <summary>Keeps the sound device's queue filled from the mixer.</summary>
+/// <summary>
+/// Feeds the sound device from its own thread: the device asks for samples as it plays, and the mixer makes them from
+/// what the game last published. A slow frame delays new sounds by that frame, but never leaves the device waiting.
+/// </summary>
 internal sealed unsafe class AudioOutput : IDisposable
 {
     private const int Channels = 2;
-    private const float ShortestLead = 0.08f;
-    private const float LongestLead = 0.25f;
-
-    /// <summary>How many of the slowest recent frames the queue must outlast.</summary>
-    private const float FramesOfLead = 3;
-
-    /// <summary>The share of the slowest frame that is forgotten per second, once frames are quick again.</summary>
-    private const float ForgetPerSecond = 0.5f;
 
     private readonly SDL_AudioStream* stream;
-    private readonly float[] samples = new float[(int)(LongestLead * Mixer.SampleRate) * Channels];
+    private readonly GCHandle self;
 
-    private float slowestFrame;
+    /// <summary>Read on the device's thread; set on the game's.</summary>
+    private volatile Mixer? mixer;
 
-    private AudioOutput(SDL_AudioStream* stream) => this.stream = stream;
+    /// <summary>The device's thread only.</summary>
+    private float[] samples = new float[4096];
 
-    /// <summary>Null without a sound device: the game then runs silently.</summary>
-    public static AudioOutput? TryOpen()
+    /// <summary>A failure on the device's thread, to be reported on the game's.</summary>
+    private Exception? failure;
+
+    private AudioOutput()
     {
+        self = GCHandle.Alloc(this);
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
             channels = Channels,
             freq = Mixer.SampleRate,
         };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
-            : null;
-        if (stream is null)
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(self));
+    }
+
+    /// <summary>Null without a sound device: the game then runs silently.</summary>
+    public static AudioOutput? TryOpen()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             Log.Info($"There is no sound device: {SDL_GetError()}");
             return null;
         }
-        SDL_ResumeAudioStreamDevice(stream);
-        return new AudioOutput(stream);
+        var output = new AudioOutput();
+        if (output.stream is null)
+        {
+            Log.Info($"There is no sound device: {SDL_GetError()}");
+            output.self.Free();
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            return null;
+        }
+        SDL_ResumeAudioStreamDevice(output.stream);
+        return output;
     }
 
-    /// <summary>
-    /// Queues enough to outlast a few frames as slow as the slowest of late. With the room's hum always playing, a
-    /// queue that runs dry is heard as a click, so the lead grows at once after a slow frame and shrinks slowly.
-    /// </summary>
-    public void TopUp(float frameSeconds)
+    /// <summary>Call once a frame: the device plays this mixer from now on, and its failures are reported here.</summary>
+    public void Hear(Mixer current)
     {
-        slowestFrame = MathF.Max(frameSeconds, slowestFrame * (1 - ForgetPerSecond * MathF.Min(frameSeconds, 1)));
-        var lead = Calc.Clamp(FramesOfLead * slowestFrame, ShortestLead, LongestLead);
-        var wanted = (int)(lead * Mixer.SampleRate) * Channels;
-        var missing = wanted - Math.Max(0, SDL_GetAudioStreamQueued(stream)) / sizeof(float);
-        if (missing < Channels)
-            return;
-
-        var batch = samples.AsSpan(0, missing / Channels * Channels);
-        World.Current.Get<Mixer>().Fill(batch);
-        fixed (float* first = batch)
-            SDL_PutAudioStreamData(stream, (nint)first, batch.Length * sizeof(float));
+        mixer = current;
+        if (Interlocked.Exchange(ref failure, null) is { } trouble)
+            Log.Error($"The sound device's feed failed: {trouble}");
     }
 
     public void Dispose()
     {
+        // Once the stream is gone, the device calls no more.
         SDL_DestroyAudioStream(stream);
+        self.Free();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint state, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
+    {
+        if (wantedBytes <= 0 || GCHandle.FromIntPtr(state).Target is not AudioOutput output)
+            return;
+        output.Put(stream, wantedBytes);
+    }
+
+    private void Put(SDL_AudioStream* into, int wantedBytes)
+    {
+        int count = (wantedBytes / sizeof(float) + Channels - 1) / Channels * Channels;
+        if (samples.Length < count)
+            samples = new float[count];
+        var batch = samples.AsSpan(0, count);
+        try
+        {
+            if (mixer is { } source)
+                source.Fill(batch);
+            else
+                batch.Clear();
+        }
+        catch (Exception trouble)
+        {
+            // An exception must not cross into the device's thread; what was made so far is dropped.
+            batch.Clear();
+            Interlocked.CompareExchange(ref failure, trouble, null);
+        }
+        fixed (float* first = batch)
+            SDL_PutAudioStreamData(into, (nint)first, batch.Length * sizeof(float));
     }
 }

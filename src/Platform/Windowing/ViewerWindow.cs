@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Brindlemoor.Engine.Audio;
 using Brindlemoor.Platform.Rendering;
 using SDL;
 using static SDL.SDL3;
@@ -13,7 +13,6 @@ public sealed class ViewerWindow : IDisposable
     private readonly GlWindow window;
     private readonly GlRenderer renderer;
     private readonly AudioOutput? audio;
-    private long lastHeardAt = Stopwatch.GetTimestamp();
 
     /// <exception cref="GraphicsUnavailableException">Without a display or OpenGL 3.3.</exception>
     public ViewerWindow(string title)
@@ -23,13 +22,8 @@ public sealed class ViewerWindow : IDisposable
         audio = AudioOutput.TryOpen();
     }
 
-    /// <summary>Keeps the speaker fed with the current world's sound. Call it after every step, drawn or not.</summary>
-    public void Hear()
-    {
-        var before = lastHeardAt;
-        lastHeardAt = Stopwatch.GetTimestamp();
-        audio?.TopUp((float)Stopwatch.GetElapsedTime(before, lastHeardAt).TotalSeconds);
-    }
+    /// <summary>Plays the current world's sound. Call it after every step, drawn or not.</summary>
+    public void Hear() => audio?.Hear(World.Current.Get<Mixer>());
 
     /// <summary>Draws the current world; false once the viewer has closed the window.</summary>
     public unsafe bool Show()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brindlemoor.Engine.Audio;
 using Brindlemoor.Engine.Storage;
 using Brindlemoor.Platform.Rendering;
 using static SDL.SDL3;
@@ -46,7 +47,7 @@ public sealed class WindowHost : IDisposable
         events.Pump();
         state.Sync();
         World.Step(seconds ?? elapsed);
-        audio?.TopUp(elapsed);
+        audio?.Hear(World.Get<Mixer>());
     }
 
     public void Dispose()

@@ -27,6 +27,41 @@ public sealed class CacheFileTests : IDisposable
         Assert.Equal(5, Get("b"));
     }
 
+    /// <summary>A pipe would hold the reader or the writer for ever, a device would give bytes for ever.</summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to endless zeros")]
+    [InlineData("folder")]
+    [InlineData("oversized")]
+    public void WhateverStandsInPlaceOfTheFileTheBytesAreMadeAgain(string stand)
+    {
+        using var host = new HeadlessHost();
+        string path = Path.Combine(folder, "mesh");
+        switch (stand)
+        {
+            case "pipe":
+                using (var make = System.Diagnostics.Process.Start("mkfifo", [path])!)
+                    make.WaitForExit();
+                break;
+            case "link to endless zeros":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                using (var large = File.Create(path))
+                    large.SetLength(1L << 30);
+                break;
+        }
+        int made = 0;
+
+        Assert.Equal<byte>([7, 7], CacheFile.Get(path, "key", 2, () => [7, (byte)(7 + made++)]));
+        if (stand != "folder")
+            Assert.Equal<byte>([7, 7], CacheFile.Get(path, "key", 2, () => [0, (byte)made++]));
+        Assert.Equal(1, made);
+    }
+
     [Fact]
     public void AFileWithThreeFlippedBitsIsMadeAgainAndSaysSo()
     {

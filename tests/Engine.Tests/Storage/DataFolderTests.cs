@@ -12,10 +12,22 @@ public sealed class DataFolderTests : IDisposable
     public void Dispose() => Directory.Delete(parent, recursive: true);
 
     [Fact]
-    public void A_start_removes_old_leftovers_of_killed_writers_from_every_folder_and_leaves_the_rest()
+    public void A_start_removes_old_leftovers_and_those_of_ended_writers_from_every_folder_and_leaves_the_rest()
     {
-        string[] old = [Leftover("preferences.json", hoursAgo: 2), Leftover("Saves/sheet_v1.json", hoursAgo: 30)];
-        string[] kept = [Leftover("preferences.json", hoursAgo: 0), Leftover("notes.txt", hoursAgo: 0, tmp: false)];
+        using var ended = System.Diagnostics.Process.Start("true")!;
+        ended.WaitForExit();
+        int running = Environment.ProcessId;
+        string[] old =
+        [
+            Leftover("preferences.json", hoursAgo: 2, running),
+            Leftover("Saves/sheet_v1.json", hoursAgo: 30, running),
+            Leftover("Saves/quicksave.bxsave", hoursAgo: 0, ended.Id),
+        ];
+        string[] kept =
+        [
+            Leftover("preferences.json", hoursAgo: 0, running),
+            Leftover("notes.txt", hoursAgo: 0, running, tmp: false),
+        ];
 
         using var host = new HeadlessHost(dataFolder: Data);
         Prefs.Has("anything");
@@ -57,6 +69,37 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(host.Entries, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("file"));
     }
 
+    /// <summary>Links inside the data folder that lead out of it, and the game's own files, which a write would spoil.</summary>
+    [Theory]
+    [InlineData("\"out.jsonl\"")]
+    [InlineData("\"logs/a.jsonl\"")]
+    [InlineData("\"settings.json\"")]
+    [InlineData("\"Preferences.json\"")]
+    [InlineData("\"Saves/mobileProgressSave_Data.bxsave\"")]
+    [InlineData("\"output_log.txt\"")]
+    public void A_setting_that_leads_out_through_a_link_or_onto_the_games_own_files_is_refused(string value)
+    {
+        string outside = Path.Combine(parent, "outside");
+        Directory.CreateDirectory(outside);
+        Directory.CreateDirectory(Data);
+        File.CreateSymbolicLink(Path.Combine(Data, "out.jsonl"), Path.Combine(outside, "x"));
+        Directory.CreateSymbolicLink(Path.Combine(Data, "logs"), outside);
+
+        using var host = WithSettings(value);
+
+        Assert.Null(SettingsFile.PathOf("file"));
+        Assert.Contains(host.Entries, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("file"));
+    }
+
+    [Fact]
+    public void A_setting_longer_than_any_needs_is_ignored_and_said()
+    {
+        using var host = WithSettings($"\"{new string('k', SettingsFile.LongestValue + 1)}\"");
+
+        Assert.Null(SettingsFile.Get("file"));
+        Assert.Contains(host.Entries, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("file"));
+    }
+
     [Theory]
     [InlineData("{\"file\": \"a.jsonl\"")]
     [InlineData("")]
@@ -81,9 +124,9 @@ public sealed class DataFolderTests : IDisposable
         return new HeadlessHost(dataFolder: Data);
     }
 
-    private string Leftover(string file, int hoursAgo, bool tmp = true)
+    private string Leftover(string file, int hoursAgo, int writer, bool tmp = true)
     {
-        string path = Path.Combine(Data, tmp ? $"{file}.{4000 + hoursAgo}-1.tmp" : file);
+        string path = Path.Combine(Data, tmp ? $"{file}.{writer}-{hoursAgo}.tmp" : file);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, "half");
         File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddHours(-hoursAgo));

@@ -117,6 +117,34 @@ public class FluidTests : KitchenTest
     }
 
     [Fact]
+    public void Water_on_the_heat_is_heard_as_it_warms_louder_near_the_boil_and_falls_silent_off_it()
+    {
+        Sound.Bus(SoundBus.Ambient).Muted = true;
+        var pot = Props.Place(Cookware.Saucepan, Spot);
+        pot.Fill(Liquids.Water, 1200);
+        var burner = Props.Burner(Spot);
+        var heard = new List<(float Degrees, float Decibels)>();
+        while (!pot.water!.Boiling)
+        {
+            heard.Add((pot.FluidsTemperature, Game.Loudness(1)));
+            Assert.True(heard.Count < 120, "The water never boiled.");
+        }
+        float boiling = Game.Loudness(2);
+        burner.constHeat = 0;
+        Game.Run(1);
+        float off = Game.Loudness(1);
+
+        var (cool, warm, hot) = (Near(35), Near(65), Near(90));
+        Assert.True(heard.Count >= 20, $"It boiled after {heard.Count} s");
+        Assert.InRange(cool, -70, -40);
+        Assert.True(warm > cool + 3 && hot > warm + 3, $"{cool:0} dB, {warm:0} dB, {hot:0} dB");
+        Assert.InRange(boiling, hot - 6, hot + 12);
+        Assert.True(off < cool - 25, $"{off:0} dB off the heat");
+
+        float Near(float degrees) => heard.MinBy(sample => MathF.Abs(sample.Degrees - degrees)).Decibels;
+    }
+
+    [Fact]
     public void Food_left_in_a_pot_that_runs_dry_stops_boiling_and_fries_on()
     {
         var pot = Props.Place(Cookware.Saucepan, Spot);

@@ -52,6 +52,32 @@ public sealed class OwnMusicTests : KitchenTest
         Assert.False(Own.Working);
     }
 
+    /// <summary>Opening a pipe would wait for a writer for ever, and a device would be decoded for ever.</summary>
+    [Theory]
+    [InlineData("a pipe.mp3")]
+    [InlineData("b zeros.mp3")]
+    public void A_pipe_or_a_link_to_a_device_named_as_a_song_fails_at_once_and_the_next_song_plays(string name)
+    {
+        Start();
+        string good = TestSongs.Make(Folder, "c good.mp3", 4);
+        string special = Path.Combine(Folder, name);
+        if (name.Contains("pipe"))
+        {
+            using var pipe = System.Diagnostics.Process.Start("mkfifo", [special])!;
+            pipe.WaitForExit();
+        }
+        else
+            File.CreateSymbolicLink(special, "/dev/zero");
+        Own.ChangeFolder(Folder);
+        Own.ActualSong = Own.MusicPaths.IndexOf(special);
+
+        TurnOnInOwnMusic();
+
+        Assert.True(Game.RunInRealTime(() => Player.State == PlaybackState.Playing, 10), Player.Problem);
+        Assert.Equal(good, Player.Path);
+        Assert.Contains(Game.Host.Entries, entry => entry.Text.EndsWith($"{name} cannot be played: no plain file"));
+    }
+
     [Fact]
     public void A_broken_file_stepped_onto_while_the_list_scrolls_is_passed_over_once_it_has_scrolled()
     {

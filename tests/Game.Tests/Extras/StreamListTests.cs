@@ -1,4 +1,6 @@
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Tests.Extras;
 
@@ -40,7 +42,8 @@ public sealed class StreamListTests : KitchenTest
     [InlineData("http://a/1\nhttp://b/2;", "http://a/1=http://a/1|http://b/2=http://b/2")]
     [InlineData(";no address\nhttp://b/2;Two;extra", "http://b/2=Two")]
     [InlineData("LONG\nhttp://b/2;Two", "http://b/2=Two")]
-    [InlineData("\u0000\u0001garbage;\u00ff\nhttp://b/2;Two", "\u0000\u0001garbage=\u00ff|http://b/2=Two")]
+    [InlineData("\u0000\u0001garbage;\u00ff\nhttp://b/2;Two", "http://b/2=Two")]
+    [InlineData("http://a/1;\uFFFD\uFFFD\nhttp://b/2;Two", "http://b/2=Two")]
     public void Damaged_lines_are_passed_over_and_the_rest_of_the_list_is_kept(string text, string expected)
     {
         Start();
@@ -53,6 +56,21 @@ public sealed class StreamListTests : KitchenTest
             expected,
             string.Join('|', List.StreamsPath.Zip(List.StreamsNames, (path, name) => $"{path}={name}"))
         );
+    }
+
+    [Fact]
+    public void A_list_that_is_a_link_to_endless_zeros_is_not_read_and_the_radio_says_it_cannot_be()
+    {
+        Start();
+        Game.Run(0.2f);
+        File.Delete(RadioFiles.StreamList);
+        File.CreateSymbolicLink(RadioFiles.StreamList, "/dev/zero");
+
+        List.LoadFile();
+        List.Play();
+
+        Assert.Empty(List.StreamsPath);
+        Assert.Equal(Localization.Get("internet_radio_list_unreadable"), GUIKitchen.Me.nowPlaying.titleText.Text);
     }
 
     [Fact]
@@ -100,8 +118,8 @@ public sealed class StreamListTests : KitchenTest
         Assert.Equal("", List.loadLinkFile(link));
         Assert.Equal("http://not-a-file/", List.loadLinkFile("http://not-a-file/"));
 
-        // A file without an end, such as a device, costs one line's worth of reading.
+        // A file without an end, such as a device, is not read at all.
         if (File.Exists("/dev/zero"))
-            Assert.Throws<UriFormatException>(() => List.loadLinkFile("/dev/zero"));
+            Assert.Throws<NotPlainFileException>(() => List.loadLinkFile("/dev/zero"));
     }
 }

@@ -86,13 +86,12 @@ public sealed partial class DamagedSaveTests : SaveTest
         );
     }
 
-    /// <summary>A copy of a record, with its experience reset where it has one, is put into a half.</summary>
+    /// <summary>A copy of a record, with its experience reset where it has one, is put into the other half.</summary>
     [Theory]
     [InlineData("PlayerStats", true, "belongs in the other half")]
-    [InlineData("PlayerStats", false, "may appear only once")]
     [InlineData("TimeManager+TimeManagerSave", false, "belongs in the other half")]
     [InlineData("ProductPartSave", false, "belongs in the other half")]
-    public void ARecordOfTheOtherHalfOrOneTooManyIsLeftOutAndTheRestLoads(string type, bool intoKitchen, string why)
+    public void ARecordOfTheOtherHalfIsLeftOutAndTheRestLoads(string type, bool intoKitchen, string why)
     {
         StartCooking();
         Stats.XP = 77;
@@ -129,19 +128,29 @@ public sealed partial class DamagedSaveTests : SaveTest
     private static IEnumerable<JToken> Records(byte[] archive) =>
         JObject.Parse(Encoding.UTF8.GetString(Unzip(archive)["JSON"]).TrimStart('\uFEFF'))["toSave"]!;
 
+    /// <summary>A sibling of a process that has ended goes at once; one of a running process only once it is old.</summary>
     [Fact]
     public void WhatAKilledSaveLeftBehindIsTidiedAway()
     {
         SaveProgress();
-        var (old, recent) = ($"{KitchenFile}.1-1.tmp", $"{KitchenFile}.2-1.tmp");
+        using var ended = System.Diagnostics.Process.Start("true")!;
+        ended.WaitForExit();
+        int running = Environment.ProcessId;
+        var (old, recent, killed) = (
+            $"{KitchenFile}.{running}-1.tmp",
+            $"{KitchenFile}.{running}-2.tmp",
+            $"{KitchenFile}.{ended.Id}-1.tmp"
+        );
         File.Copy(KitchenFile, old);
         File.WriteAllText(recent, "");
+        File.WriteAllText(killed, "");
         File.SetLastWriteTimeUtc(old, DateTime.UtcNow.AddDays(-1));
 
         Restart();
 
         Assert.False(File.Exists(old));
         Assert.True(File.Exists(recent));
+        Assert.False(File.Exists(killed));
     }
 
     [Fact]

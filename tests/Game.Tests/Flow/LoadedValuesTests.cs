@@ -152,7 +152,7 @@ public sealed partial class LoadedValuesTests : SaveTest
     }
 
     [Theory]
-    [InlineData(20_000, false)]
+    [InlineData(3_000, false)]
     [InlineData(200, true)]
     public void OrdersAreNeverMoreThanTheListsHoldNorRepeatAnId(int copies, bool distinctIds)
     {

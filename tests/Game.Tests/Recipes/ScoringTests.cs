@@ -43,6 +43,54 @@ public sealed class ScoringTests : OrderTest
             Assert.InRange(actual, expected - 0.01f ?? 0, expected + 0.01f ?? 0.7f);
     }
 
+    [Fact]
+    public void A_steak_scores_best_cooked_on_both_sides_and_less_for_each_side_left_raw()
+    {
+        (string Name, float Lower, float Upper, int Drops)[] steaks =
+        [
+            ("both sides done", 100, 100, 0),
+            ("both sides done, dropped eight times", 100, 100, 8),
+            ("one side half done", 100, 50, 0),
+            ("one side raw", 100, 0, 0),
+            ("burnt", 200, 200, 0),
+            ("raw", 0, 0, 0),
+        ];
+        var scores = steaks.ToDictionary(steak => steak.Name, steak => Served(steak.Lower, steak.Upper, steak.Drops));
+
+        Assert.Equal(1, scores["both sides done"], tolerance: 0.01);
+        // Nothing in the rules of a dish looks at where the food has been.
+        Assert.Equal(scores["both sides done"], scores["both sides done, dropped eight times"], tolerance: 0.001);
+        Assert.True(scores["both sides done"] > scores["one side half done"] + 0.1f);
+        Assert.True(scores["one side half done"] > scores["one side raw"] + 0.1f);
+        Assert.True(scores["one side raw"] > scores["burnt"], $"{scores["one side raw"]} against {scores["burnt"]}");
+        Assert.InRange(scores["one side raw"], 0.5f, 0.8f);
+        Assert.InRange(scores["burnt"], 0, 0.6f);
+        Assert.InRange(scores["raw"], 0, 0.6f);
+
+        float Served(float lower, float upper, int drops)
+        {
+            var order = Order();
+            var steak = Props.Place(Meats.Steak, KitchenPlan.PlatingSpot.At(0, 0.04f, 0));
+            for (int drop = 0; drop < drops; drop++)
+            {
+                steak.Transform.Position = new(KitchenPlan.PlatingSpot.Position.X, 0.3f, 1.2f);
+                steak.PhysicsController.SetFrozen(false);
+                Game.Run(1);
+                Assert.InRange(steak.Transform.Position.Y, 0, 0.1f);
+            }
+            steak.Transform.Position = KitchenPlan.PlatingSpot.At(0, 0.04f, 0);
+            Game.Step(2);
+            var sides = steak.stats.thermalGoodness.areas;
+            Assert.Equal(2, sides.Count);
+            sides[0].SetPointValue(GoodnesType.ThermalFrying, lower);
+            sides[1].SetPointValue(GoodnesType.ThermalFrying, upper);
+            steak.AddTasteToProduct(Props.PortionOf(Spices.Salt, 2), 2);
+            steak.Temperature = 80;
+            Assert.True(CheckoutStand.Me.AssignProductToDish(steak, order));
+            return order.Score;
+        }
+    }
+
     [Theory]
     [InlineData(2, 2, 1)]
     [InlineData(2, 0, 0)]

@@ -11,8 +11,18 @@ public enum Half
     Kitchen,
 }
 
+/// <summary>What stands where the damaged half's file belongs: the file, or something that only looks like one.</summary>
+public enum Stand
+{
+    File,
+    Pipe,
+    LinkToEndlessZeros,
+    Folder,
+    Oversized,
+}
+
 /// <summary>One damaged pair: what was done, and to which half. The other half is as it was saved.</summary>
-public sealed record Mutant(string Kind, Half Damaged, byte[] Data, byte[] Kitchen);
+public sealed record Mutant(string Kind, Half Damaged, byte[] Data, byte[] Kitchen, Stand Stand = Stand.File);
 
 /// <summary>
 /// Damage of every kind that a disk, a kill or a hostile hand does to a save: to the file, to the zip's entries, and
@@ -80,6 +90,9 @@ public static class Mutator
         ("missing field", (random, pair) => OnRecords(pair, random, records => RemoveAField(records, random))),
         ("value of another kind", (random, pair) => OnRecords(pair, random, records => Retype(records, random))),
         ("record moved to the other half", MoveAcross),
+        ("record retagged", (random, pair) => OnRecords(pair, random, records => Retag(records, random))),
+        ("pair mark", (random, pair) => OnText(pair, random, text => ChangeTheMark(text, random))),
+        ("no plain file", (random, pair) => pair with { Stand = (Stand)random.Next(1, 5) }),
     ];
 
     public static IEnumerable<string> KindNames => Kinds.Select(kind => kind.Name);
@@ -271,6 +284,29 @@ public static class Mutator
         );
         return repeated with { Kind = $"{pair.Kind}: {tag}" };
     }
+
+    /// <summary>A record given the tag of another kind in its half, most often one that the game writes once.</summary>
+    private static void Retag(JArray records, Random random)
+    {
+        var tags = records.Select(record => $"{record["$type"]}").Distinct().ToList();
+        if (tags.Count < 2)
+            return;
+        var record = records[random.Next(records.Count)];
+        record["$type"] = tags.Where(tag => tag != $"{record["$type"]}").ElementAt(random.Next(tags.Count - 1));
+    }
+
+    /// <summary>The pair's mark, as an earlier or a later pair's, or none.</summary>
+    private static string ChangeTheMark(string text, Random random) =>
+        System.Text.RegularExpressions.Regex.Replace(
+            text,
+            @"(?<=""pairMark"": )\d+",
+            found =>
+            {
+                long mark = long.Parse(found.Value, System.Globalization.CultureInfo.InvariantCulture);
+                return $"{random.Next(3) switch { 0 => mark - 1, 1 => mark + 1, _ => 0 }}";
+            },
+            System.Text.RegularExpressions.RegexOptions.None
+        );
 
     private static void RemoveAField(JArray records, Random random)
     {

@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Diagnostics;
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Play;
 using Newtonsoft.Json.Serialization;
@@ -21,6 +23,9 @@ public sealed record Verdict(double Seconds, string? Failure = null, string? Det
     public const string OutOfRange = "value-out-of-range";
     public const string IntactHalfLost = "intact-half-lost";
     public const string Hang = "hang";
+    public const string HeavyStart = "heavy-start";
+    public const string LossUntold = "loss-untold";
+    public const string ProgressReset = "progress-reset";
 }
 
 /// <summary>Starts the game on a mutant pair through its real start-up, plays a little, and checks what came of it.</summary>
@@ -31,18 +36,24 @@ public static class Trial
 
     public const int SmallFile = 1024 * 1024;
 
+    /// <summary>Bytes that a start may allocate, whatever the files hold.</summary>
+    public const long MostAllocated = 1L << 30;
+
     private const int FramesOfPlay = 120;
     private const string CheckName = "fuzz check";
 
     public static Verdict Run(Mutant mutant, PlayedSave played, string folder)
     {
         Lay(played, mutant, folder);
-        bool dataReadable = Readable(mutant.Data, out string? foreign);
-        bool kitchenReadable = Readable(mutant.Kitchen, out string? foreignInKitchen);
+        bool plain = mutant.Stand == Stand.File;
+        bool dataReadable = Readable(mutant.Data, out string? foreign) && (plain || mutant.Damaged != Half.Data);
+        bool kitchenReadable =
+            Readable(mutant.Kitchen, out string? foreignInKitchen) && (plain || mutant.Damaged != Half.Kitchen);
         if ((foreign ?? foreignInKitchen) is { } made)
             return new(0, Verdict.ForeignType, made);
 
         long start = Stopwatch.GetTimestamp();
+        long allocated = GC.GetTotalAllocatedBytes();
         GameSession game;
         try
         {
@@ -53,11 +64,14 @@ public static class Trial
             return new(Stopwatch.GetElapsedTime(start).TotalSeconds, Verdict.Crash, exception.Message);
         }
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        allocated = GC.GetTotalAllocatedBytes() - allocated;
 
         using (game)
         {
             try
             {
+                if (allocated > MostAllocated)
+                    return new(seconds, Verdict.HeavyStart, $"{allocated / (1 << 20)} MB allocated");
                 return Check(game, seconds, mutant, played, folder, dataReadable, kitchenReadable);
             }
             catch (Exception exception)
@@ -83,8 +97,12 @@ public static class Trial
     {
         if (Unexplained(game) is { } atStart)
             return new(seconds, Verdict.LoadError, atStart);
-        if (seconds > LongestStart && Math.Max(mutant.Data.Length, mutant.Kitchen.Length) < SmallFile)
+        if (seconds > LongestStart)
             return new(seconds, Verdict.SlowStart, $"{seconds:F1} s");
+        var popUps = GUIKitchen.Me.halvanePopUpManager;
+        bool told = popUps.IsAnyPopupOpen();
+        bool progressLost = popUps.Topmost()?.DescTxt?.Text == Localization.Get("popup_save_progress_lost");
+        bool plain = mutant.Stand == Stand.File;
 
         if (MainMenu.Me.IsMainActive())
             MainMenu.Me.MobilePlayClick();
@@ -94,8 +112,16 @@ public static class Trial
             return new(seconds, Verdict.PlayError, first.Text);
 
         string saves = Path.Combine(folder, PlayedSave.SavesFolder);
-        if (!dataReadable && !Kept(saves, mutant.Data) || !kitchenReadable && !Kept(saves, mutant.Kitchen))
+        if (plain && (!dataReadable && !Kept(saves, mutant.Data) || !kitchenReadable && !Kept(saves, mutant.Kitchen)))
             return new(seconds, Verdict.Overwritten, "an unreadable half is gone from the folder");
+        if (!told && Directory.GetFiles(saves, "*.damaged*").Length > 0)
+            return new(seconds, Verdict.LossUntold, "a half was set aside and the player was not told");
+        if (
+            progressLost
+            && Directory.GetFiles(saves, "*_Data.bxsave.previous.damaged*").Length == 0
+            && File.Exists(PlayedSave.DataPath(played.Folder) + ".previous")
+        )
+            return new(seconds, Verdict.ProgressReset, "the progress started anew beside a whole earlier copy");
 
         if (IntactHalfLost(mutant, played, saves) is { } lost)
             return new(seconds, Verdict.IntactHalfLost, lost);
@@ -116,6 +142,26 @@ public static class Trial
         }
         File.WriteAllBytes(PlayedSave.DataPath(folder), mutant.Data);
         File.WriteAllBytes(PlayedSave.KitchenPath(folder), mutant.Kitchen);
+        string damaged = mutant.Damaged == Half.Data ? PlayedSave.DataPath(folder) : PlayedSave.KitchenPath(folder);
+        if (mutant.Stand != Stand.File)
+            File.Delete(damaged);
+        switch (mutant.Stand)
+        {
+            case Stand.Pipe:
+                using (var make = Process.Start("mkfifo", [damaged]))
+                    make.WaitForExit();
+                break;
+            case Stand.LinkToEndlessZeros:
+                File.CreateSymbolicLink(damaged, "/dev/zero");
+                break;
+            case Stand.Folder:
+                Directory.CreateDirectory(damaged);
+                break;
+            case Stand.Oversized:
+                using (var file = File.Create(damaged))
+                    file.SetLength(SaveArchive.MaxSize + 1L);
+                break;
+        }
     }
 
     /// <summary>Errors other than those of records that a load refused as it should.</summary>

@@ -5,7 +5,9 @@ namespace Brindlemoor.Content.Pantry;
 
 /// <summary>
 /// Describes a food in millimetres: a closed body, a few closed trimmings and its inside, each with a painter. They
-/// become one mesh and one atlas, painted raw and cooked.
+/// become one mesh and one atlas, painted raw and cooked. The cooked atlas keeps in its alpha how well each place
+/// stands up to burning: thin and exposed places (tips, rims, stalks, the edge of a cut) char first, while the rest
+/// darkens in its own colour.
 /// </summary>
 public sealed class FoodModel(float roughness)
 {
@@ -17,7 +19,13 @@ public sealed class FoodModel(float roughness)
     private const float MetresPerMillimetre = 0.001f;
     private const float FleshRadius = 30;
 
-    private readonly List<(Rect Cell, Func<float, float, bool, Color> ColorAt)> _cells = [];
+    /// <summary>What a place of the cooked atlas keeps in its alpha where nothing makes it char sooner.</summary>
+    private const float Sturdy = 1;
+
+    /// <summary>Stalks, leaves and bones are thin all over.</summary>
+    private const float TrimSturdiness = 0.3f;
+
+    private readonly List<Cell> _cells = [];
     private Shape _shape = Shape.Empty;
     private Shape _rough = Shape.Empty;
     private int _trimCount;
@@ -47,11 +55,19 @@ public sealed class FoodModel(float roughness)
             var point = Vector2.Lerp(curve[index], curve[index + 1], place - index);
             return Paths.Ring(angle, point.X * (swell?.Invoke(angle, v) ?? 1), point.Y);
         }
+        float widest = curve.Max(point => point.X);
         return Add(
             Shapes.Solid(sides, rings, PointAt),
             SkinCell,
             (u, v, cooked) => skin(new(u, v, PointAt(u * MathF.Tau, v), cooked)),
-            rough: Shapes.Solid(Math.Max(sides / 2, 7), Math.Max(rings / 2, 5), PointAt)
+            rough: Shapes.Solid(Math.Max(sides / 2, 7), Math.Max(rings / 2, 5), PointAt),
+            // The narrow parts, down to the tips, char first.
+            sturdiness: (u, v) =>
+            {
+                var at = PointAt(u * MathF.Tau, v);
+                float thin = 1 - new Vector2(at.X, at.Z).Length() / widest;
+                return 1 - Noise.Step(0.3f, 0.85f, thin + 0.15f * Noise.Solid(at / 9, 21));
+            }
         );
     }
 
@@ -80,13 +96,21 @@ public sealed class FoodModel(float roughness)
             )
             .Mapped(p => new(p.X, p.Z));
         var (min, size) = (body.Min, body.Size);
+        Vector2 PointAt(float u, float v) => new(min.X + u * size.X, min.Z + v * size.Z);
         return Add(
             body.Fitted(),
             SkinCell,
             (u, v, cooked) =>
             {
-                var point = new Vector2(min.X + u * size.X, min.Z + v * size.Z);
+                var point = PointAt(u, v);
                 return face(Flat(point, ShareOfReach(plan, point), cooked));
+            },
+            // The rim and the sides char before the faces do.
+            sturdiness: (u, v) =>
+            {
+                var point = PointAt(u, v);
+                float edge = ShareOfReach(plan, point) + 0.12f * Noise.Solid(new Vector3(point.X, 0, point.Y) / 7, 22);
+                return 1 - Noise.Step(0.7f, 0.98f, edge);
             }
         );
     }
@@ -96,7 +120,8 @@ public sealed class FoodModel(float roughness)
         Add(
             shape.Fitted(),
             new(0.5f + 0.125f * _trimCount++, 0, 0.125f, 0.25f),
-            (u, v, cooked) => paint(new(u, v, new Vector3(u, v, 0) * FleshRadius, cooked))
+            (u, v, cooked) => paint(new(u, v, new Vector3(u, v, 0) * FleshRadius, cooked)),
+            sturdiness: (_, _) => TrimSturdiness
         );
 
     public FoodModel Trim(Shape shape, string color) =>
@@ -110,6 +135,13 @@ public sealed class FoodModel(float roughness)
             {
                 var point = new Vector2(u, v) * 2 - Vector2.One;
                 return paint(Flat(point * FleshRadius, point.Length(), cooked));
+            },
+            // A cut face chars from its rim inwards.
+            sturdiness: (u, v) =>
+            {
+                var point = new Vector2(u, v) * 2 - Vector2.One;
+                float rim = point.Length() + 0.1f * Noise.Solid(new Vector3(point.X, 0, point.Y) * 5, 23);
+                return 1 - Noise.Step(0.65f, 0.98f, rim);
             }
         );
 
@@ -154,32 +186,53 @@ public sealed class FoodModel(float roughness)
         return _shape.Centred().Scaled(MetresPerMillimetre).In(material);
     }
 
-    private FoodModel Add(Shape shape, Rect cell, Func<float, float, bool, Color> colorAt, Shape? rough = null)
+    private FoodModel Add(
+        Shape shape,
+        Rect cell,
+        Func<float, float, bool, Color> colorAt,
+        Shape? rough = null,
+        Func<float, float, float>? sturdiness = null
+    )
     {
         _shape += shape.Fitted(Inner(cell));
         _rough += (rough ?? shape).Fitted(Inner(cell));
-        _cells.Add((cell, colorAt));
+        _cells.Add(new(cell, colorAt, sturdiness ?? ((_, _) => Sturdy)));
         return this;
     }
 
     private Color ColorAt(float u, float v, bool cooked)
     {
-        // Unused space takes the nearest cell's edge, so that small copies of the atlas keep their colours.
-        var (cell, colorAt) = _cells[0];
+        var (cell, u01, v01) = CellAt(u, v);
+        return cell.ColorAt(u01, v01, cooked);
+    }
+
+    /// <summary>Unused space takes the nearest cell's edge, so that small copies of the atlas keep their colours.</summary>
+    private (Cell Cell, float U, float V) CellAt(float u, float v)
+    {
+        var cell = _cells[0];
         foreach (var other in _cells)
         {
-            if (Gap(other.Cell, u, v) < Gap(cell, u, v))
-                (cell, colorAt) = other;
+            if (Gap(other.Area, u, v) < Gap(cell.Area, u, v))
+                cell = other;
         }
-        var inner = Inner(cell);
-        return colorAt(Calc.Clamp01((u - inner.X) / inner.Width), Calc.Clamp01((v - inner.Y) / inner.Height), cooked);
+        var inner = Inner(cell.Area);
+        return (cell, Calc.Clamp01((u - inner.X) / inner.Width), Calc.Clamp01((v - inner.Y) / inner.Height));
     }
 
     private Color CookedColorAt(float u, float v)
     {
         float patches = Noise.Step(0.42f, 0.75f, Noise.Cloudy(u, v, 18, 9));
-        return ColorAt(u, v, cooked: true).Under(new Color(0.42f, 0.22f, 0.09f, 1), patches * _searing);
+        var (cell, u01, v01) = CellAt(u, v);
+        var color = cell.ColorAt(u01, v01, true).Under(new Color(0.42f, 0.22f, 0.09f, 1), patches * _searing);
+        return color with { A = Calc.Clamp01(cell.SturdinessAt(u01, v01)) };
     }
+
+    /// <param name="SturdinessAt">1 where the place browns and darkens before it chars, towards 0 where it chars at once.</param>
+    private sealed record Cell(
+        Rect Area,
+        Func<float, float, bool, Color> ColorAt,
+        Func<float, float, float> SturdinessAt
+    );
 
     private static float Gap(Rect cell, float u, float v) =>
         MathF.Max(MathF.Max(cell.X - u, u - cell.X - cell.Width), MathF.Max(cell.Y - v, v - cell.Y - cell.Height));

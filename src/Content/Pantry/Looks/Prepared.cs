@@ -64,6 +64,26 @@ public static class Prepared
         ];
     }
 
+    /// <summary>The slices of one item lying flat, their cut face up, as they float in a soup.</summary>
+    public static Shape[] Afloat(Food food, int count)
+    {
+        var size = food.Model.Shape.Size;
+        if (count == 1 || size.Y < 2.5f * ThickestSlice)
+            return [.. Pieces(food, count).Select(piece => piece.Turned(y: 30))];
+        float step = size.X * SlicedShare / count;
+        return
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i =>
+                    Slice(food.Model.Mesh, (i - (count - 1) / 2f) * step, MathF.Min(step, ThickestSlice))
+                        .Centred()
+                        .Turned(z: 90)
+                        .Standing()
+                ),
+        ];
+    }
+
     /// <summary>One item, its slices overlapping in a row.</summary>
     public static Shape Fanned(Food food, int count)
     {

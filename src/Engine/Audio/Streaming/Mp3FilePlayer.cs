@@ -1,8 +1,13 @@
+using Brindlemoor.Engine.Storage;
+
 namespace Brindlemoor.Engine.Audio;
 
 /// <summary>Plays an MPEG audio file from the disk.</summary>
 public sealed class Mp3FilePlayer : Mp3Player
 {
+    /// <summary>Bytes: hours of music at the highest rate.</summary>
+    public const long LargestFile = 2L * 1024 * 1024 * 1024;
+
     private volatile int lengthSeconds;
 
     /// <summary>The file that <see cref="Play"/> opens.</summary>
@@ -25,6 +30,9 @@ public sealed class Mp3FilePlayer : Mp3Player
         lengthSeconds = 0;
         Begin(playback =>
         {
+            // A pipe would keep this thread waiting for a writer, and a device would be decoded for ever.
+            if (PlainFile.Problem(path, LargestFile) is { } problem)
+                throw new SourceException(problem.Replace("it is ", "", StringComparison.Ordinal));
             using (var measured = File.OpenRead(path))
                 lengthSeconds = (int)Mp3Decoding.Seconds(measured);
             using var file = new ReadingStream(File.OpenRead(path), playback.Token);

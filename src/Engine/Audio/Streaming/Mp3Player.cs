@@ -154,8 +154,11 @@ public abstract class Mp3Player : Behaviour
                 UnauthorizedAccessException => "not allowed",
                 HttpRequestException { StatusCode: { } status } => $"HTTP {(int)status}",
                 HttpRequestException => "cannot connect",
-                EndOfStreamException or IndexOutOfRangeException or InvalidDataException => "not MPEG audio",
-                _ => failure.GetType().Name,
+                EndOfStreamException or IndexOutOfRangeException or InvalidDataException or InvalidOperationException =>
+                    "not MPEG audio",
+                UriFormatException or NotSupportedException => "not an address that can be played",
+                IOException => "cannot be read",
+                _ => "cannot be played",
             };
     }
 }

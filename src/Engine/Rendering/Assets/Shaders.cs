@@ -18,7 +18,8 @@ public static class Shaders
     /// <summary>
     /// Lit, and changing through four looks. The stage is the vertex colour (red 0, green 1, blue 2) plus uv2.x plus
     /// "_Stage". At 0 it shows "_MainTex"; at 1 "_CookedTex" (else "_MainTex") × "_CookedColor"; at 2 that, browned;
-    /// at 3 "_BurntColor".
+    /// at 3 that, darkened and charred towards "_BurntColor": all over where the cooked texture's alpha is 0 (thin and
+    /// exposed places), in patches where it is 1.
     /// </summary>
     public const string Staged = "Staged";
 

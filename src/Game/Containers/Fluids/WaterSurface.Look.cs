@@ -8,11 +8,23 @@ public sealed partial class WaterSurface
 
     private const string ColourProperty = "_MainColor";
     private const string BoilingSound = "Water_Boil";
+    private const string WarmingSound = "Water_Heating";
 
     // In degrees Celsius.
     private const float SteamsAbove = 40;
     private const float SpitsAbove = 85;
     private const float BoilsAbove = 95;
+
+    /// <summary>Warming water is heard from this temperature, softly at first and louder as it nears the boil.</summary>
+    private const float HeardWarmingAbove = 24;
+    private const float SoftestWarming = 0.18f;
+    private const float WarmingPitchLow = 0.85f;
+    private const float WarmingPitchHigh = 1.15f;
+
+    // Seconds: the warming fades in and out and hands over to the boil without a jump.
+    private const float WarmingFadeIn = 1.5f;
+    private const float WarmingGlide = 0.3f;
+    private const float HandOver = 1.5f;
 
     public ParticleEmitter? BoilingParticles;
     public ParticleEmitter? SteamParticles;
@@ -26,6 +38,7 @@ public sealed partial class WaterSurface
     private readonly List<Tween> valueTweens = [];
     private float steamRateAt80Degrees;
     private bool hasLook;
+    private Voice? warming;
 
     public LiquidVisualsData LiquidVisualsData { get; private set; }
 
@@ -73,6 +86,7 @@ public sealed partial class WaterSurface
         Show(SteamParticles, isWatery && temperature > SteamsAbove);
         Show(SparkParticles, isHeated && greasy > 0 && temperature > SpitsAbove);
         SetBoiling(isHeated && isWatery && temperature > BoilsAbove);
+        SetWarming(isHeated && isWatery && !Boiling ? temperature : null);
     }
 
     private void SetBoiling(bool boiling)
@@ -82,16 +96,38 @@ public sealed partial class WaterSurface
         Boiling = boiling;
         Show(BoilingParticles, boiling);
         if (boiling)
-            Sound.PlayAt(BoilingSound, Transform);
+            Sound.PlayAt(BoilingSound, Transform, volume: 0)?.FadeTo(1, HandOver);
         else
-            Sound.StopAllOf(Transform);
+            Sound.StopGroupOf(Transform, BoilingSound);
     }
 
-    protected override void OnDestroy() => SetBoiling(false);
+    /// <summary>Water on the heat is heard before it boils: it hisses and ticks, louder and higher as it nears the boil.</summary>
+    private void SetWarming(float? degrees)
+    {
+        if (degrees is not { } temperature || temperature < HeardWarmingAbove)
+        {
+            warming?.FadeOut(Boiling ? HandOver : WarmingGlide);
+            warming = null;
+            return;
+        }
+
+        var nearness = Calc.Clamp01((temperature - HeardWarmingAbove) / (BoilsAbove - HeardWarmingAbove));
+        var starts = warming is null;
+        warming ??= Sound.PlayAt(WarmingSound, Transform, volume: 0);
+        warming?.Pitch = float.Lerp(WarmingPitchLow, WarmingPitchHigh, nearness);
+        warming?.FadeTo(float.Lerp(SoftestWarming, 1, nearness * nearness), starts ? WarmingFadeIn : WarmingGlide);
+    }
+
+    protected override void OnDestroy()
+    {
+        SetBoiling(false);
+        SetWarming(null);
+    }
 
     private void ForgetLook()
     {
         SetBoiling(false);
+        SetWarming(null);
         colourTween?.Kill();
         hasLook = false;
     }

@@ -73,13 +73,13 @@ public sealed class RadioInternetMenager : Behaviour
         try
         {
             Directory.CreateDirectory(RadioFiles.Folder);
-            if (!File.Exists(path) && !Directory.Exists(path))
+            if (!PlainFile.Occupied(path))
                 WriteList(path, DefaultLinkStreams, DefaultStreamNames);
             (StreamsPath, StreamsNames) = Parse(ReadLines(path));
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            unreadable = File.Exists(path) || Directory.Exists(path);
+            unreadable = PlainFile.Occupied(path);
             (StreamsPath, StreamsNames) = ([], []);
             Log.Warning($"The radio's stream list {path} cannot be read: {problem.Message}");
         }
@@ -166,8 +166,12 @@ public sealed class RadioInternetMenager : Behaviour
     /// <summary>An address, or a file whose first line holds one. No more than a line's worth of the file is read.</summary>
     public string loadLinkFile(string fileIN)
     {
-        if (!File.Exists(fileIN))
+        if (!PlainFile.Occupied(fileIN))
             return fileIN;
+        if (PlainFile.IsEmpty(fileIN))
+            return "";
+        if (PlainFile.Problem(fileIN, long.MaxValue) is { } problem)
+            throw new NotPlainFileException($"{fileIN} is not read: {problem}.");
         using var reader = new StreamReader(fileIN, Encoding.UTF8);
         var first = new char[LongestLine];
         int count = reader.ReadBlock(first);
@@ -216,16 +220,25 @@ public sealed class RadioInternetMenager : Behaviour
             failuresInARow = 0;
     }
 
-    private static void ShowWithoutStreams() =>
-        Banner().Show(Localization.Get("internet_radio"), Localization.Get("internet_radio_without_streams"));
+    private void ShowWithoutStreams() =>
+        Banner()
+            .Show(
+                Localization.Get("internet_radio"),
+                Localization.Get(unreadable ? "internet_radio_list_unreadable" : "internet_radio_without_streams")
+            );
 
     private static GUINowPlaying Banner() => GUIKitchen.Me.nowPlaying;
 
-    /// <summary>Blank lines and lines too long to be an address are left out; a line without a name is named by its address.</summary>
+    /// <summary>
+    /// Blank lines and lines too long to be an address are left out, and so are lines that are no address and name,
+    /// such as those of a file of another kind, which are counted in the log. A line without a name is named by its
+    /// address.
+    /// </summary>
     private static (string[] Paths, string[] Names) Parse(IEnumerable<string> lines)
     {
         List<string> paths = [];
         List<string> names = [];
+        int garbled = 0;
         foreach (string line in lines)
         {
             if (paths.Count == MostStreams)
@@ -236,37 +249,37 @@ public sealed class RadioInternetMenager : Behaviour
             string address = pieces[0].Trim();
             if (address.Length == 0)
                 continue;
+            string name = pieces.Length > 1 && pieces[1].Trim().Length > 0 ? pieces[1] : address;
+            if (address.Any(char.IsWhiteSpace) || !IsText(address) || !IsText(name))
+            {
+                garbled++;
+                continue;
+            }
             paths.Add(address);
-            names.Add(pieces.Length > 1 && pieces[1].Trim().Length > 0 ? pieces[1] : address);
+            names.Add(name);
         }
+        if (garbled > 0)
+            Log.Warning(
+                $"The radio's stream list has {garbled} line(s) that are no address and name; they are skipped."
+            );
         return ([.. paths], [.. names]);
     }
 
-    /// <summary>Reads whole lines up to a length, so that a huge file costs no more than a long list.</summary>
-    private static IEnumerable<string> ReadLines(string path)
-    {
-        List<string> lines = [];
-        using var reader = new StreamReader(path, Encoding.UTF8);
-        var line = new StringBuilder();
-        bool tooLong = false;
-        for (int next = reader.Read(); ; next = reader.Read())
-        {
-            if (next is -1 or '\n')
-            {
-                if (!tooLong)
-                    lines.Add(line.ToString().TrimEnd('\r'));
-                (tooLong, line.Length) = (false, 0);
-                if (next == -1 || lines.Count > 4 * MostStreams)
-                    break;
-                continue;
-            }
-            if (line.Length <= LongestLine)
-                line.Append((char)next);
-            else
-                tooLong = true;
-        }
-        return lines;
-    }
+    /// <summary>No control character, and no character that stands for bytes that were not text.</summary>
+    private static bool IsText(string text) => !text.Any(letter => char.IsControl(letter) || letter == '\uFFFD');
+
+    /// <summary>
+    /// The lines of a plain file no longer than the longest list, so that a pipe, a device or a huge file costs
+    /// nothing. A line that is too long counts as empty.
+    /// </summary>
+    private static IEnumerable<string> ReadLines(string path) =>
+        PlainFile.IsEmpty(path)
+            ? []
+            : PlainFile
+                .ReadText(path, (long)MostStreams * LongestLine)
+                .Split('\n')
+                .Take(4 * MostStreams)
+                .Select(line => line.Length > LongestLine ? "" : line.TrimEnd('\r'));
 
     private static void WriteList(string path, string[] paths, string[] names)
     {

@@ -10,6 +10,8 @@ public sealed class RadioSave : ISaveable
     public bool on;
     public int stationId;
     public float volume;
+
+    [MaxCount(SavedLimits.MostIds)]
     public List<RadioStationSave> stations = [];
 
     public RadioSave Set(Radio radio)

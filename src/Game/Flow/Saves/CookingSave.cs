@@ -1,4 +1,12 @@
+using Newtonsoft.Json;
+
 namespace Brindlemoor.Game.Flow;
+
+/// <summary>Something that a damaged save could not give back, of a record where that is known.</summary>
+public sealed record SaveLoss(ISaveable? Record, string What)
+{
+    public override string ToString() => Record is null ? What : $"{Record.GetType().Name}: {What}";
+}
 
 /// <summary>The root of a save: its records, in the order in which they are applied.</summary>
 public sealed class CookingSave
@@ -13,6 +21,10 @@ public sealed class CookingSave
 
     /// <summary>A keyed digest of the text. It is written for other readers and never verified.</summary>
     public byte[]? md5;
+
+    /// <summary>What a salvage of a damaged file left out or read as the default; empty for a whole file.</summary>
+    [JsonIgnore]
+    public List<SaveLoss> Lost { get; } = [];
 
     public CookingSave() { }
 

@@ -14,6 +14,12 @@ public interface ISaveable
         return false;
     }
 
+    /// <summary>The text that names, in the player's words, what is lost with the record.</summary>
+    string PartText => "save_part_kitchen";
+
+    /// <summary>The key of the archive entry that holds the record's bulk data, or <see cref="NoId"/>.</summary>
+    int BinaryKey => NoId;
+
     /// <summary>Offers every binary entry of the archive, so that the record can take its own.</summary>
     void DeserializeBinary(Dictionary<int, byte[]> data) { }
 

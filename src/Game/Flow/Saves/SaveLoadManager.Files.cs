@@ -55,13 +55,17 @@ public sealed partial class SaveLoadManager
         SaveBinaryData(fileName, Encoding.UTF8.GetBytes(content + Environment.NewLine));
 
     public T? Load<T>(string fileName) =>
-        SaveExists(fileName) ? JsonConvert.DeserializeObject<T>(File.ReadAllText(PathOf(fileName)), Settings) : default;
+        SaveExists(fileName)
+            ? JsonConvert.DeserializeObject<T>(PlainFile.ReadText(PathOf(fileName), SaveArchive.MaxTextSize), Settings)
+            : default;
 
     [Reserved]
     public Texture? LoadSavesPic(string filename)
     {
         string path = Path.Combine(savePath, filename + ".jpg");
-        return SaveNames.IsValid(filename) && File.Exists(path) ? ImageFile.Decode(File.ReadAllBytes(path)) : null;
+        return SaveNames.IsValid(filename) && File.Exists(path)
+            ? ImageFile.Decode(PlainFile.Read(path, SaveArchive.MaxSize))
+            : null;
     }
 
     public SaveSheet.Thumbnail? GetThumbnail(string key) => (Sheet ?? LoadSheet())[key];
@@ -71,7 +75,9 @@ public sealed partial class SaveLoadManager
     {
         try
         {
-            Sheet = File.Exists(SheetPath) ? ReadSheet(File.ReadAllText(SheetPath)) : null;
+            Sheet = PlainFile.Occupied(SheetPath)
+                ? ReadSheet(PlainFile.ReadText(SheetPath, SaveArchive.MaxTextSize))
+                : null;
         }
         catch (Exception exception) when (exception is JsonException || IsFileError(exception))
         {

@@ -27,6 +27,12 @@ public sealed partial class SaveLoadManager
         /// <summary>A half of the last save was damaged, so the game goes on from the save before it.</summary>
         LatestSave,
 
+        /// <summary>No whole copy was left, so what could be read of a damaged one was taken; some records start afresh.</summary>
+        Part,
+
+        /// <summary>The progress is newer than any kitchen of its mark, whose newer kitchen is kept aside.</summary>
+        OlderKitchen,
+
         /// <summary>The progress is there, its kitchen is not.</summary>
         Kitchen,
 
@@ -35,11 +41,16 @@ public sealed partial class SaveLoadManager
     }
 
     /// <summary>The player's progress and its kitchen as one save; either may be missing.</summary>
-    public sealed record Pair(CookingSave? Data, CookingSave? Kitchen, PairLoss Loss);
+    public sealed record Pair(CookingSave? Data, CookingSave? Kitchen, PairLoss Loss)
+    {
+        /// <summary>What the halves that were read of damaged files left out, for the player to be told.</summary>
+        public IEnumerable<SaveLoss> Lost => (Data?.Lost ?? []).Concat(Kitchen?.Lost ?? []);
+    }
 
     /// <summary>
-    /// Loads the newest whole progress pair. A damaged file is set aside, and so is what belonged with it; a half
-    /// that an interrupted save left without its other half is removed.
+    /// Loads the newest whole progress pair, or failing that what can be read of the newest damaged one. A damaged
+    /// file is set aside, and so is what belonged with it; a half that an interrupted save left without its other half
+    /// is set aside too, never removed, since its mark may be what was damaged.
     /// </summary>
     public Pair LoadProgressPair()
     {
@@ -48,36 +59,49 @@ public sealed partial class SaveLoadManager
         var (progress, kitchen) = Choose(data, kitchens);
         bool damaged = data.Concat(kitchens).Any(half => half.Damaged);
 
+        bool unpaired = false;
         foreach (var current in (Half[])[data[0], kitchens[0]])
         {
-            if (current == progress || current == kitchen || !File.Exists(current.Path))
+            if (current == progress || current == kitchen || !PlainFile.Occupied(current.Path))
                 continue;
-            // What belonged with a damaged file is kept too. Otherwise only an interrupted save leaves a half
-            // that has no other half.
+            // What belonged with a damaged file is kept too. Otherwise only an interrupted save leaves a half that
+            // has no other half, and so does a damaged mark, which no reader can tell from it.
             if (damaged)
                 TryFileOperation(current.Name, () => SafeFile.SetAside(current.Path));
             else if (current.Loaded is not null)
             {
-                Log.Info($"'{current.Name}' was left by a save that did not finish, and is removed.");
-                TryFileOperation(current.Name, () => File.Delete(current.Path));
+                Log.Info($"'{current.Name}' does not belong with the progress, and is kept aside.");
+                unpaired |= TryFileOperation(current.Name, () => SafeFile.SetAside(current.Path, "unpaired"));
             }
         }
         foreach (var chosen in (Half?[])[progress, kitchen])
         {
-            if (chosen is { Previous: true })
+            if (chosen is { Previous: true, Salvaged: false })
                 TryFileOperation(chosen.Name, () => SafeFile.Move(chosen.Path, PathOf(chosen.Name)));
         }
         foreach (var name in (string[])[SaveNames.ProgressData, SaveNames.ProgressKitchen])
             RemoveStaged(name);
 
-        highestMark = Math.Max(highestMark, data.Concat(kitchens).Max(half => half.Loaded?.pairMark ?? 0));
-        pairMark = progress?.Save!.pairMark ?? 0;
+        highestMark = Math.Max(highestMark, data.Concat(kitchens).Max(half => half.Usable?.pairMark ?? 0));
+        pairMark = progress?.Usable!.pairMark ?? 0;
         var loss =
-            !damaged ? PairLoss.None
-            : progress is null ? PairLoss.Progress
-            : kitchen is null ? PairLoss.Kitchen
-            : PairLoss.LatestSave;
-        return new(progress?.Save, kitchen?.Save, loss);
+            progress is null ? (damaged ? PairLoss.Progress : PairLoss.None)
+            : kitchen is null ? (damaged ? PairLoss.Kitchen : PairLoss.None)
+            : progress.Salvaged || kitchen.Salvaged ? PairLoss.Part
+            : damaged && (progress.Previous || kitchen.Previous) ? PairLoss.LatestSave
+            // A save that stopped half way leaves the progress's own previous copy older than it; the same mark in
+            // both says that the progress is the newer one and its mark was damaged, so the kitchen set aside was its own.
+            : unpaired && !progress.Previous && data[1].Save?.pairMark == progress.Usable!.pairMark
+                ? PairLoss.OlderKitchen
+            : PairLoss.None;
+        foreach (var lost in (Half?[])[progress, kitchen])
+        {
+            if (lost is { Salvaged: true })
+                Log.Warning(
+                    $"Of the damaged '{lost.Name}', what could be read is loaded: {string.Join("; ", lost.Usable!.Lost)}."
+                );
+        }
+        return new(progress?.Usable, kitchen?.Usable, loss);
     }
 
     /// <summary>Makes progress from elsewhere the progress half, as belonging with the kitchen half on disk.</summary>
@@ -100,11 +124,11 @@ public sealed partial class SaveLoadManager
     }
 
     /// <summary>
-    /// The first progress, current before previous, with a kitchen of its mark; else progress alone. The progress is
-    /// put in place last, so a save that stops part of the way leaves at most a kitchen newer than the progress,
-    /// with the progress's own kitchen kept as the previous one. Current halves whose marks differ in any other way
-    /// were never left so by a save: a mark itself was damaged, and the two are loaded together rather than an
-    /// intact half being thrown away for a number.
+    /// The first progress, current before previous, with a kitchen of its mark; else the same with what can be read of
+    /// damaged files; else progress alone. The progress is put in place last, so a save that stops part of the way
+    /// leaves at most a kitchen newer than the progress, with the progress's own kitchen kept as the previous one.
+    /// Current halves whose marks differ in any other way were never left so by a save: a mark itself was damaged,
+    /// and the two are loaded together rather than an intact half being thrown away for a number.
     /// </summary>
     private static (Half? Progress, Half? Kitchen) Choose(Half[] data, Half[] kitchens)
     {
@@ -125,7 +149,17 @@ public sealed partial class SaveLoadManager
             if (kitchens.FirstOrDefault(kitchen => kitchen.Save?.pairMark == progress.Save!.pairMark) is { } kitchen)
                 return (progress, kitchen);
         }
-        return (data.FirstOrDefault(half => half.Save is not null), null);
+        foreach (var progress in data.Where(half => half.Readable() is not null))
+        {
+            long mark = progress.Usable!.pairMark;
+            if (kitchens.FirstOrDefault(kitchen => kitchen.Readable()?.pairMark == mark) is { } kitchen)
+                return (progress, kitchen);
+        }
+        return (
+            data.FirstOrDefault(half => half.Save is not null)
+                ?? data.FirstOrDefault(half => half.Readable() is not null),
+            null
+        );
     }
 
     /// <summary>Writes the halves beside their files, then puts them in place in reverse order.</summary>
@@ -169,6 +203,8 @@ public sealed partial class SaveLoadManager
     private void Promote(string name, List<string> promoted)
     {
         string path = PathOf(name);
+        if (Directory.Exists(path + PreviousSuffix))
+            SafeFile.SetAside(path + PreviousSuffix);
         if (File.Exists(path))
         {
             SafeFile.Move(path, path + PreviousSuffix, flushFolder: false);
@@ -177,11 +213,16 @@ public sealed partial class SaveLoadManager
         SafeFile.Move(path + StagedSuffix, path, flushFolder: false);
     }
 
-    /// <summary>One of the files of a half, read at most once.</summary>
+    /// <summary>One of the files of a half, read at most once, and salvaged at most once if it is damaged.</summary>
     private sealed class Half(SaveLoadManager saves, string name, bool previous)
     {
-        private bool read;
-        private CookingSave? save;
+        private bool read,
+            salvageTried;
+        private CookingSave? save,
+            salvaged;
+
+        /// <summary>Where a damaged file was set aside to.</summary>
+        private string? aside;
 
         public string Name => name;
 
@@ -191,7 +232,13 @@ public sealed partial class SaveLoadManager
 
         public bool Damaged { get; private set; }
 
-        /// <summary>What has been read, without reading.</summary>
+        /// <summary>Whether what is used of the file is what could be read of it when damaged.</summary>
+        public bool Salvaged => save is null && salvaged is not null;
+
+        /// <summary>What has been read, whole or salvaged, without reading.</summary>
+        public CookingSave? Usable => save ?? salvaged;
+
+        /// <summary>What has been read whole, without reading.</summary>
         public CookingSave? Loaded => save;
 
         /// <summary>Null when the file is missing or unusable; an unusable one is set aside.</summary>
@@ -202,14 +249,11 @@ public sealed partial class SaveLoadManager
                 if (read)
                     return save;
                 read = true;
-                if (!File.Exists(Path))
+                if (!PlainFile.Occupied(Path))
                     return null;
                 try
                 {
-                    save = saves.LoadZip(Path, null);
-                    SaveHalves.Keep(save, SaveHalves.KindOf(name), System.IO.Path.GetFileName(Path));
-                    if (name == SaveNames.ProgressData && !save.toSave.OfType<PlayerStats>().Any())
-                        throw new UnreadableSaveException("It holds no progress.");
+                    save = Checked(saves.LoadZip(Path, null));
                 }
                 catch (UnreadableSaveException exception)
                 {
@@ -218,10 +262,36 @@ public sealed partial class SaveLoadManager
                     );
                     save = null;
                     Damaged = true;
-                    TryFileOperation(name, () => SafeFile.SetAside(Path));
+                    TryFileOperation(name, () => aside = SafeFile.SetAside(Path));
                 }
                 return save;
             }
+        }
+
+        /// <summary>The whole file, or else what can be read of it; the damaged file stays aside as it was.</summary>
+        public CookingSave? Readable()
+        {
+            if (Save is not null || !Damaged || salvageTried)
+                return Usable;
+            salvageTried = true;
+            try
+            {
+                var bytes = PlainFile.Read(aside ?? Path, SaveArchive.MaxSize);
+                salvaged = Checked(SaveArchive.Salvage(new MemoryStream(bytes)));
+            }
+            catch (Exception exception) when (exception is UnreadableSaveException || IsFileError(exception))
+            {
+                salvaged = null;
+            }
+            return salvaged;
+        }
+
+        private CookingSave Checked(CookingSave loaded)
+        {
+            SaveHalves.Keep(loaded, SaveHalves.KindOf(name), System.IO.Path.GetFileName(Path));
+            if (name == SaveNames.ProgressData && !loaded.toSave.OfType<PlayerStats>().Any())
+                throw new UnreadableSaveException("It holds no progress.");
+            return loaded;
         }
     }
 }

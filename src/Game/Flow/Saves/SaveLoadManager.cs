@@ -163,8 +163,7 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
             return SaveArchive.Read(stream);
         try
         {
-            using var file = File.OpenRead(fullPath!);
-            return SaveArchive.Read(file);
+            return SaveArchive.Read(new MemoryStream(PlainFile.Read(fullPath!, SaveArchive.MaxSize)));
         }
         catch (Exception exception) when (IsFileError(exception))
         {

@@ -111,6 +111,8 @@ public sealed class KitchenSceneDecoration : Behaviour
         /// <summary>An index into the surface's levels.</summary>
         public int level;
         public int color = -1;
+
+        [MaxCount(SavedLimits.MostIds)]
         public List<float> sliders = [];
     }
 }

@@ -27,6 +27,10 @@ public sealed class PaintManagerSave : IProgressRecord
         return true;
     }
 
+    public string PartText => "save_part_stains";
+
+    public int BinaryKey => GlobalId;
+
     public void DeserializeBinary(Dictionary<int, byte[]> data)
     {
         if (GlobalId == ISaveable.NoId || !data.TryGetValue(GlobalId, out byte[]? entry))

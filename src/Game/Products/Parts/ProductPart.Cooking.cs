@@ -28,14 +28,8 @@ public partial class ProductPart
 
     public bool SoundIsPlaying { get; private set; }
 
-    /// <summary>The doneness points of all ways of cooking together.</summary>
-    public float GetSummarizedHeat()
-    {
-        var sum = 0f;
-        foreach (var type in CookingTypes.All)
-            sum += stats.thermalGoodness.GetAverageValue(type);
-        return sum;
-    }
+    /// <summary>The doneness points of all ways of cooking together, as the food shows them to the cook.</summary>
+    public float GetSummarizedHeat() => stats.thermalGoodness.ShownDoneness;
 
     /// <summary>Gives the whole part these points for one way of cooking, and shows them on the food at once.</summary>
     public void SetDoneness(GoodnesType type, float points)

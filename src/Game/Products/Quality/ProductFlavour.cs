@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Products;
@@ -13,6 +14,8 @@ public sealed class ProductFlavour
     /// <summary>Stock given away per second of simulated time.</summary>
     public float flavourToCatalystPerSecond = 1;
     public float overPenalty = 1;
+
+    [MaxCount(SavedLimits.MostIds)]
     public float[] mainValues = [];
 
     public float FlavourValue

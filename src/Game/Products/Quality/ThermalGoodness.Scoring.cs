@@ -16,7 +16,10 @@ public sealed partial class ThermalGoodness
             ? Calc.Clamp01(1 - ScoreLostPerExtraPoint * (value - preferredValue))
             : value / preferredValue;
 
-    /// <summary>The doneness score from 0 to 1. Ways of cooking that were not asked for count against it.</summary>
+    /// <summary>
+    /// The doneness score from 0 to 1. Every side of the food must be cooked the ways that were asked for, and ways
+    /// that were not asked for count against it.
+    /// </summary>
     /// <param name="properTypes">The wanted points for each way of cooking.</param>
     /// <param name="fromVisual">Ignore the ways of cooking and ask only whether the food is done.</param>
     public float GetScoreValue(List<GoodnessTypeValue> properTypes, bool fromVisual)
@@ -47,7 +50,7 @@ public sealed partial class ThermalGoodness
         var total = 0f;
         foreach (var wanted in weighted)
         {
-            var score = GetScoreFromValue(GetAverageValue(wanted.goodnesType), wanted.reqValue);
+            var score = GetScoreFromValue(GetWholeValue(wanted.goodnesType), wanted.reqValue);
             ScoreValueLog += $"{wanted.goodnesType}: Score = {score} \n";
             total += score * wanted.reqValue / allPoints;
         }

@@ -101,6 +101,46 @@ public sealed partial class ThermalGoodness
     public float GetAverageValue(GoodnesType type) =>
         PositivePoints(type) is { Count: > 0 } points ? points.Sum / points.Count : 0;
 
+    /// <summary>The mean over every area, so that a side that the heat never reached counts as raw.</summary>
+    public float GetWholeValue(GoodnesType type)
+    {
+        var sum = 0f;
+        foreach (var area in areas)
+            sum += area.GetPointValue(type);
+        return areas.Count == 0 ? 0 : sum / areas.Count;
+    }
+
+    /// <summary>
+    /// The points of all ways of cooking together that the food shows the cook. While some of its areas are in the
+    /// heat, they are the points of those areas, so that a piece turned over reads as its new side cooks; off the
+    /// heat they are the mean of every area.
+    /// </summary>
+    public float ShownDoneness
+    {
+        get
+        {
+            var sum = 0f;
+            foreach (var type in CookingTypes.All)
+                sum += GetShownValue(type);
+            return sum;
+        }
+    }
+
+    /// <summary>The points of one way of cooking as <see cref="ShownDoneness"/> counts them.</summary>
+    public float GetShownValue(GoodnesType type)
+    {
+        var inHeat = areas.Exists(static area => area.active);
+        var (sum, count) = (0f, 0);
+        foreach (var area in areas)
+        {
+            if (inHeat && !area.active)
+                continue;
+            sum += area.GetPointValue(type);
+            count++;
+        }
+        return count == 0 ? 0 : sum / count;
+    }
+
     [Reserved]
     public void SetAverageValue(GoodnesType type, float value, int areasCount)
     {

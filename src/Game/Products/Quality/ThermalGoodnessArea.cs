@@ -31,9 +31,11 @@ public sealed class ThermalGoodnessArea
     public bool remove;
 
     [EveryKey, InRange(0, Burnt)]
+    [MaxCount(SavedLimits.MostIds)]
     public Dictionary<GoodnesType, float> pointValues = ForEveryType(0f);
 
     [EveryKey]
+    [MaxCount(SavedLimits.MostIds)]
     public Dictionary<GoodnesType, bool> thresholdMet = ForEveryType(false);
 
     /// <summary>How cooked the area looks, from 0 to 200.</summary>

@@ -1,8 +1,11 @@
+using Brindlemoor.Game.Flow;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>A running day event. Each action waits for those before it; finished ones keep being updated.</summary>
 public sealed class BaseBrimEvent
 {
+    [MaxCount(SavedLimits.MostIds)]
     public List<BaseBrimEventAction> actions = [];
     public bool isCompleted;
 

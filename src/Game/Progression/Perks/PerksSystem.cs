@@ -64,6 +64,8 @@ public sealed class PerksSystem : Singleton<PerksSystem>
         [MaxCount(SavedLimits.MostIds)]
         public int[]? PerksUpgradeLevel;
 
+        public string PartText => "save_part_perks";
+
         public void AfterLoad()
         {
             if (PerksUpgradeLevel is null)

@@ -36,6 +36,7 @@ public sealed partial class PlayerStats
     public List<DayHistory> dayHistory = [];
 
     [InRange(-SavedLimits.MostMoney, SavedLimits.MostMoney)]
+    [MaxCount(SavedLimits.MostIds)]
     public Dictionary<CashType, float> dailyCash = [];
 
     [InRange(-SavedLimits.MostPoints, SavedLimits.MostPoints)]
@@ -179,6 +180,8 @@ public sealed partial class PlayerStats
 
         [InRange(0, SavedLimits.MostOrdersEver)]
         public int ordersFinished;
+
+        [MaxCount(SavedLimits.MostIds)]
         public Dictionary<CashType, float> dailyCash = [];
         public float dailyFame;
         public float dailyDistance;

@@ -23,6 +23,7 @@ public sealed partial class PlayerStats
     /// <summary>The price of the next level of a utensil that has no further level.</summary>
     public const int NotForSale = -1;
 
+    [MaxCount(SavedLimits.MostIds)]
     public Dictionary<Milestones, bool> PlayerMilestones = [];
 
     [MaxCount(SavedLimits.MostIds)]
@@ -31,6 +32,8 @@ public sealed partial class PlayerStats
     /// <summary>The ids of the finishes bought for each surface.</summary>
     [MaxCount(SavedLimits.MostIds)]
     public Dictionary<DecorationType, List<int>> unlockedDecorations = [];
+
+    [MaxCount(SavedLimits.MostIds)]
     public Dictionary<DecorationType, DecorationLevelSave?> currentDecoration = [];
 
     public static UtensilType ConvertMetaEnumToUtensilsEnum(MetaDataTypes.Equipments.eType e) =>

@@ -106,6 +106,8 @@ public sealed partial class PlayerStats : DataAssetExtended<PlayerStats>, ISavea
         timeSinceLastSave = Time.Now;
     }
 
+    public string PartText => "save_part_stats";
+
     public void AfterLoad()
     {
         me = this;

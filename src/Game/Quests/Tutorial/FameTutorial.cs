@@ -193,6 +193,8 @@ public sealed class FameTutorial : Behaviour
             (TutorialStarted, TutorialFinished, LastTaskID) = (fame.started, fame.finished, fame.currentNodeID);
         }
 
+        public string PartText => "save_part_tutorial";
+
         public void AfterLoad()
         {
             if (Held() is not { } fame)

@@ -49,6 +49,8 @@ public sealed partial class FirstPlayTutorial
             AdditionalPhaseStates = [.. tutorial.additionalPhasesStates];
         }
 
+        public string PartText => "save_part_tutorial";
+
         public void AfterLoad()
         {
             var tutorial = Me;
@@ -61,7 +63,16 @@ public sealed partial class FirstPlayTutorial
                 tutorial.pendingClass = tutorial.NearestPhase(Math.Max(0, CurrentClassId));
                 tutorial.StartTutorial(true);
             }
-            foreach (var state in AdditionalPhaseStates.Where(state => state is not null))
+            // Each phase once, and only the phases that this kitchen has.
+            var states = AdditionalPhaseStates
+                .Where(state => state is not null && tutorial.additionalPhases.Any(phase => phase.ID == state.Id))
+                .DistinctBy(state => state.Id)
+                .ToList();
+            if (states.Count < AdditionalPhaseStates.Count)
+                Log.Warning(
+                    $"LOAD: {AdditionalPhaseStates.Count - states.Count} tutorial phase state(s) of no phase of this kitchen, or repeated, left out."
+                );
+            foreach (var state in states)
             {
                 Log.Info($"Additional phase {state.Id} finished: {state.Finished}");
                 if (state.Finished)

@@ -26,7 +26,10 @@ public sealed partial class RecipesManager
     [MostInSave(1)]
     public sealed class RecipesManagerSave : ISaveable
     {
+        [InRange(0, SavedLimits.MostPoints)]
         public int dishCounter;
+
+        public string PartText => "save_part_stats";
 
         public void AfterLoad() => Me.dishCounter = dishCounter;
     }

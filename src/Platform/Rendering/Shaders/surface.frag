@@ -97,10 +97,11 @@ vec3 wear(vec3 color, inout float roughness, inout float metal) {
 }
 #endif
 
-// Browning darkens the cooked look, pale food less; past that the food scorches, and char spreads over it in
-// patches until little but a few scorched spots are left.
+// Browning darkens the cooked look, pale food less; past that the food burns in its own colour, ever darker, and
+// chars: first where the cooked map's alpha says it is thin or exposed, then in patches over the rest.
 vec3 cook(vec3 raw, inout float roughness) {
-    vec3 done = texture(uSecondMap, vUv).rgb * uCookedColor.rgb;
+    vec4 cooked = texture(uSecondMap, vUv);
+    vec3 done = cooked.rgb * uCookedColor.rgb;
     float pale = dot(done, vec3(0.333));
     vec3 color = mix(raw, done, clamp(vStage, 0.0, 1.0));
     // Pale food, such as the white of an egg, browns less than meat does.
@@ -112,10 +113,12 @@ vec3 cook(vec3 raw, inout float roughness) {
 
     float patches = 0.7 * blotches(vUv * vec2(36.0, 18.0)) + 0.3 * blotches(vUv * vec2(90.0, 45.0));
     float grain = blotches(vUv * vec2(260.0, 130.0));
-    float charred = smoothstep(patches - 0.08, patches + 0.08, burning * 0.72);
-    color *= mix(vec3(1.0), vec3(0.42, 0.3, 0.22), burning);
-    roughness = mix(roughness, 0.9, charred);
-    return mix(color, uBurntColor.rgb * (0.35 + 0.9 * grain) * (0.7 + 0.6 * pale), charred);
+    float sturdy = cooked.a;
+    float charred = smoothstep(patches - 0.16, patches + 0.12, burning * (1.3 - 0.9 * sturdy));
+    color *= mix(vec3(1.0), vec3(0.58, 0.44, 0.36), burning);
+    roughness = mix(roughness, 0.9, max(charred, 0.5 * burning));
+    vec3 charColor = mix(uBurntColor.rgb, done * 0.22, 0.3) * (0.35 + 0.9 * grain) * (0.7 + 0.6 * pale);
+    return mix(color, charColor, charred);
 }
 
 vec4 baseColor(inout float roughness) {

@@ -55,12 +55,23 @@ public static class SaveArchive
         return bytes.ToArray();
     }
 
+    /// <summary>Reads a save that must be whole.</summary>
     /// <exception cref="UnreadableSaveException">Anything at all is wrong with the bytes.</exception>
-    public static CookingSave Read(Stream stream)
+    public static CookingSave Read(Stream stream) => Read(stream, salvage: false);
+
+    /// <summary>
+    /// Reads what can be read of a damaged save: a record of a class that saves never hold, or that fails otherwise,
+    /// is left out, a member that does not convert keeps its default, and a repeated record counts once. What was
+    /// lost is listed in <see cref="CookingSave.Lost"/>.
+    /// </summary>
+    /// <exception cref="UnreadableSaveException">The archive or the text itself is broken, so nothing can be trusted.</exception>
+    public static CookingSave Salvage(Stream stream) => Read(stream, salvage: true);
+
+    private static CookingSave Read(Stream stream, bool salvage)
     {
         try
         {
-            return ReadArchive(stream);
+            return ReadArchive(stream, salvage);
         }
         catch (Exception exception) when (exception is not UnreadableSaveException)
         {
@@ -87,7 +98,7 @@ public static class SaveArchive
         entry.Write(data);
     }
 
-    private static CookingSave ReadArchive(Stream stream)
+    private static CookingSave ReadArchive(Stream stream, bool salvage)
     {
         if (stream.Length > MaxSize)
             throw new UnreadableSaveException("The file is too large.");
@@ -98,22 +109,54 @@ public static class SaveArchive
         var text = archive.GetEntry(TextEntry) ?? throw new UnreadableSaveException("The archive has no records.");
         if (text.Length > MaxTextSize)
             throw new UnreadableSaveException("The records' text is too long.");
-        var save = Parse(Extract(text));
-        var binaries = archive
-            .Entries.Where(entry => entry != text)
-            .ToDictionary(entry => int.Parse(entry.FullName, CultureInfo.InvariantCulture), Extract);
-        foreach (var record in save.toSave)
-            record.DeserializeBinary(binaries);
+        var save = new SaveReader(salvage).Parse(Extract(text));
+
+        Dictionary<int, ZipArchiveEntry> binaries = [];
+        foreach (var entry in archive.Entries.Where(entry => entry != text))
+        {
+            if (int.TryParse(entry.FullName, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int id))
+                binaries.TryAdd(id, entry);
+            else if (!salvage)
+                throw new UnreadableSaveException(
+                    $"The archive holds an entry '{entry.FullName}' that no save writes."
+                );
+            else
+                save.Lost.Add(new(null, $"the entry '{entry.FullName}' left out"));
+        }
+        ReadBinaries(save, binaries, salvage);
         return save;
     }
 
-    private static CookingSave Parse(byte[] text)
+    /// <summary>
+    /// Offers each record the bulk data that it names, each entry unpacked once and to one record only: two records
+    /// that name one entry were never written so.
+    /// </summary>
+    private static void ReadBinaries(CookingSave save, Dictionary<int, ZipArchiveEntry> entries, bool salvage)
     {
-        using var reader = new JsonTextReader(new StreamReader(new MemoryStream(text), Encoding.UTF8));
-        var save = JsonSerializer.Create(Settings).Deserialize<CookingSave>(reader);
-        if (save is null || save.toSave.Any(record => record is null))
-            throw new UnreadableSaveException("The list of records is damaged.");
-        return save;
+        var claimed = new HashSet<int>();
+        save.toSave.RemoveAll(record =>
+        {
+            int key = record.BinaryKey;
+            if (key == ISaveable.NoId || !entries.TryGetValue(key, out var entry))
+                return false;
+            if (!claimed.Add(key))
+            {
+                if (!salvage)
+                    throw new UnreadableSaveException($"Two records name the bulk data {key}.");
+                save.Lost.Add(new(record, $"a second record of the bulk data {key}"));
+                return true;
+            }
+            try
+            {
+                record.DeserializeBinary(new() { [key] = Extract(entry) });
+                return false;
+            }
+            catch (Exception exception) when (salvage)
+            {
+                save.Lost.Add(new(record, exception.Message));
+                return true;
+            }
+        });
     }
 
     private static byte[] Extract(ZipArchiveEntry entry)

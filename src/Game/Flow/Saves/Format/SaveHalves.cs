@@ -8,7 +8,8 @@ namespace Brindlemoor.Game.Flow;
 
 /// <summary>
 /// Which records each kind of file may hold: the progress half only the player's, the kitchen half only the rest, and
-/// a file of the whole game both. A record that may appear once counts from the first.
+/// a file of the whole game both. A second record of a kind that may appear once makes a file damaged; the reader
+/// refuses it.
 /// </summary>
 public static class SaveHalves
 {
@@ -37,18 +38,13 @@ public static class SaveHalves
     /// <summary>Leaves out each record that does not belong in a file of that kind, with a warning for each class.</summary>
     public static void Keep(CookingSave save, SavedDataType kind, string fileName)
     {
-        var seen = new HashSet<Type>();
         var refused = new Dictionary<string, int>();
         save.toSave.RemoveAll(record =>
         {
             var type = record.GetType();
-            string? reason =
-                !BelongsIn(type, kind) ? "belongs in the other half"
-                : IsSingle(type) && !seen.Add(type) ? "may appear only once"
-                : null;
-            if (reason is null)
+            if (BelongsIn(type, kind))
                 return false;
-            string key = $"{type.Name}, which {reason}";
+            string key = $"{type.Name}, which belongs in the other half";
             refused[key] = refused.GetValueOrDefault(key) + 1;
             return true;
         });
@@ -59,7 +55,11 @@ public static class SaveHalves
     private static bool IsProgress(Type type) =>
         ProgressRecords.Contains(type) || type.IsAssignableTo(typeof(IProgressRecord));
 
-    private static bool IsSingle(Type type) => SingleRecords.Contains(type) || IsProgress(type);
+    /// <summary>Whether the game writes at most one record of the class in a file.</summary>
+    public static bool IsSingle(Type type) =>
+        SingleRecords.Contains(type)
+        || IsProgress(type)
+        || type.GetCustomAttributes(typeof(MostInSaveAttribute), inherit: false) is [MostInSaveAttribute { Count: 1 }];
 
     private static bool BelongsIn(Type type, SavedDataType kind) =>
         kind switch

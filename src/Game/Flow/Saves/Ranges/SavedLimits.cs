@@ -46,4 +46,7 @@ public static class SavedLimits
 
     /// <summary>Movables in the kitchen: its fittings and a few hundred loose pieces.</summary>
     public const int MostMovables = 2_000;
+
+    /// <summary>Records of one file: every movable and live order, and the stands, switches and managers beside them.</summary>
+    public const int MostRecords = MostMovables + MostLiveOrders + 1_000;
 }

@@ -89,6 +89,8 @@ public class MovableSave : ISaveable
         return data is not null;
     }
 
+    public virtual int BinaryKey => ISaveable.NoId;
+
     public virtual void DeserializeBinary(Dictionary<int, byte[]> data) { }
 
     protected virtual void RestorePhysics(MovablePhysics physics)

@@ -55,6 +55,8 @@ public partial class ProductPartSave : MovableSave
         return this;
     }
 
+    public override int BinaryKey => movableId;
+
     public override void DeserializeBinary(Dictionary<int, byte[]> data)
     {
         if (data.TryGetValue(movableId, out byte[]? entry))

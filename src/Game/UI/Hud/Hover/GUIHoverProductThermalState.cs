@@ -68,7 +68,7 @@ public sealed class GUIHoverProductThermalState : Behaviour
             (lastTemperature, lastTemperatureUpdateTime) = (part.Temperature, Time.UnscaledNow);
 
         for (int i = 0; i < Math.Min(goodnessOrder.Count, iconsOrder.Count); i++)
-            ShowDoneness(iconsOrder[i], part.stats.thermalGoodness.GetAverageValue(goodnessOrder[i]));
+            ShowDoneness(iconsOrder[i], part.stats.thermalGoodness.GetShownValue(goodnessOrder[i]));
     }
 
     private Color ColorOf(int range) =>

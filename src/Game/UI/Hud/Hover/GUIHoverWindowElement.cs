@@ -6,8 +6,6 @@ namespace Brindlemoor.Game.UI.Hud;
 /// <summary>One ingredient in a container: its name, its amount and a bar of how done it is.</summary>
 public sealed class GUIHoverWindowElement : Behaviour
 {
-    private static readonly GoodnesType[] CookingTypes = Enum.GetValues<GoodnesType>();
-
     public Label productName = null!;
     public Label productCount = null!;
     public SceneObject thermalSlider = null!;
@@ -82,13 +80,7 @@ public sealed class GUIHoverWindowElement : Behaviour
 
     protected override void OnUpdate() => Refresh();
 
-    private static float SummedDoneness(ProductPartStats stats)
-    {
-        float sum = 0;
-        foreach (var type in CookingTypes)
-            sum += stats.thermalGoodness.GetAverageValue(type);
-        return sum;
-    }
+    private static float SummedDoneness(ProductPartStats stats) => stats.thermalGoodness.ShownDoneness;
 
     private string Shortened(string name) =>
         cutText && name.Length >= cutTextAfterChars ? name[..(cutTextAfterChars - 4)] + "..." : name;

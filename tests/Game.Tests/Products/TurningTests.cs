@@ -1,0 +1,36 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Products;
+
+public sealed class TurningTests : KitchenTest
+{
+    private static readonly List<GoodnessTypeValue> Fried = [new() { goodnesType = GoodnesType.ThermalFrying }];
+
+    [Fact]
+    public void A_steak_is_done_only_once_both_sides_are_and_after_turning_it_shows_the_side_in_the_heat()
+    {
+        Start();
+        var spot = KitchenPlan.PlatingSpot.Position;
+        var pan = Props.Place(Cookware.FryingPan, spot);
+        var steak = pan.Put(Meats.Steak);
+        Props.Burner(spot, heat: 2);
+        var doneness = steak.stats.thermalGoodness;
+
+        Game.Run(30);
+        Assert.InRange(steak.GetSummarizedHeat(), 90, 101);
+        Assert.InRange(doneness.GetScoreValue(Fried, fromVisual: false), 0.45f, 0.51f);
+
+        steak.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI) * steak.Transform.Rotation;
+        Game.Run(10);
+        Assert.InRange(steak.GetSummarizedHeat(), 25, 45);
+
+        Game.Run(20);
+        Assert.InRange(doneness.GetScoreValue(Fried, fromVisual: false), 0.95f, 1);
+        Assert.InRange(steak.GetSummarizedHeat(), 90, 101);
+    }
+}

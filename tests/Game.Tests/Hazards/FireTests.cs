@@ -19,10 +19,14 @@ public sealed class FireTests : HazardTest
             .FindAll<Fire>()
             .First(fire => fire.Name == "Fire Worktop" && MathF.Abs(fire.Transform.Position.X - x) < 0.1f);
 
-    /// <summary>Whether a dark fleck lies on any surface that takes stains.</summary>
+    private static PaintData Splashback =>
+        Scene.FindAll<PaintData>().Single(surface => surface.Name == "Splashback stains");
+
+    /// <summary>Whether a dark fleck lies on any surface below the fire that takes stains.</summary>
     private static bool Sooty() =>
         Scene
             .FindAll<PaintData>()
+            .Where(surface => surface != Splashback)
             .Any(surface =>
                 surface.Masks?.Texture.Pixels.Chunk(4).Any(pixel => pixel[3] > 40 && pixel[0] < 80) == true
             );
@@ -154,6 +158,37 @@ public sealed class FireTests : HazardTest
 
         public void Show(string key) => Shown.Add(key);
     }
+
+    [Fact]
+    public void A_fire_on_the_worktop_blackens_the_wall_behind_it_from_its_own_height_upwards()
+    {
+        Start();
+        var fire = WorktopBeside(0.8f);
+        fire.Ignite();
+        Game.Run(3);
+        var early = SootRows(Splashback);
+        Game.Run(6);
+        var later = SootRows(Splashback);
+
+        Assert.NotEmpty(early);
+        Assert.True(later.Max() > early.Max() + 2, $"the soot reached row {early.Max()}, then {later.Max()}");
+        // It starts at the worktop behind the fire, not anywhere up the wall.
+        Assert.True(early.Min() < Splashback.Resolution / 2, $"its lowest row is {early.Min()}");
+    }
+
+    /// <summary>The rows of a surface's mask, counted up from its bottom edge, that hold soot.</summary>
+    private static List<int> SootRows(PaintData surface) =>
+        surface.Masks is not { } masks
+            ? []
+            :
+            [
+                .. masks
+                    .Texture.Pixels.Chunk(4)
+                    .Select((pixel, index) => (pixel, row: index / masks.Texture.Width))
+                    .Where(texel => texel.pixel[3] > 20)
+                    .Select(texel => texel.row)
+                    .Distinct(),
+            ];
 
     [Fact]
     public void A_blast_brings_down_a_pendant_within_reach_empties_the_hand_and_leaves_nothing_of_the_explosive()

@@ -122,7 +122,7 @@ public sealed class GestureTests
     [Theory, MemberData(nameof(Devices))]
     public void A_shaker_seasons_a_bottle_pours_and_a_carton_doses_what_is_asked_for(DeviceKind device)
     {
-        using var game = Orders.StockedKitchen(device);
+        using var game = Orders.StockedKitchen(device, exact: true);
         var chef = new Chef(game);
         var steak = chef.Put(Meats.Steak, chef.Vessel(Utensil.Board));
         var (saucepan, bowl) = (chef.Vessel(Utensil.Saucepan), chef.Vessel(Utensil.MixingBowl));

@@ -8,7 +8,7 @@ namespace Brindlemoor.Game.Tests.Hazards;
 public sealed class LooseFixtureTests : HazardTest
 {
     private static readonly Vector3 BeforeTheShelf = new(-2.6f, 0, 3.9f);
-    private static readonly Vector3 BeforeThePrint = new(2.5f, 0, 4);
+    private static readonly Vector3 BeforeThePrint = new(2.5f, 0, 3.7f);
 
     /// <summary>The pot leaves the hand below the line of sight, so the aim is this far above the board.</summary>
     private static readonly Vector3 AboveTheShelf = Vector3.Up * 0.3f;

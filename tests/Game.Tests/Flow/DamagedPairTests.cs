@@ -106,6 +106,35 @@ public sealed partial class DamagedPairTests : SaveTest
         Assert.Equal(bad, File.ReadAllBytes(path + ".damaged"));
     }
 
+    /// <summary>
+    /// No whole pair is left: the newer progress has a field that does not convert, the older kitchen is cut short.
+    /// What reads of the newer pair is loaded, and the older progress, whole, outlives the start and the saves after it.
+    /// </summary>
+    [Fact]
+    public void AWholeCopyThatIsNotLoadedOutlivesTheSavesAfterASalvagedStart()
+    {
+        SaveTwoPairs();
+        byte[] older = File.ReadAllBytes(DataFile + ".previous");
+        File.WriteAllBytes(KitchenFile + ".previous", File.ReadAllBytes(KitchenFile + ".previous")[..100]);
+        File.WriteAllBytes(
+            DataFile,
+            WithText(
+                File.ReadAllBytes(DataFile),
+                text => new Regex("(?<=\"cash\": )[^,\r\n]+").Replace(text, "\"lots\"", 1)
+            )
+        );
+
+        Restart();
+        Assert.Equal(77, Stats.XP);
+        SaveProgress();
+        SaveProgress();
+
+        Assert.Contains(
+            Directory.GetFiles(Saves.savePath),
+            path => File.ReadAllBytes(path).AsSpan().SequenceEqual(older)
+        );
+    }
+
     [Fact]
     public void ARetaggedRecordNeverTakesThePlaceOfTheRealOne()
     {

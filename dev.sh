@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# The workshop: gallery DIR | cook ID|all|tutorial [--pad|--touch] [--window] [--shots DIR] | monkey SEED MINUTES
+# The workshop: gallery DIR | cook ID|all|tutorial [--pad|--touch] [--window] [--shots DIR] [--fps N] | monkey SEED MINUTES
 #   | fuzz-saves SEED COUNT | kill-saves COUNT [--full-disk] | bench
 set -euo pipefail
 root=$(dirname "$0")

@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Hazards;
 
 namespace Brindlemoor.Content.Effects;
 
@@ -98,23 +99,54 @@ public static class Particles
         return grains;
     }
 
-    /// <summary>Tall orange tongues over a burning patch, with soot rising above them. It plays as soon as it is made.</summary>
+    /// <summary>
+    /// Fire over a burning patch, in layers: a white-hot core low down, a body of broad tongues that rise, narrow and
+    /// redden as they go, quicker licks that flicker above it, and smoke that rises from its top and spreads as it
+    /// slows. Soot flakes fall around it. It plays as soon as it is made.
+    /// </summary>
     public static ParticleEmitter Blaze(SceneNode? parent, float width)
     {
-        var blaze = Emitter("Blaze", parent, ParticleLooks.Fire, size: 0.07f, speed: 0.6f, seconds: 0.55f);
-        (blaze.ShapeScale, blaze.Rate, blaze.Spread, blaze.GravityMultiplier) = (
-            new(width, 0.02f, width),
-            90,
-            12,
-            -0.1f
+        var body = Emitter("Blaze", parent, ParticleLooks.FireTongue, size: width * 1.05f, speed: 0.42f, seconds: 0.8f);
+        (body.ShapeScale, body.Rate, body.Spread, body.GravityMultiplier) = (new(width, 0.02f, width), 30, 5, -0.1f);
+        (body.Growth, body.Turbulence, body.Variation) = (0.5f, 0.25f, 0.3f);
+        (body.StartColor, body.EndColor) = (new(1, 0.82f, 0.62f, 0.55f), new(0.85f, 0.28f, 0.1f, 0.4f));
+        (body.FadeIn, body.FadeOut, body.PlayOnEnable) = (0.15f, 0.45f, true);
+
+        var core = Emitter("Core", body, ParticleLooks.FireTongue, size: width * 0.6f, speed: 0.2f, seconds: 0.45f);
+        core.Transform.LocalPosition = Vector3.Up * 0.02f;
+        (core.ShapeScale, core.Rate, core.Growth, core.Variation) = (
+            new(width * 0.6f, 0.01f, width * 0.6f),
+            26,
+            0.8f,
+            0.25f
         );
-        (blaze.Growth, blaze.FadeOut, blaze.Turbulence, blaze.Variation) = (0.4f, 0.5f, 0.15f, 0.4f);
-        (blaze.StartColor, blaze.EndColor, blaze.PlayOnEnable) = (Color.Hex("#FFB347"), Color.Hex("#C7382B80"), true);
-        var soot = Smoke(blaze, width / 2);
-        soot.Transform.LocalPosition = Vector3.Up * 0.3f;
-        (soot.Rate, soot.StartColor) = (8, new(0.12f, 0.11f, 0.1f, 0.7f));
-        SootFlakes(blaze, width);
-        return blaze;
+        (core.StartColor, core.EndColor) = (new(1, 0.95f, 0.85f, 0.55f), new(1, 0.62f, 0.3f, 0.45f));
+        (core.FadeIn, core.PlayOnEnable) = (0.2f, true);
+
+        var licks = Emitter("Licks", body, ParticleLooks.FireTongue, size: width * 0.36f, speed: 1, seconds: 0.5f);
+        licks.Transform.LocalPosition = Vector3.Up * 0.08f;
+        (licks.ShapeScale, licks.Rate, licks.Spread, licks.Stretch) = (
+            new(width * 0.85f, 0.02f, width * 0.85f),
+            40,
+            9,
+            0.17f
+        );
+        (licks.Growth, licks.Turbulence, licks.GravityMultiplier, licks.Variation) = (0.4f, 0.5f, -0.1f, 0.4f);
+        (licks.StartColor, licks.EndColor) = (new(1, 0.7f, 0.42f, 0.7f), new(0.8f, 0.18f, 0.06f, 0.35f));
+        licks.PlayOnEnable = true;
+
+        var smoke = Smoke(body, width * 0.5f);
+        smoke.Transform.LocalPosition = Vector3.Up * (width * 1.5f);
+        (smoke.Rate, smoke.StartSpeed, smoke.Lifetime, smoke.Growth, smoke.Drag) = (12, 0.5f, 4.5f, 9, 0.9f);
+        (smoke.StartColor, smoke.EndColor, smoke.Turbulence, smoke.MaxParticles) = (
+            new(0.12f, 0.11f, 0.1f, 0.6f),
+            new(0.3f, 0.29f, 0.28f, 0.3f),
+            0.2f,
+            80
+        );
+        SootFlakes(body, width);
+        body.SceneObject.Add<FlameGrowth>();
+        return body;
     }
 
     /// <summary>Flakes of soot tossed up by a blaze, which come down around it and blacken where they land.</summary>
@@ -128,6 +160,32 @@ public static class Particles
         StainSurfaces.BlackensWhereItLands(flakes);
     }
 
+    /// <summary>
+    /// Water thrown from a sprinkler head in a wide cone along its +y: fine drops that fall as they spread, and a mist
+    /// that hangs about the head.
+    /// </summary>
+    public static ParticleEmitter SprinklerSpray(SceneNode? parent)
+    {
+        var drops = Emitter("Sprinkler spray", parent, ParticleLooks.Drop, size: 0.006f, speed: 2.6f, seconds: 1.1f);
+        (drops.Rate, drops.Spread, drops.GravityMultiplier, drops.Stretch, drops.MaxParticles) = (
+            420,
+            62,
+            1,
+            0.02f,
+            500
+        );
+        (drops.StartColor, drops.Variation, drops.FadeIn, drops.FadeOut) = (
+            new(0.8f, 0.88f, 1, 0.32f),
+            0.35f,
+            0,
+            0.25f
+        );
+        var mist = Emitter("Mist", drops, ParticleLooks.Puff, size: 0.12f, speed: 0.9f, seconds: 1.4f);
+        (mist.Rate, mist.Spread, mist.Growth, mist.Drag, mist.GravityMultiplier) = (30, 70, 4, 1.5f, 0.05f);
+        (mist.StartColor, mist.Spin, mist.FadeIn, mist.FadeOut) = (new(0.92f, 0.96f, 1, 0.22f), 0.6f, 0.2f, 0.6f);
+        return drops;
+    }
+
     /// <summary>Water falling from a sprinkler head along its +y.</summary>
     public static ParticleEmitter Spray(SceneNode? parent, float spread = 35)
     {
@@ -135,6 +193,25 @@ public static class Particles
         (spray.Rate, spray.Spread, spray.GravityMultiplier, spray.Stretch) = (240, spread, 1, 0.03f);
         (spray.StartColor, spray.Variation, spray.FadeIn, spray.FadeOut) = (new(0.8f, 0.9f, 1, 0.7f), 0.3f, 0, 0.2f);
         return spray;
+    }
+
+    /// <summary>
+    /// The white cloud that an extinguisher blows along its +y, which swells and slows as it goes. It plays from the
+    /// start with its emission off, so that switching the emission on is all that a burst takes.
+    /// </summary>
+    public static ParticleEmitter Extinguishing(SceneNode? parent)
+    {
+        var cloud = Emitter("Extinguishing", parent, ParticleLooks.Puff, size: 0.08f, speed: 6, seconds: 0.8f);
+        (cloud.Rate, cloud.Spread, cloud.Drag, cloud.GravityMultiplier, cloud.Growth) = (300, 9, 2.2f, 0.12f, 8);
+        (cloud.StartColor, cloud.EndColor, cloud.Spin, cloud.Variation) = (
+            new(0.97f, 0.98f, 1, 0.95f),
+            new(0.9f, 0.92f, 0.95f, 0.45f),
+            1.5f,
+            0.35f
+        );
+        (cloud.FadeIn, cloud.FadeOut, cloud.MaxParticles) = (0.05f, 0.6f, 320);
+        (cloud.PlayOnEnable, cloud.EmissionEnabled) = (true, false);
+        return cloud;
     }
 
     /// <summary>The flash and smoke of a blast, once.</summary>

@@ -18,6 +18,12 @@ internal static class FireSpots
 {
     private static readonly Vector3 PatchSize = new(0.4f, 0.25f, 0.4f);
 
+    /// <summary>Metres from below a sprinkler head to the edge of what its spray wets.</summary>
+    private const float WetRadius = 1.7f;
+
+    /// <summary>Metres above and below a surface's height within which it is wetted.</summary>
+    private const float WetBand = 0.08f;
+
     /// <summary>Along the cooking line, in its own axes: x to the cook's right, z away from the cook.</summary>
     private static readonly float[] WorktopPatches = [-1.35f, -0.8f, 0.8f, 1.45f];
     private static readonly float[] FloorPatches = [-1.1f, -0.5f, 0.1f, 0.7f];
@@ -29,7 +35,7 @@ internal static class FireSpots
             MovableFireParticles = Staging.Template(() => Particles.Blaze(null, 0.15f).SceneObject),
             ExplosionParticles = Staging.Template(() => Particles.Blast(null).SceneObject),
             IncreaseHeatTriggersTime = 1,
-            IncreaseHeatTriggersSpeed = 0.08f,
+            IncreaseHeatTriggersSpeed = 0.04f,
             MaxHeatTriggerRadius = 0.75f,
             IncreaseHeatPower = 6,
             MaxHeatTresholdForSprinklers = 0.5f,
@@ -83,12 +89,12 @@ internal static class FireSpots
                 new Light
                 {
                     Kind = LightKind.Point,
-                    Color = Color.Hex("#FF9A3C"),
+                    Color = Color.Hex("#FF8A36"),
                     Range = 4,
                 }
             );
-            glow.Transform.Position = line.At(along, 1.3f, -0.6f);
-            glow.SceneObject.Add(new FireLight { RangeToSenseFire = 2.5f, MaxIntensity = 1.6f });
+            glow.Transform.Position = line.At(along, 1.05f, -0.45f);
+            glow.SceneObject.Add(new FireLight { RangeToSenseFire = 2.5f, MaxIntensity = 12 });
         }
         for (var i = 0; i < 2; i++)
             Sprinkler(spots, i, line.At(i == 0 ? -0.9f : 0.9f, KitchenPlan.CeilingHeight - 0.05f, -0.9f));
@@ -146,8 +152,33 @@ internal static class FireSpots
         head.Transform.Position = at;
         head.AddBox(new(0.3f, 0.1f, 0.3f), trigger: true);
         var nozzle = head.Point("Nozzle", Vector3.Zero, new(180, 0, 0)).SceneObject;
-        var spray = Particles.Spray(nozzle, spread: 50);
-        head.Add(new FireSprinkler { id = id, particles = spray });
+        var spray = Particles.SprinklerSpray(nozzle);
+        var sprinkler = head.Add(new FireSprinkler { id = id, particles = spray });
         Shapes.Cylinder(0.03f, 0.03f).In(Materials.Brass).Spawn("Head", head);
+        // Only on the tops that catch the water, the worktops and the floor: thrown onto upright fronts, the round
+        // would run into streaks.
+        List<Projector> wet = [];
+        foreach (var level in (float[])[KitchenPlan.WorktopHeight, 0])
+        {
+            wet.Add(WetLook(head, ParticleLooks.Wet, level));
+            wet.Add(WetLook(head, ParticleLooks.Glints, level));
+        }
+        head.Add(new SprinklerWetting { sprinkler = sprinkler, projectors = wet });
+    }
+
+    /// <summary>Thrown straight down from the head onto what lies within a hand's breadth of one height.</summary>
+    private static Projector WetLook(SceneObject head, Material look, float level)
+    {
+        var lens = head.Point(look.Name, Vector3.Zero, new(90, 0, 0)).SceneObject;
+        var drop = head.Transform.Position.Y - level;
+        return lens.Add(
+            new Projector
+            {
+                Material = look,
+                OrthographicSize = WetRadius,
+                NearClip = drop - WetBand,
+                FarClip = drop + WetBand,
+            }
+        );
     }
 }

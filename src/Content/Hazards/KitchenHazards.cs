@@ -36,6 +36,7 @@ public static class KitchenHazards
         GasCanister.Build(site);
         DoorLamp.Build(site);
         FireSpots.Build(site, root, fire);
+        SootPlumes.Build(site);
         Extinguishing.Build(site);
         KitchenPhone.Build(site);
         PhoneCallWindow.Build(site);

@@ -8,26 +8,37 @@ internal static class RepairCompanies
 {
     private const int LogoPixels = 128;
 
+    private static readonly (
+        string Name,
+        string Key,
+        string Letters,
+        Color Color,
+        float Price,
+        float Speed,
+        int AtOnce
+    )[] Firms =
+    [
+        ("Brisk & Sons", "brisk", "B&S", Palette.Red, 1.4f, 4, 2),
+        ("Steady Spanner", "steady", "SS", Palette.Teal, 0.8f, 1.5f, 5),
+    ];
+
+    /// <summary>How many firms there are, for the panel that lists them.</summary>
+    public static int Count => Firms.Length;
+
     public static List<RepairCompany> All() =>
         [
-            new()
-            {
-                ID = 0,
-                Name = "Brisk & Sons",
-                Logo = Logo("repair brisk", Palette.Red, "B&S"),
-                PriceMultipler = 1.4f,
-                RepairTimeMultipler = 4,
-                MaxRepairCount = 2,
-            },
-            new()
-            {
-                ID = 1,
-                Name = "Steady Spanner",
-                Logo = Logo("repair steady", Palette.Teal, "SS"),
-                PriceMultipler = 0.8f,
-                RepairTimeMultipler = 1.5f,
-                MaxRepairCount = 5,
-            },
+            .. Firms.Select(
+                (firm, id) =>
+                    new RepairCompany
+                    {
+                        ID = id,
+                        Name = firm.Name,
+                        Logo = Logo($"repair {firm.Key}", firm.Color, firm.Letters),
+                        PriceMultipler = firm.Price,
+                        RepairTimeMultipler = firm.Speed,
+                        MaxRepairCount = firm.AtOnce,
+                    }
+            ),
         ];
 
     private static Texture Logo(string name, Color color, string letters) =>

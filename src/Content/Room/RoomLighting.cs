@@ -88,6 +88,9 @@ internal static class RoomLighting
         var pendant = new SceneObject("Pendant", root);
         pendant.Transform.Position = at;
         PendantFitting.AttachTo(new SceneObject("Fitting", pendant)).CastsShadows = false;
+        PendantCord.AttachTo(new SceneObject("Cord", pendant)).CastsShadows = false;
+        CeilingRose.Spawn("Ceiling rose", root, at with { Y = CeilingHeight }).Require<MeshRenderer>().CastsShadows =
+            false;
         var bulb = PendantBulb.AttachTo(new SceneObject("Bulb", pendant));
         bulb.CastsShadows = false;
         room.LampGlows.Add(bulb);
@@ -120,13 +123,18 @@ internal static class RoomLighting
         {
             { Materials.Copper, Shapes.Sheet(24, dome.Points.Length - 1, (u, v) => OnDome(dome, u, v)) },
             { Materials.Brass, Shapes.Cone(0.036f, 0.02f, 0.06f, sides: 12).At(0, 0.158f, 0) },
-            { Materials.Rubber, Shapes.Rod(new(0, 0.2f, 0), new(0, CeilingHeight - PendantHeight, 0), 0.005f, 5) },
-            {
-                Materials.Brass,
-                Shapes.Cylinder(0.05f, 0.02f, sides: 12).At(0, CeilingHeight - PendantHeight - 0.02f, 0)
-            },
         };
     }
+
+    /// <summary>The flex from the shade's cap up to the ceiling rose, which stays when the pendant comes down.</summary>
+    private static readonly Model PendantCord = Shapes
+        .Rod(new(0, 0.2f, 0), new(0, CeilingHeight - PendantHeight - 0.02f, 0), 0.005f, 5)
+        .In(Materials.Rubber);
+
+    private static readonly Model CeilingRose = Shapes
+        .Cylinder(0.05f, 0.02f, sides: 12)
+        .At(0, -0.02f, 0)
+        .In(Materials.Brass);
 
     private static Model BuildFittings()
     {

@@ -6,14 +6,19 @@ namespace Brindlemoor.Engine.Hosting;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
+    /// <summary>The length of a frame unless the host is told otherwise.</summary>
     public const float FrameSeconds = 1f / 60;
 
     private readonly bool ownsFolder;
     private readonly List<LogEntry> log = [];
 
     /// <param name="dataFolder">One that outlives the host, to try a restart; by default a temporary one.</param>
-    public HeadlessHost(int seed = 1, string? dataFolder = null)
+    /// <param name="framesPerSecond">How many frames make a second of real time, as on a machine that runs that fast; by default <see cref="FrameSeconds"/> gives the frame's length.</param>
+    public HeadlessHost(int seed = 1, string? dataFolder = null, float? framesPerSecond = null)
     {
+        if (framesPerSecond is { } rate && !(rate > 0 && float.IsFinite(rate)))
+            throw new ArgumentOutOfRangeException(nameof(framesPerSecond), rate, "A frame rate is positive.");
+        FrameLength = framesPerSecond is { } chosen ? 1 / chosen : FrameSeconds;
         ownsFolder = dataFolder is null;
         dataFolder ??= Directory.CreateTempSubdirectory("brindlemoor-").FullName;
         World = new World(
@@ -31,6 +36,9 @@ public sealed class HeadlessHost : IDisposable
 
     public World World { get; }
 
+    /// <summary>The real seconds that one frame takes.</summary>
+    public float FrameLength { get; }
+
     /// <summary>The calendar, which moves with the frames and can be set to skip days.</summary>
     public DateTime UtcNow { get; set; } = new(2026, 3, 2, 12, 0, 0, DateTimeKind.Utc);
 
@@ -38,25 +46,30 @@ public sealed class HeadlessHost : IDisposable
 
     public IEnumerable<LogEntry> Errors => log.Where(entry => entry.Level == LogLevel.Error);
 
-    public void Step(int frames = 1, float frameSeconds = FrameSeconds)
+    /// <param name="frameSeconds">The length of these frames; by default <see cref="FrameLength"/>.</param>
+    public void Step(int frames = 1, float? frameSeconds = null)
     {
+        var seconds = frameSeconds ?? FrameLength;
         for (var i = 0; i < frames; i++)
         {
-            UtcNow = UtcNow.AddSeconds(frameSeconds);
-            World.Step(frameSeconds);
+            UtcNow = UtcNow.AddSeconds(seconds);
+            World.Step(seconds);
         }
     }
 
     /// <summary>Steps through that much real time.</summary>
-    public void Run(float seconds) => Step(Calc.RoundToInt(seconds / FrameSeconds));
+    public void Run(float seconds) => Step(FramesIn(seconds));
 
     /// <summary>Steps until the condition holds; false if it still does not after that much real time.</summary>
     public bool RunUntil(Func<bool> condition, float seconds = 10)
     {
-        for (var frames = seconds / FrameSeconds; frames > 0 && !condition(); frames--)
+        for (var frames = seconds / FrameLength; frames > 0 && !condition(); frames--)
             Step();
         return condition();
     }
+
+    /// <summary>The whole frames that come nearest to that much real time.</summary>
+    public int FramesIn(float seconds) => Calc.RoundToInt(seconds / FrameLength);
 
     /// <summary>Takes the errors that hold the text out of the log, and throws if there are none.</summary>
     public void ExpectError(string text)

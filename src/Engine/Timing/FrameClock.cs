@@ -3,8 +3,11 @@ namespace Brindlemoor.Engine.Timing;
 /// <summary>Turns real time into scaled time and whole physics steps.</summary>
 internal sealed class FrameClock
 {
-    /// <summary>A longer frame slows the game down, rather than piling up physics steps that make the next one longer.</summary>
-    private const float LongestFrame = 0.1f;
+    /// <summary>
+    /// Down to about seven frames a second the game keeps to real time. A longer frame, as when the machine stalls,
+    /// slows the game down, rather than piling up physics steps that make the next frame longer still.
+    /// </summary>
+    private const float LongestFrame = 0.15f;
 
     private const double Rounding = 1e-7;
 

@@ -6,6 +6,7 @@ using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Tests.Hazards;
 
@@ -28,8 +29,13 @@ public sealed class BreakageTests : HazardTest
         ThrowPotAt(shade, SouthOfIsland, () => lamp.broken);
         Assert.InRange(lamp.Transform.Position.Y, IslandTop, hung.Y - 1);
         Assert.All(lamp.lamps, light => Assert.False(light.Enabled));
-        // Its bulb burst in sparks as it landed.
+        // Its bulb burst in sparks as it landed, and it lies knocked over, its flex torn and slack.
         Assert.True(lamp.particles?.SceneObject.ActiveSelf, "the pendant came down without a wreck effect");
+        Assert.InRange(Vector3.Dot(lamp.Transform.Up, Vector3.Up), 0.5f, 0.99f);
+        Assert.NotEmpty(lamp.whole);
+        Assert.NotEmpty(lamp.wrecked);
+        Assert.All(lamp.whole, part => Assert.False(part.ActiveSelf));
+        Assert.All(lamp.wrecked, part => Assert.True(part.ActiveSelf));
 
         TakePhone();
         var panel = RepairMode.Me.panel!;
@@ -66,6 +72,8 @@ public sealed class BreakageTests : HazardTest
         Assert.Equal(0, lamp.HitCount);
         Assert.Equal(1, lamp.Condition);
         Assert.All(lamp.lamps, light => Assert.True(light.Enabled));
+        Assert.All(lamp.whole, part => Assert.True(part.ActiveSelf));
+        Assert.All(lamp.wrecked, part => Assert.False(part.ActiveSelf));
         Assert.Equal(0, RepairMode.Me.CountOfRepair.Sum());
         // Whole again, it takes blows anew.
         ThrowPotAt(shade, SouthOfIsland, () => lamp.HitCount > 0);
@@ -289,7 +297,7 @@ public sealed class BreakageTests : HazardTest
     }
 
     [Fact]
-    public void Turning_the_wheel_on_the_repair_panel_brings_the_next_firm_to_the_middle_and_keeps_the_logos_in_their_row()
+    public void The_repair_panel_names_each_firm_once_with_its_own_price_and_time_beside_the_cash_and_the_wheel_moves_the_choice()
     {
         Start();
         var lamp = MiddlePendant;
@@ -300,17 +308,58 @@ public sealed class BreakageTests : HazardTest
         Cook.LookAt(lamp.Transform.Position + Vector3.Up * 0.08f);
         var panel = RepairMode.Me.panel!;
         Game.WaitUntil(() => panel.InfoWindow.ActiveInHierarchy, "the repair panel", seconds: 2);
-        Game.Run(0.5f);
-        var places = panel.ShowedCompany.Select(logo => logo.RectTransform.AnchoredPosition).ToList();
-        var next = RepairCompanyList.Me.Get(1, setToHire: false);
+        var firms = RepairCompanyList.Me.AvibleCompany;
+        var quotes = RepairMode.Me.Quotes(lamp.SceneObject.GetInChildren<Repairable>()!);
 
-        Game.Hands.TurnWheel(panel.ShowedCompany[1], -1);
+        Assert.Equal(firms.Count, panel.firmRows.Count(row => row.ActiveSelf));
+        Assert.Equal(firms.Select(firm => firm.Name), panel.firmNames.Take(firms.Count).Select(name => name.Text));
+        Assert.Equal(
+            quotes.Select(quote => $"{quote.Price}$ · {quote.Seconds}s"),
+            panel.firmQuotes.Take(firms.Count).Select(quote => quote.Text)
+        );
+        // One firm is cheap and slow, the other dear and quick.
+        var (cheap, dear) = (quotes.MinBy(quote => quote.Price), quotes.MaxBy(quote => quote.Price));
+        Assert.True(cheap.Price < dear.Price && cheap.Seconds > dear.Seconds, string.Join(", ", quotes));
+        Assert.Equal($"{(int)PlayerStats.Me.Cash}$", panel.cashBalance!.Text);
+        Assert.False(panel.fixedPriceNote!.ActiveSelf);
+
+        var next = (RepairCompanyList.Me.SelectedCompanyID + 1) % firms.Count;
+        Game.Hands.TurnWheel(panel.firmRows[0].Transform, -1);
         Game.Run(1);
 
-        Assert.Same(next, RepairCompanyList.Me.SelectedToHire);
-        Assert.Same(next!.Logo, panel.ShowedCompany[1].Texture);
-        Assert.Equal(places, panel.ShowedCompany.Select(logo => logo.RectTransform.AnchoredPosition));
-        Assert.Equal(3, places.Distinct().Count());
+        Assert.Equal(next, RepairCompanyList.Me.SelectedCompanyID);
+        Assert.Equal(
+            Enumerable.Range(0, firms.Count).Select(row => row == next),
+            panel.firmChosen.Take(firms.Count).Select(tick => tick.ActiveSelf)
+        );
+        Assert.Equal($"{quotes[next].Price}$", panel.cashInfo.Text);
+    }
+
+    [Fact]
+    public void A_broken_pendant_seen_from_across_the_kitchen_brings_up_only_the_hint_to_come_closer()
+    {
+        Start();
+        var lamp = MiddlePendant;
+        lamp.Destruct();
+        Game.WaitUntil(() => lamp.broken, "the pendant to come down", seconds: 5);
+        TakePhone();
+        Cook.WalkTo(SouthOfIsland + new Vector3(2.4f, 0, 0));
+        Cook.LookAt(lamp.Transform.Position + Vector3.Up * 0.08f);
+        var panel = RepairMode.Me.panel!;
+        Game.Run(1);
+
+        Assert.True(GUIRepairMode.Active);
+        Assert.True(panel.approachHint!.ActiveInHierarchy);
+        Assert.False(panel.InfoWindow.ActiveInHierarchy);
+        Assert.False(panel.busy.SceneObject.ActiveInHierarchy);
+        Cook.Click();
+        Game.Step(2);
+        Assert.False(lamp.SceneObject.GetInChildren<Repairable>()!.DuringRepair);
+
+        Cook.WalkTo(SouthOfIsland);
+        Cook.LookAt(lamp.Transform.Position + Vector3.Up * 0.08f);
+        Game.WaitUntil(() => panel.InfoWindow.ActiveInHierarchy, "the repair panel", seconds: 2);
+        Assert.False(panel.approachHint.ActiveInHierarchy);
     }
 
     [Fact]
@@ -335,7 +384,9 @@ public sealed class BreakageTests : HazardTest
         Assert.True(PowerDestruction.IsGroupDestroyed(box.myID));
         Assert.False(lights.TurnedOn);
         var smoke = box.Transform.Parent!.SceneObject.GetInChildren<ParticleEmitter>()!.SceneObject;
+        var breakersOn = PowerDestruction.Me!.Whole[box.myID]!;
         Assert.True(smoke.ActiveInHierarchy);
+        Assert.False(breakersOn.ActiveSelf);
         Assert.False(microwave.isOn);
         Assert.Equal(0, microwave.Heat);
         Assert.False(blender.IsRunning);
@@ -364,6 +415,7 @@ public sealed class BreakageTests : HazardTest
         Assert.True(PowerManager.Me.Power);
         Assert.False(PowerDestruction.IsGroupDestroyed(box.myID));
         Assert.False(smoke.ActiveInHierarchy);
+        Assert.True(breakersOn.ActiveSelf);
         Assert.True(lights.TurnedOn);
         Cook.Use(microwave.timeSwitch);
         Cook.Use(blend);

@@ -49,6 +49,37 @@ public sealed class CleaningTests : KitchenTest
         Assert.False(Mop.IsActive);
     }
 
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void The_mop_is_held_low_and_a_click_on_the_floor_puts_it_down(DeviceKind device)
+    {
+        Start(device);
+        Cook.Use(Mop.Me!);
+        Game.WaitUntil(() => Mop.IsActive && Held is MopGrabberHand, "the mop in the hand");
+        var floor = (Player.Me.Transform.Position + Player.Me.Transform.Forward * 1.2f) with { Y = 0 };
+        Cook.LookAt(floor);
+        Game.Run(0.5f);
+        // The top of the stick, in the hand, is at the bottom edge of the view or below it.
+        var hand = Player.Me.m_Camera.WorldToViewportPoint(Player.Me.MainSpawnPoint!.Transform.Position);
+        Assert.True(hand.Y < 0.1f, $"The hand holds the mop at {hand.Y:P0} of the view's height.");
+
+        var grip = (MopGrabberHand)Held!;
+        Assert.True(grip.TakesClicks, $"moving {grip.IsMoving} active {Mop.IsActive}");
+        Cook.PointAt(floor);
+        Cook.Click();
+        Game.Run(0.5f);
+        Assert.Null(Held);
+        Assert.False(Mop.IsActive);
+        // Let go, the head stays where it was when the cook walks on, and the handle settles beside it again.
+        var head = Mop.Me!.Transform.Position;
+        Cook.WalkTo(Player.Me.Transform.Position + Vector3.Right * 0.8f);
+        Assert.True(Vector3.Distance(head, Mop.Me.Transform.Position) < 0.1f);
+        Game.Run(3);
+        var rest = Vector3.Distance(grip.Transform.Position, Mop.Me.Transform.Position);
+        Assert.InRange(rest, grip.GrabberDistance.X - 0.1f, grip.GrabberDistance.Y + 0.1f);
+    }
+
     [Fact]
     public void A_pick_of_the_mop_that_fails_leaves_the_slots_taking_clicks()
     {

@@ -1,9 +1,11 @@
+using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Hazards;
@@ -17,10 +19,14 @@ public sealed class FireTests : HazardTest
             .FindAll<Fire>()
             .First(fire => fire.Name == "Fire Worktop" && MathF.Abs(fire.Transform.Position.X - x) < 0.1f);
 
-    /// <summary>Whether a dark fleck lies on any surface that takes stains.</summary>
+    private static PaintData Splashback =>
+        Scene.FindAll<PaintData>().Single(surface => surface.Name == "Splashback stains");
+
+    /// <summary>Whether a dark fleck lies on any surface below the fire that takes stains.</summary>
     private static bool Sooty() =>
         Scene
             .FindAll<PaintData>()
+            .Where(surface => surface != Splashback)
             .Any(surface =>
                 surface.Masks?.Texture.Pixels.Chunk(4).Any(pixel => pixel[3] > 40 && pixel[0] < 80) == true
             );
@@ -55,7 +61,7 @@ public sealed class FireTests : HazardTest
                 Vector3.Distance(fire.Transform.Position, Player.Me.Transform.Position)
             )!;
             Cook.WalkTo(nearest.Transform.Position with { Y = 0, Z = 0.25f });
-            Cook.LookAt(nearest.Transform.Position);
+            Cook.PointAt(nearest.Transform.Position);
             Cook.Click();
             Game.Run(1.5f);
         }
@@ -68,6 +74,121 @@ public sealed class FireTests : HazardTest
         Game.Run(5);
         Assert.Empty(Burning);
     }
+
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void With_its_pin_out_each_click_sprays_a_burst_where_the_pointer_is_and_puts_out_what_it_hits(
+        DeviceKind device
+    )
+    {
+        Start(device);
+        var notices = new NoticeLog();
+        PlacementNotice.Current = notices;
+        var fire = WorktopBeside(-0.8f);
+        var extinguisher = Scene.Find<Extinguisher>()!;
+        Cook.Pick(extinguisher);
+        Cook.WalkTo(fire.Transform.Position with { Y = 0, Z = 0.6f });
+        Cook.Press("AltClick");
+        Assert.True(extinguisher.Active);
+        fire.Ignite();
+        Game.WaitUntil(() => fire.HasFlames, "the flames", seconds: 3);
+
+        // Aimed at the floor beside the cook, the burst misses the worktop.
+        Cook.PointAt(fire.Transform.Position with { X = fire.Transform.Position.X + 1.4f, Y = 0, Z = 0.9f });
+        Cook.Click();
+        Game.Run(Extinguisher.BurstSeconds / 2);
+        Assert.True(extinguisher.StopFireActive, "A click gave no more than a puff.");
+        Assert.True(extinguisher.particles.ParticleCount > 20, "The spray cannot be seen.");
+        // The burst ends by itself: the next click sprays again, and the hint says so.
+        Assert.Equal("tut_extinguisherStopFireOn", GUIKitchen.Me.tutorial.primaryLabel.textID);
+        Game.Run(Extinguisher.BurstSeconds);
+        Assert.False(extinguisher.StopFireActive);
+        Assert.True(fire.IsBurning);
+
+        Cook.PointAt(fire.Transform.Position);
+        Cook.Click();
+        Game.WaitUntil(() => !fire.IsBurning, "the fire sprayed at to go out", seconds: 2);
+        Assert.Same(extinguisher, Held);
+        Assert.True(extinguisher.Active);
+        Assert.Empty(notices.Shown);
+    }
+
+    [Fact]
+    public void The_extinguisher_is_held_low_at_the_right_and_covers_little_of_the_view()
+    {
+        Start();
+        var extinguisher = Scene.Find<Extinguisher>()!;
+        Cook.Pick(extinguisher);
+        Cook.LookAt(KitchenPlan.Island.At(0, KitchenPlan.WorktopHeight, 0));
+        Game.Run(0.5f);
+
+        var (low, high) = ViewportBounds(extinguisher.SceneObject);
+        Assert.True(low.X > 0.5f, $"The extinguisher reaches {low.X:P0} across the view.");
+        Assert.True(high.Y < 0.45f, $"The extinguisher rises to {high.Y:P0} of the view.");
+        var covered = (Math.Min(high.X, 1) - low.X) * (high.Y - Math.Max(low.Y, 0));
+        Assert.True(covered < 0.12f, $"The extinguisher covers {covered:P0} of the view.");
+    }
+
+    /// <summary>The box on screen, 0..1 from the bottom left, that the object's drawn parts take.</summary>
+    private static (Vector2 Low, Vector2 High) ViewportBounds(SceneObject thing)
+    {
+        var eye = Player.Me.m_Camera;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var renderer in thing.GetAllInChildren<MeshRenderer>())
+        {
+            var bounds = renderer.Bounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+                );
+                var seen = eye.WorldToViewportPoint(point).XY;
+                (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
+            }
+        }
+        return (low, high);
+    }
+
+    private sealed class NoticeLog : IPlacementNotice
+    {
+        public List<string> Shown { get; } = [];
+
+        public void Show(string key) => Shown.Add(key);
+    }
+
+    [Fact]
+    public void A_fire_on_the_worktop_blackens_the_wall_behind_it_from_its_own_height_upwards()
+    {
+        Start();
+        var fire = WorktopBeside(0.8f);
+        fire.Ignite();
+        Game.Run(3);
+        var early = SootRows(Splashback);
+        Game.Run(6);
+        var later = SootRows(Splashback);
+
+        Assert.NotEmpty(early);
+        Assert.True(later.Max() > early.Max() + 2, $"the soot reached row {early.Max()}, then {later.Max()}");
+        // It starts at the worktop behind the fire, not anywhere up the wall.
+        Assert.True(early.Min() < Splashback.Resolution / 2, $"its lowest row is {early.Min()}");
+    }
+
+    /// <summary>The rows of a surface's mask, counted up from its bottom edge, that hold soot.</summary>
+    private static List<int> SootRows(PaintData surface) =>
+        surface.Masks is not { } masks
+            ? []
+            :
+            [
+                .. masks
+                    .Texture.Pixels.Chunk(4)
+                    .Select((pixel, index) => (pixel, row: index / masks.Texture.Width))
+                    .Where(texel => texel.pixel[3] > 20)
+                    .Select(texel => texel.row)
+                    .Distinct(),
+            ];
 
     [Fact]
     public void A_blast_brings_down_a_pendant_within_reach_empties_the_hand_and_leaves_nothing_of_the_explosive()
@@ -129,6 +250,74 @@ public sealed class FireTests : HazardTest
 
         Game.Run(FireManager.Me.Data.SprinklersWorkingTime + 1);
         Assert.All(sprinklers, sprinkler => Assert.False(sprinkler.SprinklerActive));
+    }
+
+    [Fact]
+    public void Flames_stand_low_when_lit_and_tall_once_grown_and_the_light_beside_them_flickers()
+    {
+        Start();
+        var fire = WorktopBeside(0.8f);
+        var glow = Scene
+            .FindAll<FireLight>()
+            .MinBy(light => Vector3.Distance(light.Transform.Position, fire.Transform.Position))!
+            .Get<Light>()!;
+        fire.Ignite();
+        Game.WaitUntil(() => fire.HasFlames, "the flames", seconds: 3);
+        Game.Step(2);
+        float Height() => fire.GetAllInChildren<ParticleEmitter>().Max(flame => flame.StartSize);
+        var young = Height();
+
+        var shades = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Game.Step();
+            shades.Add(glow.Color.R + glow.Color.G);
+        }
+        Assert.True(glow.Enabled);
+        Assert.True(shades.Max() - shades.Min() > 0.1f, "The fire's light burns steadily.");
+
+        Game.WaitUntil(
+            () => fire.HeatRadius >= FireManager.Me.Data.MaxHeatTriggerRadius,
+            "the fire to grow",
+            seconds: 30
+        );
+        Game.Step(2);
+        Assert.True(Height() > young * 1.8f, $"Flames of {young:F2} m grew only to {Height():F2} m.");
+    }
+
+    [Fact]
+    public void Sprinklers_spray_in_cones_below_their_heads_and_leave_the_floor_wet_for_a_while()
+    {
+        Start();
+        var fires = Scene.FindAll<Fire>();
+        foreach (var fire in fires.Take((fires.Count + 1) / 2))
+            fire.Ignite();
+        Game.Run(1);
+
+        var heads = Scene.FindAll<FireSprinkler>().FindAll(sprinkler => sprinkler.ceiling);
+        foreach (var head in heads)
+        {
+            var spray = head.particles!;
+            Assert.True(spray.ParticleCount > 100, "A sprinkler sprays next to nothing.");
+            foreach (var drop in spray.Particles)
+            {
+                var below = head.Transform.Position - drop.Position;
+                var aside = new Vector2(below.X, below.Z).Length();
+                Assert.True(below.Y > -0.05f, "A drop rises above its head.");
+                Assert.True(aside < 0.3f + 1.2f * below.Y, $"A drop flies {aside:F1} m aside.");
+            }
+        }
+        var wetting = Scene.FindAll<SprinklerWetting>();
+        Assert.Equal(heads.Count, wetting.Count);
+        Game.WaitUntil(() => wetting.All(wet => wet.Wetness == 1), "the floor to be soaked", seconds: 4);
+
+        Game.WaitUntil(() => heads.All(head => !head.SprinklerActive), "the sprinklers to stop", seconds: 10);
+        Game.Run(5);
+        Assert.All(wetting, wet => Assert.InRange(wet.Wetness, 0.5f, 0.99f));
+        Assert.All(wetting, wet => Assert.All(wet.projectors, projector => Assert.True(projector.Enabled)));
+        Game.Run(wetting[0].DrySeconds);
+        Assert.All(wetting, wet => Assert.Equal(0, wet.Wetness));
+        Assert.All(wetting, wet => Assert.All(wet.projectors, projector => Assert.False(projector.Enabled)));
     }
 
     [Fact]

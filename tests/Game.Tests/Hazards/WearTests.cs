@@ -144,6 +144,10 @@ public sealed class WearTests : HazardTest
         var mode = RepairMode.Me;
 
         Assert.Equal(120, mode.GetPrice(repair));
+        // The first repair has one price whichever firm does it; each firm still takes its own time.
+        var quotes = mode.Quotes(repair);
+        Assert.All(quotes, quote => Assert.Equal(120, quote.Price));
+        Assert.Equal(quotes.Count, quotes.Select(quote => quote.Seconds).Distinct().Count());
         mode.StartRepair(repair, withoutChangeCash: false);
         Assert.Equal(-120, RepairBooked);
         Game.WaitUntil(() => !repair.DuringRepair, "the repair to end", seconds: 60);
@@ -168,7 +172,7 @@ public sealed class WearTests : HazardTest
     }
 
     [Fact]
-    public void With_the_phone_in_hand_a_tap_on_a_firm_at_the_side_chooses_it()
+    public void With_the_phone_in_hand_a_tap_on_a_firm_chooses_it()
     {
         Start(DeviceKind.Touch);
         TakePhone();
@@ -180,7 +184,7 @@ public sealed class WearTests : HazardTest
         var first = firms.SelectedToHire;
         string Hint() =>
             panel.GetAllInChildren<LocalizedLabel>().Single(label => label.Key == "repair_scroll").Label.Text;
-        Assert.Equal("Tap a firm at the side to choose it", Hint());
+        Assert.Equal("Tap a firm to choose it", Hint());
 
         Game.Hands.Click(panel.ShowedCompany[^1]);
         Game.Run(1);

@@ -196,7 +196,7 @@ public sealed partial class Chef
 
     private void Glide(Vector2 from, Vector2 to, float seconds)
     {
-        int frames = Calc.RoundToInt(seconds * 60);
+        int frames = Math.Max(1, game.Host.FramesIn(seconds));
         for (int frame = 1; frame <= frames; frame++)
             Puppet.MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
     }

@@ -1,8 +1,8 @@
 using System.Diagnostics;
+using System.Globalization;
 using Brindlemoor.Content.Quests;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Sounds;
-using Brindlemoor.Engine.Hosting;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Platform.Windowing;
 using Brindlemoor.Workshop.Play;
@@ -10,14 +10,19 @@ using Heat = Brindlemoor.Content.Recipes.Cook;
 
 namespace Brindlemoor.Workshop.Cook;
 
-/// <summary><c>cook ID|all [--pad|--touch] [--window] [--shots DIR]</c>: plays recipes from order to score, each in a fresh kitchen.</summary>
-/// <remarks>With <c>--careless</c> the heating (for a cold dish, the cutting) is left out, and a dish passes by scoring badly.</remarks>
+/// <summary><c>cook ID|all [--pad|--touch] [--window] [--shots DIR] [--fps N]</c>: plays recipes from order to score, each in a fresh kitchen.</summary>
+/// <remarks>
+/// With <c>--careless</c> the heating (for a cold dish, the cutting) is left out, and a dish passes by scoring badly.
+/// With <c>--fps N</c> every frame lasts 1/N s, as on a machine that manages only that many.
+/// </remarks>
 internal static class CookCommand
 {
     private const int FullMarks = 10;
     private const int PassMark = 9;
     private const int BestCarelessMark = PassMark - 2;
     private const float ShareOfTimeAllowed = 2f / 3;
+    private const float LowestFrameRate = 1;
+    private const float HighestFrameRate = 1000;
 
     private static readonly Dictionary<string, DeviceKind> Devices = new()
     {
@@ -26,21 +31,31 @@ internal static class CookCommand
     };
 
     private const string Usage =
-        "Usage: cook ID[,ID]|all|tutorial|lesson N [--pad|--touch] [--window] [--shots DIR] [--seed N] [--careless]";
+        "Usage: cook ID[,ID]|all|tutorial|lesson N [--pad|--touch] [--window] [--shots DIR] [--seed N] [--fps N] [--careless]";
 
     public static int Run(string[] args)
     {
         string[] flags = ["--window", "--careless", .. Devices.Keys];
         if (
-            Options.Parse(args.Skip(args is ["lesson", ..] ? 2 : 1), flags, ["--shots", "--seed"], out var problem)
+            Options.Parse(
+                args.Skip(args is ["lesson", ..] ? 2 : 1),
+                flags,
+                ["--shots", "--seed", "--fps"],
+                out var problem
+            )
             is not { } options
         )
         {
             Console.Error.WriteLine($"{problem}\n{Usage}");
             return 2;
         }
+        if (!TryFrameRate(options.Value("--fps"), out var fps))
+        {
+            Console.Error.WriteLine($"--fps takes a frame rate from {LowestFrameRate} to {HighestFrameRate}.\n{Usage}");
+            return 2;
+        }
         if (args.FirstOrDefault() == "tutorial")
-            return Learn(options.Has("--window"), options.Value("--shots")) ? 0 : 1;
+            return Learn(options.Has("--window"), options.Value("--shots"), fps) ? 0 : 1;
         if (args is ["lesson", var lessonText, ..])
         {
             if (!int.TryParse(lessonText, out int lesson) || !Lessons.Dishes.ContainsKey(lesson))
@@ -48,7 +63,7 @@ internal static class CookCommand
                 Console.Error.WriteLine($"{Usage}\nLessons: {string.Join(' ', Lessons.Dishes.Keys)}");
                 return 2;
             }
-            return Attend(lesson, options.Has("--window"), options.Value("--shots")) ? 0 : 1;
+            return Attend(lesson, options.Has("--window"), options.Value("--shots"), fps) ? 0 : 1;
         }
         var wanted = args.FirstOrDefault("").Split(',');
         var dishes = Dishes.All.Where(dish => wanted is ["all"] || wanted.Contains($"{dish.Id}")).ToList();
@@ -65,17 +80,40 @@ internal static class CookCommand
         }
 
         var device = devices.FirstOrDefault(DeviceKind.MouseAndKeyboard);
-        return
-            dishes.Count(dish =>
-                !Cook(dish, seed, device, options.Has("--window"), options.Value("--shots"), options.Has("--careless"))
-            ) == 0
-            ? 0
-            : 1;
+        var (inWindow, shots, careless) = (
+            options.Has("--window"),
+            options.Value("--shots"),
+            options.Has("--careless")
+        );
+        return dishes.Count(dish => !Cook(dish, seed, device, inWindow, shots, careless, fps)) == 0 ? 0 : 1;
     }
 
-    private static bool Cook(Dish dish, int seed, DeviceKind device, bool inWindow, string? shots, bool careless)
+    /// <summary>The frame rate asked for, or none for the host's own; false for one that is no number or out of range.</summary>
+    private static bool TryFrameRate(string? text, out float? fps)
     {
-        using var game = new GameSession(seed, device: device)
+        fps = null;
+        if (text is null)
+            return true;
+        if (
+            !float.TryParse(text, CultureInfo.InvariantCulture, out var rate)
+            || rate is < LowestFrameRate or > HighestFrameRate
+        )
+            return false;
+        fps = rate;
+        return true;
+    }
+
+    private static bool Cook(
+        Dish dish,
+        int seed,
+        DeviceKind device,
+        bool inWindow,
+        string? shots,
+        bool careless,
+        float? fps
+    )
+    {
+        using var game = new GameSession(seed, device: device, framesPerSecond: fps)
         {
             ShotFolder = shots is null ? null : Path.Combine(shots, $"{dish.Id}"),
         };
@@ -106,9 +144,9 @@ internal static class CookCommand
     }
 
     /// <summary>A new player's first kitchen, played by doing what the tutorial shows until the first dish is scored.</summary>
-    private static bool Learn(bool inWindow, string? shots)
+    private static bool Learn(bool inWindow, string? shots, float? fps)
     {
-        using var game = new GameSession(firstPlay: true) { ShotFolder = shots };
+        using var game = new GameSession(firstPlay: true, framesPerSecond: fps) { ShotFolder = shots };
         using var window = inWindow ? Watch(game) : null;
         string outcome;
         bool passed = false;
@@ -135,9 +173,9 @@ internal static class CookCommand
     /// A lesson chosen from the main menu of a taught player's game and played to its score; it passes only if the
     /// progress save is, byte for byte, what it was before the lesson.
     /// </summary>
-    private static bool Attend(int lesson, bool inWindow, string? shots)
+    private static bool Attend(int lesson, bool inWindow, string? shots, float? fps)
     {
-        using var game = new GameSession() { ShotFolder = shots };
+        using var game = new GameSession(framesPerSecond: fps) { ShotFolder = shots };
         using var window = inWindow ? Watch(game) : null;
         string outcome;
         bool passed = false;
@@ -190,7 +228,7 @@ internal static class CookCommand
         game.Stepped += () =>
         {
             window.Hear();
-            var ahead = TimeSpan.FromSeconds(++frames * HeadlessHost.FrameSeconds) - clock.Elapsed;
+            var ahead = TimeSpan.FromSeconds(++frames * game.Host.FrameLength) - clock.Elapsed;
             if (ahead > TimeSpan.Zero)
                 Thread.Sleep(ahead);
             else if (frames % MostFramesSkipped != 0)

@@ -24,9 +24,12 @@ public static class Orders
         );
 
     /// <summary>A running game whose stores have everything in them.</summary>
-    public static Play.GameSession StockedKitchen(DeviceKind device = DeviceKind.MouseAndKeyboard)
+    public static Play.GameSession StockedKitchen(
+        DeviceKind device = DeviceKind.MouseAndKeyboard,
+        float? framesPerSecond = null
+    )
     {
-        var game = new Play.GameSession(device: device);
+        var game = new Play.GameSession(device: device, framesPerSecond: framesPerSecond);
         ProductsManager.Me.UnlockAllProducts();
         return game;
     }

@@ -138,9 +138,12 @@ public sealed class Pupil(GameSession game)
         for (int stretch = 0; stretch < MostStretches && !row.Done; stretch++)
         {
             var here = Player.Me.Transform.Position with { Y = 0 };
+            // The route starts on the square of floor where the player stands: going back to its middle, a step too
+            // long for it, as each step on a slow machine is, would only lead to and fro.
             var ahead = Scene
                 .Find<HighlightedPathLine>()
-                ?.Path?.Select(point => (point with { Y = 0 }) - here)
+                ?.Path?.Skip(1)
+                .Select(point => (point with { Y = 0 }) - here)
                 .FirstOrDefault(way => way.Length() > Stretch / 2);
             if (ahead is not { } way)
                 game.Run(0.1f);

@@ -26,6 +26,7 @@ public static class GalleryCommand
         ["corner"] = CornerSection.Photograph,
         ["fire"] = FireSection.Photograph,
         ["kitchen"] = KitchenSection.Photograph,
+        ["hazards"] = HazardsSection.Photograph,
         ["hud"] = HudSection.Photograph,
         ["orders"] = OrdersSection.Photograph,
         ["templates"] = TemplatesSection.Photograph,

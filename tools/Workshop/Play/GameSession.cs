@@ -20,15 +20,17 @@ public sealed class GameSession : IDisposable
     /// <param name="dataFolder">One that outlives the session, to try a restart; by default an empty temporary one.</param>
     /// <param name="prepare">Runs in the new world before the game starts.</param>
     /// <param name="firstPlay">Plays a new player's first kitchen, tutorial and all; otherwise one that has been taught.</param>
+    /// <param name="framesPerSecond">The frame rate of the machine played on.</param>
     public GameSession(
         int seed = 1,
         string? dataFolder = null,
         DeviceKind device = DeviceKind.MouseAndKeyboard,
         Action? prepare = null,
-        bool firstPlay = false
+        bool firstPlay = false,
+        float? framesPerSecond = null
     )
     {
-        Host = new HeadlessHost(seed, dataFolder);
+        Host = new HeadlessHost(seed, dataFolder, framesPerSecond);
         Hands = new Hands(() => Step());
         prepare?.Invoke();
         GameContent.Start();
@@ -67,12 +69,12 @@ public sealed class GameSession : IDisposable
         }
     }
 
-    public void Run(float seconds) => Step(Calc.RoundToInt(seconds / HeadlessHost.FrameSeconds));
+    public void Run(float seconds) => Step(Host.FramesIn(seconds));
 
     /// <summary>False when the condition still does not hold after that many seconds.</summary>
     public bool RunUntil(Func<bool> condition, float seconds = 10)
     {
-        for (var frames = seconds / HeadlessHost.FrameSeconds; frames > 0 && !condition(); frames--)
+        for (var frames = seconds / Host.FrameLength; frames > 0 && !condition(); frames--)
             Step();
         return condition();
     }

@@ -40,9 +40,11 @@ public sealed class MousePuppet(GameSession game) : Puppet(game)
         Game.Step();
     }
 
+    /// <remarks>Keys know no tilt: only the way counts.</remarks>
     protected override void Steer(Vector2 direction)
     {
         const float diagonalFrom = 0.38f;
+        direction = direction == Vector2.Zero ? direction : Vector2.Normalize(direction);
         Hold(Key.W, direction.Y > diagonalFrom);
         Hold(Key.S, direction.Y < -diagonalFrom);
         Hold(Key.D, direction.X > diagonalFrom);

@@ -6,6 +6,10 @@ namespace Brindlemoor.Workshop.Play;
 public abstract partial class Puppet
 {
     private const float ArrivedWithin = 0.1f;
+
+    /// <summary>Metres from a spot at which a player eases off the stick, and the least tilt kept till there.</summary>
+    private const float EaseOffWithin = 0.5f;
+    private const float EasedTilt = 0.6f;
     private const float LongestLegSeconds = 6;
 
     /// <summary>Walks to the free spot of floor nearest to a point, unless already within arm's length of there.</summary>
@@ -39,7 +43,9 @@ public abstract partial class Puppet
             {
                 var local = Player.Me.LookRotation.Inverted * Way();
                 var there = local.Length() <= ArrivedWithin;
-                Steer(there ? Vector2.Zero : Vector2.Normalize(new(local.X, local.Z)));
+                // Full tilt to the end would overshoot on a slow machine, whose every frame is a long stride.
+                var tilt = Math.Clamp(local.Length() / EaseOffWithin, EasedTilt, 1);
+                Steer(there ? Vector2.Zero : Vector2.Normalize(new(local.X, local.Z)) * tilt);
                 return there;
             },
             LongestLegSeconds

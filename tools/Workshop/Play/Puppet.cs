@@ -29,7 +29,7 @@ public abstract partial class Puppet(GameSession game)
     /// <summary>Turns the view by about that many degrees, right and down.</summary>
     protected abstract void Turn(Vector2 degrees);
 
-    /// <summary>Holds the walking control that way; zero lets go.</summary>
+    /// <summary>Holds the walking control that way, tilted as far as the direction is long; zero lets go.</summary>
     protected abstract void Steer(Vector2 direction);
 
     public void Press(string action, float seconds = 0)
@@ -56,7 +56,7 @@ public abstract partial class Puppet(GameSession game)
         MovePointer(from);
         SetPointer(true);
         game.Step(2);
-        var frames = Math.Max(1, Calc.RoundToInt(seconds * 60));
+        var frames = Math.Max(1, game.Host.FramesIn(seconds));
         for (var frame = 1; frame <= frames; frame++)
             MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
         SetPointer(!release);

@@ -22,6 +22,9 @@ public static class CleaningTools
     /// <summary>Metres before the player's feet that the held mop's head slides after.</summary>
     private const float Reach = 1.1f;
 
+    /// <summary>Metres below the usual hold at which the hand grips the handle.</summary>
+    private const float HandDrop = 0.35f;
+
     private static readonly Material StickPaint = Materials.Plastic(Palette.Blue);
     private static readonly Material Strands = Materials.Plain(Palette.Cream.Shaded(0.9f), 0.95f);
     private static readonly Material SpongeFoam = Materials.Plain(Color.Hex("#E8C64A"), 0.95f);
@@ -68,6 +71,8 @@ public static class CleaningTools
         handle.AddBox(new Vector3(0.04f, 0.14f, 0.04f));
         var grip = handle.Add(new MopGrabberHand { id = 0, mop = mop });
         grip.movableDestinations = [MovableDestination.Movables];
+        // Held low, the stick crosses only the lower corner of the view.
+        grip.PivotInHand = Vector3.Down * HandDrop;
         var physics = new MovableRig(0.6f)
         {
             Layer = KitchenLayers.Default,

@@ -24,6 +24,11 @@ public static class StainSurfaces
     /// <summary>Ids of the fixed surfaces in the save; never reuse one.</summary>
     private const int FloorId = 1;
     private const int FirstWorktopId = 10;
+    private const int SplashbackId = 30;
+
+    /// <summary>The tiles behind the cooking line, which its fires blacken, have a coarser mask: soot is soft.</summary>
+    private const int SplashbackResolution = 128;
+    private const float SplashbackTop = 2;
 
     /// <summary>What ends a stain's drop: everything solid, and the sheets, which lie just above what they cover.</summary>
     public static readonly int DropStoppers = KitchenLayers.Mask(
@@ -37,25 +42,38 @@ public static class StainSurfaces
 
     private static readonly int Sheets = KitchenLayers.Mask(KitchenLayers.Paintable);
 
-    /// <summary>A spill's drop: a round blot with a ragged edge.</summary>
+    /// <summary>A spill's drop: a splat with an uneven edge and a few droplets flung beside it.</summary>
     public static BrushData Spill =>
         field ??= new()
         {
             Name = "spill",
             Type = BrushType.Draw,
-            MaskTexture = Blot(ragged: true, strength: 0.8f),
+            MaskTexture = Splat(),
             MaskNormal = Relief(),
             MaskBrushSize = 97,
         };
 
-    /// <summary>A fleck of soot: small, flat and faint, so that a long fire leaves a grey scatter rather than a pool.</summary>
+    /// <summary>A fleck of soot: faint and cloudy, so that a long fire leaves a soft grey drift rather than a pool.</summary>
     public static BrushData Soot =>
         field ??= new()
         {
             Name = "soot",
             Type = BrushType.Draw,
-            MaskTexture = Blot(ragged: false, strength: 0.4f),
+            MaskTexture = Smudge(),
             MaskBrushSize = 92,
+        };
+
+    /// <summary>
+    /// What a fire's smoke leaves on the wall behind it: a soft, cloudy smudge, narrow at the foot and spreading as it
+    /// rises.
+    /// </summary>
+    public static BrushData Plume =>
+        field ??= new()
+        {
+            Name = "soot plume",
+            Type = BrushType.Draw,
+            MaskTexture = Rising(),
+            MaskBrushSize = 96,
         };
 
     /// <summary>The mop's head and a splash of water: a broad soft patch that takes a few strokes.</summary>
@@ -64,8 +82,8 @@ public static class StainSurfaces
         {
             Name = "wipe",
             Type = BrushType.Clear,
-            MaskTexture = Blot(ragged: false, strength: 0.35f),
-            MaskNormal = Blot(ragged: false, strength: 0.35f),
+            MaskTexture = Blot(strength: 0.35f),
+            MaskNormal = Blot(strength: 0.35f),
             MaskBrushSize = 98,
         };
 
@@ -75,8 +93,8 @@ public static class StainSurfaces
         {
             Name = "sponge",
             Type = BrushType.Clear,
-            MaskTexture = Blot(ragged: false, strength: 0.5f),
-            MaskNormal = Blot(ragged: false, strength: 0.5f),
+            MaskTexture = Blot(strength: 0.5f),
+            MaskNormal = Blot(strength: 0.5f),
             MaskBrushSize = 91,
         };
 
@@ -99,10 +117,23 @@ public static class StainSurfaces
             "Floor stains",
             FloorId,
             new(0, SheetLift, (NorthWall + SouthWall) / 2),
-            0,
+            Quaternion.Identity,
             EastWall - WestWall,
             NorthWall - SouthWall,
             1
+        );
+        var (west, east) = (Hood.At(Hood.Size.X / 2, 0, 0).X, KitchenPlan.Oven.At(KitchenPlan.Oven.Size.X / 2, 0, 0).X);
+        Sheet(
+            all,
+            "Splashback stains",
+            SplashbackId,
+            new((west + east) / 2, (WorktopHeight + SplashbackTop) / 2, SouthWall + SheetLift),
+            // Turned up to face the room, with the sheet's depth along the wall's height.
+            Quaternion.Euler(-90, 180, 0),
+            MathF.Abs(east - west),
+            SplashbackTop - WorktopHeight,
+            2,
+            SplashbackResolution
         );
         Place[] tops = [Island, NorthWestCounter, NorthEastCounter, Pass, .. LineCounters];
         foreach (var (index, top) in tops.Index())
@@ -111,7 +142,7 @@ public static class StainSurfaces
                 $"{top.Name} stains",
                 FirstWorktopId + index,
                 top.At(0, top.Size.Y + WorktopLift + SheetLift, 0),
-                top.Heading,
+                Quaternion.Euler(0, top.Heading, 0),
                 top.Size.X,
                 top.Size.Z,
                 3
@@ -145,14 +176,15 @@ public static class StainSurfaces
         string name,
         int id,
         Vector3 centre,
-        float yaw,
+        Quaternion rotation,
         float width,
         float depth,
-        float multiplier
+        float multiplier,
+        int resolution = Resolution
     )
     {
         var sheet = new SceneObject(name, parent) { Layer = KitchenLayers.Paintable };
-        sheet.Transform.SetPose(centre, Quaternion.Euler(0, yaw, 0));
+        sheet.Transform.SetPose(centre, rotation);
         var mesh = Flat(width, depth);
         sheet.Add<MeshFilter>().SharedMesh = mesh;
         sheet.Add<MeshCollider>().SharedMesh = mesh;
@@ -162,7 +194,7 @@ public static class StainSurfaces
             new PaintData
             {
                 Id = id,
-                _resolution = Resolution,
+                _resolution = resolution,
                 _multiplier = multiplier,
             }
         );
@@ -200,17 +232,76 @@ public static class StainSurfaces
         return mesh;
     }
 
-    private static Texture Blot(bool ragged, float strength) =>
+    /// <summary>A round, soft-edged patch, for the brushes that wipe.</summary>
+    private static Texture Blot(float strength) =>
         Texture.Paint(
             FootprintPixels,
             FootprintPixels,
             at =>
             {
                 var offset = at - new Vector2(0.5f);
-                float angle = MathF.Atan2(offset.Y, offset.X);
-                float edge = ragged ? 0.4f + 0.05f * MathF.Sin(3 * angle + 1) + 0.03f * MathF.Sin(7 * angle) : 0.45f;
-                float cover = Calc.SmoothStep(0, 1, (edge - offset.Length()) / 0.12f);
+                float cover = Calc.SmoothStep(0, 1, (0.45f - offset.Length()) / 0.12f);
                 return Color.White with { A = cover * strength };
+            }
+        );
+
+    /// <summary>
+    /// A splash as it lands: its edge wanders irregularly round it, and a few droplets lie beyond. The surface's shader
+    /// draws the fine edge and the film's thinness; this gives the shape.
+    /// </summary>
+    private static Texture Splat()
+    {
+        (Vector2 At, float Radius)[] droplets =
+        [
+            (new(0.86f, 0.6f), 0.035f),
+            (new(0.2f, 0.18f), 0.028f),
+            (new(0.7f, 0.12f), 0.02f),
+        ];
+        return Texture.Paint(
+            FootprintPixels,
+            FootprintPixels,
+            at =>
+            {
+                var offset = at - new Vector2(0.5f);
+                float turn = MathF.Atan2(offset.Y, offset.X) / MathF.Tau + 0.5f;
+                float edge =
+                    0.3f
+                    + 0.09f * Kit.Noise.Soft(turn, 0, 5, 1, seed: 3)
+                    + 0.05f * Kit.Noise.Soft(turn, 0, 13, 1, seed: 8);
+                float cover = Calc.SmoothStep(0, 1, (edge - offset.Length()) / 0.08f);
+                foreach (var (centre, radius) in droplets)
+                    cover = MathF.Max(cover, Calc.SmoothStep(0, 1, (radius - Vector2.Distance(at, centre)) / 0.02f));
+                return Color.White with { A = cover * 0.85f };
+            }
+        );
+    }
+
+    /// <summary>A smudge that widens upwards, soft all round and cloudy inside. Up is +v, the top of the footprint.</summary>
+    private static Texture Rising() =>
+        Texture.Paint(
+            FootprintPixels,
+            FootprintPixels,
+            at =>
+            {
+                float width = 0.2f + 0.28f * at.Y;
+                float across = MathF.Abs(at.X - 0.5f) / width;
+                float along = MathF.Abs(at.Y - 0.5f) / 0.5f;
+                float fall = Calc.SmoothStep(1, 0, MathF.Max(across, along * along));
+                float cloud = Kit.Noise.Cloudy(at.X, at.Y, 3, 4, seed: 9);
+                return Color.White with { A = 0.6f * fall * Calc.SmoothStep(0, 1, cloud * 1.8f - 0.3f) };
+            }
+        );
+
+    /// <summary>Soot settles in a soft cloud, thicker in its middle and patchy all over.</summary>
+    private static Texture Smudge() =>
+        Texture.Paint(
+            FootprintPixels,
+            FootprintPixels,
+            at =>
+            {
+                float fall = Calc.SmoothStep(1, 0, (at - new Vector2(0.5f)).Length() / 0.5f);
+                float cloud = Kit.Noise.Cloudy(at.X, at.Y, 3, 3, seed: 5);
+                return Color.White with { A = 0.45f * fall * Calc.SmoothStep(0, 1, cloud * 1.6f - 0.3f) };
             }
         );
 

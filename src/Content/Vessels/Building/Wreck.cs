@@ -10,35 +10,21 @@ internal static class Wreck
     /// <summary>Each piece a little smaller than its place in the whole, so that the breaks show between them.</summary>
     private const float Shrink = 0.97f;
 
-    /// <summary>Metres that the crazing's texture spans on a piece.</summary>
-    private const float CrazingSpan = 0.25f;
-
-    /// <summary>Glaze crazed with fine dark cracks a few centimetres apart.</summary>
-    private static readonly Material Crazed = new(Shaders.Lit)
-    {
-        Name = "crazed china",
-        Roughness = Materials.China.Roughness,
-        MainTexture = Paint.Picture(
-            "crazed china",
-            256,
-            256,
-            (u, v) =>
-                Palette
-                    .White.Under(Color.Hex("#6E6860"), Noise.Veins(u, v, 5, 5, 0.012f) * 0.9f)
-                    .Under(Color.Hex("#A8A298"), Noise.Veins(u, v, 11, 11, 0.008f, seed: 3) * 0.5f)
-        ),
-    };
-
     public static SceneObject Of(Vessel dish, SceneObject? whole)
     {
         var wreck = new SceneObject("Shards", whole);
         wreck.SetActive(false);
 
+        // Each piece keeps its part of the dish's glazed face, rim band and all: the face's picture is laid on it from
+        // above just as it is on the whole dish, before the piece is moved to its own middle.
+        var glaze = dish.Model.First().Material;
+        var reach = 2 * dish.Cavity.RimReach;
         var shapes = Shards.Of(dish.Cavity);
         foreach (var (index, shape) in shapes.Index())
         {
-            var centred = shape.BoxMapped().UvChanged(uv => uv / CrazingSpan).Centred().Scaled(Shrink);
-            var shard = centred.In(Crazed).Spawn("Shard", wreck, shape.Centre);
+            var mapped = shape.Mapped(p => new Vector2(p.X, p.Z) / reach + new Vector2(0.5f));
+            var centred = mapped.Centred().Scaled(Shrink, 1, Shrink);
+            var shard = centred.In(glaze).Spawn("Shard", wreck, shape.Centre);
             var hull = shard.AddConvex(centred.Hull().Scaled(0.9f)).SharedMesh;
             shard.Add(
                 new FracturedDummyMovable

@@ -30,6 +30,18 @@ public sealed class LightDestruction : DestructibleComponent, IDestructible, ITr
     /// <summary>The lamps that go out while it lies broken.</summary>
     public List<Light> lamps = [];
 
+    /// <summary>What shows only while it hangs whole, such as its cord and bulb.</summary>
+    public List<SceneObject> whole = [];
+
+    /// <summary>What shows only once it lies broken: the torn cord, the burst bulb.</summary>
+    public List<SceneObject> wrecked = [];
+
+    /// <summary>How it comes to rest once down, in degrees about its own axes: knocked over onto its rim.</summary>
+    public Vector3 landingTilt;
+
+    /// <summary>Metres that the tilt lifts it by, so that its lower rim, not its middle, rests where the slide ended.</summary>
+    public float landingLift;
+
     [NotCloned]
     public bool broken;
 
@@ -119,6 +131,9 @@ public sealed class LightDestruction : DestructibleComponent, IDestructible, ITr
             t += Time.Delta;
             yield return Wait.Frame;
         }
+        Transform.Rotate(landingTilt);
+        Transform.Position += Vector3.Up * landingLift;
+        ShowWrecked(true);
         foreach (var television in TelevisonToDestroy)
         {
             if (!television.Exists())
@@ -180,5 +195,14 @@ public sealed class LightDestruction : DestructibleComponent, IDestructible, ITr
         StopRoutine(falling);
         falling = null;
         Transform.SetPose(startPosition, startRotation);
+        ShowWrecked(false);
+    }
+
+    private void ShowWrecked(bool wreck)
+    {
+        foreach (var part in whole)
+            part.IfExists()?.SetActive(!wreck);
+        foreach (var part in wrecked)
+            part.IfExists()?.SetActive(wreck);
     }
 }

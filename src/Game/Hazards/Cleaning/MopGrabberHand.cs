@@ -3,8 +3,11 @@ using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Hazards;
 
-/// <summary>The mop's handle, which the player takes and lets go of; while free it stays near the head.</summary>
-public sealed class MopGrabberHand : DummyMovable
+/// <summary>
+/// The mop's handle, which the player takes and lets go of, by a click as any tool is put down or by a throw; while
+/// free it stays near the head.
+/// </summary>
+public sealed class MopGrabberHand : DummyMovable, ITakesClicksInHand
 {
     /// <summary>Newtons per metre outside the resting band.</summary>
     private const float PushPerMetre = 450;
@@ -22,6 +25,12 @@ public sealed class MopGrabberHand : DummyMovable
 
     public override bool CanThrow => true;
 
+    /// <summary>Only once it is in the hand: the click that took the mop is not one that lets go of it.</summary>
+    public bool TakesClicks => Mop.IsActive && !IsMoving && KitchenInput.IsInPlayerHand(this);
+
+    /// <summary>Lets go where the hand is, without a throw; the handle comes to rest beside the head.</summary>
+    public void Click(Ray aim) => ActionsManager.Me.Throw(this, addForce: false);
+
     public override void OnThrow()
     {
         base.OnThrow();
@@ -36,6 +45,9 @@ public sealed class MopGrabberHand : DummyMovable
     protected override void OnPhysicsStep()
     {
         pushing = false;
+        // Taken into the hand, the handle is given a new body; the one it was built with is gone.
+        if (!rb.Exists() && !PhysicsController.FrozenMovable)
+            rb = PhysicsController.MoveRigidbody;
         if (Mop.IsActive || !mop.Exists() || !rb.Exists() || rb.IsKinematic)
             return;
         var away = Transform.Position - mop.Transform.Position;

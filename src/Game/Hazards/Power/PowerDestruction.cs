@@ -20,6 +20,9 @@ public sealed class PowerDestruction : DestructibleComponent
 
     public int IdentifcationNumber = 3000;
     public SceneObject?[] Smoking = [];
+
+    /// <summary>What shows of each group's box only while it is whole, such as its breakers standing on.</summary>
+    public SceneObject?[] Whole = [];
     public LightSwitch[] GroupOne = [];
     public LightSwitch[] GroupTwo = [];
     public Transform? IconPlace;
@@ -86,6 +89,7 @@ public sealed class PowerDestruction : DestructibleComponent
         foreach (var light in idGroup == 1 ? GroupTwo : GroupOne)
             light.IfExists()?.Broke();
         Smoking.ElementAtOrDefault(idGroup).IfExists()?.SetActive(true);
+        Whole.ElementAtOrDefault(idGroup).IfExists()?.SetActive(false);
         if (!groupIsDestroyed[idGroup])
             Sound.PlayAt(ShortCircuitSound, Transform);
         groupIsDestroyed[idGroup] = true;
@@ -111,6 +115,8 @@ public sealed class PowerDestruction : DestructibleComponent
         broken = false;
         foreach (var smoke in Smoking)
             smoke.IfExists()?.SetActive(false);
+        foreach (var part in Whole)
+            part.IfExists()?.SetActive(true);
         PowerManager.Me.IfExists()?.RestorePower();
         foreach (var light in AllLights)
         {

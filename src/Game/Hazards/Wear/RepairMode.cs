@@ -17,6 +17,9 @@ public sealed class RepairMode : Singleton<RepairMode>, IClickTakingMode
     public const string CashSuggestEvent = "CashSuggest";
     public const float AimRange = 2;
 
+    /// <summary>How far off a broken thing is still noticed, to tell the player to come within reach of it.</summary>
+    public const float NoticeRange = 8;
+
     public enum IconMode
     {
         CantAfford = 0,
@@ -84,15 +87,18 @@ public sealed class RepairMode : Singleton<RepairMode>, IClickTakingMode
     }
 
     /// <summary>What a repair of the object costs now: the first-repair price for a stand never repaired.</summary>
-    public int GetPrice(Repairable r) =>
-        r.NeverRepaired && StandsStartStateManager.Me.Exists()
-            ? StandsStartStateManager.Me.GetCost(r)
-            : GetRepairCashValue(r);
+    public int GetPrice(Repairable r) => GetPrice(r, Companies?.SelectedToHire);
 
-    public int GetRepairCashValue(Repairable r)
+    /// <summary>What the company would ask for the repair; a stand's first repair costs the same with any.</summary>
+    public int GetPrice(Repairable r, RepairCompany? company) =>
+        HasFixedPrice(r) ? StandsStartStateManager.Me.GetCost(r) : GetRepairCashValue(r, company);
+
+    public int GetRepairCashValue(Repairable r) => GetRepairCashValue(r, Companies?.SelectedToHire);
+
+    public int GetRepairCashValue(Repairable r, RepairCompany? company)
     {
         float condition = r.destructibleBase.PercentageCondition;
-        float multiplier = Companies?.SelectedToHire?.PriceMultipler ?? 1;
+        float multiplier = company?.PriceMultipler ?? 1;
         float percent = (1 - condition) * 100;
         float cost = percent * multiplier * Constants.Me.CostPerPerpercentage;
         return (int)cost;
@@ -183,18 +189,38 @@ public sealed class RepairMode : Singleton<RepairMode>, IClickTakingMode
         }
         lastRepairable.IfExists()?.OnHover(false, false, true);
         var eye = Player.Me.m_Camera.Transform;
-        if (
-            PhysicsWorld.Raycast(eye.Position, eye.Forward, out var hit, AimRange, repairableMask, triggers: false)
-            && hit.Collider.SceneObject.Tag == Repairable.RepairableTag
-        )
-            Aim(hit.Collider.SceneObject);
-        else
+        var seen = PhysicsWorld.Raycast(
+            eye.Position,
+            eye.Forward,
+            out var hit,
+            NoticeRange,
+            repairableMask,
+            triggers: false
+        );
+        if (seen && hit.Distance <= AimRange && hit.Collider.SceneObject.Tag == Repairable.RepairableTag)
         {
-            iconMode = IconMode.None;
-            aimed = null;
-            CloseWindow();
+            panel.IfExists()?.ShowApproach(false);
+            Aim(hit.Collider.SceneObject);
+            return;
         }
+        iconMode = IconMode.None;
+        aimed = null;
+        if (seen && NeedsRepairHere(hit.Collider.SceneObject))
+        {
+            OpenWindow();
+            panel.IfExists()?.ShowApproach(true);
+        }
+        else
+            CloseWindow();
     }
+
+    /// <summary>Whether aiming at the object from within reach would offer a repair.</summary>
+    private static bool NeedsRepairHere(SceneObject target) =>
+        target.Tag == Repairable.RepairableTag
+        && target.Get<Repairable>() is { DuringRepair: false, LockedByStandStartState: false } r
+        && (r.destructibleBase.PercentageCondition <= 0.99f || r.doorNeedRepair);
+
+    private static bool HasFixedPrice(Repairable r) => r.NeverRepaired && StandsStartStateManager.Me.Exists();
 
     private void Aim(SceneObject target)
     {
@@ -228,14 +254,14 @@ public sealed class RepairMode : Singleton<RepairMode>, IClickTakingMode
         var company = Companies?.SelectedToHire;
         var price = GetPrice(r);
         var shownCondition = r.NeverRepaired ? 0 : (int)(condition * 100);
-        panel.IfExists()?.UpdateWindowInfo(shownCondition, price, (int)GetRepairTime(company, r));
+        if (panel.Exists())
+        {
+            panel.UpdateWindowInfo(shownCondition, price, (int)GetRepairTime(company, r));
+            panel.UpdateQuotes(Quotes(r), HasFixedPrice(r));
+        }
         r.OnHover(true, true, true);
         lastRepairable = r;
-        if (!CompanyListIsActive)
-        {
-            CompanyListIsActive = true;
-            panel.IfExists()?.OpenWindow();
-        }
+        OpenWindow();
 
         var cash = PlayerStats.Me.Cash;
         var clicked = JoyfulInput.GetButtonDown(JoyfulInput.LeftClick);
@@ -258,6 +284,18 @@ public sealed class RepairMode : Singleton<RepairMode>, IClickTakingMode
             Feedback.Show(false);
             OnRefused?.Invoke(Localization.Get(why));
         }
+    }
+
+    /// <summary>Each company's price and whole seconds for the repair, in the list's order.</summary>
+    public List<(int Price, int Seconds)> Quotes(Repairable r) =>
+        [.. (Companies?.AvibleCompany ?? []).Select(company => (GetPrice(r, company), (int)GetRepairTime(company, r)))];
+
+    private void OpenWindow()
+    {
+        if (CompanyListIsActive)
+            return;
+        CompanyListIsActive = true;
+        panel.IfExists()?.OpenWindow();
     }
 
     private void CloseWindow()

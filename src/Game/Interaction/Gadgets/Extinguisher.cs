@@ -4,10 +4,22 @@ using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Interaction;
 
-/// <summary>The fire extinguisher: the alternate click pulls its pin, and the click then sprays.</summary>
-public sealed class Extinguisher : DummyMovable
+/// <summary>
+/// The fire extinguisher: the alternate click pulls its pin, and each click then gives a burst of spray where the
+/// pointer is, which puts out what burns in its way. A held button sprays on.
+/// </summary>
+public sealed class Extinguisher : DummyMovable, ITakesClicksInHand
 {
     private const float LeverSeconds = 0.3f;
+
+    /// <summary>Seconds of spray that one click gives: a click is down for a single frame.</summary>
+    public const float BurstSeconds = 0.8f;
+
+    /// <summary>Metres from the nozzle that the spray carries.</summary>
+    public float Reach = 2.6f;
+
+    /// <summary>Metres across the spray, where it lands.</summary>
+    public float Width = 1.1f;
 
     /// <summary>The volume that puts fires out.</summary>
     public SceneObject stopFire = null!;
@@ -19,6 +31,9 @@ public sealed class Extinguisher : DummyMovable
         triggerEndRot;
 
     private bool leftKey;
+
+    [NotCloned]
+    private float burstLeft;
 
     public bool StopFireActive => stopFire.ActiveSelf;
 
@@ -46,8 +61,43 @@ public sealed class Extinguisher : DummyMovable
             return;
         if (JoyfulInput.GetButtonDown(JoyfulInput.AltClick) && KitchenInput.IsInPlayerHand(this))
             Active = !Active;
-        if (Active && JoyfulInput.GetButton(JoyfulInput.LeftClick) != leftKey)
-            Set(!leftKey);
+        if (!leftKey)
+            return;
+        burstLeft -= Time.Delta;
+        if (!Active || (burstLeft <= 0 && !JoyfulInput.GetButton(JoyfulInput.LeftClick)))
+            Set(false);
+    }
+
+    public bool TakesClicks => Active && !GameManager.Paused && KitchenInput.IsInPlayerHand(this);
+
+    /// <summary>A burst towards what the pointer is on, or as far as the spray carries along it.</summary>
+    public void Click(Ray aim)
+    {
+        var nozzle = particles.Transform.Position;
+        var target = aim.Origin + aim.Direction * Reach;
+        foreach (var hit in PhysicsWorld.RaycastAll(aim, Reach + 1, triggers: false))
+        {
+            if (hit.Collider.Transform.Root != Transform.Root)
+            {
+                target = hit.Point;
+                break;
+            }
+        }
+        var way = target - nozzle;
+        var length = Math.Clamp(way.Length(), 0.1f, Reach);
+        var heading = way.Length() > 1e-4f ? way / way.Length() : aim.Direction;
+        particles.Transform.Rotation = Quaternion.LookRotation(heading) * Quaternion.Euler(90, 0, 0);
+
+        // Switched off and on again, the volume meets what burns at its new place.
+        stopFire.SetActive(false);
+        stopFire.Transform.SetPose(nozzle + heading * (length / 2), Quaternion.LookRotation(heading));
+        if (stopFire.Get<BoxCollider>() is { } volume)
+            volume.Size = new(Width, Width, length + Width / 2);
+        burstLeft = BurstSeconds;
+        if (leftKey)
+            stopFire.SetActive(true);
+        else
+            Set(true);
     }
 
     /// <summary>Starts or stops the spray.</summary>

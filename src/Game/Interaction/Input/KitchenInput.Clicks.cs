@@ -45,6 +45,8 @@ public sealed partial class KitchenInput
     {
         var onlyHover = LookUp();
         var clicked = JoyfulInput.GetButtonDown(JoyfulInput.LeftClick);
+        if (clicked && !ClickLocked && GiveClickToHeld())
+            return true;
         if (!CurrentHovered.Exists())
         {
             if (clicked)
@@ -80,6 +82,14 @@ public sealed partial class KitchenInput
             LeftClick(CurrentHovered);
         else if (rightClicked)
             RightClick(CurrentHovered);
+        return true;
+    }
+
+    private static bool GiveClickToHeld()
+    {
+        if (Player.Me.ActiveMovable is not ITakesClicksInHand { TakesClicks: true } held || Camera.Main is not { } eye)
+            return false;
+        held.Click(eye.ScreenPointToRay(Pointer.Position));
         return true;
     }
 

@@ -9,7 +9,13 @@ public sealed class MouseLook
 
     // A finger turns the view more the faster it moves and the larger the screen is.
     private const float SlowestTouchFactor = 0.002f;
+
+    /// <summary>Look units in a sixtieth of a second; speed is measured so, whatever the frame rate.</summary>
     private const float FastTouchSpeed = 2;
+    private const float SpeedFrame = 1f / 60;
+
+    /// <summary>Seconds, at most, that one motion of the axes is taken to have lasted, unless its frame was longer.</summary>
+    private const float LongestMotion = 0.1f;
     private const float TouchGain = 200;
     private const float SmallestScreenFactor = 1,
         LargestScreenFactor = 4;
@@ -34,6 +40,12 @@ public sealed class MouseLook
     private Vector2 target;
     private bool settling;
 
+    /// <summary>
+    /// Real seconds since the axes last moved: the time that their next motion took. A finger's first motion, once it
+    /// is a drag, makes up for all the way since it touched, and on a fast machine would otherwise read as a flick.
+    /// </summary>
+    private float sinceMotion;
+
     public void Init(Transform character, Transform camera) =>
         target = new(character.LocalEulerAngles.Y, Calc.DeltaAngle(0, camera.LocalEulerAngles.X));
 
@@ -50,6 +62,7 @@ public sealed class MouseLook
             JoyfulInput.GetAxisRaw(JoyfulInput.MouseX),
             JoyfulInput.GetAxisRaw(JoyfulInput.MouseY)
         );
+        sinceMotion = Math.Min(sinceMotion + Time.UnscaledDelta, Math.Max(LongestMotion, Time.UnscaledDelta));
         if (motion == Vector2.Zero && !settling)
             return;
         // Something else may have turned the view since: go on from where it is, not from where it was.
@@ -60,6 +73,8 @@ public sealed class MouseLook
         var turn =
             motion * Sensitivity * KitchenInput.Me.mouseSensitivity * (byFinger ? TouchFactor(motion) : DegreesPerUnit);
         target += turn with { Y = -turn.Y };
+        if (motion != Vector2.Zero)
+            sinceMotion = 0;
         if (clampVerticalRotation)
             target.Y = Math.Clamp(target.Y, MinimumX, MaximumX);
         settling = !Follow(character, camera, byFinger ? 1 - MathF.Exp(-TouchFollowRate * Time.UnscaledDelta) : 1);
@@ -72,7 +87,12 @@ public sealed class MouseLook
 
     private float TouchFactor(Vector2 motion)
     {
-        var speed = Calc.InverseLerp(0, FastTouchSpeed, Math.Max(Math.Abs(motion.X), Math.Abs(motion.Y)));
+        var perSpeedFrame = SpeedFrame / Math.Max(sinceMotion, 1e-4f);
+        var speed = Calc.InverseLerp(
+            0,
+            FastTouchSpeed,
+            Math.Max(Math.Abs(motion.X), Math.Abs(motion.Y)) * perSpeedFrame
+        );
         var screenFactor = Math.Clamp(Screen.Size.Length() / Screen.Dpi - 3, SmallestScreenFactor, LargestScreenFactor);
         return Calc.Lerp(SlowestTouchFactor, SensitivityTestModifier, speed) * screenFactor * TouchGain;
     }

@@ -85,21 +85,27 @@ public sealed partial class Player : IControllerHit
     }
 
     /// <summary>Reads the stick or keys, and moves along the acceleration curves.</summary>
+    /// <remarks>
+    /// A frame moves at the speed of its middle, not of its end: a long frame would otherwise cover the ground of a
+    /// faster walk, and the same keys would take a player further on a slow machine than on a fast one.
+    /// </remarks>
     private Vector2 GetInput(out float curveValue)
     {
         var input = new Vector2(JoyfulInput.GetAxis(JoyfulInput.Horizontal), JoyfulInput.GetAxis(JoyfulInput.Vertical));
         var strength = Math.Min(input.Length(), 1);
+        var before = accTime;
         if (strength > 0)
         {
             accTime = Calc.Clamp01(accTime + Time.Delta * walkAcc);
-            curveValue = Calc.Clamp01(Math.Max(accCurve.Evaluate(accTime), walkZeroAcc));
+            var middle = (before + accTime) / 2;
+            curveValue = Calc.Clamp01(Math.Max(accCurve.Evaluate(middle), walkZeroAcc));
             // Half a stick gives about a quarter of the speed, for fine steps.
             currentWalkAcc = Math.Min(curveValue * (MathF.Pow(3, 2 * (strength - 1)) - 0.1f), TopFactor);
             return input.Normalized * strength;
         }
 
         accTime = Calc.Clamp01(accTime - Time.Delta * walkNAcc);
-        curveValue = Calc.Clamp01(naccCurve.Evaluate(1 - accTime));
+        curveValue = Calc.Clamp01(naccCurve.Evaluate(1 - (before + accTime) / 2));
         currentWalkAcc = curveValue / 10;
         return Vector2.Zero;
     }
@@ -149,7 +155,9 @@ public sealed partial class Player : IControllerHit
                 var keep = (180 - Vector3.Angle(m_lastMoveDir, direction) * innertiaFactor) / 180;
                 direction = Vector3.LerpClamped(direction, m_lastMoveDir, keep);
             }
-            m_lastMoveDir = Vector3.ClampLength(direction, 1) * TopSpeed;
+            // Only the way along the floor is held to one: the fall that a frame adds, which grows with the frame's
+            // length, must not take from it, or a slow machine's player would walk slower on every other frame.
+            m_lastMoveDir = direction / Math.Max(1, (direction with { Y = 0 }).Length()) * TopSpeed;
         }
         return m_WalkSpeed > 0 ? m_lastMoveDir * currentWalkAcc : Vector3.Zero;
     }

@@ -91,10 +91,8 @@ public sealed partial class PlayerHandSpawnPoint : SpawnPoint
         if (!followThis.Exists() || !shouldFollow)
             return;
         var held = spawn;
-        var facing = held is { PhysicsController.usePlayerRotation: false }
-            ? Player.Me.m_Camera.Transform.Rotation
-            : Player.Me.LookRotation;
-        playerHandRigidbody.MovePosition(followThis.Position + handPosition + itemPivot);
+        var facing = Facing;
+        playerHandRigidbody.MovePosition(HoldPosition);
         playerHandRigidbody.MoveRotation(Quaternion.Slerp(playerHandRigidbody.Rotation, facing * handRotate, lerpT));
         if (held is not null && held.SceneObject != held.PhysicsController.SceneObject)
             (held.Transform.Position, held.Transform.Rotation) = (followThis.Position, facing);
@@ -109,6 +107,21 @@ public sealed partial class PlayerHandSpawnPoint : SpawnPoint
         }
         throwInUpdate = false;
     }
+
+    /// <summary>
+    /// Whether the hand has come to the hold that it was last given. A hold changes between physics steps, and the hand
+    /// follows in the steps after, so a gesture that lets go at the end of a turn must first wait for it.
+    /// </summary>
+    public bool HasReachedHold(float degrees, float metres) =>
+        Quaternion.Angle(playerHandRigidbody.Rotation, Facing * handRotate) <= degrees
+        && (!followThis.Exists() || Vector3.Distance(playerHandRigidbody.Position, HoldPosition) <= metres);
+
+    private Quaternion Facing =>
+        spawn is { PhysicsController.usePlayerRotation: false }
+            ? Player.Me.m_Camera.Transform.Rotation
+            : Player.Me.LookRotation;
+
+    private Vector3 HoldPosition => followThis!.Position + handPosition + itemPivot;
 
     /// <summary>Fetches the hand, and the item in it, back from wherever they were left behind.</summary>
     internal void PullBack(IMovable held)

@@ -37,7 +37,15 @@ internal sealed class DecalPass(Gpu gpu)
             var print = footprints.GetOrCreateValue(caster);
             print.Measure(caster.Mesh!, caster.Transform);
             float narrow = Math.Min(print.HalfSize.X, print.HalfSize.Y);
-            float blur = Math.Clamp(Math.Min(print.Height * 0.5f, narrow), 0.008f, 0.045f);
+            // A flat thing, such as a shard or a prawn lying on its side, lets light in under its edges: its shadow is
+            // soft all over and fainter, where a box's is dark and crisp.
+            float flatness = Math.Clamp(print.Height / (2 * narrow), 0, 1);
+            float blur = Math.Clamp(
+                Math.Max(Math.Min(print.Height * 0.5f, narrow), narrow * (1 - flatness)),
+                0.008f,
+                0.045f
+            );
+            float strength = float.Lerp(0.45f, 1, flatness);
             float reach = Math.Clamp(narrow * 1.5f, 0.02f, 0.15f);
             var (along, across) = (Vector2.Abs(print.Axis), print.HalfSize + new Vector2(blur));
             var half = new Vector3(Vector2.Dot(along, across), 0, along.Y * across.X + along.X * across.Y);
@@ -48,7 +56,9 @@ internal sealed class DecalPass(Gpu gpu)
 
             program.Set("uCenter", new Vector4(print.Center, reach));
             program.Set("uRectangle", new Vector4(print.Axis.X, print.Axis.Y, print.HalfSize.X, print.HalfSize.Y));
-            program.Set("uEdge", new Vector2(print.CornerRadius, blur));
+            // Its corners round off too, so that it never shows as a square.
+            float corner = Math.Min(narrow, float.Lerp(narrow, print.CornerRadius, flatness));
+            program.Set("uEdge", new Vector3(corner, blur, strength));
             DrawArea(program, ScreenArea.Of(box, worldToClip));
         }
     }

@@ -2,7 +2,7 @@
 
 uniform vec4 uCenter;    // w: how far down the shadow reaches
 uniform vec4 uRectangle; // its first axis, and half its size
-uniform vec2 uEdge;      // the corners' radius and the width of the blur
+uniform vec3 uEdge;      // the corners' radius, the width of the blur, and how dark it is at most
 
 in vec2 vUv;
 
@@ -24,5 +24,5 @@ void main() {
 
     float across = clamp(0.55 - 0.55 * outside / uEdge.y, 0.0, 1.0);
     float below = clamp(1.0 + offset.y / uCenter.w, 0.0, 1.0) * clamp(2.0 - offset.y / 0.0014, 0.0, 1.0);
-    fragment = vec4(1.0 - vec3(0.58, 0.62, 0.64) * (across * across * below * levelness(here)), 1.0);
+    fragment = vec4(1.0 - vec3(0.58, 0.62, 0.64) * (uEdge.z * across * across * below * levelness(here)), 1.0);
 }

@@ -71,28 +71,54 @@ float blotches3(vec3 at) {
     return mix(low, high, f.z);
 }
 
-// Wear settles as a dull film, then as grime in patches that spread as it grows, and past half way as scorch within
-// them. Grime is no metal, and rough. The patches lie in the object's own space, so they stay where they are when
-// it moves; a wreck is dark and dull, but its shape and its lettering still show.
+// Soft clouds of detail at four scales, in space.
+float clouds3(vec3 at) {
+    return 0.5 * blotches3(at) + 0.25 * blotches3(at * 2.03 + 5.0) + 0.15 * blotches3(at * 4.1 + 11.0)
+        + 0.1 * blotches3(at * 8.3 + 23.0);
+}
+
+// The colours that heat leaves on steel, from straw through bronze to purple and blue as it gets hotter.
+vec3 temperColor(float heat) {
+    vec3 straw = vec3(0.86, 0.72, 0.45);
+    vec3 bronze = vec3(0.62, 0.4, 0.24);
+    vec3 purple = vec3(0.42, 0.3, 0.5);
+    vec3 blue = vec3(0.3, 0.4, 0.6);
+    return heat < 0.33 ? mix(straw, bronze, heat / 0.33)
+        : heat < 0.66 ? mix(bronze, purple, (heat - 0.33) / 0.33)
+        : mix(purple, blue, (heat - 0.66) / 0.34);
+}
+
+// Wear settles as a dull film, then as grime that gathers low down and runs in streaks down upright faces, and past
+// half way as heat: steel first takes on its temper colours, then scorch blackens it, most at the height of the hobs
+// and burners, where the heat is, and least near the floor. Grime and soot are no metal, and rough. It all lies in the
+// object's own space, so it stays put when it moves; a wreck is dark and dull, but its shape and lettering still show.
 vec3 wear(vec3 color, inout float roughness, inout float metal) {
-    vec3 at = vLocal * 7.0;
-    float patches = 0.65 * blotches3(at) + 0.35 * blotches3(at * 3.1 + 17.0);
-    float grain = blotches3(at * 5.0);
-    float grime = smoothstep(patches - 0.12, patches + 0.12, uMask * 0.95);
-    // The scorch begins no lower than its patches do, at 0, so until the heat passes that there is none to look up.
-    float heat = (uMask - 0.45) * 1.05;
+    vec3 at = vLocal;
+    vec3 streaked = at * vec3(9.0, 2.2, 9.0);
+    float upright = 1.0 - abs(normalize(vNormal).y);
+    float patches = mix(clouds3(at * 6.0), clouds3(streaked + 3.0), upright * 0.7);
+    float low = 1.0 - smoothstep(0.05, 0.6, vLocal.y);
+    float grime = smoothstep(patches - 0.25, patches + 0.25, uMask * 0.9 + 0.15 * low - 0.05);
+
+    float nearHeat = 0.5 + 0.5 * smoothstep(0.3, 0.88, vLocal.y);
+    float heat = clamp((uMask - 0.4) / 0.6, 0.0, 1.0) * nearHeat;
     float scorch = 0.0;
-    if (heat > -0.1) {
-        float scorchPatches = 0.7 * blotches3(at * 0.55 + 31.0) + 0.3 * patches;
-        scorch = smoothstep(scorchPatches - 0.1, scorchPatches + 0.1, heat);
+    float tempered = 0.0;
+    if (heat > 0.0) {
+        float spread = clouds3(at * 3.5 + 31.0);
+        tempered = smoothstep(spread - 0.1, spread + 0.2, heat * 1.2) * metal * 0.55;
+        scorch = smoothstep(spread - 0.15, spread + 0.25, heat * 0.95 - 0.2);
     }
 
-    color *= 1.0 - 0.2 * uMask;
-    color = mix(color, color * vec3(0.42, 0.36, 0.3) * (0.8 + 0.4 * grain), 0.85 * grime);
-    color = mix(color, vec3(0.16, 0.1, 0.06) * (0.6 + 0.8 * grain), 0.8 * scorch);
-    float cover = max(0.8 * grime, scorch);
-    roughness = mix(roughness, 0.92, cover);
-    metal = mix(metal, 0.0, 0.7 * cover);
+    float grain = blotches3(at * 60.0);
+    // However it wore, a wreck is dull and dark all over.
+    color *= 1.0 - 0.28 * uMask * uMask;
+    color = mix(color, color * vec3(0.5, 0.44, 0.38) * (0.85 + 0.3 * grain), 0.7 * grime);
+    color = mix(color, color * temperColor(clamp(heat * 1.2, 0.0, 1.0)) * 1.1, 0.75 * tempered * (1.0 - scorch));
+    color = mix(color, vec3(0.08, 0.062, 0.05) * (0.7 + 0.6 * grain), 0.8 * scorch);
+    float cover = max(0.7 * grime, scorch);
+    roughness = mix(roughness, 0.9, cover);
+    metal = mix(metal, 0.0, 0.75 * cover);
     return color;
 }
 #endif
@@ -123,10 +149,25 @@ vec3 cook(vec3 raw, inout float roughness) {
 
 vec4 baseColor(inout float roughness) {
 #ifdef STAINED
-    // A stain is wet: its colour comes from the mask, and it is as smooth as it is thick.
+    // The mask is coarse, a few centimetres a pixel, so its edge is drawn here: the smooth coverage is cut at a
+    // level that a fine noise in the room's space shifts, which gives every stain a thin, ragged, organic rim.
     vec4 stain = texture(uStainMap, vMaskUv);
-    roughness = mix(1.0, 1.0 - uStain.w, stain.a);
-    return vec4(stain.rgb * uColor.rgb, clamp(stain.a * uStain.x, 0.0, 1.0));
+    vec2 ground = vPosition.xz + vPosition.y * 0.7;
+    float ragged = 0.6 * blotches(ground * 45.0) + 0.4 * blotches(ground * 130.0 + 7.0);
+    // The mask's colour was mixed in over a clear, black start as its cover grew, so near an edge it is as dark as the
+    // cover is thin; divided by the cover it is the liquid's own again, and the edge shows no dark outline.
+    vec3 tint = min(stain.rgb / max(stain.a, 0.02), vec3(1.0));
+    // Soot is grey and dry; the spills are coloured, or pale as milk, and wet, and their gloss keeps to the stain.
+    float peak = max(tint.r, max(tint.g, tint.b));
+    float saturation = (peak - min(tint.r, min(tint.g, tint.b))) / max(peak, 0.001);
+    float wet = max(smoothstep(0.15, 0.35, saturation), smoothstep(0.55, 0.7, peak));
+    // A liquid's edge is crisp; soot fades out softly.
+    float cover = smoothstep(mix(0.0, 0.18, wet), mix(0.75, 0.42, wet), stain.a + (ragged - 0.5) * mix(0.2, 0.32, wet));
+    // A thin film lets what is under it through; liquid gathers at the rim as it dries, and a deep pool is darker.
+    float rim = cover * (1.0 - smoothstep(0.3, 0.75, stain.a)) * 0.35;
+    float opacity = cover * mix(0.7, 0.42 + 0.58 * smoothstep(0.35, 1.0, stain.a), wet) + rim * wet;
+    roughness = mix(roughness, mix(0.9, 1.0 - uStain.w, wet), cover);
+    return vec4(tint * uColor.rgb * (1.0 - 0.6 * rim * wet), clamp(opacity * uStain.x, 0.0, 1.0));
 #endif
     vec4 color = uColor;
 #ifndef STAGED

@@ -59,12 +59,15 @@ public sealed class CutStrategy : BaseContextStrategy
         MovableBackup.SetLayer(knife, ContextLayers.Surface);
         knife.slicer.Get<MovableBackup>()?.SetLayer(ContextLayers.Slicer);
 
+        // On the physics step: stepped with the frames, a slow machine's stroke would turn back between two of them,
+        // above its lowest point, and pass over thin food without touching it.
         var blade = knife.Transform;
         stroke = Tween
             .Sequence()
             .Append(blade.TweenMoveY(lowestHeight, Context_MoveY))
             .AppendCallback(() => Sound.PlayAt("Knife_Cut", blade))
             .Append(blade.TweenMoveY(blade.Position.Y, Context_MoveY))
+            .OnPhysicsStep()
             .OnKill(EndStroke);
     }
 

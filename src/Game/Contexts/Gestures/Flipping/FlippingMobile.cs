@@ -15,14 +15,24 @@ public abstract class FlippingMobile : ActionMobile
     /// <summary>Metres above a rim or a surface from which the food falls.</summary>
     private const float DropHeight = 0.07f;
 
+    /// <summary>How near, in degrees and metres, the hand must come to the end of a flip before the food goes.</summary>
+    private const float TurnedWithin = 2;
+    private const float ReachedWithin = 0.01f;
+
+    /// <summary>Seconds after a flip's end that the food waits at most for the hand to catch up.</summary>
+    private const float LongestCatchUp = 0.5f;
+
     private Tween? flip;
     private Tween? reach;
+    private Routine? catchingUp;
+    private Action? afterFlip;
 
     /// <summary>The slot that holds the tool.</summary>
     [NotCloned]
     public SpawnPoint? hand;
 
-    public bool isRotating => flip is { IsActive: true };
+    /// <summary>A flip runs, until the hand has caught up with its end.</summary>
+    public bool isRotating => flip is { IsActive: true } || catchingUp is { IsRunning: true };
 
     public bool isReleasing { get; protected set; }
 
@@ -42,6 +52,7 @@ public abstract class FlippingMobile : ActionMobile
         ActionEnabled = isReleasing = false;
         ShowFlipButton(false);
         flip?.Complete(withCallbacks: true);
+        FinishFlip();
         RotateProductToStart();
     }
 
@@ -99,8 +110,35 @@ public abstract class FlippingMobile : ActionMobile
             .OnComplete(() =>
             {
                 slot.EndRotateZ(HalfTurn);
-                then?.Invoke();
+                afterFlip = then;
+                catchingUp = StartRoutine(CatchUp(slot));
             });
+    }
+
+    /// <summary>
+    /// The tween sets where the hand is to be, and the hand gets there in the physics steps of the frames that follow:
+    /// one frame later, which on a slow machine is a good part of the turn. The food is let go once the hand, and the
+    /// blade that follows it, are really turned over.
+    /// </summary>
+    private IEnumerator<Wait> CatchUp(PlayerHandSpawnPoint slot)
+    {
+        for (
+            var waited = 0f;
+            waited < LongestCatchUp && slot.Exists() && !slot.HasReachedHold(TurnedWithin, ReachedWithin);
+            waited += Time.Delta
+        )
+            yield return Wait.EndOfFrame;
+        catchingUp = null;
+        FinishFlip();
+    }
+
+    private void FinishFlip()
+    {
+        StopRoutine(catchingUp);
+        catchingUp = null;
+        var then = afterFlip;
+        afterFlip = null;
+        then?.Invoke();
     }
 
     protected override void OnDestroy()

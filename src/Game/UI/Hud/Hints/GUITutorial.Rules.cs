@@ -164,8 +164,9 @@ public sealed partial class GUITutorial
         if (May(PlayerActionAbility.Throw) && held is not KitchenTimer { CanThrow: false })
             ShowScroll("tut_throw", press: true);
         Offer(alternativeLabel, AlternativeUseOf(held));
-        if (held is Extinguisher { Active: true } extinguisher)
-            ShowPrimary(extinguisher.StopFireActive ? "tut_extinguisherStopFireOff" : "tut_extinguisherStopFireOn");
+        // Each click is a burst that ends by itself, so a click never stops the spray.
+        if (held is Extinguisher { Active: true })
+            ShowPrimary("tut_extinguisherStopFireOn");
     }
 
     private void AddRadioHints(Radio radio, IMovable? held)

@@ -1,18 +1,35 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>
 /// The panel in which the player chooses a repair company: it slides in while a repairable object is aimed at, shows
-/// its condition, the cost and the time, and turns a carousel of company logos with the wheel or the pad's D-pad.
+/// its condition, each firm once with its price and time, the player's cash beside them, and moves the choice with
+/// the wheel or the pad's D-pad. Aimed at from too far away, it only says to come closer.
 /// </summary>
 public sealed class GUIRepairMode : Behaviour
 {
     private const float SlideRate = 3;
 
     public List<RawImage> ShowedCompany = [];
+
+    /// <summary>A row per firm, in the list's order, each with its name, its quote and the mark of the chosen one.</summary>
+    public List<Label> firmNames = [];
+    public List<Label> firmQuotes = [];
+    public List<SceneObject> firmRows = [];
+    public List<SceneObject> firmChosen = [];
+
+    /// <summary>The player's cash, shown whenever a price is.</summary>
+    public Label? cashBalance;
+
+    /// <summary>Said for a stand whose first repair costs the same with every firm.</summary>
+    public SceneObject? fixedPriceNote;
+
+    /// <summary>Shown alone while a broken thing is aimed at from beyond the reach of the repair.</summary>
+    public SceneObject? approachHint;
     public Label procentageConditionInfo = null!;
     public Label cashInfo = null!;
     public Label timeInfo = null!;
@@ -24,10 +41,6 @@ public sealed class GUIRepairMode : Behaviour
     public RectTransform UIMenu = null!;
     public Vector2 HideWindowPosition,
         ShowWindowPosition;
-    public float AnimationTime = 0.25f;
-
-    [NotCloned]
-    public bool scrolling;
 
     [NotCloned]
     public float LerpTimer;
@@ -35,18 +48,11 @@ public sealed class GUIRepairMode : Behaviour
     [NotCloned]
     public float LerpMultipler = -1;
 
-    private Vector2[] StartPositions = [];
-    private Vector3[] StartScales = [];
-    private int countOfCompany = 7;
+    [NotCloned]
+    public bool approaching;
 
     /// <summary>The panel is open.</summary>
     public static bool Active { get; private set; }
-
-    public int CountOfCompany
-    {
-        get => countOfCompany;
-        set => countOfCompany = value % 2 == 1 ? value : value + 1;
-    }
 
     private static RepairCompanyList? Companies => RepairCompanyList.Me.IfExists();
 
@@ -64,6 +70,15 @@ public sealed class GUIRepairMode : Behaviour
         LerpTimer = MathF.Min(LerpTimer, 1);
         LerpMultipler = -1;
         InfoWindow.SetActive(false);
+        approaching = false;
+    }
+
+    /// <summary>Only the hint to come closer shows, or no longer does.</summary>
+    public void ShowApproach(bool show)
+    {
+        approaching = show;
+        if (show)
+            busy.SceneObject.SetActive(false);
     }
 
     public void UpdateWindowInfo(int condition, int cash, int time)
@@ -72,17 +87,48 @@ public sealed class GUIRepairMode : Behaviour
         procentageConditionInfo.Text = $"[{condition}%]";
         cashInfo.Text = $"{cash}$";
         timeInfo.Text = $"{time}s";
+        cashBalance?.Text = $"{(int)PlayerStats.Me.Cash}$";
+    }
+
+    /// <summary>What each firm asks for the aimed object and how long it takes, in the list's order.</summary>
+    public void UpdateQuotes(IReadOnlyList<(int Price, int Seconds)> quotes, bool samePriceForAll)
+    {
+        for (var row = 0; row < firmQuotes.Count; row++)
+            firmQuotes[row].Text = row < quotes.Count ? $"{quotes[row].Price}$ · {quotes[row].Seconds}s" : "";
+        fixedPriceNote?.SetActive(samePriceForAll);
+        MarkChosen();
+    }
+
+    /// <summary>Makes the firm of that row, which is its place in the list, the one to hire.</summary>
+    public void Choose(int row)
+    {
+        if (Companies is not { } companies || row < 0 || row >= companies.AvibleCompany.Count)
+            return;
+        companies.Get(row - companies.SelectedCompanyID, setToHire: true);
+        MarkChosen();
     }
 
     public void ScrollUp() => Scroll(-1);
 
     public void ScrollDown() => Scroll(+1);
 
-    /// <summary>Slot i shows the company i - n / 2 places from the selected one.</summary>
+    /// <summary>
+    /// Row i shows the list's company i; rows beyond the list are hidden, so that no firm shows twice and none is left
+    /// out while there are rows for it.
+    /// </summary>
     public void RefreshIconCompanies()
     {
-        for (var slot = 0; slot < ShowedCompany.Count; slot++)
-            ShowedCompany[slot].Texture = Companies?.Get(slot - ShowedCompany.Count / 2)?.Logo;
+        var companies = Companies?.AvibleCompany ?? [];
+        for (var row = 0; row < firmRows.Count; row++)
+        {
+            var company = companies.ElementAtOrDefault(row);
+            firmRows[row].SetActive(company is not null);
+            if (row < ShowedCompany.Count)
+                ShowedCompany[row].Texture = company?.Logo;
+            if (row < firmNames.Count)
+                firmNames[row].Text = company?.Name ?? "";
+        }
+        MarkChosen();
     }
 
     protected override void OnCreate()
@@ -90,6 +136,7 @@ public sealed class GUIRepairMode : Behaviour
         RepairMode.OnRefused += ShowRefusal;
         Active = false;
         InfoWindow.SetActive(false);
+        busy.SceneObject.SetActive(false);
     }
 
     protected override void OnStart() => RefreshIconCompanies();
@@ -108,9 +155,10 @@ public sealed class GUIRepairMode : Behaviour
             ShowWindowPosition,
             PresentationUtils.SinPow01WithMargins(LerpTimer, 0.6f, 0, 0.2f)
         );
+        approachHint?.SetActive(approaching);
         if (!Active)
             return;
-        InfoWindow.SetActive(LerpTimer > 1);
+        InfoWindow.SetActive(LerpTimer > 1 && !approaching);
         var scroll =
             JoyfulInput.GetAxis(JoyfulInput.MouseScrollWheel, InputLibraryType.KEYBOARD)
             + JoyfulInput.GetAxis(JoyfulInput.DPadY, InputLibraryType.JOYSTICK);
@@ -128,36 +176,16 @@ public sealed class GUIRepairMode : Behaviour
 
     private void Scroll(int step)
     {
-        if (scrolling || Companies is not { } companies)
+        if (Companies is not { } companies)
             return;
-        // The row places the logos only once the panel is laid out, so their rest places are taken at the first turn.
-        if (StartPositions.Length != ShowedCompany.Count)
-        {
-            StartPositions = [.. ShowedCompany.Select(static slot => slot.RectTransform.AnchoredPosition)];
-            StartScales = [.. ShowedCompany.Select(static slot => slot.Transform.LocalScale)];
-        }
         _ = step < 0 ? companies.SelectPrev() : companies.SelectNext();
-        RefreshIconCompanies();
-        scrolling = true;
-        var last = ShowedCompany.Count - 1;
-        for (var slot = 0; slot <= last; slot++)
-        {
-            var from = slot + step;
-            if (from >= 0 && from <= last)
-            {
-                ShowedCompany[slot].RectTransform.AnchoredPosition = StartPositions[from];
-                ShowedCompany[slot].Transform.LocalScale = StartScales[from];
-            }
-        }
-        for (var slot = 0; slot <= last; slot++)
-        {
-            var image = ShowedCompany[slot];
-            image
-                .RectTransform.TweenAnchoredPosition(StartPositions[slot], AnimationTime)
-                .OnComplete(() => scrolling = false);
-            image.Transform.TweenScale(StartScales[slot], AnimationTime);
-        }
-        if (last < 0)
-            scrolling = false;
+        MarkChosen();
+    }
+
+    private void MarkChosen()
+    {
+        var chosen = Companies?.SelectedCompanyID ?? -1;
+        for (var row = 0; row < firmChosen.Count; row++)
+            firmChosen[row].SetActive(row == chosen);
     }
 }

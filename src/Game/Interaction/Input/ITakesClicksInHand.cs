@@ -1,0 +1,13 @@
+namespace Brindlemoor.Game.Interaction;
+
+/// <summary>
+/// Something held that answers a click in the kitchen itself, such as an extinguisher with its pin out, instead of
+/// being put down where the click lands.
+/// </summary>
+public interface ITakesClicksInHand
+{
+    bool TakesClicks { get; }
+
+    /// <param name="aim">From the eye through the pointer.</param>
+    void Click(Ray aim);
+}

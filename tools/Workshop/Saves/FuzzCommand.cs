@@ -230,7 +230,8 @@ internal static class FuzzCommand
             .GroupBy(entry => entry.Value.Verdict.Failure)
             .Select(group => $"{group.Count()} {group.Key}");
         var byKind = verdicts
-            .GroupBy(entry => entry.Value.Kind)
+            // A kind's name may go on, after a colon, with what exactly was done.
+            .GroupBy(entry => entry.Value.Kind.Split(':')[0])
             .OrderBy(group => group.Key, StringComparer.Ordinal)
             .Select(group => $"{group.Count()} {group.Key}");
         Console.WriteLine($"kinds tried: {string.Join(", ", byKind)}");

@@ -20,11 +20,12 @@ public abstract class KitchenTest : IDisposable
         DeviceKind device = DeviceKind.MouseAndKeyboard,
         int seed = 1,
         string? dataFolder = null,
-        Action? prepare = null
+        Action? prepare = null,
+        bool exact = false
     )
     {
         Dispose();
-        return session = new GameSession(seed, dataFolder, device, prepare);
+        return session = new GameSession(seed, dataFolder, device, prepare, exact: exact);
     }
 
     public void Dispose()

@@ -199,7 +199,10 @@ internal static class FuseBoxes
                 new(Along[group], Height, KitchenPlan.NorthWall - BoxSize.Z / 2),
                 Quaternion.Identity
             );
-            box.AddBlocker(Vector3.Zero, BoxSize);
+            var casing = box.Point("Casing", Vector3.Zero).SceneObject;
+            casing.Layer = KitchenLayers.Clickable;
+            casing.Box(Vector3.Zero, BoxSize);
+            casing.Add(new FuseBox { group = group });
             var zone = KitchenHazards.AddBlowZone(box, BoxSize + new Vector3(2 * BlowReach));
             zone.Add(new PowerDestructionBox { myID = group });
             var on = LeversOn.Spawn("Breakers on", box);

@@ -43,7 +43,10 @@ internal static partial class HoverCards
     private static GUIHoverTool Tool()
     {
         var panel = new GUIHoverTool();
-        FloatingCard(Row(TypeIcon().Into(out panel.toolIcon), Strong().Into(out panel.toolName)))
+        FloatingCard(
+                Row(TypeIcon().Into(out panel.toolIcon), Strong().Into(out panel.toolName)),
+                Caption().MaxWidth(260).Into(out panel.note).Hidden()
+            )
             .Pad(16, 12)
             .Having(panel);
         return panel.Named("Tool");

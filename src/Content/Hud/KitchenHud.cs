@@ -50,6 +50,7 @@ internal static class KitchenHud
                         Layer("Notices", Notices.Build().Into(out hub.notifications)).HiddenWhilePaused(),
                         ControlHints.Build(site.Controls).Into(out hub.tutorial),
                         ControlHints.FirstSteps(site.Controls).HiddenWhilePaused(),
+                        StatusSigns.ThrowAim(),
                         StatusSigns.ThrowBar().Into(out hub.throwProgressBar),
                         StatusSigns.NowPlaying().Into(out hub.nowPlaying),
                         GestureDemonstration.Build().HiddenWhilePaused(),

@@ -92,6 +92,7 @@ internal static class Prompts
             Gesture.PadClick => "A",
             PadButton.LeftShoulder => "LB",
             PadButton.RightShoulder => "RB",
+            PadButton.LeftStick => "LS",
             PadButton.RightStick => "RS",
             PadAxis.LeftX or PadAxis.LeftY => "Left stick",
             Gesture.StickLookX or Gesture.StickLookY => "Right stick",

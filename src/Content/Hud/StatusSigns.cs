@@ -10,6 +10,7 @@ namespace Brindlemoor.Content.Hud;
 internal static class StatusSigns
 {
     private const int LoadingDots = 7;
+    private const int FlightDots = 14;
 
     public static ColumnLayout ThrowBar()
     {
@@ -27,6 +28,23 @@ internal static class StatusSigns
             .Having(bar)
             .Having(new HudObstacle())
             .Hidden();
+    }
+
+    /// <summary>The dots along a charged throw's flight, and the ring where it lands; the throw places them.</summary>
+    public static SceneNode ThrowAim()
+    {
+        var aim = new GUIThrowAim
+        {
+            dots =
+            [
+                .. Enumerable.Range(0, FlightDots).Select(_ => Disc(Ink.Amber, 10).Bordered(Ink.Night, 1.5f).Hidden()),
+            ],
+        };
+        aim.landing = Disc(Ink.Amber, 44)
+            .With(ring => ring.RingWidth = 5)
+            .Holding(Disc(Ink.Amber, 10).At(Anchor.Center))
+            .Hidden();
+        return Layer("ThrowAim", [.. aim.dots, aim.landing]).Having(aim);
     }
 
     public static ColumnLayout NowPlaying()
@@ -52,16 +70,16 @@ internal static class StatusSigns
         return ScreenCanvas(
                 "OverWindows",
                 SortOrders.OverWindows,
+                // Both keep to the bottom left corner, clear of the pointer in the middle and of the HUD's panels.
                 FloatingCard(Row(Icon(Icons.Save, 20), Text("hud_saving"), Dots()))
                     .Pad(14, 10)
-                    .At(Anchor.Bottom, 0, 64)
+                    .At(Anchor.BottomLeft, Metrics.ScreenMargin, Metrics.ScreenMargin)
                     .Fading(out saving.smallFader, alpha: 0)
                     .Into(out saving.smallInfoAnchor)
                     .Hidden(),
-                FloatingCard(Icon(Icons.Save, 40), Heading("hud_saving"))
-                    .Centered()
-                    .Pad(40, 24)
-                    .At(Anchor.Center)
+                FloatingCard(Row(Icon(Icons.Save, 32), Heading("hud_saving")).Gap(Metrics.Step * 1.5f))
+                    .Pad(24, 16)
+                    .At(Anchor.BottomLeft, Metrics.ScreenMargin, Metrics.ScreenMargin)
                     .Fading(out saving.fader, alpha: 0),
                 Block(Color.Clear).Named("Fade").Fill().Having(hub.FadeController = new())
             )

@@ -94,7 +94,7 @@ internal static class PopUpLayouts
                     out popUp.Btn1HeaderText
                 )
             ),
-            popUp.Btn2 = Button("popup_no_thanks", popUp.Hide)
+            popUp.DismissButton = popUp.Btn2 = Button("popup_no_thanks", popUp.Hide)
         );
     }
 

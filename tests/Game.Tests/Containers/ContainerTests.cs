@@ -255,7 +255,7 @@ public class ContainerTests : KitchenTest
         foreach (var thrown in (Container[])[plate, pan])
         {
             Cook.Pick(thrown);
-            Cook.LookAt(KitchenPlan.Door.At(0, 1.2f, 0));
+            Cook.AimAt(KitchenPlan.Door.At(0, 1.2f, 0));
             Cook.Press("Throw", seconds: 1);
             Game.Run(2);
         }

@@ -38,7 +38,7 @@ public sealed class FrameRateTests
     [Theory, MemberData(nameof(RatesByDevice))]
     public void The_spatula_turns_a_steak_over_in_its_pan(int fps, DeviceKind device)
     {
-        using var game = Orders.StockedKitchen(device, fps);
+        using var game = Orders.StockedKitchen(device, exact: true, framesPerSecond: fps);
         var chef = new Chef(game);
         var pan = chef.Vessel(Utensil.FryingPan);
         var steak = chef.Put(Meats.Steak, pan);
@@ -58,7 +58,7 @@ public sealed class FrameRateTests
     [Theory, MemberData(nameof(Rates))]
     public void The_knife_cuts_a_thin_rasher_in_two(int fps)
     {
-        using var game = Orders.StockedKitchen(framesPerSecond: fps);
+        using var game = Orders.StockedKitchen(exact: true, framesPerSecond: fps);
         var chef = new Chef(game);
         var board = chef.Vessel(Utensil.Board);
         var rasher = chef.Put(Meats.Bacon, board);
@@ -98,7 +98,7 @@ public sealed class FrameRateTests
     /// <summary>Metres walked along the aisle before the island with the forward key held for a second, and let go.</summary>
     private static Vector2 Walk(int fps)
     {
-        using var game = Orders.StockedKitchen(DeviceKind.MouseAndKeyboard, fps);
+        using var game = Orders.StockedKitchen(DeviceKind.MouseAndKeyboard, exact: true, framesPerSecond: fps);
         var aisle = KitchenPlan.Island.Position.Z - 1.1f;
         game.Cook.WalkTo(new(KitchenPlan.Island.Size.X / 2 + 0.6f, 0, aisle));
         game.Cook.LookAt(new(KitchenPlan.Trash.Position.X, Player.Me.m_Camera.Transform.Position.Y, aisle));
@@ -113,7 +113,7 @@ public sealed class FrameRateTests
     /// <summary>Degrees of yaw and pitch that the right stick turns the view by in a second.</summary>
     private static Vector2 StickLook(int fps)
     {
-        using var game = Orders.StockedKitchen(DeviceKind.Gamepad, fps);
+        using var game = Orders.StockedKitchen(DeviceKind.Gamepad, exact: true, framesPerSecond: fps);
         var start = View();
         Hold(game, PadAxis.RightX, 0.5f, seconds: 1);
         Hold(game, PadAxis.RightY, 0.4f, seconds: 0.5f);
@@ -123,7 +123,7 @@ public sealed class FrameRateTests
     /// <summary>Degrees of yaw that a finger's swipe across a quarter of the screen in a second turns.</summary>
     private static Vector2 Swipe(int fps)
     {
-        using var game = Orders.StockedKitchen(DeviceKind.Touch, fps);
+        using var game = Orders.StockedKitchen(DeviceKind.Touch, exact: true, framesPerSecond: fps);
         var start = View();
         var from = Puppet.FreePixel();
         game.Cook.Drag(from, from + new Vector2(Screen.Width / 4f, 0), seconds: 1);

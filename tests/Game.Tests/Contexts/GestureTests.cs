@@ -47,7 +47,7 @@ public sealed class GestureTests
     [Theory, MemberData(nameof(Devices))]
     public void A_drawn_line_cuts_a_tomato_where_it_was_drawn_time_after_time(DeviceKind device)
     {
-        using var game = Orders.StockedKitchen(device);
+        using var game = Orders.StockedKitchen(device, exact: true);
         var (chef, board, tomato, middle) = KnifeOverTomato(game);
 
         chef.DrawCut(middle, middle + Vector3.Forward * 0.02f);

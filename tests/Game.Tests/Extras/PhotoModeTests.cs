@@ -269,11 +269,11 @@ public sealed class PhotoModeTests : KitchenTest
     }
 
     [Fact]
-    public void OnAPadTheDPadOpensTheTriggerTakesAPhotoWithoutResettingAndAKeepsIt()
+    public void OnAPadTheLeftStickOpensTheTriggerTakesAPhotoWithoutResettingAndAKeepsIt()
     {
         Start(DeviceKind.Gamepad);
         FrameCapture.Taker = _ => new Texture(32, 18);
-        Cook.Press(JoyfulInput.ScrollUp);
+        Cook.Press(JoyfulInput.PhotoMode);
         Assert.True(FreeCamera.CameraEnabled && !Effects.HideUI);
         Window.NextFrame();
         Window.cameraTilt.Value = 10;
@@ -333,7 +333,7 @@ public sealed class PhotoModeTests : KitchenTest
     public void TheCameraRisesAndSinks(DeviceKind device, string up, string down)
     {
         Start(device);
-        Cook.Press(device == DeviceKind.Gamepad ? JoyfulInput.ScrollUp : JoyfulInput.PhotoMode);
+        Cook.Press(JoyfulInput.PhotoMode);
         float start = View.Transform.Position.Y;
 
         Cook.Press(down, seconds: 0.4f);
@@ -348,7 +348,7 @@ public sealed class PhotoModeTests : KitchenTest
     public void OnePressOfThePadsDPadMovesTheFocusOneElement()
     {
         Start(DeviceKind.Gamepad);
-        Cook.Press(JoyfulInput.ScrollUp);
+        Cook.Press(JoyfulInput.PhotoMode);
         Window.ShowCategory(GUIPhotoMode.DofPage);
         var start = PhotoModeDPadNavigation.CurrentlySelected!;
         Assert.True(start.Selected);

@@ -77,7 +77,7 @@ public sealed class SaveAndLoadTests : SaveTest
     {
         var plate = Props.Place(Tableware.Plate, KitchenPlan.PlatingSpot.At(0, 0.05f, 0));
         Cook.Pick(plate);
-        Cook.LookAt(Player.Me.Transform.Position + Vector3.Right * 0.5f);
+        Cook.AimAt(Player.Me.Transform.Position + Vector3.Right * 0.5f);
         Cook.Press(JoyfulInput.Throw, seconds: 0.5f);
         Game.Run(4);
         var shard = Scene

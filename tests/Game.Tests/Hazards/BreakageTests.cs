@@ -263,7 +263,8 @@ public sealed class BreakageTests : HazardTest
     [Fact]
     public void A_repair_that_cannot_be_paid_is_refused_with_a_message_and_costs_nothing()
     {
-        Start();
+        // The offers are counted from the moment the aim arrives, which a person's pause to look would pass by.
+        Start(exact: true);
         var lamp = MiddlePendant;
         lamp.Destruct();
         Game.WaitUntil(() => lamp.broken, "the pendant to come down", seconds: 5);
@@ -438,7 +439,7 @@ public sealed class BreakageTests : HazardTest
         Cook.WalkTo(new(at.X, 0, 3.5f));
         // From the worktop's edge the pan in hand is a hand's breadth from the box when it flies.
         Cook.WalkTo(new(at.X, 0, at.Z - 0.85f));
-        Cook.LookAt(at);
+        Cook.AimAt(at);
         Assert.True(PowerManager.Me.Power);
         Cook.Press("Throw", FullThrow);
         Game.Run(1);

@@ -22,7 +22,7 @@ public sealed class CleaningTests : KitchenTest
         Game.Run(0.5f);
 
         Cook.Pick(pot);
-        Cook.LookAt(aisle);
+        Cook.AimAt(aisle);
         Cook.Press("Throw", seconds: 0.3f);
         Game.RunUntil(() => StainedShare(Floor) > 0.0005f, seconds: 4);
         Game.Run(2);

@@ -39,7 +39,7 @@ public abstract class HazardTest : KitchenTest
             }
             Cook.Pick(Pot);
             Cook.WalkTo(from);
-            Cook.LookAt(target);
+            Cook.AimAt(target);
             Cook.Press("Throw", FullThrow);
             Game.Run(2);
         }

@@ -43,7 +43,7 @@ public sealed partial class StainSaveTests : SaveTest
         pot.Fill(Liquids.SoySauce, pot.MaxFluidQuantity * 0.95f);
         Game.Run(0.5f);
         Cook.Pick(pot);
-        Cook.LookAt(new Vector3(-1.6f, 0, 0.4f));
+        Cook.AimAt(new Vector3(-1.6f, 0, 0.4f));
         Cook.Press("Throw", seconds: 0.3f);
         Game.RunUntil(() => Floor.Masks is not null, seconds: 4);
         Game.Run(2);

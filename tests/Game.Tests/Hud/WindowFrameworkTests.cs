@@ -138,6 +138,23 @@ public sealed class WindowFrameworkTests : HudTest
         Assert.Equal((false, 1), (sign.smallInfoAnchor.ActiveSelf, alphaAtSave));
     }
 
+    [Fact]
+    public void BothSavingSignsStandInTheBottomLeftCornerClearOfThePointer()
+    {
+        var sign = GUISavingInfo.Me;
+        sign.smallInfoAnchor.SetActive(true);
+        Game.Step(2);
+        foreach (var card in new[] { sign.fader.RectTransform, sign.smallFader.RectTransform })
+        {
+            var (low, high) = (
+                card.TransformPoint(card.Rect.Min.WithZ(0)),
+                card.TransformPoint(card.Rect.Max.WithZ(0))
+            );
+            Assert.True(high.X < Screen.Width / 3f && high.Y < Screen.Height / 4f, $"{card.Name} reaches {high}");
+            Assert.True(low.X > 0 && low.Y > 0, $"{card.Name} starts at {low}");
+        }
+    }
+
     private GUIGenericWindow Window(bool blocks) =>
         new SceneObject("Window", Hud).Add(new GUIGenericWindow { blockInput = blocks, checkCursor = true });
 }

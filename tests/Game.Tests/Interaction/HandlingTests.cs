@@ -11,7 +11,8 @@ public sealed class HandlingTests : KitchenTest
     [MemberData(nameof(Devices))]
     public void A_thing_is_carried_across_the_kitchen_put_down_thrown_and_binned(DeviceKind device)
     {
-        Start(device);
+        // Where it lands is measured, so the hand puts it down on the very spot.
+        Start(device, exact: true);
         var block = Things.Block();
         var counter = KitchenPlan.NorthEastCounter.At(0.9f, KitchenPlan.WorktopHeight, -0.2f);
 

@@ -18,7 +18,8 @@ public sealed class KitchenwareTests : KitchenTest
     [MemberData(nameof(HandlingTests.Devices), MemberType = typeof(HandlingTests))]
     public void Tools_go_back_into_their_block_and_onto_their_hook(DeviceKind device)
     {
-        Start(device);
+        // A thin handle on its hook is hard for a finger to meet, and the game, not the aim, is on trial here.
+        Start(device, exact: true);
         var knife = Scene.Find<KnifeBetter>()!;
         var spatula = Scene.Find<SpatulaController>()!;
         var (slit, hook, hanging) = (knife.OwnerSpawnPoint, spatula.OwnerSpawnPoint!, spatula.Transform.Position);
@@ -151,7 +152,7 @@ public sealed class KitchenwareTests : KitchenTest
     public void Every_vessel_leaves_the_hand_at_the_same_speed()
     {
         Start();
-        Cook.LookAt(Player.Me.m_Camera.Transform.Position + Vector3.Right);
+        Cook.AimAt(Player.Me.m_Camera.Transform.Position + Vector3.Right);
         foreach (var vessel in new[] { Tableware.Plate, Cookware.BlenderJug, Cookware.StockPot })
         {
             var thrown = Props.Place(vessel, OnIsland);

@@ -2,6 +2,7 @@ using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
@@ -61,6 +62,105 @@ public sealed class PadAimTests : KitchenTest
         Inject.PadAxis(PadAxis.RightX, 0);
         Game.Step(2);
         Assert.True(AtCentre);
+    }
+
+    [Fact]
+    public void The_D_pad_steps_down_to_what_lies_straight_below_and_back_up()
+    {
+        Start(DeviceKind.Gamepad);
+        Cook.Approach(HudScenes.Spot(0));
+        var eye = Player.Me.m_Camera.Transform;
+        var towards = Vector3.Normalize((eye.Position - HudScenes.Spot(0)) with { Y = 0 });
+        var near = Props.Place(Meats.Steak, HudScenes.Spot(0) + towards * 0.22f);
+        var beside = Props.Place(Meats.Steak, HudScenes.Spot(0) + Vector3.Normalize(eye.Right with { Y = 0 }) * 0.2f);
+        Game.Run(1);
+        Face(HudScenes.Spot(0), degreesRight: 0);
+        var surface = Hovered;
+        Assert.True(Puppet.PixelOf(near.Transform.Position).Y < Screen.Height / 2f, "the near steak shows below");
+
+        Step(JoyfulInput.TargetBelow);
+        Assert.Equal(near, Hovered);
+        Step(JoyfulInput.TargetAbove);
+        Assert.Equal((surface, true), (Hovered, AtCentre));
+        Step(JoyfulInput.NextTarget);
+        Assert.Equal(beside, Hovered);
+    }
+
+    // Things around the pointer, at the origin, in pixels with y up; a name in capitals is locked by the tutorial.
+    private static readonly Dictionary<string, (string Name, Vector2 At)[]> Layouts = new()
+    {
+        ["one straight below, one below and beside, one far left"] =
+        [
+            ("knob", new(0, -200)),
+            ("pan", new(120, -60)),
+            ("jar", new(-150, 20)),
+        ],
+        ["one up and to the left"] = [("jar", new(-80, 90))],
+        ["a locked one nearest"] = [("SALT", new(40, 0)), ("pepper", new(90, 10)), ("oil", new(0, 70))],
+    };
+
+    [Theory]
+    [InlineData("one straight below, one below and beside, one far left", "knob", "pan", "jar", null)]
+    [InlineData("one up and to the left", null, null, "jar", "jar")]
+    [InlineData("a locked one nearest", null, "pepper", null, "oil")]
+    public void A_D_pad_press_goes_to_the_nearest_open_thing_that_way(
+        string layout,
+        string? down,
+        string? right,
+        string? left,
+        string? up
+    )
+    {
+        var things = Layouts[layout];
+        var spots = things.Select(thing => (thing.At, thing.Name != thing.Name.ToUpperInvariant())).ToList();
+        string? Target(Vector2 way) =>
+            PadSteps.Nearest(Vector2.Zero, way, spots) is >= 0 and var i ? things[i].Name : null;
+
+        Assert.Equal(
+            (down, right, left, up),
+            (Target(-Vector2.UnitY), Target(Vector2.UnitX), Target(-Vector2.UnitX), Target(Vector2.UnitY))
+        );
+    }
+
+    [Fact]
+    public void A_marker_at_the_centre_keeps_the_pointer_from_a_small_thing_beside_it_and_A_goes_there()
+    {
+        Start(DeviceKind.Gamepad);
+        var steak = Props.Place(Meats.Steak, HudScenes.Spot(0));
+        Cook.Approach(steak.Transform.Position);
+        Game.Run(1);
+        Face(steak.Transform.Position, degreesRight: 6);
+        Assert.Equal(steak, Hovered);
+
+        // The pantry's marker is made to float where the centre of the view meets the island.
+        var marker = HalvaneTeleportSystem.Me.TeleportButtons.Find(each => each.PlaceName == "Pantry")!;
+        var eye = Camera.Main!.Transform;
+        var centre = eye.Position + eye.Forward * Vector3.Distance(eye.Position, steak.Transform.Position);
+        marker.OffsetDestination = centre - marker.Destination!.Position;
+        Game.Run(0.5f);
+        Assert.True(AtCentre);
+        Assert.NotEqual(steak, Hovered);
+
+        Cook.Click();
+        Game.Run(1.5f);
+        Assert.True(Vector3.Distance(marker.Destination.Position, Player.Me.Transform.Position) < 0.1f);
+    }
+
+    [Fact]
+    public void While_carrying_the_pointer_is_drawn_only_to_what_can_take_the_held_thing()
+    {
+        Start(DeviceKind.Gamepad);
+        var lying = Props.Place(Meats.Steak, HudScenes.Spot(0));
+        var plate = Props.Place(Tableware.Plate, HudScenes.Spot(0.4f));
+        Cook.Approach(HudScenes.Spot(0.2f));
+        Cook.Use(Props.SourceOf(Vegetables.Tomato));
+        Cook.WaitForMoves();
+        Assert.NotNull(Held);
+
+        Face(lying.Transform.Position, degreesRight: 6);
+        Assert.NotEqual(lying, Hovered);
+        Face(plate.Transform.Position, degreesRight: 6);
+        Assert.Equal(plate, Hovered);
     }
 
     private static float ScreenX(Container plate) => Puppet.PixelOf(plate.Transform.Position).X;

@@ -29,10 +29,69 @@ public sealed class PopUpTests : WindowTest
     [Fact]
     public void Escape_does_nothing_to_a_pop_up_that_demands_a_choice()
     {
-        PopUps.ShowPopUp_AddMoreTimeAfterFail("", new() { OnBtn1Clicked = () => { }, OnBtn2Clicked = () => { } });
+        PopUps.ShowPopUp_TwoButtons("", new() { OnBtn1Clicked = () => { }, OnBtn2Clicked = () => { } }, icon: null);
         Escape();
         Assert.True(PopUps.IsAnyPopupOpen());
         Assert.False(MainMenu.Me.IsMainActive());
+    }
+
+    [Fact]
+    public void With_the_pad_A_answers_a_pop_up_at_once_and_B_takes_its_way_out()
+    {
+        Start(DeviceKind.Gamepad);
+        List<string> answers = [];
+        HalvanePopUpManager.TwoButtonSettings offer = new()
+        {
+            OnBtn1Clicked = () => answers.Add("more time"),
+            OnBtn2Clicked = () => answers.Add("no thanks"),
+        };
+
+        PopUps.ShowPopUp_AddMoreTimeAfterFail("", offer);
+        Game.Run(0.7f);
+        Cook.Click();
+        Game.Run(0.7f);
+        Assert.Equal(["more time"], answers);
+        Assert.False(PopUps.IsAnyPopupOpen());
+
+        PopUps.ShowPopUp_AddMoreTimeAfterFail("", offer);
+        Game.Run(0.7f);
+        Tap(PadButton.B);
+        Assert.Equal(["more time", "no thanks"], answers);
+        Assert.False(PopUps.IsAnyPopupOpen());
+    }
+
+    [Fact]
+    public void The_offer_of_more_time_waits_until_the_kitchen_is_let_go_and_comes_once()
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);
+        var order = RecipesManager.Me.currentRecipes[0];
+        var offer = PopUps.PopUps[HalvanePopUpManager.TimesUpSlot]!;
+        order.currentTime = order.estimatedTime + 1;
+        Inject.Key(Key.E, true);
+        Game.Run(3);
+        Assert.False(offer.IsActiveAndEnabled);
+
+        Inject.Key(Key.E, false);
+        Game.Run(3);
+        Assert.True(offer.IsActiveAndEnabled && GameManager.Paused);
+
+        // Whatever lets the clock run again beneath it, the offer does not pop up anew.
+        GameManager.Me.UnpauseTime();
+        var largest = 0f;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Game.Step();
+            largest = Math.Max(largest, offer.Transform.Parent!.LocalScale.X);
+        }
+        Assert.Equal(1, largest, 0.001f);
+    }
+
+    private void Tap(PadButton button)
+    {
+        Inject.PadButton(button, true);
+        Game.Step(2);
+        Inject.PadButton(button, false);
+        Game.Run(0.7f);
     }
 
     [Theory]

@@ -58,8 +58,11 @@ public sealed partial class Chef
     /// <summary>Takes one of something from the stores into the empty hand.</summary>
     public IMovable Fetch(Ingredient ingredient)
     {
-        Use(SourceOf(ingredient.Id));
-        game.WaitUntil(() => Held is not null, $"{ingredient} to come into the hand", seconds: 2);
+        Until(
+            () => Held is not null && (Held is not Product taken || taken.ID == ingredient.Id),
+            $"{ingredient} to come into the hand",
+            () => Use(SourceOf(ingredient.Id))
+        );
         return Held!;
     }
 
@@ -77,8 +80,17 @@ public sealed partial class Chef
     public ProductPart Put(Food food, Container into)
     {
         var part = (ProductPart)Fetch(food);
-        Use(into);
-        game.WaitUntil(() => into.parts.Contains(part), $"{food} to lie in the {into.Name}", seconds: 3);
+        Until(
+            () => into.parts.Contains(part),
+            $"{food} to lie in the {into.Name}",
+            () =>
+            {
+                if (Held != part)
+                    Pick(part);
+                Use(into);
+            },
+            seconds: 3
+        );
         Settle(into);
         return part;
     }
@@ -87,31 +99,88 @@ public sealed partial class Chef
     {
         if (movable is Container vessel)
             Settle(vessel);
-        Use((SceneNode)movable);
-        game.WaitUntil(() => Held == movable, $"{movable.SceneObject.Name} to come into the hand", seconds: 2);
+        Until(
+            () => Held == movable,
+            $"{movable.SceneObject.Name} to come into the hand",
+            () => Use((SceneNode)movable)
+        );
     }
 
     /// <summary>Empties the hand: stock goes back to its shelf, a tool to its holder, a vessel onto a free worktop.</summary>
     public void PutAside()
     {
         var held = Held;
-        switch (held)
-        {
-            case null:
-                return;
-            case Product stock:
-                Use(SourceOf(stock.ID));
-                break;
-            case MovableTool when holders.Remove(held, out var holder):
-                Use(holder.Owner as KnifeBlockStand ?? (Clickable)holder);
-                break;
-            default:
-                PutDownSomewhere();
-                break;
-        }
-        game.WaitUntil(() => Held is null, $"{held.SceneObject.Name} to leave the hand", seconds: 2);
+        if (held is null)
+            return;
+        var holder = held is MovableTool ? holders.GetValueOrDefault(held) : null;
+        Until(
+            () => Held is null,
+            $"{held.SceneObject.Name} to leave the hand",
+            () =>
+            {
+                switch (held)
+                {
+                    case Product stock:
+                        Use(SourceOf(stock.ID));
+                        break;
+                    case MovableTool when holder is not null:
+                        Use(holder.Owner as KnifeBlockStand ?? (Clickable)holder);
+                        break;
+                    default:
+                        PutDownSomewhere();
+                        break;
+                }
+            }
+        );
+        holders.Remove(held);
         if (held is Container vessel)
             Settle(vessel);
+    }
+
+    /// <summary>
+    /// Taps until they have the wanted effect. A finger can land on a neighbour of what it was meant for: the cook
+    /// sees that nothing came of it, or that the wrong thing came into the hand, puts that back and taps again.
+    /// </summary>
+    private void Until(Func<bool> done, string what, Action tap, float seconds = 2)
+    {
+        const int MostTries = 4;
+        var (before, gesturing) = (Held, TouchRig.Active!.InGesture);
+        for (int tries = 1; ; tries++)
+        {
+            // A mended miss may already have brought about what was wanted, such as the vessel in the hand.
+            if (done())
+                return;
+            var places = Places();
+            tap();
+            if (game.RunUntil(done, seconds))
+                return;
+            if (tries == MostTries)
+                throw new PlayException($"Waited in vain for {what}.");
+            // A tap on the wrong thing may have begun its gesture, such as pouring over it.
+            if (!gesturing && TouchRig.Active.InGesture)
+                EndGesture();
+            if (Held is { } wrong && wrong != before)
+                PutBack(wrong, places);
+        }
+    }
+
+    /// <summary>Where each movable is now: its slot, and the spot it stands on.</summary>
+    private static Dictionary<IMovable, (SpawnPoint? Slot, Vector3 At)> Places() =>
+        SaveLoadManager
+            .Me.AllIMovables.Where(movable => movable.Exists())
+            .Distinct()
+            .ToDictionary(movable => movable, movable => (movable.OwnerSpawnPoint, movable.Transform.Position));
+
+    /// <summary>Puts back what a tap took by mistake: into the holder or slot that it came from, or aside.</summary>
+    private void PutBack(IMovable wrong, Dictionary<IMovable, (SpawnPoint? Slot, Vector3 At)> places)
+    {
+        if (places.TryGetValue(wrong, out var was) && was.Slot is { } slot and not TableSpawnPoint)
+        {
+            Use(slot.Owner as KnifeBlockStand ?? (Clickable)slot);
+            if (game.RunUntil(() => Held is null, seconds: 2))
+                return;
+        }
+        PutAside();
     }
 
     /// <summary>Moves every piece from one vessel to another by clicking it with the second in hand.</summary>
@@ -191,18 +260,30 @@ public sealed partial class Chef
     private void PutDownSomewhere()
     {
         const int MostTries = 3;
+        const float Fallen = 0.1f;
         List<Vector3> refused = [];
+        var held = Held!;
         while (true)
         {
             var spot = FreeSpot(refused);
             try
             {
                 Puppet.PutDown(spot);
+                // A tap that slips off the worktop's edge puts the thing on the floor, which the cook sees and mends.
+                if (refused.Count < MostTries - 1 && held.Transform.Position.Y < spot.Y - Fallen)
+                {
+                    game.Run(0.5f);
+                    Pick(held);
+                    throw new PlayException($"{held.SceneObject.Name} fell short of {spot}.");
+                }
                 return;
             }
             catch (PlayException) when (refused.Count < MostTries - 1 && Held is not null)
             {
                 refused.Add(spot);
+                // Over a vessel there, the held one may have begun to pour instead.
+                if (TouchRig.Active!.InGesture)
+                    EndGesture();
             }
         }
     }

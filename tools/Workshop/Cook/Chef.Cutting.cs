@@ -34,10 +34,14 @@ public sealed partial class Chef
         PutAside();
     }
 
-    /// <summary>During a cutting gesture, draws a line between two points of the board and waits for the stroke.</summary>
+    /// <summary>
+    /// During a cutting gesture, draws a line between two points of the board and waits for the stroke. The knife shows
+    /// where the line begins, and a press that lands too far off is lifted before it has drawn anything that cuts.
+    /// </summary>
     public void DrawCut(Vector3 from, Vector3 to)
     {
-        Puppet.Drag(Puppet.PixelOf(from), Puppet.PixelOf(to), release: false);
+        const float LandWithin = 6;
+        Puppet.Drag(Puppet.PixelOf(from), Puppet.PixelOf(to), release: false, landWithin: LandWithin);
         Shot("cut-line");
         Puppet.SetPointer(false);
         game.Run(0.5f);

@@ -18,11 +18,16 @@ public sealed partial class Chef
     /// <summary>Clicks a target with the held thing, and waits until its gesture has the screen.</summary>
     public void BeginGesture(SceneNode target)
     {
-        Use(target);
-        game.WaitUntil(
+        var tool = Held;
+        Until(
             () => Contexts.CurrentStrategy is not null && TouchRig.Active!.InGesture,
             $"a gesture on {target.Name} to begin",
-            seconds: 2
+            () =>
+            {
+                if (tool is not null && Held != tool)
+                    Pick(tool);
+                Use(target);
+            }
         );
     }
 
@@ -46,9 +51,9 @@ public sealed partial class Chef
         foreach (var target in targets)
         {
             float start = shaker.stats.quantity;
+            Puppet.Aim(Puppet.PixelOf(MiddleOf(target)));
             for (int shakes = 1; shakes < 100; shakes++)
             {
-                Puppet.MovePointer(Puppet.PixelOf(MiddleOf(target)));
                 Puppet.Click();
                 game.Run(0.1f);
                 if (shakes == 1)

@@ -33,13 +33,16 @@ public sealed partial class Chef
         PutAside();
     }
 
-    /// <summary>Clicks a knob until it stands at a mode; 0 is off.</summary>
+    /// <summary>Clicks a knob until it stands at a mode; 0 is off. A click that misses the knob is seen, and made again.</summary>
     public void Turn(Switch knob, int mode)
     {
-        for (int clicks = 0; clicks <= knob.modeCount && knob.Mode != mode; clicks++)
+        for (int clicks = 0; clicks <= 2 * knob.modeCount + 1 && knob.Mode != mode; clicks++)
         {
+            var (before, places) = (Held, Places());
             Use(knob);
             game.Run(0.1f);
+            if (Held is { } wrong && wrong != before)
+                PutBack(wrong, places);
         }
         if (knob.Mode != mode)
             throw new PlayException($"{knob.Name} will not go to {mode}.");
@@ -49,20 +52,32 @@ public sealed partial class Chef
     public void Swing(Door door, bool open)
     {
         if (door.doorOpened != open)
-        {
-            Use(door);
-            game.Run(1);
-        }
-        if (door.doorOpened != open)
-            throw new PlayException($"{door.Name} will not move.");
+            Until(
+                () => door.doorOpened == open,
+                $"{door.Name} to move",
+                () =>
+                {
+                    Use(door);
+                    game.Run(1);
+                },
+                seconds: 0
+            );
     }
 
     /// <summary>Carries a vessel to a burner, a rack or any other slot.</summary>
     public void Place(Container vessel, SpawnPoint slot)
     {
         Pick(vessel);
-        Use(slot);
-        game.WaitUntil(() => Held is null, $"the {vessel.Name} to go to {slot.Name}", seconds: 2);
+        Until(
+            () => Held is null && slot.spawn == vessel,
+            $"the {vessel.Name} to go to {slot.Name}",
+            () =>
+            {
+                if (Held != vessel)
+                    Pick(vessel);
+                Use(slot);
+            }
+        );
         Settle(vessel);
     }
 

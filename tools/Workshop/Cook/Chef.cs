@@ -89,7 +89,16 @@ public sealed partial class Chef(GameSession game)
         CheckoutStand.Me.OnBringOutOrder += Hear;
         Pick(dish);
         Shot("dish");
-        Puppet.Use(CheckoutStand.Me.SpawnPoint);
+        Until(
+            () => Held is null,
+            "the dish to reach the pass",
+            () =>
+            {
+                if (Held != dish)
+                    Pick(dish);
+                Puppet.Use(CheckoutStand.Me.SpawnPoint);
+            }
+        );
         game.WaitUntil(() => verdict is not null, "the dish to be judged", seconds: 15);
         CheckoutStand.Me.OnBringOutOrder -= Hear;
         game.Run(3);

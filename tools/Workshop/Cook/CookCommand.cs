@@ -3,6 +3,7 @@ using System.Globalization;
 using Brindlemoor.Content.Quests;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Sounds;
+using Brindlemoor.Engine.Hosting;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Platform.Windowing;
 using Brindlemoor.Workshop.Play;
@@ -10,7 +11,10 @@ using Heat = Brindlemoor.Content.Recipes.Cook;
 
 namespace Brindlemoor.Workshop.Cook;
 
-/// <summary><c>cook ID|all [--pad|--touch] [--window] [--shots DIR] [--fps N]</c>: plays recipes from order to score, each in a fresh kitchen.</summary>
+/// <summary>
+/// <c>cook ID|all|tutorial|lesson N [--pad|--touch] [--window] [--shots DIR] [--fps N]</c>: plays recipes from order
+/// to score, each in a fresh kitchen, by the device named.
+/// </summary>
 /// <remarks>
 /// With <c>--careless</c> the heating (for a cold dish, the cutting) is left out, and a dish passes by scoring badly.
 /// With <c>--fps N</c> every frame lasts 1/N s, as on a machine that manages only that many.
@@ -18,11 +22,11 @@ namespace Brindlemoor.Workshop.Cook;
 internal static class CookCommand
 {
     private const int FullMarks = 10;
+    private const float LowestFrameRate = 1;
+    private const float HighestFrameRate = 1000;
     private const int PassMark = 9;
     private const int BestCarelessMark = PassMark - 2;
     private const float ShareOfTimeAllowed = 2f / 3;
-    private const float LowestFrameRate = 1;
-    private const float HighestFrameRate = 1000;
 
     private static readonly Dictionary<string, DeviceKind> Devices = new()
     {
@@ -45,46 +49,44 @@ internal static class CookCommand
             )
             is not { } options
         )
-        {
-            Console.Error.WriteLine($"{problem}\n{Usage}");
-            return 2;
-        }
+            return Refuse(problem);
         if (!TryFrameRate(options.Value("--fps"), out var fps))
-        {
-            Console.Error.WriteLine($"--fps takes a frame rate from {LowestFrameRate} to {HighestFrameRate}.\n{Usage}");
-            return 2;
-        }
-        if (args.FirstOrDefault() == "tutorial")
-            return Learn(options.Has("--window"), options.Value("--shots"), fps) ? 0 : 1;
-        if (args is ["lesson", var lessonText, ..])
-        {
-            if (!int.TryParse(lessonText, out int lesson) || !Lessons.Dishes.ContainsKey(lesson))
-            {
-                Console.Error.WriteLine($"{Usage}\nLessons: {string.Join(' ', Lessons.Dishes.Keys)}");
-                return 2;
-            }
-            return Attend(lesson, options.Has("--window"), options.Value("--shots"), fps) ? 0 : 1;
-        }
-        var wanted = args.FirstOrDefault("").Split(',');
-        var dishes = Dishes.All.Where(dish => wanted is ["all"] || wanted.Contains($"{dish.Id}")).ToList();
-        int seed = 1;
+            return Refuse($"--fps takes a frame rate from {LowestFrameRate} to {HighestFrameRate}.");
         var devices = Devices.Where(device => options.Has(device.Key)).Select(device => device.Value).ToList();
-        if (
-            dishes.Count == 0
-            || devices.Count > 1
-            || (options.Value("--seed") is { } seedText && !int.TryParse(seedText, out seed))
-        )
-        {
-            Console.Error.WriteLine($"{Usage}\nDishes: {string.Join(' ', Dishes.All.Select(dish => dish.Id))}");
-            return 2;
-        }
-
+        if (devices.Count > 1)
+            return Refuse("A cook plays by one device: --pad or --touch, or neither for mouse and keyboard.");
+        int seed = 1;
+        if (options.Value("--seed") is { } seedText && !int.TryParse(seedText, out seed))
+            return Refuse($"The seed must be a whole number, not {seedText}.");
         var device = devices.FirstOrDefault(DeviceKind.MouseAndKeyboard);
         var (inWindow, shots, careless) = (
             options.Has("--window"),
             options.Value("--shots"),
             options.Has("--careless")
         );
+
+        if (args is ["tutorial", ..] or ["lesson", ..] && careless)
+            return Refuse(
+                "Only dishes can be cooked carelessly; the tutorial and the lessons are played to be scored."
+            );
+        if (args.FirstOrDefault() == "tutorial")
+            return Learn(seed, device, inWindow, shots, fps) ? 0 : 1;
+        if (args is ["lesson", ..])
+        {
+            if (
+                args is not [_, var lessonText, ..]
+                || !int.TryParse(lessonText, out int lesson)
+                || !Lessons.Dishes.ContainsKey(lesson)
+            )
+                return Refuse($"Lessons: {string.Join(' ', Lessons.Dishes.Keys)}");
+            if (device == DeviceKind.Touch)
+                return Refuse("A lesson is left by going back, with Esc or a pad's Start, which a touch screen lacks.");
+            return Attend(lesson, seed, device, inWindow, shots, fps) ? 0 : 1;
+        }
+        var wanted = args.FirstOrDefault("").Split(',');
+        var dishes = Dishes.All.Where(dish => wanted is ["all"] || wanted.Contains($"{dish.Id}")).ToList();
+        if (dishes.Count == 0)
+            return Refuse($"Dishes: {string.Join(' ', Dishes.All.Select(dish => dish.Id))}");
         return dishes.Count(dish => !Cook(dish, seed, device, inWindow, shots, careless, fps)) == 0 ? 0 : 1;
     }
 
@@ -101,6 +103,12 @@ internal static class CookCommand
             return false;
         fps = rate;
         return true;
+    }
+
+    private static int Refuse(string problem)
+    {
+        Console.Error.WriteLine($"{problem}\n{Usage}");
+        return 2;
     }
 
     private static bool Cook(
@@ -124,16 +132,17 @@ internal static class CookCommand
         {
             Orders.Place(dish);
             var verdict = new Chef(game).Make(dish, careless ? Carelessly(dish) : dish.Steps);
-            passed = careless
-                ? verdict.stars <= BestCarelessMark
-                : verdict.stars >= PassMark && verdict.time <= verdict.originalTime * ShareOfTimeAllowed;
-            outcome = $"{verdict.stars}/10 in {verdict.time:0} s of {verdict.originalTime:0} by {NameOf(device)}";
+            bool inTime = verdict.time <= verdict.originalTime * ShareOfTimeAllowed;
+            passed = careless ? verdict.stars <= BestCarelessMark : verdict.stars >= PassMark && inTime;
+            outcome = Scored(verdict, device);
+            if (!careless && !inTime)
+                outcome += $", over the {verdict.originalTime * ShareOfTimeAllowed:0} s allowed";
             if (!passed || (!careless && verdict.stars < FullMarks))
                 outcome += string.Concat(verdict.dishComponents.Select(Criticism));
         }
         catch (PlayException trouble)
         {
-            outcome = $"stuck by {NameOf(device)}: {trouble.Message.Trim()}";
+            outcome = Stuck(game, device, trouble);
         }
 
         var errors = game.Host.TakeErrors();
@@ -144,9 +153,12 @@ internal static class CookCommand
     }
 
     /// <summary>A new player's first kitchen, played by doing what the tutorial shows until the first dish is scored.</summary>
-    private static bool Learn(bool inWindow, string? shots, float? fps)
+    private static bool Learn(int seed, DeviceKind device, bool inWindow, string? shots, float? fps)
     {
-        using var game = new GameSession(firstPlay: true, framesPerSecond: fps) { ShotFolder = shots };
+        using var game = new GameSession(seed, device: device, firstPlay: true, framesPerSecond: fps)
+        {
+            ShotFolder = shots,
+        };
         using var window = inWindow ? Watch(game) : null;
         string outcome;
         bool passed = false;
@@ -154,13 +166,13 @@ internal static class CookCommand
         {
             var verdict = new Pupil(game).Learn();
             passed = verdict.ID == FirstDishes.PanFriedSteak.Id && verdict.stars >= PassMark;
-            outcome = $"{verdict.stars}/10 for dish {verdict.ID}, tutorial finished";
+            outcome = $"dish {verdict.ID} {Scored(verdict, device)}, tutorial finished after {game.Seconds:0} s";
             if (verdict.stars < FullMarks)
                 outcome += string.Concat(verdict.dishComponents.Select(Criticism));
         }
         catch (PlayException trouble)
         {
-            outcome = $"stuck: {trouble.Message.Trim()}";
+            outcome = Stuck(game, device, trouble);
         }
         var errors = game.Host.TakeErrors();
         Console.WriteLine(
@@ -173,9 +185,9 @@ internal static class CookCommand
     /// A lesson chosen from the main menu of a taught player's game and played to its score; it passes only if the
     /// progress save is, byte for byte, what it was before the lesson.
     /// </summary>
-    private static bool Attend(int lesson, bool inWindow, string? shots, float? fps)
+    private static bool Attend(int lesson, int seed, DeviceKind device, bool inWindow, string? shots, float? fps)
     {
-        using var game = new GameSession(framesPerSecond: fps) { ShotFolder = shots };
+        using var game = new GameSession(seed, device: device, framesPerSecond: fps) { ShotFolder = shots };
         using var window = inWindow ? Watch(game) : null;
         string outcome;
         bool passed = false;
@@ -185,15 +197,16 @@ internal static class CookCommand
             var verdict = new Student(game).Take(lesson);
             bool kept = ProgressFiles.Same(before, ProgressFiles.Read());
             passed = verdict.stars >= PassMark && kept;
+            // A lesson has no order time: its line gives the whole lesson's.
             outcome =
-                $"{verdict.stars}/10 for dish {verdict.ID}, back at the menu, progress save "
-                + (kept ? "unchanged" : "CHANGED");
+                $"dish {verdict.ID} {verdict.stars}/10 in {game.Seconds:0} s by {NameOf(device)}, back at the menu, "
+                + $"progress save {(kept ? "unchanged" : "CHANGED")}";
             if (verdict.stars < FullMarks)
                 outcome += string.Concat(verdict.dishComponents.Select(Criticism));
         }
         catch (PlayException trouble)
         {
-            outcome = $"stuck: {trouble.Message.Trim()}";
+            outcome = Stuck(game, device, trouble);
         }
         var errors = game.Host.TakeErrors();
         Console.WriteLine(
@@ -201,6 +214,12 @@ internal static class CookCommand
         );
         return passed && errors.Count == 0;
     }
+
+    private static string Scored(RecipeHistory verdict, DeviceKind device) =>
+        $"{verdict.stars}/10 in {verdict.time:0} s of {verdict.originalTime:0} by {NameOf(device)}";
+
+    private static string Stuck(GameSession game, DeviceKind device, PlayException trouble) =>
+        $"stuck by {NameOf(device)} after {game.Seconds:0} s: {trouble.Message.Trim()}";
 
     private static string NameOf(DeviceKind device) =>
         device switch
@@ -228,7 +247,7 @@ internal static class CookCommand
         game.Stepped += () =>
         {
             window.Hear();
-            var ahead = TimeSpan.FromSeconds(++frames * game.Host.FrameLength) - clock.Elapsed;
+            var ahead = TimeSpan.FromSeconds(++frames * HeadlessHost.FrameSeconds) - clock.Elapsed;
             if (ahead > TimeSpan.Zero)
                 Thread.Sleep(ahead);
             else if (frames % MostFramesSkipped != 0)

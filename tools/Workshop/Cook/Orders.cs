@@ -24,12 +24,14 @@ public static class Orders
         );
 
     /// <summary>A running game whose stores have everything in them.</summary>
+    /// <param name="exact">The cook plays without a person's limits.</param>
     public static Play.GameSession StockedKitchen(
         DeviceKind device = DeviceKind.MouseAndKeyboard,
+        bool exact = false,
         float? framesPerSecond = null
     )
     {
-        var game = new Play.GameSession(device: device, framesPerSecond: framesPerSecond);
+        var game = new Play.GameSession(device: device, exact: exact, framesPerSecond: framesPerSecond);
         ProductsManager.Me.UnlockAllProducts();
         return game;
     }

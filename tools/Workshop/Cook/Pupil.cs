@@ -34,6 +34,7 @@ public sealed class Pupil(GameSession game)
     {
         void Hear(RecipeHistory record) => verdict ??= record;
         CheckoutStand.Me.OnBringOutOrder += Hear;
+        float closedAt = float.MinValue;
         try
         {
             for (float time = 0; time < LongestLesson; time += 0.1f)
@@ -45,7 +46,15 @@ public sealed class Pupil(GameSession game)
                 )
                     return verdict;
                 ConfirmWhatIsSaid();
-                if (NewRow() is { } row)
+                // Once the guest's verdict shows, the summary is read and closed, whether or not the panel still shows
+                // its row over the window.
+                if (verdict is not null && GUIKitchen.Me.Summary.SceneObject.ActiveSelf && time - closedAt > 1)
+                {
+                    closedAt = time;
+                    Shot("summary");
+                    Puppet.Choose(SummaryButton());
+                }
+                else if (NewRow() is { } row)
                 {
                     done.Add(row);
                     Shot(row.DescriptionID);
@@ -76,7 +85,7 @@ public sealed class Pupil(GameSession game)
         if (button is { Interactable: true } && button.SceneObject.ActiveInHierarchy)
         {
             Shot("intercom");
-            game.Hands.Click(button);
+            Puppet.Choose(button);
         }
     }
 
@@ -122,7 +131,7 @@ public sealed class Pupil(GameSession game)
                 chef.Serve(chef.Vessel(FirstDishes.PanFriedSteak.ServedIn));
                 break;
             case "tut_step_summary":
-                game.Hands.Click(SummaryButton());
+                Puppet.Choose(SummaryButton());
                 break;
         }
     }
@@ -163,9 +172,9 @@ public sealed class Pupil(GameSession game)
         const int MostShakes = 60;
         chef.Fetch(Step<Season>().Spice);
         chef.BeginGesture(Pan());
+        Puppet.Aim(Puppet.PixelOf(Pan().Transform.Position + Vector3.UnitY * 0.03f));
         for (int shakes = 0; shakes < MostShakes && !row.QuestItems.All(item => item.Done); shakes++)
         {
-            Puppet.MovePointer(Puppet.PixelOf(Pan().Transform.Position + Vector3.UnitY * 0.03f));
             Puppet.Click();
             game.Run(0.25f);
         }

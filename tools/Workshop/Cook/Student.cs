@@ -82,14 +82,14 @@ public sealed class Student(GameSession game)
         && CookSchoolManager.Me.IfExists()?.CurrentClass is null
         && MainMenu.Me.IfExists()?.IsMainActive() == true;
 
-    /// <summary>The main menu, its cooking-school button, and the lesson chosen twice, by the mouse.</summary>
+    /// <summary>The main menu, its cooking-school button, and the lesson chosen twice.</summary>
     private void Choose(int lessonId)
     {
         if (!MainMenu.Me.IsMainActive())
-            game.Hands.Press(Key.Escape);
+            game.Cook.Back();
         game.Run(0.7f);
         Shot("menu");
-        game.Hands.Click(Reachable("menu_cookschool"));
+        game.Cook.Choose(Reachable("menu_cookschool"));
         game.Run(0.7f);
         var choice =
             Scene.Find<GUICookSchoolChoice>() ?? throw new PlayException("The cooking school's list did not open.");
@@ -97,9 +97,9 @@ public sealed class Student(GameSession game)
             choice.spawnedElements.Find(each => each.LessonId == lessonId)
             ?? throw new PlayException($"The cooking school does not offer lesson {lessonId}.");
         Shot("school");
-        game.Hands.Click(element);
+        game.Cook.Choose(element);
         game.Step(SettleFrames);
-        game.Hands.Click(element);
+        game.Cook.Choose(element);
     }
 
     private static Selectable Reachable(string name) =>
@@ -123,12 +123,12 @@ public sealed class Student(GameSession game)
         {
             // Something has opened over the intercom, which going back closes.
             Shot("covered");
-            game.Hands.Press(Key.Escape);
+            game.Cook.Back();
             game.Run(0.7f);
             return;
         }
         Shot("intercom");
-        game.Hands.Click(button);
+        game.Cook.Choose(button);
     }
 
     /// <summary>A notice that pops up over the kitchen, such as a dish the guests' praise has unlocked, is read and closed.</summary>
@@ -138,7 +138,7 @@ public sealed class Student(GameSession game)
         if (notice is { IsClosing: false, OkButton: { Interactable: true } ok } && Hands.CanReach(ok))
         {
             Shot("notice");
-            game.Hands.Click(ok);
+            game.Cook.Choose(ok);
         }
     }
 
@@ -148,7 +148,7 @@ public sealed class Student(GameSession game)
         if (!GUIGenericWindow.AnyWindowActive || GUIKitchen.Me.halvanePopUpManager.Topmost() is not null)
             return;
         Shot("window");
-        game.Hands.Press(Key.Escape);
+        game.Cook.Back();
         game.Run(0.7f);
     }
 
@@ -161,7 +161,7 @@ public sealed class Student(GameSession game)
                 chef.Serve(chef.Vessel(dish.ServedIn));
                 return next;
             case Lessons.ScoreRow:
-                game.Hands.Click(SummaryButton());
+                game.Cook.Choose(SummaryButton());
                 scored = true;
                 return next;
         }

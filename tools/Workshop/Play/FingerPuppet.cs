@@ -9,16 +9,38 @@ public sealed class FingerPuppet : Puppet
         StickThumb = 2,
         ButtonThumb = 3;
 
-    /// <summary>Screen heights in a frame; at this pace a swipe turns the view by about that many degrees a frame.</summary>
+    /// <summary>
+    /// Screen heights in a frame; at this pace a swipe turns the view by about that many degrees a frame. The view turns
+    /// more for each pixel the quicker the finger goes, so a long turn is swiped quickly, and a short one slowly.
+    /// </summary>
     private const float SwipePace = 0.02f;
     private const float DegreesPerFrame = 1.5f;
+    private const float QuickSwipePace = 0.05f;
+    private const float QuickDegreesPerFrame = 7;
+
+    /// <summary>Pixels that a fingertip covers on the screen, at the least and at the most.</summary>
+    public const float NarrowestFingertip = 40,
+        WidestFingertip = 60;
 
     private Vector2 position = Screen.Size / 2;
     private bool touching;
     private bool steering;
 
     public FingerPuppet(GameSession game)
-        : base(game) => Turn(Vector2.UnitX);
+        : base(game)
+    {
+        Fingertip = NarrowestFingertip + (WidestFingertip - NarrowestFingertip) * Wobble(1) / 2;
+        Turn(Vector2.UnitX);
+    }
+
+    /// <summary>Pixels across this player's fingertip.</summary>
+    public float Fingertip { get; }
+
+    /// <summary>A swipe is judged by eye, and the view answers it with some give.</summary>
+    public override float LookError => 3;
+
+    /// <summary>A finger lands within half its tip of where it is meant to.</summary>
+    public override float PointError => Fingertip / 2;
 
     protected override float FinestTurn => 3 * DegreesPerFrame;
 
@@ -30,7 +52,7 @@ public sealed class FingerPuppet : Puppet
         if (!down)
             Inject.FingerUp(ButtonThumb);
         else if (Scene.FindAll<RigButton>().Find(button => button.Action == action) is { } shown)
-            Inject.FingerDown(ButtonThumb, Hands.PointOn(shown));
+            Inject.FingerDown(ButtonThumb, Hands.PointOn(shown) + Scatter(PointError));
         else
             throw new PlayException($"No button for {action} shows.");
 
@@ -58,13 +80,14 @@ public sealed class FingerPuppet : Puppet
 
     protected override void Turn(Vector2 degrees)
     {
-        var frames = Math.Max(2, Calc.RoundToInt(degrees.Length() / DegreesPerFrame));
+        var (pace, perFrame) =
+            degrees.Length() > 4 * QuickDegreesPerFrame
+                ? (QuickSwipePace, QuickDegreesPerFrame)
+                : (SwipePace, DegreesPerFrame);
+        var frames = Math.Max(2, Calc.RoundToInt(degrees.Length() / perFrame));
         var start = FreePixel();
-        Drag(
-            start,
-            start + (degrees * new Vector2(1, -1)).Normalized * (frames * SwipePace * Screen.Height),
-            frames / 60f
-        );
+        Drag(start, start + (degrees * new Vector2(1, -1)).Normalized * (frames * pace * Screen.Height), frames / 60f);
+        // The view glides on after the finger for a moment.
         Game.Run(0.5f);
     }
 
@@ -75,7 +98,8 @@ public sealed class FingerPuppet : Puppet
         else
         {
             var stick = Scene.Find<RigStick>() ?? throw new PlayException("The walking stick does not show.");
-            var tilted = Hands.PointOn(stick, 0.5f + direction.X * 0.48f, 0.5f + direction.Y * 0.48f);
+            var tilt = Wobbled(direction);
+            var tilted = Hands.PointOn(stick, 0.5f + tilt.X * 0.48f, 0.5f + tilt.Y * 0.48f);
             if (steering)
                 Inject.FingerMove(StickThumb, tilted);
             else

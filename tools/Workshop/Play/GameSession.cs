@@ -16,10 +16,14 @@ public sealed class GameSession : IDisposable
     private const float LongestStart = 30;
 
     private Photographer? photographer;
+    private int steps;
 
     /// <param name="dataFolder">One that outlives the session, to try a restart; by default an empty temporary one.</param>
     /// <param name="prepare">Runs in the new world before the game starts.</param>
     /// <param name="firstPlay">Plays a new player's first kitchen, tutorial and all; otherwise one that has been taught.</param>
+    /// <param name="exact">
+    /// The cook plays without a person's limits, at once and on the very pixel, for a test of the game's own precision.
+    /// </param>
     /// <param name="framesPerSecond">The frame rate of the machine played on.</param>
     public GameSession(
         int seed = 1,
@@ -27,9 +31,12 @@ public sealed class GameSession : IDisposable
         DeviceKind device = DeviceKind.MouseAndKeyboard,
         Action? prepare = null,
         bool firstPlay = false,
+        bool exact = false,
         float? framesPerSecond = null
     )
     {
+        Seed = seed;
+        Exact = exact;
         Host = new HeadlessHost(seed, dataFolder, framesPerSecond);
         Hands = new Hands(() => Step());
         prepare?.Invoke();
@@ -51,6 +58,12 @@ public sealed class GameSession : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>Seeds the game's randomness, and the cook's.</summary>
+    public int Seed { get; }
+
+    /// <summary>Whether the cook plays without a person's limits.</summary>
+    public bool Exact { get; }
+
     /// <summary>Plays the kitchen.</summary>
     public Puppet Cook { get; }
 
@@ -60,10 +73,14 @@ public sealed class GameSession : IDisposable
     /// <summary>Where <see cref="Shot"/> writes; without one it does nothing. By default BRINDLEMOOR_SHOTS names it.</summary>
     public string? ShotFolder { get; set; } = Environment.GetEnvironmentVariable("BRINDLEMOOR_SHOTS");
 
+    /// <summary>Seconds of play since the session began.</summary>
+    public float Seconds => steps * HeadlessHost.FrameSeconds;
+
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
         {
+            steps++;
             Host.Step();
             Stepped?.Invoke();
         }

@@ -12,6 +12,10 @@ public sealed class MousePuppet(GameSession game) : Puppet(game)
 
     private readonly HashSet<Key> held = [];
 
+    // A mouse turns the view by a fixed amount for each pixel, so a look lands where it is meant to; only the pointer
+    // comes to rest a pixel or two off.
+    public override float PointError => 2;
+
     public override void Set(string action, bool down)
     {
         if (action == JoyfulInput.RightClick)
@@ -27,6 +31,20 @@ public sealed class MousePuppet(GameSession game) : Puppet(game)
     }
 
     public override void SetPointer(bool down) => Inject.MouseButton(MouseButton.Left, down);
+
+    /// <summary>The highlight shows what a click would take; where it is on something else, the hand tries again.</summary>
+    protected override void Confirm(IReadOnlyList<Vector3> spots, Func<Clickable?, bool> isWanted)
+    {
+        const int MostTries = 4;
+        for (var tries = 1; tries < MostTries && !isWanted(KitchenInput.Me.CurrentHovered); tries++)
+            Aim(PixelOf(spots[tries % spots.Count]));
+    }
+
+    public override void AimAt(Vector3 point)
+    {
+        LookAt(point);
+        MovePointer(PixelOf(point));
+    }
 
     protected override void Turn(Vector2 degrees)
     {

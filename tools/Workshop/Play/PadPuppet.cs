@@ -14,6 +14,9 @@ public sealed class PadPuppet : Puppet
     private const float HoldSteps = 0.05f;
     private const float LongestHold = 1.5f;
 
+    /// <summary>The share by which a thumb holds a stick longer or shorter than it means.</summary>
+    private const float HoldWobble = 0.1f;
+
     /// <summary>A thumb tilts a stick about this finely.</summary>
     private const float TiltSteps = 0.05f;
 
@@ -21,8 +24,9 @@ public sealed class PadPuppet : Puppet
     private const float TurnSpeed = 170;
     private const float PointerSpeed = 0.9f;
 
-    /// <summary>Pixels from a wanted spot at which the free pointer is near enough.</summary>
+    /// <summary>Pixels from a wanted spot at which the free pointer seems near enough, and by which the eye misjudges.</summary>
     private const float CloseEnough = 3;
+    private const float Misjudged = 2;
 
     private const int MostNudges = 12;
     private const int MostSteps = 8;
@@ -32,8 +36,8 @@ public sealed class PadPuppet : Puppet
         : base(game)
     {
         Inject.PadConnected(1, "Generic pad");
-        Inject.PadButton(PadButton.LeftStick, true);
-        Inject.PadButton(PadButton.LeftStick, false);
+        Inject.PadButton(PadButton.Guide, true);
+        Inject.PadButton(PadButton.Guide, false);
         game.Run(0.6f);
     }
 
@@ -45,6 +49,10 @@ public sealed class PadPuppet : Puppet
 
     /// <summary>A thumb's tap of a button.</summary>
     protected override float ShortestPress => ShortestHold;
+
+    public override float LookError => 2.5f;
+
+    public override float PointError => 5;
 
     private static Clickable? Hovered => KitchenInput.Me.CurrentHovered;
 
@@ -67,7 +75,9 @@ public sealed class PadPuppet : Puppet
             Game.Step();
         for (var nudges = 0; Pointer.IsFree && nudges < MostNudges; nudges++)
         {
-            var way = pixel - Pointer.Position;
+            if (nudges > 0)
+                React();
+            var way = pixel - Pointer.Position + Scatter(Misjudged);
             if (way.Length() <= CloseEnough)
                 break;
             Nudge(PadAxis.RightX, way, PointerSpeed * Screen.Height);
@@ -77,15 +87,40 @@ public sealed class PadPuppet : Puppet
 
     public override void SetPointer(bool down) => Inject.PadButton(PadButton.A, down);
 
+    /// <summary>Over the kitchen the pointer stays at the centre until Back frees it for the interface.</summary>
+    public override void Choose(SceneNode element)
+    {
+        if (!Pointer.IsFree)
+        {
+            Inject.PadButton(PadButton.Back, true);
+            Game.Step();
+            Inject.PadButton(PadButton.Back, false);
+            Game.Step();
+        }
+        base.Choose(element);
+    }
+
     /// <summary>Holds A, and pushes the pointer towards the end, looking again at each nudge.</summary>
-    public override void Drag(Vector2 from, Vector2 to, float seconds = 0.25f, bool release = true)
+    /// <remarks>The pointer is brought to the start before the press, so it lands where it was brought.</remarks>
+    public override void Drag(
+        Vector2 from,
+        Vector2 to,
+        float seconds = 0.25f,
+        bool release = true,
+        float landWithin = float.MaxValue
+    )
     {
         MovePointer(from);
         SetPointer(true);
         Game.Step(2);
         var speed = Math.Max(Vector2.Distance(from, to) / Math.Max(seconds, ShortestHold), 1);
-        for (var nudges = 0; nudges < MostNudges * 4 && Vector2.Distance(Pointer.Position, to) > CloseEnough; nudges++)
-            Nudge(PadAxis.RightX, to - Pointer.Position, PointerSpeed * Screen.Height, fastest: speed);
+        for (var nudges = 0; nudges < MostNudges * 4; nudges++)
+        {
+            var way = to - Pointer.Position + Scatter(Misjudged);
+            if (way.Length() <= CloseEnough)
+                break;
+            Nudge(PadAxis.RightX, way, PointerSpeed * Screen.Height, fastest: speed);
+        }
         SetPointer(!release);
         Game.Step();
     }
@@ -100,7 +135,7 @@ public sealed class PadPuppet : Puppet
 
     /// <summary>
     /// When the pointer is on something else, taps a step button, first towards the spot, until it comes to the wanted
-    /// thing; the steps come round at the end of the row. Where they do not reach it, as when little of it shows,
+    /// thing; each press goes that way from where the pointer is. Where they do not reach it, as when little of it shows,
     /// nudges the view with the finest touches onto another spot of it, such as a handle, and tries again.
     /// </summary>
     protected override void Confirm(IReadOnlyList<Vector3> spots, Func<Clickable?, bool> isWanted)
@@ -118,13 +153,25 @@ public sealed class PadPuppet : Puppet
                 fine = false;
                 Game.Step(2);
             }
-            var way = PixelOf(spot).X >= Pointer.Position.X ? JoyfulInput.NextTarget : JoyfulInput.PreviousTarget;
             for (var steps = 0; !Pointer.IsFree && !isWanted(Hovered) && steps < MostSteps; steps++)
             {
-                Press(way);
-                Game.Step(2);
+                Press(WayTo(PixelOf(spot)));
+                React();
             }
         }
+    }
+
+    /// <summary>The D-pad's button that points most nearly from the pointer to a pixel.</summary>
+    private static string WayTo(Vector2 pixel)
+    {
+        var way = pixel - Pointer.Position;
+        return MathF.Abs(way.X) >= MathF.Abs(way.Y)
+            ? way.X >= 0
+                ? JoyfulInput.NextTarget
+                : JoyfulInput.PreviousTarget
+            : way.Y >= 0
+                ? JoyfulInput.TargetAbove
+                : JoyfulInput.TargetBelow;
     }
 
     protected override void Turn(Vector2 degrees) =>
@@ -134,8 +181,9 @@ public sealed class PadPuppet : Puppet
     {
         static float PastDeadZone(float value) => MathF.Sign(value) * Calc.Lerp(SteeringDeadZone, 1, Math.Abs(value));
 
-        Inject.PadAxis(PadAxis.LeftX, PastDeadZone(direction.X));
-        Inject.PadAxis(PadAxis.LeftY, PastDeadZone(direction.Y));
+        var tilt = Wobbled(direction);
+        Inject.PadAxis(PadAxis.LeftX, PastDeadZone(tilt.X));
+        Inject.PadAxis(PadAxis.LeftY, PastDeadZone(tilt.Y));
     }
 
     /// <summary>
@@ -154,12 +202,12 @@ public sealed class PadPuppet : Puppet
         )
             tilt = Math.Min(1, tilt + TiltSteps);
         var seconds = Math.Clamp(
-            MathF.Round(way.Length() / (Response(tilt) * full) / HoldSteps) * HoldSteps,
+            MathF.Round(way.Length() / (Response(tilt) * full) / HoldSteps) * HoldSteps * Wobble(HoldWobble),
             ShortestHold,
             LongestHold
         );
 
-        var held = way.Normalized * tilt;
+        var held = Wobbled(way.Normalized * tilt);
         Inject.PadAxis(horizontal, held.X);
         Inject.PadAxis(horizontal + 1, held.Y);
         Game.Run(seconds);

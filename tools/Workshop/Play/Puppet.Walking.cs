@@ -11,6 +11,7 @@ public abstract partial class Puppet
     private const float EaseOffWithin = 0.5f;
     private const float EasedTilt = 0.6f;
     private const float LongestLegSeconds = 6;
+    private const float FacedWithin = 40;
 
     /// <summary>Walks to the free spot of floor nearest to a point, unless already within arm's length of there.</summary>
     public void Approach(Vector3 point, float closeEnough = 0.35f)
@@ -36,8 +37,14 @@ public abstract partial class Puppet
     {
         Vector3 Way() => (spot - Player.Me.Transform.Position) with { Y = 0 };
 
-        if (Way().Length() > 1)
-            LookAt(Eye.Transform.Position + Way().Normalized * 3 + Vector3.Down, withinDegrees: 6);
+        // A long way off to the side is faced before setting off; a short one, or one ahead, is walked at once.
+        var offAhead = Vector3.Angle(Player.Me.Transform.Forward with { Y = 0 }, Way());
+        if (Way().Length() > 1 && offAhead > FacedWithin)
+            LookAt(
+                Eye.Transform.Position + Way().Normalized * 3 + Vector3.Down,
+                withinDegrees: FacedWithin / 2,
+                onTheWay: true
+            );
         var arrived = Game.RunUntil(
             () =>
             {

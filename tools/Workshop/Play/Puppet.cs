@@ -1,8 +1,12 @@
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Workshop.Interface;
 
 namespace Brindlemoor.Workshop.Play;
 
-/// <summary>Plays as a person does: it reads the scene to know where things are, but acts only through injected input.</summary>
+/// <summary>
+/// Plays as a person does: it reads the scene to know what to aim at and to judge, roughly, where it is, but acts only
+/// through injected input, within a person's limits.
+/// </summary>
 public abstract partial class Puppet(GameSession game)
 {
     private const float AimedWithin = 0.25f;
@@ -50,9 +54,49 @@ public abstract partial class Puppet(GameSession game)
         game.Step();
     }
 
-    /// <summary>Presses at one pixel and moves evenly to another. The pointer stays down unless told to let go.</summary>
-    public virtual void Drag(Vector2 from, Vector2 to, float seconds = 0.25f, bool release = true)
+    /// <summary>Goes back, closing the window on top or opening the menu: Esc, or a pad's Start.</summary>
+    public void Back() => Press(JoyfulInput.Cancel);
+
+    /// <summary>Presses a control of the interface with the pointer, once it has settled into view.</summary>
+    public virtual void Choose(SceneNode element)
     {
+        var point = Hands.PointOn(element);
+        var control =
+            EventSystem.Current?.ObjectAt(point)?.GetInParent<Selectable>() ?? element.GetInParent<Selectable>();
+        game.RunUntil(() => control is not { IsSettled: false }, seconds: 1);
+        Aim(point);
+        Click();
+    }
+
+    /// <summary>
+    /// Presses near one pixel and moves evenly by the way to the other. The pointer stays down unless told to let go.
+    /// </summary>
+    /// <param name="landWithin">
+    /// Pixels from the start within which the press must land: where it is further off, the hand sees it and lifts
+    /// before it has moved, and presses again. By default any landing will do.
+    /// </param>
+    public virtual void Drag(
+        Vector2 from,
+        Vector2 to,
+        float seconds = 0.25f,
+        bool release = true,
+        float landWithin = float.MaxValue
+    )
+    {
+        const int MostLandings = 5;
+        // The hand lands a little off the spot, and the stroke keeps that offset all the way.
+        var off = Scatter(PointError);
+        for (var landings = 1; off.Length() > landWithin && landings < MostLandings; landings++)
+        {
+            MovePointer(from + off);
+            SetPointer(true);
+            game.Step(2);
+            React();
+            SetPointer(false);
+            game.Step(2);
+            off = Scatter(PointError);
+        }
+        (from, to) = (from + off, to + off);
         MovePointer(from);
         SetPointer(true);
         game.Step(2);
@@ -65,12 +109,27 @@ public abstract partial class Puppet(GameSession game)
 
     public static Vector2 PixelOf(Vector3 point) => Eye.WorldToScreenPoint(point).XY;
 
-    /// <summary>Turns until the point is in the middle of the view, or as near as the neck allows.</summary>
-    public void LookAt(Vector3 point, float withinDegrees = AimedWithin)
+    /// <summary>
+    /// Turns until the point seems to be in the middle of the view, or as near as the neck allows. The eye judges the
+    /// way only roughly, and each turn is looked at before the next, except on the way somewhere, where walking and
+    /// turning go together.
+    /// </summary>
+    public void LookAt(Vector3 point, float withinDegrees = AimedWithin, bool onTheWay = false)
     {
-        for (var tries = 0; tries < 12 && AimError(point).Length() > Math.Max(withinDegrees, FinestTurn); tries++)
-            Turn(AimError(point));
+        var within = Math.Max(withinDegrees, Math.Max(FinestTurn, LookSlack));
+        for (var tries = 0; tries < 12; tries++)
+        {
+            var seen = AimError(point) + Scatter(LookSlack / 2);
+            if (seen.Length() <= within)
+                break;
+            Turn(seen);
+            if (!onTheWay)
+                React();
+        }
     }
+
+    /// <summary>Turns to a point and puts the pointer on it, as a player does before a throw, which flies towards the pointer.</summary>
+    public virtual void AimAt(Vector3 point) => LookAt(point);
 
     /// <summary>Brings the pointer onto a point of the kitchen, turning first if it is out of sight or behind the interface.</summary>
     public void PointAt(Vector3 point)
@@ -108,7 +167,7 @@ public abstract partial class Puppet(GameSession game)
             LookAt(point + Vector3.Down * (0.15f * tries), withinDegrees: 2);
         if (Eye.WorldToViewportPoint(point) is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
             throw new PlayException($"{point} does not come into view.");
-        MovePointer(PixelOf(point));
+        Aim(PixelOf(point));
     }
 
     public static bool CanSee(SceneNode target) => SpotsOn(target).Exists(spot => Meets(spot, target));
@@ -167,11 +226,15 @@ public abstract partial class Puppet(GameSession game)
         // the probe learns whether the move would fit.
         const int MostRests = 4;
         var rests = 0;
-        do
+        // A person's aim has already waited to see the pointer on its mark, which is rest enough for an unlocked
+        // kitchen; an exact one rests now.
+        if (game.Exact)
+            game.Step(4);
+        while (KitchenInput.Me.IsLocked && rests++ < MostRests)
         {
             game.RunUntil(() => !KitchenInput.Me.IsLocked, seconds: 1);
             game.Step(4);
-        } while (KitchenInput.Me.IsLocked && ++rests < MostRests);
+        }
         Click();
         WaitForMoves();
         game.Step();

@@ -13,12 +13,15 @@ public class Selectable : UiBehaviour, IHoverHandler, IPressHandler
     private bool pressed;
     private bool pressCameTooSoon;
     private float shownAt = float.NegativeInfinity;
+    private float readySince = float.NegativeInfinity;
 
     public bool Interactable
     {
         get;
         set
         {
+            if (value && !field)
+                readySince = Time.UnscaledNow;
             if (SetLook(ref field, value))
                 ShowState();
         }
@@ -46,6 +49,9 @@ public class Selectable : UiBehaviour, IHoverHandler, IPressHandler
     public Selectable? SelectOnRight { get; set; }
 
     public bool HasFocus => EventSystem.Current?.Selected == SceneObject;
+
+    /// <summary>Real seconds at which the control last came into view or was made interactable; minus infinity before.</summary>
+    public float ReadySince => readySince;
 
     /// <summary>Switched on and interactable, like every group around it.</summary>
     public bool IsUsable
@@ -127,7 +133,7 @@ public class Selectable : UiBehaviour, IHoverHandler, IPressHandler
     protected override void OnEnable()
     {
         base.OnEnable();
-        shownAt = Time.UnscaledNow;
+        shownAt = readySince = Time.UnscaledNow;
         ShowState();
     }
 

@@ -161,16 +161,11 @@ public sealed class PhotoModeCamera : Behaviour, IPhotoCamera
     }
 
     private bool OpenRequested() =>
-        (
-            PhotoInput.Down(JoyfulInput.PhotoMode, InputLibraryType.KEYBOARD)
-            || JoyfulInput.GetAxisRaw(JoyfulInput.DPadY, InputLibraryType.JOYSTICK) > 0
-        )
-        && !active
-        && !GUIGenericWindow.AnyWindowActive;
+        JoyfulInput.GetButtonDown(JoyfulInput.PhotoMode) && !active && !GUIGenericWindow.AnyWindowActive;
 
     // Going back leaves photo mode as it closes a window.
     private static bool CloseRequested() =>
-        PhotoInput.Down(JoyfulInput.PhotoMode, InputLibraryType.KEYBOARD)
+        JoyfulInput.GetButtonDown(JoyfulInput.PhotoMode)
         || JoyfulInput.GetButtonDown(JoyfulInput.RightClick)
         || JoyfulInput.GetButtonDown(JoyfulInput.Cancel);
 

@@ -207,7 +207,7 @@ public sealed partial class PhotoModeEffects : Singleton<PhotoModeEffects>, IPho
 
     protected override void OnUpdate()
     {
-        // The pad's D-pad up opens photo mode too, and must not hide the panel that it has just shown.
+        // A press in the frame that opened photo mode belongs to the opening, not to hiding the panel just shown.
         if (
             PhotoModeEnabled
             && Time.Frame != turnedOnFrame

@@ -76,8 +76,22 @@ public sealed partial class ActionsManager
         OnDrop?.Invoke();
     }
 
-    // Dormant shards and driven blades are bodies too, but weigh nothing in the throw.
     private static void Launch(IMovable movable, Body body)
+    {
+        body.AddForce(ThrowImpulse(movable, body), ForceMode.Impulse);
+        body.AngularVelocity = Rng.InsideUnitSphere * ThrowSpin;
+    }
+
+    /// <summary>The speed, in metres a second, at which a throw with the present charge sends the movable off.</summary>
+    public static Vector3 ThrowVelocity(IMovable movable)
+    {
+        var body = movable.PhysicsController.ThrowRigidbody;
+        return ThrowImpulse(movable, body) / Math.Max(body.Mass, float.Epsilon);
+    }
+
+    // The push goes from the thing towards what the pointer is on. Dormant shards and driven blades are bodies too,
+    // but weigh nothing in the throw.
+    private static Vector3 ThrowImpulse(IMovable movable, Body body)
     {
         var mass = MovableBackup
             .GetComponentsInChildern<Body>(movable.SceneObject)
@@ -85,7 +99,6 @@ public sealed partial class ActionsManager
             .Union([body])
             .Sum(each => each.Mass);
         var speed = movable.PhysicsController.throwForceMod * KitchenInput.Me.ThrowForce;
-        body.AddForce(Player.Me.m_Camera.Transform.Forward * mass * speed, ForceMode.Impulse);
-        body.AngularVelocity = Rng.InsideUnitSphere * ThrowSpin;
+        return KitchenInput.Me.ThrowDirection(body.Transform.Position) * mass * speed;
     }
 }

@@ -32,9 +32,11 @@ public static partial class JoyfulInput
     public static readonly InputAction PourWaterButton = new("PourWater");
     public static readonly InputAction PotContainerMobileButton = new("PotContainerMobile");
 
-    /// <summary>Move a pad's pointer to the next thing in view to the right, or to the left.</summary>
+    /// <summary>Move a pad's pointer to the next thing in view to the right, to the left, above or below.</summary>
     public static readonly InputAction NextTarget = new("NextTarget"),
-        PreviousTarget = new("PreviousTarget");
+        PreviousTarget = new("PreviousTarget"),
+        TargetAbove = new("TargetAbove"),
+        TargetBelow = new("TargetBelow");
 
     /// <summary>The entry behind the Q key's hint.</summary>
     public static readonly InputAction Q = new("Q");

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Interaction;
@@ -22,8 +23,35 @@ public sealed class JoyfulInputModule : InputModule
     /// <summary>A pad's one button serves the focus or the pointer, whichever was moved last.</summary>
     private bool padOnFocus;
 
+    /// <summary>The focus was put on a window's first control, and the player has not moved it since.</summary>
+    private bool focusedForWindow;
+
+    /// <summary>Real seconds at which something last came to cover the kitchen while the pad was in use.</summary>
+    private float windowOpenedAt;
+    private bool windowWasOpen,
+        padOverWindow;
+
+    /// <summary>Real seconds by which a window's controls may come ready before the window is seen to be open.</summary>
+    private const float OpeningFrames = 0.25f;
+
+    /// <summary>Pixels within which two controls count as equally near the middle of the screen.</summary>
+    private const float SameDistance = 8;
+
+    private readonly List<Selectable> readyControls = [];
+
+    /// <summary>The focus as last seen, since when, and where the window's first control was last put.</summary>
+    private SceneObject? lastSeen,
+        lastFocused;
+    private float seenSince,
+        lostAt;
+    private bool windowFocusesItself;
+
+    /// <summary>Real seconds that a window which keeps its own focus is given to put it back.</summary>
+    private const float SelfFocusSeconds = 0.5f;
+
     public override void Process()
     {
+        FocusOpenedWindow();
         var onFocus = padOnFocus =
             padOnFocus && Pointer.WindowIsOpen && Pointer.Delta == Vector2.Zero && EventSystem.Selected.Exists();
         if (!SendUpdateToSelected() && EventSystem.SendsNavigation && Pointer.WindowIsOpen && !Navigate())
@@ -33,6 +61,72 @@ public sealed class JoyfulInputModule : InputModule
     }
 
     protected override void OnMouseClicked(SceneObject target) => Tell(target);
+
+    /// <summary>
+    /// A window that opens while the pad is in use offers its first control at once, so that A presses it without a
+    /// step of the D-pad first. Its controls are those made ready since it opened, which leaves out the HUD's buttons;
+    /// until the player moves the focus, it follows the newest of them, as from one message to the next.
+    /// </summary>
+    private void FocusOpenedWindow()
+    {
+        if (EventSystem.Selected != lastSeen)
+            (lastSeen, seenSince) = (EventSystem.Selected, Time.UnscaledNow);
+        // Photo mode steps through its own panel with the D-pad.
+        var open = Pointer.WindowIsOpen && EventSystem.SendsNavigation && !PhotoModeState.IsOn;
+        if (open && !windowWasOpen)
+            windowOpenedAt = Time.UnscaledNow;
+        windowWasOpen = open;
+        var byPad = open && Pointer.Device == DeviceKind.Gamepad;
+        // A window that comes, or the pad taken up over one, gives A to the focus, whatever the pointer did before.
+        if (byPad && !padOverWindow)
+            (focusedForWindow, padOnFocus, windowFocusesItself) = (true, true, false);
+        padOverWindow = byPad;
+        if (!byPad)
+        {
+            focusedForWindow = false;
+            return;
+        }
+        var selected = EventSystem.Selected?.Get<Selectable>();
+        var reached = IsWithinReach(selected);
+        if (selected is { IsActiveAndEnabled: true })
+            lostAt = Time.UnscaledNow;
+        if (!focusedForWindow && reached)
+            return;
+        // A window that puts the focus somewhere itself knows best where it goes, and is given a moment to put it
+        // back when what had it goes, as the rows of a list do when it changes.
+        if (
+            lastSeen != lastFocused
+            && seenSince >= windowOpenedAt - OpeningFrames
+            && selected is { IsActiveAndEnabled: true }
+        )
+        {
+            (focusedForWindow, windowFocusesItself) = (false, true);
+            return;
+        }
+        if (windowFocusesItself && Time.UnscaledNow - lostAt < SelfFocusSeconds)
+            return;
+        readyControls.Clear();
+        readyControls.AddRange(
+            Scene
+                .FindAll<Selectable>()
+                .Where(control => control.ReadySince >= windowOpenedAt - OpeningFrames && IsWithinReach(control))
+        );
+        if (readyControls.Count == 0)
+            return;
+        // Of the controls that came together, the one nearest the middle is what the window is about, rather than its
+        // close button in a corner; between two as near, the first.
+        var newestAt = readyControls.Max(control => control.ReadySince);
+        var newest = readyControls
+            .Where(control => control.ReadySince >= newestAt - OpeningFrames)
+            .MinBy(control => MathF.Round(Vector2.Distance(CentreOf(control), Screen.Size / 2) / SameDistance));
+        if (newest is null || newest == selected)
+            return;
+        newest.Select();
+        (padOnFocus, focusedForWindow, lastFocused, lastSeen) = (true, true, newest.SceneObject, newest.SceneObject);
+    }
+
+    private static Vector2 CentreOf(Selectable control) =>
+        control.RectTransform.TransformPoint(control.RectTransform.Rect.Center.WithZ(0)).XY;
 
     private bool Navigate()
     {
@@ -51,7 +145,7 @@ public sealed class JoyfulInputModule : InputModule
         if (m_ConsecutiveMoveCount > 0 && Time.UnscaledNow < m_PrevActionTime + wait)
             return false;
         (m_ConsecutiveMoveCount, m_PrevActionTime, m_LastMoveVector) = (repeats + 1, Time.UnscaledNow, move);
-        padOnFocus = true;
+        (padOnFocus, focusedForWindow) = (true, false);
         if (IsWithinReach(EventSystem.Selected?.Get<Selectable>()))
             SendMove(move, DeadZone);
         else

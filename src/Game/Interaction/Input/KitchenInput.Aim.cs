@@ -1,7 +1,9 @@
+using Brindlemoor.Game.Contexts;
+
 namespace Brindlemoor.Game.Interaction;
 
 // A pad's pointer sits at the screen's centre, which is hard to put on a small thing with a stick. The nearest small
-// thing close to the centre draws it, and the step buttons move it from one small thing in view to the next.
+// thing close to the centre draws it, and the D-pad moves it to the next small thing in view that way.
 public sealed partial class KitchenInput
 {
     /// <summary>Screen heights from the centre within which a small thing draws the pointer.</summary>
@@ -30,26 +32,50 @@ public sealed partial class KitchenInput
     /// <summary>What a pad's pointer is on, when the aim assist or the step buttons put it there.</summary>
     public Clickable? AimedAt => aimed.IfExists();
 
+    /// <summary>Whether a marker that floats in the kitchen and takes a click lies at a screen point; the HUD answers it.</summary>
+    public static Func<Vector2, bool>? IsMarkerAt { get; set; }
+
+    /// <summary>Held while something else answers the D-pad's up and down, as the repair wheel does.</summary>
+    public InputLock VerticalSteps { get; } = new("the D-pad's steps up and down");
+
     /// <summary>Where a pad's pointer goes from the centre of the screen.</summary>
     public Vector2 Aim(Vector2 centre)
     {
         // The pointer's state outlives the kitchen, whose end leaves the pad's pointer at the centre.
-        if (!this.Exists() || !Player.Me.Exists() || Camera.Main is not { } camera || !CanPoint || IsLocked)
+        if (!this.Exists() || !Player.Me.Exists() || Camera.Main is not { } camera || IsLocked)
             return Forget(centre);
-        int step =
-            JoyfulInput.GetButtonDown(JoyfulInput.NextTarget) ? 1
-            : JoyfulInput.GetButtonDown(JoyfulInput.PreviousTarget) ? -1
-            : 0;
+        if (!CanPoint || IsControlAt(centre))
+            return Forget(centre);
+        var step = StepWay();
         if (Gamepads.Aiming != Vector2.Zero)
             stepped = false;
 
-        if (step != 0)
+        if (step != Vector2.Zero)
             return StepTo(camera, centre, step);
-        if (stepped && aimed.Exists() && Follow(camera) is { } kept)
+        if (stepped && aimed.Exists() && Welcomes(aimed) && Follow(camera) is { } kept)
             return kept;
         stepped = false;
         return Assist(camera, centre);
     }
+
+    private Vector2 StepWay()
+    {
+        if (JoyfulInput.GetButtonDown(JoyfulInput.NextTarget))
+            return Vector2.UnitX;
+        if (JoyfulInput.GetButtonDown(JoyfulInput.PreviousTarget))
+            return -Vector2.UnitX;
+        if (VerticalSteps.IsTaken)
+            return Vector2.Zero;
+        return JoyfulInput.GetButtonDown(JoyfulInput.TargetAbove) ? Vector2.UnitY
+            : JoyfulInput.GetButtonDown(JoyfulInput.TargetBelow) ? -Vector2.UnitY
+            : Vector2.Zero;
+    }
+
+    // A marker or a button under the screen's centre keeps the pointer there: going to a workplace matters more than
+    // the small things around its marker.
+    private static bool IsControlAt(Vector2 point) =>
+        EventSystem.Current?.ObjectAt(point)?.GetInParent<Selectable>() is { IsUsable: true }
+        || IsMarkerAt?.Invoke(point) == true;
 
     private Vector2 Forget(Vector2 centre)
     {
@@ -59,21 +85,23 @@ public sealed partial class KitchenInput
 
     /// <summary>
     /// A small thing at the centre keeps the pointer there; else the one that it was on while that is within reach; else
-    /// the one nearest to the centre draws it.
+    /// the one nearest to the centre draws it. While the hand carries something, only what can take it counts, and the
+    /// view's turn lets go of the last one, so that the pointer follows the free places to put it down.
     /// </summary>
     private Vector2 Assist(Camera camera, Vector2 centre)
     {
         var reach = AssistRadius * Screen.Height;
         Survey(camera, centre, reach, AssistRings);
+        var carrying = Player.Me.ActiveMovable.Exists();
         Sighting? kept = null,
             nearest = null;
         foreach (var sighting in sightings)
         {
-            if (!IsSmall(sighting.Target))
+            if (!IsSmall(sighting.Target) || !Welcomes(sighting.Target))
                 continue;
             if (sighting.Nearest == 0)
                 return Aimed(sighting, centre);
-            if (sighting.Target == aimed.IfExists())
+            if (sighting.Target == aimed.IfExists() && !(carrying && Gamepads.Aiming != Vector2.Zero))
                 kept = sighting;
             if (nearest is null || sighting.Nearest < nearest.Nearest)
                 nearest = sighting;
@@ -82,24 +110,32 @@ public sealed partial class KitchenInput
     }
 
     /// <summary>
-    /// Moves to the next small thing in view that way across the screen, coming round at the end. What lies at the
-    /// centre is one of them, whatever its size, so that a step can come back to a spot on a worktop.
+    /// Moves to the nearest thing in view that way from the pointer; where there is none, the pointer stays. What lies at
+    /// the centre is one of them, whatever its size, so that a step can come back to a spot on a worktop. What the
+    /// tutorial keeps locked is passed over.
     /// </summary>
-    private Vector2 StepTo(Camera camera, Vector2 centre, int way)
+    private Vector2 StepTo(Camera camera, Vector2 centre, Vector2 way)
     {
         Survey(camera, centre, StepRadius * Screen.Height, StepRings);
-        var from = Pointer.Position.X;
-        var order = sightings
-            .Select(sighting => (sighting, at: sighting.Nearest == 0 ? centre : sighting.Anchor))
-            .Where(each => each.sighting.Target != aimed.IfExists())
-            .Where(each => each.sighting.Nearest == 0 || IsSmall(each.sighting.Target))
-            .OrderBy(each => way * each.at.X)
+        var tutorial = FirstPlay.Tutorial.IfExists();
+        // Coming back to the centre from a thing beside it is no step at all.
+        var centreIsAStep = Vector2.Distance(Pointer.Position, centre) > AssistRadius * Screen.Height;
+        var offered = sightings
+            .Where(each => each.Target != aimed.IfExists())
+            .Where(each => each.Nearest == 0 ? centreIsAStep : IsSmall(each.Target))
+            .Select(each =>
+                (
+                    sighting: each,
+                    at: each.Nearest == 0 ? centre : each.Anchor,
+                    open: tutorial?.CanBeClicked(each.Target) != false && Welcomes(each.Target)
+                )
+            )
             .ToList();
-        if (order.Count == 0)
+        var next = PadSteps.Nearest(Pointer.Position, way, [.. offered.Select(each => (each.at, each.open))]);
+        if (next < 0)
             return aimed.Exists() && Follow(camera) is { } kept ? kept : Assist(camera, centre);
-        var next = order.FirstOrDefault(each => way * each.at.X > way * from, order[0]);
         stepped = true;
-        return Aimed(next.sighting, next.at);
+        return Aimed(offered[next].sighting, offered[next].at);
     }
 
     private Vector2 Aimed(Sighting sighting, Vector2 pixel)
@@ -161,6 +197,22 @@ public sealed partial class KitchenInput
         foreach (var solid in solids)
             bounds = bounds.Including(solid.Bounds);
         return Math.Max(bounds.Size.X, Math.Max(bounds.Size.Y, bounds.Size.Z)) <= LargestTarget;
+    }
+
+    /// <summary>
+    /// Whether a click on the target can do something with what the hand carries: a free slot or a stand that takes it,
+    /// or a use of one on the other. With an empty hand everything can.
+    /// </summary>
+    private static bool Welcomes(Clickable? target)
+    {
+        if (Player.Me.IfExists()?.ActiveMovable is not { } held || !target.Exists())
+            return true;
+        if (target is SpawnPoint slot)
+            return slot.spawn is null && SpawnPoint.CheckDestination(held, slot);
+        if (target is WorkStand stand && stand.spawnPoints.Exists(slot => SpawnPoint.CheckDestination(held, slot)))
+            return true;
+        return target.Get<ContextObjectData>() is { } tag
+            && ContextStrategyController.Me.IfExists()?.IsAvailableContext(null, tag) == true;
     }
 
     /// <summary>The samples that met one thing: the one nearest to the centre, and the one nearest to their middle.</summary>

@@ -41,7 +41,12 @@ public sealed partial class KitchenInput
             if (Cursor.Locked)
                 CollectCandidates(new Ray(camera.Transform.Position, camera.Transform.Forward), CrosshairReach);
             else
-                CollectCandidates(camera.ScreenPointToRay(Pointer.Position), PointerReach);
+            {
+                var at = Pointer.Device == DeviceKind.Touch ? Touched(camera, Pointer.Position) : Pointer.Position;
+                // The fingertip's survey leaves what its last ray met.
+                candidates.Clear();
+                CollectCandidates(camera.ScreenPointToRay(at), PointerReach);
+            }
         }
         return Choose(out hitPoint, lookAtCustomOutlineClickable, additionalClickables);
     }

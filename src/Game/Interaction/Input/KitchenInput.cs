@@ -69,6 +69,8 @@ public sealed partial class KitchenInput : Singleton<KitchenInput>
 
     protected override void OnUpdate()
     {
+        if (IsUsingTheKitchen())
+            lastBusyAt = Time.UnscaledNow;
         if (IsLocked || !Player.Me.Exists() || PhotoCamera.IfExists()?.CameraEnabled == true)
             return;
         if (throwDown)
@@ -123,11 +125,13 @@ public sealed partial class KitchenInput : Singleton<KitchenInput>
             GUIKitchen.Me.IfExists()?.MainToolbar.IfExists()?.ShowMainMenu();
     }
 
-    // B backs out of the menu and the screens as Start does, but opens nothing: in the kitchen it leaves a gesture.
+    // B backs out of the menu, the screens and the pop-ups as Start does, but opens nothing: in the kitchen it leaves a
+    // gesture.
     private static bool PadBacksOut =>
         Pointer.Device == DeviceKind.Gamepad
         && JoyfulInput.GetButtonDown(JoyfulInput.RightClick)
-        && GUIKitchen.Me.IfExists()?.IsAnyUiOpen() == true;
+        && GUIKitchen.Me.IfExists() is { } hub
+        && (hub.IsAnyUiOpen() || hub.halvanePopUpManager.IfExists()?.IsAnyPopupOpen() == true);
 
     private static bool InPhotoMode => PhotoModeState.IsOn;
 

@@ -185,8 +185,21 @@ public sealed class SingleOrders(RecipesManager orders)
         }
     }
 
+    /// <summary>
+    /// Offers more time for an order that has run out, once the player is free to answer: not in the middle of a
+    /// gesture, a throw or a press, and not while a window or another question covers the kitchen. Meanwhile the order
+    /// waits with no time left; an offer that is open is not made again.
+    /// </summary>
     public void OfferMoreTime(Recipe order)
     {
+        var hub = GUIKitchen.Me;
+        if (
+            hub.halvanePopUpManager.IsAnyPopupOpen()
+            || hub.IsAnyUiOpen()
+            || GUIGenericWindow.AnyWindowActive
+            || KitchenInput.Me.IfExists()?.IsBusy == true
+        )
+            return;
         var sheet = MetaData.data;
         var choices = new HalvanePopUpManager.TwoButtonSettings
         {

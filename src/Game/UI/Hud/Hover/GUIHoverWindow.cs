@@ -98,6 +98,13 @@ public sealed partial class GUIHoverWindow : Behaviour
             toolWindow.Show(tool);
     }
 
+    /// <summary>A fixture's card: its name and a line on its state, both by text key.</summary>
+    public void ShowNote(Clickable fixture, Vector3 at, string nameKey, string noteKey)
+    {
+        if (Open(fixture, at, UsualOffset))
+            toolWindow.Show(fixture, nameKey, noteKey);
+    }
+
     public void Show(Stack stack)
     {
         if (Open(stack, stack.Transform.Position, StackOffset))

@@ -47,6 +47,23 @@ public sealed class FakeCanvasPointer(Canvas? raycaster)
             ControlVerticalScroll(bar);
     }
 
+    /// <summary>Whether a control that would take a click lies at that point, in front of any blocker.</summary>
+    public bool HasControlAt(Vector2 position)
+    {
+        if (!raycaster.Exists())
+            return false;
+        hits.Clear();
+        raycaster.Raycast(position, hits);
+        foreach (var (target, _) in hits)
+        {
+            if (target.Tag == BlockerTag)
+                return false;
+            if (target.Get<Selectable>()?.IsUsable == true)
+                return true;
+        }
+        return false;
+    }
+
     public void Update(Vector2 position)
     {
         CanScroll = false;

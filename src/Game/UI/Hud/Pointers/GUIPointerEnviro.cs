@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Interaction;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Points at the markers in the kitchen from where its object is on the screen.</summary>
@@ -13,7 +15,10 @@ public sealed class GUIPointerEnviro : Behaviour
     protected override void OnStart()
     {
         if (EnviroGUI.Me.Exists())
-            pointer = new FakeCanvasPointer(EnviroGUI.Me.Raycaster);
+        {
+            var markers = pointer = new FakeCanvasPointer(EnviroGUI.Me.Raycaster);
+            KitchenInput.IsMarkerAt = markers.HasControlAt;
+        }
         else
             SceneObject.DestroyNow();
     }

@@ -14,6 +14,9 @@ public sealed class GUIRepairMode : Behaviour
 {
     private const float SlideRate = 3;
 
+    /// <summary>The name under which the open wheel keeps the D-pad's up and down for itself.</summary>
+    private const string WheelHolder = "the repair wheel";
+
     public List<RawImage> ShowedCompany = [];
 
     /// <summary>A row per firm, in the list's order, each with its name, its quote and the mark of the chosen one.</summary>
@@ -58,6 +61,7 @@ public sealed class GUIRepairMode : Behaviour
 
     public void OpenWindow()
     {
+        KitchenInput.Me.IfExists()?.VerticalSteps.Keep(WheelHolder);
         Active = true;
         LerpTimer = MathF.Max(LerpTimer, 0);
         LerpMultipler = 1;
@@ -66,6 +70,7 @@ public sealed class GUIRepairMode : Behaviour
 
     public void CloseWindow()
     {
+        KitchenInput.Me.IfExists()?.VerticalSteps.Release(WheelHolder);
         Active = false;
         LerpTimer = MathF.Min(LerpTimer, 1);
         LerpMultipler = -1;
@@ -141,7 +146,11 @@ public sealed class GUIRepairMode : Behaviour
 
     protected override void OnStart() => RefreshIconCompanies();
 
-    protected override void OnDestroy() => RepairMode.OnRefused -= ShowRefusal;
+    protected override void OnDestroy()
+    {
+        RepairMode.OnRefused -= ShowRefusal;
+        KitchenInput.Me.IfExists()?.VerticalSteps.Release(WheelHolder);
+    }
 
     protected override void OnUpdate()
     {
@@ -159,9 +168,11 @@ public sealed class GUIRepairMode : Behaviour
         if (!Active)
             return;
         InfoWindow.SetActive(LerpTimer > 1 && !approaching);
+        // A press of the D-pad turns the wheel by one company, however long it is held.
         var scroll =
             JoyfulInput.GetAxis(JoyfulInput.MouseScrollWheel, InputLibraryType.KEYBOARD)
-            + JoyfulInput.GetAxis(JoyfulInput.DPadY, InputLibraryType.JOYSTICK);
+            + (JoyfulInput.GetButtonDown(JoyfulInput.ScrollUp) ? 1 : 0)
+            - (JoyfulInput.GetButtonDown(JoyfulInput.ScrollDown) ? 1 : 0);
         if (scroll > 0)
             ScrollUp();
         else if (scroll < 0)

@@ -130,16 +130,22 @@ public sealed partial class GameManager
         }
         catch (UnreadableSaveException exception)
         {
-            SetAside(fileName, exception.Message);
-            return null;
+            Log.Warning($"The save '{fileName}' cannot be read whole and is set aside. {exception.Message}");
+            if (SaveLoadManager.Me.SetAsideAndSalvage(fileName) is not { } salvaged)
+            {
+                lossText = ("popup_save_damaged", []);
+                return null;
+            }
+            Log.Warning(
+                $"Of the damaged '{fileName}', what could be read is loaded: {string.Join("; ", salvaged.Lost)}."
+            );
+            var read =
+                SaveHalves.KindOf(fileName) == SaveLoadManager.SavedDataType.Kitchen
+                    ? new SaveLoadManager.Pair(null, salvaged, SaveLoadManager.PairLoss.Part)
+                    : new SaveLoadManager.Pair(salvaged, null, SaveLoadManager.PairLoss.Part);
+            lossText = ("popup_save_part_lost", [LostParts(read)]);
+            return salvaged;
         }
-    }
-
-    private void SetAside(string fileName, string reason)
-    {
-        Log.Warning($"The save '{fileName}' cannot be read and is set aside. {reason}");
-        SaveLoadManager.Me.SetAside(fileName);
-        lossText = ("popup_save_damaged", []);
     }
 
     private void ApplyAndShow(Action onShown, params CookingSave?[] saves)

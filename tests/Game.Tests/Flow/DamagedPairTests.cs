@@ -106,6 +106,64 @@ public sealed partial class DamagedPairTests : SaveTest
         Assert.Equal(bad, File.ReadAllBytes(path + ".damaged"));
     }
 
+    /// <summary>
+    /// No whole pair is left: the newer progress has a field that does not convert, the older kitchen is cut short.
+    /// What reads of the newer pair is loaded, and the older progress, whole, outlives the start and the saves after it.
+    /// </summary>
+    [Fact]
+    public void AWholeCopyThatIsNotLoadedOutlivesTheSavesAfterASalvagedStart()
+    {
+        SaveTwoPairs();
+        byte[] older = File.ReadAllBytes(DataFile + ".previous");
+        File.WriteAllBytes(KitchenFile + ".previous", File.ReadAllBytes(KitchenFile + ".previous")[..100]);
+        File.WriteAllBytes(
+            DataFile,
+            WithText(
+                File.ReadAllBytes(DataFile),
+                text => new Regex("(?<=\"cash\": )[^,\r\n]+").Replace(text, "\"lots\"", 1)
+            )
+        );
+
+        Restart();
+        Assert.Equal(77, Stats.XP);
+        SaveProgress();
+        SaveProgress();
+
+        Assert.Contains(
+            Directory.GetFiles(Saves.savePath),
+            path => File.ReadAllBytes(path).AsSpan().SequenceEqual(older)
+        );
+    }
+
+    /// <summary>A save of the whole game in one file is read as the halves are: a broken field costs only its record.</summary>
+    [Fact]
+    public void AQuickSaveWithOneBadFieldLoadsEverythingElseAndSaysWhatWasLost()
+    {
+        StartCooking();
+        Stats.XP = 77;
+        Stats.cash = 4321;
+        Saves.QuickSave();
+        string path = Saves.PathOf("quicksave");
+        byte[] bad = WithText(
+            File.ReadAllBytes(path),
+            text => new Regex("(?<=\"cash\": )[^,\r\n]+").Replace(text, "\"lots\"", 1)
+        );
+        File.WriteAllBytes(path, bad);
+        Stats.XP = 5;
+
+        GameManager.Me.LoadGame("quicksave", fromResources: false);
+        Game.WaitUntil(() => GameManager.DuringGame, "the save to load");
+        Game.Run(1);
+
+        Assert.Equal((77, 4), (Stats.XP, Scene.FindAll<ProductPart>().Count));
+        Assert.NotEqual(4321, Stats.cash);
+        Assert.Equal(
+            string.Format(Localization.Get("popup_save_part_lost"), Localization.Get("save_part_stats")),
+            PopUpText
+        );
+        Assert.Equal(bad, File.ReadAllBytes(path + ".damaged"));
+    }
+
     [Fact]
     public void ARetaggedRecordNeverTakesThePlaceOfTheRealOne()
     {

@@ -229,6 +229,12 @@ internal static class FuzzCommand
         var byFailure = failures
             .GroupBy(entry => entry.Value.Verdict.Failure)
             .Select(group => $"{group.Count()} {group.Key}");
+        var byKind = verdicts
+            // A kind's name may go on, after a colon, with what exactly was done.
+            .GroupBy(entry => entry.Value.Kind.Split(':')[0])
+            .OrderBy(group => group.Key, StringComparer.Ordinal)
+            .Select(group => $"{group.Count()} {group.Key}");
+        Console.WriteLine($"kinds tried: {string.Join(", ", byKind)}");
         Console.WriteLine(
             $"fuzz-saves seed {seed}: {verdicts.Count} of {count} mutations in {seconds:F0} s, "
                 + $"{(failures.Count == 0 ? "no findings" : string.Join(", ", byFailure))}; "

@@ -21,8 +21,18 @@ public enum Stand
     Oversized,
 }
 
-/// <summary>One damaged pair: what was done, and to which half. The other half is as it was saved.</summary>
-public sealed record Mutant(string Kind, Half Damaged, byte[] Data, byte[] Kitchen, Stand Stand = Stand.File);
+/// <summary>
+/// One damaged pair: what was done, and to which half. The other half is as it was saved. What is no plain file
+/// stands in place of the damaged half's file, or of its previous copy when <see cref="OnPrevious"/>.
+/// </summary>
+public sealed record Mutant(
+    string Kind,
+    Half Damaged,
+    byte[] Data,
+    byte[] Kitchen,
+    Stand Stand = Stand.File,
+    bool OnPrevious = false
+);
 
 /// <summary>
 /// Damage of every kind that a disk, a kill or a hostile hand does to a save: to the file, to the zip's entries, and
@@ -92,8 +102,21 @@ public static class Mutator
         ("record moved to the other half", MoveAcross),
         ("record retagged", (random, pair) => OnRecords(pair, random, records => Retag(records, random))),
         ("pair mark", (random, pair) => OnText(pair, random, text => ChangeTheMark(text, random))),
-        ("no plain file", (random, pair) => pair with { Stand = (Stand)random.Next(1, 5) }),
+        ("no plain file", NoPlainFile),
     ];
+
+    /// <summary>
+    /// A pipe, a device, a folder or a giant where a half belongs, or where its previous copy does: then the current
+    /// half is whole, or cut short so that the copy is what a start would turn to.
+    /// </summary>
+    private static Mutant NoPlainFile(Random random, Mutant pair)
+    {
+        var stand = (Stand)random.Next(1, 5);
+        if (random.Next(3) != 0)
+            return pair with { Stand = stand };
+        var previous = pair with { Kind = "no plain previous copy", Stand = stand, OnPrevious = true };
+        return random.Next(2) == 0 ? previous : OnBytes(previous, random, bytes => bytes[..random.Next(bytes.Length)]);
+    }
 
     public static IEnumerable<string> KindNames => Kinds.Select(kind => kind.Name);
 

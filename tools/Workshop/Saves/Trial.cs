@@ -45,7 +45,8 @@ public static class Trial
     public static Verdict Run(Mutant mutant, PlayedSave played, string folder)
     {
         Lay(played, mutant, folder);
-        bool plain = mutant.Stand == Stand.File;
+        // Whether the damaged half's own file is a file, whatever stands in place of its previous copy.
+        bool plain = mutant.Stand == Stand.File || mutant.OnPrevious;
         bool dataReadable = Readable(mutant.Data, out string? foreign) && (plain || mutant.Damaged != Half.Data);
         bool kitchenReadable =
             Readable(mutant.Kitchen, out string? foreignInKitchen) && (plain || mutant.Damaged != Half.Kitchen);
@@ -102,7 +103,8 @@ public static class Trial
         var popUps = GUIKitchen.Me.halvanePopUpManager;
         bool told = popUps.IsAnyPopupOpen();
         bool progressLost = popUps.Topmost()?.DescTxt?.Text == Localization.Get("popup_save_progress_lost");
-        bool plain = mutant.Stand == Stand.File;
+        bool plain = mutant.Stand == Stand.File || mutant.OnPrevious;
+        bool previousWhole = !(mutant.OnPrevious && mutant.Damaged == Half.Data);
 
         if (MainMenu.Me.IsMainActive())
             MainMenu.Me.MobilePlayClick();
@@ -118,6 +120,7 @@ public static class Trial
             return new(seconds, Verdict.LossUntold, "a half was set aside and the player was not told");
         if (
             progressLost
+            && previousWhole
             && Directory.GetFiles(saves, "*_Data.bxsave.previous.damaged*").Length == 0
             && File.Exists(PlayedSave.DataPath(played.Folder) + ".previous")
         )
@@ -143,7 +146,9 @@ public static class Trial
         File.WriteAllBytes(PlayedSave.DataPath(folder), mutant.Data);
         File.WriteAllBytes(PlayedSave.KitchenPath(folder), mutant.Kitchen);
         string damaged = mutant.Damaged == Half.Data ? PlayedSave.DataPath(folder) : PlayedSave.KitchenPath(folder);
-        if (mutant.Stand != Stand.File)
+        if (mutant.OnPrevious)
+            damaged += ".previous";
+        if (mutant.Stand != Stand.File && File.Exists(damaged))
             File.Delete(damaged);
         switch (mutant.Stand)
         {
@@ -183,10 +188,16 @@ public static class Trial
     /// <summary>The half that no mutation touched is either in play or still on the disk as it was.</summary>
     private static string? IntactHalfLost(Mutant mutant, PlayedSave played, string saves)
     {
-        if (mutant.Damaged == Half.Kitchen && PlayerStats.Me.XP != played.XP && !Kept(saves, played.Data))
+        // A half is intact where the damage was done to the other, or only to what stands in place of its copy.
+        bool onlyTheCopy = mutant.Stand == Stand.File || mutant.OnPrevious;
+        bool dataIntact =
+            mutant.Damaged == Half.Kitchen || onlyTheCopy && mutant.Data.AsSpan().SequenceEqual(played.Data);
+        bool kitchenIntact =
+            mutant.Damaged == Half.Data || onlyTheCopy && mutant.Kitchen.AsSpan().SequenceEqual(played.Kitchen);
+        if (dataIntact && PlayerStats.Me.XP != played.XP && !Kept(saves, played.Data))
             return $"the progress has {PlayerStats.Me.XP} experience instead of {played.XP}";
         int pieces = Scene.FindAll<ProductPart>().Count;
-        if (mutant.Damaged == Half.Data && pieces != played.Pieces && !Kept(saves, played.Kitchen))
+        if (kitchenIntact && pieces != played.Pieces && !Kept(saves, played.Kitchen))
             return $"the kitchen has {pieces} pieces of food instead of {played.Pieces}";
         return null;
     }

@@ -46,6 +46,29 @@ public sealed partial class SaveLoadManager
     /// <summary>Moves a file that cannot be read out of the way, so that no later save overwrites it.</summary>
     public bool SetAside(string fileName) => TryFileOperation(fileName, () => SafeFile.SetAside(PathOf(fileName)));
 
+    /// <summary>
+    /// Sets a save that does not read whole aside, and gives what can be read of it: every record that reads, with its
+    /// default for the broken one. Null when nothing can be read, or when a file of the whole game lost its progress.
+    /// </summary>
+    public CookingSave? SetAsideAndSalvage(string fileName)
+    {
+        string? aside = null;
+        if (!TryFileOperation(fileName, () => aside = SafeFile.SetAside(PathOf(fileName))))
+            return null;
+        try
+        {
+            var save = SaveArchive.Salvage(new MemoryStream(PlainFile.Read(aside!, SaveArchive.MaxSize)));
+            var kind = SaveHalves.KindOf(fileName);
+            SaveHalves.Keep(save, kind, fileName);
+            bool progressLost = kind != SavedDataType.Kitchen && !save.toSave.OfType<PlayerStats>().Any();
+            return save.toSave.Count == 0 || progressLost ? null : save;
+        }
+        catch (Exception exception) when (exception is UnreadableSaveException || IsFileError(exception))
+        {
+            return null;
+        }
+    }
+
     /// <summary>Stores the bytes of an archive that came from elsewhere as a save.</summary>
     public bool SaveBinaryData(string saveName, byte[] data) =>
         Accepts(saveName) && TryFileOperation(saveName, () => WriteFile(PathOf(saveName), data));

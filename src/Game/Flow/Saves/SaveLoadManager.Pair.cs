@@ -74,6 +74,21 @@ public sealed partial class SaveLoadManager
                 unpaired |= TryFileOperation(current.Name, () => SafeFile.SetAside(current.Path, "unpaired"));
             }
         }
+        // Where no whole current pair was taken, the game goes on from older or damaged files, and its next saves
+        // would rotate the previous copies away: one that reads whole and is not loaded is kept where no save reaches.
+        bool wholeCurrentPair =
+            progress is { Previous: false, Salvaged: false } && kitchen is { Previous: false, Salvaged: false };
+        if (damaged && !wholeCurrentPair)
+        {
+            foreach (var copy in (Half[])[data[1], kitchens[1]])
+            {
+                if (copy != progress && copy != kitchen && copy.Save is not null && PlainFile.Occupied(copy.Path))
+                {
+                    Log.Info($"'{copy.Name}{PreviousSuffix}' reads whole but is not loaded, and is kept aside.");
+                    TryFileOperation(copy.Name, () => SafeFile.SetAside(copy.Path, "kept"));
+                }
+            }
+        }
         foreach (var chosen in (Half?[])[progress, kitchen])
         {
             if (chosen is { Previous: true, Salvaged: false })

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Tests.Mobile;
 using Brindlemoor.Game.UI.Hud;
@@ -219,13 +221,18 @@ public sealed class RadioOptionsTests : WindowTest
     public void The_stream_list_plays_the_stream_picked_and_adds_a_typed_one_to_the_list_and_its_file()
     {
         Start();
-        (List.StreamsPath, List.StreamsNames) = (["http://127.0.0.1:9/a", "http://127.0.0.1:9/b"], ["a", ""]);
+        // The stream picked at the end answers nothing, so it is still the one playing when the test looks, however
+        // slow the machine; one that refused the connection would already have handed over to the next.
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        var b = $"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/b";
+        (List.StreamsPath, List.StreamsNames) = (["http://127.0.0.1:9/a", b], ["a", ""]);
         OpenRadioWindow();
         Click("StreamList");
         var window = GUIRadioInternetStreams.Main!;
         string Cells() => string.Join(",", window.StreamList.Select(cell => cell.Require<GUIBasicButton>().Label));
         // A stream without a name goes by its address.
-        Assert.Equal("a,http://127.0.0.1:9/b", Cells());
+        Assert.Equal($"a,{b}", Cells());
         Assert.False(Shown("NoStreams"));
 
         // An empty address adds nothing; a typed one goes last, and is there when the window opens again.
@@ -233,7 +240,7 @@ public sealed class RadioOptionsTests : WindowTest
         Click("AddStream");
         Type(window.StreamLink, " http://127.0.0.1:9/c ");
         Click("AddStream");
-        Assert.Equal("a,http://127.0.0.1:9/b,http://127.0.0.1:9/c", Cells());
+        Assert.Equal($"a,{b},http://127.0.0.1:9/c", Cells());
         Assert.Equal("http://127.0.0.1:9/c;http://127.0.0.1:9/c", File.ReadAllLines(RadioFiles.StreamList)[2]);
         Assert.Equal(3, Streams.StreamList.Count);
         Escape();

@@ -43,7 +43,11 @@ public sealed partial class GlRenderer : IDisposable
         if (screen is null || (screen.Width, screen.Height) != (width, height))
             screen = new(gpu.Gl, width, height);
         studio.TakeWantedPictures(patient: false);
+        var warmUp = RenderScene.Current.WarmUp;
+        shots.BeginWarmUp(warmUp.Spread);
         DrawFrame(screen);
+        if (shots.EndWarmUp() is var (compiled, waiting))
+            warmUp.Report(compiled, waiting);
     }
 
     /// <summary>Puts a texture's latest pixels on the graphics card now, as drawing it next would; for timing.</summary>

@@ -34,7 +34,7 @@ internal sealed partial class SurfacePass(Gpu gpu)
     private int compiledThisFrame;
 
     /// <summary>
-    /// Starts a frame. While <paramref name="spread"/>, a draw whose variant would overrun the frame's budget for
+    /// Starts drawing a frame's view. While <paramref name="spread"/>, a draw whose variant would overrun the frame's budget for
     /// compiling is skipped, to be compiled in a later frame: nothing of the world is on show meanwhile.
     /// </summary>
     public void BeginWarmUp(bool spread)
@@ -44,7 +44,12 @@ internal sealed partial class SurfacePass(Gpu gpu)
     }
 
     /// <summary>What the frame compiled and left waiting, if it was spreading its compiling.</summary>
-    public (int Compiled, int Waiting)? EndWarmUp() => spreading ? (compiledThisFrame, waiting.Count) : null;
+    public (int Compiled, int Waiting)? EndWarmUp()
+    {
+        bool spread = spreading;
+        spreading = false;
+        return spread ? (compiledThisFrame, waiting.Count) : null;
+    }
 
     public void Begin(in Shot newShot, Lighting newLighting)
     {

@@ -15,6 +15,11 @@ public sealed class Radio : Clickable
     /// <summary>Frequencies closer than this to the station's are shown as the station's.</summary>
     private const float DialSnap = 0.3f;
 
+    /// <summary>Where the radio is remembered between runs: it belongs to the player, not to a kitchen's save.</summary>
+    public const string OnKey = "RadioOn";
+    public const string ModeKey = "RadioMode";
+    public const string StationKey = "RadioStation";
+
     private const float LowestFrequency = 88;
     private const float FrequencySpan = 20;
 
@@ -68,6 +73,10 @@ public sealed class Radio : Clickable
 
     [NotCloned]
     private bool hovered;
+
+    /// <summary>The remembered state has been played again, once the kitchen is in play.</summary>
+    [NotCloned]
+    private bool resumed;
 
     [NotCloned]
     private float instanceVolume = 1;
@@ -141,6 +150,7 @@ public sealed class Radio : Clickable
         OnTurnOff?.Invoke();
         LocalSpeaker.Stop();
         streamSpeaker.Stop();
+        Remember();
         return true;
     }
 
@@ -157,6 +167,7 @@ public sealed class Radio : Clickable
             _ => Mode.InternetStations,
         };
         PlayMode();
+        Remember();
     }
 
     /// <summary>Plays a mode: the radio is turned on in it, or switched to it, or starts its current piece again.</summary>
@@ -168,6 +179,7 @@ public sealed class Radio : Clickable
             LocalSpeaker.Stop();
             streamSpeaker.Stop();
             ActualMode = mode;
+            Remember();
         }
         if (!turnedOn)
             TurnOn();
@@ -251,8 +263,34 @@ public sealed class Radio : Clickable
         hovered = over;
     }
 
+    /// <summary>Keeps what the player left the radio at for the next run, and for the other kitchen.</summary>
+    internal void Remember()
+    {
+        if (!resumed)
+            return;
+        Prefs.SetBool(OnKey, turnedOn);
+        Prefs.SetInt(ModeKey, (int)ActualMode);
+        Prefs.SetInt(StationKey, LocalStations.CurrentStationID);
+    }
+
+    /// <summary>Plays what the radio played when the player last left it, as soon as there is a kitchen to hear it.</summary>
+    private void Resume()
+    {
+        resumed = true;
+        if (!Prefs.GetBool(OnKey))
+            return;
+        int mode = Prefs.GetInt(ModeKey, (int)ActualMode);
+        if (Enum.IsDefined((Mode)mode))
+            ActualMode = (Mode)mode;
+        if (LocalStations.stations.Count > 0)
+            LocalStations.Choose(Prefs.GetInt(StationKey, LocalStations.CurrentStationID));
+        TurnOn();
+    }
+
     protected override void OnUpdate()
     {
+        if (!resumed && GameManager.DuringGame)
+            Resume();
         // While it is pointed at and playing, the D-pad's up and down step through its stations, not the pointer.
         KitchenInput.Me.IfExists()?.VerticalSteps.Set("the radio", hovered && turnedOn);
         if (GameManager.Paused)
@@ -287,6 +325,7 @@ public sealed class Radio : Clickable
         turnedOn = true;
         lighting?.Enabled = true;
         PlayMode();
+        Remember();
     }
 
     private void PlayMode()

@@ -61,6 +61,17 @@ public sealed class RadioLocalStationsMenager : Behaviour
 
     public void PlayLocalStationNumber(int index)
     {
+        Choose(index);
+        if (currentStation is null)
+            return;
+        radio.LocalSpeaker.Stop();
+        Play();
+        radio.Remember();
+    }
+
+    /// <summary>Makes that station current, kept within the list, without tuning the speaker to it.</summary>
+    internal void Choose(int index)
+    {
         if (stations.Count == 0)
         {
             (currentStation, currentStationID) = (null, -1);
@@ -68,8 +79,6 @@ public sealed class RadioLocalStationsMenager : Behaviour
         }
         currentStationID = Math.Clamp(index, 0, stations.Count - 1);
         currentStation = stations[currentStationID];
-        radio.LocalSpeaker.Stop();
-        Play();
     }
 
     private int Wrap(int index) => stations.Count == 0 ? 0 : (index % stations.Count + stations.Count) % stations.Count;

@@ -2,7 +2,9 @@ using Brindlemoor.Game.Flow;
 
 namespace Brindlemoor.Game.Extras;
 
-/// <summary>The radio's record. No save gathers it, so each launch starts with the radio off.</summary>
+/// <summary>
+/// The radio's record. No save gathers it: the radio is the player's, and the preferences bring it back as it was left.
+/// </summary>
 public sealed class RadioSave : ISaveable
 {
     public bool on;

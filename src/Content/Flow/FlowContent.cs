@@ -36,7 +36,9 @@ public static class FlowContent
         site.Manager<EventsManager>().Contests = Contests.Among(orders.recipes);
         Upgrades.Build(site);
 
-        site.Setter.objectsActiveDuringLoad.Add(LoadScreens.KitchenCover());
+        var cover = LoadScreens.KitchenCover();
+        site.Setter.objectsActiveDuringLoad.Add(cover.SceneObject);
+        site.Setter.loadBar = cover;
         site.Player.playerDefaultPosition = KitchenPlan.Start.Spawn(site.Root).Transform;
     }
 

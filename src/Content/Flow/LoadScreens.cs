@@ -18,22 +18,17 @@ public static class LoadScreens
 
     internal static void BuildLoaderScene()
     {
-        var bar = Track(out var fill).Having(new Slider { Fill = fill.RectTransform, Navigation = Navigation.None });
-        var status = Status().Saying("0%");
-        Splash("Loader", bar, status)
-            .Having(
-                new AsyncLoader
-                {
-                    IsStoreBuild = false,
-                    _progressBar = bar.Require<Slider>(),
-                    percentLoaded = status,
-                }
-            );
+        var (canvas, bar) = Splash("Loader");
+        canvas.Having(new AsyncLoader { IsStoreBuild = false, Bar = bar });
     }
 
-    /// <summary>Takes over from the loader with its bar full, so that the change of scene does not show.</summary>
-    internal static SceneObject KitchenCover() =>
-        Splash("LoadScreen", Track(out _), Status().Keyed("loading_finalizing")).SceneObject;
+    /// <summary>Takes over from the loader where its bar stopped, and fills it through the rest of the start.</summary>
+    internal static LoadBar KitchenCover()
+    {
+        var (_, bar) = Splash("LoadScreen");
+        bar.Show(LoadBar.SceneStage(1));
+        return bar;
+    }
 
     private static Label Status() => Text().Tinted(Ink.Mint).Height(24);
 
@@ -43,15 +38,17 @@ public static class LoadScreens
         return Block(Ink.Night.WithAlpha(0.45f), Metrics.Round).Size(BarWidth, BarHeight).Holding(fill);
     }
 
-    private static Canvas Splash(string name, Image bar, Label status) =>
-        ScreenCanvas(
+    private static (Canvas, LoadBar) Splash(string name)
+    {
+        var track = Track(out var fill).Having(new Slider { Fill = fill.RectTransform, Navigation = Navigation.None });
+        var status = Status().Saying("0%");
+        var hat = Icon(Icons.ChefHat, 84).Tinted(Ink.Teal).At(Anchor.Center);
+        var canvas = ScreenCanvas(
             name,
             SortOrder,
             Block(Ink.Teal).With(backdrop => backdrop.BottomColor = Ink.DeepTeal).Fill().Solid(),
             Column(
-                    Disc(Ink.Cream, 132)
-                        .Shadowed(Metrics.PanelShadow)
-                        .Holding(Icon(Icons.ChefHat, 84).Tinted(Ink.Teal).At(Anchor.Center)),
+                    Disc(Ink.Cream, 132).Shadowed(Metrics.PanelShadow).Holding(hat),
                     Title("loading_title").Sized(56).Tinted(Ink.Cream),
                     Row(
                             new[] { Icons.Knife, Icons.Pan, Icons.Pot, Icons.Shaker, Icons.Cloche }.Select(icon =>
@@ -60,11 +57,19 @@ public static class LoadScreens
                         )
                         .Gap(20),
                     Box().Height(24),
-                    bar,
+                    track,
                     status
                 )
                 .Gap(16)
                 .Centered()
                 .At(Anchor.Center)
         );
+        var bar = new LoadBar
+        {
+            Bar = track.Require<Slider>(),
+            Status = status,
+            Spinner = hat.Transform,
+        };
+        return (canvas.Having(bar), bar);
+    }
 }

@@ -12,5 +12,7 @@ public sealed class RenderScene : WorldSystem
     public List<LightVolume> Volumes { get; } = [];
     public List<ReflectionProbe> Probes { get; } = [];
 
+    public ProgramWarmUp WarmUp { get; } = new();
+
     internal QualitySettings Quality { get; } = new();
 }

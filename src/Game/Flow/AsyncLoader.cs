@@ -1,17 +1,12 @@
-using Brindlemoor.Game.Foundation;
-
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>The first scene's only job: loads the kitchen and shows how far it has got.</summary>
 public sealed class AsyncLoader : Behaviour
 {
-    /// <summary>The share of a scene load that comes before the new scene takes over.</summary>
-    private const float BuildShare = 0.9f;
-    private const int FinalizingPercent = 95;
-
     public int _sceneIndex = GameManager.KITCHEN_SCENE_INDEX;
-    public Slider? _progressBar;
-    public Label? percentLoaded;
+
+    /// <summary>The progress bar and its percentage text.</summary>
+    public LoadBar? Bar;
     public IExpansionDownloader? ObbDownloader;
 
     /// <summary>The build came from a store and has to wait for its expansion file.</summary>
@@ -42,13 +37,6 @@ public sealed class AsyncLoader : Behaviour
         SceneObject.Destroy();
     }
 
-    private void ShowProgress(float loadProgress)
-    {
-        if (!_progressBar.Exists())
-            return;
-        float progress = Calc.Clamp01(loadProgress / BuildShare);
-        int percent = Calc.RoundToInt(progress * 100);
-        _progressBar.Value = progress;
-        percentLoaded?.Text = percent >= FinalizingPercent ? Localization.Get("loading_finalizing") : $"{percent}%";
-    }
+    /// <summary>The scene's load is the first stage of the bar; the kitchen's cover shows the rest.</summary>
+    private void ShowProgress(float loadProgress) => Bar.IfExists()?.Show(LoadBar.SceneStage(loadProgress));
 }

@@ -40,6 +40,8 @@ public sealed partial class GameManager
     public IEnumerator<Wait> ShowKitchenScene(Action? OnSetEnd)
     {
         yield return Wait.For(KitchenSceneSetter.Me.SetKitchen(true));
+        KitchenSceneSetter.Me.ShowLoadProgress(LoadBar.StartStage(1));
+        yield return Wait.For(KitchenSceneSetter.Me.WarmUpPrograms());
         RecipesManager.Me.active = true;
         HalvaneTester.Instance.IfExists()?.InitializeHover();
         OnSetEnd?.Invoke();
@@ -153,6 +155,7 @@ public sealed partial class GameManager
         KitchenSceneSetter.Me.SetLoadScreen(true);
         foreach (var save in saves)
             save?.ApplyLoad();
+        KitchenSceneSetter.Me.ShowLoadProgress(LoadBar.StartStage(0.5f));
         HalvaneTester.Instance.IfExists()?.DisableRigs();
         StartRoutine(ShowKitchenScene(onShown));
     }

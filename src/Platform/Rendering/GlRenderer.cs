@@ -16,6 +16,9 @@ public sealed partial class GlRenderer : IDisposable
     private Framebuffer? screen;
     private int frame;
 
+    /// <summary>The frame being drawn into the window spreads its compiling over frames, behind a cover.</summary>
+    private bool spreading;
+
     public GlRenderer(GlWindow window)
     {
         this.window = window;
@@ -43,7 +46,9 @@ public sealed partial class GlRenderer : IDisposable
         if (screen is null || (screen.Width, screen.Height) != (width, height))
             screen = new(gpu.Gl, width, height);
         studio.TakeWantedPictures(patient: false);
+        spreading = RenderScene.Current.WarmUp.Spread;
         DrawFrame(screen);
+        spreading = false;
     }
 
     /// <summary>Puts a texture's latest pixels on the graphics card now, as drawing it next would; for timing.</summary>
@@ -91,7 +96,12 @@ public sealed partial class GlRenderer : IDisposable
             if (camera.TargetTexture is { } texture)
                 DrawIntoTexture(scene, camera, texture);
         }
+
+        // Only the window's own cameras may skip draws: pictures, bakes and textures are kept.
+        shots.BeginWarmUp(spreading);
         DrawScreenCameras(scene, target);
+        if (shots.EndWarmUp() is var (compiled, waiting))
+            scene.WarmUp.Report(compiled, waiting);
     }
 
     private RenderScene BeginFrame()

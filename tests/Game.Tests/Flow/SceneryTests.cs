@@ -7,21 +7,39 @@ namespace Brindlemoor.Game.Tests.Flow;
 public sealed class SceneryTests : KitchenTest
 {
     [Fact]
-    public void TheLoadersBarGrowsAndThenMakesWayForTheKitchen()
+    public void TheLoadBarOnlyMovesForwardThroughEveryStageAndFillsAsTheKitchenOpens()
     {
         using var host = new HeadlessHost();
         GameContent.Start();
         List<(float Bar, string Text)> shown = [];
+        var warmUp = RenderScene.Current.WarmUp;
+        int programsLeft = 4;
+        LoadBar? cover = null;
 
         host.RunUntil(() =>
         {
-            if (Scene.Find<AsyncLoader>() is { } loader)
-                shown.Add((loader._progressBar!.Value, loader.percentLoaded!.Text));
+            // Stands in for a renderer whose driver compiles one program a frame behind the cover.
+            if (warmUp.Spread)
+                warmUp.Report(compiled: 1, waiting: programsLeft = Math.Max(0, programsLeft - 1));
+            var bar = Scene.Find<AsyncLoader>()?.Bar ?? (cover = Scene.Find<KitchenSceneSetter>()?.loadBar);
+            if (bar is { SceneObject.ActiveInHierarchy: true } && !GameManager.DuringGame)
+                shown.Add((bar.Bar!.Value, bar.Status!.Text));
             return GameManager.DuringGame;
         });
 
         Assert.Equal(shown.OrderBy(step => step.Bar), shown);
         Assert.Equal("0%", shown[0].Text);
+        Assert.All(
+            shown,
+            step => Assert.True(step.Bar < 1, $"The bar stood full at {step.Text} before the kitchen opened.")
+        );
+        Assert.Contains(shown, step => step.Bar > 0 && step.Bar < LoadBar.SceneShare);
+        Assert.Equal(
+            new[] { 0.25f, 0.5f, 0.75f }.Select(LoadBar.WarmUpStage),
+            shown.Select(step => step.Bar).Where(bar => bar > LoadBar.WarmUpStage(0)).Distinct()
+        );
+        Assert.Equal(1, cover!.Shown);
+        Assert.False(warmUp.Spread);
         Assert.True(GameManager.DuringGame && Scene.Find<AsyncLoader>() is null);
     }
 

@@ -18,6 +18,14 @@ public sealed partial class KitchenSceneSetter : Behaviour
     public List<SceneObject> objectsInactiveAfterLoad = [];
     public Camera mainCam = null!;
 
+    /// <summary>The bar of the cover among <see cref="objectsActiveDuringLoad"/>.</summary>
+    public LoadBar? loadBar;
+
+    /// <summary>How many frames the warm-up waits for a first drawn frame before it takes it that nothing draws.</summary>
+    private const int FramesToWaitForDrawing = 10;
+
+    private bool warmingUp;
+
     /// <summary>The inside of the walls, floor and ceiling, where everything that a save places must be.</summary>
     public Bounds room = SavedValues.Anywhere;
 
@@ -33,9 +41,50 @@ public sealed partial class KitchenSceneSetter : Behaviour
             level.Price = OverridePrice;
     }
 
-    protected override void OnUpdate() => SetMainCameraSeesAnything(GameManager.DuringGame);
+    protected override void OnUpdate()
+    {
+        SetMainCameraSeesAnything(GameManager.DuringGame);
+        if (warmingUp)
+            mainCam.NearClip = SeeingNearPlane;
+    }
 
-    public void SetLoadScreen(bool active) => Switch(activeDuringLoad, objectsActiveDuringLoad, active);
+    public void SetLoadScreen(bool active)
+    {
+        if (active && loadBar.IfExists()?.Shown >= 1)
+            loadBar!.Restart(LoadBar.StartStage(0));
+        Switch(activeDuringLoad, objectsActiveDuringLoad, active);
+    }
+
+    public void ShowLoadProgress(float progress) => loadBar.IfExists()?.Show(progress);
+
+    /// <summary>
+    /// Lets the camera draw the kitchen behind the cover until every program its view wants is compiled, a few each
+    /// frame, so that the driver's compiling neither freezes the window nor comes after the kitchen is shown.
+    /// </summary>
+    public IEnumerator<Wait> WarmUpPrograms()
+    {
+        var warmUp = RenderScene.Current.WarmUp;
+        warmUp.Begin();
+        warmingUp = true;
+        mainCam.NearClip = SeeingNearPlane;
+        try
+        {
+            for (
+                int frames = 0;
+                !warmUp.IsDone && (warmUp.FramesDrawn > 0 || frames < FramesToWaitForDrawing);
+                frames++
+            )
+            {
+                ShowLoadProgress(LoadBar.WarmUpStage(warmUp.Progress));
+                yield return Wait.Frame;
+            }
+        }
+        finally
+        {
+            warmUp.Spread = warmingUp = false;
+        }
+        ShowLoadProgress(1);
+    }
 
     public IEnumerator<Wait> SetKitchen(bool active)
     {

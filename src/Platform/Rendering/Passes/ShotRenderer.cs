@@ -26,6 +26,12 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
 
     public CanvasPass Canvases { get; } = new(gpu);
 
+    /// <inheritdoc cref="SurfacePass.BeginWarmUp"/>
+    public void BeginWarmUp(bool spread) => surfaces.BeginWarmUp(spread);
+
+    /// <inheritdoc cref="SurfacePass.EndWarmUp"/>
+    public (int Compiled, int Waiting)? EndWarmUp() => surfaces.EndWarmUp();
+
     private ViewBuffers BuffersFor(int width, int height)
     {
         if (!buffersBySize.TryGetValue((width, height), out var buffers))

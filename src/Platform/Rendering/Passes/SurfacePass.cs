@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Brindlemoor.Platform.Rendering;
@@ -18,12 +19,37 @@ internal sealed partial class SurfacePass(Gpu gpu)
     private const int StainNormalUnit = 8;
     private const int MostLamps = 2;
 
+    /// <summary>While the world is covered, how long a frame may spend compiling variants before it skips the rest.</summary>
+    private static readonly TimeSpan WarmUpBudget = TimeSpan.FromMilliseconds(50);
+
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> variants = [];
     private readonly Vector4[] lamps = new Vector4[MostLamps * 3];
     private Lighting lighting = null!;
     private Shot shot;
     private long stamp;
     private (ShaderProgram? Program, Material? Material) current;
+    private readonly HashSet<SurfaceFeatures> waiting = [];
+    private bool spreading;
+    private long warmUpStart;
+    private int compiledThisFrame;
+
+    /// <summary>
+    /// Starts drawing a frame's view. While <paramref name="spread"/>, a draw whose variant would overrun the frame's budget for
+    /// compiling is skipped, to be compiled in a later frame: nothing of the world is on show meanwhile.
+    /// </summary>
+    public void BeginWarmUp(bool spread)
+    {
+        (spreading, warmUpStart, compiledThisFrame) = (spread, Stopwatch.GetTimestamp(), 0);
+        waiting.Clear();
+    }
+
+    /// <summary>What the frame compiled and left waiting, if it was spreading its compiling.</summary>
+    public (int Compiled, int Waiting)? EndWarmUp()
+    {
+        bool spread = spreading;
+        spreading = false;
+        return spread ? (compiledThisFrame, waiting.Count) : null;
+    }
 
     public void Begin(in Shot newShot, Lighting newLighting)
     {
@@ -46,7 +72,8 @@ internal sealed partial class SurfacePass(Gpu gpu)
         if ((features & SurfaceFeatures.Unlit) == 0)
             features |= LightFeaturesAt(item.Bounds, item.Renderer.Bounds);
 
-        var program = VariantWith(features);
+        if (VariantWith(features) is not { } program)
+            return;
         if (program != current.Program)
             program.Use();
         if (program.Stamp != stamp)
@@ -63,10 +90,16 @@ internal sealed partial class SurfacePass(Gpu gpu)
         gpu.Meshes.Bind(item.Mesh!, (features & SurfaceFeatures.Bumpy) != 0).Draw(item.SubMesh);
     }
 
-    private ShaderProgram VariantWith(SurfaceFeatures features)
+    private ShaderProgram? VariantWith(SurfaceFeatures features)
     {
         if (variants.TryGetValue(features, out var known))
             return known;
+        if (spreading && compiledThisFrame > 0 && Stopwatch.GetElapsedTime(warmUpStart) > WarmUpBudget)
+        {
+            waiting.Add(features);
+            return null;
+        }
+        compiledThisFrame++;
         string defines = features.ToString().Replace(",", "").ToUpperInvariant();
         var program = gpu.Programs.Get("surface.vert", "surface.frag", defines).Use();
         program.Set("uMainMap", MainUnit);

@@ -1,0 +1,37 @@
+namespace Brindlemoor.Engine.Rendering;
+
+/// <summary>
+/// Lets the game ask the renderer to spread the compiling of its shader programs over many frames while something
+/// covers the world, so that the window keeps showing frames while the driver works.
+/// </summary>
+public sealed class ProgramWarmUp
+{
+    /// <summary>While on, the renderer compiles only as many programs a frame as its budget allows.</summary>
+    public bool Spread { get; set; }
+
+    /// <summary>Programs compiled since <see cref="Spread"/> was last turned on.</summary>
+    public int Compiled { get; private set; }
+
+    /// <summary>Programs that the last frame drawn wanted and did not have yet.</summary>
+    public int Waiting { get; private set; }
+
+    /// <summary>Frames drawn since <see cref="Spread"/> was last turned on.</summary>
+    public int FramesDrawn { get; private set; }
+
+    /// <summary>Starts counting anew and turns spreading on.</summary>
+    public void Begin() => (Spread, Compiled, Waiting, FramesDrawn) = (true, 0, 0, 0);
+
+    /// <summary>For the renderer: what a frame drawn while spreading compiled and left waiting.</summary>
+    public void Report(int compiled, int waiting)
+    {
+        Compiled += compiled;
+        Waiting = waiting;
+        FramesDrawn++;
+    }
+
+    /// <summary>True once a frame has been drawn with every program that it wanted.</summary>
+    public bool IsDone => FramesDrawn > 0 && Waiting == 0;
+
+    /// <summary>How far the compiling has got, 0 to 1.</summary>
+    public float Progress => IsDone ? 1 : Compiled / (float)Math.Max(1, Compiled + Waiting);
+}

@@ -163,6 +163,20 @@ public sealed class PadAimTests : KitchenTest
         Assert.Equal(plate, Hovered);
     }
 
+    [Fact]
+    public void A_vessel_in_the_hand_still_draws_the_pointer_to_a_piece_it_can_gather()
+    {
+        Start(DeviceKind.Gamepad);
+        var lying = Props.Place(Meats.Steak, HudScenes.Spot(0));
+        Cook.Approach(HudScenes.Spot(0.2f));
+        Cook.Use(Props.Place(Tableware.Plate, HudScenes.Spot(0.4f)));
+        Cook.WaitForMoves();
+        Assert.NotNull(Player.Me.ActiveContainer);
+
+        Face(lying.Transform.Position, degreesRight: 6);
+        Assert.Equal(lying, Hovered);
+    }
+
     private static float ScreenX(Container plate) => Puppet.PixelOf(plate.Transform.Position).X;
 
     private void Step(string way)

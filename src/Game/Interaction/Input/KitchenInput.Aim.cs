@@ -201,11 +201,14 @@ public sealed partial class KitchenInput
 
     /// <summary>
     /// Whether a click on the target can do something with what the hand carries: a free slot or a stand that takes it,
-    /// or a use of one on the other. With an empty hand everything can.
+    /// a piece that a vessel in the hand gathers or a tool works on, or a use of one on the other. With an empty hand
+    /// everything can.
     /// </summary>
     private static bool Welcomes(Clickable? target)
     {
         if (Player.Me.IfExists()?.ActiveMovable is not { } held || !target.Exists())
+            return true;
+        if (target is IMovable && (Player.Me.ActiveContainer is not null || Player.Me.ActiveTool is not null))
             return true;
         if (target is SpawnPoint slot)
             return slot.spawn is null && SpawnPoint.CheckDestination(held, slot);

@@ -83,21 +83,34 @@ public sealed class MusicTests : WindowTest
         Radio.TurnOn();
         Game.Step(2);
         Assert.True(Game.RunInRealTime(() => Radio.LocalSpeaker.Clip!.IsReady, 20));
-        float on = Game.Loudness(1);
+        float on = Heard();
 
         // Switched off, what is left is the room: the street outside may have changed meanwhile.
         GUIKitchen.Me.settings.OnMusicToggle(false);
-        float off = Game.Loudness(1);
+        float off = Heard();
         Assert.InRange(off, without - 3, without + 3);
         Assert.True(off < on - 10, $"{off} dB against {on} dB with music");
         GUIKitchen.Me.settings.OnMusicToggle(true);
-        Assert.InRange(Game.Loudness(1), on - 1, on + 1);
+        Assert.InRange(Heard(), on - 1, on + 1);
 
         Prefs.SetFloat(MusicMenager.VolumeKey, 0.5f);
         Radio.UpdateVolume(true);
         Music.UpdateVolume();
         Assert.Equal(0.5f, Radio.Volume);
-        Assert.InRange(Game.Loudness(1), on - 7, on - 5);
+        Assert.InRange(Heard(), on - 7, on - 5);
+    }
+
+    /// <summary>
+    /// The same second of the station's piece each time, once a change has faded in: the music is louder and softer
+    /// from one moment to the next, and the station played on for as long as the machine took to read the piece.
+    /// </summary>
+    private float Heard()
+    {
+        Game.Run(0.5f);
+        var station = Radio.LocalStations.currentStation!;
+        station.PlayTrackNumber(station.CurrentSongID, 10);
+        Game.Step();
+        return Game.Loudness(1);
     }
 
     [Fact]

@@ -52,6 +52,8 @@ public static class MobileScreens
                 school.Cancel
             ),
             list.Add("radio", RadioLayout.Build(out var radio), radio, radio.Show, radio.Hide),
+            list.Add("credits", CreditsLayout.Build(out var credits), credits, () => credits.Show(null), credits.Hide),
+            list.Add("slicing", SlicingLayout.Build(out var slicing), slicing, slicing.OpenWindow, slicing.CloseWindow),
             list.Add(
                 "radiostreams",
                 RadioLayout.Streams(out var streams),
@@ -70,7 +72,7 @@ public static class MobileScreens
         hub.MainToolbar.HUD!.Holding(HudLayout.Build(site)).Fading(out var hud);
         hub.MainToolbar.Having(new GUIHideWhilePaused { CanvasGroup = hud, AffectInteractable = true });
         new SceneObject("Screens", site.Root).Holding([
-            ScreenCanvas("MainMenu", MenuOrder, MainMenuLayout.Build(site, school)),
+            ScreenCanvas("MainMenu", MenuOrder, MainMenuLayout.Build(site, school, credits)),
             .. canvases,
             ScreenCanvas(
                 "Summaries",

@@ -66,7 +66,7 @@ public sealed class WindowTour(GameSession game)
     }
 
     // How long a window is given to settle before it is pictured, where that is longer than usual.
-    private static readonly Dictionary<string, float> Settle = new() { ["boosters"] = 1.5f };
+    private static readonly Dictionary<string, float> Settle = new() { ["boosters"] = 1.5f, ["credits"] = 8 };
 
     private static void Later()
     {

@@ -77,6 +77,13 @@ public sealed class GUICookSchoolChoice : Behaviour
             StartTutorial(currentElement.LessonId);
     }
 
+    /// <summary>Shows the chosen lesson, or else the first, in detail on the card.</summary>
+    public void ShowCard()
+    {
+        if (card.Exists() && currentElement.Exists() && ButtonsInteractable)
+            card.Show(currentElement.LessonId);
+    }
+
     public void Back()
     {
         if (card.Exists() && card.IsShown)

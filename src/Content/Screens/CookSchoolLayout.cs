@@ -69,7 +69,9 @@ internal static class CookSchoolLayout
                             )
                             .Gap(2 * Metrics.Step),
                         Paragraph().Into(out card.description),
-                        PrimaryButton("cookschool_start", card.Tutorial, Icons.Play).Named("Begin")
+                        PrimaryButton("cookschool_start", card.Tutorial, Icons.Play)
+                            .Named("Begin")
+                            .With(begin => card.buttons.Add(begin))
                     )
                     .Named("Card")
                     .Width(CardWidth)

@@ -17,6 +17,9 @@ public sealed class GUICookSchoolChoiceCard : Behaviour
     /// <summary>The lesson's picture; the layout gives it, the card leaves it as it is.</summary>
     public Image? thumbnail;
 
+    /// <summary>The buttons that begin the lesson or its challenge: focused on showing, usable once the card has settled.</summary>
+    public List<Button> buttons = [];
+
     [NotCloned]
     private int lessonId;
 
@@ -35,14 +38,23 @@ public sealed class GUICookSchoolChoiceCard : Behaviour
         (lessonId, showFrame) = (lesson, Time.Frame);
         title.Text = Localization.Get($"cookschool_lessontitle_{lesson}");
         description.Text = Localization.Get($"cookschool_lessondesc_{lesson}");
+        SetButtonsUsable();
+        buttons.FirstOrDefault()?.Select();
     }
 
     public void Tutorial() => choice.StartTutorial(lessonId);
 
     public void Challenge() => choice.StartChallenge(lessonId);
 
+    private void SetButtonsUsable()
+    {
+        foreach (var button in buttons)
+            button.Interactable = ButtonsInteractable;
+    }
+
     protected override void OnUpdate()
     {
+        SetButtonsUsable();
         if (!ButtonsInteractable || GameManager.Paused || !JoyfulInput.IsJoystickControl)
             return;
         if (JoyfulInput.GetButtonDown(JoyfulInput.AltClick, InputLibraryType.JOYSTICK))

@@ -64,8 +64,9 @@ public sealed class GUICredits : Behaviour
 
     protected override void OnUpdate()
     {
+        // Real time: the menu that opens them stops the game's clock.
         float scale = display.GetInParent<Canvas>()?.Root.ScaleFactor ?? 1;
-        display.Position += new Vector3(0, speed * scale * Time.Delta, 0);
+        display.Position += new Vector3(0, speed * scale * Time.UnscaledDelta, 0);
         if (bottomOfText.Position.Y > Screen.Height + EndAbove || BackHeld())
             Hide();
     }

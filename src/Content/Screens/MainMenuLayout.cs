@@ -30,17 +30,26 @@ internal static class MainMenuLayout
                     .Height(64)
                     .With(play => menu.firstChoice = play.SceneObject),
                 sandbox,
+                Row(
+                        Entry(menu, ButtonLook.Primary, Icons.Cloche, "menu_new_restaurant", () => menu.NewGame())
+                            .Even(),
+                        Entry(menu, ButtonLook.Floating, Icons.List, "menu_load", menu.LoadGame).Even()
+                    )
+                    .Gap(12),
+                Entry(menu, ButtonLook.Floating, Icons.Sparkles, "menu_restaurant_sandbox", menu.SandboxGame),
+                Entry(menu, ButtonLook.Floating, Icons.Utensils, "menu_empty_kitchen", menu.EmptyGame)
+                    .With(empty => menu.ShowIfNoGame = [empty.SceneObject]),
                 Entry(menu, ButtonLook.Floating, Icons.ChefHat, "menu_cookschool", () => school.Show(onHide: null)),
                 Entry(menu, ButtonLook.Floating, Icons.Gear, "window_settings", () => site.Hub.settings.ShowSettings()),
                 Entry(menu, ButtonLook.Floating, Icons.Power, "menu_quit", menu.ExitGame)
             )
-            .Gap(12)
-            .Width(352)
+            .Gap(10)
+            .Width(400)
             .At(Anchor.Left, 7 * Metrics.Step);
         var side = Block(Ink.Teal)
             .With(block => block.BottomColor = Ink.DeepTeal)
             .Shadowed(Metrics.PanelShadow)
-            .Width(464)
+            .Width(512)
             .GrowDown();
 
         return Layer(

@@ -48,7 +48,7 @@ public sealed partial class GameManager
             {
                 SetUpNewGame(levelStart);
                 SingletonsReInitializer.Instance.ReInitAll();
-                LeaveMainMenu();
+                OpenRestaurant();
             }
         );
 
@@ -86,7 +86,7 @@ public sealed partial class GameManager
                 EnterKitchen();
                 StockShelves(everything: SandboxManager.IsOn);
                 Player.Me.SetCameraActive(true);
-                LeaveMainMenu();
+                OpenRestaurant();
             }
         );
     }
@@ -109,7 +109,7 @@ public sealed partial class GameManager
                 // Re-initialising clears the sandbox flag, so it has to come before the mode is set up.
                 SingletonsReInitializer.Instance.ReInitAll();
                 SandboxManager.Me.SetSandboxMode();
-                LeaveMainMenu();
+                OpenRestaurant();
                 onComplete?.Invoke();
             }
         );
@@ -146,7 +146,7 @@ public sealed partial class GameManager
                 RecipesManager.Me.RefreshRecipesLists(withDailyRecipes: true);
                 StockShelves(everything: false);
                 Player.Me.Reinitialize();
-                LeaveMainMenu();
+                OpenRestaurant();
                 onComplete?.Invoke();
             }
         );
@@ -224,11 +224,13 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// The restaurant's entries are chosen on a menu, which stopped the clock: the main menu gives way to the kitchen
-    /// once that is shown, and a kitchen built afresh runs.
+    /// The restaurant teaches nothing, so no lesson of the phone game's first play goes on in it. Its entries are
+    /// chosen on a menu, which stopped the clock: the main menu gives way to the kitchen once that is shown, and a
+    /// kitchen built afresh runs.
     /// </summary>
-    private static void LeaveMainMenu()
+    private static void OpenRestaurant()
     {
+        FirstPlay.Tutorial.IfExists()?.Suspend();
         if (MainMenu.Me.IfExists()?.IsMainActive() == true)
             GUIKitchen.Me.MainToolbar.HideMainMenu();
         else if (Paused)

@@ -81,7 +81,7 @@ internal static class MainMenuLayout
             .At(Anchor.BottomLeft, 7 * Metrics.Step, 3 * Metrics.Step)
             .With(label => label.Having(new GUIVersionLabel { Text = [label], Version = $"v{App.Version}" }));
 
-    /// <summary>A small entry in the corner, across from the version.</summary>
+    /// <summary>A small entry in the top corner, beside the medallion and clear of the column of entries.</summary>
     private static Button CreditsEntry(MainMenu menu, GUICredits credits)
     {
         var button = Button(ButtonLook.Floating, menu.PlayMenuClickSound, Icon(Icons.Heart, 18), Strong("menu_credits"))
@@ -89,7 +89,7 @@ internal static class MainMenuLayout
             .Pad(2 * Metrics.Step, 0)
             .Height(36)
             .Named("menu_credits")
-            .At(Anchor.BottomRight, -7 * Metrics.Step, 2 * Metrics.Step);
+            .At(Anchor.TopRight, -7 * Metrics.Step, -6 * Metrics.Step);
         button.Clicked.Bind(() => credits.Show(onHide: null));
         return button;
     }

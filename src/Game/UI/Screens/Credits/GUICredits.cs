@@ -71,8 +71,12 @@ public sealed class GUICredits : Behaviour
             Hide();
     }
 
-    private static bool BackHeld() =>
-        JoyfulInput.GetButton(JoyfulInput.Cancel) || JoyfulInput.GetButton(JoyfulInput.RightClick);
+    // The frame in which a press begins is left to going back, which closes the top window and spends the press;
+    // answering it here as well would let the same press close the menu beneath.
+    private static bool BackHeld() => StillHeld(JoyfulInput.Cancel) || StillHeld(JoyfulInput.RightClick);
+
+    private static bool StillHeld(InputAction button) =>
+        JoyfulInput.GetButton(button) && !JoyfulInput.GetButtonDown(button);
 
     private void Build(string script)
     {

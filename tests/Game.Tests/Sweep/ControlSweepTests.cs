@@ -49,6 +49,7 @@ public sealed class ControlSweepTests
             Scene.Find<GUICookSchoolChoice>(includeInactive: true)!.Show(onHide: null);
         });
         sweep.From(TakeAPhoto);
+        sweep.From(_ => Scene.Find<GUISlicingWindow>(includeInactive: true)!.OpenWindow());
         foreach (var (stand, towards) in Viewpoints.All.Take(4).Select(view => (view.From, view.Towards)))
             sweep.From(game => LookFrom(game, stand, towards));
 

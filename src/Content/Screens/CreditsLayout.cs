@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Texts;
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.UI.Screens;
@@ -12,10 +13,11 @@ internal static class CreditsLayout
     private const float SmallGap = 3 * Metrics.Step;
     private const float BigGap = 12 * Metrics.Step;
     private const float ClearTop = 11 * Metrics.Step;
-    private const float Backdrop = 0.94f;
+    private const float Dimming = 0.82f;
+    private const float PanSeconds = 40;
     private const float ClearBottom = 9 * Metrics.Step;
 
-    public static SceneNode Build(out GUICredits credits)
+    public static SceneNode Build(KitchenSite site, out GUICredits credits)
     {
         var c = credits = new GUICredits
         {
@@ -43,7 +45,8 @@ internal static class CreditsLayout
 
         return Layer(
                 "Credits",
-                Block(Ink.Night.WithAlpha(Backdrop)).Named("Dim").Fill().Solid(),
+                Backdrop(site),
+                Block(Ink.Night.WithAlpha(Dimming)).Named("Dim").Fill().Solid(),
                 // The roll shows between the close button and the hint, and passes under neither.
                 Layer("Viewport", text)
                     .Fill(new Insets(Left: 0, Top: ClearTop, Right: 0, Bottom: ClearBottom))
@@ -55,6 +58,36 @@ internal static class CreditsLayout
             )
             .Hidden()
             .Having(c);
+    }
+
+    /// <summary>The kitchen behind the credits, seen from a camera of their own that drifts along the cooking line.</summary>
+    private static SceneNode Backdrop(KitchenSite site)
+    {
+        var eye = new SceneObject("CreditsCamera", site.Root);
+        var camera = eye.Add(new Camera { FieldOfView = 44, Enabled = false });
+        eye.Add<PostEffects>();
+        eye.Add(
+            new Animator
+            {
+                UsesRealTime = true,
+                FirstClip = "Pan",
+                Clips =
+                [
+                    new AnimationClip("Pan", PanSeconds) { Loops = true }
+                        .Move(
+                            "",
+                            (0, new(-0.6f, 1.7f, 0.7f)),
+                            (0.5f, new(-1.6f, 1.6f, 1.2f)),
+                            (1, new(-0.6f, 1.7f, 0.7f))
+                        )
+                        .Turn("", (0, new(14, -24, 0)), (0.5f, new(12, 18, 0)), (1, new(14, -24, 0))),
+                ],
+            }
+        );
+        var picture = Box().Named("Kitchen").Fill();
+        picture.SceneObject.Add<RawImage>();
+        picture.SceneObject.Add(new RenderDisplay { camera = camera });
+        return picture;
     }
 
     private static RowLayout CreditRow()

@@ -52,7 +52,13 @@ public static class MobileScreens
                 school.Cancel
             ),
             list.Add("radio", RadioLayout.Build(out var radio), radio, radio.Show, radio.Hide),
-            list.Add("credits", CreditsLayout.Build(out var credits), credits, () => credits.Show(null), credits.Hide),
+            list.Add(
+                "credits",
+                CreditsLayout.Build(site, out var credits),
+                credits,
+                () => credits.Show(null),
+                credits.Hide
+            ),
             list.Add("slicing", SlicingLayout.Build(out var slicing), slicing, slicing.OpenWindow, slicing.CloseWindow),
             list.Add(
                 "radiostreams",

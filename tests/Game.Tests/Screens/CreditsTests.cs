@@ -75,6 +75,7 @@ public sealed partial class CreditsTests : WindowTest
         Game.Step(2);
         float start = Credits.display.Position.Y;
         Game.Run(1);
+        Assert.True(Credits.GetInChildren<RenderDisplay>()!.camera.Enabled);
         Assert.Equal(
             80 * Credits.display.GetInParent<Canvas>()!.Root.ScaleFactor,
             Credits.display.Position.Y - start,
@@ -87,6 +88,7 @@ public sealed partial class CreditsTests : WindowTest
         Game.Step(2);
         Assert.Equal((false, 1), (Credits.IsShown, left));
         Assert.True(MainMenu.Me.IsMainActive());
+        Assert.False(Credits.GetInChildren<RenderDisplay>(includeInactive: true)!.camera.Enabled);
     }
 
     [Fact]

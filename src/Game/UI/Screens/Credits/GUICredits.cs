@@ -15,6 +15,8 @@ public sealed class GUICredits : Behaviour
     /// <summary>Pixels above the screen that the end of the text must pass before the credits close.</summary>
     private const float EndAbove = 100;
 
+    private const int LayoutFrames = 2;
+
     private const string HeaderMark = "[header]";
     private const string SeparatorMark = "[separator]";
     private const string BigSeparatorMark = "[bigseparator]";
@@ -38,7 +40,13 @@ public sealed class GUICredits : Behaviour
     [NotCloned]
     public Action? OnHide;
 
+    [NotCloned]
+    private int shownFrame;
+
     public bool IsShown => SceneObject.ActiveSelf;
+
+    /// <summary>Until the layout has placed the lines once, the end of the text is not yet where it will be.</summary>
+    private bool IsLaidOut => Time.Frame > shownFrame + LayoutFrames;
 
     public void Show(Action? onHide)
     {
@@ -60,6 +68,7 @@ public sealed class GUICredits : Behaviour
     {
         var at = display.Position;
         display.Position = new Vector3(at.X, -StartBelow, 0);
+        shownFrame = Time.Frame;
     }
 
     protected override void OnUpdate()
@@ -67,7 +76,7 @@ public sealed class GUICredits : Behaviour
         // Real time: the menu that opens them stops the game's clock.
         float scale = display.GetInParent<Canvas>()?.Root.ScaleFactor ?? 1;
         display.Position += new Vector3(0, speed * scale * Time.UnscaledDelta, 0);
-        if (bottomOfText.Position.Y > Screen.Height + EndAbove || BackHeld())
+        if (BackHeld() || IsLaidOut && bottomOfText.Position.Y > Screen.Height + EndAbove)
             Hide();
     }
 

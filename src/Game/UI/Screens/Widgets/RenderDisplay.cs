@@ -24,6 +24,15 @@ public sealed class RenderDisplay : Behaviour
         Require<RawImage>().Enabled = true;
     }
 
+    // The camera draws only while its picture can be seen.
+    protected override void OnEnable()
+    {
+        if (texture is not null)
+            camera.Enabled = true;
+    }
+
+    protected override void OnDisable() => camera.Enabled = false;
+
     protected override void OnUpdate()
     {
         if ((Screen.Width, Screen.Height) == (width, height))

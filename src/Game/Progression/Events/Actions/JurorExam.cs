@@ -22,8 +22,19 @@ public sealed class JurorExam : BaseBrimEventAction
 
     public override void Update(float seconds)
     {
-        if (DishEnded)
+        if (IsFinished)
+            return;
+        if (DishDropped)
+        {
+            // The juror never got his dish, so nothing is decided and he comes again.
+            IsFinished = true;
+            PlayerStats.Me.jurorToAppear = true;
+            Log.Info("The juror's dish did not fit into the day; the exam is put off.");
+        }
+        else if (DishEnded)
+        {
             base.Update(seconds);
+        }
     }
 
     public override void EndAction()

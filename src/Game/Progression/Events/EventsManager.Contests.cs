@@ -101,13 +101,21 @@ public sealed partial class EventsManager
         var trophy = template.Clone(position, rotation);
         trophy.SetPrizeType(prizeLevel);
         if (spawnPoint.Exists())
+        {
             trophy.Transform.Rotation = trophy.GetMoveEndRotation(spawnPoint);
+
+            // Handed over: a free hand holds it, a full one lets it stand where the hand is.
+            if (spawnPoint.spawn is null)
+                spawnPoint.RegisterMovable(trophy);
+        }
 
         bool counts = tickConestPrize && id != Constants.Me.contestInfos.ratRewardID;
         if (counts && FindContest(id) is { } contest && (PrizeType)prizeLevel < contest.acquiredPrize)
             contest.acquiredPrize = (PrizeType)prizeLevel;
         return trophy;
     }
+
+    public bool IsContest(int id) => FindContest(id) is not null;
 
     private Contest? FindContest(int id) => _contests.Find(contest => contest.ID == id);
 

@@ -155,6 +155,36 @@ public sealed class RestaurantDayTests : OrderTest
         Assert.Equal(1, Stats.fameLevel);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADeveloperCanAskForEachEventAndNobodyElseCan(bool developer)
+    {
+        Start(prepare: () => TestSettings.Write($$"""{"developer": {{(developer ? "true" : "false")}}}"""));
+        Learn(ContestDishes);
+        BeginDayMode();
+        Game.Step(2);
+
+        Press(Key.F6, Key.F7, Key.F8);
+        bool rushNow = Running<RushHours>().Count == 1;
+        PlayDay(_ => 10);
+        bool family = Orders.forThisDayRecipes.Exists(entry => entry.familyId >= 0);
+        bool juror = Running<JurorExam>().Count == 1;
+        Press(Key.F9);
+        PlayDay(_ => 10);
+
+        Assert.Equal([developer, developer, developer, developer], [rushNow, family, juror, Events.ContestDay]);
+    }
+
+    private void Press(params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            Game.Hands.Press(key);
+            Game.Step(2);
+        }
+    }
+
     /// <summary>Makes the named random event happen on every day that allows it.</summary>
     private void Certain(string name)
     {

@@ -40,6 +40,10 @@ public sealed partial class EventsManager
     /// <summary>An id that names no contest leaves tomorrow without one.</summary>
     public Contest? ScheduleContestForNextDay(int id) => contestToTrigger = FindContest(id);
 
+    /// <summary>Schedules the first contest that could be held tomorrow, or else the first of all.</summary>
+    public Contest? ScheduleAnyContest() =>
+        contestToTrigger = _contests.Find(contest => contest.isPossible) ?? _contests.FirstOrDefault();
+
     public List<Recipe> GetContestRecipes() => FindContest(LastContestID)?.contestRecipes ?? [];
 
     /// <summary>How a reviewer judges, who orders every dish of a contest but the last.</summary>

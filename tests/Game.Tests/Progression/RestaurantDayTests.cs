@@ -4,6 +4,7 @@ using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.Tests.Recipes;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Tests.Progression;
 
@@ -74,15 +75,19 @@ public sealed class RestaurantDayTests : OrderTest
         Assert.Contains(exam.assignedRecipe!, Orders.forThisDayRecipes);
         Assert.Equal(0, Stats.fameLevel);
 
+        bool namedOnItsCard = false;
         Game.WaitUntil(
             () =>
             {
+                namedOnItsCard |= CardGuest(exam.assignedRecipe!.recipe) == "Juror";
                 ServeWhatIsReady(order => order == exam.assignedRecipe!.recipe ? stars : 10);
                 return exam.IsFinished;
             },
             "the juror's dish",
             120
         );
+
+        Assert.True(namedOnItsCard);
 
         Assert.Equal(levelAfter, Stats.fameLevel);
         if (levelAfter == 0)
@@ -106,7 +111,15 @@ public sealed class RestaurantDayTests : OrderTest
         Assert.All(Orders.forThisDayRecipes, entry => Assert.Contains(entry.recipe.ID, ContestDishes));
         Assert.True(Orders.forThisDayRecipes[^1].modifiers!.modifyComponentsQualities);
         int contestDay = Stats.DayNum;
-        PlayDay(_ => 10);
+        var critic = Orders.forThisDayRecipes[^1];
+        HashSet<string?> guests = [];
+        PlayDay(order =>
+        {
+            guests.Add(order == critic.recipe ? $"last {CardGuest(order)}" : CardGuest(order));
+            return 10;
+        });
+
+        Assert.Equal(["Reviewer", "last Critic"], guests.Order());
 
         var trophy = Assert.Single(Scene.FindAll<Reward>());
         Assert.Equal((0, (int)PrizeType.Gold), (trophy.id, trophy.currentTextureID));
@@ -194,6 +207,13 @@ public sealed class RestaurantDayTests : OrderTest
     }
 
     private List<T> Running<T>() => [.. Events.currentOngoingEvents.SelectMany(running => running.actions).OfType<T>()];
+
+    /// <summary>The guest that the order's card in the HUD names, if it shows one.</summary>
+    private static string? CardGuest(Recipe order) =>
+        GUIKitchen
+            .Me.MainToolbar.orders.SpawnedGroups.SelectMany(group => group.orderIcons)
+            .FirstOrDefault(icon => icon.recipe == order && icon.guestChip.ActiveInHierarchy)
+            ?.guest.Label.Text;
 
     private static int Family(FamilyOrderAction booking) => booking.assignedRecipe!.familyId;
 

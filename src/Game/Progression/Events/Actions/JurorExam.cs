@@ -6,6 +6,8 @@ public sealed class JurorExam : BaseBrimEventAction
     /// <summary>The share of the next level's minimum that a failed exam leaves.</summary>
     private const float FameAfterFailure = 0.25f;
 
+    private const string JurorsCard = "order_guest_juror";
+
     /// <summary>Half-stars needed to pass.</summary>
     public float F_MinStars;
 
@@ -34,6 +36,10 @@ public sealed class JurorExam : BaseBrimEventAction
         else if (DishEnded)
         {
             base.Update(seconds);
+        }
+        else if (assignedRecipe is { started: true, recipe: { } order })
+        {
+            order.guest = JurorsCard;
         }
     }
 

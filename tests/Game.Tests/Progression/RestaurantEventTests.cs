@@ -9,7 +9,7 @@ using Brindlemoor.Game.UI.Hud;
 namespace Brindlemoor.Game.Tests.Progression;
 
 /// <summary>Whole restaurant days on the game's own clock, with the events that its plan and its fame bring.</summary>
-public sealed class RestaurantDayTests : OrderTest
+public sealed class RestaurantEventTests : OrderTest
 {
     /// <summary>The first contest's dishes that a cook at its level may know.</summary>
     private static readonly int[] ContestDishes = [FirstRecipe, SecondRecipe, 2003];

@@ -16,6 +16,7 @@ internal sealed unsafe class WindowState
     public WindowState(GlWindow window)
     {
         this.window = window;
+        Screen.ReportModes(DisplayModes.Of(window));
         Sync();
     }
 
@@ -24,7 +25,10 @@ internal sealed unsafe class WindowState
     public void Sync()
     {
         if (Screen.WantedSize is var (wantedWidth, wantedHeight))
+        {
             SDL_SetWindowSize(window.Handle, wantedWidth, wantedHeight);
+            DisplayModes.UseForFullScreen(window, wantedWidth, wantedHeight);
+        }
         Screen.WantedSize = null;
 
         var (width, height) = window.PixelSize;

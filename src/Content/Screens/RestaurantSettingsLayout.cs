@@ -165,7 +165,13 @@ internal static class RestaurantSettingsLayout
 
     /// <summary>Two columns of lines, side by side.</summary>
     private static RowLayout Page(string name, SceneNode left, SceneNode right) =>
-        Row(left.Even(), right.Even()).Gap(4 * Metrics.Step).Named(name).Fill().Hidden();
+        Row(left.Even(), right.Even())
+            .Gap(4 * Metrics.Step)
+            .Aligned(Align.Start, Align.Start)
+            .Pad(0, 2 * Metrics.Step)
+            .Named(name)
+            .Fill()
+            .Hidden();
 
     private static SceneNode Line(Sprite icon, string key, SceneNode control) =>
         Row(Icon(icon, 20).Tinted(Ink.Teal), Text(key).Grow(), control).Named(key).Gap(Metrics.Step).Height(RowHeight);

@@ -53,9 +53,9 @@ public sealed class GUISaveLoadElement : IndexedNavigableGameObject
         noPicture.IfExists()?.SetActive(picture is null);
         nameText.Text = name;
         dateText.Text =
-            date == DateTime.MinValue
-                ? ""
-                : $"{Localization.Get("displ_SaveTime")} {date.ToString("d MMM yyyy, HH:mm", CultureInfo.CurrentCulture)}";
+            index < 0 ? Localization.Get("save_new_note")
+            : date == DateTime.MinValue ? ""
+            : $"{Localization.Get("displ_SaveTime")} {date.ToString("d MMM yyyy, HH:mm", CultureInfo.CurrentCulture)}";
         damagedMark.SetActive(damaged);
         ShowThumbnail(index < 0 ? null : SaveLoadManager.Me.GetThumbnail(name));
     }
@@ -72,7 +72,8 @@ public sealed class GUISaveLoadElement : IndexedNavigableGameObject
     private void ShowThumbnail(SaveSheet.Thumbnail? thumbnail)
     {
         dataText.SceneObject.SetActive(thumbnail is not null);
-        fameStarsMask.SceneObject.SetActive(thumbnail is not null);
+        // The mask lies over its stars, which go with it.
+        (fameStarsMask.Transform.Parent ?? fameStarsMask.Transform).SceneObject.SetActive(thumbnail is not null);
         if (thumbnail is null)
             return;
         var invariant = CultureInfo.InvariantCulture;

@@ -104,9 +104,12 @@ public sealed partial class GUISettings
             });
     }
 
-    /// <summary>A stored slider value, or 1 when it is not a number.</summary>
-    private static float StoredFloat(string key) =>
-        Prefs.GetFloat(key, 1) is var stored && float.IsFinite(stored) ? stored : 1;
+    /// <summary>A stored slider value within the slider's range, or 1 when it is not a number.</summary>
+    private static float Stored(string key, Slider slider)
+    {
+        float stored = Prefs.GetFloat(key, 1);
+        return Math.Clamp(float.IsNaN(stored) ? 1 : stored, slider.MinValue, slider.MaxValue);
+    }
 
     private static int StoredInputLibrary() =>
         Prefs.GetInt(InputLibraryKey, 0) is var stored && Enum.IsDefined((InputLibrary)stored) ? stored : 0;

@@ -97,8 +97,8 @@ public sealed partial class GUISettings : Behaviour
     /// <summary>Applies what is stored, without showing the window.</summary>
     public void LoadAndApplySettings()
     {
-        SetMouseSensitivity(StoredFloat(MouseKey));
-        SetTextSpeed(StoredFloat(TextSpeedKey));
+        SetMouseSensitivity(Stored(MouseKey, mouseSlider));
+        SetTextSpeed(Stored(TextSpeedKey, textSpeedSlider));
         audioSettings.Init();
         SetHintorialEnabled(Prefs.GetInt(HintorialKey, 1) == 1);
         SetContextEnabled(Prefs.GetInt(ContextKey, 1) == 1);
@@ -181,8 +181,8 @@ public sealed partial class GUISettings : Behaviour
 
     private void ReadSettings()
     {
-        mouseSlider.Value = StoredFloat(MouseKey);
-        textSpeedSlider.Value = StoredFloat(TextSpeedKey);
+        mouseSlider.Value = Stored(MouseKey, mouseSlider);
+        textSpeedSlider.Value = Stored(TextSpeedKey, textSpeedSlider);
         audioSettings.soundsSlider.Value = Volumes.Read(Volumes.Sounds);
         audioSettings.musicSlider.Value = Volumes.Read(Volumes.Music);
         audioSettings.ambientSlider.Value = Volumes.Read(Volumes.Ambience);

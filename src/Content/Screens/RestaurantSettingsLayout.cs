@@ -12,7 +12,7 @@ internal static class RestaurantSettingsLayout
 {
     private const float Width = 880;
     private const float Height = 600;
-    private const float RowHeight = 48;
+    private const float RowHeight = 44;
     private const float ValueWidth = 176;
     private const float NumberWidth = 56;
 
@@ -85,6 +85,7 @@ internal static class RestaurantSettingsLayout
                 Line(Icons.Monitor, "settings_resolution", video.resolutionSwitcher),
                 Line(Icons.Monitor, "settings_fullscreen", video.fullscreenSwitcher),
                 Line(Icons.Timer, "settings_vsync", s.vSyncSwitcher),
+                Line(Icons.Drop, "settings_particles", video.particlesSwitcher),
                 Row(Icon(Icons.Info, 18).Tinted(Ink.Honey), Caption("settings_restart_note").Wrapped().Grow())
                     .Gap(Metrics.Step)
                     .Into(out SceneNode changed)
@@ -95,8 +96,7 @@ internal static class RestaurantSettingsLayout
                 Line(Icons.Sparkles, "settings_reflections", video.reflectionsSwitcher),
                 Line(Icons.Flame, "settings_bloom", video.bloomSwitcher),
                 Line(Icons.Search, "settings_anisotropy", video.anisoSwitcher),
-                Line(Icons.Monitor, "settings_shadows", video.shadowsSwitcher),
-                Line(Icons.Drop, "settings_particles", video.particlesSwitcher)
+                Line(Icons.Monitor, "settings_shadows", video.shadowsSwitcher)
             )
         );
         video.settingsChangedText = changed.SceneObject;
@@ -164,11 +164,11 @@ internal static class RestaurantSettingsLayout
         };
 
     /// <summary>Two columns of lines, side by side.</summary>
-    private static RowLayout Page(string name, SceneNode left, SceneNode right) =>
-        Row(left.Even(), right.Even())
+    private static RowLayout Page(string name, ColumnLayout left, ColumnLayout right) =>
+        Row(left.Gap(4).Even(), right.Gap(4).Even())
             .Gap(4 * Metrics.Step)
             .Aligned(Align.Start, Align.Start)
-            .Pad(0, 2 * Metrics.Step)
+            .Pad(0, Metrics.Step)
             .Named(name)
             .Fill()
             .Hidden();

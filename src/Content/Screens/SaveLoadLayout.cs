@@ -150,8 +150,9 @@ internal static class SaveLoadLayout
     private static Button Key(GUINewSaveNameWindow window, char letter)
     {
         string typed = letter == ' ' ? " " : char.ToLowerInvariant(letter).ToString();
-        var caption = letter == ' ' ? Caption("save_name_space") : Strong().Saying(letter.ToString());
+        var caption = letter == ' ' ? Caption("save_name_space") : Strong().Saying(typed);
         return Button(ButtonLook.Plain, () => window.Type(typed), caption)
+            .Pad(0, 0)
             .Named(letter == ' ' ? "Key space" : $"Key {letter}")
             .Size(letter == ' ' ? 2 * KeySize : KeySize, KeySize);
     }

@@ -27,6 +27,8 @@ internal sealed unsafe class WindowState
         if (Screen.WantedSize is var (wantedWidth, wantedHeight))
         {
             SDL_SetWindowSize(window.Handle, wantedWidth, wantedHeight);
+            // A window grown where it stood would reach past the display's edge.
+            SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
             DisplayModes.UseForFullScreen(window, wantedWidth, wantedHeight);
         }
         Screen.WantedSize = null;

@@ -123,6 +123,25 @@ public sealed class SaveWindowTests : RestaurantTest
         });
 
     [Fact]
+    public void The_keys_on_the_screen_put_a_name_together_for_a_pad_or_a_finger_and_save_under_it()
+    {
+        Game.Run(0.5f);
+        Saves.Show(false, null, null);
+        Game.Run(0.5f);
+        Game.Hands.Click(Saves.spawnedElements[0]);
+        Game.Run(0.5f);
+        NameWindow.input.Text = "";
+        foreach (string key in new[] { "Key D", "Key A", "Key Y", "Key space", "Key 2" })
+            Click(key, within: NameWindow, settle: 0.1f);
+        Click("Erase", within: NameWindow, settle: 0.1f);
+        Click("Key 3", within: NameWindow, settle: 0.1f);
+        Assert.Equal("day 3", NameWindow.input.Text);
+
+        Click("save_save", within: NameWindow);
+        Assert.True(Files.SaveExists("day 3"));
+    }
+
+    [Fact]
     public void Deleting_a_save_asks_first_and_then_takes_it_and_its_picture_from_the_folder_and_the_list()
     {
         Game.Run(0.5f);

@@ -80,7 +80,10 @@ internal static class SaveLoadLayout
                                 Strong().Grow().Into(out element.nameText),
                                 Chip(Ink.Tomato, Caption("save_damaged").Tinted(Ink.Cream))
                                     .Named("Damaged")
-                                    .Into(out SceneNode damaged)
+                                    .Into(out SceneNode damaged),
+                                Chip(Ink.Sky, Caption("save_other_edition").Tinted(Ink.Cream))
+                                    .Named("OtherEdition")
+                                    .Into(out SceneNode otherEdition)
                             )
                             .Gap(Metrics.Step),
                         Caption().Into(out element.dateText),
@@ -93,7 +96,7 @@ internal static class SaveLoadLayout
             .Gap(2 * Metrics.Step)
             .Pad(Metrics.Step, Metrics.Step)
             .Background(Ink.Sand, Metrics.CardRadius);
-        element.damagedMark = damaged.SceneObject;
+        (element.damagedMark, element.otherEditionMark) = (damaged.SceneObject, otherEdition.SceneObject);
         element.background = face.Require<Image>();
         element.switcher = face.SceneObject.Add(new SelectedDeselectedSpriteSwitcher());
         return Pressable(face, element.Click)

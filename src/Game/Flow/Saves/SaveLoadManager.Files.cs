@@ -47,8 +47,9 @@ public sealed partial class SaveLoadManager
     public bool RemoveSaveFile(string fileName) =>
         SaveExists(fileName) && TryFileOperation(fileName, () => File.Delete(PathOf(fileName)));
 
-    /// <summary>Moves a file that cannot be read out of the way, so that no later save overwrites it.</summary>
-    public bool SetAside(string fileName) => TryFileOperation(fileName, () => SafeFile.SetAside(PathOf(fileName)));
+    /// <summary>Moves a file that cannot be read, or must not be, out of the way, so that no later save overwrites it.</summary>
+    public bool SetAside(string fileName, string why = "damaged") =>
+        TryFileOperation(fileName, () => SafeFile.SetAside(PathOf(fileName), why));
 
     /// <summary>
     /// Sets a save that does not read whole aside, and gives what can be read of it: every record that reads, with its
@@ -117,18 +118,21 @@ public sealed partial class SaveLoadManager
     /// Whether a save of the whole game reads whole: a damaged, cut short or foreign file, or one without the
     /// player's progress, is never offered for loading.
     /// </summary>
-    public bool ReadsWhole(string fileName)
+    public bool ReadsWhole(string fileName) => EditionOf(fileName) is not null;
+
+    /// <summary>The edition that wrote a save of the whole game, or null when the save does not read whole.</summary>
+    public GameEdition? EditionOf(string fileName)
     {
         if (!SaveExists(fileName))
-            return false;
+            return null;
         try
         {
             var save = SaveArchive.Read(new MemoryStream(PlainFile.Read(PathOf(fileName), SaveArchive.MaxSize)));
-            return save.toSave.OfType<PlayerStats>().Any();
+            return save.toSave.OfType<PlayerStats>().Any() ? save.edition : null;
         }
         catch (Exception exception) when (exception is UnreadableSaveException || IsFileError(exception))
         {
-            return false;
+            return null;
         }
     }
 

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Flow;
-using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.Tests.Mobile;
 using Brindlemoor.Game.UI.Screens;
 
@@ -20,7 +19,7 @@ public abstract class RestaurantTest : WindowTest
         GameManager.Me.NewGame(0);
         Game.Step();
         Game.WaitUntil(() => GameManager.DuringGame, "the restaurant to open", 30);
-        RecipesManager.Me.MobileMode = false;
+        Assert.Equal(GameEdition.Restaurant, GameManager.Edition);
         Game.Run(1);
     }
 }

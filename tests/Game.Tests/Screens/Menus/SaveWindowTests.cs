@@ -49,6 +49,28 @@ public sealed class SaveWindowTests : RestaurantTest
         });
 
     [Fact]
+    public void A_save_of_the_phone_game_is_listed_as_such_and_the_restaurant_refuses_it_with_the_reason()
+    {
+        Game.Run(0.5f);
+        Files.Save("On the phone");
+        OpenRestaurant();
+        Escape();
+        Click("pause_load");
+        var phone = Saves.spawnedElements.Single();
+        Assert.True(phone.OfOtherEdition);
+        Assert.True(phone.otherEditionMark.ActiveSelf);
+
+        Game.Hands.Click(phone);
+        Game.Step(2);
+        Assert.False(Saves.actionButton.Interactable);
+        Assert.Equal(Localization.Get("popup_save_other_edition"), Saves.messageText.Text);
+        Saves.DoAction();
+        Game.Run(1);
+        Assert.True(Saves.IsShown);
+        Assert.Equal(GameEdition.Restaurant, GameManager.Edition);
+    }
+
+    [Fact]
     public void An_empty_folder_offers_only_a_new_save_and_nothing_to_load()
     {
         Game.Run(0.5f);

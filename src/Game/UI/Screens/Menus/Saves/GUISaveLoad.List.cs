@@ -16,7 +16,7 @@ public sealed partial class GUISaveLoad
         messageText.Text = "";
 
         if (save)
-            InstantiateElement(Localization.Get("save_newLabel"), DateTime.MinValue, null, -1, damaged: false);
+            InstantiateElement(Localization.Get("save_newLabel"), DateTime.MinValue, null, -1, Playing);
         var listed = saves
             .GetSaveFiles()
             .Select(path => (Name: NameOf(path), Date: WrittenAt(path)))
@@ -26,15 +26,22 @@ public sealed partial class GUISaveLoad
         for (int i = 0; i < listed.Count; i++)
         {
             string name = listed[i].Name!;
-            InstantiateElement(name, listed[i].Date, saves.LoadSavesPic(name), i, damaged: !saves.ReadsWhole(name));
+            var element = InstantiateElement(name, listed[i].Date, saves.LoadSavesPic(name), i, saves.EditionOf(name));
+            element.SceneObject.Name = $"Save {name}";
         }
         emptyNote.SetActive(spawnedElements.Count == 0);
     }
 
-    public GUISaveLoadElement InstantiateElement(string name, DateTime date, Texture? picture, int index, bool damaged)
+    public GUISaveLoadElement InstantiateElement(
+        string name,
+        DateTime date,
+        Texture? picture,
+        int index,
+        GameEdition? edition
+    )
     {
         var element = elementTemplate.Clone(content);
-        element.SetData(name, date, picture, index, Select, damaged);
+        element.SetData(name, date, picture, index, Select, edition);
         element.SceneObject.SetActive(true);
         if (spawnedElements is [.., var last])
         {

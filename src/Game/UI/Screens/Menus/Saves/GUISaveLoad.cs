@@ -65,6 +65,9 @@ public sealed partial class GUISaveLoad : Behaviour
     /// <summary>The kitchen's save window; it starts shown so that it registers, and hides itself at once.</summary>
     public static GUISaveLoad? Me { get; private set; }
 
+    /// <summary>The saves that the window writes and opens are the restaurant's.</summary>
+    public const GameEdition Playing = GameEdition.Restaurant;
+
     public bool LoadWindow { get; private set; }
 
     public bool SaveWindow => !LoadWindow;
@@ -123,7 +126,7 @@ public sealed partial class GUISaveLoad : Behaviour
         selectedIndex = element.Index;
         spawnedElements.ForEach(each => each.SetSelected(each.Index == selectedIndex));
         selectedFilename = element.FileName;
-        messageText.Text = element.Damaged ? Localization.Get("save_damaged_note") : "";
+        messageText.Text = Refusal(element) is { } refusal ? Localization.Get(refusal) : "";
         if (SaveWindow && selectedIndex < 0)
             DoAction();
     }
@@ -213,7 +216,7 @@ public sealed partial class GUISaveLoad : Behaviour
     protected override void OnUpdate()
     {
         bool chosen = selectedIndex >= 0 && selectedIndex != NamedEntry;
-        actionButton.Interactable = chosen && Selected is { Damaged: false } || chosen && SaveWindow;
+        actionButton.Interactable = chosen && (SaveWindow || Selected is { Loadable: true });
         deleteButton.Interactable = chosen;
         if (!padControls || newNameWindow.IsShown)
             return;
@@ -262,7 +265,7 @@ public sealed partial class GUISaveLoad : Behaviour
     /// <summary>A running game is lost by a load, so then the player is asked first.</summary>
     private void AskToLoad()
     {
-        if (Selected is not { Damaged: false })
+        if (Selected is not { Loadable: true })
             return;
         if (GameManager.DuringGame)
             Confirm(loadWindow);
@@ -274,10 +277,11 @@ public sealed partial class GUISaveLoad : Behaviour
     private void Load()
     {
         string name = selectedFilename;
-        if (!SaveLoadManager.Me.ReadsWhole(name))
+        var edition = SaveLoadManager.Me.EditionOf(name);
+        if (edition != Playing)
         {
-            messageText.Text = Localization.Get("save_damaged_note");
             ReloadElements(SaveWindow);
+            messageText.Text = Localization.Get(edition is null ? "save_damaged_note" : "popup_save_other_edition");
             return;
         }
         var loaded = onLoad;
@@ -285,6 +289,13 @@ public sealed partial class GUISaveLoad : Behaviour
         loaded?.Invoke();
         GameManager.Me.LoadGame(name, fromResources: false);
     }
+
+    /// <summary>Why a save cannot be loaded, as a text key; null when it can, or when this is the save form.</summary>
+    private string? Refusal(GUISaveLoadElement element) =>
+        SaveWindow ? null
+        : element.Damaged ? "save_damaged_note"
+        : element.OfOtherEdition ? "popup_save_other_edition"
+        : null;
 
     private IEnumerator<Wait> UnlockPadControlsLater()
     {

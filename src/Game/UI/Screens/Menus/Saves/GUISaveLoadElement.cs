@@ -27,11 +27,20 @@ public sealed class GUISaveLoadElement : IndexedNavigableGameObject
     /// <summary>Shown for a save that cannot be loaded.</summary>
     public SceneObject damagedMark = null!;
 
+    /// <summary>Shown for a save of the other way to play, which this one does not open.</summary>
+    public SceneObject otherEditionMark = null!;
+
     [NotCloned]
     public DateTime Date { get; private set; }
 
     [NotCloned]
     public bool Damaged { get; private set; }
+
+    [NotCloned]
+    public bool OfOtherEdition { get; private set; }
+
+    /// <summary>Whether the restaurant can open it.</summary>
+    public bool Loadable => !Damaged && !OfOtherEdition;
 
     [NotCloned]
     private Action<GUISaveLoadElement>? onClick;
@@ -44,10 +53,11 @@ public sealed class GUISaveLoadElement : IndexedNavigableGameObject
         Texture? picture,
         int index,
         Action<GUISaveLoadElement> onClick,
-        bool damaged = false
+        GameEdition? edition
     )
     {
-        (Date, Index, this.onClick, Damaged) = (date, index, onClick, damaged);
+        (Date, Index, this.onClick) = (date, index, onClick);
+        (Damaged, OfOtherEdition) = (edition is null, edition is { } written && written != GUISaveLoad.Playing);
         saveImage.Texture = picture;
         saveImage.Enabled = picture is not null;
         noPicture.IfExists()?.SetActive(picture is null);
@@ -56,7 +66,8 @@ public sealed class GUISaveLoadElement : IndexedNavigableGameObject
             index < 0 ? Localization.Get("save_new_note")
             : date == DateTime.MinValue ? ""
             : $"{Localization.Get("displ_SaveTime")} {date.ToString("d MMM yyyy, HH:mm", CultureInfo.CurrentCulture)}";
-        damagedMark.SetActive(damaged);
+        damagedMark.SetActive(Damaged);
+        otherEditionMark.SetActive(OfOtherEdition);
         ShowThumbnail(index < 0 ? null : SaveLoadManager.Me.GetThumbnail(name));
     }
 

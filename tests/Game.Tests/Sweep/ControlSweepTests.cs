@@ -55,7 +55,9 @@ public sealed class ControlSweepTests
         {
             // A display of two sizes, so that the resolution can be stepped.
             Screen.ReportModes([new(1920, 1080), new(1280, 720)]);
-            Scene.Find<GUISettings>(includeInactive: true)!.Show(onClose: null);
+            var settings = Scene.Find<GUISettings>(includeInactive: true)!;
+            settings.Show(onClose: null);
+            settings.ShowTab(2);
         });
         foreach (bool load in new[] { false, true })
         {

@@ -37,6 +37,9 @@ public sealed class ControlSweepTests
         sweep.From(_ =>
             GUIKitchen.Me.SummarySandbox.OpenWindow(new RecipeHistory { ID = FirstRecipe, tasteScore = 0.8f })
         );
+        sweep.From(_ =>
+            GUIKitchen.Me.daySummary!.OpenWindow(PlayerStats.Me.GetActiveDayHistory(), null, 0, afterAdRefresh: false)
+        );
         sweep.From(_ => GUIKitchen.Me.containerPopUp.Show(Scene.Find<Container>()!, useContentSize: true));
         sweep.From(_ => GUIKitchen.Me.halvanePopUpManager.ShowPopUp_RateApp());
         sweep.From(StepUpToTheTabletWithAPlate);

@@ -1,0 +1,23 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.UI.Hud;
+using static Brindlemoor.Content.Theme.Widgets;
+
+namespace Brindlemoor.Content.Screens;
+
+/// <summary>The screens at the close of a day and of the game, over the summaries of the orders.</summary>
+internal static class ResultScreens
+{
+    private const int ResultsOrder = 210;
+
+    public static Canvas Build(KitchenSite site)
+    {
+        var hub = site.Hub;
+        var list = hub.Windows;
+        var day = DaySummaryLayout.Build(out var daySummary);
+        hub.daySummary = daySummary;
+
+        // They show what the day's end hands them, so going back accepts rather than opens them.
+        list.Register(new WindowList.Window("daysummary", daySummary, null, daySummary.Accept, BackToKitchen: true));
+        return ScreenCanvas("Results", ResultsOrder, day);
+    }
+}

@@ -15,9 +15,14 @@ internal static class ResultScreens
         var list = hub.Windows;
         var day = DaySummaryLayout.Build(out var daySummary);
         hub.daySummary = daySummary;
+        var contest = ContestSummaryLayout.Build(out var contestSummary);
+        hub.contestSummary = contestSummary;
 
         // They show what the day's end hands them, so going back accepts rather than opens them.
         list.Register(new WindowList.Window("daysummary", daySummary, null, daySummary.Accept, BackToKitchen: true));
-        return ScreenCanvas("Results", ResultsOrder, day);
+        list.Register(
+            new WindowList.Window("contestsummary", contestSummary, null, contestSummary.Continue, BackToKitchen: true)
+        );
+        return ScreenCanvas("Results", ResultsOrder, contest, day);
     }
 }

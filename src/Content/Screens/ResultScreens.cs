@@ -23,6 +23,6 @@ internal static class ResultScreens
         list.Register(
             new WindowList.Window("contestsummary", contestSummary, null, contestSummary.Continue, BackToKitchen: true)
         );
-        return ScreenCanvas("Results", ResultsOrder, contest, day);
+        return ScreenCanvas("Results", ResultsOrder, contest, day, BannerLayouts.Fame(), BannerLayouts.Wasted());
     }
 }

@@ -102,8 +102,8 @@ internal static class BannerLayouts
                     .At(Anchor.Center)
                     .Holding(Title("wasted_title").Sized(64).Tinted(Ink.Tomato).At(Anchor.Center).Into(out banner.text))
                     .Into(out banner.bg),
-                Marker(0, out banner.bgVisible, y: 420),
-                Marker(0, out banner.bgHidden, y: 0)
+                Marker(0, out banner.bgVisible),
+                Marker(0, out banner.bgHidden, y: 460)
             )
             .Having(banner);
     }

@@ -23,6 +23,10 @@ internal static class ResultScreens
         list.Register(
             new WindowList.Window("contestsummary", contestSummary, null, contestSummary.Continue, BackToKitchen: true)
         );
-        return ScreenCanvas("Results", ResultsOrder, contest, day, BannerLayouts.Fame(), BannerLayouts.Wasted());
+        var end = GameEndLayout.Build(out var gameEnd);
+        list.Register(
+            new WindowList.Window("gameend", gameEnd, gameEnd.Appear, gameEnd.ContinueGame, BackToKitchen: true)
+        );
+        return ScreenCanvas("Results", ResultsOrder, contest, day, end, BannerLayouts.Fame(), BannerLayouts.Wasted());
     }
 }

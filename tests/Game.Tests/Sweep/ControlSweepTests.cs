@@ -46,6 +46,11 @@ public sealed class ControlSweepTests
             contest.PrepareContestSummary(7, [4.5f, 4.1f, 3.8f, 3.2f], PlayerStats.Me.GetActiveDayHistory(), null);
             contest.OpenWindow();
         });
+        sweep.From(game =>
+        {
+            GameEndAnimation.Me!.Appear();
+            game.Run(13.5f);
+        });
         sweep.From(_ => GUIKitchen.Me.containerPopUp.Show(Scene.Find<Container>()!, useContentSize: true));
         sweep.From(_ => GUIKitchen.Me.halvanePopUpManager.ShowPopUp_RateApp());
         sweep.From(StepUpToTheTabletWithAPlate);

@@ -28,7 +28,7 @@ internal static class PhotoStudio
 
         // Under the manager, which outlives the scene, so that the notice outlives it too.
         var physics = site.Manager<PhysicManager>();
-        var notice = BannerLayouts.NoGravity(SortOrders.ReadOuts);
+        var notice = BannerLayouts.NoGravity(SortOrders.OverWindows);
         notice.Transform.SetParent(physics.Transform);
         physics.noGravityNotice = notice.GetInChildren<NoGravityAnimation>(includeInactive: true);
     }

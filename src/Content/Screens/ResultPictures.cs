@@ -49,7 +49,7 @@ internal static class ResultPictures
                 new("M8.5 12l-3 10 3.5-2 2 2.5 1-9zM15.5 12l3 10-3.5-2-2 2.5-1-9z", Color.Hex("#1F6E68")),
                 new(Spokes(12, 9, 16, 8.5f, 7.2f), metal, Bottom: dark),
                 new(Circle(12, 9, 5.2f), Color.Lerp(metal, Color.White, 0.35f), Bottom: metal),
-                new($"M10.5 7.5l1.5-1.3v5.5", Color.Hex("#3A2A10"), 1.4f),
+                new(Spokes(12, 9.3f, 10, 3.2f, 1.4f), Color.Lerp(metal, Color.White, 0.6f)),
             ]
         );
     }

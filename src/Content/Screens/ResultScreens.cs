@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Screens;
@@ -27,6 +28,16 @@ internal static class ResultScreens
         list.Register(
             new WindowList.Window("gameend", gameEnd, gameEnd.Appear, gameEnd.ContinueGame, BackToKitchen: true)
         );
-        return ScreenCanvas("Results", ResultsOrder, contest, day, end, BannerLayouts.Fame(), BannerLayouts.Wasted());
+        var canvas = ScreenCanvas(
+            "Results",
+            ResultsOrder,
+            contest,
+            day,
+            end,
+            BannerLayouts.Fame(),
+            BannerLayouts.Wasted()
+        );
+        canvas.SceneObject.Add<ResultsDeveloperAid>();
+        return canvas;
     }
 }

@@ -58,6 +58,18 @@ public sealed class GameEndTests : WindowTest
         Assert.True(MenuModes.MainMenuIsShown);
     }
 
+    [Fact]
+    public void With_the_developers_aids_on_a_key_shows_the_closing_screen()
+    {
+        Start(prepare: () => TestSettings.Write("""{"developer": true}"""));
+        Game.Run(1);
+
+        Game.Hands.Press(Key.F8);
+        Game.Run(0.5f);
+
+        Assert.True(End.IsActive);
+    }
+
     private static string Read(GameEndAward award)
     {
         string state = award.achieved.SceneObject.ActiveSelf ? "won" : "missed";

@@ -146,5 +146,7 @@ public sealed class WindowTour(GameSession game)
         boosters.Buy(boosters.Boosters[0]);
         boosters.Use(boosters.Boosters[0]);
         PerksSystem.Me.Buy(PerksSystem.GetPerk<XPMultiplierPerk>()!.GetID());
+        player.ChangeFame(62);
+        EventsManager.Me.SetEventsPrizesAcquired(new() { [0] = PrizeType.Gold, [1] = PrizeType.Bronze });
     }
 }

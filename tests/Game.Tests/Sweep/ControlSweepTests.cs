@@ -38,6 +38,20 @@ public sealed class ControlSweepTests
         sweep.From(_ =>
             GUIKitchen.Me.SummarySandbox.OpenWindow(new RecipeHistory { ID = FirstRecipe, tasteScore = 0.8f })
         );
+        sweep.From(_ =>
+            GUIKitchen.Me.daySummary!.OpenWindow(PlayerStats.Me.GetActiveDayHistory(), null, 0, afterAdRefresh: false)
+        );
+        sweep.From(_ =>
+        {
+            var contest = GUIKitchen.Me.contestSummary!;
+            contest.PrepareContestSummary(7, [4.5f, 4.1f, 3.8f, 3.2f], PlayerStats.Me.GetActiveDayHistory(), null);
+            contest.OpenWindow();
+        });
+        sweep.From(game =>
+        {
+            GameEndAnimation.Me!.Appear();
+            game.Run(13.5f);
+        });
         sweep.From(_ => GUIKitchen.Me.containerPopUp.Show(Scene.Find<Container>()!, useContentSize: true));
         sweep.From(_ => GUIKitchen.Me.halvanePopUpManager.ShowPopUp_RateApp());
         sweep.From(StepUpToTheTabletWithAPlate);

@@ -176,7 +176,8 @@ public sealed partial class Chef
     {
         if (places.TryGetValue(wrong, out var was) && was.Slot is { } slot and not TableSpawnPoint)
         {
-            Use(slot.Owner as KnifeBlockStand ?? (Clickable)slot);
+            // A piece that lay in a vessel goes back in by a tap on the vessel, whose inside cannot be touched.
+            Use(slot.Owner as Container ?? slot.Owner as KnifeBlockStand ?? (Clickable)slot);
             if (game.RunUntil(() => Held is null, seconds: 2))
                 return;
         }

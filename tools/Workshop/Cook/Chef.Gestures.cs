@@ -141,9 +141,18 @@ public sealed partial class Chef
         var mixer = Scene.Find<MixerStand>()!;
         var buttons = mixer.GetAllInChildren<PushButton>();
         Place(jug, mixer.MainSpawnPoint);
-        Use(buttons.First(button => button.currentTypeButton == PushButton.TypeOfPushButton.MixerOn));
+        // The buttons are small: a press that misses one is seen, and made again.
+        Until(
+            () => mixer.IsRunning,
+            "the blender to start",
+            () => Use(buttons.First(button => button.currentTypeButton == PushButton.TypeOfPushButton.MixerOn))
+        );
         game.WaitUntil(() => jug.parts.Count == 0, "the jug to blend everything", seconds: 30);
-        Use(buttons.First(button => button.currentTypeButton == PushButton.TypeOfPushButton.MixerOff));
+        Until(
+            () => !mixer.IsRunning,
+            "the blender to stop",
+            () => Use(buttons.First(button => button.currentTypeButton == PushButton.TypeOfPushButton.MixerOff))
+        );
     }
 
     private void TipAt(SceneNode target, Container vessel, float degrees)

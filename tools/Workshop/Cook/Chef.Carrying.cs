@@ -222,7 +222,7 @@ public sealed partial class Chef
                 if (gathersAround)
                     Puppet.Set(JoyfulInput.MultiSelectButton, true);
             }
-            Puppet.Click(PieceInSight(from));
+            Puppet.Click(PieceInSight(from), alike: met => met is ProductPart piece && from.parts.Contains(piece));
             int left;
             do
             {

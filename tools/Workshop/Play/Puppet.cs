@@ -146,7 +146,8 @@ public abstract partial class Puppet(GameSession game)
     }
 
     /// <summary>Finds a spot of the object that nothing hides, and leaves the pointer on it.</summary>
-    public void PointAt(SceneNode target)
+    /// <param name="alike">What will do as well, once the pointer is on it, such as any piece in a pot to gather.</param>
+    public void PointAt(SceneNode target, Func<Clickable, bool>? alike = null)
     {
         var spots = SpotsOn(target);
         var visible = spots.FindIndex(spot => Meets(spot, target));
@@ -163,7 +164,7 @@ public abstract partial class Puppet(GameSession game)
             seen = [.. seen.OrderByDescending(spot => Room(spot, target))];
         }
         Bring(seen[0]);
-        Confirm(seen, met => met.Exists() && met.Transform.IsChildOf(target.Transform));
+        Confirm(seen, met => met.Exists() && (met.Transform.IsChildOf(target.Transform) || alike?.Invoke(met) == true));
     }
 
     /// <summary>
@@ -219,9 +220,9 @@ public abstract partial class Puppet(GameSession game)
         ClickAndWait();
     }
 
-    public void Click(SceneNode target)
+    public void Click(SceneNode target, Func<Clickable, bool>? alike = null)
     {
-        PointAt(target);
+        PointAt(target, alike);
         ClickAndWait();
     }
 

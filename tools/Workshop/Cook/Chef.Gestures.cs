@@ -164,7 +164,7 @@ public sealed partial class Chef
         var partway = Vector2.Lerp(grip, full, 0.4f);
         Puppet.Drag(grip, partway, seconds: 1.2f, release: false);
         Shot("tipping");
-        Glide(partway, full, seconds: 1.5f);
+        Puppet.Glide(partway, full, seconds: 1.5f);
         game.Run(1.5f);
         Shot("tipped");
         EndGesture();
@@ -206,13 +206,6 @@ public sealed partial class Chef
         Puppet.SetPointer(false);
         game.Run(SecondsForAStreamToLand);
         EndGesture();
-    }
-
-    private void Glide(Vector2 from, Vector2 to, float seconds)
-    {
-        int frames = Math.Max(1, game.Host.FramesIn(seconds));
-        for (int frame = 1; frame <= frames; frame++)
-            Puppet.MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
     }
 
     private static Vector3 MiddleOf(Clickable target) =>

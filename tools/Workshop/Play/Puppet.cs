@@ -113,6 +113,14 @@ public abstract partial class Puppet(GameSession game)
         game.Step();
     }
 
+    /// <summary>Moves the pointer, held down or not, evenly from one pixel to another in about that many seconds.</summary>
+    public virtual void Glide(Vector2 from, Vector2 to, float seconds)
+    {
+        var frames = Math.Max(1, game.Host.FramesIn(seconds));
+        for (var frame = 1; frame <= frames; frame++)
+            MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
+    }
+
     public static Vector2 PixelOf(Vector3 point) => Eye.WorldToScreenPoint(point).XY;
 
     /// <summary>

@@ -36,7 +36,6 @@ public sealed class ProgramWarmUp
     /// <summary>True once a frame has been drawn with every program that it wanted, in the scene's own light.</summary>
     public bool IsDone => FramesDrawn > 0 && Waiting == 0 && Light >= 1;
 
-    /// <summary>How far the compiling and the light have got together, 0 to 1.</summary>
-    public float Progress =>
-        IsDone ? 1 : (Compiled / (float)Math.Max(1, Compiled + Waiting) + Math.Clamp(Light, 0, 1)) / 2;
+    /// <summary>How far the compiling and the light have got together, 0 to 1: either still to do holds it back.</summary>
+    public float Progress => IsDone ? 1 : Compiled / (float)Math.Max(1, Compiled + Waiting) * Math.Clamp(Light, 0, 1);
 }

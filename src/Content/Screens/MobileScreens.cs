@@ -86,6 +86,7 @@ public static class MobileScreens
                 list.Summary("summary", SummaryLayout.Career(out hub.Summary), hub.Summary),
                 list.Summary("summary-sandbox", SummaryLayout.Sandbox(out hub.SummarySandbox), hub.SummarySandbox)
             ),
+            ResultScreens.Build(site),
             ScreenCanvas("PopUps", PopUpOrder, PopUpLayouts.Build(out hub.halvanePopUpManager)),
             ScreenCanvas("Curtain", CurtainOrder, Curtain()),
         ]);

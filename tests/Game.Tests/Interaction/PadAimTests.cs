@@ -86,6 +86,28 @@ public sealed class PadAimTests : KitchenTest
         Assert.Equal(beside, Hovered);
     }
 
+    [Fact]
+    public void The_D_pad_reaches_a_thing_far_out_to_the_side_of_the_view()
+    {
+        Start(DeviceKind.Gamepad);
+        Cook.Approach(HudScenes.Spot(0));
+        Game.Run(1);
+        Face(HudScenes.Spot(0), degreesRight: 0);
+        var eye = Player.Me.m_Camera.Transform;
+        var side = Vector3.Normalize(eye.Right with { Y = 0 });
+        var far = Enumerable
+            .Range(1, 40)
+            .Select(step => HudScenes.Spot(0) + side * (0.05f * step))
+            .First(spot => Puppet.PixelOf(spot).X - Screen.Width / 2f > 0.45f * Screen.Height);
+        Assert.True(Puppet.PixelOf(far).X < Screen.Width * 0.95f, "the far spot is still in view");
+        var steak = Props.Place(Meats.Steak, far);
+        Game.Run(1);
+        Face(HudScenes.Spot(0), degreesRight: 0);
+
+        Step(JoyfulInput.NextTarget);
+        Assert.Equal(steak, Hovered);
+    }
+
     // Things around the pointer, at the origin, in pixels with y up; a name in capitals is locked by the tutorial.
     private static readonly Dictionary<string, (string Name, Vector2 At)[]> Layouts = new()
     {
@@ -176,6 +198,36 @@ public sealed class PadAimTests : KitchenTest
         Face(lying.Transform.Position, degreesRight: 6);
         Assert.Equal(lying, Hovered);
     }
+
+    [Fact]
+    public void A_board_at_the_centre_keeps_the_pointer_for_an_empty_hand_and_gives_it_to_a_slice_on_it_for_a_plate()
+    {
+        Start(DeviceKind.Gamepad);
+        var board = Props.Place(Cookware.CuttingBoard, HudScenes.Spot(0));
+        var slice = Props.Place(Vegetables.Cucumber, board.Transform.Position + Vector3.Up * 0.03f);
+        Cook.Approach(HudScenes.Spot(0.3f));
+        Game.Run(1.5f);
+        Assert.Equal(board, slice.AttachedMovable);
+
+        // The centre on the bare board just to the right of the slice.
+        var degrees = 1f;
+        do Face(slice.Transform.Position, degreesRight: ++degrees);
+        while (CentreMeets() == slice);
+        Assert.Equal(board, CentreMeets());
+        Assert.Equal((board, true), (Hovered, AtCentre));
+
+        Cook.Use(Props.Place(Tableware.Plate, HudScenes.Spot(0.7f)));
+        Cook.WaitForMoves();
+        Assert.NotNull(Player.Me.ActiveContainer);
+        Face(slice.Transform.Position, degreesRight: degrees);
+        Assert.Equal(slice, Hovered);
+        Cook.Click();
+        Cook.WaitForMoves();
+        Assert.Equal(Player.Me.ActiveContainer, slice.AttachedMovable);
+    }
+
+    private static Clickable? CentreMeets() =>
+        KitchenInput.Me.Raycast(Player.Me.m_Camera.ScreenPointToRay(Screen.Size / 2));
 
     private static float ScreenX(Container plate) => Puppet.PixelOf(plate.Transform.Position).X;
 

@@ -9,12 +9,15 @@ public sealed partial class KitchenInput
     /// <summary>Screen heights from the centre within which a small thing draws the pointer.</summary>
     private const float AssistRadius = 0.07f;
 
-    /// <summary>Screen heights from the centre within which the step buttons look for things.</summary>
-    private const float StepRadius = 0.3f;
+    /// <summary>
+    /// Screen heights from the centre within which the step buttons look for things: nearly all of the view, since a
+    /// thing that the player can see is one that they may want to step to.
+    /// </summary>
+    private const float StepRadius = 0.7f;
 
     /// <summary>Rings of samples within each radius, and samples in the innermost ring; each ring has that many more.</summary>
     private const int AssistRings = 4,
-        StepRings = 10,
+        StepRings = 24,
         FirstRingSamples = 6;
 
     /// <summary>Metres across: anything larger is a surface to work on, such as a worktop, and draws no pointer.</summary>
@@ -84,30 +87,68 @@ public sealed partial class KitchenInput
     }
 
     /// <summary>
-    /// A small thing at the centre keeps the pointer there; else the one that it was on while that is within reach; else
-    /// the one nearest to the centre draws it. While the hand carries something, only what can take it counts, and the
-    /// view's turn lets go of the last one, so that the pointer follows the free places to put it down.
+    /// A small thing at the centre keeps the pointer there, unless a vessel or a tool is in the hand and a piece that
+    /// lies in that thing is near, such as a slice on a board: the piece is what they gather or work on. Else the one
+    /// that it was on while that is within reach, else the one nearest to the centre draws it. What the tutorial keeps
+    /// locked never does. While the hand carries something, only what can take it counts, and the view's turn lets go
+    /// of the last one, so that the pointer follows the free places to put it down.
     /// </summary>
     private Vector2 Assist(Camera camera, Vector2 centre)
     {
         var reach = AssistRadius * Screen.Height;
         Survey(camera, centre, reach, AssistRings);
         var carrying = Player.Me.ActiveMovable.Exists();
-        Sighting? kept = null,
+        var tutorial = FirstPlay.Tutorial.IfExists();
+        Sighting? centred = null,
+            kept = null,
             nearest = null;
         foreach (var sighting in sightings)
         {
             if (!IsSmall(sighting.Target) || !Welcomes(sighting.Target))
                 continue;
+            // What the tutorial keeps locked does nothing when pressed, so it must not hold the pointer either.
+            if (tutorial?.CanBeClicked(sighting.Target) == false)
+                continue;
             if (sighting.Nearest == 0)
-                return Aimed(sighting, centre);
+            {
+                centred = sighting;
+                continue;
+            }
             if (sighting.Target == aimed.IfExists() && !(carrying && Gamepads.Aiming != Vector2.Zero))
                 kept = sighting;
             if (nearest is null || sighting.Nearest < nearest.Nearest)
                 nearest = sighting;
         }
+        if (centred is not null)
+            return PieceWithin(centred.Target, kept) is { } piece ? Aimed(piece, piece.Anchor) : Aimed(centred, centre);
         return (kept ?? nearest) is { } best ? Aimed(best, best.Anchor) : Forget(centre);
     }
+
+    /// <summary>
+    /// With a vessel or a tool in the hand, the piece lying in the thing at the centre that the pointer should go to:
+    /// the one it is already on, else the nearest. None with an empty hand or a piece of food in it.
+    /// </summary>
+    private Sighting? PieceWithin(Clickable holder, Sighting? kept)
+    {
+        if (!Works)
+            return null;
+        if (kept is not null && LiesIn(kept.Target, holder))
+            return kept;
+        Sighting? nearest = null;
+        foreach (var sighting in sightings)
+        {
+            if (LiesIn(sighting.Target, holder) && sighting.Nearest < (nearest?.Nearest ?? float.MaxValue))
+                nearest = sighting;
+        }
+        return nearest;
+    }
+
+    /// <summary>Whether the hand holds a vessel, which gathers pieces, or a tool, which works on them.</summary>
+    private static bool Works => Player.Me.ActiveContainer is not null || Player.Me.ActiveTool is not null;
+
+    /// <summary>Whether one thing lies in another, as a piece lies on a board.</summary>
+    private static bool LiesIn(Clickable piece, Clickable holder) =>
+        piece is IMovable { AttachedMovable: { } carrier } && carrier == holder as IMovable;
 
     /// <summary>
     /// Moves to the nearest thing in view that way from the pointer; where there is none, the pointer stays. What lies at

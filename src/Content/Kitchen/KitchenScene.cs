@@ -40,6 +40,7 @@ public static class KitchenScene
         Ambience.Build,
         KitchenRadio.Build,
         Screens.MobileScreens.Build,
+        Screens.RestaurantScreens.Build,
         Quests.QuestsHud.Build,
         Quests.FirstPlay.Build,
         Quests.Lessons.Build,

@@ -18,11 +18,40 @@ public sealed partial class GameManager
     /// </summary>
     public static bool LessonKitchen { get; set; }
 
-    /// <summary>Throws the lesson's kitchen away and resumes the player's game as last saved, behind the main menu.</summary>
+    /// <summary>The edition whose game a lesson left, and which it goes back to.</summary>
+    private static GameEdition editionBeforeLesson;
+
+    /// <summary>
+    /// Throws the lesson's kitchen away and resumes the player's game as last saved, behind the main menu: the
+    /// restaurant's when the lesson was chosen there and it has a save, else the phone game's.
+    /// </summary>
     public void ReturnFromLesson()
     {
         if (!BundlesLoaded)
             return;
+        if (
+            editionBeforeLesson == GameEdition.Restaurant
+            && ReadRestaurantSave(SaveNames.RestaurantProgress) is { } save
+        )
+        {
+            Reload(
+                GameEdition.Restaurant,
+                () =>
+                {
+                    LessonKitchen = false;
+                    save.ApplyLoad();
+                },
+                () =>
+                {
+                    EnterKitchen();
+                    StockShelves(everything: SandboxManager.IsOn);
+                    FirstPlay.Tutorial.IfExists()?.Suspend();
+                    Player.Me.SetCameraActive(true);
+                    GUIKitchen.Me.MainToolbar.ShowMainMenu();
+                }
+            );
+            return;
+        }
         ReloadPhoneGame(() => LessonKitchen = false);
     }
 
@@ -95,11 +124,14 @@ public sealed partial class GameManager
     {
         if (!BundlesLoaded)
             return;
-        // The game left is saved before the flag would file it under the free kitchen's names.
+        // The game left is saved before the flag would file it under the free kitchen's names. A lesson that needs
+        // a free kitchen is one of the cooking school's, which teaches as the phone game plays.
         KeepRunningGame();
+        if (LessonKitchen)
+            editionBeforeLesson = Edition;
         SandboxManager.Me.IsSandBox = true;
         Reload(
-            GameEdition.Restaurant,
+            LessonKitchen ? GameEdition.Phone : GameEdition.Restaurant,
             () => StartingSave(SaveNames.DefaultMobile).ApplyLoad(),
             () =>
             {
@@ -109,7 +141,8 @@ public sealed partial class GameManager
                 // Re-initialising clears the sandbox flag, so it has to come before the mode is set up.
                 SingletonsReInitializer.Instance.ReInitAll();
                 SandboxManager.Me.SetSandboxMode();
-                OpenRestaurant();
+                if (!LessonKitchen)
+                    OpenRestaurant();
                 onComplete?.Invoke();
             }
         );
@@ -120,6 +153,7 @@ public sealed partial class GameManager
         if (!BundlesLoaded)
             return;
         KeepRunningGame();
+        editionBeforeLesson = Edition;
         PlayerStats.Me.ForceSetCash(PlayerStats.StartCash);
         Reload(GameEdition.Phone, null, () => SetUpLesson(onComplete));
     }
@@ -129,6 +163,8 @@ public sealed partial class GameManager
     {
         if (!BundlesLoaded)
             return;
+        editionBeforeLesson = Edition;
+        EnterEdition(GameEdition.Phone);
         PlayerStats.Me.ForceSetCash(PlayerStats.StartCash);
         KitchenSceneSetter.Me.SetLoadScreen(true);
         StartRoutine(ShowKitchenScene(() => SetUpLesson(onComplete)));

@@ -1,7 +1,10 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Screens;
+using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Flow;
 
@@ -118,6 +121,29 @@ public sealed class EditionTests : SaveTest
         Assert.DoesNotContain(Orders.currentRecipes, order => order.ID == FirstRecipe && order.currentTime > 60);
         Assert.False(SandboxManager.IsOn || GameManager.IsSandbox);
         Assert.Empty(Scene.FindAll<ProductPart>());
+    }
+
+    [Fact]
+    public void ARestaurantTeachesNothingAndThePhoneGameStillTeachesItsFirstPlay()
+    {
+        Dispose();
+        using var game = new GameSession(firstPlay: true);
+        Assert.True(FirstPlay.Me.IsTutorialActive);
+
+        GameManager.Me.NewGame(0);
+        game.Run(0.1f);
+        game.WaitUntil(() => GameManager.DuringGame, "the restaurant", 30);
+        game.Run(1);
+        Assert.False(FirstPlay.Me.IsTutorialActive);
+        Assert.All(Scene.FindAll<SkipTutorialButton>(), skip => Assert.False(skip.button.SceneObject.ActiveSelf));
+        Assert.False(Saves.SaveExists(SaveNames.ProgressData));
+
+        GameManager.Me.OpenMainMenu(null);
+        MainMenu.Me.MobilePlayClick();
+        game.Run(0.1f);
+        game.WaitUntil(() => GameManager.DuringGame && GameManager.Edition == GameEdition.Phone, "the phone game", 30);
+        game.Run(1);
+        Assert.True(FirstPlay.Me.IsTutorialActive);
     }
 
     private void EnterFromMenu(Action entry)

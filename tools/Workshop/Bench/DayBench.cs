@@ -8,7 +8,7 @@ namespace Brindlemoor.Workshop.Bench;
 /// <summary>What a restaurant's busy minute costs: the day's clock and plan running, orders on the screens, pans frying.</summary>
 internal static class DayBench
 {
-    private const int LiveOrders = 4;
+    private const int LiveOrders = 3;
     private const int Seconds = 60;
 
     /// <summary>The median frame, as the mean of each second of a minute of serving, so that every tick counts too.</summary>
@@ -26,7 +26,7 @@ internal static class DayBench
         return Stopclock.MedianMilliseconds(Seconds, () => game.Step(60)) / 60;
     }
 
-    /// <summary>The first day of service, at its busiest: a rush hour on top of the plan, and the first orders due at once.</summary>
+    /// <summary>The first day of service at its busiest: a rush hour on top of the plan, and the planned orders due at once.</summary>
     private static void ServeFromNow(GameSession game)
     {
         PlayerStats.Me.NextDay();

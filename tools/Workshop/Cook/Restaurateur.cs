@@ -48,7 +48,13 @@ public sealed class Restaurateur(GameSession game)
     private void OpenRestaurant()
     {
         if (!MainMenu.Me.IsMainActive())
-            game.Cook.Back();
+            GoBack(() =>
+            {
+                // A touch screen has no key for the menu: the settings window leads there.
+                game.Cook.Choose(Reachable("OpenSettings"));
+                game.Run(0.7f);
+                game.Cook.Choose(Reachable("settings_main_menu"));
+            });
         game.Run(0.7f);
         Shot("menu");
         game.Cook.Choose(Reachable("menu_new_restaurant"));
@@ -165,10 +171,34 @@ public sealed class Restaurateur(GameSession game)
             if (presses == MostWindows)
                 throw new PlayException("A window over the kitchen does not close.");
             Shot("window");
-            game.Cook.Back();
+            GoBack(CloseTopWindow);
             game.Run(1);
         }
         return true;
+    }
+
+    /// <summary>Goes back as the device does, or, on a touch screen, which has no such key, as it can instead.</summary>
+    private void GoBack(Action otherwise)
+    {
+        if (game.Cook is FingerPuppet)
+            otherwise();
+        else
+            game.Cook.Back();
+    }
+
+    /// <summary>A summary by its button for the next dish, any other window by its close button.</summary>
+    private void CloseTopWindow()
+    {
+        var top = GUIKitchen.Me.Windows.Top?.Screen.SceneObject;
+        var button =
+            top?.GetAllInChildren<Button>()
+                .Find(button =>
+                    button.SceneObject.Name is "Close"
+                    || button.SceneObject.Name.Contains("summary_next_dish")
+                    || button.SceneObject.Name.Contains("summary_back")
+                )
+            ?? throw new PlayException($"The window {GUIKitchen.Me.Windows.Top?.Name} shows no way to close it.");
+        game.Cook.Choose(button);
     }
 
     private static bool AnyWindowOpen => GUIGenericWindow.AnyWindowActive || GUIKitchen.Me.Windows.AnyOpen;

@@ -44,6 +44,7 @@ public sealed partial class Monkey
         var folder = Directory.CreateTempSubdirectory("brindlemoor-monkey-").FullName;
         try
         {
+            monkey.edition = restaurant ? GameEdition.Restaurant : GameEdition.Phone;
             monkey.Boot(folder);
             if (restaurant)
                 monkey.OpenRestaurant();
@@ -117,7 +118,13 @@ public sealed partial class Monkey
 
     private void Boot(string folder)
     {
-        game = new GameSession(random.Next(), folder, Any(Enum.GetValues<DeviceKind>()), firstPlay: true);
+        // The phone game starts as a new player's first play; a restaurant is opened by one taught already.
+        game = new GameSession(
+            random.Next(),
+            folder,
+            Any(Enum.GetValues<DeviceKind>()),
+            firstPlay: edition == GameEdition.Phone
+        );
         ActionsManager.OnPickUp += _ => picks++;
         game.Stepped += () =>
         {
@@ -131,19 +138,37 @@ public sealed partial class Monkey
     private void OpenRestaurant()
     {
         Note("open a new restaurant");
-        if (!MainMenu.Me.IsMainActive())
+        if (MainMenu.Me.IsMainActive()) { }
+        else if (Cook is FingerPuppet)
+        {
+            // A touch screen has no key for the menu: the settings window leads there. The first touch of a screen
+            // may go to showing its controls.
+            for (var taps = 0; taps < 3 && !CanPress("settings_main_menu"); taps++)
+            {
+                Cook.Choose(Reachable("OpenSettings"));
+                game.Run(0.7f);
+            }
+            Cook.Choose(Reachable("settings_main_menu"));
+        }
+        else
             Cook.Back();
         game.Run(0.7f);
-        var entry =
-            Scene.FindAll<Selectable>().Find(each => each.Name == "menu_new_restaurant" && Hands.CanReach(each))
-            ?? throw new FindingException("The main menu offers no new restaurant.");
-        Cook.Choose(entry);
+        Cook.Choose(Reachable("menu_new_restaurant"));
         game.WaitUntil(
             () => GameManager.DuringGame && GameManager.Edition == GameEdition.Restaurant,
             "the restaurant",
             60
         );
     }
+
+    private static bool CanPress(string name) =>
+        Scene
+            .FindAll<Selectable>()
+            .Exists(each => each.Name == name && each.IsActiveAndEnabled && Hands.CanReach(each));
+
+    private static Selectable Reachable(string name) =>
+        Scene.FindAll<Selectable>().Find(each => each.Name == name && each.IsActiveAndEnabled && Hands.CanReach(each))
+        ?? throw new FindingException($"Nothing called {name} can be pressed on the way into a restaurant.");
 
     /// <summary>The restaurant's own progress, loaded as the list of saves loads it.</summary>
     private void ReopenRestaurant()

@@ -14,7 +14,7 @@ public interface IFirstPlayTutorial
     /// <summary>Starts the tutorial once the game runs.</summary>
     void StartTutorial(bool fromSave);
 
-    /// <summary>Stops every running phase, finishing none, for a kitchen that teaches nothing.</summary>
+    /// <summary>Stops every running phase and counts the first play as over, saving nothing, for a kitchen that teaches nothing.</summary>
     void Suspend();
 
     /// <summary>Puts the additional phases back to their start after the kitchen was rebuilt.</summary>

@@ -88,10 +88,12 @@ public sealed partial class FirstPlayTutorial
 
     /// <summary>
     /// For a kitchen that teaches nothing, the restaurant's: the running phases go and leave the kitchen as they found
-    /// it, and whether the first play is over stays as it was, so that the phone game's first start still teaches.
+    /// it, and the first play counts as over there, saving nothing. The phone game's own save says again whether its
+    /// first play is over when that game comes back, and its first start teaches afresh.
     /// </summary>
     public void Suspend()
     {
+        FirstPlayFinished = true;
         foreach (var phase in currentClasses.Where(phase => phase.Exists()))
         {
             phase.Stop();

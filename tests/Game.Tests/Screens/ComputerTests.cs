@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.Tests.Mobile;
@@ -61,8 +62,17 @@ public sealed class ComputerTests : WindowTest
         Assert.True(KitchenInput.Me.CursorVisible);
         Assert.True(Computer.sandboxScreenMenu.SceneObject.ActiveInHierarchy);
 
+        // Resting on a tile brings its tooltip beside the pointer, on the screen.
+        var tooltip = Computer.tooltips[0];
+        Game.Hands.MoveTo(Hands.PointOn(Control("computer_tile_orders")));
+        Game.Run(0.7f);
+        Assert.True(tooltip.contentParent.ActiveInHierarchy);
+        Assert.Equal(Localization.Get("computer_tile_orders_tip"), tooltip.label.Text);
+        Assert.True(Vector3.Distance(tooltip.Transform.Position, Computer.gRaycaster.Transform.Position) < 0.3f);
+
         Choose(Control("computer_tile_orders"));
         Assert.True(Orders.IsActive);
+        Assert.False(tooltip.contentParent.ActiveInHierarchy);
         Assert.False(Computer.sandboxScreenMenu.SceneObject.ActiveSelf);
         var first = Orders.listView.lstRecipeButtons[0];
         Assert.Equal(RecipesManager.Me.GetRecipes().Count, Orders.listView.lstRecipeButtons.Count);
@@ -245,6 +255,9 @@ public sealed class ComputerTests : WindowTest
         EnterSandbox();
         SitDown();
         Assert.True(Pointer.IsFree);
+        // The D-pad steps the focus over the screen's controls, as in any window.
+        Cook.Press(JoyfulInput.DPadY);
+        Assert.True(EventSystem.Current?.Selected?.Transform.IsChildOf(Computer.Transform) == true);
 
         Choose(Control("computer_tile_orders"));
         Assert.True(Orders.IsActive);

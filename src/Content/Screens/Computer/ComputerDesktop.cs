@@ -222,7 +222,7 @@ internal static class ComputerDesktop
                 Spacer(),
                 Row(
                         Prompts.Keys(hint, bindings, JoyfulInput.RightClick),
-                        Caption("computer_leave_hint").Into(out hint.labelText)
+                        Text("computer_leave_hint").Into(out hint.labelText)
                     )
                     .Gap(8)
                     .Having(hint)

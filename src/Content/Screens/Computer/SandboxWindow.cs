@@ -11,7 +11,7 @@ namespace Brindlemoor.Content.Screens.Computer;
 internal static class SandboxWindow
 {
     private const int Columns = 4;
-    private static readonly Vector2 CardSize = new(256, 236);
+    private static readonly Vector2 CardSize = new(268, 236);
     private const float PictureSize = 128;
     private const float StartPanelHeight = 64;
     private const float BodyHeight = 400;

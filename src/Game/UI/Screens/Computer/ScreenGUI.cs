@@ -61,10 +61,10 @@ public sealed partial class ScreenGUI : Behaviour, ISimpleHideable
     public Transform standTransform = null!;
 
     /// <summary>Metres from the screen to the view on a window of 16:9 or wider.</summary>
-    public float wideDistance = 0.33f;
+    public float wideDistance = 0.3f;
 
     /// <summary>Metres on a window of 6:5, where the screen's width decides.</summary>
-    public float narrowDistance = 0.45f;
+    public float narrowDistance = 0.41f;
 
     public Image? playerAvatar;
     public TextField? userNameField;
@@ -279,6 +279,9 @@ public sealed partial class ScreenGUI : Behaviour, ISimpleHideable
         }
         else
             tutorialClose?.Hide();
+        // The window may change its shape while the player sits here.
+        if (IsActive && Stand.LockedStand.IfExists() is { locking: false })
+            MatchCameraPositionToAspectRatio();
         MeasureCoverage();
         RefreshUIMode();
     }

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 
@@ -18,6 +19,9 @@ public sealed class ScreenGUISandboxDetailsView : Behaviour
         // One listener at a time: the button orders the recipe on show, once a click.
         btnStartRecipe.Clicked.RemoveAll();
         btnStartRecipe.Clicked.Add(() => ScreenGUISandbox.StartOrder(recipe));
+        // A pad comes to a recipe's page to order it.
+        if (JoyfulInput.IsJoystickControl)
+            btnStartRecipe.Select();
     }
 
     public void Hide()

@@ -25,22 +25,41 @@ internal static class MainMenuLayout
                         Heading("menu_tagline").Weighted(FontWeight.Regular).Tinted(Ink.Mint)
                     )
                     .Gap(0),
-                Box().Height(3 * Metrics.Step),
+                Box().Height(2 * Metrics.Step),
                 Entry(menu, ButtonLook.Reward, Icons.Play, "menu_play", menu.MobilePlayClick)
-                    .Height(64)
+                    .Height(60)
                     .With(play => menu.firstChoice = play.SceneObject),
                 sandbox,
+                Entry(menu, ButtonLook.Dark, Icons.Cloche, "menu_new_restaurant", () => menu.NewGame()),
+                Row(
+                        Entry(menu, ButtonLook.Floating, Icons.List, "menu_load", menu.LoadGame).Even(),
+                        Entry(menu, ButtonLook.Floating, Icons.Utensils, "menu_empty_kitchen", menu.EmptyGame)
+                            .Even()
+                            .With(empty => menu.ShowIfNoGame = [empty.SceneObject])
+                    )
+                    .Gap(10),
+                Entry(menu, ButtonLook.Floating, Icons.Sparkles, "menu_restaurant_sandbox", menu.SandboxGame),
                 Entry(menu, ButtonLook.Floating, Icons.ChefHat, "menu_cookschool", () => school.Show(onHide: null)),
-                Entry(menu, ButtonLook.Floating, Icons.Gear, "window_settings", () => site.Hub.settings.ShowSettings()),
-                Entry(menu, ButtonLook.Floating, Icons.Power, "menu_quit", menu.ExitGame)
+                Row(
+                        Entry(
+                                menu,
+                                ButtonLook.Floating,
+                                Icons.Gear,
+                                "window_settings",
+                                () => site.Hub.settings.ShowSettings()
+                            )
+                            .Even(),
+                        Entry(menu, ButtonLook.Floating, Icons.Power, "menu_quit", menu.ExitGame).Even()
+                    )
+                    .Gap(10)
             )
-            .Gap(12)
-            .Width(352)
+            .Gap(10)
+            .Width(400)
             .At(Anchor.Left, 7 * Metrics.Step);
         var side = Block(Ink.Teal)
             .With(block => block.BottomColor = Ink.DeepTeal)
             .Shadowed(Metrics.PanelShadow)
-            .Width(464)
+            .Width(512)
             .GrowDown();
 
         return Layer(
@@ -68,7 +87,7 @@ internal static class MainMenuLayout
                 KeyCap("A").Hidden().Into(out entry._tutorialLabel)
             )
             .Gap(2 * Metrics.Step)
-            .Height(56)
+            .Height(48)
             .Named(key);
         button.Clicked.Bind(action);
         return button.Having(entry);

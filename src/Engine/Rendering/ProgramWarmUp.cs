@@ -2,7 +2,8 @@ namespace Brindlemoor.Engine.Rendering;
 
 /// <summary>
 /// Lets the game ask the renderer to spread the compiling of its shader programs over many frames while something
-/// covers the world, so that the window keeps showing frames while the driver works.
+/// covers the world, so that the window keeps showing frames while the driver works; and tells the game when the light
+/// of a new scene, which is worked out over many frames too, is ready to be seen.
 /// </summary>
 public sealed class ProgramWarmUp
 {
@@ -29,9 +30,12 @@ public sealed class ProgramWarmUp
         FramesDrawn++;
     }
 
-    /// <summary>True once a frame has been drawn with every program that it wanted.</summary>
-    public bool IsDone => FramesDrawn > 0 && Waiting == 0;
+    /// <summary>For the renderer: how far the light of a new scene has been worked out, 0 to 1; 1 when none is under way.</summary>
+    public float Light { get; set; } = 1;
 
-    /// <summary>How far the compiling has got, 0 to 1.</summary>
-    public float Progress => IsDone ? 1 : Compiled / (float)Math.Max(1, Compiled + Waiting);
+    /// <summary>True once a frame has been drawn with every program that it wanted, in the scene's own light.</summary>
+    public bool IsDone => FramesDrawn > 0 && Waiting == 0 && Light >= 1;
+
+    /// <summary>How far the compiling and the light have got together, 0 to 1: either still to do holds it back.</summary>
+    public float Progress => IsDone ? 1 : Compiled / (float)Math.Max(1, Compiled + Waiting) * Math.Clamp(Light, 0, 1);
 }

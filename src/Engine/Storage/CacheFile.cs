@@ -19,18 +19,31 @@ public static class CacheFile
     /// <summary>The file's bytes if they were stored under this key; else new ones, which are stored. Safe on any thread.</summary>
     public static byte[] Get(string path, string key, int length, Func<byte[]> make)
     {
-        byte[] stamp = SHA256.HashData(Encoding.UTF8.GetBytes($"{Layout} {length} {key}"));
-        byte[]? bytes = null;
-        if (PlainFile.Occupied(path))
-            Attempt(() => bytes = Read(path, stamp, length));
-        if (bytes is not null)
+        if (Find(path, key, length) is { } bytes)
             return bytes;
-
         bytes = make();
-        Attempt(() => Directory.CreateDirectory(Path.GetDirectoryName(path)!));
-        Attempt(() => Write(path, stamp, bytes));
+        Keep(path, key, bytes);
         return bytes;
     }
+
+    /// <summary>The file's bytes if they were stored under this key and are whole. Safe on any thread.</summary>
+    public static byte[]? Find(string path, string key, int length)
+    {
+        byte[]? bytes = null;
+        if (PlainFile.Occupied(path))
+            Attempt(() => bytes = Read(path, StampOf(key, length), length));
+        return bytes;
+    }
+
+    /// <summary>Stores bytes under a key, for <see cref="Find"/> to give back. Safe on any thread.</summary>
+    public static void Keep(string path, string key, byte[] bytes)
+    {
+        Attempt(() => Directory.CreateDirectory(Path.GetDirectoryName(path)!));
+        Attempt(() => Write(path, StampOf(key, bytes.Length), bytes));
+    }
+
+    private static byte[] StampOf(string key, int length) =>
+        SHA256.HashData(Encoding.UTF8.GetBytes($"{Layout} {length} {key}"));
 
     /// <summary>
     /// Makes room for a new file: whatever stands there, a pipe that would wait for a reader or a link that leads

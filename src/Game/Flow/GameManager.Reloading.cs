@@ -23,34 +23,39 @@ public sealed partial class GameManager
     {
         if (!BundlesLoaded)
             return;
-        duringGame = false;
-        ClearAndHideKitchenScene(true);
-        KitchenSceneSetter.Me.SetLoadScreen(true);
-        StartRoutine(
-            LoadKitchenScene(
-                () =>
-                {
-                    LessonKitchen = false;
-                    StartMobileGame(0);
-                },
-                null
-            )
-        );
+        ReloadPhoneGame(() => LessonKitchen = false);
     }
 
+    /// <summary>
+    /// Leaves the restaurant for the phone edition's game as last saved; <paramref name="onResumed"/> runs once it is
+    /// shown behind the main menu.
+    /// </summary>
+    public void ReturnToPhoneEdition(Action onResumed)
+    {
+        if (!BundlesLoaded)
+            return;
+        KeepRunningGame();
+        afterResume = onResumed;
+        ReloadPhoneGame(null);
+    }
+
+    /// <summary>Opens a new restaurant.</summary>
     public void NewGame(int levelStart) =>
         Reload(
+            GameEdition.Restaurant,
             () => StartingSave(SaveNames.DefaultMobile).ApplyLoad(),
             () =>
             {
                 SetUpNewGame(levelStart);
                 SingletonsReInitializer.Instance.ReInitAll();
+                OpenRestaurant();
             }
         );
 
     [Reserved]
     public void NewMobileGame(int levelStart) =>
         Reload(
+            GameEdition.Phone,
             () =>
             {
                 StartingSave(SaveNames.Default).ApplyLoad();
@@ -59,23 +64,42 @@ public sealed partial class GameManager
             () => SetUpNewGame(levelStart)
         );
 
-    public void LoadGame(string fileName, bool fromResources) =>
+    /// <summary>
+    /// Opens a restaurant from a save. One that the phone edition wrote is refused before anything of the running game
+    /// is touched, and so is one whose edition the game does not know.
+    /// </summary>
+    public void LoadGame(string fileName, bool fromResources)
+    {
+        if (!BundlesLoaded)
+            return;
+        var save = fromResources ? StartingSave(fileName) : ReadRestaurantSave(fileName);
+        if (!fromResources && Foreign(save, GameEdition.Restaurant))
+        {
+            ShowError("popup_save_other_edition");
+            return;
+        }
         Reload(
-            () => (fromResources ? StartingSave(fileName) : LoadOrSetAside(fileName))?.ApplyLoad(),
+            GameEdition.Restaurant,
+            () => save?.ApplyLoad(),
             () =>
             {
                 EnterKitchen();
                 StockShelves(everything: SandboxManager.IsOn);
                 Player.Me.SetCameraActive(true);
+                OpenRestaurant();
             }
         );
+    }
 
     public void StartSandbox(Action? onComplete)
     {
         if (!BundlesLoaded)
             return;
+        // The game left is saved before the flag would file it under the free kitchen's names.
+        KeepRunningGame();
         SandboxManager.Me.IsSandBox = true;
         Reload(
+            GameEdition.Restaurant,
             () => StartingSave(SaveNames.DefaultMobile).ApplyLoad(),
             () =>
             {
@@ -85,6 +109,7 @@ public sealed partial class GameManager
                 // Re-initialising clears the sandbox flag, so it has to come before the mode is set up.
                 SingletonsReInitializer.Instance.ReInitAll();
                 SandboxManager.Me.SetSandboxMode();
+                OpenRestaurant();
                 onComplete?.Invoke();
             }
         );
@@ -94,8 +119,9 @@ public sealed partial class GameManager
     {
         if (!BundlesLoaded)
             return;
+        KeepRunningGame();
         PlayerStats.Me.ForceSetCash(PlayerStats.StartCash);
-        Reload(null, () => SetUpLesson(onComplete));
+        Reload(GameEdition.Phone, null, () => SetUpLesson(onComplete));
     }
 
     [Reserved]
@@ -110,6 +136,7 @@ public sealed partial class GameManager
 
     public void EmptyGame(Action? onComplete) =>
         Reload(
+            GameEdition.Restaurant,
             null,
             () =>
             {
@@ -119,6 +146,7 @@ public sealed partial class GameManager
                 RecipesManager.Me.RefreshRecipesLists(withDailyRecipes: true);
                 StockShelves(everything: false);
                 Player.Me.Reinitialize();
+                OpenRestaurant();
                 onComplete?.Invoke();
             }
         );
@@ -150,6 +178,65 @@ public sealed partial class GameManager
         onComplete();
     }
 
+    /// <summary>Throws the kitchen away and resumes the phone edition's game from its progress save.</summary>
+    private void ReloadPhoneGame(Action? onLoaded)
+    {
+        EnterEdition(GameEdition.Phone);
+        duringGame = false;
+        ClearAndHideKitchenScene(true);
+        KitchenSceneSetter.Me.SetLoadScreen(true);
+        StartRoutine(
+            LoadKitchenScene(
+                () =>
+                {
+                    onLoaded?.Invoke();
+                    StartMobileGame(0);
+                },
+                null
+            )
+        );
+    }
+
+    /// <summary>
+    /// Saves the game that is about to be left, as the autosave would, so that going over to another kitchen or the
+    /// other edition loses nothing of it. A kitchen in motion keeps only what was earned.
+    /// </summary>
+    private void KeepRunningGame()
+    {
+        if (!DuringGame || SuspendSaving || LessonKitchen || !AutosaveAllowed)
+            return;
+        if (KitchenIsStill)
+            SaveProgress();
+        else
+            SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.Data);
+        duringGame = false;
+    }
+
+    /// <summary>Reads a save for the restaurant: the restaurant's own progress as the pair it is, any other as one file.</summary>
+    private CookingSave? ReadRestaurantSave(string fileName)
+    {
+        if (fileName != SaveNames.RestaurantProgress)
+            return LoadOrSetAside(fileName);
+        var (data, kitchen, _) = LoadProgressPair(GameEdition.Restaurant);
+        return data is null
+            ? null
+            : new CookingSave([.. data.toSave, .. kitchen?.toSave ?? []]) { edition = data.edition };
+    }
+
+    /// <summary>
+    /// The restaurant teaches nothing, so no lesson of the phone game's first play goes on in it. Its entries are
+    /// chosen on a menu, which stopped the clock: the main menu gives way to the kitchen once that is shown, and a
+    /// kitchen built afresh runs.
+    /// </summary>
+    private static void OpenRestaurant()
+    {
+        FirstPlay.Tutorial.IfExists()?.Suspend();
+        if (MainMenu.Me.IfExists()?.IsMainActive() == true)
+            GUIKitchen.Me.MainToolbar.HideMainMenu();
+        else if (Paused)
+            Me.UnpauseTime();
+    }
+
     private static void SetUpNewGame(int levelStart)
     {
         EnterKitchen();
@@ -169,11 +256,13 @@ public sealed partial class GameManager
         onComplete?.Invoke();
     }
 
-    /// <summary>Throws the kitchen away, builds it afresh, fills it and shows it.</summary>
-    private void Reload(Action? fill, Action setUp)
+    /// <summary>Throws the kitchen away, builds it afresh for that edition, fills it and shows it.</summary>
+    private void Reload(GameEdition edition, Action? fill, Action setUp)
     {
         if (!BundlesLoaded)
             return;
+        KeepRunningGame();
+        EnterEdition(edition);
         duringGame = false;
         ClearAndHideKitchenScene(true);
         KitchenSceneSetter.Me.SetLoadScreen(true);
@@ -182,6 +271,7 @@ public sealed partial class GameManager
         void FillAndShow()
         {
             KitchenSceneSetter.Me.SetLoadScreen(true);
+            EnterEdition(edition);
             fill?.Invoke();
             StartRoutine(ShowKitchenScene(setUp));
         }

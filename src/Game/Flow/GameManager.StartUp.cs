@@ -16,8 +16,14 @@ public sealed partial class GameManager
     /// <summary>How far into its fame level a game starts that does not start at level 0.</summary>
     private const float StartingFameShare = 0.4f;
 
+    /// <summary>What a save of the other edition found under this one's names is kept aside as.</summary>
+    private const string OtherEdition = "other-edition";
+
     /// <summary>What tells the player what a damaged save cost, shown once the kitchen is: a text's key and its values.</summary>
     private (string Key, string[] Values)? lossText;
+
+    /// <summary>What the phone edition's game does once it has been resumed, instead of waiting behind the menu.</summary>
+    private static Action? afterResume;
 
     /// <summary>Resumes the saved game, or starts the first one.</summary>
     public void StartMobileGame(int levelStart)
@@ -82,9 +88,10 @@ public sealed partial class GameManager
 
     private void LoadAndChoose(int levelStart)
     {
+        EnterEdition(GameEdition.Phone);
         duringGame = false;
         Paused = true;
-        var pair = LoadProgressPair();
+        var pair = LoadProgressPair(GameEdition.Phone);
         var data = PreferCloudCopy(pair.Data);
         var kitchen = data is null ? null : pair.Kitchen;
         if (data is not null && kitchen is not null)
@@ -96,9 +103,17 @@ public sealed partial class GameManager
         ApplyAndShow(() => FinishFirstStart(levelStart, data is not null), StartingSave(SaveNames.DefaultMobile), data);
     }
 
-    private SaveLoadManager.Pair LoadProgressPair()
+    private SaveLoadManager.Pair LoadProgressPair(GameEdition edition)
     {
-        var pair = SaveLoadManager.Me.LoadProgressPair();
+        var pair = SaveLoadManager.Me.LoadProgressPair(edition);
+        if (Foreign(pair.Data, edition) || Foreign(pair.Kitchen, edition))
+        {
+            // Only files copied in by hand put one edition's progress under the other's name; they are kept, never opened.
+            foreach (string suffix in (string[])[SaveNames.DataSuffix, SaveNames.KitchenSuffix])
+                SaveLoadManager.Me.SetAside(SaveNames.ProgressOf(edition) + suffix, OtherEdition);
+            lossText = ("popup_save_other_edition", []);
+            return new(null, null, SaveLoadManager.PairLoss.None);
+        }
         lossText = pair.Loss switch
         {
             SaveLoadManager.PairLoss.LatestSave => ("popup_save_went_back", []),
@@ -109,6 +124,15 @@ public sealed partial class GameManager
             _ => lossText,
         };
         return pair;
+    }
+
+    /// <summary>Whether a save read for this edition was written by the other, or by one that the game does not know.</summary>
+    private static bool Foreign(CookingSave? save, GameEdition edition)
+    {
+        if (save is null || save.edition == edition)
+            return false;
+        Log.Warning($"A save of the {save.edition} edition was offered to the {edition} edition and is not opened.");
+        return true;
     }
 
     /// <summary>What a salvaged pair left out, in the player's words, each once.</summary>
@@ -168,10 +192,15 @@ public sealed partial class GameManager
         GUIKitchen.Me.MainToolbar.ShowMainMenu();
         HalvaneTeleportSystem.Me.IfExists()?.ShowOrHideTeleportSystemControls(false);
         RecipesManager.UpdateIngredientHints();
+        var then = afterResume;
+        afterResume = null;
+        then?.Invoke();
     }
 
     private static void FinishFirstStart(int levelStart, bool hasProgress)
     {
+        // A first game starts in the kitchen itself, with no menu to leave.
+        afterResume = null;
         EnterKitchen();
         SandboxManager.Me.IsSandBox = false;
         if (!hasProgress)

@@ -31,7 +31,7 @@ public sealed partial class GameManager
     /// <summary>Loads both parts of the progress save into the running game.</summary>
     public void RestoreSave()
     {
-        var (data, kitchen, _) = LoadProgressPair();
+        var (data, kitchen, _) = LoadProgressPair(GameEdition.Phone);
         kitchen ??= StartingKitchen(sandbox: false);
         duringGame = false;
         IsSandbox = false;
@@ -78,9 +78,15 @@ public sealed partial class GameManager
         movables.Clear();
     }
 
-    private CookingSave LoadKitchen(bool sandbox) =>
-        LoadOrSetAside((sandbox ? SaveNames.Sandbox : SaveNames.Progress) + SaveNames.KitchenSuffix)
-        ?? StartingKitchen(sandbox);
+    private CookingSave LoadKitchen(bool sandbox)
+    {
+        string name = (sandbox ? SaveNames.Sandbox : SaveNames.Progress) + SaveNames.KitchenSuffix;
+        var kitchen = LoadOrSetAside(name);
+        if (!Foreign(kitchen, GameEdition.Phone))
+            return kitchen ?? StartingKitchen(sandbox);
+        SaveLoadManager.Me.SetAside(name, OtherEdition);
+        return StartingKitchen(sandbox);
+    }
 
     private static CookingSave StartingKitchen(bool sandbox)
     {

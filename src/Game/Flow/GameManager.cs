@@ -46,6 +46,13 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
     }
 
+    /// <summary>The edition being played: the restaurant's entries choose it, and the phone edition's.</summary>
+    public static GameEdition Edition =>
+        RecipesManager.Me.IfExists() is { MobileMode: false } ? GameEdition.Restaurant : GameEdition.Phone;
+
+    /// <summary>A phone game is saved once its first-play lesson is over; a restaurant teaches no such lesson.</summary>
+    private static bool AutosaveAllowed => Edition == GameEdition.Restaurant || FirstPlay.Me.FirstPlayFinished;
+
     private static bool BundlesLoaded => AssetBundleManager.Me.BundlesLoaded;
 
     /// <summary>Nothing is held, carried or poured, so every object would be saved where it belongs.</summary>
@@ -66,7 +73,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnUpdate()
     {
-        if (Paused || SuspendSaving || !DuringGame || !FirstPlay.Me.FirstPlayFinished)
+        if (Paused || SuspendSaving || !DuringGame || !AutosaveAllowed)
             return;
         timeBeforeSave += Time.Delta;
         if (timeBeforeSave > SaveFrequencySeconds && KitchenIsStill)
@@ -79,7 +86,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// </summary>
     protected override void OnQuit()
     {
-        if (SuspendSaving || !DuringGame || !FirstPlay.Me.FirstPlayFinished)
+        if (SuspendSaving || !DuringGame || !AutosaveAllowed)
             return;
         if (KitchenIsStill)
             SaveProgress();
@@ -118,6 +125,10 @@ public sealed partial class GameManager : Singleton<GameManager>
                 HalvanePopUpManager.MessageType.Error,
                 null
             );
+
+    /// <summary>One order at a time for the phone edition, the day's plan and the clock for the restaurant.</summary>
+    private static void EnterEdition(GameEdition edition) =>
+        RecipesManager.Me.MobileMode = edition == GameEdition.Phone;
 
     private static void SaveProgress() =>
         SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All);

@@ -19,6 +19,9 @@ public sealed partial class GlRenderer : IDisposable
     /// <summary>The frame being drawn into the window spreads its compiling over frames, behind a cover.</summary>
     private bool spreading;
 
+    /// <summary>Drawing a frame of the window, which may spread the making of a new scene's light over many frames.</summary>
+    private bool framing;
+
     public GlRenderer(GlWindow window)
     {
         this.window = window;
@@ -47,8 +50,9 @@ public sealed partial class GlRenderer : IDisposable
             screen = new(gpu.Gl, width, height);
         studio.TakeWantedPictures(patient: false);
         spreading = RenderScene.Current.WarmUp.Spread;
+        framing = true;
         DrawFrame(screen);
-        spreading = false;
+        (spreading, framing) = (false, false);
     }
 
     /// <summary>Puts a texture's latest pixels on the graphics card now, as drawing it next would; for timing.</summary>
@@ -110,7 +114,7 @@ public sealed partial class GlRenderer : IDisposable
         if (++frame % FramesBetweenSweeps == 0)
             FreeOrphans();
         gpu.Textures.Anisotropy = Quality.Anisotropy;
-        lighting.Update(RenderScene.Current);
+        lighting.Update(RenderScene.Current, spread: framing);
 
         return RenderScene.Current;
     }

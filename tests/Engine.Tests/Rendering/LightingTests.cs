@@ -80,12 +80,46 @@ public sealed class LightingTests : IDisposable
     public void ARoomLooksTheSameWhenItsBakeIsNewAsWhenItComesFromTheCache()
     {
         string name = $"test-{Guid.NewGuid()}";
-        LightVolume Volume()
-        {
-            var volume = new SceneObject(name).Add<LightVolume>();
-            (volume.Bounds, volume.CellSize, volume.SkyIntensity) = (new(new(0, 1, 0), new(4, 2, 4)), 0.1f, 0);
-            return volume;
-        }
+        var first = Room(name);
+
+        byte[] baked = stage.Draw().Pixels;
+        // The room is in the metal: the pictures were taken again once the bake was done.
+        Assert.True(stage.At(-1.3f, 0, 1.3f).G > stage.At(-1.3f, 0, 1.3f).R + 0.08f);
+        first.Enabled = false;
+        Volume(name);
+        byte[] cached = stage.Draw().Pixels;
+        File.Delete(PictureCache.PathOf($"light-{name}"));
+
+        Assert.Equal(baked, cached);
+    }
+
+    [Fact]
+    public void TheWindowKeepsDrawingWhileANewRoomsLightIsMadeAndThenShowsItAsAStillWould()
+    {
+        string name = $"test-{Guid.NewGuid()}";
+        var first = Room(name);
+        var warmUp = RenderScene.Current.WarmUp;
+
+        stage.Renderer.Draw();
+        Assert.InRange(warmUp.Light, 0, 0.99f);
+        for (int frames = 0; warmUp.Light < 1 && frames < 10_000; frames++)
+            stage.Renderer.Draw();
+        Assert.Equal(1, warmUp.Light);
+        byte[] framed = stage.Draw().Pixels;
+
+        // The same room, its bake made again in one go for a still.
+        File.Delete(PictureCache.PathOf($"light-{name}"));
+        first.Enabled = false;
+        Volume(name);
+        byte[] still = stage.Draw().Pixels;
+        File.Delete(PictureCache.PathOf($"light-{name}"));
+
+        Assert.Equal(still, framed);
+    }
+
+    /// <summary>A lamp behind a wall, the sun, a green ceiling and a metal floor that mirrors it all.</summary>
+    private static LightVolume Room(string name)
+    {
         Stage.Box(Vector3.Zero, new(4, 0.1f, 4), new() { Metallic = 1, Roughness = 0.1f }, isStatic: true);
         Stage.Box(new(0, 1, 0), new(0.2f, 2, 4), isStatic: true);
         Stage.Box(new(0, 4, 0), new(8, 0.1f, 8), new(Shaders.Unlit) { Color = new(0, 0.8f, 0, 1) });
@@ -95,17 +129,14 @@ public sealed class LightingTests : IDisposable
         (sun.Kind, sun.Intensity, sun.Transform.Rotation) = (LightKind.Sun, 0.3f, Quaternion.Euler(50, 90, 0));
         var probe = new SceneObject("Probe").Add<ReflectionProbe>();
         (probe.Transform.Position, probe.Box) = (new(-1, 1, 0), new(new(0, 2, 0), new(8, 4, 8)));
-        var first = Volume();
+        return Volume(name);
+    }
 
-        byte[] baked = stage.Draw().Pixels;
-        // The room is in the metal: the pictures were taken again once the bake was done.
-        Assert.True(stage.At(-1.3f, 0, 1.3f).G > stage.At(-1.3f, 0, 1.3f).R + 0.08f);
-        first.Enabled = false;
-        Volume();
-        byte[] cached = stage.Draw().Pixels;
-        File.Delete(PictureCache.PathOf($"light-{name}"));
-
-        Assert.Equal(baked, cached);
+    private static LightVolume Volume(string name)
+    {
+        var volume = new SceneObject(name).Add<LightVolume>();
+        (volume.Bounds, volume.CellSize, volume.SkyIntensity) = (new(new(0, 1, 0), new(4, 2, 4)), 0.1f, 0);
+        return volume;
     }
 
     [Fact]

@@ -7,9 +7,11 @@ namespace Brindlemoor.Game.Tests.Desktop;
 public sealed class MonkeyTests
 {
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void Two_minutes_of_random_play_break_nothing(int seed) => Assert.Null(Monkey.Play(seed, minutes: 2, out _));
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void Two_minutes_of_random_play_break_nothing(int seed, bool restaurant) =>
+        Assert.Null(Monkey.Play(seed, minutes: 2, restaurant, out _));
 
     [Fact]
     public void A_lock_that_stays_taken_is_named_with_its_holder()

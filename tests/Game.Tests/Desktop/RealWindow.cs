@@ -46,6 +46,25 @@ internal sealed class RealWindow : IDisposable
         }
     }
 
+    /// <summary>Waits until the game's log has said that, as the developer's console would show it.</summary>
+    public void WaitForLog(string text)
+    {
+        var waited = Stopwatch.StartNew();
+        string log = Path.Combine(DataFolder, "output_log.txt");
+        while (!(File.Exists(log) && Said(log, text)))
+        {
+            Assert.False(game.HasExited, "The game has ended.");
+            Assert.True(waited.Elapsed < Patience, $"The game never logged \"{text}\".");
+            Thread.Sleep(100);
+        }
+    }
+
+    private static bool Said(string log, string text)
+    {
+        using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Contains(text, StringComparison.Ordinal);
+    }
+
     public void Dispose()
     {
         foreach (var process in new[] { game, server })

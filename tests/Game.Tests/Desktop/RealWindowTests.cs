@@ -15,7 +15,8 @@ public sealed class RealWindowTests
     public void Real_keys_walk_and_a_real_drag_turns()
     {
         using var window = new RealWindow();
-        window.WaitForFile(SaveNames.ProgressKitchen + ".bxsave");
+        // The tutorial's first step starts once the kitchen is shown, its light made and its programs compiled.
+        window.WaitForLog("Quest step started");
 
         window.Send(
             $"sleep 2 mousemove {IntercomOk} sleep 0.5 click 1 sleep 2 click 1 sleep 2 mousemove 640 300 sleep 1"

@@ -140,6 +140,7 @@ public sealed partial class DamagedPairTests : SaveTest
     public void AQuickSaveWithOneBadFieldLoadsEverythingElseAndSaysWhatWasLost()
     {
         StartCooking();
+        PlayTheRestaurant();
         Stats.XP = 77;
         Stats.cash = 4321;
         Saves.QuickSave();

@@ -61,6 +61,33 @@ public sealed partial class LoadedValuesTests : SaveTest
         Assert.Contains(Game.Host.Entries, entry => entry.Text.StartsWith("LOAD: PlayerStats: playerPosition"));
     }
 
+    [Theory]
+    [InlineData(12)]
+    [InlineData(2.8)]
+    [InlineData(-100)]
+    public void ThePlayerStandsOnTheFloorWhateverHeightTheSaveGives(double feet)
+    {
+        StartCooking();
+        float floor = Player.Me.playerDefaultPosition.Position.Y;
+        SaveProgress();
+        File.WriteAllBytes(
+            DataFile,
+            WithText(
+                File.ReadAllBytes(DataFile),
+                text => Vector().Replace(text, $"\"playerPosition\": {{ \"x\": 0.0, \"y\": {feet}, \"z\": 1.0 }}", 1)
+            )
+        );
+
+        Restart();
+        Play();
+
+        Assert.InRange(Player.Me.Transform.Position.Y, floor - 0.3f, floor + 0.3f);
+        Assert.True(
+            KitchenSceneSetter.Me.room.Contains(Player.Me.HandSpawnPoint.Transform.Position),
+            $"The hand is at {Player.Me.HandSpawnPoint.Transform.Position}."
+        );
+    }
+
     [Fact]
     public void ThePlayerStandsUpright()
     {

@@ -260,7 +260,9 @@ public sealed class SaveAndLoadTests : SaveTest
     [Fact]
     public void ANamedSaveIsLoadedIntoAKitchenBuiltAfresh()
     {
+        // A restaurant's morning: the clock is set for a day that has yet to reach its cleaning.
         StartCooking();
+        BeginDayMode();
         var before = Inventory();
         Saves.Save("Monday");
 

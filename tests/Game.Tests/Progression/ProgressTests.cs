@@ -53,7 +53,7 @@ public sealed class ProgressTests : OrderTest
     [InlineData("plain", false)]
     public void OnlyASaveFromTheSandboxSetsItUp(string name, bool sandbox)
     {
-        _ = Stats;
+        PlayTheRestaurant();
         Assert.True(SaveLoadManager.Me.Save("plain"));
         SandboxManager.Me.SetSandboxMode();
         Assert.True(SaveLoadManager.Me.Save("free"));

@@ -2,6 +2,7 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Tests.Recipes;
 
@@ -46,17 +47,27 @@ public abstract class OrderTest : KitchenTest
         Events.NextDay();
     }
 
+    /// <summary>Plays on as the restaurant, whose saves are the only ones that a restaurant opens.</summary>
+    protected void PlayTheRestaurant() => Orders.MobileMode = false;
+
     protected void Tick() => Game.Run(0.25f);
 
     protected static void SaveProgress() =>
         Assert.True(SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All));
 
-    /// <summary>Loads the saved progress into the running game and leaves the menu that this opens.</summary>
+    /// <summary>
+    /// Loads the saved progress of the edition being played into the game, and leaves the menu that the phone
+    /// edition's opens.
+    /// </summary>
     protected void ReloadProgress()
     {
-        GameManager.Me.RestoreSave();
+        if (GameManager.Edition == GameEdition.Restaurant)
+            GameManager.Me.LoadGame(SaveNames.RestaurantProgress, fromResources: false);
+        else
+            GameManager.Me.RestoreSave();
         Game.WaitUntil(() => GameManager.DuringGame, "the save to be restored");
-        GUIKitchen.Me.MainToolbar.HideMainMenu();
+        if (MainMenu.Me.IsMainActive())
+            GUIKitchen.Me.MainToolbar.HideMainMenu();
         Game.Step(2);
     }
 

@@ -13,6 +13,7 @@ internal static class BenchCommand
         new("idle-garbage", 1, "KB", IdleBench.Garbage),
         new("radio", 0.1, "ms", RadioBench.StreamFrame),
         new("busy-step", 8, "ms", CookingBench.BusyStep),
+        new("day-step", 8, "ms", DayBench.Step),
         new("growth", 2.2, "x", CookingBench.Growth),
         new("cut", 4, "ms", CookingBench.Cut),
         new("hazard-step", 8, "ms", HazardBench.Step),

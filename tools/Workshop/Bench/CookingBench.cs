@@ -44,8 +44,7 @@ internal static class CookingBench
     {
         const int TippingFrames = 150;
         using var game = new GameSession();
-        for (var i = 0; i < 4; i++)
-            StartFrying(KitchenPlan.NorthEastCounter.At(0.45f * i - 0.9f, KitchenPlan.WorktopHeight, 0));
+        FryOnTheLine();
 
         var spot = KitchenPlan.PlatingSpot.Position;
         Props.Place(Cookware.BakingTray, spot + Vector3.Forward * 0.2f);
@@ -85,6 +84,13 @@ internal static class CookingBench
             game.Run(10);
             return Stopclock.MedianMilliseconds(600, () => game.Step());
         }
+    }
+
+    /// <summary>Four pans of meat frying on the cooking line.</summary>
+    public static void FryOnTheLine()
+    {
+        for (var i = 0; i < 4; i++)
+            StartFrying(KitchenPlan.NorthEastCounter.At(0.45f * i - 0.9f, KitchenPlan.WorktopHeight, 0));
     }
 
     private static void StartFrying(Vector3 spot)

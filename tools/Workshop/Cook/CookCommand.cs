@@ -12,8 +12,8 @@ using Heat = Brindlemoor.Content.Recipes.Cook;
 namespace Brindlemoor.Workshop.Cook;
 
 /// <summary>
-/// <c>cook ID|all|tutorial|lesson N [--pad|--touch] [--window] [--shots DIR] [--fps N]</c>: plays recipes from order
-/// to score, each in a fresh kitchen, by the device named.
+/// <c>cook ID|all|tutorial|day|lesson N [--pad|--touch] [--window] [--shots DIR] [--fps N]</c>: plays recipes from
+/// order to score, each in a fresh kitchen, or a restaurant's whole day, by the device named.
 /// </summary>
 /// <remarks>
 /// With <c>--careless</c> the heating (for a cold dish, the cutting) is left out, and a dish passes by scoring badly.
@@ -35,7 +35,7 @@ internal static class CookCommand
     };
 
     private const string Usage =
-        "Usage: cook ID[,ID]|all|tutorial|lesson N [--pad|--touch] [--window] [--shots DIR] [--seed N] [--fps N] [--careless]";
+        "Usage: cook ID[,ID]|all|tutorial|day|lesson N [--pad|--touch] [--window] [--shots DIR] [--seed N] [--fps N] [--careless]";
 
     public static int Run(string[] args)
     {
@@ -65,10 +65,12 @@ internal static class CookCommand
             options.Has("--careless")
         );
 
-        if (args is ["tutorial", ..] or ["lesson", ..] && careless)
+        if (args is ["tutorial", ..] or ["day", ..] or ["lesson", ..] && careless)
             return Refuse(
-                "Only dishes can be cooked carelessly; the tutorial and the lessons are played to be scored."
+                "Only dishes can be cooked carelessly; the tutorial, the day and the lessons are played to be scored."
             );
+        if (args.FirstOrDefault() == "day")
+            return RunRestaurant(seed, device, inWindow, shots, fps) ? 0 : 1;
         if (args.FirstOrDefault() == "tutorial")
             return Learn(seed, device, inWindow, shots, fps) ? 0 : 1;
         if (args is ["lesson", ..])
@@ -178,6 +180,30 @@ internal static class CookCommand
         Console.WriteLine(
             $"tutorial {outcome}{string.Concat(errors.Distinct().Take(3).Select(error => $"\n  {error}"))}"
         );
+        return passed && errors.Count == 0;
+    }
+
+    /// <summary>A new restaurant opened from the main menu, and its first day of service played to the next morning.</summary>
+    private static bool RunRestaurant(int seed, DeviceKind device, bool inWindow, string? shots, float? fps)
+    {
+        using var game = new GameSession(seed, device: device, framesPerSecond: fps) { ShotFolder = shots };
+        using var window = inWindow ? Watch(game) : null;
+        string outcome;
+        bool passed = false;
+        try
+        {
+            var day = new Restaurateur(game).Run();
+            passed = day.NextBegun && day.Ordered > 0;
+            outcome =
+                $"day {day.Number} served {day.Served} of {day.Ordered} orders, day {day.Number + 1} "
+                + $"{(day.NextBegun ? "begun" : "NOT BEGUN")} by {NameOf(device)}";
+        }
+        catch (PlayException trouble)
+        {
+            outcome = Stuck(game, device, trouble);
+        }
+        var errors = game.Host.TakeErrors();
+        Console.WriteLine($"{outcome}{string.Concat(errors.Distinct().Take(3).Select(error => $"\n  {error}"))}");
         return passed && errors.Count == 0;
     }
 

@@ -73,7 +73,7 @@ internal static class Inspector
         return GameManager.IsSandbox
             ? 0
             : SaveLoadManager
-                .Me.Load(SaveNames.ProgressKitchen, fromResources: false)!
+                .Me.Load(SaveNames.ProgressOf(GameManager.Edition) + SaveNames.KitchenSuffix, fromResources: false)!
                 .toSave.OfType<MovableSave>()
                 .Count();
     }

@@ -1,5 +1,8 @@
 using Brindlemoor.Engine.Hosting;
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Screens;
+using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Monkeys;
@@ -21,6 +24,9 @@ public sealed partial class Monkey
     private int picks;
     private int gestureFrames;
 
+    /// <summary>The edition that the next start goes back to: the one played when the game was last saved.</summary>
+    private GameEdition edition;
+
     private Monkey(int seed) => random = new Random(seed);
 
     private float Seconds => frames * HeadlessHost.FrameSeconds;
@@ -31,12 +37,16 @@ public sealed partial class Monkey
         $"{antics} antics ({refusals} in vain), {picks} picks, {gestureFrames * HeadlessHost.FrameSeconds:0} s of gestures, {restarts} restarts";
 
     /// <summary>What went wrong and what was done just before, or null.</summary>
-    public static string? Play(int seed, float minutes, out string summary)
+    /// <param name="restaurant">Opens a new restaurant from the main menu before the first antic.</param>
+    public static string? Play(int seed, float minutes, bool restaurant, out string summary)
     {
         var monkey = new Monkey(seed);
         var folder = Directory.CreateTempSubdirectory("brindlemoor-monkey-").FullName;
         try
         {
+            monkey.Boot(folder);
+            if (restaurant)
+                monkey.OpenRestaurant();
             monkey.PlayIn(folder, minutes * 60);
             return null;
         }
@@ -61,7 +71,6 @@ public sealed partial class Monkey
 
     private void PlayIn(string folder, float seconds)
     {
-        Boot(folder);
         while (Seconds < seconds)
         {
             var restartAt = Math.Min(seconds, Seconds + SecondsBetweenRestarts);
@@ -95,11 +104,14 @@ public sealed partial class Monkey
     private void Restart(string folder)
     {
         Note("save and restart");
+        edition = GameManager.Edition;
         var saved = Inspector.Save();
         Inspector.RequireASoundKitchen(game);
         game.Dispose();
         restarts++;
         Boot(folder);
+        if (edition == GameEdition.Restaurant)
+            ReopenRestaurant();
         Inspector.RequireLoaded(game, saved);
     }
 
@@ -113,6 +125,37 @@ public sealed partial class Monkey
             gestureFrames += TouchRig.Active?.InGesture == true ? 1 : 0;
         };
         Note($"start with {Cook.GetType().Name}");
+    }
+
+    /// <summary>The main menu's way into a new restaurant, pressed as a player presses it.</summary>
+    private void OpenRestaurant()
+    {
+        Note("open a new restaurant");
+        if (!MainMenu.Me.IsMainActive())
+            Cook.Back();
+        game.Run(0.7f);
+        var entry =
+            Scene.FindAll<Selectable>().Find(each => each.Name == "menu_new_restaurant" && Hands.CanReach(each))
+            ?? throw new FindingException("The main menu offers no new restaurant.");
+        Cook.Choose(entry);
+        game.WaitUntil(
+            () => GameManager.DuringGame && GameManager.Edition == GameEdition.Restaurant,
+            "the restaurant",
+            60
+        );
+    }
+
+    /// <summary>The restaurant's own progress, loaded as the list of saves loads it.</summary>
+    private void ReopenRestaurant()
+    {
+        Note("load the restaurant");
+        GameManager.Me.LoadGame(SaveNames.RestaurantProgress, fromResources: false);
+        game.Run(0.1f);
+        game.WaitUntil(
+            () => GameManager.DuringGame && GameManager.Edition == GameEdition.Restaurant,
+            "the restaurant to load",
+            60
+        );
     }
 
     private void Note(string antic)

@@ -19,6 +19,9 @@ public sealed class CookingSave
     /// </summary>
     public long pairMark;
 
+    /// <summary>The edition that wrote the save, and the only one that opens it.</summary>
+    public GameEdition edition;
+
     /// <summary>A keyed digest of the text. It is written for other readers and never verified.</summary>
     public byte[]? md5;
 

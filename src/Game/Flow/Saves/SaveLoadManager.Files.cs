@@ -43,8 +43,9 @@ public sealed partial class SaveLoadManager
     public bool RemoveSaveFile(string fileName) =>
         SaveExists(fileName) && TryFileOperation(fileName, () => File.Delete(PathOf(fileName)));
 
-    /// <summary>Moves a file that cannot be read out of the way, so that no later save overwrites it.</summary>
-    public bool SetAside(string fileName) => TryFileOperation(fileName, () => SafeFile.SetAside(PathOf(fileName)));
+    /// <summary>Moves a file that cannot be read, or must not be, out of the way, so that no later save overwrites it.</summary>
+    public bool SetAside(string fileName, string why = "damaged") =>
+        TryFileOperation(fileName, () => SafeFile.SetAside(PathOf(fileName), why));
 
     /// <summary>
     /// Sets a save that does not read whole aside, and gives what can be read of it: every record that reads, with its

@@ -19,6 +19,9 @@ public sealed partial class SaveLoadManager
     private long pairMark,
         highestMark;
 
+    /// <summary>The progress half of the pair that the edition being played goes on from.</summary>
+    private static string ProgressPairData => SaveNames.ProgressOf(GameManager.Edition) + SaveNames.DataSuffix;
+
     /// <summary>What a start could not bring back of the progress save.</summary>
     public enum PairLoss
     {
@@ -52,10 +55,13 @@ public sealed partial class SaveLoadManager
     /// file is set aside, and so is what belonged with it; a half that an interrupted save left without its other half
     /// is set aside too, never removed, since its mark may be what was damaged.
     /// </summary>
-    public Pair LoadProgressPair()
+    public Pair LoadProgressPair(GameEdition edition = GameEdition.Phone)
     {
-        Half[] data = [new(this, SaveNames.ProgressData, false), new(this, SaveNames.ProgressData, true)];
-        Half[] kitchens = [new(this, SaveNames.ProgressKitchen, false), new(this, SaveNames.ProgressKitchen, true)];
+        string name = SaveNames.ProgressOf(edition);
+        string dataName = name + SaveNames.DataSuffix,
+            kitchenName = name + SaveNames.KitchenSuffix;
+        Half[] data = [new(this, dataName, false), new(this, dataName, true)];
+        Half[] kitchens = [new(this, kitchenName, false), new(this, kitchenName, true)];
         var (progress, kitchen) = Choose(data, kitchens);
         bool damaged = data.Concat(kitchens).Any(half => half.Damaged);
 
@@ -94,8 +100,8 @@ public sealed partial class SaveLoadManager
             if (chosen is { Previous: true, Salvaged: false })
                 TryFileOperation(chosen.Name, () => SafeFile.Move(chosen.Path, PathOf(chosen.Name)));
         }
-        foreach (var name in (string[])[SaveNames.ProgressData, SaveNames.ProgressKitchen])
-            RemoveStaged(name);
+        foreach (var half in (string[])[dataName, kitchenName])
+            RemoveStaged(half);
 
         highestMark = Math.Max(highestMark, data.Concat(kitchens).Max(half => half.Usable?.pairMark ?? 0));
         pairMark = progress?.Usable!.pairMark ?? 0;
@@ -304,7 +310,7 @@ public sealed partial class SaveLoadManager
         private CookingSave Checked(CookingSave loaded)
         {
             SaveHalves.Keep(loaded, SaveHalves.KindOf(name), System.IO.Path.GetFileName(Path));
-            if (name == SaveNames.ProgressData && !loaded.toSave.OfType<PlayerStats>().Any())
+            if (SaveHalves.KindOf(name) == SavedDataType.Data && !loaded.toSave.OfType<PlayerStats>().Any())
                 throw new UnreadableSaveException("It holds no progress.");
             return loaded;
         }

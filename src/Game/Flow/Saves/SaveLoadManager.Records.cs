@@ -14,7 +14,7 @@ public sealed partial class SaveLoadManager
     {
         bool data = type != SavedDataType.Kitchen;
         bool kitchen = type != SavedDataType.Data;
-        var save = new CookingSave();
+        var save = new CookingSave { edition = GameManager.Edition };
 
         if (data)
         {

@@ -27,7 +27,7 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
     /// <summary>The setting that names another key for the saves' digest than the one that ships.</summary>
     public const string SaveKeySetting = "saveKey";
 
-    private const string sandboxSavePrefix = "[Sandbox] ";
+    private const string sandboxSavePrefix = SaveNames.SandboxPrefix;
 
     public readonly List<IMovable> AllIMovables = new(500);
 
@@ -68,11 +68,16 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
 
     public bool QuickSave() => Save(SaveNames.Quick);
 
-    /// <summary>Saves at once. False when the files are as they were before, which a failure always leaves them.</summary>
+    /// <summary>
+    /// Saves at once, marked with the edition being played; the progress goes under that edition's own name. False
+    /// when the files are as they were before, which a failure always leaves them.
+    /// </summary>
     public bool Save(string fileName, SavedDataType type = SavedDataType.Default)
     {
         if (LoadingInProgress || !Accepts(fileName))
             return false;
+        if (fileName == SaveNames.Progress)
+            fileName = SaveNames.ProgressOf(GameManager.Edition);
         if (GameManager.LessonKitchen && IsOfPlayersGame(fileName))
         {
             Log.Info($"The lesson's kitchen is not saved as '{fileName}'.");
@@ -110,7 +115,7 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
         }
         playerKnowsSavingFails = false;
         highestMark = Math.Max(highestMark, mark);
-        if (pair && names[0].Item1 == SaveNames.ProgressData)
+        if (pair && names[0].Item1 == ProgressPairData)
             pairMark = mark;
 
         foreach (var ((requested, _), (name, _)) in halves.Zip(names))

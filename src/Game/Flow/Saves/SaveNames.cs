@@ -3,7 +3,14 @@ namespace Brindlemoor.Game.Flow;
 /// <summary>The names of the saves that the game itself reads and writes.</summary>
 public static class SaveNames
 {
+    /// <summary>
+    /// The player's progress, as its callers ask for it: each edition keeps it under a name of its own, which
+    /// <see cref="ProgressOf"/> gives and the save manager writes.
+    /// </summary>
     public const string Progress = "mobileProgressSave";
+
+    /// <summary>The restaurant's progress, which the phone edition's never overwrites, nor it the phone's.</summary>
+    public const string RestaurantProgress = "restaurantProgressSave";
     public const string Sandbox = "mobileSandboxSave";
     public const string Quick = "quicksave";
 
@@ -11,11 +18,16 @@ public static class SaveNames
     public const string KitchenSuffix = "_Kitchen";
     public const string ProgressData = Progress + DataSuffix;
     public const string ProgressKitchen = Progress + KitchenSuffix;
+    public const string RestaurantProgressData = RestaurantProgress + DataSuffix;
+    public const string RestaurantProgressKitchen = RestaurantProgress + KitchenSuffix;
 
     // The starting saves are resources, not files.
     public const string Default = "defaultSave";
     public const string DefaultMobile = "defaultSaveMobile";
     public const string DefaultSandbox = "defaultSaveMobileSandbox";
+
+    /// <summary>The prefix that the restaurant's free kitchen gives its saves.</summary>
+    public const string SandboxPrefix = "[Sandbox] ";
 
     private const int MaxLength = 200;
     private const string Forbidden = "/\\:*?\"<>|";
@@ -26,7 +38,18 @@ public static class SaveNames
         && name.Length <= MaxLength
         && !name.Any(letter => char.IsControl(letter) || Forbidden.Contains(letter));
 
+    /// <summary>The name under which that edition keeps the player's progress.</summary>
+    public static string ProgressOf(GameEdition edition) =>
+        edition == GameEdition.Restaurant ? RestaurantProgress : Progress;
+
     /// <summary>Whether the file holds the player's running game rather than a slot the player named.</summary>
     public static bool IsAutomatic(string name) =>
-        name is Progress or ProgressData or ProgressKitchen or Sandbox + KitchenSuffix;
+        (name.StartsWith(SandboxPrefix, StringComparison.Ordinal) ? name[SandboxPrefix.Length..] : name)
+            is Progress
+                or ProgressData
+                or ProgressKitchen
+                or Sandbox + KitchenSuffix
+                or RestaurantProgress
+                or RestaurantProgressData
+                or RestaurantProgressKitchen;
 }

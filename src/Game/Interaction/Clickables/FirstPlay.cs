@@ -14,6 +14,9 @@ public interface IFirstPlayTutorial
     /// <summary>Starts the tutorial once the game runs.</summary>
     void StartTutorial(bool fromSave);
 
+    /// <summary>Stops every running phase, finishing none, for a kitchen that teaches nothing.</summary>
+    void Suspend();
+
     /// <summary>Puts the additional phases back to their start after the kitchen was rebuilt.</summary>
     void ReloadAdditionalTutorials();
 

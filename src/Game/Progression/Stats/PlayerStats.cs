@@ -59,6 +59,9 @@ public sealed partial class PlayerStats : DataAssetExtended<PlayerStats>, ISavea
     [MaxCount(SavedLimits.MostIds)]
     public Dictionary<int, PrizeType> acquiredStatues = [];
 
+    /// <summary>Metres that the saved feet may lie above or below where the player starts the day.</summary>
+    private const float FeetOffTheFloor = 0.3f;
+
     // The player's pose as of the last save.
     [InRoom(Margin = 0)]
     public Vector3 playerPosition;
@@ -193,10 +196,20 @@ public sealed partial class PlayerStats : DataAssetExtended<PlayerStats>, ISavea
         playerHandCustomRotation = hand.mousePosRotate;
     }
 
+    /// <summary>
+    /// The player only ever stands on the kitchen's floor: a height that the room admits but the floor does not, such
+    /// as one up by the ceiling, would leave them standing on the roof.
+    /// </summary>
+    private static Vector3 OnTheFloor(Player player, Vector3 feet)
+    {
+        float floor = player.playerDefaultPosition.IfExists()?.Position.Y ?? feet.Y;
+        return feet with { Y = Calc.Clamp(feet.Y, floor - FeetOffTheFloor, floor + FeetOffTheFloor) };
+    }
+
     private void RestorePose(Player player)
     {
         var hand = player.HandSpawnPoint;
-        player.Transform.Position = playerPosition.WithinReach();
+        player.Transform.Position = OnTheFloor(player, playerPosition.WithinReach());
         player.Transform.Rotation = playerRotation.OrIdentity();
         player.m_Camera.Transform.Rotation = cameraRotation.OrIdentity();
         player.CameraPoint!.LocalPosition = player.CameraPoint.LocalPosition with

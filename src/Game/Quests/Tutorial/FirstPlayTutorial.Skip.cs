@@ -86,6 +86,25 @@ public sealed partial class FirstPlayTutorial
         SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All);
     }
 
+    /// <summary>
+    /// For a kitchen that teaches nothing, the restaurant's: the running phases go and leave the kitchen as they found
+    /// it, and whether the first play is over stays as it was, so that the phone game's first start still teaches.
+    /// </summary>
+    public void Suspend()
+    {
+        foreach (var phase in currentClasses.Where(phase => phase.Exists()))
+        {
+            phase.Stop();
+            phase.SceneObject.Destroy();
+        }
+        currentClasses.Clear();
+        pendingClass = null;
+        interruptedMainPhase = -1;
+        QuestsPanel.Me.IfExists()?.ResetPanel("", terminateFaderRoutine: true);
+        QuestsPanel.Me.IfExists()?.ForceHide();
+        RestoreKitchen();
+    }
+
     /// <summary>On a switch to another kitchen: the running phases go, and the unfinished ones start again.</summary>
     public void ReloadAdditionalTutorials()
     {

@@ -29,10 +29,10 @@ internal sealed partial class LightBaker
         );
     }
 
-    private void AddLamp(Light lamp, float[] visibility)
+    private void AddLamp(Lamp lamp, float[] visibility)
     {
-        var (source, axis, edge, range) = (lamp.Transform.Position, lamp.Transform.Forward, ConeEdge(lamp), lamp.Range);
-        var light = Shades.Linear(lamp.Color) * lamp.BakedIntensity * MeanOverSphere;
+        var (source, axis, edge, range) = (lamp.Source, lamp.Axis, lamp.Edge, lamp.Range);
+        var light = lamp.Light * MeanOverSphere;
         var amount = new Vector4(light, Shades.Luminance(light));
         Spread(
             source,

@@ -25,6 +25,9 @@ internal sealed partial class LightBaker
     private readonly Glow[] directOnSurfaces;
     private Glow[] onSurfaces;
 
+    /// <summary>Lamps, bounces and the storing done so far, counted across threads.</summary>
+    private int stepsDone;
+
     private LightBaker(Voxels voxels)
     {
         (this.voxels, grid) = (voxels, voxels.Grid);
@@ -33,11 +36,11 @@ internal sealed partial class LightBaker
         onSurfaces = directOnSurfaces = new Glow[voxels.Surfaces.Length];
     }
 
-    /// <param name="meanwhile">
-    /// Called on this thread while the bake goes on on others, with a result in which only the sun's reach is known.
-    /// It must not change what the bake reads.
-    /// </param>
-    public static BakedLight Bake(LightVolume volume, RenderScene scene, Action<BakedLight>? meanwhile = null)
+    /// <summary>
+    /// Starts the bake of a volume: what it reads of the scene is read now, on this thread, and where the sun reaches
+    /// is known when this returns; the rest goes on on the other cores. A bake already kept in the cache is done at once.
+    /// </summary>
+    public static Job Begin(LightVolume volume, RenderScene scene)
     {
         var grid = CellGrid.Covering(volume.Bounds, volume.CellSize);
         MeshRenderer[] blockers =
@@ -49,46 +52,57 @@ internal sealed partial class LightBaker
         // Lamps that are switched off now must be in the bake for when they are switched on.
         Light[] lamps = [.. Scene.FindAll<Light>(includeInactive: true).Where(light => light.BakedIntensity > 0)];
         var sun = scene.Lights.Find(light => light.Kind == LightKind.Sun);
+        float lampIntensity = lamps.Sum(lamp => lamp.BakedIntensity);
 
+        string name = $"light-{volume.Name}";
         string key = KeyOf(volume, blockers, sun is null ? lamps : [sun, .. lamps]);
-        byte[] bytes = PictureCache.Get(
-            $"light-{volume.Name}",
-            key,
-            BakedLight.ByteCount(grid),
-            () => new LightBaker(new(grid, blockers)).Run(volume, sun, lamps, meanwhile)
+        if (PictureCache.Find(name, key, BakedLight.ByteCount(grid)) is { } kept)
+            return new(null, Task.FromResult(new BakedLight(grid, kept, lampIntensity)));
+
+        var baker = new LightBaker(new(grid, blockers));
+        var visibility = new float[grid.Count];
+        if (sun is not null)
+            baker.AddSun(sun, visibility);
+        var sources = Array.ConvertAll(lamps, Lamp.Of);
+        var (sky, minimum) = (
+            new Vector4(Shades.Linear(volume.SkyColor) * volume.SkyIntensity, 0),
+            volume.MinimumLight
         );
-        return new(grid, bytes, lamps.Sum(lamp => lamp.BakedIntensity));
+        var cache = PictureCache.Keeper(name, key);
+        var rest = Task.Run(() =>
+        {
+            byte[] bytes = baker.Finish(sources, visibility, sky, minimum);
+            cache(bytes);
+            return new BakedLight(grid, bytes, lampIntensity);
+        });
+        int steps = sources.Length + Bounces + 1;
+        return new(baker.result.WithSunlitOnly(lampIntensity), rest)
+        {
+            Progress = () => Math.Min(Volatile.Read(ref baker.stepsDone) / (float)steps, 1),
+        };
     }
 
     /// <summary>The cosine of the angle from its axis at which a lamp has faded out; far below -1 without a cone.</summary>
-    public static float ConeEdge(Light lamp) =>
-        lamp.Kind == LightKind.Spot ? MathF.Cos(float.DegreesToRadians(lamp.SpotAngle / 2)) : -100;
+    public static float ConeEdge(Light lamp) => ConeEdge(lamp.Kind, lamp.SpotAngle);
 
-    private byte[] Run(LightVolume volume, Light? sun, Light[] lamps, Action<BakedLight>? meanwhile)
+    private static float ConeEdge(LightKind kind, float spotAngle) =>
+        kind == LightKind.Spot ? MathF.Cos(float.DegreesToRadians(spotAngle / 2)) : -100;
+
+    /// <summary>Runs on the other cores, on what was read of the scene when the bake began.</summary>
+    private byte[] Finish(Lamp[] lamps, float[] visibility, Vector4 sky, float minimum)
     {
-        var visibility = new float[grid.Count];
-        if (sun is not null)
-            AddSun(sun, visibility);
-
-        var rest = Task.Run(() =>
+        foreach (var lamp in lamps)
         {
-            foreach (var lamp in lamps)
-                AddLamp(lamp, visibility);
-
-            var sky = new Vector4(Shades.Linear(volume.SkyColor) * volume.SkyIntensity, 0);
-            for (int bounce = 1; bounce <= Bounces; bounce++)
-                Bounce(sky, isLast: bounce == Bounces);
-
-            Parallel.For(0, grid.Depth, z => StoreSlice(z, volume.MinimumLight));
-        });
-        try
-        {
-            meanwhile?.Invoke(result.WithSunlitOnly(lamps.Sum(lamp => lamp.BakedIntensity)));
+            AddLamp(lamp, visibility);
+            Interlocked.Increment(ref stepsDone);
         }
-        finally
+        for (int bounce = 1; bounce <= Bounces; bounce++)
         {
-            rest.GetAwaiter().GetResult();
+            Bounce(sky, isLast: bounce == Bounces);
+            Interlocked.Increment(ref stepsDone);
         }
+        Parallel.For(0, grid.Depth, z => StoreSlice(z, minimum));
+        Interlocked.Increment(ref stepsDone);
         return result.Bytes;
     }
 
@@ -125,6 +139,32 @@ internal sealed partial class LightBaker
             total += glow.Luminance;
         }
         return sum * (1 / total);
+    }
+
+    /// <summary>A bake under way: its result once the other cores are done.</summary>
+    /// <param name="SunlitOnly">Where the sun reaches, for drawing meanwhile; none when the bake was kept in the cache.</param>
+    public sealed record Job(BakedLight? SunlitOnly, Task<BakedLight> Finished)
+    {
+        public bool IsDone => Finished.IsCompleted;
+
+        /// <summary>How far the other cores have got, 0 to 1.</summary>
+        public Func<float> Progress { get; init; } = () => 1;
+
+        /// <summary>The finished bake, waited for if need be.</summary>
+        public BakedLight Result => Finished.GetAwaiter().GetResult();
+    }
+
+    /// <summary>What the bake needs of a lamp, read before the game can move or change it.</summary>
+    private readonly record struct Lamp(Vector3 Source, Vector3 Axis, float Edge, float Range, Vector3 Light)
+    {
+        public static Lamp Of(Light lamp) =>
+            new(
+                lamp.Transform.Position,
+                lamp.Transform.Forward,
+                ConeEdge(lamp.Kind, lamp.SpotAngle),
+                lamp.Range,
+                Shades.Linear(lamp.Color) * lamp.BakedIntensity
+            );
     }
 
     /// <summary>A text that changes with everything that the bake depends on.</summary>

@@ -25,31 +25,97 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     private Vector3 sunLight;
     private Vector3 towardsSun;
     private float lampLevel = 1;
+    private Start? start;
 
     public RoomReflection Reflection { get; } = new(gpu);
 
     public bool SoftShadows { get; private set; }
 
-    /// <summary>Brings everything up to date for a frame, baking first if the scene is new.</summary>
-    public void Update(RenderScene scene)
+    /// <summary>
+    /// Brings everything up to date for a frame, baking first if the scene is new. With <paramref name="spread"/>, a
+    /// new scene's light is made over many frames: its textures are painted and its bake runs on the other cores
+    /// while each frame draws the pictures that it needs once and compiles what it can within its budget; the scene's
+    /// <see cref="ProgramWarmUp.Light"/> tells the game when it is ready. Without, it is all done before this returns.
+    /// </summary>
+    public void Update(RenderScene scene, bool spread)
     {
         var volume = scene.Volumes.Count > 0 ? scene.Volumes[0] : null;
-        if (baked is null || volume != bakedVolume)
+        if (baked is null || (volume != bakedVolume && start?.Volume != volume))
         {
-            PaintTextures(scene);
-            Use(
-                volume is null
-                    ? BakedLight.Studio
-                    : LightBaker.Bake(volume, scene, meanwhile: sunlit => Rehearse(scene, volume, sunlit))
-            );
-
-            (bakedVolume, pictured) = (volume, default);
-
-            // Building a scene, and baking its light, leaves much more garbage than the scene keeps,
-            // and a game that stands idle would never collect it.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            var unpainted = UnpaintedTextures(scene);
+            start = new(volume, Task.Run(() => Parallel.ForEach(unpainted, texture => _ = texture.Pixels)));
         }
+        if (start is { } making && !Advance(scene, making, spread))
+        {
+            scene.WarmUp.Light = making.Progress;
+            return;
+        }
+        scene.WarmUp.Light = 1;
         Refresh(scene, volume);
+    }
+
+    /// <returns>True once the new scene's light is in use.</returns>
+    private bool Advance(RenderScene scene, Start making, bool spread)
+    {
+        if (baked is null)
+            Use(BakedLight.Studio);
+        if (!making.Painting.IsCompleted && spread)
+            return false;
+        making.Painting.GetAwaiter().GetResult();
+
+        if (making.Volume is null)
+            return Finish(BakedLight.Studio, null);
+        if (making.Bake is null)
+        {
+            making.Bake = LightBaker.Begin(making.Volume, scene);
+            if (making.Bake.SunlitOnly is not { } sunlit)
+                return Finish(making.Bake.Result, making.Volume);
+            // Where the sun reaches is known, so each draw needs the program that it will need with the finished bake.
+            Use(sunlit);
+            (bakedVolume, pictured) = (making.Volume, default);
+        }
+        if (spread && !making.Rehearsed)
+            making.Rehearsed = Rehearse(scene);
+        if (spread && !(making.Rehearsed && making.Bake.IsDone))
+            return false;
+        return Finish(making.Bake.Result, making.Volume);
+    }
+
+    /// <summary>
+    /// Draws what the scene's pictures will show, compiling only what the frame's budget allows: a software driver has
+    /// compiled every program they need by the time they are taken in the finished light.
+    /// </summary>
+    /// <returns>True once a round has been drawn with every program.</returns>
+    private bool Rehearse(RenderScene scene)
+    {
+        if (scene.Probes.Count == 0)
+            return true;
+        ReadLights(scene);
+        shots.BeginWarmUp(spread: true);
+        Reflection.Rehearse(scene.Probes[0], (shot, target) => shots.Draw(scene, this, shot, target));
+        return shots.EndWarmUp() is not (_, > 0);
+    }
+
+    private bool Finish(BakedLight light, LightVolume? volume)
+    {
+        Use(light);
+        (bakedVolume, pictured, start) = (volume, default, null);
+
+        // Building a scene, and baking its light, leaves much more garbage than the scene keeps,
+        // and a game that stands idle would never collect it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return true;
+    }
+
+    /// <summary>The light of a new scene, on its way over several frames.</summary>
+    private sealed class Start(LightVolume? volume, Task painting)
+    {
+        public LightVolume? Volume { get; } = volume;
+        public Task Painting { get; } = painting;
+        public LightBaker.Job? Bake { get; set; }
+        public bool Rehearsed { get; set; }
+
+        public float Progress => Bake is null ? 0 : Bake.Progress() * 0.95f + (Rehearsed ? 0.05f : 0);
     }
 
     /// <summary>Lights a subject from above the left shoulder of a camera with that heading.</summary>
@@ -142,27 +208,6 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         }
     }
 
-    /// <summary>
-    /// Draws the new scene's pictures once while the rest of its bake runs on the other cores. Where the sun reaches
-    /// is known by then, so each draw needs the same program as it will need with the finished bake, and a software
-    /// driver has compiled them all by the time the pictures are taken again.
-    /// </summary>
-    private void Rehearse(RenderScene scene, LightVolume volume, BakedLight sunlit)
-    {
-        Use(sunlit);
-        var before = bakedVolume;
-        bakedVolume = volume;
-        try
-        {
-            Refresh(scene, volume);
-        }
-        finally
-        {
-            // The pictures are taken again with the finished bake.
-            (bakedVolume, pictured) = (before, default);
-        }
-    }
-
     [MemberNotNull(nameof(baked))]
     private void Use(BakedLight light)
     {
@@ -195,13 +240,16 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
 
     // Left to the draws, a new scene's textures would be painted one after another.
     private static void PaintTextures(RenderScene scene) =>
-        Parallel.ForEach(
-            scene
+        Parallel.ForEach(UnpaintedTextures(scene), texture => _ = texture.Pixels);
+
+    /// <summary>Read on the game's thread, which may change the scene's materials while the textures are painted.</summary>
+    private static Texture[] UnpaintedTextures(RenderScene scene) =>
+        [
+            .. scene
                 .Renderers.SelectMany(renderer => renderer.SharedMaterials)
                 .SelectMany(material => new[] { material.MainTexture, material.NormalMap })
                 .OfType<Texture>()
                 .Where(texture => !texture.IsPainted)
                 .Distinct(),
-            texture => _ = texture.Pixels
-        );
+        ];
 }

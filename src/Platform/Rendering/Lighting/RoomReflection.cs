@@ -65,8 +65,19 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
 
     public void Capture(ReflectionProbe from, BakedLight baked, Action<Shot, Framebuffer> draw, float lampLevel)
     {
+        var pictures = DrawFaces(from, draw, read: true);
+        Upload(Prefilter(direction => LightIn(pictures, direction)));
+
+        (probe, lightAtProbe) = (from, baked.LuminanceAt(from.Transform.Position, lampLevel));
+    }
+
+    /// <summary>Draws what the probe sees and keeps nothing: for a driver to compile what the pictures will need.</summary>
+    public void Rehearse(ReflectionProbe from, Action<Shot, Framebuffer> draw) => DrawFaces(from, draw, read: false);
+
+    private Texture[] DrawFaces(ReflectionProbe from, Action<Shot, Framebuffer> draw, bool read)
+    {
         using var layer = new Layer(gpu.Gl, FaceSize, FaceSize);
-        var pictures = Array.ConvertAll(
+        return Array.ConvertAll(
             Faces,
             face =>
             {
@@ -77,12 +88,9 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
                     Near = 0.1f,
                 };
                 draw(new(view) { Quality = Quality.Level, Background = Studio.Backdrop }, layer.Target);
-                return layer.Target.Read();
+                return read ? layer.Target.Read() : null!;
             }
         );
-        Upload(Prefilter(direction => LightIn(pictures, direction)));
-
-        (probe, lightAtProbe) = (from, baked.LuminanceAt(from.Transform.Position, lampLevel));
     }
 
     public void SetUniforms(ShaderProgram program)

@@ -44,6 +44,9 @@ internal sealed class SaveReader(bool salvage)
                 case nameof(CookingSave.pairMark):
                     save.pairMark = Member<long>(reader, save, name);
                     break;
+                case nameof(CookingSave.edition):
+                    save.edition = Member<GameEdition>(reader, save, name);
+                    break;
                 case nameof(CookingSave.md5):
                     save.md5 = Member<byte[]?>(reader, save, name);
                     break;

@@ -4,7 +4,7 @@ using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.UI.Screens;
 
-// The entries that start a game afresh or from a chosen save. The level-based menu has no buttons for them.
+// The restaurant's entries: a new one, one from a chosen save, its free kitchen and an empty one.
 public sealed partial class MainMenu
 {
     [Reserved]
@@ -20,22 +20,26 @@ public sealed partial class MainMenu
     {
         if (GameManager.DuringGame)
             return;
+        ClearAway();
         GameManager.Me.EmptyGame(ShowPlayerInterface);
         Vignete.SetActive(false);
     }
 
-    [Reserved]
     public void SandboxGame()
     {
+        ClearAway();
         GameManager.Me.StartSandbox(ShowPlayerInterface);
         Vignete.SetActive(false);
     }
 
     public void LoadGame()
     {
+        // Without a list of saves the menu stays, rather than leave nothing on the screen.
+        if (!GUISaveLoad.Me.Exists())
+            return;
         ClearAway();
         HideMain();
-        GUISaveLoad.Me.IfExists()?.Show(true, onClose: ShowMain, onLoad: null);
+        GUISaveLoad.Me.Show(true, onClose: ShowMain, onLoad: null);
     }
 
     public void ResetMobileGame() => GameManager.Me.ResetMobileGame();

@@ -21,6 +21,9 @@ public sealed partial class MainMenu : Behaviour, IMainMenu
     public List<SceneObject> ShowIfSandbox = [];
     public List<SceneObject> HideIfSandbox = [];
 
+    /// <summary>Offered only while no game runs, since what they start throws no game away.</summary>
+    public List<SceneObject> ShowIfNoGame = [];
+
     /// <summary>What the keys and the pad start on when the menu opens: playing on, never quitting.</summary>
     public SceneObject? firstChoice;
 
@@ -31,6 +34,7 @@ public sealed partial class MainMenu : Behaviour, IMainMenu
     public void ShowMain()
     {
         SetupMenuForSandbox();
+        ShowIfNoGame.ForEach(each => each.SetActive(!GameManager.DuringGame));
         SetShown(true);
         EventSystem.Current?.Selected = firstChoice;
         GameManager.Me.PauseTime();
@@ -82,6 +86,7 @@ public sealed partial class MainMenu : Behaviour, IMainMenu
     {
         if (GameManager.DuringGame)
             Vignete.SetActive(false);
+        ShowIfNoGame.ForEach(each => each.SetActive(!GameManager.DuringGame));
     }
 
     private void SetShown(bool shown)
@@ -94,6 +99,12 @@ public sealed partial class MainMenu : Behaviour, IMainMenu
 
     private static void Play(bool inSandbox)
     {
+        // The restaurant's kitchen is not the phone game's: that one is brought back first, and then entered.
+        if (GameManager.DuringGame && GameManager.Edition == GameEdition.Restaurant)
+        {
+            GameManager.Me.ReturnToPhoneEdition(() => Play(inSandbox));
+            return;
+        }
         GUIKitchen.Me.MainToolbar.HideMainMenu();
         // The menu's music fades as the kitchen opens, as the radio rises after it.
         if (GameManager.DuringGame)

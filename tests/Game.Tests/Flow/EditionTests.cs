@@ -1,0 +1,134 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Screens;
+
+namespace Brindlemoor.Game.Tests.Flow;
+
+/// <summary>The phone game and the restaurant each keep their own saves, and neither opens the other's.</summary>
+public sealed class EditionTests : SaveTest
+{
+    private static string RestaurantDataFile => Saves.PathOf(SaveNames.RestaurantProgressData);
+
+    private static string RestaurantKitchenFile => Saves.PathOf(SaveNames.RestaurantProgressKitchen);
+
+    [Fact]
+    public void EachEditionSavesItsProgressUnderItsOwnNameAndMarksIt()
+    {
+        _ = Stats;
+        SaveProgress();
+        byte[] phone = File.ReadAllBytes(DataFile);
+        byte[] phoneKitchen = File.ReadAllBytes(KitchenFile);
+
+        PlayTheRestaurant();
+        Stats.cash = 1234;
+        SaveProgress();
+
+        Assert.Equal(phone, File.ReadAllBytes(DataFile));
+        Assert.Equal(phoneKitchen, File.ReadAllBytes(KitchenFile));
+        Assert.Equal(
+            [GameEdition.Phone, GameEdition.Phone, GameEdition.Restaurant, GameEdition.Restaurant],
+            new[]
+            {
+                SaveNames.ProgressData,
+                SaveNames.ProgressKitchen,
+                SaveNames.RestaurantProgressData,
+                SaveNames.RestaurantProgressKitchen,
+            }.Select(name => Saves.Load(name, fromResources: false)!.edition)
+        );
+        Assert.All(
+            [SaveNames.RestaurantProgressData, "[Sandbox] " + SaveNames.RestaurantProgressKitchen],
+            name => Assert.True(SaveNames.IsAutomatic(name))
+        );
+    }
+
+    [Theory]
+    [InlineData("\"edition\": 1", "\"edition\": 0")]
+    [InlineData("\"edition\": 1", "\"edition\": 7")]
+    public void ARestaurantRefusesASaveOfAnotherEditionWithAMessageAndLeavesTheGameAsItIs(string mark, string foreign)
+    {
+        StartCooking();
+        PlayTheRestaurant();
+        Assert.True(Saves.Save("Monday"));
+        string path = Saves.PathOf("Monday");
+        byte[] altered = WithText(File.ReadAllBytes(path), text => text.Replace(mark, foreign));
+        Assert.NotEqual(File.ReadAllBytes(path), altered);
+        File.WriteAllBytes(path, altered);
+        Stats.XP = 5;
+        var before = Inventory();
+
+        GameManager.Me.LoadGame("Monday", fromResources: false);
+        Game.Run(3);
+
+        Assert.True(GameManager.DuringGame);
+        Assert.Equal(Localization.Get("popup_save_other_edition"), PopUpText);
+        Assert.Equal(5, Stats.XP);
+        Assert.Equal(before, Inventory());
+        Assert.Equal(altered, File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void TheRestaurantsProgressUnderThePhoneGamesNameIsKeptAsideAndNeverOpened()
+    {
+        _ = Stats;
+        PlayTheRestaurant();
+        Stats.XP = 77;
+        SaveProgress();
+        File.Copy(RestaurantDataFile, DataFile, overwrite: true);
+        File.Copy(RestaurantKitchenFile, KitchenFile, overwrite: true);
+        byte[] restaurant = File.ReadAllBytes(RestaurantDataFile);
+
+        Restart();
+
+        Assert.NotEqual(77, Stats.XP);
+        Assert.Equal(GameEdition.Phone, GameManager.Edition);
+        Assert.Equal(Localization.Get("popup_save_other_edition"), PopUpText);
+        Assert.Equal(restaurant, File.ReadAllBytes(DataFile + ".other-edition"));
+        Assert.True(File.Exists(KitchenFile + ".other-edition"));
+        Assert.Equal(restaurant, File.ReadAllBytes(RestaurantDataFile));
+    }
+
+    /// <summary>Menu, a new restaurant, menu, the phone game, menu, and the restaurant loaded again.</summary>
+    [Fact]
+    public void GoingBetweenTheEditionsNeverMixesTheirCashFameOrdersOrFreeKitchen()
+    {
+        Play();
+        Learn(SecondRecipe);
+        (Stats.cash, Stats.fame) = (500, 3);
+        Order();
+        SaveProgress();
+
+        EnterFromMenu(() => MainMenu.Me.NewGame());
+        var restaurant = (Cash: Stats.cash, Stats.fame, Orders.Book.knownRecipes.Count);
+        Assert.NotEqual((500f, 3), (restaurant.Cash, restaurant.fame));
+        Assert.Equal(GameEdition.Restaurant, GameManager.Edition);
+        Assert.Empty(Orders.currentRecipes);
+        Stats.cash = 2000;
+        SaveProgress();
+
+        EnterFromMenu(() => MainMenu.Me.MobilePlayClick());
+        Assert.Equal((GameEdition.Phone, 500f, 3), (GameManager.Edition, Stats.cash, Stats.fame));
+        Assert.Equal(FirstRecipe, Assert.Single(Orders.currentRecipes).ID);
+        Assert.False(MainMenu.Me.IsMainActive());
+        Assert.False(SandboxManager.IsOn);
+
+        EnterFromMenu(() => GameManager.Me.LoadGame(SaveNames.RestaurantProgress, fromResources: false));
+        Assert.Equal((GameEdition.Restaurant, 2000f), (GameManager.Edition, Stats.cash));
+        Assert.Equal((restaurant.fame, restaurant.Count), (Stats.fame, Orders.Book.knownRecipes.Count));
+        Assert.DoesNotContain(Orders.currentRecipes, order => order.ID == FirstRecipe && order.currentTime > 60);
+        Assert.False(SandboxManager.IsOn || GameManager.IsSandbox);
+        Assert.Empty(Scene.FindAll<ProductPart>());
+    }
+
+    private void EnterFromMenu(Action entry)
+    {
+        GameManager.Me.OpenMainMenu(null);
+        Assert.True(MainMenu.Me.IsMainActive());
+        entry();
+        Game.Run(0.1f);
+        Game.WaitUntil(() => GameManager.DuringGame, "the kitchen", 30);
+        Game.Run(1);
+        Assert.False(MainMenu.Me.IsMainActive());
+        Assert.False(GameManager.Paused);
+    }
+}

@@ -1,0 +1,60 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Tests.Recipes;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
+
+namespace Brindlemoor.Game.Tests.Flow;
+
+/// <summary>A restaurant opened from the main menu, its day run by the clock, and the next morning.</summary>
+public sealed class RestaurantDayTests : OrderTest
+{
+    private static TimeManager Clock => TimeManager.Me;
+
+    [Fact]
+    public void ANewRestaurantRunsItsDayByTheClockFromTheFirstEveningToTheSecondMorning()
+    {
+        OpenRestaurant();
+        Assert.Equal((0, DayTimeType.Clean), (Stats.DayNum, Clock.GetCurrentDayTime()));
+
+        Cook.Use(Scene.Find<Game.Flow.Clock>()!);
+        Game.WaitUntil(() => Stats.DayNum == 1 && Clock.timeRunning, "the first morning", 30);
+        Tick();
+        Assert.Equal((10, DayTimeType.Preparation), (Clock.Hour, Clock.GetCurrentDayTime()));
+        int planned = Orders.forThisDayRecipes.Count;
+        Assert.True(planned > 0);
+
+        Clock.SkipToNextDayPhase();
+        Game.WaitUntil(() => Orders.currentRecipes.Count > 0, "the first order of the plan", 30);
+        Assert.Equal(DayTimeType.Serve, Clock.GetCurrentDayTime());
+        Assert.Equal(planned - 1, Orders.forThisDayRecipes.Count);
+
+        // The cleaning sends the guests still waiting away, and the end of the day comes by itself.
+        Clock.SkipToCleaning();
+        Tick();
+        Game.Run(1);
+        Assert.True(GUIKitchen.Me.Windows.AnyOpen);
+        Cook.Back();
+        Game.Run(1);
+        Assert.False(GUIKitchen.Me.Windows.AnyOpen || GameManager.Paused);
+        Assert.Empty(Orders.currentRecipes);
+        Assert.Contains(Stats.recipesHistory, record => record.dayNum == 1 && record.failed);
+        Clock.Day = Clock.Day.Date.AddHours(Clock.DayTimesHours[^1]).AddSeconds(-5);
+        Game.WaitUntil(() => Stats.DayNum == 2 && Clock.timeRunning, "the second morning", 30);
+        Tick();
+        Assert.Equal(DayTimeType.Preparation, Clock.GetCurrentDayTime());
+        Assert.NotEmpty(Orders.forThisDayRecipes);
+    }
+
+    private void OpenRestaurant()
+    {
+        Cook.Back();
+        Game.Run(0.5f);
+        Assert.True(MainMenu.Me.IsMainActive());
+        MainMenu.Me.NewGame();
+        Game.Run(0.1f);
+        Game.WaitUntil(() => GameManager.DuringGame, "the restaurant", 30);
+        Tick();
+        Assert.Equal(GameEdition.Restaurant, GameManager.Edition);
+        Assert.False(Orders.MobileMode || GameManager.Paused || MainMenu.Me.IsMainActive());
+    }
+}

@@ -1,0 +1,185 @@
+using Brindlemoor.Content.Recipes;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
+using Brindlemoor.Workshop.Interface;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Workshop.Cook;
+
+/// <summary>
+/// Opens a new restaurant from the main menu and runs its first day of service as a player would: the wall clock
+/// ends the short evening a new restaurant opens on and hurries the morning along, the orders are cooked as they
+/// come, one at a time, and the day's summary is accepted, until the next morning begins.
+/// </summary>
+public sealed class Restaurateur(GameSession game)
+{
+    /// <summary>Game minutes in which a day that should have ended still has not: a whole day and then some.</summary>
+    private const float LongestDay = 45 * 60;
+    private const float Glance = 0.5f;
+    private const int MostWindows = 4;
+
+    /// <summary>Clicks on the locked clock that hurry the morning; the clock takes only so many steps.</summary>
+    private const int HurryClicks = 4;
+
+    private int shots;
+
+    /// <summary>The day of service that was played, its orders and those of them served.</summary>
+    public readonly record struct Day(int Number, int Served, int Ordered, bool NextBegun);
+
+    public Day Run()
+    {
+        OpenRestaurant();
+        // A new restaurant opens on its evening's cleaning, before a day of service.
+        int day = PlayerStats.Me.DayNum + 1;
+        EndDayByClock();
+        if (!WaitForMorning(day))
+            throw new PlayException($"Day {day} did not begin after the first evening.");
+        Shot("morning");
+        Serve(day);
+        bool begun = WaitForMorning(day + 1);
+        var records = PlayerStats.Me.recipesHistory.FindAll(record => record.dayNum == day);
+        return new(day, records.Count(record => !record.failed), records.Count, begun);
+    }
+
+    private void OpenRestaurant()
+    {
+        if (!MainMenu.Me.IsMainActive())
+            game.Cook.Back();
+        game.Run(0.7f);
+        Shot("menu");
+        game.Cook.Choose(Reachable("menu_new_restaurant"));
+        game.WaitUntil(
+            () =>
+                GameManager.DuringGame && GameManager.Edition == GameEdition.Restaurant && !MainMenu.Me.IsMainActive(),
+            "the new restaurant",
+            60
+        );
+        game.Run(1);
+        Shot("restaurant");
+    }
+
+    /// <summary>The orders of the day, each cooked as soon as the hand is free, until the day is over.</summary>
+    private void Serve(int day)
+    {
+        var chef = new Chef(game);
+        bool hurried = false;
+        for (float waited = 0; PlayerStats.Me.DayNum == day; waited += Glance)
+        {
+            if (waited > LongestDay)
+                throw new PlayException($"Day {day} was still going after {LongestDay / 60:0} minutes.");
+            if (CloseWhatIsOpen())
+                continue;
+            var phase = TimeManager.Me.GetCurrentDayTime();
+            if (phase == DayTimeType.Preparation && !hurried)
+            {
+                Hurry();
+                hurried = true;
+            }
+            else if (phase == DayTimeType.Clean && TimeManager.Me.timeRunning)
+                EndDayByClock();
+            else if (NextOrder() is { } order)
+            {
+                Shot($"order-{order.ID}");
+                chef.Make(Dishes.WithId(order.ID));
+                continue;
+            }
+            game.Run(Glance);
+        }
+    }
+
+    private static Recipe? NextOrder() =>
+        TimeManager.Me.GetCurrentDayTime() == DayTimeType.Serve
+            ? RecipesManager.Me.currentRecipes.Find(order =>
+                order.timeStage is not (Recipe.RecipeTimeStage.FAILURE or Recipe.RecipeTimeStage.ENDED)
+                && !order.duringCheckout
+            )
+            : null;
+
+    /// <summary>The clock on the wall, clicked in the morning, hurries the time; a few more clicks hurry it more.</summary>
+    private void Hurry()
+    {
+        game.Cook.Use(Scene.Find<Clock>() ?? throw new PlayException("The kitchen has no clock."));
+        for (var click = 1; click < HurryClicks && Stand.LockedStand is Clock; click++)
+        {
+            game.Run(0.3f);
+            game.Cook.Click();
+        }
+        Shot("hurried");
+    }
+
+    /// <summary>The clock on the wall, clicked while the kitchen is cleaned, ends the day.</summary>
+    private void EndDayByClock()
+    {
+        game.WaitUntil(
+            () => TimeManager.Me.GetCurrentDayTime() == DayTimeType.Clean && TimeManager.Me.timeRunning,
+            "the cleaning",
+            30
+        );
+        Shot("evening");
+        game.Cook.Use(Scene.Find<Clock>() ?? throw new PlayException("The kitchen has no clock."));
+        game.WaitUntil(() => !TimeManager.Me.timeRunning, "the day to end at the clock", 5);
+    }
+
+    /// <summary>Accepts what the day's end shows, and waits until the clock runs on the given day.</summary>
+    private bool WaitForMorning(int day)
+    {
+        for (float waited = 0; waited < 120; waited += Glance)
+        {
+            if (PlayerStats.Me.DayNum == day && TimeManager.Me.timeRunning && !GameManager.Paused)
+                return true;
+            if (!CloseWhatIsOpen())
+                game.Run(Glance);
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Reads and closes what opens over the kitchen: a notice by its button, the day's summary by accepting it, any
+    /// other window by going back. False when nothing was open.
+    /// </summary>
+    private bool CloseWhatIsOpen()
+    {
+        var hud = GUIKitchen.Me;
+        if (hud.halvanePopUpManager.Topmost() is { IsClosing: false, OkButton: { Interactable: true } ok })
+        {
+            Shot("notice");
+            game.Cook.Choose(ok);
+            game.Run(Glance);
+            return true;
+        }
+        if (hud.daySummary.IfExists() is { Accepted: false } summary && summary.SceneObject.ActiveInHierarchy)
+        {
+            Shot("day-summary");
+            game.Cook.Choose(AcceptButton(summary));
+            game.Run(Glance);
+            return true;
+        }
+        if (!AnyWindowOpen || MainMenu.Me.IsMainActive())
+            return false;
+        for (var presses = 0; AnyWindowOpen; presses++)
+        {
+            if (presses == MostWindows)
+                throw new PlayException("A window over the kitchen does not close.");
+            Shot("window");
+            game.Cook.Back();
+            game.Run(1);
+        }
+        return true;
+    }
+
+    private static bool AnyWindowOpen => GUIGenericWindow.AnyWindowActive || GUIKitchen.Me.Windows.AnyOpen;
+
+    private static Button AcceptButton(SceneNode window) =>
+        window.GetAllInChildren<Button>().LastOrDefault(button => button.Interactable && Hands.CanReach(button))
+        ?? throw new PlayException("The day's summary has no button to accept it.");
+
+    private static Selectable Reachable(string name) =>
+        Scene.FindAll<Selectable>().Find(each => each.Name == name && each.IsActiveAndEnabled && Hands.CanReach(each))
+        ?? throw new PlayException($"Nothing called {name} can be clicked.");
+
+    private void Shot(string name) => game.Shot($"day-{++shots:00}-{name}");
+}

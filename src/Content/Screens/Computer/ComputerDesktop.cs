@@ -140,6 +140,7 @@ internal static class ComputerDesktop
     ) =>
         Card([Row(Medallion(icon), Heading(titleKey).Grow()).Gap(16), .. content])
             .Gap(12)
+            .Solid()
             .Named(titleKey)
             .Having(new TooltipTrigger { receiver = tooltips, localizationId = tipKey });
 

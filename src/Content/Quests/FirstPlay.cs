@@ -160,7 +160,7 @@ internal static class FirstPlay
             "tut_step_turn",
             // The spatula is outlined where it hangs, and may go back there; the knobs stay free, to turn the heat down.
             Lock(
-                [.. Range(site), .. site.Root.GetAllInChildren<HookSpawnPoint>(includeInactive: true)],
+                [.. Range(site), .. Hooks(site)],
                 Pack(ObjectType.MovableTool, HandTools.Spatula),
                 Pack(ObjectType.Container, FryingPan),
                 Pack(ObjectType.ProductPart, Steak)
@@ -170,15 +170,18 @@ internal static class FirstPlay
             )
         );
 
+    private static IEnumerable<Clickable> Hooks(KitchenSite site) =>
+        site.Root.GetAllInChildren<HookSpawnPoint>(includeInactive: true);
+
     private static IEnumerable<Clickable> Plates(KitchenSite site) =>
         site.Root.GetAllInChildren<Stack>(includeInactive: true).Where(pile => pile.idToCreate == Plate);
 
     private static SceneObject PlateIt(KitchenSite site) =>
         Step(
             "tut_step_plate",
-            // The heat is still to be turned off, and the pan taken off the stove.
+            // The heat is still to be turned off, the pan taken off the stove, and the spatula may go back on its hook.
             Lock(
-                [.. Plates(site), .. Range(site)],
+                [.. Plates(site), .. Range(site), .. Hooks(site)],
                 Pack(ObjectType.Container, FryingPan),
                 Pack(ObjectType.Container, Plate),
                 Pack(ObjectType.ProductPart, Steak)

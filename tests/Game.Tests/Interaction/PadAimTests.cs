@@ -86,6 +86,28 @@ public sealed class PadAimTests : KitchenTest
         Assert.Equal(beside, Hovered);
     }
 
+    [Fact]
+    public void The_D_pad_reaches_a_thing_far_out_to_the_side_of_the_view()
+    {
+        Start(DeviceKind.Gamepad);
+        Cook.Approach(HudScenes.Spot(0));
+        Game.Run(1);
+        Face(HudScenes.Spot(0), degreesRight: 0);
+        var eye = Player.Me.m_Camera.Transform;
+        var side = Vector3.Normalize(eye.Right with { Y = 0 });
+        var far = Enumerable
+            .Range(1, 40)
+            .Select(step => HudScenes.Spot(0) + side * (0.05f * step))
+            .First(spot => Puppet.PixelOf(spot).X - Screen.Width / 2f > 0.45f * Screen.Height);
+        Assert.True(Puppet.PixelOf(far).X < Screen.Width * 0.95f, "the far spot is still in view");
+        var steak = Props.Place(Meats.Steak, far);
+        Game.Run(1);
+        Face(HudScenes.Spot(0), degreesRight: 0);
+
+        Step(JoyfulInput.NextTarget);
+        Assert.Equal(steak, Hovered);
+    }
+
     // Things around the pointer, at the origin, in pixels with y up; a name in capitals is locked by the tutorial.
     private static readonly Dictionary<string, (string Name, Vector2 At)[]> Layouts = new()
     {

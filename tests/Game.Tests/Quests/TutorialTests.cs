@@ -3,6 +3,7 @@ using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Kitchen.Handling;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
+using Brindlemoor.Content.Tools;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
@@ -92,15 +93,45 @@ public sealed class TutorialTests : IDisposable
             .First(step => step.descriptionID == "tut_step_season");
         var locks = season.SceneObject.GetInChildren<BXTSLockAllExcept>(includeInactive: true)!;
         locks.Apply();
+        var behindTheCard = Camera.Main!.ScreenPointToRay(panel.panel.PixelRect.Center).PointAt(1.5f);
+
+        // A worktop, where any step lets things be put down, is no thing to be shown.
+        var worktop = Assert.IsType<TableSpawnPoint>(locks.Outlined.First(thing => thing is TableSpawnPoint), false);
+        var worktopPlace = worktop.Transform.Position;
+        worktop.Transform.Position = behindTheCard;
+        game.Run(1);
+        Assert.Equal(1, panel.panelFader.Alpha, 0.01f);
+        Assert.True(panel.panelFader.BlocksRaycasts);
+        worktop.Transform.Position = worktopPlace;
+
+        // Grown faint over the salt, the card lets the click through to it.
         var salt = Assert.Single(locks.Outlined, thing => thing is Product);
         var shelf = salt.Transform.Position;
-        salt.Transform.Position = Camera.Main!.ScreenPointToRay(panel.panel.PixelRect.Center).PointAt(1.5f);
+        salt.Transform.Position = behindTheCard;
         game.Run(1);
         Assert.InRange(panel.panelFader.Alpha, 0.2f, 0.4f);
+        Assert.False(panel.panelFader.BlocksRaycasts);
 
         salt.Transform.Position = shelf;
         game.Run(1);
         Assert.Equal(1, panel.panelFader.Alpha, 0.01f);
+        Assert.True(panel.panelFader.BlocksRaycasts);
+    }
+
+    [Theory]
+    [InlineData("tut_step_turn")]
+    [InlineData("tut_step_plate")]
+    public void TheSpatulaMayGoBackOnItsHookOnceTakenForTheSteak(string row)
+    {
+        game.Step(2);
+        var spatula = Scene.FindAll<MovableTool>().First(tool => tool.id == HandTools.Spatula);
+        var hook = Scene.FindAll<HookSpawnPoint>().Single(hook => hook.spawn == spatula);
+        var step = Scene.FindAll<QuestStep>(includeInactive: true).First(step => step.descriptionID == row);
+        var locks = step.SceneObject.GetInChildren<BXTSLockAllExcept>(includeInactive: true)!;
+
+        locks.Apply();
+
+        Assert.True(Tutorial.CanBeClicked(hook));
     }
 
     [Fact]

@@ -9,12 +9,15 @@ public sealed partial class KitchenInput
     /// <summary>Screen heights from the centre within which a small thing draws the pointer.</summary>
     private const float AssistRadius = 0.07f;
 
-    /// <summary>Screen heights from the centre within which the step buttons look for things.</summary>
-    private const float StepRadius = 0.3f;
+    /// <summary>
+    /// Screen heights from the centre within which the step buttons look for things: nearly all of the view, since a
+    /// thing that the player can see is one that they may want to step to.
+    /// </summary>
+    private const float StepRadius = 0.7f;
 
     /// <summary>Rings of samples within each radius, and samples in the innermost ring; each ring has that many more.</summary>
     private const int AssistRings = 4,
-        StepRings = 10,
+        StepRings = 24,
         FirstRingSamples = 6;
 
     /// <summary>Metres across: anything larger is a surface to work on, such as a worktop, and draws no pointer.</summary>
@@ -85,7 +88,7 @@ public sealed partial class KitchenInput
 
     /// <summary>
     /// A small thing at the centre keeps the pointer there; else the one that it was on while that is within reach; else
-    /// the one nearest to the centre draws it. While the hand carries something, only what can take it counts, and the
+    /// the one nearest to the centre draws it, unless the tutorial keeps it locked. While the hand carries something, only what can take it counts, and the
     /// view's turn lets go of the last one, so that the pointer follows the free places to put it down.
     /// </summary>
     private Vector2 Assist(Camera camera, Vector2 centre)
@@ -93,11 +96,15 @@ public sealed partial class KitchenInput
         var reach = AssistRadius * Screen.Height;
         Survey(camera, centre, reach, AssistRings);
         var carrying = Player.Me.ActiveMovable.Exists();
+        var tutorial = FirstPlay.Tutorial.IfExists();
         Sighting? kept = null,
             nearest = null;
         foreach (var sighting in sightings)
         {
             if (!IsSmall(sighting.Target) || !Welcomes(sighting.Target))
+                continue;
+            // What the tutorial keeps locked does nothing when pressed, so it must not hold the pointer either.
+            if (tutorial?.CanBeClicked(sighting.Target) == false)
                 continue;
             if (sighting.Nearest == 0)
                 return Aimed(sighting, centre);

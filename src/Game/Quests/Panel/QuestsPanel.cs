@@ -359,17 +359,19 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
             if (IsInputPressed() && animation is null)
                 Active = !active;
         }
+        bool seeThrough = Visible && questSteps.Count > 0 && HidesAnOutlinedThing();
         float wanted =
             !Visible || questSteps.Count == 0 ? 0
-            : HidesAnOutlinedThing() ? SeeThroughAlpha
+            : seeThrough ? SeeThroughAlpha
             : 1;
         float step = Time.UnscaledDelta * fadeSpeed;
         panelFader.Alpha =
             panelFader.Alpha > wanted
                 ? Math.Max(wanted, panelFader.Alpha - step)
                 : Math.Min(wanted, panelFader.Alpha + step);
-        // Seen with rows, the card takes the pointer from what lies under it; faded out or empty, it lets it through.
-        panelFader.BlocksRaycasts = Visible && questSteps.Count > 0 && panelFader.Alpha > 0;
+        // Seen with rows, the card takes the pointer from what lies under it; faded out, empty, or grown faint over
+        // what the step points at, it lets it through, so that the thing seen through it can be clicked.
+        panelFader.BlocksRaycasts = Visible && questSteps.Count > 0 && panelFader.Alpha > 0 && !seeThrough;
         if (scrollTutLabel.Exists())
             scrollTutLabel.SetActive(scroll.Exists() && scroll.SceneObject.ActiveSelf);
     }
@@ -395,7 +397,7 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
             return false;
         var card = panel.PixelRect;
         foreach (var locks in BXTSLockAllExcept.Applied)
-        foreach (var thing in locks.Outlined)
+        foreach (var thing in locks.Named)
         {
             if (!thing.Exists())
                 continue;

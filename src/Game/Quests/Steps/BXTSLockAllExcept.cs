@@ -57,6 +57,9 @@ public sealed class BXTSLockAllExcept
     private readonly List<Clickable> allOutlinedClickables = [];
 
     [NotCloned]
+    private readonly List<Clickable> named = [];
+
+    [NotCloned]
     private IMovable? lastActiveMovable;
 
     [NotCloned]
@@ -70,6 +73,9 @@ public sealed class BXTSLockAllExcept
 
     /// <summary>What the player is told to use now, for whoever reads the screen.</summary>
     public IReadOnlyList<Clickable> Outlined => allOutlinedClickables;
+
+    /// <summary>What the step itself points at, without the worktops that any step lets things be put down on.</summary>
+    public IReadOnlyList<Clickable> Named => named;
 
     private static List<BXTSLockAllExcept> applied = [];
 
@@ -94,6 +100,7 @@ public sealed class BXTSLockAllExcept
         foreach (var clickable in allOutlinedClickables)
             SetObjectOutline(clickable, false);
         allOutlinedClickables.Clear();
+        named.Clear();
     }
 
     /// <summary>The kind of what is held and its number; a held thing of no kind that rules name counts as empty hands.</summary>
@@ -121,11 +128,13 @@ public sealed class BXTSLockAllExcept
                 : ClickablesData.Find(r => r.MovableType == kind && (r.MovableId == id || r.MovableId == -1));
         if (rule is null)
             return;
-        rule.AllClickables = [.. rule.Clickables];
+        named.Clear();
+        named.AddRange(rule.Clickables);
+        foreach (var pack in rule.AdvancedClickables)
+            named.AddRange(ExistingObjects(pack));
+        rule.AllClickables = [.. named];
         if (rule.AllowAllTables)
             rule.AllClickables.AddRange(Scene.FindAll<TableSpawnPoint>());
-        foreach (var pack in rule.AdvancedClickables)
-            rule.AllClickables.AddRange(ExistingObjects(pack));
         foreach (var clickable in allOutlinedClickables)
             SetObjectOutline(clickable, false);
         allOutlinedClickables.Clear();

@@ -34,7 +34,7 @@ internal static class ComputerDesktop
         {
             positionOffset = new(18, -30, 0),
             hasMaxLocalPosition = true,
-            maxLocalXPosition = resolution.X / 2 - 280,
+            maxLocalXPosition = resolution.X / 2 - 320,
         };
         var sandbox = SandboxWindow.Build(tooltips, out var sandboxWindow);
         computer.allWindows = [sandboxWindow];
@@ -253,7 +253,7 @@ internal static class ComputerDesktop
 
     private static SceneNode ToolTip(TooltipAgentWithVirtualCursor agent)
     {
-        var bubble = DarkCard(Caption().Wrapped().MaxWidth(240).Into(out agent.label))
+        var bubble = DarkCard(Text().Wrapped().MaxWidth(280).Into(out agent.label))
             .At(Anchor.TopLeft, pivot: Anchor.TopLeft);
         agent.contentParent = bubble.SceneObject;
         return Box(bubble.Hidden()).At(Anchor.Center).Named("Tooltip").Having(agent);

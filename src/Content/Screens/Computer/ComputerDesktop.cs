@@ -217,7 +217,10 @@ internal static class ComputerDesktop
                 ),
                 Row(
                         Icon(Icons.Person, 26).Into(out computer.playerAvatar),
-                        Entry("computer_username").Width(240).Into(out computer.userNameField)
+                        Entry("computer_username")
+                            .Width(240)
+                            .With(field => field.EditEnded.Bind(_ => ScreenGUI.SetDefaultUserName(field)))
+                            .Into(out computer.userNameField)
                     )
                     .Gap(8),
                 Spacer(),

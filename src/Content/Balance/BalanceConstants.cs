@@ -21,14 +21,15 @@ public static class BalanceConstants
             dishCompInfos = Tastes(),
             fluidInfos = Fluids(),
             fameInfos = [.. FameThresholds.Select(FameLevel)],
+            // A new player's experience level is 0, so the table starts there: the HUD's bar needs the level's row.
             expInfos =
             [
                 .. Enumerable
-                    .Range(1, 20)
+                    .Range(0, 20)
                     .Select(level => new ExpInfo
                     {
                         level = level,
-                        minExp = 50 * level * (level - 1),
+                        minExp = 50 * level * (level + 1),
                         newRecipesCount = 1,
                     }),
             ],

@@ -14,10 +14,11 @@ public static class EffectLibrary
 
     public static void Register()
     {
-        Preset(QualityPresetType.Low, detail: 0, shadows: 0);
-        Preset(QualityPresetType.Medium, detail: 1, shadows: 1);
-        Preset(QualityPresetType.High, detail: 2, shadows: 2);
-        Preset(QualityPresetType.Ultra, detail: 2, shadows: 3);
+        // High is what the renderer does until told otherwise, so a player who never opens the settings sees it.
+        Preset(QualityPresetType.Low, new(0, 0, 0, 0, 0, 0, 0));
+        Preset(QualityPresetType.Medium, new(1, 0, 1, 1, 1, 1, 1));
+        Preset(QualityPresetType.High, new(1, 1, 2, 1, 1, 2, 2));
+        Preset(QualityPresetType.Ultra, new(2, 2, 2, 1, 2, 3, 2));
 
         foreach (var spice in Ingredients.Spices)
             Effect(spice.Stream, () => Particles.Grains(null, spice.Color));
@@ -62,23 +63,33 @@ public static class EffectLibrary
         return stream;
     }
 
-    private static void Preset(QualityPresetType type, int detail, int shadows) =>
+    private static void Preset(QualityPresetType type, Levels levels) =>
         Resources.Register(
             $"{QualityManager.PresetsPath}/{type}",
             () =>
                 new QualityPreset
                 {
                     QualityType = type,
-                    Antialiasing = detail,
-                    AmbientOcclusion = detail,
-                    ScreenSpaceReflection = detail,
-                    Bloom = Math.Min(detail, 1),
-                    AnisotropicFiltering = detail,
-                    Shadows = shadows,
+                    Antialiasing = levels.Antialiasing,
+                    AmbientOcclusion = levels.Occlusion,
+                    ScreenSpaceReflection = levels.Reflections,
+                    Bloom = levels.Bloom,
+                    AnisotropicFiltering = levels.Anisotropy,
+                    Shadows = levels.Shadows,
                     VerticalSynchronization = 1,
-                    Effects = detail,
+                    Effects = levels.Effects,
                 }
         );
+
+    private readonly record struct Levels(
+        int Antialiasing,
+        int Occlusion,
+        int Reflections,
+        int Bloom,
+        int Anisotropy,
+        int Shadows,
+        int Effects
+    );
 
     private static void Effect(VFXType type, Func<ParticleEmitter> build) =>
         Resources.Register(

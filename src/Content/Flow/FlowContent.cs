@@ -33,7 +33,11 @@ public static class FlowContent
 
         var orders = site.ReinitialisedManager<RecipesManager>();
         orders.recipes = [.. RecipeTemplates.All()];
+
+        // A rush fills this share of the serving period, which has to hold at least one of the first dishes.
+        orders.Plan.rushHoursMultipler = 0.7f;
         site.Manager<EventsManager>().Contests = Contests.Among(orders.recipes);
+        site.Root.Add<DayEventAids>();
         Upgrades.Build(site);
 
         var cover = LoadScreens.KitchenCover();

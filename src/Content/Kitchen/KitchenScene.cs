@@ -41,6 +41,7 @@ public static class KitchenScene
         KitchenRadio.Build,
         Screens.Computer.KitchenComputer.Build,
         Screens.MobileScreens.Build,
+        Screens.RestaurantScreens.Build,
         Quests.QuestsHud.Build,
         Quests.FirstPlay.Build,
         Quests.Lessons.Build,

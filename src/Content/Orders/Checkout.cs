@@ -34,6 +34,7 @@ internal static class Checkout
         stand.raisesTablet = true;
         stand.PhotoMode = DishCamera(root, slot.spawnPoints);
         CheckoutPlates.Build(root);
+        PassRail.Build(root, stand);
 
         // Nothing cools between here and the dumbwaiter.
         root.Box(new(0, 0.15f, -0.05f), new(MatSize.X, 0.3f, 1.2f), isTrigger: true);

@@ -87,7 +87,14 @@ internal static class OrderCards
                 Block(Ink.Tomato.WithAlpha(0), 16).Bordered(Color.Clear).Fill().Into(out icon.subzeroBar),
                 Picture(null, PictureSize).Into(out icon.image),
                 Column(
-                        Strong("order_unnamed").Into(out icon.name),
+                        Row(
+                                Strong("order_unnamed").Into(out icon.name).Grow(),
+                                Chip(Ink.Honey, Caption().Tinted(Ink.Cream).Into(out icon.guest))
+                                    .Named("Guest")
+                                    .Hidden()
+                                    .Into(out icon.guestChip)
+                            )
+                            .Gap(6),
                         Row(
                                 Row(Icon(Icons.Timer, 16).Tinted(Ink.Muted), Strong().Width(44).Into(out icon.timer))
                                     .Gap(4)

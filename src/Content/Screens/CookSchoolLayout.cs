@@ -10,6 +10,7 @@ internal static class CookSchoolLayout
 {
     private const float Width = 640;
     private const float Height = 560;
+    private const float CardWidth = 520;
     private const float EntryHeight = 88;
     private const float ThumbnailSize = 56;
 
@@ -40,13 +41,44 @@ internal static class CookSchoolLayout
                 Caption("cookschool_note").Wrapped(),
                 Caption("cookschool_empty").Wrapped().Into(out SceneNode empty),
                 list,
-                PrimaryButton("cookschool_start", c.DoAction, Icons.Play).Into(out c.openButton)
+                Row(
+                        Button("cookschool_details", c.ShowCard, Icons.Info).Even(),
+                        PrimaryButton("cookschool_start", c.DoAction, Icons.Play).Even().Into(out c.openButton)
+                    )
+                    .Gap(Metrics.Step)
             )
             .Named("Sheet")
             .Size(Width, Height)
             .At(Anchor.Center);
         c.emptyNote = empty.SceneObject;
-        return Layer("CookSchool", Block(Ink.Veil).Named("Dim").Fill().Solid(), panel).Hidden().Having(c);
+        return Layer("CookSchool", Block(Ink.Veil).Named("Dim").Fill().Solid(), panel, Card(c)).Hidden().Having(c);
+    }
+
+    /// <summary>One lesson in detail, over the list; closing it goes back to the list.</summary>
+    private static SceneNode Card(GUICookSchoolChoice choice)
+    {
+        var card = choice.card = new GUICookSchoolChoiceCard { choice = choice };
+        return Layer(
+                "LessonCard",
+                Block(Ink.Veil).Named("Dim").Fill().Solid(),
+                Panel(
+                        Row(
+                                Medallion(Icons.ChefHat, 72).Into(out card.thumbnail),
+                                Title().Wrapped().Grow().Into(out card.title),
+                                IconButton(Icons.Close, card.Close).Named("Close")
+                            )
+                            .Gap(2 * Metrics.Step),
+                        Paragraph().Into(out card.description),
+                        PrimaryButton("cookschool_start", card.Tutorial, Icons.Play)
+                            .Named("Begin")
+                            .With(begin => card.buttons.Add(begin))
+                    )
+                    .Named("Card")
+                    .Width(CardWidth)
+                    .At(Anchor.Center)
+            )
+            .Hidden()
+            .Having(card);
     }
 
     private static SceneNode Element()

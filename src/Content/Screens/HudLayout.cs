@@ -21,12 +21,22 @@ internal static class HudLayout
         [
             Workplaces.Markers(site),
             Row(
-                    PlayerPanel(),
-                    Pressable(balances.Rounded(Metrics.Round), hub.CookingStoreUI.Show).Named("Balances"),
+                    PlayerPanel().Into(out SceneNode player),
+                    Pressable(balances.Rounded(Metrics.Round), hub.CookingStoreUI.Show)
+                        .Named("Balances")
+                        .Into(out SceneNode wallet),
+                    RestaurantStats.Build().Into(out SceneNode restaurant),
                     RunningBoosters()
                 )
                 .At(Anchor.TopLeft, Metrics.ScreenMargin, -Metrics.ScreenMargin)
-                .Having(new HudObstacle()),
+                .Having(new HudObstacle())
+                .Having(
+                    new GUIEditionSwitch
+                    {
+                        phone = [player.SceneObject, wallet.SceneObject],
+                        restaurant = [restaurant.SceneObject],
+                    }
+                ),
             Row(
                     Clock(),
                     Opener(Icons.Book, "Recipes", hub.RecipiesUI.Show)

@@ -13,7 +13,7 @@ internal static class MainMenuLayout
 {
     private const float ShotSeconds = 12;
 
-    public static SceneNode Build(KitchenSite site, GUICookSchoolChoice school)
+    public static SceneNode Build(KitchenSite site, GUICookSchoolChoice school, GUICredits credits)
     {
         var menu = site.Hub.MainToolbar.Main = new MainMenu { MenuCamera = DriftingCamera(site) };
         var sandbox = Entry(menu, ButtonLook.Floating, Icons.Endless, "menu_sandbox", menu.HalvaneEnterSandbox);
@@ -65,7 +65,12 @@ internal static class MainMenuLayout
         return Layer(
                 "Menu",
                 Block(Color.Black.WithAlpha(0.08f)).Named("Vignette").Fill().Solid().Hidden().Into(out menu.Vignete),
-                Row(side.Holding(column, VersionLabel())).Named("Main").Stretched().Fill().Hidden().Into(out menu.main)
+                Row(side.Holding(column, VersionLabel(), CreditsEntry(menu, credits)))
+                    .Named("Main")
+                    .Stretched()
+                    .Fill()
+                    .Hidden()
+                    .Into(out menu.main)
             )
             .Having(menu);
     }
@@ -75,6 +80,19 @@ internal static class MainMenuLayout
             .Tinted(Ink.Mint.WithAlpha(0.6f))
             .At(Anchor.BottomLeft, 7 * Metrics.Step, 3 * Metrics.Step)
             .With(label => label.Having(new GUIVersionLabel { Text = [label], Version = $"v{App.Version}" }));
+
+    /// <summary>A small entry in the top corner, beside the medallion and clear of the column of entries.</summary>
+    private static Button CreditsEntry(MainMenu menu, GUICredits credits)
+    {
+        var button = Button(ButtonLook.Floating, menu.PlayMenuClickSound, Icon(Icons.Heart, 18), Strong("menu_credits"))
+            .Gap(Metrics.Step)
+            .Pad(2 * Metrics.Step, 0)
+            .Height(36)
+            .Named("menu_credits")
+            .At(Anchor.TopRight, -7 * Metrics.Step, -6 * Metrics.Step);
+        button.Clicked.Bind(() => credits.Show(onHide: null));
+        return button;
+    }
 
     private static Button Entry(MainMenu menu, ButtonLook look, Sprite icon, string key, Action action)
     {

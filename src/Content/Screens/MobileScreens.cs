@@ -53,6 +53,14 @@ public static class MobileScreens
             ),
             list.Add("radio", RadioLayout.Build(out var radio), radio, radio.Show, radio.Hide),
             list.Add(
+                "credits",
+                CreditsLayout.Build(site, out var credits),
+                credits,
+                () => credits.Show(null),
+                credits.Hide
+            ),
+            list.Add("slicing", SlicingLayout.Build(out var slicing), slicing, slicing.OpenWindow, slicing.CloseWindow),
+            list.Add(
                 "radiostreams",
                 RadioLayout.Streams(out var streams),
                 streams,
@@ -70,7 +78,7 @@ public static class MobileScreens
         hub.MainToolbar.HUD!.Holding(HudLayout.Build(site)).Fading(out var hud);
         hub.MainToolbar.Having(new GUIHideWhilePaused { CanvasGroup = hud, AffectInteractable = true });
         new SceneObject("Screens", site.Root).Holding([
-            ScreenCanvas("MainMenu", MenuOrder, MainMenuLayout.Build(site, school)),
+            ScreenCanvas("MainMenu", MenuOrder, MainMenuLayout.Build(site, school, credits)),
             .. canvases,
             ScreenCanvas(
                 "Summaries",
@@ -78,6 +86,7 @@ public static class MobileScreens
                 list.Summary("summary", SummaryLayout.Career(out hub.Summary), hub.Summary),
                 list.Summary("summary-sandbox", SummaryLayout.Sandbox(out hub.SummarySandbox), hub.SummarySandbox)
             ),
+            ResultScreens.Build(site),
             ScreenCanvas("PopUps", PopUpOrder, PopUpLayouts.Build(out hub.halvanePopUpManager)),
             ScreenCanvas("Curtain", CurtainOrder, Curtain()),
         ]);

@@ -21,6 +21,13 @@ public static class Screen
     /// <summary>A wish for the window's size, which the host carries out and clears before the next frame.</summary>
     public static ref (int Width, int Height)? WantedSize => ref Now.WantedSize;
 
+    /// <summary>The sizes that the display offers for full screen, largest first, as the host reports them.</summary>
+    public static IReadOnlyList<DisplayMode> Modes => Now.Modes;
+
+    /// <summary>For hosts. Modes without a size are left out.</summary>
+    public static void ReportModes(IEnumerable<DisplayMode> modes) =>
+        Now.Modes = [.. modes.Where(static mode => mode.Width > 0 && mode.Height > 0)];
+
     /// <summary>For hosts. A minimised window, which has no size, keeps its last one.</summary>
     public static void Report(int width, int height, float dpi = State.UsualDpi)
     {
@@ -39,5 +46,6 @@ public static class Screen
         public float Dpi = UsualDpi;
         public bool FullScreen;
         public (int Width, int Height)? WantedSize;
+        public IReadOnlyList<DisplayMode> Modes = [];
     }
 }

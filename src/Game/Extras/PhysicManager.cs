@@ -17,7 +17,6 @@ public enum GravityState
 public sealed class PhysicManager : Singleton<PhysicManager>
 {
     private const float FineStepSeconds = 2;
-    private const float NoticeSeconds = 3;
 
     public Vector3 OriginalGravity = new(0, -9.81f, 0);
     public float _defaultFixedDeltaTime = 0.01f;
@@ -27,11 +26,10 @@ public sealed class PhysicManager : Singleton<PhysicManager>
     public Vector3 _transitionGravity = new(0, -9.81f, 0);
     public float _transitionTime = 1.5f;
 
-    /// <summary>Shown for a moment the first time that gravity goes.</summary>
-    public SceneObject? noGravityNotice;
+    /// <summary>Plays the first time that gravity goes.</summary>
+    public NoGravityAnimation? noGravityNotice;
 
     private Tween? _currentTweener;
-    private bool noticeShown;
 
     public GravityState GravityState { get; set; } = GravityState.Gravity;
 
@@ -44,8 +42,7 @@ public sealed class PhysicManager : Singleton<PhysicManager>
         if (GravityState == GravityState.Gravity)
         {
             GravityState = GravityState.NoGravity;
-            if (!noticeShown)
-                ShowNotice();
+            noGravityNotice.IfExists()?.Appear();
             PhysicsWorld.Gravity = Vector3.Zero;
             return;
         }
@@ -90,21 +87,5 @@ public sealed class PhysicManager : Singleton<PhysicManager>
             ChangeGravity();
         if (!sandbox && GravityState == GravityState.NoGravity)
             ChangeGravity();
-    }
-
-    private void ShowNotice()
-    {
-        noticeShown = true;
-        Sound.Play("NoGravity");
-        if (!noGravityNotice.Exists())
-            return;
-        noGravityNotice.SetActive(true);
-        StartRoutine(HideNotice());
-    }
-
-    private IEnumerator<Wait> HideNotice()
-    {
-        yield return Engine.Timing.Wait.RealSeconds(NoticeSeconds);
-        noGravityNotice?.SetActive(false);
     }
 }

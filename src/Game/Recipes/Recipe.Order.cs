@@ -22,6 +22,9 @@ public sealed partial class Recipe
     public RecipeModifiers? recipeModifiers;
     public RecipeTimeStage timeStage;
 
+    /// <summary>The text key of a guest who judges this order in a way of their own, when they must be named.</summary>
+    public string? guest;
+
     /// <summary>The order was in overtime at the moment it ended.</summary>
     public bool endedInOvertime;
     public bool failured;
@@ -56,6 +59,16 @@ public sealed partial class Recipe
     public bool overtimeAllowed => recipeModifiers is { overtime: true };
 
     public bool FamilyRecipe => familyId >= 0;
+
+    /// <summary>Who the order's card names as its guest: a named one, or the critic or the reviewer by their rules.</summary>
+    public string? GuestKey =>
+        guest
+        ?? recipeModifiers switch
+        {
+            { modifyComponentsQualities: true } => "order_guest_critic",
+            { modifyComponentsScore: true } => "order_guest_reviewer",
+            _ => null,
+        };
 
     [Reserved]
     public bool Failured => failured;

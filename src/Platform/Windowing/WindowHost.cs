@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brindlemoor.Engine.Audio;
+using Brindlemoor.Engine.Input;
 using Brindlemoor.Engine.Storage;
 using Brindlemoor.Platform.Rendering;
 using static SDL.SDL3;
@@ -23,6 +24,7 @@ public sealed class WindowHost : IDisposable
         World = new World(options ?? ForThisUser());
         LogFile.Open();
         App.Browser = page => SDL_OpenURL(page.AbsoluteUri);
+        Clipboard.Reader = () => SDL_HasClipboardText() ? SDL_GetClipboardText() : null;
         state = new WindowState(window);
         events = new EventPump(window);
         renderer = new GlRenderer(window);

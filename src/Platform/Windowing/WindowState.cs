@@ -16,6 +16,7 @@ internal sealed unsafe class WindowState
     public WindowState(GlWindow window)
     {
         this.window = window;
+        Screen.ReportModes(DisplayModes.Of(window));
         Sync();
     }
 
@@ -24,7 +25,12 @@ internal sealed unsafe class WindowState
     public void Sync()
     {
         if (Screen.WantedSize is var (wantedWidth, wantedHeight))
+        {
             SDL_SetWindowSize(window.Handle, wantedWidth, wantedHeight);
+            // A window grown where it stood would reach past the display's edge.
+            SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+            DisplayModes.UseForFullScreen(window, wantedWidth, wantedHeight);
+        }
         Screen.WantedSize = null;
 
         var (width, height) = window.PixelSize;

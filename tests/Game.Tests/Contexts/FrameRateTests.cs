@@ -35,6 +35,17 @@ public sealed class FrameRateTests
 
     private static readonly Dictionary<(string, int), Vector2> Measured = [];
 
+    [Theory]
+    [InlineData(8)]
+    [InlineData(144)]
+    public void The_cooks_clock_counts_seconds_of_play_whatever_the_frame_rate(int fps)
+    {
+        using var game = new GameSession(framesPerSecond: fps);
+        var start = game.Seconds;
+        game.Run(3);
+        Assert.InRange(game.Seconds - start, 2.9f, 3.1f);
+    }
+
     [Theory, MemberData(nameof(RatesByDevice))]
     public void The_spatula_turns_a_steak_over_in_its_pan(int fps, DeviceKind device)
     {

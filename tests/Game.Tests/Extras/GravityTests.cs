@@ -17,7 +17,7 @@ public sealed class GravityTests : KitchenTest
 
         Cook.Press(JoyfulInput.Gravity);
         Assert.Equal((GravityState.NoGravity, Vector3.Zero), (Physics.GravityState, PhysicsWorld.Gravity));
-        Assert.True(Physics.noGravityNotice!.ActiveInHierarchy);
+        Assert.True(Physics.noGravityNotice!.SceneObject.ActiveInHierarchy);
 
         Cook.Press(JoyfulInput.Gravity);
         Assert.Equal(GravityState.Gravity, Physics.GravityState);

@@ -17,6 +17,7 @@ public sealed class RestaurantDayTests : OrderTest
         Assert.Equal((0, DayTimeType.Clean), (Stats.DayNum, Clock.GetCurrentDayTime()));
 
         Cook.Use(Scene.Find<Game.Flow.Clock>()!);
+        AcceptTheDay();
         Game.WaitUntil(() => Stats.DayNum == 1 && Clock.timeRunning, "the first morning", 30);
         Tick();
         Assert.Equal((10, DayTimeType.Preparation), (Clock.Hour, Clock.GetCurrentDayTime()));
@@ -39,10 +40,19 @@ public sealed class RestaurantDayTests : OrderTest
         Assert.Empty(Orders.currentRecipes);
         Assert.Contains(Stats.recipesHistory, record => record.dayNum == 1 && record.failed);
         Clock.Day = Clock.Day.Date.AddHours(Clock.DayTimesHours[^1]).AddSeconds(-5);
+        AcceptTheDay();
         Game.WaitUntil(() => Stats.DayNum == 2 && Clock.timeRunning, "the second morning", 30);
         Tick();
         Assert.Equal(DayTimeType.Preparation, Clock.GetCurrentDayTime());
         Assert.NotEmpty(Orders.forThisDayRecipes);
+    }
+
+    // The day ends in its summary, which the player reads and accepts.
+    private void AcceptTheDay()
+    {
+        Game.WaitUntil(() => GUIKitchen.Me.daySummary!.IsActive, "the day's summary", 30);
+        Game.Run(0.5f);
+        Cook.Back();
     }
 
     private void OpenRestaurant()

@@ -298,6 +298,9 @@ public sealed class SaveAndLoadTests : SaveTest
     private void SwitchTo(bool sandbox)
     {
         Game.Hands.Press(Key.Escape);
+        // A restaurant stops under its pause menu, whose last button leads to the main menu.
+        if (Scene.Find<GUIPauseMenu>(includeInactive: true) is { IsActive: true } pause)
+            pause.BackToMenu();
         Assert.True(MainMenu.Me.IsMainActive());
         Assert.True(MenuModes.MainMenuIsShown);
         if (sandbox)

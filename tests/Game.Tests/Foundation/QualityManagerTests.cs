@@ -28,7 +28,7 @@ public sealed class QualityManagerTests : IDisposable
     {
         manager.UpdateOverallQualitySettings(QualityPresetType.High, init: true);
         Assert.True(
-            profile is { Antialiasing: true, AntialiasingPreset: 4, Bloom: true, OcclusionDownsampling: false }
+            profile is { Antialiasing: true, AntialiasingPreset: 3, Bloom: true, OcclusionDownsampling: false }
         );
         Assert.Equal(ShadowResolution.High, Quality.ShadowResolution);
         Assert.Equal(QualityPresetType.Ultra, manager.LoadSettingsFromPrefs().QualityType);

@@ -199,6 +199,36 @@ public sealed class PadAimTests : KitchenTest
         Assert.Equal(lying, Hovered);
     }
 
+    [Fact]
+    public void A_board_at_the_centre_keeps_the_pointer_for_an_empty_hand_and_gives_it_to_a_slice_on_it_for_a_plate()
+    {
+        Start(DeviceKind.Gamepad);
+        var board = Props.Place(Cookware.CuttingBoard, HudScenes.Spot(0));
+        var slice = Props.Place(Vegetables.Cucumber, board.Transform.Position + Vector3.Up * 0.03f);
+        Cook.Approach(HudScenes.Spot(0.3f));
+        Game.Run(1.5f);
+        Assert.Equal(board, slice.AttachedMovable);
+
+        // The centre on the bare board just to the right of the slice.
+        var degrees = 1f;
+        do Face(slice.Transform.Position, degreesRight: ++degrees);
+        while (CentreMeets() == slice);
+        Assert.Equal(board, CentreMeets());
+        Assert.Equal((board, true), (Hovered, AtCentre));
+
+        Cook.Use(Props.Place(Tableware.Plate, HudScenes.Spot(0.7f)));
+        Cook.WaitForMoves();
+        Assert.NotNull(Player.Me.ActiveContainer);
+        Face(slice.Transform.Position, degreesRight: degrees);
+        Assert.Equal(slice, Hovered);
+        Cook.Click();
+        Cook.WaitForMoves();
+        Assert.Equal(Player.Me.ActiveContainer, slice.AttachedMovable);
+    }
+
+    private static Clickable? CentreMeets() =>
+        KitchenInput.Me.Raycast(Player.Me.m_Camera.ScreenPointToRay(Screen.Size / 2));
+
     private static float ScreenX(Container plate) => Puppet.PixelOf(plate.Transform.Position).X;
 
     private void Step(string way)

@@ -192,6 +192,23 @@ public sealed class DayEventTests : OrderTest
         Assert.Null(Events.ScheduleContestForNextDay(99));
     }
 
+    [Fact]
+    public void ASaveWithContestsAndTrophiesTheGameCannotReachLoadsAsNoneHeld()
+    {
+        _ = Game;
+        Events.CreateReward(0, Player.Me.HandSpawnPoint, (int)PrizeType.Silver, true)!.currentTextureID = 9;
+        Events.SetEventsPrizesAcquired(new() { [0] = (PrizeType)7, [1] = PrizeType.Bronze });
+        (Events.LastContestID, Events.LastContestDay, Events.ContestDay) = (1, Stats.DayNum + 5, true);
+
+        SaveProgress();
+        ReloadProgress();
+
+        Assert.Equal((EventsManager.NoContest, EventsManager.NoContest), (Events.LastContestID, Events.LastContestDay));
+        Assert.False(Events.ContestDay);
+        Assert.Equal(new() { [1] = PrizeType.Bronze }, Events.GetEventsPrizes());
+        Assert.Equal(0, Assert.Single(Scene.FindAll<Reward>()).currentTextureID);
+    }
+
     private static BrimEvent Event(string name, bool needsDish, params List<BrimEventAction> actions) =>
         new()
         {

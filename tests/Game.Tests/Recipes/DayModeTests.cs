@@ -2,6 +2,7 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
 using Stage = Brindlemoor.Game.Recipes.Recipe.RecipeTimeStage;
 
 namespace Brindlemoor.Game.Tests.Recipes;
@@ -25,7 +26,10 @@ public sealed class DayModeTests : OrderTest
                 phases.Add(TimeManager.Me.GetCurrentDayTime());
                 Orders.currentRecipes.FindAll(order => order.currentTime > 200).ForEach(order => Serve(order, 9));
                 StandsManager.Me.simTickTimeMod = 60;
-                return Stats.DayNum > day;
+                // The day ends in its summary, which the player accepts.
+                if (GUIKitchen.Me.daySummary is { IsActive: true } summary)
+                    summary.Accept();
+                return Stats.DayNum > day && TimeManager.Me.timeRunning;
             },
             "the day to end",
             90

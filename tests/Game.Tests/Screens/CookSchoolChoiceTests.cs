@@ -81,6 +81,49 @@ public sealed class CookSchoolChoiceTests : WindowTest
         Assert.Equal((false, 1), (Choice.IsShown, hidden));
     }
 
+    [Fact]
+    public void The_card_shows_the_chosen_lesson_and_going_back_closes_the_card_before_the_list()
+    {
+        Game.Step();
+        ICookSchool.Current = new School(Lessons.Cutting, Lessons.Frying);
+        Choice.Show(null);
+        Game.Step(SettleFrames);
+        Game.Hands.Click(Choice.spawnedElements[1]);
+        Game.Step(SettleFrames);
+
+        Click("cookschool_details");
+        var card = Choice.card!;
+        Assert.True(card.IsShown);
+        Assert.Equal(Localization.Get($"cookschool_lessontitle_{Lessons.Frying}"), card.title.Text);
+        Assert.Equal(Localization.Get($"cookschool_lessondesc_{Lessons.Frying}"), card.description.Text);
+
+        Escape();
+        Assert.Equal((false, true), (card.IsShown, Choice.IsShown));
+        Escape();
+        Assert.False(Choice.IsShown);
+    }
+
+    [Fact]
+    public void The_cards_button_waits_out_the_press_that_showed_it_and_then_the_pad_begins_that_lesson()
+    {
+        Start(DeviceKind.Gamepad).Step();
+        var school = new School(Lessons.Boiling);
+        ICookSchool.Current = school;
+        Choice.Show(null);
+        Game.Step(SettleFrames);
+        var card = Choice.card!;
+        card.Show(Lessons.Boiling);
+        var begin = card.buttons.Single();
+        Assert.False(begin.Interactable);
+        Assert.Same(begin.SceneObject, EventSystem.Current!.Selected);
+
+        Game.Step(SettleFrames);
+        Assert.True(begin.Interactable);
+        Cook.Choose(begin);
+        Assert.Equal([Lessons.Boiling], school.Started);
+        Assert.False(Choice.IsShown);
+    }
+
     private const int SettleFrames = 6;
 
     private sealed class School(params int[] lessons) : ICookSchool

@@ -4,6 +4,7 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.Services;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Cook;
 
 namespace Brindlemoor.Game.Tests.Services;
@@ -44,6 +45,8 @@ public sealed class OrderAnalyticsTests : KitchenTest
     public void A_finished_day_is_reported_with_each_kind_of_cash()
     {
         GameManager.Me.NextDay();
+        Game.WaitUntil(() => GUIKitchen.Me.daySummary!.IsActive, "the day's summary", 30);
+        Cook.Back();
         Game.Run(10);
 
         Assert.Equal(0, Records()["Player"].GetProperty("player_orders_finished").GetInt32());

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
@@ -37,6 +38,20 @@ public sealed class ControlSweepTests
         sweep.From(_ =>
             GUIKitchen.Me.SummarySandbox.OpenWindow(new RecipeHistory { ID = FirstRecipe, tasteScore = 0.8f })
         );
+        sweep.From(_ =>
+            GUIKitchen.Me.daySummary!.OpenWindow(PlayerStats.Me.GetActiveDayHistory(), null, 0, afterAdRefresh: false)
+        );
+        sweep.From(_ =>
+        {
+            var contest = GUIKitchen.Me.contestSummary!;
+            contest.PrepareContestSummary(7, [4.5f, 4.1f, 3.8f, 3.2f], PlayerStats.Me.GetActiveDayHistory(), null);
+            contest.OpenWindow();
+        });
+        sweep.From(game =>
+        {
+            GameEndAnimation.Me!.Appear();
+            game.Run(13.5f);
+        });
         sweep.From(_ => GUIKitchen.Me.containerPopUp.Show(Scene.Find<Container>()!, useContentSize: true));
         sweep.From(_ => GUIKitchen.Me.halvanePopUpManager.ShowPopUp_RateApp());
         sweep.From(StepUpToTheTabletWithAPlate);
@@ -49,6 +64,21 @@ public sealed class ControlSweepTests
             Scene.Find<GUICookSchoolChoice>(includeInactive: true)!.Show(onHide: null);
         });
         sweep.From(TakeAPhoto);
+        sweep.From(_ => Scene.Find<GUISlicingWindow>(includeInactive: true)!.OpenWindow());
+        sweep.From(_ => Scene.Find<GUIPauseMenu>(includeInactive: true)!.OpenWindow());
+        sweep.From(_ =>
+        {
+            // A display of two sizes, so that the resolution can be stepped.
+            Screen.ReportModes([new(1920, 1080), new(1280, 720)]);
+            var settings = Scene.Find<GUISettings>(includeInactive: true)!;
+            settings.Show(onClose: null);
+            settings.ShowTab(2);
+        });
+        foreach (bool load in new[] { false, true })
+        {
+            sweep.From(game => OpenTheSaves(game, load));
+            sweep.From(game => AskAboutTheSave(game, load));
+        }
         foreach (var (stand, towards) in Viewpoints.All.Take(4).Select(view => (view.From, view.Towards)))
             sweep.From(game => LookFrom(game, stand, towards));
 
@@ -114,6 +144,25 @@ public sealed class ControlSweepTests
             () => button.Interactable && button.SceneObject.ActiveInHierarchy,
             "the welcome to wait for its OK"
         );
+    }
+
+    // With a save of the restaurant in the list, so that choosing, loading and deleting it can be pressed.
+    private static void OpenTheSaves(GameSession game, bool load)
+    {
+        RecipesManager.Me.MobileMode = false;
+        SaveLoadManager.Me.Save("Swept");
+        GUISaveLoad.Me!.Show(load, onClose: null, onLoad: null);
+        game.Run(0.5f);
+    }
+
+    // Saving over it or loading it asks first.
+    private static void AskAboutTheSave(GameSession game, bool load)
+    {
+        OpenTheSaves(game, load);
+        var saves = GUISaveLoad.Me!;
+        saves.Select(saves.spawnedElements.Find(element => element.FileName == "Swept")!);
+        saves.DoAction();
+        game.Run(0.5f);
     }
 
     private static void TakeAPhoto(GameSession game)

@@ -79,20 +79,27 @@ public sealed partial class Chef
     /// <summary>Fetches an item of food and lays it in a vessel.</summary>
     public ProductPart Put(Food food, Container into)
     {
+        const int MostDrops = 3;
         var part = (ProductPart)Fetch(food);
-        Until(
-            () => into.parts.Contains(part),
-            $"{food} to lie in the {into.Name}",
-            () =>
-            {
-                if (Held != part)
-                    Pick(part);
-                Use(into);
-            },
-            seconds: 3
-        );
-        Settle(into);
-        return part;
+        // Dropped near the rim, a round thing may roll off again, and the cook picks it up from where it came to rest.
+        for (int drops = 1; ; drops++)
+        {
+            Until(
+                () => into.parts.Contains(part),
+                $"{food} to lie in the {into.Name}",
+                () =>
+                {
+                    if (Held != part)
+                        Pick(part);
+                    Use(into);
+                },
+                seconds: 3
+            );
+            Settle(into);
+            game.RunUntil(() => part.PhysicsController.FrozenMovable || !into.parts.Contains(part), seconds: 2);
+            if (into.parts.Contains(part) || drops == MostDrops)
+                return part;
+        }
     }
 
     public void Pick(IMovable movable)
@@ -176,7 +183,8 @@ public sealed partial class Chef
     {
         if (places.TryGetValue(wrong, out var was) && was.Slot is { } slot and not TableSpawnPoint)
         {
-            Use(slot.Owner as KnifeBlockStand ?? (Clickable)slot);
+            // A piece that lay in a vessel goes back in by a tap on the vessel, whose inside cannot be touched.
+            Use(slot.Owner as Container ?? slot.Owner as KnifeBlockStand ?? (Clickable)slot);
             if (game.RunUntil(() => Held is null, seconds: 2))
                 return;
         }
@@ -198,7 +206,23 @@ public sealed partial class Chef
         // leaves one piece after another, so the cook looks again only once the vessel has stopped emptying.
         for (int tries = from.parts.Count * 2; tries > 0 && from.parts.Count > 0; tries--)
         {
-            Puppet.Click(PieceInSight(from));
+            // A tap that lands beside the pieces may have begun to tip the vessel out, or put it down; the cook sees
+            // it, stops and takes the vessel up again.
+            if (TouchRig.Active!.InGesture)
+            {
+                game.Run(Puppet.ReactionTime());
+                EndGesture();
+            }
+            if (Held != to)
+            {
+                if (gathersAround)
+                    Puppet.Set(JoyfulInput.MultiSelectButton, false);
+                PutAside();
+                Pick(to);
+                if (gathersAround)
+                    Puppet.Set(JoyfulInput.MultiSelectButton, true);
+            }
+            Puppet.Click(PieceInSight(from), alike: met => met is ProductPart piece && from.parts.Contains(piece));
             int left;
             do
             {

@@ -141,9 +141,18 @@ public sealed partial class Chef
         var mixer = Scene.Find<MixerStand>()!;
         var buttons = mixer.GetAllInChildren<PushButton>();
         Place(jug, mixer.MainSpawnPoint);
-        Use(buttons.First(button => button.currentTypeButton == PushButton.TypeOfPushButton.MixerOn));
+        // The buttons are small: a press that misses one is seen, and made again.
+        Until(
+            () => mixer.IsRunning,
+            "the blender to start",
+            () => Use(buttons.First(button => button.currentTypeButton == PushButton.TypeOfPushButton.MixerOn))
+        );
         game.WaitUntil(() => jug.parts.Count == 0, "the jug to blend everything", seconds: 30);
-        Use(buttons.First(button => button.currentTypeButton == PushButton.TypeOfPushButton.MixerOff));
+        Until(
+            () => !mixer.IsRunning,
+            "the blender to stop",
+            () => Use(buttons.First(button => button.currentTypeButton == PushButton.TypeOfPushButton.MixerOff))
+        );
     }
 
     private void TipAt(SceneNode target, Container vessel, float degrees)
@@ -155,7 +164,7 @@ public sealed partial class Chef
         var partway = Vector2.Lerp(grip, full, 0.4f);
         Puppet.Drag(grip, partway, seconds: 1.2f, release: false);
         Shot("tipping");
-        Glide(partway, full, seconds: 1.5f);
+        Puppet.Glide(partway, full, seconds: 1.5f);
         game.Run(1.5f);
         Shot("tipped");
         EndGesture();
@@ -197,13 +206,6 @@ public sealed partial class Chef
         Puppet.SetPointer(false);
         game.Run(SecondsForAStreamToLand);
         EndGesture();
-    }
-
-    private void Glide(Vector2 from, Vector2 to, float seconds)
-    {
-        int frames = Math.Max(1, game.Host.FramesIn(seconds));
-        for (int frame = 1; frame <= frames; frame++)
-            Puppet.MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
     }
 
     private static Vector3 MiddleOf(Clickable target) =>

@@ -8,7 +8,10 @@ internal static class ScreensSection
 {
     public static void Photograph(Photographer photos, GameSession game)
     {
-        foreach (string window in new WindowTour(game).All())
+        var tour = new WindowTour(game);
+        foreach (string window in tour.All())
             photos.ScreenAtEverySize($"screens/{window}", () => game.Step(3));
+        foreach (string banner in tour.Banners())
+            photos.Screen($"screens/{banner}");
     }
 }

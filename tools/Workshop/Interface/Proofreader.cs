@@ -48,7 +48,8 @@ public static partial class Proofreader
 
     private static IEnumerable<string> FaultsOf(Label label)
     {
-        if (label.Overflows)
+        // A field's line slides inside its clipping box to keep the caret in view, so it may be longer than the box.
+        if (label.Overflows && label.GetInParent<TextField>() is null)
             yield return $"{Describe(label)} does not fit";
         if (Unfinished().IsMatch(label.Text))
             yield return $"{Describe(label)} is a raw key or has an empty slot";

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
@@ -54,6 +55,8 @@ public sealed class WindowTour(GameSession game)
                 hub.Summary.Button_Close,
                 3
             ),
+            ("daysummary", ShowDay, () => hub.daySummary!.Accept(), 3),
+            ("contestsummary", ShowContest, () => hub.contestSummary!.Continue(), 3),
         ]);
         foreach (var (name, open, close, wait) in windows)
         {
@@ -66,7 +69,70 @@ public sealed class WindowTour(GameSession game)
     }
 
     // How long a window is given to settle before it is pictured, where that is longer than usual.
-    private static readonly Dictionary<string, float> Settle = new() { ["boosters"] = 1.5f };
+    private static readonly Dictionary<string, float> Settle = new()
+    {
+        ["boosters"] = 1.5f,
+        ["gameend"] = 14,
+        ["credits"] = 8,
+    };
+
+    /// <summary>
+    /// Yields the name of each banner while it shows. They lie over the kitchen and its read-outs and let every press
+    /// through, so they are pictured rather than proofread.
+    /// </summary>
+    public IEnumerable<string> Banners()
+    {
+        var banners = new List<(string Name, Action Play, float Wait)>
+        {
+            ("fame-up", () => FameLevelAnimation.Me!.Appear(2, fameUp: true), 3.6f),
+            ("fame-down", () => FameLevelAnimation.Me!.Appear(3, fameUp: false), 5.2f),
+            ("nogravity", () => PhysicManager.Me.noGravityNotice!.Appear(), 3.2f),
+            ("wasted", () => WastedAnimation.Me!.Appear(null), 4),
+        };
+        foreach (var (name, play, wait) in banners)
+        {
+            play();
+            game.Run(wait);
+            yield return name;
+            game.Run(7);
+        }
+        WastedAnimation.Me!.Hide();
+    }
+
+    /// <summary>A day of nine orders, two of them failed, that earned more than it spent.</summary>
+    private static void ShowDay()
+    {
+        var stats = PlayerStats.Me;
+        var day = new PlayerStats.DayHistory
+        {
+            dayNum = 4,
+            ordersReceived = 9,
+            ordersFinished = 7,
+            dailyFame = 14,
+            dailyExp = 38,
+            dailyDistance = 1264,
+            dailyCash =
+            {
+                [PlayerStats.CashType.PROFIT] = 186.4f,
+                [PlayerStats.CashType.TIP] = 23,
+                [PlayerStats.CashType.PRODUCTS] = -64.5f,
+                [PlayerStats.CashType.CONTAINERS] = -12,
+            },
+        };
+        var yesterday = new PlayerStats.DayHistory { entireFame = stats.fame - day.dailyFame };
+        EventsManager.Me.ContestDay = true;
+        EventsManager.Me.LastContestID = 1;
+        GUIKitchen.Me.daySummary!.OpenWindow(day, yesterday, 2, afterAdRefresh: false);
+    }
+
+    /// <summary>A contest in which the player came seventh, behind three of the eleven rival restaurants.</summary>
+    private static void ShowContest()
+    {
+        var contest = GUIKitchen.Me.contestSummary!;
+        var day = new PlayerStats.DayHistory { dailyFame = 9, dailyExp = 21 };
+        contest.PrepareContestSummary(7, [4.7f, 4.3f, 4.1f, 3.4f], day, null);
+        contest.OpenWindow();
+    }
 
     private static void Later()
     {
@@ -85,5 +151,7 @@ public sealed class WindowTour(GameSession game)
         boosters.Buy(boosters.Boosters[0]);
         boosters.Use(boosters.Boosters[0]);
         PerksSystem.Me.Buy(PerksSystem.GetPerk<XPMultiplierPerk>()!.GetID());
+        player.ChangeFame(62);
+        EventsManager.Me.SetEventsPrizesAcquired(new() { [0] = PrizeType.Gold, [1] = PrizeType.Bronze });
     }
 }

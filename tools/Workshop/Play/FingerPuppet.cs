@@ -42,6 +42,8 @@ public sealed class FingerPuppet : Puppet
     /// <summary>A finger lands within half its tip of where it is meant to.</summary>
     public override float PointError => Fingertip / 2;
 
+    protected override float LandingRoom => Game.Exact ? 0 : PointError;
+
     protected override float FinestTurn => 3 * DegreesPerFrame;
 
     /// <summary>A tap of a finger.</summary>

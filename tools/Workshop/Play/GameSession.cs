@@ -16,7 +16,7 @@ public sealed class GameSession : IDisposable
     private const float LongestStart = 30;
 
     private Photographer? photographer;
-    private int steps;
+    private float seconds;
 
     /// <param name="dataFolder">One that outlives the session, to try a restart; by default an empty temporary one.</param>
     /// <param name="prepare">Runs in the new world before the game starts.</param>
@@ -74,13 +74,13 @@ public sealed class GameSession : IDisposable
     public string? ShotFolder { get; set; } = Environment.GetEnvironmentVariable("BRINDLEMOOR_SHOTS");
 
     /// <summary>Seconds of play since the session began.</summary>
-    public float Seconds => steps * HeadlessHost.FrameSeconds;
+    public float Seconds => seconds;
 
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            steps++;
+            seconds += Host.FrameLength;
             Host.Step();
             Stepped?.Invoke();
         }

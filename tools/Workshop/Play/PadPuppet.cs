@@ -125,6 +125,33 @@ public sealed class PadPuppet : Puppet
         Game.Step();
     }
 
+    /// <summary>
+    /// Holds the stick steadily at the tilt that covers the way in that time, as a thumb does for a slow, even tilt,
+    /// and then brings the pointer the rest of the way.
+    /// </summary>
+    public override void Glide(Vector2 from, Vector2 to, float seconds)
+    {
+        if (!Pointer.IsFree)
+        {
+            base.Glide(from, to, seconds);
+            return;
+        }
+        var way = to - Pointer.Position;
+        var speed = way.Length() / Math.Max(seconds, ShortestHold) / (PointerSpeed * Screen.Height);
+        var tilt = StickCurve.DeadZone + TiltSteps;
+        while (tilt < 1 && Response(tilt) < speed)
+            tilt = Math.Min(1, tilt + TiltSteps / 5);
+        var held = Wobbled(way.Normalized * tilt);
+        Inject.PadAxis(PadAxis.RightX, held.X);
+        Inject.PadAxis(PadAxis.RightY, held.Y);
+        Game.Run(seconds * Wobble(HoldWobble));
+        Inject.PadAxis(PadAxis.RightX, 0);
+        Inject.PadAxis(PadAxis.RightY, 0);
+        Game.Step(2);
+        React();
+        MovePointer(to);
+    }
+
     protected override void Bring(Vector3 point)
     {
         if (Pointer.IsFree)

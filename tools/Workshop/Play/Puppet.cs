@@ -16,6 +16,12 @@ public abstract partial class Puppet(GameSession game)
     /// <summary>Degrees within which the device cannot aim.</summary>
     protected virtual float FinestTurn => 0;
 
+    /// <summary>
+    /// Pixels round its mark within which the hand may land, where it is so far that the player takes care to aim
+    /// clear of the thing's neighbours; none for a hand that lands on its mark.
+    /// </summary>
+    protected virtual float LandingRoom => 0;
+
     /// <summary>Seconds that a press lasts at the least, beyond the frame in which it comes.</summary>
     protected virtual float ShortestPress => 0;
 
@@ -107,6 +113,14 @@ public abstract partial class Puppet(GameSession game)
         game.Step();
     }
 
+    /// <summary>Moves the pointer, held down or not, evenly from one pixel to another in about that many seconds.</summary>
+    public virtual void Glide(Vector2 from, Vector2 to, float seconds)
+    {
+        var frames = Math.Max(1, game.Host.FramesIn(seconds));
+        for (var frame = 1; frame <= frames; frame++)
+            MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
+    }
+
     public static Vector2 PixelOf(Vector3 point) => Eye.WorldToScreenPoint(point).XY;
 
     /// <summary>
@@ -140,7 +154,8 @@ public abstract partial class Puppet(GameSession game)
     }
 
     /// <summary>Finds a spot of the object that nothing hides, and leaves the pointer on it.</summary>
-    public void PointAt(SceneNode target)
+    /// <param name="alike">What will do as well, once the pointer is on it, such as any piece in a pot to gather.</param>
+    public void PointAt(SceneNode target, Func<Clickable, bool>? alike = null)
     {
         var spots = SpotsOn(target);
         var visible = spots.FindIndex(spot => Meets(spot, target));
@@ -149,8 +164,15 @@ public abstract partial class Puppet(GameSession game)
                 $"{target.SceneObject.Path} cannot be seen from {Player.Me.Transform.Position}; {FirstOnTheWayTo(spots.FirstOrDefault())} hides it."
             );
         List<Vector3> seen = [.. spots.Skip(visible).Where(spot => Meets(spot, target))];
+        if (LandingRoom > 0)
+        {
+            // A hand that lands only near its mark aims where most round the mark is the thing, such as a plate's
+            // rim rather than beside what lies on it.
+            Face(seen[0]);
+            seen = [.. seen.OrderByDescending(spot => Room(spot, target))];
+        }
         Bring(seen[0]);
-        Confirm(seen, met => met.Exists() && met.Transform.IsChildOf(target.Transform));
+        Confirm(seen, met => met.Exists() && (met.Transform.IsChildOf(target.Transform) || alike?.Invoke(met) == true));
     }
 
     /// <summary>
@@ -162,12 +184,38 @@ public abstract partial class Puppet(GameSession game)
     /// <summary>Brings the pointer as near to a point as the device can.</summary>
     protected virtual void Bring(Vector3 point)
     {
-        // Markers float in the kitchen, so a spot behind one may only come free when the view is a little off.
-        for (var tries = 0; tries < 4 && !IsInPlainView(point); tries++)
-            LookAt(point + Vector3.Down * (0.15f * tries), withinDegrees: 2);
+        Face(point);
         if (Eye.WorldToViewportPoint(point) is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
             throw new PlayException($"{point} does not come into view.");
         Aim(PixelOf(point));
+    }
+
+    /// <summary>Turns until a point is well in view, clear of the interface.</summary>
+    private void Face(Vector3 point)
+    {
+        // Markers float in the kitchen, so a spot behind one may only come free when the view is a little off.
+        for (var tries = 0; tries < 4 && !IsInPlainView(point); tries++)
+            LookAt(point + Vector3.Down * (0.15f * tries), withinDegrees: 2);
+    }
+
+    /// <summary>How much of the ring that the hand may land in round a spot is on the thing: 0 to 1.</summary>
+    private float Room(Vector3 spot, SceneNode target)
+    {
+        const int Samples = 12;
+        if (Eye.WorldToViewportPoint(spot) is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
+            return 0;
+        var (pixel, on) = (PixelOf(spot), 0);
+        for (var sample = 0; sample < Samples; sample++)
+        {
+            var angle = MathF.Tau * sample / Samples;
+            var reach = LandingRoom * (sample % 2 == 0 ? 1 : 0.5f);
+            var met = KitchenInput.Me.Raycast(
+                Eye.ScreenPointToRay(pixel + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * reach)
+            );
+            if (met.Exists() && met.Transform.IsChildOf(target.Transform))
+                on++;
+        }
+        return (float)on / Samples;
     }
 
     public static bool CanSee(SceneNode target) => SpotsOn(target).Exists(spot => Meets(spot, target));
@@ -180,9 +228,9 @@ public abstract partial class Puppet(GameSession game)
         ClickAndWait();
     }
 
-    public void Click(SceneNode target)
+    public void Click(SceneNode target, Func<Clickable, bool>? alike = null)
     {
-        PointAt(target);
+        PointAt(target, alike);
         ClickAndWait();
     }
 

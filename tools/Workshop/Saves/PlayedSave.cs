@@ -3,6 +3,7 @@ using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
@@ -65,9 +66,23 @@ public sealed record PlayedSave(string Folder, byte[] Data, byte[] Kitchen, int 
         pot.Fill(Liquids.Water, 1500);
         pot.Sprinkle(Spices.Salt, 10);
         orders.ClearPauseCoroutine();
-        orders.StartRecipe(orders.knownRecipes[0]);
+        var live = orders.StartRecipe(orders.knownRecipes[0])!;
+        FollowDayEvents(live);
         game.Run(3);
         if (!SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All))
             throw new InvalidOperationException("The played game could not be saved.");
+    }
+
+    /// <summary>The records of the day events: a juror waiting for the live order, a contest held and one to come.</summary>
+    private static void FollowDayEvents(Recipe live)
+    {
+        var events = EventsManager.Me;
+        var exam = new JurorExam { initialized = true };
+        exam.SetRecipe(new RecipesManager.RecipeStart(live, 0, Recipe.NoFamily, 0) { started = true });
+        events.currentOngoingEvents.Add(new BaseBrimEvent { actions = [exam] });
+        events.AddEventForNextDay("JurorEvent");
+        (events.LastContestID, events.LastContestDay) = (0, PlayerStats.Me.DayNum);
+        events.ScheduleContestForNextDay(1);
+        events.CreateReward(0, Player.Me.HandSpawnPoint, (int)PrizeType.Silver, tickConestPrize: true);
     }
 }

@@ -1,11 +1,10 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kitchen;
-using Brindlemoor.Content.Theme;
+using Brindlemoor.Content.Screens;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Interaction;
-using static Brindlemoor.Content.Hud.HudWidgets;
+using Brindlemoor.Game.UI.Screens;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
-using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Hud.Photo;
 
@@ -29,9 +28,9 @@ internal static class PhotoStudio
 
         // Under the manager, which outlives the scene, so that the notice outlives it too.
         var physics = site.Manager<PhysicManager>();
-        var notice = NoGravityNotice();
+        var notice = BannerLayouts.NoGravity(SortOrders.OverWindows);
         notice.Transform.SetParent(physics.Transform);
-        physics.noGravityNotice = notice.SceneObject;
+        physics.noGravityNotice = notice.GetInChildren<NoGravityAnimation>(includeInactive: true);
     }
 
     private static PhotoModeEffects Effects()
@@ -76,14 +75,4 @@ internal static class PhotoStudio
         (box.Size, box.IsTrigger) = (new Vector3(WallSpan, WallThickness, WallSpan), true);
         return box;
     }
-
-    private static Canvas NoGravityNotice() =>
-        ScreenCanvas(
-                "NoGravity",
-                SortOrders.ReadOuts,
-                FloatingCard(Row(Icon(Icons.Sparkles), Strong("no_gravity")).Gap(8))
-                    .At(Anchor.Top, 0, -KitchenHud.TopMargin)
-                    .Named("Notice")
-            )
-            .Hidden();
 }

@@ -56,7 +56,7 @@ public static partial class Widgets
     private static IEnumerable<SceneNode> Legend(string key, Sprite? icon) =>
         icon is null ? [Strong(key)] : [Icon(icon, 22), Strong(key)];
 
-    private static T Control<T>(SceneNode widget, Graphic? target = null)
+    internal static T Control<T>(SceneNode widget, Graphic? target = null)
         where T : Selectable, new()
     {
         widget.Solid();

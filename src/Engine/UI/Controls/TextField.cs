@@ -64,7 +64,8 @@ public sealed class TextField : Selectable
 
     public override bool OnUpdateSelected()
     {
-        foreach (char character in Keyboard.TypedText)
+        bool paste = Keyboard.Down(Key.V) && (Keyboard.Held(Key.LeftControl) || Keyboard.Held(Key.RightControl));
+        foreach (char character in paste ? Clipboard.Text : Keyboard.TypedText)
         {
             if (!char.IsControl(character) && !char.IsSurrogate(character) && text.Length < CharacterLimit)
                 Replace(caret, 0, character.ToString());

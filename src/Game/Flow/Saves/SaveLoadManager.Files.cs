@@ -10,6 +10,10 @@ public sealed partial class SaveLoadManager
 {
     private const string saveFileExtension = ".bxsave";
     private const string sheetFileName = "sheet_v1.json";
+    private const string PictureExtension = ".jpg";
+
+    /// <summary>Of the pictures kept beside the saves, from 1 to 100.</summary>
+    private const int Quality = 85;
 
     public string savePath = "";
 
@@ -83,14 +87,56 @@ public sealed partial class SaveLoadManager
             ? JsonConvert.DeserializeObject<T>(PlainFile.ReadText(PathOf(fileName), SaveArchive.MaxTextSize), Settings)
             : default;
 
-    [Reserved]
+    /// <summary>The picture shown beside a save; null when there is none, or none that can be read.</summary>
     public Texture? LoadSavesPic(string filename)
     {
-        string path = Path.Combine(savePath, filename + ".jpg");
-        return SaveNames.IsValid(filename) && File.Exists(path)
-            ? ImageFile.Decode(PlainFile.Read(path, SaveArchive.MaxSize))
-            : null;
+        string path = PicturePathOf(filename);
+        try
+        {
+            return SaveNames.IsValid(filename) && File.Exists(path)
+                ? ImageFile.Decode(PlainFile.Read(path, SaveArchive.MaxSize))
+                : null;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Warning($"The picture of the save '{filename}' cannot be read: {exception.Message}");
+            return null;
+        }
     }
+
+    /// <summary>Keeps a picture of the kitchen beside a save, for the save window to show.</summary>
+    public bool SaveSavesPic(string filename, Texture picture) =>
+        Accepts(filename)
+        && TryFileOperation(filename, () => WriteFile(PicturePathOf(filename), ImageFile.EncodeJpeg(picture, Quality)));
+
+    public bool RemoveSavesPic(string filename) =>
+        SaveNames.IsValid(filename)
+        && File.Exists(PicturePathOf(filename))
+        && TryFileOperation(filename, () => File.Delete(PicturePathOf(filename)));
+
+    /// <summary>
+    /// Whether a save of the whole game reads whole: a damaged, cut short or foreign file, or one without the
+    /// player's progress, is never offered for loading.
+    /// </summary>
+    public bool ReadsWhole(string fileName) => EditionOf(fileName) is not null;
+
+    /// <summary>The edition that wrote a save of the whole game, or null when the save does not read whole.</summary>
+    public GameEdition? EditionOf(string fileName)
+    {
+        if (!SaveExists(fileName))
+            return null;
+        try
+        {
+            var save = SaveArchive.Read(new MemoryStream(PlainFile.Read(PathOf(fileName), SaveArchive.MaxSize)));
+            return save.toSave.OfType<PlayerStats>().Any() ? save.edition : null;
+        }
+        catch (Exception exception) when (exception is UnreadableSaveException || IsFileError(exception))
+        {
+            return null;
+        }
+    }
+
+    private string PicturePathOf(string filename) => Path.Combine(savePath, filename + PictureExtension);
 
     public SaveSheet.Thumbnail? GetThumbnail(string key) => (Sheet ?? LoadSheet())[key];
 

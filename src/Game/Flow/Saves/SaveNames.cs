@@ -32,11 +32,63 @@ public static class SaveNames
     private const int MaxLength = 200;
     private const string Forbidden = "/\\:*?\"<>|";
 
+    /// <summary>The longest name that a player may give a save.</summary>
+    public const int LongestChosen = 64;
+
+    /// <summary>Names that Windows keeps for its devices, whatever follows them after a dot.</summary>
+    private static readonly HashSet<string> DeviceNames = new(
+        [
+            "CON",
+            "PRN",
+            "AUX",
+            "NUL",
+            "CONIN$",
+            "CONOUT$",
+            .. Enumerable.Range(0, 10).SelectMany(digit => new[] { $"COM{digit}", $"LPT{digit}" }),
+            "COM¹",
+            "COM²",
+            "COM³",
+            "LPT¹",
+            "LPT²",
+            "LPT³",
+        ],
+        StringComparer.OrdinalIgnoreCase
+    );
+
     /// <summary>Whether a name stays inside the save folder on every system that saves may travel to.</summary>
     public static bool IsValid(string? name) =>
         !string.IsNullOrWhiteSpace(name)
         && name.Length <= MaxLength
         && !name.Any(letter => char.IsControl(letter) || Forbidden.Contains(letter));
+
+    /// <summary>
+    /// Why a name that the player typed, pasted or entered by pad cannot be a save's: the text key of the reason, or
+    /// null when it can. A name must stay one file inside the save folder on every system, and leave the game's own
+    /// saves alone.
+    /// </summary>
+    public static string? Refusal(string? name)
+    {
+        if (string.IsNullOrWhiteSpace(name))
+            return "save_name_empty";
+        if (name.Length > LongestChosen)
+            return "save_name_too_long";
+        if (name.Any(char.IsControl))
+            return "save_name_control";
+        if (name.Any(Forbidden.Contains))
+            return "save_name_separator";
+        if (name.Contains(".."))
+            return "save_name_dots";
+        if (name.StartsWith('.'))
+            return "save_name_leading_dot";
+        if (DeviceNames.Contains(name.Split('.')[0].TrimEnd()) || IsAutomatic(name) || IsAutomatic(Bare(name)))
+            return "save_name_reserved";
+        return null;
+
+        static string Bare(string name) =>
+            name.EndsWith(DataSuffix) ? name[..^DataSuffix.Length]
+            : name.EndsWith(KitchenSuffix) ? name[..^KitchenSuffix.Length]
+            : name;
+    }
 
     /// <summary>The name under which that edition keeps the player's progress.</summary>
     public static string ProgressOf(GameEdition edition) =>

@@ -15,6 +15,12 @@ public sealed partial class QualityManager : Singleton<QualityManager>
 
     public Dictionary<VFXType, QualityVFXController> VFXs { get; } = [];
 
+    /// <summary>
+    /// Takes a copy of the preset as the levels in force without applying any: for a start at which the renderer
+    /// already draws as the preset says.
+    /// </summary>
+    public void Assume(QualityPreset preset) => CurrentQualityPreset = preset.Copy();
+
     /// <summary>Null when the type has no template.</summary>
     public QualityVFXController? GetVFX(VFXType type) => VFXs.GetValueOrDefault(type);
 

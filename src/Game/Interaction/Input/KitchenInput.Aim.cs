@@ -87,9 +87,11 @@ public sealed partial class KitchenInput
     }
 
     /// <summary>
-    /// A small thing at the centre keeps the pointer there; else the one that it was on while that is within reach; else
-    /// the one nearest to the centre draws it, unless the tutorial keeps it locked. While the hand carries something, only what can take it counts, and the
-    /// view's turn lets go of the last one, so that the pointer follows the free places to put it down.
+    /// A small thing at the centre keeps the pointer there, unless a vessel or a tool is in the hand and a piece that
+    /// lies in that thing is near, such as a slice on a board: the piece is what they gather or work on. Else the one
+    /// that it was on while that is within reach, else the one nearest to the centre draws it. What the tutorial keeps
+    /// locked never does. While the hand carries something, only what can take it counts, and the view's turn lets go
+    /// of the last one, so that the pointer follows the free places to put it down.
     /// </summary>
     private Vector2 Assist(Camera camera, Vector2 centre)
     {
@@ -97,7 +99,8 @@ public sealed partial class KitchenInput
         Survey(camera, centre, reach, AssistRings);
         var carrying = Player.Me.ActiveMovable.Exists();
         var tutorial = FirstPlay.Tutorial.IfExists();
-        Sighting? kept = null,
+        Sighting? centred = null,
+            kept = null,
             nearest = null;
         foreach (var sighting in sightings)
         {
@@ -107,14 +110,45 @@ public sealed partial class KitchenInput
             if (tutorial?.CanBeClicked(sighting.Target) == false)
                 continue;
             if (sighting.Nearest == 0)
-                return Aimed(sighting, centre);
+            {
+                centred = sighting;
+                continue;
+            }
             if (sighting.Target == aimed.IfExists() && !(carrying && Gamepads.Aiming != Vector2.Zero))
                 kept = sighting;
             if (nearest is null || sighting.Nearest < nearest.Nearest)
                 nearest = sighting;
         }
+        if (centred is not null)
+            return PieceWithin(centred.Target, kept) is { } piece ? Aimed(piece, piece.Anchor) : Aimed(centred, centre);
         return (kept ?? nearest) is { } best ? Aimed(best, best.Anchor) : Forget(centre);
     }
+
+    /// <summary>
+    /// With a vessel or a tool in the hand, the piece lying in the thing at the centre that the pointer should go to:
+    /// the one it is already on, else the nearest. None with an empty hand or a piece of food in it.
+    /// </summary>
+    private Sighting? PieceWithin(Clickable holder, Sighting? kept)
+    {
+        if (!Works)
+            return null;
+        if (kept is not null && LiesIn(kept.Target, holder))
+            return kept;
+        Sighting? nearest = null;
+        foreach (var sighting in sightings)
+        {
+            if (LiesIn(sighting.Target, holder) && sighting.Nearest < (nearest?.Nearest ?? float.MaxValue))
+                nearest = sighting;
+        }
+        return nearest;
+    }
+
+    /// <summary>Whether the hand holds a vessel, which gathers pieces, or a tool, which works on them.</summary>
+    private static bool Works => Player.Me.ActiveContainer is not null || Player.Me.ActiveTool is not null;
+
+    /// <summary>Whether one thing lies in another, as a piece lies on a board.</summary>
+    private static bool LiesIn(Clickable piece, Clickable holder) =>
+        piece is IMovable { AttachedMovable: { } carrier } && carrier == holder as IMovable;
 
     /// <summary>
     /// Moves to the nearest thing in view that way from the pointer; where there is none, the pointer stays. What lies at

@@ -26,7 +26,6 @@ public sealed partial class KitchenInput
         // With something in the hand, a finger on a worktop means the worktop, to put the thing down there.
         if (met is null && Player.Me.ActiveMovable is not null)
             return spot;
-        var working = Player.Me.ActiveContainer is not null || Player.Me.ActiveTool is not null;
         for (var ring = 1; ring <= FingertipRings; ring++)
         {
             var samples = FirstFingertipSamples * ring;
@@ -48,15 +47,11 @@ public sealed partial class KitchenInput
         var most = 0f;
         foreach (var (target, cover) in covered)
         {
-            if ((met is null || Means(target, met, working)) && cover.Cover > most)
+            if ((met is null || (Works && LiesIn(target, met))) && cover.Cover > most)
                 (best, most) = (cover.Nearest, cover.Cover);
         }
         return best;
     }
-
-    /// <summary>Whether a finger on one thing that also covers another means the other: what lies in it.</summary>
-    private static bool Means(Clickable covered, Clickable met, bool working) =>
-        working && covered is IMovable { AttachedMovable: { } carrier } && carrier == met as IMovable;
 
     private Clickable? SmallThingAt(Camera camera, Vector2 pixel)
     {

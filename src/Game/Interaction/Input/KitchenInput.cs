@@ -121,7 +121,12 @@ public sealed partial class KitchenInput : Singleton<KitchenInput>
         var inContext =
             ContextStrategyController.Me.IsContextControllMode
             && ContextStrategyController.Me.IfExists()?.IsUseContextControll == true;
-        if (!inContext && !InPhotoMode && !MenuModes.MainMenuIsShown)
+        if (inContext || InPhotoMode || MenuModes.MainMenuIsShown)
+            return;
+        // The restaurant stops where it is; the phone edition's kitchen goes back to the menu on its television.
+        if (MenuModes.Pause.IfExists() is { Offered: true } pause)
+            pause.OpenWindow();
+        else
             GUIKitchen.Me.IfExists()?.MainToolbar.IfExists()?.ShowMainMenu();
     }
 

@@ -17,6 +17,13 @@ public abstract class BaseBrimEventAction : IBrimEvent
 
     protected bool DishEnded => assignedRecipe?.recipe?.timeStage == Recipe.RecipeTimeStage.ENDED;
 
+    /// <summary>
+    /// The dish will not come: the plan let it go unstarted, because it no longer fitted into its day or the day is
+    /// over. Nothing may go on waiting for it.
+    /// </summary>
+    protected bool DishDropped =>
+        assignedRecipe is { started: false } dish && !RecipesManager.Me.forThisDayRecipes.Contains(dish);
+
     /// <summary>Seconds of serving until the dish is ordered.</summary>
     protected float TimeToDish => (assignedRecipe?.time ?? 0) - RecipesManager.Me.ServeTime;
 

@@ -40,6 +40,10 @@ public sealed partial class EventsManager
     /// <summary>An id that names no contest leaves tomorrow without one.</summary>
     public Contest? ScheduleContestForNextDay(int id) => contestToTrigger = FindContest(id);
 
+    /// <summary>Schedules the first contest that could be held tomorrow, or else the first of all.</summary>
+    public Contest? ScheduleAnyContest() =>
+        contestToTrigger = _contests.Find(contest => contest.isPossible) ?? _contests.FirstOrDefault();
+
     public List<Recipe> GetContestRecipes() => FindContest(LastContestID)?.contestRecipes ?? [];
 
     /// <summary>How a reviewer judges, who orders every dish of a contest but the last.</summary>
@@ -101,13 +105,21 @@ public sealed partial class EventsManager
         var trophy = template.Clone(position, rotation);
         trophy.SetPrizeType(prizeLevel);
         if (spawnPoint.Exists())
+        {
             trophy.Transform.Rotation = trophy.GetMoveEndRotation(spawnPoint);
+
+            // Handed over: a free hand holds it, a full one lets it stand where the hand is.
+            if (spawnPoint.spawn is null)
+                spawnPoint.RegisterMovable(trophy);
+        }
 
         bool counts = tickConestPrize && id != Constants.Me.contestInfos.ratRewardID;
         if (counts && FindContest(id) is { } contest && (PrizeType)prizeLevel < contest.acquiredPrize)
             contest.acquiredPrize = (PrizeType)prizeLevel;
         return trophy;
     }
+
+    public bool IsContest(int id) => FindContest(id) is not null;
 
     private Contest? FindContest(int id) => _contests.Find(contest => contest.ID == id);
 

@@ -13,13 +13,29 @@ public sealed class Reward : DummyMovable
 
     public Reward GetInstance() => this.Clone();
 
+    /// <summary>A level that this trophy has no finish for, as a damaged save may hold, shows its first.</summary>
     public void SetPrizeType(int prizeLevel)
     {
+        if (prizeLevel < 0 || prizeLevel >= textures.Count)
+            prizeLevel = 0;
         currentTextureID = prizeLevel;
         GetInChildren<MeshRenderer>()!.Material.SetTexture("_MainTex", textures[prizeLevel]);
     }
 
     public override MovableSave SaveYourself() => new RewardSave().Set(this);
+
+    // Kept with the kitchen's other movables, so that a save holds it and a load replaces it.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SaveLoadManager.Me.IfExists()?.AllIMovables.Add(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        SaveLoadManager.Me.IfExists()?.AllIMovables.Remove(this);
+    }
 
     /// <summary>The record of a trophy.</summary>
     public sealed class RewardSave : MovableSave

@@ -11,24 +11,27 @@ public sealed partial class PlayerStats
     private const int LastPlace = 24;
     private const float ContestScale = 5;
 
-    /// <summary>The scores of the three rivals and then the player's; empty when nothing was served that day.</summary>
+    /// <summary>
+    /// The scores of the three rivals and then the player's. A day on which nothing was served puts the player last
+    /// with nothing, quietly: there is no trophy and no word about it.
+    /// </summary>
     public List<float> GetContestScore(int day, out int place)
     {
         place = LastPlace + 1;
         var dishes = recipesHistory.FindAll(record => record.dayNum == day);
-        if (dishes.Count == 0)
-            return [];
-
         var rules = Constants.Me.contestInfos;
-        var jurors = dishes.Find(dish => dish.scoredByCritic);
-        float total = dishes.Sum(dish => dish.finalScore * (dish == jurors ? rules.jurorWeight : 1));
-        float own = total / (dishes.Count + rules.jurorWeight) * ContestScale;
         List<float> rivals =
         [
             Around(rules.firstPlace, rules.firstPlaceRange),
             Around(rules.secondPlace, rules.secondPlaceRange),
             Around(rules.thirdPlace, rules.thirdPlaceRange),
         ];
+        if (dishes.Count == 0)
+            return [.. rivals, 0];
+
+        var jurors = dishes.Find(dish => dish.scoredByCritic);
+        float total = dishes.Sum(dish => dish.finalScore * (dish == jurors ? rules.jurorWeight : 1));
+        float own = total / (dishes.Count + rules.jurorWeight) * ContestScale;
 
         int rank = rivals.FindIndex(rival => own >= rival) is >= 0 and var beaten ? beaten : RankBehindPodium(own);
         AwardTrophy(rank);

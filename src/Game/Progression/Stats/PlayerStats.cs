@@ -177,10 +177,15 @@ public sealed partial class PlayerStats : DataAssetExtended<PlayerStats>, ISavea
     {
         events.currentOngoingEvents = currentEvents;
         events.eventsToTrigger = nextDayQueuedEvents;
-        events.LastContestDay = lastContestDayNum;
-        events.LastContestID = lastContestID;
-        events.SetEventsPrizesAcquired(acquiredStatues);
-        events.ContestDay = savedDuringContestDay;
+
+        // A last contest that names none, or lies ahead, is taken as none having been held.
+        bool held = events.IsContest(lastContestID) && lastContestDayNum >= 0 && lastContestDayNum <= dayNum;
+        events.LastContestDay = held ? lastContestDayNum : EventsManager.NoContest;
+        events.LastContestID = held ? lastContestID : EventsManager.NoContest;
+        events.SetEventsPrizesAcquired(
+            acquiredStatues.Where(prize => Enum.IsDefined(prize.Value) && prize.Value != PrizeType.None).ToDictionary()
+        );
+        events.ContestDay = held && savedDuringContestDay && lastContestDayNum == dayNum;
         events.ScheduleContestForNextDay(nextContestID);
     }
 

@@ -23,8 +23,15 @@ public sealed partial class CheckoutStand : WorkStand, ITriggerEnter, ITriggerEx
     /// <summary>The plate put down last, which is the one being handed in.</summary>
     public Container? currentContainer;
 
-    /// <summary>A card for each live order. The cards are records only and lie nowhere in the kitchen.</summary>
+    /// <summary>
+    /// A card for each live order. In a restaurant day the cards hang from the hooks of the pass's rail while there
+    /// are hooks free; the others, and all of them in the phone's game, are records only and lie nowhere.
+    /// </summary>
     public readonly List<Order> currentOrders = [];
+
+    /// <summary>The paper card that hangs for an order, and the hooks of the rail, left to right.</summary>
+    public Order? cardTemplate;
+    public List<Transform> cardHooks = [];
 
     /// <summary>Orders whose plates are in the dumbwaiter and go when its door closes.</summary>
     private readonly List<Recipe> givenOut = [];
@@ -55,9 +62,13 @@ public sealed partial class CheckoutStand : WorkStand, ITriggerEnter, ITriggerEx
 
     public void AddNewOrder(Recipe r)
     {
-        var holder = new SceneObject($"Order {r.ID}", Transform);
-        holder.SetActive(false);
-        var card = holder.Add<Order>();
+        var card = HangCard(r);
+        if (card is null)
+        {
+            var holder = new SceneObject($"Order {r.ID}", Transform);
+            holder.SetActive(false);
+            card = holder.Add<Order>();
+        }
         card.SetRecipe(r);
         currentOrders.Add(card);
     }
@@ -70,7 +81,24 @@ public sealed partial class CheckoutStand : WorkStand, ITriggerEnter, ITriggerEx
             return;
         }
         currentOrders.Remove(card);
+        if (Player.Me.currentPage == card)
+            Player.Me.DropPage(null);
         card.SceneObject.Destroy();
+    }
+
+    private Order? HangCard(Recipe r)
+    {
+        if (RecipesManager.Me.MobileMode || !cardTemplate.Exists())
+            return null;
+        int hook = Enumerable
+            .Range(0, cardHooks.Count)
+            .FirstOrDefault(index => !currentOrders.Exists(card => card.hook == index), Order.NoHook);
+        if (hook == Order.NoHook)
+            return null;
+        var card = cardTemplate.Clone(cardHooks[hook]);
+        card.SceneObject.Name = $"Order {r.ID}";
+        card.hook = hook;
+        return card;
     }
 
     /// <summary>Hands in the plate that has reached the dumbwaiter, and shows the result once nobody else is waiting.</summary>

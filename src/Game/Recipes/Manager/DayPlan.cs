@@ -39,6 +39,9 @@ public sealed class DayPlan(RecipesManager orders)
     /// <summary>Holds the planned orders back.</summary>
     public bool disallowRecipeTrigger;
 
+    /// <summary>The next day's plan books a family whatever its chance, once.</summary>
+    public bool familyBookedForNextDay;
+
     private Routine? additionalRecipeCorutine;
 
     /// <summary>The kitchen would stand idle for the rest of a planned day.</summary>
@@ -194,7 +197,9 @@ public sealed class DayPlan(RecipesManager orders)
     private List<RecipeStart> BookFamilies(FameInfo fame, ref float timeLeft)
     {
         List<RecipeStart> families = [];
-        for (float chance = fame.familyEventChance; Rng.Value < chance; chance -= FurtherFamilyHandicap)
+        float first = familyBookedForNextDay ? 1 : fame.familyEventChance;
+        familyBookedForNextDay = false;
+        for (float chance = first; Rng.Value < chance; chance -= FurtherFamilyHandicap)
         {
             AddFamilyRecipes(fame, UnusedFamilyId(families), families, timeLeft);
             timeLeft -= families.Max(entry => (float?)entry.recipe.estimatedTime) ?? 0;

@@ -18,6 +18,10 @@ public sealed class TVUIOrderIcon : Behaviour
     private static readonly Color Urgent = Color.Hex("#CC0607");
 
     public LocalizedLabel name = null!;
+
+    /// <summary>Names the guest who judges the order in a way of their own.</summary>
+    public LocalizedLabel guest = null!;
+    public SceneObject guestChip = null!;
     public Label timer = null!;
     public Image image = null!;
     public Image timerBackground = null!;
@@ -35,6 +39,7 @@ public sealed class TVUIOrderIcon : Behaviour
     private TVUIOrdersChoice choiceMenu = null!;
     private OrderTimer countdown;
     private bool blinking;
+    private string? shownGuest;
 
     public Recipe recipe { get; private set; } = null!;
 
@@ -53,6 +58,8 @@ public sealed class TVUIOrderIcon : Behaviour
     {
         if (recipe is null)
             return;
+        if (recipe.GuestKey != shownGuest)
+            ShowGuest(shownGuest = recipe.GuestKey);
         watchAdButton.SetActive(
             choiceMenu.takesInput && !TVUI.Untimed && !recipe.FamilyRecipe && recipe.currentTime >= FreshSeconds
         );
@@ -67,6 +74,13 @@ public sealed class TVUIOrderIcon : Behaviour
         }
         if (blinking)
             progress.FillAmount = (int)(Time.UnscaledNow / BlinkInterval) % 2;
+    }
+
+    private void ShowGuest(string? key)
+    {
+        guestChip.SetActive(key is not null);
+        if (key is not null)
+            guest.Key = key;
     }
 
     /// <summary>Shows the share of the order's time that is left. With none left, the bar blinks.</summary>

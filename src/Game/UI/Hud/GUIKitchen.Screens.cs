@@ -3,6 +3,7 @@ using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.UI.Hud;
 
@@ -16,6 +17,9 @@ public sealed partial class GUIKitchen
     public HalvaneDailyRewardUI DailyRewardUI = null!;
     public HalvaneScrollUI? CustomizationUI;
     public HalvaneSettings settings = null!;
+
+    /// <summary>The restaurant's own settings; a kitchen need not have them.</summary>
+    public GUISettings? restaurantSettings;
     public HalvaneSummary Summary = null!;
     public HalvaneSummary SummarySandbox = null!;
     public HalvaneProfile Profile = null!;

@@ -112,5 +112,6 @@ public sealed partial class GUIKitchen : Behaviour
             photoModeEffectsPrefab?.Clone();
         ExitContextButton.SetActive(false);
         settings.IfExists()?.LoadAndApplySettings();
+        restaurantSettings.IfExists()?.LoadAndApplySettings();
     }
 }

@@ -188,10 +188,7 @@ public sealed class SavedValues(Bounds walls)
                     faults.Add($"{name} {flat} clamped to {clamped}");
                 return clamped;
             case Enum choice:
-                if (
-                    Enum.IsDefined(choice.GetType(), choice)
-                    || choice.GetType().IsDefined(typeof(FlagsAttribute), inherit: false)
-                )
+                if (IsKnown(choice))
                     return choice;
                 var known = Enum.GetValuesAsUnderlyingType(choice.GetType()).GetValue(0)!;
                 faults.Add($"{name} {choice} replaced by {Enum.ToObject(choice.GetType(), known)}");
@@ -210,6 +207,9 @@ public sealed class SavedValues(Bounds walls)
                 return value.GetType().IsValueType || Holds(value, depth + 1, ref reason) ? value : null;
         }
     }
+
+    private static bool IsKnown(Enum choice) =>
+        Enum.IsDefined(choice.GetType(), choice) || choice.GetType().IsDefined(typeof(FlagsAttribute), inherit: false);
 
     private object? Number(IConvertible number, Rules rules, string name, ref string? reason)
     {
@@ -298,6 +298,13 @@ public sealed class SavedValues(Bounds walls)
         }
         foreach (object key in dictionary.Keys.Cast<object>().ToList())
         {
+            // A choice that the game does not know says nothing, and no stand-in for it may be granted.
+            if (dictionary[key] is Enum choice && !IsKnown(choice))
+            {
+                dictionary.Remove(key);
+                faults.Add($"{name}[{key}] {choice} dropped, no such choice");
+                continue;
+            }
             string? entryReason = null;
             object? entry = Checked(dictionary[key], rules, $"{name}[{key}]", depth + 1, ref entryReason);
             if (entryReason is not null)

@@ -7,7 +7,7 @@ public sealed class DishInformer : BaseBrimEventAction
 
     public override void Update(float seconds)
     {
-        if (DishEnded)
+        if (DishEnded || DishDropped)
             EndAction();
     }
 }

@@ -30,7 +30,7 @@ public sealed class FamilyOrderAction : BaseBrimEventAction
         if (assignedRecipe is null)
             return;
         orderReady |= TimeToDish <= ArrivalNotice;
-        recipeEnd |= DishEnded && RecipesManager.Me.LiveFamily(assignedRecipe.familyId).Count == 0;
+        recipeEnd |= (DishEnded || DishDropped) && RecipesManager.Me.LiveFamily(assignedRecipe.familyId).Count == 0;
         if (recipeEnd && !GUIGenericWindow.AnyWindowActive)
             base.Update(seconds);
     }

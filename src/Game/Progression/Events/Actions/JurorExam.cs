@@ -6,6 +6,8 @@ public sealed class JurorExam : BaseBrimEventAction
     /// <summary>The share of the next level's minimum that a failed exam leaves.</summary>
     private const float FameAfterFailure = 0.25f;
 
+    private const string JurorsCard = "order_guest_juror";
+
     /// <summary>Half-stars needed to pass.</summary>
     public float F_MinStars;
 
@@ -22,8 +24,23 @@ public sealed class JurorExam : BaseBrimEventAction
 
     public override void Update(float seconds)
     {
-        if (DishEnded)
+        if (IsFinished)
+            return;
+        if (DishDropped)
+        {
+            // The juror never got his dish, so nothing is decided and he comes again.
+            IsFinished = true;
+            PlayerStats.Me.jurorToAppear = true;
+            Log.Info("The juror's dish did not fit into the day; the exam is put off.");
+        }
+        else if (DishEnded)
+        {
             base.Update(seconds);
+        }
+        else if (assignedRecipe is { started: true, recipe: { } order })
+        {
+            order.guest = JurorsCard;
+        }
     }
 
     public override void EndAction()

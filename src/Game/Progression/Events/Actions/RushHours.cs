@@ -13,7 +13,11 @@ public sealed class RushHours : BaseBrimEventAction
         if (!startEventShowed)
             RecipesManager.Me.RushTimeEvent();
         startEventShowed = true;
-        if (RecipesManager.Me.ServeTime > TimeManager.Me.GetServePeriodTimeInSeconds())
+        // A day that runs out of orders skips to cleaning before its serving time is used up.
+        if (
+            RecipesManager.Me.ServeTime > TimeManager.Me.GetServePeriodTimeInSeconds()
+            || TimeManager.Me.GetCurrentDayTime() > DayTimeType.Serve
+        )
             base.Update(seconds);
     }
 }

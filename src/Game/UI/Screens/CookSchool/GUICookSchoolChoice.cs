@@ -46,6 +46,9 @@ public sealed class GUICookSchoolChoice : Behaviour
     [NotCloned]
     private Action? onHide;
 
+    [NotCloned]
+    private int cardClosedFrame = -1;
+
     public bool ButtonsInteractable => Time.Frame - showFrame > SettleFrames;
 
     public bool ButtonsApplyiable => Time.Frame - selectFrame > SettleFrames;
@@ -77,11 +80,22 @@ public sealed class GUICookSchoolChoice : Behaviour
             StartTutorial(currentElement.LessonId);
     }
 
+    /// <summary>Shows the chosen lesson, or else the first, in detail on the card.</summary>
+    public void ShowCard()
+    {
+        if (card.Exists() && currentElement.Exists() && ButtonsInteractable)
+            card.Show(currentElement.LessonId);
+    }
+
     public void Back()
     {
         if (card.Exists() && card.IsShown)
-            card.IfExists()?.Close();
-        else
+        {
+            card.Close();
+            cardClosedFrame = Time.Frame;
+        }
+        // Esc reaches the list from more than one side; the press that closed the card is spent.
+        else if (cardClosedFrame != Time.Frame)
             Hide();
     }
 
@@ -162,8 +176,12 @@ public sealed class GUICookSchoolChoice : Behaviour
     {
         if (ButtonsInteractable)
         {
+            // While the card shows a lesson, the pad's press is the card's to answer.
             if (JoyfulInput.GetButtonDown(JoyfulInput.LeftClick, InputLibraryType.JOYSTICK))
-                DoAction();
+            {
+                if (card.IfExists()?.IsShown != true)
+                    DoAction();
+            }
             else if (JoyfulInput.GetButtonDown(JoyfulInput.RightClick) || JoyfulInput.GetButtonDown(JoyfulInput.Cancel))
                 Cancel();
         }

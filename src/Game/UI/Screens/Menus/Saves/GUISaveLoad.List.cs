@@ -1,0 +1,88 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+
+namespace Brindlemoor.Game.UI.Screens;
+
+public sealed partial class GUISaveLoad
+{
+    /// <summary>Rebuilds the list from the save folder; nothing in it, however damaged, keeps the list from opening.</summary>
+    public void ReloadElements(bool save)
+    {
+        var saves = SaveLoadManager.Me;
+        saves.LoadSheet();
+        spawnedElements.ForEach(element => element.SceneObject.Destroy());
+        spawnedElements.Clear();
+        selectedFilename = "";
+        messageText.Text = "";
+
+        if (save)
+            InstantiateElement(Localization.Get("save_newLabel"), DateTime.MinValue, null, -1, Playing);
+        var listed = saves
+            .GetSaveFiles()
+            .Select(path => (Name: NameOf(path), Date: WrittenAt(path)))
+            .Where(file => file.Name is { } name && !SaveNames.IsAutomatic(name) && SaveNames.Refusal(name) is null)
+            .OrderByDescending(file => file.Date)
+            .ToList();
+        for (int i = 0; i < listed.Count; i++)
+        {
+            string name = listed[i].Name!;
+            var element = InstantiateElement(name, listed[i].Date, saves.LoadSavesPic(name), i, saves.EditionOf(name));
+            element.SceneObject.Name = $"Save {name}";
+        }
+        emptyNote.SetActive(spawnedElements.Count == 0);
+    }
+
+    public GUISaveLoadElement InstantiateElement(
+        string name,
+        DateTime date,
+        Texture? picture,
+        int index,
+        GameEdition? edition
+    )
+    {
+        var element = elementTemplate.Clone(content);
+        element.SetData(name, date, picture, index, Select, edition);
+        element.SceneObject.SetActive(true);
+        if (spawnedElements is [.., var last])
+        {
+            element.Previous = last;
+            last.Next = element;
+        }
+        spawnedElements.Add(element);
+        return element;
+    }
+
+    /// <summary>The name of a save is its file's name without the last extension; a file without one is no save.</summary>
+    private static string? NameOf(string path)
+    {
+        string file = Path.GetFileName(path);
+        int dot = file.LastIndexOf('.');
+        return dot > 0 ? file[..dot] : null;
+    }
+
+    private static DateTime WrittenAt(string path)
+    {
+        try
+        {
+            return File.GetLastWriteTime(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return DateTime.MinValue;
+        }
+    }
+
+    /// <summary>A picture of the kitchen as it was left, taken without the interface once this frame is drawn.</summary>
+    private static void KeepPictureOf(string name) =>
+        FrameCapture.Request(
+            new CaptureRequest(false, PictureWidth, PictureHeight),
+            picture =>
+            {
+                if (picture is not null)
+                    SaveLoadManager.Me.IfExists()?.SaveSavesPic(name, picture);
+            }
+        );
+
+    private const int PictureWidth = 320;
+    private const int PictureHeight = 180;
+}

@@ -1,0 +1,84 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.UI.Screens;
+
+namespace Brindlemoor.Game.Tests.Screens.Menus;
+
+public sealed class PauseMenuTests : RestaurantTest
+{
+    [Fact]
+    public void Esc_stops_the_restaurant_under_the_pause_menu_and_Continue_lets_it_run_again()
+    {
+        OpenRestaurant();
+        Escape();
+        Assert.True(Pause.IsActive);
+        Assert.Equal(0, Time.Scale);
+        Assert.True(GameManager.Paused);
+
+        Click("pause_continue");
+        Assert.False(Pause.IsActive);
+        Assert.False(GameManager.Paused);
+        Assert.True(Time.Scale > 0);
+    }
+
+    [Fact]
+    public void The_menu_comes_back_when_its_settings_close_and_the_game_stays_stopped_until_it_closes()
+    {
+        OpenRestaurant();
+        Escape();
+        Click("pause_settings");
+        Assert.True(Settings.IsActive);
+        Assert.False(Pause.SceneObject.ActiveSelf);
+
+        Escape();
+        Assert.False(Settings.IsActive);
+        Assert.True(Pause.SceneObject.ActiveSelf);
+        Assert.True(GameManager.Paused);
+        Assert.Equal(0, Time.Scale);
+
+        Escape();
+        Assert.False(Pause.IsActive);
+        Assert.False(GameManager.Paused);
+    }
+
+    [Fact]
+    public void The_menu_cannot_close_under_its_saves_and_comes_back_when_they_close()
+    {
+        OpenRestaurant();
+        Escape();
+        Click("pause_save");
+        Assert.True(Saves.IsShown);
+        Pause.CloseWindow();
+        Assert.True(Pause.IsActive);
+
+        Escape();
+        Assert.False(Saves.IsShown);
+        Assert.True(Pause.SceneObject.ActiveSelf);
+        Assert.True(GameManager.Paused);
+    }
+
+    [Fact]
+    public void The_phone_editions_kitchen_goes_back_to_its_television_menu_instead()
+    {
+        Game.Run(1);
+        Escape();
+        Assert.False(Pause.IsActive);
+        Assert.True(MainMenu.Me.IsMainActive());
+    }
+
+    [Fact]
+    public void A_lesson_shows_only_the_buttons_meant_for_one_each_linked_to_the_next_shown()
+    {
+        OpenRestaurant();
+        GameManager.LessonKitchen = true;
+        Pause.OpenWindow();
+        Game.Step(2);
+        var shown = Pause._buttons.Where(entry => entry.Button.SceneObject.ActiveSelf).Select(entry => entry.Button);
+        Assert.Equal(Pause._buttons.Where(entry => entry.IsActiveTutorial).Select(entry => entry.Button), shown);
+        var (continueButton, settings) = (Pause._buttons[0].Button, Pause._buttons[1].Button);
+        var mainMenu = Pause._buttons[^1].Button;
+        Assert.Same(mainMenu, settings.SelectOnDown);
+        Assert.Same(settings, mainMenu.SelectOnUp);
+        Assert.Same(settings, continueButton.SelectOnDown);
+        GameManager.LessonKitchen = false;
+    }
+}

@@ -1,0 +1,200 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.UI.Screens;
+
+namespace Brindlemoor.Game.Tests.Screens.Menus;
+
+/// <summary>The named saves, played through their window as a player would.</summary>
+public sealed class SaveWindowTests : RestaurantTest
+{
+    private static SaveLoadManager Files => SaveLoadManager.Me;
+
+    private GUINewSaveNameWindow NameWindow => Saves.newNameWindow;
+
+    private List<string> Listed => [.. Saves.spawnedElements.Select(element => element.FileName)];
+
+    [Fact]
+    public void The_list_is_newest_first_leaves_the_games_own_files_out_and_marks_what_cannot_be_loaded() =>
+        InTemporaryFolder(folder =>
+        {
+            Start(dataFolder: folder);
+            Game.Run(0.5f);
+            Files.Save("Tuesday");
+            Files.Save("Monday");
+            Files.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All);
+            string whole = Files.PathOf("Monday");
+            File.WriteAllBytes(Files.PathOf("Cut short"), File.ReadAllBytes(whole)[..200]);
+            File.WriteAllText(Files.PathOf("Not a save"), "hello");
+            File.Copy(Files.PathOf(SaveNames.ProgressKitchen), Files.PathOf("Only a kitchen"));
+            File.WriteAllText(Path.Combine(Files.savePath, "no extension"), "");
+            var day = new DateTime(2026, 1, 5, 12, 0, 0);
+            string[] byAge = ["Monday", "Tuesday", "Cut short", "Not a save", "Only a kitchen"];
+            for (int i = 0; i < byAge.Length; i++)
+                File.SetLastWriteTime(Files.PathOf(byAge[i]), day.AddHours(-i));
+
+            Saves.Show(true, null, null);
+            Game.Run(0.5f);
+            Assert.Equal(byAge, Listed);
+            var damaged = Saves.spawnedElements.Where(element => element.Damaged).Select(element => element.FileName);
+            Assert.Equal(["Cut short", "Not a save", "Only a kitchen"], damaged);
+
+            Game.Hands.Click(Saves.spawnedElements[2]);
+            Game.Step(2);
+            Assert.False(Saves.actionButton.Interactable);
+            Assert.Equal(Localization.Get("save_damaged_note"), Saves.messageText.Text);
+            Saves.DoAction();
+            Game.Run(1);
+            Assert.True(Saves.IsShown);
+            Assert.True(File.Exists(Files.PathOf("Cut short")));
+        });
+
+    [Fact]
+    public void A_save_of_the_phone_game_is_listed_as_such_and_the_restaurant_refuses_it_with_the_reason()
+    {
+        Game.Run(0.5f);
+        Files.Save("On the phone");
+        OpenRestaurant();
+        Escape();
+        Click("pause_load");
+        var phone = Saves.spawnedElements.Single();
+        Assert.True(phone.OfOtherEdition);
+        Assert.True(phone.otherEditionMark.ActiveSelf);
+
+        Game.Hands.Click(phone);
+        Game.Step(2);
+        Assert.False(Saves.actionButton.Interactable);
+        Assert.Equal(Localization.Get("popup_save_other_edition"), Saves.messageText.Text);
+        Saves.DoAction();
+        Game.Run(1);
+        Assert.True(Saves.IsShown);
+        Assert.Equal(GameEdition.Restaurant, GameManager.Edition);
+    }
+
+    [Fact]
+    public void An_empty_folder_offers_only_a_new_save_and_nothing_to_load()
+    {
+        Game.Run(0.5f);
+        Saves.Show(false, null, null);
+        Assert.Equal([Localization.Get("save_newLabel")], Listed);
+        Saves.Hide();
+        Saves.Show(true, null, null);
+        Assert.Empty(Listed);
+        Assert.True(Saves.emptyNote.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_typed_name_saves_the_restaurant_under_it_and_the_same_name_again_asks_before_saving_over()
+    {
+        OpenRestaurant();
+        Escape();
+        Click("pause_save");
+        Game.Hands.Click(Saves.spawnedElements[0]);
+        Game.Step(2);
+        Assert.True(NameWindow.IsShown);
+        Assert.StartsWith(Localization.Get("savegame_defaultFilePrefix") + ".", NameWindow.input.Text);
+
+        NameWindow.input.Text = "Friday dinner";
+        Click("save_save", within: NameWindow);
+        Assert.True(Files.SaveExists("Friday dinner"));
+        Assert.True(Files.ReadsWhole("Friday dinner"));
+        Assert.True(Pause.SceneObject.ActiveSelf);
+        Assert.True(GameManager.Paused);
+
+        var written = File.GetLastWriteTimeUtc(Files.PathOf("Friday dinner"));
+        Click("pause_save");
+        var entry = Saves.spawnedElements.Find(element => element.FileName == "Friday dinner")!;
+        Assert.StartsWith(Localization.Get("save_daynumber") + " 1 ", entry.dataText.Text);
+        Game.Hands.Click(Saves.spawnedElements[0]);
+        NameWindow.input.Text = "Friday dinner";
+        Click("save_save", within: NameWindow);
+        Assert.True(Saves.oversaveWindow.ActiveSelf);
+        Assert.Equal(written, File.GetLastWriteTimeUtc(Files.PathOf("Friday dinner")));
+
+        Click("save_overwrite", within: Saves.oversaveWindow);
+        Assert.False(Saves.IsShown);
+        Assert.True(File.GetLastWriteTimeUtc(Files.PathOf("Friday dinner")) >= written);
+    }
+
+    [Fact]
+    public void A_pasted_name_that_leaves_the_folder_is_refused_with_its_reason_and_nothing_is_written() =>
+        InTemporaryFolder(folder =>
+        {
+            Start(dataFolder: folder);
+            Game.Run(0.5f);
+            Clipboard.Reader = () => "../../escaped";
+            Saves.Show(false, null, null);
+            Game.Run(0.5f);
+            Game.Hands.Click(Saves.spawnedElements[0]);
+            Game.Step(2);
+            NameWindow.input.Text = "";
+            Inject.Key(Key.LeftControl, down: true);
+            Game.Hands.Press(Key.V);
+            Inject.Key(Key.LeftControl, down: false);
+            Game.Step(2);
+
+            Assert.Equal("../../escaped", NameWindow.input.Text);
+            Assert.Equal(Localization.Get("save_name_separator"), NameWindow.refusalText.Text);
+            Assert.False(NameWindow.proceedButton.Interactable);
+            NameWindow.Proceed();
+            Saves.SetNewFileNameAndDoAction("../../escaped");
+            Game.Step(2);
+            Assert.True(NameWindow.IsShown || Saves.IsShown);
+            var everywhere = Directory.EnumerateFiles(folder, "*escaped*", SearchOption.AllDirectories);
+            Assert.Empty(everywhere);
+            Assert.Empty(Directory.EnumerateFiles(Path.GetDirectoryName(folder)!, "escaped*"));
+        });
+
+    [Fact]
+    public void The_keys_on_the_screen_put_a_name_together_for_a_pad_or_a_finger_and_save_under_it()
+    {
+        Game.Run(0.5f);
+        Saves.Show(false, null, null);
+        Game.Run(0.5f);
+        Game.Hands.Click(Saves.spawnedElements[0]);
+        Game.Run(0.5f);
+        NameWindow.input.Text = "";
+        foreach (string key in new[] { "Key D", "Key A", "Key Y", "Key space", "Key 2" })
+            Click(key, within: NameWindow, settle: 0.1f);
+        Click("Erase", within: NameWindow, settle: 0.1f);
+        Click("Key 3", within: NameWindow, settle: 0.1f);
+        Assert.Equal("day 3", NameWindow.input.Text);
+
+        Click("save_save", within: NameWindow);
+        Assert.True(Files.SaveExists("day 3"));
+    }
+
+    [Fact]
+    public void Deleting_a_save_asks_first_and_then_takes_it_and_its_picture_from_the_folder_and_the_list()
+    {
+        Game.Run(0.5f);
+        Files.Save("Old one");
+        File.WriteAllBytes(Path.Combine(Files.savePath, "Old one.jpg"), [1, 2, 3]);
+        Saves.Show(true, null, null);
+        Game.Run(0.5f);
+        Game.Hands.Click(Saves.spawnedElements[0]);
+        Click("save_delete", within: Saves);
+        Assert.True(Saves.deleteWindow.ActiveSelf);
+        Assert.True(Files.SaveExists("Old one"));
+
+        Click("save_delete", within: Saves.deleteWindow);
+        Assert.False(Files.SaveExists("Old one"));
+        Assert.False(File.Exists(Path.Combine(Files.savePath, "Old one.jpg")));
+        Assert.Empty(Listed);
+    }
+
+    [Fact]
+    public void A_damaged_list_of_saves_or_picture_leaves_the_window_opening_with_the_saves_themselves()
+    {
+        Game.Run(0.5f);
+        Files.Save("Kept");
+        File.WriteAllText(Path.Combine(Files.savePath, "sheet_v1.json"), "{ \"thumbnails\": { \"Kept\": [ nonsense");
+        File.WriteAllBytes(Path.Combine(Files.savePath, "Kept.jpg"), [0xFF, 0xD8, 0xFF, 0x00]);
+        Saves.Show(true, null, null);
+        Assert.Equal(["Kept"], Listed);
+        var kept = Saves.spawnedElements[0];
+        Assert.False(kept.Damaged);
+        Assert.False(kept.dataText.SceneObject.ActiveSelf);
+        Assert.False(kept.saveImage.Enabled);
+        Assert.True(Saves.IsShown);
+    }
+}

@@ -1,0 +1,140 @@
+using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Screens;
+
+namespace Brindlemoor.Game.Tests.Screens.Menus;
+
+/// <summary>The restaurant's settings, opened from its pause menu and applied with the window's own button.</summary>
+public sealed class SettingsWindowTests : RestaurantTest
+{
+    private static QualityManager Quality => QualityManager.Me;
+
+    private static PostProfile Profile => Quality.PostProcessing;
+
+    private GUISettingsVideo Video => Settings._videoSettings;
+
+    [Fact]
+    public void A_preset_chosen_shows_its_features_at_once_and_reaches_the_renderer_only_when_applied()
+    {
+        OpenRestaurant();
+        OpenPicture();
+        Assert.Equal(Localization.Get("settings_quality_high"), Video.videoSettingsTypeSwitcher.valueText.Text);
+        Assert.True(Profile.Bloom);
+
+        StepTo(Video.videoSettingsTypeSwitcher, (int)QualityPresetType.Low);
+        Assert.Equal(Localization.Get("settings_quality_low"), Video.videoSettingsTypeSwitcher.valueText.Text);
+        Assert.Equal(Localization.Get("settings_off"), Video.bloomSwitcher.valueText.Text);
+        Assert.Equal(0, Video.shadowsSwitcher.value);
+        Assert.True(Profile.Bloom);
+
+        Click("settings_save");
+        Assert.False(Profile.Bloom);
+        Assert.False(Profile.Antialiasing);
+        Assert.Equal(ReflectionDetail.Off, Profile.Reflections);
+        Assert.False(Brindlemoor.Engine.Rendering.Quality.SoftShadows);
+        Assert.Equal((int)QualityPresetType.Low, Prefs.GetInt("Quality_TypePreset"));
+
+        StepTo(Video.videoSettingsTypeSwitcher, (int)QualityPresetType.Ultra);
+        Escape();
+        OpenPictureAgain();
+        Assert.Equal(Localization.Get("settings_quality_low"), Video.videoSettingsTypeSwitcher.valueText.Text);
+    }
+
+    [Fact]
+    public void A_feature_moved_by_hand_makes_a_custom_picture_which_is_applied_stored_and_shown_with_the_vsync()
+    {
+        OpenRestaurant();
+        OpenPicture();
+        StepTo(Video.bloomSwitcher, 0);
+        StepTo(Video.shadowsSwitcher, 3);
+        StepTo(Settings.vSyncSwitcher, 0);
+        Assert.Equal(Localization.Get("settings_quality_custom"), Video.videoSettingsTypeSwitcher.valueText.Text);
+        Assert.Equal(Localization.Get("settings_vsync_off"), Settings.vSyncSwitcher.valueText.Text);
+
+        Click("settings_save");
+        Assert.Equal(QualityPresetType.Custom, Quality.CurrentQualityPreset.QualityType);
+        Assert.False(Profile.Bloom);
+        Assert.Equal(ShadowResolution.VeryHigh, Brindlemoor.Engine.Rendering.Quality.ShadowResolution);
+        Assert.Equal(0, Brindlemoor.Engine.Rendering.Quality.VSyncCount);
+        Assert.Equal(
+            (0, 0, 3),
+            (Prefs.GetInt("vsync", -1), Prefs.GetInt("Quality_Bloom", -1), Prefs.GetInt("Quality_Shadows", -1))
+        );
+        Assert.Equal(
+            Localization.language,
+            Settings.languageControl.languageIds[Settings.languageControl.dropdown.Value]
+        );
+    }
+
+    [Fact]
+    public void The_displays_sizes_are_offered_once_each_and_the_one_chosen_is_asked_of_the_window()
+    {
+        OpenRestaurant();
+        Screen.ReportModes([new(1920, 1080, 144), new(1920, 1080, 60), new(1280, 720, 60)]);
+        OpenPicture();
+        Assert.Equal(["1920x1080", "1280x720"], Video.resolutionSwitcher.textValues);
+        Assert.Equal("1280x720", Video.resolutionSwitcher.valueText.Text);
+
+        StepTo(Video.resolutionSwitcher, 0);
+        StepTo(Video.fullscreenSwitcher, 1);
+        Assert.Equal(Localization.Get("settings_quality_high"), Video.videoSettingsTypeSwitcher.valueText.Text);
+        Click("settings_save");
+        Assert.Equal((1920, 1080), Screen.WantedSize);
+        Assert.True(Screen.FullScreen);
+        Assert.Equal(("1920x1080", 1), (Prefs.GetString("Resolution"), Prefs.GetInt("Fullscreen")));
+    }
+
+    [Fact]
+    public void Stored_settings_that_make_no_sense_load_as_the_nearest_that_the_window_offers()
+    {
+        Start(prepare: () =>
+            TestSettings.WritePreferences(
+                """
+                {
+                  "mouseSens": "1e30",
+                  "textSpeed": "NaN",
+                  "inputLibrary": "99",
+                  "vibration": "7",
+                  "Quality_TypePreset": "42",
+                  "Quality_Shadows": "99",
+                  "Quality_Bloom": "-5",
+                  "Resolution": "99999xabc",
+                  "Fullscreen": "5"
+                }
+                """
+            )
+        );
+        Game.Run(0.5f);
+
+        Assert.Equal(Settings.mouseSlider.MaxValue, KitchenInput.Me.mouseSensitivity);
+        Assert.Equal(DetectInputLibrary.AUTO, JoyfulInput.DetectMode);
+        Assert.True(KitchenInput.Me.IsForceFeedbackLocked);
+        var applied = Quality.CurrentQualityPreset;
+        Assert.Equal((QualityPresetType.Custom, 3, 0), (applied.QualityType, applied.Shadows, applied.Bloom));
+        Assert.Equal(("1280x720", 0), (applied.Resolution, applied.Fullscreen));
+        Assert.Null(Screen.WantedSize is var (width, _) && width > 2000 ? Screen.WantedSize : null);
+        Assert.False(Screen.FullScreen);
+    }
+
+    private void OpenPicture()
+    {
+        Escape();
+        Click("pause_settings");
+        Click("settings_tab_picture");
+    }
+
+    private void OpenPictureAgain()
+    {
+        Click("pause_settings");
+        Click("settings_tab_picture");
+    }
+
+    /// <summary>Clicks the control's arrows until it shows that entry.</summary>
+    private void StepTo(GUISettingsArrows control, int value)
+    {
+        for (int clicks = 0; control.value != value && clicks < 8; clicks++)
+            Game.Hands.Click(control.value < value ? control.rightButton : control.leftButton);
+        Game.Step(2);
+        Assert.Equal(value, control.value);
+    }
+}

@@ -58,6 +58,7 @@ public sealed class ControlSweepTests
         sweep.From(_ => GUIKitchen.Me.boxOfStuff!.OpenWindow());
         sweep.From(_ => GUIKitchen.Me.boxOfStuff!.OpenPlateCheckoutWindow());
         sweep.From(BeginTheFirstPlay);
+        sweep.From(ShowTheMenuWithNoGameRunning);
         sweep.From(_ =>
         {
             ICookSchool.Current = new OneLesson();
@@ -132,6 +133,14 @@ public sealed class ControlSweepTests
         }
         game.Cook.Use(checkout.Tablet);
         game.Run(2);
+    }
+
+    // The empty kitchen is offered only while no game runs, as before the first kitchen is shown.
+    private static void ShowTheMenuWithNoGameRunning(GameSession game)
+    {
+        GameManager.DuringGame = false;
+        GUIKitchen.Me.MainToolbar.ShowMainMenu();
+        game.Run(0.5f);
     }
 
     // The intercom's button and the skip button show only while a new player is taught.

@@ -144,7 +144,7 @@ public sealed class RestaurantEventTests : OrderTest
         Assert.False(Events.ContestDay);
         Assert.Empty(Scene.FindAll<Reward>());
         var scores = Stats.GetContestScore(day, out int place);
-        Assert.Equal((25, 4, 0f), (place, scores.Count, scores[^1]));
+        Assert.Equal((25, 0), (place, scores.Count));
     }
 
     [Fact]
@@ -228,6 +228,11 @@ public sealed class RestaurantEventTests : OrderTest
             {
                 started.UnionWith(Orders.currentRecipes);
                 ServeWhatIsReady(stars);
+                // The day ends in its contest's ranking and its summary, which the player reads and goes on from.
+                if (GUIKitchen.Me.contestSummary is { IsActive: true } contest)
+                    contest.Continue();
+                if (GUIKitchen.Me.daySummary is { IsActive: true } summary)
+                    summary.Accept();
                 return morning;
             },
             "the next morning",

@@ -64,7 +64,7 @@ public sealed class GameEndTests : WindowTest
         Start(prepare: () => TestSettings.Write("""{"developer": true}"""));
         Game.Run(1);
 
-        Game.Hands.Press(Key.F8);
+        Game.Hands.Press(Key.F11);
         Game.Run(0.5f);
 
         Assert.True(End.IsActive);

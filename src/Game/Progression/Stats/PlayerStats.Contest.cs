@@ -12,8 +12,8 @@ public sealed partial class PlayerStats
     private const float ContestScale = 5;
 
     /// <summary>
-    /// The scores of the three rivals and then the player's. A day on which nothing was served puts the player last
-    /// with nothing, quietly: there is no trophy and no word about it.
+    /// The scores of the three rivals and then the player's. A day on which nothing was served has no ranking to show:
+    /// the player is last with nothing, quietly, with no trophy and no word about it, and no scores are given.
     /// </summary>
     public List<float> GetContestScore(int day, out int place)
     {
@@ -27,7 +27,7 @@ public sealed partial class PlayerStats
             Around(rules.thirdPlace, rules.thirdPlaceRange),
         ];
         if (dishes.Count == 0)
-            return [.. rivals, 0];
+            return [];
 
         var jurors = dishes.Find(dish => dish.scoredByCritic);
         float total = dishes.Sum(dish => dish.finalScore * (dish == jurors ? rules.jurorWeight : 1));

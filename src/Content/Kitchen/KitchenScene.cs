@@ -39,7 +39,6 @@ public static class KitchenScene
         WallClock.Build,
         Ambience.Build,
         KitchenRadio.Build,
-        Screens.Computer.KitchenComputer.Build,
         Screens.MobileScreens.Build,
         Screens.RestaurantScreens.Build,
         Quests.QuestsHud.Build,

@@ -43,7 +43,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         if (baked is null || (volume != bakedVolume && start?.Volume != volume))
         {
             var unpainted = UnpaintedTextures(scene);
-            start = new(volume, Task.Run(() => Parallel.ForEach(unpainted, texture => _ = texture.Pixels)));
+            start = new(volume, Task.Run(() => Paint(unpainted)));
         }
         if (start is { } making && !Advance(scene, making, spread))
         {
@@ -123,7 +123,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     {
         if (baked is null)
             Use(BakedLight.Studio);
-        PaintTextures(scene);
+        Paint(UnpaintedTextures(scene));
         var key = Quaternion.Euler(52, heading.EulerAngles.Y + 40, 0);
         (sunLight, towardsSun, SoftShadows) = (StudioKey, key * -Vector3.UnitZ, true);
         shadows.Update(
@@ -239,8 +239,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     }
 
     // Left to the draws, a new scene's textures would be painted one after another.
-    private static void PaintTextures(RenderScene scene) =>
-        Parallel.ForEach(UnpaintedTextures(scene), texture => _ = texture.Pixels);
+    private static void Paint(Texture[] textures) => Parallel.ForEach(textures, texture => _ = texture.Pixels);
 
     /// <summary>Read on the game's thread, which may change the scene's materials while the textures are painted.</summary>
     private static Texture[] UnpaintedTextures(RenderScene scene) =>

@@ -39,6 +39,7 @@ public static class KitchenScene
         WallClock.Build,
         Ambience.Build,
         KitchenRadio.Build,
+        Screens.Computer.KitchenComputer.Build,
         Screens.MobileScreens.Build,
         Screens.RestaurantScreens.Build,
         Quests.QuestsHud.Build,

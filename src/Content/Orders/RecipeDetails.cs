@@ -56,7 +56,7 @@ internal static class RecipeDetails
     }
 
     // The instructions bring their own colours, which are made for a dark page.
-    private static TVUIComponentInfo Step()
+    internal static TVUIComponentInfo Step()
     {
         var step = new TVUIComponentInfo();
         Column(
@@ -73,7 +73,7 @@ internal static class RecipeDetails
         return step;
     }
 
-    private static TVUIIngredient Ingredient()
+    internal static TVUIIngredient Ingredient()
     {
         var row = new TVUIIngredient();
         Row(Picture(null, 36).Into(out row.image), Text().Into(out row.name)).Height(40).Having(row);

@@ -125,8 +125,13 @@ public sealed class JoyfulInputModule : InputModule
         (padOnFocus, focusedForWindow, lastFocused, lastSeen) = (true, true, newest.SceneObject, newest.SceneObject);
     }
 
-    private static Vector2 CentreOf(Selectable control) =>
-        control.RectTransform.TransformPoint(control.RectTransform.Rect.Center.WithZ(0)).XY;
+    /// <summary>The pixel at the middle of a control, also of one on a screen that stands in the kitchen.</summary>
+    private static Vector2 CentreOf(Selectable control)
+    {
+        var centre = control.RectTransform.TransformPoint(control.RectTransform.Rect.Center.WithZ(0));
+        bool inKitchen = control.GetInParent<Canvas>()?.Root.Mode == CanvasMode.World;
+        return (inKitchen && Camera.Main.IfExists() is { } eye ? eye.WorldToScreenPoint(centre) : centre).XY;
+    }
 
     private bool Navigate()
     {
@@ -158,8 +163,7 @@ public sealed class JoyfulInputModule : InputModule
     {
         if (control is not { IsUsable: true, Navigation: not Navigation.None })
             return false;
-        var rect = control.RectTransform;
-        var front = EventSystem.ObjectAt(rect.TransformPoint(rect.Rect.Center.WithZ(0)).XY);
+        var front = EventSystem.ObjectAt(CentreOf(control));
         return front?.Transform.IsChildOf(control.GetInParent<ScrollView>()?.Transform ?? control.Transform) == true;
     }
 

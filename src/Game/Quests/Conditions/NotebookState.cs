@@ -8,5 +8,5 @@ internal static class NotebookState
 {
     public static bool IsOpen =>
         GUIKitchen.Me.IfExists()?.RecipiesUI.IfExists()?.SceneObject.ActiveInHierarchy == true
-        || ScreenGUI.Me.IfExists()?.SceneObject.ActiveInHierarchy == true;
+        || ScreenGUI.Me.IfExists()?.IsActive == true;
 }

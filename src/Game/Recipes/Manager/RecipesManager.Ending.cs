@@ -46,7 +46,7 @@ public sealed partial class RecipesManager
             SettleFamily(record);
         PlayerStats.Me.recipesHistory.Add(record);
 
-        ScreenGUI.Me.IfExists()?.social.Refresh();
+        ScreenGUI.Me.IfExists()?.social.IfExists()?.Refresh();
         GUINotificationsPanel.Me.IfExists()?.CheckForOvertime(r);
         if (!failed && !SandboxManager.IsOn)
             GrantAchievements(r);

@@ -50,6 +50,8 @@ public sealed partial class GUIKitchen
             return Close(LeaveMainMenu, backToKitchen: true);
         if (Stand.LockedStand is CheckoutStand checkout)
             return Close(checkout.StepBack, backToKitchen);
+        if (Stand.LockedStand is IStepBack stand)
+            return Close(stand.StepBack, backToKitchen);
 
         pouring.SceneObject.SetActive(true);
         return false;

@@ -2,6 +2,7 @@ using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
@@ -206,9 +207,12 @@ public sealed partial class Chef
         // leaves one piece after another, so the cook looks again only once the vessel has stopped emptying. The cook
         // goes on while the clicks gather something, and gives up after a few in a row have gathered nothing.
         const int MostMissesInARow = 4;
-        for (int misses = 0; misses < MostMissesInARow && from.parts.Count > 0 && !IsFull(to); )
+        for (int misses = 0; misses < MostMissesInARow && from.parts.Count > 0; )
         {
             int before = from.parts.Count;
+            // A pile that is still landing stands higher than it will lie, and refuses more until it has settled.
+            if (IsFull(to))
+                game.RunUntil(to.AllMovablesFrozen, seconds: 3);
             // A tap that lands beside the pieces may have begun to tip the vessel out, or put it down; the cook sees
             // it, stops and takes the vessel up again.
             if (TouchRig.Active!.InGesture)
@@ -238,8 +242,8 @@ public sealed partial class Chef
             Puppet.Set(JoyfulInput.MultiSelectButton, false);
         game.Run(0.5f);
         PutAside();
-        // A pile that has grown to the brim takes no more pieces by the hand, but what is tipped onto it stays.
-        if (from.parts.Count > 0 && IsFull(to))
+        // A pile that has grown to the brim takes no more pieces by the hand, but what is poured onto it stays.
+        if (from.parts.Count > 0 && IsFull(to) && from.Get<PotContainerMobile>() is not null)
             Tip(from, to);
         if (from.parts.Count > 0)
             throw new PlayException($"{from.parts.Count} pieces stayed in the {from.Name}.");

@@ -28,7 +28,6 @@ public sealed class CreditManager : Singleton<CreditManager>
 
     public bool DepositIsTaken { get; set; }
 
-    [Reserved]
     public int MinCreditCash => creditPerk.UpgradeLevel > 0 ? minCreditCash : 0;
 
     public int MaxCreditCash => OfferFor(creditPerk.UpgradeLevel)?.MaxCreditCash ?? 0;
@@ -42,8 +41,17 @@ public sealed class CreditManager : Singleton<CreditManager>
         set => creditStartDay = value;
     }
 
-    [Reserved]
-    public int DaysToNextPayment => CreditStartDay + InstallmentFrequency - Today - 1;
+    /// <summary>0 on a day that an instalment falls due; it counts down again to each one after the first.</summary>
+    public int DaysToNextPayment
+    {
+        get
+        {
+            int toFirst = CreditStartDay + InstallmentFrequency - Today - 1;
+            return toFirst >= 0 || InstallmentFrequency <= 0
+                ? toFirst
+                : (toFirst % InstallmentFrequency + InstallmentFrequency) % InstallmentFrequency;
+        }
+    }
 
     private static int Today => PlayerStats.Me.DayNum;
 

@@ -9,11 +9,11 @@ namespace Brindlemoor.Content.Screens.Computer;
 internal static class FameWindow
 {
     /// <returns>The window's object.</returns>
-    public static ColumnLayout Build(out ScreenGUIFame window)
+    public static RectTransform Build(out ScreenGUIFame window)
     {
         var fame = window = new ScreenGUIFame();
         var bubble = Tooltip(out var tooltip);
-        return Panel(
+        var panel = Panel(
                 TitleBar(
                     Icons.Star,
                     "computer_fame_window",
@@ -22,12 +22,9 @@ internal static class FameWindow
                     Button("fame_month", fame.ShowMonth).Named("Month")
                 ),
                 Paragraph("fame_intro"),
-                Graph(tooltip, out fame.graph).GrowDown(),
-                bubble
+                Graph(tooltip, out fame.graph).GrowDown()
             )
-            .Fill()
-            .Named("FameHistory")
-            .Having(fame)
-            .Hidden();
+            .Fill();
+        return Layer("FameHistory", panel, bubble).Having(fame).Hidden();
     }
 }

@@ -71,6 +71,7 @@ internal static class FinanceWidgets
                     .At(Anchor.Bottom, 0, 8, Anchor.Bottom),
                 up.At(Anchor.Top, 0, -8, Anchor.Top)
             )
+            .Size(0, 0)
             .Named("Bubble")
             .Having(bubble);
     }

@@ -12,7 +12,7 @@ internal static class FinanceWindow
     private const float PlanWidth = 520;
 
     /// <returns>The window's object.</returns>
-    public static ColumnLayout Build(out ScreenGUIFinance window)
+    public static RectTransform Build(out ScreenGUIFinance window)
     {
         var finance = window = new ScreenGUIFinance();
         var bubble = Tooltip(out finance.tooltip);
@@ -33,18 +33,16 @@ internal static class FinanceWindow
         );
         amount.loanButton.SelectOnUp = amount.loanSlider;
 
-        return Panel(
+        // The bubble lies over the panel, clear of its layout, wherever the point that it tells of is.
+        var panel = Panel(
                 TitleBar(Pictures.Coin, "computer_finance_window", finance.Hide),
                 Row(tabs).Gap(Metrics.Step).Named("Tabs"),
                 Notice(out finance.notice),
                 Divider(),
-                Box(pages).Named("Pages").GrowDown(),
-                bubble
+                Box(pages).Named("Pages").GrowDown()
             )
-            .Fill()
-            .Named("Finance")
-            .Having(finance)
-            .Hidden();
+            .Fill();
+        return Layer("Finance", panel, bubble).Having(finance).Hidden();
     }
 
     private static ColumnLayout Balance(ScreenGUITooltip tooltip)

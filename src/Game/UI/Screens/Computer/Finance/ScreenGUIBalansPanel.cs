@@ -49,8 +49,6 @@ public sealed class ScreenGUIBalansPanel : Behaviour
 
     public void ShowAll() => ShowDays(All);
 
-    public void RefreshGraph() => ShowDays(Week);
-
     public static float CurrentMoney() => PlayerStats.Me.Cash;
 
     public static float MoneyAfterDay(PlayerStats.DayHistory day) => day.entireCash;

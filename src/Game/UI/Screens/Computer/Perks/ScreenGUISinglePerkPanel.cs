@@ -122,6 +122,8 @@ public sealed class ScreenGUISinglePerkPanel : Behaviour
         Invoke(() => window.IfExists()?.Refresh(), 0);
     }
 
+    /// <summary>For a tutorial's step that points at this perk.</summary>
+    [Reserved]
     public void SetHighlight(bool on) => tutorialHighlight.IfExists()?.SetActive(on);
 
     private static string Whole(int value) => value.ToString("N0", CultureInfo.InvariantCulture);

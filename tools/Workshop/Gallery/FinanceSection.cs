@@ -28,6 +28,10 @@ internal static class FinanceSection
         if (ScreenGUIFinance.Me is { } finance)
         {
             computer.ShowOneWindow(finance);
+            game.Run(0.5f);
+            finance.GetAllInChildren<ScreenGUIBulletInGraph>()[^2].OnPointerEnter(default);
+            game.Run(0.2f);
+            photos.Screen("finance/Finance-point");
             foreach (int tab in new[] { 1, 2 })
             {
                 finance.ShowTabContent(tab);

@@ -1,6 +1,7 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.Tests.Flow;
 using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Interface;
@@ -178,5 +179,43 @@ public sealed class BankAndPerksTests : SaveTest
         Restart();
         Assert.Equal(Calc.Lerp(0.25f, 2, share), Orders.recipesMargin, 0.001f);
         Assert.Equal(chosen, Bank.BaseCreditValue);
+    }
+
+    [Fact]
+    public void By_touch_the_deposit_is_paid_out_once_and_the_reviews_filter_by_who_wrote_them()
+    {
+        Start(DeviceKind.Touch, dataFolder: DataFolder);
+        Game.Run(0.5f);
+        if (MainMenu.Me.IsMainActive())
+            Play();
+        Stats.recipesHistory.AddRange([
+            new RecipeHistory
+            {
+                ID = 2001,
+                stars = 8,
+                timeToPublish = -1,
+                scoredByCritic = true,
+            },
+            new RecipeHistory
+            {
+                ID = 2001,
+                stars = 4,
+                timeToPublish = -1,
+            },
+        ]);
+        SitDown();
+        Choose(Control("computer_tile_balance"));
+        Choose(Control("finance_tab_deposit"));
+        Choose(Control("TakeDeposit"));
+        Assert.True(Bank.DepositIsTaken);
+        Assert.False(Deposit.depositButton.Interactable);
+        Assert.Equal(Bank.DepositValue, Stats.DailyCash[CashType.DEPOSIT]);
+
+        Choose(Control("Close"));
+        Choose(Control("computer_tile_reviews"));
+        var social = Desk.social!;
+        Assert.Equal([4], social.rows.Select(row => row.presentedHistory!.stars));
+        Choose(Control("reviews_filter_critics"));
+        Assert.Equal([8], social.rows.Select(row => row.presentedHistory!.stars));
     }
 }

@@ -28,7 +28,10 @@ internal sealed partial class SurfacePass
             case Shaders.Unlit or Shaders.Transparent or Shaders.Additive:
                 return features | SurfaceFeatures.Unlit;
             case Shaders.Liquid:
-                return SurfaceFeatures.Liquid | SurfaceFeatures.Glass | SurfaceFeatures.Reflective;
+                return SurfaceFeatures.Liquid
+                    | SurfaceFeatures.Glass
+                    | SurfaceFeatures.Reflective
+                    | (WavesOf(material) is null ? 0 : SurfaceFeatures.Waves);
             case Shaders.Glass:
                 return features | SurfaceFeatures.Glass | SurfaceFeatures.Reflective;
             case Shaders.Stainable:
@@ -90,6 +93,8 @@ internal sealed partial class SurfacePass
             SetStages(program, material);
         if (isLiquid)
             SetRipples(program, material);
+        if ((features & SurfaceFeatures.Waves) != 0)
+            SetWaves(program, material);
         if ((features & SurfaceFeatures.Worn) != 0)
             program.Set("uMask", Math.Min(material.GetFloat(WearName), 1));
     }

@@ -186,6 +186,11 @@ vec4 baseColor(inout float roughness) {
 #ifdef LIQUID
     color.a *= clipToVessel(vPosition, color.a);
 #endif
+#ifdef WAVES
+    // Where bubbles burst or food falls in, the surface froths pale for a moment.
+    float foam = wavesAt(vPosition).y;
+    color = mix(color, vec4(0.93, 0.92, 0.88, max(color.a, 0.8)), 0.45 * foam);
+#endif
     return color;
 }
 
@@ -200,6 +205,8 @@ vec3 detailNormal(vec3 flatNormal, inout float roughness) {
     vec2 slope = (bump.xy * 2.0 - 1.0) * uSurface.z;
     roughness *= bump.a;
     return normalize(flatNormal + vTangent.xyz * slope.x + cross(flatNormal, vTangent.xyz) * (slope.y * vTangent.w));
+#elif defined(WAVES)
+    return waves(vPosition, ripple(vPosition, flatNormal));
 #elif defined(LIQUID)
     return ripple(vPosition, flatNormal);
 #else

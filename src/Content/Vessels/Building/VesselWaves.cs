@@ -74,14 +74,17 @@ internal static class VesselWaves
             "DisplacementTextureOut"
         );
 
-        var run = waves.Add(
-            new SimulationFlow { loadStepsOnStart = true, m_steps = [bed, offset, sources, heights, flow, shown] }
+        // The bed does not change: what comes of it is made once, not on every step.
+        var still = new SceneObject("Still", waves).Add(
+            new SimulationFlow { loadStepsOnStart = true, m_steps = [bed, offset] }
         );
+        var run = waves.Add(new SimulationFlow { loadStepsOnStart = true, m_steps = [sources, heights, flow, shown] });
         waves.Add(
             new SurfaceWaves
             {
                 surface = water,
                 flow = run,
+                still = still,
                 sources = sources,
                 area = area,
                 shape = Bump,

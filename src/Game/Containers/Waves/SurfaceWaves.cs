@@ -34,6 +34,9 @@ public sealed class SurfaceWaves : Behaviour
 
     public WaterSurface surface = null!;
     public SimulationFlow flow = null!;
+
+    /// <summary>The steps that follow from what does not move, such as the bed: run once, before the first wave.</summary>
+    public SimulationFlow? still;
     public WaveSourceList sources = null!;
     public Dimensions area = null!;
     public Texture shape = null!;
@@ -53,6 +56,9 @@ public sealed class SurfaceWaves : Behaviour
 
     [NotCloned]
     private float stillFor = DyingTime;
+
+    [NotCloned]
+    private bool isBedReady;
 
     /// <summary>Starts a wave at a point of the surface; a negative strength pushes the liquid down.</summary>
     public void Disturb(Vector3 at, float width, float strength, float seconds)
@@ -86,6 +92,11 @@ public sealed class SurfaceWaves : Behaviour
         SplashFallingFood();
         if (surface.Boiling)
             Bubble();
+        if (sources.m_sourceList.Count > 0 && !isBedReady)
+        {
+            still?.RunStep();
+            isBedReady = true;
+        }
         stillFor = sources.m_sourceList.Count > 0 ? 0 : stillFor + Time.Delta;
         flow.runStepsOnUpdate = stillFor < DyingTime;
     }

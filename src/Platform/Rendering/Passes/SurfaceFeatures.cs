@@ -21,4 +21,5 @@ internal enum SurfaceFeatures
     Stained = 1 << 13,
     Worn = 1 << 14,
     Waves = 1 << 15,
+    Clipped = 1 << 16,
 }

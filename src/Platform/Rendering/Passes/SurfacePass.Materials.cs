@@ -42,6 +42,9 @@ internal sealed partial class SurfacePass
                 if (mesh.Colors.Length > 0 || material.GetFloat("_Stage") > 0)
                     features |= SurfaceFeatures.Browning;
                 break;
+            case Shaders.Clippable:
+                features |= SurfaceFeatures.Clipped;
+                break;
             case var _ when material.GetTexture("_EmissionMap") is not null:
                 features |= SurfaceFeatures.Glowing;
                 break;
@@ -95,6 +98,8 @@ internal sealed partial class SurfacePass
             SetRipples(program, material);
         if ((features & SurfaceFeatures.Waves) != 0)
             SetWaves(program, material);
+        if ((features & SurfaceFeatures.Clipped) != 0)
+            SetClipPlanes(program, material);
         if ((features & SurfaceFeatures.Worn) != 0)
             program.Set("uMask", Math.Min(material.GetFloat(WearName), 1));
     }

@@ -5,7 +5,7 @@ internal sealed partial class SurfacePass
     private const string WavesName = "_HeightTex";
 
     /// <summary>Metres a unit of simulated height, unless the material says otherwise.</summary>
-    private const float WaveHeight = 0.0025f;
+    private const float WaveHeight = 0.015f;
 
     private static SimulationTexture? WavesOf(Material material) =>
         material.GetTexture(WavesName) is SimulationTexture waves && waves.Exists() ? waves : null;

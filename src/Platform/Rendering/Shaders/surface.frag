@@ -23,6 +23,10 @@ uniform sampler2D uStainNormalMap; // the stains' relief, flat at (0.5, 0.5, 1)
 uniform vec4 uStain; // opacity, the relief's strength, its fill, smoothness
 in vec2 vMaskUv;
 #endif
+#ifdef CLIPPED
+uniform vec4 uClipPoints[3];  // a point of each plane that cuts the object open
+uniform vec4 uClipNormals[3]; // the side that is cut away; zero for a plane not in use
+#endif
 #ifdef WORN
 uniform float uMask; // how worn, 0..1
 in vec3 vLocal;
@@ -224,6 +228,11 @@ vec3 brushMarks(vec3 flatNormal) {
 }
 
 void main() {
+#ifdef CLIPPED
+    for (int i = 0; i < 3; i++)
+        if (dot(vPosition - uClipPoints[i].xyz, uClipNormals[i].xyz) > 0.0)
+            discard;
+#endif
     float roughness = uSurface.y;
     float metal = uSurface.x;
     vec4 color = baseColor(roughness);

@@ -60,6 +60,25 @@ public class WaveTests : KitchenTest
         Assert.DoesNotContain(made, texture => texture.Exists());
     }
 
+    [Theory]
+    [InlineData("Water", true)]
+    [InlineData("SunflowerOil", false)]
+    public void A_leaf_floats_on_water_but_sinks_in_oil(string liquid, bool floats)
+    {
+        var pot = Props.Place(Cookware.StockPot, Spot);
+        pot.Fill(liquid == "Water" ? Liquids.Water : Liquids.SunflowerOil, pot.FluidsMaxVolume / 2);
+        Game.Run(2);
+        var leaf = pot.Put(Vegetables.Basil, above: 0.1f);
+        Game.Run(4);
+
+        var (surface, floor) = (
+            pot.water!.Transform.Position.Y,
+            pot.Transform.Position.Y + Cookware.StockPot.Cavity.FloorHeight
+        );
+        Assert.Equal(floats, Math.Abs(leaf.Transform.Position.Y - surface) < 0.015f);
+        Assert.Equal(floats, leaf.Transform.Position.Y - floor > (surface - floor) / 2);
+    }
+
     [Fact]
     public void A_factory_keeps_the_newest_textures_it_was_told_to()
     {

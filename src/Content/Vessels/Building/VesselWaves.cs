@@ -80,6 +80,14 @@ internal static class VesselWaves
         );
         var run = waves.Add(new SimulationFlow { loadStepsOnStart = true, m_steps = [sources, heights, flow, shown] });
         waves.Add(
+            new BuoyancyManager
+            {
+                surface = water,
+                simPosition = area,
+                waveData = heights,
+            }
+        );
+        waves.Add(
             new SurfaceWaves
             {
                 surface = water,

@@ -15,6 +15,10 @@ public sealed class SurfaceWaves : Behaviour
     // Metres wide, units of wave height, seconds.
     private const float SplashWidth = 0.06f;
     private const float SplashDepth = -0.9f;
+
+    /// <summary>A piece this heavy splashes fully, a lighter one less, in grams.</summary>
+    private const float FullSplashGrams = 60;
+    private const float GramsPerKilogram = 1000;
     private const float SplashTime = 0.12f;
     private const float BubbleWidth = 0.03f;
     private const float BubbleStrength = 0.35f;
@@ -50,6 +54,10 @@ public sealed class SurfaceWaves : Behaviour
 
     [NotCloned]
     private readonly List<ProductPart> gone = [];
+
+    /// <summary>The pieces that have gone in: each splashes once, not as it bobs.</summary>
+    [NotCloned]
+    private readonly HashSet<ProductPart> wet = [];
 
     [NotCloned]
     private float bubbleDue;
@@ -87,6 +95,7 @@ public sealed class SurfaceWaves : Behaviour
         if (!surface.Active)
         {
             above.Clear();
+            wet.Clear();
             return;
         }
         SplashFallingFood();
@@ -109,7 +118,11 @@ public sealed class SurfaceWaves : Behaviour
             if (!part.Exists() || !parts.Contains(part))
                 gone.Add(part);
         }
-        gone.ForEach(part => above.Remove(part));
+        foreach (var part in gone)
+        {
+            above.Remove(part);
+            wet.Remove(part);
+        }
         gone.Clear();
 
         foreach (var part in parts)
@@ -118,10 +131,11 @@ public sealed class SurfaceWaves : Behaviour
                 continue;
             var at = part.Transform.Position;
             float height = at.Y - level;
-            if (above.TryGetValue(part, out float before) && before > 0 && height <= 0)
+            if (above.TryGetValue(part, out float before) && before > 0 && height <= 0 && wet.Add(part))
             {
+                float weight = Math.Clamp(part.GetMass() * GramsPerKilogram / FullSplashGrams, 0.1f, 1);
                 if (before - height > SplashSpeed * Time.Delta)
-                    Disturb(at with { Y = level }, SplashWidth, SplashDepth, SplashTime);
+                    Disturb(at with { Y = level }, SplashWidth, SplashDepth * weight, SplashTime);
             }
             above[part] = height;
         }

@@ -33,6 +33,9 @@ public sealed class SurfaceWaves : Behaviour
     /// <summary>Seconds after the last source for the waves to die away, when the flow stops.</summary>
     private const float DyingTime = 4;
 
+    /// <summary>A film shallower than this, in metres, such as the oil in a frying pan, shows no waves.</summary>
+    private const float ShallowestWaves = 0.01f;
+
     /// <summary>A handful of food poured in at once splashes as much as this many pieces.</summary>
     private const int MostSources = 6;
 
@@ -71,7 +74,7 @@ public sealed class SurfaceWaves : Behaviour
     /// <summary>Starts a wave at a point of the surface; a negative strength pushes the liquid down.</summary>
     public void Disturb(Vector3 at, float width, float strength, float seconds)
     {
-        if (sources.m_sourceList.Count >= MostSources)
+        if (sources.m_sourceList.Count >= MostSources || Depth < ShallowestWaves)
             return;
         var stamp = new SceneObject("Wave source", Transform);
         stamp.Transform.Position = at;
@@ -89,6 +92,8 @@ public sealed class SurfaceWaves : Behaviour
         stamp.Add(new DisableWaveSource { disableAfterTime = seconds, wsList = sources });
         sources.AddStep(source);
     }
+
+    private float Depth => surface.GetFluidHeightDiff(surface.ownerContainer.FluidsQuantity);
 
     protected override void OnUpdate()
     {

@@ -5,6 +5,7 @@ using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
@@ -70,7 +71,8 @@ internal static class Inspector
                 : 0;
         if (!SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All))
             throw new FindingException("The save failed.");
-        return GameManager.IsSandbox
+        // A sandbox's kitchen is written under a name of its own and is never the progress that a restart loads.
+        return GameManager.IsSandbox || SandboxManager.IsOn
             ? 0
             : SaveLoadManager
                 .Me.Load(SaveNames.ProgressOf(GameManager.Edition) + SaveNames.KitchenSuffix, fromResources: false)!

@@ -19,11 +19,12 @@ public sealed class FinalWindowTests : WindowTest
             { "keep button", false },
             { "pad X", true },
             { "pad B", false },
+            { "escape", false },
         };
 
     [Theory]
     [MemberData(nameof(Decisions))]
-    public void An_unhappy_guest_waits_for_the_decision_and_the_order_is_booked_once_as_decided(
+    public void An_unhappy_guests_order_is_booked_once_as_decided_when_the_player_goes_back_to_the_kitchen(
         string way,
         bool refunded
     )
@@ -39,18 +40,19 @@ public sealed class FinalWindowTests : WindowTest
         Assert.True(Window.IsActive && GameManager.Paused);
         Assert.False(Window.okButton.Interactable);
 
-        // Going back does not decide for the player.
-        Escape();
-        Assert.True(Window.IsActive);
-        Assert.Equal(before, Stats.DailyCash);
-
-        if (pad)
+        // Deciding books nothing yet; going back keeps the money, as B does.
+        if (way == "escape")
+            Escape();
+        else if (pad)
             Press(way == "pad X" ? PadButton.X : PadButton.B);
         else
             Click(refunded ? "finalwindow_refund" : "finalwindow_norefund");
         Game.Run(0.5f);
         Assert.True(Window.IsActive && Window.okButton.Interactable);
-        if (pad)
+        Assert.Equal(before, Stats.DailyCash);
+        if (way == "escape")
+            Escape();
+        else if (pad)
             Press(PadButton.A);
         else
             Click("finalwindow_ok");

@@ -54,7 +54,7 @@ internal static class Inspector
         for (var attempt = 0; !game.RunUntil(() => WhatBlocks() is null, seconds: 1); attempt++)
         {
             if (attempt == WaysOutToTry)
-                throw new FindingException($"The game stays locked: {WhatBlocks()}.");
+                throw new FindingException($"The game stays locked: {WhatBlocks()}{OnTop()}.");
             TryAWayOut(game, attempt);
         }
         RequireASoundKitchen(game);
@@ -110,6 +110,17 @@ internal static class Inspector
         else if (ReachableControls() is { Count: > 0 } controls)
             game.Hands.Click(controls[attempt / 4 % controls.Count]);
     }
+
+    // Which window holds the game, and what it offers to press.
+    private static string OnTop() =>
+        GUIKitchen.Me.Windows.Top is { } top
+            ? $"; on top is {top.Name}, offering {string.Join(", ", ReachableControls().Select(control => control.Name))}{Result()}"
+            : "";
+
+    private static string Result() =>
+        GUIKitchen.Me.finalWindow is { IsActive: true, recipeHistory: { } rh } result
+            ? $" (result locked {result.bottomButtonsLocked}, decided {result.decidedAboutRefunding}, taste {rh.tasteScore}, look {rh.realizationScore}, stars {rh.stars})"
+            : "";
 
     private static string? WhatBlocks()
     {

@@ -133,11 +133,18 @@ public sealed class GUIFinalWindow : GUIGenericWindow
         SaveLoadManager.Me.IfExists()?.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All);
     }
 
-    /// <summary>Going back confirms a decided order; a guest who is not happy waits for the decision.</summary>
+    /// <summary>
+    /// Going back keeps the money of a guest who is not happy, as the pad's B does, and confirms a decided order; the
+    /// press that decides does not also confirm.
+    /// </summary>
     public void Back()
     {
-        if (decidedOnFrame != Time.Frame)
+        if (!IsActive || bottomButtonsLocked || decidedOnFrame == Time.Frame)
+            return;
+        if (decidedAboutRefunding)
             OK();
+        else
+            DontRefund();
     }
 
     public override void CloseWindow()
@@ -170,6 +177,7 @@ public sealed class GUIFinalWindow : GUIGenericWindow
         bottomCanvasGroup.Alpha = 0;
         bottomCanvasGroup.Interactable = false;
         bottomButtonsLocked = true;
+        refundButton.Interactable = dontRefundButton.Interactable = okButton.Interactable = false;
         okButton.SceneObject.SetActive(false);
         refundStateIcon.SceneObject.SetActive(false);
         yield return Wait.RealSeconds(OpeningPause);
@@ -225,7 +233,8 @@ public sealed class GUIFinalWindow : GUIGenericWindow
     /// <summary>Moves a bar towards its share at one whole bar per real second.</summary>
     public static IEnumerator<Wait> FillOverTimeWithConstantUnitSpeed(Image img, float amount)
     {
-        amount = Math.Clamp(amount, 0, 1);
+        // A score that could not be judged fills nothing rather than leaving the bar running for ever.
+        amount = float.IsFinite(amount) ? Math.Clamp(amount, 0, 1) : 0;
         float direction = amount >= img.FillAmount ? 1 : -1;
         while (img.FillAmount != amount)
         {

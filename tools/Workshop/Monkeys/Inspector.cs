@@ -146,7 +146,10 @@ internal static class Inspector
             (!Player.Me.m_Camera.IsActiveAndEnabled, "the camera is off"),
             (Player.Me.m_Camera.FieldOfView < NarrowestOrdinaryView, "the view stays zoomed in"),
             (Player.Me.m_Camera.Transform.LocalPosition.Length() > 0.05f, "the camera is not at the eyes"),
-            (Player.Me.ActiveMovable is { } held && !IsInTheHand(held), "the held thing is not in the hand"),
+            (
+                Player.Me.ActiveMovable is { } held && !IsInTheHand(held),
+                $"the held {Player.Me.ActiveMovable?.SceneObject.Name} is not in the hand but at {Player.Me.ActiveMovable?.Transform.Position}"
+            ),
             (stranded is not null, $"{stranded?.SceneObject.Name} hangs in the air at {stranded?.Transform.Position}"),
         ];
         return locks.Any(each => each.Blocks)

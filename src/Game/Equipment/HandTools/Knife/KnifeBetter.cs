@@ -7,7 +7,7 @@ using Brindlemoor.Game.Products;
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>The kitchen knife.</summary>
-public sealed partial class KnifeBetter : MovableTool
+public sealed partial class KnifeBetter : MovableTool, ISpinningThrow
 {
     private const float ThrowMotorForce = 1e8f;
     private const float DefaultThrowDistance = 3;
@@ -29,6 +29,8 @@ public sealed partial class KnifeBetter : MovableTool
     private int selectId;
 
     public bool throwed { get; private set; }
+
+    public SceneObject NormalModel => normalKnife;
 
     /// <summary>Half the height of the tallest piece on the board, which the knife hovers by.</summary>
     public float prodHeightOffset { get; private set; }
@@ -105,6 +107,10 @@ public sealed partial class KnifeBetter : MovableTool
         joint.MotorVelocity = -distance * (distance * velocityModA + velocityModB);
         throwed = true;
     }
+
+    public void EndThrowFlag() => throwed = false;
+
+    public void StickInTarget() => PhysicsController.MoveRigidbody.IsKinematicExtended(true);
 
     public override MovableSave SaveYourself() => new KnifeBetterSave().Set(this);
 

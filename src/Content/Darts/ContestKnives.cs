@@ -15,10 +15,6 @@ internal static class ContestKnives
     private const float BladeKilograms = 0.18f;
     private const float TipRadius = 0.006f;
 
-    /// <summary>The spin's coefficients: degrees a second of distance × (distance × A + B).</summary>
-    private const float SpinA = 12;
-    private const float SpinB = 40;
-
     /// <summary>Dormant copies to hand out, each of another grip colour.</summary>
     public static SceneObject[] Build(SceneObject parent) =>
         [.. new[] { ThrowingKnifeModel.Knife }.Select((model, index) => Knife(FirstId + index, model, parent))];
@@ -27,12 +23,14 @@ internal static class ContestKnives
     {
         var knife = KnifeBuilder.Build(id, "Throwing knife", model);
         var root = knife.SceneObject;
-        (knife.velocityModA, knife.velocityModB) = (SpinA, SpinB);
 
         var flying = new SceneObject("ThrowModel", root) { Layer = KitchenLayers.Clickable };
         model.AttachTo(flying);
-        var shape = model.Shape;
-        flying.AddBox(shape);
+        // The tip stands out of the blade's box, so that it is the tip that meets the board first.
+        var bounds = model.Shape;
+        var back = bounds.Centre.Z - bounds.Size.Z / 2;
+        var front = ThrowingKnifeModel.Tip.Z - 3 * TipRadius;
+        flying.AddBox(bounds.Size with { Z = front - back }, bounds.Centre with { Z = (front + back) / 2 });
         var body = flying.Add<Body>();
         (body.Mass, body.Drag, body.AngularDrag, body.IsKinematic) = (BladeKilograms, 0, 0.05f, true);
         var tip = new SceneObject("Tip", flying) { Layer = KitchenLayers.Clickable };

@@ -49,10 +49,15 @@ public static class ContestScene
                 Knifes = ContestKnives.Build(knives),
                 NewKnifeSpawnPoint = spawn,
                 GalafestCounter = counter,
-                StartCamera = AddCamera(site.Root, "StartCamera", new(2.3f, 1.9f, -1.9f), ContestRoom.BoardCentre),
+                StartCamera = AddCamera(
+                    site.Root,
+                    "StartCamera",
+                    new(1.7f, 1.75f, -1.6f),
+                    ContestRoom.BoardCentre + Vector3.Down * 0.3f
+                ),
             }
         );
-        screens.EndCamera = AddCamera(site.Root, "EndCamera", new(-1.6f, 1.5f, 1.2f), ContestRoom.BoardCentre);
+        screens.EndCamera = AddCamera(site.Root, "EndCamera", new(0.8f, 1.65f, 1.9f), ContestRoom.BoardCentre);
         screens.EndCamera.SetActive(false);
         _ = manager;
         yield return 1;

@@ -109,7 +109,10 @@ internal static class ContestScreens
         view.Names.Add(name);
         view.Points.Add(points);
         view.Marks.Add(mark.SceneObject);
-        return Row(name, points).Pad(12, 0).Height(32).Holding(mark.Hidden());
+        var row = Row(name, points).Pad(12, 0).Height(32).Holding(mark.Hidden());
+        // Behind the row's text, not over it.
+        mark.Transform.SiblingIndex = 0;
+        return row;
     }
 
     private static ColumnLayout ContactCard(EndDartsScreen s) =>

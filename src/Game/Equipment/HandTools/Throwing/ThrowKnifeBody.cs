@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Equipment;
 
@@ -24,12 +25,15 @@ public sealed class ThrowKnifeBody : Behaviour, ICollisionEnter
     public Collider? sphereEnd;
 
     private readonly List<Collision> contacts = [];
+    private readonly List<Collider> stowed = [];
     private float flown;
 
     protected override void OnPhysicsStep()
     {
         if (throwKnifeScript is not { throwed: true } knife)
             return;
+        if (flown == 0)
+            Stow(knife);
         flown += Time.Delta;
         if (contacts.Count > 0)
             Finish(knife);
@@ -47,7 +51,7 @@ public sealed class ThrowKnifeBody : Behaviour, ICollisionEnter
     /// <summary>Every touch of the step counts, so that a tip across two zones scores the higher one.</summary>
     public void OnCollisionEnter(Collision collision)
     {
-        if (throwKnifeScript is { throwed: true })
+        if (throwKnifeScript is { throwed: true } && !IsThrower(collision.Transform))
             contacts.Add(collision);
     }
 
@@ -75,6 +79,23 @@ public sealed class ThrowKnifeBody : Behaviour, ICollisionEnter
 
     private Body? Body() => Get<Body>();
 
+    /// <summary>The one who threw, what is left of this knife, and the next knife in the hand are no target.</summary>
+    private bool IsThrower(Transform touched) =>
+        touched.Root.SceneObject.Tag == "Player"
+        || (throwKnifeScript is { } knife && touched.IsChildOf(knife.SceneObject.Transform))
+        || KitchenInput.IsInPlayerHand(touched.GetInParent<IMovable>());
+
+    /// <summary>What is left of the knife in the hand stops nothing while its blade flies.</summary>
+    private void Stow(ISpinningThrow knife)
+    {
+        foreach (var collider in knife.SceneObject.GetAllInChildren<Collider>())
+            if (!collider.Transform.IsChildOf(Transform) && collider.Enabled)
+            {
+                collider.Enabled = false;
+                stowed.Add(collider);
+            }
+    }
+
     private void Finish(ISpinningThrow knife)
     {
         knife.EndThrowFlag();
@@ -97,6 +118,10 @@ public sealed class ThrowKnifeBody : Behaviour, ICollisionEnter
         }
         foreach (var joint in knife.SceneObject.GetAll<HingeJoint>())
             joint.Destroy();
+        foreach (var collider in stowed)
+            if (collider.Exists())
+                collider.Enabled = true;
+        stowed.Clear();
 
         var root = knife.SceneObject.Transform;
         Transform.SetParent(null);

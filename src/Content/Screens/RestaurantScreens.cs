@@ -16,6 +16,7 @@ public static class RestaurantScreens
         var hub = site.Hub;
         var settingsLayout = RestaurantSettingsLayout.Build(site, out var settings);
         var savesLayout = SaveLoadLayout.Build(out var saves);
+        var bugReportLayout = BugReportLayout.Build(out var bugReport);
         var pauseLayout = PauseMenuLayout.Build(site, settings, saves, out var pause);
         hub.restaurantSettings = settings;
 
@@ -24,10 +25,12 @@ public static class RestaurantScreens
         list.Register(new WindowList.Window("pause", pause, pause.OpenWindow, pause.CloseWindow));
         list.Register(new WindowList.Window("restaurant-settings", settings, () => settings.Show(null), settings.Hide));
         list.Register(new WindowList.Window("saves", saves, () => saves.Show(false, null, null), saves.Back));
+        list.Register(new WindowList.Window("bug-report", bugReport, bugReport.Show, bugReport.Hide));
         new SceneObject("RestaurantScreens", site.Root).Holding([
             ScreenCanvas("PauseMenu", PauseOrder, pauseLayout),
             ScreenCanvas("RestaurantSettings", OverPauseOrder, settingsLayout),
             ScreenCanvas("Saves", OverPauseOrder, savesLayout),
+            ScreenCanvas("BugReport", OverPauseOrder, bugReportLayout),
         ]);
     }
 }

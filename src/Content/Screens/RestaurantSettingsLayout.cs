@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using static Brindlemoor.Content.Theme.Widgets;
@@ -57,7 +58,8 @@ internal static class RestaurantSettingsLayout
                 Row(
                         Button("settings_restore_hints", s.RestoreHintorial, Icons.Refresh)
                             .Into(out s.restoreHintorialButton),
-                        Button("settings_restore_notes", s.RestoreNotes, Icons.Note).Into(out s.restoreNotesButton)
+                        Button("settings_restore_notes", s.RestoreNotes, Icons.Note).Into(out s.restoreNotesButton),
+                        Button("bugreport_open", () => BugReportingTrello.Main?.Show(), Icons.Info)
                     )
                     .Gap(Metrics.Step)
             )

@@ -16,6 +16,11 @@ public sealed record ContestMailSettings(
     string? Certificate
 )
 {
+    /// <summary>Seconds that the whole exchange with the relay may take.</summary>
+    public float TimeLimit { get; init; } = DefaultTimeLimit;
+
+    public const float DefaultTimeLimit = 20;
+
     public const string Section = "contestMail";
     public const int SubmissionPort = 587;
 
@@ -40,7 +45,17 @@ public sealed record ContestMailSettings(
             section.GetValueOrDefault("user") is { Length: > 0 } user ? user : null,
             section.GetValueOrDefault("password"),
             SettingsFile.PathOf($"{Section}Certificate")
-        );
+        )
+        {
+            TimeLimit =
+                float.TryParse(
+                    section.GetValueOrDefault("timeoutSeconds"),
+                    System.Globalization.CultureInfo.InvariantCulture,
+                    out float limit
+                ) && limit is > 0 and <= 120
+                    ? limit
+                    : DefaultTimeLimit,
+        };
     }
 
     /// <summary>Never the password.</summary>

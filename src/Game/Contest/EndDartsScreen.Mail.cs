@@ -12,6 +12,7 @@ public sealed partial class EndDartsScreen
     private Task? sending;
     private CancellationTokenSource? cancelSending;
     private float sendingSince;
+    private float sendingLimit;
 
     /// <summary>Whether a score e-mail is on its way.</summary>
     public bool IsSending => sending is not null;
@@ -38,7 +39,8 @@ public sealed partial class EndDartsScreen
             var png = picture is null ? [] : ImageFile.EncodePng(picture);
             SafeFile.Write(path, file => file.Write(png));
             var message = ScoreMail.Compose(settings, score, png);
-            cancelSending = new CancellationTokenSource(TimeSpan.FromSeconds(ScoreMail.TimeLimit));
+            cancelSending = new CancellationTokenSource(TimeSpan.FromSeconds(settings.TimeLimit));
+            sendingLimit = settings.TimeLimit;
             var cancel = cancelSending.Token;
             sendingSince = Time.UnscaledNow;
             sending = Task.Run(() => ScoreMail.Send(settings, message, cancel), cancel);
@@ -54,7 +56,7 @@ public sealed partial class EndDartsScreen
         if (sending is null)
             return;
         // The relay's own time-outs should come first; this one holds even if they do not.
-        if (!sending.IsCompleted && Time.UnscaledNow - sendingSince <= ScoreMail.TimeLimit + 1)
+        if (!sending.IsCompleted && Time.UnscaledNow - sendingSince <= sendingLimit + 1)
             return;
         var done = sending;
         sending = null;

@@ -12,9 +12,6 @@ public static class ScoreMail
     public const string Subject = "Brindlemoor Galafest 2017";
     public const string ImageId = "image1";
 
-    /// <summary>Seconds that a whole exchange with the relay may last.</summary>
-    public const float TimeLimit = 20;
-
     public static string PlainBody(int score) =>
         $"Gratulacje, zdobyłeś {score} pkt w konkursie rzucania nożami w Brindlemoor!";
 
@@ -50,7 +47,7 @@ public static class ScoreMail
     /// <summary>Connects, switches to TLS, and hands the message over; throws on any refusal or when cancelled.</summary>
     public static async Task Send(ContestMailSettings settings, MimeMessage message, CancellationToken cancel)
     {
-        using var client = new SmtpClient { Timeout = (int)(TimeLimit * 1000) };
+        using var client = new SmtpClient { Timeout = (int)(settings.TimeLimit * 1000) };
         var trusted = settings.Certificate is { } path ? X509CertificateLoader.LoadCertificateFromFile(path) : null;
         client.ServerCertificateValidationCallback = (_, certificate, chain, errors) =>
             Trusted(certificate, errors, trusted);

@@ -11,7 +11,7 @@ public sealed class HalvaneOBBDownloader : Behaviour, IExpansionDownloader
     private const string LogPrefix = "HalvaneOBBDownloader - ";
 
     /// <summary>What the platform gives the component when it starts; the desktop has no store, so none.</summary>
-    public static Func<IExpansionStore?> Platform = () => null;
+    public IExpansionStore? platformStore;
 
     private IExpansionStore? m_obbDownloader;
 
@@ -51,7 +51,7 @@ public sealed class HalvaneOBBDownloader : Behaviour, IExpansionDownloader
 
     protected override void OnStart()
     {
-        m_obbDownloader = Platform();
+        m_obbDownloader = platformStore;
         if (m_obbDownloader is null)
             Log.Info($"{LogPrefix}this build has no store to fetch an expansion file from.");
     }

@@ -11,8 +11,6 @@ public sealed partial class EndDartsScreen
 
     private Task? sending;
     private CancellationTokenSource? cancelSending;
-    private float sendingSince;
-    private float sendingLimit;
 
     /// <summary>Whether a score e-mail is on its way.</summary>
     public bool IsSending => sending is not null;
@@ -40,9 +38,7 @@ public sealed partial class EndDartsScreen
             SafeFile.Write(path, file => file.Write(png));
             var message = ScoreMail.Compose(settings, score, png);
             cancelSending = new CancellationTokenSource(TimeSpan.FromSeconds(settings.TimeLimit));
-            sendingLimit = settings.TimeLimit;
             var cancel = cancelSending.Token;
-            sendingSince = Time.UnscaledNow;
             sending = Task.Run(() => ScoreMail.Send(settings, message, cancel), cancel);
         }
         catch (Exception problem) when (SafeFile.IsFileFailure(problem))
@@ -55,8 +51,8 @@ public sealed partial class EndDartsScreen
     {
         if (sending is null)
             return;
-        // The relay's own time-outs should come first; this one holds even if they do not.
-        if (!sending.IsCompleted && Time.UnscaledNow - sendingSince <= sendingLimit + 1)
+        // The exchange is cancelled once its time is up, so it always comes to an end here.
+        if (!sending.IsCompleted)
             return;
         var done = sending;
         sending = null;
@@ -69,7 +65,7 @@ public sealed partial class EndDartsScreen
             return;
         }
         Failed(
-            done.IsCompleted && done.Exception?.GetBaseException() is { } cause and not OperationCanceledException
+            done.Exception?.GetBaseException() is { } cause and not OperationCanceledException and not TimeoutException
                 ? $"{mailFailed}: {cause.Message}"
                 : mailTimedOut
         );

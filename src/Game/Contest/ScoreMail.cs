@@ -34,7 +34,8 @@ public static class ScoreMail
             ContentTransferEncoding = ContentEncoding.Base64,
             FileName = "Screenshot.png",
         };
-        var related = new MultipartRelated { html, image };
+        // The view comes first, as the root that the picture is related to.
+        var related = new MultipartRelated { image };
         related.Root = html;
         message.Body = new MultipartAlternative
         {

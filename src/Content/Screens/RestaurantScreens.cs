@@ -11,6 +11,9 @@ public static class RestaurantScreens
     private const int PauseOrder = 160;
     private const int OverPauseOrder = 170;
 
+    /// <summary>Opened from the settings, so above them.</summary>
+    private const int OverSettingsOrder = 180;
+
     public static void Build(KitchenSite site)
     {
         var hub = site.Hub;
@@ -30,7 +33,7 @@ public static class RestaurantScreens
             ScreenCanvas("PauseMenu", PauseOrder, pauseLayout),
             ScreenCanvas("RestaurantSettings", OverPauseOrder, settingsLayout),
             ScreenCanvas("Saves", OverPauseOrder, savesLayout),
-            ScreenCanvas("BugReport", OverPauseOrder, bugReportLayout),
+            ScreenCanvas("BugReport", OverSettingsOrder, bugReportLayout),
         ]);
     }
 }

@@ -59,7 +59,16 @@ internal static class RestaurantSettingsLayout
                         Button("settings_restore_hints", s.RestoreHintorial, Icons.Refresh)
                             .Into(out s.restoreHintorialButton),
                         Button("settings_restore_notes", s.RestoreNotes, Icons.Note).Into(out s.restoreNotesButton),
-                        Button("bugreport_open", () => BugReportingTrello.Main?.Show(), Icons.Info)
+                        // The settings keep the focus while they are open, so they step aside for the report.
+                        Button(
+                            "bugreport_open",
+                            () =>
+                            {
+                                s.Hide();
+                                BugReportingTrello.Main?.Show();
+                            },
+                            Icons.Info
+                        )
                     )
                     .Gap(Metrics.Step)
             )

@@ -9,6 +9,11 @@ public sealed record BugReportSettings(Uri Api, Uri Relay, string Key, string To
 {
     public const string Section = "bugReport";
 
+    /// <summary>Seconds that one exchange with the board or the relay may take.</summary>
+    public const float DefaultTimeLimit = 20;
+
+    public float TimeLimit { get; init; } = DefaultTimeLimit;
+
     public static BugReportSettings? Read()
     {
         var section = SettingsFile.Section(Section);
@@ -19,7 +24,17 @@ public sealed record BugReportSettings(Uri Api, Uri Relay, string Key, string To
             || section.GetValueOrDefault("token") is not { Length: > 0 } token
         )
             return null;
-        return new BugReportSettings(api, relay, key, token);
+        return new BugReportSettings(api, relay, key, token)
+        {
+            TimeLimit =
+                float.TryParse(
+                    section.GetValueOrDefault("timeoutSeconds"),
+                    System.Globalization.CultureInfo.InvariantCulture,
+                    out float limit
+                ) && limit is > 0 and <= 120
+                    ? limit
+                    : DefaultTimeLimit,
+        };
     }
 
     /// <summary>A text with the key and the token blotted out, for whatever is logged or shown.</summary>

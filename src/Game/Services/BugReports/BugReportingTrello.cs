@@ -17,9 +17,6 @@ public sealed class BugReportingTrello : Behaviour
     public const string ListName = "BUG REPORTS";
     public const string FolderName = "Bug reports";
 
-    /// <summary>Seconds that one exchange with the board or the relay may take.</summary>
-    public const float TimeLimit = 20;
-
     public TextField TitleField = null!;
     public TextField DescriptionField = null!;
     public TextField EmailField = null!;
@@ -145,7 +142,7 @@ public sealed class BugReportingTrello : Behaviour
     /// <summary>Off the frame: the list's id, the card, then each file. The answer is the card's id.</summary>
     private async Task<string> Send(BugReportSettings settings, TrelloCard card)
     {
-        var api = new TrelloAPI(settings, TimeSpan.FromSeconds(TimeLimit));
+        var api = new TrelloAPI(settings, TimeSpan.FromSeconds(settings.TimeLimit));
         card.idList = await ListId(api);
         progress = 0;
         var id = await api.UploadCardHalvane(card, share => progress = share, CancellationToken.None);

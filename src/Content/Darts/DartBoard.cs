@@ -96,9 +96,9 @@ internal static class DartBoard
     private static (Label Main, Label Throws) AddDisplay(SceneObject root)
     {
         var main = Title().Tinted(Lit).Grow();
-        main.HorizontalAlign = Align.Center;
         var left = Title().Tinted(Lit).Width(90);
-        left.HorizontalAlign = Align.Center;
+        foreach (var digits in (Label[])[main, left])
+            (digits.HorizontalAlign, digits.FontSize) = (Align.Center, 52);
         var panel = Row(main, Block(Color.Hex("#3A2A14")).Width(3).Height(60), left)
             .Gap(12)
             .Pad(20, 10)

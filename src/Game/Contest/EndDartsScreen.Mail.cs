@@ -62,6 +62,7 @@ public sealed partial class EndDartsScreen
         if (done.IsCompletedSuccessfully)
         {
             Log.Info("The score e-mail was sent.");
+            SendEmailButton.IfExists()?.SetActive(true);
             return;
         }
         Failed(

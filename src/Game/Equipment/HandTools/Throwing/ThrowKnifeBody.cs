@@ -19,6 +19,7 @@ public sealed class ThrowKnifeBody : Behaviour, ICollisionEnter
     /// <summary>How far a knife that struck is pushed into the board along its own forward axis, in metres.</summary>
     private const float StickDepth = 0.01f;
 
+    /// <summary>The knife that this model flies for: a kitchen knife, or a knife made for throwing.</summary>
     public ISpinningThrow? throwKnifeScript;
 
     /// <summary>The tip's collider; only its touch with a zone scores.</summary>

@@ -43,7 +43,7 @@ public static class ContestScene
         var knives = new SceneObject("Knives", site.Root);
         var spawn = new SceneObject("KnifeSpawnPoint", site.Root).Transform;
         spawn.SetPose(new Vector3(-2.6f, 0.95f, 1.25f), Quaternion.Euler(0, 90, 0));
-        var manager = new SceneObject(nameof(DartsGameMenager), site.Root).Add(
+        new SceneObject(nameof(DartsGameMenager), site.Root).Add(
             new DartsGameMenager
             {
                 Knifes = ContestKnives.Build(knives),
@@ -59,7 +59,6 @@ public static class ContestScene
         );
         screens.EndCamera = AddCamera(site.Root, "EndCamera", new(0.8f, 1.65f, 1.9f), ContestRoom.BoardCentre);
         screens.EndCamera.SetActive(false);
-        _ = manager;
         yield return 1;
     }
 

@@ -55,20 +55,23 @@ internal static class RestaurantSettingsLayout
                 Line(Icons.Info, "settings_hints", OnOff().Into(out s.hintorialToggle)),
                 Line(Icons.Hand, "settings_context", OnOff().Into(out s.contextControlToggle)),
                 Line(Icons.Globe, "settings_language", language.Width(ValueWidth)),
+                // The settings keep the focus while they are open, so they step aside for the report.
+                Line(
+                    Icons.Info,
+                    "settings_bug_report",
+                    Button(
+                        "bugreport_open",
+                        () =>
+                        {
+                            s.Hide();
+                            BugReportingTrello.Main?.Show();
+                        }
+                    )
+                ),
                 Row(
                         Button("settings_restore_hints", s.RestoreHintorial, Icons.Refresh)
                             .Into(out s.restoreHintorialButton),
-                        Button("settings_restore_notes", s.RestoreNotes, Icons.Note).Into(out s.restoreNotesButton),
-                        // The settings keep the focus while they are open, so they step aside for the report.
-                        Button(
-                            "bugreport_open",
-                            () =>
-                            {
-                                s.Hide();
-                                BugReportingTrello.Main?.Show();
-                            },
-                            Icons.Info
-                        )
+                        Button("settings_restore_notes", s.RestoreNotes, Icons.Note).Into(out s.restoreNotesButton)
                     )
                     .Gap(Metrics.Step)
             )

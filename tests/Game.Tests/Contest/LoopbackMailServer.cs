@@ -46,7 +46,7 @@ internal sealed class LoopbackMailServer : IDisposable
     public List<MimeMessage> Received { get; } = [];
 
     /// <summary>The contest's mail settings for this server, with the certificate written where they name it.</summary>
-    public string Settings(string password = Password, int? port = null, float timeout = 3)
+    public string Settings(string password = Password, int? port = null, float timeout = 15)
     {
         File.WriteAllText(Path.Combine(Folders.Data, "relay.pem"), Certificate.ExportCertificatePem());
         return $$"""

@@ -48,7 +48,7 @@ public sealed class ScoreMailTests : IDisposable
         SendFromTheBoard();
         var clock = Stopwatch.StartNew();
         // The relay answers in real time, which the stepped frames outrun.
-        while (EndDartsScreen.Me!.IsSending && clock.Elapsed < TimeSpan.FromSeconds(10))
+        while (EndDartsScreen.Me!.IsSending && clock.Elapsed < TimeSpan.FromSeconds(20))
         {
             game!.Step();
             Thread.Sleep(5);

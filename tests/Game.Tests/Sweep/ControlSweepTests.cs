@@ -8,6 +8,7 @@ using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Gallery;
@@ -114,6 +115,13 @@ public sealed class ControlSweepTests
             Scene.Find<GUICookSchoolChoice>(includeInactive: true)!.Show(onHide: null);
         });
         sweep.From(TakeAPhoto);
+        sweep.From(_ =>
+        {
+            // A report that can be sent, and once it has been kept, its pop-up's close.
+            var report = BugReportingTrello.Main!;
+            report.Show();
+            (report.TitleField.Text, report.DescriptionField.Text) = ("A title", "What happened");
+        });
         sweep.From(_ => Scene.Find<GUISlicingWindow>(includeInactive: true)!.OpenWindow());
         sweep.From(_ => Scene.Find<GUIPauseMenu>(includeInactive: true)!.OpenWindow());
         sweep.From(_ =>

@@ -37,24 +37,46 @@ internal static class ComputerDesktop
             maxLocalXPosition = resolution.X / 2 - 320,
         };
         var sandbox = SandboxWindow.Build(tooltips, out var sandboxWindow);
-        computer.allWindows = [sandboxWindow];
+        var decorations = DecorationWindow.Build(site, onComputer: true, out var decorationsWindow);
+        var dishes = DishesWindow.Build(out var dishesWindow);
+        computer.allWindows = [sandboxWindow, decorationsWindow, dishesWindow];
         computer.tooltips = [tooltips];
         computer.startMenu = new ScreenGUIStartMenu();
 
         var desk = Layer(
                 "Desk",
-                Metro(computer.basicScreenMenu = new(), tooltips, "computer_desk_title", []),
+                Metro(
+                    computer.basicScreenMenu = new(),
+                    tooltips,
+                    "computer_desk_title",
+                    [
+                        OpeningTile(
+                            tooltips,
+                            decorations,
+                            Icons.Brush,
+                            "computer_tile_decor",
+                            "computer_tile_decor_tip"
+                        ),
+                        OpeningTile(tooltips, dishes, Icons.Plate, "computer_tile_dishes", "computer_tile_dishes_tip"),
+                    ]
+                ),
                 Metro(
                     computer.sandboxScreenMenu = new(),
                     tooltips,
                     "computer_sandbox_title",
                     [OpeningTile(tooltips, sandbox, Icons.Cloche, "computer_tile_orders", "computer_tile_orders_tip")]
                 ),
-                Strip([]).Into(out computer.sideIcons).Hidden(),
+                Strip([
+                        new("computer_icon_decor", Icons.Brush, decorations.SceneObject),
+                        new("computer_icon_dishes", Icons.Plate, dishes.SceneObject),
+                    ])
+                    .Into(out computer.sideIcons)
+                    .Hidden(),
                 Strip([new("computer_icon_orders", Icons.Cloche, sandbox.SceneObject)])
                     .Into(out computer.sideIconsSandbox)
                     .Hidden(),
-                Layer("Windows", sandbox.RectTransform).Fill(new Insets(StripWidth + Margin, Margin, Margin, Margin))
+                Layer("Windows", sandbox.RectTransform, decorations.RectTransform, dishes.RectTransform)
+                    .Fill(new Insets(StripWidth + Margin, Margin, Margin, Margin))
             )
             .Fill(new Insets(0, 0, 0, TaskbarHeight));
         var canvas = WorldCanvas(

@@ -99,7 +99,7 @@ public static class MobileScreens
         var screen = Computer.DecorationWindow.Build(site, onComputer: false, out var decoration);
         window = new HalvaneCustomization { ScreenDecor = decoration };
         return WindowFrame
-            .Wallpaper(screen.Fill(new Insets(48, 48, 48, 48)))
+            .Wallpaper(screen.Fill(new Insets(24, 24, 24, 24)))
             .Named("CustomizationWindow")
             .Having(window)
             .Hidden();

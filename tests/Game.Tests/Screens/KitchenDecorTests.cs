@@ -10,6 +10,7 @@ using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.Tests.Flow;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
+using Brindlemoor.Workshop.Cook;
 using static Brindlemoor.Game.Flow.KitchenSceneDecoration;
 
 namespace Brindlemoor.Game.Tests.Screens;
@@ -216,6 +217,13 @@ public sealed class KitchenDecorTests : SaveTest
         Restart();
         Play();
         Assert.Equal(DishesSetMenager.Me.lastSet, DishesSetMenager.Me.SelectedSet);
+    }
+
+    [Fact]
+    public void The_computer_round_buys_a_finish_and_chooses_a_dish_set_by_input_alone()
+    {
+        Assert.Null(ComputerDecor.BuyDecoration(Game));
+        Assert.Null(ComputerDecor.ChooseDishSet(Game));
     }
 
     [Theory]

@@ -14,9 +14,9 @@ namespace Brindlemoor.Content.Screens.Computer;
 /// </summary>
 internal static class DecorationWindow
 {
-    private const float TabWidth = 230;
-    private const float Swatch = 104;
-    private static readonly Vector2 PreviewSize = new(640, 300);
+    private const float TabWidth = 200;
+    private const float Swatch = 88;
+    private static readonly Vector2 PreviewSize = new(600, 280);
 
     private static readonly (Surface Surface, Sprite Icon)[] Tabs =
     [
@@ -55,11 +55,12 @@ internal static class DecorationWindow
         };
 
         var tabs = Column().Gap(8).Width(TabWidth);
-        var lists = Layer("Finishes").Height(Swatch + 64).Grow();
+        // Only the chosen surface's list is active, so the others take no room.
+        var lists = Column().Centered().Grow().Named("Finishes");
         foreach (var (surface, icon) in Tabs)
         {
             var category = new ScreenGUIDecorationCategory { type = surface };
-            var list = Row().Gap(16).Centered().Fill().Named($"{surface}Finishes").Hidden();
+            var list = Row().Gap(12).Centered().Named($"{surface}Finishes").Hidden();
             category.list = list.RectTransform;
             lists.Holding(list);
             var marker = Block(Ink.Amber, 2).Size(6, 28).Hidden();
@@ -77,8 +78,8 @@ internal static class DecorationWindow
         screen.previewImage = preview.SceneObject.Add<RawImage>();
 
         var actions = Row(
-                Chip(Ink.DeepTeal, Strong().Into(out screen.balance)).OnDark().Height(40),
-                Text().Tinted(Ink.Tomato).Wrapped().Grow().Into(out screen.refusal),
+                Spacer(),
+                Text().Tinted(Ink.Tomato).Wrapped().Aligned(Align.End).Grow().Into(out screen.refusal),
                 Box().Named("Unavailable").Into(out RectTransform unavailable),
                 Chip(Ink.Mint, Icon(Icons.Check, 22), Strong("computer_decor_applied"))
                     .Height(44)
@@ -90,14 +91,14 @@ internal static class DecorationWindow
                 Button(
                         ButtonLook.Reward,
                         screen.ClickMainButton,
-                        Icon(Pictures.Coin, 24),
                         Strong().Into(out screen.BuyWithPriceText),
                         Strong().Hidden().Into(out screen.BuyButtonCount)
                     )
                     .Named("computer_decor_buy")
                     .Into(out Button buy)
             )
-            .Gap(16);
+            .Gap(16)
+            .Height(48);
         (screen.BuyButtonUnavailable, screen.AppliedButtonGB, screen.ApplyButtonGB, screen.BuyButtonGB) = (
             unavailable.SceneObject,
             applied.SceneObject,
@@ -108,9 +109,19 @@ internal static class DecorationWindow
         return Panel(
                 TitleBar(Icons.Brush, "computer_decor_window", screen.Hide),
                 Row(
-                        tabs,
                         Column(
-                                Row(preview, Paragraph("computer_decor_intro").Grow()).Gap(24),
+                                tabs,
+                                Paragraph("computer_decor_intro"),
+                                Row(
+                                        Caption("computer_decor_coins"),
+                                        Chip(Ink.DeepTeal, Strong().Into(out screen.balance)).OnDark().Height(40)
+                                    )
+                                    .Gap(12)
+                            )
+                            .Gap(16)
+                            .Width(TabWidth),
+                        Column(
+                                preview,
                                 Row(
                                         IconButton(Icons.ChevronLeft, screen.PreviousPage, ButtonLook.Plain)
                                             .Named("PreviousFinishes"),
@@ -148,7 +159,7 @@ internal static class DecorationWindow
             )
             .Gap(4)
             .Pad(8, 8)
-            .Width(Swatch + 48)
+            .Width(Swatch + 36)
             .Background(Ink.Paper, Metrics.CardRadius)
             .Bordered(Ink.Line);
         choice.button = Pressable(face).Named("Finish");

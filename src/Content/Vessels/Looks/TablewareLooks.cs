@@ -72,7 +72,7 @@ internal static class TablewareLooks
         "stoneware",
         Color.Hex("#7A5A40"),
         Color.Hex("#4E3626"),
-        Color.Hex("#DCCDB2"),
+        Color.Hex("#CBB590"),
         (s, rim) =>
         {
             // Iron specks fired through an oatmeal glaze, and a band of the darker clay at the rim.

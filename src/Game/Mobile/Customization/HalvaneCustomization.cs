@@ -47,6 +47,8 @@ public sealed class HalvaneCustomization : HalvaneScrollUI
             Btn2Text = Localization.Get("halvane_button_no"),
             OnBtn1Clicked = () => Confirm(cost),
             OnBtn2Clicked = Reject,
+            // Backing out of the question drops the changes, so that going back always ends in the kitchen.
+            BackAnswersSecond = true,
         };
         string description = Localization.Get(
             cost != 0 ? "halvane_customization_popup_desc" : "halvane_customization_popup_free_desc"

@@ -12,8 +12,9 @@ namespace Brindlemoor.Game.UI.Screens;
 /// </summary>
 public sealed class ScreenGUIDecoration : ScreenGUIWindowBase
 {
-    private const int PreviewWidth = 640;
-    private const int PreviewHeight = 400;
+    // The shape of the picture that shows it.
+    private const int PreviewWidth = 960;
+    private const int PreviewHeight = 448;
 
     /// <summary>Shows what the chosen surface's camera sees.</summary>
     public RawImage? previewImage;

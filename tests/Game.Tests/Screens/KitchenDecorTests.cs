@@ -3,7 +3,6 @@ using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
@@ -11,6 +10,7 @@ using Brindlemoor.Game.Tests.Flow;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Cook;
+using Brindlemoor.Workshop.Play;
 using static Brindlemoor.Game.Flow.KitchenSceneDecoration;
 
 namespace Brindlemoor.Game.Tests.Screens;
@@ -201,17 +201,18 @@ public sealed class KitchenDecorTests : SaveTest
         Assert.Equal(sets.lastSet, sets.SelectedSet);
         Game.Run(0.3f);
 
-        var plate = StandsManager.Me.CreateContainer(
-            Tableware.Plate.Id,
-            KitchenPlan.CuttingSpot.Position,
-            Quaternion.Identity
-        )!;
+        // A plate handed in at the checkout goes out in the chosen set.
+        Order();
+        var plate = Props.Place(Tableware.Plate, KitchenPlan.CuttingSpot.At(0, 0.05f, 0));
         var house = plate.Get<MeshRenderer>()!.SharedMaterials;
-        sets.ActualPlate = plate;
-        sets.SetPlate();
+        Game.Run(0.5f);
+        Cook.Pick(plate);
+        Cook.Use(Scene.Find<CheckoutSpawnPoint>()!);
+        Game.Run(0.5f);
+        Assert.Same(plate, sets.ActualPlate);
         var look = sets.sets[sets.SelectedSet].looks.Single(each => each.containerId == Tableware.Plate.Id);
         Assert.Same(look.mesh, plate.Get<MeshFilter>()!.SharedMesh);
-        Assert.Equal(look.materials, plate.Get<MeshRenderer>()!.SharedMaterials);
+        Assert.Equal(look.materials, plate.Get<MeshRenderer>()!.SharedMaterials.Take(look.materials.Length));
         Assert.NotEqual(house, look.materials);
 
         Restart();

@@ -28,6 +28,12 @@ public sealed class KitchenDecorTests : SaveTest
     private static ScreenGUIDecorationCategory Category(ScreenGUIDecoration window, DecorationType type) =>
         window.allCategories.Single(category => category.type == type);
 
+    private static void OpenAtComputer()
+    {
+        ScreenGUI.Me.Show();
+        ScreenGUI.Me.ShowOneWindow(Window);
+    }
+
     /// <summary>Opens the surface's tab and clicks its finish, which the kitchen then shows.</summary>
     private ScreenGUIDecorationCategory Look(ScreenGUIDecoration window, DecorationType type, int level)
     {
@@ -42,7 +48,7 @@ public sealed class KitchenDecorTests : SaveTest
     public void A_finish_bought_at_the_computer_is_paid_once_shown_at_once_and_kept_after_a_restart()
     {
         PlayerStats.Me.PremiumCash = 100;
-        Window.Show();
+        OpenAtComputer();
         var floor = Surface(DecorationType.FLOOR);
         Look(Window, DecorationType.FLOOR, 1);
         Assert.Same(floor.levels[1].Material, Shown(DecorationType.FLOOR));
@@ -71,7 +77,7 @@ public sealed class KitchenDecorTests : SaveTest
     public void A_finish_that_cannot_be_paid_is_refused_with_a_message_and_closing_shows_the_kept_look_again()
     {
         PlayerStats.Me.PremiumCash = 10;
-        Window.Show();
+        OpenAtComputer();
         var ceiling = Surface(DecorationType.CEILING);
         var kept = Shown(DecorationType.CEILING);
         Look(Window, DecorationType.CEILING, 2);
@@ -92,9 +98,29 @@ public sealed class KitchenDecorTests : SaveTest
     }
 
     [Fact]
+    public void Walking_away_from_the_computer_forgets_a_preview_and_rests_the_surface_camera_until_the_next_visit()
+    {
+        var computer = ScreenGUI.Me;
+        OpenAtComputer();
+        Look(Window, DecorationType.FLOOR, 2);
+        var camera = Surface(DecorationType.FLOOR).previewCamera!;
+        Assert.True(camera.Enabled);
+
+        computer.Hide();
+        Game.Run(0.5f);
+        Assert.True(Window.IsActive);
+        Assert.False(camera.Enabled);
+        Assert.Same(Surface(DecorationType.FLOOR).levels[0].Material, Shown(DecorationType.FLOOR));
+
+        computer.Show();
+        Game.Run(0.5f);
+        Assert.True(camera.Enabled);
+    }
+
+    [Fact]
     public void A_save_taken_during_a_preview_keeps_the_finish_that_was_applied()
     {
-        Window.Show();
+        OpenAtComputer();
         Look(Window, DecorationType.WALL_1, 3);
         Assert.Same(Surface(DecorationType.WALL_1).levels[3].Material, Shown(DecorationType.WALL_1));
 

@@ -83,18 +83,42 @@ public sealed class ScreenGUIDecoration : ScreenGUIWindowBase
 
     public override void Hide()
     {
-        if (onComputer && allCategories.Exists(category => category.IsChanged))
-        {
-            allCategories.ForEach(category => category.ForgetSelection());
-            KitchenSceneSetter.Me.RevertPreviewDecoration(null);
-        }
         if (onComputer)
+        {
+            ForgetPreviews();
             base.Hide();
+        }
         else
             SceneObject.SetActive(false);
         foreach (var category in allCategories)
             category.Hide();
         SelectCamera(null);
+    }
+
+    // Left open at a computer that the player has walked away from, it lets its camera rest and forgets what was
+    // only looked at; back at the computer, the camera draws again.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!onComputer || ScreenGUI.Me.IfExists() is not { } computer)
+            return;
+        var camera = currentDecoration.IfExists()?.previewCamera.IfExists();
+        if (!computer.IsActive && camera is { Enabled: true })
+        {
+            ForgetPreviews();
+            SelectCamera(null);
+        }
+        else if (computer.IsActive && camera is { Enabled: false })
+            SelectCamera(camera);
+    }
+
+    private void ForgetPreviews()
+    {
+        if (!allCategories.Exists(category => category.IsChanged))
+            return;
+        allCategories.ForEach(category => category.ForgetSelection());
+        KitchenSceneSetter.Me.RevertPreviewDecoration(null);
+        currentGUICategory?.Open();
     }
 
     /// <summary>The price of every surface whose finish looked at is not the one applied; owned finishes cost nothing.</summary>

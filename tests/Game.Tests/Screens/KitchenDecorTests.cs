@@ -74,6 +74,25 @@ public sealed class KitchenDecorTests : SaveTest
     }
 
     [Fact]
+    public void Ownership_is_the_room_s_own_finishes_and_any_id_recorded_under_any_surface_and_an_unknown_id_is_not_for_sale()
+    {
+        Game.Run(0.2f);
+        var store = DecorationManager.Me!;
+        var floor = Surface(DecorationType.FLOOR);
+        PlayerStats.Me.PremiumCash = 1000;
+
+        Assert.True(store.IsDecorationUnlocked(floor.levels[0].ID));
+        Assert.False(store.IsDecorationUnlocked(floor.levels[3].ID));
+        PlayerStats.Me.UnlockDecoration(DecorationType.BEAMS, floor.levels[3].ID);
+        Assert.True(store.IsDecorationUnlocked(floor.levels[3].ID));
+
+        Assert.Same(floor.levels[2], store.GetByID(floor.levels[2].ID));
+        Assert.Null(store.GetByID(9999));
+        Assert.False(store.CanBuyDecoration(9999));
+        Assert.Equal(0, new SceneObject("Judged").Add<DecorationJudgement>().TotalScore());
+    }
+
+    [Fact]
     public void A_finish_that_cannot_be_paid_is_refused_with_a_message_and_closing_shows_the_kept_look_again()
     {
         PlayerStats.Me.PremiumCash = 10;

@@ -40,8 +40,7 @@ internal static class DishSetLooks
                 .. models.Select(each => new DishLook
                 {
                     containerId = each.Dish.Id,
-                    mesh = each.Model.Value.Mesh,
-                    materials = each.Model.Value.Materials,
+                    look = new(() => (each.Model.Value.Mesh, each.Model.Value.Materials)),
                 }),
             ],
         };

@@ -67,8 +67,9 @@ public sealed class DishesSetMenager : Singleton<DishesSetMenager>, IDishSets
             Log.Error("Created plate isn't a container");
             return;
         }
-        filter.SharedMesh = piece.mesh;
-        renderer.SharedMaterials = piece.materials;
+        var (mesh, materials) = piece.look.Value;
+        filter.SharedMesh = mesh;
+        renderer.SharedMaterials = materials;
     }
 
     public bool SetNextSet() => Switch(+1);
@@ -107,10 +108,9 @@ public sealed class DishSet
     public List<DishLook> looks = [];
 }
 
-/// <summary>How a set dresses one kind of dish.</summary>
+/// <summary>How a set dresses one kind of dish; the look is made when a dish first needs it.</summary>
 public sealed class DishLook
 {
     public int containerId;
-    public Mesh mesh = null!;
-    public Material[] materials = [];
+    public Lazy<(Mesh Mesh, Material[] Materials)> look = null!;
 }

@@ -256,9 +256,12 @@ public sealed class KitchenDecorTests : SaveTest
         Game.Run(0.5f);
         Assert.Same(plate, sets.ActualPlate);
         var look = sets.sets[sets.SelectedSet].looks.Single(each => each.containerId == Tableware.Plate.Id);
-        Assert.Same(look.mesh, plate.Get<MeshFilter>()!.SharedMesh);
-        Assert.Equal(look.materials, plate.Get<MeshRenderer>()!.SharedMaterials.Take(look.materials.Length));
-        Assert.NotEqual(house, look.materials);
+        Assert.Same(look.look.Value.Mesh, plate.Get<MeshFilter>()!.SharedMesh);
+        Assert.Equal(
+            look.look.Value.Materials,
+            plate.Get<MeshRenderer>()!.SharedMaterials.Take(look.look.Value.Materials.Length)
+        );
+        Assert.NotEqual(house, look.look.Value.Materials);
 
         Restart();
         Play();

@@ -106,7 +106,7 @@ internal static class DecorationWindow
             buy.SceneObject
         );
 
-        return Panel(
+        var panel = Panel(
                 TitleBar(Icons.Brush, "computer_decor_window", screen.Hide),
                 Row(
                         Column(
@@ -120,20 +120,7 @@ internal static class DecorationWindow
                             )
                             .Gap(16)
                             .Width(TabWidth),
-                        Column(
-                                preview,
-                                Row(
-                                        IconButton(Icons.ChevronLeft, screen.PreviousPage, ButtonLook.Plain)
-                                            .Named("PreviousFinishes"),
-                                        lists,
-                                        IconButton(Icons.ChevronRight, screen.NextPage, ButtonLook.Plain)
-                                            .Named("NextFinishes")
-                                    )
-                                    .Gap(8),
-                                actions
-                            )
-                            .Gap(16)
-                            .Grow()
+                        Column(preview, lists, actions).Gap(16).Grow()
                     )
                     .Gap(24)
                     .GrowDown()
@@ -142,6 +129,7 @@ internal static class DecorationWindow
             .Named(onComputer ? "Decorations" : "Customization")
             .Having(screen)
             .Hidden();
+        return panel;
     }
 
     /// <summary>A finish: its pattern in a frame that tells its state, its name, and its price or that it is owned.</summary>

@@ -182,10 +182,6 @@ public sealed class ScreenGUIDecoration : ScreenGUIWindowBase
             currentGUICategory.ApplySelectedLevel();
     }
 
-    public void NextPage() => currentGUICategory?.ShowPage(currentGUICategory.page + 1);
-
-    public void PreviousPage() => currentGUICategory?.ShowPage(currentGUICategory.page - 1);
-
     public Sprite? GetPattern(string finishName) => Patterns.Find(pattern => pattern.Name == finishName);
 
     public void UpdateAllReferences()

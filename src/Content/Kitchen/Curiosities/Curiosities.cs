@@ -1,0 +1,77 @@
+using Brindlemoor.Content.Builders;
+using Brindlemoor.Game.Extras;
+using static Brindlemoor.Content.Kitchen.KitchenPlan;
+
+namespace Brindlemoor.Content.Kitchen.Curiosities;
+
+/// <summary>
+/// What a curious player may find: a goat by the pantry, beside two crates of potatoes that it jumps over when it
+/// runs about, and a box on the north counter from which a snake slips out when the kitchen opens.
+/// </summary>
+internal static class Curiosities
+{
+    /// <summary>Where the goat stands until it is alerted, facing the room.</summary>
+    public static readonly Place GoatHome = new("Goat", new(-3.05f, 0, 0.7f), 80, Vector3.Zero);
+
+    /// <summary>Two crates in a row along z, which the goat jumps over across x.</summary>
+    public static readonly Place Crates = new("PotatoCrates", new(-2.75f, 0, 1.45f), 0, new(0.4f, 0.3f, 0.9f));
+
+    /// <summary>On the worktop west of the sink, in sight of the start; it opens towards the room.</summary>
+    public static readonly Place SnakeBoxPlace = new(
+        "SnakeBox",
+        new(-1.45f, WorktopHeight, NorthWall - 0.3f),
+        200,
+        new(0.17f, 0.11f, 0.17f)
+    );
+
+    public static void Build(KitchenSite site)
+    {
+        BuildCrates(site.Root);
+        BuildGoat(site.Root);
+        SnakeLooks.Build(site.Root, SnakeBoxPlace);
+    }
+
+    private static void BuildCrates(SceneObject parent)
+    {
+        var crates = Crates.Spawn(parent);
+        var half = Crates.Size.Z / 4;
+        foreach (var z in new[] { -half, half })
+            CrateLooks
+                .PotatoCrate(Crates.Size with { Z = Crates.Size.Z / 2 - 0.02f })
+                .Spawn("Crate", crates, new(0, 0, z));
+        crates.Box(Vector3.Up * (Crates.Size.Y / 2), Crates.Size);
+        // The goat's grid sees the crates as what they are, something to go round or over.
+        (crates.Layer, crates.Tag) = (KitchenLayers.Barrier, Grid.UnwalkableTag);
+
+        var link = new SceneObject("GoatJump", parent).Add<JumpLink>();
+        link.start = Crates.Position + new Vector3(-0.55f, 0, 0);
+        link.end = Crates.Position + new Vector3(0.55f, 0, 0);
+    }
+
+    private static void BuildGoat(SceneObject parent)
+    {
+        var root = GoatHome.Spawn(parent);
+        root.Layer = KitchenLayers.Clickable;
+        root.Box(new(0, 0.45f, 0), new(0.26f, 0.5f, 0.7f));
+        GoatLooks.Body.Spawn("Body", root);
+        var head = new SceneObject("Head", root);
+        head.Transform.LocalPosition = GoatLooks.Neck;
+        GoatLooks.Head.Spawn("Face", head);
+        for (int i = 0; i < GoatLooks.Hips.Length; i++)
+        {
+            var leg = new SceneObject(GoatLooks.LegNames[i], root);
+            leg.Transform.LocalPosition = GoatLooks.Hips[i];
+            GoatLooks.Leg.Spawn("Leg", leg);
+        }
+
+        var animator = root.Add<Animator>();
+        animator.Clips = [GoatLooks.Stand, GoatLooks.Trot, GoatLooks.Leap];
+        animator.FirstClip = Goat.StandClip;
+
+        var target = new SceneObject("GoatTarget", parent).Transform;
+        target.Position = GoatHome.Position;
+        var nav = root.Add<NavAgent>();
+        var goat = root.Add<Goat>();
+        (goat.animator, goat.nav, goat.target) = (animator, nav, target);
+    }
+}

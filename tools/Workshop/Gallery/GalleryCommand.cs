@@ -25,6 +25,7 @@ public static class GalleryCommand
         ["cooking"] = CookingSection.Photograph,
         ["corner"] = CornerSection.Photograph,
         ["curiosities"] = CuriositiesSection.Photograph,
+        ["lived-in"] = LivedInSection.Photograph,
         ["fire"] = FireSection.Photograph,
         ["kitchen"] = KitchenSection.Photograph,
         ["hazards"] = HazardsSection.Photograph,

@@ -16,16 +16,16 @@ internal static class SnakeLooks
     private static readonly Material Belly = Materials.Plain(Color.Hex("#D9C463"), 0.45f);
     private static readonly Material Eye = Materials.Enamel(Palette.Charcoal);
 
-    /// <summary>An S that trails behind the head, thinning to the tail.</summary>
+    /// <summary>A loose coil behind the head, thinning to the tail.</summary>
     private static readonly Vector3[] Spine =
     [
         new(0, Thickness, 0),
-        new(0, Thickness, -0.06f),
-        new(0.05f, Thickness, -0.12f),
-        new(0.02f, Thickness, -0.2f),
-        new(-0.05f, Thickness, -0.24f),
-        new(-0.06f, Thickness, -0.31f),
-        new(-0.01f, Thickness, -0.36f),
+        new(0, Thickness, -0.04f),
+        new(0.04f, Thickness, -0.07f),
+        new(0.03f, Thickness, -0.11f),
+        new(-0.02f, Thickness, -0.12f),
+        new(-0.05f, Thickness, -0.09f),
+        new(-0.04f, Thickness, -0.05f),
     ];
 
     private static readonly Model Snake = new()
@@ -50,14 +50,13 @@ internal static class SnakeLooks
 
     public static void Build(SceneObject parent, Place place)
     {
-        // The box lies on its side with its open top to the room, and the snake waits coiled in its shade, on the
-        // worktop, whose height all its hops come back to.
+        // The snake waits coiled low in the box, on the worktop, whose height all its hops come back to.
         var box = place.Spawn(parent);
-        var (size, floor) = (place.Size, 0.004f);
-        Ornaments.Crate(size.X, size.Z, size.Y).Turned(x: 90).At(0, size.Y / 2, 0).Spawn("Box", box);
-        box.Box(new(0, size.Y / 2, -size.Z / 2 + 0.01f), size with { Z = 0.02f });
+        var (size, floor) = (place.Size, 0.012f);
+        Ornaments.Crate(size.X, size.Y, size.Z).Spawn("Box", box);
+        box.Box(Vector3.Up * (size.Y / 2), size);
 
-        var opening = box.Point("Opening", new(0, floor, -0.05f));
+        var opening = box.Point("Opening", new(0, floor, 0.04f));
         var snake = Snake.Spawn("Snake", opening.SceneObject);
         var show = snake.Add<SnakeBox>();
         show.fristPoint = box.Point("Out", new(0, floor, size.Z / 2 + 0.06f));

@@ -7,25 +7,21 @@ public sealed class GoatTests : KitchenTest
     private static Goat Goat => Scene.Find<Goat>()!;
 
     [Theory]
-    // Over the crates, across x: a leap that peaks at half the width it spans.
-    [InlineData(-2.75f, 1.45f, 1.1f, 0f, 0.55f)]
+    // Over the crates: a leap that peaks at half the width it spans along x.
+    [InlineData(true)]
     // Along z only, over the island, the leap has no height at all, and the goat slides across.
-    [InlineData(-0.3f, 2.05f, 0f, 1.7f, 0f)]
-    public void A_goat_at_a_link_makes_one_jump_over_it_and_walks_on(
-        float middleX,
-        float middleZ,
-        float spanX,
-        float spanZ,
-        float peak
-    )
+    [InlineData(false)]
+    public void A_goat_at_a_link_makes_one_jump_over_it_and_walks_on(bool overCrates)
     {
         Game.Step();
-        var span = new Vector3(spanX, 0, spanZ);
-        var middle = new Vector3(middleX, 0, middleZ);
-        var link = Link(middle - span / 2, middle + span / 2);
+        var link = overCrates
+            ? Scene.Find<JumpLink>()!
+            : Link(new(-0.3f, 0, 2.05f - 0.85f), new(-0.3f, 0, 2.05f + 0.85f));
+        var span = link.end - link.start;
+        float peak = MathF.Abs(span.X) / 2;
         var beyond = link.end + span.Normalized * 0.4f;
         var goat = Goat;
-        goat.nav.Position = link.start - span.Normalized * 0.4f;
+        goat.nav.Position = link.start;
         Assert.True(goat.nav.SetDestination(beyond));
 
         Assert.True(Game.RunUntil(() => goat.nav.IsOnOffMeshLink, 3));
@@ -46,14 +42,14 @@ public sealed class GoatTests : KitchenTest
     }
 
     [Fact]
-    public void A_way_round_that_is_shorter_than_the_leap_is_walked()
+    public void A_way_round_that_costs_less_than_the_leap_is_walked()
     {
         Game.Step();
         var goat = Goat;
         var link = Scene.Find<JumpLink>()!;
-        // Both ends of the crates' link lie further off than the point beside the goat.
-        goat.nav.Position = link.start + new Vector3(0, 0, -0.8f);
-        Assert.True(goat.nav.SetDestination(link.start + new Vector3(0.2f, 0, -1.2f)));
+        // Outside the pen, a few steps along the floor cost less than going back to the link.
+        goat.nav.Position = link.end + new Vector3(-0.3f, 0, 0.3f);
+        Assert.True(goat.nav.SetDestination(link.end + new Vector3(-0.8f, 0, 0.9f)));
 
         Assert.False(Game.RunUntil(() => goat.nav.IsOnOffMeshLink, 3));
         Assert.False(goat.nav.HasPath);

@@ -3,7 +3,7 @@ using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Gallery;
 
-/// <summary>The goat at home and in mid-leap over its crates, and the snake on its way out of the box.</summary>
+/// <summary>The snake on its way out of the box, and the goat in its pen, leaping the crates and out.</summary>
 internal static class CuriositiesSection
 {
     public static void Photograph(Photographer photos, GameSession game)
@@ -17,21 +17,17 @@ internal static class CuriositiesSection
         photos.View("curiosities/snake-out", watch.From, watch.Towards, 40);
 
         var goat = Scene.Find<Goat>()!;
-        var home = goat.Transform.Position;
-        photos.View("curiosities/goat", home + new Vector3(1.4f, 1.1f, 0.9f), home + new Vector3(0, 0.35f, 0.2f), 50);
-
-        // Sent across its crates, it leaps them.
         var link = Scene.Find<JumpLink>()!;
-        goat.nav.Position = link.start + new Vector3(-0.3f, 0, 0);
-        goat.nav.SetDestination(link.end + new Vector3(0.4f, 0, 0));
-        game.RunUntil(() => goat.IsJumping, 5);
-        game.Run(0.12f);
         var middle = (link.start + link.end) / 2;
-        photos.View(
-            "curiosities/goat-leap",
-            middle + new Vector3(0.2f, 1.0f, -1.8f),
-            middle + new Vector3(0, 0.4f, 0),
-            50
-        );
+        var (from, towards) = (middle + new Vector3(-2.2f, 1.3f, 0.9f), middle + new Vector3(0, 0.3f, 0));
+        photos.View("curiosities/goat", from, towards, 50);
+
+        // Sent out of its pen, it leaps the crates.
+        goat.nav.SetDestination(link.end + new Vector3(-0.5f, 0, 0.3f));
+        game.RunUntil(() => goat.IsJumping, 5);
+        game.Run(0.15f);
+        photos.View("curiosities/goat-leap", from, towards, 50);
+        game.Run(3);
+        photos.View("curiosities/goat-out", from, towards, 50);
     }
 }

@@ -5,16 +5,19 @@ using static Brindlemoor.Content.Kitchen.KitchenPlan;
 namespace Brindlemoor.Content.Kitchen.Curiosities;
 
 /// <summary>
-/// What a curious player may find: a goat by the pantry, beside two crates of potatoes that it jumps over when it
-/// runs about, and a box on the north counter from which a snake slips out when the kitchen opens.
+/// What a curious player may find: a goat penned by the back door behind two crates of potatoes, which it leaps when
+/// it runs about, and a box on the north counter from which a snake slips out when the kitchen opens.
 /// </summary>
 internal static class Curiosities
 {
-    /// <summary>Where the goat stands until it is alerted, facing the room.</summary>
-    public static readonly Place GoatHome = new("Goat", new(-3.05f, 0, 0.7f), 80, Vector3.Zero);
+    /// <summary>Where the goat stands until it is alerted: in its pen by the back door, facing out.</summary>
+    public static readonly Place GoatHome = new("Goat", new(3.86f, 0, -0.5f), 0, Vector3.Zero);
 
-    /// <summary>Two crates in a row along z, which the goat jumps over across x.</summary>
-    public static readonly Place Crates = new("PotatoCrates", new(-2.75f, 0, 1.45f), 0, new(0.4f, 0.3f, 0.9f));
+    /// <summary>
+    /// Two low crates in a row along z that close the nook between the oven's tower, the back door and the plate
+    /// shelves, making it the goat's pen. It leaps them on its way out and back.
+    /// </summary>
+    public static readonly Place Crates = new("PotatoCrates", new(3.54f, 0, 0.05f), 0, new(0.36f, 0.24f, 0.5f));
 
     /// <summary>On the worktop west of the sink, in sight of the start; it opens towards the room.</summary>
     public static readonly Place SnakeBoxPlace = new(
@@ -39,13 +42,15 @@ internal static class Curiosities
             CrateLooks
                 .PotatoCrate(Crates.Size with { Z = Crates.Size.Z / 2 - 0.02f })
                 .Spawn("Crate", crates, new(0, 0, z));
-        crates.Box(Vector3.Up * (Crates.Size.Y / 2), Crates.Size);
+        // Reaching into the tower's and the shelves' feet, so that no cell of a gap between them reads as a way through.
+        crates.Box(new(-0.02f, Crates.Size.Y / 2, 0.01f), Crates.Size + new Vector3(0.06f, 0, 0.12f));
         // The goat's grid sees the crates as what they are, something to go round or over.
         (crates.Layer, crates.Tag) = (KitchenLayers.Barrier, Grid.UnwalkableTag);
 
         var link = new SceneObject("GoatJump", parent).Add<JumpLink>();
-        link.start = Crates.Position + new Vector3(-0.55f, 0, 0);
-        link.end = Crates.Position + new Vector3(0.55f, 0, 0);
+        (link.start, link.end) = (new(3.86f, 0, -0.45f), new(3.0f, 0, 0.1f));
+        // It would sooner leap them than walk round, where it can walk round.
+        link.costModifier = 0.5f;
     }
 
     private static void BuildGoat(SceneObject parent)

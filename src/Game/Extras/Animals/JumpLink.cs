@@ -9,6 +9,9 @@ public sealed class JumpLink : Behaviour
     public Vector3 start;
     public Vector3 end;
 
+    /// <summary>What crossing it counts for, against walking, as a share of its length: below 1, a leap is preferred.</summary>
+    public float costModifier = 1;
+
     /// <summary>Every enabled link in the world, in the order they were enabled.</summary>
     public static IReadOnlyList<JumpLink> All => World.Current.Get<Links>().Enabled;
 

@@ -68,7 +68,10 @@ public sealed class NavAgent : Behaviour
         return any;
     }
 
-    /// <summary>Plans the way there, over a link where that is shorter; false, with the old route kept, when none.</summary>
+    /// <summary>
+    /// Plans the way there, over a link where that costs less than walking; false, with the old route kept, when there
+    /// is no way at all.
+    /// </summary>
     public bool SetDestination(Vector3 destination)
     {
         var from = Position - Vector3.Up * baseOffset;
@@ -79,7 +82,7 @@ public sealed class NavAgent : Behaviour
             {
                 if (Walk(from, near) is not { } toLink || Walk(far, destination) is not { } fromLink)
                     continue;
-                float length = toLink.Length + Vector3.Distance(near, far) + fromLink.Length;
+                float length = toLink.Length + Vector3.Distance(near, far) * link.costModifier + fromLink.Length;
                 if (best is not null && length >= best.Value.Length)
                     continue;
                 var waypoints = toLink.Waypoints;

@@ -11,13 +11,17 @@ namespace Brindlemoor.Content.Kitchen.Curiosities;
 internal static class Curiosities
 {
     /// <summary>Where the goat stands until it is alerted: in its pen by the back door, facing out.</summary>
-    public static readonly Place GoatHome = new("Goat", new(3.86f, 0, -0.5f), 0, Vector3.Zero);
+    public static readonly Place GoatHome = new("Goat", new(3.68f, 0, -0.75f), 0, Vector3.Zero);
+
+    /// <summary>It is a kid, smaller than the goat its looks are drawn at.</summary>
+    private const float GoatScale = 0.7f;
 
     /// <summary>
-    /// Two low crates in a row along z that close the nook between the oven's tower, the back door and the plate
-    /// shelves, making it the goat's pen. It leaps them on its way out and back.
+    /// Two low crates in a row along x that close the nook between the oven's tower and the back door, making it the
+    /// goat's pen; the corner by the door before it stays free to stand in. The goat leaps them on its way out and
+    /// back.
     /// </summary>
-    public static readonly Place Crates = new("PotatoCrates", new(3.54f, 0, 0.05f), 0, new(0.36f, 0.24f, 0.5f));
+    public static readonly Place Crates = new("PotatoCrates", new(3.675f, 0, -0.36f), 90, new(0.28f, 0.24f, 0.65f));
 
     /// <summary>On the worktop west of the sink, in sight of the start; it opens towards the room.</summary>
     public static readonly Place SnakeBoxPlace = new(
@@ -42,13 +46,13 @@ internal static class Curiosities
             CrateLooks
                 .PotatoCrate(Crates.Size with { Z = Crates.Size.Z / 2 - 0.02f })
                 .Spawn("Crate", crates, new(0, 0, z));
-        // Reaching into the tower's and the shelves' feet, so that no cell of a gap between them reads as a way through.
-        crates.Box(new(-0.02f, Crates.Size.Y / 2, 0.01f), Crates.Size + new Vector3(0.06f, 0, 0.12f));
+        // Reaching into the tower's foot and the wall, so that no cell of a gap between them reads as a way through.
+        crates.Box(new(0, Crates.Size.Y / 2, 0), Crates.Size + new Vector3(0.04f, 0, 0.14f));
         // The goat's grid sees the crates as what they are, something to go round or over.
         (crates.Layer, crates.Tag) = (KitchenLayers.Barrier, Grid.UnwalkableTag);
 
         var link = new SceneObject("GoatJump", parent).Add<JumpLink>();
-        (link.start, link.end) = (new(3.86f, 0, -0.45f), new(3.0f, 0, 0.1f));
+        (link.start, link.end) = (new(3.68f, 0, -0.75f), new(3.0f, 0, 0.3f));
         // It would sooner leap them than walk round, where it can walk round.
         link.costModifier = 0.5f;
     }
@@ -56,6 +60,7 @@ internal static class Curiosities
     private static void BuildGoat(SceneObject parent)
     {
         var root = GoatHome.Spawn(parent);
+        root.Transform.LocalScale = new(GoatScale);
         root.Layer = KitchenLayers.Clickable;
         root.Box(new(0, 0.45f, 0), new(0.26f, 0.5f, 0.7f));
         GoatLooks.Body.Spawn("Body", root);

@@ -21,6 +21,8 @@ internal static class CuriositiesSection
         var middle = (link.start + link.end) / 2;
         var (from, towards) = (middle + new Vector3(-2.2f, 1.3f, 0.9f), middle + new Vector3(0, 0.3f, 0));
         photos.View("curiosities/goat", from, towards, 50);
+        var home = goat.Transform.Position;
+        photos.View("curiosities/goat-pen", home + new Vector3(-0.9f, 1.6f, 1.1f), home + new Vector3(0, 0.2f, 0), 50);
 
         // Sent out of its pen, it leaps the crates.
         goat.nav.SetDestination(link.end + new Vector3(-0.5f, 0, 0.3f));

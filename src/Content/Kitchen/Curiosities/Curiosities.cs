@@ -17,11 +17,11 @@ internal static class Curiosities
     private const float GoatScale = 0.7f;
 
     /// <summary>
-    /// Two low crates in a row along x that close the nook between the oven's tower and the back door, making it the
-    /// goat's pen; the corner by the door before it stays free to stand in. The goat leaps them on its way out and
-    /// back.
+    /// Two low crates in a row along x across the nook between the oven's tower and the back door, making it the
+    /// goat's pen; the corner by the door before it stays free to stand in. The goat would sooner leap them than
+    /// squeeze through the gap they leave by the wall, which only it could pass.
     /// </summary>
-    public static readonly Place Crates = new("PotatoCrates", new(3.675f, 0, -0.36f), 90, new(0.28f, 0.24f, 0.65f));
+    public static readonly Place Crates = new("PotatoCrates", new(3.58f, 0, -0.36f), 90, new(0.28f, 0.24f, 0.46f));
 
     /// <summary>On the worktop west of the sink, in sight of the start; it opens towards the room.</summary>
     public static readonly Place SnakeBoxPlace = new(
@@ -46,8 +46,8 @@ internal static class Curiosities
             CrateLooks
                 .PotatoCrate(Crates.Size with { Z = Crates.Size.Z / 2 - 0.02f })
                 .Spawn("Crate", crates, new(0, 0, z));
-        // Reaching into the tower's foot and the wall, so that no cell of a gap between them reads as a way through.
-        crates.Box(new(0, Crates.Size.Y / 2, 0), Crates.Size + new Vector3(0.04f, 0, 0.14f));
+        // Reaching into the tower's foot, so that no cell between them reads as a way through.
+        crates.Box(new(0, Crates.Size.Y / 2, -0.035f), Crates.Size + new Vector3(0.04f, 0, 0.07f));
         // The goat's grid sees the crates as what they are, something to go round or over.
         (crates.Layer, crates.Tag) = (KitchenLayers.Barrier, Grid.UnwalkableTag);
 

@@ -33,6 +33,14 @@ public sealed class WindowTour(GameSession game)
         foreach (var window in hub.Windows.Registered)
             if (window.Open is { } open)
                 windows.Add((window.Name, open, window.Close, Settle.GetValueOrDefault(window.Name, 0.5f)));
+        // The computer's windows, on its screen in the kitchen; the sandbox's shows only in the sandbox.
+        if (ScreenGUI.Me.IfExists() is { } computer)
+            foreach (
+                var window in computer
+                    .allWindows.OfType<ScreenGUIWindowBase>()
+                    .Where(window => window is not ScreenGUISandbox)
+            )
+                windows.Add(($"computer-{window.Name}", () => computer.ShowOneWindow(window), computer.GoHome, 1.2f));
         windows.AddRange([
             ("recipes-later", Later, () => { }, 1.1f),
             ("recipe", () => hub.RecipiesUI.GetItem(2007).Button_Show(), hub.RecipiesUI.Hide, 0.5f),

@@ -37,13 +37,36 @@ internal static class ComputerDesktop
             maxLocalXPosition = resolution.X / 2 - 320,
         };
         var sandbox = SandboxWindow.Build(tooltips, out var sandboxWindow);
-        computer.allWindows = [sandboxWindow];
+        var finance = FinanceWindow.Build(out var financeWindow);
+        var perks = PerksWindow.Build(out var perksWindow);
+        var reviews = ReviewsWindow.Build(out var reviewsWindow);
+        var fame = FameWindow.Build(out var fameWindow);
+        var info = RestaurantInfoWindow.Build(out var infoWindow);
+        computer.social = reviewsWindow;
+        computer.allWindows = [sandboxWindow, financeWindow, perksWindow, reviewsWindow, fameWindow, infoWindow];
         computer.tooltips = [tooltips];
         computer.startMenu = new ScreenGUIStartMenu();
 
         var desk = Layer(
                 "Desk",
-                Metro(computer.basicScreenMenu = new(), tooltips, "computer_desk_title", []),
+                Metro(
+                    computer.basicScreenMenu = new(),
+                    tooltips,
+                    "computer_desk_title",
+                    [
+                        OpeningTile(tooltips, perks, Icons.Bolt, "computer_tile_perks", "computer_tile_perks_tip"),
+                        OpeningTile(
+                            tooltips,
+                            reviews,
+                            Icons.Note,
+                            "computer_tile_reviews",
+                            "computer_tile_reviews_tip"
+                        ),
+                    ],
+                    finance,
+                    fame,
+                    info
+                ),
                 Metro(
                     computer.sandboxScreenMenu = new(),
                     tooltips,
@@ -54,7 +77,16 @@ internal static class ComputerDesktop
                 Strip([new("computer_icon_orders", Icons.Cloche, sandbox.SceneObject)])
                     .Into(out computer.sideIconsSandbox)
                     .Hidden(),
-                Layer("Windows", sandbox.RectTransform).Fill(new Insets(StripWidth + Margin, Margin, Margin, Margin))
+                Layer(
+                        "Windows",
+                        sandbox.RectTransform,
+                        finance.RectTransform,
+                        perks.RectTransform,
+                        reviews.RectTransform,
+                        fame.RectTransform,
+                        info.RectTransform
+                    )
+                    .Fill(new Insets(StripWidth + Margin, Margin, Margin, Margin))
             )
             .Fill(new Insets(0, 0, 0, TaskbarHeight));
         var canvas = WorldCanvas(
@@ -77,11 +109,15 @@ internal static class ComputerDesktop
     }
 
     /// <summary>A heading over the tiles: the ones that open windows first, then what the restaurant stands at.</summary>
+    /// <param name="finance">With <paramref name="fame"/> and <paramref name="restaurant"/>: the windows that those tiles open; none in the sandbox.</param>
     private static ColumnLayout Metro(
         ScreenGUIMetro metro,
         TooltipAgent tooltips,
         string titleKey,
-        IEnumerable<SceneNode> openingTiles
+        IEnumerable<SceneNode> openingTiles,
+        SceneNode? finance = null,
+        SceneNode? fame = null,
+        SceneNode? restaurant = null
     ) =>
         Column(
                 Title(titleKey).Tinted(Ink.Cream),
@@ -98,6 +134,7 @@ internal static class ComputerDesktop
                                 Heading().Into(out metro.recipesManagerLabel)
                             ),
                             InfoTile(
+                                finance,
                                 tooltips,
                                 Pictures.Coin,
                                 "computer_tile_balance",
@@ -105,6 +142,7 @@ internal static class ComputerDesktop
                                 Heading().Into(out metro.financeLabel)
                             ),
                             InfoTile(
+                                fame,
                                 tooltips,
                                 Icons.Star,
                                 "computer_tile_fame",
@@ -112,15 +150,20 @@ internal static class ComputerDesktop
                                 Stars(out metro.fameStars, 28),
                                 ProgressBar(out metro.fameProgressBar, Ink.Amber)
                             ),
-                            Card(
-                                    Row(
-                                            Picture(null, 72).Tinted(Ink.Teal).Into(out metro.restaurantTileLogo),
-                                            Title("computer_restaurant_name").Grow()
+                            Opening(
+                                    Card(
+                                            Row(
+                                                    Picture(null, 72)
+                                                        .Tinted(Ink.Teal)
+                                                        .Into(out metro.restaurantTileLogo),
+                                                    Title("computer_restaurant_name").Grow()
+                                                )
+                                                .Gap(16),
+                                            Paragraph("computer_restaurant_motto")
                                         )
-                                        .Gap(16),
-                                    Paragraph("computer_restaurant_motto")
+                                        .Gap(12),
+                                    restaurant
                                 )
-                                .Gap(12)
                                 .Named("Restaurant"),
                         ]
                     )
@@ -143,6 +186,29 @@ internal static class ComputerDesktop
             .Solid()
             .Named(titleKey)
             .Having(new TooltipTrigger { receiver = tooltips, localizationId = tipKey });
+
+    /// <summary>A tile that shows a figure and opens the window that tells more of it.</summary>
+    private static SceneNode InfoTile(
+        SceneNode? opens,
+        TooltipAgent tooltips,
+        Sprite icon,
+        string titleKey,
+        string tipKey,
+        params IEnumerable<SceneNode> content
+    ) =>
+        Opening(Card([Row(Medallion(icon), Heading(titleKey).Grow()).Gap(16), .. content]).Gap(12).Solid(), opens)
+            .Named(titleKey)
+            .Having(new TooltipTrigger { receiver = tooltips, localizationId = tipKey });
+
+    // The tile's press comes before its tooltip's, which would take the click otherwise.
+    private static SceneNode Opening(SceneNode tile, SceneNode? window)
+    {
+        if (window is null)
+            return tile;
+        var pressable = Pressable(tile);
+        pressable.SceneObject.Add(new ScreenGUIMetroIcon { targetHideable = window.SceneObject });
+        return pressable;
+    }
 
     /// <summary>A tile that opens a window, in the main action's colour.</summary>
     public static SceneNode OpeningTile(

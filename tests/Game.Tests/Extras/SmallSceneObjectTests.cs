@@ -40,6 +40,11 @@ public sealed class SmallSceneObjectTests : KitchenTest
         thing.Transform.Position = new(1, 1, 4);
         Game.Step();
         Assert.False(box.IsTrigger);
+
+        // Far below the street it has left the world, and is let go.
+        thing.Transform.Position = new(1, -5, 25);
+        Game.Step();
+        Assert.False(guard.isFlying);
     }
 
     [Theory]

@@ -2,12 +2,16 @@ namespace Brindlemoor.Game.Extras;
 
 /// <summary>
 /// Throws a movable back in when it has gone out of the window and is falling to the street: its collider turns to a
-/// trigger, so that it passes the window frame, and it is flung up and back over the sill.
+/// trigger, so that it passes the window frame, and it is flung up and back over the sill. What has fallen far below
+/// the street has left the world, and is left to be destroyed.
 /// </summary>
 public sealed class AntyThrowOutTheWindow : Behaviour
 {
     /// <summary>Metres above the floor below which a thing outside is thrown back.</summary>
     private const float FallenHeight = 0.2f;
+
+    /// <summary>Metres below the floor past which a thing has left the world, which destroys it.</summary>
+    private const float OutOfTheWorld = -2;
 
     public Body? rb;
     public Collider? Collider;
@@ -24,7 +28,7 @@ public sealed class AntyThrowOutTheWindow : Behaviour
     protected override void OnUpdate()
     {
         var at = Transform.Position;
-        if (at.Z > WindowsPosZ && at.Y < FallenHeight && !isFlying)
+        if (at.Z > WindowsPosZ && at.Y is < FallenHeight and > OutOfTheWorld && !isFlying)
         {
             if (Collider.Exists())
                 Collider.IsTrigger = true;

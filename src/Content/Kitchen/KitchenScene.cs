@@ -48,7 +48,6 @@ public static class KitchenScene
         FlowContent.AddWarmUp,
         Room.LivedIn.Build,
         Curiosities.Curiosities.Build,
-        Curiosities.DeveloperFittings.Build,
         PathGuidance.Build,
     ];
 

@@ -32,7 +32,7 @@ public sealed class SmallSceneObjectTests : KitchenTest
         thing.Transform.Position = new(1, 0.1f, 5.4f);
         Game.Step();
         Assert.False(guard.isFlying);
-        body.Velocity = Vector3.Zero;
+        (thing.Transform.Position, body.Velocity) = (new(1, 0.1f, 5.4f), Vector3.Zero);
         Game.Step();
         Assert.Equal(6, body.Velocity.Y, 3);
 
@@ -45,29 +45,5 @@ public sealed class SmallSceneObjectTests : KitchenTest
         thing.Transform.Position = new(1, -5, 25);
         Game.Step();
         Assert.False(guard.isFlying);
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Space_drops_a_heap_and_T_holds_the_lights_off_only_for_a_developer(bool developer)
-    {
-        Start(prepare: () => TestSettings.Write($$"""{"developer": {{(developer ? "true" : "false")}}}"""));
-        Game.Step();
-        var spawner = Scene.Find<CrateProductSpawner>()!;
-        var fittings = Scene.Find<SetSunLight>()!;
-        Assert.NotEmpty(fittings.lights);
-
-        Game.Hands.Press(Key.Space);
-        Game.Hands.Press(Key.T);
-        Game.Step(2);
-
-        Assert.Equal(developer ? CrateProductSpawner.HeapSize : 0, spawner.Transform.Children.Count);
-        Assert.All(fittings.lights, light => Assert.Equal(!developer, light.ActiveSelf));
-        if (developer)
-            Assert.All(
-                fittings.lightsElement,
-                glow => Assert.Equal(Color.Black, glow.Material.GetColor("_EmissionColor"))
-            );
     }
 }

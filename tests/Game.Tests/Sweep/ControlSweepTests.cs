@@ -4,9 +4,11 @@ using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Gallery;
@@ -49,6 +51,54 @@ public sealed class ControlSweepTests
         });
         sweep.From(game =>
         {
+            GUIKitchen.Me.finalWindow!.OpenWindow(
+                new RecipeHistory
+                {
+                    ID = FirstRecipe,
+                    stars = 3,
+                    tasteScore = 0.3f,
+                    refundNeeded = true,
+                    profit = 20,
+                    tip = 2,
+                }
+            );
+            game.Run(6);
+        });
+        sweep.From(game =>
+        {
+            // Just short of the next level, so that the new level's page comes between the countings.
+            var stats = PlayerStats.Me;
+            stats.XP = stats.GetMaxXPOnLevel(stats.GetLevel()) - 2;
+            Scene
+                .Find<HalvaneSummaryV2>(includeInactive: true)!
+                .OpenWindow(
+                    new RecipeHistory
+                    {
+                        ID = FirstRecipe,
+                        tasteScore = 0.95f,
+                        XPtoGain = 10,
+                        baseExp = 10,
+                    }
+                );
+            game.Run(1.5f);
+        });
+        sweep.From(game =>
+        {
+            // The reward page's basic offer can be taken two seconds after the page shows.
+            var summary = Scene.Find<HalvaneSummaryV2>(includeInactive: true)!;
+            summary.OpenWindow(
+                new RecipeHistory
+                {
+                    ID = FirstRecipe,
+                    tasteScore = 0.8f,
+                    baseExp = 10,
+                }
+            );
+            Scene.Find<HVS2_Reward>(includeInactive: true)!.Show();
+            game.Run(2.5f);
+        });
+        sweep.From(game =>
+        {
             GameEndAnimation.Me!.Appear();
             game.Run(13.5f);
         });
@@ -65,6 +115,13 @@ public sealed class ControlSweepTests
             Scene.Find<GUICookSchoolChoice>(includeInactive: true)!.Show(onHide: null);
         });
         sweep.From(TakeAPhoto);
+        sweep.From(_ =>
+        {
+            // A report that can be sent, and once it has been kept, its pop-up's close.
+            var report = BugReportingTrello.Main!;
+            report.Show();
+            (report.TitleField.Text, report.DescriptionField.Text) = ("A title", "What happened");
+        });
         sweep.From(_ => Scene.Find<GUISlicingWindow>(includeInactive: true)!.OpenWindow());
         sweep.From(_ => Scene.Find<GUIPauseMenu>(includeInactive: true)!.OpenWindow());
         sweep.From(_ =>

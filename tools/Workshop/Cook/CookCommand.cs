@@ -12,7 +12,7 @@ using Heat = Brindlemoor.Content.Recipes.Cook;
 namespace Brindlemoor.Workshop.Cook;
 
 /// <summary>
-/// <c>cook ID|all|tutorial|day|lesson N [--pad|--touch] [--window] [--shots DIR] [--fps N]</c>: plays recipes from
+/// <c>cook ID|all|tutorial|day|contest|lesson N [--pad|--touch] [--window] [--shots DIR] [--fps N]</c>: plays recipes from
 /// order to score, each in a fresh kitchen, or a restaurant's whole day, by the device named.
 /// </summary>
 /// <remarks>
@@ -35,7 +35,7 @@ internal static class CookCommand
     };
 
     private const string Usage =
-        "Usage: cook ID[,ID]|all|tutorial|day|lesson N [--pad|--touch] [--window] [--shots DIR] [--seed N] [--fps N] [--careless]";
+        "Usage: cook ID[,ID]|all|tutorial|day|contest|lesson N [--pad|--touch] [--window] [--shots DIR] [--seed N] [--fps N] [--careless]";
 
     public static int Run(string[] args)
     {
@@ -65,10 +65,12 @@ internal static class CookCommand
             options.Has("--careless")
         );
 
-        if (args is ["tutorial", ..] or ["day", ..] or ["lesson", ..] && careless)
+        if (args is ["tutorial", ..] or ["day", ..] or ["contest", ..] or ["lesson", ..] && careless)
             return Refuse(
                 "Only dishes can be cooked carelessly; the tutorial, the day and the lessons are played to be scored."
             );
+        if (args.FirstOrDefault() == "contest")
+            return Workshop.Contest.ContestCommand.Run(seed, inWindow, shots);
         if (args.FirstOrDefault() == "day")
             return RunRestaurant(seed, device, inWindow, shots, fps) ? 0 : 1;
         if (args.FirstOrDefault() == "tutorial")

@@ -37,24 +37,41 @@ internal static class ComputerDesktop
             maxLocalXPosition = resolution.X / 2 - 320,
         };
         var sandbox = SandboxWindow.Build(tooltips, out var sandboxWindow);
-        computer.allWindows = [sandboxWindow];
+        var recipes = RecipesWindow.Build(tooltips, out var recipesWindow);
+        computer.allWindows = [sandboxWindow, recipesWindow];
         computer.tooltips = [tooltips];
         computer.startMenu = new ScreenGUIStartMenu();
 
         var desk = Layer(
                 "Desk",
-                Metro(computer.basicScreenMenu = new(), tooltips, "computer_desk_title", []),
+                Metro(
+                    computer.basicScreenMenu = new(),
+                    tooltips,
+                    "computer_desk_title",
+                    [
+                        OpeningTile(
+                            tooltips,
+                            recipes,
+                            Icons.Book,
+                            "computer_tile_buy_recipes",
+                            "computer_tile_buy_recipes_tip"
+                        ),
+                    ]
+                ),
                 Metro(
                     computer.sandboxScreenMenu = new(),
                     tooltips,
                     "computer_sandbox_title",
                     [OpeningTile(tooltips, sandbox, Icons.Cloche, "computer_tile_orders", "computer_tile_orders_tip")]
                 ),
-                Strip([]).Into(out computer.sideIcons).Hidden(),
+                Strip([new("computer_icon_recipes", Icons.Book, recipes.SceneObject)])
+                    .Into(out computer.sideIcons)
+                    .Hidden(),
                 Strip([new("computer_icon_orders", Icons.Cloche, sandbox.SceneObject)])
                     .Into(out computer.sideIconsSandbox)
                     .Hidden(),
-                Layer("Windows", sandbox.RectTransform).Fill(new Insets(StripWidth + Margin, Margin, Margin, Margin))
+                Layer("Windows", sandbox.RectTransform, recipes)
+                    .Fill(new Insets(StripWidth + Margin, Margin, Margin, Margin))
             )
             .Fill(new Insets(0, 0, 0, TaskbarHeight));
         var canvas = WorldCanvas(

@@ -231,6 +231,47 @@ public sealed class ComputerRecipesTests : WindowTest
         Assert.False(entry.levelsGrid.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void A_new_day_builds_the_open_window_again_and_leaves_the_tiles_when_none_is_open()
+    {
+        Game.Run(1.5f);
+        Computer.RefreshOpened();
+        Assert.True(Computer.basicScreenMenu.SceneObject.ActiveSelf);
+
+        OpenWindow();
+        Choose(Control("computer_recipes_new_tab"));
+        Computer.RefreshOpened();
+        Assert.True(Window.IsActive && !List.lastListIndicator);
+        Assert.False(Computer.basicScreenMenu.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_developer_finds_the_tile_that_orders_any_dish(bool developer)
+    {
+        Start(prepare: () => TestSettings.Write($$"""{"developer": {{(developer ? "true" : "false")}}}"""));
+        Game.Run(1.5f);
+        var tile = Computer
+            .basicScreenMenu.GetAllInChildren<Selectable>(includeInactive: true)
+            .Single(each => each.Name == "computer_tile_start_order");
+        Assert.Equal(developer, tile.SceneObject.ActiveSelf);
+        if (!developer)
+            return;
+
+        OpenWindow();
+        Press(MouseButton.Right);
+        Choose(Control("computer_tile_start_order"));
+        var orders = Computer.allWindows.OfType<TabletGUIStartRecipe>().Single();
+        var unknown = orders.spawnedButtons.FindIndex(button => button.nameText.Key == $"recipe_{Timed}");
+        int before = RecipesManager.Me.currentRecipes.Count;
+        Choose(orders.spawnedButtons[unknown]);
+        Assert.Equal(
+            (before + 1, Timed),
+            (RecipesManager.Me.currentRecipes.Count, RecipesManager.Me.currentRecipes[^1].ID)
+        );
+    }
+
     [Theory]
     [InlineData(new[] { 1, 2, 2 }, new[] { 2, 1 }, false)]
     [InlineData(new[] { 1, 2 }, new[] { 1, 3 }, true)]

@@ -38,7 +38,8 @@ internal static class ComputerDesktop
         };
         var sandbox = SandboxWindow.Build(tooltips, out var sandboxWindow);
         var recipes = RecipesWindow.Build(tooltips, out var recipesWindow);
-        computer.allWindows = [sandboxWindow, recipesWindow];
+        var startOrder = StartOrderWindow.Build(out var startOrderWindow);
+        computer.allWindows = [sandboxWindow, recipesWindow, startOrderWindow];
         computer.tooltips = [tooltips];
         computer.startMenu = new ScreenGUIStartMenu();
 
@@ -56,6 +57,14 @@ internal static class ComputerDesktop
                             "computer_tile_buy_recipes",
                             "computer_tile_buy_recipes_tip"
                         ),
+                        OpeningTile(
+                                tooltips,
+                                startOrder,
+                                Icons.Wrench,
+                                "computer_tile_start_order",
+                                "computer_tile_start_order_tip"
+                            )
+                            .Having(new ShownToDevelopers()),
                     ]
                 ),
                 Metro(
@@ -70,7 +79,7 @@ internal static class ComputerDesktop
                 Strip([new("computer_icon_orders", Icons.Cloche, sandbox.SceneObject)])
                     .Into(out computer.sideIconsSandbox)
                     .Hidden(),
-                Layer("Windows", sandbox.RectTransform, recipes)
+                Layer("Windows", sandbox.RectTransform, recipes, startOrder.RectTransform)
                     .Fill(new Insets(StripWidth + Margin, Margin, Margin, Margin))
             )
             .Fill(new Insets(0, 0, 0, TaskbarHeight));

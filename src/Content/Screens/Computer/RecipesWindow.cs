@@ -14,8 +14,8 @@ namespace Brindlemoor.Content.Screens.Computer;
 internal static class RecipesWindow
 {
     private const int Columns = 2;
-    private static readonly Vector2 CardSize = new(560, 176);
-    private const float PictureSize = 112;
+    private static readonly Vector2 CardSize = new(560, 184);
+    private const float PictureSize = 84;
     private const float BodyHeight = 340;
     private const float BuyWidth = 150;
 
@@ -131,7 +131,7 @@ internal static class RecipesWindow
     private static ScreenGUIRecipeButton RecipeCard(TooltipAgent tooltips)
     {
         var entry = new ScreenGUIRecipeButton();
-        var buy = entry.buyRecipeButton = BuyControl(tooltips);
+        var buy = entry.buyRecipeButton = BuyControl();
         var marks = Box(
                 Icon(Icons.Star, 18).Tinted(Ink.Amber).Named("Gold").Into(out entry.goldLevelIcon).Hidden(),
                 Icon(Icons.Star, 18).Tinted(Ink.Line).Named("Grey").Into(out entry.greyLevelIcon).Hidden()
@@ -156,7 +156,7 @@ internal static class RecipesWindow
                             .Grow()
                     )
                     .Gap(16)
-                    .Pad(8)
+                    .Pad(2)
                     .Background(Ink.Paper, Metrics.CardRadius),
                 entry.Click
             )
@@ -185,7 +185,7 @@ internal static class RecipesWindow
         Row(Icon(icon, 20).Tinted(tint), Strong().Into(out value)).Gap(4);
 
     /// <summary>The price in cooking points, and a buy and an upgrade button, each in a face for every state.</summary>
-    private static BuyRecipeButton BuyControl(TooltipAgent tooltips)
+    private static BuyRecipeButton BuyControl()
     {
         var control = new BuyRecipeButton
         {
@@ -193,7 +193,7 @@ internal static class RecipesWindow
             redTextColor = Ink.Tomato,
             greyTextColor = Ink.Muted,
         };
-        Button Faces(string key, string tipKey, out SceneObject green, out SceneObject red, out SceneObject grey)
+        Button Faces(string key, out SceneObject green, out SceneObject red, out SceneObject grey)
         {
             var faces = Block(Ink.Sand, Metrics.CardRadius)
                 .Size(BuyWidth, Metrics.ControlHeight)
@@ -202,25 +202,16 @@ internal static class RecipesWindow
                     Face(key, Icons.Lock, Ink.Sand, Ink.Tomato).Into(out red),
                     Face(key, Icons.Lock, Ink.Sand, Ink.Muted).Into(out grey)
                 );
-            return Pressable(faces)
-                .Named(key)
-                .Having(new TooltipTrigger { receiver = tooltips, localizationId = tipKey });
+            return Pressable(faces).Named(key);
         }
         Row(
-                Icon(Pictures.CookingPoints, 22).Tinted(Color.White),
+                Icon(Pictures.CookingPoints, 22).Tinted(Color.White).Into(out control.priceIcon),
                 Heading().Into(out control.costValue),
-                Chip(Ink.Amber, Icon(Icons.Star, 16), Caption().Into(out control.fameValue)).Hidden(),
-                Faces(
-                        "computer_recipes_buy",
-                        "computer_recipes_buy_tip",
-                        out control.buyGreen,
-                        out control.buyRed,
-                        out control.buyGrey
-                    )
+                Strong().Tinted(Ink.Amber).Into(out control.fameValue),
+                Faces("computer_recipes_buy", out control.buyGreen, out control.buyRed, out control.buyGrey)
                     .Into(out control.buyButton),
                 Faces(
                         "computer_recipes_upgrade",
-                        "computer_recipes_upgrade_tip",
                         out control.upgradeGreen,
                         out control.upgradeRed,
                         out control.upgradeGrey
@@ -268,7 +259,7 @@ internal static class RecipesWindow
             ingredients.VerticalScrollbar
         );
         (info.componentsParent, info.mainScroll) = (method.Content, method.VerticalScrollbar);
-        var buy = details.buyRecipeButton = BuyControl(tooltips);
+        var buy = details.buyRecipeButton = BuyControl();
         details.backSwitcher = new SelectedDeselectedSpriteSwitcher();
         var switchView = Button("computer_recipes_switch_view", null, Icons.Refresh);
         buy.showUpgradeButtons = [switchView];
@@ -281,10 +272,9 @@ internal static class RecipesWindow
                         Column(
                                 Title().Into(out info.name),
                                 Row(
-                                        Chip(Color.White, Icon(Icons.Timer, 20), Heading().Into(out info.timer))
+                                        Chip(Ink.DeepTeal, Icon(Icons.Timer, 20), Heading().Into(out info.timer))
                                             .OnDark()
-                                            .Size(104, 36)
-                                            .Into(out info.timerBackground),
+                                            .Size(104, 36),
                                         Stat(Pictures.Coin, Color.White, out info.recipeIncome),
                                         Stat(Icons.Star, Ink.Amber, out info.recipeFame),
                                         Stat(Pictures.CookingPoints, Color.White, out info.recipeCookies),
@@ -315,16 +305,17 @@ internal static class RecipesWindow
             .Hidden();
     }
 
-    /// <summary>A dark bubble over an arrow that points down at the button it speaks of.</summary>
+    /// <summary>A warning over an arrow that points down at the button it speaks of.</summary>
     private static SceneNode Bubble(ScreenGUITooltip tooltip)
     {
-        var arrowDown = Icon(Icons.ChevronDown, 28).Tinted(Ink.Night).Named("BottomArrow");
-        var arrowUp = Icon(Icons.ChevronUp, 28).Tinted(Ink.Night).Named("TopArrow");
-        return Column(
-                arrowUp.Into(out tooltip.TopArrow),
-                DarkCard(Text().Wrapped().MaxWidth(320).Tinted(Ink.Cream).Into(out tooltip.mainText)),
-                arrowDown.Into(out tooltip.BottomArrow)
-            )
+        var arrowDown = Icon(Icons.ArrowDown, 24).Tinted(Ink.Tomato).Named("BottomArrow");
+        var arrowUp = Icon(Icons.ArrowUp, 24).Tinted(Ink.Tomato).Named("TopArrow");
+        var note = Row(Icon(Icons.Warning, 22), Strong().Wrapped().MaxWidth(300).Into(out tooltip.mainText))
+            .Gap(8)
+            .Pad(12, 8)
+            .Background(Ink.Tomato, Metrics.CardRadius, Metrics.CardShadow)
+            .OnDark();
+        return Column(arrowUp.Into(out tooltip.TopArrow), note, arrowDown.Into(out tooltip.BottomArrow))
             .Centered()
             .At(Anchor.Center, pivot: Anchor.Bottom)
             .Named("RefusalBubble")

@@ -41,6 +41,9 @@ public sealed class BuyRecipeButton : Behaviour
     public List<SceneObject> allButtons = [];
 
     public Label costValue = null!;
+
+    /// <summary>The currency's picture beside the price, shown with it.</summary>
+    public SceneObject? priceIcon;
     public Label fameValue = null!;
     public Color greenTextColor = Color.White;
     public Color redTextColor = Color.White;
@@ -149,6 +152,7 @@ public sealed class BuyRecipeButton : Behaviour
             allButtons.ForEach(face => face.SetActive(false));
             (known ? upgradeGreen : buyGreen).SetActive(true);
         }
+        priceIcon?.SetActive(costValue.SceneObject.ActiveSelf);
     }
 
     private void ShowFace(SceneObject face, Color priceColor)

@@ -87,6 +87,16 @@ public sealed class ScreenGUIRecipeButton : Behaviour, IIndexed
 
     public void RefreshButton() => buyRecipeButton.SetActiveButton();
 
+    // Dish pictures are rendered after the kitchen opens, and may come after the card was filled.
+    protected override void OnUpdate()
+    {
+        if (Recipe?.image is { } picture && dishImage.Sprite != picture)
+        {
+            dishImage.Sprite = picture;
+            dishImage.SceneObject.SetActive(true);
+        }
+    }
+
     public void Click()
     {
         if (!CanClickInTutorial || Recipe is null)

@@ -71,7 +71,9 @@ public sealed class ScreenGUIRecipes : ScreenGUIWindowBase
     {
         if (!refusal.Exists())
             return;
-        refusal.Show(ScreenGUITooltip.ArrowPlace.Bottom, reason, near.Transform.Position);
+        var edge = near.RectTransform.Rect;
+        var top = near.RectTransform.TransformPoint(new Vector3(edge.X + edge.Width / 2, edge.Y + edge.Height, 0));
+        refusal.Show(ScreenGUITooltip.ArrowPlace.Bottom, reason, top);
         ulong number = ++refusalNumber;
         Invoke(
             () =>

@@ -32,7 +32,6 @@ public sealed class ComputerRecipesTests : WindowTest
         Game.WaitUntil(() => Computer.IsActive && !Stand.LockedStand.locking, "the view on the screen", 2);
         Game.Run(0.3f);
         Choose(Control("computer_tile_buy_recipes"));
-        Game.Run(2);
         Assert.True(Window.IsActive);
     }
 

@@ -65,6 +65,7 @@ public sealed class ControlSweepTests
             Scene.Find<GUICookSchoolChoice>(includeInactive: true)!.Show(onHide: null);
         });
         sweep.From(TakeAPhoto);
+        sweep.From(SitAtTheComputer);
         sweep.From(_ => Scene.Find<GUISlicingWindow>(includeInactive: true)!.OpenWindow());
         sweep.From(_ => Scene.Find<GUIPauseMenu>(includeInactive: true)!.OpenWindow());
         sweep.From(_ =>
@@ -172,6 +173,12 @@ public sealed class ControlSweepTests
         saves.Select(saves.spawnedElements.Find(element => element.FileName == "Swept")!);
         saves.DoAction();
         game.Run(0.5f);
+    }
+
+    private static void SitAtTheComputer(GameSession game)
+    {
+        game.Cook.Use(ScreenGUI.Me.starter);
+        game.WaitUntil(() => ScreenGUI.Me.IsActive && !Stand.LockedStand.locking, "the view on the computer", 3);
     }
 
     private static void TakeAPhoto(GameSession game)

@@ -45,6 +45,8 @@ public sealed class ComputerShopper(GameSession game)
         SitDown();
         Press(Control("computer_tile_buy_recipes"));
         Press(Control("computer_recipes_new_tab"));
+        if (!RecipesWindow.list.lastListIndicator)
+            throw new PlayException("The press on the tab of recipes to buy was not taken.");
         var entry = Entry(RecipesWindow.list.notOwnedButtons, wanted.ID);
         Shot("recipes-to-buy");
         Press(entry.buyRecipeButton.buyButton);

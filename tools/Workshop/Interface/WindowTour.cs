@@ -33,6 +33,27 @@ public sealed class WindowTour(GameSession game)
         foreach (var window in hub.Windows.Registered)
             if (window.Open is { } open)
                 windows.Add((window.Name, open, window.Close, Settle.GetValueOrDefault(window.Name, 0.5f)));
+        if (ScreenGUI.Me.IfExists() is { } computer)
+        {
+            windows.Add(("computer", computer.Show, computer.Hide, 1));
+            foreach (var window in computer.allWindows.OfType<ScreenGUIWindowBase>())
+                windows.Add(
+                    (
+                        $"computer-{window.SceneObject.Name}",
+                        () =>
+                        {
+                            computer.Show();
+                            computer.ShowOneWindow(window);
+                        },
+                        () =>
+                        {
+                            computer.GoHome();
+                            computer.Hide();
+                        },
+                        1
+                    )
+                );
+        }
         windows.AddRange([
             ("recipes-later", Later, () => { }, 1.1f),
             ("recipe", () => hub.RecipiesUI.GetItem(2007).Button_Show(), hub.RecipiesUI.Hide, 0.5f),

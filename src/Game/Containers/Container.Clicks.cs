@@ -28,6 +28,8 @@ public partial class Container
             return;
 
         var inContextMode = ContextStrategyController.Me.IsContextControllMode;
+        if (MissesWhileGathering())
+            return;
         if (Player.Me.ActiveMovable.IfExists() is not { } held)
             PickUp(inContextMode);
         else if (inContextMode)
@@ -70,6 +72,16 @@ public partial class Container
             Primary = null;
         waitingForUnprimary = false;
     }
+
+    /// <summary>
+    /// While the player gathers pieces into a held vessel, a click that meets the board beside them is a miss: it
+    /// must not tip out what has been gathered so far.
+    /// </summary>
+    private bool MissesWhileGathering() =>
+        this is SliceContainer
+        && Parts.Count > 0
+        && KitchenInput.Me.hoverRange > 0
+        && Player.Me.ActiveMovable.IfExists() is Container;
 
     private void PickUp(bool inContextMode)
     {

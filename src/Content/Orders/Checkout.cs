@@ -35,6 +35,9 @@ internal static class Checkout
         stand.PhotoMode = DishCamera(root, slot.spawnPoints);
         CheckoutPlates.Build(root);
         PassRail.Build(root, stand);
+        // The result of a served order comes from the hatch, once its plates have gone down.
+        stand.orderReady = root.Point("OrderReady", new(0, KitchenPlan.Dumbwaiter.Size.Y / 2, 0))
+            .SceneObject.Add<OrderReady>();
 
         // Nothing cools between here and the dumbwaiter.
         root.Box(new(0, 0.15f, -0.05f), new(MatSize.X, 0.3f, 1.2f), isTrigger: true);

@@ -20,11 +20,12 @@ internal static class FameBlock
                 Fill(Ink.Leaf, FillMethod.FromLeft).Into(out b.fameProgressPlus),
                 Fill(Ink.Amber, FillMethod.FromLeft).Into(out b.fameProgressBasic)
             );
+        // The change rises from beside the read-out, never across it.
         var reading = Box(
                 Heading().Aligned(Align.End, Align.Center).Fill().Into(out b.fameText),
-                Heading().Aligned(Align.End, Align.Center).Fill().Into(out b.fameDeltaText)
+                Heading().Aligned(Align.Start, Align.Center).Fill().Into(out b.fameDeltaText)
             )
-            .Size(120, 28);
+            .Size(176, 28);
         return DarkCard(
                 Row(Heading("daysummary_fame").Grow(), Stars(out b.fameMask, 24), reading).Gap(2 * Metrics.Step),
                 track,

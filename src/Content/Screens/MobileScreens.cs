@@ -84,7 +84,8 @@ public static class MobileScreens
                 "Summaries",
                 SummaryOrder,
                 list.Summary("summary", SummaryLayout.Career(out hub.Summary), hub.Summary),
-                list.Summary("summary-sandbox", SummaryLayout.Sandbox(out hub.SummarySandbox), hub.SummarySandbox)
+                list.Summary("summary-sandbox", SummaryLayout.Sandbox(out hub.SummarySandbox), hub.SummarySandbox),
+                list.Add("summary-paged", PagedSummaryLayout.Build(out var paged), paged, null, paged.CloseWindow, true)
             ),
             ResultScreens.Build(site),
             ScreenCanvas("PopUps", PopUpOrder, PopUpLayouts.Build(out hub.halvanePopUpManager)),

@@ -24,6 +24,9 @@ internal static class ResultScreens
         list.Register(
             new WindowList.Window("contestsummary", contestSummary, null, contestSummary.Continue, BackToKitchen: true)
         );
+        var final = FinalWindowLayout.Build(out var finalWindow);
+        hub.finalWindow = finalWindow;
+        list.Register(new WindowList.Window("finalwindow", finalWindow, null, finalWindow.Back, BackToKitchen: true));
         var end = GameEndLayout.Build(out var gameEnd);
         list.Register(
             new WindowList.Window("gameend", gameEnd, gameEnd.Appear, gameEnd.ContinueGame, BackToKitchen: true)
@@ -31,6 +34,7 @@ internal static class ResultScreens
         var canvas = ScreenCanvas(
             "Results",
             ResultsOrder,
+            final,
             contest,
             day,
             end,

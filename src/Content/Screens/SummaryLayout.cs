@@ -50,7 +50,7 @@ internal static class SummaryLayout
         return Layer($"{name}Frame", Layer(name, Backdrop(), panel).Fading(out s.canvasGroup).Having(s).Hidden());
     }
 
-    private static SceneNode Taste(Color color, out HalvaneSummaryReaction scale, out Label header)
+    internal static SceneNode Taste(Color color, out HalvaneSummaryReaction scale, out Label header)
     {
         scale = new HalvaneSummaryReaction();
         scale.Slots = [.. Pictures.Faces.Select(face => Face(face, color))];

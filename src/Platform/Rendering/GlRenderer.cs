@@ -12,6 +12,7 @@ public sealed partial class GlRenderer : IDisposable
     private readonly ShotRenderer shots;
     private readonly Lighting lighting;
     private readonly Studio studio;
+    private readonly SimulationRunner simulation;
     private readonly List<Camera> cameras = [];
     private Framebuffer? screen;
     private int frame;
@@ -29,6 +30,7 @@ public sealed partial class GlRenderer : IDisposable
         shots = new(gpu);
         lighting = new(gpu, shots);
         studio = new(gpu, shots);
+        simulation = new(gpu);
     }
 
     /// <summary>Smooths edges with four samples a pixel in place of a filter; on unless the driver is software.</summary>
@@ -78,6 +80,7 @@ public sealed partial class GlRenderer : IDisposable
         window.MakeCurrent();
         shots.Canvases.Dispose();
         studio.Dispose();
+        simulation.Dispose();
         lighting.Dispose();
         shots.Dispose();
         gpu.Dispose();
@@ -93,6 +96,8 @@ public sealed partial class GlRenderer : IDisposable
     /// <summary>What every camera sees, without the interface laid over the screen.</summary>
     private void DrawWorld(Framebuffer target)
     {
+        // Before the sweep, which would free the textures of passes still queued.
+        simulation.Run(SimulationPasses.Current);
         var scene = BeginFrame();
         SortCameras(scene);
         foreach (var camera in cameras)

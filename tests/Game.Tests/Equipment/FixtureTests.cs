@@ -35,9 +35,14 @@ public sealed class FixtureTests : EquipmentTest
         Game.Shot("lights on");
     }
 
-    [Fact]
-    public void Food_behind_a_shut_glass_door_is_pointed_at_through_it_and_a_click_opens_the_door_wide_and_takes_one()
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void Food_behind_a_shut_glass_door_is_pointed_at_through_it_and_a_click_opens_the_door_wide_and_takes_one(
+        DeviceKind device
+    )
     {
+        Start(device);
         var (door, steak) = (Named<Door>("Left fridge door"), Props.SourceOf(Meats.Steak));
         var shut = door.Transform.Rotation;
         Cook.Approach(steak.Transform.Position);

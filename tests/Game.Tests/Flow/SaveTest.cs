@@ -25,6 +25,8 @@ public abstract class SaveTest : OrderTest, IDisposable
 
     protected static SaveLoadManager Saves => SaveLoadManager.Me;
 
+    protected string DataFolder => folder.FullName;
+
     protected static string DataFile => Saves.PathOf(SaveNames.ProgressData);
 
     protected static string KitchenFile => Saves.PathOf(SaveNames.ProgressKitchen);

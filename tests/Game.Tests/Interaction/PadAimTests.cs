@@ -1,8 +1,10 @@
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Tools;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
+using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
@@ -235,6 +237,33 @@ public sealed class PadAimTests : KitchenTest
     {
         Cook.Press(way);
         Game.Step(2);
+    }
+
+    [Fact]
+    public void Food_carried_on_the_spatula_is_in_the_hand_and_neither_draws_the_pointer_nor_is_stepped_to()
+    {
+        Start(DeviceKind.Gamepad);
+        var spatula = new Chef(Game).FetchTool(HandTools.Spatula);
+        var steak = Props.Place(Meats.Steak, HudScenes.Spot(0) + Vector3.Up * 0.05f);
+        Game.Run(1);
+        Cook.Use(steak);
+        Game.WaitUntil(() => steak.AttachedMovable == spatula, "the steak to be lifted", seconds: 3);
+
+        var metSteak = new List<string>();
+        foreach (var pitch in new[] { 30f, 55f, 80f })
+        {
+            foreach (var way in new[] { JoyfulInput.NextTarget, JoyfulInput.TargetBelow, JoyfulInput.PreviousTarget })
+            {
+                Player.Me.m_MouseLook.RotatePlayer(pitch, Player.Me.Transform.Rotation.EulerAngles.Y);
+                Game.Step(3);
+                Step(way);
+                if (KitchenInput.Me.AimedAt == steak || Hovered == steak)
+                    metSteak.Add($"{way} at {pitch} degrees down");
+            }
+        }
+
+        Assert.Empty(metSteak);
+        Assert.Equal(spatula, Player.Me.ActiveMovable);
     }
 
     /// <summary>Turns the view at once so that the centre of the screen is that many degrees right of a point.</summary>

@@ -120,6 +120,18 @@ public sealed class FameTutorialTests : KitchenTest
         Assert.True(fame.Started);
     }
 
+    [Fact]
+    public void Its_first_step_lists_the_one_thing_to_do_and_no_empty_row()
+    {
+        Game.WaitUntil(() => !FirstPlayTutorial.Me.IsHandingOver, "the later tutorials to begin");
+        Serve(-1);
+        Game.Run(0.5f);
+
+        var row = Assert.Single(QuestsPanel.Me!.Rows, row => row.DescriptionID == "fame_node_plate");
+        var item = Assert.Single(row.QuestItems);
+        Assert.StartsWith("Put the food on", item.Text);
+    }
+
     [Theory]
     [InlineData(true, false, 3, 3)]
     [InlineData(true, true, 3, 0)]

@@ -96,6 +96,26 @@ public sealed class LockStepTests : IDisposable
     }
 
     [Fact]
+    public void AClickOnALockedPieceInThePanThatTheStepAsksForTakesThePan()
+    {
+        var chef = new Chef(game);
+        var pan = Pan();
+        var steak = chef.Put(Meats.Steak, pan);
+        game.Run(1);
+        var step = Lock(Rule(HoldItemType.Empty, -1, pan));
+        step.Apply();
+        Assert.False(FirstPlayTutorial.Me.CanBeClicked(steak));
+
+        game.Cook.PointAt(steak.PhysicsController.CurrentRenderer.Bounds.Center);
+        game.Step(2);
+        Assert.Same(pan, KitchenInput.Me.CurrentHovered);
+        game.Cook.Click();
+        game.Cook.WaitForMoves();
+        Assert.Same(pan, Player.Me.ActiveMovable);
+        step.OnFinale();
+    }
+
+    [Fact]
     public void PacksFindTheKitchensObjectsByKindAndNumber()
     {
         var pan = Pan();

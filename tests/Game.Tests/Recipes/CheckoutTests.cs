@@ -5,6 +5,7 @@ using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Play;
@@ -42,6 +43,31 @@ public sealed class CheckoutTests : OrderTest
         Game.WaitUntil(() => Orders.currentRecipes.Count == 1, "the next order", 35);
         HandIn(PlateOfSteak());
         Game.WaitUntil(() => Stats.recipesHistory.Count == 2, "the second dish");
+    }
+
+    [Fact]
+    public void InARestaurantADishOpensItsOwnResultAndItsMoneyIsBookedWhenThePlayerGoesBack()
+    {
+        BeginDayMode();
+        Order();
+        var books = Stats.DailyCash;
+        var plate = PlateOfSteak();
+        HandIn(plate);
+        var result = GUIKitchen.Me.finalWindow!;
+        Game.WaitUntil(() => result.IsActive, "the order's result");
+        Game.WaitUntil(() => !result.bottomButtonsLocked, "the result's way back", 10);
+        var record = Assert.Single(Stats.recipesHistory);
+        Assert.False(SummaryIsOpen);
+        Assert.False(books.ContainsKey(PlayerStats.CashType.PROFIT));
+        Game.Shot("checkout-result");
+
+        Cook.Back();
+        Game.Run(2);
+
+        Assert.False(result.IsActive || GameManager.Paused);
+        Assert.Equal(Calc.RoundToInt(record.profit - record.tip), books[PlayerStats.CashType.PROFIT]);
+        Assert.Equal(record.tip, books.GetValueOrDefault(PlayerStats.CashType.TIP));
+        Assert.True(Player.Me.IsLocked && !Checkout.isActive);
     }
 
     [Fact]

@@ -114,6 +114,25 @@ public sealed class DayModeTests : OrderTest
     }
 
     [Fact]
+    public void InARestaurantAFailedOrdersSummaryOrdersNoDishOutsideTheDaysPlan()
+    {
+        BeginDayMode();
+        var order = Order();
+        Orders.EndRecipeWithFailure(order);
+        Orders.EndRecipe(order, failured: true, -1);
+        Tick();
+        var summary = GUIKitchen.Me.Summary;
+        Assert.True(summary.SceneObject.ActiveSelf);
+
+        int planned = Orders.forThisDayRecipes.Count;
+        summary.Button_Close();
+        Game.Run(Orders.SingleOrders.PauseTime + 2);
+
+        // Only what the plan sent since is on.
+        Assert.Equal(planned - Orders.forThisDayRecipes.Count, Orders.currentRecipes.Count);
+    }
+
+    [Fact]
     public void WithNothingToCookNoFamilyAndNoOrderIsMade()
     {
         List<RecipesManager.RecipeStart> family = [];

@@ -31,7 +31,7 @@ public sealed class ComputerRecipesTests : WindowTest
         Cook.Use(Computer.starter);
         Game.WaitUntil(() => Computer.IsActive && !Stand.LockedStand.locking, "the view on the screen", 2);
         Game.Run(0.3f);
-        Choose(Control("computer_tile_buy_recipes"));
+        Choose(Control("computer_tile_recipes"));
         Assert.True(Window.IsActive);
     }
 
@@ -167,7 +167,7 @@ public sealed class ComputerRecipesTests : WindowTest
 
         Press(MouseButton.Right);
         Assert.False(Window.IsActive);
-        Choose(Control("computer_tile_buy_recipes"));
+        Choose(Control("computer_tile_recipes"));
         Assert.False(List.lastListIndicator);
         Assert.Equal(known, List.ownedButtons);
         Assert.True(List.ownedButtons.TrueForAll(entry => entry.SceneObject.ActiveSelf));

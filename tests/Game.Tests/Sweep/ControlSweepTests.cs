@@ -4,6 +4,7 @@ using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
@@ -46,6 +47,54 @@ public sealed class ControlSweepTests
             var contest = GUIKitchen.Me.contestSummary!;
             contest.PrepareContestSummary(7, [4.5f, 4.1f, 3.8f, 3.2f], PlayerStats.Me.GetActiveDayHistory(), null);
             contest.OpenWindow();
+        });
+        sweep.From(game =>
+        {
+            GUIKitchen.Me.finalWindow!.OpenWindow(
+                new RecipeHistory
+                {
+                    ID = FirstRecipe,
+                    stars = 3,
+                    tasteScore = 0.3f,
+                    refundNeeded = true,
+                    profit = 20,
+                    tip = 2,
+                }
+            );
+            game.Run(6);
+        });
+        sweep.From(game =>
+        {
+            // Just short of the next level, so that the new level's page comes between the countings.
+            var stats = PlayerStats.Me;
+            stats.XP = stats.GetMaxXPOnLevel(stats.GetLevel()) - 2;
+            Scene
+                .Find<HalvaneSummaryV2>(includeInactive: true)!
+                .OpenWindow(
+                    new RecipeHistory
+                    {
+                        ID = FirstRecipe,
+                        tasteScore = 0.95f,
+                        XPtoGain = 10,
+                        baseExp = 10,
+                    }
+                );
+            game.Run(1.5f);
+        });
+        sweep.From(game =>
+        {
+            // The reward page's basic offer can be taken two seconds after the page shows.
+            var summary = Scene.Find<HalvaneSummaryV2>(includeInactive: true)!;
+            summary.OpenWindow(
+                new RecipeHistory
+                {
+                    ID = FirstRecipe,
+                    tasteScore = 0.8f,
+                    baseExp = 10,
+                }
+            );
+            Scene.Find<HVS2_Reward>(includeInactive: true)!.Show();
+            game.Run(2.5f);
         });
         sweep.From(game =>
         {

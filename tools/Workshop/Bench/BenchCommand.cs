@@ -28,6 +28,8 @@ internal static class BenchCommand
         new("leak", 1.1, "x", LeakBench.Growth),
         new("quest-poll", 0.2, "ms", QuestBench.Poll),
         new("path", 5, "ms", PathBench.Longest),
+        new("waves", 0.5, "ms", WaveBench.Step),
+        new("waves-draw-low", 3, "ms", WaveBench.DrawLow),
     ];
 
     public static int Run(string[] names)

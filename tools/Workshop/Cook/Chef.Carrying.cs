@@ -2,6 +2,7 @@ using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
@@ -203,9 +204,15 @@ public sealed partial class Chef
         if (gathersAround)
             Puppet.Set(JoyfulInput.MultiSelectButton, true);
         // A click that comes while the last piece is still landing can miss, and then the cook clicks again. A group
-        // leaves one piece after another, so the cook looks again only once the vessel has stopped emptying.
-        for (int tries = from.parts.Count * 2; tries > 0 && from.parts.Count > 0; tries--)
+        // leaves one piece after another, so the cook looks again only once the vessel has stopped emptying. The cook
+        // goes on while the clicks gather something, and gives up after a few in a row have gathered nothing.
+        const int MostMissesInARow = 4;
+        for (int misses = 0; misses < MostMissesInARow && from.parts.Count > 0; )
         {
+            int before = from.parts.Count;
+            // A pile that is still landing stands higher than it will lie, and refuses more until it has settled.
+            if (IsFull(to))
+                game.RunUntil(to.AllMovablesFrozen, seconds: 3);
             // A tap that lands beside the pieces may have begun to tip the vessel out, or put it down; the cook sees
             // it, stops and takes the vessel up again.
             if (TouchRig.Active!.InGesture)
@@ -229,14 +236,22 @@ public sealed partial class Chef
                 left = from.parts.Count;
                 game.Run(0.3f);
             } while (ActionsManager.Me.SomethingIsMoving || from.parts.Count != left);
+            misses = left < before ? 0 : misses + 1;
         }
         if (gathersAround)
             Puppet.Set(JoyfulInput.MultiSelectButton, false);
         game.Run(0.5f);
         PutAside();
+        // A pile that has grown to the brim takes no more pieces by the hand, but what is poured onto it stays.
+        if (from.parts.Count > 0 && IsFull(to) && from.Get<PotContainerMobile>() is not null)
+            Tip(from, to);
         if (from.parts.Count > 0)
             throw new PlayException($"{from.parts.Count} pieces stayed in the {from.Name}.");
     }
+
+    /// <summary>Whether a vessel's pile has risen so high that it refuses what is put into it.</summary>
+    private static bool IsFull(Container vessel) =>
+        vessel.parts.FirstOrDefault() is { } piece && !SpawnPoint.CheckDestination(piece, vessel.MainSpawnPoint);
 
     /// <summary>Walks up to something and clicks it, opening the door that it is behind.</summary>
     public void Use(SceneNode target)

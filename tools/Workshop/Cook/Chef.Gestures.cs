@@ -105,8 +105,22 @@ public sealed partial class Chef
         PutAside();
     }
 
-    /// <summary>Tips everything out of one vessel into another.</summary>
-    public void Tip(Container from, Container to) => TipAt(to, from, degrees: 120);
+    /// <summary>
+    /// Tips everything out of one vessel into another. A piece may cling to the wall and stay behind; the cook sees it
+    /// once the vessel is down, and tips it out again.
+    /// </summary>
+    public void Tip(Container from, Container to)
+    {
+        const int MostTips = 3;
+        for (int tips = 1; tips <= MostTips; tips++)
+        {
+            TipAt(to, from, degrees: 120);
+            game.RunUntil(from.AllMovablesFrozen, seconds: 2);
+            if (from.parts.Count == 0)
+                return;
+            game.Run(Puppet.ReactionTime());
+        }
+    }
 
     /// <summary>Pours the water off over the sink, just short of the tilt at which the pieces would follow.</summary>
     public void Drain(Container vessel) => TipAt(Scene.Find<SinkStand>()!, vessel, degrees: 90);

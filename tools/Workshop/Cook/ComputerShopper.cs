@@ -43,7 +43,7 @@ public sealed class ComputerShopper(GameSession game)
             );
         int before = stats.GetCookingPoints();
         SitDown();
-        Press(Control("computer_tile_buy_recipes"));
+        Press(Control("computer_tile_recipes"));
         Press(Control("computer_recipes_new_tab"));
         if (!RecipesWindow.list.lastListIndicator)
             throw new PlayException("The press on the tab of recipes to buy was not taken.");
@@ -67,7 +67,7 @@ public sealed class ComputerShopper(GameSession game)
         if (!Computer.IsActive)
             SitDown();
         if (!RecipesWindow.IsActive)
-            Press(Control("computer_tile_buy_recipes"));
+            Press(Control("computer_tile_recipes"));
         Press(Control("computer_recipes_owned_tab"));
         if (!Entry(RecipesWindow.list.ownedButtons, id).SceneObject.ActiveInHierarchy)
             throw new PlayException($"Recipe {id} is not on the computer's list of known recipes.");

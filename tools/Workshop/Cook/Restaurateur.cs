@@ -157,6 +157,11 @@ public sealed class Restaurateur(GameSession game)
             game.Run(Glance);
             return true;
         }
+        if (hud.finalWindow.IfExists() is { IsActive: true } result)
+        {
+            ConfirmResult(result);
+            return true;
+        }
         if (hud.daySummary.IfExists() is { Accepted: false } summary && summary.SceneObject.ActiveInHierarchy)
         {
             Shot("day-summary");
@@ -175,6 +180,22 @@ public sealed class Restaurateur(GameSession game)
             game.Run(1);
         }
         return true;
+    }
+
+    /// <summary>Reads an order's result to its end, keeps the money of an unhappy guest, and goes back to the kitchen.</summary>
+    private void ConfirmResult(GUIFinalWindow result)
+    {
+        game.WaitUntil(() => !result.bottomButtonsLocked, "the order's result", 15);
+        Shot("result");
+        if (!result.decidedAboutRefunding)
+        {
+            game.Cook.Choose(result.dontRefundButton);
+            game.Run(Glance);
+        }
+        game.Cook.Choose(result.okButton);
+        game.Run(Glance);
+        if (result.IsActive)
+            throw new PlayException("The order's result does not close.");
     }
 
     /// <summary>Goes back as the device does, or, on a touch screen, which has no such key, as it can instead.</summary>

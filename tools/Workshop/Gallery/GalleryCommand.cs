@@ -31,6 +31,7 @@ public static class GalleryCommand
         ["orders"] = OrdersSection.Photograph,
         ["templates"] = TemplatesSection.Photograph,
         ["screens"] = ScreensSection.Photograph,
+        ["finance"] = FinanceSection.Photograph,
     };
 
     public static int Run(string[] args)

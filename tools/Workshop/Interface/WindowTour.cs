@@ -33,27 +33,14 @@ public sealed class WindowTour(GameSession game)
         foreach (var window in hub.Windows.Registered)
             if (window.Open is { } open)
                 windows.Add((window.Name, open, window.Close, Settle.GetValueOrDefault(window.Name, 0.5f)));
+        // The computer's windows, on its screen in the kitchen; the sandbox's shows only in the sandbox.
         if (ScreenGUI.Me.IfExists() is { } computer)
-        {
-            windows.Add(("computer", computer.Show, computer.Hide, 1));
-            foreach (var window in computer.allWindows.OfType<ScreenGUIWindowBase>())
-                windows.Add(
-                    (
-                        $"computer-{window.SceneObject.Name}",
-                        () =>
-                        {
-                            computer.Show();
-                            computer.ShowOneWindow(window);
-                        },
-                        () =>
-                        {
-                            computer.GoHome();
-                            computer.Hide();
-                        },
-                        1
-                    )
-                );
-        }
+            foreach (
+                var window in computer
+                    .allWindows.OfType<ScreenGUIWindowBase>()
+                    .Where(window => window is not ScreenGUISandbox)
+            )
+                windows.Add(($"computer-{window.Name}", () => computer.ShowOneWindow(window), computer.GoHome, 1.2f));
         windows.AddRange([
             ("recipes-later", Later, () => { }, 1.1f),
             ("recipe", () => hub.RecipiesUI.GetItem(2007).Button_Show(), hub.RecipiesUI.Hide, 0.5f),
@@ -76,6 +63,13 @@ public sealed class WindowTour(GameSession game)
                 hub.Summary.Button_Close,
                 3
             ),
+            ("finalwindow", () => hub.finalWindow!.OpenWindow(Served(order, unhappy: true)), Confirm, 7),
+            (
+                "summary-paged",
+                () => Scene.Find<HalvaneSummaryV2>(includeInactive: true)!.OpenWindow(Served(order, unhappy: false)),
+                () => Scene.Find<HalvaneSummaryV2>()!.CloseWindow(),
+                2
+            ),
             ("daysummary", ShowDay, () => hub.daySummary!.Accept(), 3),
             ("contestsummary", ShowContest, () => hub.contestSummary!.Continue(), 3),
         ]);
@@ -87,6 +81,31 @@ public sealed class WindowTour(GameSession game)
             close();
             game.Run(0.6f);
         }
+    }
+
+    /// <summary>A served order as its result shows it: a fine dish, or one whose guest asks for the money back.</summary>
+    private static RecipeHistory Served(Recipe order, bool unhappy) =>
+        new()
+        {
+            ID = order.ID,
+            stars = unhappy ? 3 : 9,
+            tasteScore = unhappy ? 0.35f : 0.92f,
+            realizationScore = unhappy ? 0.4f : 0.85f,
+            profit = order.currentProfit + 3,
+            tip = 3,
+            containerCost = 2,
+            time = 245,
+            refundNeeded = unhappy,
+            fameDelta = unhappy ? -2 : 4,
+            XPtoGain = order.XP,
+            baseExp = order.CP,
+        };
+
+    private static void Confirm()
+    {
+        var result = GUIKitchen.Me.finalWindow!;
+        result.DontRefund();
+        result.OK();
     }
 
     // How long a window is given to settle before it is pictured, where that is longer than usual.

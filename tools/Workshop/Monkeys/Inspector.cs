@@ -5,6 +5,7 @@ using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
@@ -53,7 +54,7 @@ internal static class Inspector
         for (var attempt = 0; !game.RunUntil(() => WhatBlocks() is null, seconds: 1); attempt++)
         {
             if (attempt == WaysOutToTry)
-                throw new FindingException($"The game stays locked: {WhatBlocks()}.");
+                throw new FindingException($"The game stays locked: {WhatBlocks()}{OnTop()}.");
             TryAWayOut(game, attempt);
         }
         RequireASoundKitchen(game);
@@ -70,7 +71,8 @@ internal static class Inspector
                 : 0;
         if (!SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All))
             throw new FindingException("The save failed.");
-        return GameManager.IsSandbox
+        // A sandbox's kitchen is written under a name of its own and is never the progress that a restart loads.
+        return GameManager.IsSandbox || SandboxManager.IsOn
             ? 0
             : SaveLoadManager
                 .Me.Load(SaveNames.ProgressOf(GameManager.Edition) + SaveNames.KitchenSuffix, fromResources: false)!
@@ -109,6 +111,17 @@ internal static class Inspector
             game.Hands.Click(controls[attempt / 4 % controls.Count]);
     }
 
+    // Which window holds the game, and what it offers to press.
+    private static string OnTop() =>
+        GUIKitchen.Me.Windows.Top is { } top
+            ? $"; on top is {top.Name}, offering {string.Join(", ", ReachableControls().Select(control => control.Name))}{Result()}"
+            : "";
+
+    private static string Result() =>
+        GUIKitchen.Me.finalWindow is { IsActive: true, recipeHistory: { } rh } result
+            ? $" (result locked {result.bottomButtonsLocked}, decided {result.decidedAboutRefunding}, taste {rh.tasteScore}, look {rh.realizationScore}, stars {rh.stars})"
+            : "";
+
     private static string? WhatBlocks()
     {
         var input = KitchenInput.Me;
@@ -133,7 +146,10 @@ internal static class Inspector
             (!Player.Me.m_Camera.IsActiveAndEnabled, "the camera is off"),
             (Player.Me.m_Camera.FieldOfView < NarrowestOrdinaryView, "the view stays zoomed in"),
             (Player.Me.m_Camera.Transform.LocalPosition.Length() > 0.05f, "the camera is not at the eyes"),
-            (Player.Me.ActiveMovable is { } held && !IsInTheHand(held), "the held thing is not in the hand"),
+            (
+                Player.Me.ActiveMovable is { } held && !IsInTheHand(held),
+                $"the held {Player.Me.ActiveMovable?.SceneObject.Name} is not in the hand but at {Player.Me.ActiveMovable?.Transform.Position}"
+            ),
             (stranded is not null, $"{stranded?.SceneObject.Name} hangs in the air at {stranded?.Transform.Position}"),
         ];
         return locks.Any(each => each.Blocks)

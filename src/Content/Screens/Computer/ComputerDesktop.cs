@@ -39,7 +39,23 @@ internal static class ComputerDesktop
         var sandbox = SandboxWindow.Build(tooltips, out var sandboxWindow);
         var recipes = RecipesWindow.Build(tooltips, out var recipesWindow);
         var startOrder = StartOrderWindow.Build(out var startOrderWindow);
-        computer.allWindows = [sandboxWindow, recipesWindow, startOrderWindow];
+        var finance = FinanceWindow.Build(out var financeWindow);
+        var perks = PerksWindow.Build(out var perksWindow);
+        var reviews = ReviewsWindow.Build(out var reviewsWindow);
+        var fame = FameWindow.Build(out var fameWindow);
+        var info = RestaurantInfoWindow.Build(out var infoWindow);
+        computer.social = reviewsWindow;
+        computer.allWindows =
+        [
+            sandboxWindow,
+            recipesWindow,
+            startOrderWindow,
+            financeWindow,
+            perksWindow,
+            reviewsWindow,
+            fameWindow,
+            infoWindow,
+        ];
         computer.tooltips = [tooltips];
         computer.startMenu = new ScreenGUIStartMenu();
 
@@ -51,13 +67,6 @@ internal static class ComputerDesktop
                     "computer_desk_title",
                     [
                         OpeningTile(
-                            tooltips,
-                            recipes,
-                            Icons.Book,
-                            "computer_tile_buy_recipes",
-                            "computer_tile_buy_recipes_tip"
-                        ),
-                        OpeningTile(
                                 tooltips,
                                 startOrder,
                                 Icons.Wrench,
@@ -65,7 +74,19 @@ internal static class ComputerDesktop
                                 "computer_tile_start_order_tip"
                             )
                             .Having(new ShownToDevelopers()),
-                    ]
+                        OpeningTile(tooltips, perks, Icons.Bolt, "computer_tile_perks", "computer_tile_perks_tip"),
+                        OpeningTile(
+                            tooltips,
+                            reviews,
+                            Icons.Note,
+                            "computer_tile_reviews",
+                            "computer_tile_reviews_tip"
+                        ),
+                    ],
+                    finance,
+                    fame,
+                    info,
+                    recipes
                 ),
                 Metro(
                     computer.sandboxScreenMenu = new(),
@@ -79,7 +100,17 @@ internal static class ComputerDesktop
                 Strip([new("computer_icon_orders", Icons.Cloche, sandbox.SceneObject)])
                     .Into(out computer.sideIconsSandbox)
                     .Hidden(),
-                Layer("Windows", sandbox.RectTransform, recipes, startOrder.RectTransform)
+                Layer(
+                        "Windows",
+                        sandbox.RectTransform,
+                        recipes,
+                        startOrder.RectTransform,
+                        finance.RectTransform,
+                        perks.RectTransform,
+                        reviews.RectTransform,
+                        fame.RectTransform,
+                        info.RectTransform
+                    )
                     .Fill(new Insets(StripWidth + Margin, Margin, Margin, Margin))
             )
             .Fill(new Insets(0, 0, 0, TaskbarHeight));
@@ -103,11 +134,16 @@ internal static class ComputerDesktop
     }
 
     /// <summary>A heading over the tiles: the ones that open windows first, then what the restaurant stands at.</summary>
+    /// <param name="finance">With <paramref name="fame"/> and <paramref name="restaurant"/>: the windows that those tiles open; none in the sandbox.</param>
     private static ColumnLayout Metro(
         ScreenGUIMetro metro,
         TooltipAgent tooltips,
         string titleKey,
-        IEnumerable<SceneNode> openingTiles
+        IEnumerable<SceneNode> openingTiles,
+        SceneNode? finance = null,
+        SceneNode? fame = null,
+        SceneNode? restaurant = null,
+        SceneNode? recipes = null
     ) =>
         Column(
                 Title(titleKey).Tinted(Ink.Cream),
@@ -117,6 +153,7 @@ internal static class ComputerDesktop
                         [
                             .. openingTiles,
                             InfoTile(
+                                recipes,
                                 tooltips,
                                 Icons.Book,
                                 "computer_tile_recipes",
@@ -124,6 +161,7 @@ internal static class ComputerDesktop
                                 Heading().Into(out metro.recipesManagerLabel)
                             ),
                             InfoTile(
+                                finance,
                                 tooltips,
                                 Pictures.Coin,
                                 "computer_tile_balance",
@@ -131,6 +169,7 @@ internal static class ComputerDesktop
                                 Heading().Into(out metro.financeLabel)
                             ),
                             InfoTile(
+                                fame,
                                 tooltips,
                                 Icons.Star,
                                 "computer_tile_fame",
@@ -138,15 +177,20 @@ internal static class ComputerDesktop
                                 Stars(out metro.fameStars, 28),
                                 ProgressBar(out metro.fameProgressBar, Ink.Amber)
                             ),
-                            Card(
-                                    Row(
-                                            Picture(null, 72).Tinted(Ink.Teal).Into(out metro.restaurantTileLogo),
-                                            Title("computer_restaurant_name").Grow()
+                            Opening(
+                                    Card(
+                                            Row(
+                                                    Picture(null, 72)
+                                                        .Tinted(Ink.Teal)
+                                                        .Into(out metro.restaurantTileLogo),
+                                                    Title("computer_restaurant_name").Grow()
+                                                )
+                                                .Gap(16),
+                                            Paragraph("computer_restaurant_motto")
                                         )
-                                        .Gap(16),
-                                    Paragraph("computer_restaurant_motto")
+                                        .Gap(12),
+                                    restaurant
                                 )
-                                .Gap(12)
                                 .Named("Restaurant"),
                         ]
                     )
@@ -157,18 +201,28 @@ internal static class ComputerDesktop
             .Having(metro)
             .Hidden();
 
+    /// <summary>A tile that shows a figure and opens the window that tells more of it.</summary>
     private static SceneNode InfoTile(
+        SceneNode? opens,
         TooltipAgent tooltips,
         Sprite icon,
         string titleKey,
         string tipKey,
         params IEnumerable<SceneNode> content
     ) =>
-        Card([Row(Medallion(icon), Heading(titleKey).Grow()).Gap(16), .. content])
-            .Gap(12)
-            .Solid()
+        Opening(Card([Row(Medallion(icon), Heading(titleKey).Grow()).Gap(16), .. content]).Gap(12).Solid(), opens)
             .Named(titleKey)
             .Having(new TooltipTrigger { receiver = tooltips, localizationId = tipKey });
+
+    // The tile's press comes before its tooltip's, which would take the click otherwise.
+    private static SceneNode Opening(SceneNode tile, SceneNode? window)
+    {
+        if (window is null)
+            return tile;
+        var pressable = Pressable(tile);
+        pressable.SceneObject.Add(new ScreenGUIMetroIcon { targetHideable = window.SceneObject });
+        return pressable;
+    }
 
     /// <summary>A tile that opens a window, in the main action's colour.</summary>
     public static SceneNode OpeningTile(

@@ -40,13 +40,15 @@ internal static class VesselFluids
         if (vessel.IsClear)
             AddWalls(water, cavity);
         if (vessel.HoldsFluid)
+        {
             CookingEffects.AddTo(water, cavity.FloorReach * 1.6f);
+            VesselWaves.AddTo(water, cavity, SpanOf(cavity));
+        }
     }
 
     private static WaterSurface AddSurface(SceneObject root, Cavity cavity)
     {
-        // Wide enough to reach across the vessel however far it is tipped; the clip cuts it back to the inside.
-        var span = 2 * (cavity.RimReach.Length() + cavity.RimHeight);
+        var span = SpanOf(cavity);
         var surface = Shapes
             .Quad(span, span)
             .Turned(x: 90)
@@ -75,6 +77,9 @@ internal static class VesselFluids
             }
         );
     }
+
+    /// <summary>Wide enough to reach across the vessel however far it is tipped; the clip cuts it back to the inside.</summary>
+    private static float SpanOf(Cavity cavity) => 2 * (cavity.RimReach.Length() + cavity.RimHeight);
 
     /// <summary>There is always a point in the middle of the far edge, which is the one that the vessel is tipped over.</summary>
     private static IEnumerable<Vector3> RimOf(Cavity cavity)

@@ -34,6 +34,12 @@ public static class Shaders
     /// </summary>
     public const string Liquid = "Liquid";
 
+    /// <summary>
+    /// <see cref="Lit"/>, cut open by up to three planes: each of "_planePos", "_planePos2", "_planePos3" is a point of
+    /// a plane, and "_planeNorm", "_planeNorm2", "_planeNorm3" the side of it that is cut away (none: the plane is off).
+    /// </summary>
+    public const string Clippable = "Custom/ClippableObjectShader";
+
     /// <summary>Opaque "_Color" × "_MainTex" × vertex colour, shown as it is.</summary>
     public const string Unlit = "Unlit";
 

@@ -30,6 +30,9 @@ public sealed partial class WaterSurface
     public ParticleEmitter? SteamParticles;
     public ParticleEmitter? SparkParticles;
 
+    /// <summary>The mesh whose shader shows the simulated waves, if the surface has them.</summary>
+    public WaveMeshGroup? wmg;
+
     /// <summary>The flavours that make a hot fluid spit, and that give no steam.</summary>
     public int[] GreasyFluidID = [2];
 
@@ -54,6 +57,7 @@ public sealed partial class WaterSurface
             ? [surfaceRenderer.Material, wallsRenderer.Material]
             : [surfaceRenderer.Material];
         steamRateAt80Degrees = SteamParticles?.Rate ?? 0;
+        wmg.IfExists()?.selectedMaterial = materials[0];
     }
 
     /// <summary>Blends to a look. The first fluid in a dry vessel shows its own at once, not that of the last one.</summary>

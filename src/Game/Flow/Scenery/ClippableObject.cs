@@ -11,7 +11,7 @@ public sealed class ClippableObject : Behaviour
 
     protected override void OnCreate()
     {
-        mat = new Material("Custom/ClippableObjectShader");
+        mat = new Material(Shaders.Clippable);
         Require<Renderer>().SharedMaterial = mat;
     }
 

@@ -221,13 +221,17 @@ public sealed partial class KitchenInput
             return;
         candidates.Clear();
         CollectCandidates(camera.ScreenPointToRay(pixel), PointerReach);
-        if (Choose(out var point, preferCustom: false, null) is not { } target)
+        if (Choose(out var point, preferCustom: false, null) is not { } target || RidesInHand(target))
             return;
         var sighting = sightings.Find(each => each.Target == target);
         if (sighting is null)
             sightings.Add(sighting = new Sighting(target));
         sighting.Add(pixel, point, Vector2.Distance(pixel, centre));
     }
+
+    /// <summary>Food that rides on the held tool, as a steak on the spatula's blade, is in the hand as much as the tool.</summary>
+    private static bool RidesInHand(Clickable target) =>
+        target is IMovable { AttachedMovable: { } carrier } && IsInPlayerHand(carrier);
 
     private static bool IsSmall(Clickable target)
     {

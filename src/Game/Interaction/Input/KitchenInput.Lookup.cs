@@ -65,9 +65,16 @@ public sealed partial class KitchenInput
         var main = Raycast(out hoveredHitPoint);
         var custom = Choose(out temphoveredHitPoint, preferCustom: true, null);
         var tutorial = FirstPlay.Tutorial.IfExists();
-        Hovered = new(tutorial?.CanBeClicked(main) == false ? null : main, custom);
+        if (tutorial?.CanBeClicked(main) == false)
+            main = HolderOf(main) is { } holder && tutorial.CanBeClicked(holder) ? holder : null;
+        Hovered = new(main, custom);
         return tutorial?.CanBeOnlyHovered(main) == true;
     }
+
+    // A piece that the tutorial keeps locked hides much of the pan that it lies in, which the step may ask for: a
+    // click on the piece goes to the pan.
+    private static Clickable? HolderOf(Clickable? piece) =>
+        piece is IMovable { AttachedMovable: Clickable holder } && holder.Exists() ? holder : null;
 
     private void CollectCandidates(Ray ray, float reach)
     {

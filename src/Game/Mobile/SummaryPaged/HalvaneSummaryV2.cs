@@ -21,10 +21,13 @@ public sealed class HalvaneSummaryV2 : GUIGenericWindow
     /// <summary>The order shown; the window does not own it.</summary>
     public RecipeHistory? RecipeHistory { get; private set; }
 
+    private bool pausedTime;
+
     [Reserved]
     public void OpenWindow(RecipeHistory rh)
     {
         RecipeHistory = rh;
+        pausedTime |= !GameManager.Paused;
         GameManager.Me.PauseTime();
         if (!FirstPlay.Me.FirstPlayFinished && rh.ID == TutorialRecipe)
             rh.tasteScore = 1;
@@ -32,6 +35,15 @@ public sealed class HalvaneSummaryV2 : GUIGenericWindow
             rh.tasteScore = AdjustTasteScoreByLevel(rh.tasteScore, PlayerStats.Me.GetLevel());
         OpenWindow();
         FirstWindow.Show();
+    }
+
+    /// <summary>The game stopped for the pages goes on when they close, unless the main menu shows.</summary>
+    public override void CloseWindow()
+    {
+        base.CloseWindow();
+        if (pausedTime && !MenuModes.MainMenuIsShown)
+            GameManager.Me.UnpauseTime();
+        pausedTime = false;
     }
 
     /// <summary>This form has no page for an order whose time ran out.</summary>

@@ -28,7 +28,6 @@ public sealed class CreditManager : Singleton<CreditManager>
 
     public bool DepositIsTaken { get; set; }
 
-    [Reserved]
     public int MinCreditCash => creditPerk.UpgradeLevel > 0 ? minCreditCash : 0;
 
     public int MaxCreditCash => OfferFor(creditPerk.UpgradeLevel)?.MaxCreditCash ?? 0;
@@ -42,8 +41,17 @@ public sealed class CreditManager : Singleton<CreditManager>
         set => creditStartDay = value;
     }
 
-    [Reserved]
-    public int DaysToNextPayment => CreditStartDay + InstallmentFrequency - Today - 1;
+    /// <summary>0 on a day that an instalment falls due; it counts down again to each one after the first.</summary>
+    public int DaysToNextPayment
+    {
+        get
+        {
+            int toFirst = CreditStartDay + InstallmentFrequency - Today - 1;
+            return toFirst >= 0 || InstallmentFrequency <= 0
+                ? toFirst
+                : (toFirst % InstallmentFrequency + InstallmentFrequency) % InstallmentFrequency;
+        }
+    }
 
     private static int Today => PlayerStats.Me.DayNum;
 
@@ -54,10 +62,19 @@ public sealed class CreditManager : Singleton<CreditManager>
     public int GetInstallmentValue(int baseValue) =>
         InstallmentsCount == 0 ? 0 : GetTotalCreditValue(baseValue) / InstallmentsCount;
 
-    public void TakeCredit(int creditTotalValue)
+    /// <summary>Why a credit of this amount cannot be opened now, as a text key; null when it can.</summary>
+    public string? CreditRefusal(int amount) =>
+        creditPerk.UpgradeLevel <= 0 ? "finance_loan_refused_perk"
+        : CreditIsTaken ? "finance_loan_refused_running"
+        : amount <= 0 || amount > MaxCreditCash ? "finance_loan_refused_amount"
+        : null;
+
+    /// <summary>Opens a credit. A running one is never replaced: its debt would be forgotten.</summary>
+    /// <returns>Whether the credit was opened.</returns>
+    public bool TakeCredit(int creditTotalValue)
     {
-        if (creditPerk.UpgradeLevel <= 0)
-            return;
+        if (CreditRefusal(creditTotalValue) is not null)
+            return false;
         CreditIsTaken = true;
         creditStartDay = Today + 1;
         BaseCreditValue = creditTotalValue;
@@ -65,15 +82,17 @@ public sealed class CreditManager : Singleton<CreditManager>
         InstallmentValue = GetInstallmentValue(creditTotalValue);
         InstallmentsLeft = InstallmentsCount;
         PlayerStats.Me.ChangeCash(creditTotalValue, PlayerStats.CashType.CREDIT);
+        return true;
     }
 
-    [Reserved]
-    public void TakeDeposit()
+    /// <returns>Whether the deposit was paid out now; it is paid once a game.</returns>
+    public bool TakeDeposit()
     {
         if (DepositIsTaken)
-            return;
+            return false;
         DepositIsTaken = true;
         PlayerStats.Me.ChangeCash(DepositValue, PlayerStats.CashType.DEPOSIT);
+        return true;
     }
 
     public void PayOneInstallment()
@@ -85,12 +104,17 @@ public sealed class CreditManager : Singleton<CreditManager>
         EventsManager.Me.InvokeEvent(CreditIsTaken ? "CreditRepayment" : "CreditSuccess", 0);
     }
 
-    /// <summary>Pays an instalment if one is due today. It expects one call a day.</summary>
+    /// <summary>Pays an instalment if one is due today. It expects one call a day, once the day has begun.</summary>
     public void Process()
     {
-        if (CreditIsTaken && (Today - CreditStartDay + 1) % InstallmentFrequency == 0)
+        if (CreditIsTaken && InstallmentFrequency > 0 && (Today - CreditStartDay + 1) % InstallmentFrequency == 0)
             PayOneInstallment();
     }
+
+    // Instalments fall due as the days turn; loading a save on such a day collects nothing.
+    protected override void OnStart() => GameManager.Me.IfExists()?.OnNextDay += Process;
+
+    protected override void SingletonClose() => GameManager.Me.IfExists()?.OnNextDay -= Process;
 
     public CreditManagerSave SaveYourself() =>
         new()
@@ -133,8 +157,29 @@ public sealed class CreditManager : Singleton<CreditManager>
         [InRange(0, SavedLimits.MostMoney)]
         public int BaseCreditValue;
 
+        /// <summary>
+        /// A running credit whose figures the bank could never have given, such as more left to repay than it
+        /// costs, is left out, and the bank keeps what it had.
+        /// </summary>
+        public bool IsPossible =>
+            !CreditIsTaken
+            || (
+                BaseCreditValue > 0
+                && TotalCreditValue >= BaseCreditValue
+                && RemainingMoneyToRepay > 0
+                && RemainingMoneyToRepay <= TotalCreditValue
+                && InstallmentValue > 0
+                && InstallmentValue <= TotalCreditValue
+            );
+
         public void AfterLoad()
         {
+            if (!IsPossible)
+            {
+                Log.Warning("LOAD: CreditManagerSave: a credit that the bank cannot have given is left out");
+                Me.DepositIsTaken = DepositIsTaken;
+                return;
+            }
             Me.CreditIsTaken = CreditIsTaken;
             Me.DepositIsTaken = DepositIsTaken;
             Me.CreditStartDay = CreditStartDay;

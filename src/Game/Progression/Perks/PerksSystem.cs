@@ -41,7 +41,6 @@ public sealed class PerksSystem : Singleton<PerksSystem>
     [Reserved]
     public int GetCurrentUpgradeLevel(int id) => Find(id)?.UpgradeLevel ?? 0;
 
-    [Reserved]
     public List<BasicPerk> GetAllPerksFromGroup(PerkGroup perkGroup) =>
         Perks.FindAll(perk => perk.perkGroup == perkGroup);
 

@@ -67,9 +67,10 @@ public sealed class SummaryRewards
             );
 
     public static int XPDeltaByScore(float score, int xp) =>
-        Calc.CeilToInt(
-            xp * XpFactor[(int)ConvertScoreToReaction(score)] * XpPerk * GetBoosterMultiplier(BoosterType.XP)
-        );
+        Calc.CeilToInt(xp * XpFactorOf(score) * XpPerk * GetBoosterMultiplier(BoosterType.XP));
+
+    /// <summary>The share of a recipe's experience that a dish of this score earns.</summary>
+    public static float XpFactorOf(float score) => XpFactor[(int)ConvertScoreToReaction(score)];
 
     /// <summary>Cooking points; the normal reward of the worst dishes is negative.</summary>
     public static float GetRewardValue(float score, int base_reward, RewardType type)

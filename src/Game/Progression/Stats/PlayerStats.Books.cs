@@ -142,11 +142,9 @@ public sealed partial class PlayerStats
         NextDay();
     }
 
-    [Reserved]
     public float GetAverageRecipeStars() =>
         recipesHistory.Select(record => (float)record.stars).DefaultIfEmpty().Average();
 
-    [Reserved]
     public float GetHighestTip() => recipesHistory.Select(record => record.tip).DefaultIfEmpty().Max();
 
     [Reserved]

@@ -39,8 +39,11 @@ public abstract class BXQuestCondition : Behaviour, ICookSchoolTaskSetupElement,
     }
 
     /// <summary>Files a standard quest item under this condition's row.</summary>
+    /// <summary>A row of these sentences; a condition that has none to say, as its node says it, adds no empty row.</summary>
     protected QuestItem? ReportStandard(string[] textIds, params string[] targetIds) =>
-        Created(QuestsPanel.Me.IfExists()?.ReportStandardQuest(TargetStep, textIds, targetIds));
+        textIds.Length == 0
+            ? null
+            : Created(QuestsPanel.Me.IfExists()?.ReportStandardQuest(TargetStep, textIds, targetIds));
 
     protected QuestItem? Created(QuestItem? item)
     {

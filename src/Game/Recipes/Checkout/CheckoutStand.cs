@@ -33,6 +33,9 @@ public sealed partial class CheckoutStand : WorkStand, ITriggerEnter, ITriggerEx
     public Order? cardTemplate;
     public List<Transform> cardHooks = [];
 
+    /// <summary>Where the result of a handed-in order comes from, once its plates have gone.</summary>
+    public OrderReady? orderReady;
+
     /// <summary>Orders whose plates are in the dumbwaiter and go when its door closes.</summary>
     private readonly List<Recipe> givenOut = [];
 
@@ -175,7 +178,11 @@ public sealed partial class CheckoutStand : WorkStand, ITriggerEnter, ITriggerEx
         givenOut.Clear();
 
         yield return Wait.EndOfFrame;
-        if (rh is not null)
-            GUIKitchen.Me.SummaryCurrent.OpenWindow(rh);
+        if (rh is null)
+            yield break;
+        if (orderReady.Exists())
+            yield return Wait.For(orderReady.showFinal(rh));
+        else
+            OrderReady.ShowResult(rh);
     }
 }

@@ -62,7 +62,8 @@ public sealed class SingleOrders(RecipesManager orders)
     /// <summary>Starts the pause before the next order, if the kitchen is free for one.</summary>
     public void CreateNewRandomDishMobile(bool showCleanUp)
     {
-        if (orders.currentRecipes.Count == 0 && FirstPlay.Me.FirstPlayFinished)
+        // A restaurant's orders come from its day's plan alone.
+        if (orders.MobileMode && orders.currentRecipes.Count == 0 && FirstPlay.Me.FirstPlayFinished)
             StartPauseCoroutineAndRandomDish();
     }
 

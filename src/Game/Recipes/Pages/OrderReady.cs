@@ -4,7 +4,10 @@ using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Recipes;
 
-/// <summary>Opens the summary of an order that did not leave through the checkout.</summary>
+/// <summary>
+/// Where the result of a served order comes from: once no cut, pour or blend is under way, it opens the result that
+/// the edition shows, a restaurant's own window or the phone's summary.
+/// </summary>
 public sealed class OrderReady : Clickable
 {
     public IEnumerator<Wait> showFinal(RecipeHistory rh)
@@ -12,6 +15,16 @@ public sealed class OrderReady : Clickable
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
         yield return Wait.For(Interactions.Finish());
-        GUIKitchen.Me.SummaryCurrent.OpenWindow(rh);
+        ShowResult(rh);
+    }
+
+    /// <summary>A restaurant confirms each order in its own window, where the money is booked; the phone sums it up.</summary>
+    public static void ShowResult(RecipeHistory rh)
+    {
+        var hub = GUIKitchen.Me;
+        if (!RecipesManager.Me.MobileMode && hub.finalWindow.Exists())
+            hub.finalWindow.OpenWindow(rh);
+        else
+            hub.SummaryCurrent.OpenWindow(rh);
     }
 }

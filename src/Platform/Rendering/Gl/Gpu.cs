@@ -16,6 +16,7 @@ internal sealed class Gpu : IDisposable
         Programs = new(gl);
         Textures = new(gl, IsSoftware);
         Meshes = new(gl);
+        Simulated = new(gl);
         emptyVertexArray = gl.GenVertexArray();
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -26,6 +27,9 @@ internal sealed class Gpu : IDisposable
     public ShaderLibrary Programs { get; }
     public TextureCache Textures { get; }
     public MeshCache Meshes { get; }
+
+    /// <summary>The float textures that simulation passes draw into.</summary>
+    public SimulationTargets Simulated { get; }
 
     public void Bind(int unit, uint texture, TextureTarget target = TextureTarget.Texture2D)
     {
@@ -81,6 +85,7 @@ internal sealed class Gpu : IDisposable
         Programs.Dispose();
         Textures.Dispose();
         Meshes.Dispose();
+        Simulated.Dispose();
         Gl.DeleteVertexArray(emptyVertexArray);
     }
 }

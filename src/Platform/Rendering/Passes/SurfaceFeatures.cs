@@ -20,4 +20,6 @@ internal enum SurfaceFeatures
     Browning = 1 << 12,
     Stained = 1 << 13,
     Worn = 1 << 14,
+    Waves = 1 << 15,
+    Clipped = 1 << 16,
 }

@@ -28,7 +28,10 @@ internal sealed partial class SurfacePass
             case Shaders.Unlit or Shaders.Transparent or Shaders.Additive:
                 return features | SurfaceFeatures.Unlit;
             case Shaders.Liquid:
-                return SurfaceFeatures.Liquid | SurfaceFeatures.Glass | SurfaceFeatures.Reflective;
+                return SurfaceFeatures.Liquid
+                    | SurfaceFeatures.Glass
+                    | SurfaceFeatures.Reflective
+                    | (WavesOf(material) is null ? 0 : SurfaceFeatures.Waves);
             case Shaders.Glass:
                 return features | SurfaceFeatures.Glass | SurfaceFeatures.Reflective;
             case Shaders.Stainable:
@@ -38,6 +41,9 @@ internal sealed partial class SurfacePass
                 features |= SurfaceFeatures.Staged | SurfaceFeatures.Textured;
                 if (mesh.Colors.Length > 0 || material.GetFloat("_Stage") > 0)
                     features |= SurfaceFeatures.Browning;
+                break;
+            case Shaders.Clippable:
+                features |= SurfaceFeatures.Clipped;
                 break;
             case var _ when material.GetTexture("_EmissionMap") is not null:
                 features |= SurfaceFeatures.Glowing;
@@ -90,6 +96,10 @@ internal sealed partial class SurfacePass
             SetStages(program, material);
         if (isLiquid)
             SetRipples(program, material);
+        if ((features & SurfaceFeatures.Waves) != 0)
+            SetWaves(program, material);
+        if ((features & SurfaceFeatures.Clipped) != 0)
+            SetClipPlanes(program, material);
         if ((features & SurfaceFeatures.Worn) != 0)
             program.Set("uMask", Math.Min(material.GetFloat(WearName), 1));
     }

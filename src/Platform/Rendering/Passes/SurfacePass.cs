@@ -17,6 +17,7 @@ internal sealed partial class SurfacePass(Gpu gpu)
     // Units 4 to 6 hold the light of the room.
     private const int StainUnit = 7;
     private const int StainNormalUnit = 8;
+    private const int WavesUnit = 9;
     private const int MostLamps = 2;
 
     /// <summary>While the world is covered, how long a frame may spend compiling variants before it skips the rest.</summary>
@@ -86,6 +87,8 @@ internal sealed partial class SurfacePass(Gpu gpu)
             program.Set("uLamps", lamps);
         if ((features & SurfaceFeatures.Liquid) != 0)
             SetVessel(program, item.Renderer.Get<VesselClip>());
+        if ((features & SurfaceFeatures.Waves) != 0)
+            SetWaveFrame(program, material, item.Renderer.Transform);
         SetPose(program, item.Renderer.Transform.LocalToWorld);
         gpu.Meshes.Bind(item.Mesh!, (features & SurfaceFeatures.Bumpy) != 0).Draw(item.SubMesh);
     }
@@ -111,6 +114,8 @@ internal sealed partial class SurfacePass(Gpu gpu)
             program.Set("uStainMap", StainUnit);
             program.Set("uStainNormalMap", StainNormalUnit);
         }
+        if ((features & SurfaceFeatures.Waves) != 0)
+            program.Set("uWaves", WavesUnit);
         return variants[features] = program;
     }
 

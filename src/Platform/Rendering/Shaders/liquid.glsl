@@ -30,3 +30,25 @@ vec3 ripple(vec3 position, vec3 normal) {
     vec3 waves = sin(vec3(at.x + 0.4 * at.y, 1.3 * at.y - 0.5 * at.x, 1.7 * (at.x + at.y)) + vec3(1, -2, 3) * uRipples.y);
     return normalize(normal + vec3(waves.x + 0.5 * waves.z, 0.0, waves.y + 0.5 * waves.z) * (0.06 * uRipples.z));
 }
+
+#ifdef WAVES
+uniform sampler2D uWaves;     // height, foam, and the slope along u and v in units a texel
+uniform mat4 uWorldToWaves;   // world to the waves' u and v
+uniform float uWaveHeight;    // metres a unit of height
+
+vec4 wavesAt(vec3 position) {
+    return texture(uWaves, (uWorldToWaves * vec4(position, 1.0)).xy);
+}
+
+// Tilts the normal by the slope of the simulated waves.
+vec3 waves(vec3 position, vec3 normal) {
+    vec4 here = wavesAt(position);
+    vec2 perUv = here.zw * vec2(textureSize(uWaves, 0));
+    // Column c of the matrix holds how u and v change along world axis c.
+    vec3 slope = uWaveHeight * vec3(
+        perUv.x * uWorldToWaves[0].x + perUv.y * uWorldToWaves[0].y,
+        0.0,
+        perUv.x * uWorldToWaves[2].x + perUv.y * uWorldToWaves[2].y);
+    return normalize(normal - slope);
+}
+#endif

@@ -23,6 +23,10 @@ uniform sampler2D uStainNormalMap; // the stains' relief, flat at (0.5, 0.5, 1)
 uniform vec4 uStain; // opacity, the relief's strength, its fill, smoothness
 in vec2 vMaskUv;
 #endif
+#ifdef CLIPPED
+uniform vec4 uClipPoints[3];  // a point of each plane that cuts the object open
+uniform vec4 uClipNormals[3]; // the side that is cut away; zero for a plane not in use
+#endif
 #ifdef WORN
 uniform float uMask; // how worn, 0..1
 in vec3 vLocal;
@@ -186,6 +190,11 @@ vec4 baseColor(inout float roughness) {
 #ifdef LIQUID
     color.a *= clipToVessel(vPosition, color.a);
 #endif
+#ifdef WAVES
+    // Where bubbles burst or food falls in, the surface froths pale for a moment.
+    float foam = wavesAt(vPosition).y;
+    color = mix(color, vec4(0.93, 0.92, 0.88, max(color.a, 0.8)), 0.45 * foam);
+#endif
     return color;
 }
 
@@ -200,6 +209,8 @@ vec3 detailNormal(vec3 flatNormal, inout float roughness) {
     vec2 slope = (bump.xy * 2.0 - 1.0) * uSurface.z;
     roughness *= bump.a;
     return normalize(flatNormal + vTangent.xyz * slope.x + cross(flatNormal, vTangent.xyz) * (slope.y * vTangent.w));
+#elif defined(WAVES)
+    return waves(vPosition, ripple(vPosition, flatNormal));
 #elif defined(LIQUID)
     return ripple(vPosition, flatNormal);
 #else
@@ -217,6 +228,11 @@ vec3 brushMarks(vec3 flatNormal) {
 }
 
 void main() {
+#ifdef CLIPPED
+    for (int i = 0; i < 3; i++)
+        if (dot(vPosition - uClipPoints[i].xyz, uClipNormals[i].xyz) > 0.0)
+            discard;
+#endif
     float roughness = uSurface.y;
     float metal = uSurface.x;
     vec4 color = baseColor(roughness);

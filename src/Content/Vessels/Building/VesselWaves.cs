@@ -1,0 +1,142 @@
+using Brindlemoor.Content.Builders;
+using Brindlemoor.Game.Containers;
+
+namespace Brindlemoor.Content.Vessels;
+
+/// <summary>Gives a vessel's liquid its moving waves: a simulated area over the surface, and what makes its waves.</summary>
+internal static class VesselWaves
+{
+    /// <summary>Texels across the area: enough for a ripple of a few centimetres in the widest pot.</summary>
+    private const int Resolution = 48;
+
+    /// <summary>Simulation seconds a step, one step a frame: a ring crosses a pot in about a second.</summary>
+    private const float StepTime = 0.3f;
+
+    /// <summary>A round bump, highest in the middle, that every wave is stamped with.</summary>
+    private static readonly Texture Bump = Texture.Paint(
+        16,
+        16,
+        uv =>
+        {
+            float reach = Math.Clamp(1 - Vector2.Distance(uv, new(0.5f)) * 2, 0, 1);
+            float height = reach * reach * (3 - 2 * reach);
+            return new(height, height, height, 1);
+        }
+    );
+
+    /// <param name="span">The width of the square surface.</param>
+    public static void AddTo(WaterSurface water, Cavity cavity, float span)
+    {
+        var surface = water.SceneObject;
+        var waves = new SceneObject("Waves", surface) { Layer = KitchenLayers.Water };
+        waves.Box(Vector3.Zero, new(span, 0.01f, span), isTrigger: true);
+        var area = waves.Add(
+            new Dimensions
+            {
+                localExtends = new(span / 2, 0.005f, span / 2),
+                resolutionX = Resolution,
+                resolutionZ = Resolution,
+            }
+        );
+        water.wmg = surface.Add<WaveMeshGroup>();
+
+        var bed = Step(waves, "Bed", new TerrainHeightRenderer { m_clearTexture = BedOf(cavity, span) }, area, null);
+        var offset = Step(
+            waves,
+            "Offset",
+            new WaveHeightOffsetCreator { groundDepthData = bed },
+            area,
+            WavePrograms.HeightOffsetName,
+            "DisplacementOut"
+        );
+        var sources = new SceneObject("Sources", waves).Add<WaveSourceList>();
+        var heights = new WaveHeightCompute { waveInputData = sources };
+        var flow = new WaveFlowCompute
+        {
+            heightOffsetData = offset,
+            waveHeightData = heights,
+            deltaTime = StepTime,
+        };
+        heights.flowData = flow;
+        Step(waves, "Heights", heights, area, WavePrograms.HeightName, "WaveHeightOut", hasStart: true);
+        Step(waves, "Flow", flow, area, WavePrograms.FlowName, "FlowMapOut", hasStart: true);
+        var shown = Step(
+            waves,
+            "Shown",
+            new WaveMeshOffsetCreator
+            {
+                waveData = heights,
+                terrainData = bed,
+                selectedWave = water.wmg,
+            },
+            area,
+            WavePrograms.MeshOffsetName,
+            "DisplacementTextureOut"
+        );
+
+        // The bed does not change: what comes of it is made once, not on every step.
+        var still = new SceneObject("Still", waves).Add(
+            new SimulationFlow { loadStepsOnStart = true, m_steps = [bed, offset] }
+        );
+        var run = waves.Add(new SimulationFlow { loadStepsOnStart = true, m_steps = [sources, heights, flow, shown] });
+        waves.Add(
+            new BuoyancyManager
+            {
+                surface = water,
+                simPosition = area,
+                waveData = heights,
+            }
+        );
+        waves.Add(
+            new SurfaceWaves
+            {
+                surface = water,
+                flow = run,
+                still = still,
+                sources = sources,
+                area = area,
+                shape = Bump,
+                boilingReach = 0.45f * Math.Min(cavity.FloorReach.X, cavity.FloorReach.Y) / span,
+            }
+        );
+    }
+
+    private static T Step<T>(
+        SceneObject waves,
+        string name,
+        T step,
+        Dimensions area,
+        string? program,
+        string output = "",
+        bool hasStart = false
+    )
+        where T : SimulationOutput
+    {
+        var holder = new SceneObject(name, waves);
+        holder.Add<TextureFactory>();
+        if (program is not null)
+            holder.Add(new SM3Kernel { simulationShader = program, outputTextureName = output });
+        if (hasStart)
+            holder.Add<StepStateManager>();
+        step.simulationSize = area;
+        return holder.Add(step);
+    }
+
+    /// <summary>The bed reaches the surface outside the rim, so that waves stop at the wall and go back.</summary>
+    private static Texture BedOf(Cavity cavity, float span)
+    {
+        var (reach, round) = (cavity.RimReach, cavity.IsRound);
+        var bed = Texture.Paint(
+            Resolution,
+            Resolution,
+            uv =>
+            {
+                var at = (uv - new Vector2(0.5f)) * span / reach;
+                bool inside = round ? at.LengthSquared() < 1 : Math.Abs(at.X) < 1 && Math.Abs(at.Y) < 1;
+                return inside ? new Color(0, 0, 0, 1) : Color.White;
+            }
+        );
+        (bed.Smooth, bed.Mipmaps, bed.Repeat) = (false, false, false);
+        return bed;
+    }
+}

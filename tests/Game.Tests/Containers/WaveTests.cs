@@ -1,0 +1,185 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Containers;
+
+public class WaveTests : KitchenTest
+{
+    private static readonly Vector3 Spot = KitchenPlan.PlatingSpot.Position;
+
+    public WaveTests() => Start();
+
+    [Fact]
+    public void A_stamp_spreads_by_the_hand_computed_steps_and_stops_when_its_source_is_gone()
+    {
+        // A 4 × 4 area of 1-unit texels; the source stamps 0.5 into texel (1, 1) alone.
+        var waves = new Rig();
+        var source = waves.AddSource(at: new(-0.5f, 0, -0.5f), width: 1, intensity: 0.5f);
+        waves.Load();
+
+        waves.Run();
+        const float Height = 0.5f * 0.998f;
+        Assert.Equal(Height, waves.HeightAt(1, 1), 1e-6);
+        Assert.Equal(0, waves.HeightAt(2, 1), 1e-6);
+        Assert.Equal(0.99f * 0.13f * -4 * Height, waves.FlowAt(1, 1), 1e-6);
+        Assert.Equal(0.99f * 0.13f * Height, waves.FlowAt(2, 1), 1e-6);
+        Assert.Equal(0, waves.FlowAt(2, 2), 1e-6);
+
+        waves.Sources.RemoveStep(source);
+        waves.Run();
+        Assert.Equal((Height + 0.99f * 0.13f * -4 * Height) * 0.998f, waves.HeightAt(1, 1), 1e-6);
+        Assert.Equal(0.99f * 0.13f * Height * 0.998f, waves.HeightAt(2, 1), 1e-6);
+    }
+
+    [Fact]
+    public void Food_dropped_into_a_pot_ripples_its_water_and_the_pot_leaves_no_texture_behind()
+    {
+        var pot = Props.Place(Cookware.StockPot, Spot);
+        pot.Fill(Liquids.Water, pot.FluidsMaxVolume / 2);
+        Game.Run(2);
+        var heights = pot.GetInChildren<WaveHeightCompute>(includeInactive: true)!;
+        Assert.True(Roughness(heights) < 1e-3f);
+
+        pot.Put(Vegetables.Potato, right: 0.04f, above: 0.05f);
+        Game.Run(0.5f);
+        Assert.True(Roughness(heights) > 0.02f);
+
+        List<Texture> made = [];
+        Game.Run(0.01f);
+        foreach (var factory in pot.GetAllInChildren<TextureFactory>(includeInactive: true))
+            made.AddRange(factory.registeredTextures);
+        foreach (var step in pot.GetAllInChildren<SimulationOutput>(includeInactive: true))
+            made.AddRange(new[] { step.outputData, (step as WaveSource)?.emptyInput }.OfType<Texture>());
+        Assert.NotEmpty(made);
+
+        pot.SceneObject.Destroy();
+        Game.Step();
+        Assert.DoesNotContain(made, texture => texture.Exists());
+    }
+
+    [Theory]
+    [InlineData("Water", true)]
+    [InlineData("SunflowerOil", false)]
+    public void A_leaf_floats_on_water_but_sinks_in_oil(string liquid, bool floats)
+    {
+        var pot = Props.Place(Cookware.StockPot, Spot);
+        pot.Fill(liquid == "Water" ? Liquids.Water : Liquids.SunflowerOil, pot.FluidsMaxVolume / 2);
+        Game.Run(2);
+        var leaf = pot.Put(Vegetables.Basil, above: 0.1f);
+        Game.Run(4);
+
+        var (surface, floor) = (
+            pot.water!.Transform.Position.Y,
+            pot.Transform.Position.Y + Cookware.StockPot.Cavity.FloorHeight
+        );
+        Assert.Equal(floats, Math.Abs(leaf.Transform.Position.Y - surface) < 0.015f);
+        Assert.Equal(floats, leaf.Transform.Position.Y - floor > (surface - floor) / 2);
+    }
+
+    [Fact]
+    public void A_factory_keeps_the_newest_textures_it_was_told_to()
+    {
+        var factory = new SceneObject("Factory").Add<TextureFactory>();
+        var made = Enumerable.Range(0, 5).Select(_ => factory.CreateOutputTexture()).ToList();
+        var own = factory.CreateOutputTexture("Own", automaticDestruction: false);
+        Assert.Equal([false, false, false, true, true], made.Select(texture => texture.Exists()));
+
+        factory.allowedRecentTextureCount = 0;
+        Assert.Equal([made[4]], factory.registeredTextures);
+
+        factory.SceneObject.DestroyNow();
+        Assert.False(made[4].Exists());
+        Assert.True(own.Exists());
+    }
+
+    private static float Roughness(WaveHeightCompute heights)
+    {
+        var texture = heights.outputData!;
+        float most = 0;
+        for (int y = 0; y < texture.Height; y++)
+        for (int x = 0; x < texture.Width; x++)
+            most = Math.Max(most, Math.Abs(texture.TexelAt(x, y).X));
+        return most;
+    }
+
+    /// <summary>A bare simulation over a 4 × 4 area, run by hand.</summary>
+    private sealed class Rig
+    {
+        private readonly SceneObject root = new("Waves");
+        private readonly Dimensions area;
+        private readonly WaveHeightCompute heights = new();
+        private readonly WaveFlowCompute flow = new();
+        private readonly SimulationFlow run;
+
+        public Rig()
+        {
+            root.Add<BoxCollider>();
+            area = root.Add(
+                new Dimensions
+                {
+                    localExtends = new(2, 1, 2),
+                    resolutionX = 4,
+                    resolutionZ = 4,
+                }
+            );
+            var bed = Step("Bed", new TerrainHeightRenderer(), null, "");
+            var offset = Step(
+                "Offset",
+                new WaveHeightOffsetCreator { groundDepthData = bed },
+                WavePrograms.HeightOffsetName,
+                "DisplacementOut"
+            );
+            Sources = new SceneObject("Sources", root).Add<WaveSourceList>();
+            (heights.waveInputData, heights.flowData) = (Sources, flow);
+            (flow.heightOffsetData, flow.waveHeightData) = (offset, heights);
+            Step("Heights", heights, WavePrograms.HeightName, "WaveHeightOut").SceneObject.Add<StepStateManager>();
+            Step("Flow", flow, WavePrograms.FlowName, "FlowMapOut").SceneObject.Add<StepStateManager>();
+            run = root.Add(new SimulationFlow { m_steps = [bed, offset, Sources, heights, flow] });
+        }
+
+        public WaveSourceList Sources { get; }
+
+        public WaveSource AddSource(Vector3 at, float width, float intensity)
+        {
+            var holder = new SceneObject("Source", root);
+            holder.Transform.Position = at;
+            holder.Add<TextureFactory>();
+            holder.Add(
+                new SM3Kernel { simulationShader = WavePrograms.StampName, outputTextureName = "WaveHeightOut" }
+            );
+            var source = holder.Add(
+                new WaveSource
+                {
+                    simulationSize = area,
+                    inputIntensity = intensity,
+                    inputShape = new Texture(1, 1, [255, 255, 255, 255]),
+                }
+            );
+            source.inputWidth = width;
+            Sources.AddStep(source);
+            return source;
+        }
+
+        public void Load() => run.LoadData();
+
+        public void Run() => run.RunStep();
+
+        public float HeightAt(int x, int z) => heights.outputData!.TexelAt(x, z).X;
+
+        public float FlowAt(int x, int z) => flow.outputData!.TexelAt(x, z).X;
+
+        private T Step<T>(string name, T step, string? program, string output)
+            where T : SimulationOutput
+        {
+            var holder = new SceneObject(name, root);
+            holder.Add<TextureFactory>();
+            if (program is not null)
+                holder.Add(new SM3Kernel { simulationShader = program, outputTextureName = output });
+            step.simulationSize = area;
+            return holder.Add(step);
+        }
+    }
+}

@@ -12,8 +12,8 @@ using Heat = Brindlemoor.Content.Recipes.Cook;
 namespace Brindlemoor.Workshop.Cook;
 
 /// <summary>
-/// <c>cook ID|all|tutorial|day|computer|lesson N [--pad|--touch] [--window] [--shots DIR] [--fps N]</c>: plays
-/// recipes from order to score, each in a fresh kitchen, a restaurant's whole day, or a day and a visit to its
+/// <c>cook ID|all|tutorial|day|computer|contest|lesson N [--pad|--touch] [--window] [--shots DIR] [--fps N]</c>:
+/// plays recipes from order to score, each in a fresh kitchen, a restaurant's whole day, or a day and a visit to its
 /// computer, by the device named.
 /// </summary>
 /// <remarks>
@@ -36,7 +36,7 @@ internal static class CookCommand
     };
 
     private const string Usage =
-        "Usage: cook ID[,ID]|all|tutorial|day|computer|lesson N [--pad|--touch] [--window] [--shots DIR] [--seed N] [--fps N] [--careless]";
+        "Usage: cook ID[,ID]|all|tutorial|day|computer|contest|lesson N [--pad|--touch] [--window] [--shots DIR] [--seed N] [--fps N] [--careless]";
 
     public static int Run(string[] args)
     {
@@ -66,10 +66,15 @@ internal static class CookCommand
             options.Has("--careless")
         );
 
-        if (args is ["tutorial", ..] or ["day", ..] or ["computer", ..] or ["lesson", ..] && careless)
+        if (
+            args is ["tutorial", ..] or ["day", ..] or ["computer", ..] or ["contest", ..] or ["lesson", ..]
+            && careless
+        )
             return Refuse(
                 "Only dishes can be cooked carelessly; the tutorial, the day and the lessons are played to be scored."
             );
+        if (args.FirstOrDefault() == "contest")
+            return Workshop.Contest.ContestCommand.Run(seed, inWindow, shots);
         if (args.FirstOrDefault() == "day")
             return RunRestaurant(seed, device, inWindow, shots, fps) ? 0 : 1;
         if (args.FirstOrDefault() == "computer")
@@ -233,8 +238,12 @@ internal static class CookCommand
                     var day = new Restaurateur(game).Run();
                     var shopper = new ComputerShopper(game);
                     recipe = shopper.BuyRecipe();
+                    if ((ComputerDecor.BuyDecoration(game) ?? ComputerDecor.ChooseDishSet(game)) is { } trouble)
+                        throw new PlayException(trouble);
                     shopper.Save();
-                    outcome = $"day {day.Number} served {day.Served} of {day.Ordered}, recipe {recipe} bought";
+                    outcome =
+                        $"day {day.Number} served {day.Served} of {day.Ordered}, recipe {recipe}, a floor and a "
+                        + "dish set bought";
                 }
                 finally
                 {

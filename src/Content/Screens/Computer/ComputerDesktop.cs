@@ -45,6 +45,8 @@ internal static class ComputerDesktop
         var fame = FameWindow.Build(out var fameWindow);
         var info = RestaurantInfoWindow.Build(out var infoWindow);
         computer.social = reviewsWindow;
+        var decorations = DecorationWindow.Build(site, onComputer: true, out var decorationsWindow);
+        var dishes = DishesWindow.Build(out var dishesWindow);
         computer.allWindows =
         [
             sandboxWindow,
@@ -55,6 +57,8 @@ internal static class ComputerDesktop
             reviewsWindow,
             fameWindow,
             infoWindow,
+            decorationsWindow,
+            dishesWindow,
         ];
         computer.tooltips = [tooltips];
         computer.startMenu = new ScreenGUIStartMenu();
@@ -82,6 +86,14 @@ internal static class ComputerDesktop
                             "computer_tile_reviews",
                             "computer_tile_reviews_tip"
                         ),
+                        OpeningTile(
+                            tooltips,
+                            decorations,
+                            Icons.Brush,
+                            "computer_tile_decor",
+                            "computer_tile_decor_tip"
+                        ),
+                        OpeningTile(tooltips, dishes, Icons.Plate, "computer_tile_dishes", "computer_tile_dishes_tip"),
                     ],
                     finance,
                     fame,
@@ -94,7 +106,11 @@ internal static class ComputerDesktop
                     "computer_sandbox_title",
                     [OpeningTile(tooltips, sandbox, Icons.Cloche, "computer_tile_orders", "computer_tile_orders_tip")]
                 ),
-                Strip([new("computer_icon_recipes", Icons.Book, recipes.SceneObject)])
+                Strip([
+                        new("computer_icon_recipes", Icons.Book, recipes.SceneObject),
+                        new("computer_icon_decor", Icons.Brush, decorations.SceneObject),
+                        new("computer_icon_dishes", Icons.Plate, dishes.SceneObject),
+                    ])
                     .Into(out computer.sideIcons)
                     .Hidden(),
                 Strip([new("computer_icon_orders", Icons.Cloche, sandbox.SceneObject)])
@@ -109,7 +125,9 @@ internal static class ComputerDesktop
                         perks.RectTransform,
                         reviews.RectTransform,
                         fame.RectTransform,
-                        info.RectTransform
+                        info.RectTransform,
+                        decorations.RectTransform,
+                        dishes.RectTransform
                     )
                     .Fill(new Insets(StripWidth + Margin, Margin, Margin, Margin))
             )

@@ -81,7 +81,7 @@ public sealed class HalvaneRecipeUnlockManager : Singleton<HalvaneRecipeUnlockMa
         recipesUnlockInProgress.Remove(recipeID);
         Prefs.Delete(keyPrefix + recipeID);
         StoreList();
-        HalvaneNotifications.Cancel_DishUnlock(recipeID);
+        HalvaneNotifications.Me.IfExists()?.Cancel_DishUnlock(recipeID);
     }
 
     private void StoreList() => Prefs.SetString(keyUpcomingRecipesIDs, string.Join(',', recipesUnlockInProgress.Keys));
@@ -133,8 +133,8 @@ public sealed class HalvaneRecipeUnlockManager : Singleton<HalvaneRecipeUnlockMa
     {
         var delay = finishTime - Now + NotifyAfterSeconds;
         if (delay < 0)
-            HalvaneNotifications.Cancel_DishUnlock(recipeID);
+            HalvaneNotifications.Me.IfExists()?.Cancel_DishUnlock(recipeID);
         else
-            HalvaneNotifications.Send_DishUnlock(recipeID, delay);
+            HalvaneNotifications.Me.IfExists()?.Send_DishUnlock(delay, recipeID);
     }
 }

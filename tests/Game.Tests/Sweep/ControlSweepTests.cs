@@ -118,6 +118,7 @@ public sealed class ControlSweepTests
             Scene.Find<GUICookSchoolChoice>(includeInactive: true)!.Show(onHide: null);
         });
         sweep.From(TakeAPhoto);
+        sweep.From(SitAtTheComputer);
         sweep.From(_ =>
         {
             // A report that can be sent, and once it has been kept, its pop-up's close.
@@ -248,6 +249,12 @@ public sealed class ControlSweepTests
         saves.Select(saves.spawnedElements.Find(element => element.FileName == "Swept")!);
         saves.DoAction();
         game.Run(0.5f);
+    }
+
+    private static void SitAtTheComputer(GameSession game)
+    {
+        game.Cook.Use(ScreenGUI.Me.starter);
+        game.WaitUntil(() => ScreenGUI.Me.IsActive && !Stand.LockedStand.locking, "the view on the computer", 3);
     }
 
     private static void TakeAPhoto(GameSession game)

@@ -37,6 +37,8 @@ internal static class ComputerDesktop
             maxLocalXPosition = resolution.X / 2 - 320,
         };
         var sandbox = SandboxWindow.Build(tooltips, out var sandboxWindow);
+        var recipes = RecipesWindow.Build(tooltips, out var recipesWindow);
+        var startOrder = StartOrderWindow.Build(out var startOrderWindow);
         var finance = FinanceWindow.Build(out var financeWindow);
         var perks = PerksWindow.Build(out var perksWindow);
         var reviews = ReviewsWindow.Build(out var reviewsWindow);
@@ -48,6 +50,8 @@ internal static class ComputerDesktop
         computer.allWindows =
         [
             sandboxWindow,
+            recipesWindow,
+            startOrderWindow,
             financeWindow,
             perksWindow,
             reviewsWindow,
@@ -66,6 +70,14 @@ internal static class ComputerDesktop
                     tooltips,
                     "computer_desk_title",
                     [
+                        OpeningTile(
+                                tooltips,
+                                startOrder,
+                                Icons.Wrench,
+                                "computer_tile_start_order",
+                                "computer_tile_start_order_tip"
+                            )
+                            .Having(new ShownToDevelopers()),
                         OpeningTile(tooltips, perks, Icons.Bolt, "computer_tile_perks", "computer_tile_perks_tip"),
                         OpeningTile(
                             tooltips,
@@ -85,7 +97,8 @@ internal static class ComputerDesktop
                     ],
                     finance,
                     fame,
-                    info
+                    info,
+                    recipes
                 ),
                 Metro(
                     computer.sandboxScreenMenu = new(),
@@ -94,6 +107,7 @@ internal static class ComputerDesktop
                     [OpeningTile(tooltips, sandbox, Icons.Cloche, "computer_tile_orders", "computer_tile_orders_tip")]
                 ),
                 Strip([
+                        new("computer_icon_recipes", Icons.Book, recipes.SceneObject),
                         new("computer_icon_decor", Icons.Brush, decorations.SceneObject),
                         new("computer_icon_dishes", Icons.Plate, dishes.SceneObject),
                     ])
@@ -105,6 +119,8 @@ internal static class ComputerDesktop
                 Layer(
                         "Windows",
                         sandbox.RectTransform,
+                        recipes,
+                        startOrder.RectTransform,
                         finance.RectTransform,
                         perks.RectTransform,
                         reviews.RectTransform,
@@ -144,7 +160,8 @@ internal static class ComputerDesktop
         IEnumerable<SceneNode> openingTiles,
         SceneNode? finance = null,
         SceneNode? fame = null,
-        SceneNode? restaurant = null
+        SceneNode? restaurant = null,
+        SceneNode? recipes = null
     ) =>
         Column(
                 Title(titleKey).Tinted(Ink.Cream),
@@ -154,6 +171,7 @@ internal static class ComputerDesktop
                         [
                             .. openingTiles,
                             InfoTile(
+                                recipes,
                                 tooltips,
                                 Icons.Book,
                                 "computer_tile_recipes",
@@ -200,19 +218,6 @@ internal static class ComputerDesktop
             .Fill(new Insets(Margin, Margin + 8, Margin, Margin))
             .Having(metro)
             .Hidden();
-
-    private static SceneNode InfoTile(
-        TooltipAgent tooltips,
-        Sprite icon,
-        string titleKey,
-        string tipKey,
-        params IEnumerable<SceneNode> content
-    ) =>
-        Card([Row(Medallion(icon), Heading(titleKey).Grow()).Gap(16), .. content])
-            .Gap(12)
-            .Solid()
-            .Named(titleKey)
-            .Having(new TooltipTrigger { receiver = tooltips, localizationId = tipKey });
 
     /// <summary>A tile that shows a figure and opens the window that tells more of it.</summary>
     private static SceneNode InfoTile(

@@ -28,13 +28,15 @@ public sealed class HalvaneRecipeUnlockManager : Singleton<HalvaneRecipeUnlockMa
     protected override void Init() => RecipeUnlocks.Current = this;
 
     /// <summary>Takes the price; the caller has checked that the player can pay it.</summary>
-    public void Unlock(Recipe recipe)
+    public void Unlock(Recipe recipe) => Unlock(recipe, recipe.UnlockCost);
+
+    public void Unlock(Recipe recipe, int price)
     {
         UpdateDictionaryFromPrefs();
         if (IsUnlockInProgress(recipe.ID))
             return;
         UpdateInUpcoming(recipe.ID, Math.Round(Now + recipe.UnlockTime, 3, MidpointRounding.ToZero));
-        PlayerStats.Me.ChangeCookingPointsMobile(-recipe.UnlockCost, false);
+        PlayerStats.Me.ChangeCookingPointsMobile(-price, false);
     }
 
     public void UnlockPremium(Recipe recipe) => ShortenTime(recipe.ID, recipe.UnlockTime);

@@ -54,7 +54,7 @@ public partial class Container
     /// <summary>Holds clicks off while the contents settle, though never for long.</summary>
     public void CheckIfCanBeClicked()
     {
-        afterMovableDropBlocked = !Hold.AllMovablesFrozen();
+        afterMovableDropBlocked = !Hold.AllMovablesSettled();
         if (afterMovableDropBlocked)
             loopingProductTime += Time.Delta;
         if (loopingProductTime > LongestSettlingBlock)

@@ -91,6 +91,15 @@ public sealed class ContainerHold(Container vessel)
 
     public bool AllMovablesFrozen() => movables.TrueForAll(static movable => movable.PhysicsController.FrozenMovable);
 
+    /// <summary>
+    /// Every piece lies still, or floats: the liquid's waves never let a floating piece lie still, and it must not hold
+    /// the vessel's clicks off for as long as it floats.
+    /// </summary>
+    public bool AllMovablesSettled() =>
+        movables.TrueForAll(static movable =>
+            movable.PhysicsController.FrozenMovable || movable.SceneObject.Get<Buoy>().Exists()
+        );
+
     /// <summary>The contents, and the contents of every container among them, all lie still without a body.</summary>
     public bool AllContentsFrozen() =>
         MovablesRecursive.TrueForAll(static movable => movable.PhysicsController.FrozenMovable);

@@ -79,6 +79,19 @@ public class WaveTests : KitchenTest
         Assert.Equal(floats, leaf.Transform.Position.Y - floor > (surface - floor) / 2);
     }
 
+    /// <summary>The waves never let a floating leaf lie still, which must not keep its vessel out of the hand.</summary>
+    [Fact]
+    public void A_vessel_with_a_leaf_floating_in_it_comes_into_the_hand_at_a_click()
+    {
+        var pot = Props.Place(Cookware.StockPot, Spot);
+        pot.Fill(Liquids.Water, pot.FluidsMaxVolume / 2);
+        Game.Run(2);
+        pot.Put(Vegetables.Basil, above: 0.1f);
+        Game.Run(4);
+
+        Cook.Pick(pot);
+    }
+
     [Fact]
     public void A_factory_keeps_the_newest_textures_it_was_told_to()
     {

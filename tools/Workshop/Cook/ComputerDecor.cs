@@ -96,7 +96,9 @@ public static class ComputerDecor
     {
         var saves = SaveLoadManager.Me;
         saves.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.Data);
-        var json = ArchiveEntries.Unzip(File.ReadAllBytes(saves.PathOf(SaveNames.ProgressData)))["JSON"];
+        // Each edition keeps its progress under a name of its own.
+        var data = SaveNames.ProgressOf(GameManager.Edition) + SaveNames.DataSuffix;
+        var json = ArchiveEntries.Unzip(File.ReadAllBytes(saves.PathOf(data)))["JSON"];
         using var document = JsonDocument.Parse(Encoding.UTF8.GetString(json).TrimStart('\uFEFF'));
         var stats = FindRecord(document.RootElement) ?? throw new InvalidOperationException("No player in the save.");
         return read(stats);

@@ -148,7 +148,7 @@ internal static class Inspector
             (Player.Me.m_Camera.Transform.LocalPosition.Length() > 0.05f, "the camera is not at the eyes"),
             (
                 Player.Me.ActiveMovable is { } held && !IsInTheHand(held),
-                $"the held {Player.Me.ActiveMovable?.SceneObject.Name} is not in the hand but at {Player.Me.ActiveMovable?.Transform.Position} DBG active={Player.Me.ActiveMovable?.SceneObject.ActiveInHierarchy} path={Player.Me.ActiveMovable?.SceneObject.Path} owner={Player.Me.ActiveMovable?.OwnerSpawnPoint?.SceneObject.Path} cam={Player.Me.m_Camera.Transform.Position} player={Player.Me.Transform.Position} hand={Player.Me.MainSpawnPoint.Transform.Position} moving={Player.Me.ActiveMovable?.IsMoving} frozen={Player.Me.ActiveMovable?.PhysicsController.FrozenMovable} kin={Player.Me.ActiveMovable?.PhysicsController.moveRigidbody.IfExists()?.IsKinematic}"
+                $"the held {Player.Me.ActiveMovable?.SceneObject.Name} is not in the hand but at {Player.Me.ActiveMovable?.Transform.Position}"
             ),
             (stranded is not null, $"{stranded?.SceneObject.Name} hangs in the air at {stranded?.Transform.Position}"),
         ];

@@ -7,4 +7,4 @@ source scripts/setup.sh
 need_packages "${play_packages[@]}"
 build src/Desktop
 # The runtime's debugging pipes would be the only files outside the game's own folders.
-DOTNET_EnableDiagnostics=0 exec dotnet "$(program src/Desktop)"
+DOTNET_EnableDiagnostics=0 exec dotnet "$(program src/Desktop)" "$@"

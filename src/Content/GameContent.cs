@@ -41,6 +41,7 @@ public static class GameContent
         FlowContent.Register();
 
         Scene.Register(GameManager.KITCHEN_SCENE_INDEX, "Kitchen", KitchenScene.Build);
+        Darts.ContestScene.Register();
     }
 
     /// <summary>Installs the content and loads the first scene.</summary>
@@ -48,5 +49,12 @@ public static class GameContent
     {
         Install();
         Scene.Load(LoadScreens.LoaderScene);
+    }
+
+    /// <summary>Installs the content and starts the knife-throwing contest instead of the kitchen.</summary>
+    public static void StartContest()
+    {
+        Install();
+        Darts.ContestScene.Start();
     }
 }

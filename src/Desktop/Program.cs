@@ -7,7 +7,10 @@ WarmStart.Use(Folders.UserCache);
 try
 {
     using var host = new WindowHost("Brindlemoor");
-    GameContent.Start();
+    if (args is ["contest"])
+        GameContent.StartContest();
+    else
+        GameContent.Start();
     _ = SoundLibrary.Prepare();
     host.Run();
     return 0;

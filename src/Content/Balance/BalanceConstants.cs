@@ -11,6 +11,9 @@ public static class BalanceConstants
 
     private static readonly int[] FameThresholds = [0, 100, 300, 700, 1400, 2500];
 
+    /// <summary>In premium coins, by level of a surface's finish: the first is the room's own and costs nothing.</summary>
+    public static readonly int[] DecorationPrices = [0, 40, 70, 100];
+
     public static void Register() => Resources.Register(Constants.ResourcePath, Build);
 
     private static Constants Build() =>
@@ -37,7 +40,7 @@ public static class BalanceConstants
             decorationCosts =
             [
                 .. Enum.GetValues<KitchenSceneDecoration.DecorationType>()
-                    .Select(surface => new Constants.DecorationCost(surface, [0, 250, 500, 1000])),
+                    .Select(surface => new Constants.DecorationCost(surface, DecorationPrices)),
             ],
             LevelsDefinition = [.. MetaData.levelDef.Select(row => row._value)],
             UpgradeableUtensilsDefinitions = [.. MetaData.equipments.Select(Upgradeable)],

@@ -1,3 +1,5 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Builders;
@@ -46,6 +48,15 @@ public sealed record MovableRig(float Mass)
         if (HookPoint is { } hook)
             physics.hookPoint = root.Point("HookPoint", hook);
 
+        // A hard throw may tunnel through the window wall; what lands in the street comes back in.
+        root.Add(
+            new AntyThrowOutTheWindow
+            {
+                rb = physics.moveRigidbody,
+                Collider = root.GetAllInChildren<Collider>().FirstOrDefault(static collider => !collider.IsTrigger),
+                WindowsPosZ = KitchenPlan.NorthWall,
+            }
+        );
         physics.SetupPredictingCollisions();
         FitProbe(physics);
         (root.Get<MovableBackup>() ?? root.Add<MovableBackup>()).FindChildren();

@@ -2,6 +2,7 @@ using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Services;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Flow;
@@ -19,7 +20,18 @@ public static class LoadScreens
     internal static void BuildLoaderScene()
     {
         var (canvas, bar) = Splash("Loader");
-        canvas.Having(new AsyncLoader { IsStoreBuild = false, Bar = bar });
+        // The desktop's build is whole, so the loader never waits for the downloader beside it.
+        var downloader = new HalvaneOBBDownloader();
+        canvas
+            .Having(downloader)
+            .Having(
+                new AsyncLoader
+                {
+                    IsStoreBuild = false,
+                    Bar = bar,
+                    ObbDownloader = downloader,
+                }
+            );
     }
 
     /// <summary>Takes over from the loader where its bar stopped, and fills it through the rest of the start.</summary>

@@ -46,6 +46,8 @@ public static class KitchenScene
         Quests.FirstPlay.Build,
         Quests.Lessons.Build,
         FlowContent.AddWarmUp,
+        Room.LivedIn.Build,
+        Curiosities.Curiosities.Build,
         PathGuidance.Build,
     ];
 

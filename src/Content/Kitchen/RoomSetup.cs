@@ -11,6 +11,8 @@ internal static class RoomSetup
     {
         site.Room = KitchenRoom.Build(site.Root);
         site.Room.Solids.ForEach(solid => solid.Add<EmptyClickable>());
+        KitchenDecorations.Build(site);
+        KitchenDecorations.BuildDishes(site);
         site.Setter.room = Bounds.FromMinMax(new(WestWall, 0, SouthWall), new(EastWall, CeilingHeight, NorthWall));
     }
 }

@@ -14,11 +14,14 @@ public static class ServiceManagers
         ["rate_app_block_below_level"] = "1000",
     };
 
-    public static void Register() =>
+    public static void Register()
+    {
         Resources.Register(
             GamingPlatformSettings.ResourcePath,
             () => new GamingPlatformSettings { leaderboards = ["DARTS"] }
         );
+        Resources.Register(VersionCheck.ResourcePath, () => App.Version);
+    }
 
     public static void Build(KitchenSite site)
     {
@@ -29,6 +32,9 @@ public static class ServiceManagers
         site.Manager<GamingPlatformManager>().autoInit = true;
         site.ReinitialisedManager<FPSMeasureManager>();
         site.Manager<AdManager>();
+        site.Manager<HalvaneNotifications>();
+        site.Manager<HalvaneTenjin>();
+        site.Manager<GPGController>();
 
         // Analytics start the remote configuration as they are created, so it has to be there first.
         site.Manager<FirebaseRemoteConfigManager>().service = new SettingsRemoteConfig(DesktopRemoteValues);

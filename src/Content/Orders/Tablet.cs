@@ -101,7 +101,7 @@ internal static class Tablet
     private static ColumnLayout Page(params IEnumerable<SceneNode> content) =>
         Column(content).Gap(12).Fill(new Insets(16, 56, 16, 16));
 
-    private static TabletGUIRecipeChoiceButton OrderButton()
+    internal static TabletGUIRecipeChoiceButton OrderButton()
     {
         var button = new TabletGUIRecipeChoiceButton { spritesToUse = OrderCards.Ribbons };
         var row = Row(

@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Game.Flow;
 
 namespace Brindlemoor.Content.Room;
 
@@ -7,6 +8,9 @@ namespace Brindlemoor.Content.Room;
 internal sealed class Fitting(string name)
 {
     public string Name => name;
+
+    /// <summary>The surface that the player can redecorate, if this fitting is one.</summary>
+    public KitchenSceneDecoration.DecorationType? Surface { get; init; }
     public Model Model { get; } = [];
     public List<Bounds> Solids { get; } = [];
 

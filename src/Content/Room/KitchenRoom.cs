@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Kit;
+using Brindlemoor.Game.Flow;
 
 namespace Brindlemoor.Content.Room;
 
@@ -28,6 +29,9 @@ public sealed class KitchenRoom
     /// <summary>The objects that carry the colliders, all on the default layer.</summary>
     public List<SceneObject> Solids { get; } = [];
 
+    /// <summary>The renderers of the surfaces that the player can redecorate.</summary>
+    public Dictionary<KitchenSceneDecoration.DecorationType, List<Renderer>> Surfaces { get; } = [];
+
     /// <summary>What a light switch fades.</summary>
     public List<Light> Lamps { get; } = [];
 
@@ -50,7 +54,13 @@ public sealed class KitchenRoom
     private void Spawn(Fitting fitting)
     {
         var spawned = new SceneObject(fitting.Name, Root);
-        fitting.Model.AttachTo(spawned).IsStatic = true;
+        var renderer = fitting.Model.AttachTo(spawned);
+        renderer.IsStatic = true;
+        if (fitting.Surface is { } surface)
+        {
+            Surfaces.TryAdd(surface, []);
+            Surfaces[surface].Add(renderer);
+        }
         foreach (var solid in fitting.Solids)
             spawned.AddBox(solid.Size, solid.Center);
         if (fitting.Solids.Count > 0)

@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.UI.Hud;
@@ -12,7 +13,7 @@ internal static class HudLayout
 {
     private const float BarHeight = 56;
 
-    public static IEnumerable<SceneNode> Build(KitchenSite site)
+    public static IEnumerable<SceneNode> Build(KitchenSite site, HalvaneCustomization customization)
     {
         var hub = site.Hub;
         var balances = WindowFrame.Balances(Ink.Night).OnDark();
@@ -44,10 +45,14 @@ internal static class HudLayout
                     Opener(Icons.Utensils, "Equipment", hub.EquipmentBoxUI.Show),
                     Opener(Icons.Bolt, "Boosters", hub.PowerUpStoreUI.Show),
                     Opener(Icons.Gift, "DailyRewards", hub.DailyRewardUI.Show),
+                    Opener(Icons.Brush, "Customization", customization.Show).Into(out Button decorate),
                     Opener(Icons.Gear, "Settings", hub.settings.ShowSettings)
                 )
                 .At(Anchor.TopRight, -Metrics.ScreenMargin, -Metrics.ScreenMargin)
-                .Having(new HudObstacle()),
+                .Having(new HudObstacle())
+                // The restaurant redecorates at its computer.
+                .Having(new GUIEditionSwitch { phone = [decorate.SceneObject] }),
+            DishTesterPanel(site),
             RecipeBookLayout.InGameCard(
                 site.Controls.Stick,
                 hub.MainToolbar.orders.SceneObject.RectTransform,
@@ -56,6 +61,26 @@ internal static class HudLayout
             GestureHelp(out hub.ContextHints),
             PlacementNotice(),
         ];
+    }
+
+    /// <summary>A developer's panel: the id of a recipe to unlock for a try, after the running orders are cleared.</summary>
+    private static SceneNode DishTesterPanel(KitchenSite site)
+    {
+        var tester = site.Root.Get<DishTester>()!;
+        var panel = DarkCard(
+                Caption("dish_tester"),
+                Row(
+                        Entry("dish_tester_id", tester.OnInputValueChanged).Width(120),
+                        Button("dish_tester_unlock", tester.UnlockDishClick)
+                    )
+                    .Gap(8)
+            )
+            .Gap(6)
+            .At(Anchor.BottomLeft, Metrics.ScreenMargin, 140)
+            .Named("DishTester")
+            .Hidden();
+        tester.Anchor = panel.SceneObject;
+        return panel;
     }
 
     private static Button Opener(Sprite icon, string window, Action open) =>

@@ -52,6 +52,7 @@ public static class MobileScreens
                 school.Cancel
             ),
             list.Add("radio", RadioLayout.Build(out var radio), radio, radio.Show, radio.Hide),
+            list.Scroll("customization", Customization(site, out var customization), customization),
             list.Add(
                 "credits",
                 CreditsLayout.Build(site, out var credits),
@@ -75,7 +76,7 @@ public static class MobileScreens
         foreach (var window in canvas.GetAllInChildren<IWindowOnItsCanvas>(includeInactive: true))
             window.ParentCanvas = canvas;
 
-        hub.MainToolbar.HUD!.Holding(HudLayout.Build(site)).Fading(out var hud);
+        hub.MainToolbar.HUD!.Holding(HudLayout.Build(site, customization)).Fading(out var hud);
         hub.MainToolbar.Having(new GUIHideWhilePaused { CanvasGroup = hud, AffectInteractable = true });
         new SceneObject("Screens", site.Root).Holding([
             ScreenCanvas("MainMenu", MenuOrder, MainMenuLayout.Build(site, school, credits)),
@@ -91,6 +92,18 @@ public static class MobileScreens
             ScreenCanvas("PopUps", PopUpOrder, PopUpLayouts.Build(out hub.halvanePopUpManager)),
             ScreenCanvas("Curtain", CurtainOrder, Curtain()),
         ]);
+    }
+
+    /// <summary>The phone's way to the decoration screen that the restaurant's computer shows.</summary>
+    private static SceneNode Customization(KitchenSite site, out HalvaneCustomization window)
+    {
+        var screen = Computer.DecorationWindow.Build(site, onComputer: false, out var decoration);
+        window = new HalvaneCustomization { ScreenDecor = decoration };
+        return WindowFrame
+            .Wallpaper(screen.Fill(new Insets(24, 24, 24, 24)))
+            .Named("CustomizationWindow")
+            .Having(window)
+            .Hidden();
     }
 
     private static SceneNode Curtain()

@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using static Brindlemoor.Content.Theme.Widgets;
@@ -54,6 +55,19 @@ internal static class RestaurantSettingsLayout
                 Line(Icons.Info, "settings_hints", OnOff().Into(out s.hintorialToggle)),
                 Line(Icons.Hand, "settings_context", OnOff().Into(out s.contextControlToggle)),
                 Line(Icons.Globe, "settings_language", language.Width(ValueWidth)),
+                // The settings keep the focus while they are open, so they step aside for the report.
+                Line(
+                    Icons.Info,
+                    "settings_bug_report",
+                    Button(
+                        "bugreport_open",
+                        () =>
+                        {
+                            s.Hide();
+                            BugReportingTrello.Main?.Show();
+                        }
+                    )
+                ),
                 Row(
                         Button("settings_restore_hints", s.RestoreHintorial, Icons.Refresh)
                             .Into(out s.restoreHintorialButton),

@@ -11,6 +11,8 @@ internal static class InterfaceSounds
         [
             Takes("UIClick", 0.1f, 0.16f, take => Wood(760, take)),
             Takes("RadioClick", 0.08f, 0.2f, take => Wood(1500, take) + Wave.Tap(3200, 0.004f, take) * 0.5f),
+            // The dart board's buttons: a firm plastic press with a little of the board's wood behind it.
+            Takes("DartsButtonClick", 0.1f, 0.2f, take => Wood(980, take) + Wave.Tap(2400, 0.006f, take) * 0.6f),
             Takes("MenuClick", 0.14f, 0.18f, take => Wood(560, take) + Wave.Bubble(700) * 0.4f),
             Single("NewOrder", 1.6f, 0.3f, () => Chime(0.14f, 0.32f, 19, 24)),
             Single("OrderOvertime", 1.4f, 0.3f, () => Chime(0.2f, 0.2f, 9, 9, 5)),

@@ -9,6 +9,9 @@ public sealed class RenderScene : WorldSystem
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
     public List<Projector> Projectors { get; } = [];
+    public List<DeferredDecal> Decals { get; } = [];
+    public List<DeferredDecalManager> DecalManagers { get; } = [];
+    public List<TubeLight> TubeLights { get; } = [];
     public List<LightVolume> Volumes { get; } = [];
     public List<ReflectionProbe> Probes { get; } = [];
 

@@ -12,8 +12,25 @@ public sealed class AsyncLoader : Behaviour
     /// <summary>The build came from a store and has to wait for its expansion file.</summary>
     public bool IsStoreBuild = true;
 
-    protected override void OnStart() =>
-        StartRoutine(IsStoreBuild && !ObbDownloader!.IsOBBExists() ? DownloadOBB(ObbDownloader) : StartLoading());
+    /// <summary>Told when a store build cannot get its expansion file at all, so that the player is not left waiting.</summary>
+    public const string NoDownloaderMessage =
+        "This copy of the game came without the part that its store should deliver, and cannot fetch it. Install it again from the store.";
+
+    protected override void OnStart()
+    {
+        if (!IsStoreBuild)
+            StartRoutine(StartLoading());
+        else if (ObbDownloader is null)
+            Fail(NoDownloaderMessage);
+        else
+            StartRoutine(ObbDownloader.IsOBBExists() ? StartLoading() : DownloadOBB(ObbDownloader));
+    }
+
+    private void Fail(string message)
+    {
+        Log.Error(message, this);
+        Bar.IfExists()?.ShowFailure(message);
+    }
 
     private IEnumerator<Wait> DownloadOBB(IExpansionDownloader downloader)
     {

@@ -44,6 +44,13 @@ public sealed class LoadBar : Behaviour
         Status.IfExists()?.Text = percent >= FinalizingPercent ? Localization.Get("loading_finalizing") : $"{percent}%";
     }
 
+    /// <summary>Stops the bar where it stands and says why nothing more will load.</summary>
+    public void ShowFailure(string message)
+    {
+        Status.IfExists()?.Text = message;
+        Spinner.IfExists()?.SceneObject.SetActive(false);
+    }
+
     /// <summary>Lets a later load start the bar again from <paramref name="progress"/>.</summary>
     public void Restart(float progress)
     {

@@ -30,6 +30,8 @@ public static class AreaTable
         ["Quests", "Hazards"],
         // The phone and the fridge of the extras call the repair firms and break like the other fixtures.
         ["Extras"],
+        // The knife-throwing contest is an edition of its own on top of the game, which never names it.
+        ["Contest"],
     ];
 
     /// <summary>

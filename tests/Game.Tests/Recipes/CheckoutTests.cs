@@ -51,6 +51,7 @@ public sealed class CheckoutTests : OrderTest
         BeginDayMode();
         Order();
         var books = Stats.DailyCash;
+        var (points, experience) = (Stats.GetCookingPoints(), Stats.XP);
         var plate = PlateOfSteak();
         HandIn(plate);
         var result = GUIKitchen.Me.finalWindow!;
@@ -59,6 +60,7 @@ public sealed class CheckoutTests : OrderTest
         var record = Assert.Single(Stats.recipesHistory);
         Assert.False(SummaryIsOpen);
         Assert.False(books.ContainsKey(PlayerStats.CashType.PROFIT));
+        Assert.Equal((points, experience), (Stats.GetCookingPoints(), Stats.XP));
         Game.Shot("checkout-result");
 
         Cook.Back();
@@ -68,6 +70,9 @@ public sealed class CheckoutTests : OrderTest
         Assert.Equal(Calc.RoundToInt(record.profit - record.tip), books[PlayerStats.CashType.PROFIT]);
         Assert.Equal(record.tip, books.GetValueOrDefault(PlayerStats.CashType.TIP));
         Assert.True(Player.Me.IsLocked && !Checkout.isActive);
+        // The served dish earns what it would in the phone game: the cooking points that buy recipes, and experience.
+        Assert.True(Stats.GetCookingPoints() > points, $"{Stats.GetCookingPoints()} cooking points, {points} before");
+        Assert.True(Stats.XP > experience, $"{Stats.XP} experience, {experience} before");
     }
 
     [Fact]

@@ -8,6 +8,7 @@ using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Gallery;
@@ -20,9 +21,12 @@ public sealed class ControlSweepTests
 {
     private const int FirstRecipe = 2001;
 
-    /// <summary>Buttons that stay hidden (no advertisement, store page, decorating or sandbox reward), and the hover card's.</summary>
+    /// <summary>
+    /// Buttons that stay hidden (no advertisement, store page, decorating or sandbox reward), the hover card's, and the
+    /// developer's dish tester.
+    /// </summary>
     private const string NotOffered =
-        "summary_watch|MoreTimeFrame|popup_rate_yes|CustomizationFrame|SummarySandbox.*PremiumReward|HoverCard";
+        "summary_watch|MoreTimeFrame|popup_rate_yes|CustomizationFrame|SummarySandbox.*PremiumReward|HoverCard|DishTester";
 
     [Fact]
     public void EveryControlOfEveryWindowCanBePressedAndLeavesTheGamePlayable()
@@ -114,6 +118,16 @@ public sealed class ControlSweepTests
             Scene.Find<GUICookSchoolChoice>(includeInactive: true)!.Show(onHide: null);
         });
         sweep.From(TakeAPhoto);
+        sweep.From(SitAtTheComputer);
+        sweep.From(_ =>
+        {
+            // A report that can be sent, and once it has been kept, its pop-up's close.
+            var report = BugReportingTrello.Main!;
+            report.Show();
+            (report.TitleField.Text, report.DescriptionField.Text) = ("A title", "What happened");
+        });
+        foreach (bool owned in new[] { false, true })
+            sweep.From(game => LookAtAFloorFinish(game, owned));
         sweep.From(_ => Scene.Find<GUISlicingWindow>(includeInactive: true)!.OpenWindow());
         sweep.From(_ => Scene.Find<GUIPauseMenu>(includeInactive: true)!.OpenWindow());
         sweep.From(_ =>
@@ -151,6 +165,20 @@ public sealed class ControlSweepTests
         }
 
         Assert.Equal("", string.Join('\n', faults));
+    }
+
+    /// <summary>The phone's customisation on a floor finish that is not applied: owned, to be applied, or for sale.</summary>
+    private static void LookAtAFloorFinish(GameSession game, bool owned)
+    {
+        var floor = KitchenSceneSetter.Me.GetDecorationByType(KitchenSceneDecoration.DecorationType.FLOOR)!;
+        if (owned)
+            PlayerStats.Me.UnlockDecoration(floor.type, floor.levels[2].ID);
+        var phone = Scene.Find<Game.Mobile.HalvaneCustomization>(includeInactive: true)!;
+        phone.Show();
+        var category = phone.ScreenDecor.allCategories.Single(each => each.type == floor.type);
+        category.Click();
+        category.spawnedDecoratioChoiceButtons[2].Click();
+        game.Run(0.8f);
     }
 
     private static List<string> ButtonsOfWindows()
@@ -221,6 +249,12 @@ public sealed class ControlSweepTests
         saves.Select(saves.spawnedElements.Find(element => element.FileName == "Swept")!);
         saves.DoAction();
         game.Run(0.5f);
+    }
+
+    private static void SitAtTheComputer(GameSession game)
+    {
+        game.Cook.Use(ScreenGUI.Me.starter);
+        game.WaitUntil(() => ScreenGUI.Me.IsActive && !Stand.LockedStand.locking, "the view on the computer", 3);
     }
 
     private static void TakeAPhoto(GameSession game)

@@ -12,8 +12,9 @@ using Heat = Brindlemoor.Content.Recipes.Cook;
 namespace Brindlemoor.Workshop.Cook;
 
 /// <summary>
-/// <c>cook ID|all|tutorial|day|lesson N [--pad|--touch] [--window] [--shots DIR] [--fps N]</c>: plays recipes from
-/// order to score, each in a fresh kitchen, or a restaurant's whole day, by the device named.
+/// <c>cook ID|all|tutorial|day|computer|contest|lesson N [--pad|--touch] [--window] [--shots DIR] [--fps N]</c>:
+/// plays recipes from order to score, each in a fresh kitchen, a restaurant's whole day, or a day and a visit to its
+/// computer, by the device named.
 /// </summary>
 /// <remarks>
 /// With <c>--careless</c> the heating (for a cold dish, the cutting) is left out, and a dish passes by scoring badly.
@@ -35,7 +36,7 @@ internal static class CookCommand
     };
 
     private const string Usage =
-        "Usage: cook ID[,ID]|all|tutorial|day|lesson N [--pad|--touch] [--window] [--shots DIR] [--seed N] [--fps N] [--careless]";
+        "Usage: cook ID[,ID]|all|tutorial|day|computer|contest|lesson N [--pad|--touch] [--window] [--shots DIR] [--seed N] [--fps N] [--careless]";
 
     public static int Run(string[] args)
     {
@@ -65,12 +66,19 @@ internal static class CookCommand
             options.Has("--careless")
         );
 
-        if (args is ["tutorial", ..] or ["day", ..] or ["lesson", ..] && careless)
+        if (
+            args is ["tutorial", ..] or ["day", ..] or ["computer", ..] or ["contest", ..] or ["lesson", ..]
+            && careless
+        )
             return Refuse(
                 "Only dishes can be cooked carelessly; the tutorial, the day and the lessons are played to be scored."
             );
+        if (args.FirstOrDefault() == "contest")
+            return Workshop.Contest.ContestCommand.Run(seed, inWindow, shots);
         if (args.FirstOrDefault() == "day")
             return RunRestaurant(seed, device, inWindow, shots, fps) ? 0 : 1;
+        if (args.FirstOrDefault() == "computer")
+            return Shop(seed, device, inWindow, shots, fps) ? 0 : 1;
         if (args.FirstOrDefault() == "tutorial")
             return Learn(seed, device, inWindow, shots, fps) ? 0 : 1;
         if (args is ["lesson", ..])
@@ -204,6 +212,74 @@ internal static class CookCommand
         }
         var errors = game.Host.TakeErrors();
         Console.WriteLine($"{outcome}{string.Concat(errors.Distinct().Take(3).Select(error => $"\n  {error}"))}");
+        return passed && errors.Count == 0;
+    }
+
+    /// <summary>
+    /// A new restaurant's first day, for the points, then purchases at its computer; the restaurant is saved, the game
+    /// started again and the save loaded, and each purchase looked for again.
+    /// </summary>
+    private static bool Shop(int seed, DeviceKind device, bool inWindow, string? shots, float? fps)
+    {
+        var folder = Directory.CreateTempSubdirectory("brindlemoor-computer-");
+        string outcome;
+        bool passed = false;
+        var errors = new List<LogEntry>();
+        try
+        {
+            int recipe;
+            using (
+                var game = new GameSession(seed, folder.FullName, device, framesPerSecond: fps) { ShotFolder = shots }
+            )
+            {
+                using var window = inWindow ? Watch(game) : null;
+                try
+                {
+                    var day = new Restaurateur(game).Run();
+                    var shopper = new ComputerShopper(game);
+                    recipe = shopper.BuyRecipe();
+                    if ((ComputerDecor.BuyDecoration(game) ?? ComputerDecor.ChooseDishSet(game)) is { } trouble)
+                        throw new PlayException(trouble);
+                    shopper.Save();
+                    outcome =
+                        $"day {day.Number} served {day.Served} of {day.Ordered}, recipe {recipe}, a floor and a "
+                        + "dish set bought";
+                }
+                finally
+                {
+                    errors.AddRange(game.Host.TakeErrors());
+                }
+            }
+            using (
+                var again = new GameSession(seed, folder.FullName, device, framesPerSecond: fps) { ShotFolder = shots }
+            )
+            {
+                using var window = inWindow ? Watch(again) : null;
+                try
+                {
+                    var shopper = new ComputerShopper(again);
+                    shopper.Load();
+                    shopper.CheckRecipeOnTheMenu(recipe);
+                    passed = true;
+                    outcome += $", saved, loaded and on the menu, by {NameOf(device)}";
+                }
+                finally
+                {
+                    errors.AddRange(again.Host.TakeErrors());
+                }
+            }
+        }
+        catch (PlayException trouble)
+        {
+            outcome = $"stuck by {NameOf(device)}: {trouble.Message.Trim()}";
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+        Console.WriteLine(
+            $"computer {outcome}{string.Concat(errors.Distinct().Take(3).Select(error => $"\n  {error}"))}"
+        );
         return passed && errors.Count == 0;
     }
 

@@ -24,6 +24,8 @@ public static class GalleryCommand
         ["cards"] = DishesSection.PhotographCards,
         ["cooking"] = CookingSection.Photograph,
         ["corner"] = CornerSection.Photograph,
+        ["curiosities"] = CuriositiesSection.Photograph,
+        ["lived-in"] = LivedInSection.Photograph,
         ["fire"] = FireSection.Photograph,
         ["kitchen"] = KitchenSection.Photograph,
         ["hazards"] = HazardsSection.Photograph,

@@ -3,6 +3,7 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Interface;
@@ -57,7 +58,8 @@ public sealed class ControlSweep(Func<GameSession> start)
         || GUIKitchen.Me.halvanePopUpManager.IsAnyPopupOpen()
         || GUIKitchen.Me.containerPopUp.IsShown
         || CheckoutStand.Me.isActive
-        || PhotoModeEffects.Me.IfExists()?.PhotoModeEnabled == true;
+        || PhotoModeEffects.Me.IfExists()?.PhotoModeEnabled == true
+        || ScreenGUI.Me.IfExists()?.IsActive == true;
 
     private void PressAllNew(Action reopen)
     {

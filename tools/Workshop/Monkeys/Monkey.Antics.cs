@@ -3,6 +3,7 @@ using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Workshop.Monkeys;
 
@@ -50,12 +51,14 @@ public sealed partial class Monkey
 
     private void ReachForSomething() =>
         Use(
-            random.Next(10) switch
+            random.Next(11) switch
             {
                 < 3 => Scene.FindAll<Product>(),
                 < 7 => [.. Scene.FindAll<IMovable>().OfType<Clickable>()],
                 < 8 => Scene.FindAll<Stack>(),
                 < 9 => Scene.FindAll<Switch>(),
+                // The computer, whose windows the monkey then presses through like any other.
+                < 10 when Scene.FindAll<ScreenGUITrigger>() is [_, ..] computers => computers,
                 _ => Scene.FindAll<Clickable>(),
             }
         );

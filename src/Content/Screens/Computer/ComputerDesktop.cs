@@ -37,13 +37,29 @@ internal static class ComputerDesktop
             maxLocalXPosition = resolution.X / 2 - 320,
         };
         var sandbox = SandboxWindow.Build(tooltips, out var sandboxWindow);
+        var recipes = RecipesWindow.Build(tooltips, out var recipesWindow);
+        var startOrder = StartOrderWindow.Build(out var startOrderWindow);
         var finance = FinanceWindow.Build(out var financeWindow);
         var perks = PerksWindow.Build(out var perksWindow);
         var reviews = ReviewsWindow.Build(out var reviewsWindow);
         var fame = FameWindow.Build(out var fameWindow);
         var info = RestaurantInfoWindow.Build(out var infoWindow);
         computer.social = reviewsWindow;
-        computer.allWindows = [sandboxWindow, financeWindow, perksWindow, reviewsWindow, fameWindow, infoWindow];
+        var decorations = DecorationWindow.Build(site, onComputer: true, out var decorationsWindow);
+        var dishes = DishesWindow.Build(out var dishesWindow);
+        computer.allWindows =
+        [
+            sandboxWindow,
+            recipesWindow,
+            startOrderWindow,
+            financeWindow,
+            perksWindow,
+            reviewsWindow,
+            fameWindow,
+            infoWindow,
+            decorationsWindow,
+            dishesWindow,
+        ];
         computer.tooltips = [tooltips];
         computer.startMenu = new ScreenGUIStartMenu();
 
@@ -54,6 +70,14 @@ internal static class ComputerDesktop
                     tooltips,
                     "computer_desk_title",
                     [
+                        OpeningTile(
+                                tooltips,
+                                startOrder,
+                                Icons.Wrench,
+                                "computer_tile_start_order",
+                                "computer_tile_start_order_tip"
+                            )
+                            .Having(new ShownToDevelopers()),
                         OpeningTile(tooltips, perks, Icons.Bolt, "computer_tile_perks", "computer_tile_perks_tip"),
                         OpeningTile(
                             tooltips,
@@ -62,10 +86,19 @@ internal static class ComputerDesktop
                             "computer_tile_reviews",
                             "computer_tile_reviews_tip"
                         ),
+                        OpeningTile(
+                            tooltips,
+                            decorations,
+                            Icons.Brush,
+                            "computer_tile_decor",
+                            "computer_tile_decor_tip"
+                        ),
+                        OpeningTile(tooltips, dishes, Icons.Plate, "computer_tile_dishes", "computer_tile_dishes_tip"),
                     ],
                     finance,
                     fame,
-                    info
+                    info,
+                    recipes
                 ),
                 Metro(
                     computer.sandboxScreenMenu = new(),
@@ -73,18 +106,28 @@ internal static class ComputerDesktop
                     "computer_sandbox_title",
                     [OpeningTile(tooltips, sandbox, Icons.Cloche, "computer_tile_orders", "computer_tile_orders_tip")]
                 ),
-                Strip([]).Into(out computer.sideIcons).Hidden(),
+                Strip([
+                        new("computer_icon_recipes", Icons.Book, recipes.SceneObject),
+                        new("computer_icon_decor", Icons.Brush, decorations.SceneObject),
+                        new("computer_icon_dishes", Icons.Plate, dishes.SceneObject),
+                    ])
+                    .Into(out computer.sideIcons)
+                    .Hidden(),
                 Strip([new("computer_icon_orders", Icons.Cloche, sandbox.SceneObject)])
                     .Into(out computer.sideIconsSandbox)
                     .Hidden(),
                 Layer(
                         "Windows",
                         sandbox.RectTransform,
+                        recipes,
+                        startOrder.RectTransform,
                         finance.RectTransform,
                         perks.RectTransform,
                         reviews.RectTransform,
                         fame.RectTransform,
-                        info.RectTransform
+                        info.RectTransform,
+                        decorations.RectTransform,
+                        dishes.RectTransform
                     )
                     .Fill(new Insets(StripWidth + Margin, Margin, Margin, Margin))
             )
@@ -117,7 +160,8 @@ internal static class ComputerDesktop
         IEnumerable<SceneNode> openingTiles,
         SceneNode? finance = null,
         SceneNode? fame = null,
-        SceneNode? restaurant = null
+        SceneNode? restaurant = null,
+        SceneNode? recipes = null
     ) =>
         Column(
                 Title(titleKey).Tinted(Ink.Cream),
@@ -127,6 +171,7 @@ internal static class ComputerDesktop
                         [
                             .. openingTiles,
                             InfoTile(
+                                recipes,
                                 tooltips,
                                 Icons.Book,
                                 "computer_tile_recipes",
@@ -173,19 +218,6 @@ internal static class ComputerDesktop
             .Fill(new Insets(Margin, Margin + 8, Margin, Margin))
             .Having(metro)
             .Hidden();
-
-    private static SceneNode InfoTile(
-        TooltipAgent tooltips,
-        Sprite icon,
-        string titleKey,
-        string tipKey,
-        params IEnumerable<SceneNode> content
-    ) =>
-        Card([Row(Medallion(icon), Heading(titleKey).Grow()).Gap(16), .. content])
-            .Gap(12)
-            .Solid()
-            .Named(titleKey)
-            .Having(new TooltipTrigger { receiver = tooltips, localizationId = tipKey });
 
     /// <summary>A tile that shows a figure and opens the window that tells more of it.</summary>
     private static SceneNode InfoTile(

@@ -56,6 +56,63 @@ internal static class TablewareLooks
         };
     }
 
+    /// <summary>A set of serving dishes other than the house china: its glaze outside and on the lip, and its face.</summary>
+    public sealed record SetStyle(string Name, Color Outside, Color Lip, Color Ground, Action<Sketch, float> Decorate);
+
+    /// <summary>The dish in a set's style, built round the same cavity as the house piece.</summary>
+    public static Model InSet(Cavity cavity, string piece, SetStyle style, float rim) =>
+        China(
+            cavity,
+            style.Outside,
+            style.Lip,
+            Face($"{style.Name} {piece}", s => style.Decorate(s.Fill(style.Ground), rim))
+        );
+
+    public static readonly SetStyle Stoneware = new(
+        "stoneware",
+        Color.Hex("#7A5A40"),
+        Color.Hex("#4E3626"),
+        Color.Hex("#CBB590"),
+        (s, rim) =>
+        {
+            // Iron specks fired through an oatmeal glaze, and a band of the darker clay at the rim.
+            for (var speck = 0; speck < 260; speck++)
+            {
+                float angle = Noise.Hash(speck, 0, 81) * MathF.Tau;
+                float reach = MathF.Sqrt(Noise.Hash(speck, 1, 81)) * rim;
+                s.Circle(
+                    Middle + reach * MathF.Cos(angle),
+                    Middle + reach * MathF.Sin(angle),
+                    0.6f + 1.2f * Noise.Hash(speck, 2, 81),
+                    Color.Hex("#6B4A33")
+                );
+            }
+            s.Circle(Middle, Middle, rim, Color.Hex("#8A6446"), stroke: 9);
+        }
+    );
+
+    public static readonly SetStyle Willow = new(
+        "willow",
+        Palette.Blue,
+        Palette.Blue,
+        Palette.White,
+        (s, rim) =>
+        {
+            // A border of painted leaves between two blue lines.
+            s.Circle(Middle, Middle, rim, Palette.Blue, stroke: 3)
+                .Circle(Middle, Middle, rim - 16, Palette.Blue, stroke: 1.5f);
+            const int Leaves = 28;
+            for (var leaf = 0; leaf < Leaves; leaf++)
+                s.At(
+                    Middle,
+                    Middle,
+                    ring => ring.At(0, rim - 8, l => l.Oval(0, 0, 5.5f, 2.4f, Palette.Blue), leaf % 2 == 0 ? 35 : -35),
+                    360f * leaf / Leaves
+                );
+            s.Circle(Middle, Middle, 22, Palette.Blue, stroke: 1.5f);
+        }
+    );
+
     private static Model China(Cavity cavity, Color outside, Color lip, Material face)
     {
         var shell = ShellOf(cavity);

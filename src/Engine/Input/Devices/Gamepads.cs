@@ -20,6 +20,8 @@ public static class Gamepads
     /// <summary>The left stick through <see cref="StickCurve"/>, for when it moves a pointer.</summary>
     public static Vector2 LeftAiming => StickCurve.Shape(Tilt(PadAxis.LeftX));
 
+    public static bool AnyDown => DeviceState.Now.PadButtons.AnyDown;
+
     public static bool Held(PadButton button) => DeviceState.Now.PadButtons.Held(button);
 
     public static bool Down(PadButton button) => DeviceState.Now.PadButtons.Down(button);

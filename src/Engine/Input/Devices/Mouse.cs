@@ -10,6 +10,8 @@ public static class Mouse
     /// <summary>Notches in this frame; away from the player is positive.</summary>
     public static float Wheel => DeviceState.Now.Wheel;
 
+    public static bool AnyDown => DeviceState.Now.MouseButtons.AnyDown;
+
     public static bool Held(MouseButton button) => DeviceState.Now.MouseButtons.Held(button);
 
     public static bool Down(MouseButton button) => DeviceState.Now.MouseButtons.Down(button);

@@ -8,12 +8,14 @@ public sealed partial class KitchenSceneSetter
 {
     private readonly List<KitchenSceneDecoration> kitchenDecoration = [];
 
+    /// <summary>The kept level of each surface that shows a preview, until the next full application.</summary>
+    private readonly Dictionary<DecorationType, int> previewed = [];
+
     /// <summary>The fixtures that show in reflections. One that is replaced puts its successor in its place.</summary>
     public List<Renderer?> reflectionRenderers = [];
     public bool OverrideDecorationsPrice;
     public int OverridePrice;
 
-    [Reserved]
     public IReadOnlyList<KitchenSceneDecoration> KitchenDecoration => kitchenDecoration;
 
     private static Dictionary<DecorationType, KitchenSceneDecoration.DecorationLevelSave?> Chosen =>
@@ -37,6 +39,7 @@ public sealed partial class KitchenSceneSetter
     public void PreviewDecoration(DecorationType type, int level, bool bake, Action? onBakeEnd)
     {
         int storedLevel = Chosen.GetValueOrDefault(type)?.level ?? 0;
+        previewed.TryAdd(type, storedLevel);
         Choose(type, level);
         StartRoutine(
             SetDecorationCoroutineWithType(
@@ -61,11 +64,36 @@ public sealed partial class KitchenSceneSetter
             Chosen[decoration.type] = decoration.Save();
     }
 
-    /// <summary>Gives every surface without a stored choice the one it shows now.</summary>
+    /// <summary>
+    /// Gives every surface without a stored choice the one it shows now; a surface that shows a preview gives the
+    /// level that it keeps, so that a save taken meanwhile never keeps a finish that was only being looked at.
+    /// </summary>
     public void FillMissingChoices(Dictionary<DecorationType, KitchenSceneDecoration.DecorationLevelSave?> choices)
     {
         foreach (var type in Enum.GetValues<DecorationType>())
-            choices.TryAdd(type, GetDecorationByType(type)?.Save());
+        {
+            var decoration = GetDecorationByType(type);
+            choices.TryAdd(
+                type,
+                previewed.TryGetValue(type, out int kept) ? decoration?.Save(kept) : decoration?.Save()
+            );
+        }
+    }
+
+    /// <summary>Drops a stored choice that no surface of this kitchen can show, so that the surface keeps its look.</summary>
+    public void DropUnreachableChoices(Dictionary<DecorationType, KitchenSceneDecoration.DecorationLevelSave?> choices)
+    {
+        foreach (var (type, save) in choices.ToList())
+        {
+            bool reachable =
+                Enum.IsDefined(type)
+                && save is { level: >= 0 }
+                && GetDecorationByType(type) is { } decoration
+                && save.level < decoration.levels.Count
+                && save.sliders.TrueForAll(float.IsFinite);
+            if (!reachable)
+                choices.Remove(type);
+        }
     }
 
     /// <summary>Numbers and names the levels of every surface after the first material it was given.</summary>
@@ -107,6 +135,8 @@ public sealed partial class KitchenSceneSetter
 
     private IEnumerator<Wait> SetDecorationCoroutineWithType(bool bake, DecorationType? type, Action? onBakeEnd)
     {
+        if (type is null)
+            previewed.Clear();
         FillMissingChoices(Chosen);
         foreach (var decoration in kitchenDecoration.Where(decoration => type is null || decoration.type == type))
             decoration.Set(Chosen[decoration.type]);

@@ -92,6 +92,10 @@ public sealed class JoyfulInputModule : InputModule
             lostAt = Time.UnscaledNow;
         if (!focusedForWindow && reached)
             return;
+        // A press of the pointer takes the focus from where it was: putting it back before the release, which then
+        // finds the pad on the focus, would swallow the click.
+        if (Pointer.Held || Pointer.Up)
+            return;
         // A window that puts the focus somewhere itself knows best where it goes, and is given a moment to put it
         // back when what had it goes, as the rows of a list do when it changes.
         if (

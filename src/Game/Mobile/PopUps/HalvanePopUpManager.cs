@@ -108,5 +108,8 @@ public sealed partial class HalvanePopUpManager : Behaviour, IMessagePopUps
         public string? Btn2Text;
         public string? Btn1HeaderText;
         public string? Btn2HeaderText;
+
+        /// <summary>Going back answers with the second button, as a question that must not be left open does.</summary>
+        public bool BackAnswersSecond;
     }
 }

@@ -17,7 +17,7 @@ public sealed class HalvanePopUpTwoButtons : HalvanePopUp
     public void Init(string description, HalvanePopUpManager.TwoButtonSettings settings, Sprite? icon)
     {
         Init(description, icon, null);
-        secondOnlyCloses = settings.OnBtn2Clicked is null;
+        secondOnlyCloses = settings.OnBtn2Clicked is null || settings.BackAnswersSecond;
         Rewire(Btn1, settings.OnBtn1Clicked);
         Rewire(Btn2, settings.OnBtn2Clicked ?? Hide);
         Btn1Text?.Text = settings.Btn1Text ?? "";

@@ -28,13 +28,15 @@ public sealed class HalvaneRecipeUnlockManager : Singleton<HalvaneRecipeUnlockMa
     protected override void Init() => RecipeUnlocks.Current = this;
 
     /// <summary>Takes the price; the caller has checked that the player can pay it.</summary>
-    public void Unlock(Recipe recipe)
+    public void Unlock(Recipe recipe) => Unlock(recipe, recipe.UnlockCost);
+
+    public void Unlock(Recipe recipe, int price)
     {
         UpdateDictionaryFromPrefs();
         if (IsUnlockInProgress(recipe.ID))
             return;
         UpdateInUpcoming(recipe.ID, Math.Round(Now + recipe.UnlockTime, 3, MidpointRounding.ToZero));
-        PlayerStats.Me.ChangeCookingPointsMobile(-recipe.UnlockCost, false);
+        PlayerStats.Me.ChangeCookingPointsMobile(-price, false);
     }
 
     public void UnlockPremium(Recipe recipe) => ShortenTime(recipe.ID, recipe.UnlockTime);
@@ -79,7 +81,7 @@ public sealed class HalvaneRecipeUnlockManager : Singleton<HalvaneRecipeUnlockMa
         recipesUnlockInProgress.Remove(recipeID);
         Prefs.Delete(keyPrefix + recipeID);
         StoreList();
-        HalvaneNotifications.Cancel_DishUnlock(recipeID);
+        HalvaneNotifications.Me.IfExists()?.Cancel_DishUnlock(recipeID);
     }
 
     private void StoreList() => Prefs.SetString(keyUpcomingRecipesIDs, string.Join(',', recipesUnlockInProgress.Keys));
@@ -131,8 +133,8 @@ public sealed class HalvaneRecipeUnlockManager : Singleton<HalvaneRecipeUnlockMa
     {
         var delay = finishTime - Now + NotifyAfterSeconds;
         if (delay < 0)
-            HalvaneNotifications.Cancel_DishUnlock(recipeID);
+            HalvaneNotifications.Me.IfExists()?.Cancel_DishUnlock(recipeID);
         else
-            HalvaneNotifications.Send_DishUnlock(recipeID, delay);
+            HalvaneNotifications.Me.IfExists()?.Send_DishUnlock(delay, recipeID);
     }
 }

@@ -76,11 +76,11 @@ public sealed partial class HalvaneSettings : Behaviour, IContextControlSettings
         ToggleNotifications.Show(isOn);
         if (isOn)
         {
-            HalvaneNotifications.PlanAnew();
+            HalvaneNotifications.Me.IfExists()?.StartReminders();
             HalvaneRecipeUnlockManager.Me.SetNotificationsForAllInProgress();
         }
         else
-            HalvaneNotifications.CancelAll();
+            HalvaneNotifications.Me.IfExists()?.CancelAll();
     }
 
     public void Button_NextLanguage() => StepLanguage(1);

@@ -36,6 +36,10 @@ public sealed partial class PlayerStats
     [MaxCount(SavedLimits.MostIds)]
     public Dictionary<DecorationType, DecorationLevelSave?> currentDecoration = [];
 
+    /// <summary>The set of serving dishes that the plates are dressed in, counted from 0.</summary>
+    [InRange(0, SavedLimits.MostIds)]
+    public int dishSet;
+
     public static UtensilType ConvertMetaEnumToUtensilsEnum(MetaDataTypes.Equipments.eType e) =>
         e switch
         {
@@ -54,7 +58,6 @@ public sealed partial class PlayerStats
 
     public bool CanChangeDecoration(DecorationType type, int level) => true;
 
-    [Reserved]
     public void UnlockDecoration(DecorationType type, int level)
     {
         unlockedDecorations.TryAdd(type, []);

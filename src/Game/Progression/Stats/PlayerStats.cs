@@ -116,6 +116,7 @@ public sealed partial class PlayerStats : DataAssetExtended<PlayerStats>, ISavea
         me = this;
         timeSinceLastSave = Time.Now;
         DropDamage();
+        KitchenSceneSetter.Me.DropUnreachableChoices(currentDecoration);
         KitchenSceneSetter.Me.FillMissingChoices(currentDecoration);
 
         RestoreRecipes(RecipesManager.Me);
@@ -143,6 +144,9 @@ public sealed partial class PlayerStats : DataAssetExtended<PlayerStats>, ISavea
         dayHistory.RemoveAll(day => day is null);
         UnlockedUtensils.RemoveAll(state => state is null);
         currentEvents.RemoveAll(running => running is null || running.actions.Contains(null!));
+        foreach (var (type, ids) in unlockedDecorations.ToList())
+            if (ids is null || !Enum.IsDefined(type))
+                unlockedDecorations.Remove(type);
     }
 
     private void TakeRecipes(RecipesManager recipes)

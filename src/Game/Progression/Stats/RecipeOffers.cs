@@ -1,9 +1,21 @@
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>The recipes whose unlocking has been paid for and is still under way.</summary>
 public interface IRecipeUnlocks
 {
     bool IsUnlockInProgress(int recipeID);
+
+    /// <summary>Takes the price in cooking points and starts the wait; the caller has checked that it can be paid.</summary>
+    void Unlock(Recipe recipe, int price);
+
+    void ShortenTime(int recipeID, double seconds);
+
+    TimeSpan GetTimeLeft(int recipeID);
+
+    /// <summary>Raised with a recipe's id when its wait is over, just before it becomes known.</summary>
+    event Action<int>? OnUpcomingFinished;
 }
 
 /// <summary>The pop-up that tells the player something and waits for OK.</summary>

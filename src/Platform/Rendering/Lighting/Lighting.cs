@@ -19,6 +19,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     private readonly GpuTexture directions = new(gpu.Gl, TextureTarget.Texture3D);
     private readonly SunShadows shadows = new(gpu);
     private readonly List<Light> liveLamps = [];
+    private readonly List<TubeLight> liveTubes = [];
     private BakedLight baked = null!;
     private LightVolume? bakedVolume;
     private (ReflectionProbe? Probe, int Version) pictured;
@@ -153,6 +154,16 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
             found[count++] = new(Shades.Linear(lamp.Color) * lamp.Intensity, 0);
             found[count++] = new(lamp.Transform.Forward, LightBaker.ConeEdge(lamp));
         }
+        foreach (var tube in liveTubes)
+        {
+            var place = tube.Transform.Position;
+            float reach = tube.Range + tube.TubeLength / 2;
+            if (count == found.Length || Vector3.Distance(Vector3.Clamp(place, bounds.Min, bounds.Max), place) > reach)
+                continue;
+            found[count++] = new(place, 1 / (tube.Range * tube.Range));
+            found[count++] = new(Shades.Linear(tube.Color) * tube.Intensity, tube.TubeLength / 2);
+            found[count++] = new(Vector3.Normalize(tube.Transform.Right), tube.Radius);
+        }
         found[count..].Clear();
         return count > 0;
     }
@@ -231,6 +242,12 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
                 burning += light.Intensity;
             else if (light is { Intensity: > 0, Range: > 0 })
                 liveLamps.Add(light);
+        }
+        liveTubes.Clear();
+        foreach (var tube in scene.TubeLights)
+        {
+            if (tube is { Intensity: > 0, Range: > 0 })
+                liveTubes.Add(tube);
         }
         lampLevel = baked.LampIntensity > 0 ? burning / baked.LampIntensity : 1;
         sunLight = sun is null ? Vector3.Zero : Shades.Linear(sun.Color) * sun.Intensity;

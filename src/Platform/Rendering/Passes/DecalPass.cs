@@ -6,7 +6,7 @@ namespace Brindlemoor.Platform.Rendering;
 /// Paints onto whatever the depth buffer shows: the soft shadow under each loose object, which keeps it from seeming
 /// to float, and the pictures of projectors.
 /// </summary>
-internal sealed class DecalPass(Gpu gpu)
+internal sealed partial class DecalPass(Gpu gpu)
 {
     private const float LargestCaster = 0.7f;
 

@@ -77,6 +77,7 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
         decals.DrawContactShadows(list.Loose, shot.View, buffers);
         post.DarkenCreases(shot, buffers);
         decals.DrawProjectors(scene.Projectors, shot, buffers);
+        decals.DrawDecals(scene, shot, buffers);
         buffers.Scene.Target.Bind();
         DrawSeeThrough(shot);
         post.ThroughPasses(shot, buffers);

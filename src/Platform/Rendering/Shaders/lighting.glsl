@@ -64,16 +64,23 @@ float sunShare(vec3 position, vec3 flatNormal) {
 #endif
 
 #ifdef LAMPS
-uniform vec4 uLamps[6]; // for each: its place and 1 / range squared; its light; its axis and the cone's edge
+// For each: its place and 1 / range squared; its light and, for a tube, half its length; its axis and the cone's
+// edge or, for a tube, its radius.
+uniform vec4 uLamps[6];
 
 void addLamp(Surface s, int first, inout vec3 diffuse, inout vec3 specular) {
-    vec3 toLamp = uLamps[first].xyz - s.position;
+    vec4 cone = uLamps[first + 2];
+    float halfTube = uLamps[first + 1].w;
+    // A tube shines all round from the point of its length nearest to the surface.
+    vec3 place = uLamps[first].xyz;
+    place += cone.xyz * clamp(dot(s.position - place, cone.xyz), -halfTube, halfTube);
+    vec3 toLamp = place - s.position;
     float squared = dot(toLamp, toLamp) + 1e-6;
     toLamp *= inversesqrt(squared);
     float window = max(1.0 - squared * uLamps[first].w, 0.0);
-    vec4 cone = uLamps[first + 2];
-    float inCone = clamp((-dot(toLamp, cone.xyz) - cone.w) / (1.0 - cone.w) * 1.6, 0.0, 1.0);
-    addLight(s, toLamp, uLamps[first + 1].rgb * (window * window * inCone / (squared + 0.05)), diffuse, specular);
+    float inCone = halfTube > 0.0 ? 1.0 : clamp((-dot(toLamp, cone.xyz) - cone.w) / (1.0 - cone.w) * 1.6, 0.0, 1.0);
+    float soft = 0.05 + (halfTube > 0.0 ? cone.w * cone.w : 0.0);
+    addLight(s, toLamp, uLamps[first + 1].rgb * (window * window * inCone / (squared + soft)), diffuse, specular);
 }
 #endif
 

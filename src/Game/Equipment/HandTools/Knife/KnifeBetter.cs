@@ -7,19 +7,12 @@ using Brindlemoor.Game.Products;
 namespace Brindlemoor.Game.Equipment;
 
 /// <summary>The kitchen knife.</summary>
-public sealed partial class KnifeBetter : MovableTool
+public sealed partial class KnifeBetter : MovableTool, ISpinningThrow
 {
-    private const float ThrowMotorForce = 1e8f;
-    private const float DefaultThrowDistance = 3;
-
     public SceneObject normalKnife = null!;
 
     /// <summary>The blade that spins when thrown; a knife without one is thrown like anything else.</summary>
     public SceneObject? throwKnife;
-
-    /// <summary>The spin in degrees per second is distance × (distance × A + B).</summary>
-    public float velocityModA;
-    public float velocityModB;
 
     /// <summary>The pieces that it has made, which scrolling steps through.</summary>
     [NotCloned]
@@ -29,6 +22,8 @@ public sealed partial class KnifeBetter : MovableTool
     private int selectId;
 
     public bool throwed { get; private set; }
+
+    public SceneObject NormalModel => normalKnife;
 
     /// <summary>Half the height of the tallest piece on the board, which the knife hovers by.</summary>
     public float prodHeightOffset { get; private set; }
@@ -92,19 +87,15 @@ public sealed partial class KnifeBetter : MovableTool
         throwKnife.Transform.SetParent(null);
         var blade = throwKnife.Require<Body>();
         blade.Velocity = blade.AngularVelocity = Vector3.Zero;
-
-        var eye = Camera.Main!.Transform;
-        float distance = PhysicsWorld.Raycast(new Ray(eye.Position, eye.Forward), out var hit)
-            ? hit.Distance
-            : DefaultThrowDistance;
-        var joint = SceneObject.Add<HingeJoint>();
-        joint.ConnectedBody = blade;
-        joint.AutoConfigureConnectedAnchor = false;
-        joint.UseMotor = true;
-        joint.MotorForce = ThrowMotorForce;
-        joint.MotorVelocity = -distance * (distance * velocityModA + velocityModB);
+        // The blade keeps its heading in flight, so that the tip leads. A spin joint to the knife's own body would
+        // hold it where the hand let go, since that body stays kinematic until the knife is whole again.
+        blade.FreezeRotation = true;
         throwed = true;
     }
+
+    public void EndThrowFlag() => throwed = false;
+
+    public void StickInTarget() => PhysicsController.MoveRigidbody.IsKinematicExtended(true);
 
     public override MovableSave SaveYourself() => new KnifeBetterSave().Set(this);
 

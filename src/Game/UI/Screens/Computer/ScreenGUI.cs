@@ -207,15 +207,16 @@ public sealed partial class ScreenGUI : Behaviour, ISimpleHideable
         sandboxScreenMenu.Hide();
     }
 
-    /// <summary>Builds the open windows afresh, as on a new day.</summary>
+    /// <summary>Builds the open windows afresh, as on a new day. With none open, the tiles stay.</summary>
     public void RefreshOpened()
     {
-        foreach (var window in allWindows)
+        var open = allWindows.FindAll(window => window.IfExists()?.IsActive == true);
+        if (open.Count == 0)
+            return;
+        foreach (var window in open)
         {
-            if (window.IfExists() is not { IsActive: true } open)
-                continue;
-            open.Hide();
-            open.Show();
+            window!.Hide();
+            window.Show();
         }
         basicScreenMenu.Hide();
         sandboxScreenMenu.Hide();

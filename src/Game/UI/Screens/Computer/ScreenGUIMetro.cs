@@ -39,11 +39,14 @@ public sealed class ScreenGUIMetro : Behaviour
         UpdateFame();
     }
 
+    /// <summary>The strip of the current mode comes back beside the window that the tiles give way to.</summary>
     public void Hide()
     {
         SceneObject.SetActive(false);
-        if (ScreenGUI.Me.IsSandboxMode)
-            ScreenGUI.Me.sideIconsSandbox.IfExists()?.SceneObject.SetActive(true);
+        var computer = ScreenGUI.Me;
+        (computer.IsSandboxMode ? computer.sideIconsSandbox : computer.sideIcons)
+            .IfExists()
+            ?.SceneObject.SetActive(true);
     }
 
     public void UpdateFame()

@@ -125,12 +125,26 @@ public sealed class GUIFinalWindow : GUIGenericWindow
             Resume();
             recipeHistory = null;
             rh.Process(wantsToRefund);
+            CreditRewards(rh);
         }
         else if (!decidedAboutRefunding)
             return;
         CheckoutStand.Me.IfExists()?.ExitCheckout(true);
         CloseWindow();
         SaveLoadManager.Me.IfExists()?.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All);
+    }
+
+    /// <summary>
+    /// In a restaurant this window closes the order, so it credits what the phone's summary does there: the order's
+    /// experience and its normal reward in cooking points, which the computer's recipes are bought with.
+    /// </summary>
+    private static void CreditRewards(RecipeHistory rh)
+    {
+        var rewards = new SummaryRewards();
+        var score = SummaryRewards.RewardedScore(rh, isRefresh: false);
+        rewards.CreditExperience(rh, score, isRefresh: false);
+        var offer = SummaryRewards.Offer(score, rh.baseExp, value => (int)value, keepsNothing: false);
+        rewards.CreditPointsUpTo(offer.Normal, rewards.NewLevel);
     }
 
     /// <summary>

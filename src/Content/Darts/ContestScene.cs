@@ -1,0 +1,73 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Kitchen.Handling;
+using Brindlemoor.Game.Contest;
+using Brindlemoor.Game.Extras;
+
+namespace Brindlemoor.Content.Darts;
+
+/// <summary>
+/// The knife-throwing contest, an edition of its own for a fair's stand: a player enters a nick, throws two test knives
+/// and five that score, and the board of everyone who played shows where they came.
+/// </summary>
+public static class ContestScene
+{
+    /// <summary>Its own index: the kitchen's loads never reach it.</summary>
+    public const int Index = 2;
+
+    public static void Register() => Scene.Register(Index, EndDartsScreen.SceneName, () => Build());
+
+    /// <summary>Loads the edition in place of whatever runs.</summary>
+    public static void Start() => Scene.Load(Index);
+
+    private static IEnumerable<float> Build()
+    {
+        var site = new KitchenSite();
+        // The kitchen's setter hides the view until a kitchen game runs, which never happens here.
+        site.Setter.Enabled = false;
+        ServiceManagers.Build(site);
+        CoreManagers.Build(site);
+        PlayerRig.Build(site);
+        yield return 0.3f;
+        OnScreenControls.Build(site);
+        var player = site.Player.SceneObject;
+        player.Tag = DartsShield.PlayerTag;
+        player.Transform.SetPose(ContestRoom.Stand, Quaternion.Identity);
+        site.Camera.Transform.LocalEulerAngles = new Vector3(3, 0, 0);
+
+        ContestRoom.Build(site.Root);
+        yield return 0.6f;
+        var board = DartBoard.Build(site.Root, ContestRoom.BoardCentre, player);
+        var screens = ContestScreens.Build(site.Root, out var counter, out var notice);
+        board.TestInformation = notice;
+
+        var knives = new SceneObject("Knives", site.Root);
+        var spawn = new SceneObject("KnifeSpawnPoint", site.Root).Transform;
+        spawn.SetPose(new Vector3(-2.6f, 0.95f, 1.25f), Quaternion.Euler(0, 90, 0));
+        new SceneObject(nameof(DartsGameMenager), site.Root).Add(
+            new DartsGameMenager
+            {
+                Knifes = ContestKnives.Build(knives),
+                NewKnifeSpawnPoint = spawn,
+                GalafestCounter = counter,
+                StartCamera = AddCamera(
+                    site.Root,
+                    "StartCamera",
+                    new(1.7f, 1.75f, -1.6f),
+                    ContestRoom.BoardCentre + Vector3.Down * 0.3f
+                ),
+            }
+        );
+        screens.EndCamera = AddCamera(site.Root, "EndCamera", new(0.8f, 1.65f, 1.9f), ContestRoom.BoardCentre);
+        screens.EndCamera.SetActive(false);
+        yield return 1;
+    }
+
+    private static SceneObject AddCamera(SceneObject root, string name, Vector3 at, Vector3 lookAt)
+    {
+        var view = new SceneObject(name, root);
+        view.Transform.Position = at;
+        view.Transform.LookAt(lookAt);
+        view.Add<Camera>().Depth = 5;
+        return view;
+    }
+}

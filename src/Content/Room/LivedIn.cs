@@ -1,0 +1,102 @@
+using Brindlemoor.Content.Kit;
+using Brindlemoor.Content.Kitchen;
+using static Brindlemoor.Content.Kitchen.KitchenPlan;
+
+namespace Brindlemoor.Content.Room;
+
+/// <summary>
+/// The marks of a kitchen in use, laid as decals over the surfaces: a coffee ring on the island, grease on the floor
+/// before the fryer and the grill, a scorch by the range and a wet patch under the sink; and the heat lamp over the
+/// pass, a glowing tube that keeps plates warm and lights the counter evenly along its length.
+/// </summary>
+internal static class LivedIn
+{
+    private const int MarkPixels = 256;
+    private const float Lying = 0.04f;
+
+    private static readonly Texture CoffeeRing = Paint.Picture(
+        "coffee ring",
+        128,
+        128,
+        (u, v) =>
+        {
+            float radius = Vector2.Distance(new(u, v), new(0.5f));
+            float rim = Noise.Step(0.05f, 0, MathF.Abs(radius - 0.38f + 0.02f * Noise.Soft(u, v, 6, 6, 3)));
+            float stain = radius < 0.38f ? 0.18f : 0;
+            return Color.Hex("#6B4A2E") with { A = Math.Clamp(rim * 0.75f + stain, 0, 1) };
+        }
+    );
+
+    private static readonly Texture Grease = Blotches("floor grease", Color.Hex("#4A3A2A"), 0.5f, seed: 2);
+    private static readonly Texture Scorch = Blotches("scorch", Color.Hex("#2A2522"), 0.45f, seed: 5);
+    private static readonly Texture Wet = Blotches("wet floor", Color.Hex("#6A4A3C"), 0.4f, seed: 9);
+
+    private static readonly Material HeatLampGlow = Materials.Glowing(Color.Hex("#FF9A5A"));
+
+    public static void Build(KitchenSite site)
+    {
+        var marks = new SceneObject("Marks", site.Root);
+        marks.Add(new DeferredDecalManager { Material = Materials.Plain(Color.White) });
+        Mark(marks, CoffeeRing, Island.At(0.95f, WorktopHeight, 0.22f), new(0.11f, Lying, 0.11f), 30);
+        Mark(marks, Grease, Fryer.InFront(0.45f), new(1.3f, Lying, 0.8f), 10);
+        Mark(marks, Grease, Grill.InFront(0.35f), new(1.0f, Lying, 0.7f), -25);
+        Mark(marks, Scorch, GasRange.At(0.32f, WorktopHeight, -0.5f), new(0.28f, Lying, 0.18f), 0);
+        Mark(marks, Wet, Sink.InFront(0.25f), new(0.9f, Lying, 0.6f), 5);
+        HeatLamp(site.Root);
+    }
+
+    private static void Mark(SceneObject parent, Texture texture, Vector3 at, Vector3 size, float turn)
+    {
+        var mark = new SceneObject(texture.Name, parent);
+        mark.Transform.SetPose(at, Quaternion.Euler(0, turn, 0));
+        mark.Transform.LocalScale = size;
+        mark.Add(new DeferredDecal { Texture = texture });
+    }
+
+    /// <summary>A copper hood along the pass on two brackets from the wall, with the red glow of its element.</summary>
+    private static void HeatLamp(SceneObject parent)
+    {
+        var length = Pass.Size.X - 0.2f;
+        var lamp = new SceneObject("HeatLamp", parent);
+        // Its tube runs along local x, which is turned to run along the pass.
+        lamp.Transform.SetPose(Pass.At(0, WorktopHeight + 0.5f, 0), Pass.Rotation);
+        new Model
+        {
+            { Materials.Copper, Shapes.RoundedBox(length + 0.06f, 0.05f, 0.16f, 0.015f, 2).At(0, 0.04f, 0) },
+            { HeatLampGlow, Shapes.Cylinder(0.014f, length, 0.002f, 12).At(0, -length / 2, 0).Turned(z: 90) },
+            {
+                Materials.DarkSteel,
+                Shapes
+                    .Rod(new(0, 0.04f, 0.06f), new(0, 0.04f, Pass.Size.Z / 2), 0.007f)
+                    .Row(2, new(length * 0.8f, 0, 0))
+            },
+        }.Spawn("Hood", lamp);
+        lamp.Add(
+            new TubeLight
+            {
+                Color = Color.Hex("#FF9C5C"),
+                Intensity = 2.4f,
+                Range = 1.3f,
+                Radius = 0.02f,
+                TubeLength = length,
+            }
+        );
+    }
+
+    private static Texture Blotches(string name, Color color, float strength, int seed) =>
+        Paint.Picture(
+            name,
+            MarkPixels,
+            MarkPixels,
+            (u, v) =>
+            {
+                float edge = 1 - Noise.Step(0.25f, 0.5f, Vector2.Distance(new(u, v), new(0.5f)));
+                float cloud = Noise.Cloudy(u, v, 5, 5, seed);
+                float spots = Noise.Specks(u, v, 12, 12, 0.25f, seed);
+                return color with
+                {
+                    A = Math.Clamp((Noise.Step(0.45f, 0.8f, cloud) + 0.5f * spots) * edge, 0, 1) * strength,
+                };
+            }
+        );
+}

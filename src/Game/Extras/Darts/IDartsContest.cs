@@ -1,0 +1,14 @@
+namespace Brindlemoor.Game.Extras;
+
+/// <summary>The contest that a board is the centre of, where a scene holds one.</summary>
+public interface IDartsContest
+{
+    /// <summary>Shows how many throws are left.</summary>
+    void ShowThrows(int throws);
+
+    /// <summary>The test throws are over: their knives go, and so does the notice about them.</summary>
+    void EndTestThrows();
+
+    /// <summary>The scored throws are over.</summary>
+    void OpenEndScreen();
+}

@@ -1,0 +1,57 @@
+using Brindlemoor.Game.Contest;
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Workshop.Contest;
+
+namespace Brindlemoor.Game.Tests.Contest;
+
+public sealed class ContestPlayTests : IDisposable
+{
+    private readonly ContestSession game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void APlayersTurnEndsWithTheScoreOnTheBoardAndInItsFile()
+    {
+        Assert.Equal(DartsShield.GameStage.Idle, DartsShield.Me!.stage);
+        var cook = new ContestCook(game) { Nick = "<b>Ola</b>" };
+
+        var board = cook.Play();
+
+        Assert.Equal(7, cook.Points.Count);
+        var own = Assert.Single(board, line => line.Own);
+        Assert.Equal(("Ty: <b>Ola</b>", $"{EndDartsScreen.Me!.tempScore}"), (own.Name, own.Points));
+        Assert.Equal("<b>Ola</b>", EndDartsScreen.Me.SingleNickname.Text);
+        Assert.False(EndDartsScreen.Me.SingleNickname.ReadsTags);
+        Assert.Equal(0, Time.Scale);
+        DartsGameMenager.score = new DartsScoreSave();
+        SaveLoadData.Load();
+        Assert.Equal("<b>Ola</b>", Assert.Single(DartsGameMenager.score.list).nick);
+        Assert.Empty(game.Host.TakeErrors());
+    }
+
+    [Fact]
+    public void ANickAlreadyOnTheBoardIsRefusedSoThatNoOnesDetailsAreTakenOver()
+    {
+        DartsGameMenager.score = new DartsScoreSave
+        {
+            list =
+            [
+                new()
+                {
+                    nick = "Ola",
+                    name = "Aleksandra",
+                    email = "ola@poczta.pl",
+                    score = 90,
+                },
+            ],
+        };
+        SaveLoadData.Save();
+
+        Assert.Throws<Workshop.Play.PlayException>(() => new ContestCook(game) { Nick = "Ola" }.Register());
+
+        Assert.Equal("Ten nick jest już na tablicy, wybierz inny", EndDartsScreen.Me!.ErrorMessage.Text);
+        Assert.True(EndDartsScreen.Me.StartScreen.ActiveInHierarchy);
+        Assert.Equal(DartsShield.GameStage.Idle, DartsShield.Me!.stage);
+    }
+}

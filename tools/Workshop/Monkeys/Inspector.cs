@@ -157,9 +157,11 @@ internal static class Inspector
             : null;
     }
 
+    // A thing carried below the usual hold, as the extinguisher hangs at the cook's side, is that much further off.
     private static bool IsInTheHand(IMovable held) =>
         held.SceneObject.ActiveInHierarchy
-        && Vector3.Distance(held.Transform.Position, Player.Me.m_Camera.Transform.Position) < 1.1f;
+        && Vector3.Distance(held.Transform.Position, Player.Me.m_Camera.Transform.Position)
+            < 1.1f + held.PivotInHand.Length();
 
     /// <summary>Nothing holds it, and yet physics may not move it.</summary>
     private static bool IsStranded(IMovable movable) =>

@@ -141,7 +141,11 @@ public partial class InfiniteProduct : Product, IMovable
         aimObject.Transform.SetPose(partSpawnPoint.Position, Quaternion.LookRotation(Vector3.Down, Vector3.Forward));
     }
 
-    protected override void OnDestroy() => SaveLoadManager.Me.IfExists()?.AllIMovables.Remove(this);
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        SaveLoadManager.Me.IfExists()?.AllIMovables.Remove(this);
+    }
 
     private bool IsInGesture() =>
         ContextStrategyController.Me.IfExists() is { IsContextControllMode: true, IsUseContextControll: true } contexts

@@ -34,6 +34,10 @@ public partial class Product : Clickable, IInstantiable<Product>
     /// <summary>The template of what the source gives; the first one found is kept.</summary>
     public SceneObject? pTemplate;
 
+    /// <summary>Holds the picks while a part of this sale flies; let go however the delivery ends.</summary>
+    [NotCloned]
+    private InputLock.Hold? delivering;
+
     /// <summary>Placed in the scene or kept in a bundle, not made by a sale.</summary>
     public bool Template { get; set; } = true;
 
@@ -129,11 +133,27 @@ public partial class Product : Clickable, IInstantiable<Product>
                 part.SceneObject.Destroy();
                 continue;
             }
-            var hold = ActionsManager.Me.Picks.Take("a part on its way from the crate");
+            delivering = ActionsManager.Me.Picks.Take("a part on its way from the crate");
             ActionsManager.Me.Move(part, slot);
             yield return Wait.While(() => part.Exists() && part.IsMoving);
-            hold.Dispose();
+            EndDelivery();
         }
         SceneObject.Destroy();
+    }
+
+    // A delivery taken away or hidden mid-flight, as a kitchen closed for the menu, stops its routine where it
+    // waits: the picks it holds must not stay locked for good.
+    protected override void OnDisable()
+    {
+        if (!SceneObject.ActiveInHierarchy)
+            EndDelivery();
+    }
+
+    protected override void OnDestroy() => EndDelivery();
+
+    private void EndDelivery()
+    {
+        delivering?.Dispose();
+        delivering = null;
     }
 }

@@ -10,11 +10,18 @@ internal static class RecipeDetails
     private const float BodyHeight = 400;
     private const float IngredientsWidth = 230;
 
-    public static ColumnLayout Build(TVUI screen)
+    /// <summary>
+    /// A dish's information, as the television and the computer's windows show it: its ingredients and its method
+    /// each in a scroll of that height, which the information fills.
+    /// </summary>
+    public static (TVUIRecipeInfo Info, ScrollView Ingredients, ScrollView Method) Information(
+        float bodyHeight,
+        bool onTelevision
+    )
     {
-        var info = screen.recipeInfo = new TVUIRecipeInfo
+        var info = new TVUIRecipeInfo
         {
-            _tv = screen,
+            IsTV = onTelevision,
             spritesToUse = OrderCards.Ribbons,
             componentInfoTemplate = Staging.Template(Step),
             ingredientsInfo = new TVUIRecipeIngredientsInfo
@@ -23,13 +30,20 @@ internal static class RecipeDetails
                 separatorPrefab = Staging.Template(() => Divider().SceneObject),
             },
         };
-        var ingredients = Scroll().Gap(4).Height(BodyHeight).Having(info.ingredientsInfo);
-        var method = Scroll().Gap(12).Height(BodyHeight);
+        var ingredients = Scroll().Gap(4).Height(bodyHeight).Having(info.ingredientsInfo);
+        var method = Scroll().Gap(12).Height(bodyHeight);
         (info.ingredientsInfo.ingredientsParent, info.ingredientsInfo.scroll) = (
             ingredients.Content,
             ingredients.VerticalScrollbar
         );
         (info.componentsParent, info.mainScroll) = (method.Content, method.VerticalScrollbar);
+        return (info, ingredients, method);
+    }
+
+    public static ColumnLayout Build(TVUI screen)
+    {
+        var (info, ingredients, method) = Information(BodyHeight, onTelevision: true);
+        (screen.recipeInfo = info)._tv = screen;
 
         return Panel(
                 Row(

@@ -1,6 +1,5 @@
 using Brindlemoor.Content.Orders;
 using Brindlemoor.Content.Theme;
-using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using static Brindlemoor.Content.Theme.Widgets;
@@ -52,24 +51,8 @@ internal static class SandboxWindow
 
     private static ColumnLayout DetailsPage(ScreenGUISandboxDetailsView details, ScreenGUISandbox sandbox)
     {
-        var info = details.recipeInfo = new TVUIRecipeInfo
-        {
-            IsTV = false,
-            spritesToUse = OrderCards.Ribbons,
-            componentInfoTemplate = Staging.Template(RecipeDetails.Step),
-            ingredientsInfo = new TVUIRecipeIngredientsInfo
-            {
-                ingredientPrefab = Staging.Template(RecipeDetails.Ingredient),
-                separatorPrefab = Staging.Template(() => Divider().SceneObject),
-            },
-        };
-        var ingredients = Scroll().Gap(4).Height(BodyHeight).Having(info.ingredientsInfo);
-        var method = Scroll().Gap(12).Height(BodyHeight);
-        (info.ingredientsInfo.ingredientsParent, info.ingredientsInfo.scroll) = (
-            ingredients.Content,
-            ingredients.VerticalScrollbar
-        );
-        (info.componentsParent, info.mainScroll) = (method.Content, method.VerticalScrollbar);
+        var (info, ingredients, method) = RecipeDetails.Information(BodyHeight, onTelevision: false);
+        details.recipeInfo = info;
 
         return Column(
                 Row(

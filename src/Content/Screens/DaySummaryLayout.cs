@@ -77,7 +77,8 @@ internal static class DaySummaryLayout
             Line(Icons.Gauge, "daysummary_total", out s.totalIncomeText, Heading())
         );
 
-    private static RowLayout Line(Sprite icon, string key, out Label value, Label? shown = null) =>
+    /// <summary>A line of the books: what it is, and its figure at the end.</summary>
+    internal static RowLayout Line(Sprite icon, string key, out Label value, Label? shown = null) =>
         Row(
                 Icon(icon, 20).Tinted(Ink.Muted),
                 Text(key).Grow(),

@@ -55,11 +55,11 @@ internal static class FinalWindowLayout
     private static ColumnLayout Books(GUIFinalWindow w) =>
         Card(
             Heading("finalwindow_books"),
-            Line(Icons.Plate, "finalwindow_meal", out w.profitText),
-            Line(Icons.Heart, "finalwindow_tip", out w.tipText),
-            Line(Icons.Cloche, "finalwindow_plate", out w.containerBackText),
+            DaySummaryLayout.Line(Icons.Plate, "finalwindow_meal", out w.profitText),
+            DaySummaryLayout.Line(Icons.Heart, "finalwindow_tip", out w.tipText),
+            DaySummaryLayout.Line(Icons.Cloche, "finalwindow_plate", out w.containerBackText),
             Divider(),
-            Line(Icons.Gauge, "finalwindow_sum", out w.sumText, Heading())
+            DaySummaryLayout.Line(Icons.Gauge, "finalwindow_sum", out w.sumText, Heading())
         );
 
     private static ColumnLayout Bar(Sprite icon, string key, out Image fill, Color color)
@@ -69,15 +69,6 @@ internal static class FinalWindowLayout
         fill.FillAmount = 0;
         return Column(Row(Icon(icon, 20).Tinted(Ink.Muted), Text(key).Grow()).Gap(Metrics.Step), bar).Gap(6);
     }
-
-    private static RowLayout Line(Sprite icon, string key, out Label value, Label? shown = null) =>
-        Row(
-                Icon(icon, 20).Tinted(Ink.Muted),
-                Text(key).Grow(),
-                (shown ?? Strong()).Aligned(Align.End).MinWidth(72).Into(out value)
-            )
-            .Gap(Metrics.Step)
-            .Height(28);
 
     // What the guest thought and, when they were not happy, whether they get their money back.
     private static ColumnLayout Decision(GUIFinalWindow w) =>

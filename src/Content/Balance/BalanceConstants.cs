@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Content.Balance;
 
@@ -139,7 +138,7 @@ public static class BalanceConstants
             dayTimeInRealMinutes = 30,
             eventsActive = level > 0,
             maxEventsNo = level,
-            yelperMinLevel = (Recipe.RecipeLevel)(level / 2),
+            yelperMinLevel = (RecipeLevel)(level / 2),
             familyDishes = level < 3 ? 2 : 3,
             familyEventChance = 0.1f * level,
             familyEventTimeWindow = 60,

@@ -70,7 +70,6 @@ public static class AreaTable
         new("Flow", "UI/Hud", "the day's flow opens the kitchen's windows, notes and saving sign itself"),
         new("Flow", "UI/Screens", "the day's end opens the day and contest summaries itself"),
         new("Foundation", "Flow", "a balance constant names the kitchen's decoration kinds"),
-        new("Foundation", "Recipes", "the fame sheet names the recipe levels, which belong to the recipe"),
         new("Interaction", "Containers", "picking and putting down know containers and their waves"),
         new("Interaction", "Contexts", "picking hands the held thing to the strategy controller"),
         new("Interaction", "Equipment", "picking and the hand know tools, heaters, doors and switches"),

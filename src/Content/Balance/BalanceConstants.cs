@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Content.Balance;
@@ -38,7 +37,7 @@ public static class BalanceConstants
             contestInfos = Contests(),
             decorationCosts =
             [
-                .. Enum.GetValues<KitchenSceneDecoration.DecorationType>()
+                .. Enum.GetValues<DecorationType>()
                     .Select(surface => new Constants.DecorationCost(surface, DecorationPrices)),
             ],
             LevelsDefinition = [.. MetaData.levelDef.Select(row => row._value)],

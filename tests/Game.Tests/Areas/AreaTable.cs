@@ -69,7 +69,6 @@ public static class AreaTable
         new("Flow", "Progression", "the day's flow and the cloud choice credit the player's stats and events"),
         new("Flow", "UI/Hud", "the day's flow opens the kitchen's windows, notes and saving sign itself"),
         new("Flow", "UI/Screens", "the day's end opens the day and contest summaries itself"),
-        new("Foundation", "Flow", "a balance constant names the kitchen's decoration kinds"),
         new("Interaction", "Containers", "picking and putting down know containers and their waves"),
         new("Interaction", "Contexts", "picking hands the held thing to the strategy controller"),
         new("Interaction", "Equipment", "picking and the hand know tools, heaters, doors and switches"),

@@ -92,11 +92,6 @@ public static class AreaTable
         new("Recipes", "Services", "a finished order is reported to analytics, ads and achievements"),
         new("Recipes", "UI/Hud", "orders drive the HUD's notifications, hover windows and intercom themselves"),
         new("Recipes", "UI/Screens", "the checkout drives the tablet, stars bar and main menu itself"),
-        new(
-            "Services",
-            "UI/Hud",
-            "analytics find the kitchen's settings through the HUD to hear the control mode change"
-        ),
         new("UI/Hud", "Extras", "the HUD holds the radio, phone, darts and photo mode's windows and drives them"),
         new("UI/Hud", "Hazards", "the HUD drives repair mode and the cleaning tools"),
         new("UI/Hud", "Mobile", "the kitchen's HUD holds the touch screens' windows"),

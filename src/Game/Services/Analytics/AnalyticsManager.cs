@@ -4,7 +4,6 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Services;
 
@@ -67,7 +66,7 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
     protected override void OnStart()
     {
         SendHardwareSpecification();
-        if (GUIKitchen.Me.Exists() && GUIKitchen.Me.settings.IfExists() is IContextControlSettings settings)
+        if (ContextControlSettings.Current.IfExists() is { } settings)
             settings.OnContextControlChange += OnContextControlChange;
         if (ContextStrategyController.Me.Exists())
             ContextStrategyController.Me.OnContextExecute += OnContextExecute;

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Recipes;
@@ -103,7 +104,11 @@ public sealed partial class GUIKitchen : Behaviour
 
     public void ChangePremiumMobile(float oldVal, float val) => OnPremiumChange?.Invoke(oldVal, val);
 
-    protected override void OnCreate() => me = this;
+    protected override void OnCreate()
+    {
+        me = this;
+        ContextControlSettings.Current = settings.IfExists();
+    }
 
     protected override void OnStart()
     {

@@ -89,7 +89,6 @@ public static class AreaTable
         new("Recipes", "Flow", "orders write their own save entries and read the time of day"),
         new("Recipes", "Mobile", "the checkout opens the summary and recipe pop-ups itself"),
         new("Recipes", "Progression", "a dish's rewards read perks and credit stats"),
-        new("Recipes", "Services", "a finished order is reported to analytics, ads and achievements"),
         new("Recipes", "UI/Hud", "orders drive the HUD's notifications, hover windows and intercom themselves"),
         new("Recipes", "UI/Screens", "the checkout drives the tablet, stars bar and main menu itself"),
         new("UI/Hud", "Extras", "the HUD holds the radio, phone, darts and photo mode's windows and drives them"),

@@ -4,11 +4,12 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.Services;
 
 /// <summary>The one entry for reports of what the player does. It also starts remote configuration.</summary>
-public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
+public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>, IOrderAnalytics
 {
     public IAnalyticsService service = null!;
     public bool EngineAnalyticsActive;
@@ -41,6 +42,7 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
     // The check runs at creation, so that remote values are in force before any other manager reads them.
     protected override void Init()
     {
+        OrderServices.Analytics = this;
         service.CheckDependencies(OnDependenciesChecked);
         BoostersSystem.Bought += OnBoosterBought;
         BoostersSystem.Used += OnBoosterUsed;

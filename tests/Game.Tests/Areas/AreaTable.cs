@@ -72,7 +72,6 @@ public static class AreaTable
         new("Interaction", "Contexts", "picking hands the held thing to the strategy controller"),
         new("Interaction", "Equipment", "picking and the hand know tools, heaters, doors and switches"),
         new("Interaction", "Flow", "movables write their own save entries and read the time of day"),
-        new("Interaction", "Mobile", "input reads the touch settings and drives the teleport and container pop-up"),
         new("Interaction", "Products", "picking and moving plans know product parts and crates"),
         new("Interaction", "Progression", "the player reads stats and events"),
         new("Interaction", "Recipes", "picking knows dishes, the checkout tablet and the television"),

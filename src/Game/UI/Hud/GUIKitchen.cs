@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Screens;
@@ -108,6 +109,7 @@ public sealed partial class GUIKitchen : Behaviour
     {
         me = this;
         ContextControlSettings.Current = settings.IfExists();
+        TouchWindows.Current = this;
     }
 
     protected override void OnStart()

@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
@@ -110,6 +111,7 @@ public sealed partial class GUIKitchen : Behaviour
         me = this;
         ContextControlSettings.Current = settings.IfExists();
         TouchWindows.Current = this;
+        ToolCards.Current = this;
     }
 
     protected override void OnStart()

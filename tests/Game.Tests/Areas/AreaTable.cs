@@ -81,7 +81,6 @@ public static class AreaTable
         new("Products", "Flow", "products write their own save entries and tick with the game's clock"),
         new("Products", "Progression", "creating a product reads the player's stats"),
         new("Products", "Recipes", "the product manager scores dish components"),
-        new("Products", "UI/Hud", "a part opens its hover window, pouring monitor and hints itself"),
         new("Progression", "UI/Hud", "events show notifications and the intercom themselves"),
         new("Recipes", "Flow", "orders write their own save entries and read the time of day"),
         new("Recipes", "Mobile", "the checkout opens the summary and recipe pop-ups itself"),

@@ -1,11 +1,25 @@
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.UI.Hud;
 
 // What the objects of the kitchen show in the hover window, the tutorial's hints and the pouring read-out, which the
 // HUD holds.
-public sealed partial class GUIKitchen : IToolCards
+public sealed partial class GUIKitchen : IToolCards, IProductCards
 {
+    void IProductCards.Show(Product product) => hoverWindow.IfExists()?.Show(product);
+
+    void IProductCards.Show(ProductPart part) => hoverWindow.IfExists()?.Show(part);
+
+    void IProductCards.Show(ProductPart part, List<ProductPart> others) => hoverWindow.IfExists()?.Show(part, others);
+
+    void IProductCards.Hide(Clickable sender) => hoverWindow.IfExists()?.Hide(sender);
+
+    void IProductCards.ReportPouring(ProductPart target, Container? container, int pouredProductId) =>
+        pouring.IfExists()?.ReportPouring(target, container, pouredProductId);
+
     void IToolCards.Show(MovableTool tool) => hoverWindow.IfExists()?.Show(tool);
 
     void IToolCards.Show(Stack stack)

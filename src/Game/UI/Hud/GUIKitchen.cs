@@ -3,6 +3,7 @@ using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Screens;
 
@@ -112,6 +113,7 @@ public sealed partial class GUIKitchen : Behaviour
         ContextControlSettings.Current = settings.IfExists();
         TouchWindows.Current = this;
         ToolCards.Current = this;
+        ProductCards.Current = this;
     }
 
     protected override void OnStart()

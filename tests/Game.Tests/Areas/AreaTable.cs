@@ -52,7 +52,6 @@ public static class AreaTable
             "a container writes and reads its own save entry and asks the game manager for the running state"
         ),
         new("Containers", "Recipes", "a plate is a dish owner and holds the dish's components"),
-        new("Containers", "UI/Hud", "a container opens its hover window, pouring monitor and empty button itself"),
         new(
             "Contexts",
             "Mobile",

@@ -7,8 +7,31 @@ namespace Brindlemoor.Game.UI.Hud;
 
 // What the objects of the kitchen show in the hover window, the tutorial's hints and the pouring read-out, which the
 // HUD holds.
-public sealed partial class GUIKitchen : IToolCards, IProductCards
+public sealed partial class GUIKitchen : IToolCards, IProductCards, IContainerCards
 {
+    void IContainerCards.Show(Container container)
+    {
+        hoverWindow.Show(container);
+        tutorial.ShowHover(container);
+    }
+
+    void IContainerCards.ShowTaste(Container container, Dictionary<int, float> tastes) =>
+        hoverWindow.ShowTaste(container, tastes);
+
+    bool IContainerCards.ShowsPouring => pouring.Exists();
+
+    void IContainerCards.ReportPouring(Container container, int pouredProductId) =>
+        pouring.IfExists()?.ReportPouring(container, pouredProductId);
+
+    void IContainerCards.ReportDeltaInfinite(
+        float amount,
+        SceneObject tracked,
+        Dictionary<ProductPartStats, float> products
+    ) => pouring.IfExists()?.ReportDeltaInfinite(amount, tracked, true, products);
+
+    void IContainerCards.ReportDelta(float amount, IMovable source, Dictionary<ProductPartStats, float> products) =>
+        pouring.IfExists()?.ReportDelta(amount, source, true, products);
+
     void IProductCards.Show(Product product) => hoverWindow.IfExists()?.Show(product);
 
     void IProductCards.Show(ProductPart part) => hoverWindow.IfExists()?.Show(part);

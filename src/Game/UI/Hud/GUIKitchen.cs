@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
@@ -114,6 +115,7 @@ public sealed partial class GUIKitchen : Behaviour
         TouchWindows.Current = this;
         ToolCards.Current = this;
         ProductCards.Current = this;
+        ContainerCards.Current = this;
     }
 
     protected override void OnStart()

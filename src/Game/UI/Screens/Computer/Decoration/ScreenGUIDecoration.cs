@@ -129,9 +129,8 @@ public sealed class ScreenGUIDecoration : ScreenGUIWindowBase
         {
             isChanged = true;
             var level = category.currentSelectedLevel!;
-            Log.Info($"Category: {level.Price}");
             if (DecorationManager.Me?.IsDecorationUnlocked(level.ID) != true)
-                total += level.Price;
+                total += DecorationManager.PriceOf(level);
         }
         return total;
     }

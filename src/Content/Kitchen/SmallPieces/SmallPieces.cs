@@ -6,5 +6,6 @@ internal static class SmallPieces
     public static void Build(KitchenSite site)
     {
         StirringSpoon.Build(site);
+        FridgeMagnets.Build(site);
     }
 }

@@ -7,5 +7,6 @@ internal static class SmallPieces
     {
         StirringSpoon.Build(site);
         FridgeMagnets.Build(site);
+        WallSocket.Build(site);
     }
 }

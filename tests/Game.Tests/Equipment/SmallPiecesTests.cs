@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Tools;
+using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Tests.Equipment;
@@ -36,5 +37,39 @@ public sealed class SmallPiecesTests : EquipmentTest
         Game.Run(0.5f);
 
         Assert.Same(tomato, Held);
+    }
+
+    [Fact]
+    public void A_knife_clicked_onto_the_whetstone_is_drawn_over_it_and_waits_there_to_be_taken_again()
+    {
+        var whetting = The<Whetting>();
+        var knife = (KnifeBetter)Chef.FetchTool(HandTools.ChefsKnife);
+        var blade = knife.NormalModel.Transform.LocalPosition;
+
+        Cook.Use(whetting.stone);
+        Game.RunUntil(() => whetting.IsSharpening && whetting.slot.spawn == (IMovable)knife, seconds: 2);
+        Game.Run(0.6f);
+        Game.Shot("whetstone");
+        Assert.Null(Held);
+        Assert.NotEqual(blade, knife.NormalModel.Transform.LocalPosition);
+
+        Game.Run(2);
+        Assert.Equal((false, 1), (whetting.IsSharpening, whetting.Sharpened));
+        Assert.Equal(blade, knife.NormalModel.Transform.LocalPosition);
+        Cook.Pick(knife);
+        Assert.Same(knife, Held);
+    }
+
+    [Fact]
+    public void The_whetstone_takes_nothing_but_a_knife()
+    {
+        var whetting = The<Whetting>();
+        var tomato = Chef.Fetch(Vegetables.Tomato);
+
+        Cook.Use(whetting.stone);
+        Game.Run(1);
+
+        Assert.Same(tomato, Held);
+        Assert.Null(whetting.slot.spawn);
     }
 }

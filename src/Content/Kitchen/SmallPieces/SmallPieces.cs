@@ -8,5 +8,6 @@ internal static class SmallPieces
         StirringSpoon.Build(site);
         FridgeMagnets.Build(site);
         WallSocket.Build(site);
+        Whetstone.Build(site);
     }
 }

@@ -1,7 +1,9 @@
+using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Tools;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Equipment;
 
@@ -71,5 +73,24 @@ public sealed class SmallPiecesTests : EquipmentTest
 
         Assert.Same(tomato, Held);
         Assert.Null(whetting.slot.spawn);
+    }
+
+    [Fact]
+    public void The_cracked_bowl_holds_together_until_something_falls_into_it_and_then_falls_to_pieces()
+    {
+        _ = Game;
+        var pieces = Scene.FindAll<DestructibleBowlPart>();
+        var bowl = pieces[0].Transform.Parent!;
+        Game.Run(2);
+        Assert.Equal(5, pieces.Count);
+        Assert.All(pieces, piece => Assert.Same(bowl, piece.Transform.Parent));
+
+        Props.Place(Vegetables.Tomato, bowl.Position + Vector3.Up * 0.25f);
+        Game.Run(1.5f);
+        Game.Shot("cracked-bowl");
+
+        Assert.All(pieces, piece => Assert.Null(piece.Transform.Parent));
+        Assert.All(pieces, piece => Assert.False(piece.Get<DestructibleBowlPart>().Exists()));
+        Assert.All(pieces, piece => Assert.InRange(piece.Transform.Position.Y, 0, KitchenPlan.WorktopHeight + 0.1f));
     }
 }

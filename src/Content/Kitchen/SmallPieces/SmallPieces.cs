@@ -9,5 +9,6 @@ internal static class SmallPieces
         FridgeMagnets.Build(site);
         WallSocket.Build(site);
         Whetstone.Build(site);
+        CrackedBowl.Build(site);
     }
 }

@@ -9,6 +9,7 @@ Dictionary<string, Func<string[], int>> commands = new()
     ["bench"] = BenchCommand.Run,
     ["cook"] = CookCommand.Run,
     [StartBench.ChildCommand] = StartBench.RunChild,
+    [AudioBench.ChildCommand] = AudioBench.RunChild,
     ["fuzz-saves"] = FuzzCommand.Run,
     [FuzzCommand.ChildCommand] = FuzzCommand.RunChild,
     ["gallery"] = GalleryCommand.Run,

@@ -1,4 +1,5 @@
 using Brindlemoor.Workshop.Bench;
+using Brindlemoor.Workshop.Confinement;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Gallery;
 using Brindlemoor.Workshop.Monkeys;
@@ -15,6 +16,8 @@ Dictionary<string, Func<string[], int>> commands = new()
     ["gallery"] = GalleryCommand.Run,
     ["kill-saves"] = KillSavesCommand.Run,
     [KillSavesCommand.ChildCommand] = KillSavesCommand.RunChild,
+    ["confined"] = ConfinedCommand.Run,
+    [ConfinedCommand.ChildCommand] = ConfinedCommand.RunChild,
     ["monkey"] = MonkeyCommand.Run,
 };
 

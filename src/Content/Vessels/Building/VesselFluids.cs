@@ -16,6 +16,12 @@ internal static class VesselFluids
     /// <summary>The capacity by which the game knows a vessel that holds nothing.</summary>
     private const float Sieve = 1;
 
+    /// <summary>Cells along each side of the surface's grid.</summary>
+    private const int SurfaceCells = 64;
+
+    /// <summary>The highest that a wave lifts the surface, in metres.</summary>
+    private const float HighestWave = 0.03f;
+
     private static readonly Material Liquid = new(Shaders.Liquid)
     {
         Name = "Liquid",
@@ -49,24 +55,39 @@ internal static class VesselFluids
     private static WaterSurface AddSurface(SceneObject root, Cavity cavity)
     {
         var span = SpanOf(cavity);
-        var surface = Shapes
-            .Quad(span, span)
-            .Turned(x: 90)
-            .In(Liquid)
-            .Spawn("Surface", root, Vector3.Up * (cavity.FloorHeight + Film));
-        surface.Layer = KitchenLayers.WaterSurface;
+        var surface = new SceneObject("Surface", root) { Layer = KitchenLayers.WaterSurface };
+        surface.Transform.LocalPosition = Vector3.Up * (cavity.FloorHeight + Film);
         surface.Box(Vector3.Zero, new(1.4f * cavity.FloorReach.X, Film, 1.4f * cavity.FloorReach.Y), isTrigger: true);
-        surface.Add(
-            new VesselClip
+        VesselClip Clip() =>
+            new()
             {
                 Vessel = root.Transform,
                 Profile = cavity.Wall.Points,
                 Aspect = cavity.Aspect ?? 1,
                 IsRectangular = !cavity.IsRound,
+            };
+        surface.Add(Clip());
+
+        // The grid starts at its corner; the waves' shader lifts its vertices, so it is finer than the waves' texels.
+        var grid = new SceneObject("Surface grid", surface) { Layer = KitchenLayers.WaterSurface };
+        grid.Transform.LocalPosition = new Vector3(-span / 2, 0, -span / 2);
+        var mesh = grid.Add(
+            new WaveMesh
+            {
+                gridUnitCountU = SurfaceCells,
+                gridUnitCountV = SurfaceCells,
+                groupUnitCountU = SurfaceCells,
+                groupUnitCountV = SurfaceCells,
+                gridUnitSizeU = span / SurfaceCells,
+                gridUnitSizeV = span / SurfaceCells,
+                meshName = "Liquid surface",
+                verticalBoundIncrease = HighestWave,
             }
         );
-
-        var look = surface.Require<MeshRenderer>();
+        mesh.GenerateGrid();
+        grid.Add(Clip());
+        var look = grid.GetOrAdd<MeshRenderer>();
+        look.SharedMaterial = Liquid;
         look.CastsShadows = false;
         return surface.Add(
             new WaterSurface

@@ -10,6 +10,7 @@ internal sealed unsafe class SimulationRunner(Gpu gpu) : IDisposable
 {
     private readonly GL gl = gpu.Gl;
     private readonly SimulationTargets targets = gpu.Simulated;
+
     /// <summary>Made at the first pass, not with the renderer, which may open before any world.</summary>
     private SimulationTexture? nothing;
     private readonly List<(TexelRead Read, uint Buffer)> inFlight = [];

@@ -16,8 +16,8 @@ internal static class VesselFluids
     /// <summary>The capacity by which the game knows a vessel that holds nothing.</summary>
     private const float Sieve = 1;
 
-    /// <summary>Cells along each side of the surface's grid.</summary>
-    private const int SurfaceCells = 64;
+    /// <summary>Cells along each side of the grid of a surface that has waves; one without them is a single cell.</summary>
+    private const int WavyCells = 64;
 
     /// <summary>The highest that a wave lifts the surface, in metres.</summary>
     private const float HighestWave = 0.03f;
@@ -36,7 +36,7 @@ internal static class VesselFluids
             ? MathF.Round(cavity.Millilitres)
             : Sieve;
 
-        var water = container.water = AddSurface(root, cavity);
+        var water = container.water = AddSurface(root, cavity, cells: vessel.HoldsFluid ? WavyCells : 1);
         water.middleLeakPoint = root.Point("Full", Vector3.Up * cavity.RimHeight).SceneObject;
         foreach (var point in RimOf(cavity))
             root.Point("Rim", point).SceneObject.Add<WaterSurfaceLeakPoint>();
@@ -52,7 +52,7 @@ internal static class VesselFluids
         }
     }
 
-    private static WaterSurface AddSurface(SceneObject root, Cavity cavity)
+    private static WaterSurface AddSurface(SceneObject root, Cavity cavity, int cells)
     {
         var span = SpanOf(cavity);
         var surface = new SceneObject("Surface", root) { Layer = KitchenLayers.WaterSurface };
@@ -74,12 +74,12 @@ internal static class VesselFluids
         var mesh = grid.Add(
             new WaveMesh
             {
-                gridUnitCountU = SurfaceCells,
-                gridUnitCountV = SurfaceCells,
-                groupUnitCountU = SurfaceCells,
-                groupUnitCountV = SurfaceCells,
-                gridUnitSizeU = span / SurfaceCells,
-                gridUnitSizeV = span / SurfaceCells,
+                gridUnitCountU = cells,
+                gridUnitCountV = cells,
+                groupUnitCountU = cells,
+                groupUnitCountV = cells,
+                gridUnitSizeU = span / cells,
+                gridUnitSizeV = span / cells,
                 meshName = "Liquid surface",
                 verticalBoundIncrease = HighestWave,
             }

@@ -49,6 +49,7 @@ public static class KitchenScene
         Room.LivedIn.Build,
         Curiosities.Curiosities.Build,
         Darts.KitchenDarts.Build,
+        SmallPieces.SmallPieces.Build,
         PathGuidance.Build,
     ];
 

@@ -145,7 +145,11 @@ public class InputModule : Behaviour
     {
         for (var node = target.Transform; node is not null; node = node.Parent)
         {
-            if (node.Get<IPressHandler>() is Behaviour { IsActiveAndEnabled: true })
+            // What takes a drag, a list's row among them, keeps the finger as it does the mouse.
+            if (
+                node.Get<IPressHandler>() is Behaviour { IsActiveAndEnabled: true }
+                || node.Get<IDragHandler>() is Behaviour { IsActiveAndEnabled: true }
+            )
                 return true;
         }
         return false;

@@ -23,7 +23,7 @@ public static class RecipeTemplates
         {
             ID = dish.Id,
             Name = $"Recipe {dish.Id}",
-            level = (Recipe.RecipeLevel)(placeOnMenu / DishesPerDifficulty),
+            level = (RecipeLevel)(placeOnMenu / DishesPerDifficulty),
             expAddQualityThreshold = StarsForFullReward,
             profit = BasePrice + PricePerStep * steps,
             baseFameGain = FamePerStep * steps,

@@ -6,7 +6,7 @@ using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Play;
 using Brindlemoor.Workshop.Saves;
-using Surface = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationType;
+using Surface = Brindlemoor.Game.Foundation.DecorationType;
 
 namespace Brindlemoor.Workshop.Cook;
 

@@ -18,7 +18,7 @@ public sealed class KitchenControls : Behaviour
     public static bool WindowIsOpen =>
         GUIGenericWindow.AnyWindowActive
         || GameManager.Paused
-        || GUIKitchen.Me.IfExists()?.containerPopUp.IsShown == true
+        || TouchWindows.Current.IfExists()?.ContainerPopUpShown == true
         || GUIKitchen.Me.IfExists()?.MainToolbar.ClickedOnOrder == true
         || MenuModes.MainMenuIsShown;
 

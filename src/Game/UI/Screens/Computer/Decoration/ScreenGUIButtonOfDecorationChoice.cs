@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Progression;
 using DecorationLevel = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationLevel;
-using DecorationType = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationType;
 
 namespace Brindlemoor.Game.UI.Screens;
 

@@ -4,7 +4,6 @@ using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
 using DecorationLevel = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationLevel;
-using DecorationType = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationType;
 
 namespace Brindlemoor.Game.UI.Screens;
 

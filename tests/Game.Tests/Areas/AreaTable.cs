@@ -52,11 +52,6 @@ public static class AreaTable
             "a container writes and reads its own save entry and asks the game manager for the running state"
         ),
         new("Containers", "Recipes", "a plate is a dish owner and holds the dish's components"),
-        new(
-            "Contexts",
-            "Mobile",
-            "the strategies read the touch settings and drive the teleport panel and context hints"
-        ),
         new("Contexts", "UI/Hud", "the strategies move the virtual cursor and show touch feedback and tutorials"),
         new("Equipment", "Containers", "fixtures fill and empty containers, trays and the sink's water"),
         new("Equipment", "Contexts", "a tool starts its gestures through the strategy controller"),

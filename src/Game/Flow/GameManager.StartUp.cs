@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
@@ -61,14 +60,11 @@ public sealed partial class GameManager
     {
         Stand.LockedStand = null!;
         RecipesManager.Me.Abandon();
-        DestructibleBase.DestructibleBases.Clear();
-        LightDestruction.Lights.Clear();
-        TVDestruction.TVList.Clear();
-        FanDestruction.Fans.Clear();
+        KitchenHazards.Clear();
         StandsStartState.Current = null;
         Sound.StopAll();
         StartRoutine(KitchenSceneSetter.Me.SetKitchen(false));
-        AmbientManager.Me.IfExists()?.CloseAllSounds();
+        KitchenHazards.Ambient.IfExists()?.CloseAllSounds();
         if (setLock)
             Scene.FindByName("EventSystem")?.DestroyNow();
     }
@@ -229,7 +225,7 @@ public sealed partial class GameManager
     {
         KitchenSceneSetter.Me.SetLoadScreen(false);
         DuringGame = true;
-        AmbientManager.Me.IfExists()?.TurnOn();
+        KitchenHazards.Ambient.IfExists()?.TurnOn();
     }
 
     private static void StockShelves(bool everything)

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
@@ -186,7 +185,7 @@ public sealed partial class GameManager
         StockShelves(everything: SandboxManager.IsOn);
         HandOverToPlayer();
         GUIKitchen.Me.MainToolbar.ShowMainMenu();
-        HalvaneTeleportSystem.Me.IfExists()?.ShowOrHideTeleportSystemControls(false);
+        TeleportPanels.System.IfExists()?.ShowOrHideTeleportSystemControls(false);
         RecipesManager.UpdateIngredientHints();
         var then = afterResume;
         afterResume = null;
@@ -266,8 +265,9 @@ public sealed partial class GameManager
 
     private static void ApplyStartingControls()
     {
-        HalvaneTeleportSystem.Me.IfExists()?.SetTeleportSystem(true);
+        TeleportPanels.System.IfExists()?.SetTeleportSystem(true);
         Prefs.SetBool("SETTINGS_JOYSTICK_MOVEMENT_STATE", true);
-        GUIKitchen.Me.settings.IfExists()?.LoadAndApplySettings();
+        IStoredSettings? settings = GUIKitchen.Me.settings.IfExists();
+        settings?.LoadAndApplySettings();
     }
 }

@@ -56,7 +56,6 @@ public static class AreaTable
         new("Equipment", "Containers", "fixtures fill and empty containers, trays and the sink's water"),
         new("Equipment", "Contexts", "a tool starts its gestures through the strategy controller"),
         new("Equipment", "Flow", "doors, drawers and switches write their own save entries"),
-        new("Flow", "Mobile", "loading and the cloud choice show pop-ups and read the settings"),
         new("Flow", "Progression", "the day's flow and the cloud choice credit the player's stats and events"),
         new("Flow", "UI/Hud", "the day's flow opens the kitchen's windows, notes and saving sign itself"),
         new("Flow", "UI/Screens", "the day's end opens the day and contest summaries itself"),

@@ -22,6 +22,9 @@ public interface ITeleportSystem
     bool TeleportSystemActive { get; }
 
     void ShowOrHideTeleportSystemControls(bool show);
+
+    /// <summary>Switches jumping on or off, as a new game starts with it on.</summary>
+    void SetTeleportSystem(bool state);
 }
 
 /// <summary>Where the teleport system registers itself when it starts.</summary>

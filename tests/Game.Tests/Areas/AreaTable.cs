@@ -6,7 +6,9 @@ public sealed record AreaException(string From, string To, string Reason);
 /// <summary>
 /// Which area of the game may use which. The layers run from the bottom up: an area may use every area of a lower
 /// layer, none of its own layer and none above. Where a lower area must tell a higher one something, it raises an
-/// event or calls an interface that it declares itself, and the higher one subscribes.
+/// event or calls an interface that it declares itself, and the higher one subscribes, or implements the interface
+/// and fills the lower area's static slot for it when it is made. A constant or an enum that a lower area needs lives
+/// in that area.
 /// </summary>
 public static class AreaTable
 {
@@ -36,8 +38,8 @@ public static class AreaTable
 
     /// <summary>
     /// Uses against the layers that are still in the code. Each is a debt: it is listed here until the lower area
-    /// raises an event for it instead, and the area test fails once the use has gone and the line is left behind, so
-    /// this list only ever shrinks.
+    /// declares an event or an interface for it instead, and the area test fails once the use has gone and the line is
+    /// left behind, so this list only ever shrinks.
     /// </summary>
     public static readonly AreaException[] Exceptions =
     [

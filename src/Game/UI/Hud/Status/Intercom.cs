@@ -126,6 +126,11 @@ public sealed partial class Intercom : Behaviour
 
     private Button Button => ConfirmationButton.ConfirmationButton;
 
+    /// <summary>The windows open when the OK came, and the OK's own layers put beneath a window opened since.</summary>
+    private readonly HashSet<string> openUnderOk = [];
+    private readonly List<(Canvas Layer, int Order)> lowered = [];
+    private bool okWasShown;
+
     public bool HasSomethingToShow => queue.Count > 0;
     public bool ShowsAnythingOrHasSomethingToShow => ShowsAnything || HasSomethingToShow;
     public IntercomCommunicate? Current => currentCommunicate;
@@ -250,6 +255,51 @@ public sealed partial class Intercom : Behaviour
         IntercomTime += Time.UnscaledDelta;
         StepSlides();
         HandleQueue();
+        KeepOkBeneathNewWindows();
+    }
+
+    /// <summary>
+    /// The OK may be lifted above the windows that were open when it came, for the player to press over them; a
+    /// window opened after it, as the pause menu, the settings or a summary, covers it until it closes.
+    /// </summary>
+    private void KeepOkBeneathNewWindows()
+    {
+        var windows = GUIKitchen.Me.IfExists()?.Windows;
+        bool shown = Button.SceneObject.ActiveInHierarchy;
+        if (!shown || windows is null)
+        {
+            openUnderOk.Clear();
+            RaiseOk();
+            return;
+        }
+        if (!okWasShown)
+            openUnderOk.UnionWith(windows.Registered.Where(window => window.IsOpen).Select(window => window.Name));
+        okWasShown = true;
+        bool covered = windows.Registered.Any(window => window.IsOpen && !openUnderOk.Contains(window.Name));
+        if (covered && lowered.Count == 0)
+            LowerOk();
+        else if (!covered)
+            RaiseOk();
+    }
+
+    private void LowerOk()
+    {
+        int beneath = strip.IfExists()?.GetInParent<Canvas>()?.Root.SortOrder ?? 0;
+        foreach (var layer in Button.GetAllInChildren<Canvas>().Where(canvas => canvas.OverrideSorting))
+        {
+            lowered.Add((layer, layer.SortOrder));
+            layer.SortOrder = beneath;
+        }
+    }
+
+    // A lift that its step took back meanwhile is left as the step left it.
+    private void RaiseOk()
+    {
+        okWasShown &= Button.SceneObject.ActiveInHierarchy;
+        foreach (var (layer, order) in lowered)
+            if (layer.Exists() && layer.OverrideSorting)
+                layer.SortOrder = order;
+        lowered.Clear();
     }
 
     private void HandleQueue()

@@ -48,6 +48,8 @@ public static class KitchenScene
         FlowContent.AddWarmUp,
         Room.LivedIn.Build,
         Curiosities.Curiosities.Build,
+        Darts.KitchenDarts.Build,
+        SmallPieces.SmallPieces.Build,
         PathGuidance.Build,
     ];
 

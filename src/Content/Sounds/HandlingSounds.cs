@@ -11,6 +11,13 @@ internal static class HandlingSounds
         [
             Takes("PickUp", 0.2f, 0.14f, take => Swish(0.14f, 700, 1700, take) + Thud(210, take) * 0.4f),
             Takes("Pick_Up_Throw_Item", 0.3f, 0.22f, take => Swish(0.28f, 1300, 400, take)),
+            // Steel drawn over a stone: a fine rasp that rises as the blade runs to its point.
+            Takes(
+                "Whetstone",
+                0.45f,
+                0.2f,
+                take => Swish(0.4f, 2600, 5200, take) + Crackle(0.38f, 260, 3000, 7000, take) * 0.25f
+            ),
             Takes("LeafPick", 0.2f, 0.15f, take => Crackle(0.16f, 170, 2000, 6000, take).Faded(0.03f, 0.1f)),
             Takes("DefaultOnTable", 0.3f, 0.3f, take => SetDown(Wood(260, take) * 0.4f, 130)),
             Takes("PlateOnTable", 0.45f, 0.35f, take => SetDown(China(1250, take), 190)),

@@ -26,6 +26,7 @@ public static class GalleryCommand
         ["corner"] = CornerSection.Photograph,
         ["curiosities"] = CuriositiesSection.Photograph,
         ["lived-in"] = LivedInSection.Photograph,
+        ["small-pieces"] = SmallPiecesSection.Photograph,
         ["fire"] = FireSection.Photograph,
         ["kitchen"] = KitchenSection.Photograph,
         ["hazards"] = HazardsSection.Photograph,

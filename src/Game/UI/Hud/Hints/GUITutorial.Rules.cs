@@ -104,6 +104,7 @@ public sealed partial class GUITutorial
             Switch { OwnerDisabled: false } => "tut_switch",
             Radio radio => radio.TurnedOn ? "tut_nextst" : "tut_turnon",
             WhetstoneStand => "tut_whetstart",
+            SpoonController => "tut_stir",
             ScreenGUITrigger => "tut_screenstart",
             DartsShieldButton when DartsShield.Me.IfExists()?.stage == DartsShield.GameStage.Started =>
                 "darts_abort_game",

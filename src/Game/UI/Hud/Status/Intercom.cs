@@ -126,10 +126,10 @@ public sealed partial class Intercom : Behaviour
 
     private Button Button => ConfirmationButton.ConfirmationButton;
 
-    /// <summary>The windows open when the OK came, and the OK's own layers put beneath a window opened since.</summary>
-    private readonly HashSet<string> openUnderOk = [];
+    /// <summary>The windows opened before the intercom spoke and while it speaks, and the OK's layers put beneath.</summary>
+    private readonly HashSet<string> openUnderOk = [],
+        openOverOk = [];
     private readonly List<(Canvas Layer, int Order)> lowered = [];
-    private bool okWasShown;
 
     public bool HasSomethingToShow => queue.Count > 0;
     public bool ShowsAnythingOrHasSomethingToShow => ShowsAnything || HasSomethingToShow;
@@ -259,23 +259,25 @@ public sealed partial class Intercom : Behaviour
     }
 
     /// <summary>
-    /// The OK may be lifted above the windows that were open when it came, for the player to press over them; a
-    /// window opened after it, as the pause menu, the settings or a summary, covers it until it closes.
+    /// The OK may be lifted above the windows that were open before the intercom began to speak, for the player to
+    /// press over them; a window opened while it speaks, as the pause menu, the settings or a summary, covers the OK
+    /// until that window closes.
     /// </summary>
     private void KeepOkBeneathNewWindows()
     {
-        var windows = GUIKitchen.Me.IfExists()?.Windows;
-        bool shown = Button.SceneObject.ActiveInHierarchy;
-        if (!shown || windows is null)
-        {
-            openUnderOk.Clear();
-            RaiseOk();
+        if (GUIKitchen.Me.IfExists()?.Windows is not { } windows)
             return;
+        foreach (var window in windows.Registered)
+        {
+            if (!window.IsOpen)
+            {
+                openUnderOk.Remove(window.Name);
+                openOverOk.Remove(window.Name);
+            }
+            else if (!openUnderOk.Contains(window.Name) && !openOverOk.Contains(window.Name))
+                (ShowsAnything ? openOverOk : openUnderOk).Add(window.Name);
         }
-        if (!okWasShown)
-            openUnderOk.UnionWith(windows.Registered.Where(window => window.IsOpen).Select(window => window.Name));
-        okWasShown = true;
-        bool covered = windows.Registered.Any(window => window.IsOpen && !openUnderOk.Contains(window.Name));
+        bool covered = openOverOk.Count > 0 && Button.SceneObject.ActiveInHierarchy;
         if (covered && lowered.Count == 0)
             LowerOk();
         else if (!covered)
@@ -295,7 +297,6 @@ public sealed partial class Intercom : Behaviour
     // A lift that its step took back meanwhile is left as the step left it.
     private void RaiseOk()
     {
-        okWasShown &= Button.SceneObject.ActiveInHierarchy;
         foreach (var (layer, order) in lowered)
             if (layer.Exists() && layer.OverrideSorting)
                 layer.SortOrder = order;

@@ -21,11 +21,19 @@ public abstract class KitchenTest : IDisposable
         int seed = 1,
         string? dataFolder = null,
         Action? prepare = null,
-        bool exact = false
+        bool exact = false,
+        float? framesPerSecond = null
     )
     {
         Dispose();
-        return session = new GameSession(seed, dataFolder, device, prepare, exact: exact);
+        return session = new GameSession(
+            seed,
+            dataFolder,
+            device,
+            prepare,
+            exact: exact,
+            framesPerSecond: framesPerSecond
+        );
     }
 
     public void Dispose()

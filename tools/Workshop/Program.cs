@@ -1,4 +1,5 @@
 using Brindlemoor.Workshop.Bench;
+using Brindlemoor.Workshop.Confinement;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Gallery;
 using Brindlemoor.Workshop.Monkeys;
@@ -9,11 +10,14 @@ Dictionary<string, Func<string[], int>> commands = new()
     ["bench"] = BenchCommand.Run,
     ["cook"] = CookCommand.Run,
     [StartBench.ChildCommand] = StartBench.RunChild,
+    [AudioBench.ChildCommand] = AudioBench.RunChild,
     ["fuzz-saves"] = FuzzCommand.Run,
     [FuzzCommand.ChildCommand] = FuzzCommand.RunChild,
     ["gallery"] = GalleryCommand.Run,
     ["kill-saves"] = KillSavesCommand.Run,
     [KillSavesCommand.ChildCommand] = KillSavesCommand.RunChild,
+    ["confined"] = ConfinedCommand.Run,
+    [ConfinedCommand.ChildCommand] = ConfinedCommand.RunChild,
     ["monkey"] = MonkeyCommand.Run,
 };
 

@@ -1,6 +1,4 @@
-using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Content.Balance;
 
@@ -39,7 +37,7 @@ public static class BalanceConstants
             contestInfos = Contests(),
             decorationCosts =
             [
-                .. Enum.GetValues<KitchenSceneDecoration.DecorationType>()
+                .. Enum.GetValues<DecorationType>()
                     .Select(surface => new Constants.DecorationCost(surface, DecorationPrices)),
             ],
             LevelsDefinition = [.. MetaData.levelDef.Select(row => row._value)],
@@ -139,7 +137,7 @@ public static class BalanceConstants
             dayTimeInRealMinutes = 30,
             eventsActive = level > 0,
             maxEventsNo = level,
-            yelperMinLevel = (Recipe.RecipeLevel)(level / 2),
+            yelperMinLevel = (RecipeLevel)(level / 2),
             familyDishes = level < 3 ? 2 : 3,
             familyEventChance = 0.1f * level,
             familyEventTimeWindow = 60,

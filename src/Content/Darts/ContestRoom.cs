@@ -177,7 +177,8 @@ internal static class ContestRoom
         var probe = new SceneObject("Probe", root).Add<ReflectionProbe>();
         (probe.Transform.Position, probe.Box) = (new Vector3(0, 1.5f, 1.5f), inside);
 
-        Lamp(root, new(0, 2.9f, 2.6f), Quaternion.Euler(50, 0, 0), 2.4f, 6, 60);
+        // The board's own lamp, aimed at the bull, so that the board is the brightest thing in the room.
+        Lamp(root, new(0, 2.9f, 2.6f), Quaternion.Euler(40, 0, 0), 4.5f, 6, 42);
         Lamp(root, new(0, 2.9f, 0.2f), Quaternion.Euler(90, 0, 0), 1.2f, 6, 140);
         Lamp(root, new(-2.2f, 2.9f, 1.4f), Quaternion.Euler(90, 0, 0), 0.8f, 5, 140);
         Lamp(root, new(2.2f, 2.9f, 1.4f), Quaternion.Euler(90, 0, 0), 0.8f, 5, 140);

@@ -14,6 +14,8 @@ public static class ContestScene
     /// <summary>Its own index: the kitchen's loads never reach it.</summary>
     public const int Index = 2;
 
+    private const float ThrowingFieldOfView = 46;
+
     public static void Register() => Scene.Register(Index, EndDartsScreen.SceneName, () => Build());
 
     /// <summary>Loads the edition in place of whatever runs.</summary>
@@ -32,7 +34,9 @@ public static class ContestScene
         var player = site.Player.SceneObject;
         player.Tag = DartsShield.PlayerTag;
         player.Transform.SetPose(ContestRoom.Stand, Quaternion.Identity);
-        site.Camera.Transform.LocalEulerAngles = new Vector3(3, 0, 0);
+        site.Camera.Transform.LocalEulerAngles = new Vector3(-1.5f, 0, 0);
+        // A narrower view than the kitchen's, so that the board fills the middle of the picture from the line.
+        site.Camera.FieldOfView = ThrowingFieldOfView;
 
         ContestRoom.Build(site.Root);
         yield return 0.6f;
@@ -57,7 +61,9 @@ public static class ContestScene
                 ),
             }
         );
-        screens.EndCamera = AddCamera(site.Root, "EndCamera", new(0.8f, 1.65f, 1.9f), ContestRoom.BoardCentre);
+        // Beside the board and square to its wall, so that the board with the knives in it stands right of the windows.
+        var beside = ContestRoom.BoardCentre + Vector3.Left * 0.85f;
+        screens.EndCamera = AddCamera(site.Root, "EndCamera", beside + new Vector3(0, -0.1f, -1.25f), beside);
         screens.EndCamera.SetActive(false);
         yield return 1;
     }

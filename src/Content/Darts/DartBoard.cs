@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Appliances;
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Theme;
@@ -15,13 +16,20 @@ internal static class DartBoard
     /// <summary>How far in front of the board a thrower stands too close for the throw to count, in metres.</summary>
     private const float TooClose = 1.2f;
 
-    private static readonly Color Lit = Color.Hex("#FFB23E");
+    /// <summary>The middle of the strip of controls under the cabinet.</summary>
+    private const float StripY = -0.47f;
+    private const float ButtonX = 0.15f;
 
-    /// <param name="at">The middle of the board on the wall, its face towards -z.</param>
-    public static DartsShield Build(SceneObject parent, Vector3 at, SceneObject player)
+    private static readonly Color Lit = Color.Hex("#FFB23E");
+    private static readonly Color Engraved = Color.Hex("#E9DCC0");
+
+    /// <param name="at">The middle of the board on the wall.</param>
+    /// <param name="heading">Degrees about the vertical; at 0 the face looks towards -z.</param>
+    public static DartsShield Build(SceneObject parent, Vector3 at, SceneObject player, float heading = 0)
     {
-        var root = new SceneObject("DartBoard", parent);
-        root.Transform.Position = at;
+        // On the layer that meets the player, so that the volume in front of the board hears the thrower step in.
+        var root = new SceneObject("DartBoard", parent) { Layer = KitchenLayers.Barrier };
+        root.Transform.SetPose(at, Quaternion.Euler(0, heading, 0));
         DartBoardModel.Cabinet.Spawn("Cabinet", root).Require<MeshRenderer>();
         DartBoardModel.Board.Spawn("Board", root, Vector3.Forward * -0.02f);
         AddZones(new SceneObject("Zones", root));
@@ -30,13 +38,78 @@ internal static class DartBoard
         var board = root.Add<DartsShield>();
         (board.mainText, board.throwsText) = AddDisplay(root);
         board.diod = AddDiode(root);
-        board.Model = root.Get<MeshRenderer>();
         root.AddBox(new Vector3(2.4f, 2.4f, TooClose), new Vector3(0, -0.8f, -TooClose / 2 - 0.1f), trigger: true);
 
         var replay = root.Add<DartsShieldSlowMontion>();
         (replay.Player, replay.SlowMoCamera) = (player, AddReplayCamera(root));
         board.slowMotion = replay;
         return board;
+    }
+
+    /// <summary>
+    /// The strip under the cabinet: the button that switches between the two games, the names of both, of which the
+    /// chosen one glows, and the button that starts. The display above takes clicks too: left switches, right starts.
+    /// </summary>
+    public static void AddControls(DartsShield board)
+    {
+        var root = board.SceneObject;
+        new Model
+        {
+            { Materials.Walnut, Shapes.Box(0.44f, 0.1f, 0.03f, 0.008f).At(0, StripY, -0.015f) },
+            { Paint.Label("darts strip", 704, 160, DrawStrip), Shapes.Quad(0.44f, 0.1f).At(0, StripY, -0.0305f) },
+        }.Spawn("Controls", root);
+
+        var modes = Paint.Label("darts modes", 256, 96, modes => DrawModes(modes, lit: null)).Copy();
+        (modes.Emission, board.G501, board.G0) = (
+            Palette.White,
+            Paint.Drawing("darts mode 501", 256, 96, lit => DrawModes(lit, lit: 0)),
+            Paint.Drawing("darts mode 0", 256, 96, lit => DrawModes(lit, lit: 1))
+        );
+        modes.SetFloat("_EmissionStrength", 2.5f);
+        board.Model = new Model { { modes, Shapes.Quad(0.16f, 0.06f).At(0, StripY, -0.031f) } }
+            .Spawn("Modes", root)
+            .Require<MeshRenderer>();
+
+        AddButton(root, DartsShieldButton.ButtonTypes.Change_Game, -ButtonX, Palette.Cream);
+        AddButton(root, DartsShieldButton.ButtonTypes.Start_Game, ButtonX, Color.Hex("#3E9A5C"));
+
+        var panel = new SceneObject("DisplayPanel", root) { Layer = KitchenLayers.ClickOnly };
+        panel.AddBox(new Vector3(0.54f, 0.12f, 0.04f), new Vector3(0, 0.46f, -0.075f));
+        panel.Add<DartsShieldPanel>();
+    }
+
+    private static void AddButton(SceneObject root, DartsShieldButton.ButtonTypes kind, float x, Color color)
+    {
+        var button = root.AddControl<DartsShieldButton>(
+            $"{kind}",
+            ControlModels.Button(color, 0.017f),
+            new Vector3(0.06f, 0.06f, 0.04f)
+        );
+        button.Transform.LocalPosition = new Vector3(x, StripY - 0.008f, -0.03f);
+        button.ActualButtonType = kind;
+    }
+
+    private static void DrawStrip(Sketch strip)
+    {
+        strip.Fill(Color.Hex("#2A1E14"));
+        float scale = strip.Width / 0.44f;
+        foreach (var (text, x) in (ReadOnlySpan<(string, float)>)[("GAME", -ButtonX), ("START", ButtonX)])
+            strip.Text(text, (0.22f + x) * scale, strip.Height * 0.2f, 22, Engraved);
+    }
+
+    /// <summary>The names of the two games; the lit picture is black but for the chosen one.</summary>
+    private static void DrawModes(Sketch modes, int? lit)
+    {
+        modes.Fill(lit is null ? Color.Hex("#161514") : Color.Hex("#000000"));
+        string[] names = ["501", "0+"];
+        for (int i = 0; i < names.Length; i++)
+        {
+            var ink =
+                lit is null ? Color.Hex("#5A4A30")
+                : lit == i ? Lit
+                : Color.Hex("#000000");
+            modes.Text(names[i], modes.Width * (0.27f + 0.46f * i), modes.Height / 2, 54, ink);
+        }
     }
 
     private static void AddZones(SceneObject zones)

@@ -6,7 +6,7 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Progression;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 using DecorationLevel = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationLevel;
-using Surface = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationType;
+using Surface = Brindlemoor.Game.Foundation.DecorationType;
 
 namespace Brindlemoor.Content.Kitchen;
 

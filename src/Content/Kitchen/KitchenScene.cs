@@ -48,6 +48,7 @@ public static class KitchenScene
         FlowContent.AddWarmUp,
         Room.LivedIn.Build,
         Curiosities.Curiosities.Build,
+        Darts.KitchenDarts.Build,
         SmallPieces.SmallPieces.Build,
         PathGuidance.Build,
     ];

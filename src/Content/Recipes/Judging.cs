@@ -36,6 +36,8 @@ internal static class Judging
         {
             ID = product,
             spicy = portion.Flavours.Keys.Any(flavour => flavour is Spice),
+            thermalGoodnessFuckups = ReviewLines.Counts(),
+            spiceFuckups = ReviewLines.Counts(),
             qualityRequirements = [Requirements(product, portion, dish)],
             quantityScoreInfos = [new() { productId = product, targetQuantity = portion.Amount }],
             acceptableAmoutRatio = AcceptableAmount,

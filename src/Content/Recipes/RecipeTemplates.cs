@@ -23,7 +23,7 @@ public static class RecipeTemplates
         {
             ID = dish.Id,
             Name = $"Recipe {dish.Id}",
-            level = (Recipe.RecipeLevel)(placeOnMenu / DishesPerDifficulty),
+            level = (RecipeLevel)(placeOnMenu / DishesPerDifficulty),
             expAddQualityThreshold = StarsForFullReward,
             profit = BasePrice + PricePerStep * steps,
             baseFameGain = FamePerStep * steps,
@@ -37,7 +37,10 @@ public static class RecipeTemplates
         return recipe;
     }
 
-    /// <summary>Every guest remarks on the restaurant; the angriest and the happiest also on the dish.</summary>
+    /// <summary>
+    /// Every guest remarks on the restaurant; the angriest and the happiest also on the dish. Unhappy guests name a
+    /// part that went wrong, happy ones a part done just right.
+    /// </summary>
     private static SocialFeed Reviews(ESocialGroup group)
     {
         var feed = new SocialFeed { eSocialGroup = group };
@@ -50,6 +53,13 @@ public static class RecipeTemplates
                     feedCount = 1,
                 }
             );
+        feed.socialTypes.Add(
+            new()
+            {
+                eSocialType = group < ESocialGroup.blue ? Recipe.ESocialType.fuckup : Recipe.ESocialType.boost,
+                feedCount = ReviewLines.PerVerdict,
+            }
+        );
         feed.socialTypes.Add(
             new() { eSocialType = Recipe.ESocialType.restaurant, feedCount = RestaurantReviewsPerGroup }
         );

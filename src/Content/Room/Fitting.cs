@@ -1,6 +1,6 @@
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
-using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Content.Room;
 
@@ -10,7 +10,7 @@ internal sealed class Fitting(string name)
     public string Name => name;
 
     /// <summary>The surface that the player can redecorate, if this fitting is one.</summary>
-    public KitchenSceneDecoration.DecorationType? Surface { get; init; }
+    public DecorationType? Surface { get; init; }
     public Model Model { get; } = [];
     public List<Bounds> Solids { get; } = [];
 

@@ -1,5 +1,5 @@
 using Brindlemoor.Content.Kit;
-using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Content.Room;
 
@@ -30,7 +30,7 @@ public sealed class KitchenRoom
     public List<SceneObject> Solids { get; } = [];
 
     /// <summary>The renderers of the surfaces that the player can redecorate.</summary>
-    public Dictionary<KitchenSceneDecoration.DecorationType, List<Renderer>> Surfaces { get; } = [];
+    public Dictionary<DecorationType, List<Renderer>> Surfaces { get; } = [];
 
     /// <summary>What a light switch fades.</summary>
     public List<Light> Lamps { get; } = [];

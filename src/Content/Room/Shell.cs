@@ -1,7 +1,7 @@
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
-using Surface = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationType;
+using Surface = Brindlemoor.Game.Foundation.DecorationType;
 
 namespace Brindlemoor.Content.Room;
 

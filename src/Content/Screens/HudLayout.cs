@@ -53,6 +53,7 @@ internal static class HudLayout
                 // The restaurant redecorates at its computer.
                 .Having(new GUIEditionSwitch { phone = [decorate.SceneObject] }),
             DishTesterPanel(site),
+            ServiceTestLayout.Panels(),
             RecipeBookLayout.InGameCard(
                 site.Controls.Stick,
                 hub.MainToolbar.orders.SceneObject.RectTransform,

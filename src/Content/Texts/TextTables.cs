@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Recipes;
 using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Content.Texts;
@@ -17,7 +18,7 @@ public static class TextTables
         foreach (var (language, file) in Shipped)
             Resources.Register(
                 TextTable.ResourceFolder + language.CommonName,
-                () => TextTable.Parse(language.CommonName, Read(file))
+                () => ReviewLines.AddedTo(TextTable.Parse(language.CommonName, Read(file)))
             );
     }
 

@@ -13,6 +13,10 @@ internal static class KnifeBuilder
     private const float LongestCut = 0.36f;
     private const float DashSpacing = 0.024f;
 
+    /// <summary>The thrown blade's mass, and the radius of its tip, which alone scores on a board.</summary>
+    private const float BladeKilograms = 0.18f;
+    private const float TipRadius = 0.006f;
+
     private static readonly Color CanCut = Color.Hex("#FFFFFF");
     private static readonly Color TooShort = Color.Hex("#E5533D");
     private static readonly Texture Dash = Paint.Drawing(
@@ -55,7 +59,33 @@ internal static class KnifeBuilder
         );
         knife.slicer.Enabled = false;
         ContextTags.Knife(root, knife.normalKnife, edge.Add<HalvaneKnifeCollidersScaler>(), AddCutLine(root));
-        return knife.Finish(0.2f, shape);
+        knife.Finish(0.2f, shape);
+        // Added once the knife is whole, so that nothing takes the flying blade for the knife's own looks.
+        AddThrowModel(knife, model, Vector3.Forward * shape.Max.Z);
+        root.Require<MovableBackup>().FindChildren();
+        return knife;
+    }
+
+    /// <summary>The blade that flies on its own when the knife is thrown, tip first, and finds the zone it strikes.</summary>
+    private static void AddThrowModel(KnifeBetter knife, Model model, Vector3 tipAt)
+    {
+        var flying = new SceneObject("ThrowModel", knife.SceneObject) { Layer = KitchenLayers.Clickable };
+        model.AttachTo(flying);
+        // The tip stands out of the blade's box, so that it is the tip that meets the board first.
+        var bounds = model.Shape;
+        var back = bounds.Centre.Z - bounds.Size.Z / 2;
+        var front = tipAt.Z - 3 * TipRadius;
+        flying.AddBox(bounds.Size with { Z = front - back }, bounds.Centre with { Z = (front + back) / 2 });
+        var body = flying.Add<Body>();
+        (body.Mass, body.Drag, body.AngularDrag, body.IsKinematic) = (BladeKilograms, 0, 0.05f, true);
+        var tip = new SceneObject("Tip", flying) { Layer = KitchenLayers.Clickable };
+        tip.Transform.LocalPosition = tipAt;
+        var flight = flying.Add<ThrowKnifeBody>();
+        (flight.throwKnifeScript, flight.sphereEnd) = (knife, tip.AddSphere(TipRadius));
+        flying.SetActive(false);
+
+        knife.throwKnife = flying;
+        knife.PhysicsController.throwRigidbody = body;
     }
 
     private static HalvaneKnifeCrosshair AddCutLine(SceneObject knife)

@@ -30,8 +30,14 @@ public sealed partial class Mixer : WorldSystem
     /// <summary>Guarded by <see cref="_sync"/>: the voices as last published.</summary>
     private readonly List<Voice> _mixing = [];
 
-    /// <summary>Guarded by <see cref="_sync"/>.</summary>
+    /// <summary>Guarded by <see cref="_sync"/>: the frame time since the end of the last frame in which there was a fill.</summary>
     private float _sinceFill = OutputTimeout;
+
+    /// <summary>
+    /// Guarded by <see cref="_sync"/>: whether the speaker has asked since the last frame ended. A slow frame is no
+    /// silence when the speaker asked all through it.
+    /// </summary>
+    private bool _filledThisFrame;
 
     /// <summary>Whether a speaker has asked for samples of late, read without the lock.</summary>
     private volatile bool _heard;
@@ -47,7 +53,7 @@ public sealed partial class Mixer : WorldSystem
         stereo.Clear();
         lock (_sync)
         {
-            _sinceFill = 0;
+            _filledThisFrame = true;
             _heard = true;
             foreach (var voice in _mixing)
                 voice.MixInto(stereo);
@@ -61,7 +67,8 @@ public sealed partial class Mixer : WorldSystem
         float seconds = Time.UnscaledDelta;
         lock (_sync)
         {
-            _sinceFill += seconds;
+            _sinceFill = _filledThisFrame ? 0 : _sinceFill + seconds;
+            _filledThisFrame = false;
             _heard = _sinceFill < OutputTimeout;
             foreach (var voice in _mixing)
             {

@@ -17,5 +17,11 @@ public sealed class RenderScene : WorldSystem
 
     public ProgramWarmUp WarmUp { get; } = new();
 
+    /// <summary>
+    /// Pictures of models that will be shown soon, such as the icons of the cards: the host takes them before they are
+    /// drawn, in what time its frames can spare, so that they never show empty at first.
+    /// </summary>
+    public HashSet<ModelTexture> PicturesAhead { get; } = [];
+
     internal QualitySettings Quality { get; } = new();
 }

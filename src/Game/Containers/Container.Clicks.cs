@@ -2,7 +2,6 @@ using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Containers;
 
@@ -47,8 +46,7 @@ public partial class Container
     public override void sendInfoToHoverWindow()
     {
         base.sendInfoToHoverWindow();
-        GUIKitchen.Me.IfExists()?.hoverWindow.Show(this);
-        GUIKitchen.Me.IfExists()?.tutorial.ShowHover(this);
+        ContainerCards.Current.IfExists()?.Show(this);
     }
 
     /// <summary>Holds clicks off while the contents settle, though never for long.</summary>

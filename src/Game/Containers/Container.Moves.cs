@@ -3,7 +3,6 @@ using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Containers;
 
@@ -193,7 +192,7 @@ public partial class Container
         if (Get<PotContainerMobile>() is not { } gesture)
             return;
         gesture.DisablePotAction();
-        TutorialsOverlay.Instance.IfExists()?.Hide();
+        ContainerCards.GestureTutorial.IfExists()?.Hide();
     }
 
     private void MoveCameraPointUnder(Transform parent)

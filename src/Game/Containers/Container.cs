@@ -4,7 +4,6 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Containers;
 
@@ -143,6 +142,6 @@ public partial class Container : WorkStand, IInstantiable<Container>, IDishOwner
         if (KitchenInput.Me.IfExists()?.EmptyContainerButton is not { } template)
             return;
         var position = MainSpawnPoint!.Transform.Position + Vector3.Up * EmptyButtonHeight;
-        template.Clone(position, Quaternion.Identity, Transform).Require<EGUIEmptyContainerButton>().Initialize();
+        template.Clone(position, Quaternion.Identity, Transform).Require<IEmptyVesselButton>().Initialize();
     }
 }

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Containers;
 
@@ -157,7 +156,7 @@ public sealed class ContainerFluid(Container vessel)
     public void ReportDelta(VirtualProductSphereTrigger sphere)
     {
         if (sphere.MainProductId is { } productId)
-            GUIKitchen.Me.IfExists()?.pouring.IfExists()?.ReportPouring(vessel, productId);
+            ContainerCards.Current.IfExists()?.ReportPouring(vessel, productId);
     }
 
     /// <summary>Takes fluid out and, given a controller, has it pour from the rim.</summary>

@@ -2,7 +2,6 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Containers;
 
@@ -101,7 +100,7 @@ public sealed class ContainerTaste(Container vessel)
         Log.Info($"Fluid state: {GetContainerFluidState()}");
         if (GetMainFlavour() is not NoFlavour and var main)
             Log.Info($"Tastes like: {Localization.GetProduct(main)}");
-        GUIKitchen.Me.IfExists()?.hoverWindow.ShowTaste(vessel, GetFluidFlavours());
+        ContainerCards.Current.IfExists()?.ShowTaste(vessel, GetFluidFlavours());
 
         var sip = Fluids.tasteContentValue;
         foreach (var (id, amount) in mixture.takenFlavours)

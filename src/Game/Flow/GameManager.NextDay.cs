@@ -54,11 +54,18 @@ public sealed partial class GameManager
         OnNextDay?.Invoke();
     }
 
+    // The summaries stop time, and the player is then taken back to the door: a view still gliding home would land
+    // where the eyes were, not where they are. So the day waits for the view to arrive, and a player at the computer
+    // leaves it first, as its own way out does.
     private static IEnumerator<Wait> ReturnCameraToPlayer()
     {
+        while (Stand.LockedStand.IfExists() is { locking: true })
+            yield return Wait.Frame;
+        if (ScreenGUI.Me.IfExists() is { IsActive: true } computer)
+            computer.Hide();
         if (Stand.LockedStand != Player.Me)
             Player.Me.Lock(null, CameraReturnTime);
-        while (Stand.LockedStand != Player.Me)
+        while (Stand.LockedStand != Player.Me || Player.Me.locking)
             yield return Wait.Frame;
     }
 

@@ -17,13 +17,6 @@ public sealed partial class Recipe : DataAssetExtended<Recipe>
         ENDED,
     }
 
-    public enum RecipeLevel
-    {
-        EASY,
-        MEDIUM,
-        HARD,
-    }
-
     /// <summary>What a line of a review is about.</summary>
     public enum ESocialType
     {

@@ -22,9 +22,19 @@ internal sealed class Studio(Gpu gpu, ShotRenderer shots) : IDisposable
         bool any = wanted.Count > 0;
         long start = Stopwatch.GetTimestamp();
         while (wanted.Count > 0 && (patient || Stopwatch.GetElapsedTime(start) < TimeEachFrame))
+            Take(wanted.First(), wanted);
+        // Pictures that will be wanted soon fill the rest of the frame's time, once nothing is waiting for one.
+        var ahead = RenderScene.Current.PicturesAhead;
+        while (!patient && ahead.Count > 0 && Stopwatch.GetElapsedTime(start) < TimeEachFrame)
+            Take(ahead.First(), ahead);
+        return any;
+    }
+
+    private void Take(ModelTexture icon, HashSet<ModelTexture> from)
+    {
+        from.Remove(icon);
+        if (icon.Version == 0)
         {
-            var icon = wanted.First();
-            wanted.Remove(icon);
             icon.Apply();
             try
             {
@@ -35,7 +45,6 @@ internal sealed class Studio(Gpu gpu, ShotRenderer shots) : IDisposable
                 Log.Error($"The picture \"{icon.Name}\" could not be taken: {failure}");
             }
         }
-        return any;
     }
 
     public Texture Picture(SceneObject subject, int width, int height, Quaternion heading, bool onBackdrop)

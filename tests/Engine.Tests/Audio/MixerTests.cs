@@ -138,6 +138,24 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_slow_frame_through_which_the_speaker_asks_neither_silences_nor_skips_a_sound()
+    {
+        var hum = new SceneObject("radio").Add(new AudioSource { Clip = Steady, Loop = true });
+        hum.Play();
+        float[] before = Listen(0.1f);
+
+        // The speaker's thread takes its samples while the game spends more than half a second on one frame.
+        var during = new float[2 * Rate * 6 / 10];
+        World.Current.Get<Mixer>().Fill(during);
+        _host.Step(1, frameSeconds: 0.6f);
+        float[] heard = [.. before, .. during, .. Listen(0.1f)];
+
+        // A loop fades in over its first few milliseconds.
+        Assert.InRange(heard[(2 * Rate / 50)..].Min(), Level - 1e-5f, Level + 1e-5f);
+        Assert.Equal(0.8f, hum.Time, 0.01);
+    }
+
+    [Fact]
     public void An_unknown_group_is_reported_once()
     {
         Assert.Null(Sound.Play("nothing"));

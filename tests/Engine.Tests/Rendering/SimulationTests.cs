@@ -46,6 +46,48 @@ public sealed class SimulationTests : IDisposable
             );
     }
 
+    public static TheoryData<string> ProgramsWithPlanes =>
+        [.. SimulationPrograms.All.Where(program => program.HasPlanes).Select(program => program.Name)];
+
+    /// <summary>Inputs of the target's size, of a single texel, and missing ones; the shape is a painted texture.</summary>
+    [Theory]
+    [MemberData(nameof(ProgramsWithPlanes))]
+    public void Whole_planes_compute_what_each_texel_does(string name)
+    {
+        var program = SimulationPrograms.Find(name)!;
+        var random = new Random(name.Length);
+        SimulationTexture single = new(1, 1);
+        single.BeginWrite().Fill(0.25f);
+        foreach (var kind in new[] { "full", "single", "missing" })
+        {
+            var (planes, texels) = (new SimulationTexture(Size, Size), new SimulationTexture(Size, Size));
+            var (byPlanes, byTexels) = (new ProcessorPass(planes), new ProcessorPass(texels));
+            foreach (var input in program.Textures)
+            {
+                Texture? texture = input switch
+                {
+                    "InputShape" => Texture.Paint(4, 4, uv => new Color(uv.X, uv.Y, 0.5f, 1)),
+                    _ when kind == "single" => single,
+                    _ when kind == "missing" => null,
+                    _ => Noise(random),
+                };
+                byPlanes.Set(input, texture);
+                byTexels.Set(input, texture);
+            }
+            foreach (var value in program.Floats)
+            {
+                // Places and sizes in 0..1, so that a stamp lands inside the area.
+                float number = (float)random.NextDouble();
+                byPlanes.Set(value, number);
+                byTexels.Set(value, number);
+            }
+
+            Assert.True(program.RunPlanes(byPlanes), $"{name} left its {kind} inputs to the texel form");
+            program.RunEachTexel(byTexels);
+            Assert.Equal(texels.Texels, planes.Texels);
+        }
+    }
+
     private static SimulationTexture Noise(Random random)
     {
         var texture = new SimulationTexture(Size, Size);

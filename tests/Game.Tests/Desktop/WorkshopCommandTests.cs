@@ -1,4 +1,5 @@
 using Brindlemoor.Workshop.Bench;
+using Brindlemoor.Workshop.Confinement;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Gallery;
 using Brindlemoor.Workshop.Monkeys;
@@ -20,6 +21,8 @@ public sealed class WorkshopCommandTests
     [InlineData("fuzz-saves 1 300 --tolerate", "Usage")]
     [InlineData("fuzz-saves 1 300 --full-disk", "Usage")]
     [InlineData("kill-saves 200 --pad", "Usage")]
+    [InlineData("confined 30 --pad", "Usage")]
+    [InlineData("confined soon", "Usage")]
     public void A_command_refuses_what_it_does_not_know_before_it_starts(string line, string told)
     {
         Func<string[], int> run = line.Split(' ')[0] switch
@@ -29,6 +32,7 @@ public sealed class WorkshopCommandTests
             "monkey" => MonkeyCommand.Run,
             "fuzz-saves" => FuzzCommand.Run,
             "kill-saves" => KillSavesCommand.Run,
+            "confined" => ConfinedCommand.Run,
             _ => BenchCommand.Run,
         };
         var (before, said) = (Console.Error, new StringWriter());

@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Tests.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
@@ -45,6 +46,24 @@ public sealed class RestaurantDayTests : OrderTest
         Tick();
         Assert.Equal(DayTimeType.Preparation, Clock.GetCurrentDayTime());
         Assert.NotEmpty(Orders.forThisDayRecipes);
+    }
+
+    [Fact]
+    public void ADayThatEndsAtTheComputerTakesThePlayerHomeWithTheViewAtTheEyes()
+    {
+        OpenRestaurant();
+        Cook.Use(ScreenGUI.Me.starter);
+        Game.WaitUntil(() => ScreenGUI.Me.IsActive && !Stand.LockedStand.locking, "the view on the computer", 3);
+
+        Clock.Day = Clock.Day.Date.AddHours(Clock.DayTimesHours[^1]).AddSeconds(-5);
+        AcceptTheDay();
+        Game.WaitUntil(() => Stats.DayNum == 1 && Clock.timeRunning, "the first morning", 30);
+        Tick();
+
+        var view = Player.Me.m_Camera.Transform;
+        Assert.True(view.LocalPosition.Length() < 0.01f, $"the view is {view.LocalPosition} from the eyes");
+        Assert.Same(Player.Me, Stand.LockedStand);
+        Assert.False(ScreenGUI.Me.IsActive || GUIKitchen.Me.Windows.AnyOpen);
     }
 
     // The day ends in its summary, which the player reads and accepts.

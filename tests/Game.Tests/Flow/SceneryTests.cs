@@ -1,5 +1,6 @@
 using Brindlemoor.Content;
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using static Brindlemoor.Game.Flow.KitchenSceneDecoration;
 
 namespace Brindlemoor.Game.Tests.Flow;

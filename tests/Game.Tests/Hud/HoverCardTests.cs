@@ -303,6 +303,26 @@ public sealed class HoverCardTests : HudTest
     }
 
     [Fact]
+    public void EveryFoodBottleAndShakerInTheKitchenHasItsPictureReadyForItsCard()
+    {
+        var sources = Scene.FindAll<Product>().Where(source => source.group is not null).ToList();
+        Assert.NotEmpty(sources);
+        var bare = new List<string>();
+        foreach (var source in sources)
+        {
+            Card.Show(source);
+            var icon = Card.productWindow.header.productIcon;
+            // A picture still to be taken when the card first shows leaves its frame empty.
+            bool ready =
+                icon.Sprite?.Texture is ModelTexture picture
+                && (picture.Version > 0 || RenderScene.Current.PicturesAhead.Contains(picture));
+            if (!icon.IsActiveAndEnabled || !ready)
+                bare.Add(Localization.Get(source));
+        }
+        Assert.Empty(bare.Distinct());
+    }
+
+    [Fact]
     public void MissingPicturesLeaveTheCardAndTheNoticeWithoutOne()
     {
         var source = Props.SourceOf(Vegetables.Tomato);

@@ -53,6 +53,24 @@ public sealed class FingertipTests : KitchenTest
         Assert.Contains(steak, plate.parts);
     }
 
+    [Fact]
+    public void A_tap_on_a_laden_plate_with_a_pan_of_sauce_in_hand_pours_into_the_plate_and_leaves_its_food_there()
+    {
+        Start(DeviceKind.Touch, exact: true);
+        var plate = Props.Place(Tableware.DeepPlate, HudScenes.Spot(0));
+        var steak = plate.Put(Meats.Steak);
+        var pan = Props.Place(Cookware.Saucepan, HudScenes.Spot(0.6f));
+        pan.Fill(Liquids.Cream, 100);
+        Game.Run(1);
+
+        Cook.Pick(pan);
+        TapBeside(steak, plate);
+        Game.Run(0.5f);
+
+        Assert.Contains(steak, plate.parts);
+        Assert.True(TouchRig.Active!.InGesture);
+    }
+
     /// <summary>Taps the thing that the piece lies in, just beside the piece.</summary>
     private void TapBeside(Clickable piece, Clickable below)
     {

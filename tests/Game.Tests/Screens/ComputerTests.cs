@@ -268,6 +268,34 @@ public sealed class ComputerTests : WindowTest
         Assert.False(Computer.IsActive);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(120)]
+    public void By_pad_a_full_tilt_crosses_the_screen_at_the_kitchen_s_pace_whatever_the_frame_rate(float fps)
+    {
+        Start(DeviceKind.Gamepad, framesPerSecond: fps);
+        EnterSandbox();
+        SitDown();
+        Inject.PadAxis(PadAxis.RightX, -1);
+        Game.Run(2);
+        var start = Pointer.Position;
+
+        // As fast as the kitchen's view turns at full tilt: close to three screen heights a second.
+        const float Held = 0.4f;
+        Inject.PadAxis(PadAxis.RightX, 1);
+        Game.Run(Held);
+        Inject.PadAxis(PadAxis.RightX, 0);
+        Game.Step();
+
+        float heightsPerSecond = (Pointer.Position.X - start.X) / Screen.Height / Held;
+        Assert.InRange(heightsPerSecond, 2.4f, 3.2f);
+
+        Cook.Press(JoyfulInput.RightClick);
+        Game.Run(0.5f);
+        Assert.False(Computer.IsActive);
+        Assert.Equal(Pointer.DefaultStickSpeed, Pointer.StickSpeed);
+    }
+
     [Fact]
     public void By_touch_a_tap_opens_and_orders_and_the_leave_button_gives_the_kitchen_back()
     {

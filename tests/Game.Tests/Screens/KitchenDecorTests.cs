@@ -74,6 +74,28 @@ public sealed class KitchenDecorTests : SaveTest
     }
 
     [Fact]
+    public void The_decorator_s_friend_lowers_the_price_shown_asked_and_booked_so_a_finish_out_of_reach_becomes_affordable()
+    {
+        PerksSystem.GetPerk<DecorationDiscount>()!.UpgradeLevel = 3;
+        OpenAtComputer();
+        var floor = Surface(DecorationType.FLOOR);
+        int full = floor.levels[1].Price;
+        int discounted = (int)MathF.Round(full * 0.7f);
+        Assert.True(discounted < full);
+        PlayerStats.Me.PremiumCash = discounted;
+
+        var category = Look(Window, DecorationType.FLOOR, 1);
+        Assert.Contains(discounted.ToString(), category.spawnedDecoratioChoiceButtons[1].label.Text);
+        Assert.Equal(discounted.ToString(), Window.BuyButtonCount.Text);
+        Window.ClickMainButton();
+        Game.Run(0.8f);
+
+        Assert.Equal(0, PlayerStats.Me.PremiumCash);
+        Assert.True(DecorationManager.Me!.IsDecorationUnlocked(floor.levels[1].ID));
+        Assert.Equal(-discounted, PlayerStats.Me.dailyCash[PlayerStats.CashType.PRODUCTS]);
+    }
+
+    [Fact]
     public void Ownership_is_the_room_s_own_finishes_and_any_id_recorded_under_any_surface_and_an_unknown_id_is_not_for_sale()
     {
         Game.Run(0.2f);

@@ -106,6 +106,7 @@ public sealed class BugReportTests : KitchenTest
 
         var folder = Assert.Single(Directory.GetDirectories(Path.Combine(Folders.Data, BugReportingTrello.FolderName)));
         Assert.Contains(folder, Window.PopUpMessage.Text);
+        Assert.Equal("100%", Window.BarPercent.Text);
         Assert.Contains("Pan falls through the hob", File.ReadAllText(Path.Combine(folder, "report.md")));
         Assert.Single(Directory.GetFiles(folder, "*screenshot.jpg"));
         Assert.Single(Directory.GetFiles(folder, "*output_log.txt"));

@@ -3,6 +3,7 @@ using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
@@ -170,7 +171,7 @@ public sealed class ControlSweepTests
     /// <summary>The phone's customisation on a floor finish that is not applied: owned, to be applied, or for sale.</summary>
     private static void LookAtAFloorFinish(GameSession game, bool owned)
     {
-        var floor = KitchenSceneSetter.Me.GetDecorationByType(KitchenSceneDecoration.DecorationType.FLOOR)!;
+        var floor = KitchenSceneSetter.Me.GetDecorationByType(DecorationType.FLOOR)!;
         if (owned)
             PlayerStats.Me.UnlockDecoration(floor.type, floor.levels[2].ID);
         var phone = Scene.Find<Game.Mobile.HalvaneCustomization>(includeInactive: true)!;

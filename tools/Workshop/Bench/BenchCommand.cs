@@ -12,6 +12,7 @@ internal static class BenchCommand
         new("idle-step", 1, "ms", IdleBench.Step),
         new("idle-garbage", 1, "KB", IdleBench.Garbage),
         new("radio", 0.1, "ms", RadioBench.StreamFrame),
+        new("audio-gap", 0, "ms", AudioBench.LongestGap),
         new("busy-step", 8, "ms", CookingBench.BusyStep),
         new("day-step", 8, "ms", DayBench.Step),
         new("growth", 2.2, "x", CookingBench.Growth),

@@ -12,7 +12,11 @@ namespace Brindlemoor.Workshop.Bench;
 /// <summary>What moving water adds to a frame: four pots boiling on the line, first still, then with their waves.</summary>
 internal static class WaveBench
 {
-    private const int Frames = 60;
+    /// <summary>Frames measured of each kind, over <see cref="Rounds"/> rounds.</summary>
+    private const int Frames = 120;
+
+    private const int Rounds = 6;
+    private const int Settling = 10;
     private const int Pots = 4;
 
     /// <summary>Milliseconds that the waves add to a step of the world, the graphics card running their passes.</summary>
@@ -47,17 +51,27 @@ internal static class WaveBench
         game.Cook.LookAt(middle);
         game.WaitUntil(() => pots.All(pot => pot.water!.Boiling), "the pots to boil", seconds: 60);
 
-        SetWaves(pots, on: false);
-        var still = MedianFrame();
-        SetWaves(pots, on: true);
-        var moving = MedianFrame();
-        return (moving.Step - still.Step, moving.Draw - still.Draw);
-
-        (double Step, double Draw) MedianFrame()
+        // Still and moving frames take turns in short rounds, so that what else the machine does weighs on both alike.
+        var (still, moving) = (new List<(double Step, double Draw)>(), new List<(double Step, double Draw)>());
+        for (int round = 0; round < Rounds; round++)
         {
-            // The first round settles what switching did: compiling, the first textures.
-            var frames = Enumerable.Range(0, 2 * Frames).Select(_ => Frame()).Skip(Frames).ToList();
-            return (Median(frames.Select(frame => frame.Step)), Median(frames.Select(frame => frame.Draw)));
+            SetWaves(pots, on: false);
+            Block(still);
+            SetWaves(pots, on: true);
+            Block(moving);
+        }
+        return (
+            Median(moving.Select(frame => frame.Step)) - Median(still.Select(frame => frame.Step)),
+            Median(moving.Select(frame => frame.Draw)) - Median(still.Select(frame => frame.Draw))
+        );
+
+        // The first frames after a switch settle what switching did: compiling, the first textures, the first waves.
+        void Block(List<(double Step, double Draw)> frames)
+        {
+            for (int i = 0; i < Settling; i++)
+                Frame();
+            for (int i = 0; i < Frames / Rounds; i++)
+                frames.Add(Frame());
         }
 
         (double Step, double Draw) Frame()
@@ -72,7 +86,11 @@ internal static class WaveBench
         }
     }
 
-    private static double Median(IEnumerable<double> values) => values.Order().ElementAt(Frames / 2);
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
 
     private static void SetWaves(Container[] pots, bool on)
     {

@@ -18,6 +18,9 @@ public sealed partial class Chef
 
     private const float TallWall = 0.08f;
 
+    /// <summary>Millilitres of fat or sauce that may go onto the plate with pieces tipped out of a pan.</summary>
+    private const float LiquidThatMayGoWithIt = 50;
+
     private static readonly Vector3[] WorkSpots =
     [
         KitchenPlan.PlatingSpot.Position,
@@ -207,6 +210,7 @@ public sealed partial class Chef
         // leaves one piece after another, so the cook looks again only once the vessel has stopped emptying. The cook
         // goes on while the clicks gather something, and gives up after a few in a row have gathered nothing.
         const int MostMissesInARow = 4;
+        bool unseen = false;
         for (int misses = 0; misses < MostMissesInARow && from.parts.Count > 0; )
         {
             int before = from.parts.Count;
@@ -229,7 +233,16 @@ public sealed partial class Chef
                 if (gathersAround)
                     Puppet.Set(JoyfulInput.MultiSelectButton, true);
             }
-            Puppet.Click(PieceInSight(from), alike: met => met is ProductPart piece && from.parts.Contains(piece));
+            // What the wall hides from every side is poured out instead, as a cook tips the last of a pan; but not
+            // with the water it boiled in.
+            if (PieceInSight(from) is not { } seen)
+            {
+                if (from.FluidsQuantity > LiquidThatMayGoWithIt)
+                    throw new PlayException($"What is left in the {from.Name} cannot be seen from any side.");
+                unseen = true;
+                break;
+            }
+            Puppet.Click(seen, alike: met => met is ProductPart piece && from.parts.Contains(piece));
             int left;
             do
             {
@@ -242,8 +255,9 @@ public sealed partial class Chef
             Puppet.Set(JoyfulInput.MultiSelectButton, false);
         game.Run(0.5f);
         PutAside();
-        // A pile that has grown to the brim takes no more pieces by the hand, but what is poured onto it stays.
-        if (from.parts.Count > 0 && IsFull(to) && from.Get<PotContainerMobile>() is not null)
+        // A pile that has grown to the brim takes no more pieces by the hand, and what cannot be seen is not picked out, but
+        // either is poured.
+        if (from.parts.Count > 0 && (IsFull(to) || unseen) && from.Get<PotContainerMobile>() is not null)
             Tip(from, to);
         if (from.parts.Count > 0)
             throw new PlayException($"{from.parts.Count} pieces stayed in the {from.Name}.");
@@ -267,8 +281,11 @@ public sealed partial class Chef
         Puppet.Click(target);
     }
 
-    /// <summary>The highest piece that can be seen; when the vessel's wall hides them all, the cook steps round it.</summary>
-    private ProductPart PieceInSight(Container vessel)
+    /// <summary>
+    /// The highest piece that can be seen; when the vessel's wall hides them all, the cook steps round it. None when
+    /// they cannot be seen from any side.
+    /// </summary>
+    private ProductPart? PieceInSight(Container vessel)
     {
         for (int heading = 0; heading <= 360; heading += 45)
         {
@@ -282,7 +299,7 @@ public sealed partial class Chef
                 closeEnough: 0.15f
             );
         }
-        throw new PlayException($"What is left in the {vessel.Name} cannot be seen from any side.");
+        return null;
     }
 
     private void Settle(Container vessel) =>

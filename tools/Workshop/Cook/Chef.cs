@@ -20,20 +20,18 @@ public sealed partial class Chef(GameSession game)
 
     private static IMovable? Held => Player.Me.ActiveMovable;
 
-    /// <summary>Cooks a dish that has been ordered and hands it in.</summary>
+    /// <summary>
+    /// Cooks a dish that has been ordered and hands it in: by its own preparations, each left on the heat while the next
+    /// is made, or by the steps given, one after the other.
+    /// </summary>
     public RecipeHistory Make(Dish dish, IEnumerable<Step>? steps = null)
     {
-        foreach (var step in steps ?? dish.Steps)
+        if (steps is null)
+            MakeWhileCooking(dish);
+        else
         {
-            try
-            {
-                Follow(step);
-            }
-            catch (PlayException trouble)
-            {
-                Shot("stuck");
-                throw new PlayException($"{step}: {trouble.Message}");
-            }
+            foreach (var step in steps)
+                Attempt(step, () => Follow(step));
         }
         return Serve(Vessel(dish.ServedIn));
     }

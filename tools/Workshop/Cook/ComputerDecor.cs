@@ -6,7 +6,7 @@ using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Play;
 using Brindlemoor.Workshop.Saves;
-using Surface = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationType;
+using Surface = Brindlemoor.Game.Foundation.DecorationType;
 
 namespace Brindlemoor.Workshop.Cook;
 
@@ -36,8 +36,9 @@ public static class ComputerDecor
 
         if (floor.renderers[0].SharedMaterial != finish.Material)
             return "the floor does not show the finish bought";
-        if (PlayerStats.Me.PremiumCash != coins - finish.Price)
-            return $"the finish cost {coins - PlayerStats.Me.PremiumCash} coins, not {finish.Price}";
+        int price = DecorationManager.PriceOf(finish);
+        if (PlayerStats.Me.PremiumCash != coins - price)
+            return $"the finish cost {coins - PlayerStats.Me.PremiumCash} coins, not {price}";
         return
             Saved(stats => stats.GetProperty("currentDecoration").GetProperty("FLOOR").GetProperty("level").GetInt32())
                 is 1

@@ -73,7 +73,7 @@ public sealed class ComputerShopper(GameSession game)
             throw new PlayException($"Recipe {id} is not on the computer's list of known recipes.");
     }
 
-    /// <summary>Saves the restaurant under <see cref="SaveName"/> from the pause menu.</summary>
+    /// <summary>Saves the restaurant under <see cref="SaveName"/> from the pause menu, which stays open for quitting.</summary>
     public void Save()
     {
         game.Cook.Back();
@@ -86,8 +86,6 @@ public sealed class ComputerShopper(GameSession game)
         Press(Control("save_save", name));
         if (!SaveLoadManager.Me.ReadsWhole(SaveName))
             throw new PlayException("The restaurant was not saved whole.");
-        game.Cook.Back();
-        game.Run(Settle);
     }
 
     /// <summary>Loads the save from the main menu of a game just started, and waits for its restaurant.</summary>

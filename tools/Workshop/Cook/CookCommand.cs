@@ -141,7 +141,7 @@ internal static class CookCommand
         try
         {
             Orders.Place(dish);
-            var verdict = new Chef(game).Make(dish, careless ? Carelessly(dish) : dish.Steps);
+            var verdict = new Chef(game).Make(dish, careless ? Carelessly(dish) : null);
             bool inTime = verdict.time <= verdict.originalTime * ShareOfTimeAllowed;
             passed = careless ? verdict.stars <= BestCarelessMark : verdict.stars >= PassMark && inTime;
             outcome = Scored(verdict, device);

@@ -33,14 +33,38 @@ public sealed class WindowTour(GameSession game)
         foreach (var window in hub.Windows.Registered)
             if (window.Open is { } open)
                 windows.Add((window.Name, open, window.Close, Settle.GetValueOrDefault(window.Name, 0.5f)));
-        // The computer's windows, on its screen in the kitchen; the sandbox's shows only in the sandbox.
+        // The computer's desk and windows, on its screen in the kitchen; the sandbox's shows only in the sandbox.
         if (ScreenGUI.Me.IfExists() is { } computer)
+        {
+            windows.Add(("computer-desk", computer.GoHome, () => { }, 1.2f));
             foreach (
                 var window in computer
                     .allWindows.OfType<ScreenGUIWindowBase>()
                     .Where(window => window is not ScreenGUISandbox)
             )
                 windows.Add(($"computer-{window.Name}", () => computer.ShowOneWindow(window), computer.GoHome, 1.2f));
+            // The bank's tabs are pages of the finance window; the loan's opens once the bank's perk allows one.
+            if (computer.allWindows.OfType<ScreenGUIFinance>().FirstOrDefault() is { } finance)
+                foreach (
+                    var (tab, name) in new[]
+                    {
+                        (ScreenGUIFinance.LoanTab, "loan"),
+                        (ScreenGUIFinance.DepositTab, "deposit"),
+                    }
+                )
+                    windows.Add(
+                        (
+                            $"computer-Finance-{name}",
+                            () =>
+                            {
+                                computer.ShowOneWindow(finance);
+                                finance.ShowTabContent(tab);
+                            },
+                            computer.GoHome,
+                            1.2f
+                        )
+                    );
+        }
         windows.AddRange([
             ("recipes-later", Later, () => { }, 1.1f),
             ("recipe", () => hub.RecipiesUI.GetItem(2007).Button_Show(), hub.RecipiesUI.Hide, 0.5f),

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Workshop.Interface;
 
 namespace Brindlemoor.Workshop.Play;
@@ -18,9 +19,15 @@ public sealed class FingerPuppet : Puppet
     private const float QuickSwipePace = 0.05f;
     private const float QuickDegreesPerFrame = 7;
 
+    /// <summary>Degrees a frame below which the gliding view looks still, and the longest that it glides.</summary>
+    private const float StillWithin = 0.05f;
+    private const float LongestGlide = 0.5f;
+
     /// <summary>Pixels that a fingertip covers on the screen, at the least and at the most.</summary>
     public const float NarrowestFingertip = 40,
         WidestFingertip = 60;
+
+    private static Camera Eye => Player.Me.m_Camera;
 
     private Vector2 position = Screen.Size / 2;
     private bool touching;
@@ -89,8 +96,19 @@ public sealed class FingerPuppet : Puppet
         var frames = Math.Max(2, Calc.RoundToInt(degrees.Length() / perFrame));
         var start = FreePixel();
         Drag(start, start + (degrees * new Vector2(1, -1)).Normalized * (frames * pace * Screen.Height), frames / 60f);
-        // The view glides on after the finger for a moment.
-        Game.Run(0.5f);
+        // The view glides on after the finger for a moment, and the eye sees when it comes to rest.
+        var seen = Eye.Transform.Rotation;
+        Game.Step();
+        Game.RunUntil(
+            () =>
+            {
+                var now = Eye.Transform.Rotation;
+                bool still = Quaternion.Angle(now, seen) < StillWithin;
+                seen = now;
+                return still;
+            },
+            LongestGlide
+        );
     }
 
     protected override void Steer(Vector2 direction)

@@ -20,9 +20,11 @@ public sealed class PadPuppet : Puppet
     /// <summary>A thumb tilts a stick about this finely.</summary>
     private const float TiltSteps = 0.05f;
 
-    /// <summary>What a player believes: degrees a second at full tilt, and screen heights a second of a free pointer.</summary>
+    /// <summary>What a player believes: degrees a second at full tilt.</summary>
     private const float TurnSpeed = 170;
-    private const float PointerSpeed = 0.9f;
+
+    /// <summary>Screen heights a second of a free pointer at full tilt, which a player learns from what is open.</summary>
+    private static float PointerSpeed => Pointer.StickSpeed;
 
     /// <summary>Pixels from a wanted spot at which the free pointer seems near enough, and by which the eye misjudges.</summary>
     private const float CloseEnough = 3;

@@ -37,11 +37,15 @@ public sealed class OnScreenControls
         Flip = new RigButton { Action = JoyfulInput.TongsButton };
         PourWater = new RigButton { Action = JoyfulInput.PourWaterButton };
         Exit = new RigButton { Action = JoyfulInput.RightClick };
+        var menu = new RigButton { Action = JoyfulInput.Cancel };
         var finePour = new RigButton { Action = JoyfulInput.PotContainerMobileButton, Latches = true };
         var gather = new RigButton { Action = JoyfulInput.MultiSelectButton, Latches = true };
         Rig.Bindings.AddRange(ControlBindings.ForRig(Flip, PourWater));
         ControlWords.KeyName = (action, device) => Prompts.NameFor(Rig.Bindings, action, device);
 
+        // A finger has no Esc: the menu's button stands below the others once the screen has been touched.
+        AddButton(menu, "Menu-Button", Icons.Menu, Strong("control_menu"));
+        keeper.MenuButton = menu.SceneObject;
         AddButton(Exit, "Exit-Button", Icons.Check, Strong("control_done"));
         AddButton(gather, KitchenInput.MultiSelectControl, Icons.Gather, Strong("control_gather"));
         AddButton(finePour, KitchenInput.PotContainerMobileControl, Icons.Drop, Strong("control_fine_pour"));

@@ -108,6 +108,11 @@ internal static class ComputerDesktop
                 ),
                 Strip([
                         new("computer_icon_recipes", Icons.Book, recipes.SceneObject),
+                        new("computer_icon_finance", Icons.Chart, finance.SceneObject),
+                        new("computer_icon_perks", Icons.Bolt, perks.SceneObject),
+                        new("computer_icon_reviews", Icons.Note, reviews.SceneObject),
+                        new("computer_icon_fame", Icons.Star, fame.SceneObject),
+                        new("computer_icon_info", Icons.Shopfront, info.SceneObject),
                         new("computer_icon_decor", Icons.Brush, decorations.SceneObject),
                         new("computer_icon_dishes", Icons.Plate, dishes.SceneObject),
                     ])

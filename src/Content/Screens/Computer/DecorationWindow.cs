@@ -4,7 +4,7 @@ using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using static Brindlemoor.Content.Theme.Widgets;
-using Surface = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationType;
+using Surface = Brindlemoor.Game.Foundation.DecorationType;
 
 namespace Brindlemoor.Content.Screens.Computer;
 

@@ -18,7 +18,7 @@ internal static class RestaurantInfoWindow
     {
         var info = window = new ScreenGUIRestaurantInfo();
         return Panel(
-                TitleBar(Icons.Home, "computer_info_window", info.Hide),
+                TitleBar(Icons.Shopfront, "computer_info_window", info.Hide),
                 Row(
                         Picture(null, 56).Tinted(Ink.Teal).Into(out info.restaurantLogo),
                         Column(Title("computer_restaurant_name"), Paragraph("computer_restaurant_motto")).Grow()

@@ -108,6 +108,10 @@ public static partial class Icons
     public static readonly Sprite Sliders = Line(
         "M3.5 7H12M18 7h2.5M3.5 17H6M12 17h8.5" + Circle(15, 7, 2.7f) + Circle(9, 17, 2.7f)
     );
+    public static readonly Sprite Chart = Line("M3.5 3.5v17h17M7 15.5l4-4.5 3 2.5 5.5-6.5M16 6.5h3.5V10");
+    public static readonly Sprite Shopfront = Line(
+        "M3 9.5L4.5 4h15L21 9.5c0 1.4-1.2 2.5-2.6 2.5s-2.6-1.1-2.6-2.5c0 1.4-1.2 2.5-2.6 2.5h-2.4c-1.4 0-2.6-1.1-2.6-2.5 0 1.4-1.2 2.5-2.6 2.5S3 10.9 3 9.5zM4.5 12v8.5h15V12M10 20.5v-5h4v5"
+    );
     public static readonly Sprite Save = Line("M4 4h13l3 3v13H4zM8 4v5h7V4M7.5 20v-6.5h9V20");
     public static readonly Sprite Brush = Line(
         "M20.5 3.5c-4 2-8 6-10 9l2 2c3-2 6.5-7 8-11zM9 14.5c-4-.5-3 4.5-5.5 5.5 4 1.5 8.5 0 7-4"

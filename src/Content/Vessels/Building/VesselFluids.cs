@@ -42,7 +42,7 @@ internal static class VesselFluids
         if (vessel.HoldsFluid)
         {
             CookingEffects.AddTo(water, cavity.FloorReach * 1.6f);
-            VesselWaves.AddTo(water, cavity, SpanOf(cavity));
+            VesselWaves.AddTo(water, cavity);
         }
     }
 

@@ -6,8 +6,11 @@ namespace Brindlemoor.Content.Vessels;
 /// <summary>Gives a vessel's liquid its moving waves: a simulated area over the surface, and what makes its waves.</summary>
 internal static class VesselWaves
 {
-    /// <summary>Texels across the area: enough for a ripple of a few centimetres in the widest pot.</summary>
-    private const int Resolution = 48;
+    /// <summary>Texels across the area, which reaches just past the rim: a ripple of a centimetre in the widest pot.</summary>
+    private const int Resolution = 32;
+
+    /// <summary>The area's width over the rim's: a margin of bed around the water, so that waves meet a wall.</summary>
+    private const float Margin = 1.15f;
 
     /// <summary>Simulation seconds a step, one step a frame: a ring crosses a pot in about a second.</summary>
     private const float StepTime = 0.3f;
@@ -24,9 +27,13 @@ internal static class VesselWaves
         }
     );
 
-    /// <param name="span">The width of the square surface.</param>
-    public static void AddTo(WaterSurface water, Cavity cavity, float span)
+    /// <summary>
+    /// Only the water inside the rim moves, so the area covers that and not the whole surface, which reaches wider
+    /// to stay whole when the vessel is tipped.
+    /// </summary>
+    public static void AddTo(WaterSurface water, Cavity cavity)
     {
+        float span = 2 * Margin * Math.Max(cavity.RimReach.X, cavity.RimReach.Y);
         var surface = water.SceneObject;
         var waves = new SceneObject("Waves", surface) { Layer = KitchenLayers.Water };
         waves.Box(Vector3.Zero, new(span, 0.01f, span), isTrigger: true);

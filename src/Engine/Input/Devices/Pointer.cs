@@ -15,6 +15,16 @@ public static class Pointer
     /// <summary>Whether a stick moves a pad's pointer away from the centre: in windows and gestures, and after Back.</summary>
     public static bool IsFree => Now.IsFree;
 
+    /// <summary>Screen heights a second that a free pointer moves at full tilt, unless the game asks for another pace.</summary>
+    public const float DefaultStickSpeed = 0.9f;
+
+    /// <summary>Screen heights a second at full tilt: the game's pace for what is open, <see cref="DefaultStickSpeed"/> by default.</summary>
+    public static float StickSpeed
+    {
+        get => Now.StickSpeed;
+        set => Now.StickSpeed = value;
+    }
+
     /// <summary>The game sets this while a window is open.</summary>
     public static bool WindowIsOpen
     {

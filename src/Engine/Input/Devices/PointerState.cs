@@ -3,9 +3,6 @@ namespace Brindlemoor.Engine.Input;
 /// <summary>Follows the device in use for <see cref="Pointer"/>.</summary>
 internal sealed class PointerState : WorldSystem
 {
-    /// <summary>Screen heights a second at full tilt.</summary>
-    private const float StickSpeed = 0.9f;
-
     private bool freedByBack;
     private bool inGesture;
 
@@ -18,6 +15,8 @@ internal sealed class PointerState : WorldSystem
     public bool WasHeld { get; private set; }
 
     public bool WindowIsOpen { get; set; }
+
+    public float StickSpeed { get; set; } = Pointer.DefaultStickSpeed;
 
     public bool IsFree => WindowIsOpen || inGesture || freedByBack;
 

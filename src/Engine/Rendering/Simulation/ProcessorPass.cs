@@ -18,4 +18,8 @@ public sealed class ProcessorPass
 
     /// <summary>The texture of that name, to sample as the graphics card would; a missing one reads as zero.</summary>
     public TextureSampler Input(string name) => new(textures.GetValueOrDefault(name).IfExists());
+
+    /// <summary>The texture of that name as a plane over the target, if it is one (see <see cref="TexelPlane"/>).</summary>
+    public bool TryPlane(string name, out TexelPlane plane) =>
+        TexelPlane.TryOf(textures.GetValueOrDefault(name), Target.Width, Target.Height, out plane);
 }

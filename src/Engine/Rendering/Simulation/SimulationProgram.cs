@@ -6,12 +6,15 @@ namespace Brindlemoor.Engine.Rendering;
 /// A full-screen pass that computes every texel of its output from textures and numbers given by name. The graphics
 /// card runs the shader of the same name; <see cref="RunOnProcessor"/> is the same arithmetic for a host without one:
 /// <paramref name="prepare"/> takes the pass's inputs once and gives the value of a texel from its place in 0..1.
+/// <paramref name="planes"/>, where given, is the same arithmetic over whole rows of texels, for the usual pass whose
+/// inputs are all the target's size: it writes the target and says true, or leaves a pass it cannot take.
 /// </summary>
 public sealed class SimulationProgram(
     string name,
     string[] floats,
     string[] textures,
-    Func<ProcessorPass, Func<Vector2, Vector4>> prepare
+    Func<ProcessorPass, Func<Vector2, Vector4>> prepare,
+    Func<ProcessorPass, bool>? planes = null
 )
 {
     public string Name { get; } = name;
@@ -28,6 +31,18 @@ public sealed class SimulationProgram(
     // Optimised at once: passes run thousands of texels long before the runtime would recompile them.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void RunOnProcessor(ProcessorPass pass)
+    {
+        if (planes?.Invoke(pass) != true)
+            RunEachTexel(pass);
+    }
+
+    internal bool HasPlanes => planes is not null;
+
+    /// <summary>Whether the plane form took the pass.</summary>
+    internal bool RunPlanes(ProcessorPass pass) => planes?.Invoke(pass) == true;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal void RunEachTexel(ProcessorPass pass)
     {
         var texel = prepare(pass);
         var target = pass.Target;

@@ -18,7 +18,8 @@ public static class SimulationPrograms
             {
                 var source = pass.Input("Source");
                 return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (uv) => source.At(uv);
-            }
+            },
+            WavePlanes.Copy
         ),
         WavePrograms.Stamp,
         WavePrograms.Height,

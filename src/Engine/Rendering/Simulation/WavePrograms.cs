@@ -41,7 +41,8 @@ public static class WavePrograms
                     return input;
                 return input with { X = input.X + intensity * shape.At(local).X };
             };
-        }
+        },
+        WavePlanes.Stamp
     );
 
     /// <summary>
@@ -65,7 +66,8 @@ public static class WavePrograms
                 float foam = previous.Y * decay + MathF.Abs(stamped) * gain;
                 return new(height, Math.Clamp(foam, 0, 1), 0, 0);
             };
-        }
+        },
+        WavePlanes.Height
     );
 
     /// <summary>
@@ -92,7 +94,8 @@ public static class WavePrograms
                 float free = 1 - Math.Clamp(bed.At(uv).X, 0, 1);
                 return new((flow.At(uv).X + step * curvature) * damping * free, 0, 0, 0);
             };
-        }
+        },
+        WavePlanes.Flow
     );
 
     /// <summary>
@@ -137,10 +140,11 @@ public static class WavePrograms
                 float slopeV = (waves.At(uv, 0, 1).X - waves.At(uv, 0, -1).X) * 0.5f;
                 return new Vector4(here.X * calm, here.Y, slopeU, slopeV) * edge;
             };
-        }
+        },
+        WavePlanes.MeshOffset
     );
 
-    private static float SmoothStep(float from, float to, float x)
+    internal static float SmoothStep(float from, float to, float x)
     {
         float t = Math.Clamp((x - from) / (to - from), 0, 1);
         return t * t * (3 - 2 * t);

@@ -8,6 +8,15 @@ namespace Brindlemoor.Engine.UI;
 /// </summary>
 public class InputModule : Behaviour
 {
+    /// <summary>
+    /// Screen heights from the middle of a fingertip to its edge. A finger that lands on a window just beside a control
+    /// covers it all the same, since it hides what it touches; one on the open kitchen is never drawn to a control.
+    /// </summary>
+    private const float FingertipHeights = 0.035f;
+
+    /// <summary>The directions in which a fingertip's edge is felt for a control, twice: halfway out, then at the edge.</summary>
+    private const int FeltDirections = 8;
+
     private readonly PointerTracker mouse = new();
     private readonly Dictionary<int, PointerTracker> fingers = [];
 
@@ -100,7 +109,7 @@ public class InputModule : Behaviour
     {
         bool isNew = !fingers.TryGetValue(touch.Id, out var finger);
         finger ??= fingers[touch.Id] = new PointerTracker();
-        finger.Move(touch.Position, EventSystem.ObjectAt(touch.Position));
+        finger.Move(touch.Position, UnderFingertip(touch.Position));
         if (isNew)
             finger.Press(EventSystem);
         if (touch.Phase != FingerPhase.Ended)
@@ -109,5 +118,36 @@ public class InputModule : Behaviour
         finger.Release();
         finger.Leave();
         fingers.Remove(touch.Id);
+    }
+
+    /// <summary>What a finger at that point presses: what lies under its middle, or the nearest control under its tip.</summary>
+    private SceneObject? UnderFingertip(Vector2 point)
+    {
+        var under = EventSystem.ObjectAt(point);
+        if (under is null || Pressable(under))
+            return under;
+        var root = under.Transform.Root;
+        float radius = FingertipHeights * Screen.Height;
+        for (int ring = 1; ring <= 2; ring++)
+        {
+            for (int i = 0; i < FeltDirections; i++)
+            {
+                float angle = MathF.Tau * i / FeltDirections;
+                var felt = point + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius * ring / 2;
+                if (EventSystem.ObjectAt(felt) is { } beside && beside.Transform.Root == root && Pressable(beside))
+                    return beside;
+            }
+        }
+        return under;
+    }
+
+    private static bool Pressable(SceneObject target)
+    {
+        for (var node = target.Transform; node is not null; node = node.Parent)
+        {
+            if (node.Get<IPressHandler>() is Behaviour { IsActiveAndEnabled: true })
+                return true;
+        }
+        return false;
     }
 }

@@ -2,7 +2,6 @@ using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Containers;
 
@@ -163,13 +162,13 @@ public sealed class VirtualProductTransporter : Behaviour
 
     private void ReportDelta(float amount)
     {
-        if (GUIKitchen.Me.IfExists()?.pouring.IfExists() is not { } monitor)
+        if (ContainerCards.Current.IfExists() is not { ShowsPouring: true } cards)
             return;
 
         if (infinite)
-            monitor.ReportDeltaInfinite(amount, SceneObject, true, new(currentProducts));
+            cards.ReportDeltaInfinite(amount, SceneObject, new(currentProducts));
         else if (GetInParent<IMovable>() is { } source && IsPouredByPlayer(source))
-            monitor.ReportDelta(amount, source, true, new(currentProducts));
+            cards.ReportDelta(amount, source, new(currentProducts));
     }
 
     private static bool IsPouredByPlayer(IMovable source) =>

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Flow;
-using Brindlemoor.Game.Hazards;
 
 namespace Brindlemoor.Game.Equipment;
 
@@ -32,7 +31,7 @@ public sealed class Drawer : Switch
     public bool IsAnyDoorClose() => _doors.Exists(door => door.Exists() && !door.doorOpened);
 
     public bool AllDoorDestroy() =>
-        _doors.TrueForAll(door => !door.Exists() || door.Get<DoorDestruction>() is { broken: true });
+        _doors.TrueForAll(door => !door.Exists() || door.Get<IBreakableDoor>() is { IsBroken: true });
 
     public override void OnLeftClick()
     {

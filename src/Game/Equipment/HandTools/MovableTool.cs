@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Equipment;
 
@@ -144,7 +143,7 @@ public partial class MovableTool : Tool, IMovable
         DisplayWhileHovered(over);
     }
 
-    public override void sendInfoToHoverWindow() => GUIKitchen.Me.IfExists()?.hoverWindow.IfExists()?.Show(this);
+    public override void sendInfoToHoverWindow() => ToolCards.Current.IfExists()?.Show(this);
 
     protected override void OnCreate()
     {

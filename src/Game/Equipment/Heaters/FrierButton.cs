@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Equipment;
 

@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Equipment;
@@ -10,7 +9,7 @@ public abstract class Oven : Tool, IHeater
 
     /// <summary>Switched on means closed.</summary>
     public Switch swDoor = null!;
-    public DoorDestruction? mainDoor;
+    public IBreakableDoor? mainDoor;
 
     /// <summary>Its second material is the lining of the chamber.</summary>
     public Renderer ovenRenderer = null!;
@@ -27,7 +26,7 @@ public abstract class Oven : Tool, IHeater
     public void OnMainDoorDestroy(SceneObject wd)
     {
         swDoor = wd.Require<Switch>();
-        mainDoor = wd.Get<DoorDestruction>();
+        mainDoor = wd.Get<IBreakableDoor>();
         FollowDoor();
     }
 
@@ -46,7 +45,8 @@ public abstract class Oven : Tool, IHeater
 
     private void FollowDoor()
     {
-        mainDoor?.onDoorDestroy += OnMainDoorDestroy;
+        if (mainDoor is not null)
+            mainDoor.Replaced += OnMainDoorDestroy;
         swDoor.OnSwitchOn += () => SetDoor(open: false);
         swDoor.OnSwitchOff += () => SetDoor(open: true);
     }

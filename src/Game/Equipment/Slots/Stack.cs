@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Equipment;
 
@@ -37,11 +36,7 @@ public sealed class Stack : SpawnPoint
     public override void sendInfoToHoverWindow()
     {
         base.sendInfoToHoverWindow();
-        if (!GUIKitchen.Me.Exists())
-            return;
-
-        GUIKitchen.Me.hoverWindow.IfExists()?.Show(this);
-        GUIKitchen.Me.tutorial.IfExists()?.ShowHover(this);
+        ToolCards.Current.IfExists()?.Show(this);
     }
 
     public StackSave SaveYourself() => new() { id = idToCreate, countOfPutoff = countOfPutoff };

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Hazards;
 
 namespace Brindlemoor.Game.Equipment;
 
@@ -36,7 +35,7 @@ public sealed class LightSwitch : Behaviour
 
     public void Sw_OnSwitchOn()
     {
-        if (!(PowerDestruction.Me.Exists() && PowerDestruction.Me.Broken))
+        if (!(KitchenPower.FuseBox.Exists() && KitchenPower.FuseBox.Broken))
             Turn(true, soundOn);
     }
 
@@ -48,7 +47,7 @@ public sealed class LightSwitch : Behaviour
     /// <summary>Fades one light or glowing renderer of the group.</summary>
     public void Change(Component c, bool on, float time)
     {
-        if (on && PowerDestruction.IsGroupDestroyed(groupID))
+        if (on && KitchenPower.IsGroupDestroyed(groupID))
             return;
 
         if (c is Light light)

@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Equipment;
@@ -28,7 +27,7 @@ public class PushButton : Clickable, IPossibleDependOnPower
     {
         if (underChange)
             return;
-        if (DependOnPower && PowerManager.IsCut)
+        if (DependOnPower && KitchenPower.IsCut)
         {
             Feedback.Show(false);
             PlacementNotice.Current.IfExists()?.Show(PlacementNotice.NoPowerKey);

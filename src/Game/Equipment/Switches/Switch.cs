@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Flow;
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Equipment;
@@ -67,7 +66,7 @@ public partial class Switch : Tool, IDisableOnDestruction, IPossibleDependOnPowe
     public bool IsDead => LockState || WithoutPower;
 
     /// <summary>It needs power, and the kitchen has none.</summary>
-    public bool WithoutPower => DependOnPower && PowerManager.IsCut;
+    public bool WithoutPower => DependOnPower && KitchenPower.IsCut;
 
     /// <summary>Whether a click would step it now.</summary>
     protected virtual bool CanStep => !IsDead;

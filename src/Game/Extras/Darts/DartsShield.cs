@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Services;
 
@@ -235,6 +236,15 @@ public sealed class DartsShield : Behaviour, IKnifeTarget, ITriggerEnter, ITrigg
         }
     }
 
+    public DartShieldSave SaveYourself() =>
+        new()
+        {
+            IDMode = (int)game,
+            Score = points,
+            Throws = throws,
+            GameStarted = stage == GameStage.Started,
+        };
+
     private void Score(int p)
     {
         switch (game)
@@ -303,5 +313,42 @@ public sealed class DartsShield : Behaviour, IKnifeTarget, ITriggerEnter, ITrigg
     {
         if (diod.Exists())
             diod.Color = color;
+    }
+
+    /// <summary>
+    /// The board's record in a kitchen save: the game under way, if one is. Only the kitchen's two games and the
+    /// points and throws that they can reach are taken back.
+    /// </summary>
+    public sealed class DartShieldSave : ISaveable
+    {
+        /// <summary>The most that the throws of a game can take off or add: thirty trebles of twenty.</summary>
+        private const int MostPoints = 30 * 60;
+
+        [InRange(-MostPoints, MostPoints, Refuse = true)]
+        public int Score;
+
+        [InRange(0, 30, Refuse = true)]
+        public int Throws;
+
+        [InRange((int)GameType.G_501, (int)GameType.G_0_PLUS, Refuse = true)]
+        public int IDMode;
+
+        public bool GameStarted;
+
+        [MaxCount(10)]
+        public int[] HighScore501 = new int[10];
+
+        [MaxCount(10)]
+        public int[] HighScore0 = new int[10];
+
+        public void AfterLoad()
+        {
+            if (!GameStarted || Me.IfExists() is not { } board)
+                return;
+            board.StartGame();
+            (board.points, board.throws, board.game) = (Score, Throws, (GameType)IDMode);
+            board.RefreshSelectedMode();
+            board.RefreshText();
+        }
     }
 }

@@ -5,16 +5,6 @@ namespace Brindlemoor.Game.Flow;
 /// <summary>One decorated surface of the kitchen and the finishes that the player can give it.</summary>
 public sealed class KitchenSceneDecoration : Behaviour
 {
-    public enum DecorationType
-    {
-        WALL_0,
-        WALL_1,
-        WALL_2,
-        FLOOR,
-        CEILING,
-        BEAMS,
-    }
-
     private const string StainedShader = "StandardWithMask";
     private const string StainOpacity = "_StainOpacity";
     private const string StainMask = "_StainMaskMap";

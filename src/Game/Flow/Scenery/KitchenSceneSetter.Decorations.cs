@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Progression;
-using DecorationType = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationType;
 
 namespace Brindlemoor.Game.Flow;
 

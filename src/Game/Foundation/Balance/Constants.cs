@@ -1,5 +1,3 @@
-using Brindlemoor.Game.Flow;
-
 namespace Brindlemoor.Game.Foundation;
 
 /// <summary>The game's fixed balance values: a private copy of the resource "consts".</summary>
@@ -133,7 +131,7 @@ public sealed class Constants : DataAssetExtended<Constants>
 
     /// <summary>-1 for a surface or level that has no price.</summary>
     [Reserved]
-    public int GetDecorationCost(KitchenSceneDecoration.DecorationType type, int level) =>
+    public int GetDecorationCost(DecorationType type, int level) =>
         decorationCosts.Find(entry => entry.type == type) is { } found && level < found.cost.Length
             ? found.cost[level]
             : -1;
@@ -161,5 +159,5 @@ public sealed class Constants : DataAssetExtended<Constants>
     public sealed record QuantityRatioToPenalty(float penalty, float min, float max);
 
     /// <summary>One price per level, from level 0.</summary>
-    public sealed record DecorationCost(KitchenSceneDecoration.DecorationType type, int[] cost);
+    public sealed record DecorationCost(DecorationType type, int[] cost);
 }

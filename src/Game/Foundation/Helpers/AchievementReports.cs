@@ -8,6 +8,9 @@ public interface IAchievementReports
     void UnlockAchievement(string achievementId);
 
     void IncrementAchievement(string achievementId, int value, int maxValue);
+
+    /// <summary>Sets one bit of a statistic; each listed achievement is earned once its whole mask is set.</summary>
+    void UpdateBitStat(string name, bool value, int index, params (string Id, int[] Mask)[] achievements);
 }
 
 /// <summary>
@@ -22,6 +25,13 @@ public static class AchievementReports
 
     public static void Increment(string achievementId, int value, int maxValue) =>
         Source?.IncrementAchievement(achievementId, value, maxValue);
+
+    public static void UpdateBitStat(
+        string name,
+        bool value,
+        int index,
+        params (string Id, int[] Mask)[] achievements
+    ) => Source?.UpdateBitStat(name, value, index, achievements);
 
     /// <summary>Unlocks the achievement unless the platform has it unlocked already.</summary>
     public static void UnlockOnce(string achievementId)

@@ -8,7 +8,7 @@ namespace Brindlemoor.Game.Hazards;
 /// Lets an appliance's door be broken off by a hard blow, by the player pressing against it, or by worn hinges. The
 /// broken door falls as a loose body, and its spare copy waits, hidden, for the appliance's repair.
 /// </summary>
-public sealed class DoorDestruction : Behaviour, IDestructible, ITriggerEnter, ITriggerExit
+public sealed class DoorDestruction : Behaviour, IDestructible, ITriggerEnter, ITriggerExit, IBreakableDoor
 {
     public const string BreakerTag = "DoorBreaker";
     public const string BreakSound = "DoorBreak";
@@ -57,6 +57,14 @@ public sealed class DoorDestruction : Behaviour, IDestructible, ITriggerEnter, I
     /// <summary>Raised with the door that takes this one's place.</summary>
     [NotCloned]
     public Action<SceneObject>? onDoorDestroy;
+
+    bool IBreakableDoor.IsBroken => broken;
+
+    event Action<SceneObject>? IBreakableDoor.Replaced
+    {
+        add => onDoorDestroy += value;
+        remove => onDoorDestroy -= value;
+    }
 
     private Vector3 restPosition;
     private Quaternion restRotation = Quaternion.Identity;

@@ -8,7 +8,7 @@ namespace Brindlemoor.Game.Hazards;
 /// The kitchen's electrical installation: two fuse boxes, each feeding one group of lights. It keeps which group is
 /// wrecked, drives the groups' light switches and smoke, and is what a repair of the boxes mends.
 /// </summary>
-public sealed class PowerDestruction : DestructibleComponent
+public sealed class PowerDestruction : DestructibleComponent, IFuseBox
 {
     public const int GroupCount = 2;
     public const string ShortCircuitSound = "FuseBoxBreak";
@@ -75,6 +75,8 @@ public sealed class PowerDestruction : DestructibleComponent
     private IEnumerable<LightSwitch> AllLights => GroupOne.Concat(GroupTwo).Where(static light => light.Exists());
 
     public static bool IsGroupDestroyed(int groupID) => groupIsDestroyed.ElementAtOrDefault(groupID);
+
+    bool IFuseBox.IsGroupDestroyed(int groupID) => IsGroupDestroyed(groupID);
 
     public float GetTimeToRepair() =>
         groupIsDestroyed.All(static destroyed => destroyed) ? repairTimePerBox * 2 : repairTimePerBox;

@@ -7,7 +7,7 @@ namespace Brindlemoor.Game.Hazards;
 /// Whether the kitchen has electricity. A wrecked fuse box cuts it: every switch that depends on it goes off and stays
 /// dead until the installation is repaired or the kitchen is set up anew. Without this manager there is always power.
 /// </summary>
-public sealed class PowerManager : Singleton<PowerManager>
+public sealed class PowerManager : Singleton<PowerManager>, IPowerSupply
 {
     public List<SceneObject> DependOnPowerSceneObjects = [];
 
@@ -22,6 +22,8 @@ public sealed class PowerManager : Singleton<PowerManager>
 
     /// <summary>Raised when the power goes and when it comes back.</summary>
     public static event Action<bool>? OnPowerChanged;
+
+    bool IPowerSupply.IsOff => !Power;
 
     public void SwitchOffAndLock()
     {
@@ -56,6 +58,7 @@ public sealed class PowerManager : Singleton<PowerManager>
 
     protected override void Init()
     {
+        KitchenPower.Supply = this;
         if (DependOnPowerObjects.Count > 0)
             return;
         foreach (var item in DependOnPowerSceneObjects)

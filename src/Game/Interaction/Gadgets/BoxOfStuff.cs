@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Flow;
-using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Interaction;
@@ -9,7 +8,7 @@ public sealed class BoxOfStuff : DummyMovable
 {
     public override MovablePhysics PhysicsController => Get<MovablePhysics>()!;
 
-    public override void OnLeftClick() => HalvaneLoading.Me.Show(Open);
+    public override void OnLeftClick() => ICurtain.Current!.Show(Open);
 
     public override MovableSave? SaveYourself() => null;
 

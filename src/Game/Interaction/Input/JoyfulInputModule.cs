@@ -69,14 +69,20 @@ public sealed class JoyfulInputModule : InputModule
     /// </summary>
     private void FocusOpenedWindow()
     {
-        if (EventSystem.Selected != lastSeen)
-            (lastSeen, seenSince) = (EventSystem.Selected, Time.UnscaledNow);
         // Photo mode steps through its own panel with the D-pad.
         var open = Pointer.WindowIsOpen && EventSystem.SendsNavigation && !PhotoModeState.IsOn;
         if (open && !windowWasOpen)
             windowOpenedAt = Time.UnscaledNow;
         windowWasOpen = open;
         var byPad = open && Pointer.Device == DeviceKind.Gamepad;
+        if (EventSystem.Selected != lastSeen)
+        {
+            (lastSeen, seenSince) = (EventSystem.Selected, Time.UnscaledNow);
+            // A window that puts the focus somewhere itself, as a list opened over another window does on its first
+            // entry, gives A to it; a press of the pointer that took the focus does not.
+            if (byPad && lastSeen.Exists() && !Pointer.Down && !Pointer.Held && !Pointer.Up)
+                padOnFocus = true;
+        }
         // A window that comes, or the pad taken up over one, gives A to the focus, whatever the pointer did before.
         if (byPad && !padOverWindow)
             (focusedForWindow, padOnFocus, windowFocusesItself) = (true, true, false);

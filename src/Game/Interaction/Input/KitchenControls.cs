@@ -11,11 +11,14 @@ public sealed class KitchenControls : Behaviour
     /// <summary>On-screen sticks, which appear once a finger has touched the screen.</summary>
     public SceneObject? Sticks;
 
+    /// <summary>The button that opens the menu, as Esc does, which appears once a finger has touched the screen.</summary>
+    public SceneObject? MenuButton;
+
     /// <summary>Something covers the kitchen that the player has to deal with first.</summary>
     public static bool WindowIsOpen =>
         GUIGenericWindow.AnyWindowActive
         || GameManager.Paused
-        || GUIKitchen.Me.IfExists()?.containerPopUp.IsShown == true
+        || TouchWindows.Current.IfExists()?.ContainerPopUpShown == true
         || GUIKitchen.Me.IfExists()?.MainToolbar.ClickedOnOrder == true
         || MenuModes.MainMenuIsShown;
 
@@ -44,5 +47,6 @@ public sealed class KitchenControls : Behaviour
         JoyfulInput.Follow(Pointer.Device);
 
         Sticks?.SetActive(Fingers.EverTouched);
+        MenuButton?.SetActive(Fingers.EverTouched);
     }
 }

@@ -111,6 +111,8 @@ public sealed partial class KitchenInput
         Last.Hover(false, beforeClick: true);
         Last = default;
         TouchFeedbackController.Me.IfExists()?.ShowTouchFeedback(Pointer.Position, TouchFeedbackType.Neutral);
+        if (IsOutOfReach())
+            PlacementNotice.Current.IfExists()?.Show(PlacementNotice.TooFarKey);
     }
 
     private void LeftClick(Clickable target)

@@ -12,6 +12,9 @@ public sealed partial class KitchenInput
     private const float CrosshairReach = 2;
     private const float PointerReach = 5;
 
+    /// <summary>Metres within which a thing clicked beyond the reach is told to be too far, rather than ignored.</summary>
+    private const float FarSight = 30;
+
     public int clickableLayer;
 
     /// <summary>Where the ray met <see cref="CurrentHovered"/>; zero when it met nothing.</summary>
@@ -46,6 +49,7 @@ public sealed partial class KitchenInput
                 // The fingertip's survey leaves what its last ray met.
                 candidates.Clear();
                 CollectCandidates(camera.ScreenPointToRay(at), PointerReach);
+                PutTaggedThingFirst(camera, at);
             }
         }
         return Choose(out hitPoint, lookAtCustomOutlineClickable, additionalClickables);
@@ -76,6 +80,59 @@ public sealed partial class KitchenInput
     private static Clickable? HolderOf(Clickable? piece) =>
         piece is IMovable { AttachedMovable: Clickable holder } && holder.Exists() ? holder : null;
 
+    /// <summary>
+    /// Whether the free pointer is on something that the hand could use but that lies beyond its reach, such as a
+    /// shelf across the kitchen.
+    /// </summary>
+    private bool IsOutOfReach()
+    {
+        if (Camera.Main is not { } camera || Cursor.Locked || !CanPoint)
+            return false;
+        PhysicsWorld.RaycastAll(
+            camera.ScreenPointToRay(Pointer.Position),
+            hits,
+            FarSight,
+            clickableLayer,
+            triggers: false
+        );
+        if (hits is not [var nearest, ..] || nearest.Distance <= PointerReach)
+            return false;
+        var target = TargetOf(nearest);
+        return target.Exists() && !IsInPlayerHand(target as IMovable);
+    }
+
+    private static Clickable? TargetOf(RayHit hit)
+    {
+        var met = hit.Collider.SceneObject;
+        return met.Layer == Layers.Default ? met.Get<EmptyClickable>() : MovableBackup.TryGetComponent<Clickable>(met);
+    }
+
+    /// <summary>
+    /// A tag in front of what the pointer meets stands for the thing it names, so that a press on the tag of a steak
+    /// in the fridge takes the steak rather than the shelf behind the tag.
+    /// </summary>
+    private void PutTaggedThingFirst(Camera camera, Vector2 at)
+    {
+        var eye = camera.Transform.Position;
+        foreach (var tag in ThingTags.Shown)
+        {
+            if (tag.Thing.IfExists() is not { } thing || tag.Under(at) is not { } point)
+                continue;
+            float distance = Vector3.Distance(eye, point);
+            if (distance > PointerReach)
+                continue;
+            // Only a glass door may stand between the eye and the tag; anything else hides it.
+            if (hits.Exists(hit => hit.Distance < distance && TargetOf(hit) is not Door && TargetOf(hit) != thing))
+                continue;
+            candidates.RemoveAll(each => each.Target == thing);
+            int doors = candidates.FindIndex(each =>
+                each.Target is not Door || Vector3.Distance(eye, each.Point) >= distance
+            );
+            candidates.Insert(doors < 0 ? candidates.Count : doors, (thing, point));
+            return;
+        }
+    }
+
     private void CollectCandidates(Ray ray, float reach)
     {
         PhysicsWorld.RaycastAll(ray, hits, reach, clickableLayer, triggers: false);
@@ -85,9 +142,7 @@ public sealed partial class KitchenInput
         var heldContainer = Player.Me.ActiveContainer;
         foreach (var hit in hits)
         {
-            var met = hit.Collider.SceneObject;
-            var target =
-                met.Layer == Layers.Default ? met.Get<EmptyClickable>() : MovableBackup.TryGetComponent<Clickable>(met);
+            var target = TargetOf(hit);
             var carried =
                 heldContainer is not null && target is ProductPart part && part.AttachedMovable == heldContainer;
             if (target is not null && !carried)

@@ -1,8 +1,11 @@
+using Brindlemoor.Game.Containers;
+
 namespace Brindlemoor.Game.Interaction;
 
 // A fingertip covers far more of the screen than the one spot that the screen reports for it. A finger that lands on a
 // small thing stays on it; but with a vessel or a tool in the hand, a finger that also covers what lies in that thing,
-// such as a piece on a board, means the piece, which is what a vessel gathers and a tool works on. With an empty hand,
+// such as a piece on a board, means the piece, which is what a vessel gathers and a tool works on, unless the vessel is
+// being brought to a serving dish, which it fills. With an empty hand,
 // one that lands beside small things, on the worktop round them or on nothing, is taken to be on the one that most of
 // the rest of the fingertip covers, the parts nearest the spot counting most.
 public sealed partial class KitchenInput
@@ -47,11 +50,18 @@ public sealed partial class KitchenInput
         var most = 0f;
         foreach (var (target, cover) in covered)
         {
-            if ((met is null || (Works && LiesIn(target, met))) && cover.Cover > most)
+            if ((met is null || (Works && LiesIn(target, met) && !IsServedInto(met))) && cover.Cover > most)
                 (best, most) = (cover.Nearest, cover.Cover);
         }
         return best;
     }
+
+    /// <summary>
+    /// Whether a vessel in the hand is being brought to a plate, bowl or other serving dish, which it fills: it does not
+    /// take back what already lies there, however much of it the fingertip covers.
+    /// </summary>
+    private static bool IsServedInto(Clickable holder) =>
+        Player.Me.ActiveContainer is not null && holder is Container { category: UtensilCategory.Plate };
 
     private Clickable? SmallThingAt(Camera camera, Vector2 pixel)
     {

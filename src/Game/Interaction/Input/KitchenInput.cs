@@ -136,7 +136,7 @@ public sealed partial class KitchenInput : Singleton<KitchenInput>
         Pointer.Device == DeviceKind.Gamepad
         && JoyfulInput.GetButtonDown(JoyfulInput.RightClick)
         && GUIKitchen.Me.IfExists() is { } hub
-        && (hub.IsAnyUiOpen() || hub.halvanePopUpManager.IfExists()?.IsAnyPopupOpen() == true);
+        && (hub.IsAnyUiOpen() || TouchWindows.Current.IfExists()?.AnyPopUpOpen == true);
 
     private static bool InPhotoMode => PhotoModeState.IsOn;
 

@@ -23,6 +23,9 @@ public sealed class MouseLook
     /// <summary>How quickly the view follows a finger, per second.</summary>
     private const float TouchFollowRate = 12.6f;
 
+    /// <summary>How many times faster than set every view turns; the test panel steps it.</summary>
+    public static float LookMultiplier = 1;
+
     public float XSensitivity = DefaultSensitivity,
         YSensitivity = DefaultSensitivity;
     public float XSensitivityJoy = DefaultSensitivity,
@@ -71,7 +74,11 @@ public sealed class MouseLook
 
         var byFinger = JoyfulInput.IsTouchControl;
         var turn =
-            motion * Sensitivity * KitchenInput.Me.mouseSensitivity * (byFinger ? TouchFactor(motion) : DegreesPerUnit);
+            motion
+            * Sensitivity
+            * KitchenInput.Me.mouseSensitivity
+            * LookMultiplier
+            * (byFinger ? TouchFactor(motion) : DegreesPerUnit);
         target += turn with { Y = -turn.Y };
         if (motion != Vector2.Zero)
             sinceMotion = 0;

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Contexts;
-using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
@@ -105,7 +104,7 @@ public sealed partial class Player : WorkStand
         if (
             ActiveMovable is { } held
             && Vector3.Distance(held.Transform.Position, Transform.Position) > armLength
-            && HalvaneTeleportSystem.Me.IfExists()?.TeleportingInProgress != true
+            && TeleportPanels.System.IfExists()?.TeleportingInProgress != true
             && ContextStrategyController.Me.IfExists()?.IsUseContextControll != true
         )
             HandSpawnPoint.PullBack(held);
@@ -158,7 +157,7 @@ public sealed partial class Player : WorkStand
     /// <summary>A window that covers the whole screen switches the kitchen's drawing off.</summary>
     public void SetPlayerCameraActive(bool active)
     {
-        GUIKitchen.Me.IfExists()?.settings.IfExists()?.SetFPSForUI(!active);
+        TouchWindows.Current.IfExists()?.SetFrameRateForWindows(!active);
         m_Camera.Enabled = active;
         SetCameraActive(active);
     }

@@ -14,6 +14,9 @@ public interface ITeleportSystem
 {
     /// <summary>Null while the kitchen has none.</summary>
     ITeleportPanel? Panel { get; }
+
+    /// <summary>The player is being moved, and what is held must not be pulled back to the hand meanwhile.</summary>
+    bool TeleportingInProgress { get; }
 }
 
 /// <summary>Where the teleport system registers itself when it starts.</summary>

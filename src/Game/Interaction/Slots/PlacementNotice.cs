@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Interaction;
 
-/// <summary>Says for a moment that something cannot be put where the player tried, that something broke, or that there is no power.</summary>
+/// <summary>Says for a moment that something cannot be put where the player tried, that something broke, that there is no power, or that it is out of reach.</summary>
 public interface IPlacementNotice
 {
     void Show(string key);
@@ -12,6 +12,7 @@ public static class PlacementNotice
     public const string BadPlacementKey = "popup_bad_placement_error";
     public const string BrokenKey = "popup_broken";
     public const string NoPowerKey = "popup_no_power";
+    public const string TooFarKey = "popup_too_far";
 
     public static IPlacementNotice? Current { get; set; }
 }

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Contexts;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Interaction;
 

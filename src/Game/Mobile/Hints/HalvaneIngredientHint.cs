@@ -9,7 +9,7 @@ using Brindlemoor.Game.UI.Hud;
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>A tag that floats beside a product or a stack of containers.</summary>
-public class HalvaneIngredientHint : Behaviour
+public class HalvaneIngredientHint : Behaviour, IThingTag
 {
     public Image Icon = null!;
     public Label NameText = null!;
@@ -56,9 +56,23 @@ public class HalvaneIngredientHint : Behaviour
         WeightText.Text = "";
     }
 
+    Clickable? IThingTag.Thing => product.IfExists() ?? (Clickable?)StackRef.IfExists();
+
+    Vector3? IThingTag.Under(Vector2 screenPoint)
+    {
+        // The card itself, round the name, not the tail that points at the thing.
+        var card = NameText.Transform.Parent as RectTransform ?? NameText.RectTransform;
+        return card.FromScreen(screenPoint) is { } local && card.Rect.Contains(local)
+            ? card.TransformPoint(new Vector3(local, 0))
+            : null;
+    }
+
     protected override void OnEnable()
     {
         if (RecipesManager.Me.IfExists()?.currentRecipes.Count > 0)
             UpdateInfo();
+        ThingTags.Shown.Add(this);
     }
+
+    protected override void OnDisable() => ThingTags.Shown.Remove(this);
 }

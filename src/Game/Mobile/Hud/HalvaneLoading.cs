@@ -1,4 +1,4 @@
-using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Mobile;
 

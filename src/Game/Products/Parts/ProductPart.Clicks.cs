@@ -3,7 +3,6 @@ using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Products;
 
@@ -55,7 +54,7 @@ public partial class ProductPart
         var neighbours = lookForRange ? HoverNeighbours(over, beforeClick) : [];
         base.OnHover(over, beforeClick, true);
 
-        var window = GUIKitchen.Me.IfExists()?.hoverWindow.IfExists();
+        var window = ProductCards.Current.IfExists();
         if (over && neighbours.Count > 0)
             window?.Show(this, [.. neighbours.OfType<ProductPart>().Where(part => part != this)]);
         else if (over && ReferenceEquals(input.CurrentHovered, this))
@@ -102,11 +101,8 @@ public partial class ProductPart
     {
         var input = KitchenInput.Me;
         var group = Neighbours(input.maxHoverRange);
-        if (group.Count > 0 && !Hintorial.Me.Raised(HintorialType.FirstPickProduct))
-            Hintorial.Me.Raise(
-                HintorialType.FirstPickProduct,
-                new("hintorial_pickProduct", "hintorial_pickProduct_desc", null)
-            );
+        if (group.Count > 0)
+            ProductCards.Hint!.OfferFirstPick();
 
         if (input.hoverRange > 0 && Player.Me.ActiveContainer.Exists())
             ActionsManager.Me.Pick(group, false, null);

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Products;
 
@@ -25,7 +24,7 @@ public partial class ProductPart
         if (sphere.notThis.IfExists()?.DishComponent is { } sauce)
             componentsAndCounts.Accumulate(sauce.ID, sphere.quantity);
         if (sphere.MainProductId is { } pouredId)
-            GUIKitchen.Me.IfExists()?.pouring.IfExists()?.ReportPouring(this, AttachedMovable as Container, pouredId);
+            ProductCards.Current.IfExists()?.ReportPouring(this, AttachedMovable as Container, pouredId);
 
         var isSaturated = virtualProductPartStats.Sum(record => record.quantity) > PhysicsController.VolumeMilliLiter;
         var rate = isSaturated ? SaturatedUptake : 1;

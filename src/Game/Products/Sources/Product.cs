@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Products;
 
@@ -104,7 +103,7 @@ public partial class Product : Clickable, IInstantiable<Product>
             CoroutineManager.Me.StartCoroutine(DisplayOnHover(0));
     }
 
-    public override void sendInfoToHoverWindow() => GUIKitchen.Me.IfExists()?.hoverWindow.IfExists()?.Show(this);
+    public override void sendInfoToHoverWindow() => ProductCards.Current.IfExists()?.Show(this);
 
     public override string ToString() => group is null ? Name : Localization.Get(this);
 

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using DecorationLevel = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationLevel;
-using DecorationType = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationType;
 
 namespace Brindlemoor.Game.Progression;
 
@@ -37,13 +36,21 @@ public sealed class DecorationManager : Behaviour
 
     public bool CanBuyDecoration(int ID) => GetByID(ID) is { } level && CanBuyDecoration(level);
 
-    public bool CanBuyDecoration(DecorationLevel dl) => PlayerStats.Me.PremiumCash >= dl.Price;
+    public bool CanBuyDecoration(DecorationLevel dl) => PlayerStats.Me.PremiumCash >= PriceOf(dl);
+
+    /// <summary>What the finish costs this player: its price less the decorator friend's discount, in whole units.</summary>
+    public static int PriceOf(DecorationLevel level) =>
+        (int)
+            MathF.Round(
+                level.Price * (PerksSystem.GetPerk<DecorationDiscount>()?.GetProductPartsPriceMultipler ?? 1),
+                MidpointRounding.ToEven
+            );
 
     /// <summary>Records the finish as owned and books its price with the day's purchases; it pays nothing itself.</summary>
     public void BuyDecoration(DecorationType category, DecorationLevel level)
     {
         PlayerStats.Me.UnlockDecoration(category, level.ID);
-        PlayerStats.Me.ChangeCash(-level.Price, PlayerStats.CashType.PRODUCTS);
+        PlayerStats.Me.ChangeCash(-PriceOf(level), PlayerStats.CashType.PRODUCTS);
     }
 
     /// <summary>Numbers every finish from 1, surface by surface.</summary>

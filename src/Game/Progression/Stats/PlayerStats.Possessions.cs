@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using DecorationLevelSave = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationLevelSave;
-using DecorationType = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationType;
 
 namespace Brindlemoor.Game.Progression;
 

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 
@@ -81,7 +80,7 @@ public sealed class RecipeBook(RecipesManager orders)
         orders.SingleOrders.lastUnlockedRecipe = r;
 
         if (lockedRecipes.Count == 0 && !SandboxManager.IsOn)
-            GamingPlatformManager.Achievements.UnlockAchievement("DISH_ALL_UNLOCKED");
+            AchievementReports.Unlock("DISH_ALL_UNLOCKED");
         if (payCP)
             PlayerStats.Me.ChangeExp(-(int)RecipeDiscountPerk.PriceOf(r));
         if (notifyProducts)

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 
@@ -116,15 +115,14 @@ public sealed partial class RecipesManager
 
     private void GrantAchievements(Recipe order)
     {
-        var achievements = GamingPlatformManager.Achievements;
-        achievements.UnlockAchievement("DISH_FIRST");
-        achievements.UpdateBitStat("A_DISHES", true, order.ID, ("DISH_ALL_DONE", Book.allRecipesBitMask));
+        AchievementReports.Unlock("DISH_FIRST");
+        AchievementReports.UpdateBitStat("A_DISHES", true, order.ID, ("DISH_ALL_DONE", Book.allRecipesBitMask));
         if (order.Stars != Constants.Me.maxStars)
             return;
-        achievements.UnlockAchievement("DISH_FIVE_STARS");
-        achievements.IncrementAchievement("DISH_FIVE_STARS_10", 1, 0);
-        achievements.IncrementAchievement("DISH_FIVE_STARS_30", 1, 0);
-        achievements.UpdateBitStat(
+        AchievementReports.Unlock("DISH_FIVE_STARS");
+        AchievementReports.Increment("DISH_FIVE_STARS_10", 1, 0);
+        AchievementReports.Increment("DISH_FIVE_STARS_30", 1, 0);
+        AchievementReports.UpdateBitStat(
             "A_DISHES_FIVE_STAR",
             true,
             order.ID,

@@ -2,7 +2,6 @@ using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Recipes;
@@ -133,7 +132,7 @@ public sealed class SingleOrders(RecipesManager orders)
             return;
         }
         orders.GrantTime(recipe, MetaData.data.timesUpTime._value);
-        AnalyticsManager.Me.IfExists()?.SendTimeAddedPremium(recipe.ID, price, "PopUp_AddMoreTimeAfterFail");
+        OrderServices.Analytics.IfExists()?.SendTimeAddedPremium(recipe.ID, price, "PopUp_AddMoreTimeAfterFail");
         PlayerStats.Me.BuyForPremium(price);
     }
 
@@ -157,7 +156,7 @@ public sealed class SingleOrders(RecipesManager orders)
     private IEnumerator<Wait> PauseThenOrder()
     {
         yield return Wait.Seconds(PauseTime);
-        AnalyticsManager.Me.IfExists()?.SendNextDishNotClicked();
+        OrderServices.Analytics.IfExists()?.SendNextDishNotClicked();
         NewDishWithWages();
     }
 

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 
@@ -147,7 +146,9 @@ public sealed partial class TVUI : Behaviour
 
     public void Button_NextDish()
     {
-        AnalyticsManager.Me.IfExists()?.SendNextDishClicked((int)Calc.Clamp(PauseSeconds - (int)time, 0, PauseSeconds));
+        OrderServices
+            .Analytics.IfExists()
+            ?.SendNextDishClicked((int)Calc.Clamp(PauseSeconds - (int)time, 0, PauseSeconds));
         RecipesManager.Me.ForceNewRandomDishNow();
         HidePauseBtn();
     }

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Recipes;
@@ -79,12 +78,12 @@ public sealed class TVUIOrdersChoice : Behaviour
         if (alreadyClicked)
             return;
         var order = icon.recipe;
-        AdManager.Me.ShowRewardedAd(
+        OrderServices.Ads!.ShowRewardedAd(
             rewarded =>
             {
                 if (!rewarded)
                     return;
-                AnalyticsManager.Me.IfExists()?.SendTimeAddedVideo(order.ID);
+                OrderServices.Analytics.IfExists()?.SendTimeAddedVideo(order.ID);
                 Extend(order, MetaData.data.addMoreTimeAdT._value);
                 order.videoAdShown = true;
             },
@@ -104,7 +103,7 @@ public sealed class TVUIOrdersChoice : Behaviour
         }
         Extend(icon.recipe, MetaData.data.addMoreTimePremiumT._value);
         PlayerStats.Me.BuyForPremium(price);
-        AnalyticsManager.Me.IfExists()?.SendTimeAddedPremium(icon.recipe.ID, price, "PopUp_AddMoreTime");
+        OrderServices.Analytics.IfExists()?.SendTimeAddedPremium(icon.recipe.ID, price, "PopUp_AddMoreTime");
     }
 
     private void Extend(Recipe order, float seconds)

@@ -1,9 +1,10 @@
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.Services;
 
 /// <summary>The one entry for advertisements. Without a service none is ever loaded and no reward is granted.</summary>
-public sealed class AdManager : Behaviour
+public sealed class AdManager : Behaviour, IRewardedAds
 {
     private const string KeyNextAdToDisplay = "KEY_NEXT_AD_TO_DISPLAY";
 
@@ -53,7 +54,11 @@ public sealed class AdManager : Behaviour
 
     public void RequestInterstitial() => started?.LoadInterstitial();
 
-    protected override void OnCreate() => me = this;
+    protected override void OnCreate()
+    {
+        me = this;
+        OrderServices.Ads = this;
+    }
 
     protected override void OnUpdate()
     {

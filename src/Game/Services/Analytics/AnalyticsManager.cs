@@ -4,12 +4,12 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.Services;
 
 /// <summary>The one entry for reports of what the player does. It also starts remote configuration.</summary>
-public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
+public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>, IOrderAnalytics
 {
     public IAnalyticsService service = null!;
     public bool EngineAnalyticsActive;
@@ -42,6 +42,7 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
     // The check runs at creation, so that remote values are in force before any other manager reads them.
     protected override void Init()
     {
+        OrderServices.Analytics = this;
         service.CheckDependencies(OnDependenciesChecked);
         BoostersSystem.Bought += OnBoosterBought;
         BoostersSystem.Used += OnBoosterUsed;
@@ -67,7 +68,7 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
     protected override void OnStart()
     {
         SendHardwareSpecification();
-        if (GUIKitchen.Me.Exists() && GUIKitchen.Me.settings.IfExists() is IContextControlSettings settings)
+        if (ContextControlSettings.Current.IfExists() is { } settings)
             settings.OnContextControlChange += OnContextControlChange;
         if (ContextStrategyController.Me.Exists())
             ContextStrategyController.Me.OnContextExecute += OnContextExecute;

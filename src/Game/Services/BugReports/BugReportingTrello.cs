@@ -269,6 +269,7 @@ public sealed class BugReportingTrello : Behaviour
             foreach (var (name, bytes) in card.Files)
                 SafeFile.Write(Path.Combine(folder, name.Replace(':', '.')), stream => stream.Write(bytes));
             Log.Info($"The bug report was kept in {folder}", this);
+            UploadProgress(1);
             return string.Format(Localization.Get("bugreport_saved"), folder);
         }
         catch (Exception problem) when (SafeFile.IsFileFailure(problem))

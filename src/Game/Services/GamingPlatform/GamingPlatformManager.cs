@@ -63,5 +63,8 @@ public sealed class GamingPlatformManager : Singleton<GamingPlatformManager>
 
         public void IncrementAchievement(string achievementId, int value, int maxValue) =>
             Achievements.IncrementAchievement(achievementId, value, maxValue);
+
+        public void UpdateBitStat(string name, bool value, int index, params (string Id, int[] Mask)[] achievements) =>
+            Achievements.UpdateBitStat(name, value, index, achievements);
     }
 }

@@ -1,5 +1,10 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Screens;
 
@@ -103,7 +108,15 @@ public sealed partial class GUIKitchen : Behaviour
 
     public void ChangePremiumMobile(float oldVal, float val) => OnPremiumChange?.Invoke(oldVal, val);
 
-    protected override void OnCreate() => me = this;
+    protected override void OnCreate()
+    {
+        me = this;
+        ContextControlSettings.Current = settings.IfExists();
+        TouchWindows.Current = this;
+        ToolCards.Current = this;
+        ProductCards.Current = this;
+        ContainerCards.Current = this;
+    }
 
     protected override void OnStart()
     {

@@ -16,13 +16,17 @@ internal sealed unsafe class SimulationRunner(Gpu gpu) : IDisposable
     private bool? canRun;
 
     /// <summary>Whether this driver draws into four-float textures; where it cannot, the processor runs the passes.</summary>
+    /// <remarks>
+    /// A rasterizer in software takes the passes too, on the processor itself: there a pass of a few thousand texels
+    /// costs a flush of every rasterizer thread, many times what the arithmetic costs when the processor runs it.
+    /// </remarks>
     public bool CanRun => canRun ??= Probe();
 
     /// <summary>Delivers last frame's reads, runs what the frame asked for, and claims the next frame's passes.</summary>
     public void Run(SimulationPasses passes)
     {
         DeliverReads();
-        passes.OnGraphicsCard = CanRun;
+        passes.OnGraphicsCard = CanRun && !gpu.IsSoftware;
         if (!CanRun || (passes.Queued.Count == 0 && passes.Reads.Count == 0))
             return;
 

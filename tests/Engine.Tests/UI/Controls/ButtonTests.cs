@@ -31,4 +31,34 @@ public sealed class ButtonTests : CanvasTest
 
         Assert.Equal(clicks, clicked);
     }
+
+    /// <summary>A finger hides what it touches: one that lands on a window just off a button presses the button.</summary>
+    [Theory]
+    [InlineData(true, 15, 1)]
+    [InlineData(true, 60, 0)]
+    [InlineData(false, 15, 0)]
+    public void A_tap_on_a_window_beside_a_button_presses_it_but_one_on_open_ground_or_far_off_does_not(
+        bool onWindow,
+        float belowEdge,
+        int clicks
+    )
+    {
+        var events = new SceneObject().Add<EventSystem>();
+        events.SceneObject.Add<InputModule>();
+        if (onWindow)
+            Put(new Image { RaycastTarget = true }, place: new(0, 0, 1280, 720));
+        var button = Put(new Button(), place: new(540, 340, 200, 40));
+        button.SceneObject.Add(new Image { RaycastTarget = true });
+        int clicked = 0;
+        button.Clicked.Bind(() => clicked++);
+        Host.Run(1);
+
+        var landing = new Vector2(640, 340 - belowEdge);
+        Inject.FingerDown(1, landing);
+        Host.Step();
+        Inject.FingerUp(1);
+        Host.Step(2);
+
+        Assert.Equal(clicks, clicked);
+    }
 }

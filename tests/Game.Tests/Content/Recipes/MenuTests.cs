@@ -78,7 +78,52 @@ public sealed class MenuTests : IDisposable
     private static IEnumerable<string> ReviewKeys(Recipe recipe) =>
         from feed in recipe.socialFeed
         from kind in feed.socialTypes
-        from line in Enumerable.Range(0, kind.feedCount)
-        let owner = kind.eSocialType == Recipe.ESocialType.dish ? $"{recipe.ID}_" : ""
-        select $"r_{owner}{feed.eSocialGroup}_{kind.eSocialType}_{line}";
+        from key in kind.eSocialType is Recipe.ESocialType.fuckup or Recipe.ESocialType.boost
+            ? PartKeys(recipe, kind.eSocialType)
+            : Enumerable
+                .Range(0, kind.feedCount)
+                .Select(line =>
+                    kind.eSocialType == Recipe.ESocialType.dish
+                        ? $"r_{recipe.ID}_{feed.eSocialGroup}_{kind.eSocialType}_{line}"
+                        : $"r_{feed.eSocialGroup}_{kind.eSocialType}_{line}"
+                )
+        select key;
+
+    /// <summary>Every line that the guests may write about a part: each verdict that the kind of review speaks of.</summary>
+    private static IEnumerable<string> PartKeys(Recipe recipe, Recipe.ESocialType kind)
+    {
+        bool praise = kind == Recipe.ESocialType.boost;
+        foreach (var part in recipe.dishComponents)
+        {
+            var doneness = Enum.GetValues<DishThermalStatus>()
+                .Where(status => status != DishThermalStatus.normal)
+                .Where(status => (status == DishThermalStatus.perfectthermal) == praise)
+                .Select(status => (Name: status.ToString(), Lines: part.thermalGoodnessFuckups[(int)status]));
+            var seasoning = Enum.GetValues<DishSpiceStatus>()
+                .Where(status => status != DishSpiceStatus.normal)
+                .Where(status => (status == DishSpiceStatus.perfectspicy) == praise)
+                .Select(status => (Name: status.ToString(), Lines: part.spiceFuckups[(int)status]));
+            foreach (var (name, lines) in doneness.Concat(seasoning))
+            {
+                Assert.True(lines > 0, $"Recipe {recipe.ID} has no line for a part that is {name}.");
+                for (int line = 0; line < lines; line++)
+                    yield return $"r_{recipe.ID}_{kind}_{part.ID}_{name}_{line}";
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("r_2001_fuckup_{0}_raw_0", "The {0} was still raw.")]
+    [InlineData("r_2001_boost_{0}_perfectspicy_1", "Just the right seasoning on the {0}.")]
+    public void A_guest_s_word_on_a_part_names_its_food_in_the_middle_of_a_plain_sentence(string key, string sentence)
+    {
+        var recipe = RecipeTemplates.All().First(recipe => recipe.ID == 2001);
+        var part = recipe.dishComponents.First(part => part.ID != UnstockedProducts.Mixture);
+        string food = Localization.Get($"product_{part.ID}");
+
+        Assert.Equal(
+            string.Format(sentence, char.ToLowerInvariant(food[0]) + food[1..]),
+            Localization.Get(string.Format(key, part.ID))
+        );
+    }
 }

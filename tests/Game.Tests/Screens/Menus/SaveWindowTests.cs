@@ -164,6 +164,80 @@ public sealed class SaveWindowTests : RestaurantTest
     }
 
     [Fact]
+    public void By_pad_the_first_save_has_the_focus_A_asks_to_load_it_and_the_D_pad_reaches_every_button()
+    {
+        Start(DeviceKind.Gamepad);
+        OpenRestaurant();
+        Files.Save("Lunch");
+        Files.Save("Supper");
+        Cook.Back();
+        Cook.Choose(Pause.SceneObject.GetAllInChildren<Selectable>().Find(each => each.Name == "pause_load")!);
+        Game.Run(0.7f);
+        Assert.True(Saves.IsShown && Saves.LoadWindow);
+        Assert.Equal("Supper", Focused<GUISaveLoadElement>()?.FileName);
+
+        Tap(PadButton.A);
+        Assert.True(Saves.loadWindow.ActiveSelf);
+        Tap(PadButton.B);
+        Assert.False(Saves.loadWindow.ActiveSelf);
+        Assert.True(Saves.IsShown);
+
+        var reached = new HashSet<string>();
+        PadButton[] ways =
+        [
+            PadButton.DPadDown,
+            PadButton.DPadDown,
+            PadButton.DPadLeft,
+            PadButton.DPadRight,
+            PadButton.DPadRight,
+        ];
+        foreach (var way in ways)
+        {
+            Tap(way);
+            reached.Add(EventSystem.Current?.Selected?.Name ?? "");
+        }
+        Assert.Superset(new HashSet<string> { Saves.actionButton.Name, Saves.deleteButton.Name, "Close" }, reached);
+    }
+
+    [Fact]
+    public void By_pad_the_Load_button_reached_with_the_D_pad_loads_the_chosen_save_after_asking()
+    {
+        Start(DeviceKind.Gamepad);
+        OpenRestaurant();
+        Files.Save("Lunch");
+        int savedDay = Stats.DayNum;
+        Stats.NextDay();
+        Cook.Back();
+        Cook.Choose(Pause.SceneObject.GetAllInChildren<Selectable>().Find(each => each.Name == "pause_load")!);
+        Game.Run(0.7f);
+
+        for (int step = 0; step < 4 && EventSystem.Current?.Selected != Saves.actionButton.SceneObject; step++)
+            Tap(PadButton.DPadDown);
+        Assert.Same(Saves.actionButton.SceneObject, EventSystem.Current?.Selected);
+        Tap(PadButton.A);
+        Assert.True(Saves.loadWindow.ActiveSelf);
+        // The question offers its first answer, and the D-pad leads to the other.
+        Assert.Equal("halvane_button_no", EventSystem.Current?.Selected?.Name);
+        Tap(PadButton.DPadRight);
+        Assert.Equal("save_load", EventSystem.Current?.Selected?.Name);
+        Tap(PadButton.A);
+        Game.WaitUntil(() => GameManager.DuringGame && !Saves.IsShown, "the save to load", 30);
+        Game.Run(1);
+        Assert.Equal(savedDay, Stats.DayNum);
+    }
+
+    private void Tap(PadButton button)
+    {
+        Inject.PadButton(button, down: true);
+        Game.Step();
+        Inject.PadButton(button, down: false);
+        Game.Run(0.3f);
+    }
+
+    private static T? Focused<T>()
+        where T : Behaviour => EventSystem.Current?.Selected?.GetInParent<T>();
+
+    [Fact]
     public void Deleting_a_save_asks_first_and_then_takes_it_and_its_picture_from_the_folder_and_the_list()
     {
         Game.Run(0.5f);

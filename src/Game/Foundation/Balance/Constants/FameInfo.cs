@@ -1,5 +1,3 @@
-using Brindlemoor.Game.Recipes;
-
 namespace Brindlemoor.Game.Foundation;
 
 /// <summary>One fame level: its rewards, its guests and the pace of its days.</summary>
@@ -20,7 +18,7 @@ public sealed class FameInfo
     public float dayTimeInRealMinutes;
     public bool eventsActive;
     public int maxEventsNo;
-    public Recipe.RecipeLevel yelperMinLevel;
+    public RecipeLevel yelperMinLevel;
     public int familyDishes;
     public float familyEventChance;
     public float familyEventTimeWindow;

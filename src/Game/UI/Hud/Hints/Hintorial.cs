@@ -1,9 +1,10 @@
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Raises each kind of hint once for a player, and remembers that in the preferences.</summary>
-public sealed class Hintorial : Singleton<Hintorial>
+public sealed class Hintorial : Singleton<Hintorial>, IFirstPickHint
 {
     private readonly Dictionary<HintorialType, Action<HintorialArgs>> events = [];
     private readonly Dictionary<HintorialType, List<HintorialTrigger>> hintorialTriggers = [];
@@ -52,7 +53,17 @@ public sealed class Hintorial : Singleton<Hintorial>
             events.Remove(type);
     }
 
-    protected override void Init() => raisingEnabled = Prefs.GetInt("hintorialOn", 1) > 0;
+    void IFirstPickHint.OfferFirstPick()
+    {
+        if (!Raised(HintorialType.FirstPickProduct))
+            Raise(HintorialType.FirstPickProduct, new("hintorial_pickProduct", "hintorial_pickProduct_desc", null));
+    }
+
+    protected override void Init()
+    {
+        ProductCards.Hint = this;
+        raisingEnabled = Prefs.GetInt("hintorialOn", 1) > 0;
+    }
 
     private static string KeyOf(HintorialType type) => $"Hintorial_{type}";
 }

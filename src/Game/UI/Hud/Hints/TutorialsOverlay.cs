@@ -1,7 +1,9 @@
+using Brindlemoor.Game.Containers;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Plays a hand that shows the expected gesture, whenever the player is not making it.</summary>
-public sealed class TutorialsOverlay : Behaviour
+public sealed class TutorialsOverlay : Behaviour, IGestureTutorial
 {
     public const string TUTORIAL_ID = "TutorialID";
     public const string RESET_TUTORIAL = "ResetTutorial";
@@ -86,6 +88,7 @@ public sealed class TutorialsOverlay : Behaviour
     protected override void OnCreate()
     {
         Instance = this;
+        ContainerCards.GestureTutorial = this;
         TutorialAnimations ??= Require<Animator>();
     }
 

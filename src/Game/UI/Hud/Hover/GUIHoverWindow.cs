@@ -151,7 +151,17 @@ public sealed partial class GUIHoverWindow : Behaviour
         Log.Info($"OnPointerUp: {held:F3}");
     }
 
-    protected override void OnStart() => HideImmediate();
+    protected override void OnStart()
+    {
+        HideImmediate();
+        // The pictures of what the card may show are taken while the kitchen is young, not the first time it is
+        // pointed at, when the card would show an empty frame until they come.
+        var pictures = ProductsManager
+            .Me.IfExists()
+            ?.products.Select(group => group?.icon?.Texture)
+            .OfType<ModelTexture>();
+        RenderScene.Current.PicturesAhead.UnionWith(pictures ?? []);
+    }
 
     private static Vector3 CenterOf(MovableTool tool)
     {

@@ -6,7 +6,7 @@ using Brindlemoor.Game.Products;
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Floats over a container and empties it into the one in the player's hand.</summary>
-public sealed class EGUIEmptyContainerButton : Clickable
+public sealed class EGUIEmptyContainerButton : Clickable, IEmptyVesselButton
 {
     private const float SecondsPerPiece = 0.25f;
 

@@ -19,6 +19,13 @@ public sealed partial class ScreenGUI : Behaviour, ISimpleHideable
 
     private const string UserNameKey = "username";
 
+    /// <summary>
+    /// Screen heights a second that a pad's pointer crosses at full tilt: as fast as the room passes under the centre
+    /// when the kitchen's view turns at full tilt, about 170 degrees a second through a view 60 degrees high. The
+    /// stick's curve keeps a small tilt fine enough for the smallest button.
+    /// </summary>
+    public const float PadPointerSpeed = 2.8f;
+
     /// <summary>The computer. A kitchen without one is valid, so callers ask <c>Me.IfExists()</c>.</summary>
     public static ScreenGUI Me = null!;
 
@@ -123,7 +130,11 @@ public sealed partial class ScreenGUI : Behaviour, ISimpleHideable
             (agent.plane, agent.virtualCursor) = (aimingPlane, null);
     }
 
-    protected override void OnDestroy() => TimeManager.Me.IfExists()?.Unregister(TimeEventType.NextMinute, UpdateTime);
+    protected override void OnDestroy()
+    {
+        TimeManager.Me.IfExists()?.Unregister(TimeEventType.NextMinute, UpdateTime);
+        Pointer.StickSpeed = Pointer.DefaultStickSpeed;
+    }
 
     public void Show()
     {
@@ -152,6 +163,7 @@ public sealed partial class ScreenGUI : Behaviour, ISimpleHideable
         inUse.CloseWindow();
         ShowKitchenHud(true);
         GUIGenericWindow.CheckCursor();
+        Pointer.StickSpeed = Pointer.DefaultStickSpeed;
     }
 
     // The screen fills the view, and the HUD's cards would lie over it and take its clicks.
@@ -280,9 +292,11 @@ public sealed partial class ScreenGUI : Behaviour, ISimpleHideable
         }
         else
             tutorialClose?.Hide();
-        // The window may change its shape while the player sits here.
+        // The window may change its shape while the player sits here, and the sensitivity may be changed.
         if (IsActive && Stand.LockedStand.IfExists() is { locking: false })
             MatchCameraPositionToAspectRatio();
+        if (IsActive)
+            Pointer.StickSpeed = PadPointerSpeed * (KitchenInput.Me.IfExists()?.mouseSensitivity ?? 1);
         MeasureCoverage();
         RefreshUIMode();
     }

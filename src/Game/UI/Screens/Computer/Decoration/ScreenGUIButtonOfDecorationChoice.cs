@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Progression;
 using DecorationLevel = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationLevel;
-using DecorationType = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationType;
 
 namespace Brindlemoor.Game.UI.Screens;
 
@@ -78,11 +77,12 @@ public sealed class ScreenGUIButtonOfDecorationChoice : Behaviour
         else if (DecorationManager.Me?.IsDecorationUnlocked(decorationID) == true)
             label.Text = Localization.Get("computer_decor_owned");
         else
-            label.Text = $"<sprite=1> {level.Price}";
+            label.Text = $"<sprite=1> {DecorationManager.PriceOf(level)}";
     }
 
     public void SetPriceLabel() =>
-        window?.BuyWithPriceText.Text = Localization.Get("computer_decor_buy") + " " + $"<sprite=1>{level.Price}";
+        window?.BuyWithPriceText.Text =
+            Localization.Get("computer_decor_buy") + " " + $"<sprite=1>{DecorationManager.PriceOf(level)}";
 
     public void SetSelected(bool selected)
     {

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Progression;
-using DecorationType = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationType;
 
 namespace Brindlemoor.Game.UI.Screens;
 
@@ -130,9 +129,8 @@ public sealed class ScreenGUIDecoration : ScreenGUIWindowBase
         {
             isChanged = true;
             var level = category.currentSelectedLevel!;
-            Log.Info($"Category: {level.Price}");
             if (DecorationManager.Me?.IsDecorationUnlocked(level.ID) != true)
-                total += level.Price;
+                total += DecorationManager.PriceOf(level);
         }
         return total;
     }

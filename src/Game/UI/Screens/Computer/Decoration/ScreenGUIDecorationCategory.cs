@@ -4,7 +4,6 @@ using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Services;
 using Brindlemoor.Game.UI.Hud;
 using DecorationLevel = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationLevel;
-using DecorationType = Brindlemoor.Game.Flow.KitchenSceneDecoration.DecorationType;
 
 namespace Brindlemoor.Game.UI.Screens;
 
@@ -173,7 +172,7 @@ public sealed class ScreenGUIDecorationCategory : Behaviour
         bool owned = Unlocked(button.level);
         window.ShowActions(apply: owned, buy: !owned, applied: false);
         if (!owned)
-            window.BuyButtonCount.Text = button.level.Price.ToString();
+            window.BuyButtonCount.Text = DecorationManager.PriceOf(button.level).ToString();
         if (overwrite && spawnedDecoratioChoiceButtons.Find(each => each.level == currentAppliedLevel) is { } kept)
             SetSprites(window.Owned, kept);
     }
@@ -234,8 +233,9 @@ public sealed class ScreenGUIDecorationCategory : Behaviour
         AppliedButtonLocalID = SelectedButtonLocalID;
         if (!owned)
         {
-            PlayerStats.Me.PremiumCash -= level.Price;
-            AnalyticsManager.Me.IfExists()?.SendCustomizationBought(type.ToString(), level.ID.ToString(), level.Price);
+            int price = DecorationManager.PriceOf(level);
+            PlayerStats.Me.PremiumCash -= price;
+            AnalyticsManager.Me.IfExists()?.SendCustomizationBought(type.ToString(), level.ID.ToString(), price);
             store.BuyDecoration(type, level);
         }
         ApplySelectedLevel();

@@ -7,6 +7,7 @@ namespace Brindlemoor.Game.UI.Screens;
 public sealed class ScreenGUIFinance : ScreenGUIWindowBase
 {
     public const int LoanTab = 1;
+    public const int DepositTab = 2;
 
     /// <summary>The text of a control that can be used, and of one that cannot.</summary>
     public static readonly Color activeTextColor = new(1, 1, 1, 1);

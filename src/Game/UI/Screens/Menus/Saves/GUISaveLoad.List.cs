@@ -30,7 +30,13 @@ public sealed partial class GUISaveLoad
             element.SceneObject.Name = $"Save {name}";
         }
         emptyNote.SetActive(spawnedElements.Count == 0);
+        lastEntry = spawnedElements is [.., var last] ? last.GetInChildren<Selectable>() : null;
+        lastEntry?.Navigation = Navigation.Explicit;
     }
+
+    /// <summary>Down from it come the window's buttons, the first of them that the chosen save can use.</summary>
+    [NotCloned]
+    private Selectable? lastEntry;
 
     public GUISaveLoadElement InstantiateElement(
         string name,

@@ -209,7 +209,10 @@ public sealed partial class GUISaveLoad : Behaviour
     protected override void OnStart()
     {
         tracker = SceneObject.Add<SaveListTracker>();
-        tracker.RetakeControlCondition = () => !newNameWindow.IsShown && OpenConfirmation is null;
+        // The list takes the focus back only from outside the window: the D-pad leads from its last save down to the
+        // window's buttons, which keep it.
+        tracker.RetakeControlCondition = () =>
+            !newNameWindow.IsShown && OpenConfirmation is null && !HasFocus(Transform);
         tracker.Init(() => spawnedElements, Select, scroll);
     }
 
@@ -218,16 +221,19 @@ public sealed partial class GUISaveLoad : Behaviour
         bool chosen = selectedIndex >= 0 && selectedIndex != NamedEntry;
         actionButton.Interactable = chosen && (SaveWindow || Selected is { Loadable: true });
         deleteButton.Interactable = chosen;
+        lastEntry?.SelectOnDown = actionButton.Interactable ? actionButton : deleteButton;
         if (!padControls || newNameWindow.IsShown)
             return;
 
-        bool confirm = JoyfulInput.GetButtonDown(JoyfulInput.LeftClick, InputLibraryType.JOYSTICK);
+        // A button with the focus is pressed by the pad's A itself; here A serves a save of the list that has it, and
+        // a question that has lost the focus.
+        bool confirm = JoyfulInput.GetButtonDown(JoyfulInput.Submit, InputLibraryType.JOYSTICK);
         if (OpenConfirmation is { } confirmation)
         {
-            if (confirm && Time.Frame > confirmationFrame)
+            if (confirm && Time.Frame > confirmationFrame && !HasFocus(confirmation.Transform))
                 Answer(confirmation);
         }
-        else if (JoyfulInput.IsJoystickControl && chosen && confirm)
+        else if (JoyfulInput.IsJoystickControl && chosen && confirm && Focused<GUISaveLoadElement>() is not null)
             DoAction();
         else if (JoyfulInput.IsJoystickControl && chosen && JoyfulInput.GetButtonDown(JoyfulInput.AltClick))
             RemoveSave();
@@ -236,6 +242,14 @@ public sealed partial class GUISaveLoad : Behaviour
         if (!JoyfulInput.IsJoystickControl && JoyfulInput.GetButtonDown(JoyfulInput.RightClick))
             Back();
     }
+
+    private static T? Focused<T>()
+        where T : Behaviour => EventSystem.Current?.Selected?.GetInParent<T>();
+
+    /// <summary>A control that can be pressed within that part of the window has the focus.</summary>
+    private static bool HasFocus(Transform part) =>
+        EventSystem.Current?.Selected?.Get<Selectable>() is { IsActiveAndEnabled: true } focused
+        && focused.Transform.IsChildOf(part);
 
     private void Answer(SceneObject confirmation)
     {

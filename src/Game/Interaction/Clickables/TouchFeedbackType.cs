@@ -1,4 +1,4 @@
-namespace Brindlemoor.Game.UI.Hud;
+namespace Brindlemoor.Game.Interaction;
 
 /// <summary>How a click or tap was taken.</summary>
 public enum TouchFeedbackType

@@ -1,4 +1,4 @@
-namespace Brindlemoor.Game.UI.Hud;
+namespace Brindlemoor.Game.Interaction;
 
 /// <summary>A short cover behind which a screen is switched; the kitchen's registers itself.</summary>
 public interface ICurtain

@@ -1,4 +1,4 @@
-namespace Brindlemoor.Game.Hazards;
+namespace Brindlemoor.Game.Equipment;
 
 /// <summary>A control that is locked while its appliance is being repaired.</summary>
 public interface IDisableOnDestruction

@@ -1,4 +1,4 @@
-namespace Brindlemoor.Game.Hazards;
+namespace Brindlemoor.Game.Equipment;
 
 /// <summary>A control that a power cut may switch off.</summary>
 public interface IPossibleDependOnPower

@@ -1,0 +1,112 @@
+using Brindlemoor.Content.Darts;
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Tests.Flow;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Extras;
+
+/// <summary>The kitchen's own dart board, played with the kitchen's knives and kept in the kitchen's save.</summary>
+public sealed class KitchenDartsTests : SaveTest
+{
+    /// <summary>Where a cook stands to throw: on the floor between the island and the pass, well back from the board.</summary>
+    private static readonly Vector3 Oche = new(3.1f, 0, 1.5f);
+
+    private static DartsShield Board => DartsShield.Me!;
+
+    [Fact]
+    public void TheButtonsStartAndSwitchTheKitchensGamesAndAKitchenKnifeThrownAtTheBoardScores()
+    {
+        Cook.WalkTo(Oche);
+        Cook.Click(Button(DartsShieldButton.ButtonTypes.Change_Game));
+        Assert.Equal((DartsShield.GameType.G_0_PLUS, DartsShield.GameStage.NotStarted), (Board.game, Board.stage));
+        Assert.Same(Board.G0, Board.Model!.Material.GetTexture("_EmissionMap"));
+        Cook.Click(Button(DartsShieldButton.ButtonTypes.Change_Game));
+        Cook.Click(Button(DartsShieldButton.ButtonTypes.Start_Game));
+        Assert.Equal((DartsShield.GameType.G_501, DartsShield.GameStage.Started), (Board.game, Board.stage));
+
+        var knife = Scene.FindAll<KnifeBetter>().First(knife => knife.throwKnife.Exists());
+        Cook.Pick(knife);
+        Cook.WalkTo(Oche);
+        Throw(KitchenDarts.BoardCentre);
+
+        Assert.Equal(29, Board.throws);
+        Assert.InRange(Board.points, 501 - 60, 500);
+        Assert.Equal($"{Board.points}", Board.mainText!.Text);
+        Assert.False(knife.throwed);
+        Assert.Empty(Game.Host.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(0, 120, 7, true)]
+    [InlineData(1, 40, 1, true)]
+    [InlineData(3, 120, 2, false)]
+    [InlineData(0, 120, 31, false)]
+    [InlineData(0, 99999, 7, false)]
+    public void AGameUnderWayComesBackWithTheKitchenAndADamagedRecordIsSkipped(
+        int mode,
+        int score,
+        int throws,
+        bool taken
+    )
+    {
+        SaveProgress();
+        string record = $$"""
+            { "$type": "DartsShield+DartShieldSave", "Score": {{score}}, "Throws": {{throws}}, "IDMode": {{mode}},
+              "GameStarted": true, "HighScore501": [0, 0, 0, 0, 0, 0, 0, 0, 0, 0], "HighScore0": [] },
+            """;
+        File.WriteAllBytes(KitchenFile, WithText(File.ReadAllBytes(KitchenFile), text => InsertedRecord(text, record)));
+
+        Restart();
+        Play();
+
+        if (taken)
+            Assert.Equal(
+                ((DartsShield.GameType)mode, DartsShield.GameStage.Started, score, throws, $"{score}", $"{throws}"),
+                (Board.game, Board.stage, Board.points, Board.throws, Board.mainText!.Text, Board.throwsText!.Text)
+            );
+        else
+        {
+            Assert.Equal(DartsShield.GameStage.Idle, Board.stage);
+            Assert.Contains(
+                Game.Host.Entries,
+                entry => entry.Text.StartsWith("LOAD: 1 DartShieldSave record(s) refused")
+            );
+        }
+        Assert.NotEmpty(Saves.AllIMovables);
+    }
+
+    private static string InsertedRecord(string text, string record)
+    {
+        int list = text.IndexOf("\"toSave\"", StringComparison.Ordinal);
+        Assert.True(list >= 0, "The kitchen save has no list of records.");
+        int start = text.IndexOf('[', list) + 1;
+        return text.Insert(start, record);
+    }
+
+    private static DartsShieldButton Button(DartsShieldButton.ButtonTypes kind) =>
+        Board.SceneObject.GetAllInChildren<DartsShieldButton>().Single(button => button.ActualButtonType == kind);
+
+    /// <summary>Aims at the point and charges a firm throw, moving the pointer by as much as the foreseen landing misses.</summary>
+    private void Throw(Vector3 aim)
+    {
+        Cook.LookAt(aim);
+        Cook.MovePointer(Puppet.PixelOf(aim));
+        int before = Board.throws;
+        Cook.Set(JoyfulInput.Throw, down: true);
+        List<Vector3> flight = [];
+        for (var frames = Game.Host.FramesIn(0.9f); frames > 0; frames--)
+        {
+            Game.Step();
+            if (KitchenInput.Me.ForeseeThrow(flight))
+            {
+                var miss = Puppet.PixelOf(aim) - Puppet.PixelOf(flight[^1]);
+                if (miss.Length() >= 1)
+                    Cook.MovePointer(Pointer.Position + miss * 0.5f);
+            }
+        }
+        Cook.Set(JoyfulInput.Throw, down: false);
+        Game.WaitUntil(() => Board.throws != before, "the throw on the board");
+    }
+}

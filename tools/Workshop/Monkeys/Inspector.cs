@@ -167,6 +167,8 @@ internal static class Inspector
     private static bool IsStranded(IMovable movable) =>
         !movable.OwnerSpawnPoint.Exists()
         && !movable.AttachedMovable.Exists()
+        // A magnet held by the surface it stuck to is at rest.
+        && !(movable.SceneObject.Get<Magnet>().Exists() && movable.Transform.Parent?.Get<MagneticSurface>() is not null)
         && movable.SceneObject.Get<MovablePhysics>() is { Enabled: true } physics
         && (
             physics.FrozenMovable ? physics.RigSave.isKinematic : physics.moveRigidbody.IfExists()?.IsKinematic == true

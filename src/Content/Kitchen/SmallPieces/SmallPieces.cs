@@ -10,5 +10,6 @@ internal static class SmallPieces
         WallSocket.Build(site);
         Whetstone.Build(site);
         CrackedBowl.Build(site);
+        Eggshell.Build(site);
     }
 }

@@ -38,6 +38,17 @@ public sealed class KitchenDartsTests : SaveTest
         Assert.Empty(Game.Host.TakeErrors());
     }
 
+    [Fact]
+    public void ACookWhoStepsUpToTheBoardThrowsForNothingUntilSteppingBack()
+    {
+        Cook.WalkTo(new Vector3(3.1f, 0, 0.1f));
+        Game.Run(0.3f);
+        Assert.False(Board.PlayerOnPlace);
+        Cook.WalkTo(Oche);
+        Game.Run(0.3f);
+        Assert.True(Board.PlayerOnPlace);
+    }
+
     [Theory]
     [InlineData(0, 120, 7, true)]
     [InlineData(1, 40, 1, true)]

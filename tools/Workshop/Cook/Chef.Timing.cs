@@ -89,6 +89,8 @@ public sealed partial class Chef
     private void Finish(Cooking done)
     {
         cooking.Remove(done);
+        // The cook goes over while it finishes, and waits there.
+        Attempt(done.Heat, () => Puppet.Approach(done.Vessel.Transform.Position));
         game.Run(Math.Max(0, done.Done - game.Seconds));
         Attempt(
             done.Heat,

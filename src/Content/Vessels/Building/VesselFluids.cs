@@ -16,6 +16,12 @@ internal static class VesselFluids
     /// <summary>The capacity by which the game knows a vessel that holds nothing.</summary>
     private const float Sieve = 1;
 
+    /// <summary>Cells along each side of the grid of a surface that has waves; one without them is a single cell.</summary>
+    private const int WavyCells = 64;
+
+    /// <summary>The highest that a wave lifts the surface, in metres.</summary>
+    private const float HighestWave = 0.03f;
+
     private static readonly Material Liquid = new(Shaders.Liquid)
     {
         Name = "Liquid",
@@ -30,7 +36,7 @@ internal static class VesselFluids
             ? MathF.Round(cavity.Millilitres)
             : Sieve;
 
-        var water = container.water = AddSurface(root, cavity);
+        var water = container.water = AddSurface(root, cavity, cells: vessel.HoldsFluid ? WavyCells : 1);
         water.middleLeakPoint = root.Point("Full", Vector3.Up * cavity.RimHeight).SceneObject;
         foreach (var point in RimOf(cavity))
             root.Point("Rim", point).SceneObject.Add<WaterSurfaceLeakPoint>();
@@ -46,27 +52,42 @@ internal static class VesselFluids
         }
     }
 
-    private static WaterSurface AddSurface(SceneObject root, Cavity cavity)
+    private static WaterSurface AddSurface(SceneObject root, Cavity cavity, int cells)
     {
         var span = SpanOf(cavity);
-        var surface = Shapes
-            .Quad(span, span)
-            .Turned(x: 90)
-            .In(Liquid)
-            .Spawn("Surface", root, Vector3.Up * (cavity.FloorHeight + Film));
-        surface.Layer = KitchenLayers.WaterSurface;
+        var surface = new SceneObject("Surface", root) { Layer = KitchenLayers.WaterSurface };
+        surface.Transform.LocalPosition = Vector3.Up * (cavity.FloorHeight + Film);
         surface.Box(Vector3.Zero, new(1.4f * cavity.FloorReach.X, Film, 1.4f * cavity.FloorReach.Y), isTrigger: true);
-        surface.Add(
-            new VesselClip
+        VesselClip Clip() =>
+            new()
             {
                 Vessel = root.Transform,
                 Profile = cavity.Wall.Points,
                 Aspect = cavity.Aspect ?? 1,
                 IsRectangular = !cavity.IsRound,
+            };
+        surface.Add(Clip());
+
+        // The grid starts at its corner; the waves' shader lifts its vertices, so it is finer than the waves' texels.
+        var grid = new SceneObject("Surface grid", surface) { Layer = KitchenLayers.WaterSurface };
+        grid.Transform.LocalPosition = new Vector3(-span / 2, 0, -span / 2);
+        var mesh = grid.Add(
+            new WaveMesh
+            {
+                gridUnitCountU = cells,
+                gridUnitCountV = cells,
+                groupUnitCountU = cells,
+                groupUnitCountV = cells,
+                gridUnitSizeU = span / cells,
+                gridUnitSizeV = span / cells,
+                meshName = "Liquid surface",
+                verticalBoundIncrease = HighestWave,
             }
         );
-
-        var look = surface.Require<MeshRenderer>();
+        mesh.GenerateGrid();
+        grid.Add(Clip());
+        var look = grid.GetOrAdd<MeshRenderer>();
+        look.SharedMaterial = Liquid;
         look.CastsShadows = false;
         return surface.Add(
             new WaterSurface

@@ -45,7 +45,7 @@ internal static class VesselWaves
                 resolutionZ = Resolution,
             }
         );
-        water.wmg = surface.Add<WaveMeshGroup>();
+        water.wmg = surface.Add(new WaveMeshGroup { groupedMeshes = [.. surface.GetAllInChildren<GridMesh>()] });
 
         var bed = Step(waves, "Bed", new TerrainHeightRenderer { m_clearTexture = BedOf(cavity, span) }, area, null);
         var offset = Step(

@@ -100,6 +100,9 @@ public sealed partial class Mesh : Asset
 
     public void RecalculateBounds() => bounds = null;
 
+    /// <summary>Grows the bounds to hold the point, until the positions change: for vertices that a shader moves.</summary>
+    public void IncludeInBounds(Vector3 point) => bounds = Bounds.Including(point);
+
     public void Clear()
     {
         (Positions, Normals, Tangents) = ([], [], []);

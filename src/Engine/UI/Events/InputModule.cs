@@ -120,11 +120,14 @@ public class InputModule : Behaviour
         fingers.Remove(touch.Id);
     }
 
-    /// <summary>What a finger at that point presses: what lies under its middle, or the nearest control under its tip.</summary>
+    /// <summary>
+    /// What a finger at that point presses: what lies under its middle, or, where that takes neither a press nor a drag,
+    /// the nearest control under its tip.
+    /// </summary>
     private SceneObject? UnderFingertip(Vector2 point)
     {
         var under = EventSystem.ObjectAt(point);
-        if (under is null || Pressable(under))
+        if (under is null || TakesFinger(under))
             return under;
         var root = under.Transform.Root;
         float radius = FingertipHeights * Screen.Height;
@@ -134,22 +137,26 @@ public class InputModule : Behaviour
             {
                 float angle = MathF.Tau * i / FeltDirections;
                 var felt = point + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius * ring / 2;
-                if (EventSystem.ObjectAt(felt) is { } beside && beside.Transform.Root == root && Pressable(beside))
+                if (
+                    EventSystem.ObjectAt(felt) is { } beside
+                    && beside.Transform.Root == root
+                    && Handles<IPressHandler>(beside)
+                )
                     return beside;
             }
         }
         return under;
     }
 
-    private static bool Pressable(SceneObject target)
+    private static bool TakesFinger(SceneObject target) =>
+        Handles<IPressHandler>(target) || Handles<IDragHandler>(target);
+
+    private static bool Handles<T>(SceneObject target)
+        where T : class
     {
         for (var node = target.Transform; node is not null; node = node.Parent)
         {
-            // What takes a drag, a list's row among them, keeps the finger as it does the mouse.
-            if (
-                node.Get<IPressHandler>() is Behaviour { IsActiveAndEnabled: true }
-                || node.Get<IDragHandler>() is Behaviour { IsActiveAndEnabled: true }
-            )
+            if (node.Get<T>() is Behaviour { IsActiveAndEnabled: true })
                 return true;
         }
         return false;

@@ -39,10 +39,15 @@ public sealed class WaveMeshOffsetCreator : SimulationOutput
             material.SetTexture("_HeightTex", output);
             material.SetTexture("_WaterData", heights);
             if (simulationSize.Exists())
-                material.SetVector(
-                    "_WaveExtents",
-                    new Vector4(simulationSize.localExtends.X, simulationSize.localExtends.Z, 0, 0)
-                );
+                material.SetVector("_WaveExtents", ExtentsFor(selectedWave!, simulationSize));
         }
+    }
+
+    /// <summary>The area's half size, and its centre in the frame of the first segment, where the shader measures.</summary>
+    private static Vector4 ExtentsFor(WaveMeshGroup group, Dimensions area)
+    {
+        var frame = group.groupedMeshes.FirstOrDefault().IfExists()?.Transform ?? group.Transform;
+        var centre = frame.InverseTransformPoint(area.Transform.Position);
+        return new(area.localExtends.X, area.localExtends.Z, centre.X, centre.Z);
     }
 }

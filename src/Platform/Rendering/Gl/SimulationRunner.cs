@@ -10,7 +10,9 @@ internal sealed unsafe class SimulationRunner(Gpu gpu) : IDisposable
 {
     private readonly GL gl = gpu.Gl;
     private readonly SimulationTargets targets = gpu.Simulated;
-    private readonly SimulationTexture nothing = Zero();
+
+    /// <summary>Made at the first pass, not with the renderer, which may open before any world.</summary>
+    private SimulationTexture? nothing;
     private readonly List<(TexelRead Read, uint Buffer)> inFlight = [];
     private uint framebuffer;
     private bool? canRun;
@@ -46,7 +48,7 @@ internal sealed unsafe class SimulationRunner(Gpu gpu) : IDisposable
     {
         foreach (var (_, buffer) in inFlight)
             gl.DeleteBuffer(buffer);
-        nothing.DestroyNow();
+        nothing?.DestroyNow();
         if (framebuffer != 0)
             gl.DeleteFramebuffer(framebuffer);
     }
@@ -94,7 +96,7 @@ internal sealed unsafe class SimulationRunner(Gpu gpu) : IDisposable
 
     /// <summary>A missing input reads as zero, as on the processor.</summary>
     private uint Handle(Texture? texture) =>
-        texture.IfExists() is { } present ? gpu.Textures.Get(present) : targets.Get(nothing);
+        texture.IfExists() is { } present ? gpu.Textures.Get(present) : targets.Get(nothing ??= Zero());
 
     private void StartRead(TexelRead read)
     {

@@ -16,7 +16,10 @@ internal sealed partial class SurfacePass
         program.Set("uWaveHeight", material.GetFloat("_WaveHeight", WaveHeight));
     }
 
-    /// <summary>The waves cover the rectangle of "_WaveExtents" (half its size along local x and z) around the object.</summary>
+    /// <summary>
+    /// The waves cover the rectangle of "_WaveExtents": half its size along local x and z, then its centre in the
+    /// object's x and z.
+    /// </summary>
     private static void SetWaveFrame(ShaderProgram program, Material material, Transform frame)
     {
         var extents = material.GetVector("_WaveExtents");
@@ -29,8 +32,8 @@ internal sealed partial class SurfacePass
         {
             M11 = 0.5f / extents.X,
             M32 = 0.5f / extents.Y,
-            M41 = 0.5f,
-            M42 = 0.5f,
+            M41 = 0.5f - extents.Z * 0.5f / extents.X,
+            M42 = 0.5f - extents.W * 0.5f / extents.Y,
             M44 = 1,
         };
         program.Set("uWorldToWaves", toLocal * toUv);

@@ -21,9 +21,18 @@ out float vStage;
 #ifdef WORN
 out vec3 vLocal;
 #endif
+#ifdef WAVES
+uniform sampler2D uWaves;   // red: the height, in units of uWaveHeight metres
+uniform mat4 uWorldToWaves;
+uniform float uWaveHeight;
+#endif
 
 void main() {
     vec4 world = uModel * vec4(aPosition, 1.0);
+#ifdef WAVES
+    // The level grid rises and falls with the simulated waves; the slope is shaded per fragment.
+    world.y += uWaveHeight * textureLod(uWaves, (uWorldToWaves * world).xy, 0.0).x;
+#endif
     gl_Position = uWorldToClip * world;
     vPosition = world.xyz;
     vNormal = mat3(uModel) * (aNormal * uNormalScale);

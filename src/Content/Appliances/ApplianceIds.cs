@@ -22,6 +22,7 @@ public static class ApplianceIds
     public const int ToolRail = Range + 260;
     public const int HookShelf = Range + 280;
     public const int Whetstone = Range + 300;
+    public const int FirstAidCabinet = Range + 320;
 
     public static int Slot(int appliance, int index = 0) => appliance + 1 + index;
 

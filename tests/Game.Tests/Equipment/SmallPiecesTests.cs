@@ -93,4 +93,23 @@ public sealed class SmallPiecesTests : EquipmentTest
         Assert.All(pieces, piece => Assert.False(piece.Get<DestructibleBowlPart>().Exists()));
         Assert.All(pieces, piece => Assert.InRange(piece.Transform.Position.Y, 0, KitchenPlan.WorktopHeight + 0.1f));
     }
+
+    [Fact]
+    public void The_first_aid_cabinet_door_swings_open_and_its_closer_shuts_it_again()
+    {
+        var door = Named<Door>("First-aid cabinet door");
+        var shut = door.Transform.LocalRotation;
+        float Open() => Quaternion.Angle(shut, door.Transform.LocalRotation);
+
+        Cook.Use(door);
+        float widest = 0;
+        Game.Stepped += () => widest = Math.Max(widest, Open());
+        Game.Run(0.5f);
+        Game.Shot("first-aid-cabinet-open");
+        Game.Run(4);
+
+        Assert.True(widest > 40, $"It opened {widest} degrees.");
+        Assert.False(door.doorOpened);
+        Assert.Equal(0, Open(), 0.5f);
+    }
 }

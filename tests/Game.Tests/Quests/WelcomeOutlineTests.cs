@@ -34,6 +34,30 @@ public sealed class WelcomeOutlineTests : IDisposable
     }
 
     [Fact]
+    public void AWindowOpenedOverTheWelcomeCoversItsButtonUntilItCloses()
+    {
+        var button = GUIKitchen.Me.intercom!.ConfirmationButton.ConfirmationButton;
+        game.WaitUntil(() => button.Interactable, "the welcome to wait for its button");
+        Assert.True(Hands.CanReach(button));
+
+        var settings = GUIKitchen.Me.Windows.Registered.Single(window => window.Name == "settings");
+        settings.Open!();
+        game.Run(0.7f);
+        Assert.True(GUIKitchen.Me.Windows.AnyOpen);
+        Assert.False(Hands.CanReach(button));
+        Assert.All(
+            button.SceneObject.GetAllInChildren<Canvas>(),
+            layer =>
+                Assert.True(layer.SortOrder < GUIKitchen.Me.Windows.Top!.Screen.GetInParent<Canvas>()!.Root.SortOrder)
+        );
+
+        settings.Close();
+        game.Run(0.7f);
+        Assert.False(settings.IsOpen);
+        Assert.True(Hands.CanReach(button));
+    }
+
+    [Fact]
     public void TheWelcomeStepHoldsTheButtonUntilItsPhaseEndsIt()
     {
         var intercom = GUIKitchen.Me.intercom!;

@@ -10,5 +10,8 @@ internal static class SmallPieces
         WallSocket.Build(site);
         Whetstone.Build(site);
         CrackedBowl.Build(site);
+        FirstAidCabinet.Build(site);
+        DeveloperFixtures.Build(site);
+        Eggshell.Build(site);
     }
 }

@@ -61,6 +61,8 @@ public static class Localization
         if (Current is not { } table || !table.Texts.TryGetValue(key, out text))
             return false;
         text = ControlWords.Resolve(text, ControlWords.Device, Raw);
+        if (FakeLocalizer.Instance is { } fake)
+            text = fake.Disguise(text);
         return true;
     }
 

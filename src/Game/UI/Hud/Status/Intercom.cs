@@ -126,6 +126,11 @@ public sealed partial class Intercom : Behaviour
 
     private Button Button => ConfirmationButton.ConfirmationButton;
 
+    /// <summary>The windows opened before the intercom spoke and while it speaks, and the OK's layers put beneath.</summary>
+    private readonly HashSet<string> openUnderOk = [],
+        openOverOk = [];
+    private readonly List<(Canvas Layer, int Order)> lowered = [];
+
     public bool HasSomethingToShow => queue.Count > 0;
     public bool ShowsAnythingOrHasSomethingToShow => ShowsAnything || HasSomethingToShow;
     public IntercomCommunicate? Current => currentCommunicate;
@@ -250,6 +255,52 @@ public sealed partial class Intercom : Behaviour
         IntercomTime += Time.UnscaledDelta;
         StepSlides();
         HandleQueue();
+        KeepOkBeneathNewWindows();
+    }
+
+    /// <summary>
+    /// The OK may be lifted above the windows that were open before the intercom began to speak, for the player to
+    /// press over them; a window opened while it speaks, as the pause menu, the settings or a summary, covers the OK
+    /// until that window closes.
+    /// </summary>
+    private void KeepOkBeneathNewWindows()
+    {
+        if (GUIKitchen.Me.IfExists()?.Windows is not { } windows)
+            return;
+        foreach (var window in windows.Registered)
+        {
+            if (!window.IsOpen)
+            {
+                openUnderOk.Remove(window.Name);
+                openOverOk.Remove(window.Name);
+            }
+            else if (!openUnderOk.Contains(window.Name) && !openOverOk.Contains(window.Name))
+                (ShowsAnything ? openOverOk : openUnderOk).Add(window.Name);
+        }
+        bool covered = openOverOk.Count > 0 && Button.SceneObject.ActiveInHierarchy;
+        if (covered && lowered.Count == 0)
+            LowerOk();
+        else if (!covered)
+            RaiseOk();
+    }
+
+    private void LowerOk()
+    {
+        int beneath = strip.IfExists()?.GetInParent<Canvas>()?.Root.SortOrder ?? 0;
+        foreach (var layer in Button.GetAllInChildren<Canvas>().Where(canvas => canvas.OverrideSorting))
+        {
+            lowered.Add((layer, layer.SortOrder));
+            layer.SortOrder = beneath;
+        }
+    }
+
+    // A lift that its step took back meanwhile is left as the step left it.
+    private void RaiseOk()
+    {
+        foreach (var (layer, order) in lowered)
+            if (layer.Exists() && layer.OverrideSorting)
+                layer.SortOrder = order;
+        lowered.Clear();
     }
 
     private void HandleQueue()

@@ -2,6 +2,7 @@ using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Tools;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Workshop.Cook;
@@ -281,6 +282,29 @@ public sealed class PadAimTests : KitchenTest
 
         Assert.Empty(metSteak);
         Assert.Equal(spatula, Player.Me.ActiveMovable);
+    }
+
+    [Fact]
+    public void With_the_spatula_in_the_hand_the_assist_and_a_step_down_reach_a_burner_knob_and_A_turns_it_off()
+    {
+        Start(DeviceKind.Gamepad);
+        var knob = Scene.FindAll<Switch>().Single(each => each.Name == "Burner knob 1");
+        Cook.Use(knob);
+        Game.Run(0.7f);
+        Assert.NotEqual(0, knob.Mode);
+        var spatula = new Chef(Game).FetchTool(HandTools.Spatula);
+        Cook.Approach(knob.Transform.Position);
+        Game.Run(1);
+
+        Face(knob.Transform.Position, degreesRight: 3);
+        Assert.Equal(knob, Hovered);
+
+        Face(knob.Transform.Position + Vector3.Up * 0.12f, degreesRight: 0);
+        Step(JoyfulInput.TargetBelow);
+        Assert.Equal(knob, Hovered);
+        Cook.Click();
+        Game.Run(0.7f);
+        Assert.Equal((0, spatula), (knob.Mode, Player.Me.ActiveMovable));
     }
 
     /// <summary>Turns the view at once so that the centre of the screen is that many degrees right of a point.</summary>

@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Interaction;
@@ -247,14 +248,17 @@ public sealed partial class KitchenInput
 
     /// <summary>
     /// Whether a click on the target can do something with what the hand carries: a free slot or a stand that takes it,
-    /// a piece that a vessel in the hand gathers or a tool works on, or a use of one on the other. With an empty hand
-    /// everything can.
+    /// a piece that a vessel in the hand gathers or a tool works on, a switch that the hand presses beside a tool, or a
+    /// use of one on the other. With an empty hand everything can.
     /// </summary>
     private static bool Welcomes(Clickable? target)
     {
         if (Player.Me.IfExists()?.ActiveMovable is not { } held || !target.Exists())
             return true;
         if (target is IMovable && (Player.Me.ActiveContainer is not null || Player.Me.ActiveTool is not null))
+            return true;
+        // The hand that holds a tool still turns a knob or opens a door, as the heat goes off with the spatula in it.
+        if (target is Switch { IsDead: false } && Player.Me.ActiveTool is not null)
             return true;
         if (target is SpawnPoint slot)
             return slot.spawn is null && SpawnPoint.CheckDestination(held, slot);

@@ -5,6 +5,7 @@ using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
@@ -305,6 +306,35 @@ public sealed class PadAimTests : KitchenTest
         Cook.Click();
         Game.Run(0.7f);
         Assert.Equal((0, spatula), (knob.Mode, Player.Me.ActiveMovable));
+    }
+
+    [Fact]
+    public void A_message_that_comes_while_the_stick_turns_the_view_is_confirmed_by_the_first_A()
+    {
+        Start(DeviceKind.Gamepad);
+        var steak = Props.Place(Meats.Steak, HudScenes.Spot(0));
+        Cook.Approach(steak.Transform.Position);
+        Game.Run(1);
+        Face(steak.Transform.Position, degreesRight: 6);
+        Assert.Equal((steak, false), (Hovered, AtCentre));
+
+        var intercom = GUIKitchen.Me.intercom!;
+        var ok = intercom.ConfirmationButton.ConfirmationButton;
+        // The stick is turning the view as the message comes, and lets go before A.
+        Inject.PadAxis(PadAxis.RightX, 0.6f);
+        intercom.ShowCommunicate(
+            new(Intercom.Speaker.Cook, Intercom.Attitude.Neutral, "tut_say_welcome", needConfirmation: true)
+        );
+        Game.WaitUntil(() => ok.Interactable, "the message to wait for its OK");
+        Game.Run(0.3f);
+        Inject.PadAxis(PadAxis.RightX, 0);
+        Game.Step(3);
+        Assert.Equal(ok.SceneObject, EventSystem.Current?.Selected);
+        Inject.PadButton(PadButton.A, true);
+        Game.Step(3);
+        Inject.PadButton(PadButton.A, false);
+        Game.Step(3);
+        Assert.False(intercom.WaitingForConfirmation);
     }
 
     /// <summary>Turns the view at once so that the centre of the screen is that many degrees right of a point.</summary>

@@ -55,12 +55,22 @@ public sealed class JoyfulInputModule : InputModule
         var onFocus = padOnFocus =
             padOnFocus && Pointer.WindowIsOpen && Pointer.Delta == Vector2.Zero && EventSystem.Selected.Exists();
         if (!SendUpdateToSelected() && EventSystem.SendsNavigation && Pointer.WindowIsOpen && !Navigate())
-            SubmitOrCancel(onFocus);
+            SubmitOrCancel(onFocus || PadPointsAtNoControl());
         if (!ProcessTouches() && !(onFocus && JoyfulInput.IsJoystickControl))
             ProcessMouse();
     }
 
     protected override void OnMouseClicked(SceneObject target) => Tell(target);
+
+    /// <summary>
+    /// A pad's pointer that moved but rests on no control over a window, as when the stick was turning the view as the
+    /// window came, would press nothing: A goes to the focus instead.
+    /// </summary>
+    private bool PadPointsAtNoControl() =>
+        Pointer.Device == DeviceKind.Gamepad
+        && Pointer.WindowIsOpen
+        && EventSystem.Selected.Exists()
+        && EventSystem.ObjectAt(Pointer.Position)?.GetInParent<Selectable>() is not { IsUsable: true };
 
     /// <summary>
     /// A window that opens while the pad is in use offers its first control at once, so that A presses it without a

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Contexts;
@@ -161,7 +160,7 @@ public sealed partial class ContextStrategyController
         IsStrategyLoopExecuting = false;
     }
 
-    private static HalvaneTeleportingPanel? TeleportPanel => GUIKitchen.Me.IfExists()?.TeleportingPanel;
+    private static ITeleportPanel? TeleportPanel => GUIKitchen.Me.IfExists()?.TeleportingPanel;
 
     private static void ShowExitButton(bool show) =>
         GUIKitchen.Me.IfExists()?.ExitContextButton.IfExists()?.SceneObject.SetActive(show);

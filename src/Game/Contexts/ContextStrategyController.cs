@@ -97,7 +97,7 @@ public sealed partial class ContextStrategyController : Singleton<ContextStrateg
     public override void ReInit()
     {
         StartRoutine(WaitForPlayer());
-        if (GUIKitchen.Me.IfExists()?.settings.IfExists() is { } settings)
+        if (ContextControlSettings.Current.IfExists() is { } settings)
         {
             settings.OnContextControlChange -= OnContextControlChange;
             settings.OnContextControlChange += OnContextControlChange;

@@ -1,7 +1,5 @@
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
@@ -61,14 +59,11 @@ public sealed partial class GameManager
     {
         Stand.LockedStand = null!;
         RecipesManager.Me.Abandon();
-        DestructibleBase.DestructibleBases.Clear();
-        LightDestruction.Lights.Clear();
-        TVDestruction.TVList.Clear();
-        FanDestruction.Fans.Clear();
+        KitchenHazards.Clear();
         StandsStartState.Current = null;
         Sound.StopAll();
         StartRoutine(KitchenSceneSetter.Me.SetKitchen(false));
-        AmbientManager.Me.IfExists()?.CloseAllSounds();
+        KitchenHazards.Ambient.IfExists()?.CloseAllSounds();
         if (setLock)
             Scene.FindByName("EventSystem")?.DestroyNow();
     }
@@ -190,7 +185,7 @@ public sealed partial class GameManager
         StockShelves(everything: SandboxManager.IsOn);
         HandOverToPlayer();
         GUIKitchen.Me.MainToolbar.ShowMainMenu();
-        HalvaneTeleportSystem.Me.IfExists()?.ShowOrHideTeleportSystemControls(false);
+        TeleportPanels.System.IfExists()?.ShowOrHideTeleportSystemControls(false);
         RecipesManager.UpdateIngredientHints();
         var then = afterResume;
         afterResume = null;
@@ -229,7 +224,7 @@ public sealed partial class GameManager
     {
         KitchenSceneSetter.Me.SetLoadScreen(false);
         DuringGame = true;
-        AmbientManager.Me.IfExists()?.TurnOn();
+        KitchenHazards.Ambient.IfExists()?.TurnOn();
     }
 
     private static void StockShelves(bool everything)
@@ -270,8 +265,9 @@ public sealed partial class GameManager
 
     private static void ApplyStartingControls()
     {
-        HalvaneTeleportSystem.Me.IfExists()?.SetTeleportSystem(true);
+        TeleportPanels.System.IfExists()?.SetTeleportSystem(true);
         Prefs.SetBool("SETTINGS_JOYSTICK_MOVEMENT_STATE", true);
-        GUIKitchen.Me.settings.IfExists()?.LoadAndApplySettings();
+        IStoredSettings? settings = GUIKitchen.Me.settings.IfExists();
+        settings?.LoadAndApplySettings();
     }
 }

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
@@ -117,14 +116,11 @@ public sealed partial class GameManager : Singleton<GameManager>
     }
 
     /// <summary>Tells the player that something went wrong with a save.</summary>
-    internal static void ShowError(string textKey, params string[] values) =>
-        GUIKitchen
-            .Me.IfExists()
-            ?.halvanePopUpManager.ShowPopUp(
-                string.Format(Localization.Get(textKey), values),
-                HalvanePopUpManager.MessageType.Error,
-                null
-            );
+    internal static void ShowError(string textKey, params string[] values)
+    {
+        ISavePopUps? popUps = GUIKitchen.Me.IfExists()?.halvanePopUpManager;
+        popUps?.ShowError(string.Format(Localization.Get(textKey), values));
+    }
 
     /// <summary>One order at a time for the phone edition, the day's plan and the clock for the restaurant.</summary>
     private static void EnterEdition(GameEdition edition) =>

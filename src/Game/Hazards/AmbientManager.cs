@@ -4,7 +4,7 @@ using Brindlemoor.Game.Foundation;
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>The sounds of the city and the restaurant around the kitchen.</summary>
-public sealed class AmbientManager : Singleton<AmbientManager>
+public sealed class AmbientManager : Singleton<AmbientManager>, IAmbientSounds
 {
     public const string CitySound = "Ambient_City";
     public const string CalmCitySound = "Ambient_City_Calm";
@@ -34,6 +34,8 @@ public sealed class AmbientManager : Singleton<AmbientManager>
 
     private int flights;
     private Routine? flying;
+
+    protected override void Init() => KitchenHazards.Ambient = this;
 
     /// <summary>Starts the ambience afresh: what still plays from an earlier kitchen is stopped first, so that nothing doubles.</summary>
     public void TurnOn()

@@ -6,7 +6,9 @@ public sealed record AreaException(string From, string To, string Reason);
 /// <summary>
 /// Which area of the game may use which. The layers run from the bottom up: an area may use every area of a lower
 /// layer, none of its own layer and none above. Where a lower area must tell a higher one something, it raises an
-/// event or calls an interface that it declares itself, and the higher one subscribes.
+/// event or calls an interface that it declares itself, and the higher one subscribes, or implements the interface
+/// and fills the lower area's static slot for it when it is made. A constant or an enum that a lower area needs lives
+/// in that area.
 /// </summary>
 public static class AreaTable
 {
@@ -36,8 +38,8 @@ public static class AreaTable
 
     /// <summary>
     /// Uses against the layers that are still in the code. Each is a debt: it is listed here until the lower area
-    /// raises an event for it instead, and the area test fails once the use has gone and the line is left behind, so
-    /// this list only ever shrinks.
+    /// declares an event or an interface for it instead, and the area test fails once the use has gone and the line is
+    /// left behind, so this list only ever shrinks.
     /// </summary>
     public static readonly AreaException[] Exceptions =
     [
@@ -52,17 +54,10 @@ public static class AreaTable
             "a container writes and reads its own save entry and asks the game manager for the running state"
         ),
         new("Containers", "Recipes", "a plate is a dish owner and holds the dish's components"),
-        new(
-            "Contexts",
-            "Mobile",
-            "the strategies read the touch settings and drive the teleport panel and context hints"
-        ),
         new("Contexts", "UI/Hud", "the strategies move the virtual cursor and show touch feedback and tutorials"),
         new("Equipment", "Containers", "fixtures fill and empty containers, trays and the sink's water"),
         new("Equipment", "Contexts", "a tool starts its gestures through the strategy controller"),
         new("Equipment", "Flow", "doors, drawers and switches write their own save entries"),
-        new("Flow", "Hazards", "reloading the kitchen restores breakables, fire and stains"),
-        new("Flow", "Mobile", "loading and the cloud choice show pop-ups and read the settings"),
         new("Flow", "Progression", "the day's flow and the cloud choice credit the player's stats and events"),
         new("Flow", "UI/Hud", "the day's flow opens the kitchen's windows, notes and saving sign itself"),
         new("Flow", "UI/Screens", "the day's end opens the day and contest summaries itself"),

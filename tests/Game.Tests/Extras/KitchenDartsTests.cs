@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Darts;
+using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Interaction;
@@ -35,6 +36,34 @@ public sealed class KitchenDartsTests : SaveTest
         Assert.InRange(Board.points, 501 - 60, 500);
         Assert.Equal($"{Board.points}", Board.mainText!.Text);
         Assert.False(knife.throwed);
+        Assert.Empty(Game.Host.TakeErrors());
+    }
+
+    [Fact]
+    public void AKitchenKnifeThatMissesTheBoardFallsFromTheWallAndComesToRest()
+    {
+        var knife = Scene.FindAll<KnifeBetter>().First(knife => knife.throwKnife.Exists());
+        Cook.Pick(knife);
+        Cook.WalkTo(Oche);
+        var wall = new Vector3(1.2f, 2.1f, KitchenPlan.SouthWall);
+        Cook.LookAt(wall);
+        Cook.MovePointer(Puppet.PixelOf(wall));
+        Cook.Set(JoyfulInput.Throw, down: true);
+        Game.Run(0.6f);
+        Cook.Set(JoyfulInput.Throw, down: false);
+        Game.Step();
+        Assert.True(knife.throwed);
+        Game.WaitUntil(() => !knife.throwed, "the end of the throw");
+        float ended = knife.Transform.Position.Y;
+
+        Game.Run(3);
+
+        var physics = knife.PhysicsController;
+        Assert.False(physics.FrozenMovable ? physics.RigSave.isKinematic : physics.MoveRigidbody.IsKinematic);
+        Assert.True(
+            knife.Transform.Position.Y < ended - 0.3f,
+            $"The knife ended at {ended} and lies at {knife.Transform.Position}."
+        );
         Assert.Empty(Game.Host.TakeErrors());
     }
 

@@ -1,5 +1,5 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Mobile;
 
 namespace Brindlemoor.Game.Contexts;
 
@@ -16,7 +16,7 @@ public abstract class ActionMobile : Behaviour
     /// <summary>Reads false while the main menu is open, which pauses the gesture.</summary>
     public bool ActionEnabled
     {
-        get => IsSwitchedOn && !WindowRules.MenuIsOpen;
+        get => IsSwitchedOn && !MenuModes.MainMenuIsShown;
         set => IsSwitchedOn = value;
     }
 

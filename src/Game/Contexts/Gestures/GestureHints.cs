@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Contexts;
@@ -6,7 +5,7 @@ namespace Brindlemoor.Game.Contexts;
 /// <summary>What the screen shows around a gesture: its touch zone, its hint and its demonstration.</summary>
 internal static class GestureHints
 {
-    private static HalvaneContextHits? Panels => GUIKitchen.Me.IfExists()?.ContextHints.IfExists();
+    private static IGestureHintPanels? Panels => GestureHintPanels.Current.IfExists();
 
     public static void Begin(ContextType kind)
     {

@@ -1,4 +1,4 @@
-using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Contexts;
 
@@ -19,10 +19,8 @@ public sealed class MobileActionsController : Behaviour
 
     public static MobileActionsController Instance { get; private set; } = null!;
 
-    private static HalvaneTeleportSystem? Teleports =>
-        HalvaneTeleportSystem.Me.Exists() && HalvaneTeleportSystem.Me.TeleportSystemActive
-            ? HalvaneTeleportSystem.Me
-            : null;
+    private static ITeleportSystem? Teleports =>
+        TeleportPanels.System.Exists() && TeleportPanels.System.TeleportSystemActive ? TeleportPanels.System : null;
 
     public void EnableMobileTouchZone()
     {

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Flow;
@@ -122,18 +121,18 @@ public sealed partial class CloudController
             progress.PremiumCash,
             progress.GetCookingPoints()
         );
-        var buttons = new HalvanePopUpManager.TwoButtonSettings
-        {
-            Btn1Text = Localization.Get("halvane_cloud_save_popup_btn_yes"),
-            Btn2Text = Localization.Get("halvane_cloud_save_popup_btn_no"),
-            OnBtn1Clicked = () =>
+        ISavePopUps popUps = GUIKitchen.Me.halvanePopUpManager;
+        popUps.Ask(
+            question,
+            Localization.Get("halvane_cloud_save_popup_btn_yes"),
+            Localization.Get("halvane_cloud_save_popup_btn_no"),
+            () =>
             {
                 if (ChooseCloudSave(winner.Copy.Bytes))
                     Accept(winner, all);
             },
-            OnBtn2Clicked = () => ChooseLocalSave(winner.Game),
-        };
-        GUIKitchen.Me.halvanePopUpManager.ShowPopUp_TwoButtons(question, buttons, null);
+            () => ChooseLocalSave(winner.Game)
+        );
     }
 
     private sealed record Candidate(ISavedGame Game, CloudCopy Copy);

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 
@@ -84,7 +83,7 @@ public sealed partial class HalvaneTester
     [Reserved]
     public void DestroyAllPhysics()
     {
-        DestroyEvery<Fire>();
+        Scene.FindAll<IStrippedWithPhysics>().OfType<Component>().ToList().ForEach(hazard => hazard.Destroy());
         DestroyEvery<Joint>();
         DestroyEvery<Collider>();
         foreach (var body in Scene.FindAll<Body>().Where(body => !IsHand(body)))

@@ -18,4 +18,7 @@ public static class ProgressRecords
 
     /// <summary>The fame tutorial's place, applied right after the tutorial that holds it.</summary>
     public static IProgressRecordSource? Fame { get; set; }
+
+    /// <summary>The stains' numbering, so that a loaded kitchen goes on where it stopped.</summary>
+    public static IProgressRecordSource? Paint { get; set; }
 }

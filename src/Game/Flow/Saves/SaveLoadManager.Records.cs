@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
@@ -20,7 +19,7 @@ public sealed partial class SaveLoadManager
         {
             Add(ProgressRecords.Tutorial.IfExists()?.ProgressRecord);
             Add(ProgressRecords.Fame.IfExists()?.ProgressRecord);
-            Add(PaintManager.Me.IfExists()?.GetPaintManagerSave);
+            Add(ProgressRecords.Paint.IfExists()?.ProgressRecord);
             Add(PlayerStats.Me);
         }
         if (kitchen)

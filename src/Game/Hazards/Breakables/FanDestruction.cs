@@ -103,6 +103,7 @@ public sealed class FanDestruction : Behaviour, IDestructible, ITriggerEnter
         Condition = 1;
         if (!Fans.Contains(this))
             Fans.Add(this);
+        BreakableRegisters.Follow();
     }
 
     protected override void OnStart()

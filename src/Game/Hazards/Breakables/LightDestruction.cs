@@ -171,6 +171,7 @@ public sealed class LightDestruction : DestructibleComponent, IDestructible, ITr
         destructibleBase ??= Get<DestructibleBase>();
         if (!Lights.Contains(this))
             Lights.Add(this);
+        BreakableRegisters.Follow();
     }
 
     protected override void OnStart()

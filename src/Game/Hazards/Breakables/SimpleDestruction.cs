@@ -11,6 +11,7 @@ public sealed class SimpleDestruction : BreaksAtOnce
     {
         if (Enabled && !TVList.Contains(this))
             TVList.Add(this);
+        BreakableRegisters.Follow();
     }
 
     protected override void OnDestroy() => TVList.Remove(this);

@@ -125,6 +125,7 @@ public sealed class TVDestruction : DestructibleComponent, IDestructible, IBreak
         SetMainReferences();
         if (!TVList.Contains(this))
             TVList.Add(this);
+        BreakableRegisters.Follow();
     }
 
     protected override void OnUpdate()

@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Hazards;
@@ -8,7 +9,7 @@ namespace Brindlemoor.Game.Hazards;
 /// step, it grows a sphere of heat while its thermal areas stay heated, and that sphere lights the fires it reaches.
 /// It goes out when one of its areas is put out.
 /// </summary>
-public sealed class Fire : Behaviour, ITriggerEnter
+public sealed class Fire : Behaviour, ITriggerEnter, IStrippedWithPhysics
 {
     public const string IgniteSound = "FireIgnite";
 

@@ -5,7 +5,7 @@ using Brindlemoor.Game.Interaction;
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>The stains on the kitchen's surfaces: painting them, and keeping them in the progress save.</summary>
-public sealed partial class PaintManager : Singleton<PaintManager>
+public sealed partial class PaintManager : Singleton<PaintManager>, IProgressRecordSource
 {
     public const string MaskMap = "_StainMaskMap";
     public const string NormalMaskMap = "_StainMaskNormalMap";
@@ -59,6 +59,8 @@ public sealed partial class PaintManager : Singleton<PaintManager>
 
     /// <summary>A new record for the progress save, which fills its binary part when written.</summary>
     public ISaveable GetPaintManagerSave => new PaintManagerSave { GlobalId = GlobalId };
+
+    ISaveable? IProgressRecordSource.ProgressRecord => GetPaintManagerSave;
 
     /// <summary>
     /// The key of the stains' entry in a save; drawn once a run from the hazards' stream, or taken from the save that
@@ -188,7 +190,11 @@ public sealed partial class PaintManager : Singleton<PaintManager>
 
     public override void ReInit() => PaintData = [];
 
-    protected override void Init() => PaintData = [];
+    protected override void Init()
+    {
+        ProgressRecords.Paint = this;
+        PaintData = [];
+    }
 
     private static void SetTexture(RayHit hit, PaintData surface, BrushData? brush, Material material, Color color)
     {

@@ -144,6 +144,7 @@ public class DestructibleBase : DestructibleComponent, ICollisionEnter, IStandWe
         if (DestructibleBases.Contains(this))
             return;
         DestructibleBases.Add(this);
+        BreakableRegisters.Follow();
         UpdateState();
     }
 

@@ -17,6 +17,14 @@ public interface ITeleportSystem
 
     /// <summary>The player is being moved, and what is held must not be pulled back to the hand meanwhile.</summary>
     bool TeleportingInProgress { get; }
+
+    /// <summary>Jumping is switched on in the settings.</summary>
+    bool TeleportSystemActive { get; }
+
+    void ShowOrHideTeleportSystemControls(bool show);
+
+    /// <summary>Switches jumping on or off, as a new game starts with it on.</summary>
+    void SetTeleportSystem(bool state);
 }
 
 /// <summary>Where the teleport system registers itself when it starts.</summary>

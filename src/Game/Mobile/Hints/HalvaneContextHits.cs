@@ -1,15 +1,9 @@
+using Brindlemoor.Game.Contexts;
+
 namespace Brindlemoor.Game.Mobile;
 
-public enum ContextType
-{
-    Slicing = 0,
-    Pouring = 1,
-    Blending = 2,
-    Spicing = 3,
-}
-
 /// <summary>One panel of instructions for each kind of gesture.</summary>
-public sealed class HalvaneContextHits : Behaviour
+public sealed class HalvaneContextHits : Behaviour, IGestureHintPanels
 {
     /// <summary>By <see cref="ContextType"/>.</summary>
     public List<SceneObject> HintWindows = [];

@@ -1,10 +1,11 @@
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>Shows every modal notice and question, each kind in a slot of its own.</summary>
-public sealed partial class HalvanePopUpManager : Behaviour, IMessagePopUps
+public sealed partial class HalvanePopUpManager : Behaviour, IMessagePopUps, ISavePopUps
 {
     public const int NoticeSlot = 0;
     public const int QuestionSlot = 1;
@@ -32,6 +33,21 @@ public sealed partial class HalvanePopUpManager : Behaviour, IMessagePopUps
         ShowPopUp(description, IconOf(msgType), onOkClick);
 
     public void ShowError(string key) => ShowPopUp(Localization.Get(key), MessageType.Error);
+
+    void ISavePopUps.ShowError(string text) => ShowPopUp(text, MessageType.Error, null);
+
+    void ISavePopUps.Ask(string question, string yes, string no, Action onYes, Action onNo) =>
+        ShowPopUp_TwoButtons(
+            question,
+            new TwoButtonSettings
+            {
+                Btn1Text = yes,
+                Btn2Text = no,
+                OnBtn1Clicked = onYes,
+                OnBtn2Clicked = onNo,
+            },
+            null
+        );
 
     /// <summary>Nothing is sold for real money, so a short balance is only pointed out.</summary>
     public void ShowNotEnoughPremium()

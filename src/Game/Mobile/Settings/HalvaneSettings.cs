@@ -10,7 +10,7 @@ using Brindlemoor.Game.UI.Hud;
 namespace Brindlemoor.Game.Mobile;
 
 /// <summary>The settings window, and the owner of the stored settings: it applies them, and stores each change at once.</summary>
-public sealed partial class HalvaneSettings : Behaviour, IContextControlSettings
+public sealed partial class HalvaneSettings : Behaviour, IContextControlSettings, IStoredSettings
 {
     public const string KeyNotifications = "SETTINGS_KEY_NOTIFICATIONS";
     public const string KeySaveFrequency = "SETTINGS_KEY_SAVE_FREQ";

@@ -112,6 +112,7 @@ public sealed partial class GUIKitchen : Behaviour
     {
         me = this;
         ContextControlSettings.Current = settings.IfExists();
+        GestureHintPanels.Current = ContextHints.IfExists();
         TouchWindows.Current = this;
         ToolCards.Current = this;
         ProductCards.Current = this;

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Mobile;
 
 namespace Brindlemoor.Game.Contexts;
 

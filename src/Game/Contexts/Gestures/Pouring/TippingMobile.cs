@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.UI.Hud;
 

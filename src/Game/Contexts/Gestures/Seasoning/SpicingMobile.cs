@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Contexts;

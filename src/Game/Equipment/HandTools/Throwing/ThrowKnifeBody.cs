@@ -109,7 +109,9 @@ public sealed class ThrowKnifeBody : Behaviour, ICollisionEnter
         KnifeTargets.Board?.Hit(points, knife.SceneObject);
     }
 
-    /// <summary>Puts the knife together where the throw model ended, turned about the vertical, and sticks it on a hit.</summary>
+    /// <summary>
+    /// Puts the knife together where the throw model ended, turned about the vertical: stuck on a hit, falling on a miss.
+    /// </summary>
     private void EndThrow(ISpinningThrow knife, bool hit)
     {
         if (Body() is { } body)
@@ -132,7 +134,10 @@ public sealed class ThrowKnifeBody : Behaviour, ICollisionEnter
         SceneObject.SetActive(false);
         knife.NormalModel.SetActive(true);
         if (!hit)
+        {
+            knife.FallFromThrow();
             return;
+        }
         root.Position += root.Forward * StickDepth;
         knife.StickInTarget();
         if (!MenuModes.SandboxIsOn)

@@ -35,8 +35,30 @@ public sealed class KitchenDartsTests : SaveTest
         Assert.InRange(Board.points, 501 - 60, 500);
         Assert.Equal($"{Board.points}", Board.mainText!.Text);
         Assert.False(knife.throwed);
+        Assert.True(StaysPut(knife));
         Assert.Empty(Game.Host.TakeErrors());
     }
+
+    [Fact]
+    public void AKnifeThrownAwayFromTheBoardFallsWhereItEnds()
+    {
+        var knife = Scene.FindAll<KnifeBetter>().First(knife => knife.throwKnife.Exists());
+        Cook.Pick(knife);
+        Cook.WalkTo(Oche);
+        // Onto the floor behind the cook, well away from the board.
+        var away = Vector3.Normalize((Oche - KitchenDarts.BoardCentre) with { Y = 0 });
+        Throw(Oche + away * 1.5f, onTheBoard: false);
+        Assert.False(StaysPut(knife));
+        Game.Run(1.5f);
+        Assert.InRange(knife.Transform.Position.Y, -0.05f, 0.3f);
+        Assert.Empty(Game.Host.TakeErrors());
+    }
+
+    /// <summary>Whether physics leaves the knife where it is; a body at rest is frozen and keeps the value aside.</summary>
+    private static bool StaysPut(KnifeBetter knife) =>
+        knife.PhysicsController is var physics && physics.FrozenMovable
+            ? physics.RigSave.isKinematic
+            : physics.MoveRigidbody.IsKinematic;
 
     [Fact]
     public void ACookWhoStepsUpToTheBoardThrowsForNothingUntilSteppingBack()
@@ -100,7 +122,7 @@ public sealed class KitchenDartsTests : SaveTest
         Board.SceneObject.GetAllInChildren<DartsShieldButton>().Single(button => button.ActualButtonType == kind);
 
     /// <summary>Aims at the point and charges a firm throw, moving the pointer by as much as the foreseen landing misses.</summary>
-    private void Throw(Vector3 aim)
+    private void Throw(Vector3 aim, bool onTheBoard = true)
     {
         Cook.LookAt(aim);
         Cook.MovePointer(Puppet.PixelOf(aim));
@@ -118,6 +140,12 @@ public sealed class KitchenDartsTests : SaveTest
             }
         }
         Cook.Set(JoyfulInput.Throw, down: false);
-        Game.WaitUntil(() => Board.throws != before, "the throw on the board");
+        if (onTheBoard)
+            Game.WaitUntil(() => Board.throws != before, "the throw on the board");
+        else
+            Game.WaitUntil(
+                () => !Player.Me.ActiveMovable.Exists() && Scene.FindAll<KnifeBetter>().All(knife => !knife.throwed),
+                "the end of the throw"
+            );
     }
 }

@@ -109,7 +109,10 @@ public sealed class ThrowKnifeBody : Behaviour, ICollisionEnter
         KnifeTargets.Board?.Hit(points, knife.SceneObject);
     }
 
-    /// <summary>Puts the knife together where the throw model ended, turned about the vertical, and sticks it on a hit.</summary>
+    /// <summary>
+    /// Puts the knife together where the throw model ended, turned about the vertical: stuck on a hit, and falling free
+    /// on a miss.
+    /// </summary>
     private void EndThrow(ISpinningThrow knife, bool hit)
     {
         if (Body() is { } body)
@@ -132,7 +135,16 @@ public sealed class ThrowKnifeBody : Behaviour, ICollisionEnter
         SceneObject.SetActive(false);
         knife.NormalModel.SetActive(true);
         if (!hit)
+        {
+            // The knife's own body stayed kinematic from the hand while the blade flew: left so, it would hang where
+            // the blade ended, in the air if that was against a wall. One frozen meanwhile is thawed first.
+            if (knife.SceneObject.Get<IMovable>()?.PhysicsController is { } physics)
+            {
+                physics.FrozenMovable = false;
+                physics.MoveRigidbody.IsKinematicExtended(false);
+            }
             return;
+        }
         root.Position += root.Forward * StickDepth;
         knife.StickInTarget();
         if (!MenuModes.SandboxIsOn)

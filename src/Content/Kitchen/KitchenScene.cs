@@ -16,6 +16,7 @@ public static class KitchenScene
         ServiceManagers.Build,
         CoreManagers.Build,
         PlayerRig.Build,
+        WindowGlare.Build,
         EffectLibrary.Build,
         OnScreenControls.Build,
         Barriers.Build,

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Darts;
+using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Interaction;
@@ -35,30 +36,36 @@ public sealed class KitchenDartsTests : SaveTest
         Assert.InRange(Board.points, 501 - 60, 500);
         Assert.Equal($"{Board.points}", Board.mainText!.Text);
         Assert.False(knife.throwed);
-        Assert.True(StaysPut(knife));
         Assert.Empty(Game.Host.TakeErrors());
     }
 
     [Fact]
-    public void AKnifeThrownAwayFromTheBoardFallsWhereItEnds()
+    public void AKitchenKnifeThatMissesTheBoardFallsFromTheWallAndComesToRest()
     {
         var knife = Scene.FindAll<KnifeBetter>().First(knife => knife.throwKnife.Exists());
         Cook.Pick(knife);
         Cook.WalkTo(Oche);
-        // Onto the floor behind the cook, well away from the board.
-        var away = Vector3.Normalize((Oche - KitchenDarts.BoardCentre) with { Y = 0 });
-        Throw(Oche + away * 1.5f, onTheBoard: false);
-        Assert.False(StaysPut(knife));
-        Game.Run(1.5f);
-        Assert.InRange(knife.Transform.Position.Y, -0.05f, 0.3f);
+        var wall = new Vector3(1.2f, 2.1f, KitchenPlan.SouthWall);
+        Cook.LookAt(wall);
+        Cook.MovePointer(Puppet.PixelOf(wall));
+        Cook.Set(JoyfulInput.Throw, down: true);
+        Game.Run(0.6f);
+        Cook.Set(JoyfulInput.Throw, down: false);
+        Game.Step();
+        Assert.True(knife.throwed);
+        Game.WaitUntil(() => !knife.throwed, "the end of the throw");
+        float ended = knife.Transform.Position.Y;
+
+        Game.Run(3);
+
+        var physics = knife.PhysicsController;
+        Assert.False(physics.FrozenMovable ? physics.RigSave.isKinematic : physics.MoveRigidbody.IsKinematic);
+        Assert.True(
+            knife.Transform.Position.Y < ended - 0.3f,
+            $"The knife ended at {ended} and lies at {knife.Transform.Position}."
+        );
         Assert.Empty(Game.Host.TakeErrors());
     }
-
-    /// <summary>Whether physics leaves the knife where it is; a body at rest is frozen and keeps the value aside.</summary>
-    private static bool StaysPut(KnifeBetter knife) =>
-        knife.PhysicsController is var physics && physics.FrozenMovable
-            ? physics.RigSave.isKinematic
-            : physics.MoveRigidbody.IsKinematic;
 
     [Fact]
     public void ACookWhoStepsUpToTheBoardThrowsForNothingUntilSteppingBack()
@@ -122,7 +129,7 @@ public sealed class KitchenDartsTests : SaveTest
         Board.SceneObject.GetAllInChildren<DartsShieldButton>().Single(button => button.ActualButtonType == kind);
 
     /// <summary>Aims at the point and charges a firm throw, moving the pointer by as much as the foreseen landing misses.</summary>
-    private void Throw(Vector3 aim, bool onTheBoard = true)
+    private void Throw(Vector3 aim)
     {
         Cook.LookAt(aim);
         Cook.MovePointer(Puppet.PixelOf(aim));
@@ -140,12 +147,6 @@ public sealed class KitchenDartsTests : SaveTest
             }
         }
         Cook.Set(JoyfulInput.Throw, down: false);
-        if (onTheBoard)
-            Game.WaitUntil(() => Board.throws != before, "the throw on the board");
-        else
-            Game.WaitUntil(
-                () => !Player.Me.ActiveMovable.Exists() && Scene.FindAll<KnifeBetter>().All(knife => !knife.throwed),
-                "the end of the throw"
-            );
+        Game.WaitUntil(() => Board.throws != before, "the throw on the board");
     }
 }

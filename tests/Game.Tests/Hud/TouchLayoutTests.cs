@@ -11,6 +11,9 @@ public sealed class TouchLayoutTests : HudTest
     private const float ThumbHeight = 56;
     private const float StickClearance = 16;
 
+    /// <summary>Pixels: a height laid out from the button's own is that height, give or take the float rounding.</summary>
+    private const float Rounding = 0.01f;
+
     [Fact]
     public void The_stick_keeps_clear_of_the_first_hints_and_the_buttons_are_big_enough_for_a_thumb()
     {
@@ -33,7 +36,11 @@ public sealed class TouchLayoutTests : HudTest
             Assert.All(chips, chip => Assert.False(room.Overlaps(chip.RectTransform.PixelRect), $"{width}x{height}"));
             Assert.All(
                 Scene.FindAll<RigButton>(),
-                button => Assert.True(button.RectTransform.PixelRect.Height >= ThumbHeight * scale, $"{width}x{height}")
+                button =>
+                    Assert.True(
+                        button.RectTransform.PixelRect.Height >= ThumbHeight * scale - Rounding,
+                        $"{width}x{height}"
+                    )
             );
         }
     }

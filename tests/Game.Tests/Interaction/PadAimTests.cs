@@ -188,6 +188,23 @@ public sealed class PadAimTests : KitchenTest
     }
 
     [Fact]
+    public void Salt_in_the_hand_draws_the_pointer_back_to_its_place_on_the_shelf_and_A_puts_it_there()
+    {
+        Start(DeviceKind.Gamepad);
+        var shelf = Props.SourceOf(Spices.Salt);
+        Cook.Approach(shelf.Transform.Position);
+        Cook.Use(shelf);
+        Cook.WaitForMoves();
+        Assert.NotNull(Held);
+
+        Face(shelf.Transform.Position, degreesRight: 3);
+        Assert.Equal(shelf, Hovered);
+        Cook.Click();
+        Cook.WaitForMoves();
+        Assert.Null(Held);
+    }
+
+    [Fact]
     public void A_vessel_in_the_hand_still_draws_the_pointer_to_a_piece_it_can_gather()
     {
         Start(DeviceKind.Gamepad);

@@ -135,6 +135,42 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void WhileAPhaseIsHandedOverAndSavedTheCardFadesWithItsRowsAndComesBackWithTheNewOnes()
+    {
+        var panel = QuestsPanel.Me!;
+        void WaitForTheRows(string what) =>
+            game.WaitUntil(
+                () =>
+                {
+                    if (GUIKitchen.Me.intercom!.ConfirmationButton.ConfirmationButton is { Interactable: true } ok)
+                        game.Hands.Click(ok);
+                    return panel.Rows.Count > 0 && panel.panelFader.Alpha == 1 && panel.questsFader.Alpha == 1;
+                },
+                what,
+                seconds: 30
+            );
+        WaitForTheRows("the panel with its row");
+        var saving = GUISavingInfo.Me.fader;
+
+        Assert.True(Tutorial.StartPhase(1));
+        bool savingShown = false;
+        for (int frame = 0; frame < 600 && Tutorial.IsHandingOver; frame++)
+        {
+            game.Step();
+            savingShown |= saving.Alpha > 0.5f;
+            // A card seen without its rows is an empty box.
+            Assert.True(
+                panel.panelFader.Alpha <= Math.Min(panel.questsFader.Alpha, panel.headerFader.Alpha) + 0.01f,
+                $"card {panel.panelFader.Alpha}, rows {panel.questsFader.Alpha} at frame {frame}"
+            );
+        }
+
+        Assert.True(savingShown);
+        Assert.False(Tutorial.IsHandingOver);
+        WaitForTheRows("the new phase's rows");
+    }
+
+    [Fact]
     public void ASecondStartWhileTheFirstIsUnderWayIsIgnored()
     {
         Tutorial.StartTutorial(fromSave: false);

@@ -19,8 +19,11 @@ public sealed class FingerPuppet : Puppet
     private const float QuickSwipePace = 0.05f;
     private const float QuickDegreesPerFrame = 7;
 
-    /// <summary>Degrees a frame below which the gliding view looks still, and the longest that it glides.</summary>
-    private const float StillWithin = 0.05f;
+    /// <summary>
+    /// Degrees a second below which the gliding view looks still, and the longest that it glides. The eye does not wait
+    /// out the last crawl of the glide, which ends well within the look's own error.
+    /// </summary>
+    private const float StillBelow = 10;
     private const float LongestGlide = 0.5f;
 
     /// <summary>Pixels that a fingertip covers on the screen, at the least and at the most.</summary>
@@ -103,7 +106,7 @@ public sealed class FingerPuppet : Puppet
             () =>
             {
                 var now = Eye.Transform.Rotation;
-                bool still = Quaternion.Angle(now, seen) < StillWithin;
+                bool still = Quaternion.Angle(now, seen) < StillBelow * Time.UnscaledDelta;
                 seen = now;
                 return still;
             },

@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Effects;
 using Brindlemoor.Content.Kit;
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
@@ -43,6 +44,7 @@ internal static class DeepFryer
             }
         );
         fryer.sw!.DependOnPower = true;
+        AddOilVolume(fryer.Oil, well.Size);
 
         // A heaped basket cooks through, although its top is out of the oil.
         var top = well.Max + Vector3.Up * 0.02f;
@@ -75,5 +77,17 @@ internal static class DeepFryer
                 .AddControl<FrierButton>(name, ControlModels.Button(color), new(0.09f, 0.09f, 0.03f));
             (button.Fill, button.thisFrier) = (fill, fryer);
         }
+    }
+
+    /// <summary>
+    /// The oil's own volume, under its surface: it rises and falls with the level and is gone with the oil, so it
+    /// holds just the bodies that lie in the oil.
+    /// </summary>
+    private static void AddOilVolume(SceneObject oil, Vector3 well)
+    {
+        float depth = FryerModel.OilFull - FryerModel.OilEmpty;
+        var volume = new SceneObject("Oil volume", oil) { Layer = KitchenLayers.IngredientAreaTrigger };
+        volume.Box(Vector3.Down * (depth / 2), well with { Y = depth }, isTrigger: true);
+        volume.Add<OilDisplacement>();
     }
 }

@@ -12,5 +12,6 @@ internal static class SmallPieces
         CrackedBowl.Build(site);
         FirstAidCabinet.Build(site);
         DeveloperFixtures.Build(site);
+        Eggshell.Build(site);
     }
 }

@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Interaction;
 
@@ -257,6 +258,12 @@ public sealed partial class KitchenInput
             return true;
         if (target is SpawnPoint slot)
             return slot.spawn is null && SpawnPoint.CheckDestination(held, slot);
+        // A stock takes back its own kind, as the salt goes back onto its shelf.
+        if (
+            target is Product stock and not IMovable
+            && ((held as Product)?.ID ?? Player.Me.ActivePart.IfExists()?.ID) == stock.ID
+        )
+            return true;
         if (target is WorkStand stand && stand.spawnPoints.Exists(slot => SpawnPoint.CheckDestination(held, slot)))
             return true;
         return target.Get<ContextObjectData>() is { } tag

@@ -103,6 +103,10 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
     [NotCloned]
     private Routine? animation;
 
+    /// <summary>How far the rows and header are faded in by the hand-over routines; the card never shows more.</summary>
+    [NotCloned]
+    private float contentsAlpha = 1;
+
     /// <summary>The panel is meant to be on screen.</summary>
     public static bool Visible;
 
@@ -365,10 +369,12 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
             : seeThrough ? SeeThroughAlpha
             : 1;
         float step = Time.UnscaledDelta * fadeSpeed;
-        panelFader.Alpha =
+        panelFader.Alpha = Math.Min(
+            contentsAlpha,
             panelFader.Alpha > wanted
                 ? Math.Max(wanted, panelFader.Alpha - step)
-                : Math.Min(wanted, panelFader.Alpha + step);
+                : Math.Min(wanted, panelFader.Alpha + step)
+        );
         // Seen with rows, the card takes the pointer from what lies under it; faded out, empty, or grown faint over
         // what the step points at, it lets it through, so that the thing seen through it can be clicked.
         panelFader.BlocksRaycasts = Visible && questSteps.Count > 0 && panelFader.Alpha > 0 && !seeThrough;
@@ -430,7 +436,7 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
                 panel.AnchoredPosition = Vector2.Lerp(startPosition, position, t);
             else
             {
-                panelFader.Alpha = float.Lerp(startAlpha, alpha, t);
+                panelFader.Alpha = Math.Min(contentsAlpha, float.Lerp(startAlpha, alpha, t));
                 var blended = Vector2.Lerp(startScale, scale, t);
                 panel.LocalScale = new Vector3(blended, 1);
             }
@@ -455,7 +461,9 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
         {
             yield return Wait.Frame;
             value += Math.Sign(to - from) * Time.UnscaledDelta * resetSpeed;
-            questsFader.Alpha = headerFader.Alpha = Math.Clamp(value, 0, 1);
+            // The card goes with its rows and header: left standing, it would be an empty box while the game saves.
+            questsFader.Alpha = headerFader.Alpha = contentsAlpha = Math.Clamp(value, 0, 1);
+            panelFader.Alpha = Math.Min(panelFader.Alpha, contentsAlpha);
         }
         onEnd?.Invoke();
         if (next is not null)

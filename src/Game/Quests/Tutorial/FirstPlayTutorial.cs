@@ -242,27 +242,29 @@ public sealed partial class FirstPlayTutorial
         {
             if (panel is not null)
                 yield return Wait.For(panel.HideRoutine());
-            if (!IsRunning(newClass))
-                yield break;
-            if (indicator is not null)
-                yield return Wait.For(indicator.ShowRoutine());
             if (IsRunning(newClass))
             {
-                SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All);
-                panel?.ResetPanel(newClass.PhaseDescriptionID, terminateFaderRoutine: false);
-                newClass.OnPhaseEnd += OnPhaseFinished;
-                newClass.OnStepEnd += static step => QuestsPanel.Me?.EndStep(step);
-                newClass.Begin();
+                if (indicator is not null)
+                    yield return Wait.For(indicator.ShowRoutine());
+                if (IsRunning(newClass))
+                {
+                    SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.All);
+                    panel?.ResetPanel(newClass.PhaseDescriptionID, terminateFaderRoutine: false);
+                    newClass.OnPhaseEnd += OnPhaseFinished;
+                    newClass.OnStepEnd += static step => QuestsPanel.Me?.EndStep(step);
+                    newClass.Begin();
+                }
+                if (indicator is not null)
+                    yield return Wait.For(indicator.HideRoutine());
             }
-            if (indicator is not null)
-                yield return Wait.For(indicator.HideRoutine());
         }
         finally
         {
             if (--handOvers == 0)
                 KitchenInput.Me.IfExists()?.Walking.Release(HandOverHolder);
         }
-        if (panel is not null && IsRunning(newClass))
+        // Whatever became of the phase meanwhile, the rows come back: left faded out, they would empty the panel for good.
+        if (panel.Exists())
             yield return Wait.For(panel.ShowRoutine());
     }
 

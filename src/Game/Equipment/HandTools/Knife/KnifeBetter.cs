@@ -97,6 +97,13 @@ public sealed partial class KnifeBetter : MovableTool, ISpinningThrow
 
     public void StickInTarget() => PhysicsController.MoveRigidbody.IsKinematicExtended(true);
 
+    public void FallFromThrow()
+    {
+        // The body was held still for the flight, and may have been put to rest meanwhile.
+        PhysicsController.FrozenMovable = false;
+        PhysicsController.MoveRigidbody.IsKinematicExtended(false);
+    }
+
     public override MovableSave SaveYourself() => new KnifeBetterSave().Set(this);
 
     protected override void OnStart() => Crosshire ??= GetInChildren<Projector>(includeInactive: true);

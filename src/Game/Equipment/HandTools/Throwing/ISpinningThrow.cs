@@ -15,4 +15,7 @@ public interface ISpinningThrow
 
     /// <summary>Stuck in the board: it stays where it struck.</summary>
     void StickInTarget();
+
+    /// <summary>Missed the board: it falls from where the throw ended and comes to rest like anything thrown.</summary>
+    void FallFromThrow();
 }

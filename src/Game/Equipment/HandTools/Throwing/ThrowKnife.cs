@@ -63,4 +63,11 @@ public sealed class ThrowKnife : MovableTool, ISpinningThrow
     public void EndThrowFlag() => throwed = false;
 
     public void StickInTarget() => PhysicsController.MoveRigidbody.IsKinematicExtended(true);
+
+    public void FallFromThrow()
+    {
+        // The body was held still for the flight, and may have been put to rest meanwhile.
+        PhysicsController.FrozenMovable = false;
+        PhysicsController.MoveRigidbody.IsKinematicExtended(false);
+    }
 }

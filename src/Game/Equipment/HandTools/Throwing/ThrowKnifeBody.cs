@@ -110,8 +110,7 @@ public sealed class ThrowKnifeBody : Behaviour, ICollisionEnter
     }
 
     /// <summary>
-    /// Puts the knife together where the throw model ended, turned about the vertical: stuck on a hit, and falling free
-    /// on a miss.
+    /// Puts the knife together where the throw model ended, turned about the vertical: stuck on a hit, falling on a miss.
     /// </summary>
     private void EndThrow(ISpinningThrow knife, bool hit)
     {
@@ -136,13 +135,7 @@ public sealed class ThrowKnifeBody : Behaviour, ICollisionEnter
         knife.NormalModel.SetActive(true);
         if (!hit)
         {
-            // The knife's own body stayed kinematic from the hand while the blade flew: left so, it would hang where
-            // the blade ended, in the air if that was against a wall. One frozen meanwhile is thawed first.
-            if (knife.SceneObject.Get<IMovable>()?.PhysicsController is { } physics)
-            {
-                physics.FrozenMovable = false;
-                physics.MoveRigidbody.IsKinematicExtended(false);
-            }
+            knife.FallFromThrow();
             return;
         }
         root.Position += root.Forward * StickDepth;

@@ -11,4 +11,11 @@ public sealed class InRoomAttribute : Attribute
     public const float Loose = 1;
 
     public float Margin { get; init; } = Loose;
+
+    /// <summary>
+    /// A loose thing found outside is not put at the nearest point inside, which may lie within a counter by the wall
+    /// that would then push it out through the wall: it is let fall from under the ceiling over the middle of the
+    /// room, apart from the others put back, onto whatever stands there.
+    /// </summary>
+    public bool Falls { get; init; }
 }

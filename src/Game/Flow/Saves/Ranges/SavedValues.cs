@@ -42,6 +42,31 @@ public sealed class SavedValues(Bounds walls)
 
     private readonly Bounds inner = walls.Expanded(-Inset);
 
+    /// <summary>How many loose things have been put back so far, each at a place of its own.</summary>
+    private int putBack;
+
+    /// <summary>Metres between the places where loose things put back start to fall.</summary>
+    private const float FallingSpacing = 0.3f;
+
+    private const int FallingRow = 5;
+
+    /// <summary>
+    /// Under the ceiling over the middle of the room, in rows of <see cref="FallingRow"/>, so that no two things put back
+    /// start inside each other and none starts near a wall.
+    /// </summary>
+    private Vector3 FallingPlace(int index)
+    {
+        int row = index / FallingRow % FallingRow;
+        int column = index % FallingRow;
+        var centre = inner.Center;
+        float middle = (FallingRow - 1) / 2f;
+        return new(
+            centre.X + (column - middle) * FallingSpacing,
+            inner.Max.Y - index / (FallingRow * FallingRow) % 3 * FallingSpacing,
+            centre.Z + (row - middle) * FallingSpacing
+        );
+    }
+
     /// <summary>The value that made the last record refused, for the log.</summary>
     private string refusedValue = "";
 
@@ -173,6 +198,12 @@ public sealed class SavedValues(Bounds walls)
                         $"{name} lies outside {bounds.Min}..{bounds.Max}",
                         $", the first at {vector}"
                     );
+                if (rules.Falls)
+                {
+                    var above = FallingPlace(putBack++);
+                    faults.Add($"{name} {vector} put back at {above}");
+                    return above;
+                }
                 var inside = rules.Room is null ? bounds : inner;
                 faults.Add($"{name} {vector} moved into {inside.Min}..{inside.Max}");
                 return inside.ClosestPoint(vector);
@@ -380,6 +411,7 @@ public sealed class SavedValues(Bounds walls)
             attributes.OfType<MaxLengthAttribute>().FirstOrDefault()?.Length,
             attributes.OfType<MaxCountAttribute>().FirstOrDefault()?.Count,
             attributes.OfType<InRoomAttribute>().FirstOrDefault()?.Margin,
+            attributes.OfType<InRoomAttribute>().FirstOrDefault()?.Falls ?? false,
             attributes.OfType<EveryKeyAttribute>().Any(),
             attributes.OfType<UprightAttribute>().Any(),
             attributes.OfType<UniqueInSaveAttribute>().Any()
@@ -392,6 +424,7 @@ public sealed class SavedValues(Bounds walls)
         int? MaxLength,
         int? MaxCount,
         float? Room,
+        bool Falls,
         bool EveryKey,
         bool Upright,
         bool Unique

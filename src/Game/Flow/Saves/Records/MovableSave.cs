@@ -17,7 +17,7 @@ public class MovableSave : ISaveable
     [UniqueInSave]
     public int movableId;
 
-    [InRoom]
+    [InRoom(Falls = true)]
     public Vector3 position;
     public Quaternion rotation;
     public Vector3 scale;

@@ -87,6 +87,12 @@ public static class Particles
         (stream.Rate, stream.GravityMultiplier, stream.Stretch, stream.Growth) = (110, PourGravity, 0.03f, 0.6f);
         (stream.StartColor, stream.Variation, stream.FadeIn, stream.FadeOut) = (color, 0.12f, 0, 0.1f);
         stream.LandsOn = Surfaces;
+
+        // A few unseen drops follow the same fall and cut the stream off where they meet anything solid.
+        var drops = Emitter("Drops", stream, ParticleLooks.Drop, width, speed: 0, PourSeconds);
+        (drops.Rate, drops.MaxParticles, drops.GravityMultiplier, drops.Variation) = (30, 32, PourGravity, 0.12f);
+        (drops.Drawn, drops.CastsShadows, drops.CollidesWith) = (false, false, StainSurfaces.DropStoppers);
+        drops.SceneObject.Add(new PouringParticleController { visualParticleSystem = stream });
         return stream;
     }
 

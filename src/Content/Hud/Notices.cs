@@ -38,7 +38,7 @@ internal static class Notices
                             Ink.Cream,
                             Icon(Icons.Clock, 14),
                             Caption()
-                                .Weighted(FontWeight.Bold)
+                                .Weighted(FontType.SansBold)
                                 .Tinted(Ink.Charcoal)
                                 .Into(out notice.textOnTheTimeRibbon)
                         )
@@ -83,7 +83,7 @@ internal static class Notices
         );
 
     private static Label Kicker(string key = "") =>
-        Caption(key).Weighted(FontWeight.SemiBold).Tinted(Ink.Cream.WithAlpha(0.85f));
+        Caption(key).Weighted(FontType.SansSemiBold).Tinted(Ink.Cream.WithAlpha(0.85f));
 
     private static RowLayout Line(Color color, out Image picture, SceneNode first, SceneNode second) =>
         Row(ProductTile(out picture, 52), Column(first, second).Gap(4).Grow())

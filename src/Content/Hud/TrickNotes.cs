@@ -2,6 +2,7 @@ using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Theme.Widgets;
@@ -46,7 +47,7 @@ internal static class TrickNotes
             "Writing",
             new(160),
             Side,
-            Paragraph().Weighted(FontWeight.Medium).Centered().Fill(12).Into(out text)
+            Paragraph().Weighted(FontType.Sans).Centered().Fill(12).Into(out text)
         );
         var facing = Quaternion.Euler(0, heading, 0);
         face.Transform.SetLocalPose(facing * new Vector3(0, 0, -2 * Thickness), facing);

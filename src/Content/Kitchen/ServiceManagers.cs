@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Texts;
+using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Services;
 
@@ -29,6 +30,7 @@ public static class ServiceManagers
         site.Manager<AssetBundleManager>().autoInit = true;
         site.Manager<Truetick>();
         site.Manager<LanguageManager>().supportedLanguages = [.. TextTables.Languages];
+        Typography.Fill(site.Manager<FontsManager>(), TextTables.Languages.Select(language => language.CommonName));
         site.Manager<GamingPlatformManager>().autoInit = true;
         site.ReinitialisedManager<FPSMeasureManager>();
         site.Manager<AdManager>();

@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Texts;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.UI.Screens;
 using static Brindlemoor.Content.Theme.Widgets;
 
@@ -26,12 +27,7 @@ internal static class CreditsLayout
             bigSeparator = Staging.Template(() => Box().Named("BigGap").Height(BigGap)).SceneObject,
             header = Staging.Template(() => Title().Tinted(Ink.Amber).Aligned(Align.Center).Named("Header")),
             centeredText = Staging.Template(() =>
-                Heading()
-                    .Weighted(FontWeight.Regular)
-                    .Tinted(Ink.Cream)
-                    .Wrapped()
-                    .Aligned(Align.Center)
-                    .Named("Centred")
+                Heading().Weighted(FontType.Serif).Tinted(Ink.Cream).Wrapped().Aligned(Align.Center).Named("Centred")
             ),
             row = Staging.Template(CreditRow).Require<GUICreditsRow>(),
         };

@@ -22,7 +22,7 @@ internal static class MainMenuLayout
                 Row(Medallion(Icons.ChefHat, 88, Ink.Amber).Recolored(Ink.Cream, Ink.DeepTeal)),
                 Column(
                         Title().Saying("Brindlemoor").Sized(56).Tinted(Ink.Cream),
-                        Heading("menu_tagline").Weighted(FontWeight.Regular).Tinted(Ink.Mint)
+                        Heading("menu_tagline").Weighted(FontType.Serif).Tinted(Ink.Mint)
                     )
                     .Gap(0),
                 Box().Height(2 * Metrics.Step),

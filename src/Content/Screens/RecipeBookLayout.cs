@@ -62,7 +62,7 @@ internal static class RecipeBookLayout
         var level = Chip(
                 Ink.Plum,
                 Caption("recipes_level"),
-                Caption().Weighted(FontWeight.Bold).Into(out entry.LevelText)
+                Caption().Weighted(FontType.SansBold).Into(out entry.LevelText)
             )
             .Gap(4)
             .Recolored(Ink.Muted, Ink.Paper)

@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Hud;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Theme.Widgets;
 
@@ -49,7 +50,7 @@ internal static class RestaurantStats
                 Row(
                         Caption("hud_today"),
                         Caption()
-                            .Weighted(FontWeight.SemiBold)
+                            .Weighted(FontType.SansSemiBold)
                             .Into(out today.bankText)
                             .Fading(out today.canvasGroup)
                             .Having(today)
@@ -87,7 +88,7 @@ internal static class RestaurantStats
             goldenColor = Ink.Amber,
         };
         return Caption()
-            .Weighted(FontWeight.SemiBold)
+            .Weighted(FontType.SansSemiBold)
             .Aligned(Align.End)
             .Into(out points.bankText)
             .Fading(out points.canvasGroup)

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Mobile;
 using static Brindlemoor.Content.Theme.Widgets;
 
@@ -77,7 +78,7 @@ internal static class StoreLayouts
         const float ButtonHeight = 36;
 
         var item = new HalvaneScrollItemEquipmentBox();
-        var owned = Chip(Ink.Sand, Caption().Weighted(FontWeight.Bold).Into(out item.ItemsCounterText))
+        var owned = Chip(Ink.Sand, Caption().Weighted(FontType.SansBold).Into(out item.ItemsCounterText))
             .Pad(8, 2)
             .At(Anchor.TopRight, -4, -4);
         return Card(

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Content.Theme;
 
 /// <summary>Changes how a widget looks.</summary>
@@ -61,7 +63,9 @@ public static class Styling
 
         public Label Sized(float size) => label.With(_ => label.FontSize = size);
 
-        public Label Weighted(FontWeight weight) => label.With(_ => label.Weight = weight);
+        /// <summary>Keeps the size but takes another style of the font tables.</summary>
+        public Label Weighted(FontType type) =>
+            label.With(_ => label.Weight = Typography.Resolve(new TextPreset(type, label.FontSize)).Weight);
 
         public Label Wrapped() => label.With(_ => label.Wrap = true);
     }

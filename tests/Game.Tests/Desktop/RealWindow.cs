@@ -59,6 +59,21 @@ internal sealed class RealWindow : IDisposable
         }
     }
 
+    /// <summary>Whether the game's log says that within the time given; a person who sees nothing happen tries again.</summary>
+    public bool Logs(string text, TimeSpan within)
+    {
+        var waited = Stopwatch.StartNew();
+        string log = Path.Combine(DataFolder, "output_log.txt");
+        while (!(File.Exists(log) && Said(log, text)))
+        {
+            Assert.False(game.HasExited, "The game has ended.");
+            if (waited.Elapsed > within)
+                return false;
+            Thread.Sleep(100);
+        }
+        return true;
+    }
+
     private static bool Said(string log, string text)
     {
         using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));

@@ -18,10 +18,18 @@ public sealed class RealWindowTests
         // The tutorial's first step starts once the kitchen is shown, its light made and its programs compiled.
         window.WaitForLog("Quest step started");
 
-        window.Send(
-            $"sleep 2 mousemove {IntercomOk} sleep 0.5 click 1 sleep 2 click 1 sleep 2 mousemove 640 300 sleep 1"
-        );
+        // The two welcome messages each wait for their OK; a busy machine may not have brought the strip down yet, so
+        // the OK is pressed again while the look has not begun, as a player would.
+        for (
+            int press = 0;
+            press < 8 && !window.Logs("Quest step started: tut_step_look", TimeSpan.FromSeconds(3));
+            press++
+        )
+            window.Send($"mousemove {IntercomOk} sleep 0.5 mousedown 1 sleep 0.2 mouseup 1");
+        window.Send("mousemove 640 300 sleep 1");
         window.Send("mousedown 3 sleep 0.5 mousemove 740 300 sleep 0.5 mousemove 890 300 sleep 0.5 mouseup 3 sleep 1");
+        // Walking is held until the look has been done.
+        window.WaitForLog("Quest step started: tut_step_walk");
         window.Send("keydown d sleep 1.5 keyup d sleep 1 key F5");
         window.WaitForFile(SaveNames.Quick + ".bxsave");
 

@@ -92,6 +92,8 @@ public sealed class SmallPiecesTests : EquipmentTest
         Assert.All(pieces, piece => Assert.Null(piece.Transform.Parent));
         Assert.All(pieces, piece => Assert.False(piece.Get<DestructibleBowlPart>().Exists()));
         Assert.All(pieces, piece => Assert.InRange(piece.Transform.Position.Y, 0, KitchenPlan.WorktopHeight + 0.1f));
+        // The whole has no collider of its own, so once empty it is gone rather than falling through the floor.
+        Assert.False(bowl.SceneObject.Exists());
     }
 
     [Fact]

@@ -1,24 +1,25 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Content.Theme;
 
 public static partial class Widgets
 {
     // A text without a key is one that the game writes.
 
-    public static Label Title(string key = "") => Lettering(key, Metrics.TitleSize, FontWeight.Bold);
+    public static Label Title(string key = "") => Lettering(key, Typography.Title);
 
-    public static Label Heading(string key = "") => Lettering(key, Metrics.HeadingSize, FontWeight.SemiBold);
+    public static Label Heading(string key = "") => Lettering(key, Typography.Heading);
 
     /// <summary>One line of ordinary text.</summary>
-    public static Label Text(string key = "") => Lettering(key, Metrics.BodySize, FontWeight.Medium);
+    public static Label Text(string key = "") => Lettering(key, Typography.Body);
 
     /// <summary>One line of ordinary text that stands out: a name, an amount.</summary>
-    public static Label Strong(string key = "") => Lettering(key, Metrics.BodySize, FontWeight.SemiBold);
+    public static Label Strong(string key = "") => Lettering(key, Typography.Strong);
 
     /// <summary>Text that wraps.</summary>
-    public static Label Paragraph(string key = "") => Lettering(key, Metrics.BodySize, FontWeight.Regular).Wrapped();
+    public static Label Paragraph(string key = "") => Lettering(key, Typography.Paragraph).Wrapped();
 
-    public static Label Caption(string key = "") =>
-        Lettering(key, Metrics.CaptionSize, FontWeight.Medium).Tinted(Ink.Muted);
+    public static Label Caption(string key = "") => Lettering(key, Typography.Caption).Tinted(Ink.Muted);
 
     /// <summary>One of the line icons, in charcoal unless tinted.</summary>
     public static Image Icon(Sprite? sprite, float size = 24) => Picture(sprite, size).Tinted(Ink.Charcoal);
@@ -71,7 +72,7 @@ public static partial class Widgets
 
     /// <summary>The picture of a key or gamepad button, with its name on it.</summary>
     public static RowLayout KeyCap(string name) =>
-        Row(Caption().Saying(name).Weighted(FontWeight.Bold).Tinted(Ink.DeepTeal))
+        Row(Caption().Saying(name).Weighted(FontType.SansBold).Tinted(Ink.DeepTeal))
             .Named("Key")
             .Pad(6, 0)
             .Centered()
@@ -84,18 +85,11 @@ public static partial class Widgets
     public static Image Badge() =>
         Disc(Ink.Tomato, 18).Named("Badge").Bordered(Ink.Cream, 2).At(Anchor.TopRight, -6, -6, pivot: Anchor.Center);
 
-    private static Label Lettering(string key, float size, FontWeight weight)
+    private static Label Lettering(string key, TextPreset preset)
     {
         var label = Node("Text", [])
-            .Add(
-                new Label
-                {
-                    FontSize = size,
-                    Weight = weight,
-                    Color = Ink.Charcoal,
-                    InlineSprites = Pictures.Inline,
-                }
-            );
+            .Add(new Label { Color = Ink.Charcoal, InlineSprites = Pictures.Inline })
+            .Styled(preset);
         return key.Length > 0 ? label.Keyed(key) : label;
     }
 }

@@ -35,6 +35,9 @@ public sealed partial class ParticleEmitter : Renderer
     /// </summary>
     public bool PassesOwnRoot { get; set; } = true;
 
+    /// <summary>Off for particles that are only there to find where a stream meets the world.</summary>
+    public bool Drawn { get; set; } = true;
+
     /// <summary>Raised after each step of the simulation for every particle that met a collider in it.</summary>
     public Signal<ParticleLanding> Landed { get; } = new();
 

@@ -16,8 +16,10 @@ public sealed class VirtualProductTransporter : Behaviour
     /// <summary>Seconds between two spheres.</summary>
     public float transportEmmisionRate = 0.1f;
 
-    /// <summary>Switching the effect also switches those nested in it.</summary>
-    public bool recursiveParticles;
+    /// <summary>
+    /// Switching the effect also switches those nested in it, such as the unseen drops that find where a liquid lands.
+    /// </summary>
+    public bool recursiveParticles = true;
 
     /// <summary>What each new sphere carries, as every record's share of its quantity.</summary>
     [NotCloned]

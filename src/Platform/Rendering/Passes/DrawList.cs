@@ -37,7 +37,7 @@ internal sealed class DrawList
         {
             if (
                 (shot.CullingMask & 1 << renderer.SceneObject.Layer) == 0
-                || renderer is ParticleEmitter { ParticleCount: 0 }
+                || renderer is ParticleEmitter { ParticleCount: 0 } or ParticleEmitter { Drawn: false }
             )
                 continue;
             var bounds = renderer.Bounds;

@@ -64,13 +64,16 @@ public sealed class JoyfulInputModule : InputModule
 
     /// <summary>
     /// A pad's pointer that moved but rests on no control over a window, as when the stick was turning the view as the
-    /// window came, would press nothing: A goes to the focus instead.
+    /// window came, would press nothing: A goes to the focus instead. What takes a drag, a list's row among them, keeps
+    /// the press.
     /// </summary>
-    private bool PadPointsAtNoControl() =>
-        Pointer.Device == DeviceKind.Gamepad
-        && Pointer.WindowIsOpen
-        && EventSystem.Selected.Exists()
-        && EventSystem.ObjectAt(Pointer.Position)?.GetInParent<Selectable>() is not { IsUsable: true };
+    private bool PadPointsAtNoControl()
+    {
+        if (Pointer.Device != DeviceKind.Gamepad || !Pointer.WindowIsOpen || !EventSystem.Selected.Exists())
+            return false;
+        var under = EventSystem.ObjectAt(Pointer.Position);
+        return under?.GetInParent<Selectable>() is not { IsUsable: true } && under?.GetInParent<IDragHandler>() is null;
+    }
 
     /// <summary>
     /// A window that opens while the pad is in use offers its first control at once, so that A presses it without a

@@ -24,7 +24,7 @@ public class StirringTests : KitchenTest
         Game.Run(2);
         var heights = pot.GetInChildren<WaveHeightCompute>(includeInactive: true)!;
         var rest = Spoon.Transform.Position;
-        Assert.True(Roughness(heights) < 1e-3f);
+        Assert.True(WaveTests.Roughness(heights) < 1e-3f);
 
         Cook.Approach(Spoon.Transform.Position);
         Cook.Click(Spoon);
@@ -33,7 +33,7 @@ public class StirringTests : KitchenTest
         var bowl = Spoon.Transform.Position;
         Assert.True(Vector2.Distance(new(bowl.X, bowl.Z), new(level.X, level.Z)) < 0.12f);
         Assert.True(bowl.Y < level.Y);
-        Assert.True(Roughness(heights) > 0.02f);
+        Assert.True(WaveTests.Roughness(heights) > 0.02f);
 
         Game.Run(3);
         Assert.Equal(rest, Spoon.Transform.Position);
@@ -51,15 +51,5 @@ public class StirringTests : KitchenTest
         Game.Run(0.5f);
 
         Assert.Equal(rest, Spoon.Transform.Position);
-    }
-
-    private static float Roughness(WaveHeightCompute heights)
-    {
-        var texture = heights.outputData!;
-        float most = 0;
-        for (int y = 0; y < texture.Height; y++)
-        for (int x = 0; x < texture.Width; x++)
-            most = Math.Max(most, Math.Abs(texture.TexelAt(x, y).X));
-        return most;
     }
 }

@@ -108,7 +108,8 @@ public class WaveTests : KitchenTest
         Assert.True(own.Exists());
     }
 
-    private static float Roughness(WaveHeightCompute heights)
+    /// <summary>The highest wave anywhere on the surface, up or down.</summary>
+    internal static float Roughness(WaveHeightCompute heights)
     {
         var texture = heights.outputData!;
         float most = 0;

@@ -47,17 +47,7 @@ internal sealed class RealWindow : IDisposable
     }
 
     /// <summary>Waits until the game's log has said that, as the developer's console would show it.</summary>
-    public void WaitForLog(string text)
-    {
-        var waited = Stopwatch.StartNew();
-        string log = Path.Combine(DataFolder, "output_log.txt");
-        while (!(File.Exists(log) && Said(log, text)))
-        {
-            Assert.False(game.HasExited, "The game has ended.");
-            Assert.True(waited.Elapsed < Patience, $"The game never logged \"{text}\".");
-            Thread.Sleep(100);
-        }
-    }
+    public void WaitForLog(string text) => Assert.True(Logs(text, Patience), $"The game never logged \"{text}\".");
 
     /// <summary>Whether the game's log says that within the time given; a person who sees nothing happen tries again.</summary>
     public bool Logs(string text, TimeSpan within)

@@ -16,7 +16,7 @@ internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTar
     public int Version { get; set; } = -1;
 
     /// <summary>In 0..1; for a normal map, its mean factor on the roughness.</summary>
-    public float MeanAlpha { get; set; }
+    public float? MeanAlpha { get; set; }
 
     public AnisotropicFiltering Anisotropy { get; set; }
 

@@ -103,7 +103,8 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         (bakedVolume, pictured, start) = (volume, default, null);
 
         // Building a scene, and baking its light, leaves much more garbage than the scene keeps,
-        // and a game that stands idle would never collect it.
+        // and a game that stands idle would never collect it. The bake has read its textures' pixels.
+        gpu.Textures.LetGoOfUploadedPixels(collect: false);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return true;
     }
@@ -258,14 +259,17 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     // Left to the draws, a new scene's textures would be painted one after another.
     private static void Paint(Texture[] textures) => Parallel.ForEach(textures, texture => _ = texture.Pixels);
 
-    /// <summary>Read on the game's thread, which may change the scene's materials while the textures are painted.</summary>
-    private static Texture[] UnpaintedTextures(RenderScene scene) =>
+    /// <summary>
+    /// Read on the game's thread, which may change the scene's materials while the textures are painted. Those that
+    /// the card holds already are left to be painted again only if the bake reads them.
+    /// </summary>
+    private Texture[] UnpaintedTextures(RenderScene scene) =>
         [
             .. scene
                 .Renderers.SelectMany(renderer => renderer.SharedMaterials)
                 .SelectMany(material => new[] { material.MainTexture, material.NormalMap })
                 .OfType<Texture>()
-                .Where(texture => !texture.IsPainted)
+                .Where(texture => !texture.IsPainted && !gpu.Textures.Holds(texture))
                 .Distinct(),
         ];
 }

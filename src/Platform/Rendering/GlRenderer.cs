@@ -138,6 +138,7 @@ public sealed partial class GlRenderer : IDisposable
 
     private void DrawIntoTexture(RenderScene scene, Camera camera, RenderTexture texture)
     {
+        camera.WillDraw();
         using var target = new Framebuffer(gpu.Gl, texture.Width, texture.Height, gpu.Textures.Get(texture));
         shots.Draw(scene, lighting, Shot.Of(camera, target), target);
         if (texture.IsCopyWanted)
@@ -151,12 +152,17 @@ public sealed partial class GlRenderer : IDisposable
         if (first < 0)
             target.Clear(Color.Black);
         else
+        {
+            cameras[first].WillDraw();
             shots.Draw(scene, lighting, Shot.Of(cameras[first], target), target);
+        }
 
         for (int i = first + 1; i < cameras.Count; i++)
         {
-            if (cameras[i].TargetTexture is null)
-                shots.DrawOver(scene, lighting, Shot.Of(cameras[i], target), target);
+            if (cameras[i].TargetTexture is not null)
+                continue;
+            cameras[i].WillDraw();
+            shots.DrawOver(scene, lighting, Shot.Of(cameras[i], target), target);
         }
     }
 }

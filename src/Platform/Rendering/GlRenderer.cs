@@ -141,6 +141,7 @@ public sealed partial class GlRenderer : IDisposable
         camera.WillDraw();
         using var target = new Framebuffer(gpu.Gl, texture.Width, texture.Height, gpu.Textures.Get(texture));
         shots.Draw(scene, lighting, Shot.Of(camera, target), target);
+        camera.HasDrawn();
         if (texture.IsCopyWanted)
             texture.DeliverCopy(target.Read());
     }
@@ -155,6 +156,7 @@ public sealed partial class GlRenderer : IDisposable
         {
             cameras[first].WillDraw();
             shots.Draw(scene, lighting, Shot.Of(cameras[first], target), target);
+            cameras[first].HasDrawn();
         }
 
         for (int i = first + 1; i < cameras.Count; i++)
@@ -163,6 +165,7 @@ public sealed partial class GlRenderer : IDisposable
                 continue;
             cameras[i].WillDraw();
             shots.DrawOver(scene, lighting, Shot.Of(cameras[i], target), target);
+            cameras[i].HasDrawn();
         }
     }
 }

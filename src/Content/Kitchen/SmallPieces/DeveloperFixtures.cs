@@ -6,7 +6,7 @@ using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
 namespace Brindlemoor.Content.Kitchen.SmallPieces;
 
-/// <summary>The aids of whoever works on the kitchen: the fittings' switch, the heap of pebbles over the island and the keeper of the waves' state.</summary>
+/// <summary>The aids of whoever works on the kitchen: the fittings' switch, the heap of pebbles over the island, the keeper of the waves' state and the cut through a vessel.</summary>
 internal static class DeveloperFixtures
 {
     private const float PebbleRadius = 0.025f;
@@ -23,6 +23,7 @@ internal static class DeveloperFixtures
         );
 
         aids.Add(new SimulationSaver { saveName = "waves" });
+        aids.Add<CrossSectionAid>();
 
         var heap = new SceneObject("Pebble heap", aids);
         heap.Transform.Position = Island.At(0, 1.6f, 0);

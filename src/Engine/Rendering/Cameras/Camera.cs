@@ -99,12 +99,20 @@ public sealed class Camera : Behaviour
     /// <summary>Raised just before the renderer draws what this camera sees, once a frame that it draws.</summary>
     public event Action<Camera>? BeforeDrawing;
 
+    /// <summary>Raised just after the renderer has drawn what this camera sees.</summary>
+    public event Action<Camera>? AfterDrawing;
+
     /// <summary>For the renderer: tells the listeners that it is about to draw this camera.</summary>
-    public void WillDraw()
+    public void WillDraw() => Tell(BeforeDrawing);
+
+    /// <summary>For the renderer: tells the listeners that it has drawn this camera.</summary>
+    public void HasDrawn() => Tell(AfterDrawing);
+
+    private void Tell(Action<Camera>? listeners)
     {
         try
         {
-            BeforeDrawing?.Invoke(this);
+            listeners?.Invoke(this);
         }
         catch (Exception problem)
         {

@@ -57,6 +57,7 @@ internal static class LivedIn
     private static void HeatLamp(SceneObject parent)
     {
         var length = Pass.Size.X - 0.2f;
+        new SceneObject("TubeLights", parent).Add<TubeLightManager>();
         var lamp = new SceneObject("HeatLamp", parent);
         // Its tube runs along local x, which is turned to run along the pass.
         lamp.Transform.SetPose(Pass.At(0, WorktopHeight + 0.5f, 0), Pass.Rotation);

@@ -12,6 +12,8 @@ public sealed class RenderScene : WorldSystem
     public List<DeferredDecal> Decals { get; } = [];
     public List<DeferredDecalManager> DecalManagers { get; } = [];
     public List<TubeLight> TubeLights { get; } = [];
+    public List<TubeLightManager> TubeLightManagers { get; } = [];
+    public List<DirectionalESMLight> ExponentialShadows { get; } = [];
     public List<LightVolume> Volumes { get; } = [];
     public List<ReflectionProbe> Probes { get; } = [];
 

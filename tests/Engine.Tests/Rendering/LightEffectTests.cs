@@ -37,6 +37,7 @@ public sealed class LightEffectTests : IDisposable
     public void ATubeLightsTheFloorEvenlyAlongItsLengthAndNotPastItsRange()
     {
         Stage.Floor();
+        var manager = new SceneObject("Tubes").Add<TubeLightManager>();
         var tube = new SceneObject("Tube").Add(
             new TubeLight
             {
@@ -61,5 +62,85 @@ public sealed class LightEffectTests : IDisposable
         tube.Enabled = false;
         stage.Draw();
         Assert.Equal(stage.At(0, 0, 0).G, stage.At(0, 0, 0).R, tolerance: 0.02f);
+
+        // Without a manager no tube shines.
+        (tube.Enabled, manager.Enabled) = (true, false);
+        stage.Draw();
+        Assert.Equal(stage.At(0, 0, 0).G, stage.At(0, 0, 0).R, tolerance: 0.02f);
+    }
+
+    [Fact]
+    public void ATubeShinesForAViewThatSeesWhatItReachesEvenPastItsMiddleAndForNoOther()
+    {
+        var manager = new SceneObject("Tubes").Add<TubeLightManager>();
+        // More lights than the manager first makes room for, in a row along x; the view sees the ground at x > 0.
+        var tubes = Enumerable
+            .Range(0, 33)
+            .Select(i =>
+            {
+                var tube = new SceneObject($"Tube {i}").Add(new TubeLight { Range = 0.5f, TubeLength = 2 });
+                tube.Transform.Position = new(-10.5f + i * 0.5f, 1, 0);
+                return tube;
+            })
+            .ToList();
+        var view = new View(new(2.9f, 3, 0), Quaternion.Euler(90, 0, 0))
+        {
+            OrthographicSize = 2,
+            Aspect = 1,
+            Near = 0.1f,
+            Far = 10,
+        };
+        List<TubeLight> seen = [];
+
+        manager.Measure();
+        manager.FindSeen(view.WorldToClip, seen);
+
+        // A tube whose middle lies 1.4 m left of the view still lights into it: its end is 1 m from its middle, and
+        // its light reaches half a metre further.
+        Assert.Equal(tubes.Where(tube => tube.Transform.Position.X > -0.75f), seen);
+
+        tubes[^1].Transform.Position = new(-20, 1, 0);
+        manager.Measure();
+        manager.FindSeen(view.WorldToClip, seen);
+        Assert.DoesNotContain(tubes[^1], seen);
+    }
+
+    [Fact]
+    public void TheSunsExponentialShadowHasASoftEdgeAsDarkInsideAsThePlainOneUntilItIsOff()
+    {
+        Stage.Floor();
+        var sun = new SceneObject("Sun").Add<Light>();
+        (sun.Kind, sun.Intensity, sun.Transform.Rotation) = (LightKind.Sun, 0.5f, Quaternion.Euler(45, 90, 0));
+        // Its shadow falls on the floor from x = -0.7 to 0.3.
+        Stage.Box(new(-0.8f, 0.6f, 0), new(1, 0.05f, 1), isStatic: true);
+
+        var plain = Across(stage.Draw());
+        var soft = sun.SceneObject.Add(new DirectionalESMLight { BlurAmount = 12 });
+        var exponential = Across(stage.Draw());
+        soft.BlurAmount = 0;
+        var unblurred = Across(stage.Draw());
+        soft.Enabled = false;
+        var restored = Across(stage.Draw());
+
+        Assert.True(Blurred(plain) <= 2, string.Join(" ", plain) + " | " + string.Join(" ", exponential));
+        Assert.True(Blurred(exponential) >= 6, string.Join(" ", plain) + " | " + string.Join(" ", exponential));
+        Assert.True(Blurred(unblurred) <= 3, $"{Blurred(unblurred)}");
+        Assert.Equal(plain, restored);
+        // No light leaks in under the caster, nor is the open floor darkened.
+        Assert.Equal(plain[0], exponential[0], tolerance: 0.02f);
+        Assert.Equal(plain[^1], exponential[^1], tolerance: 0.02f);
+
+        // The green of the floor from deep in the shadow to well out of it, a pixel apart.
+        float[] Across(Texture picture)
+        {
+            var from = stage.Camera.WorldToScreenPoint(new(-0.2f, 0, 0.2f));
+            var to = stage.Camera.WorldToScreenPoint(new(0.6f, 0, 0.2f));
+            return
+            [
+                .. Enumerable.Range((int)from.X, (int)(to.X - from.X)).Select(x => picture.GetPixel(x, (int)from.Y).G),
+            ];
+        }
+        int Blurred(float[] green) =>
+            green.Count(g => g > float.Lerp(green[0], green[^1], 0.15f) && g < float.Lerp(green[0], green[^1], 0.85f));
     }
 }

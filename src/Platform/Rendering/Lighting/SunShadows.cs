@@ -21,7 +21,12 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
 
     public uint Texture => liveDepths.Handle;
 
-    public void Update(HashSet<Renderer> renderers, BakedLight baked, Bounds box, Quaternion sun, int resolution)
+    public GpuTexture Depths => liveDepths;
+
+    public int Resolution => live?.Width ?? 0;
+
+    /// <returns>True if the map was drawn again.</returns>
+    public bool Update(HashSet<Renderer> renderers, BakedLight baked, Bounds box, Quaternion sun, int resolution)
     {
         var turned = box.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sun)));
         var wanted = new View(box.Center, sun)
@@ -34,7 +39,7 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
         var now = SortCasters(renderers, baked);
         bool afresh = live?.Width != resolution || wanted != lens || now.Still != drawn.Still;
         if (!afresh && now.Loose == drawn.Loose)
-            return;
+            return false;
 
         if (live?.Width != resolution)
             Allocate(resolution);
@@ -49,6 +54,7 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
         }
         RedrawLoose(afresh);
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
+        return true;
     }
 
     public void SetUniforms(ShaderProgram program)

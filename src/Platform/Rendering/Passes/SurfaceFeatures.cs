@@ -22,4 +22,5 @@ internal enum SurfaceFeatures
     Worn = 1 << 14,
     Waves = 1 << 15,
     Clipped = 1 << 16,
+    Exponential = 1 << 17,
 }

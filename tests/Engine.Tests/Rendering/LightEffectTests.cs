@@ -1,4 +1,8 @@
 using Brindlemoor.Engine.Rendering;
+using Brindlemoor.Engine.Rendering.DeferredDecal2;
+using CameraDecals = Brindlemoor.Engine.Rendering.DeferredDecal1;
+using CulledDecals = Brindlemoor.Engine.Rendering.DeferredDecal5;
+using GlossyDecals = Brindlemoor.Engine.Rendering.DeferredDecal4;
 
 namespace Brindlemoor.Engine.Tests.Rendering;
 
@@ -31,6 +35,92 @@ public sealed class LightEffectTests : IDisposable
         manager.Enabled = false;
         stage.Draw();
         Assert.Equal(stage.At(-0.5f, 0, 0).R, stage.At(0.5f, 0, 0).R, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void ADecalOfTheCamerasOwnShowsOnlyInThePictureOfTheCameraThatCarriesItsManager()
+    {
+        Stage.Floor();
+        var mark = new SceneObject("Soot");
+        mark.Transform.LocalScale = new(0.6f, 0.2f, 0.6f);
+        var decal = mark.Add(new CameraDecals.DeferredDecal());
+        var manager = new SceneObject("Elsewhere").Add<CameraDecals.DeferredDecalManager>();
+        decal.Material = new Material { Color = new(0.2f, 0.9f, 0.9f, 1) };
+
+        stage.Draw();
+        Assert.Equal(stage.At(-1, 0, 0).R, stage.At(0, 0, 0).R, tolerance: 0.01f);
+
+        manager.Enabled = false;
+        stage.Camera.SceneObject.Add<CameraDecals.DeferredDecalManager>();
+        stage.Draw();
+        Assert.True(stage.At(0, 0, 0).R < stage.At(-1, 0, 0).R * 0.4f);
+
+        decal.Material = null;
+        stage.Draw();
+        Assert.Equal(stage.At(-1, 0, 0).R, stage.At(0, 0, 0).R, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void AGlossyDecalMirrorsTheSunOnADullFloorAboveLowQualityOnly()
+    {
+        Stage.Floor();
+        var sun = new SceneObject("Sun").Add<Light>();
+        // The sun is mirrored towards the eye at x = 0.6.
+        (sun.Kind, sun.Intensity, sun.Transform.Rotation) = (LightKind.Sun, 1, Quaternion.Euler(79, 90, 0));
+        var white = Texture.Paint(4, 4, _ => new(1, 1, 1, 1));
+        new SceneObject("Manager").Add(new GlossyDecals.DeferredDecalManager { Material = new Material() });
+        var mark = new SceneObject("Water");
+        (mark.Transform.Position, mark.Transform.LocalScale) = (new(0.6f, 0, -0.4f), new(0.5f, 0.2f, 0.5f));
+        mark.Add(new GlossyDecals.DeferredDecal { Texture = white, Smoothness = 0.9f });
+
+        stage.Draw();
+        Assert.True(stage.At(0.6f, 0, -0.4f).G > stage.At(0.6f, 0, 0.4f).G + 0.05f);
+
+        Quality.Level = QualityLevel.Low;
+        stage.Draw();
+        Assert.Equal(stage.At(0.6f, 0, 0.4f).G, stage.At(0.6f, 0, -0.4f).G, tolerance: 0.02f);
+    }
+
+    [Fact]
+    public void CullingDecalsLeavesOutOnlyThoseOutOfTheViewAndOnlyWhenAsked()
+    {
+        var manager = new SceneObject("Manager").Add<CulledDecals.DeferredDecalManager>();
+        var texture = Texture.Paint(4, 4, _ => new(1, 1, 1, 1));
+        // More than the manager first makes room for; the view sees x from 0.9 to 4.9.
+        var decals = Enumerable
+            .Range(0, 33)
+            .Select(i =>
+            {
+                var mark = new SceneObject($"Mark {i}");
+                (mark.Transform.Position, mark.Transform.LocalScale) = (
+                    new(-10.5f + i * 0.5f, 0, 0),
+                    new(1.2f, 0.2f, 1.6f)
+                );
+                return mark.Add(new CulledDecals.DeferredDecal { Texture = texture });
+            })
+            .ToList();
+        decals[^2].Texture = null;
+        var view = new View(new(2.9f, 3, 0), Quaternion.Euler(90, 0, 0))
+        {
+            OrthographicSize = 2,
+            Aspect = 1,
+            Near = 0.1f,
+            Far = 10,
+        };
+        List<CulledDecals.DeferredDecal> drawn = [];
+
+        manager.Measure();
+        manager.FindDrawn(view.WorldToClip, drawn);
+        Assert.Empty(drawn);
+
+        manager.Material = new Material();
+        manager.FindDrawn(view.WorldToClip, drawn);
+        Assert.Equal(decals.Where(decal => decal.Texture is not null), drawn);
+
+        manager.DoCull = true;
+        manager.FindDrawn(view.WorldToClip, drawn);
+        // Half the box's diagonal, a metre, reaches into the view from 0.1 m left of it.
+        Assert.Equal(decals.Where(decal => decal is { Texture: not null, Transform.Position.X: > -0.25f }), drawn);
     }
 
     [Fact]

@@ -78,7 +78,7 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
         decals.DrawContactShadows(list.Loose, shot.View, buffers);
         post.DarkenCreases(shot, buffers);
         decals.DrawProjectors(scene.Projectors, shot, buffers);
-        decals.DrawDecals(scene, shot, buffers);
+        decals.DrawDecals(scene, lighting, shot, buffers);
         buffers.Scene.Target.Bind();
         DrawSeeThrough(shot);
         post.ThroughPasses(shot, buffers);

@@ -52,7 +52,8 @@ internal static class LivedIn
             .Add(new DeferredDecal { Texture = CoffeeRing });
         Mark(marks, Fryer.InFront(0.45f), new(1.3f, Lying, 0.8f), 10).Add(GreaseFilm());
         Mark(marks, Grill.InFront(0.35f), new(1.0f, Lying, 0.7f), -25).Add(GreaseFilm());
-        Mark(marks, GasRange.At(0.32f, WorktopHeight, -0.5f), new(0.28f, Lying, 0.18f), 0)
+        // Tall enough to reach the cooktop between the grates.
+        Mark(marks, GasRange.At(0.2f, WorktopHeight + 0.03f, -0.12f), new(0.28f, 0.12f, 0.18f), 0)
             .Add(new SootDecals.DeferredDecal { Material = Soot });
         Mark(marks, Sink.InFront(0.25f), new(0.9f, Lying, 0.6f), 5)
             .Add(new CulledDecals.DeferredDecal { Texture = Wet, Smoothness = 0.85f });

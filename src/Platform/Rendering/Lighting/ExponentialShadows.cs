@@ -14,6 +14,12 @@ internal sealed class ExponentialShadows(Gpu gpu) : IDisposable
 
     private const int SourceUnit = 0;
 
+    /// <summary>
+    /// The map has this share of the depth map's side: its blur softens every edge anyway, and a software driver
+    /// converts a quarter of the texels four times as fast, which matters when loose things move in the sun.
+    /// </summary>
+    private const int Shrink = 2;
+
     private readonly GpuTexture esmShadow = new(gpu.Gl);
     private readonly GpuTexture shadowMapTemp = new(gpu.Gl);
     private Framebuffer? esm;
@@ -32,6 +38,7 @@ internal sealed class ExponentialShadows(Gpu gpu) : IDisposable
     {
         float exponent = Math.Max(light.Hardness, 0);
         float blur = Math.Max(light.BlurAmount, 0);
+        size = Math.Max(size / Shrink, 1);
         if (esm?.Width != size)
             Allocate(size);
         else if (!redrawn && made == (exponent, blur))

@@ -94,8 +94,8 @@ internal static class LivedIn
             new TubeLight
             {
                 Color = Color.Hex("#FF9C5C"),
-                Intensity = 2.4f,
-                Range = 1.3f,
+                Intensity = 1.1f,
+                Range = 1.1f,
                 Radius = 0.02f,
                 TubeLength = length,
             }

@@ -196,6 +196,31 @@ public sealed class LightEffectTests : IDisposable
     }
 
     [Fact]
+    public void TheSunsExponentialShadowFollowsALooseCasterAlsoAfterItWasOff()
+    {
+        Stage.Floor();
+        var sun = new SceneObject("Sun").Add<Light>();
+        (sun.Kind, sun.Intensity, sun.Transform.Rotation) = (LightKind.Sun, 3, Quaternion.Euler(45, 90, 0));
+        var soft = sun.SceneObject.Add(new DirectionalESMLight { BlurAmount = 4 });
+        var caster = Stage.Box(new(-0.5f, 1, 0), new(0.3f));
+
+        stage.Draw();
+        Assert.True(stage.At(0.5f, 0, 0).G < stage.At(0.5f, 0, 1).G - 0.1f);
+
+        caster.Transform.Position += Vector3.Forward;
+        stage.Draw();
+        Assert.True(stage.At(0.5f, 0, 1).G < stage.At(0.5f, 0, 0).G - 0.1f);
+
+        soft.Enabled = false;
+        stage.Draw();
+        caster.Transform.Position -= Vector3.Forward;
+        stage.Draw();
+        soft.Enabled = true;
+        stage.Draw();
+        Assert.True(stage.At(0.5f, 0, 0).G < stage.At(0.5f, 0, 1).G - 0.1f);
+    }
+
+    [Fact]
     public void TheSunsExponentialShadowHasASoftEdgeAsDarkInsideAsThePlainOneUntilItIsOff()
     {
         Stage.Floor();

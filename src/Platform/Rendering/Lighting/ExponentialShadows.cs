@@ -5,7 +5,8 @@ namespace Brindlemoor.Platform.Rendering;
 /// <summary>
 /// The sun's depth map turned into the exponent of how deep its caster lies, and blurred: a surface's share of
 /// sunlight then falls off smoothly behind a caster's edge instead of in one step. The blur adds the exponentials in
-/// log space, so that no hardness makes them overflow a float.
+/// log space, so that no hardness makes them overflow a float. The blur across runs from the depths themselves, so
+/// that a moving caster needs only its own part of the map converted again.
 /// </summary>
 internal sealed class ExponentialShadows(Gpu gpu) : IDisposable
 {
@@ -32,35 +33,42 @@ internal sealed class ExponentialShadows(Gpu gpu) : IDisposable
     public float Exponent { get; private set; }
 
     /// <summary>
-    /// Converts <paramref name="depths"/>, which the caller has just drawn, or again if the light's values changed.
+    /// Converts what the caller has just redrawn of <paramref name="depths"/>, or all of it if the light's values
+    /// changed. The conversion blurs across, and a second pass blurs along; each does only the changed part and the
+    /// margin that the blur spreads it by.
     /// </summary>
-    public void Update(DirectionalESMLight light, GpuTexture depths, int size, bool redrawn)
+    /// <param name="changed">Left, bottom, right and top in -1..1; empty if nothing was redrawn.</param>
+    public void Update(DirectionalESMLight light, GpuTexture depths, int size, Vector4 changed)
     {
         float exponent = Math.Max(light.Hardness, 0);
         float blur = Math.Max(light.BlurAmount, 0);
         size = Math.Max(size / Shrink, 1);
+        if (esm?.Width != size || made != (exponent, blur))
+            (changed, made, Exponent) = (ScreenArea.Whole, (exponent, blur), exponent);
         if (esm?.Width != size)
             Allocate(size);
-        else if (!redrawn && made == (exponent, blur))
+        if (ScreenArea.IsEmpty(changed))
             return;
-        (made, Exponent) = ((exponent, blur), exponent);
 
+        // Each blur reaches two of its steps to either side, and a texel more for the smoothing between texels.
+        int reach = (int)MathF.Ceiling(2 * blur * size / BlurReference) + 1;
         gpu.SetState(Blending.None);
         // Read as plain depths rather than compared with one.
         depths.Set(GLEnum.TextureCompareMode, (int)GLEnum.None);
-        esm!.Bind();
-        var convert = gpu.UseScreen("esm-blit.frag", "CONVERT");
-        convert.Set("_ShadowMapMain", SourceUnit);
-        convert.Set("_ShadowHardness", exponent);
-        gpu.Bind(SourceUnit, depths.Handle);
-        gpu.DrawScreen();
+        var program = gpu.UseScreen("esm-blit.frag", "CONVERT");
+        program.Set("_ShadowMapMain", SourceUnit);
+        program.Set("_ShadowHardness", exponent);
+        Pass(program, depths, temp!, changed, 2 * reach, new(blur / BlurReference, 0, 0, 0));
         depths.Set(GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
 
-        var spread = gpu.UseScreen("esm-blit.frag", "BLUR");
-        spread.Set("uSource", SourceUnit);
-        Blur(spread, esmShadow, temp!, new(blur / BlurReference, 0, 0, 0));
-        Blur(spread, shadowMapTemp, esm, new(0, blur / BlurReference, 0, 0));
+        program = gpu.UseScreen("esm-blit.frag", "BLUR");
+        program.Set("uSource", SourceUnit);
+        Pass(program, shadowMapTemp, esm!, changed, reach, new(0, blur / BlurReference, 0, 0));
+        gpu.Switch(EnableCap.ScissorTest, false);
     }
+
+    /// <summary>Makes the next update convert the whole map, which has not followed the depths in the meantime.</summary>
+    public void Forget() => made = (float.NaN, float.NaN);
 
     public void Dispose()
     {
@@ -70,9 +78,17 @@ internal sealed class ExponentialShadows(Gpu gpu) : IDisposable
         shadowMapTemp.Dispose();
     }
 
-    private void Blur(ShaderProgram program, GpuTexture from, Framebuffer into, Vector4 offset)
+    private void Pass(
+        ShaderProgram program,
+        GpuTexture from,
+        Framebuffer into,
+        Vector4 area,
+        int margin,
+        Vector4 offset
+    )
     {
         into.Bind();
+        ScreenArea.Scissor(gpu, into, area, margin);
         program.Set("_Offset", offset);
         gpu.Bind(SourceUnit, from.Handle);
         gpu.DrawScreen();

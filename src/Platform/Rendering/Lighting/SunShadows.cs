@@ -25,6 +25,9 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
 
     public int Resolution => live?.Width ?? 0;
 
+    /// <summary>The part of the map, left, bottom, right and top in -1..1, that the last redrawing changed.</summary>
+    public Vector4 Changed { get; private set; }
+
     /// <returns>True if the map was drawn again.</returns>
     public bool Update(HashSet<Renderer> renderers, BakedLight baked, Bounds box, Quaternion sun, int resolution)
     {
@@ -108,6 +111,7 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
         foreach (var caster in looseCasters)
             looseBounds = (looseBounds ?? caster.Bounds).Including(caster.Bounds);
 
+        Changed = everywhere ? ScreenArea.Whole : ScreenArea.Of(Around(stale, looseBounds), lens.WorldToClip);
         if (!everywhere && stale is { } before)
             ScreenArea.Scissor(gpu, live!, ScreenArea.Of(before, lens.WorldToClip), margin: 2);
         if (everywhere || stale is not null)
@@ -116,6 +120,15 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
         live!.Bind();
         Draw(looseCasters);
     }
+
+    private static Bounds Around(Bounds? one, Bounds? other) =>
+        (one, other) switch
+        {
+            ({ } a, { } b) => a.Including(b),
+            ({ } a, null) => a,
+            (null, { } b) => b,
+            _ => default,
+        };
 
     private void Draw(List<MeshRenderer> casters)
     {

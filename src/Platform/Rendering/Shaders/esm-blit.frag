@@ -1,5 +1,5 @@
-// CONVERT: a depth map to the exponent of its depth. BLUR: a blur along _Offset of such exponents, which adds their
-// exponentials around the greatest of them, so that none overflows.
+// A blur along _Offset of the exponents of depths. With CONVERT it reads depths and takes their exponent first.
+// The exponentials are added around the greatest of them, so that none overflows.
 
 uniform float _ShadowHardness; // the exponent per unit of depth
 uniform sampler2D _ShadowMapMain;
@@ -10,20 +10,24 @@ in vec2 vUv;
 
 out vec4 fragment;
 
-void main() {
+float exponentAt(vec2 uv) {
 #ifdef CONVERT
-    fragment = vec4(_ShadowHardness * textureLod(_ShadowMapMain, vUv, 0.0).r);
+    return _ShadowHardness * textureLod(_ShadowMapMain, uv, 0.0).r;
 #else
+    return textureLod(uSource, uv, 0.0).r;
+#endif
+}
+
+void main() {
     const float weights[5] = float[](0.0625, 0.25, 0.375, 0.25, 0.0625);
     float taps[5];
     float greatest = -1e30;
     for (int i = 0; i < 5; i++) {
-        taps[i] = textureLod(uSource, vUv + float(i - 2) * _Offset.xy, 0.0).r;
+        taps[i] = exponentAt(vUv + float(i - 2) * _Offset.xy);
         greatest = max(greatest, taps[i]);
     }
     float sum = 0.0;
     for (int i = 0; i < 5; i++)
         sum += weights[i] * exp(taps[i] - greatest);
     fragment = vec4(greatest + log(sum));
-#endif
 }

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace Brindlemoor.Platform.Rendering;
 
-/// <summary>A texture object of four bytes a pixel, or of depths.</summary>
+/// <summary>A texture object of four bytes a pixel, of floats, or of depths.</summary>
 internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTarget.Texture2D) : IDisposable
 {
     /// <summary>Uploads use a unit of their own, so that they never disturb a pass.</summary>
@@ -55,6 +55,15 @@ internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTar
                 texels
             );
         }
+    }
+
+    /// <summary>One 32-bit float a texel, smooth and clamped.</summary>
+    public GpuTexture StoreFloats(int width, int height)
+    {
+        Select();
+        var (w, h) = ((uint)width, (uint)height);
+        gl.TexImage2D(target, 0, InternalFormat.R32f, w, h, 0, PixelFormat.Red, PixelType.Float, null);
+        return Sampled(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
     }
 
     public GpuTexture StoreDepths(int width, int height)

@@ -12,6 +12,7 @@ internal static class SmallPieces
         CrackedBowl.Build(site);
         FirstAidCabinet.Build(site);
         DeveloperFixtures.Build(site);
+        DeveloperTools.Build(site, RecordingSet.Build(site));
         Eggshell.Build(site);
     }
 }

@@ -12,6 +12,8 @@ public sealed class DeveloperToolTests : KitchenTest
 
     private static SceneObject RecordingSet => Utils.FindInactive(RecordingSetName)!;
 
+    private static SceneObject RecorderSwitch => Utils.FindInactive("Camera path recorder")!;
+
     private static Transform Camera => Scene.Find<TweenCamera>()!.Transform;
 
     [Fact]
@@ -88,7 +90,7 @@ public sealed class DeveloperToolTests : KitchenTest
     public void A_recorded_path_flies_the_camera_and_gives_it_back_to_the_player(bool pathMove)
     {
         StartAsDeveloper();
-        RecordingSet.SetActive(true);
+        RecorderSwitch.SetActive(true);
         Game.Run(0.2f);
         var recorder = Scene.Find<TweenCamera>()!;
         recorder.pathMove = pathMove;
@@ -106,6 +108,7 @@ public sealed class DeveloperToolTests : KitchenTest
         Game.Hands.Press(TweenCamera.Play);
         Assert.True(recorder.IsPlaying);
         Assert.Null(Camera.Parent);
+        Assert.False(Player.Me.Enabled);
         Assert.False(recorder.Panel!.ActiveSelf);
         // Without the path move the two steps take a second each; with it the curve takes a second for each point.
         float flight = pathMove ? 3 : 2;
@@ -116,7 +119,7 @@ public sealed class DeveloperToolTests : KitchenTest
         Assert.False(recorder.IsPlaying);
         Assert.Same(eyes, Camera.Parent);
         Assert.Equal(local, Camera.LocalPosition);
-        Assert.True(Player.Me.Enabled || RecordingSet.ActiveSelf);
+        Assert.True(Player.Me.Enabled);
         Assert.True(recorder.Panel.ActiveSelf);
     }
 
@@ -124,7 +127,7 @@ public sealed class DeveloperToolTests : KitchenTest
     public void A_path_of_one_point_jumps_there_and_ends_and_with_none_the_recorder_does_nothing()
     {
         StartAsDeveloper();
-        RecordingSet.SetActive(true);
+        RecorderSwitch.SetActive(true);
         Game.Run(0.2f);
         var recorder = Scene.Find<TweenCamera>()!;
         var eyes = Camera.Parent;
@@ -142,7 +145,7 @@ public sealed class DeveloperToolTests : KitchenTest
     }
 
     [Fact]
-    public void The_keys_of_the_recorder_wait_for_the_recording_set_which_silences_the_results_aid()
+    public void The_keys_of_the_recorder_wait_for_its_switch_which_silences_the_results_aid_meanwhile()
     {
         StartAsDeveloper();
         var recorder = Scene.Find<TweenCamera>()!;
@@ -150,7 +153,7 @@ public sealed class DeveloperToolTests : KitchenTest
         Game.Hands.Press(TweenCamera.Play);
         Assert.Empty(recorder.points);
 
-        RecordingSet.SetActive(true);
+        RecorderSwitch.SetActive(true);
         Game.Run(0.2f);
         var day = TimeManager.Me.Day.Date;
         Game.Hands.Press(TweenCamera.Record);
@@ -159,7 +162,7 @@ public sealed class DeveloperToolTests : KitchenTest
         Assert.Equal(day, TimeManager.Me.Day.Date);
         Assert.All(Scene.FindAll<ResultsDeveloperAid>(), aid => Assert.False(aid.Enabled));
 
-        RecordingSet.SetActive(false);
+        RecorderSwitch.SetActive(false);
         Game.Run(0.2f);
         Assert.All(Scene.FindAll<ResultsDeveloperAid>(), aid => Assert.True(aid.Enabled));
         Assert.True(Player.Me.Enabled);
@@ -169,7 +172,7 @@ public sealed class DeveloperToolTests : KitchenTest
     public void A_saved_path_comes_back_and_a_missing_or_damaged_file_changes_nothing()
     {
         StartAsDeveloper();
-        RecordingSet.SetActive(true);
+        RecorderSwitch.SetActive(true);
         Game.Run(0.2f);
         var recorder = Scene.Find<TweenCamera>()!;
         string file = SaveLoadManager.Me.PathOf(TweenCamera.FileName);

@@ -6,7 +6,8 @@ namespace Brindlemoor.Content.Kitchen.SmallPieces;
 
 /// <summary>
 /// The tools of whoever works on the kitchen, each shown only on its own key or on an event: the console (F6), the
-/// overlay of logged exceptions, and the camera path recorder's panel.
+/// overlay of logged exceptions, and the camera path recorder, raised from the console ("setactive t Camera path
+/// recorder").
 /// </summary>
 internal static class DeveloperTools
 {
@@ -15,11 +16,13 @@ internal static class DeveloperTools
     private const float ConsoleWidth = 500;
     private const float SliderWidth = 100;
 
-    public static void Build(KitchenSite site, SceneObject recordingSet)
+    public const string RecorderSwitch = "Camera path recorder";
+
+    public static void Build(KitchenSite site)
     {
         var console = new KitchenConsole();
         var viewer = new HalvaneErrorViewer();
-        var recorder = site.Camera.SceneObject.Add(new TweenCamera { RecordingSet = recordingSet });
+        var recorder = site.Camera.SceneObject.Add(new TweenCamera());
         var canvas = ScreenCanvas(
             "Developer tools",
             OverEverything,
@@ -33,8 +36,9 @@ internal static class DeveloperTools
 
     private static SceneNode ConsolePanel(KitchenConsole console)
     {
-        var panel = DarkCard(Entry().Width(ConsoleWidth).Into(out TextField field))
-            .At(Anchor.Top, 0, -96)
+        var panel = Card(Entry().Width(ConsoleWidth).Into(out TextField field))
+            .Pad(8, 8)
+            .At(Anchor.Bottom, 0, 180)
             .Named("Console")
             .Hidden();
         (console.Panel, console.Field) = (panel.SceneObject, field);
@@ -91,13 +95,16 @@ internal static class DeveloperTools
             .At(Anchor.TopLeft, Metrics.ScreenMargin, -96)
             .Named("Camera path")
             .Hidden();
-        (recorder.Panel, recorder.Rows, recorder.RowTemplate, recorder.PathMoveToggle) = (
+        // Down until a developer raises it from the console.
+        var recorderSwitch = Layer(RecorderSwitch, panel).Hidden();
+        (recorder.Switch, recorder.Panel, recorder.Rows, recorder.RowTemplate, recorder.PathMoveToggle) = (
+            recorderSwitch.SceneObject,
             panel.SceneObject,
             rows.RectTransform,
             template.Require<CameraPathRow>(),
             pathMove
         );
-        return panel;
+        return recorderSwitch;
     }
 
     private static RowLayout TimeRow()

@@ -21,7 +21,7 @@ internal static class RecordingSet
     private static readonly Material Bread = Materials.Plain(Palette.Oak.Shaded(1.1f), 0.8f);
     private static readonly Material Herb = Materials.Plain(Palette.Green.Shaded(1.4f), 0.7f);
 
-    public static SceneObject Build(KitchenSite site)
+    public static void Build(KitchenSite site)
     {
         var set = new SceneObject(Name, site.Root);
         var eyes = site.Camera.Transform.Parent!;
@@ -50,7 +50,6 @@ internal static class RecordingSet
         var window = ScreenCanvas("Recording", OverTheHud, Window(setter));
         window.Transform.SetParent(set.Transform, keepWorldPose: false);
         set.SetActive(false);
-        return set;
     }
 
     /// <summary>The camera leaves the eyes and comes back to them: a rise over the worktops, and a sweep round.</summary>
@@ -60,13 +59,13 @@ internal static class RecordingSet
             Clips =
             [
                 new AnimationClip("Rise", FlightSeconds)
-                    .Move("Camera", (0, Vector3.Zero), (0.5f, new(0, 0.9f, -1.3f)), (1, Vector3.Zero))
-                    .Turn("Camera", (0, new(14, 0, 0)), (0.5f, new(38, 0, 0)), (1, new(14, 0, 0))),
+                    .Move("Camera", (0, Vector3.Zero), (0.5f, new(0, 0.6f, 0.2f)), (1, Vector3.Zero))
+                    .Turn("Camera", (0, new(14, 0, 0)), (0.5f, new(50, 0, 0)), (1, new(14, 0, 0))),
                 new AnimationClip("Sweep", FlightSeconds).Turn(
                     "Camera",
                     (0, new(14, 0, 0)),
-                    (0.3f, new(18, -50, 0)),
-                    (0.7f, new(18, 50, 0)),
+                    (0.3f, new(18, -60, 0)),
+                    (0.7f, new(22, 100, 0)),
                     (1, new(14, 0, 0))
                 ),
             ],
@@ -116,11 +115,11 @@ internal static class RecordingSet
 
     private static SceneNode Window(SceneRecordSetter setter)
     {
-        var window = DarkCard(
+        var window = Card(
                 Row(
-                    Strong().Saying("Flight").OnDark(),
+                    Strong().Saying("Flight"),
                     Entry().Width(64).Into(out setter.camAnimID),
-                    Strong().Saying("Dishes").OnDark(),
+                    Strong().Saying("Dishes"),
                     Entry().Width(64).Into(out setter.presetID),
                     Button(ButtonLook.Primary, setter.ClickSelect, Strong().Saying("Go")).Named("Go")
                 )

@@ -12,7 +12,8 @@ internal static class SmallPieces
         CrackedBowl.Build(site);
         FirstAidCabinet.Build(site);
         DeveloperFixtures.Build(site);
-        DeveloperTools.Build(site, RecordingSet.Build(site));
+        RecordingSet.Build(site);
+        DeveloperTools.Build(site);
         Eggshell.Build(site);
     }
 }

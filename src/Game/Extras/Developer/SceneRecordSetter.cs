@@ -1,11 +1,9 @@
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Extras;
 
 /// <summary>
-/// The set-up for recording films of the kitchen. While it is up the player rests and the cursor is free, and the
-/// function keys belong to the camera recorder. Its window picks a prepared arrangement and a camera flight by number;
+/// The set-up for recording films of the kitchen. While it is up the player rests and the cursor is free. Its window picks a prepared arrangement and a camera flight by number;
 /// the keypad hides the console (1), switches the blur off (3), shows or hides the cursor (0), and moves the focus
 /// nearer and farther (- and +).
 /// </summary>
@@ -33,26 +31,8 @@ public sealed class SceneRecordSetter : Behaviour
     public DepthOfField? dof;
     public int lastAnimID = 1;
 
-    [NotCloned]
-    private readonly List<ResultsDeveloperAid> silencedAids = [];
-
-    protected override void OnEnable()
-    {
-        // The results' aid would end the day on the recorder's F10.
-        foreach (var aid in Scene.FindAll<ResultsDeveloperAid>().Where(aid => aid.Enabled))
-        {
-            aid.Enabled = false;
-            silencedAids.Add(aid);
-        }
-    }
-
-    protected override void OnDisable()
-    {
-        foreach (var aid in silencedAids.Where(aid => aid.Exists()))
-            aid.Enabled = true;
-        silencedAids.Clear();
-        player.IfExists()?.Enabled = true;
-    }
+    // The player comes back when the set goes down.
+    protected override void OnDisable() => player.IfExists()?.Enabled = true;
 
     protected override void OnUpdate()
     {

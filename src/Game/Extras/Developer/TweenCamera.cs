@@ -1,6 +1,7 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Screens;
 using Newtonsoft.Json;
 
 namespace Brindlemoor.Game.Extras;
@@ -8,7 +9,8 @@ namespace Brindlemoor.Game.Extras;
 /// <summary>
 /// Records and plays back camera moves, on the main camera's object. F10 adds the camera's place to the path, F11 flies
 /// the path, F12 forgets it; its panel saves the path to the save folder and loads it back ([ and ] do the same), and
-/// sets each point's seconds. It takes its keys only while the recording set is up.
+/// sets each point's seconds. It takes its keys only while its switch is up, and the results' aid, which would end the
+/// day on F10, gives them up meanwhile.
 /// </summary>
 public sealed class TweenCamera : Behaviour
 {
@@ -28,8 +30,8 @@ public sealed class TweenCamera : Behaviour
     public bool showGUI = true;
     public bool pathMove;
 
-    /// <summary>The recorder answers its keys only while this is active.</summary>
-    public SceneObject? RecordingSet;
+    /// <summary>The recorder answers its keys, and shows its panel, only while this is active.</summary>
+    public SceneObject? Switch;
 
     /// <summary>The panel, shown while there is a point and <see cref="showGUI"/> is on.</summary>
     public SceneObject? Panel;
@@ -50,6 +52,9 @@ public sealed class TweenCamera : Behaviour
     private bool flying;
 
     [NotCloned]
+    private readonly List<ResultsDeveloperAid> silencedAids = [];
+
+    [NotCloned]
     private (Transform? Parent, Vector3 Position, Quaternion Rotation) home;
 
     public bool IsPlaying => flying;
@@ -64,14 +69,21 @@ public sealed class TweenCamera : Behaviour
 
     protected override void OnCreate() => PathMoveToggle?.ValueChanged.Bind(on => pathMove = on);
 
+    private bool Armed => Switch.IfExists() is { ActiveInHierarchy: true };
+
     protected override void OnUpdate()
     {
-        if (RecordingSet.IfExists() is { ActiveInHierarchy: true } && Keyboard.AnyDown && DeveloperAids.On)
+        SilenceResultsAid(Armed);
+        if (Armed && Keyboard.AnyDown && DeveloperAids.On)
             AnswerKeys();
         ShowPanel();
     }
 
-    protected override void OnDisable() => StopPlayback();
+    protected override void OnDisable()
+    {
+        StopPlayback();
+        SilenceResultsAid(false);
+    }
 
     public void Save()
     {
@@ -205,7 +217,7 @@ public sealed class TweenCamera : Behaviour
 
     private void ShowPanel()
     {
-        bool shown = showGUI && points.Count > 0 && RecordingSet.IfExists() is { ActiveInHierarchy: true };
+        bool shown = showGUI && points.Count > 0 && Armed;
         if (Panel.IfExists() is not { } panel)
             return;
         if (panel.ActiveSelf != shown)
@@ -222,6 +234,22 @@ public sealed class TweenCamera : Behaviour
         for (int index = 0; index < rows.Count; index++)
             rows[index].Show(index < times.Count ? times[index] : null);
         PathMoveToggle?.SetSilently(pathMove);
+    }
+
+    private void SilenceResultsAid(bool silent)
+    {
+        if (silent == silencedAids.Count > 0)
+            return;
+        if (silent)
+        {
+            silencedAids.AddRange(Scene.FindAll<ResultsDeveloperAid>().Where(aid => aid.Enabled));
+            silencedAids.ForEach(aid => aid.Enabled = false);
+        }
+        else
+        {
+            silencedAids.Where(aid => aid.Exists()).ToList().ForEach(aid => aid.Enabled = true);
+            silencedAids.Clear();
+        }
     }
 
     internal void SetTime(int index, float seconds)

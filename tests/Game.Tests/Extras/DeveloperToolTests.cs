@@ -202,10 +202,13 @@ public sealed class DeveloperToolTests : KitchenTest
         foreach (string text in damaged)
         {
             File.WriteAllText(file, text);
-            recorder.Load();
+            Assert.Throws<InvalidDataException>(recorder.Load);
             Assert.Equal(saved, Path());
-            Assert.NotEmpty(Game.Host.TakeErrors());
         }
+        // From its key the failure is logged, and the overlay shows it.
+        Game.Hands.Press(TweenCamera.LoadKey);
+        Game.Host.ExpectError("The camera path cannot be");
+        Assert.StartsWith("The camera path cannot be", Scene.Find<HalvaneErrorViewer>()!.output);
 
         List<object> Path() =>
             [.. recorder.points.Cast<object>(), .. recorder.angles.Cast<object>(), .. recorder.times.Cast<object>()];

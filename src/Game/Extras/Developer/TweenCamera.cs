@@ -97,7 +97,8 @@ public sealed class TweenCamera : Behaviour
         saves.Save(FileName, JsonConvert.SerializeObject(record, saves.Settings));
     }
 
-    /// <summary>Takes the stored path in place of this one; without a stored path, or with a damaged one, nothing changes.</summary>
+    /// <summary>Takes the stored path in place of this one; without a stored path nothing changes.</summary>
+    /// <exception cref="InvalidDataException">The stored path is damaged; nothing changes.</exception>
     public void Load()
     {
         TweenSave? record;
@@ -105,18 +106,14 @@ public sealed class TweenCamera : Behaviour
         {
             record = SaveLoadManager.Me.Load<TweenSave>(FileName);
         }
-        catch (Exception failure) when (failure is JsonException or IOException or InvalidDataException)
+        catch (JsonException failure)
         {
-            Log.Error($"The camera path cannot be read: {failure.Message}", this);
-            return;
+            throw new InvalidDataException($"The camera path cannot be read: {failure.Message}", failure);
         }
         if (record is null)
             return;
         if (Damage(record) is { } damage)
-        {
-            Log.Error($"The camera path cannot be used: {damage}", this);
-            return;
-        }
+            throw new InvalidDataException($"The camera path cannot be used: {damage}.");
         (points, angles, times) = (record.points, record.angles, record.times);
     }
 

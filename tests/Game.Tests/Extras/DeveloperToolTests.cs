@@ -42,6 +42,10 @@ public sealed class DeveloperToolTests : KitchenTest
         }
         Assert.Equal(1, probe.pings);
         Assert.False(RecordingSet.ActiveSelf);
+
+        // What is typed into the line is not a key of the game.
+        Cook.Press(JoyfulInput.PhotoMode);
+        Assert.False(PhotoModeCamera.instance!.CameraEnabled);
     }
 
     [Fact]

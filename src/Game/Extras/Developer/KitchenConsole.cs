@@ -40,6 +40,13 @@ public sealed class KitchenConsole : Behaviour
             Run(input);
     }
 
+    // Return leaves the line; while the console is open, its line keeps what is typed, away from the game's keys.
+    protected override void OnLateUpdate()
+    {
+        if (showGUI && EventSystem.Current is { Selected: null } events && Field.IfExists() is { } field)
+            events.Selected = field.SceneObject;
+    }
+
     public void Show(bool show)
     {
         showGUI = show;

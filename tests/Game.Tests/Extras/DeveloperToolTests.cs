@@ -254,6 +254,26 @@ public sealed class DeveloperToolTests : KitchenTest
         }
     }
 
+    [Fact]
+    public void In_the_recording_set_the_movement_keys_swing_the_dish_orbit_round_the_dishes_as_far_as_its_limits()
+    {
+        StartAsDeveloper();
+        RecordingSet.SetActive(true);
+        Utils.FindInactive("Dish orbit")!.SetActive(true);
+        Game.Run(0.2f);
+        var orbit = Scene.Find<FinalCameraController>()!;
+        var start = orbit.camPoint.Position;
+
+        Inject.Key(Key.D, down: true);
+        Game.Run(3);
+        Inject.Key(Key.D, down: false);
+        Game.Step();
+        Assert.True(Vector3.Distance(start, orbit.camPoint.Position) > 0.3f);
+        Assert.Equal(orbit.camPointYClamp.Y, orbit.Transform.LocalEulerAngles.Y, 0.5f);
+        var towards = (orbit.centerPoint.Position - orbit.camPoint.Position).Normalized;
+        Assert.True(Vector3.Dot(towards, orbit.camPoint.Forward) > 0.99f);
+    }
+
     private void StartAsDeveloper()
     {
         Start(prepare: () => TestSettings.Write("""{"developer": true}"""));

@@ -26,6 +26,7 @@ public sealed class DeveloperToolTests : KitchenTest
         Type("setactive t " + RecordingSetName);
         Assert.True(RecordingSet.ActiveSelf);
         Assert.False(console.showGUI);
+        Assert.Equal("", console.Field!.Text);
         Type("setactive x " + RecordingSetName);
         Assert.False(RecordingSet.ActiveSelf);
 
@@ -286,7 +287,8 @@ public sealed class DeveloperToolTests : KitchenTest
         var console = Scene.Find<KitchenConsole>()!;
         if (!console.showGUI)
             Game.Hands.Press(KitchenConsole.Toggle);
-        console.Field!.Text = "";
+        else
+            console.Field!.Text = "";
         Inject.Text(line);
         Game.Step();
         Game.Hands.Press(Key.Enter);

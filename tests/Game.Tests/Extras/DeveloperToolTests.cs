@@ -26,6 +26,7 @@ public sealed class DeveloperToolTests : KitchenTest
         Type("setactive t " + RecordingSetName);
         Assert.True(RecordingSet.ActiveSelf);
         Assert.False(console.showGUI);
+        Assert.Equal("", console.Field!.Text);
         Type("setactive x " + RecordingSetName);
         Assert.False(RecordingSet.ActiveSelf);
 
@@ -88,10 +89,19 @@ public sealed class DeveloperToolTests : KitchenTest
         Game.Host.ExpectError("A later fault.");
     }
 
+    // Without the path move each step takes its point's seconds. With it the curve takes a second for each point, and
+    // from each point on goes at that point's seconds as its speed: here a little under half the curve at speed 1, the
+    // rest at half speed, about 4.6 s in all.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_recorded_path_flies_the_camera_and_gives_it_back_to_the_player(bool pathMove)
+    [InlineData(false, 1, 2, 0.3f)]
+    [InlineData(true, 1, 3, 0.3f)]
+    [InlineData(true, 0.5f, 4.6f, 0.6f)]
+    public void A_recorded_path_flies_the_camera_and_gives_it_back_to_the_player(
+        bool pathMove,
+        float laterSeconds,
+        float flight,
+        float margin
+    )
     {
         StartAsDeveloper();
         RecorderSwitch.SetActive(true);
@@ -108,18 +118,17 @@ public sealed class DeveloperToolTests : KitchenTest
         Camera.LocalPosition = local;
         Assert.Equal(places, recorder.points);
         Assert.Equal([1f, 1f, 1f], recorder.times);
+        recorder.times[1] = recorder.times[2] = laterSeconds;
 
         Game.Hands.Press(TweenCamera.Play);
         Assert.True(recorder.IsPlaying);
         Assert.Null(Camera.Parent);
         Assert.False(Player.Me.Enabled);
         Assert.False(recorder.Panel!.ActiveSelf);
-        // Without the path move the two steps take a second each; with it the curve takes a second for each point.
-        float flight = pathMove ? 3 : 2;
-        Game.Run(flight - 0.3f);
+        Game.Run(flight - margin);
         Assert.True(recorder.IsPlaying);
         Assert.True(Vector3.Distance(Camera.Position, places[^1]) is > 0.02f and < 1);
-        Game.Run(0.5f);
+        Game.Run(2 * margin);
         Assert.False(recorder.IsPlaying);
         Assert.Same(eyes, Camera.Parent);
         Assert.Equal(local, Camera.LocalPosition);
@@ -254,6 +263,26 @@ public sealed class DeveloperToolTests : KitchenTest
         }
     }
 
+    [Fact]
+    public void In_the_recording_set_the_movement_keys_swing_the_dish_orbit_round_the_dishes_as_far_as_its_limits()
+    {
+        StartAsDeveloper();
+        RecordingSet.SetActive(true);
+        Utils.FindInactive("Dish orbit")!.SetActive(true);
+        Game.Run(0.2f);
+        var orbit = Scene.Find<FinalCameraController>()!;
+        var start = orbit.camPoint.Position;
+
+        Inject.Key(Key.D, down: true);
+        Game.Run(3);
+        Inject.Key(Key.D, down: false);
+        Game.Step();
+        Assert.True(Vector3.Distance(start, orbit.camPoint.Position) > 0.3f);
+        Assert.Equal(orbit.camPointYClamp.Y, orbit.Transform.LocalEulerAngles.Y, 0.5f);
+        var towards = (orbit.centerPoint.Position - orbit.camPoint.Position).Normalized;
+        Assert.True(Vector3.Dot(towards, orbit.camPoint.Forward) > 0.99f);
+    }
+
     private void StartAsDeveloper()
     {
         Start(prepare: () => TestSettings.Write("""{"developer": true}"""));
@@ -266,7 +295,8 @@ public sealed class DeveloperToolTests : KitchenTest
         var console = Scene.Find<KitchenConsole>()!;
         if (!console.showGUI)
             Game.Hands.Press(KitchenConsole.Toggle);
-        console.Field!.Text = "";
+        else
+            console.Field!.Text = "";
         Inject.Text(line);
         Game.Step();
         Game.Hands.Press(Key.Enter);

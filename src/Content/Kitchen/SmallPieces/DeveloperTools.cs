@@ -27,8 +27,8 @@ internal static class DeveloperTools
             "Developer tools",
             OverEverything,
             ConsolePanel(console),
-            ErrorOverlay(viewer),
-            CameraPathPanel(recorder)
+            CameraPathPanel(recorder),
+            ErrorOverlay(viewer)
         );
         canvas.SceneObject.Add(console);
         canvas.SceneObject.Add(viewer);
@@ -92,7 +92,7 @@ internal static class DeveloperTools
                 Column(template).Gap(4).Into(out ColumnLayout rows)
             )
             .Gap(8)
-            .At(Anchor.TopLeft, Metrics.ScreenMargin, -96)
+            .At(Anchor.TopRight, -Metrics.ScreenMargin, -96)
             .Named("Camera path")
             .Hidden();
         // Down until a developer raises it from the console.

@@ -1,6 +1,8 @@
+using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Flow;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 using static Brindlemoor.Content.Theme.Widgets;
 
@@ -15,6 +17,8 @@ internal static class RecordingSet
     public const string Name = "Recording set";
     private const int OverTheHud = 700;
     private const float FlightSeconds = 6;
+    private const float OrbitPitch = 30;
+    private const float OrbitDistance = 0.65f;
 
     private static readonly Material Porcelain = Materials.Enamel(Palette.White);
     private static readonly Material Tomato = Materials.Plain(Palette.Red, 0.35f);
@@ -47,6 +51,7 @@ internal static class RecordingSet
                 Dishesh = dishes,
             }
         );
+        DishOrbit(set, dishes);
         var window = ScreenCanvas("Recording", OverTheHud, Window(setter));
         window.Transform.SetParent(set.Transform, keepWorldPose: false);
         set.SetActive(false);
@@ -75,6 +80,35 @@ internal static class RecordingSet
                 new("Sweep", SceneRecordSetter.AnimationTrigger + 2),
             ],
         };
+
+    /// <summary>
+    /// A camera of its own that the movement keys swing round the arrangement on the pass, down until raised from the
+    /// console ("setactive t Dish orbit") while the set is up. It draws over the player's camera.
+    /// </summary>
+    private static void DishOrbit(SceneObject set, SceneObject dishes)
+    {
+        // The limits of the swing are angles in the pass's own axes.
+        var orbit = new SceneObject("Dish orbit", set);
+        orbit.Transform.SetPose(dishes.Transform.Position + Vector3.Up * 0.05f, dishes.Transform.Rotation);
+        var rig = orbit.Point("Yaw", Vector3.Zero).SceneObject;
+        var pitch = rig.Point("Pitch", Vector3.Zero, new(OrbitPitch, 0, 0));
+        var holder = pitch.SceneObject.Point("Camera holder", Vector3.Back * OrbitDistance);
+        // The rig swings only while its holder holds a camera.
+        holder.SceneObject.Point("Camera", Vector3.Zero).SceneObject.Add(new Camera { Depth = 5, FieldOfView = 45 });
+        rig.Add(
+            new FinalCameraController
+            {
+                camPoint = holder,
+                camRotationXPoint = pitch,
+                centerPoint = orbit.Transform,
+                camPointXClamp = new(8, 70),
+                camPointYClamp = new(-80, 80),
+                hMult = 1.2f,
+                vMult = 0.8f,
+            }
+        );
+        orbit.SetActive(false);
+    }
 
     private static SceneObject Dishes(SceneObject set)
     {

@@ -69,7 +69,7 @@ public sealed class KitchenConsole : Behaviour
             if (Utils.FindInactive(line[NameStart..]) is not { } target)
                 return;
             target.SetActive(line[SwitchLetter] == 't');
-            Show(false);
+            Done();
         }
         else if (line.Contains(SendCommand))
         {
@@ -78,8 +78,16 @@ public sealed class KitchenConsole : Behaviour
                 return;
             foreach (var component in target.Components.ToList())
                 Dispatch(component, pieces[2]);
-            Show(false);
+            Done();
         }
+    }
+
+    /// <summary>A command that has run leaves an empty line for the next one.</summary>
+    private void Done()
+    {
+        input = "";
+        Field.IfExists()?.Text = "";
+        Show(false);
     }
 
     /// <summary>

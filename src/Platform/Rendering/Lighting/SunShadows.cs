@@ -5,7 +5,7 @@ namespace Brindlemoor.Platform.Rendering;
 
 /// <summary>
 /// The sun's shadow map. Static casters are drawn once into a map of their own; when loose casters in the sun move,
-/// only the area that they cover is restored from it and drawn again.
+/// only the area around where those were and are is restored from it, and the loose casters there drawn again.
 /// </summary>
 internal sealed class SunShadows(Gpu gpu) : IDisposable
 {
@@ -13,11 +13,14 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
     private readonly GpuTexture liveDepths = new(gpu.Gl);
     private readonly List<MeshRenderer> stillCasters = [];
     private readonly List<MeshRenderer> looseCasters = [];
+
+    /// <summary>Each loose caster as it was last drawn into the map: a number that changes when it does, and its box.</summary>
+    private readonly Dictionary<MeshRenderer, (int Key, Bounds Bounds, long Frame)> drawnLoose = [];
     private Framebuffer? still;
     private Framebuffer? live;
     private View lens;
-    private (int Still, int Loose) drawn;
-    private Bounds? looseBounds;
+    private int drawnStill;
+    private long frame;
 
     public uint Texture => liveDepths.Handle;
 
@@ -39,23 +42,23 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
             Near = -turned.Size.Z * 0.6f,
             Far = turned.Size.Z * 0.6f,
         };
-        var now = SortCasters(renderers, baked);
-        bool afresh = live?.Width != resolution || wanted != lens || now.Still != drawn.Still;
-        if (!afresh && now.Loose == drawn.Loose)
+        var (stillState, moved) = SortCasters(renderers, baked);
+        bool afresh = live?.Width != resolution || wanted != lens || stillState != drawnStill;
+        if (!afresh && moved is null)
             return false;
 
         if (live?.Width != resolution)
             Allocate(resolution);
-        (lens, drawn) = (wanted, now);
+        (lens, drawnStill) = (wanted, stillState);
         gpu.SetState(Blending.None, depthTest: true, depthWrite: true);
         gpu.Switch(EnableCap.PolygonOffsetFill, true);
         gpu.Gl.PolygonOffset(1.5f, 4);
         if (afresh)
         {
             still!.Clear(color: null);
-            Draw(stillCasters);
+            Draw(stillCasters, within: null);
         }
-        RedrawLoose(afresh);
+        RedrawLoose(afresh ? null : moved);
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
         return true;
     }
@@ -80,12 +83,17 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
         liveDepths.Dispose();
     }
 
-    /// <returns>For each kind of caster, a number that changes when any of them does.</returns>
-    private (int Still, int Loose) SortCasters(HashSet<Renderer> renderers, BakedLight baked)
+    /// <returns>
+    /// A number that changes when any static caster does, and around every loose caster that has moved, changed or
+    /// come or gone since it was last drawn, where it was and where it is; null if none has.
+    /// </returns>
+    private (int Still, Bounds? Moved) SortCasters(HashSet<Renderer> renderers, BakedLight baked)
     {
         stillCasters.Clear();
         looseCasters.Clear();
-        (int Still, int Loose) state = default;
+        frame++;
+        int stillState = 0;
+        Bounds? moved = null;
         foreach (var renderer in renderers)
         {
             if (renderer is not MeshRenderer { CastsShadows: true, Mesh: { VertexCount: > 0 } mesh } caster)
@@ -93,49 +101,58 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
             if (caster.IsStatic)
             {
                 stillCasters.Add(caster);
-                state.Still += RuntimeHelpers.GetHashCode(caster);
+                stillState += RuntimeHelpers.GetHashCode(caster);
             }
             else if (baked.SunMayReach(caster.Bounds))
             {
                 looseCasters.Add(caster);
-                state.Loose += HashCode.Combine(caster, caster.Transform.Version, mesh, mesh.ShapeVersion);
+                int key = HashCode.Combine(caster.Transform.Version, mesh, mesh.ShapeVersion);
+                var bounds = caster.Bounds;
+                if (!drawnLoose.TryGetValue(caster, out var last) || last.Key != key)
+                    moved = Around(Around(moved, bounds), drawnLoose.ContainsKey(caster) ? last.Bounds : null);
+                drawnLoose[caster] = (key, bounds, frame);
             }
         }
-        return state;
+        foreach (var (caster, last) in drawnLoose)
+        {
+            if (last.Frame != frame)
+            {
+                moved = Around(moved, last.Bounds);
+                drawnLoose.Remove(caster);
+            }
+        }
+        return (stillState, moved);
     }
 
-    private void RedrawLoose(bool everywhere)
+    /// <param name="moved">Where loose casters have changed; null to draw them all over the whole map.</param>
+    private void RedrawLoose(Bounds? moved)
     {
-        var stale = looseBounds;
-        looseBounds = null;
-        foreach (var caster in looseCasters)
-            looseBounds = (looseBounds ?? caster.Bounds).Including(caster.Bounds);
-
-        Changed = everywhere ? ScreenArea.Whole : ScreenArea.Of(Around(stale, looseBounds), lens.WorldToClip);
-        if (!everywhere && stale is { } before)
-            ScreenArea.Scissor(gpu, live!, ScreenArea.Of(before, lens.WorldToClip), margin: 2);
-        if (everywhere || stale is not null)
-            still!.CopyTo(live!, ClearBufferMask.DepthBufferBit);
-        gpu.Switch(EnableCap.ScissorTest, false);
+        Changed = moved is { } area ? ScreenArea.Of(area, lens.WorldToClip) : ScreenArea.Whole;
+        if (moved is not null)
+            ScreenArea.Scissor(gpu, live!, Changed, margin: 2);
+        still!.CopyTo(live!, ClearBufferMask.DepthBufferBit);
         live!.Bind();
-        Draw(looseCasters);
+        Draw(looseCasters, moved is null ? null : Changed);
+        gpu.Switch(EnableCap.ScissorTest, false);
     }
 
-    private static Bounds Around(Bounds? one, Bounds? other) =>
+    private static Bounds? Around(Bounds? one, Bounds? other) =>
         (one, other) switch
         {
             ({ } a, { } b) => a.Including(b),
             ({ } a, null) => a,
-            (null, { } b) => b,
-            _ => default,
+            (null, var b) => b,
         };
 
-    private void Draw(List<MeshRenderer> casters)
+    /// <param name="within">If given, an area of the map: only the casters that reach into it.</param>
+    private void Draw(List<MeshRenderer> casters, Vector4? within)
     {
         var program = gpu.Programs.Get("flat.vert", "flat.frag").Use();
         var worldToClip = lens.WorldToClip;
         foreach (var caster in casters)
         {
+            if (within is { } area && !Overlap(area, ScreenArea.Of(caster.Bounds, worldToClip)))
+                continue;
             program.Set("uModelToClip", caster.Transform.LocalToWorld * worldToClip);
             var mesh = gpu.Meshes.Bind(caster.Mesh!);
             for (int i = 0; i < Math.Min(caster.Mesh!.SubMeshCount, caster.SharedMaterials.Length); i++)
@@ -145,6 +162,8 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
             }
         }
     }
+
+    private static bool Overlap(Vector4 a, Vector4 b) => a.X <= b.Z && b.X <= a.Z && a.Y <= b.W && b.Y <= a.W;
 
     private void Allocate(int resolution)
     {

@@ -19,6 +19,13 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
     private Framebuffer? still;
     private Framebuffer? live;
     private View lens;
+
+    /// <summary>More areas than this are redrawn as the one around them all.</summary>
+    private const int MostAreas = 6;
+
+    /// <summary>Pixels around a changed area that are drawn again with it.</summary>
+    private const int RestoreMargin = 2;
+
     private int drawnStill;
     private long frame;
 
@@ -28,8 +35,8 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
 
     public int Resolution => live?.Width ?? 0;
 
-    /// <summary>The part of the map, left, bottom, right and top in -1..1, that the last redrawing changed.</summary>
-    public Vector4 Changed { get; private set; }
+    /// <summary>The parts of the map, left, bottom, right and top in -1..1, that the last redrawing changed.</summary>
+    public List<Vector4> Changed { get; } = [];
 
     /// <returns>True if the map was drawn again.</returns>
     public bool Update(HashSet<Renderer> renderers, BakedLight baked, Bounds box, Quaternion sun, int resolution)
@@ -42,9 +49,9 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
             Near = -turned.Size.Z * 0.6f,
             Far = turned.Size.Z * 0.6f,
         };
-        var (stillState, moved) = SortCasters(renderers, baked);
+        int stillState = SortCasters(renderers, baked, wanted.WorldToClip);
         bool afresh = live?.Width != resolution || wanted != lens || stillState != drawnStill;
-        if (!afresh && moved is null)
+        if (!afresh && Changed.Count == 0)
             return false;
 
         if (live?.Width != resolution)
@@ -58,7 +65,12 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
             still!.Clear(color: null);
             Draw(stillCasters, within: null);
         }
-        RedrawLoose(afresh ? null : moved);
+        if (afresh)
+        {
+            Changed.Clear();
+            Changed.Add(ScreenArea.Whole);
+        }
+        RedrawLoose();
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
         return true;
     }
@@ -83,17 +95,18 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
         liveDepths.Dispose();
     }
 
-    /// <returns>
-    /// A number that changes when any static caster does, and around every loose caster that has moved, changed or
-    /// come or gone since it was last drawn, where it was and where it is; null if none has.
-    /// </returns>
-    private (int Still, Bounds? Moved) SortCasters(HashSet<Renderer> renderers, BakedLight baked)
+    /// <summary>
+    /// Sorts the casters, and finds the <see cref="Changed"/> areas: around each loose caster that has moved, changed or
+    /// come or gone since it was last drawn, where it was and where it is.
+    /// </summary>
+    /// <returns>A number that changes when any static caster does.</returns>
+    private int SortCasters(HashSet<Renderer> renderers, BakedLight baked, in Matrix4x4 worldToMap)
     {
         stillCasters.Clear();
         looseCasters.Clear();
+        Changed.Clear();
         frame++;
         int stillState = 0;
-        Bounds? moved = null;
         foreach (var renderer in renderers)
         {
             if (renderer is not MeshRenderer { CastsShadows: true, Mesh: { VertexCount: > 0 } mesh } caster)
@@ -108,8 +121,9 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
                 looseCasters.Add(caster);
                 int key = HashCode.Combine(caster.Transform.Version, mesh, mesh.ShapeVersion);
                 var bounds = caster.Bounds;
-                if (!drawnLoose.TryGetValue(caster, out var last) || last.Key != key)
-                    moved = Around(Around(moved, bounds), drawnLoose.ContainsKey(caster) ? last.Bounds : null);
+                bool known = drawnLoose.TryGetValue(caster, out var last);
+                if (!known || last.Key != key)
+                    AddChange(ScreenArea.Of(known ? bounds.Including(last.Bounds) : bounds, worldToMap));
                 drawnLoose[caster] = (key, bounds, frame);
             }
         }
@@ -117,32 +131,51 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
         {
             if (last.Frame != frame)
             {
-                moved = Around(moved, last.Bounds);
+                AddChange(ScreenArea.Of(last.Bounds, worldToMap));
                 drawnLoose.Remove(caster);
             }
         }
-        return (stillState, moved);
+        return stillState;
     }
 
-    /// <param name="moved">Where loose casters have changed; null to draw them all over the whole map.</param>
-    private void RedrawLoose(Bounds? moved)
+    private void AddChange(Vector4 area)
     {
-        Changed = moved is { } area ? ScreenArea.Of(area, lens.WorldToClip) : ScreenArea.Whole;
-        if (moved is not null)
-            ScreenArea.Scissor(gpu, live!, Changed, margin: 2);
-        still!.CopyTo(live!, ClearBufferMask.DepthBufferBit);
+        if (ScreenArea.IsEmpty(area))
+            return;
+        for (int i = Changed.Count - 1; i >= 0; i--)
+        {
+            if (Overlap(area, Changed[i]))
+            {
+                area = Union(area, Changed[i]);
+                Changed.RemoveAt(i);
+            }
+        }
+        Changed.Add(area);
+        if (Changed.Count > MostAreas)
+        {
+            var all = Changed.Aggregate(Union);
+            Changed.Clear();
+            Changed.Add(all);
+        }
+    }
+
+    private void RedrawLoose()
+    {
         live!.Bind();
-        Draw(looseCasters, moved is null ? null : Changed);
+        foreach (var area in Changed)
+        {
+            ScreenArea.Scissor(gpu, live, area, margin: RestoreMargin);
+            still!.CopyTo(live, ClearBufferMask.DepthBufferBit);
+            live.Bind();
+            // The margin is restored too, so what reaches into it is drawn again.
+            float margin = 2f * RestoreMargin / live.Width;
+            Draw(looseCasters, area + new Vector4(-margin, -margin, margin, margin));
+        }
         gpu.Switch(EnableCap.ScissorTest, false);
     }
 
-    private static Bounds? Around(Bounds? one, Bounds? other) =>
-        (one, other) switch
-        {
-            ({ } a, { } b) => a.Including(b),
-            ({ } a, null) => a,
-            (null, var b) => b,
-        };
+    private static Vector4 Union(Vector4 a, Vector4 b) =>
+        new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.Z, b.Z), Math.Max(a.W, b.W));
 
     /// <param name="within">If given, an area of the map: only the casters that reach into it.</param>
     private void Draw(List<MeshRenderer> casters, Vector4? within)

@@ -14,9 +14,6 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     /// <summary>How far around the main camera the sun casts shadows in a scene without a light volume.</summary>
     private const float OpenShadowSize = 12;
 
-    /// <summary>An empty area of a map.</summary>
-    private static readonly Vector4 Nothing = new(1, 1, -1, -1);
-
     private static readonly Vector3 StudioKey = new(1.2f, 1.15f, 1.06f);
 
     private readonly GpuTexture amounts = new(gpu.Gl, TextureTarget.Texture3D);
@@ -249,7 +246,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
                 exponential.Forget();
             else
             {
-                exponential.Update(soft, shadows.Depths, shadows.Resolution, redrawn ? shadows.Changed : Nothing);
+                exponential.Update(soft, shadows.Depths, shadows.Resolution, redrawn ? shadows.Changed : []);
                 ExponentialShadows = true;
             }
         }

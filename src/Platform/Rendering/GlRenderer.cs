@@ -120,6 +120,9 @@ public sealed partial class GlRenderer : IDisposable
             FreeOrphans();
         gpu.Textures.Anisotropy = Quality.Anisotropy;
         lighting.Update(RenderScene.Current, spread: framing);
+        // A bake on its way may still read them.
+        if (RenderScene.Current.WarmUp.Light >= 1)
+            gpu.Textures.LetGoOfUploadedPixels();
 
         return RenderScene.Current;
     }

@@ -23,4 +23,5 @@ internal enum SurfaceFeatures
     Waves = 1 << 15,
     Clipped = 1 << 16,
     CrossSection = 1 << 17,
+    Exponential = 1 << 18,
 }

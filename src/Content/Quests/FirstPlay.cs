@@ -148,11 +148,24 @@ internal static class FirstPlay
         ];
     }
 
+    /// <summary>
+    /// Of the range, the lock outlines only the knob of the burner that the pan is on, not all five knobs; while the
+    /// pan is to be put on, the free burners too.
+    /// </summary>
+    private static SceneObject OneBurner(SceneObject lockStep, bool freeBurners = false) =>
+        Script<BXTSLockAllExcept>(
+            s => (s.OutlineBurnerInUse, s.OutlineFreeBurners) = (true, freeBurners),
+            on: lockStep
+        );
+
     private static SceneObject HeatIt(KitchenSite site) =>
         Step(
             "tut_step_heat",
             // The salt may still be in the hand, on its way back to its shelf.
-            Lock(Range(site), Pack(ObjectType.Container, FryingPan), Pack(ObjectType.Product, Salt)),
+            OneBurner(
+                Lock(Range(site), Pack(ObjectType.Container, FryingPan), Pack(ObjectType.Product, Salt)),
+                freeBurners: true
+            ),
             Script<BXTFCProductPartsWithThermalGoodness>(c =>
                 (c.productId, c.goodnessType, c.thermalGoodness) = (Steak, GoodnesType.ThermalFrying, 10)
             )
@@ -162,11 +175,13 @@ internal static class FirstPlay
         Step(
             "tut_step_turn",
             // The spatula is outlined where it hangs, and may go back there; the knobs stay free, to turn the heat down.
-            Lock(
-                [.. Range(site), .. Hooks(site)],
-                Pack(ObjectType.MovableTool, HandTools.Spatula),
-                Pack(ObjectType.Container, FryingPan),
-                Pack(ObjectType.ProductPart, Steak)
+            OneBurner(
+                Lock(
+                    [.. Range(site), .. Hooks(site)],
+                    Pack(ObjectType.MovableTool, HandTools.Spatula),
+                    Pack(ObjectType.Container, FryingPan),
+                    Pack(ObjectType.ProductPart, Steak)
+                )
             ),
             Script<BXTFCProductPartsWithThermalGoodness>(c =>
                 (c.productId, c.goodnessType, c.thermalGoodness, c.flip) = (Steak, GoodnesType.ThermalFrying, 10, true)
@@ -206,12 +221,15 @@ internal static class FirstPlay
     private static SceneObject PlateIt(KitchenSite site) =>
         Step(
             "tut_step_plate",
+            WayToPlates(site),
             // The heat is still to be turned off, the pan taken off the stove, and the spatula may go back on its hook.
-            Lock(
-                [.. Plates(site), .. Range(site), .. Hooks(site)],
-                Pack(ObjectType.Container, FryingPan),
-                Pack(ObjectType.Container, Plate),
-                Pack(ObjectType.ProductPart, Steak)
+            OneBurner(
+                Lock(
+                    [.. Plates(site), .. Range(site), .. Hooks(site)],
+                    Pack(ObjectType.Container, FryingPan),
+                    Pack(ObjectType.Container, Plate),
+                    Pack(ObjectType.ProductPart, Steak)
+                )
             ),
             Script<BXTFCProductPartsCountInContainer>(c =>
                 (c.acceptedContainers, c.acceptedProducts, c.textIds, c.targetIds) = (
@@ -222,6 +240,15 @@ internal static class FirstPlay
                 )
             )
         );
+
+    /// <summary>A route on the floor to the plates, drawn until the steak lies on one.</summary>
+    private static SceneObject WayToPlates(KitchenSite site)
+    {
+        var way = new SceneObject("PlatesArea");
+        way.Transform.Position = Plates(site).First().Transform.Position;
+        way.Add<BXQCGoTo>().createQuest = false;
+        return way;
+    }
 
     private static SceneObject HandIn(KitchenSite site) =>
         Step(

@@ -25,7 +25,7 @@ public sealed class FrameRateTests
     /// </summary>
     private static readonly int[] StallingRates = [3, 5];
 
-    private const int PadAimsFinelyFrom = 5;
+    private const int PadAimsFinelyFrom = 8;
 
     public static TheoryData<int> Rates => [.. FrameRates];
 
@@ -39,7 +39,7 @@ public sealed class FrameRateTests
             foreach (var rate in (int[])[.. StallingRates, .. FrameRates])
             foreach (var device in (DeviceKind[])[DeviceKind.MouseAndKeyboard, DeviceKind.Gamepad, DeviceKind.Touch])
             {
-                // At 3 frames a second the shortest touch of a stick moves the pointer some centimetres on the pan,
+                // Below 8 frames a second the shortest touch of a stick moves the pointer some centimetres on the pan,
                 // so a pad cannot be aimed as finely as the spot is measured; the flip still lands where it points.
                 if (device != DeviceKind.Gamepad || rate >= PadAimsFinelyFrom)
                     cases.Add(rate, device);

@@ -340,17 +340,17 @@ internal static class CookCommand
         $"\n  component {part.ID}: taste {part.FinalTasteScore:0.00}, doneness {part.FinalThermalScore:0.00}, technique {part.FinalTechnicalScore:0.00}, temperature {part.FinalTemperatureScore:0.00}";
 
     /// <summary>
-    /// Plays in real time, aloud. While the picture cannot keep up, drawing waits, up to a second of play, so that the
-    /// game keeps to real time on a slow machine. While the cook only waits for the game, as for a restaurant's next
-    /// guest, it runs as fast as it can and shows a picture now and then.
+    /// Plays in real time, aloud. While the picture cannot keep up, it is drawn less often, so that drawing takes at
+    /// most a quarter of the time and the game keeps to real time on a slow machine. While the cook only waits for the
+    /// game, as for a restaurant's next guest, it runs as fast as it can and shows a picture now and then.
     /// </summary>
     private static ViewerWindow Watch(GameSession game)
     {
-        const int MostFramesUndrawn = 60;
+        const int UndrawnPerDrawn = 3;
         var pictureWhileWaiting = TimeSpan.FromSeconds(0.25);
         var window = new ViewerWindow("Brindlemoor: the automatic cook");
         _ = SoundLibrary.Prepare();
-        var (clock, sincePicture, frames, undrawn) = (Stopwatch.StartNew(), Stopwatch.StartNew(), 0, 0);
+        var (clock, sincePicture, frames, drawing) = (Stopwatch.StartNew(), Stopwatch.StartNew(), 0, TimeSpan.Zero);
         game.Stepped += () =>
         {
             window.Hear();
@@ -359,14 +359,14 @@ internal static class CookCommand
                 // Real time starts again from the end of the wait.
                 frames = 0;
                 clock.Restart();
-                if (sincePicture.Elapsed >= pictureWhileWaiting)
+                if (sincePicture.Elapsed >= Max(pictureWhileWaiting, drawing * UndrawnPerDrawn))
                     Show();
                 return;
             }
             var ahead = TimeSpan.FromSeconds(++frames * HeadlessHost.FrameSeconds) - clock.Elapsed;
             if (ahead > TimeSpan.Zero)
                 Thread.Sleep(ahead);
-            else if (++undrawn < MostFramesUndrawn)
+            else if (sincePicture.Elapsed < drawing * UndrawnPerDrawn)
                 return;
             Show();
         };
@@ -374,10 +374,13 @@ internal static class CookCommand
 
         void Show()
         {
-            undrawn = 0;
-            sincePicture.Restart();
+            var started = Stopwatch.GetTimestamp();
             if (!window.Show())
                 throw new PlayException("The window was closed.");
+            drawing = Stopwatch.GetElapsedTime(started);
+            sincePicture.Restart();
         }
+
+        static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
     }
 }

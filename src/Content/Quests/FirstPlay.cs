@@ -31,7 +31,7 @@ internal static class FirstPlay
         var root = tutorial.SceneObject;
         Phase(root, 0, "tut_phase_kitchen", Welcome(site), Look(), Walk(), GoToStove(site));
         Phase(root, 1, "tut_phase_ingredients", Order(site), Take(), PutIntoPan(), SeasonIt());
-        Phase(root, 2, "tut_phase_cooking", HeatIt(site), TurnIt(site));
+        Phase(root, 2, "tut_phase_cooking", HeatIt(site), TurnIt(site), CookThrough(site));
         Phase(root, 3, "tut_phase_serving", PlateIt(site), HandIn(site), Summary(site), Farewell());
         tutorial.SkippingStep = Restoring(root);
         tutorial.fameTutorial = Fame.Build(root);
@@ -182,6 +182,30 @@ internal static class FirstPlay
             ),
             Script<BXTFCProductPartsWithThermalGoodness>(c =>
                 (c.productId, c.goodnessType, c.thermalGoodness, c.flip) = (Steak, GoodnesType.ThermalFrying, 10, true)
+            )
+        );
+
+    /// <summary>Points that each side must pass before the steak is called done enough to plate.</summary>
+    private const float NearlyDone = 90;
+
+    private static SceneObject CookThrough(KitchenSite site) =>
+        Step(
+            "tut_step_cook_through",
+            Lock(
+                [.. Range(site), .. Hooks(site)],
+                Pack(ObjectType.MovableTool, HandTools.Spatula),
+                Pack(ObjectType.Container, FryingPan),
+                Pack(ObjectType.ProductPart, Steak)
+            ),
+            // Every side of the steak, for its panel line is the step's own: "turn over" would be the wrong word.
+            Script<BXTFCProductPartsWithThermalGoodness>(c =>
+                (c.productId, c.goodnessType, c.thermalGoodness, c.flip, c.createQuests) = (
+                    Steak,
+                    GoodnesType.ThermalFrying,
+                    NearlyDone,
+                    true,
+                    false
+                )
             )
         );
 

@@ -219,6 +219,7 @@ public sealed partial class GameManager
     {
         EnterEdition(GameEdition.Phone);
         duringGame = false;
+        LetGoOfTheHeld();
         ClearAndHideKitchenScene(true);
         KitchenSceneSetter.Me.SetLoadScreen(true);
         StartRoutine(
@@ -300,6 +301,7 @@ public sealed partial class GameManager
         KeepRunningGame();
         EnterEdition(edition);
         duringGame = false;
+        LetGoOfTheHeld();
         ClearAndHideKitchenScene(true);
         KitchenSceneSetter.Me.SetLoadScreen(true);
         StartRoutine(LoadKitchenScene(FillAndShow, null));

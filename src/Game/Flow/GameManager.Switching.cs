@@ -63,12 +63,7 @@ public sealed partial class GameManager
 
     private static void RemoveEveryMovable()
     {
-        var held = Player.Me.ActiveMovable;
-        if (held.Exists() && KitchenInput.IsInPlayerHand(held))
-            Player.Me.HandSpawnPoint.UnregisterMovable();
-        // What no save keeps, such as a shard, would otherwise hang where the hand let go of it in the other kitchen.
-        if (held.Exists() && !SaveLoadManager.Me.AllIMovables.Contains(held))
-            held.SceneObject.DestroyNow();
+        LetGoOfTheHeld();
         ToolsManager.Me.ClearAllSpawnPoints();
         CheckoutStand.Me.IfExists()?.SpawnPoint.ClearSpawnPoints();
 
@@ -76,6 +71,19 @@ public sealed partial class GameManager
         foreach (var movable in movables.ToList())
             movable.IfExists()?.SceneObject.DestroyNow();
         movables.Clear();
+    }
+
+    /// <summary>
+    /// Empties the hand before its kitchen goes. The hand outlives a kitchen, so what no save keeps, such as a shard,
+    /// would otherwise hang where the hand let go of it in the next one.
+    /// </summary>
+    private static void LetGoOfTheHeld()
+    {
+        var held = Player.Me.IfExists()?.ActiveMovable;
+        if (held.Exists() && KitchenInput.IsInPlayerHand(held))
+            Player.Me.HandSpawnPoint.UnregisterMovable();
+        if (held.Exists() && !SaveLoadManager.Me.AllIMovables.Contains(held))
+            held.SceneObject.DestroyNow();
     }
 
     private CookingSave LoadKitchen(bool sandbox)

@@ -92,6 +92,48 @@ public sealed class SaveAndLoadTests : SaveTest
         Assert.False(shard.Exists());
     }
 
+    /// <summary>A reload of the whole kitchen for the other edition takes what the hand held with the kitchen it leaves.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatTheHandHeldIsNotLeftHangingInTheOtherEditionsKitchen(bool fromThePhoneGame)
+    {
+        if (!fromThePhoneGame)
+            OpenANewRestaurant();
+        var towel = Scene.FindByName("Tea towel")!.Get<IMovable>()!;
+        Cook.Pick(towel);
+        Assert.True(Player.Me.ActiveMovable.Exists());
+
+        if (fromThePhoneGame)
+            OpenANewRestaurant();
+        else
+        {
+            bool resumed = false;
+            GameManager.Me.ReturnToPhoneEdition(() => resumed = true);
+            Game.WaitUntil(() => resumed, "the phone game behind the menu");
+            MainMenu.Me.MobilePlayClick();
+            Game.WaitUntil(() => GameManager.DuringGame, "the phone game");
+        }
+        Game.Run(2);
+
+        // The towel is never saved: the new kitchen lays its own by the sink, and the held one went with the old.
+        Assert.False(Player.Me.ActiveMovable.Exists());
+        Assert.False(towel.Exists());
+        var laid = Assert.Single(Scene.FindAll<IMovable>(), movable => movable.SceneObject.Name == "Tea towel");
+        var physics = laid.SceneObject.Get<MovablePhysics>()!;
+        Assert.False(physics.FrozenMovable ? physics.RigSave.isKinematic : physics.moveRigidbody!.IsKinematic);
+    }
+
+    private void OpenANewRestaurant()
+    {
+        Game.Hands.Press(Key.Escape);
+        if (Scene.Find<GUIPauseMenu>(includeInactive: true) is { IsActive: true } pause)
+            pause.BackToMenu();
+        MainMenu.Me.NewGame();
+        Game.WaitUntil(() => GameManager.DuringGame && GameManager.Edition == GameEdition.Restaurant, "the restaurant");
+        Game.Run(1);
+    }
+
     [Fact]
     public void TheSandboxOffersTheRecipeBookUntilADishIsChosen()
     {

@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Contest;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Workshop.Contest;
 
 namespace Brindlemoor.Game.Tests.Contest;
@@ -28,6 +29,22 @@ public sealed class ContestPlayTests : IDisposable
         SaveLoadData.Load();
         Assert.Equal("<b>Ola</b>", Assert.Single(DartsGameMenager.score.list).nick);
         Assert.Empty(game.Host.TakeErrors());
+    }
+
+    /// <summary>With a pad plugged in the walk runs every frame, and its fall must meet the floor.</summary>
+    [Fact]
+    public void WithAPadPluggedInTheThrowerStaysOnTheFloorBehindTheLine()
+    {
+        Inject.PadConnected(1, "Some pad");
+        game.Run(1);
+        Assert.True(KitchenInput.Me.IsJoystickEnabled);
+        var stand = Player.Me.Transform.Position;
+
+        new ContestCook(game) { Nick = "Ola" }.Register();
+        game.Run(5);
+
+        Assert.Equal(stand.Y, Player.Me.Transform.Position.Y, 0.02f);
+        Assert.Equal(DartsShield.GameStage.Started, DartsShield.Me!.stage);
     }
 
     [Fact]

@@ -95,9 +95,12 @@ internal static class ContestScreens
         var rows = Column(Enumerable.Range(0, BoardRows).Select(_ => BoardRow(view))).Gap(2);
         rows.SceneObject.Add(view);
         s.Scoreboard = view;
+        var status = Paragraph().Tinted(Ink.Teal).Into(out s.MailStatus);
+        status.Hidden();
         return Sheet(
             Say(Title(), "Tablica wyników"),
             rows,
+            status,
             Row(
                     Act(ButtonLook.Plain, "Zostaw kontakt", s.OpenFillContact, Icons.Person).Into(out s.SendDataButton),
                     Act(ButtonLook.Plain, "Wyślij wynik", s.SendEmail).Into(out s.SendEmailButton),

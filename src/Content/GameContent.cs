@@ -12,6 +12,7 @@ using Brindlemoor.Content.Tools;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Content;
 
@@ -39,6 +40,7 @@ public static class GameContent
         VesselTemplates.Register();
         StockTemplates.Register();
         FlowContent.Register();
+        PlayerBooks.Register();
 
         Scene.Register(GameManager.KITCHEN_SCENE_INDEX, "Kitchen", KitchenScene.Build);
         Darts.ContestScene.Register();

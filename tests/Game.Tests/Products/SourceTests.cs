@@ -53,7 +53,8 @@ public class SourceTests : KitchenTest
     [InlineData(1, false)]
     public void A_purchase_needs_the_cash_and_a_refused_one_leaves_nothing_behind(float shortBy, bool isSold)
     {
-        ProductsManager.Me.GetProductGroup(Vegetables.Onion.Id)!.cost = PlayerStats.Me.Cash + shortBy;
+        float cash = PlayerStats.Me.Cash;
+        ProductsManager.Me.GetProductGroup(Vegetables.Onion.Id)!.cost = cash + shortBy;
         var sources = Scene.FindAll<Product>().Count;
 
         var sale = ProductsManager.Me.CreateProduct(Vegetables.Onion.Id, Player.Me.MainSpawnPoint, pay: true);
@@ -61,6 +62,7 @@ public class SourceTests : KitchenTest
 
         Assert.Equal((isSold, isSold), (sale is not null, Held is ProductPart));
         Assert.Equal(sources, Scene.FindAll<Product>().Count);
+        Assert.Equal(isSold ? -cash : 0, PlayerStats.Me.DailyCash.GetValueOrDefault(PlayerStats.CashType.PRODUCTS));
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 
@@ -82,7 +81,7 @@ public sealed partial class Player : WorkStand
         if (Time.Delta > 0)
             Walk();
         FetchStrayItem();
-        PlayerStats.Me.dailyDistance += Vector3.Distance(lastPos, Transform.Position);
+        KitchenBooks.Current?.Walked(Vector3.Distance(lastPos, Transform.Position));
         lastPos = Transform.Position;
         if (MayLookAround)
             m_MouseLook.LookRotation(Transform, m_Camera.Transform);

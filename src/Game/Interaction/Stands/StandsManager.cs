@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Game.Interaction;
 
@@ -124,7 +123,7 @@ public sealed class StandsManager : Singleton<StandsManager>
         container.Transform.Position = position;
         container.Transform.Rotation = rotation;
         if (pay)
-            PlayerStats.Me.ChangeCash(-template.Cost, PlayerStats.CashType.CONTAINERS);
+            Purchase.Pay(template.Cost, PurchaseKind.Container);
         return container;
     }
 

@@ -1,17 +1,45 @@
-using Brindlemoor.Game.Progression;
-
 namespace Brindlemoor.Game.Interaction;
 
-/// <summary>The cash test before a tool or a container is bought.</summary>
-internal static class Purchase
+/// <summary>What a purchase in the kitchen is booked under.</summary>
+public enum PurchaseKind
 {
-    /// <summary>When the cash falls short, a player who has not heard of loans yet is offered one.</summary>
+    Product,
+    Container,
+    Tool,
+}
+
+/// <summary>The player's cash and the day's books, as the kitchen writes into them.</summary>
+public interface IKitchenBooks
+{
+    float Cash { get; }
+
+    void Pay(float cost, PurchaseKind kind);
+
+    /// <summary>Told when the cash falls short of a purchase.</summary>
+    void CashFellShort();
+
+    void Walked(float metres);
+}
+
+/// <summary>
+/// The kitchen's way to the books, which the progress fills at start. Without books, as in a scene that keeps none,
+/// everything is free and nothing is written.
+/// </summary>
+public static class KitchenBooks
+{
+    public static IKitchenBooks? Current { get; set; }
+}
+
+/// <summary>The cash test before a tool, a container or a product is bought, and the payment after.</summary>
+public static class Purchase
+{
     public static bool CanAfford(float cost)
     {
-        if (PlayerStats.Me.Cash >= cost)
+        if (KitchenBooks.Current is not { } books || books.Cash >= cost)
             return true;
-        if (!PlayerStats.Me.CheckMilestone(PlayerStats.Milestones.LoanInformed))
-            EventsManager.Me.IfExists()?.InvokeEvent("CashSuggest", 0);
+        books.CashFellShort();
         return false;
     }
+
+    public static void Pay(float cost, PurchaseKind kind) => KitchenBooks.Current?.Pay(cost, kind);
 }

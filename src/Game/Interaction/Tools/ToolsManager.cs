@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Game.Interaction;
 
@@ -30,7 +29,7 @@ public sealed class ToolsManager : Singleton<ToolsManager>
             return null;
         var tool = template.Clone(position, rotation);
         if (pay)
-            PlayerStats.Me.ChangeCash(-template.cost, PlayerStats.CashType.TOOLS);
+            Purchase.Pay(template.cost, PurchaseKind.Tool);
         return tool;
     }
 

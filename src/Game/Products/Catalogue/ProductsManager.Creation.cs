@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Game.Products;
 
@@ -48,7 +47,7 @@ public sealed partial class ProductsManager
             product.OnCreate(spawnPoint);
         }
         if (pay)
-            PlayerStats.Me.ChangeCash(-entry.cost, PlayerStats.CashType.PRODUCTS);
+            Purchase.Pay(entry.cost, PurchaseKind.Product);
         return product;
     }
 

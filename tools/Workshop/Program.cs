@@ -1,3 +1,4 @@
+using Brindlemoor.Workshop.Audit;
 using Brindlemoor.Workshop.Bench;
 using Brindlemoor.Workshop.Confinement;
 using Brindlemoor.Workshop.Cook;
@@ -13,6 +14,7 @@ Dictionary<string, Func<string[], int>> commands = new()
     [AudioBench.ChildCommand] = AudioBench.RunChild,
     ["fuzz-saves"] = FuzzCommand.Run,
     [FuzzCommand.ChildCommand] = FuzzCommand.RunChild,
+    ["fitters"] = UIOptimisationHelper.Run,
     ["gallery"] = GalleryCommand.Run,
     ["kill-saves"] = KillSavesCommand.Run,
     [KillSavesCommand.ChildCommand] = KillSavesCommand.RunChild,

@@ -11,9 +11,9 @@ internal static class HudWidgets
     public static readonly Color Done = Color.Hex("#6CCB67");
     public static readonly Color Overdone = Color.Hex("#F2664D");
 
-    /// <summary>A dark card that stands clear of the kitchen behind it.</summary>
+    /// <summary>A dark card that stands clear of the kitchen behind it: opaque, so that nothing busy shows through its text.</summary>
     public static ColumnLayout FloatingCard(params IEnumerable<SceneNode> children) =>
-        DarkCard(children).Background(Ink.Night.WithAlpha(0.94f), 14, Metrics.FloatingShadow);
+        DarkCard(children).Background(Ink.Night.WithAlpha(1), 14, Metrics.FloatingShadow);
 
     /// <summary>Two bars end to end: the first fills until food is done, the second until it is burnt.</summary>
     public static RowLayout DonenessBar(out Image cooking, out Image burning, float height) =>

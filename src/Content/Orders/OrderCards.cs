@@ -115,7 +115,8 @@ internal static class OrderCards
                     .Into(out icon.redCross)
             )
             .Pad(10, 0);
-        Pressable(card.Named("Order").Having(icon), icon.Click);
+        // A card that cannot be pressed now, as while the first dish is being taught, is still read over the kitchen.
+        Pressable(card.Named("Order").Having(icon), icon.Click).DisabledAlpha = 1;
         return icon;
     }
 

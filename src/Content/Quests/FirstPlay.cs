@@ -31,7 +31,7 @@ internal static class FirstPlay
         var root = tutorial.SceneObject;
         Phase(root, 0, "tut_phase_kitchen", Welcome(site), Look(), Walk(), GoToStove(site));
         Phase(root, 1, "tut_phase_ingredients", Order(site), Take(), PutIntoPan(), SeasonIt());
-        Phase(root, 2, "tut_phase_cooking", HeatIt(site), TurnIt(site));
+        Phase(root, 2, "tut_phase_cooking", HeatIt(site), TurnIt(site), CookThrough(site));
         Phase(root, 3, "tut_phase_serving", PlateIt(site), HandIn(site), Summary(site), Farewell());
         tutorial.SkippingStep = Restoring(root);
         tutorial.fameTutorial = Fame.Build(root);
@@ -145,11 +145,24 @@ internal static class FirstPlay
         ];
     }
 
+    /// <summary>
+    /// Of the range, the lock outlines only the knob of the burner that the pan is on, not all five knobs; while the
+    /// pan is to be put on, the free burners too.
+    /// </summary>
+    private static SceneObject OneBurner(SceneObject lockStep, bool freeBurners = false) =>
+        Script<BXTSLockAllExcept>(
+            s => (s.OutlineBurnerInUse, s.OutlineFreeBurners) = (true, freeBurners),
+            on: lockStep
+        );
+
     private static SceneObject HeatIt(KitchenSite site) =>
         Step(
             "tut_step_heat",
             // The salt may still be in the hand, on its way back to its shelf.
-            Lock(Range(site), Pack(ObjectType.Container, FryingPan), Pack(ObjectType.Product, Salt)),
+            OneBurner(
+                Lock(Range(site), Pack(ObjectType.Container, FryingPan), Pack(ObjectType.Product, Salt)),
+                freeBurners: true
+            ),
             Script<BXTFCProductPartsWithThermalGoodness>(c =>
                 (c.productId, c.goodnessType, c.thermalGoodness) = (Steak, GoodnesType.ThermalFrying, 10)
             )
@@ -159,14 +172,40 @@ internal static class FirstPlay
         Step(
             "tut_step_turn",
             // The spatula is outlined where it hangs, and may go back there; the knobs stay free, to turn the heat down.
+            OneBurner(
+                Lock(
+                    [.. Range(site), .. Hooks(site)],
+                    Pack(ObjectType.MovableTool, HandTools.Spatula),
+                    Pack(ObjectType.Container, FryingPan),
+                    Pack(ObjectType.ProductPart, Steak)
+                )
+            ),
+            Script<BXTFCProductPartsWithThermalGoodness>(c =>
+                (c.productId, c.goodnessType, c.thermalGoodness, c.flip) = (Steak, GoodnesType.ThermalFrying, 10, true)
+            )
+        );
+
+    /// <summary>Points that each side must pass before the steak is called done enough to plate.</summary>
+    private const float NearlyDone = 90;
+
+    private static SceneObject CookThrough(KitchenSite site) =>
+        Step(
+            "tut_step_cook_through",
             Lock(
                 [.. Range(site), .. Hooks(site)],
                 Pack(ObjectType.MovableTool, HandTools.Spatula),
                 Pack(ObjectType.Container, FryingPan),
                 Pack(ObjectType.ProductPart, Steak)
             ),
+            // Every side of the steak, for its panel line is the step's own: "turn over" would be the wrong word.
             Script<BXTFCProductPartsWithThermalGoodness>(c =>
-                (c.productId, c.goodnessType, c.thermalGoodness, c.flip) = (Steak, GoodnesType.ThermalFrying, 10, true)
+                (c.productId, c.goodnessType, c.thermalGoodness, c.flip, c.createQuests) = (
+                    Steak,
+                    GoodnesType.ThermalFrying,
+                    NearlyDone,
+                    true,
+                    false
+                )
             )
         );
 
@@ -179,12 +218,15 @@ internal static class FirstPlay
     private static SceneObject PlateIt(KitchenSite site) =>
         Step(
             "tut_step_plate",
+            WayToPlates(site),
             // The heat is still to be turned off, the pan taken off the stove, and the spatula may go back on its hook.
-            Lock(
-                [.. Plates(site), .. Range(site), .. Hooks(site)],
-                Pack(ObjectType.Container, FryingPan),
-                Pack(ObjectType.Container, Plate),
-                Pack(ObjectType.ProductPart, Steak)
+            OneBurner(
+                Lock(
+                    [.. Plates(site), .. Range(site), .. Hooks(site)],
+                    Pack(ObjectType.Container, FryingPan),
+                    Pack(ObjectType.Container, Plate),
+                    Pack(ObjectType.ProductPart, Steak)
+                )
             ),
             Script<BXTFCProductPartsCountInContainer>(c =>
                 (c.acceptedContainers, c.acceptedProducts, c.textIds, c.targetIds) = (
@@ -195,6 +237,15 @@ internal static class FirstPlay
                 )
             )
         );
+
+    /// <summary>A route on the floor to the plates, drawn until the steak lies on one.</summary>
+    private static SceneObject WayToPlates(KitchenSite site)
+    {
+        var way = new SceneObject("PlatesArea");
+        way.Transform.Position = Plates(site).First().Transform.Position;
+        way.Add<BXQCGoTo>().createQuest = false;
+        return way;
+    }
 
     private static SceneObject HandIn(KitchenSite site) =>
         Step(

@@ -1,12 +1,16 @@
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Engine.Rendering.DeferredDecal2;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
+using CulledDecals = Brindlemoor.Engine.Rendering.DeferredDecal5;
+using GlossyDecals = Brindlemoor.Engine.Rendering.DeferredDecal4;
+using SootDecals = Brindlemoor.Engine.Rendering.DeferredDecal1;
 
 namespace Brindlemoor.Content.Room;
 
 /// <summary>
-/// The marks of a kitchen in use, laid as decals over the surfaces: a coffee ring on the island, grease on the floor
-/// before the fryer and the grill, a scorch by the range and a wet patch under the sink; and the heat lamp over the
+/// The marks of a kitchen in use, laid as decals over the surfaces: a coffee ring on the island, shiny grease on the
+/// floor before the fryer and the grill, soot by the range and a wet patch, shinier still, under the sink; and the heat lamp over the
 /// pass, a glowing tube that keeps plates warm and lights the counter evenly along its length.
 /// </summary>
 internal static class LivedIn
@@ -31,32 +35,47 @@ internal static class LivedIn
     private static readonly Texture Scorch = Blotches("scorch", Color.Hex("#2A2522"), 0.45f, seed: 5);
     private static readonly Texture Wet = Blotches("wet floor", Color.Hex("#6A4A3C"), 0.4f, seed: 9);
 
+    private static readonly Material Soot = new() { Name = "soot", MainTexture = Scorch };
+
     private static readonly Material HeatLampGlow = Materials.Glowing(Color.Hex("#FF9A5A"));
 
     public static void Build(KitchenSite site)
     {
         var marks = new SceneObject("Marks", site.Root);
         marks.Add(new DeferredDecalManager { Material = Materials.Plain(Color.White) });
-        Mark(marks, CoffeeRing, Island.At(0.95f, WorktopHeight, 0.22f), new(0.11f, Lying, 0.11f), 30);
-        Mark(marks, Grease, Fryer.InFront(0.45f), new(1.3f, Lying, 0.8f), 10);
-        Mark(marks, Grease, Grill.InFront(0.35f), new(1.0f, Lying, 0.7f), -25);
-        Mark(marks, Scorch, GasRange.At(0.32f, WorktopHeight, -0.5f), new(0.28f, Lying, 0.18f), 0);
-        Mark(marks, Wet, Sink.InFront(0.25f), new(0.9f, Lying, 0.6f), 5);
+        marks.Add(new GlossyDecals.DeferredDecalManager { Material = Materials.Plain(Color.White) });
+        marks.Add(new CulledDecals.DeferredDecalManager { Material = Materials.Plain(Color.White), DoCull = true });
+        // Soot is seen by the cook alone: the pictures of the dishes and the reflections leave it out.
+        site.Camera.SceneObject.Add<SootDecals.DeferredDecalManager>();
+
+        Mark(marks, Island.At(0.95f, WorktopHeight, 0.22f), new(0.11f, Lying, 0.11f), 30)
+            .Add(new DeferredDecal { Texture = CoffeeRing });
+        Mark(marks, Fryer.InFront(0.45f), new(1.3f, Lying, 0.8f), 10).Add(GreaseFilm());
+        Mark(marks, Grill.InFront(0.35f), new(1.0f, Lying, 0.7f), -25).Add(GreaseFilm());
+        // Tall enough to reach the cooktop between the grates.
+        Mark(marks, GasRange.At(0.2f, WorktopHeight + 0.03f, -0.12f), new(0.28f, 0.12f, 0.18f), 0)
+            .Add(new SootDecals.DeferredDecal { Material = Soot });
+        Mark(marks, Sink.InFront(0.25f), new(0.9f, Lying, 0.6f), 5)
+            .Add(new CulledDecals.DeferredDecal { Texture = Wet, Smoothness = 0.85f });
         HeatLamp(site.Root);
     }
 
-    private static void Mark(SceneObject parent, Texture texture, Vector3 at, Vector3 size, float turn)
+    private static SceneObject Mark(SceneObject parent, Vector3 at, Vector3 size, float turn)
     {
-        var mark = new SceneObject(texture.Name, parent);
+        var mark = new SceneObject("Mark", parent);
         mark.Transform.SetPose(at, Quaternion.Euler(0, turn, 0));
         mark.Transform.LocalScale = size;
-        mark.Add(new DeferredDecal { Texture = texture });
+        return mark;
     }
+
+    /// <summary>Trodden-in fat, which shines a little where the floor tiles are dull.</summary>
+    private static GlossyDecals.DeferredDecal GreaseFilm() => new() { Texture = Grease, Smoothness = 0.55f };
 
     /// <summary>A copper hood along the pass on two brackets from the wall, with the red glow of its element.</summary>
     private static void HeatLamp(SceneObject parent)
     {
         var length = Pass.Size.X - 0.2f;
+        new SceneObject("TubeLights", parent).Add<TubeLightManager>();
         var lamp = new SceneObject("HeatLamp", parent);
         // Its tube runs along local x, which is turned to run along the pass.
         lamp.Transform.SetPose(Pass.At(0, WorktopHeight + 0.5f, 0), Pass.Rotation);
@@ -75,8 +94,8 @@ internal static class LivedIn
             new TubeLight
             {
                 Color = Color.Hex("#FF9C5C"),
-                Intensity = 2.4f,
-                Range = 1.3f,
+                Intensity = 1.1f,
+                Range = 1.1f,
                 Radius = 0.02f,
                 TubeLength = length,
             }

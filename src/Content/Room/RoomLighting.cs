@@ -72,6 +72,8 @@ internal static class RoomLighting
         var sun = new SceneObject("Sun", root).Add<Light>();
         (sun.Kind, sun.Color, sun.Intensity) = (LightKind.Sun, Color.Hex("#FFF1D6"), 2.0f);
         sun.Transform.Rotation = Quaternion.Euler(26.5f, 206, 0);
+        // The window bars' shadows soften towards the floor, as those of daylight through a window do.
+        sun.SceneObject.Add(new DirectionalESMLight { Hardness = 70, BlurAmount = 2 });
 
         var inside = Bounds.FromMinMax(new(WestWall, 0, SouthWall), new(EastWall, CeilingHeight, NorthWall));
         var volume = new SceneObject("Kitchen", root).Add<LightVolume>();

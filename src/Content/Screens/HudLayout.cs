@@ -1,9 +1,11 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Screens;
@@ -54,6 +56,7 @@ internal static class HudLayout
                 .Having(new GUIEditionSwitch { phone = [decorate.SceneObject] }),
             DishTesterPanel(site),
             ServiceTestLayout.Panels(),
+            WaveSaverPanel(),
             RecipeBookLayout.InGameCard(
                 site.Controls.Stick,
                 hub.MainToolbar.orders.SceneObject.RectTransform,
@@ -82,6 +85,28 @@ internal static class HudLayout
             .Hidden();
         tester.Anchor = panel.SceneObject;
         return panel;
+    }
+
+    /// <summary>A developer's panel: keeps the state of the waves of the liquid nearest the view, and puts it back.</summary>
+    private static SceneNode WaveSaverPanel()
+    {
+        static void OnSaver(Action<SimulationSaver> act)
+        {
+            if (Scene.Find<SimulationSaver>() is { } saver)
+                act(saver);
+        }
+        return DarkCard(
+                Caption("wave_saver"),
+                Row(
+                        Button("wave_saver_save", () => OnSaver(saver => saver.SaveSim())).Named("SaveSim"),
+                        Button("wave_saver_restore", () => OnSaver(saver => saver.RestoreSim())).Named("RestoreSim")
+                    )
+                    .Gap(8)
+            )
+            .Gap(6)
+            .At(Anchor.BottomLeft, Metrics.ScreenMargin, 370)
+            .Named("WaveSaver")
+            .Having(new ShownToDevelopers());
     }
 
     private static Button Opener(Sprite icon, string window, Action open) =>

@@ -9,7 +9,8 @@ public static class Log
 
     public static void Error(string text, object? context = null) => Write(LogLevel.Error, text, context);
 
-    public static void Exception(Exception exception, object? context = null) => Error(exception.ToString(), context);
+    public static void Exception(Exception exception, object? context = null) =>
+        Write(LogLevel.Error, exception.ToString(), context, exception);
 
     /// <summary>Runs a callback; what it throws is logged, and the frame goes on.</summary>
     public static void Guard(Action? callback, object? context = null)
@@ -38,7 +39,7 @@ public static class Log
         }
     }
 
-    private static void Write(LogLevel level, string text, object? context)
+    private static void Write(LogLevel level, string text, object? context, Exception? exception = null)
     {
         var source = context switch
         {
@@ -46,7 +47,7 @@ public static class Log
             Component component => $"{component.SceneObject.Path} ({component.GetType().Name})",
             _ => context?.ToString(),
         };
-        var entry = new LogEntry(level, text, source);
+        var entry = new LogEntry(level, text, source, exception);
         if (World.CurrentOrNull is { } world)
             world.Journal.Write(entry);
         else

@@ -9,9 +9,16 @@ public sealed class RenderScene : WorldSystem
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
     public List<Projector> Projectors { get; } = [];
-    public List<DeferredDecal> Decals { get; } = [];
-    public List<DeferredDecalManager> DecalManagers { get; } = [];
+    public DecalRegister<DeferredDecal1.DeferredDecal, DeferredDecal1.DeferredDecalManager> CameraDecals { get; } =
+        new();
+    public DecalRegister<DeferredDecal2.DeferredDecal, DeferredDecal2.DeferredDecalManager> Decals { get; } = new();
+    public DecalRegister<DeferredDecal4.DeferredDecal, DeferredDecal4.DeferredDecalManager> GlossyDecals { get; } =
+        new();
+    public DecalRegister<DeferredDecal5.DeferredDecal, DeferredDecal5.DeferredDecalManager> CulledDecals { get; } =
+        new();
     public List<TubeLight> TubeLights { get; } = [];
+    public List<TubeLightManager> TubeLightManagers { get; } = [];
+    public List<DirectionalESMLight> ExponentialShadows { get; } = [];
     public List<LightVolume> Volumes { get; } = [];
     public List<ReflectionProbe> Probes { get; } = [];
 

@@ -120,6 +120,9 @@ public sealed partial class GlRenderer : IDisposable
             FreeOrphans();
         gpu.Textures.Anisotropy = Quality.Anisotropy;
         lighting.Update(RenderScene.Current, spread: framing);
+        // A bake on its way may still read them.
+        if (RenderScene.Current.WarmUp.Light >= 1)
+            gpu.Textures.LetGoOfUploadedPixels();
 
         return RenderScene.Current;
     }
@@ -138,8 +141,10 @@ public sealed partial class GlRenderer : IDisposable
 
     private void DrawIntoTexture(RenderScene scene, Camera camera, RenderTexture texture)
     {
+        camera.WillDraw();
         using var target = new Framebuffer(gpu.Gl, texture.Width, texture.Height, gpu.Textures.Get(texture));
         shots.Draw(scene, lighting, Shot.Of(camera, target), target);
+        camera.HasDrawn();
         if (texture.IsCopyWanted)
             texture.DeliverCopy(target.Read());
     }
@@ -151,12 +156,19 @@ public sealed partial class GlRenderer : IDisposable
         if (first < 0)
             target.Clear(Color.Black);
         else
+        {
+            cameras[first].WillDraw();
             shots.Draw(scene, lighting, Shot.Of(cameras[first], target), target);
+            cameras[first].HasDrawn();
+        }
 
         for (int i = first + 1; i < cameras.Count; i++)
         {
-            if (cameras[i].TargetTexture is null)
-                shots.DrawOver(scene, lighting, Shot.Of(cameras[i], target), target);
+            if (cameras[i].TargetTexture is not null)
+                continue;
+            cameras[i].WillDraw();
+            shots.DrawOver(scene, lighting, Shot.Of(cameras[i], target), target);
+            cameras[i].HasDrawn();
         }
     }
 }

@@ -14,8 +14,9 @@ public sealed class StickCurveTests : IDisposable
     [Theory]
     [InlineData(0.1f, 0.1f, 0, 0)] // at rest on a diagonal, which a square dead zone lets through
     [InlineData(-0.14f, 0, 0, 0)]
-    [InlineData(0.25f, 0, 0.005f, 0.05f)] // a small tilt aims finely
-    [InlineData(0, -0.6f, 0.15f, 0.35f)]
+    [InlineData(0.25f, 0, 0.02f, 0.06f)] // a small tilt aims finely
+    [InlineData(0.33f, 0, 0.08f, 0.14f)] // and a third of the travel already turns the view
+    [InlineData(0, -0.6f, 0.3f, 0.45f)]
     [InlineData(0.96f, 0, 1, 1)] // the rim is full tilt
     [InlineData(0.7f, 0.7f, 1, 1)]
     public void A_tilt_gives_a_response_of_its_direction_that_grows_slowly_then_fast(

@@ -25,4 +25,25 @@ public sealed class ClipPlaneTests : IDisposable
 
         Assert.Equal(isSeen, stage.At(0, 0.5f, 0).R > 0.5f);
     }
+
+    [Fact]
+    public void Any_material_is_cut_by_its_own_plane_and_a_cross_section_shows_its_inside_in_its_cross_colour()
+    {
+        var lit = new Material(Shaders.Lit) { Color = Color.Black, Emission = Color.White };
+        var section = new Material(Shaders.ClipPlane) { Color = Color.Black, Emission = Color.White };
+        section.SetColor(Shaders.CrossColor, new Color(0.9f, 0.1f, 0.1f, 1));
+        foreach (var material in new[] { lit, section })
+        {
+            material.SetVector(Shaders.ClipPlanePosition, Vector4.Zero);
+            material.SetVector(Shaders.ClipPlaneNormal, new Vector4(0, 1, 0, 0));
+        }
+        Stage.Box(new(-0.6f, 0, 0), new(1), lit);
+        Stage.Box(new(0.6f, 0, 0), new(1), section);
+
+        stage.Draw();
+
+        Assert.True(stage.At(-0.6f, 0.5f, 0).R < 0.5f);
+        var inside = stage.At(0.6f, 0.5f, 0);
+        Assert.True(inside.R > 0.5f && inside.G < 0.3f, $"{inside}");
+    }
 }

@@ -205,6 +205,48 @@ public sealed class FrameTests : IDisposable
         Assert.Equal(before - 1, stage.Renderer.UploadCount);
     }
 
+    public static TheoryData<string, bool> TexturesAfterUpload =>
+        new()
+        {
+            { "painted", true },
+            { "painted then changed", false },
+            { "given bytes", false },
+            { "blank", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(TexturesAfterUpload))]
+    public void OnlyATextureThatCanBePaintedAgainLetsGoOfItsPixelsOnceDrawn(string kind, bool released)
+    {
+        int paints = 0;
+        byte[] Paint()
+        {
+            paints++;
+            return [255, 0, 0, 255];
+        }
+        var texture = kind switch
+        {
+            "painted" or "painted then changed" => new Texture(1, 1, Paint),
+            "given bytes" => new Texture(1, 1, [255, 0, 0, 255]),
+            _ => new Texture(1, 1),
+        };
+        if (kind != "painted")
+        {
+            texture.SetPixel(0, 0, Red);
+            texture.Apply();
+        }
+        Stage.Box(Vector3.Zero, new(1), new(Shaders.Unlit) { MainTexture = texture });
+
+        // Uploaded in the first frame, let go of at the start of the next.
+        stage.Draw();
+        stage.Draw();
+
+        Assert.Equal(Red, stage.At(0, 0, 0));
+        Assert.Equal(!released, texture.IsPainted);
+        Assert.Equal(Red, texture.GetPixel(0, 0));
+        Assert.Equal(kind.StartsWith("painted") ? (released ? 2 : 1) : 0, paints);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

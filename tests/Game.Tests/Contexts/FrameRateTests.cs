@@ -19,16 +19,31 @@ public sealed class FrameRateTests
 
     private static readonly int[] FrameRates = [8, 10, 15, 30, 60, 144];
 
+    /// <summary>
+    /// Rates at which the game's clock falls behind real time, so that a second of input moves less; what a gesture
+    /// does with the food must still come out the same.
+    /// </summary>
+    private static readonly int[] StallingRates = [3, 5];
+
+    private const int PadAimsFinelyFrom = 8;
+
     public static TheoryData<int> Rates => [.. FrameRates];
+
+    public static TheoryData<int> RatesDownToStalling => [.. StallingRates, .. FrameRates];
 
     public static TheoryData<int, DeviceKind> RatesByDevice
     {
         get
         {
             var cases = new TheoryData<int, DeviceKind>();
-            foreach (var rate in FrameRates)
+            foreach (var rate in (int[])[.. StallingRates, .. FrameRates])
             foreach (var device in (DeviceKind[])[DeviceKind.MouseAndKeyboard, DeviceKind.Gamepad, DeviceKind.Touch])
-                cases.Add(rate, device);
+            {
+                // Below 8 frames a second the shortest touch of a stick moves the pointer some centimetres on the pan,
+                // so a pad cannot be aimed as finely as the spot is measured; the flip still lands where it points.
+                if (device != DeviceKind.Gamepad || rate >= PadAimsFinelyFrom)
+                    cases.Add(rate, device);
+            }
             return cases;
         }
     }
@@ -66,7 +81,7 @@ public sealed class FrameRateTests
         }
     }
 
-    [Theory, MemberData(nameof(Rates))]
+    [Theory, MemberData(nameof(RatesDownToStalling))]
     public void The_knife_cuts_a_thin_rasher_in_two(int fps)
     {
         using var game = Orders.StockedKitchen(exact: true, framesPerSecond: fps);

@@ -112,7 +112,8 @@ public sealed class PadAimTests : KitchenTest
         Assert.Equal(steak, Hovered);
     }
 
-    // Things around the pointer, at the origin, in pixels with y up; a name in capitals is locked by the tutorial.
+    // Things around the pointer, at the origin, in pixels with y up; a name in capitals is locked by the tutorial, one
+    // that begins with a star is the one that it outlines.
     private static readonly Dictionary<string, (string Name, Vector2 At)[]> Layouts = new()
     {
         ["one straight below, one below and beside, one far left"] =
@@ -123,12 +124,22 @@ public sealed class PadAimTests : KitchenTest
         ],
         ["one up and to the left"] = [("jar", new(-80, 90))],
         ["a locked one nearest"] = [("SALT", new(40, 0)), ("pepper", new(90, 10)), ("oil", new(0, 70))],
+        // From the pan, the outlined spatula lies beyond the knobs and hooks beside it, to the right and down.
+        ["the outlined one beyond near ones"] =
+        [
+            ("knob", new(60, -20)),
+            ("hook", new(110, 30)),
+            ("*spatula", new(260, 40)),
+            ("burner", new(20, -90)),
+            ("*knob of the pan's burner", new(40, -240)),
+        ],
     };
 
     [Theory]
     [InlineData("one straight below, one below and beside, one far left", "knob", "pan", "jar", null)]
     [InlineData("one up and to the left", null, null, "jar", "jar")]
     [InlineData("a locked one nearest", null, "pepper", null, "oil")]
+    [InlineData("the outlined one beyond near ones", "*knob of the pan's burner", "*spatula", null, null)]
     public void A_D_pad_press_goes_to_the_nearest_open_thing_that_way(
         string layout,
         string? down,
@@ -138,7 +149,9 @@ public sealed class PadAimTests : KitchenTest
     )
     {
         var things = Layouts[layout];
-        var spots = things.Select(thing => (thing.At, thing.Name != thing.Name.ToUpperInvariant())).ToList();
+        var spots = things
+            .Select(thing => new PadSpot(thing.At, thing.Name != thing.Name.ToUpperInvariant(), thing.Name[0] == '*'))
+            .ToList();
         string? Target(Vector2 way) =>
             PadSteps.Nearest(Vector2.Zero, way, spots) is >= 0 and var i ? things[i].Name : null;
 

@@ -12,7 +12,7 @@ public sealed class TurningTests : KitchenTest
     private static readonly List<GoodnessTypeValue> Fried = [new() { goodnesType = GoodnesType.ThermalFrying }];
 
     [Fact]
-    public void A_steak_is_done_only_once_both_sides_are_and_after_turning_it_shows_the_side_in_the_heat()
+    public void A_steak_is_done_only_once_both_sides_are_and_after_turning_it_shows_how_far_the_whole_is()
     {
         Start();
         var spot = KitchenPlan.PlatingSpot.Position;
@@ -22,15 +22,21 @@ public sealed class TurningTests : KitchenTest
         var doneness = steak.stats.thermalGoodness;
 
         Game.Run(30);
-        Assert.InRange(steak.GetSummarizedHeat(), 90, 101);
+        // One side done is half the steak.
+        Assert.InRange(steak.GetSummarizedHeat(), 45, 51);
         Assert.InRange(doneness.GetScoreValue(Fried, fromVisual: false), 0.45f, 0.51f);
 
         steak.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI) * steak.Transform.Rotation;
         Game.Run(10);
-        Assert.InRange(steak.GetSummarizedHeat(), 25, 45);
+        // Half of it done and a third of the other half: what the dish would be judged by now.
+        Assert.InRange(steak.GetSummarizedHeat(), 60, 72);
 
         Game.Run(20);
         Assert.InRange(doneness.GetScoreValue(Fried, fromVisual: false), 0.95f, 1);
         Assert.InRange(steak.GetSummarizedHeat(), 90, 101);
+
+        // Left in the pan, the side in the heat cooks past done, and that shows.
+        Game.Run(60);
+        Assert.InRange(steak.GetSummarizedHeat(), 115, 200);
     }
 }

@@ -4,6 +4,7 @@ using Brindlemoor.Content.Kitchen.Handling;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Tools;
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
@@ -42,18 +43,30 @@ public sealed class TutorialTests : IDisposable
     [Theory]
     [InlineData("tut_step_heat")]
     [InlineData("tut_step_plate")]
-    public void TheStepsAtTheStoveOutlineWhatTheyAskForAndNoDoor(string row)
+    public void TheStepsAtTheStoveOutlineWhatTheyAskForTheKnobOfThePansBurnerAloneAndNoDoor(string row)
     {
         game.Step(2);
         var step = Scene.FindAll<QuestStep>(includeInactive: true).First(step => step.descriptionID == row);
         var locks = step.SceneObject.GetInChildren<BXTSLockAllExcept>(includeInactive: true)!;
+        var burner = StandsManager.Me.GetWorkStand(ApplianceIds.Range)!.spawnPoints.OfType<HeaterSpawnPoint>().Last();
 
         locks.Apply();
 
-        Assert.DoesNotContain(locks.Outlined, thing => thing is Door or Drawer);
-        Assert.Contains(locks.Outlined, thing => thing is Switch);
-        if (row == "tut_step_plate")
+        Assert.DoesNotContain(locks.Outlined, thing => thing is Door or Drawer or Switch);
+        if (row == "tut_step_heat")
+            Assert.Contains(burner, locks.Outlined);
+        else
             Assert.Contains(locks.Outlined, thing => thing is Stack { idToCreate: (int)Utensil.Plate });
+
+        var pan = Scene.FindAll<Container>().First(vessel => vessel.id == (int)Utensil.FryingPan);
+        ActionsManager.Me.Move(pan, burner);
+        game.Run(1.5f);
+        Assert.Equal(pan, burner.spawn);
+        locks.Apply();
+
+        Assert.Equal(burner.sw, Assert.Single(locks.Outlined, thing => thing is Switch));
+        Assert.DoesNotContain(locks.Outlined, thing => thing is HeaterSpawnPoint or Door or Drawer);
+        Assert.True(locks.PointsAt(burner.sw!));
     }
 
     [Fact]

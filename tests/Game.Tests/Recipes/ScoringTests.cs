@@ -1,6 +1,8 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Workshop.Play;
 
@@ -52,6 +54,7 @@ public sealed class ScoringTests : OrderTest
             ("both sides done, dropped eight times", 100, 100, 8),
             ("one side half done", 100, 50, 0),
             ("one side raw", 100, 0, 0),
+            ("one side burnt, the other raw", 200, 0, 0),
             ("burnt", 200, 200, 0),
             ("raw", 0, 0, 0),
         ];
@@ -65,6 +68,8 @@ public sealed class ScoringTests : OrderTest
         Assert.True(scores["one side raw"] > scores["burnt"], $"{scores["one side raw"]} against {scores["burnt"]}");
         Assert.InRange(scores["one side raw"], 0.5f, 0.8f);
         Assert.InRange(scores["burnt"], 0, 0.6f);
+        // A burnt side and a raw one do not make a done steak between them.
+        Assert.InRange(scores["one side burnt, the other raw"], 0, 0.1f);
         Assert.InRange(scores["raw"], 0, 0.6f);
 
         float Served(float lower, float upper, int drops)
@@ -89,6 +94,32 @@ public sealed class ScoringTests : OrderTest
             Assert.True(CheckoutStand.Me.AssignProductToDish(steak, order));
             return order.Score;
         }
+    }
+
+    /// <summary>What a beginner is told of a salted steak fried in the pan for so long on each side.</summary>
+    [Theory]
+    [InlineData(10, 0, SummaryReaction.Neutral)]
+    [InlineData(30, 0, SummaryReaction.Good)]
+    [InlineData(30, 30, SummaryReaction.Excelent)]
+    public void A_steak_fried_on_one_side_only_is_never_called_delicious(
+        float firstSide,
+        float secondSide,
+        SummaryReaction told
+    )
+    {
+        var order = Order();
+        var spot = KitchenPlan.PlatingSpot.Position;
+        var steak = Props.Place(Cookware.FryingPan, spot).Put(Meats.Steak);
+        Props.Burner(spot, heat: 2);
+        steak.AddTasteToProduct(Props.PortionOf(Spices.Salt, 2), 2);
+
+        Game.Run(firstSide);
+        steak.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI) * steak.Transform.Rotation;
+        Game.Run(secondSide);
+        Assert.True(CheckoutStand.Me.AssignProductToDish(steak, order));
+
+        float lifted = SummaryRewards.AdjustTasteScoreByLevel(order.Score, Stats.GetLevel());
+        Assert.Equal(told, SummaryRewards.ConvertScoreToReaction(lifted));
     }
 
     [Theory]

@@ -24,11 +24,11 @@ public sealed class ControlSweepTests
 
     /// <summary>
     /// Buttons that stay hidden (no advertisement, store page, decorating or sandbox reward), the hover card's, and the
-    /// developer's dish tester and service tests, which have tests of their own.
+    /// developer's dish tester, service tests, wave saver and tools, which have tests of their own.
     /// </summary>
     private const string NotOffered =
         "summary_watch|MoreTimeFrame|popup_rate_yes|CustomizationFrame|SummarySandbox.*PremiumReward|HoverCard|DishTester"
-        + "|ServiceTests";
+        + "|ServiceTests|WaveSaver|Recording window|Developer tools";
 
     [Fact]
     public void EveryControlOfEveryWindowCanBePressedAndLeavesTheGamePlayable()

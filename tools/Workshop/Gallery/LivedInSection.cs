@@ -3,7 +3,10 @@ using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Gallery;
 
-/// <summary>The marks of use on the floor and the worktops, and the heat lamp over the pass, on and off.</summary>
+/// <summary>
+/// The marks of use on the floor and the worktops, the heat lamp over the pass, on and off, and the sun's shadows with
+/// their soft edges and without.
+/// </summary>
 internal static class LivedInSection
 {
     public static void Photograph(Photographer photos, GameSession game)
@@ -24,5 +27,19 @@ internal static class LivedInSection
         game.Run(0.1f);
         photos.View("lived-in/heat-lamp-off", pass.InFront(1.2f) with { Y = 1.6f }, pass.At(0, 1.1f, 0), 55);
         lamp.Enabled = true;
+
+        var soft = Scene.Find<DirectionalESMLight>()!;
+        photos.View("lived-in/sun-shadows", new(0.6f, 1.65f, 1.2f), new(-0.6f, 0.3f, 4.2f), 60);
+        soft.Enabled = false;
+        game.Run(0.1f);
+        photos.View("lived-in/sun-shadows-plain", new(0.6f, 1.65f, 1.2f), new(-0.6f, 0.3f, 4.2f), 60);
+        soft.Enabled = true;
+
+        // Soot is drawn for the cook's own eyes only.
+        var eyes = Camera.Main!.Transform;
+        eyes.SetPose(KitchenPlan.GasRange.InFront(0.8f) with { Y = 1.65f }, Quaternion.Euler(50, 0, 0));
+        eyes.LookAt(KitchenPlan.GasRange.At(0.2f, KitchenPlan.WorktopHeight, -0.12f));
+        game.Run(0.1f);
+        photos.Screen("lived-in/soot");
     }
 }

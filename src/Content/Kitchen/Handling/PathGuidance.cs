@@ -11,6 +11,9 @@ internal static class PathGuidance
     private const float LineWidth = 0.06f;
     private const float DotSize = 0.05f;
 
+    /// <summary>Metres above the floor at which the goal's sign floats: in sight of a player who looks ahead.</summary>
+    private const float SignHeight = 1.3f;
+
     private static readonly Color Glow = Color.Hex("#F4AE2B");
 
     // The grid casts its rays when it is created, so it comes after every collider of the room, not among the managers
@@ -43,8 +46,21 @@ internal static class PathGuidance
                 return line.SceneObject;
             })
             .Get<LineRenderer>();
-        path.endWaypointTemplate = Staging.Template(() => Marker(0.09f));
+        path.endWaypointTemplate = Staging.Template(Goal);
         return path.SceneObject;
+    }
+
+    /// <summary>The route's end: a disc on the floor, and over it a pin that points down at it from eye height.</summary>
+    private static SceneObject Goal()
+    {
+        var goal = Marker(0.09f);
+        var sign = new SceneObject("Sign", goal);
+        sign.Transform.LocalPosition = Vector3.Up * SignHeight;
+        var glowing = Materials.Glowing(Glow);
+        Shapes.Cone(0, 0.07f, 0.16f).In(glowing).Spawn("Point", sign);
+        Shapes.Sphere(0.075f).In(glowing).Spawn("Head", sign, at: Vector3.Up * 0.18f);
+        goal.Add<WaypointBeacon>().sign = sign.Transform;
+        return goal;
     }
 
     private static SceneObject Dots()

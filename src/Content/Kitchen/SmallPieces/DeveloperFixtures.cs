@@ -1,11 +1,12 @@
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Extras;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
 namespace Brindlemoor.Content.Kitchen.SmallPieces;
 
-/// <summary>The aids of whoever works on the kitchen: the fittings' switch and the heap of pebbles over the island.</summary>
+/// <summary>The aids of whoever works on the kitchen: the fittings' switch, the heap of pebbles over the island, the keeper of the waves' state and the cut through a vessel.</summary>
 internal static class DeveloperFixtures
 {
     private const float PebbleRadius = 0.025f;
@@ -20,6 +21,9 @@ internal static class DeveloperFixtures
                 lights = [.. site.Room.Lamps.Select(lamp => lamp.SceneObject)],
             }
         );
+
+        aids.Add(new SimulationSaver { saveName = "waves" });
+        aids.Add<CrossSectionAid>();
 
         var heap = new SceneObject("Pebble heap", aids);
         heap.Transform.Position = Island.At(0, 1.6f, 0);

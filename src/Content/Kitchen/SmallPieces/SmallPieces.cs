@@ -12,6 +12,8 @@ internal static class SmallPieces
         CrackedBowl.Build(site);
         FirstAidCabinet.Build(site);
         DeveloperFixtures.Build(site);
+        RecordingSet.Build(site);
+        DeveloperTools.Build(site);
         Eggshell.Build(site);
     }
 }

@@ -53,8 +53,7 @@ internal static class VesselWaves
             "Offset",
             new WaveHeightOffsetCreator { groundDepthData = bed },
             area,
-            WavePrograms.HeightOffsetName,
-            "DisplacementOut"
+            WavePrograms.HeightOffsetName
         );
         var sources = new SceneObject("Sources", waves).Add<WaveSourceList>();
         var heights = new WaveHeightCompute { waveInputData = sources };
@@ -65,8 +64,8 @@ internal static class VesselWaves
             deltaTime = StepTime,
         };
         heights.flowData = flow;
-        Step(waves, "Heights", heights, area, WavePrograms.HeightName, "WaveHeightOut", hasStart: true);
-        Step(waves, "Flow", flow, area, WavePrograms.FlowName, "FlowMapOut", hasStart: true);
+        Step(waves, "Heights", heights, area, WavePrograms.HeightName, hasStart: true);
+        Step(waves, "Flow", flow, area, WavePrograms.FlowName, hasStart: true);
         var shown = Step(
             waves,
             "Shown",
@@ -77,8 +76,7 @@ internal static class VesselWaves
                 selectedWave = water.wmg,
             },
             area,
-            WavePrograms.MeshOffsetName,
-            "DisplacementTextureOut"
+            WavePrograms.MeshOffsetName
         );
 
         // The bed does not change: what comes of it is made once, not on every step.
@@ -114,7 +112,6 @@ internal static class VesselWaves
         T step,
         Dimensions area,
         string? program,
-        string output = "",
         bool hasStart = false
     )
         where T : SimulationOutput
@@ -122,7 +119,7 @@ internal static class VesselWaves
         var holder = new SceneObject(name, waves);
         holder.Add<TextureFactory>();
         if (program is not null)
-            holder.Add(new SM3Kernel { simulationShader = program, outputTextureName = output });
+            WaveKernels.AddTo(holder, program);
         if (hasStart)
             holder.Add<StepStateManager>();
         step.simulationSize = area;

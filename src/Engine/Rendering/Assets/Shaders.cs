@@ -40,6 +40,22 @@ public static class Shaders
     /// </summary>
     public const string Clippable = "Custom/ClippableObjectShader";
 
+    /// <summary>
+    /// Every shader is cut by the plane through <see cref="ClipPlanePosition"/> whose <see cref="ClipPlaneNormal"/>
+    /// points to the side that is cut away (none: nothing is cut).
+    /// </summary>
+    public const string ClipPlanePosition = "_PlanePosition";
+
+    public const string ClipPlaneNormal = "_PlaneNormal";
+
+    /// <summary>
+    /// A cross-section: <see cref="Lit"/>, cut by its <see cref="ClipPlaneNormal"/>, drawn on both sides, and its inside,
+    /// where the cut shows it, flat in <see cref="CrossColor"/>.
+    /// </summary>
+    public const string ClipPlane = "Custom/ClipPlane";
+
+    public const string CrossColor = "_CrossColor";
+
     /// <summary>Opaque "_Color" × "_MainTex" × vertex colour, shown as it is.</summary>
     public const string Unlit = "Unlit";
 

@@ -5,32 +5,63 @@ public partial class Texture : Asset
 {
     public const int BytesPerPixel = 4;
 
-    private readonly Lazy<byte[]> pixels;
+    private readonly Func<byte[]> paint;
+
+    /// <summary>Whether <see cref="paint"/> gives the pixels again each time, so that they may be let go.</summary>
+    private readonly bool repaintable;
+    private readonly Lock painting = new();
+    private byte[]? pixels;
 
     /// <summary>A transparent texture, to be filled with <see cref="SetPixel"/>.</summary>
     public Texture(int width, int height)
-        : this(width, height, () => new byte[width * height * BytesPerPixel]) { }
+        : this(width, height, () => new byte[width * height * BytesPerPixel], repaintable: false) { }
 
     public Texture(int width, int height, byte[] pixels)
-        : this(width, height, () => pixels) { }
+        : this(width, height, () => pixels, repaintable: false) { }
 
     /// <summary>
     /// A texture that is painted when its pixels are first needed, so never on a host that draws nothing.
-    /// <paramref name="paint"/> may run on any thread.
+    /// <paramref name="paint"/> may run on any thread, and must give the same picture each time it is called.
     /// </summary>
     public Texture(int width, int height, Func<byte[]> paint)
+        : this(width, height, paint, repaintable: true) { }
+
+    private Texture(int width, int height, Func<byte[]> paint, bool repaintable)
     {
         (Width, Height) = (width, height);
-        pixels = new(() => PaintOrWhiten(paint));
+        (this.paint, this.repaintable) = (paint, repaintable);
     }
 
     public int Width { get; }
     public int Height { get; }
 
     /// <summary>The live bytes; call <see cref="Apply"/> after changing them.</summary>
-    public byte[] Pixels => pixels.Value;
+    public byte[] Pixels
+    {
+        get
+        {
+            if (Volatile.Read(ref pixels) is { } painted)
+                return painted;
+            lock (painting)
+                return pixels ??= PaintOrWhiten(paint);
+        }
+    }
 
-    public bool IsPainted => pixels.IsValueCreated;
+    public bool IsPainted => Volatile.Read(ref pixels) is not null;
+
+    /// <summary>
+    /// Lets the pixels go once the graphics card holds its own copy: a texture painted by its function and never
+    /// changed since is painted again should anything ask for its pixels later. Others keep theirs.
+    /// </summary>
+    /// <returns>Whether they were let go.</returns>
+    public bool ReleasePixels()
+    {
+        if (!repaintable || Version != 0)
+            return false;
+        lock (painting)
+            pixels = null;
+        return true;
+    }
 
     /// <summary>Why it could not be painted, and is plain white instead.</summary>
     public Exception? Failure { get; private set; }

@@ -96,6 +96,30 @@ public sealed class Camera : Behaviour
 
     public Ray ScreenPointToRay(Vector3 point) => ScreenPointToRay(new Vector2(point.X, point.Y));
 
+    /// <summary>Raised just before the renderer draws what this camera sees, once a frame that it draws.</summary>
+    public event Action<Camera>? BeforeDrawing;
+
+    /// <summary>Raised just after the renderer has drawn what this camera sees.</summary>
+    public event Action<Camera>? AfterDrawing;
+
+    /// <summary>For the renderer: tells the listeners that it is about to draw this camera.</summary>
+    public void WillDraw() => Tell(BeforeDrawing);
+
+    /// <summary>For the renderer: tells the listeners that it has drawn this camera.</summary>
+    public void HasDrawn() => Tell(AfterDrawing);
+
+    private void Tell(Action<Camera>? listeners)
+    {
+        try
+        {
+            listeners?.Invoke(this);
+        }
+        catch (Exception problem)
+        {
+            Log.Exception(problem, this);
+        }
+    }
+
     public void AddPass(Material pass) => passes.Add(pass);
 
     public void RemovePass(Material pass) => passes.Remove(pass);

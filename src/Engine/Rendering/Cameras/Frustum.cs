@@ -19,4 +19,19 @@ public readonly struct Frustum(Matrix4x4 worldToClip)
 
         bool Inside(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), reach) >= 0;
     }
+
+    /// <summary>False only when the ball is certainly outside.</summary>
+    public bool Touches(Vector3 center, float radius)
+    {
+        var point = new Vector4(center, 1);
+        return Inside(columns.W + columns.X)
+            && Inside(columns.W - columns.X)
+            && Inside(columns.W + columns.Y)
+            && Inside(columns.W - columns.Y)
+            && Inside(columns.W + columns.Z)
+            && Inside(columns.W - columns.Z);
+
+        bool Inside(Vector4 plane) =>
+            Vector4.Dot(plane, point) + radius * new Vector3(plane.X, plane.Y, plane.Z).Length() >= 0;
+    }
 }

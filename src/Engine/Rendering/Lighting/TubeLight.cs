@@ -2,7 +2,8 @@ namespace Brindlemoor.Engine.Rendering;
 
 /// <summary>
 /// A glowing tube along its object's local x, such as a strip light: it lights a surface from the nearest point of its
-/// length, so a long counter beneath it is lit evenly. It fades out at <see cref="Range"/> metres from the tube.
+/// length, so a long counter beneath it is lit evenly. It fades out at <see cref="Range"/> metres from the tube. It
+/// shines only while a <see cref="TubeLightManager"/> is enabled.
 /// </summary>
 public sealed class TubeLight : Behaviour
 {
@@ -19,6 +20,15 @@ public sealed class TubeLight : Behaviour
 
     /// <summary>Metres from one end to the other.</summary>
     public float TubeLength { get; set; } = 1;
+
+    /// <summary>As its shader takes them: the length, the radius, 1 / range², and 0.</summary>
+    public Vector4 TubeLightParams => new(TubeLength, Radius, 1 / (Range * Range), 0);
+
+    /// <summary>
+    /// Metres from its middle to the farthest point that it lights. Its ends light as far as its middle does, so this
+    /// is more than the range alone.
+    /// </summary>
+    public float Reach => Range + Math.Abs(TubeLength) / 2;
 
     /// <summary>Every tube light enabled in the world.</summary>
     public static List<TubeLight> Lights => RenderScene.Current.TubeLights;

@@ -19,6 +19,12 @@ public sealed class SimulationPasses : WorldSystem
     /// <summary>Set by a renderer that runs the passes of this frame on the graphics card.</summary>
     public bool OnGraphicsCard { get; set; }
 
+    /// <summary>
+    /// Whether kernels written for compute programs run here. They run as passes wherever passes run, so only a host
+    /// that keeps to plain material passes turns this off.
+    /// </summary>
+    public bool RunsComputeKernels { get; set; } = true;
+
     /// <summary>The passes that wait for the graphics card, oldest first.</summary>
     public IReadOnlyList<QueuedPass> Queued => queued;
 
@@ -88,6 +94,7 @@ public sealed class SimulationPasses : WorldSystem
         foreach (var name in program.Textures)
             pass.Set(name, material.GetTexture(name));
         program.RunOnProcessor(pass);
+        target.KeepPrecision();
     }
 
     private QueuedPass Take()

@@ -11,6 +11,9 @@ public sealed class SimulationTexture : Texture
     public SimulationTexture(int width, int height)
         : base(Math.Max(width, 1), Math.Max(height, 1)) => (Repeat, Mipmaps, Smooth) = (false, false, false);
 
+    /// <summary>Half precision keeps what a pass writes to 16 bits a channel, on the processor as on the card.</summary>
+    public SimulationPrecision Precision { get; init; }
+
     /// <summary>The texels as the processor last wrote them, red to alpha in turn; empty until then.</summary>
     public float[] Texels { get; private set; } = [];
 
@@ -32,6 +35,16 @@ public sealed class SimulationTexture : Texture
             Texels = SimulationPasses.Current.Rent(Width * Height * Channels);
         TexelVersion++;
         return Texels;
+    }
+
+    /// <summary>After a processor's pass: what a texture of half precision can hold of what it was given.</summary>
+    internal void KeepPrecision()
+    {
+        if (Precision != SimulationPrecision.Half)
+            return;
+        var texels = Texels;
+        for (int i = 0; i < texels.Length; i++)
+            texels[i] = (float)(Half)texels[i];
     }
 
     protected override void OnDestroyed()

@@ -58,6 +58,7 @@ public sealed partial class WaterSurface
             : [surfaceRenderer.Material];
         steamRateAt80Degrees = SteamParticles?.Rate ?? 0;
         wmg.IfExists()?.selectedMaterial = materials[0];
+        CreateMask();
     }
 
     /// <summary>Blends to a look. The first fluid in a dry vessel shows its own at once, not that of the last one.</summary>
@@ -124,6 +125,7 @@ public sealed partial class WaterSurface
 
     protected override void OnDestroy()
     {
+        ReleaseMask();
         SetBoiling(false);
         SetWarming(null);
     }

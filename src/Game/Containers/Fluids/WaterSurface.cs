@@ -65,6 +65,7 @@ public sealed partial class WaterSurface : Behaviour
             surfaceRenderer.Enabled = value;
             wallsRenderer?.Enabled = value;
             waterSurfaceCollider?.Enabled = value;
+            clipCamera.IfExists()?.Enabled = value;
             if (!value)
                 Settle();
 

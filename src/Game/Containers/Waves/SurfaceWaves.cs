@@ -79,7 +79,7 @@ public sealed class SurfaceWaves : Behaviour
         var stamp = new SceneObject("Wave source", Transform);
         stamp.Transform.Position = at;
         stamp.Add<TextureFactory>();
-        stamp.Add(new SM3Kernel { simulationShader = WavePrograms.StampName, outputTextureName = "WaveHeightOut" });
+        WaveKernels.AddTo(stamp, WavePrograms.StampName);
         var source = stamp.Add(
             new WaveSource
             {

@@ -8,12 +8,14 @@ public sealed class CatmullRomPath
 {
     private readonly List<Vector3> line = [];
     private readonly List<float> lengths = [];
+    private readonly int resolution;
 
     /// <param name="resolution">Straight pieces per stretch between two points.</param>
     public CatmullRomPath(IReadOnlyList<Vector3> points, int resolution = 10)
     {
         if (points.Count == 0)
             throw new ArgumentException("A path needs at least one point.", nameof(points));
+        this.resolution = resolution;
         line.Add(points[0]);
         lengths.Add(0);
         for (int i = 0; i + 1 < points.Count; i++)
@@ -27,6 +29,10 @@ public sealed class CatmullRomPath
 
     /// <summary>Metres along the line.</summary>
     public float Length => lengths[^1];
+
+    /// <summary>The share of the length at which the curve passes through the given one of its points.</summary>
+    public float ShareAt(int point) =>
+        Length > 0 ? lengths[Math.Clamp(point * resolution, 0, line.Count - 1)] / Length : 0;
 
     /// <summary>The point at that share of the length, from 0 at the first point to 1 at the last.</summary>
     public Vector3 At(float share)

@@ -160,8 +160,12 @@ public sealed class PhotoModeCamera : Behaviour, IPhotoCamera
             Fly(Time.UnscaledDelta);
     }
 
+    // A letter typed into a field is not the photo key.
     private bool OpenRequested() =>
-        JoyfulInput.GetButtonDown(JoyfulInput.PhotoMode) && !active && !GUIGenericWindow.AnyWindowActive;
+        JoyfulInput.GetButtonDown(JoyfulInput.PhotoMode)
+        && !active
+        && !GUIGenericWindow.AnyWindowActive
+        && EventSystem.Current?.IsTyping != true;
 
     // Going back leaves photo mode as it closes a window.
     private static bool CloseRequested() =>

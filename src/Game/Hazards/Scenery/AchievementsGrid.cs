@@ -47,6 +47,11 @@ public sealed class AchievementsGrid : Behaviour
 
     public void FirstSpawn() => Init();
 
+    /// <summary>The board places no magnets of its own.</summary>
+    /// <exception cref="NotImplementedException">Always.</exception>
+    [Reserved]
+    public void SpawnMagnet() => throw new NotImplementedException("The board places no magnets of its own.");
+
     /// <summary>The achievements that have a magnet on the board; none yet.</summary>
     public List<int> IsAchieved(out int total)
     {

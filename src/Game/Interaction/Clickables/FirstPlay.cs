@@ -28,6 +28,9 @@ public interface IFirstPlayTutorial
     /// <summary>Whether the running lock steps let the player click this.</summary>
     bool CanBeClicked(Clickable? currentClickable);
 
+    /// <summary>Whether a running step outlines this as what the player is to use now.</summary>
+    bool PointsAt(Clickable clickable);
+
     /// <summary>Whether the running lock steps let the player look at this without using it.</summary>
     bool CanBeOnlyHovered(Clickable? currentClickable);
 

@@ -155,7 +155,7 @@ public sealed partial class KitchenInput
     /// <summary>
     /// Moves to the nearest thing in view that way from the pointer; where there is none, the pointer stays. What lies at
     /// the centre is one of them, whatever its size, so that a step can come back to a spot on a worktop. What the
-    /// tutorial keeps locked is passed over.
+    /// tutorial keeps locked is passed over, and what it outlines comes first.
     /// </summary>
     private Vector2 StepTo(Camera camera, Vector2 centre, Vector2 way)
     {
@@ -169,16 +169,19 @@ public sealed partial class KitchenInput
             .Select(each =>
                 (
                     sighting: each,
-                    at: each.Nearest == 0 ? centre : each.Anchor,
-                    open: tutorial?.CanBeClicked(each.Target) != false && Welcomes(each.Target)
+                    spot: new PadSpot(
+                        each.Nearest == 0 ? centre : each.Anchor,
+                        tutorial?.CanBeClicked(each.Target) != false && Welcomes(each.Target),
+                        tutorial?.PointsAt(each.Target) == true
+                    )
                 )
             )
             .ToList();
-        var next = PadSteps.Nearest(Pointer.Position, way, [.. offered.Select(each => (each.at, each.open))]);
+        var next = PadSteps.Nearest(Pointer.Position, way, [.. offered.Select(each => each.spot)]);
         if (next < 0)
             return aimed.Exists() && Follow(camera) is { } kept ? kept : Assist(camera, centre);
         stepped = true;
-        return Aimed(offered[next].sighting, offered[next].at);
+        return Aimed(offered[next].sighting, offered[next].spot.At);
     }
 
     private Vector2 Aimed(Sighting sighting, Vector2 pixel)

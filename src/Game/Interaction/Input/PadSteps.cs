@@ -1,5 +1,11 @@
 namespace Brindlemoor.Game.Interaction;
 
+/// <summary>A thing on the screen that a press of the D-pad may go to.</summary>
+/// <param name="At">Its pixel, y up.</param>
+/// <param name="Offered">Whether it may be pointed at now.</param>
+/// <param name="PointedOut">Whether the player is being shown it, as the tutorial's outlined target is.</param>
+public readonly record struct PadSpot(Vector2 At, bool Offered, bool PointedOut = false);
+
 /// <summary>Chooses where a press of the D-pad takes a pad's pointer among the things on the screen.</summary>
 public static class PadSteps
 {
@@ -14,13 +20,13 @@ public static class PadSteps
 
     /// <summary>
     /// The index of the spot nearest to the pointer in that direction of the screen, where a spot off to the side
-    /// counts as further; -1 when no offered spot lies that way.
+    /// counts as further; -1 when no offered spot lies that way. A spot that is pointed out comes before every other
+    /// one that way, so that the thing that a newcomer is told to use is one press away.
     /// </summary>
     /// <param name="way">A unit direction on the screen, y up.</param>
-    /// <param name="spots">Screen pixels, and whether the thing there may be pointed at now.</param>
-    public static int Nearest(Vector2 from, Vector2 way, IReadOnlyList<(Vector2 At, bool Offered)> spots)
+    public static int Nearest(Vector2 from, Vector2 way, IReadOnlyList<PadSpot> spots)
     {
-        var (best, bestScore) = (-1, float.MaxValue);
+        var (best, bestScore, bestPointedOut) = (-1, float.MaxValue, false);
         for (var i = 0; i < spots.Count; i++)
         {
             var offset = spots[i].At - from;
@@ -29,8 +35,9 @@ public static class PadSteps
             if (!spots[i].Offered || ahead < LeastAdvance || sideways > WidestSideways * ahead)
                 continue;
             var score = ahead + SidewaysWeight * sideways;
-            if (score < bestScore)
-                (best, bestScore) = (i, score);
+            var pointedOut = spots[i].PointedOut;
+            if ((pointedOut && !bestPointedOut) || (pointedOut == bestPointedOut && score < bestScore))
+                (best, bestScore, bestPointedOut) = (i, score, pointedOut);
         }
         return best;
     }

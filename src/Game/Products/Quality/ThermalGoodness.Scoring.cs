@@ -50,11 +50,25 @@ public sealed partial class ThermalGoodness
         var total = 0f;
         foreach (var wanted in weighted)
         {
-            var score = GetScoreFromValue(GetWholeValue(wanted.goodnesType), wanted.reqValue);
+            var score = ScoreEverySide(wanted.goodnesType, wanted.reqValue);
             ScoreValueLog += $"{wanted.goodnesType}: Score = {score} \n";
             total += score * wanted.reqValue / allPoints;
         }
         return total;
+    }
+
+    /// <summary>
+    /// The mean of each area's own score: a side left raw and a side burnt do not make up for each other, as their mean
+    /// points would.
+    /// </summary>
+    private float ScoreEverySide(GoodnesType type, float wanted)
+    {
+        if (areas.Count == 0)
+            return GetScoreFromValue(0, wanted);
+        var sum = 0f;
+        foreach (var area in areas)
+            sum += GetScoreFromValue(area.GetPointValue(type), wanted);
+        return sum / areas.Count;
     }
 
     private float ScoreUnwanted(List<GoodnessTypeValue> properTypes)

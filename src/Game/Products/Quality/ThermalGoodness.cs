@@ -111,9 +111,8 @@ public sealed partial class ThermalGoodness
     }
 
     /// <summary>
-    /// The points of all ways of cooking together that the food shows the cook. While some of its areas are in the
-    /// heat, they are the points of those areas, so that a piece turned over reads as its new side cooks; off the
-    /// heat they are the mean of every area.
+    /// The points of all ways of cooking together that the food shows the cook: what the dish will be judged by, so
+    /// that a piece turned over reads as half done until its second side is, and a side cooked past done shows.
     /// </summary>
     public float ShownDoneness
     {
@@ -126,19 +125,16 @@ public sealed partial class ThermalGoodness
         }
     }
 
-    /// <summary>The points of one way of cooking as <see cref="ShownDoneness"/> counts them.</summary>
+    /// <summary>
+    /// The points of one way of cooking as <see cref="ShownDoneness"/> counts them: the mean of every area while
+    /// none is past done, else the most cooked area's.
+    /// </summary>
     public float GetShownValue(GoodnesType type)
     {
-        var inHeat = areas.Exists(static area => area.active);
-        var (sum, count) = (0f, 0);
+        var most = 0f;
         foreach (var area in areas)
-        {
-            if (inHeat && !area.active)
-                continue;
-            sum += area.GetPointValue(type);
-            count++;
-        }
-        return count == 0 ? 0 : sum / count;
+            most = Math.Max(most, area.GetPointValue(type));
+        return most > Done ? most : GetWholeValue(type);
     }
 
     [Reserved]

@@ -53,6 +53,15 @@ public sealed class BXTSLockAllExcept
     public bool OnlyHover;
     public List<AllowedClickablesData> ClickablesData = [];
 
+    /// <summary>
+    /// Of the burners and knobs that it names, only the knob of a burner that holds something is outlined: a step
+    /// about heating is about one burner. The others may still be used.
+    /// </summary>
+    public bool OutlineBurnerInUse;
+
+    /// <summary>With <see cref="OutlineBurnerInUse"/>, the free burners are outlined while none holds anything.</summary>
+    public bool OutlineFreeBurners;
+
     [NotCloned]
     private readonly List<Clickable> allOutlinedClickables = [];
 
@@ -70,6 +79,14 @@ public sealed class BXTSLockAllExcept
 
     [NotCloned]
     private bool hiddenForContext;
+
+    /// <summary>The rule that applies to what the hand holds now.</summary>
+    [NotCloned]
+    private AllowedClickablesData? current;
+
+    /// <summary>The burners named that held something when the outlines were last chosen.</summary>
+    [NotCloned]
+    private readonly List<HeaterSpawnPoint> burnersInUse = [];
 
     /// <summary>What the player is told to use now, for whoever reads the screen.</summary>
     public IReadOnlyList<Clickable> Outlined => allOutlinedClickables;
@@ -135,17 +152,48 @@ public sealed class BXTSLockAllExcept
         rule.AllClickables = [.. named];
         if (rule.AllowAllTables)
             rule.AllClickables.AddRange(Scene.FindAll<TableSpawnPoint>());
-        foreach (var clickable in allOutlinedClickables)
-            SetObjectOutline(clickable, false);
-        allOutlinedClickables.Clear();
-        foreach (var clickable in rule.AllClickables)
-        {
-            allOutlinedClickables.Add(clickable);
-            SetObjectOutline(clickable, true);
-        }
+        current = rule;
+        NoteBurnersInUse();
+        Reoutline();
         if (!applied.Contains(this))
             applied.Add(this);
         FirstPlayTutorial.Me.IfExists()?.AddClickables(this, OnlyHover, rule.AllClickables);
+    }
+
+    /// <summary>Whether this step outlines the thing as one that the player is to use now.</summary>
+    public bool PointsAt(Clickable clickable) => !wasFinished && named.Contains(clickable) && Outlines(clickable);
+
+    private bool Outlines(Clickable clickable) =>
+        !OutlineBurnerInUse
+        || clickable switch
+        {
+            HeaterSpawnPoint => OutlineFreeBurners && burnersInUse.Count == 0,
+            Switch knob => burnersInUse.Exists(burner => burner.sw == knob),
+            _ => true,
+        };
+
+    /// <summary>Notes which of the named burners hold something; true when that has changed.</summary>
+    private bool NoteBurnersInUse()
+    {
+        if (!OutlineBurnerInUse)
+            return false;
+        var before = burnersInUse.Count;
+        var same = true;
+        var index = 0;
+        foreach (var burner in named.OfType<HeaterSpawnPoint>())
+        {
+            if (!burner.Exists() || burner.spawn is null)
+                continue;
+            same &= index < before && burnersInUse[index] == burner;
+            if (index < before)
+                burnersInUse[index] = burner;
+            else
+                burnersInUse.Add(burner);
+            index++;
+        }
+        same &= index == before;
+        burnersInUse.RemoveRange(index, burnersInUse.Count - index);
+        return !same;
     }
 
     public static IEnumerable<Clickable> ExistingObjects(ObjectsPack pack) =>
@@ -182,6 +230,9 @@ public sealed class BXTSLockAllExcept
         var held = Player.Me.ActiveMovable;
         if (held != lastActiveMovable && pickDropVerification is null)
             pickDropVerification = CoroutineManager.Me.StartWaitForSeconds(Reevaluate, SettleSeconds);
+        // A pan put on a burner or taken off moves the outline to the knob that now matters.
+        if (NoteBurnersInUse())
+            Reoutline();
         // An outline that has been pointed at and left, or that a context covers, has done its work. Hiding one marks
         // it as the tutorial's again, so each is hidden once, and a context hides them all once as it begins.
         bool inContext = ContextStrategyController.Me.IfExists() is { IsUseContextControll: true };
@@ -191,6 +242,18 @@ public sealed class BXTSLockAllExcept
         {
             if (clickable.Exists() && (contextBegins || !(clickable.IsHovered || clickable.IsTutorialHover)))
                 SetObjectOutline(clickable, false);
+        }
+    }
+
+    private void Reoutline()
+    {
+        foreach (var clickable in allOutlinedClickables)
+            SetObjectOutline(clickable, false);
+        allOutlinedClickables.Clear();
+        foreach (var clickable in (current?.AllClickables ?? []).Where(Outlines))
+        {
+            allOutlinedClickables.Add(clickable);
+            SetObjectOutline(clickable, true);
         }
     }
 

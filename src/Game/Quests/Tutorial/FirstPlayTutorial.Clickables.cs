@@ -57,6 +57,8 @@ public sealed partial class FirstPlayTutorial
         return currentClickable is not null && allowedClickables.Exists(c => c.Clickables.Contains(currentClickable));
     }
 
+    public bool PointsAt(Clickable clickable) => BXTSLockAllExcept.Applied.Any(step => step.PointsAt(clickable));
+
     public bool CanBeOnlyHovered(Clickable? currentClickable)
     {
         if (FirstPlayFinished || currentClickable is null)

@@ -61,6 +61,13 @@ public sealed class FinalPositionLayout : Behaviour
             .Average();
     }
 
+    // Which markers show is the representation's own work, led by what the cook holds; the layout leaves it alone.
+    [Reserved]
+    public void ShowLayout(int id) { }
+
+    [Reserved]
+    public void HideLayouts() { }
+
     private void AddMarker(int index, FinalLayoutElement marker)
     {
         layoutPositions.TryAdd(index, []);

@@ -12,6 +12,9 @@ public sealed class RepresentationOfFinalPositionLayout : Behaviour
     private Recipe? recipe;
     private int? lastShownIndex;
 
+    /// <summary>Whether the markers' numbers show.</summary>
+    public bool allTextsShown = true;
+
     public void Initialize(Recipe r, FinalPositionLayout layout)
     {
         recipe = r;
@@ -57,5 +60,9 @@ public sealed class RepresentationOfFinalPositionLayout : Behaviour
             markers.ForEach(marker => marker.SetActive(show));
     }
 
-    public void ToggleAllTexts(bool on) => allTexts.ForEach(label => label.Enabled = on);
+    public void ToggleAllTexts(bool on)
+    {
+        allTexts.ForEach(label => label.Enabled = on);
+        allTextsShown = on;
+    }
 }

@@ -74,6 +74,13 @@ public sealed partial class DishComponent
             float cap = Math.Min(weights.Technical > 0 ? technique : 1, weights.Thermal > 0 ? doneness : 1);
             quality = Calc.Clamp(quality, 0, cap);
         }
+        // Pieces raw in part, or burnt, make no good dish however well they are cut and served: a component of cooked
+        // pieces is worth at most how well they are cooked. A sauce that was only warmed loses its doneness score alone.
+        if (
+            weights.Thermal > 0
+            && Portions().Any(static portion => portion is { Part: not null, Requirement.thermal: true })
+        )
+            quality = Math.Min(quality, Judged(ThermalGoodness()));
         var sub = new SubScores(tasteScore, thermalScore, technicalScore, temperatureScore);
         var report = BuildReport(
             sub,

@@ -12,6 +12,9 @@ internal enum Blending
     Crisp,
     Multiply,
 
+    /// <summary>Multiplies what is there by the shader's second output, then adds its first.</summary>
+    Sheen,
+
     /// <summary>Keeps the lesser of what is drawn and what is there, in each channel.</summary>
     Least,
 }

@@ -55,6 +55,8 @@ internal sealed class Gpu : IDisposable
             );
         else if (blending == Blending.Multiply)
             Gl.BlendFuncSeparate(BlendingFactor.Zero, BlendingFactor.SrcColor, BlendingFactor.Zero, BlendingFactor.One);
+        else if (blending == Blending.Sheen)
+            Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.Src1Color, BlendingFactor.Zero, BlendingFactor.One);
         if ((blending == Blending.Least) != blendsByLeast)
         {
             blendsByLeast = !blendsByLeast;

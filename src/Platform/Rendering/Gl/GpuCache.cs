@@ -33,6 +33,8 @@ internal abstract class GpuCache<TAsset, TUpload> : IDisposable
         byAsset.Clear();
     }
 
+    protected TUpload? TryTwinOf(TAsset asset) => byAsset.TryGetValue(asset, out var upload) ? upload : null;
+
     protected TUpload TwinOf(TAsset asset)
     {
         if (!byAsset.TryGetValue(asset, out var upload))

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace Brindlemoor.Platform.Rendering;
 
-/// <summary>A texture object of four bytes a pixel, or of depths.</summary>
+/// <summary>A texture object of four bytes a pixel, of floats, or of depths.</summary>
 internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTarget.Texture2D) : IDisposable
 {
     /// <summary>Uploads use a unit of their own, so that they never disturb a pass.</summary>
@@ -16,7 +16,7 @@ internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTar
     public int Version { get; set; } = -1;
 
     /// <summary>In 0..1; for a normal map, its mean factor on the roughness.</summary>
-    public float MeanAlpha { get; set; }
+    public float? MeanAlpha { get; set; }
 
     public AnisotropicFiltering Anisotropy { get; set; }
 
@@ -55,6 +55,15 @@ internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTar
                 texels
             );
         }
+    }
+
+    /// <summary>One 32-bit float a texel, smooth and clamped.</summary>
+    public GpuTexture StoreFloats(int width, int height)
+    {
+        Select();
+        var (w, h) = ((uint)width, (uint)height);
+        gl.TexImage2D(target, 0, InternalFormat.R32f, w, h, 0, PixelFormat.Red, PixelType.Float, null);
+        return Sampled(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
     }
 
     public GpuTexture StoreDepths(int width, int height)

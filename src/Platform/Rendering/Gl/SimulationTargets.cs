@@ -29,7 +29,7 @@ internal sealed unsafe class SimulationTargets(GL gl) : GpuCache<SimulationTextu
                 gl.TexImage2D(
                     TextureTarget.Texture2D,
                     0,
-                    InternalFormat.Rgba32f,
+                    texture.Precision == SimulationPrecision.Half ? InternalFormat.Rgba16f : InternalFormat.Rgba32f,
                     w,
                     h,
                     0,

@@ -10,6 +10,8 @@ internal sealed class TextureCache(GL gl, bool isSoftware) : GpuCache<Texture, G
     private readonly Texture white = new(1, 1, [255, 255, 255, 255]);
     private readonly Texture clear = new(1, 1);
     private readonly HashSet<string> reported = [];
+    private readonly List<Texture> uploaded = [];
+    private long released;
     private readonly bool hasAnisotropy = !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
 
     /// <summary>Pictures of models that were asked for and are still to be taken; they show as nothing so far.</summary>
@@ -41,18 +43,36 @@ internal sealed class TextureCache(GL gl, bool isSoftware) : GpuCache<Texture, G
         return twin.Handle;
     }
 
+    /// <summary>
+    /// Lets go of the pixels that the card now holds, of those textures that can paint theirs again: they would
+    /// otherwise be kept twice. Called when no bake is reading them. With <paramref name="collect"/>, a large release
+    /// is collected in the background, as a game that only draws makes too little garbage for it to be collected soon.
+    /// </summary>
+    public void LetGoOfUploadedPixels(bool collect = true)
+    {
+        const long WorthCollecting = 16 << 20;
+        foreach (var texture in uploaded)
+        {
+            if (texture.Exists() && Holds(texture) && texture.ReleasePixels())
+                released += texture.Width * texture.Height * Texture.BytesPerPixel;
+        }
+        uploaded.Clear();
+        if (!collect)
+            released = 0;
+        else if (released >= WorthCollecting)
+        {
+            released = 0;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+    }
+
+    /// <summary>Whether the card has the texture's latest pixels.</summary>
+    public bool Holds(Texture texture) => TryTwinOf(texture) is { } twin && twin.Version == texture.Version;
+
     public float MeanAlpha(Texture texture)
     {
-        const int Stride = 37 * Texture.BytesPerPixel;
         var twin = TwinOf(texture);
-        if (twin.MeanAlpha == 0)
-        {
-            byte[] pixels = texture.Pixels;
-            int count = (pixels.Length - 1) / Stride + 1;
-            for (int i = 0; i < count; i++)
-                twin.MeanAlpha += pixels[i * Stride + 3] / (255f * count);
-        }
-        return twin.MeanAlpha;
+        return twin.MeanAlpha ??= MeanAlphaOf(texture.Pixels);
     }
 
     protected override GpuTexture Create(Texture asset) => new(gl);
@@ -71,8 +91,22 @@ internal sealed class TextureCache(GL gl, bool isSoftware) : GpuCache<Texture, G
         if (texture.Mipmaps)
             twin.StoreMipmaps(texture.Width, texture.Height, texture.Pixels);
         twin.Version = texture.Version;
+
+        // The card has the pixels now; what is still read of them here is taken before they may go.
+        twin.MeanAlpha = MeanAlphaOf(texture.Pixels);
+        uploaded.Add(texture);
         if (texture.Failure is { } failure)
             ReportMissing(texture, failure.ToString());
+    }
+
+    private static float MeanAlphaOf(byte[] pixels)
+    {
+        const int Stride = 37 * Texture.BytesPerPixel;
+        int count = (pixels.Length - 1) / Stride + 1;
+        float mean = 0;
+        for (int i = 0; i < count; i++)
+            mean += pixels[i * Stride + 3] / (255f * count);
+        return mean;
     }
 
     private void ReportMissing(Texture texture, string reason)

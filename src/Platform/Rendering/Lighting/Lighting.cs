@@ -9,17 +9,23 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     private const int AmountUnit = 4;
     private const int DirectionUnit = 5;
     private const int ShadowUnit = 6;
+    private const int ExponentialUnit = 10;
 
     /// <summary>How far around the main camera the sun casts shadows in a scene without a light volume.</summary>
     private const float OpenShadowSize = 12;
+
+    /// <summary>An empty area of a map.</summary>
+    private static readonly Vector4 Nothing = new(1, 1, -1, -1);
 
     private static readonly Vector3 StudioKey = new(1.2f, 1.15f, 1.06f);
 
     private readonly GpuTexture amounts = new(gpu.Gl, TextureTarget.Texture3D);
     private readonly GpuTexture directions = new(gpu.Gl, TextureTarget.Texture3D);
     private readonly SunShadows shadows = new(gpu);
+    private readonly ExponentialShadows exponential = new(gpu);
     private readonly List<Light> liveLamps = [];
-    private readonly List<TubeLight> liveTubes = [];
+    private readonly List<TubeLight> seenTubes = [];
+    private TubeLightManager? tubeManager;
     private BakedLight baked = null!;
     private LightVolume? bakedVolume;
     private (ReflectionProbe? Probe, int Version) pictured;
@@ -31,6 +37,9 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     public RoomReflection Reflection { get; } = new(gpu);
 
     public bool SoftShadows { get; private set; }
+
+    /// <summary>Whether the sun's soft shadows are read from its exponential map.</summary>
+    public bool ExponentialShadows { get; private set; }
 
     /// <summary>
     /// Brings everything up to date for a frame, baking first if the scene is new. With <paramref name="spread"/>, a
@@ -103,7 +112,8 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         (bakedVolume, pictured, start) = (volume, default, null);
 
         // Building a scene, and baking its light, leaves much more garbage than the scene keeps,
-        // and a game that stands idle would never collect it.
+        // and a game that stands idle would never collect it. The bake has read its textures' pixels.
+        gpu.Textures.LetGoOfUploadedPixels(collect: false);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return true;
     }
@@ -126,7 +136,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
             Use(BakedLight.Studio);
         Paint(UnpaintedTextures(scene));
         var key = Quaternion.Euler(52, heading.EulerAngles.Y + 40, 0);
-        (sunLight, towardsSun, SoftShadows) = (StudioKey, key * -Vector3.UnitZ, true);
+        (sunLight, towardsSun, SoftShadows, ExponentialShadows) = (StudioKey, key * -Vector3.UnitZ, true, false);
         shadows.Update(
             scene.Renderers,
             BakedLight.Studio,
@@ -134,6 +144,16 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
             key,
             768
         );
+    }
+
+    /// <summary>Takes the tube lights that the view sees, for the draws that follow.</summary>
+    public void LookFrom(in View view)
+    {
+        seenTubes.Clear();
+        if (tubeManager is not { IsActiveAndEnabled: true })
+            return;
+        tubeManager.FindSeen(view.WorldToClip, seenTubes);
+        seenTubes.RemoveAll(static tube => tube is not { Intensity: > 0, Range: > 0 });
     }
 
     public bool SunReaches(Bounds bounds) => sunLight != Vector3.Zero && baked.SunMayReach(bounds);
@@ -154,15 +174,18 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
             found[count++] = new(Shades.Linear(lamp.Color) * lamp.Intensity, 0);
             found[count++] = new(lamp.Transform.Forward, LightBaker.ConeEdge(lamp));
         }
-        foreach (var tube in liveTubes)
+        foreach (var tube in seenTubes)
         {
             var place = tube.Transform.Position;
-            float reach = tube.Range + tube.TubeLength / 2;
-            if (count == found.Length || Vector3.Distance(Vector3.Clamp(place, bounds.Min, bounds.Max), place) > reach)
+            if (
+                count == found.Length
+                || Vector3.Distance(Vector3.Clamp(place, bounds.Min, bounds.Max), place) > tube.Reach
+            )
                 continue;
-            found[count++] = new(place, 1 / (tube.Range * tube.Range));
-            found[count++] = new(Shades.Linear(tube.Color) * tube.Intensity, tube.TubeLength / 2);
-            found[count++] = new(Vector3.Normalize(tube.Transform.Right), tube.Radius);
+            var shape = tube.TubeLightParams;
+            found[count++] = new(place, shape.Z);
+            found[count++] = new(Shades.Linear(tube.Color) * tube.Intensity, shape.X / 2);
+            found[count++] = new(Vector3.Normalize(tube.Transform.Right), shape.Y);
         }
         found[count..].Clear();
         return count > 0;
@@ -173,6 +196,8 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         gpu.Bind(AmountUnit, amounts.Handle, TextureTarget.Texture3D);
         gpu.Bind(DirectionUnit, directions.Handle, TextureTarget.Texture3D);
         gpu.Bind(ShadowUnit, shadows.Texture);
+        if (ExponentialShadows)
+            gpu.Bind(ExponentialUnit, exponential.Texture);
     }
 
     public void SetUniforms(ShaderProgram program)
@@ -184,6 +209,11 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         program.Set("uVolumeScale", new Vector4(Vector3.One / baked.Grid.Size, lampLevel - 1));
         program.Set("uSunLight", sunLight);
         program.Set("uTowardsSun", towardsSun);
+        if (ExponentialShadows)
+        {
+            program.Set("_ShadowMapESM", ExponentialUnit);
+            program.Set("_ShadowHardness", exponential.Exponent);
+        }
         shadows.SetUniforms(program);
         Reflection.SetUniforms(program);
     }
@@ -193,6 +223,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         amounts.Dispose();
         directions.Dispose();
         shadows.Dispose();
+        exponential.Dispose();
         Reflection.Dispose();
     }
 
@@ -200,11 +231,27 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     {
         var sun = ReadLights(scene);
         SoftShadows = Quality.SoftShadows;
+        ExponentialShadows = false;
         if (sun is not null)
         {
             var around = Vector3.Round(Camera.Main?.Transform.Position ?? Vector3.Zero);
             var box = volume?.Bounds ?? new(around, new(OpenShadowSize));
-            shadows.Update(scene.Renderers, baked, box, sun.Transform.Rotation, (int)Quality.ShadowResolution);
+            bool redrawn = shadows.Update(
+                scene.Renderers,
+                baked,
+                box,
+                sun.Transform.Rotation,
+                (int)Quality.ShadowResolution
+            );
+            // Low quality keeps the plain shadows, which cost nothing more.
+            var soft = SoftShadows ? scene.ExponentialShadows.Find(it => it.SceneObject == sun.SceneObject) : null;
+            if (soft is null)
+                exponential.Forget();
+            else
+            {
+                exponential.Update(soft, shadows.Depths, shadows.Resolution, redrawn ? shadows.Changed : Nothing);
+                ExponentialShadows = true;
+            }
         }
 
         if (scene.Probes.Count > 0 && pictured != (scene.Probes[0], scene.Probes[0].Version))
@@ -243,12 +290,8 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
             else if (light is { Intensity: > 0, Range: > 0 })
                 liveLamps.Add(light);
         }
-        liveTubes.Clear();
-        foreach (var tube in scene.TubeLights)
-        {
-            if (tube is { Intensity: > 0, Range: > 0 })
-                liveTubes.Add(tube);
-        }
+        tubeManager = scene.TubeLightManagers.Count > 0 ? scene.TubeLightManagers[0] : null;
+        tubeManager?.Measure();
         lampLevel = baked.LampIntensity > 0 ? burning / baked.LampIntensity : 1;
         sunLight = sun is null ? Vector3.Zero : Shades.Linear(sun.Color) * sun.Intensity;
         towardsSun = sun is null ? Vector3.UnitY : -sun.Transform.Forward;
@@ -258,14 +301,17 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     // Left to the draws, a new scene's textures would be painted one after another.
     private static void Paint(Texture[] textures) => Parallel.ForEach(textures, texture => _ = texture.Pixels);
 
-    /// <summary>Read on the game's thread, which may change the scene's materials while the textures are painted.</summary>
-    private static Texture[] UnpaintedTextures(RenderScene scene) =>
+    /// <summary>
+    /// Read on the game's thread, which may change the scene's materials while the textures are painted. Those that
+    /// the card holds already are left to be painted again only if the bake reads them.
+    /// </summary>
+    private Texture[] UnpaintedTextures(RenderScene scene) =>
         [
             .. scene
                 .Renderers.SelectMany(renderer => renderer.SharedMaterials)
                 .SelectMany(material => new[] { material.MainTexture, material.NormalMap })
                 .OfType<Texture>()
-                .Where(texture => !texture.IsPainted)
+                .Where(texture => !texture.IsPainted && !gpu.Textures.Holds(texture))
                 .Distinct(),
         ];
 }

@@ -21,7 +21,15 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
 
     public uint Texture => liveDepths.Handle;
 
-    public void Update(HashSet<Renderer> renderers, BakedLight baked, Bounds box, Quaternion sun, int resolution)
+    public GpuTexture Depths => liveDepths;
+
+    public int Resolution => live?.Width ?? 0;
+
+    /// <summary>The part of the map, left, bottom, right and top in -1..1, that the last redrawing changed.</summary>
+    public Vector4 Changed { get; private set; }
+
+    /// <returns>True if the map was drawn again.</returns>
+    public bool Update(HashSet<Renderer> renderers, BakedLight baked, Bounds box, Quaternion sun, int resolution)
     {
         var turned = box.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sun)));
         var wanted = new View(box.Center, sun)
@@ -34,7 +42,7 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
         var now = SortCasters(renderers, baked);
         bool afresh = live?.Width != resolution || wanted != lens || now.Still != drawn.Still;
         if (!afresh && now.Loose == drawn.Loose)
-            return;
+            return false;
 
         if (live?.Width != resolution)
             Allocate(resolution);
@@ -49,6 +57,7 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
         }
         RedrawLoose(afresh);
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
+        return true;
     }
 
     public void SetUniforms(ShaderProgram program)
@@ -102,6 +111,7 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
         foreach (var caster in looseCasters)
             looseBounds = (looseBounds ?? caster.Bounds).Including(caster.Bounds);
 
+        Changed = everywhere ? ScreenArea.Whole : ScreenArea.Of(Around(stale, looseBounds), lens.WorldToClip);
         if (!everywhere && stale is { } before)
             ScreenArea.Scissor(gpu, live!, ScreenArea.Of(before, lens.WorldToClip), margin: 2);
         if (everywhere || stale is not null)
@@ -110,6 +120,15 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
         live!.Bind();
         Draw(looseCasters);
     }
+
+    private static Bounds Around(Bounds? one, Bounds? other) =>
+        (one, other) switch
+        {
+            ({ } a, { } b) => a.Including(b),
+            ({ } a, null) => a,
+            (null, { } b) => b,
+            _ => default,
+        };
 
     private void Draw(List<MeshRenderer> casters)
     {

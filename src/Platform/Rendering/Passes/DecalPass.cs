@@ -9,6 +9,7 @@ namespace Brindlemoor.Platform.Rendering;
 internal sealed partial class DecalPass(Gpu gpu)
 {
     private const float LargestCaster = 0.7f;
+    private const int ReflectionUnit = 3;
 
     /// <summary>A caster smaller than this share of its distance has no shadow worth drawing.</summary>
     private const float SmallestAngle = 0.018f;
@@ -18,7 +19,7 @@ internal sealed partial class DecalPass(Gpu gpu)
     public void DrawContactShadows(List<MeshRenderer> casters, in View view, ViewBuffers buffers)
     {
         var worldToClip = view.WorldToClip;
-        var program = Begin("contact.frag", worldToClip, buffers, Blending.Multiply);
+        var program = Begin("contact.frag", "AREA", worldToClip, buffers, Blending.Multiply);
         foreach (var caster in casters)
         {
             float size = caster.Bounds.Size.Length();
@@ -82,7 +83,7 @@ internal sealed partial class DecalPass(Gpu gpu)
             };
             Matrix4x4.Invert(lens.WorldToClip, out var toWorld);
 
-            var program = Begin("projector.frag", worldToClip, buffers, Blending.Premultiplied);
+            var program = Begin("projector.frag", "AREA", worldToClip, buffers, Blending.Premultiplied);
             program.Set("uWorldToProjector", lens.WorldToClip);
             program.Set("uColor", material.Color);
             program.Set("uIsDisc", material.MainTexture is null ? 1f : 0f);
@@ -93,12 +94,18 @@ internal sealed partial class DecalPass(Gpu gpu)
         }
     }
 
-    private ShaderProgram Begin(string shader, in Matrix4x4 worldToClip, ViewBuffers buffers, Blending blending)
+    private ShaderProgram Begin(
+        string shader,
+        string defines,
+        in Matrix4x4 worldToClip,
+        ViewBuffers buffers,
+        Blending blending
+    )
     {
         buffers.ColorOnly.Bind();
         gpu.SetState(blending);
         gpu.Bind(0, buffers.Depth);
-        var program = gpu.UseScreen(shader, "AREA");
+        var program = gpu.UseScreen(shader, defines);
         Matrix4x4.Invert(worldToClip, out var clipToWorld);
         program.Set("uClipToWorld", clipToWorld);
         return program;

@@ -33,7 +33,8 @@ internal sealed class PostPass(Gpu gpu)
         gpu.Bind(0, buffers.Depth);
         var program = gpu.UseScreen("occlusion.frag");
         program.Set("uLens", LensOf(shot.View));
-        program.Set("uPairs", Math.Max(profile.OcclusionSamples / 2, 1));
+        // A third of the samples, in pairs: each pixel of a 4 x 4 block takes its own, and the filter after adds them up.
+        program.Set("uPairs", Math.Max((profile.OcclusionSamples + 1) / 3, 1));
         gpu.DrawScreen();
         Filter("shrink.frag", "SKEWED", grainy, smooth, Vector2.One / grainy.Target.Size);
 

@@ -64,6 +64,7 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
         var buffers = BuffersFor(target.Width, target.Height);
         bool multisample = Multisample && shot is { Quality: > QualityLevel.Low, Profile.Antialiasing: true };
         list.Gather(scene.Renderers, shot, target.Height);
+        lighting.LookFrom(shot.View);
         surfaces.Begin(shot, lighting);
 
         (multisample ? buffers.Multisampled : buffers.Scene.Target).Clear(shot.Background);
@@ -77,7 +78,7 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
         decals.DrawContactShadows(list.Loose, shot.View, buffers);
         post.DarkenCreases(shot, buffers);
         decals.DrawProjectors(scene.Projectors, shot, buffers);
-        decals.DrawDecals(scene, shot, buffers);
+        decals.DrawDecals(scene, lighting, shot, buffers);
         buffers.Scene.Target.Bind();
         DrawSeeThrough(shot);
         post.ThroughPasses(shot, buffers);
@@ -90,6 +91,7 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
     public void DrawOver(RenderScene scene, Lighting lighting, in Shot shot, Framebuffer target)
     {
         list.Gather(scene.Renderers, shot, target.Height);
+        lighting.LookFrom(shot.View);
         surfaces.Begin(shot, lighting);
         target.Clear(color: null);
         DrawOpaque();

@@ -22,4 +22,6 @@ internal enum SurfaceFeatures
     Worn = 1 << 14,
     Waves = 1 << 15,
     Clipped = 1 << 16,
+    CrossSection = 1 << 17,
+    Exponential = 1 << 18,
 }

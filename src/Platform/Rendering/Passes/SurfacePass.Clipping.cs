@@ -7,10 +7,15 @@ internal sealed partial class SurfacePass
         ("_planePos", "_planeNorm"),
         ("_planePos2", "_planeNorm2"),
         ("_planePos3", "_planeNorm3"),
+        (Shaders.ClipPlanePosition, Shaders.ClipPlaneNormal),
     ];
 
-    private readonly Vector4[] clipPoints = new Vector4[3];
-    private readonly Vector4[] clipNormals = new Vector4[3];
+    private readonly Vector4[] clipPoints = new Vector4[ClipPlaneNames.Length];
+    private readonly Vector4[] clipNormals = new Vector4[ClipPlaneNames.Length];
+
+    /// <summary>Whether a material of any shader is cut by the plane that every shader has.</summary>
+    private static SurfaceFeatures OwnClipOf(Material material) =>
+        material.GetVector(Shaders.ClipPlaneNormal) == Vector4.Zero ? SurfaceFeatures.None : SurfaceFeatures.Clipped;
 
     private void SetClipPlanes(ShaderProgram program, Material material)
     {
@@ -21,5 +26,6 @@ internal sealed partial class SurfacePass
         }
         program.Set("uClipPoints", clipPoints);
         program.Set("uClipNormals", clipNormals);
+        program.Set("uCrossColor", material.GetColor(Shaders.CrossColor, Color.Black));
     }
 }

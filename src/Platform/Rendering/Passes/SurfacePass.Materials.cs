@@ -28,7 +28,8 @@ internal sealed partial class SurfacePass
             case Shaders.Unlit or Shaders.Transparent or Shaders.Additive:
                 return features | SurfaceFeatures.Unlit;
             case Shaders.Liquid:
-                return SurfaceFeatures.Liquid
+                return OwnClipOf(material)
+                    | SurfaceFeatures.Liquid
                     | SurfaceFeatures.Glass
                     | SurfaceFeatures.Reflective
                     | (WavesOf(material) is null ? 0 : SurfaceFeatures.Waves);
@@ -45,10 +46,14 @@ internal sealed partial class SurfacePass
             case Shaders.Clippable:
                 features |= SurfaceFeatures.Clipped;
                 break;
+            case Shaders.ClipPlane:
+                features |= SurfaceFeatures.Clipped | SurfaceFeatures.CrossSection;
+                break;
             case var _ when material.GetTexture("_EmissionMap") is not null:
                 features |= SurfaceFeatures.Glowing;
                 break;
         }
+        features |= OwnClipOf(material);
         // Only a worn surface pays for its wear.
         if (material.GetFloat(WearName) > 0)
             features |= SurfaceFeatures.Worn;
@@ -63,7 +68,7 @@ internal sealed partial class SurfacePass
     {
         bool isLiquid = (features & SurfaceFeatures.Liquid) != 0;
         float roughness = isLiquid ? material.GetFloat("_Roughness", LiquidRoughness) : MeanRoughness(material);
-        gpu.Switch(EnableCap.CullFace, !material.DoubleSided);
+        gpu.Switch(EnableCap.CullFace, !material.DoubleSided && (features & SurfaceFeatures.CrossSection) == 0);
         program.Set("uColor", isLiquid ? material.GetColor("_MainColor", material.Color) : material.Color);
         program.Set("uTiling", material.GetTiling("_MainTex"));
         program.Set("uEmission", EmissionOf(material));

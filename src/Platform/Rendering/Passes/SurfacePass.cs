@@ -125,11 +125,16 @@ internal sealed partial class SurfacePass(Gpu gpu)
     {
         var features = SurfaceFeatures.None;
         if (lighting.SunReaches(drawn))
-            features |= SurfaceFeatures.Sun | (lighting.SoftShadows ? SurfaceFeatures.Soft : 0);
+            features |= SurfaceFeatures.Sun | SoftShadows();
         if (lighting.FindLamps(whole, lamps))
             features |= SurfaceFeatures.Lamps;
         return features;
     }
+
+    private SurfaceFeatures SoftShadows() =>
+        lighting.ExponentialShadows ? SurfaceFeatures.Exponential
+        : lighting.SoftShadows ? SurfaceFeatures.Soft
+        : SurfaceFeatures.None;
 
     private void SetView(ShaderProgram program)
     {

@@ -18,14 +18,18 @@ float lumaAt(float x, float y) {
     return dot(textureLod(uScene, vUv + vec2(x, y) * uPixel, 0.0).rgb, vec3(0.3, 0.55, 0.15));
 }
 
-// Fast approximate anti-aliasing: where the corners of a pixel differ, blur along the edge between them.
+// Fast approximate anti-aliasing: where the corners of a pixel differ, blur along the edge between them. Most pixels
+// lie on no edge, and there the two samples along it would both be the pixel itself.
 vec4 smoothed() {
     vec4 corners = vec4(lumaAt(-0.5, -0.5), lumaAt(0.5, -0.5), lumaAt(-0.5, 0.5), lumaAt(0.5, 0.5));
     vec2 along = vec2(corners.x + corners.y - corners.z - corners.w, corners.y + corners.w - corners.x - corners.z);
     float contrast = length(along);
+    vec4 here = textureLod(uScene, vUv, 0.0);
+    if (contrast <= 0.5 * uFaintestEdge)
+        return here;
     along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.12 * contrast + 1e-4), -2.5, 2.5);
     // World canvases clear the alpha: their text is smooth already, and would only blur.
-    along *= textureLod(uScene, vUv, 0.0).a * 0.45 * smoothstep(0.5 * uFaintestEdge, 1.5 * uFaintestEdge, contrast) * uPixel;
+    along *= here.a * 0.45 * smoothstep(0.5 * uFaintestEdge, 1.5 * uFaintestEdge, contrast) * uPixel;
     return 0.5 * (textureLod(uScene, vUv + along, 0.0) + textureLod(uScene, vUv - along, 0.0));
 }
 

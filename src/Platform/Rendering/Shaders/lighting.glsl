@@ -52,9 +52,17 @@ uniform vec2 uShadowTexel; // in the map, and in metres
 uniform vec3 uSunLight;
 uniform vec3 uTowardsSun;
 
+#ifdef EXPONENTIAL
+uniform sampler2D _ShadowMapESM;
+uniform float _ShadowHardness; // the exponent per unit of the map's depth
+#endif
+
 float sunShare(vec3 position, vec3 flatNormal) {
     vec3 at = (uWorldToShadow * vec4(position + flatNormal * (1.5 * uShadowTexel.y), 1.0)).xyz;
-#ifdef SOFT
+#if defined(EXPONENTIAL)
+    // The map holds the exponent of the depth of the caster, and this surface is deeper by the difference.
+    return clamp(exp(textureLod(_ShadowMapESM, at.xy, 0.0).r - _ShadowHardness * at.z), 0.0, 1.0);
+#elif defined(SOFT)
     vec3 step = vec3(0.7, 0.35, 0.0) * uShadowTexel.x;
     return 0.5 * (textureLod(uShadowMap, at + step, 0.0) + textureLod(uShadowMap, at - step, 0.0));
 #else

@@ -24,8 +24,9 @@ uniform vec4 uStain; // opacity, the relief's strength, its fill, smoothness
 in vec2 vMaskUv;
 #endif
 #ifdef CLIPPED
-uniform vec4 uClipPoints[3];  // a point of each plane that cuts the object open
-uniform vec4 uClipNormals[3]; // the side that is cut away; zero for a plane not in use
+uniform vec4 uClipPoints[4];  // a point of each plane that cuts the object open
+uniform vec4 uClipNormals[4]; // the side that is cut away; zero for a plane not in use
+uniform vec4 uCrossColor;     // the inside of the object, seen through the cut
 #endif
 #ifdef WORN
 uniform float uMask; // how worn, 0..1
@@ -229,9 +230,16 @@ vec3 brushMarks(vec3 flatNormal) {
 
 void main() {
 #ifdef CLIPPED
-    for (int i = 0; i < 3; i++)
+    for (int i = 0; i < 4; i++)
         if (dot(vPosition - uClipPoints[i].xyz, uClipNormals[i].xyz) > 0.0)
             discard;
+#endif
+#ifdef CROSSSECTION
+    // Seen through the cut, the far side of the object's skin stands for its inside.
+    if (!gl_FrontFacing) {
+        fragment = vec4(toScreen(toLight(uCrossColor.rgb)), 1.0);
+        return;
+    }
 #endif
     float roughness = uSurface.y;
     float metal = uSurface.x;

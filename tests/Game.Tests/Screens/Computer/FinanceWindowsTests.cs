@@ -88,6 +88,25 @@ public sealed class FinanceWindowsTests : OrderTest
     }
 
     [Fact]
+    public void Every_value_beside_the_graph_stands_on_its_grid_line_up_to_the_top_of_the_plot()
+    {
+        _ = Game;
+        Stats.ForceSetCash(750);
+        Open(Window<ScreenGUIFinance>());
+
+        // A till that never moved: round bounds 700 and 750, a step of 7 rounded up from 6.25.
+        var graph = Balance.graph;
+        var labels = graph.rightTextPivot.GetAllInChildren<Label>();
+        Assert.Equal((700f, 756f), graph.Bounds);
+        Assert.Equal(Enumerable.Range(0, 9).Select(row => $"{700 + 7 * row}"), labels.Select(label => label.Text));
+        Assert.Equal(
+            Enumerable.Range(0, 9).Select(row => row / 8f),
+            labels.Select(label => label.RectTransform.AnchorMin.Y)
+        );
+        Assert.All(graph.line.Points, point => Assert.InRange(point.Y, 0f, 1f));
+    }
+
+    [Fact]
     public void A_month_names_every_fourth_day_and_the_fame_plot_keys_its_days_by_number()
     {
         _ = Game;

@@ -7,6 +7,10 @@ namespace Brindlemoor.Game.Contexts;
 /// <summary>What the spatula and the tongs share: both roll the player's hand to turn food over.</summary>
 public abstract class FlippingMobile : ActionMobile
 {
+    /// <summary>
+    /// The hand's moves advance with the physics steps, as the hand itself does: advanced once a frame, a slow frame
+    /// would make one jump of them that flings the food off the blade.
+    /// </summary>
     protected const float FlipSeconds = 0.3f;
 
     private const float HalfTurn = 180;
@@ -64,8 +68,11 @@ public abstract class FlippingMobile : ActionMobile
         if (PlayerHand is not { } slot)
             return;
         reach?.Kill();
-        Tween.To(slot.GetRotationZ, slot.RotateZTo, 0f, RollBackSeconds).Targeting(slot);
-        reach = Tween.To(slot.GetHandPosition, slot.SetHandPosition, Vector3.Zero, FlipSeconds).Targeting(slot);
+        Tween.To(slot.GetRotationZ, slot.RotateZTo, 0f, RollBackSeconds).Targeting(slot).OnPhysicsStep();
+        reach = Tween
+            .To(slot.GetHandPosition, slot.SetHandPosition, Vector3.Zero, FlipSeconds)
+            .Targeting(slot)
+            .OnPhysicsStep();
     }
 
     /// <summary>Moves the hand until the food is just above the spot pointed at; false if the pointer is on nothing.</summary>
@@ -78,7 +85,7 @@ public abstract class FlippingMobile : ActionMobile
             spot = WithinOpening(vessel, spot) with { Y = vessel.PhysicsController.CurrentRenderer.Bounds.Max.Y };
         var end = slot.GetHandPosition() + spot + Vector3.Up * DropHeight - food;
         reach?.Kill();
-        reach = Tween.To(slot.GetHandPosition, slot.SetHandPosition, end, seconds).Targeting(slot);
+        reach = Tween.To(slot.GetHandPosition, slot.SetHandPosition, end, seconds).Targeting(slot).OnPhysicsStep();
         return true;
     }
 
@@ -107,6 +114,7 @@ public abstract class FlippingMobile : ActionMobile
         flip = Tween
             .To(() => 0f, slot.RotateZ, HalfTurn, FlipSeconds)
             .Targeting(slot)
+            .OnPhysicsStep()
             .OnComplete(() =>
             {
                 slot.EndRotateZ(HalfTurn);

@@ -57,8 +57,11 @@ public sealed class ScreenGUIGraph : Behaviour
         var values = points.Values.Where(value => value > NoValue).DefaultIfEmpty(0).ToList();
         var (niceMin, niceMax) = GetNiceValues(values.Min(), values.Max());
         niceMax = Widened(niceMin, niceMax);
-        Bounds = (niceMin, niceMax);
         segmentHeight = MathF.Ceiling((niceMax - niceMin) / maxSeparators);
+        // A step rounded up reaches past the round top: the plot ends at the last separator, so that every value
+        // beside a grid line is the value on it.
+        niceMax = niceMin + maxSeparators * segmentHeight;
+        Bounds = (niceMin, niceMax);
         DrawGraphBackground(maxSeparators - 1, points.Count - 2);
 
         List<Vector2> vertices = [];

@@ -71,7 +71,8 @@ public sealed class TextureFactory : Behaviour
         var texture = new SimulationTexture(resolutionU, resolutionV)
         {
             Name = name,
-            Smooth = textureSettings.smoothFilter,
+            Smooth = textureSettings.filterMode == SimulationFilter.Bilinear,
+            Precision = textureSettings.dataPrecision,
         };
         if (automaticDestruction)
             RegisterTexture(texture);

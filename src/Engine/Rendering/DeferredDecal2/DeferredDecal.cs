@@ -1,4 +1,4 @@
-namespace Brindlemoor.Engine.Rendering;
+namespace Brindlemoor.Engine.Rendering.DeferredDecal2;
 
 /// <summary>
 /// A box, given by its object's pose and scale, whose texture is laid onto whatever opaque surface lies inside it,
@@ -13,8 +13,8 @@ public sealed class DeferredDecal : Behaviour
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Every decal enabled in the world, in the order they were enabled, which is the order they are drawn in.</summary>
-    public static List<DeferredDecal> Decals => RenderScene.Current.Decals;
+    /// <summary>Every decal of this kind enabled in the world, in the order they were enabled, which is the order they are drawn in.</summary>
+    public static List<DeferredDecal> Decals => RenderScene.Current.Decals.Decals;
 
     protected override void OnEnable() => Decals.Add(this);
 

@@ -1,0 +1,103 @@
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
+
+namespace Brindlemoor.Game.Extras;
+
+/// <summary>
+/// A developer's aid for looking into a vessel: F12 cuts the vessel with liquid nearest the view in half across the
+/// view, its liquid too, so that the waves and what floats on them are seen from the side; F12 again closes it.
+/// </summary>
+public sealed class CrossSectionAid : Behaviour
+{
+    public const Key Toggle = Key.F12;
+
+    private readonly List<ClipPlaneController> cuts = [];
+    private SceneObject? plane;
+    private SceneObject? maskCamera;
+    private WaterSurface? cutWater;
+
+    public bool IsOpen => cuts.Count > 0;
+
+    /// <summary>Cuts the vessel with liquid nearest <paramref name="viewer"/>, across the line from it.</summary>
+    public bool Open(Transform viewer)
+    {
+        Close();
+        var water = Scene
+            .FindAll<WaterSurface>()
+            .Where(water => water.Active && water.ownerContainer.Exists())
+            .MinBy(water => Vector3.DistanceSquared(water.Transform.Position, viewer.Position));
+        if (water is null)
+            return false;
+
+        var vessel = water.ownerContainer.Transform;
+        var across = (vessel.Position - viewer.Position) with { Y = 0 };
+        if (across.LengthSquared() < 1e-6f)
+            across = viewer.Forward with { Y = 0 };
+        plane = new SceneObject("Cross-section", vessel);
+        plane.Transform.SetPose(vessel.Position, Quaternion.LookRotation(across.Normalized, Vector3.Up));
+
+        var segments = water.wmg?.groupedMeshes.Select(mesh => mesh.IfExists()?.Get<Renderer>()).ToHashSet() ?? [];
+        foreach (var renderer in vessel.SceneObject.GetAllInChildren<MeshRenderer>())
+        {
+            if (renderer != water.surfaceRenderer && !segments.Contains(renderer))
+                cuts.Add(renderer.SceneObject.Add(new ClipPlaneController { plane = plane.Transform }));
+        }
+        cuts.Add(
+            water.surfaceRenderer.SceneObject.Add(
+                new ClipPlaneController { plane = plane.Transform, clipCamera = MaskCamera(water) }
+            )
+        );
+        return true;
+    }
+
+    public void Close()
+    {
+        foreach (var cut in cuts)
+        {
+            if (!cut.Exists())
+                continue;
+            cut.RevertMaterial();
+            cut.myMaterial?.SetVector(Shaders.ClipPlaneNormal, Vector4.Zero);
+            cut.DestroyNow();
+        }
+        cuts.Clear();
+        cutWater.IfExists()?.UseClipCamera(null);
+        plane.IfExists()?.DestroyNow();
+        maskCamera.IfExists()?.DestroyNow();
+        (plane, maskCamera, cutWater) = (null, null, null);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!Keyboard.Down(Toggle) || !DeveloperAids.On)
+            return;
+        if (IsOpen)
+            Close();
+        else if (Camera.Drawing is { } view)
+            Open(view.Transform);
+    }
+
+    protected override void OnDestroy() => Close();
+
+    /// <summary>Looks straight down on the surface, just wide enough to see all of it.</summary>
+    private Camera MaskCamera(WaterSurface water)
+    {
+        maskCamera = new SceneObject("Cross-section mask", water.Transform);
+        var reach = water.surfaceRenderer.Bounds.Extents;
+        maskCamera.Transform.SetPose(water.Transform.Position + Vector3.Up * 0.5f, Quaternion.Euler(90, 0, 0));
+        var camera = maskCamera.Add(
+            new Camera
+            {
+                Orthographic = true,
+                OrthographicSize = Math.Max(reach.X, reach.Z),
+                NearClip = 0.01f,
+                FarClip = 1,
+                BackgroundColor = Color.White,
+                Depth = -10,
+            }
+        );
+        maskCamera.Add<WaterClipCamera>();
+        (cutWater = water).UseClipCamera(camera);
+        return camera;
+    }
+}

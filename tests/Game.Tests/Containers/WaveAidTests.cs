@@ -1,0 +1,127 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Containers;
+
+public class WaveAidTests : KitchenTest
+{
+    private static readonly Vector3 Spot = KitchenPlan.PlatingSpot.Position;
+
+    public WaveAidTests() => Start();
+
+    [Fact]
+    public void A_saved_simulation_comes_back_as_it_was_when_saved()
+    {
+        var (saver, heights) = RipplingPot();
+        saver.SaveSim();
+        var saved = Texels(heights.outputData!);
+        Game.Step();
+        Assert.False(saver.IsSaving);
+        Game.Run(0.5f);
+        Assert.NotEqual(saved, Texels(heights.outputData!));
+
+        Assert.True(saver.RestoreSim());
+        Assert.Equal(saved, Texels(heights.outputData!));
+    }
+
+    public static TheoryData<string, int, byte[]?> Damage =>
+        new()
+        {
+            { "cut short", -9, null },
+            { "not a saved simulation", 0, [0x50, 0x4B, 0x03, 0x04] },
+            { "another number of steps", 8, [9, 0, 0, 0] },
+            { "a foam that is not a number", 64, BitConverter.GetBytes(float.NaN) },
+            { "a flow that no wave reaches", -4, BitConverter.GetBytes(1e6f) },
+            { "more after the last step", int.MaxValue, [1, 2, 3] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_damaged_saved_simulation_changes_no_wave_and_is_set_aside(string damage, int at, byte[]? bytes)
+    {
+        var (saver, heights) = RipplingPot();
+        saver.SaveSim();
+        Game.Step();
+        Spoil(saver.StatePath, at, bytes);
+        var before = heights.outputData;
+
+        Assert.False(saver.RestoreSim(), damage);
+
+        Assert.Same(before, heights.outputData);
+        Assert.False(File.Exists(saver.StatePath));
+        Assert.Contains(Game.Host.Entries, entry => entry.Text.Contains("is damaged"));
+    }
+
+    [Fact]
+    public void A_texture_copier_takes_the_size_of_its_source_before_its_first_copy()
+    {
+        var (_, heights) = RipplingPot();
+        var merger = new SceneObject("Merger").Add<SimTextureMerger>();
+        merger.targetTexture = new SimulationTexture(3, 5) { Precision = SimulationPrecision.Half };
+        merger.textureSource = heights;
+        merger.LoadData();
+        Assert.False(merger.texturesMatched);
+
+        merger.RunStep();
+
+        var copy = merger.targetTexture!;
+        Assert.True(merger.texturesMatched);
+        Assert.Equal((32, 32, SimulationPrecision.Full), (copy.Width, copy.Height, copy.Precision));
+        Assert.Equal(Texels(heights.outputData!), Texels(copy));
+        Assert.Equal("Merged " + heights.outputData!.Name, copy.Name);
+    }
+
+    [Fact]
+    public void A_depth_map_is_put_back_from_what_was_read_and_only_once_something_was()
+    {
+        var keeper = new SceneObject("Keeper").Add<BufferSaveDepthMap>();
+        var map = new SimulationTexture(4, 4);
+        var error = Assert.Throws<NullReferenceException>(() => keeper.WriteDepthMap(map));
+        Assert.Equal("Trying to set a depth map, but no pixel data is stored.", error.Message);
+
+        var read = new SimulationTexture(2, 2);
+        new[] { 0.1f, 0, 0, 1, 0.2f, 0, 0, 1, 0.3f, 0, 0, 1, 0.4f, 0, 0, 1 }.CopyTo(read.BeginWrite());
+        keeper.ReadDepthMap(read);
+        Game.Step();
+        Assert.True(keeper.dataStored);
+
+        keeper.WriteDepthMap(map);
+        Assert.Equal([0.1f, 0.1f, 0.2f, 0.2f], Enumerable.Range(0, 4).Select(x => map.TexelAt(x, 0).X));
+        Assert.Equal(0.4f, map.TexelAt(3, 3).X);
+    }
+
+    private (SimulationSaver Saver, WaveHeightCompute Heights) RipplingPot()
+    {
+        var pot = Props.Place(Cookware.StockPot, Spot);
+        pot.Fill(Liquids.Water, pot.FluidsMaxVolume / 2);
+        Game.Run(2);
+        pot.Put(Vegetables.Potato, right: 0.04f, above: 0.05f);
+        Game.Run(0.4f);
+        var waves = pot.GetInChildren<SurfaceWaves>(includeInactive: true)!;
+        var saver = new SceneObject("Saver").Add(new SimulationSaver { saveName = "test", waves = waves.flow });
+        return (saver, pot.GetInChildren<WaveHeightCompute>(includeInactive: true)!);
+    }
+
+    private static float[] Texels(SimulationTexture texture) => [.. texture.Texels];
+
+    /// <summary>Writes <paramref name="bytes"/> at <paramref name="at"/> (from the end when negative), or cuts the file there.</summary>
+    private static void Spoil(string path, int at, byte[]? bytes)
+    {
+        var file = File.ReadAllBytes(path).ToList();
+        int place =
+            at == int.MaxValue ? file.Count
+            : at < 0 ? file.Count + at
+            : at;
+        if (bytes is null)
+            file.RemoveRange(place, file.Count - place);
+        else
+        {
+            file.RemoveRange(place, Math.Min(bytes.Length, file.Count - place));
+            file.InsertRange(place, bytes);
+        }
+        File.WriteAllBytes(path, [.. file]);
+    }
+}

@@ -1,0 +1,81 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Workshop.Play;
+
+namespace Brindlemoor.Game.Tests.Extras;
+
+public class CrossSectionTests : KitchenTest
+{
+    public CrossSectionTests() => Start();
+
+    [Fact]
+    public void A_cutting_plane_cuts_its_own_renderer_and_one_without_a_clip_camera_takes_no_part_in_the_masks()
+    {
+        var (plain, _) = Cutter("Plain", new(0, 1, 0), camera: false);
+        Game.Step();
+
+        var material = plain.rend!.SharedMaterial!;
+        Assert.Equal(new Vector4(0, 0, -1, 0), material.GetVector(Shaders.ClipPlaneNormal));
+        Assert.Equal(new Vector4(0, 1, 0, 0), material.GetVector(Shaders.ClipPlanePosition));
+        Assert.Null(plain.otherMaterial);
+        Assert.DoesNotContain(plain, WaterClipCamera.allCutting);
+    }
+
+    [Fact]
+    public void A_clip_camera_sees_the_others_cut_at_its_own_plane_while_it_draws_and_no_other_camera_does()
+    {
+        var (first, firstCamera) = Cutter("First", new(0, 1, 0), camera: true);
+        var (second, _) = Cutter("Second", new(2, 1.5f, 0), camera: true);
+        Game.Step();
+        var (own, others) = (first.myMaterial, second.myMaterial);
+
+        firstCamera!.WillDraw();
+        Assert.Same(own, first.rend!.SharedMaterial);
+        var section = second.rend!.SharedMaterial!;
+        Assert.Equal(Shaders.ClipPlane, section.Shader);
+        Assert.Equal(new Vector4(0, 0.999f, 0, 0), section.GetVector(Shaders.ClipPlanePosition));
+
+        firstCamera.HasDrawn();
+        Assert.Same(others, second.rend.SharedMaterial);
+    }
+
+    [Fact]
+    public void The_developers_cut_opens_the_nearest_vessel_with_liquid_and_closes_it_again_leaving_no_mask()
+    {
+        var pot = Props.Place(Cookware.StockPot, KitchenPlan.PlatingSpot.Position);
+        pot.Fill(Liquids.Water, pot.FluidsMaxVolume / 2);
+        Game.Run(1);
+        var aid = Scene.Find<CrossSectionAid>()!;
+        var viewer = new SceneObject("Viewer").Transform;
+        viewer.Position = pot.Transform.Position + new Vector3(1, 0.5f, 0);
+
+        Assert.True(aid.Open(viewer));
+        Game.Step();
+        var water = pot.water!;
+        var normal = water.surfaceRenderer.Material.GetVector(Shaders.ClipPlaneNormal);
+        Assert.Equal(1, normal.X, 1e-4);
+        Assert.True(pot.GetInChildren<MeshRenderer>()!.Material.GetVector(Shaders.ClipPlaneNormal) != Vector4.Zero);
+        var mask = water.renderTexture;
+        Assert.True(mask.Exists());
+
+        aid.Close();
+        Assert.Equal(Vector4.Zero, water.surfaceRenderer.Material.GetVector(Shaders.ClipPlaneNormal));
+        Assert.False(mask.Exists());
+        Assert.Empty(pot.GetAllInChildren<ClipPlaneController>(includeInactive: true));
+    }
+
+    /// <summary>A renderer cut by an unturned plane at <paramref name="at"/>, which cuts away what lies towards −z.</summary>
+    private static (ClipPlaneController Cut, Camera? Camera) Cutter(string name, Vector3 at, bool camera)
+    {
+        var box = new SceneObject(name);
+        box.Add(new MeshRenderer { SharedMaterial = new Material(Shaders.Lit) });
+        var plane = new SceneObject($"{name} plane").Transform;
+        plane.Position = at;
+        var clip = camera ? new SceneObject($"{name} camera").Add<Camera>() : null;
+        clip?.SceneObject.Add<WaterClipCamera>();
+        return (box.Add(new ClipPlaneController { plane = plane, clipCamera = clip }), clip);
+    }
+}

@@ -13,6 +13,9 @@ internal static class WindowBird
     public const string Name = "Sparrow";
     private const float LapSeconds = 12;
 
+    /// <summary>A little over life size, so that it reads as a bird from across the kitchen.</summary>
+    private const float Size = 1.5f;
+
     private static readonly Material Feathers = Materials.Plain(Palette.Oak.Shaded(0.8f), 0.9f);
     private static readonly Material Breast = Materials.Plain(Palette.Cream.Shaded(0.9f), 0.9f);
     private static readonly Material Beak = Materials.Plain(Palette.Amber, 0.6f);
@@ -41,6 +44,7 @@ internal static class WindowBird
             route.Point($"Way-point {index}", window.At(at.X, at.Y, at.Z) - route.Transform.Position);
 
         var bird = Model().Spawn(Name, site.Root, window.At(Flight[0].X, Flight[0].Y, Flight[0].Z));
+        bird.Transform.LocalScale = Vector3.One * Size;
         bird.Add(
             new SplineController
             {

@@ -61,12 +61,15 @@ internal static class FirstPlay
     private static SceneObject ConfirmOutlined(KitchenSite site) =>
         Script<BXQCUIButtonClicked>(c => c.clickTarget = site.Hub.intercom!.ConfirmationButton.ConfirmationButton);
 
+    /// <summary>A newcomer's first short drag turns about this far, and is a look around.</summary>
+    private const float FirstLookDegrees = 12;
+
     private static SceneObject Look() =>
         Step(
             "tut_step_look",
             Script<BXTSRecipesLock>(s => (s.updateLockOn, s.recipeStartLockOn) = (false, true)),
             Script<BXTSDisablePlayerMovement>(s => s.OnOff = false),
-            Script<BXQCLookCharacter>(c => c.degrees = 30)
+            Script<BXQCLookCharacter>(c => c.degrees = FirstLookDegrees)
         );
 
     private static SceneObject Walk() =>

@@ -55,7 +55,8 @@ internal static class LivedIn
         // Tall enough to reach the cooktop between the grates.
         Mark(marks, GasRange.At(0.2f, WorktopHeight + 0.03f, -0.12f), new(0.28f, 0.12f, 0.18f), 0)
             .Add(new SootDecals.DeferredDecal { Material = Soot });
-        Mark(marks, Sink.InFront(0.25f), new(0.9f, Lying, 0.6f), 5)
+        // Beside the runner, which would hide it, where the dripping dishes are carried to the rack.
+        Mark(marks, Sink.InFront(0.3f) + Sink.Rotation * new Vector3(1.4f, 0, 0), new(0.8f, Lying, 0.55f), 5)
             .Add(new CulledDecals.DeferredDecal { Texture = Wet, Smoothness = 0.85f });
         HeatLamp(site.Root);
     }

@@ -122,7 +122,7 @@ public sealed partial class GlRenderer : IDisposable
         lighting.Update(RenderScene.Current, spread: framing);
         // A bake on its way may still read them.
         if (RenderScene.Current.WarmUp.Light >= 1)
-            gpu.Textures.LetGoOfUploadedPixels();
+            gpu.Textures.LetGoOfPixels();
 
         return RenderScene.Current;
     }

@@ -205,6 +205,43 @@ public sealed class FrameTests : IDisposable
         Assert.Equal(before - 1, stage.Renderer.UploadCount);
     }
 
+    [Fact]
+    public void AFineTextureSeenFromAfarShowsTheMeanOfEachOfItsParts()
+    {
+        // Of an odd size, so that some levels drop a column; left a red and right a blue checker on black.
+        const int Size = 250;
+        var texture = Texture.Paint(
+            Size,
+            Size,
+            uv =>
+            {
+                bool lit = ((int)(uv.X * Size) + (int)(uv.Y * Size)) % 2 == 0;
+                return !lit ? Color.Black
+                    : uv.X < 0.5f ? Red
+                    : new(0, 0, 1, 1);
+            }
+        );
+        var box = Stage.Box(Vector3.Zero, new(1), new(Shaders.Unlit) { MainTexture = texture });
+        box.Mesh!.Uv =
+        [
+            .. Enumerable
+                .Range(0, 6)
+                .SelectMany(_ => new Vector2[] { new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1) }),
+        ];
+
+        stage.Draw();
+
+        var sides = new[] { stage.At(-0.3f, 0.5f, 0), stage.At(0.3f, 0.5f, 0) }
+            .Select(seen => (Red: seen.R, seen.G, Blue: seen.B))
+            .OrderBy(seen => seen.Blue)
+            .ToArray();
+        Assert.All(sides, seen => Assert.InRange(seen.G, 0, 0.03f));
+        Assert.InRange(sides[0].Red, 0.4f, 0.6f);
+        Assert.InRange(sides[0].Blue, 0, 0.03f);
+        Assert.InRange(sides[1].Blue, 0.4f, 0.6f);
+        Assert.InRange(sides[1].Red, 0, 0.03f);
+    }
+
     public static TheoryData<string, bool> TexturesAfterUpload =>
         new()
         {

@@ -196,13 +196,15 @@ public sealed class LightEffectTests : IDisposable
     }
 
     [Fact]
-    public void TheSunsExponentialShadowFollowsALooseCasterAlsoAfterItWasOff()
+    public void TheSunsExponentialShadowFollowsALooseCasterAndKeepsTheOthersAlsoAfterItWasOff()
     {
         Stage.Floor();
         var sun = new SceneObject("Sun").Add<Light>();
         (sun.Kind, sun.Intensity, sun.Transform.Rotation) = (LightKind.Sun, 3, Quaternion.Euler(45, 90, 0));
         var soft = sun.SceneObject.Add(new DirectionalESMLight { BlurAmount = 4 });
         var caster = Stage.Box(new(-0.5f, 1, 0), new(0.3f));
+        // Loose too, and still, so the map is drawn again only around the one that moves.
+        Stage.Box(new(-0.5f, 1, -1.2f), new(0.3f));
 
         stage.Draw();
         Assert.True(stage.At(0.5f, 0, 0).G < stage.At(0.5f, 0, 1).G - 0.1f);
@@ -210,6 +212,7 @@ public sealed class LightEffectTests : IDisposable
         caster.Transform.Position += Vector3.Forward;
         stage.Draw();
         Assert.True(stage.At(0.5f, 0, 1).G < stage.At(0.5f, 0, 0).G - 0.1f);
+        Assert.True(stage.At(0.5f, 0, -1.2f).G < stage.At(0.5f, 0, 0).G - 0.1f);
 
         soft.Enabled = false;
         stage.Draw();

@@ -117,6 +117,30 @@ public sealed class LightingTests : IDisposable
         Assert.Equal(still, framed);
     }
 
+    [Fact]
+    public void ANewBakeSeesATextureThatLetGoOfItsPixelsAndLetsGoOfThemAgain()
+    {
+        var red = new Texture(2, 2, () => [.. Enumerable.Repeat<byte[]>([230, 40, 30, 255], 4).SelectMany(p => p)]);
+        Stage.Box(new(0, 0.1f, 0), new(4, 0.1f, 4), new() { MainTexture = red }, isStatic: true);
+        var lamp = new SceneObject("Lamp").Add<Light>();
+        (lamp.Transform.Position, lamp.Range, lamp.BakedIntensity) = (new(0, 1.5f, 0), 5, 1);
+        string[] names = [$"test-{Guid.NewGuid()}", $"test-{Guid.NewGuid()}"];
+        var first = Volume(names[0]);
+
+        stage.Draw();
+        byte[] before = stage.Draw().Pixels;
+        Assert.False(red.IsPainted);
+        first.Enabled = false;
+        Volume(names[1]);
+        byte[] after = stage.Draw().Pixels;
+        stage.Draw();
+        foreach (string name in names)
+            File.Delete(PictureCache.PathOf($"light-{name}"));
+
+        Assert.Equal(before, after);
+        Assert.False(red.IsPainted);
+    }
+
     /// <summary>A lamp behind a wall, the sun, a green ceiling and a metal floor that mirrors it all.</summary>
     private static LightVolume Room(string name)
     {

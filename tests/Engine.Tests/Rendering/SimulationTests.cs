@@ -46,6 +46,41 @@ public sealed class SimulationTests : IDisposable
             );
     }
 
+    [Fact]
+    public void A_texture_of_half_precision_keeps_the_same_values_on_the_graphics_card_as_on_the_processor()
+    {
+        var copy = new Material(SimulationPrograms.Copy);
+        var source = Noise(new Random(3));
+        copy.SetTexture("Source", source);
+        var passes = SimulationPasses.Current;
+        var expected = new SimulationTexture(Size, Size) { Precision = SimulationPrecision.Half };
+        passes.Run(copy, expected);
+
+        passes.OnGraphicsCard = true;
+        var drawn = new SimulationTexture(Size, Size) { Precision = SimulationPrecision.Half };
+        passes.Run(copy, drawn);
+        Vector4[] read = [];
+        passes.Read(drawn, new(0, 0, Size, Size), texels => read = texels.ToArray());
+        stage.Draw();
+        stage.Draw();
+
+        // Drivers may round to the nearest half or towards zero: the two differ by at most one step of a half.
+        const float HalfStep = 1 / 1024f;
+        Assert.Equal(Size * Size, read.Length);
+        for (int i = 0; i < read.Length; i++)
+        {
+            var (kept, card) = (expected.TexelAt(i % Size, i / Size), read[i]);
+            var apart = Vector4.Abs(kept - card) - Vector4.Abs(kept) * HalfStep;
+            Assert.True(
+                Math.Max(Math.Max(apart.X, apart.Y), Math.Max(apart.Z, apart.W)) <= 1e-7f,
+                $"{kept} against {card}"
+            );
+            Assert.Equal((float)(Half)card.X, card.X);
+        }
+        Assert.All(expected.Texels, value => Assert.Equal((float)(Half)value, value));
+        Assert.NotEqual(source.Texels, expected.Texels);
+    }
+
     public static TheoryData<string> ProgramsWithPlanes =>
         [.. SimulationPrograms.All.Where(program => program.HasPlanes).Select(program => program.Name)];
 

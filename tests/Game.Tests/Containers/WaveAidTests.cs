@@ -93,6 +93,52 @@ public class WaveAidTests : KitchenTest
         Assert.Equal(0.4f, map.TexelAt(3, 3).X);
     }
 
+    [Fact]
+    public void The_displacing_objects_depth_sees_only_its_layers_from_above_and_its_camera_goes_with_it()
+    {
+        // A 4 × 4 metre area high above the kitchen; the camera stands 2 m above it and sees 100 m deep.
+        var corner = new Vector3(30, 20, 30);
+        var (seen, unseen) = (Layers.Named("Water"), Layers.Named("Default"));
+        Block(corner + new Vector3(0.5f, 0, 0.5f), seen);
+        Block(corner + new Vector3(2.5f, 0, 2.5f), unseen);
+        var step = new SceneObject("Displacing");
+        step.Transform.Position = corner;
+        step.Add(new TextureFactory());
+        step.Add(new BoxCollider { IsTrigger = true });
+        var area = step.Add(new Dimensions { resolutionX = 4, resolutionZ = 4 });
+        var depth = step.Add(
+            new HeightOffsetRenderer
+            {
+                simulationSize = area,
+                renderedLayers = 1 << seen,
+                cameraYOffset = 2,
+            }
+        );
+        Game.Step();
+
+        depth.LoadData();
+        depth.RunStep();
+
+        var output = depth.outputData!;
+        var (near, far) = (depth.NearClipPlane, depth.FarClipPlane);
+        Assert.Equal((2 - near - 0.5f) / (far - near), output.TexelAt(0, 0).X, 1e-4);
+        Assert.Equal(1, output.TexelAt(2, 2).X);
+        Assert.Equal(1, output.TexelAt(3, 0).X);
+        var camera = depth.depthCamera!;
+        Assert.Equal(HeightOffsetRenderer.CameraName, camera.SceneObject.Name);
+
+        step.DestroyNow();
+        Assert.False(camera.Exists());
+    }
+
+    /// <summary>A 1 m cube whose top lies 0.5 m above <paramref name="at"/>.</summary>
+    private static void Block(Vector3 at, int layer)
+    {
+        var block = new SceneObject("Block") { Layer = layer };
+        block.Transform.Position = at;
+        block.Add(new BoxCollider { Size = Vector3.One });
+    }
+
     private (SimulationSaver Saver, WaveHeightCompute Heights) RipplingPot()
     {
         var pot = Props.Place(Cookware.StockPot, Spot);

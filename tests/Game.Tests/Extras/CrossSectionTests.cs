@@ -67,6 +67,25 @@ public class CrossSectionTests : KitchenTest
         Assert.Empty(pot.GetAllInChildren<ClipPlaneController>(includeInactive: true));
     }
 
+    [Fact]
+    public void A_free_flying_camera_flies_at_its_speed_along_its_view_and_keeps_no_spin()
+    {
+        var view = Camera.Drawing!;
+        var flying = Scene.Find<FreeFlightAid>()!.TakeOff(view);
+        var body = flying.Get<Body>()!;
+        body.Drag = 0; // so that the velocity read is the one set
+        Assert.False(body.UseGravity);
+        body.AngularVelocity = new(0, 3, 0);
+
+        Inject.Key(Key.W, true);
+        Game.Run(0.2f);
+        Inject.Key(Key.W, false);
+
+        var expected = view.Transform.Rotation * Vector3.Forward * flying.movementSpeedOrAcceleration;
+        Assert.True(Vector3.Distance(expected, body.Velocity) < 1e-3f, $"{body.Velocity} against {expected}");
+        Assert.Equal(Vector3.Zero, body.AngularVelocity);
+    }
+
     /// <summary>A renderer cut by an unturned plane at <paramref name="at"/>, which cuts away what lies towards −z.</summary>
     private static (ClipPlaneController Cut, Camera? Camera) Cutter(string name, Vector3 at, bool camera)
     {

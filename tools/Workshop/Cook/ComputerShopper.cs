@@ -98,7 +98,9 @@ public sealed class ComputerShopper(GameSession game)
             saves.spawnedElements.Find(element => element.FileName == SaveName)
                 ?? throw new PlayException("The save is not listed.")
         );
-        Press(saves.actionButton);
+        // A pad's A on a save of the list already asks whether to load it; a click only chooses the save.
+        if (!saves.loadWindow.ActiveSelf)
+            Press(saves.actionButton);
         Press(Control("save_load", saves.loadWindow));
         game.WaitUntil(
             () =>

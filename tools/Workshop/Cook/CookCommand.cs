@@ -339,24 +339,48 @@ internal static class CookCommand
     private static string Criticism(DishComponent part) =>
         $"\n  component {part.ID}: taste {part.FinalTasteScore:0.00}, doneness {part.FinalThermalScore:0.00}, technique {part.FinalTechnicalScore:0.00}, temperature {part.FinalTemperatureScore:0.00}";
 
-    /// <summary>Plays in real time, aloud, and skips drawing while the picture cannot keep up.</summary>
+    /// <summary>
+    /// Plays in real time, aloud. While the picture cannot keep up, it is drawn less often, so that drawing takes at
+    /// most a quarter of the time and the game keeps to real time on a slow machine. While the cook only waits for the
+    /// game, as for a restaurant's next guest, it runs as fast as it can and shows a picture now and then.
+    /// </summary>
     private static ViewerWindow Watch(GameSession game)
     {
-        const int MostFramesSkipped = 5;
+        const int UndrawnPerDrawn = 3;
+        var pictureWhileWaiting = TimeSpan.FromSeconds(0.25);
         var window = new ViewerWindow("Brindlemoor: the automatic cook");
         _ = SoundLibrary.Prepare();
-        var (clock, frames) = (Stopwatch.StartNew(), 0);
+        var (clock, sincePicture, frames, drawing) = (Stopwatch.StartNew(), Stopwatch.StartNew(), 0, TimeSpan.Zero);
         game.Stepped += () =>
         {
             window.Hear();
+            if (game.Waiting)
+            {
+                // Real time starts again from the end of the wait.
+                frames = 0;
+                clock.Restart();
+                if (sincePicture.Elapsed >= Max(pictureWhileWaiting, drawing * UndrawnPerDrawn))
+                    Show();
+                return;
+            }
             var ahead = TimeSpan.FromSeconds(++frames * HeadlessHost.FrameSeconds) - clock.Elapsed;
             if (ahead > TimeSpan.Zero)
                 Thread.Sleep(ahead);
-            else if (frames % MostFramesSkipped != 0)
+            else if (sincePicture.Elapsed < drawing * UndrawnPerDrawn)
                 return;
-            if (!window.Show())
-                throw new PlayException("The window was closed.");
+            Show();
         };
         return window;
+
+        void Show()
+        {
+            var started = Stopwatch.GetTimestamp();
+            if (!window.Show())
+                throw new PlayException("The window was closed.");
+            drawing = Stopwatch.GetElapsedTime(started);
+            sincePicture.Restart();
+        }
+
+        static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
     }
 }

@@ -93,7 +93,7 @@ public sealed class Restaurateur(GameSession game)
                 chef.Make(Dishes.WithId(order.ID));
                 continue;
             }
-            game.Run(Glance);
+            game.Wait(Glance);
         }
     }
 
@@ -138,7 +138,7 @@ public sealed class Restaurateur(GameSession game)
             if (PlayerStats.Me.DayNum == day && TimeManager.Me.timeRunning && !GameManager.Paused)
                 return true;
             if (!CloseWhatIsOpen())
-                game.Run(Glance);
+                game.Wait(Glance);
         }
         return false;
     }

@@ -35,6 +35,7 @@ public static class GalleryCommand
         ["templates"] = TemplatesSection.Photograph,
         ["screens"] = ScreensSection.Photograph,
         ["finance"] = FinanceSection.Photograph,
+        ["waves"] = WavesSection.Photograph,
     };
 
     public static int Run(string[] args)

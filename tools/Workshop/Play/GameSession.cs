@@ -88,6 +88,23 @@ public sealed class GameSession : IDisposable
 
     public void Run(float seconds) => Step(Host.FramesIn(seconds));
 
+    /// <summary>True while the player only waits for the game, with nothing to do: a watcher may hurry through it.</summary>
+    public bool Waiting { get; private set; }
+
+    /// <summary>Lets that much of the game go by while the player only waits for it.</summary>
+    public void Wait(float seconds)
+    {
+        Waiting = true;
+        try
+        {
+            Run(seconds);
+        }
+        finally
+        {
+            Waiting = false;
+        }
+    }
+
     /// <summary>False when the condition still does not hold after that many seconds.</summary>
     public bool RunUntil(Func<bool> condition, float seconds = 10)
     {

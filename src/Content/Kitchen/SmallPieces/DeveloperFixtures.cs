@@ -6,7 +6,7 @@ using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
 namespace Brindlemoor.Content.Kitchen.SmallPieces;
 
-/// <summary>The aids of whoever works on the kitchen: the fittings' switch, the heap of pebbles over the island, the keeper of the waves' state and the cut through a vessel.</summary>
+/// <summary>The aids of whoever works on the kitchen: the fittings' switch, the heap of pebbles over the island, the keeper of the waves' state, the cut through a vessel and the free-flying camera.</summary>
 internal static class DeveloperFixtures
 {
     private const float PebbleRadius = 0.025f;
@@ -24,6 +24,7 @@ internal static class DeveloperFixtures
 
         aids.Add(new SimulationSaver { saveName = "waves" });
         aids.Add<CrossSectionAid>();
+        aids.Add<FreeFlightAid>();
 
         var heap = new SceneObject("Pebble heap", aids);
         heap.Transform.Position = Island.At(0, 1.6f, 0);

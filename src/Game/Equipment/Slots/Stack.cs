@@ -41,6 +41,7 @@ public sealed class Stack : SpawnPoint
 
     public StackSave SaveYourself() => new() { id = idToCreate, countOfPutoff = countOfPutoff };
 
+    /// <summary>Takes back an empty container of its kind; with anything else in the hand, says to put that down first.</summary>
     private void TakeBack()
     {
         if (
@@ -48,7 +49,10 @@ public sealed class Stack : SpawnPoint
             || Player.Me.ActiveContainer is not { movables.Count: 0 } held
             || held.id != idToCreate
         )
+        {
+            PlacementNotice.Current.IfExists()?.Show(PlacementNotice.HandsFullKey);
             return;
+        }
 
         ActionsManager.Me.Drop(
             this,

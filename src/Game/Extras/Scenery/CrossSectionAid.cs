@@ -4,12 +4,12 @@ using Brindlemoor.Game.Foundation;
 namespace Brindlemoor.Game.Extras;
 
 /// <summary>
-/// A developer's aid for looking into a vessel: F12 cuts the vessel with liquid nearest the view in half across the
-/// view, its liquid too, so that the waves and what floats on them are seen from the side; F12 again closes it.
+/// A developer's aid for looking into a vessel: Home cuts the vessel with liquid nearest the view in half across the
+/// view, its liquid too, so that the waves and what floats on them are seen from the side; Home again closes it.
 /// </summary>
 public sealed class CrossSectionAid : Behaviour
 {
-    public const Key Toggle = Key.F12;
+    public const Key Toggle = Key.Home;
 
     private readonly List<ClipPlaneController> cuts = [];
     private SceneObject? plane;

@@ -13,6 +13,7 @@ public static class PlacementNotice
     public const string BrokenKey = "popup_broken";
     public const string NoPowerKey = "popup_no_power";
     public const string TooFarKey = "popup_too_far";
+    public const string HandsFullKey = "popup_hands_full";
 
     public static IPlacementNotice? Current { get; set; }
 }

@@ -12,6 +12,9 @@ public sealed class HalvaneTeleportingPanel : Behaviour, ITeleportPanel
     private const int visibilityDelay = 6;
     private const float MarkerScale = 0.6f;
 
+    /// <summary>Units of the panel between the screen's top or bottom and a marker kept to that edge.</summary>
+    private const float EdgeMargin = 40;
+
     /// <summary>Children of the panel, anchored at its top left.</summary>
     public List<HalvaneTeleportButton> TeleButtons = [];
     public SceneObject? RootGo;
@@ -80,21 +83,39 @@ public sealed class HalvaneTeleportingPanel : Behaviour, ITeleportPanel
             Place(marker, camera);
     }
 
+    /// <summary>
+    /// A marker over a place ahead stays on the screen: one above or below the view keeps to its edge, so that a player
+    /// who stands at a workplace and looks down at it still sees where the others are, and one that would fall behind a
+    /// read-out of the HUD steps aside from it instead of hiding there.
+    /// </summary>
     private void Place(HalvaneTeleportButton marker, Camera camera)
     {
         if (!marker.Destination.Exists())
             return;
         var destination = marker.Destination.Position;
         var spot = camera.WorldToViewportPoint(destination + marker.OffsetDestination);
-        var isInView = spot is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: >= 0 };
+        var isAhead = spot is { X: >= 0 and <= 1, Z: >= 0 };
         var isShown =
-            HasSettled && isInView && Vector3.Distance(destination, Player.Me.Transform.Position) > HideIfCloserThan;
+            HasSettled && isAhead && Vector3.Distance(destination, Player.Me.Transform.Position) > HideIfCloserThan;
         if (isShown)
         {
+            var size = this.RectTransform.Rect.Size;
+            spot = spot with { Y = Math.Clamp(spot.Y, EdgeMargin / size.Y, 1 - EdgeMargin / size.Y) };
             marker.Transform.LocalScale = new Vector3(MarkerScale);
-            marker.RectTransform.AnchoredPosition = (spot.XY - Vector2.UnitY) * this.RectTransform.Rect.Size;
+            marker.RectTransform.AnchoredPosition = (spot.XY - Vector2.UnitY) * size;
+            StepOffReadOuts(marker.RectTransform);
         }
         marker.SceneObject.SetActive(isShown && !HudObstacle.Hides(marker.RectTransform));
+    }
+
+    private void StepOffReadOuts(RectTransform marker)
+    {
+        var box = marker.PixelRect;
+        if (!HudObstacle.Hides(box))
+            return;
+        float scale = Transform.LossyScale.Y;
+        var moved = HudObstacle.Avoid(box, Rect.FromMinMax(Vector2.Zero, Screen.Size), scale);
+        marker.AnchoredPosition += (moved.Min - box.Min) / scale;
     }
 
     private void ShowRoot(bool open)

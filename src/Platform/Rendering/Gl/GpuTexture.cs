@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
@@ -35,25 +36,37 @@ internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTar
         return Sampled(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
     }
 
-    /// <summary>Adds the smaller levels. A software driver would take ten times as long to make them itself.</summary>
+    /// <summary>
+    /// Adds the smaller levels. A software driver would take ten times as long to make them itself. Each is made over
+    /// the last in one borrowed buffer, as a pixel of a level is written only after those it is made of were read.
+    /// </summary>
     public void StoreMipmaps(int width, int height, ReadOnlySpan<byte> pixels)
     {
         Select();
-        var texels = MemoryMarshal.Cast<byte, uint>(pixels);
-        for (int level = 1; width > 1 || height > 1; level++)
+        ReadOnlySpan<uint> texels = MemoryMarshal.Cast<byte, uint>(pixels);
+        uint[] levels = ArrayPool<uint>.Shared.Rent(Math.Max(width / 2, 1) * Math.Max(height / 2, 1));
+        try
         {
-            texels = Halve(texels, ref width, ref height);
-            gl.TexImage2D(
-                target,
-                level,
-                InternalFormat.Rgba8,
-                (uint)width,
-                (uint)height,
-                0,
-                PixelFormat.Rgba,
-                PixelType.UnsignedByte,
-                texels
-            );
+            for (int level = 1; width > 1 || height > 1; level++)
+            {
+                Halve(texels, levels, ref width, ref height);
+                texels = levels.AsSpan(0, width * height);
+                gl.TexImage2D(
+                    target,
+                    level,
+                    InternalFormat.Rgba8,
+                    (uint)width,
+                    (uint)height,
+                    0,
+                    PixelFormat.Rgba,
+                    PixelType.UnsignedByte,
+                    texels
+                );
+            }
+        }
+        finally
+        {
+            ArrayPool<uint>.Shared.Return(levels);
         }
     }
 
@@ -101,14 +114,13 @@ internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTar
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static uint[] Halve(ReadOnlySpan<uint> texels, ref int width, ref int height)
+    private static void Halve(ReadOnlySpan<uint> texels, Span<uint> half, ref int width, ref int height)
     {
         // Two channels are summed at once, each with a spare byte to carry into.
         const uint EvenBytes = 0x00FF00FF;
         const uint Rounding = 0x00020002;
         var (stride, right, above) = (width, width > 1 ? 1 : 0, height > 1 ? width : 0);
         (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-        var half = new uint[width * height];
         for (int y = 0; y < height; y++)
         for (int x = 0; x < width; x++)
         {
@@ -116,7 +128,6 @@ internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTar
             var (a, b, c, d) = (texels[at], texels[at + right], texels[at + above], texels[at + above + right]);
             half[y * width + x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
         }
-        return half;
 
         static uint Mean(uint a, uint b, uint c, uint d) =>
             ((a & EvenBytes) + (b & EvenBytes) + (c & EvenBytes) + (d & EvenBytes) + Rounding) >> 2 & EvenBytes;

@@ -44,20 +44,21 @@ internal sealed class TextureCache(GL gl, bool isSoftware) : GpuCache<Texture, G
     }
 
     /// <summary>
-    /// Lets go of the pixels that the card now holds, of those textures that can paint theirs again: they would
-    /// otherwise be kept twice. Called when no bake is reading them. With <paramref name="collect"/>, a large release
-    /// is collected in the background, as a game that only draws makes too little garbage for it to be collected soon.
+    /// Lets go of the pixels that the card now holds, of those textures uploaded since and of <paramref name="more"/>
+    /// that can paint theirs again: they would otherwise be kept twice. Called when no bake is reading them.
+    /// Without <paramref name="more"/>, a large release is collected in the background, as a game that only draws
+    /// makes too little garbage for it to be collected soon; with, the caller collects.
     /// </summary>
-    public void LetGoOfUploadedPixels(bool collect = true)
+    public void LetGoOfPixels(IEnumerable<Texture>? more = null)
     {
         const long WorthCollecting = 16 << 20;
-        foreach (var texture in uploaded)
+        foreach (var texture in more is null ? uploaded : uploaded.Concat(more))
         {
             if (texture.Exists() && Holds(texture) && texture.ReleasePixels())
                 released += texture.Width * texture.Height * Texture.BytesPerPixel;
         }
         uploaded.Clear();
-        if (!collect)
+        if (more is not null)
             released = 0;
         else if (released >= WorthCollecting)
         {

@@ -37,17 +37,17 @@ internal sealed class ExponentialShadows(Gpu gpu) : IDisposable
     /// changed. The conversion blurs across, and a second pass blurs along; each does only the changed part and the
     /// margin that the blur spreads it by.
     /// </summary>
-    /// <param name="changed">Left, bottom, right and top in -1..1; empty if nothing was redrawn.</param>
-    public void Update(DirectionalESMLight light, GpuTexture depths, int size, Vector4 changed)
+    /// <param name="changed">Each left, bottom, right and top in -1..1; none if nothing was redrawn.</param>
+    public void Update(DirectionalESMLight light, GpuTexture depths, int size, IReadOnlyList<Vector4> changed)
     {
         float exponent = Math.Max(light.Hardness, 0);
         float blur = Math.Max(light.BlurAmount, 0);
         size = Math.Max(size / Shrink, 1);
         if (esm?.Width != size || made != (exponent, blur))
-            (changed, made, Exponent) = (ScreenArea.Whole, (exponent, blur), exponent);
+            (changed, made, Exponent) = ([ScreenArea.Whole], (exponent, blur), exponent);
         if (esm?.Width != size)
             Allocate(size);
-        if (ScreenArea.IsEmpty(changed))
+        if (changed.Count == 0)
             return;
 
         // Each blur reaches two of its steps to either side, and a texel more for the smoothing between texels.
@@ -58,12 +58,14 @@ internal sealed class ExponentialShadows(Gpu gpu) : IDisposable
         var program = gpu.UseScreen("esm-blit.frag", "CONVERT");
         program.Set("_ShadowMapMain", SourceUnit);
         program.Set("_ShadowHardness", exponent);
-        Pass(program, depths, temp!, changed, 2 * reach, new(blur / BlurReference, 0, 0, 0));
+        foreach (var area in changed)
+            Pass(program, depths, temp!, area, 2 * reach, new(blur / BlurReference, 0, 0, 0));
         depths.Set(GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
 
         program = gpu.UseScreen("esm-blit.frag", "BLUR");
         program.Set("uSource", SourceUnit);
-        Pass(program, shadowMapTemp, esm!, changed, reach, new(0, blur / BlurReference, 0, 0));
+        foreach (var area in changed)
+            Pass(program, shadowMapTemp, esm!, area, reach, new(0, blur / BlurReference, 0, 0));
         gpu.Switch(EnableCap.ScissorTest, false);
     }
 

@@ -14,9 +14,6 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     /// <summary>How far around the main camera the sun casts shadows in a scene without a light volume.</summary>
     private const float OpenShadowSize = 12;
 
-    /// <summary>An empty area of a map.</summary>
-    private static readonly Vector4 Nothing = new(1, 1, -1, -1);
-
     private static readonly Vector3 StudioKey = new(1.2f, 1.15f, 1.06f);
 
     private readonly GpuTexture amounts = new(gpu.Gl, TextureTarget.Texture3D);
@@ -52,8 +49,8 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         var volume = scene.Volumes.Count > 0 ? scene.Volumes[0] : null;
         if (baked is null || (volume != bakedVolume && start?.Volume != volume))
         {
-            var unpainted = UnpaintedTextures(scene);
-            start = new(volume, Task.Run(() => Paint(unpainted)));
+            var unpainted = UnpaintedTextures(scene, forBake: true);
+            start = new(volume, unpainted, Task.Run(() => Paint(unpainted)));
         }
         if (start is { } making && !Advance(scene, making, spread))
         {
@@ -109,19 +106,23 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     private bool Finish(BakedLight light, LightVolume? volume)
     {
         Use(light);
+        // The bake has read its textures' pixels.
+        gpu.Textures.LetGoOfPixels(start?.Painted ?? []);
         (bakedVolume, pictured, start) = (volume, default, null);
 
         // Building a scene, and baking its light, leaves much more garbage than the scene keeps,
-        // and a game that stands idle would never collect it. The bake has read its textures' pixels.
-        gpu.Textures.LetGoOfUploadedPixels(collect: false);
+        // and a game that stands idle would never collect it.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return true;
     }
 
     /// <summary>The light of a new scene, on its way over several frames.</summary>
-    private sealed class Start(LightVolume? volume, Task painting)
+    private sealed class Start(LightVolume? volume, Texture[] painted, Task painting)
     {
         public LightVolume? Volume { get; } = volume;
+
+        /// <summary>For the bake, which may read them whether or not the card holds them already.</summary>
+        public Texture[] Painted { get; } = painted;
         public Task Painting { get; } = painting;
         public LightBaker.Job? Bake { get; set; }
         public bool Rehearsed { get; set; }
@@ -134,7 +135,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     {
         if (baked is null)
             Use(BakedLight.Studio);
-        Paint(UnpaintedTextures(scene));
+        Paint(UnpaintedTextures(scene, forBake: false));
         var key = Quaternion.Euler(52, heading.EulerAngles.Y + 40, 0);
         (sunLight, towardsSun, SoftShadows, ExponentialShadows) = (StudioKey, key * -Vector3.UnitZ, true, false);
         shadows.Update(
@@ -249,7 +250,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
                 exponential.Forget();
             else
             {
-                exponential.Update(soft, shadows.Depths, shadows.Resolution, redrawn ? shadows.Changed : Nothing);
+                exponential.Update(soft, shadows.Depths, shadows.Resolution, redrawn ? shadows.Changed : []);
                 ExponentialShadows = true;
             }
         }
@@ -302,16 +303,16 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     private static void Paint(Texture[] textures) => Parallel.ForEach(textures, texture => _ = texture.Pixels);
 
     /// <summary>
-    /// Read on the game's thread, which may change the scene's materials while the textures are painted. Those that
-    /// the card holds already are left to be painted again only if the bake reads them.
+    /// Read on the game's thread, which may change the scene's materials while the textures are painted. A bake reads
+    /// them all; else those that the card holds already need no pixels.
     /// </summary>
-    private Texture[] UnpaintedTextures(RenderScene scene) =>
+    private Texture[] UnpaintedTextures(RenderScene scene, bool forBake) =>
         [
             .. scene
                 .Renderers.SelectMany(renderer => renderer.SharedMaterials)
                 .SelectMany(material => new[] { material.MainTexture, material.NormalMap })
                 .OfType<Texture>()
-                .Where(texture => !texture.IsPainted && !gpu.Textures.Holds(texture))
+                .Where(texture => !texture.IsPainted && (forBake || !gpu.Textures.Holds(texture)))
                 .Distinct(),
         ];
 }

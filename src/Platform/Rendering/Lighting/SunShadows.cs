@@ -5,7 +5,7 @@ namespace Brindlemoor.Platform.Rendering;
 
 /// <summary>
 /// The sun's shadow map. Static casters are drawn once into a map of their own; when loose casters in the sun move,
-/// only the area that they cover is restored from it and drawn again.
+/// only the area around where those were and are is restored from it, and the loose casters there drawn again.
 /// </summary>
 internal sealed class SunShadows(Gpu gpu) : IDisposable
 {
@@ -13,11 +13,21 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
     private readonly GpuTexture liveDepths = new(gpu.Gl);
     private readonly List<MeshRenderer> stillCasters = [];
     private readonly List<MeshRenderer> looseCasters = [];
+
+    /// <summary>Each loose caster as it was last drawn into the map: a number that changes when it does, and its box.</summary>
+    private readonly Dictionary<MeshRenderer, (int Key, Bounds Bounds, long Frame)> drawnLoose = [];
     private Framebuffer? still;
     private Framebuffer? live;
     private View lens;
-    private (int Still, int Loose) drawn;
-    private Bounds? looseBounds;
+
+    /// <summary>More areas than this are redrawn as the one around them all.</summary>
+    private const int MostAreas = 6;
+
+    /// <summary>Pixels around a changed area that are drawn again with it.</summary>
+    private const int RestoreMargin = 2;
+
+    private int drawnStill;
+    private long frame;
 
     public uint Texture => liveDepths.Handle;
 
@@ -25,8 +35,8 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
 
     public int Resolution => live?.Width ?? 0;
 
-    /// <summary>The part of the map, left, bottom, right and top in -1..1, that the last redrawing changed.</summary>
-    public Vector4 Changed { get; private set; }
+    /// <summary>The parts of the map, left, bottom, right and top in -1..1, that the last redrawing changed.</summary>
+    public List<Vector4> Changed { get; } = [];
 
     /// <returns>True if the map was drawn again.</returns>
     public bool Update(HashSet<Renderer> renderers, BakedLight baked, Bounds box, Quaternion sun, int resolution)
@@ -39,23 +49,28 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
             Near = -turned.Size.Z * 0.6f,
             Far = turned.Size.Z * 0.6f,
         };
-        var now = SortCasters(renderers, baked);
-        bool afresh = live?.Width != resolution || wanted != lens || now.Still != drawn.Still;
-        if (!afresh && now.Loose == drawn.Loose)
+        int stillState = SortCasters(renderers, baked, wanted.WorldToClip);
+        bool afresh = live?.Width != resolution || wanted != lens || stillState != drawnStill;
+        if (!afresh && Changed.Count == 0)
             return false;
 
         if (live?.Width != resolution)
             Allocate(resolution);
-        (lens, drawn) = (wanted, now);
+        (lens, drawnStill) = (wanted, stillState);
         gpu.SetState(Blending.None, depthTest: true, depthWrite: true);
         gpu.Switch(EnableCap.PolygonOffsetFill, true);
         gpu.Gl.PolygonOffset(1.5f, 4);
         if (afresh)
         {
             still!.Clear(color: null);
-            Draw(stillCasters);
+            Draw(stillCasters, within: null);
         }
-        RedrawLoose(afresh);
+        if (afresh)
+        {
+            Changed.Clear();
+            Changed.Add(ScreenArea.Whole);
+        }
+        RedrawLoose();
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
         return true;
     }
@@ -80,12 +95,18 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
         liveDepths.Dispose();
     }
 
-    /// <returns>For each kind of caster, a number that changes when any of them does.</returns>
-    private (int Still, int Loose) SortCasters(HashSet<Renderer> renderers, BakedLight baked)
+    /// <summary>
+    /// Sorts the casters, and finds the <see cref="Changed"/> areas: around each loose caster that has moved, changed or
+    /// come or gone since it was last drawn, where it was and where it is.
+    /// </summary>
+    /// <returns>A number that changes when any static caster does.</returns>
+    private int SortCasters(HashSet<Renderer> renderers, BakedLight baked, in Matrix4x4 worldToMap)
     {
         stillCasters.Clear();
         looseCasters.Clear();
-        (int Still, int Loose) state = default;
+        Changed.Clear();
+        frame++;
+        int stillState = 0;
         foreach (var renderer in renderers)
         {
             if (renderer is not MeshRenderer { CastsShadows: true, Mesh: { VertexCount: > 0 } mesh } caster)
@@ -93,49 +114,78 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
             if (caster.IsStatic)
             {
                 stillCasters.Add(caster);
-                state.Still += RuntimeHelpers.GetHashCode(caster);
+                stillState += RuntimeHelpers.GetHashCode(caster);
             }
             else if (baked.SunMayReach(caster.Bounds))
             {
                 looseCasters.Add(caster);
-                state.Loose += HashCode.Combine(caster, caster.Transform.Version, mesh, mesh.ShapeVersion);
+                int key = HashCode.Combine(caster.Transform.Version, mesh, mesh.ShapeVersion);
+                var bounds = caster.Bounds;
+                bool known = drawnLoose.TryGetValue(caster, out var last);
+                if (!known || last.Key != key)
+                    AddChange(ScreenArea.Of(known ? bounds.Including(last.Bounds) : bounds, worldToMap));
+                drawnLoose[caster] = (key, bounds, frame);
             }
         }
-        return state;
-    }
-
-    private void RedrawLoose(bool everywhere)
-    {
-        var stale = looseBounds;
-        looseBounds = null;
-        foreach (var caster in looseCasters)
-            looseBounds = (looseBounds ?? caster.Bounds).Including(caster.Bounds);
-
-        Changed = everywhere ? ScreenArea.Whole : ScreenArea.Of(Around(stale, looseBounds), lens.WorldToClip);
-        if (!everywhere && stale is { } before)
-            ScreenArea.Scissor(gpu, live!, ScreenArea.Of(before, lens.WorldToClip), margin: 2);
-        if (everywhere || stale is not null)
-            still!.CopyTo(live!, ClearBufferMask.DepthBufferBit);
-        gpu.Switch(EnableCap.ScissorTest, false);
-        live!.Bind();
-        Draw(looseCasters);
-    }
-
-    private static Bounds Around(Bounds? one, Bounds? other) =>
-        (one, other) switch
+        foreach (var (caster, last) in drawnLoose)
         {
-            ({ } a, { } b) => a.Including(b),
-            ({ } a, null) => a,
-            (null, { } b) => b,
-            _ => default,
-        };
+            if (last.Frame != frame)
+            {
+                AddChange(ScreenArea.Of(last.Bounds, worldToMap));
+                drawnLoose.Remove(caster);
+            }
+        }
+        return stillState;
+    }
 
-    private void Draw(List<MeshRenderer> casters)
+    private void AddChange(Vector4 area)
+    {
+        if (ScreenArea.IsEmpty(area))
+            return;
+        for (int i = Changed.Count - 1; i >= 0; i--)
+        {
+            if (Overlap(area, Changed[i]))
+            {
+                area = Union(area, Changed[i]);
+                Changed.RemoveAt(i);
+            }
+        }
+        Changed.Add(area);
+        if (Changed.Count > MostAreas)
+        {
+            var all = Changed.Aggregate(Union);
+            Changed.Clear();
+            Changed.Add(all);
+        }
+    }
+
+    private void RedrawLoose()
+    {
+        live!.Bind();
+        foreach (var area in Changed)
+        {
+            ScreenArea.Scissor(gpu, live, area, margin: RestoreMargin);
+            still!.CopyTo(live, ClearBufferMask.DepthBufferBit);
+            live.Bind();
+            // The margin is restored too, so what reaches into it is drawn again.
+            float margin = 2f * RestoreMargin / live.Width;
+            Draw(looseCasters, area + new Vector4(-margin, -margin, margin, margin));
+        }
+        gpu.Switch(EnableCap.ScissorTest, false);
+    }
+
+    private static Vector4 Union(Vector4 a, Vector4 b) =>
+        new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.Z, b.Z), Math.Max(a.W, b.W));
+
+    /// <param name="within">If given, an area of the map: only the casters that reach into it.</param>
+    private void Draw(List<MeshRenderer> casters, Vector4? within)
     {
         var program = gpu.Programs.Get("flat.vert", "flat.frag").Use();
         var worldToClip = lens.WorldToClip;
         foreach (var caster in casters)
         {
+            if (within is { } area && !Overlap(area, ScreenArea.Of(caster.Bounds, worldToClip)))
+                continue;
             program.Set("uModelToClip", caster.Transform.LocalToWorld * worldToClip);
             var mesh = gpu.Meshes.Bind(caster.Mesh!);
             for (int i = 0; i < Math.Min(caster.Mesh!.SubMeshCount, caster.SharedMaterials.Length); i++)
@@ -145,6 +195,8 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
             }
         }
     }
+
+    private static bool Overlap(Vector4 a, Vector4 b) => a.X <= b.Z && b.X <= a.Z && a.Y <= b.W && b.Y <= a.W;
 
     private void Allocate(int resolution)
     {

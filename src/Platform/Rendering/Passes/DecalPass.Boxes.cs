@@ -109,7 +109,8 @@ internal sealed partial class DecalPass
                 glossy.Set("uReflection", ReflectionUnit);
                 gpu.Bind(ReflectionUnit, lighting.Reflection.For(1 - shine.X, ReflectionDetail.High));
             }
-            glossy.Set("uGloss", shine);
+            glossy.Set("_Glossiness", shine.X);
+            glossy.Set("_Metallic", shine.Y);
             return glossy;
         }
     }

@@ -13,7 +13,8 @@ in vec2 vUv;
 
 #ifdef SHINE
 uniform vec3 uEye;
-uniform vec2 uGloss; // smoothness and metalness
+uniform float _Glossiness;
+uniform float _Metallic;
 
 layout(location = 0, index = 0) out vec4 fragment; // added
 layout(location = 0, index = 1) out vec4 tint;     // what is there is multiplied by
@@ -29,8 +30,8 @@ vec3 facing(vec3 here) {
 #ifdef SHINE
 // The light that the decal's coat mirrors, over what the surface beneath already showed.
 vec3 sheen(vec3 here, vec3 normal, vec3 color) {
-    float smoothness = clamp(uGloss.x, 0.0, 1.0);
-    float metal = clamp(uGloss.y, 0.0, 1.0);
+    float smoothness = clamp(_Glossiness, 0.0, 1.0);
+    float metal = clamp(_Metallic, 0.0, 1.0);
     vec3 toEye = normalize(uEye - here);
     if (dot(normal, toEye) < 0.0)
         normal = -normal;
@@ -59,7 +60,7 @@ void main() {
     color.a *= smoothstep(0.3, 0.7, abs(dot(normal, uAxis)));
 #ifdef SHINE
     // A metal coat shows its colour in its shine rather than over what lies beneath.
-    vec3 coat = mix(color.rgb, color.rgb * 0.35, clamp(uGloss.y, 0.0, 1.0));
+    vec3 coat = mix(color.rgb, color.rgb * 0.35, clamp(_Metallic, 0.0, 1.0));
     tint = vec4(mix(vec3(1.0), coat, color.a), 1.0);
     fragment = vec4(toScreen(sheen(here, normal, color.rgb)) * color.a, 0.0);
 #else

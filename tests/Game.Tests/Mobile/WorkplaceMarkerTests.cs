@@ -1,0 +1,42 @@
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
+
+namespace Brindlemoor.Game.Tests.Mobile;
+
+public sealed class WorkplaceMarkerTests : KitchenTest
+{
+    /// <summary>
+    /// Standing at a workplace and looking down at it, as the player is put there, every other workplace whose way lies
+    /// within the view keeps its marker on the screen, off the HUD's read-outs, all round.
+    /// </summary>
+    [Fact]
+    public void At_a_workplace_the_markers_of_the_others_ahead_stay_on_the_screen_all_round()
+    {
+        Start(exact: true);
+        var panel = GUIKitchen.Me.TeleportingPanel!;
+        var markers = panel.TeleButtons.FindAll(marker => marker.Destination.Exists());
+        markers[0].OnClick();
+        Game.Run(2);
+
+        var missed = new List<string>();
+        for (int heading = 0; heading < 360; heading += 30)
+        {
+            var eye = Camera.Main!.Transform.Position;
+            var way = Quaternion.Euler(0, heading, 0) * Vector3.UnitZ;
+            Cook.LookAt(eye + way + Vector3.UnitY * -1.2f);
+            Game.Step(8);
+            foreach (var marker in markers.Skip(1))
+            {
+                var place = marker.Destination!.Position + marker.OffsetDestination;
+                var across = Camera.Main.WorldToViewportPoint(place).X;
+                bool isAhead = Vector3.Dot((place - eye) with { Y = 0 }, way) > 0 && across is > 0.05f and < 0.95f;
+                bool isFar =
+                    Vector3.Distance(marker.Destination.Position, Player.Me.Transform.Position)
+                    > panel.HideIfCloserThan;
+                if (isAhead && isFar && !(marker.SceneObject.ActiveSelf && !HudObstacle.Hides(marker.RectTransform)))
+                    missed.Add($"{marker.PlaceName} at {heading}°");
+            }
+        }
+        Assert.Empty(missed);
+    }
+}

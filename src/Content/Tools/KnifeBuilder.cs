@@ -3,6 +3,7 @@ using Brindlemoor.Content.Contexts;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Content.Tools;
 
@@ -80,6 +81,7 @@ internal static class KnifeBuilder
         flying.AddBox(bounds.Size with { Z = front - back }, bounds.Centre with { Z = (front + back) / 2 });
         var body = flying.Add<Body>();
         (body.Mass, body.Drag, body.AngularDrag, body.IsKinematic) = (BladeKilograms, 0, 0.05f, true);
+        flying.Add<WobblyMovementRescaler>();
         var tip = new SceneObject("Tip", flying) { Layer = KitchenLayers.Clickable };
         tip.Transform.LocalPosition = tipAt;
         var flight = flying.Add<ThrowKnifeBody>();

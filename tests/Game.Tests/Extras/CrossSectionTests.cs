@@ -3,6 +3,7 @@ using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Extras;
@@ -84,6 +85,28 @@ public class CrossSectionTests : KitchenTest
         var expected = view.Transform.Rotation * Vector3.Forward * flying.movementSpeedOrAcceleration;
         Assert.True(Vector3.Distance(expected, body.Velocity) < 1e-3f, $"{body.Velocity} against {expected}");
         Assert.Equal(Vector3.Zero, body.AngularVelocity);
+    }
+
+    [Fact]
+    public void While_the_camera_flies_the_player_neither_walks_nor_turns_and_after_landing_walks_again()
+    {
+        var aid = Scene.Find<FreeFlightAid>()!;
+        var player = Player.Me.Transform;
+        var (standing, facing) = (player.Position, Player.Me.m_Camera.Transform.Rotation);
+
+        aid.TakeOff(Camera.Drawing!);
+        Inject.Key(Key.W, true);
+        Game.Run(0.5f);
+        Inject.Key(Key.W, false);
+        Assert.True(Vector3.Distance(standing, player.Position) < 1e-3f, $"walked to {player.Position}");
+        Assert.Equal(facing, Player.Me.m_Camera.Transform.Rotation);
+
+        aid.Land();
+        Assert.True(KitchenInput.Me.PlayerMovementEnabled && KitchenInput.Me.PlayerLookAround);
+        Inject.Key(Key.W, true);
+        Game.Run(0.5f);
+        Inject.Key(Key.W, false);
+        Assert.True(Vector3.Distance(standing, player.Position) > 0.1f, "the player does not walk after landing");
     }
 
     /// <summary>A renderer cut by an unturned plane at <paramref name="at"/>, which cuts away what lies towards −z.</summary>

@@ -61,11 +61,30 @@ public class CrossSectionTests : KitchenTest
         Assert.True(pot.GetInChildren<MeshRenderer>()!.Material.GetVector(Shaders.ClipPlaneNormal) != Vector4.Zero);
         var mask = water.renderTexture;
         Assert.True(mask.Exists());
+        Assert.Same(mask, water.surfaceRenderer.Material.GetTexture("_Mask"));
+        Assert.NotEqual(Vector4.Zero, water.surfaceRenderer.Material.GetVector("_MaskU"));
 
         aid.Close();
         Assert.Equal(Vector4.Zero, water.surfaceRenderer.Material.GetVector(Shaders.ClipPlaneNormal));
         Assert.False(mask.Exists());
+        Assert.Equal(Vector4.Zero, water.surfaceRenderer.Material.GetVector("_MaskU"));
         Assert.Empty(pot.GetAllInChildren<ClipPlaneController>(includeInactive: true));
+    }
+
+    [Fact]
+    public void A_mask_cameras_planes_take_a_point_to_where_the_camera_sees_it()
+    {
+        var camera = new SceneObject("Above").Add(new Camera { Orthographic = true, OrthographicSize = 0.2f });
+        camera.Transform.SetPose(new Vector3(1, 2, 3), Quaternion.Euler(90, 30, 0));
+        var (u, v) = WaterSurface.MaskPlanes(camera);
+
+        foreach (var point in new Vector3[] { new(1, 1, 3), new(1.1f, 0.9f, 3.15f), new(0.85f, 1.5f, 2.9f) })
+        {
+            var seen = camera.WorldToViewportPoint(point);
+            var at = new Vector4(point, 1);
+            Assert.Equal(seen.X, Vector4.Dot(u, at), 1e-4);
+            Assert.Equal(seen.Y, Vector4.Dot(v, at), 1e-4);
+        }
     }
 
     [Fact]

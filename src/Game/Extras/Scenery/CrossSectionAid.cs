@@ -79,7 +79,10 @@ public sealed class CrossSectionAid : Behaviour
 
     protected override void OnDestroy() => Close();
 
-    /// <summary>Looks straight down on the surface, just wide enough to see all of it.</summary>
+    /// <summary>
+    /// Looks straight down on the surface, just wide enough to see all of it: the vessel, cut and drawn black on white,
+    /// shows the liquid where it may lie.
+    /// </summary>
     private Camera MaskCamera(WaterSurface water)
     {
         maskCamera = new SceneObject("Cross-section mask", water.Transform);
@@ -94,6 +97,10 @@ public sealed class CrossSectionAid : Behaviour
                 FarClip = 1,
                 BackgroundColor = Color.White,
                 Depth = -10,
+                // The vessel alone, on white; the liquid reads the picture, so it must not be in it.
+                CullingMask =
+                    cuts.Aggregate(0, (layers, cut) => layers | 1 << cut.SceneObject.Layer)
+                    & ~(1 << water.SceneObject.Layer),
             }
         );
         maskCamera.Add<WaterClipCamera>();

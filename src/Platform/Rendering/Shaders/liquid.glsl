@@ -31,6 +31,21 @@ vec3 ripple(vec3 position, vec3 normal) {
     return normalize(normal + vec3(waves.x + 0.5 * waves.z, 0.0, waves.y + 0.5 * waves.z) * (0.06 * uRipples.z));
 }
 
+#ifdef MASKED
+uniform sampler2D uMask; // the vessel seen from above, in black on white
+uniform vec4 uMaskU;     // world to the picture's u
+uniform vec4 uMaskV;     // and v
+
+// Whether no vessel lies under this point, as where the vessel is cut away. Off the picture nothing is known.
+bool outsideMask(vec3 position) {
+    vec2 at = vec2(dot(uMaskU, vec4(position, 1.0)), dot(uMaskV, vec4(position, 1.0)));
+    if (any(lessThan(at, vec2(0.0))) || any(greaterThan(at, vec2(1.0))))
+        return false;
+    vec3 seen = texture(uMask, at).rgb;
+    return min(seen.r, min(seen.g, seen.b)) > 0.99;
+}
+#endif
+
 #ifdef WAVES
 uniform sampler2D uWaves;     // height, foam, and the slope along u and v in units a texel
 uniform mat4 uWorldToWaves;   // world to the waves' u and v

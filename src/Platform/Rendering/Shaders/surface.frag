@@ -191,6 +191,10 @@ vec4 baseColor(inout float roughness) {
 #ifdef LIQUID
     color.a *= clipToVessel(vPosition, color.a);
 #endif
+#ifdef MASKED
+    if (outsideMask(vPosition))
+        discard;
+#endif
 #ifdef WAVES
     // Where bubbles burst or food falls in, the surface froths pale for a moment.
     float foam = wavesAt(vPosition).y;

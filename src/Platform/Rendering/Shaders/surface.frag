@@ -197,8 +197,9 @@ vec4 baseColor(inout float roughness) {
 #endif
 #ifdef WAVES
     // Where bubbles burst or food falls in, the surface froths pale for a moment.
-    float foam = wavesAt(vPosition).y;
-    color = mix(color, vec4(0.93, 0.92, 0.88, max(color.a, 0.8)), 0.45 * foam);
+    vec4 here = wavesAt(vPosition);
+    color = waveShade(color, here);
+    color = mix(color, vec4(0.93, 0.92, 0.88, max(color.a, 0.8)), 0.45 * here.y);
 #endif
     return color;
 }

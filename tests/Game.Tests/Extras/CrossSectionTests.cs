@@ -88,6 +88,33 @@ public class CrossSectionTests : KitchenTest
     }
 
     [Fact]
+    public void A_cameras_picture_copy_keeps_only_the_last_picture_and_gives_it_up_when_switched_off()
+    {
+        var camera = new SceneObject("Copied").Add(new Camera { TargetTexture = new RenderTexture(4, 4) });
+        var copier = camera.SceneObject.Add<DebugImageEffect>();
+        Texture Draw()
+        {
+            var picture = new Texture(4, 4, new byte[4 * 4 * Texture.BytesPerPixel]);
+            camera.WillDraw();
+            camera.HasDrawn();
+            camera.TargetTexture!.DeliverCopy(picture);
+            return picture;
+        }
+
+        var first = Draw();
+        Assert.Same(first, copier.lastCopy);
+        var second = Draw();
+        Assert.Same(second, copier.lastCopy);
+        Assert.False(first.Exists());
+
+        copier.Enabled = false;
+        Assert.False(second.Exists());
+        Assert.Null(copier.lastCopy);
+        Draw();
+        Assert.Null(copier.lastCopy);
+    }
+
+    [Fact]
     public void A_free_flying_camera_flies_at_its_speed_along_its_view_and_keeps_no_spin()
     {
         var view = Camera.Drawing!;

@@ -104,6 +104,8 @@ public sealed class CrossSectionAid : Behaviour
             }
         );
         maskCamera.Add<WaterClipCamera>();
+        // Keeps the last mask in main memory, for a developer to look at.
+        maskCamera.Add<DebugImageEffect>();
         (cutWater = water).UseClipCamera(camera);
         return camera;
     }

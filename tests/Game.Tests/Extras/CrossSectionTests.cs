@@ -58,7 +58,9 @@ public class CrossSectionTests : KitchenTest
         var water = pot.water!;
         var normal = water.surfaceRenderer.Material.GetVector(Shaders.ClipPlaneNormal);
         Assert.Equal(1, normal.X, 1e-4);
-        Assert.True(pot.GetInChildren<MeshRenderer>()!.Material.GetVector(Shaders.ClipPlaneNormal) != Vector4.Zero);
+        var wall = pot.GetInChildren<MeshRenderer>()!.Material;
+        Assert.True(wall.GetVector(Shaders.ClipPlaneNormal) != Vector4.Zero);
+        Assert.True(wall.GetVector(Shaders.CrossColor) != Vector4.Zero, "a cut wall shows no inside");
         var mask = water.renderTexture;
         Assert.True(mask.Exists());
         Assert.Same(mask, water.surfaceRenderer.Material.GetTexture("_Mask"));
@@ -68,6 +70,7 @@ public class CrossSectionTests : KitchenTest
         Assert.Equal(Vector4.Zero, water.surfaceRenderer.Material.GetVector(Shaders.ClipPlaneNormal));
         Assert.False(mask.Exists());
         Assert.Equal(Vector4.Zero, water.surfaceRenderer.Material.GetVector("_MaskU"));
+        Assert.Equal(Vector4.Zero, wall.GetVector(Shaders.CrossColor));
         Assert.Empty(pot.GetAllInChildren<ClipPlaneController>(includeInactive: true));
     }
 

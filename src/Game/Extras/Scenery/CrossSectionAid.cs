@@ -11,6 +11,9 @@ public sealed class CrossSectionAid : Behaviour
 {
     public const Key Toggle = Key.Home;
 
+    /// <summary>What a cut wall shows of its inside: darker than any finish, so the cut edge reads as the wall's thickness.</summary>
+    private static readonly Color Inside = new(0.16f, 0.15f, 0.15f, 1);
+
     private readonly List<ClipPlaneController> cuts = [];
     private SceneObject? plane;
     private SceneObject? maskCamera;
@@ -40,7 +43,11 @@ public sealed class CrossSectionAid : Behaviour
         foreach (var renderer in vessel.SceneObject.GetAllInChildren<MeshRenderer>())
         {
             if (renderer != water.surfaceRenderer && !segments.Contains(renderer))
-                cuts.Add(renderer.SceneObject.Add(new ClipPlaneController { plane = plane.Transform }));
+            {
+                var cut = renderer.SceneObject.Add(new ClipPlaneController { plane = plane.Transform });
+                cut.myMaterial?.SetColor(Shaders.CrossColor, Inside);
+                cuts.Add(cut);
+            }
         }
         cuts.Add(
             water.surfaceRenderer.SceneObject.Add(
@@ -58,6 +65,7 @@ public sealed class CrossSectionAid : Behaviour
                 continue;
             cut.RevertMaterial();
             cut.myMaterial?.SetVector(Shaders.ClipPlaneNormal, Vector4.Zero);
+            cut.myMaterial?.SetVector(Shaders.CrossColor, Vector4.Zero);
             cut.DestroyNow();
         }
         cuts.Clear();

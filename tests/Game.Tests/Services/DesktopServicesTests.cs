@@ -208,4 +208,11 @@ public sealed class DesktopServicesTests : BareWorldTest
         );
         Assert.Equal(used, BugReportSettings.Read() is not null);
     }
+
+    [Theory]
+    [InlineData(62 * 60 + 5.6f, "62:06")]
+    [InlineData(62 * 60 + 59.6f, "63:00")]
+    [InlineData(0.4f, "0:00")]
+    public void ABugReportTellsThePlaytimeInMinutesAndSeconds(float seconds, string shown) =>
+        Assert.Equal(shown, BugReportingTrello.Playtime(seconds));
 }

@@ -49,7 +49,8 @@ internal static class DeveloperFixtures
         var aid = new SceneObject(MeshAidsSwitch, aids);
         var capsule = Shapes
             .Ellipsoid(CapsuleRadius, CapsuleHeight / 2, CapsuleRadius, 12, 8)
-            .In(Materials.Plain(Palette.Grey))
+            // See-through, so that the dots at the ends of its collider's inner segment show inside it.
+            .In(Materials.TintedGlass(Palette.Grey with { A = 0.35f }))
             .Spawn("Capsule", aid);
         capsule.Transform.Position = Island.At(0.35f, 1.35f, 0);
         capsule.Add(

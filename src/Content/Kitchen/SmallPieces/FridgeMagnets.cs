@@ -8,8 +8,8 @@ namespace Brindlemoor.Content.Kitchen.SmallPieces;
 
 /// <summary>
 /// Three magnets on the enamel band over the cold store's doors, either side of its name: a tomato, a lemon and a
-/// fish. Each can be taken off and thrown back, and sticks where it meets the band, upright. Beside the doors, below
-/// the band, hangs a small board of four cells that each hold one magnet.
+/// fish. Each can be taken off and thrown back, and sticks where it meets the band, upright. Away from
+/// the band, on the cold store's side, hangs a small board of four cells that each hold one magnet.
 /// </summary>
 internal static class FridgeMagnets
 {
@@ -52,14 +52,20 @@ internal static class FridgeMagnets
 
     private const int CellsAcross = 2;
     private const float CellSize = 0.07f;
-    private static readonly Vector3 CellBoardAt = new(0.9f, 1.45f, 0);
 
-    /// <summary>A square of cells well below the band, so that no magnet on the band ever touches a cell.</summary>
+    /// <summary>On the cold store's side towards the pantry, its backing against the side, midway back.</summary>
+    private static readonly Vector3 CellBoardAt = new(-0.8f - 0.006f, 1.45f, 0.02f);
+
+    /// <summary>A square of cells on the cold store's side, away from the band, so that no magnet on the band touches a cell.</summary>
     private static void CellBoard(KitchenSite site)
     {
         var fridge = FridgeModel.Place;
         var board = new SceneObject("Achievements board", site.Root) { Layer = KitchenLayers.IgnoredByRays };
-        board.Transform.SetPose(fridge.At(CellBoardAt.X, CellBoardAt.Y, BandFront), fridge.Rotation);
+        // Looking into the side along the cold store's +x.
+        board.Transform.SetPose(
+            fridge.At(CellBoardAt.X, CellBoardAt.Y, CellBoardAt.Z),
+            fridge.Rotation * Quaternion.Euler(0, 90, 0)
+        );
         var span = CellsAcross * CellSize;
         Shapes
             .Block(new(-span / 2 - 0.01f, -span / 2 - 0.01f, 0), new(span / 2 + 0.01f, span / 2 + 0.01f, 0.006f))

@@ -8,13 +8,14 @@ namespace Brindlemoor.Content.Kitchen.SmallPieces;
 
 /// <summary>
 /// The aids of whoever works on the kitchen: the fittings' switch, the heap of pebbles over the island, the keeper of
-/// the waves' state, the cut through a vessel, the free-flying camera, and a capsule over the island that shows its
+/// the waves' state, the cut through a vessel, the free-flying camera, and a ball with a capsule collider over the island that shows its
 /// normals and the ends of its collider, raised from the console ("setactive t Mesh and collider aids").
 /// </summary>
 internal static class DeveloperFixtures
 {
     private const float PebbleRadius = 0.025f;
     private const float CapsuleRadius = 0.05f;
+    private const float BallRadius = 0.04f;
     private const float CapsuleHeight = 0.24f;
     private const float NormalLength = 0.05f;
     private const float DotPixelsPerUnit = 1200;
@@ -47,11 +48,8 @@ internal static class DeveloperFixtures
     private static void MeshAids(SceneObject aids)
     {
         var aid = new SceneObject(MeshAidsSwitch, aids);
-        var capsule = Shapes
-            .Ellipsoid(CapsuleRadius, CapsuleHeight / 2, CapsuleRadius, 12, 8)
-            // See-through, so that the dots at the ends of its collider's inner segment show inside it.
-            .In(Materials.TintedGlass(Palette.Grey with { A = 0.35f }))
-            .Spawn("Capsule", aid);
+        // A ball inside a longer capsule: the dots at the ends of the capsule's inner segment stand clear of it.
+        var capsule = Shapes.Sphere(BallRadius, 12, 8).In(Materials.Plain(Palette.Grey)).Spawn("Capsule", aid);
         capsule.Transform.Position = Island.At(0.35f, 1.35f, 0);
         capsule.Add(
             new CapsuleCollider

@@ -1,13 +1,15 @@
 using Brindlemoor.Content.Appliances;
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
+using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Kitchen.SmallPieces;
 
 /// <summary>
 /// Three magnets on the enamel band over the cold store's doors, either side of its name: a tomato, a lemon and a
-/// fish. Each can be taken off and thrown back, and sticks where it meets the band, upright.
+/// fish. Each can be taken off and thrown back, and sticks where it meets the band, upright. Away from
+/// the band, on the cold store's side, hangs a small board of four cells that each hold one magnet.
 /// </summary>
 internal static class FridgeMagnets
 {
@@ -44,6 +46,48 @@ internal static class FridgeMagnets
 
         foreach (var (index, magnet) in Magnets.Index())
             Stick(board, FirstId + index, magnet.Name, magnet.Colour, magnet.Face, magnet.At);
+
+        CellBoard(site);
+    }
+
+    private const int CellsAcross = 2;
+    private const float CellSize = 0.07f;
+
+    /// <summary>On the cold store's side towards the pantry, its backing against the side, midway back.</summary>
+    private static readonly Vector3 CellBoardAt = new(-0.8f - 0.006f, 1.45f, 0.02f);
+
+    /// <summary>A square of cells on the cold store's side, away from the band, so that no magnet on the band touches a cell.</summary>
+    private static void CellBoard(KitchenSite site)
+    {
+        var fridge = FridgeModel.Place;
+        var board = new SceneObject("Achievements board", site.Root) { Layer = KitchenLayers.IgnoredByRays };
+        // Looking into the side along the cold store's +x.
+        board.Transform.SetPose(
+            fridge.At(CellBoardAt.X, CellBoardAt.Y, CellBoardAt.Z),
+            fridge.Rotation * Quaternion.Euler(0, 90, 0)
+        );
+        var span = CellsAcross * CellSize;
+        Shapes
+            .Block(new(-span / 2 - 0.01f, -span / 2 - 0.01f, 0), new(span / 2 + 0.01f, span / 2 + 0.01f, 0.006f))
+            .In(Materials.Enamel(Palette.Cream))
+            .Spawn("Backing", board);
+        var cells = new List<MagneticCell>();
+        for (var row = 0; row < CellsAcross; row++)
+        for (var column = 0; column < CellsAcross; column++)
+        {
+            var cell = new SceneObject($"Cell {row * CellsAcross + column + 1}", board)
+            {
+                Layer = KitchenLayers.IgnoredByRays,
+            };
+            cell.Transform.LocalPosition = new(
+                (column + 0.5f) * CellSize - span / 2,
+                span / 2 - (row + 0.5f) * CellSize,
+                0
+            );
+            cell.Box(Vector3.Back * (BoardSize.Z / 2 - 0.01f), new(CellSize, CellSize, BoardSize.Z), isTrigger: true);
+            cells.Add(cell.Add(new MagneticCell { face = -Thickness / 2 }));
+        }
+        board.Add(new AchievementsGrid { grid = [.. cells] });
     }
 
     private static void Stick(SceneObject board, int id, string name, Color colour, Action<Sketch> face, Vector3 at)
@@ -68,7 +112,7 @@ internal static class FridgeMagnets
             }
         );
         loose.movableDestinations = [MovableDestination.Movables];
-        root.Add<Magnet>();
+        root.Add(new FridgeMagnet { achievement = name });
         root.Add<RotateUp>();
         new MovableRig(Grams) { CanBeContained = false }.ApplyTo(root);
         root.Require<Body>().IsKinematic = true;

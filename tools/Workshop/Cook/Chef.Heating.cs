@@ -157,10 +157,17 @@ public sealed partial class Chef
         Swing(microwave.door, open: false);
         return (Start, Stop);
 
+        // A tap beside the small timer button may swing the door open again, which holds the timer: each tap is
+        // seen to count, and the door is seen to be shut before the cooking is timed.
         void Start()
         {
-            for (float set = 0; set < seconds; set += microwave.timeAdd)
-                Use(microwave.timeSwitch);
+            while (microwave.time < seconds - microwave.timeAdd / 2)
+            {
+                float before = microwave.time;
+                Until(() => microwave.time > before, "the microwave's timer to go up", () => Use(microwave.timeSwitch));
+            }
+            Swing(microwave.door, open: false);
+            game.WaitUntil(() => microwave.isOn, "the microwave to start", seconds: 2);
         }
 
         void Stop()

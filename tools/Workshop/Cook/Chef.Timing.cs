@@ -81,9 +81,7 @@ public sealed partial class Chef
         {
             bool needed = Uses(step).Contains(each.Heat.In);
             bool inTheWay = step is Heat heat && Blocks(each.Heat, heat);
-            // Putting something else on the heat comes first: the time it takes is then spent cooking both.
-            bool nearlyDone = step is not Heat { } && each.Done - game.Seconds < StepSeconds;
-            if (cooking.Contains(each) && (needed || inTheWay || nearlyDone))
+            if (cooking.Contains(each) && (needed || inTheWay || each.Done - game.Seconds < StepSeconds))
                 Finish(each);
         }
     }

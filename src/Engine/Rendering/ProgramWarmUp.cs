@@ -19,6 +19,16 @@ public sealed class ProgramWarmUp
     /// <summary>Frames drawn since <see cref="Spread"/> was last turned on.</summary>
     public int FramesDrawn { get; private set; }
 
+    /// <summary>
+    /// How long a frame drawn while spreading may spend before it compiles no more programs; the first it wants is
+    /// always compiled, so that every frame gets on. Nothing of the world is on show meanwhile, so a long frame costs
+    /// only how smoothly the cover moves, and each frame saved is a whole drawing of the world saved.
+    /// </summary>
+    public TimeSpan CompileBudget { get; set; } = TimeSpan.FromMilliseconds(400);
+
+    /// <summary>Whether a frame that has compiled so many programs and spent so long may compile one more.</summary>
+    public bool MayCompile(int compiledThisFrame, TimeSpan spent) => compiledThisFrame == 0 || spent < CompileBudget;
+
     /// <summary>Starts counting anew and turns spreading on.</summary>
     public void Begin() => (Spread, Compiled, Waiting, FramesDrawn) = (true, 0, 0, 0);
 

@@ -61,9 +61,10 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         if (start is { } making && !Advance(scene, making, spread))
         {
             scene.WarmUp.Light = making.Progress;
+            scene.WarmUp.LightIsPlayable = making is { Rehearsed: true, Bake.SunlitOnly: not null };
             return;
         }
-        scene.WarmUp.Light = 1;
+        (scene.WarmUp.Light, scene.WarmUp.LightIsPlayable) = (1, true);
         Refresh(scene, volume);
     }
 
@@ -77,12 +78,12 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         making.Painting.GetAwaiter().GetResult();
 
         if (making.Volume is null)
-            return Finish(BakedLight.Studio, null);
+            return Finish(BakedLight.Studio, null, scene);
         if (making.Bake is null)
         {
             making.Bake = LightBaker.Begin(making.Volume, scene);
             if (making.Bake.SunlitOnly is not { } sunlit)
-                return Finish(making.Bake.Result, making.Volume);
+                return Finish(making.Bake.Result, making.Volume, scene);
             // Where the sun reaches is known, so each draw needs the program that it will need with the finished bake.
             Use(sunlit);
             (bakedVolume, pictured) = (making.Volume, default);
@@ -91,7 +92,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
             making.Rehearsed = Rehearse(scene);
         if (spread && !(making.Rehearsed && making.Bake.IsDone))
             return false;
-        return Finish(making.Bake.Result, making.Volume);
+        return Finish(making.Bake.Result, making.Volume, scene);
     }
 
     /// <summary>
@@ -109,7 +110,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         return shots.EndWarmUp() is not (_, > 0);
     }
 
-    private bool Finish(BakedLight light, LightVolume? volume)
+    private bool Finish(BakedLight light, LightVolume? volume, RenderScene scene)
     {
         Use(light);
         // The bake has read its textures' pixels.
@@ -117,8 +118,12 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         (bakedVolume, pictured, start) = (volume, default, null);
 
         // Building a scene, and baking its light, leaves much more garbage than the scene keeps,
-        // and a game that stands idle would never collect it.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // and a game that stands idle would never collect it. A bake that ends while the kitchen is played is
+        // collected alongside the game's frames, which a collection that stops everything would hold up.
+        if (scene.WarmUp.Spread)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        else
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         return true;
     }
 

@@ -24,7 +24,7 @@ public sealed class ProgramWarmUp
     /// always compiled, so that every frame gets on. Nothing of the world is on show meanwhile, so a long frame costs
     /// only how smoothly the cover moves, and each frame saved is a whole drawing of the world saved.
     /// </summary>
-    public TimeSpan CompileBudget { get; set; } = TimeSpan.FromMilliseconds(400);
+    public TimeSpan CompileBudget { get; set; } = TimeSpan.FromMilliseconds(1500);
 
     /// <summary>How long a frame drawn while the world is on show may spend before it compiles no more programs.</summary>
     public static readonly TimeSpan PlayingCompileBudget = TimeSpan.FromMilliseconds(50);

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Room;
 using Brindlemoor.Content.Theme;
@@ -53,9 +54,29 @@ internal static class ContestRoom
             (new(East, 0, South), new(East + 0.3f, Height, North))
         );
         Fixed(root, "Bench", Bench(), (new(-2.95f, 0, 0.4f), new(-2.35f, 0.9f, 2.4f)));
+        AddBarriers(root);
         AddSign(root);
         AddLights(root);
         return root;
+    }
+
+    /// <summary>
+    /// What the cook stands on and cannot walk through: the walking body meets only barriers, so without them a cook
+    /// whose walk is under way, as it always is with a pad plugged in, sinks through the floor.
+    /// </summary>
+    private static void AddBarriers(SceneObject root)
+    {
+        const float Thick = 1;
+        var (width, depth) = (East - West, North - South);
+        var middle = new Vector3((West + East) / 2, 0, (South + North) / 2);
+        var barriers = new SceneObject("Barriers", root) { Layer = KitchenLayers.Barrier };
+        barriers.Box(middle + Vector3.Down * (Thick / 2), new(width + 2 * Thick, Thick, depth + 2 * Thick));
+        var walls = new SceneObject("Walls", barriers) { Layer = KitchenLayers.Wall };
+        foreach (var side in new[] { -0.5f, 0.5f })
+        {
+            walls.Box(middle + new Vector3(side * (width + Thick), Height / 2, 0), new(Thick, Height, depth));
+            walls.Box(middle + new Vector3(0, Height / 2, side * (depth + Thick)), new(width, Height, Thick));
+        }
     }
 
     private static void Fixed(SceneObject root, string name, Model model, params (Vector3 From, Vector3 To)[] solids)

@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Contest;
+using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Theme.Widgets;
 
 namespace Brindlemoor.Content.Darts;
@@ -10,6 +11,10 @@ internal static class ContestScreens
     private const int SortOrder = 50;
     private const float CardWidth = 600;
     private const int BoardRows = 10;
+    private const float KeySize = 36;
+
+    /// <summary>What nicks, names, numbers and addresses are mostly made of, the language's own letters too.</summary>
+    private const string KeyRows = "1234567890\nqwertyuiop\nasdfghjkl@\nzxcvbnm.-_\nąćęłńóśźż";
 
     public static EndDartsScreen Build(SceneObject parent, out KnifeCounter counter, out SceneObject testNotice)
     {
@@ -27,7 +32,8 @@ internal static class ContestScreens
             Screen(EndCard(s)).Hidden().Into(out s.EndScreen),
             Screen(ContactCard(s)).Hidden().Into(out s.DataScreen),
             Screen(ErrorCard(s, errors)).Hidden().Having(errors).Into(out s.ErrorScreen),
-            OrganisersView(players)
+            OrganisersView(players),
+            PadPointer()
         );
         canvas.SceneObject.Add(s);
         canvas.SceneObject.Add(players);
@@ -45,7 +51,8 @@ internal static class ContestScreens
     private static Button Act(ButtonLook look, string text, Action action, Sprite? icon = null) =>
         Button(look, action, icon is null ? [Say(Strong(), text)] : [Icon(icon, 20), Say(Strong(), text)]);
 
-    private static Image Screen(SceneNode card) => Block(Ink.Veil).Fill().Solid().Holding(card.At(Anchor.Center));
+    private static Image Screen(SceneNode card) =>
+        Block(Ink.Veil).Fill().Solid().Holding(card.At(Anchor.Center)).Having(new ContestWindow());
 
     private static ColumnLayout Sheet(params IEnumerable<SceneNode> children) =>
         Panel(children).Gap(2 * Metrics.Step).Pad(4 * Metrics.Step, 3 * Metrics.Step).Width(CardWidth);
@@ -56,10 +63,11 @@ internal static class ContestScreens
             Say(
                 Paragraph(),
                 "Wpisz swój nick i rzucaj w tarczę: najpierw dwa rzuty próbne, potem pięć, które się liczą. "
-                    + "Przytrzymaj F albo środkowy przycisk myszy i puść, by rzucić."
+                    + "Przytrzymaj F, środkowy przycisk myszy albo prawy spust pada i puść, by rzucić."
             ),
             Say(Caption(), "Nick (od 3 do 15 znaków)"),
             Entry().Into(out s.Nick),
+            Keys(s.Nick),
             Row(Spacer(), Act(ButtonLook.Primary, "Zaczynamy", s.AcceptNick, Icons.ArrowRight).Named("StartButton"))
         );
 
@@ -87,9 +95,12 @@ internal static class ContestScreens
         var rows = Column(Enumerable.Range(0, BoardRows).Select(_ => BoardRow(view))).Gap(2);
         rows.SceneObject.Add(view);
         s.Scoreboard = view;
+        var status = Paragraph().Tinted(Ink.Teal).Into(out s.MailStatus);
+        status.Hidden();
         return Sheet(
             Say(Title(), "Tablica wyników"),
             rows,
+            status,
             Row(
                     Act(ButtonLook.Plain, "Zostaw kontakt", s.OpenFillContact, Icons.Person).Into(out s.SendDataButton),
                     Act(ButtonLook.Plain, "Wyślij wynik", s.SendEmail).Into(out s.SendEmailButton),
@@ -123,6 +134,7 @@ internal static class ContestScreens
             Field("Nazwisko", out s.Surname),
             Field("Telefon", out s.Number),
             Field("E-mail", out s.Email),
+            Keys(s.FirstName, s.Surname, s.Number, s.Email),
             Row(
                     Spacer(),
                     Act(ButtonLook.Plain, "Anuluj", s.CloseFillContact),
@@ -130,6 +142,38 @@ internal static class ContestScreens
                 )
                 .Gap(Metrics.Step)
         );
+
+    /// <summary>Keys for a pad or a finger, which type into the field of the card that last had the focus.</summary>
+    private static ColumnLayout Keys(params TextField[] fields)
+    {
+        var keys = new ContestKeys { Fields = [.. fields] };
+        var rows = KeyRows
+            .Split('\n')
+            .Select(row => (SceneNode)Row(row.Select(key => Key(keys, key))).Gap(4).Centered());
+        var last = Row(
+                Act(ButtonLook.Plain, "Aa", keys.Shift).Named("Key shift").Size(2 * KeySize, KeySize),
+                Key(keys, ' ', "spacja", 4 * KeySize),
+                IconButton(Icons.ArrowLeft, keys.Erase, size: KeySize).Named("Key erase")
+            )
+            .Gap(4)
+            .Centered();
+        var column = Column([.. rows, last]).Gap(4).Named("Keys");
+        keys.FirstKey = keys.Letters[0].GetInParent<Button>();
+        column.SceneObject.Add(keys);
+        return column;
+    }
+
+    private static Button Key(ContestKeys keys, char key, string? caption = null, float width = KeySize)
+    {
+        string typed = key.ToString();
+        var label = Say(Strong(), caption ?? typed);
+        if (char.IsLetter(key))
+            keys.Letters.Add(label);
+        return Button(ButtonLook.Plain, () => keys.Type(typed), label)
+            .Pad(0, 0)
+            .Named(key == ' ' ? "Key space" : $"Key {key}")
+            .Size(width, KeySize);
+    }
 
     private static RowLayout Field(string caption, out TextField field) =>
         Row(Say(Caption(), caption).Width(120), Entry().Grow().Into(out field)).Gap(Metrics.Step);
@@ -160,6 +204,15 @@ internal static class ContestScreens
             .Background(Ink.Amber, Metrics.Round, Metrics.CardShadow)
             .At(Anchor.Top, 0, -Metrics.ScreenMargin)
             .Named("TestNotice");
+
+    /// <summary>The dot that a pad's stick moves over the screens, for which the system draws no arrow.</summary>
+    private static RectTransform PadPointer()
+    {
+        var follower = new PointerFollower();
+        var dot = Disc(Ink.Cream, 16).Bordered(Ink.Night, 2).Shadowed(Metrics.FloatingShadow).Into(out SceneNode shown);
+        follower.crosshair = shown.SceneObject;
+        return Layer("Pointer", Box(dot).Having(follower));
+    }
 
     private static RectTransform OrganisersView(PlayersInfo players)
     {

@@ -3,6 +3,7 @@ using Brindlemoor.Content.Contexts;
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Content.Tools;
 
@@ -70,18 +71,21 @@ internal static class KnifeBuilder
     private static void AddThrowModel(KnifeBetter knife, Model model, Vector3 tipAt)
     {
         var flying = new SceneObject("ThrowModel", knife.SceneObject) { Layer = KitchenLayers.Clickable };
-        model.AttachTo(flying);
-        // The tip stands out of the blade's box, so that it is the tip that meets the board first.
+        // The looks turn about the blade's middle in flight, while the body keeps its heading.
         var bounds = model.Shape;
+        var looks = flying.Point("Looks", bounds.Centre);
+        model.AttachTo(looks.SceneObject.Point("Model", -bounds.Centre).SceneObject);
+        // The tip stands out of the blade's box, so that it is the tip that meets the board first.
         var back = bounds.Centre.Z - bounds.Size.Z / 2;
         var front = tipAt.Z - 3 * TipRadius;
         flying.AddBox(bounds.Size with { Z = front - back }, bounds.Centre with { Z = (front + back) / 2 });
         var body = flying.Add<Body>();
         (body.Mass, body.Drag, body.AngularDrag, body.IsKinematic) = (BladeKilograms, 0, 0.05f, true);
+        flying.Add<WobblyMovementRescaler>();
         var tip = new SceneObject("Tip", flying) { Layer = KitchenLayers.Clickable };
         tip.Transform.LocalPosition = tipAt;
         var flight = flying.Add<ThrowKnifeBody>();
-        (flight.throwKnifeScript, flight.sphereEnd) = (knife, tip.AddSphere(TipRadius));
+        (flight.throwKnifeScript, flight.sphereEnd, flight.looks) = (knife, tip.AddSphere(TipRadius), looks);
         flying.SetActive(false);
 
         knife.throwKnife = flying;

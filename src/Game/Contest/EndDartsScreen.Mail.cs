@@ -8,6 +8,12 @@ public sealed partial class EndDartsScreen
     public string mailNotSet = "Wysyłanie e-maili nie jest ustawione";
     public string mailFailed = "Nie udało się wysłać e-maila";
     public string mailTimedOut = "Serwer poczty nie odpowiedział na czas";
+    public string mailSending = "Wysyłanie wyniku…";
+    public string mailSent =
+        "Wynik wysłany e-mailem do organizatorów. Kliknij „Następny gracz”, by oddać miejsce kolejnej osobie.";
+
+    /// <summary>Tells on the board's screen how the score e-mail went and what comes next.</summary>
+    public Label? MailStatus;
 
     private Task? sending;
     private CancellationTokenSource? cancelSending;
@@ -25,6 +31,7 @@ public sealed partial class EndDartsScreen
             return;
         }
         SendEmailButton.IfExists()?.SetActive(false);
+        ShowMailStatus(mailSending);
         int score = tempScore;
         FrameCapture.Request(withInterface: true, picture => Post(settings, score, picture));
     }
@@ -63,6 +70,7 @@ public sealed partial class EndDartsScreen
         {
             Log.Info("The score e-mail was sent.");
             SendEmailButton.IfExists()?.SetActive(true);
+            ShowMailStatus(mailSent);
             return;
         }
         Failed(
@@ -76,6 +84,15 @@ public sealed partial class EndDartsScreen
     {
         Log.Warning($"The score e-mail was not sent: {message}");
         SendEmailButton.IfExists()?.SetActive(true);
+        ShowMailStatus(null);
         ShowError(message);
+    }
+
+    private void ShowMailStatus(string? text)
+    {
+        if (!MailStatus.Exists())
+            return;
+        MailStatus.Text = text ?? "";
+        MailStatus.SceneObject.SetActive(text is not null);
     }
 }

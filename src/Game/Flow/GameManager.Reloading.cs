@@ -219,7 +219,7 @@ public sealed partial class GameManager
     {
         EnterEdition(GameEdition.Phone);
         duringGame = false;
-        LetGoOfTheHeld();
+        LetGoOfTheHeld(kitchenGoes: true);
         ClearAndHideKitchenScene(true);
         KitchenSceneSetter.Me.SetLoadScreen(true);
         StartRoutine(
@@ -301,7 +301,7 @@ public sealed partial class GameManager
         KeepRunningGame();
         EnterEdition(edition);
         duringGame = false;
-        LetGoOfTheHeld();
+        LetGoOfTheHeld(kitchenGoes: true);
         ClearAndHideKitchenScene(true);
         KitchenSceneSetter.Me.SetLoadScreen(true);
         StartRoutine(LoadKitchenScene(FillAndShow, null));

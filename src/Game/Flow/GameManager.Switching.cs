@@ -74,15 +74,16 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Empties the hand before its kitchen goes. The hand outlives a kitchen, so what no save keeps, such as a shard,
-    /// would otherwise hang where the hand let go of it in the next one.
+    /// Empties the hand before its kitchen goes. The hand outlives a kitchen, so what it held would otherwise hang
+    /// where the hand let go of it in the next one: what no save keeps, such as a shard, goes at once, and so does all
+    /// of it, with whatever lies in it, when the whole kitchen is thrown away for one loaded anew.
     /// </summary>
-    private static void LetGoOfTheHeld()
+    private static void LetGoOfTheHeld(bool kitchenGoes = false)
     {
         var held = Player.Me.IfExists()?.ActiveMovable;
         if (held.Exists() && KitchenInput.IsInPlayerHand(held))
             Player.Me.HandSpawnPoint.UnregisterMovable();
-        if (held.Exists() && !SaveLoadManager.Me.AllIMovables.Contains(held))
+        if (held.Exists() && (kitchenGoes || !SaveLoadManager.Me.AllIMovables.Contains(held)))
             held.SceneObject.DestroyNow();
     }
 

@@ -1,6 +1,9 @@
 using Brindlemoor.Game.Contest;
+using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Workshop.Contest;
+using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Contest;
 
@@ -28,6 +31,48 @@ public sealed class ContestPlayTests : IDisposable
         SaveLoadData.Load();
         Assert.Equal("<b>Ola</b>", Assert.Single(DartsGameMenager.score.list).nick);
         Assert.Empty(game.Host.TakeErrors());
+    }
+
+    /// <summary>With a pad plugged in the walk runs every frame, and its fall must meet the floor.</summary>
+    [Fact]
+    public void WithAPadPluggedInTheThrowerStaysOnTheFloorBehindTheLine()
+    {
+        Inject.PadConnected(1, "Some pad");
+        game.Run(1);
+        Assert.True(KitchenInput.Me.IsJoystickEnabled);
+        var stand = Player.Me.Transform.Position;
+
+        new ContestCook(game) { Nick = "Ola" }.Register();
+        game.Run(5);
+
+        Assert.Equal(stand.Y, Player.Me.Transform.Position.Y, 0.02f);
+        Assert.Equal(DartsShield.GameStage.Started, DartsShield.Me!.stage);
+    }
+
+    /// <summary>A player points at the board's middle and lets go at a middling charge, as the start screen says.</summary>
+    [Fact]
+    public void AKnifeThrownAtTheMiddleOfTheBoardStrikesIt()
+    {
+        new ContestCook(game) { Nick = "Ola" }.Register();
+        game.Run(1.5f);
+        var board = DartsShield.Me!;
+
+        Inject.MouseMove(Puppet.PixelOf(board.Transform.Position));
+        Inject.Key(Key.F, down: true);
+        game.Run(0.8f);
+        Inject.Key(Key.F, down: false);
+        game.Run(2);
+
+        Assert.Equal(1, board.throws);
+        // It sticks in the board, within a ring's width of where it was pointed.
+        var thrown = Scene.FindAll<KnifeBetter>().MaxBy(knife => knife.Transform.Position.Z)!;
+        var tip = thrown.Transform.Position + thrown.Transform.Forward * 0.2f;
+        var physics = thrown.PhysicsController;
+        Assert.True(
+            physics.FrozenMovable ? physics.RigSave.isKinematic : physics.moveRigidbody!.IsKinematic,
+            $"The knife fell, at {thrown.Transform.Position}."
+        );
+        Assert.InRange(Vector2.Distance(tip.XY, board.Transform.Position.XY), 0, 0.17f);
     }
 
     [Fact]

@@ -38,6 +38,7 @@ public sealed class ScoreMailTests : IDisposable
         game!.Step(2);
         game.Hands.Click(EndDartsScreen.Me!.SendEmailButton!.Transform);
         Assert.True(EndDartsScreen.Me.IsSending || EndDartsScreen.Me.ErrorScreen.ActiveInHierarchy);
+        Assert.Equal(EndDartsScreen.Me.IsSending, EndDartsScreen.Me.MailStatus!.SceneObject.ActiveInHierarchy);
     }
 
     [Fact]
@@ -55,6 +56,9 @@ public sealed class ScoreMailTests : IDisposable
         }
 
         Assert.False(EndDartsScreen.Me!.ErrorScreen.ActiveInHierarchy, EndDartsScreen.Me.ErrorMessage.Text);
+        // The board says that the score went, and that the next player comes after.
+        Assert.True(EndDartsScreen.Me.MailStatus!.SceneObject.ActiveInHierarchy);
+        Assert.Contains("Następny gracz", EndDartsScreen.Me.MailStatus!.Text);
         var mail = Assert.Single(relay.Received);
         Assert.Equal("Brindlemoor Galafest 2017", mail.Subject);
         Assert.Equal(
@@ -115,6 +119,7 @@ public sealed class ScoreMailTests : IDisposable
         }
 
         Assert.True(EndDartsScreen.Me.ErrorScreen.ActiveInHierarchy, failure);
+        Assert.False(EndDartsScreen.Me.MailStatus!.SceneObject.ActiveInHierarchy);
         Assert.StartsWith(
             "Nie udało się wysłać e-maila",
             EndDartsScreen.Me.ErrorMessage.Text.Replace(

@@ -2,6 +2,7 @@ using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Tests.Extras;
@@ -281,6 +282,25 @@ public sealed class DeveloperToolTests : KitchenTest
         Assert.Equal(orbit.camPointYClamp.Y, orbit.Transform.LocalEulerAngles.Y, 0.5f);
         var towards = (orbit.centerPoint.Position - orbit.camPoint.Position).Normalized;
         Assert.True(Vector3.Dot(towards, orbit.camPoint.Forward) > 0.99f);
+    }
+
+    [Fact]
+    public void The_markers_of_the_places_stay_away_while_the_dish_orbit_covers_the_view()
+    {
+        StartAsDeveloper();
+        var markers = Scene.Find<HalvaneTeleportingPanel>()!.TeleButtons;
+        int Shown() => markers.Count(marker => marker.TeleportButton.SceneObject.ActiveInHierarchy);
+        Game.Run(0.5f);
+        Assert.True(Shown() > 0);
+
+        Type($"setactive t {RecordingSetName}");
+        Type("setactive t Dish orbit");
+        Game.Run(0.5f);
+        Assert.Equal(0, Shown());
+
+        Type("setactive f Dish orbit");
+        Game.Run(0.5f);
+        Assert.True(Shown() > 0);
     }
 
     private void StartAsDeveloper()

@@ -1,9 +1,37 @@
+using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Tests.Extras;
 
 public sealed class SmallSceneObjectTests : KitchenTest
 {
+    [Fact]
+    public void The_sparrow_circles_outside_the_window_head_first_and_keeps_coming_round()
+    {
+        Game.Run(0.2f);
+        var bird = Scene.Find<SplineController>()!.Transform;
+        var window = Scene.Find<WindowGlass>()!.Transform.Position;
+        var start = bird.Position;
+        float farthest = 0;
+        for (int step = 0; step < 24; step++)
+        {
+            var before = bird.Position;
+            Game.Run(0.5f);
+            var way = bird.Position - before;
+            farthest = MathF.Max(farthest, Vector3.Distance(start, bird.Position));
+            Assert.True(bird.Position.Z > window.Z + 0.5f, $"{bird.Position} against the glass at {window}");
+            Assert.InRange(bird.Position.Y, 1.3f, 2.65f);
+            Assert.True(Vector3.Dot(way.Normalized, bird.Forward) > 0.5f, $"flying {way} facing {bird.Forward}");
+        }
+
+        // Round the yard and back where it began, and off on the next lap.
+        Assert.True(farthest > 2, $"{farthest}");
+        Assert.True(Vector3.Distance(start, bird.Position) < 0.3f, $"{bird.Position} from {start}");
+        Game.Run(1);
+        Assert.True(Vector3.Distance(start, bird.Position) > 0.3f);
+    }
+
     [Fact]
     public void A_thing_fallen_outside_the_window_is_flung_back_in_and_again_if_it_is_still_out_two_frames_on()
     {

@@ -178,7 +178,7 @@ public sealed class RestaurantEventTests : OrderTest
         BeginDayMode();
         Game.Step(2);
 
-        Press(Key.F6, Key.F7, Key.F8);
+        Press(Key.PageUp, Key.F7, Key.F8);
         bool rushNow = Running<RushHours>().Count == 1;
         PlayDay(_ => 10);
         bool family = Orders.forThisDayRecipes.Exists(entry => entry.familyId >= 0);

@@ -40,6 +40,38 @@ public sealed class TutorialTests : IDisposable
         Assert.True(GameManager.Paused);
     }
 
+    [Fact]
+    public void APadTakenUpOnlyOnceTheWelcomeShowsConfirmsItAndTheNextMessageWithAAlone()
+    {
+        // The first press takes the pad up and puts the focus on the OK; from then on each press confirms.
+        game.WaitUntil(() => GUIKitchen.Me.intercom!.ShowsAnything, "the welcome");
+        var intercom = GUIKitchen.Me.intercom!;
+        game.WaitUntil(() => intercom.ConfirmationButton.ConfirmationButton.Interactable, "its OK");
+        game.Run(1);
+        var welcome = intercom.ShownText;
+        Inject.PadConnected(1, "Some pad");
+
+        PressA();
+        Assert.Equal(intercom.ConfirmationButton.ConfirmationButton.SceneObject, EventSystem.Current?.Selected);
+        PressA();
+        game.WaitUntil(() => intercom.ShownText != welcome && intercom.ShownText != "", "the next message");
+        game.WaitUntil(() => intercom.ConfirmationButton.ConfirmationButton.Interactable, "its OK");
+        game.Run(0.5f);
+        Assert.Equal(intercom.ConfirmationButton.ConfirmationButton.SceneObject, EventSystem.Current?.Selected);
+        var panel = intercom.ShownText;
+        PressA();
+        game.WaitUntil(() => intercom.ShownText != panel, "the panel's message to be confirmed");
+        Assert.False(Tutorial.FirstPlayFinished);
+
+        void PressA()
+        {
+            Inject.PadButton(PadButton.A, true);
+            game.Step(3);
+            Inject.PadButton(PadButton.A, false);
+            game.Step(3);
+        }
+    }
+
     [Theory]
     [InlineData("tut_step_heat")]
     [InlineData("tut_step_plate")]

@@ -107,6 +107,7 @@ internal static class RecordingSet
                 vMult = 0.8f,
             }
         );
+        orbit.Add<DishOrbitView>();
         orbit.SetActive(false);
     }
 

@@ -15,5 +15,6 @@ internal static class SmallPieces
         RecordingSet.Build(site);
         DeveloperTools.Build(site);
         Eggshell.Build(site);
+        WindowBird.Build(site);
     }
 }

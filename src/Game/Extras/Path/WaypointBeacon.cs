@@ -15,6 +15,9 @@ public sealed class WaypointBeacon : Behaviour
     /// <summary>Seconds of one bob, up and back.</summary>
     public float period = 1.6f;
 
+    /// <summary>Metres across the floor within which the sign goes: the player has arrived, and it would hide the place.</summary>
+    public float hiddenWithin = 1.6f;
+
     [NotCloned]
     private Vector3? resting;
 
@@ -22,6 +25,9 @@ public sealed class WaypointBeacon : Behaviour
     {
         if (!sign.Exists())
             return;
+        var near =
+            Camera.Main is { } eye && Vector2.Distance(eye.Transform.Position.XZ, Transform.Position.XZ) < hiddenWithin;
+        sign.SceneObject.SetActive(!near);
         resting ??= sign.LocalPosition;
         // Real time: the sign bobs on while the game stands still behind a message.
         var lift = bob * MathF.Sin(MathF.Tau * Time.UnscaledNow / period);

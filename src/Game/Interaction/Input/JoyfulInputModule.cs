@@ -46,6 +46,9 @@ public sealed class JoyfulInputModule : InputModule
         lostAt;
     private bool windowFocusesItself;
 
+    /// <summary>The pad was taken up while the window that is open now was open already.</summary>
+    private bool takenUpOver;
+
     /// <summary>Real seconds that a window which keeps its own focus is given to put it back.</summary>
     private const float SelfFocusSeconds = 0.5f;
 
@@ -98,11 +101,16 @@ public sealed class JoyfulInputModule : InputModule
         }
         // A window that comes, or the pad taken up over one, gives A to the focus, whatever the pointer did before.
         if (byPad && !padOverWindow)
-            (focusedForWindow, padOnFocus, windowFocusesItself) = (true, true, false);
+            (focusedForWindow, padOnFocus, windowFocusesItself, takenUpOver) = (
+                true,
+                true,
+                false,
+                Time.UnscaledNow - windowOpenedAt > OpeningFrames
+            );
         padOverWindow = byPad;
         if (!byPad)
         {
-            focusedForWindow = false;
+            (focusedForWindow, takenUpOver) = (false, false);
             return;
         }
         var selected = EventSystem.Selected?.Get<Selectable>();
@@ -134,6 +142,12 @@ public sealed class JoyfulInputModule : InputModule
                 .FindAll<Selectable>()
                 .Where(control => control.ReadySince >= windowOpenedAt - OpeningFrames && IsWithinReach(control))
         );
+        // The pad taken up over a window that came before it, as the first message does while the kitchen is still
+        // being shown, finds its controls ready from before the window was seen to open: once, the one in reach
+        // nearest the middle is what the window is about.
+        var anyInReach = readyControls.Count == 0 && takenUpOver && !reached;
+        if (anyInReach)
+            readyControls.AddRange(Scene.FindAll<Selectable>().Where(IsWithinReach));
         if (readyControls.Count == 0)
             return;
         // Of the controls that came together, the one nearest the middle is what the window is about, rather than its
@@ -146,6 +160,7 @@ public sealed class JoyfulInputModule : InputModule
             return;
         newest.Select();
         (padOnFocus, focusedForWindow, lastFocused, lastSeen) = (true, true, newest.SceneObject, newest.SceneObject);
+        takenUpOver &= !anyInReach;
     }
 
     /// <summary>The pixel at the middle of a control, also of one on a screen that stands in the kitchen.</summary>

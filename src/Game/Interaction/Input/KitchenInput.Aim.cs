@@ -17,9 +17,13 @@ public sealed partial class KitchenInput
     /// </summary>
     private const float StepRadius = 0.7f;
 
-    /// <summary>Rings of samples within each radius, and samples in the innermost ring; each ring has that many more.</summary>
+    /// <summary>
+    /// Rings of samples within each radius, and samples in the innermost ring; each ring has that many more. The step
+    /// buttons' rings lie some 14 pixels apart at 720 pixels high, closer than a burner knob seen from the stove's
+    /// standing spot, which a sparser survey could miss.
+    /// </summary>
     private const int AssistRings = 4,
-        StepRings = 24,
+        StepRings = 36,
         FirstRingSamples = 6;
 
     /// <summary>Metres across: anything larger is a surface to work on, such as a worktop, and draws no pointer.</summary>
@@ -148,9 +152,13 @@ public sealed partial class KitchenInput
     /// <summary>Whether the hand holds a vessel, which gathers pieces, or a tool, which works on them.</summary>
     private static bool Works => Player.Me.ActiveContainer is not null || Player.Me.ActiveTool is not null;
 
-    /// <summary>Whether one thing lies in another, as a piece lies on a board.</summary>
+    /// <summary>
+    /// Whether one thing lies in another, as a piece lies on a board or a steak in its pan; not a tool kept in its
+    /// place, as a knife in its block, which is put there rather than worked on.
+    /// </summary>
     private static bool LiesIn(Clickable piece, Clickable holder) =>
-        piece is IMovable { AttachedMovable: { } carrier } && carrier == holder as IMovable;
+        piece is IMovable { AttachedMovable: { } carrier } && carrier == holder as IMovable
+        || piece is IMovable { OwnerSpawnPoint.Owner: { } vessel } and not Tool && vessel == holder;
 
     /// <summary>
     /// Moves to the nearest thing in view that way from the pointer; where there is none, the pointer stays. What lies at

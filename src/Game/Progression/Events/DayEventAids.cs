@@ -21,14 +21,14 @@ public enum ForcedDayEvent
 }
 
 /// <summary>
-/// A developer's keys for the day events: F6 books a family for tomorrow, F7 starts a rush hour, F8 sends the juror
+/// A developer's keys for the day events: Page Up books a family for tomorrow, F7 starts a rush hour, F8 sends the juror
 /// tomorrow and F9 makes tomorrow a contest day. Like every aid they answer only with the developer aids on.
 /// </summary>
 public sealed class DayEventAids : Behaviour
 {
     private static readonly (Key Key, ForcedDayEvent Event)[] Keys =
     [
-        (Key.F6, ForcedDayEvent.Family),
+        (Key.PageUp, ForcedDayEvent.Family),
         (Key.F7, ForcedDayEvent.RushHour),
         (Key.F8, ForcedDayEvent.Juror),
         (Key.F9, ForcedDayEvent.Contest),

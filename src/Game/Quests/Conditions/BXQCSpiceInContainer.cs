@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Screens;
 
@@ -71,9 +72,14 @@ public sealed class BXQCSpiceInContainer : BXQuestCondition
 
     protected override void OnDestroy() => GUIBoxOfStuff.OnBuy -= UpdateContainers;
 
+    /// <summary>
+    /// Ticks the row; the step itself waits while the player still shakes in the close-up, where the next step would
+    /// show under the gesture, and ends as they leave it.
+    /// </summary>
     private bool Finished()
     {
-        FinishQuests();
-        return true;
+        if (createdQuests.Exists(item => !item.Done))
+            FinishQuests();
+        return ContextStrategyController.Me.IfExists() is not { IsUseContextControll: true };
     }
 }

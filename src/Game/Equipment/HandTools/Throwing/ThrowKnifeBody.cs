@@ -7,6 +7,8 @@ namespace Brindlemoor.Game.Equipment;
 /// The flying model of a thrown knife. On its first touch it finds out whether its tip struck the target and for how
 /// many points, puts the knife back together where it ended, and reports the throw. A throw that touches nothing it
 /// can report, such as one that leaves the room, ends once the blade rests or has flown too long, so every throw ends.
+/// The body keeps its heading, tip first; only its looks turn end over end, a whole number of turns by the time
+/// they reach what lies ahead, so that seen from behind the blade flashes its length instead of showing a dot.
 /// </summary>
 public sealed class ThrowKnifeBody : Behaviour, ICollisionEnter
 {
@@ -25,16 +27,29 @@ public sealed class ThrowKnifeBody : Behaviour, ICollisionEnter
     /// <summary>The tip's collider; only its touch with a zone scores.</summary>
     public Collider? sphereEnd;
 
+    /// <summary>What is seen of the flying blade, turned about its middle across the flight.</summary>
+    public Transform? looks;
+
+    /// <summary>Turns a second that a throw's looks make at the most.</summary>
+    public const float FastestTurns = 3;
+
+    /// <summary>Metres ahead that a throw is reckoned to fly when nothing lies in its way.</summary>
+    private const float OpenFlight = 4;
+
     private readonly List<Collision> contacts = [];
     private readonly List<Collider> stowed = [];
     private float flown;
+    private float turnSpeed;
 
     protected override void OnPhysicsStep()
     {
         if (throwKnifeScript is not { throwed: true } knife)
             return;
         if (flown == 0)
+        {
             Stow(knife);
+            turnSpeed = TurnSpeed(Body()?.Velocity ?? Vector3.Zero);
+        }
         flown += Time.Delta;
         if (contacts.Count > 0)
             Finish(knife);
@@ -45,8 +60,31 @@ public sealed class ThrowKnifeBody : Behaviour, ICollisionEnter
     protected override void OnUpdate()
     {
         // Only the heading is kept in flight, so that the tip stays in front.
-        if (throwKnifeScript is { throwed: true })
-            Transform.Rotation = Quaternion.Euler(0, Transform.EulerAngles.Y, 0);
+        if (throwKnifeScript is not { throwed: true })
+            return;
+        Transform.Rotation = Quaternion.Euler(0, Transform.EulerAngles.Y, 0);
+        looks?.LocalRotation = Quaternion.Euler(flown * turnSpeed % 360, 0, 0);
+    }
+
+    /// <summary>
+    /// Degrees a second that bring the looks round a whole number of times, at least once, by the time the blade
+    /// reaches what lies ahead of it at this speed.
+    /// </summary>
+    public float TurnSpeed(Vector3 velocity)
+    {
+        float speed = velocity.Length();
+        if (!float.IsFinite(speed) || speed < RestingSpeed)
+            return 0;
+        var ahead = new Ray(Transform.Position, velocity / speed);
+        float distance = PhysicsWorld
+            .RaycastAll(ahead, OpenFlight, triggers: false)
+            .Where(hit => !IsThrower(hit.Transform) && !hit.Transform.IsChildOf(Transform))
+            .Select(hit => hit.Distance)
+            .DefaultIfEmpty(OpenFlight)
+            .First();
+        float seconds = distance / speed;
+        float turns = MathF.Max(1, MathF.Floor(seconds * FastestTurns));
+        return turns * 360 / seconds;
     }
 
     /// <summary>Every touch of the step counts, so that a tip across two zones scores the higher one.</summary>
@@ -100,12 +138,11 @@ public sealed class ThrowKnifeBody : Behaviour, ICollisionEnter
     private void Finish(ISpinningThrow knife)
     {
         knife.EndThrowFlag();
+        looks?.LocalRotation = Quaternion.Identity;
         int points = BestPoints(contacts, sphereEnd);
-        int touches = contacts.Count;
         contacts.Clear();
         flown = 0;
         EndThrow(knife, points > 0);
-        Log.Info($"HIT {points} {touches}");
         KnifeTargets.Board?.Hit(points, knife.SceneObject);
     }
 

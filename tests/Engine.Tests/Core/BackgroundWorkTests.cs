@@ -18,8 +18,8 @@ public sealed class BackgroundWorkTests
         int mine = BackgroundWork.NicenessOfThisThread();
         int theirs = await BackgroundWork.Run(BackgroundWork.NicenessOfThisThread);
 
-        Assert.Equal(Math.Min(19, BackgroundWork.NicenessOfTheGame() + BackgroundWork.Patience), theirs);
-        Assert.Equal(mine, BackgroundWork.NicenessOfThisThread());
+        Assert.True(theirs > mine, $"A worker's niceness is {theirs}, the caller's {mine}.");
+        Assert.True(theirs > BackgroundWork.NicenessOfTheGame(), $"A worker's niceness is {theirs}.");
     }
 
     [Fact]

@@ -107,7 +107,7 @@ public sealed partial class GlRenderer : IDisposable
         }
 
         // Only the window's own cameras may skip draws: pictures, bakes and textures are kept.
-        shots.BeginWarmUp(spreading);
+        shots.BeginWarmUp(spreading ? scene.WarmUp : null);
         DrawScreenCameras(scene, target);
         if (shots.EndWarmUp() is var (compiled, waiting))
             scene.WarmUp.Report(compiled, waiting);

@@ -93,6 +93,39 @@ public sealed class LightingTests : IDisposable
         Assert.Equal(baked, cached);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60_000)]
+    public void BehindTheCoverAFrameCompilesAsManyProgramsAsItsBudgetAllows(int budgetMilliseconds)
+    {
+        var texture = new Texture(2, 2);
+        Material[] materials =
+        [
+            new(),
+            new() { MainTexture = texture },
+            new(Shaders.Unlit),
+            new(Shaders.Unlit) { MainTexture = texture },
+            new(Shaders.Glass),
+        ];
+        for (int i = 0; i < materials.Length; i++)
+            Stage.Box(new(i * 0.4f - 0.8f, 0.1f, 0), new(0.3f), materials[i]);
+        var warmUp = RenderScene.Current.WarmUp;
+        warmUp.Begin();
+        warmUp.CompileBudget = TimeSpan.FromMilliseconds(budgetMilliseconds);
+
+        stage.Renderer.Draw();
+        var (compiled, waiting) = (warmUp.Compiled, warmUp.Waiting);
+        for (int frames = 0; warmUp.Waiting > 0 && frames < 100; frames++)
+            stage.Renderer.Draw();
+        warmUp.Spread = false;
+
+        Assert.True(compiled + waiting >= materials.Length, $"{compiled} compiled and {waiting} waiting.");
+        if (budgetMilliseconds == 0)
+            Assert.Equal((1, warmUp.Compiled), (compiled, warmUp.FramesDrawn));
+        else
+            Assert.Equal((0, 1), (waiting, warmUp.FramesDrawn));
+    }
+
     [Fact]
     public void TheWindowKeepsDrawingWhileANewRoomsLightIsMadeAndThenShowsItAsAStillWould()
     {

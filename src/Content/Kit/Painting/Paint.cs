@@ -64,7 +64,7 @@ public static class Paint
     private static byte[] PaintMaps(int size, float metres, Func<int, int, Texel> texelAt)
     {
         var texels = new Texel[size * size];
-        Parallel.For(0, texels.Length, i => texels[i] = texelAt(i % size, i / size));
+        Parallel.For(0, texels.Length, BackgroundWork.Loop, i => texels[i] = texelAt(i % size, i / size));
         Texel At(int x, int y) => texels[(y + size) % size * size + (x + size) % size];
 
         Color Relief(int x, int y)
@@ -88,6 +88,7 @@ public static class Paint
         Parallel.For(
             0,
             height,
+            BackgroundWork.Loop,
             y =>
             {
                 for (int x = 0; x < width; x++)

@@ -35,6 +35,7 @@ internal sealed partial class LightBaker
             Parallel.For(
                 0,
                 rows,
+                BackgroundWork.Loop,
                 row =>
                 {
                     for (int column = 0; column < columns; column++)

@@ -69,7 +69,7 @@ internal sealed partial class LightBaker
             volume.MinimumLight
         );
         var cache = PictureCache.Keeper(name, key);
-        var rest = Task.Run(() =>
+        var rest = BackgroundWork.Run(() =>
         {
             byte[] bytes = baker.Finish(sources, visibility, sky, minimum);
             cache(bytes);
@@ -101,7 +101,7 @@ internal sealed partial class LightBaker
             Bounce(sky, isLast: bounce == Bounces);
             Interlocked.Increment(ref stepsDone);
         }
-        Parallel.For(0, grid.Depth, z => StoreSlice(z, minimum));
+        Parallel.For(0, grid.Depth, BackgroundWork.Loop, z => StoreSlice(z, minimum));
         Interlocked.Increment(ref stepsDone);
         return result.Bytes;
     }

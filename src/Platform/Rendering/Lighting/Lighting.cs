@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Brindlemoor.Platform.Rendering;
@@ -13,6 +14,10 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
 
     /// <summary>How far around the main camera the sun casts shadows in a scene without a light volume.</summary>
     private const float OpenShadowSize = 12;
+
+    // Of a new scene's light, the shares of the time that painting its textures and baking take on a first start.
+    private const float PaintShare = 0.3f;
+    private const float BakeShare = 0.6f;
 
     private static readonly Vector3 StudioKey = new(1.2f, 1.15f, 1.06f);
 
@@ -50,14 +55,16 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         if (baked is null || (volume != bakedVolume && start?.Volume != volume))
         {
             var unpainted = UnpaintedTextures(scene, forBake: true);
-            start = new(volume, unpainted, Task.Run(() => Paint(unpainted)));
+            var painted = new StrongBox<int>();
+            start = new(volume, unpainted, painted, BackgroundWork.Run(() => Paint(unpainted, painted)));
         }
         if (start is { } making && !Advance(scene, making, spread))
         {
             scene.WarmUp.Light = making.Progress;
+            scene.WarmUp.LightIsPlayable = making is { Rehearsed: true, Bake.SunlitOnly: not null };
             return;
         }
-        scene.WarmUp.Light = 1;
+        (scene.WarmUp.Light, scene.WarmUp.LightIsPlayable) = (1, true);
         Refresh(scene, volume);
     }
 
@@ -71,12 +78,12 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         making.Painting.GetAwaiter().GetResult();
 
         if (making.Volume is null)
-            return Finish(BakedLight.Studio, null);
+            return Finish(BakedLight.Studio, null, scene);
         if (making.Bake is null)
         {
             making.Bake = LightBaker.Begin(making.Volume, scene);
             if (making.Bake.SunlitOnly is not { } sunlit)
-                return Finish(making.Bake.Result, making.Volume);
+                return Finish(making.Bake.Result, making.Volume, scene);
             // Where the sun reaches is known, so each draw needs the program that it will need with the finished bake.
             Use(sunlit);
             (bakedVolume, pictured) = (making.Volume, default);
@@ -85,7 +92,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
             making.Rehearsed = Rehearse(scene);
         if (spread && !(making.Rehearsed && making.Bake.IsDone))
             return false;
-        return Finish(making.Bake.Result, making.Volume);
+        return Finish(making.Bake.Result, making.Volume, scene);
     }
 
     /// <summary>
@@ -98,12 +105,12 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         if (scene.Probes.Count == 0)
             return true;
         ReadLights(scene);
-        shots.BeginWarmUp(spread: true);
+        shots.BeginWarmUp(scene.WarmUp);
         Reflection.Rehearse(scene.Probes[0], (shot, target) => shots.Draw(scene, this, shot, target));
         return shots.EndWarmUp() is not (_, > 0);
     }
 
-    private bool Finish(BakedLight light, LightVolume? volume)
+    private bool Finish(BakedLight light, LightVolume? volume, RenderScene scene)
     {
         Use(light);
         // The bake has read its textures' pixels.
@@ -111,13 +118,17 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         (bakedVolume, pictured, start) = (volume, default, null);
 
         // Building a scene, and baking its light, leaves much more garbage than the scene keeps,
-        // and a game that stands idle would never collect it.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // and a game that stands idle would never collect it. A bake that ends while the kitchen is played is
+        // collected alongside the game's frames, which a collection that stops everything would hold up.
+        if (scene.WarmUp.Spread)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        else
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         return true;
     }
 
     /// <summary>The light of a new scene, on its way over several frames.</summary>
-    private sealed class Start(LightVolume? volume, Texture[] painted, Task painting)
+    private sealed class Start(LightVolume? volume, Texture[] painted, StrongBox<int> paintedSoFar, Task painting)
     {
         public LightVolume? Volume { get; } = volume;
 
@@ -127,7 +138,11 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         public LightBaker.Job? Bake { get; set; }
         public bool Rehearsed { get; set; }
 
-        public float Progress => Bake is null ? 0 : Bake.Progress() * 0.95f + (Rehearsed ? 0.05f : 0);
+        /// <summary>Painting, baking and rehearsing in turn, each as its share of the time that they take together.</summary>
+        public float Progress =>
+            PaintShare * Math.Min(1, Volatile.Read(ref paintedSoFar.Value) / (float)Math.Max(1, Painted.Length))
+            + BakeShare * (Bake?.Progress() ?? 0)
+            + (Rehearsed ? 1 - PaintShare - BakeShare : 0);
     }
 
     /// <summary>Lights a subject from above the left shoulder of a camera with that heading.</summary>
@@ -300,7 +315,17 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     }
 
     // Left to the draws, a new scene's textures would be painted one after another.
-    private static void Paint(Texture[] textures) => Parallel.ForEach(textures, texture => _ = texture.Pixels);
+    private static void Paint(Texture[] textures, StrongBox<int>? painted = null) =>
+        Parallel.ForEach(
+            textures,
+            BackgroundWork.Loop,
+            texture =>
+            {
+                _ = texture.Pixels;
+                if (painted is not null)
+                    Interlocked.Increment(ref painted.Value);
+            }
+        );
 
     /// <summary>
     /// Read on the game's thread, which may change the scene's materials while the textures are painted. A bake reads

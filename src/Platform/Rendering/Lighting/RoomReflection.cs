@@ -173,6 +173,7 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
                 Parallel.For(
                     0,
                     pixels.Length,
+                    BackgroundWork.Loop,
                     i =>
                     {
                         var direction = Vector3.Normalize(Unfold(i % level.Size, i / level.Size, level.Size));

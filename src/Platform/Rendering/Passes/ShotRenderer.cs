@@ -27,7 +27,7 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
     public CanvasPass Canvases { get; } = new(gpu);
 
     /// <inheritdoc cref="SurfacePass.BeginWarmUp"/>
-    public void BeginWarmUp(bool spread) => surfaces.BeginWarmUp(spread);
+    public void BeginWarmUp(ProgramWarmUp? warmUp) => surfaces.BeginWarmUp(warmUp);
 
     /// <inheritdoc cref="SurfacePass.EndWarmUp"/>
     public (int Compiled, int Waiting)? EndWarmUp() => surfaces.EndWarmUp();

@@ -21,9 +21,6 @@ internal sealed partial class SurfacePass(Gpu gpu)
     private const int MaskUnit = 10;
     private const int MostLamps = 2;
 
-    /// <summary>While the world is covered, how long a frame may spend compiling variants before it skips the rest.</summary>
-    private static readonly TimeSpan WarmUpBudget = TimeSpan.FromMilliseconds(50);
-
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> variants = [];
     private readonly Vector4[] lamps = new Vector4[MostLamps * 3];
     private Lighting lighting = null!;
@@ -31,25 +28,25 @@ internal sealed partial class SurfacePass(Gpu gpu)
     private long stamp;
     private (ShaderProgram? Program, Material? Material) current;
     private readonly HashSet<SurfaceFeatures> waiting = [];
-    private bool spreading;
+    private ProgramWarmUp? spreading;
     private long warmUpStart;
     private int compiledThisFrame;
 
     /// <summary>
-    /// Starts drawing a frame's view. While <paramref name="spread"/>, a draw whose variant would overrun the frame's budget for
-    /// compiling is skipped, to be compiled in a later frame: nothing of the world is on show meanwhile.
+    /// Starts drawing a frame's view. While spreading for <paramref name="warmUp"/>, a draw whose variant would overrun
+    /// its budget for compiling is skipped, to be compiled in a later frame: nothing of the world is on show meanwhile.
     /// </summary>
-    public void BeginWarmUp(bool spread)
+    public void BeginWarmUp(ProgramWarmUp? warmUp)
     {
-        (spreading, warmUpStart, compiledThisFrame) = (spread, Stopwatch.GetTimestamp(), 0);
+        (spreading, warmUpStart, compiledThisFrame) = (warmUp, Stopwatch.GetTimestamp(), 0);
         waiting.Clear();
     }
 
     /// <summary>What the frame compiled and left waiting, if it was spreading its compiling.</summary>
     public (int Compiled, int Waiting)? EndWarmUp()
     {
-        bool spread = spreading;
-        spreading = false;
+        bool spread = spreading is not null;
+        spreading = null;
         return spread ? (compiledThisFrame, waiting.Count) : null;
     }
 
@@ -98,7 +95,7 @@ internal sealed partial class SurfacePass(Gpu gpu)
     {
         if (variants.TryGetValue(features, out var known))
             return known;
-        if (spreading && compiledThisFrame > 0 && Stopwatch.GetElapsedTime(warmUpStart) > WarmUpBudget)
+        if (spreading is { } warmUp && !warmUp.MayCompile(compiledThisFrame, Stopwatch.GetElapsedTime(warmUpStart)))
         {
             waiting.Add(features);
             return null;

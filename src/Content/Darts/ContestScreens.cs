@@ -150,13 +150,15 @@ internal static class ContestScreens
         var rows = KeyRows
             .Split('\n')
             .Select(row => (SceneNode)Row(row.Select(key => Key(keys, key))).Gap(4).Centered());
-        var last = Row(
-                Act(ButtonLook.Plain, "Aa", keys.Shift).Named("Key shift").Size(2 * KeySize, KeySize),
-                Key(keys, ' ', "spacja", 4 * KeySize),
-                IconButton(Icons.ArrowLeft, keys.Erase, size: KeySize).Named("Key erase")
-            )
-            .Gap(4)
-            .Centered();
+        List<SceneNode> bottom =
+        [
+            Act(ButtonLook.Plain, "Aa", keys.Shift).Named("Key shift").Size(2 * KeySize, KeySize),
+            Key(keys, ' ', "spacja", 4 * KeySize),
+            IconButton(Icons.ArrowLeft, keys.Erase, size: KeySize).Named("Key erase"),
+        ];
+        if (fields.Length > 1)
+            bottom.Add(Act(ButtonLook.Plain, "Następne pole", keys.NextField).Named("Key next field").Height(KeySize));
+        var last = Row(bottom).Gap(4).Centered();
         var column = Column([.. rows, last]).Gap(4).Named("Keys");
         keys.FirstKey = keys.Letters[0].GetInParent<Button>();
         column.SceneObject.Add(keys);

@@ -208,6 +208,9 @@ internal static class DartBoard
         view.Transform.LookAt(root.Transform.Position);
         var camera = view.Add<Camera>();
         (camera.Depth, camera.FieldOfView) = (10, 40);
+        // The knife stays sharp and the room behind the board goes soft.
+        var focus = view.Add<PostEffects>().DepthOfField;
+        (focus.Enabled, focus.Radius, focus.NearRadius, focus.FarRadius, focus.FocusRange) = (true, 1, 0.4f, 1, 0.25f);
         view.Add<DartsShieldCamera>();
         view.SetActive(false);
         return view;

@@ -2,8 +2,9 @@ namespace Brindlemoor.Game.Contest;
 
 /// <summary>
 /// Keys on the screen, for a player with a pad or a finger: they type into the field of their screen that last had
-/// the focus, the first one until another is chosen. A field keeps every key for itself while it has the focus, so a
-/// pad's focus is handed on to the keys at once, and the D-pad goes on moving between them.
+/// the focus, the first one until another is chosen, and their next-field key moves on to the next. A field keeps every
+/// key for itself while it has the focus, so a pad's focus is handed on to the keys at once, and the D-pad goes on
+/// moving between them; the field they type into shows its caret meanwhile.
 /// </summary>
 public sealed class ContestKeys : Behaviour
 {
@@ -40,6 +41,15 @@ public sealed class ContestKeys : Behaviour
         KeepTyping(field);
     }
 
+    /// <summary>Types into the next field from now on, after the last the first again.</summary>
+    public void NextField()
+    {
+        if (Fields.Count == 0)
+            return;
+        target = Fields[(Fields.IndexOf(Target!) + 1) % Fields.Count];
+        KeepTyping(target);
+    }
+
     public void Shift()
     {
         Capitals = !Capitals;
@@ -49,6 +59,8 @@ public sealed class ContestKeys : Behaviour
 
     protected override void OnUpdate()
     {
+        foreach (var field in Fields)
+            field.Targeted = field == Target;
         if (EventSystem.Current?.Selected?.Get<TextField>() is not { } chosen || !Fields.Contains(chosen))
             return;
         target = chosen;

@@ -34,7 +34,12 @@ public sealed class AsyncLoader : Behaviour
 
     private IEnumerator<Wait> DownloadOBB(IExpansionDownloader downloader)
     {
-        downloader.GetExpPath();
+        // Without the store's folder there is nothing that could ever deliver the file.
+        if (!downloader.GetExpPath())
+        {
+            Fail(NoDownloaderMessage);
+            yield break;
+        }
         downloader.GetMainAndPatchPath();
         if (!downloader.IsOBBExists())
             downloader.FetchOBB();

@@ -99,4 +99,37 @@ public sealed class ContestPlayTests : IDisposable
         Assert.True(EndDartsScreen.Me.StartScreen.ActiveInHierarchy);
         Assert.Equal(DartsShield.GameStage.Idle, DartsShield.Me!.stage);
     }
+
+    /// <summary>A pad cannot focus a field, so the keys' own next-field key chooses where they type.</summary>
+    [Fact]
+    public void A_pad_fills_each_field_of_the_contact_form_with_the_keys_on_the_screen()
+    {
+        Inject.PadConnected(1, "Some pad");
+        var screen = EndDartsScreen.Me!;
+        screen.OpenFillContact();
+        game.Run(0.5f);
+        var keys = screen.DataScreen.GetInChildren<ContestKeys>()!;
+        Button KeyNamed(string name) =>
+            screen.DataScreen.GetAllInChildren<Button>().Single(button => button.SceneObject.Name == name);
+        void Press(string name)
+        {
+            KeyNamed(name).Select();
+            Inject.PadButton(PadButton.A, true);
+            game.Step(2);
+            Inject.PadButton(PadButton.A, false);
+            game.Run(0.3f);
+        }
+
+        Press("Key a");
+        Press("Key next field");
+        Press("Key b");
+        Press("Key next field");
+        Press("Key next field");
+        Press("Key next field");
+        Press("Key c");
+
+        Assert.Equal(("ac", "b"), (screen.FirstName.Text, screen.Surname.Text));
+        Assert.Equal([true, false, false, false], keys.Fields.Select(field => field.Targeted));
+        Assert.Empty(game.Host.TakeErrors());
+    }
 }

@@ -3,6 +3,7 @@ using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Extras;
@@ -57,14 +58,63 @@ public class CrossSectionTests : KitchenTest
         var water = pot.water!;
         var normal = water.surfaceRenderer.Material.GetVector(Shaders.ClipPlaneNormal);
         Assert.Equal(1, normal.X, 1e-4);
-        Assert.True(pot.GetInChildren<MeshRenderer>()!.Material.GetVector(Shaders.ClipPlaneNormal) != Vector4.Zero);
+        var wall = pot.GetInChildren<MeshRenderer>()!.Material;
+        Assert.True(wall.GetVector(Shaders.ClipPlaneNormal) != Vector4.Zero);
+        Assert.True(wall.GetVector(Shaders.CrossColor) != Vector4.Zero, "a cut wall shows no inside");
         var mask = water.renderTexture;
         Assert.True(mask.Exists());
+        Assert.Same(mask, water.surfaceRenderer.Material.GetTexture("_Mask"));
+        Assert.NotEqual(Vector4.Zero, water.surfaceRenderer.Material.GetVector("_MaskU"));
 
         aid.Close();
         Assert.Equal(Vector4.Zero, water.surfaceRenderer.Material.GetVector(Shaders.ClipPlaneNormal));
         Assert.False(mask.Exists());
+        Assert.Equal(Vector4.Zero, water.surfaceRenderer.Material.GetVector("_MaskU"));
+        Assert.Equal(Vector4.Zero, wall.GetVector(Shaders.CrossColor));
         Assert.Empty(pot.GetAllInChildren<ClipPlaneController>(includeInactive: true));
+    }
+
+    [Fact]
+    public void A_mask_cameras_planes_take_a_point_to_where_the_camera_sees_it()
+    {
+        var camera = new SceneObject("Above").Add(new Camera { Orthographic = true, OrthographicSize = 0.2f });
+        camera.Transform.SetPose(new Vector3(1, 2, 3), Quaternion.Euler(90, 30, 0));
+        var (u, v) = WaterSurface.MaskPlanes(camera);
+
+        foreach (var point in new Vector3[] { new(1, 1, 3), new(1.1f, 0.9f, 3.15f), new(0.85f, 1.5f, 2.9f) })
+        {
+            var seen = camera.WorldToViewportPoint(point);
+            var at = new Vector4(point, 1);
+            Assert.Equal(seen.X, Vector4.Dot(u, at), 1e-4);
+            Assert.Equal(seen.Y, Vector4.Dot(v, at), 1e-4);
+        }
+    }
+
+    [Fact]
+    public void A_cameras_picture_copy_keeps_only_the_last_picture_and_gives_it_up_when_switched_off()
+    {
+        var camera = new SceneObject("Copied").Add(new Camera { TargetTexture = new RenderTexture(4, 4) });
+        var copier = camera.SceneObject.Add<DebugImageEffect>();
+        Texture Draw()
+        {
+            var picture = new Texture(4, 4, new byte[4 * 4 * Texture.BytesPerPixel]);
+            camera.WillDraw();
+            camera.HasDrawn();
+            camera.TargetTexture!.DeliverCopy(picture);
+            return picture;
+        }
+
+        var first = Draw();
+        Assert.Same(first, copier.lastCopy);
+        var second = Draw();
+        Assert.Same(second, copier.lastCopy);
+        Assert.False(first.Exists());
+
+        copier.Enabled = false;
+        Assert.False(second.Exists());
+        Assert.Null(copier.lastCopy);
+        Draw();
+        Assert.Null(copier.lastCopy);
     }
 
     [Fact]
@@ -84,6 +134,28 @@ public class CrossSectionTests : KitchenTest
         var expected = view.Transform.Rotation * Vector3.Forward * flying.movementSpeedOrAcceleration;
         Assert.True(Vector3.Distance(expected, body.Velocity) < 1e-3f, $"{body.Velocity} against {expected}");
         Assert.Equal(Vector3.Zero, body.AngularVelocity);
+    }
+
+    [Fact]
+    public void While_the_camera_flies_the_player_neither_walks_nor_turns_and_after_landing_walks_again()
+    {
+        var aid = Scene.Find<FreeFlightAid>()!;
+        var player = Player.Me.Transform;
+        var (standing, facing) = (player.Position, Player.Me.m_Camera.Transform.Rotation);
+
+        aid.TakeOff(Camera.Drawing!);
+        Inject.Key(Key.W, true);
+        Game.Run(0.5f);
+        Inject.Key(Key.W, false);
+        Assert.True(Vector3.Distance(standing, player.Position) < 1e-3f, $"walked to {player.Position}");
+        Assert.Equal(facing, Player.Me.m_Camera.Transform.Rotation);
+
+        aid.Land();
+        Assert.True(KitchenInput.Me.PlayerMovementEnabled && KitchenInput.Me.PlayerLookAround);
+        Inject.Key(Key.W, true);
+        Game.Run(0.5f);
+        Inject.Key(Key.W, false);
+        Assert.True(Vector3.Distance(standing, player.Position) > 0.1f, "the player does not walk after landing");
     }
 
     /// <summary>A renderer cut by an unturned plane at <paramref name="at"/>, which cuts away what lies towards −z.</summary>

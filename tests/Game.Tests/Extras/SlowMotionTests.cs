@@ -34,4 +34,19 @@ public sealed class SlowMotionTests : BareWorldTest
         Host.Run(3);
         Assert.Equal((false, 1f), (DartsShieldSlowMontion.isInSlowMotion, Time.Scale));
     }
+
+    [Fact]
+    public void TheReplayCameraKeepsTheKnifeInFocus()
+    {
+        var view = new SceneObject("ReplayCamera");
+        var focus = view.Add<PostEffects>().DepthOfField;
+        var camera = view.Add<DartsShieldCamera>();
+        var replay = Create(new DartsShieldSlowMontion { SlowMoCamera = view });
+        var knife = new SceneObject("Knife");
+        Host.Step();
+
+        replay.StartSlowMontion(knife);
+        Assert.Same(knife, camera.Target);
+        Assert.Same(knife.Transform, focus.Focus);
+    }
 }

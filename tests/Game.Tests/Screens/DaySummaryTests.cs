@@ -169,6 +169,21 @@ public sealed class DaySummaryTests : WindowTest
         Assert.Equal(today + 1, Stats.DayNum);
     }
 
+    [Fact]
+    public void The_points_that_orders_earned_are_the_days_points_and_purchases_take_none_back()
+    {
+        Game.Step();
+        Stats.ChangeCookingPointsMobile(50, false);
+        Stats.ChangeCookingPointsMobile(5, false);
+        Stats.ChangeCookingPointsMobile(-30, false);
+
+        Summary.OpenWindow(Stats.GetActiveDayHistory(), null, 0, afterAdRefresh: false);
+        Game.Run(3);
+
+        Assert.Equal("[+55]", Summary.fameSummary.cookingPtsDelta.Text);
+        Assert.Equal((55, 0), ((int)Stats.NextDay().dailyExp, (int)Stats.GetActiveDayHistory().dailyExp));
+    }
+
     private static PlayerStats.DayHistory Day(params (CashType Type, float Amount)[] bookings)
     {
         var day = new PlayerStats.DayHistory { dayNum = 3 };

@@ -194,4 +194,25 @@ public sealed class DesktopServicesTests : BareWorldTest
         var record = JsonElement.Parse(line);
         return $"{record.GetProperty("channel")} {record.GetProperty("name")} {record.GetProperty("data").GetRawText()}";
     }
+
+    [Theory]
+    [InlineData("https://board.example/", "https://relay.example/", true)]
+    [InlineData("http://127.0.0.1:8080/", "http://localhost:8081/", true)]
+    [InlineData("http://board.example/", "https://relay.example/", false)]
+    [InlineData("https://board.example/", "http://relay.example/", false)]
+    [InlineData("ftp://board.example/", "https://relay.example/", false)]
+    public void BugReportsGoOnlyToEncryptedAddressesOrToThisMachine(string api, string relay, bool used)
+    {
+        TestSettings.Write(
+            $$"""{ "bugReport": { "api": "{{api}}", "relay": "{{relay}}", "key": "k0", "token": "t0" } }"""
+        );
+        Assert.Equal(used, BugReportSettings.Read() is not null);
+    }
+
+    [Theory]
+    [InlineData(62 * 60 + 5.6f, "62:06")]
+    [InlineData(62 * 60 + 59.6f, "63:00")]
+    [InlineData(0.4f, "0:00")]
+    public void ABugReportTellsThePlaytimeInMinutesAndSeconds(float seconds, string shown) =>
+        Assert.Equal(shown, BugReportingTrello.Playtime(seconds));
 }

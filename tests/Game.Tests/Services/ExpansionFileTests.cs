@@ -45,11 +45,23 @@ public sealed class ExpansionFileTests : BareWorldTest
         AssertLogged("no store to fetch an expansion file from");
     }
 
-    [Fact]
-    public void AStoreBuildWithoutADownloaderSaysSoInsteadOfWaitingForever()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStoreBuildWithoutADownloaderSaysSoInsteadOfWaitingForever(bool componentWithoutStore)
     {
         var status = new SceneObject("Status").Add<Label>();
-        Create(new AsyncLoader { IsStoreBuild = true, Bar = status.SceneObject.Add(new LoadBar { Status = status }) });
+        var downloader = componentWithoutStore ? Create(new HalvaneOBBDownloader()) : null;
+        Host.Step();
+        Create(
+            new AsyncLoader
+            {
+                IsStoreBuild = true,
+                ObbDownloader = downloader,
+                Bar = status.SceneObject.Add(new LoadBar { Status = status }),
+            }
+        );
+        Host.Step();
         Host.Step();
 
         Assert.Equal(AsyncLoader.NoDownloaderMessage, status.Text);

@@ -49,6 +49,15 @@ public sealed class Photographer : IDisposable
         }
     }
 
+    /// <summary>What a camera draws into <paramref name="texture"/>, in a whole frame drawn for it.</summary>
+    public void Texture(string name, RenderTexture texture)
+    {
+        if (!Wants(name))
+            return;
+        texture.CopyToCpu(copy => ImageFile.Save(copy, Path.Combine(folder, $"{name}.png")));
+        Renderer.Draw();
+    }
+
     /// <summary>What the player sees now, interface included.</summary>
     public void Screen(string name) => Take(name, Renderer.Screenshot);
 

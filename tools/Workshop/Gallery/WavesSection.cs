@@ -45,6 +45,7 @@ internal static class WavesSection
         aid.Open(new SceneObject("Viewer") { Transform = { Position = side } }.Transform);
         game.Run(0.2f);
         photos.View("waves/cross-section", side, level + Vector3.Down * 0.06f, 45);
+        photos.Texture("waves/cross-section-mask", pot.water!.renderTexture!);
         aid.Close();
         foreach (var prop in Scene.Roots.Except(before).ToList())
             prop.Destroy();

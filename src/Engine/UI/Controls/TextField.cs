@@ -25,6 +25,12 @@ public sealed class TextField : Selectable
     public SceneObject? Placeholder { get; set; }
     public int CharacterLimit { get; set; } = 256;
 
+    /// <summary>
+    /// Whether keys elsewhere on the screen type into this field, so that it shows its caret at the end of its text
+    /// while the focus is on those keys.
+    /// </summary>
+    public bool Targeted { get; set; }
+
     public string Text
     {
         get => text;
@@ -88,9 +94,13 @@ public sealed class TextField : Selectable
     {
         Label.Text = text;
         Placeholder?.SetActive(text.Length == 0);
-        Caret.Enabled = HasFocus && (Time.UnscaledNow - lastEdit) % BlinkSeconds < BlinkSeconds / 2;
+        bool shown = HasFocus || Targeted;
+        Caret.Enabled = shown && (Time.UnscaledNow - lastEdit) % BlinkSeconds < BlinkSeconds / 2;
 
-        float x = HasFocus ? Label.OffsetOf(caret) : 0;
+        float x =
+            HasFocus ? Label.OffsetOf(caret)
+            : Targeted ? Label.OffsetOf(text.Length)
+            : 0;
         Caret.RectTransform.AnchoredPosition = new Vector2(x, 0);
         float hidden = MathF.Max(0, x + Caret.RectTransform.Width - Label.RectTransform.Width);
         Label.RectTransform.AnchoredPosition = new Vector2(-hidden, 0);

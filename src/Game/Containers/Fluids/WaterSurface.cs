@@ -151,6 +151,7 @@ public sealed partial class WaterSurface : Behaviour
             Place();
         LeakOverRim();
         LeakIntoSunkenContainer();
+        FrameMask();
     }
 
     private void FollowQuantity()

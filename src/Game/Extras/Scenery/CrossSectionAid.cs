@@ -11,6 +11,9 @@ public sealed class CrossSectionAid : Behaviour
 {
     public const Key Toggle = Key.Home;
 
+    /// <summary>What a cut wall shows of its inside: darker than any finish, so the cut edge reads as the wall's thickness.</summary>
+    private static readonly Color Inside = new(0.16f, 0.15f, 0.15f, 1);
+
     private readonly List<ClipPlaneController> cuts = [];
     private SceneObject? plane;
     private SceneObject? maskCamera;
@@ -40,7 +43,11 @@ public sealed class CrossSectionAid : Behaviour
         foreach (var renderer in vessel.SceneObject.GetAllInChildren<MeshRenderer>())
         {
             if (renderer != water.surfaceRenderer && !segments.Contains(renderer))
-                cuts.Add(renderer.SceneObject.Add(new ClipPlaneController { plane = plane.Transform }));
+            {
+                var cut = renderer.SceneObject.Add(new ClipPlaneController { plane = plane.Transform });
+                cut.myMaterial?.SetColor(Shaders.CrossColor, Inside);
+                cuts.Add(cut);
+            }
         }
         cuts.Add(
             water.surfaceRenderer.SceneObject.Add(
@@ -58,6 +65,7 @@ public sealed class CrossSectionAid : Behaviour
                 continue;
             cut.RevertMaterial();
             cut.myMaterial?.SetVector(Shaders.ClipPlaneNormal, Vector4.Zero);
+            cut.myMaterial?.SetVector(Shaders.CrossColor, Vector4.Zero);
             cut.DestroyNow();
         }
         cuts.Clear();
@@ -79,7 +87,10 @@ public sealed class CrossSectionAid : Behaviour
 
     protected override void OnDestroy() => Close();
 
-    /// <summary>Looks straight down on the surface, just wide enough to see all of it.</summary>
+    /// <summary>
+    /// Looks straight down on the surface, just wide enough to see all of it: the vessel, cut and drawn black on white,
+    /// shows the liquid where it may lie.
+    /// </summary>
     private Camera MaskCamera(WaterSurface water)
     {
         maskCamera = new SceneObject("Cross-section mask", water.Transform);
@@ -94,9 +105,15 @@ public sealed class CrossSectionAid : Behaviour
                 FarClip = 1,
                 BackgroundColor = Color.White,
                 Depth = -10,
+                // The vessel alone, on white; the liquid reads the picture, so it must not be in it.
+                CullingMask =
+                    cuts.Aggregate(0, (layers, cut) => layers | 1 << cut.SceneObject.Layer)
+                    & ~(1 << water.SceneObject.Layer),
             }
         );
         maskCamera.Add<WaterClipCamera>();
+        // Keeps the last mask in main memory, for a developer to look at.
+        maskCamera.Add<DebugImageEffect>();
         (cutWater = water).UseClipCamera(camera);
         return camera;
     }

@@ -86,6 +86,8 @@ public sealed partial class PlayerStats
     {
         int before = exp;
         exp = (int)Math.Clamp((long)exp + xp, 0, int.MaxValue);
+        // The orders are paid their points here, so the day's books count what they earned; a purchase lowers nothing.
+        dailyExp += Math.Max(exp - before, 0);
         GUIKitchen.Me.IfExists()?.ChangeCPMobile(before, exp);
         if (xp != 0)
             SaveProgress();

@@ -43,6 +43,17 @@ public sealed record BugReportSettings(Uri Api, Uri Relay, string Key, string To
     /// <summary>Never the key or the token.</summary>
     public override string ToString() => $"{Api.Host} and {Relay.Host}";
 
-    private static Uri? Web(string? text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "https" or "http" ? uri : null;
+    /// <summary>
+    /// An encrypted address, or a plain one on this machine: the key and the token are in the board's addresses, and
+    /// the player's address and log in the relay's forms, so neither crosses a network in the clear.
+    /// </summary>
+    private static Uri? Web(string? text)
+    {
+        if (!Uri.TryCreate(text, UriKind.Absolute, out var uri))
+            return null;
+        if (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback))
+            return uri;
+        Log.Warning($"The bug report's address {uri.Scheme}://{uri.Host} is not encrypted, so reports are kept here.");
+        return null;
+    }
 }

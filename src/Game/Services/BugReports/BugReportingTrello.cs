@@ -205,14 +205,12 @@ public sealed class BugReportingTrello : Behaviour
             + "h\n";
     }
 
-    /// <summary>Whole minutes, then the seconds left rounded to whole ones, as "62:06".</summary>
-    public static string Playtime(float seconds) =>
-        string.Format(
-            CultureInfo.InvariantCulture,
-            "{0:0}:{1:00}",
-            MathF.Floor(seconds / 60),
-            MathF.Round(seconds % 60)
-        );
+    /// <summary>Whole minutes, then the seconds left, as "62:06"; rounded as a whole, so that 59.6 s carry a minute.</summary>
+    public static string Playtime(float seconds)
+    {
+        long whole = (long)Math.Round((double)seconds, MidpointRounding.AwayFromZero);
+        return string.Format(CultureInfo.InvariantCulture, "{0:0}:{1:00}", whole / 60, whole % 60);
+    }
 
     /// <summary>A picture of the screen without this window on it.</summary>
     private Task<byte[]> CreateJPG()

@@ -24,4 +24,5 @@ internal enum SurfaceFeatures
     Clipped = 1 << 16,
     CrossSection = 1 << 17,
     Exponential = 1 << 18,
+    Masked = 1 << 19,
 }

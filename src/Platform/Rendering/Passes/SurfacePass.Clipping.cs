@@ -13,9 +13,14 @@ internal sealed partial class SurfacePass
     private readonly Vector4[] clipPoints = new Vector4[ClipPlaneNames.Length];
     private readonly Vector4[] clipNormals = new Vector4[ClipPlaneNames.Length];
 
-    /// <summary>Whether a material of any shader is cut by the plane that every shader has.</summary>
+    /// <summary>
+    /// Whether a material of any shader is cut by the plane that every shader has; one that gives the colour of its
+    /// inside shows that colour through the cut, so that a cut wall shows its thickness.
+    /// </summary>
     private static SurfaceFeatures OwnClipOf(Material material) =>
-        material.GetVector(Shaders.ClipPlaneNormal) == Vector4.Zero ? SurfaceFeatures.None : SurfaceFeatures.Clipped;
+        material.GetVector(Shaders.ClipPlaneNormal) == Vector4.Zero ? SurfaceFeatures.None
+        : material.GetVector(Shaders.CrossColor) == Vector4.Zero ? SurfaceFeatures.Clipped
+        : SurfaceFeatures.Clipped | SurfaceFeatures.CrossSection;
 
     private void SetClipPlanes(ShaderProgram program, Material material)
     {

@@ -32,7 +32,8 @@ internal sealed partial class SurfacePass
                     | SurfaceFeatures.Liquid
                     | SurfaceFeatures.Glass
                     | SurfaceFeatures.Reflective
-                    | (WavesOf(material) is null ? 0 : SurfaceFeatures.Waves);
+                    | (WavesOf(material) is null ? 0 : SurfaceFeatures.Waves)
+                    | (MaskOf(material) is null ? 0 : SurfaceFeatures.Masked);
             case Shaders.Glass:
                 return features | SurfaceFeatures.Glass | SurfaceFeatures.Reflective;
             case Shaders.Stainable:
@@ -103,6 +104,8 @@ internal sealed partial class SurfacePass
             SetRipples(program, material);
         if ((features & SurfaceFeatures.Waves) != 0)
             SetWaves(program, material);
+        if ((features & SurfaceFeatures.Masked) != 0)
+            SetMask(program, material);
         if ((features & SurfaceFeatures.Clipped) != 0)
             SetClipPlanes(program, material);
         if ((features & SurfaceFeatures.Worn) != 0)

@@ -18,6 +18,7 @@ internal sealed partial class SurfacePass(Gpu gpu)
     private const int StainUnit = 7;
     private const int StainNormalUnit = 8;
     private const int WavesUnit = 9;
+    private const int MaskUnit = 10;
     private const int MostLamps = 2;
 
     /// <summary>While the world is covered, how long a frame may spend compiling variants before it skips the rest.</summary>
@@ -116,6 +117,8 @@ internal sealed partial class SurfacePass(Gpu gpu)
         }
         if ((features & SurfaceFeatures.Waves) != 0)
             program.Set("uWaves", WavesUnit);
+        if ((features & SurfaceFeatures.Masked) != 0)
+            program.Set("uMask", MaskUnit);
         return variants[features] = program;
     }
 

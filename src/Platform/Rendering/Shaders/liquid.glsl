@@ -31,13 +31,39 @@ vec3 ripple(vec3 position, vec3 normal) {
     return normalize(normal + vec3(waves.x + 0.5 * waves.z, 0.0, waves.y + 0.5 * waves.z) * (0.06 * uRipples.z));
 }
 
+#ifdef MASKED
+uniform sampler2D uMask; // the vessel seen from above, in black on white
+uniform vec4 uMaskU;     // world to the picture's u
+uniform vec4 uMaskV;     // and v
+
+// Whether no vessel lies under this point, as where the vessel is cut away. Off the picture nothing is known.
+bool outsideMask(vec3 position) {
+    vec2 at = vec2(dot(uMaskU, vec4(position, 1.0)), dot(uMaskV, vec4(position, 1.0)));
+    if (any(lessThan(at, vec2(0.0))) || any(greaterThan(at, vec2(1.0))))
+        return false;
+    vec3 seen = texture(uMask, at).rgb;
+    return min(seen.r, min(seen.g, seen.b)) > 0.99;
+}
+#endif
+
 #ifdef WAVES
 uniform sampler2D uWaves;     // height, foam, and the slope along u and v in units a texel
 uniform mat4 uWorldToWaves;   // world to the waves' u and v
 uniform float uWaveHeight;    // metres a unit of height
+const float WAVE_SHADE = 9.0;  // how a slope's steepness shows
 
 vec4 wavesAt(vec3 position) {
     return texture(uWaves, (uWorldToWaves * vec4(position, 1.0)).xy);
+}
+
+// A clear liquid shows its waves by little but its glints; the steep faces of a ring cloud it a little, and those
+// that face away from the room's light darken, so that rings spreading from a splash are seen at a glance.
+vec4 waveShade(vec4 color, vec4 here) {
+    float steep = length(here.zw) * uWaveHeight * float(textureSize(uWaves, 0).x);
+    float away = dot(here.zw, vec2(0.6, -0.8)) * uWaveHeight * float(textureSize(uWaves, 0).x);
+    color.a = mix(color.a, max(color.a, 0.55), clamp(steep * WAVE_SHADE, 0.0, 1.0));
+    color.rgb *= 1.0 - clamp(away * WAVE_SHADE, -0.3, 0.5);
+    return color;
 }
 
 // Tilts the normal by the slope of the simulated waves.

@@ -191,10 +191,15 @@ vec4 baseColor(inout float roughness) {
 #ifdef LIQUID
     color.a *= clipToVessel(vPosition, color.a);
 #endif
+#ifdef MASKED
+    if (outsideMask(vPosition))
+        discard;
+#endif
 #ifdef WAVES
     // Where bubbles burst or food falls in, the surface froths pale for a moment.
-    float foam = wavesAt(vPosition).y;
-    color = mix(color, vec4(0.93, 0.92, 0.88, max(color.a, 0.8)), 0.45 * foam);
+    vec4 here = wavesAt(vPosition);
+    color = waveShade(color, here);
+    color = mix(color, vec4(0.93, 0.92, 0.88, max(color.a, 0.8)), 0.45 * here.y);
 #endif
     return color;
 }

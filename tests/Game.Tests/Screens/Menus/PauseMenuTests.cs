@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.UI.Screens;
 
@@ -80,5 +81,34 @@ public sealed class PauseMenuTests : RestaurantTest
         Assert.Same(settings, mainMenu.SelectOnUp);
         Assert.Same(settings, continueButton.SelectOnDown);
         GameManager.LessonKitchen = false;
+    }
+
+    [Fact]
+    public void Closing_the_menu_brings_the_radio_back_up_without_cutting_it_off_again()
+    {
+        OpenRestaurant();
+        Game.Run(3);
+        Escape();
+        Game.Run(3);
+        var (radio, menu) = (MusicMenager.Me.RadioLocal, MusicMenager.Me.MenuMusic);
+        Assert.True(menu.Volume > 0.5f);
+        Click("pause_continue");
+
+        List<(float Radio, float Menu)> heard = [];
+        for (int frame = 0; frame < 180; frame++)
+        {
+            Game.Step();
+            heard.Add((radio.Volume, menu.Volume));
+        }
+        Assert.Equal((1f, 0f), heard[^1]);
+        // Neither rises and falls again on the way: the radio only comes up, the menu's music only goes.
+        Assert.All(
+            heard.Zip(heard.Skip(1)),
+            pair =>
+                Assert.True(
+                    pair.Second.Radio >= pair.First.Radio - 0.01f && pair.Second.Menu <= pair.First.Menu + 0.01f,
+                    $"{pair}"
+                )
+        );
     }
 }

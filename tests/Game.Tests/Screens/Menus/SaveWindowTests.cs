@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Tests.Screens.Menus;
@@ -224,6 +225,38 @@ public sealed class SaveWindowTests : RestaurantTest
         Game.WaitUntil(() => GameManager.DuringGame && !Saves.IsShown, "the save to load", 30);
         Game.Run(1);
         Assert.Equal(savedDay, Stats.DayNum);
+    }
+
+    [Fact]
+    public void The_main_menus_list_keeps_the_kitchen_behind_it_stopped_and_the_pads_A_loads_the_chosen_save()
+    {
+        Start(DeviceKind.Gamepad);
+        OpenRestaurant();
+        Files.Save("Lunch");
+        int savedDay = Stats.DayNum;
+        Stats.NextDay();
+        Cook.Back();
+        Cook.Choose(Pause.SceneObject.GetAllInChildren<Selectable>().Find(each => each.Name == "pause_main_menu")!);
+        Game.Run(1);
+        Cook.Choose(Scene.FindAll<Selectable>().Find(each => each.Name == "menu_load")!);
+        Game.Run(0.7f);
+        Assert.True(Saves.IsShown && Saves.LoadWindow);
+        Assert.True(GameManager.Paused);
+        Assert.Equal("Lunch", Focused<GUISaveLoadElement>()?.FileName);
+        var standing = Player.Me.Transform.Position;
+        Inject.PadAxis(PadAxis.LeftY, -1);
+        Game.Run(0.5f);
+        Inject.PadAxis(PadAxis.LeftY, 0);
+        Game.Step();
+        Assert.Equal(standing, Player.Me.Transform.Position);
+
+        Tap(PadButton.A);
+        if (Saves.loadWindow.ActiveSelf)
+            Click("save_load", within: Saves.loadWindow);
+        Game.WaitUntil(() => GameManager.DuringGame && !Saves.IsShown, "the save to load", 30);
+        Game.Run(1);
+        Assert.Equal(savedDay, Stats.DayNum);
+        Assert.False(GameManager.Paused);
     }
 
     private void Tap(PadButton button)

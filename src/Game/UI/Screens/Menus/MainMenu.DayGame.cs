@@ -38,8 +38,10 @@ public sealed partial class MainMenu
         if (!GUISaveLoad.Me.Exists())
             return;
         ClearAway();
-        HideMain();
-        GUISaveLoad.Me.Show(true, onClose: ShowMain, onLoad: null);
+        // The kitchen behind the list stays stopped, so that a pad's stick and A choose a save instead of walking and
+        // cooking there; the load itself lets it go, as leaving the menu does.
+        SetShown(false);
+        GUISaveLoad.Me.Show(true, onClose: ShowMain, onLoad: HideMain);
     }
 
     public void ResetMobileGame() => GameManager.Me.ResetMobileGame();

@@ -92,7 +92,9 @@ public sealed class GUIPauseMenu : GUIGenericWindow, IPauseMenu
         if (!GameManager.DuringGame || _isAppQuiting || MusicPlayer.Current.IfExists() is not { } music)
             return;
         music.StopAllRoutines();
-        music.ChangeMusicSource(MusicMode.Radio, false, false);
+        // At once, as the screen's music component brings the radio back: a fade begun beside it would first cut the
+        // radio off again and bring the menu's music back up.
+        music.ChangeMusicSource(MusicMode.Radio, true, true);
     }
 
     public void OpenSettings()

@@ -64,8 +64,13 @@ public sealed partial class GameManager
         Sound.StopAll();
         StartRoutine(KitchenSceneSetter.Me.SetKitchen(false));
         KitchenHazards.Ambient.IfExists()?.CloseAllSounds();
-        if (setLock)
-            Scene.FindByName("EventSystem")?.DestroyNow();
+        // The interface's input goes at once, but its object only at the end of the frame: the press that threw the
+        // kitchen away may be running in it still.
+        if (setLock && Scene.FindByName("EventSystem") is { } events)
+        {
+            events.SetActive(false);
+            events.Destroy();
+        }
     }
 
     private static CookingSave StartingSave(string name) => SaveLoadManager.Me.Load(name, fromResources: true)!;

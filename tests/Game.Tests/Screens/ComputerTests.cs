@@ -123,6 +123,27 @@ public sealed class ComputerTests : WindowTest
 
     private static Vector3 KitchenPlanSpot() => KitchenPlan.CuttingSpot.Position;
 
+    /// <summary>A flight that takes the view elsewhere, as a context's way back to the player, leaves the computer too.</summary>
+    [Fact]
+    public void The_view_taken_off_the_screen_leaves_the_computer_and_gives_the_kitchen_its_input_back()
+    {
+        EnterSandbox();
+        SitDown();
+        Choose(Control("computer_tile_orders"));
+
+        Player.Me.Lock(null, ScreenGUI.GlideTime);
+        Game.Run(1);
+        Assert.Same(Player.Me, Stand.LockedStand);
+        Assert.False(Computer.IsActive);
+        Assert.False(GUIGenericWindow.AnyWindowActive || KitchenInput.Me.ClickLocked);
+        Assert.True(KitchenInput.Me.InternalCursorLocked);
+
+        // It can be sat down to again, and the window left open shows again.
+        SitDown();
+        Assert.Same(Computer.starter, Stand.LockedStand);
+        Assert.True(Orders.IsActive);
+    }
+
     [Fact]
     public void A_window_left_open_shows_again_on_the_next_visit_and_Escape_goes_back_a_step_at_a_time()
     {

@@ -156,7 +156,13 @@ public sealed partial class ScreenGUI : Behaviour, ISimpleHideable
     {
         if (!IsActive || Stand.LockedStand.IfExists() is { locking: true })
             return;
-        starter.Unlock(atStart: false);
+        Leave(viewGoesBack: true);
+    }
+
+    /// <param name="viewGoesBack">The view glides back to the player; otherwise it stays where it has gone.</param>
+    private void Leave(bool viewGoesBack)
+    {
+        starter.Unlock(atStart: !viewGoesBack);
         startMenu.Hide();
         IsActive = false;
         gRaycaster.ReceivesInput = false;
@@ -280,6 +286,10 @@ public sealed partial class ScreenGUI : Behaviour, ISimpleHideable
             return;
         }
         locker.SetActive(false);
+        // Whatever takes the view off the screen, as a context that ends by flying it back to the player, takes the
+        // player away from the computer too; its window over the kitchen must not stay behind and hold the input.
+        if (IsActive && Stand.LockedStand != starter)
+            Leave(viewGoesBack: false);
         bool onMenu =
             IsActive
             && (basicScreenMenu.SceneObject.ActiveInHierarchy || sandboxScreenMenu.SceneObject.ActiveInHierarchy)

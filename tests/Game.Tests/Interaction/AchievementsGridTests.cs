@@ -1,4 +1,4 @@
-using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Tests.Interaction;

@@ -1,7 +1,7 @@
 using Brindlemoor.Content.Appliances;
 using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kit;
-using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Kitchen.SmallPieces;

@@ -171,18 +171,20 @@ internal static class FirstPlay
             )
         );
 
+    /// <summary>While the steak fries: the range, the hooks, the spatula, the pan and the steak stay free.</summary>
+    private static SceneObject Frying(KitchenSite site) =>
+        Lock(
+            [.. Range(site), .. Hooks(site)],
+            Pack(ObjectType.MovableTool, HandTools.Spatula),
+            Pack(ObjectType.Container, FryingPan),
+            Pack(ObjectType.ProductPart, Steak)
+        );
+
     private static SceneObject TurnIt(KitchenSite site) =>
         Step(
             "tut_step_turn",
             // The spatula is outlined where it hangs, and may go back there; the knobs stay free, to turn the heat down.
-            OneBurner(
-                Lock(
-                    [.. Range(site), .. Hooks(site)],
-                    Pack(ObjectType.MovableTool, HandTools.Spatula),
-                    Pack(ObjectType.Container, FryingPan),
-                    Pack(ObjectType.ProductPart, Steak)
-                )
-            ),
+            OneBurner(Frying(site)),
             Script<BXTFCProductPartsWithThermalGoodness>(c =>
                 (c.productId, c.goodnessType, c.thermalGoodness, c.flip) = (Steak, GoodnesType.ThermalFrying, 10, true)
             )
@@ -194,12 +196,7 @@ internal static class FirstPlay
     private static SceneObject CookThrough(KitchenSite site) =>
         Step(
             "tut_step_cook_through",
-            Lock(
-                [.. Range(site), .. Hooks(site)],
-                Pack(ObjectType.MovableTool, HandTools.Spatula),
-                Pack(ObjectType.Container, FryingPan),
-                Pack(ObjectType.ProductPart, Steak)
-            ),
+            Frying(site),
             // Every side of the steak, for its panel line is the step's own: "turn over" would be the wrong word.
             Script<BXTFCProductPartsWithThermalGoodness>(c =>
                 (c.productId, c.goodnessType, c.thermalGoodness, c.flip, c.createQuests) = (

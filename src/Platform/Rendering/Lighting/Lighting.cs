@@ -78,12 +78,12 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         making.Painting.GetAwaiter().GetResult();
 
         if (making.Volume is null)
-            return Finish(BakedLight.Studio, null, scene);
+            return Finish(BakedLight.Studio, null);
         if (making.Bake is null)
         {
             making.Bake = LightBaker.Begin(making.Volume, scene);
             if (making.Bake.SunlitOnly is not { } sunlit)
-                return Finish(making.Bake.Result, making.Volume, scene);
+                return Finish(making.Bake.Result, making.Volume);
             // Where the sun reaches is known, so each draw needs the program that it will need with the finished bake.
             Use(sunlit);
             (bakedVolume, pictured) = (making.Volume, default);
@@ -92,7 +92,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
             making.Rehearsed = Rehearse(scene);
         if (spread && !(making.Rehearsed && making.Bake.IsDone))
             return false;
-        return Finish(making.Bake.Result, making.Volume, scene);
+        return Finish(making.Bake.Result, making.Volume);
     }
 
     /// <summary>
@@ -110,20 +110,18 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         return shots.EndWarmUp() is not (_, > 0);
     }
 
-    private bool Finish(BakedLight light, LightVolume? volume, RenderScene scene)
+    private bool Finish(BakedLight light, LightVolume? volume)
     {
         Use(light);
         // The bake has read its textures' pixels.
         gpu.Textures.LetGoOfPixels(start?.Painted ?? []);
         (bakedVolume, pictured, start) = (volume, default, null);
 
-        // Building a scene, and baking its light, leaves much more garbage than the scene keeps,
-        // and a game that stands idle would never collect it. A bake that ends while the kitchen is played is
-        // collected alongside the game's frames, which a collection that stops everything would hold up.
-        if (scene.WarmUp.Spread)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        else
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        // Building a scene, and baking its light, leaves much more garbage than the scene keeps, and a game that
+        // stands idle would never collect it. Only a collection that stops everything gives the emptied memory back:
+        // one that runs alongside the game's frames keeps it all, about a third of the whole process. A bake that ends
+        // while the kitchen is played costs one frame some tens of milliseconds longer, once.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return true;
     }
 

@@ -10,6 +10,8 @@ internal static class DrawBench
 {
     private const int Frames = 60;
 
+    private static readonly TimeSpan BakeTimeout = TimeSpan.FromMinutes(5);
+
     public static double Low() => Measure(QualityLevel.Low).Milliseconds;
 
     public static double High() => Measure(QualityLevel.High).Milliseconds;
@@ -26,8 +28,15 @@ internal static class DrawBench
         game.Cook.WalkTo(Viewpoints.Widest.From with { Y = 0 });
         game.Cook.LookAt(Viewpoints.Widest.Towards);
 
-        // The first round bakes, uploads and compiles.
+        // The first round bakes, uploads and compiles; on a loaded machine the bake may take longer than a round.
         Stopclock.Median(Frames, Frame);
+        var bakeEnds = DateTime.UtcNow + BakeTimeout;
+        while (RenderScene.Current.WarmUp.Light < 1)
+        {
+            if (DateTime.UtcNow > bakeEnds)
+                throw new TimeoutException("The kitchen's light was still being baked after five minutes.");
+            Frame();
+        }
         return (Stopclock.Median(Frames, Frame), Environment.WorkingSet / 1e6);
 
         double Frame()

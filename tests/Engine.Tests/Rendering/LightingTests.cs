@@ -151,6 +151,40 @@ public sealed class LightingTests : IDisposable
     }
 
     [Fact]
+    public void ABakeThatEndsWhileTheRoomIsPlayedGivesBackTheMemoryLeftOverFromMakingIt()
+    {
+        string name = $"test-{Guid.NewGuid()}";
+        Room(name);
+        var warmUp = RenderScene.Current.WarmUp;
+        stage.Renderer.Draw();
+        Assert.InRange(warmUp.Light, 0, 0.99f);
+        Litter();
+        long lastFull = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+
+        for (int frames = 0; warmUp.Light < 1 && frames < 10_000; frames++)
+            stage.Renderer.Draw();
+        var full = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        File.Delete(PictureCache.PathOf($"light-{name}"));
+
+        Assert.Equal(1, warmUp.Light);
+        Assert.True(full.Index > lastFull && full.Compacted, "No collection gave the memory back.");
+        // What the collector keeps for itself beyond what is alive.
+        Assert.InRange((full.TotalCommittedBytes - full.HeapSizeBytes) / 1e6, 0, 64);
+    }
+
+    /// <summary>Leaves about 300 MB of garbage in small pieces, as building a kitchen does.</summary>
+    private static void Litter()
+    {
+        var kept = new List<byte[]>();
+        for (int i = 0; i < 300_000; i++)
+        {
+            kept.Add(new byte[1000]);
+            if (kept.Count == 50_000)
+                kept.Clear();
+        }
+    }
+
+    [Fact]
     public void ANewBakeSeesATextureThatLetGoOfItsPixelsAndLetsGoOfThemAgain()
     {
         var red = new Texture(2, 2, () => [.. Enumerable.Repeat<byte[]>([230, 40, 30, 255], 4).SelectMany(p => p)]);

@@ -81,7 +81,9 @@ public sealed class ThrowAimTests : KitchenTest
         {
             box.sendInfoToHoverWindow();
             Game.Step(2);
-            return GUIKitchen.Me.hoverWindow.toolWindow.note!.Label.Text;
+            var note = GUIKitchen.Me.hoverWindow.toolWindow.note!.Label;
+            Assert.False(note.Overflows, "the card shows its whole note, not one cut short");
+            return note.Text;
         }
 
         Assert.Equal(Localization.Get(FuseBox.WorkingKey), Card());

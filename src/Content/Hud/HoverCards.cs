@@ -45,7 +45,7 @@ internal static partial class HoverCards
         var panel = new GUIHoverTool();
         FloatingCard(
                 Row(TypeIcon().Into(out panel.toolIcon), Strong().Into(out panel.toolName)),
-                Caption().MaxWidth(260).Into(out panel.note).Hidden()
+                Caption().Wrapped().MaxWidth(260).Into(out panel.note).Hidden()
             )
             .Pad(16, 12)
             .Having(panel);

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Hazards;
@@ -38,6 +39,39 @@ public sealed class ThrowAimTests : KitchenTest
         Assert.DoesNotContain(marks.dots, dot => dot.SceneObject.ActiveSelf);
     }
 
+    /// <summary>
+    /// A piece thrown across the island at a slow machine's frame rate comes to rest where the flight shown at a
+    /// fast one ends, and on the island, not through it: the throw and the flight it shows do not hang on frames.
+    /// </summary>
+    [Theory]
+    [InlineData(8)]
+    [InlineData(10)]
+    [InlineData(60)]
+    public void A_throw_lands_where_its_flight_is_shown_to_end_at_any_frame_rate(int fps)
+    {
+        Start(exact: true, framesPerSecond: fps);
+        Game.Step();
+        var island = KitchenPlan.Island;
+        var steak = Props.Place(Meats.Steak, KitchenPlan.PlatingSpot.At(0, 0.05f, 0));
+        Cook.Pick(steak);
+        Cook.WalkTo(island.InFront(0.6f));
+        var target = island.At(0.4f, KitchenPlan.WorktopHeight, -0.1f);
+        Cook.LookAt(target);
+        Cook.MovePointer(Puppet.PixelOf(target));
+
+        Inject.Key(Key.F, true);
+        Game.Run(0.3f);
+        List<Vector3> flight = [];
+        Assert.True(KitchenInput.Me.ForeseeThrow(flight), "the flight shown ends on something");
+        var shown = flight[^1];
+        Inject.Key(Key.F, false);
+        Game.Run(3);
+
+        var rest = steak.Transform.Position;
+        Assert.InRange(Vector3.Distance(rest with { Y = 0 }, shown with { Y = 0 }), 0, 0.3f);
+        Assert.InRange(rest.Y, KitchenPlan.WorktopHeight - 0.02f, KitchenPlan.WorktopHeight + 0.1f);
+    }
+
     [Fact]
     public void A_fuse_boxs_card_says_what_a_hard_throw_does_and_once_shorted_how_it_is_mended()
     {
@@ -47,7 +81,9 @@ public sealed class ThrowAimTests : KitchenTest
         {
             box.sendInfoToHoverWindow();
             Game.Step(2);
-            return GUIKitchen.Me.hoverWindow.toolWindow.note!.Label.Text;
+            var note = GUIKitchen.Me.hoverWindow.toolWindow.note!.Label;
+            Assert.False(note.Overflows, "the card shows its whole note, not one cut short");
+            return note.Text;
         }
 
         Assert.Equal(Localization.Get(FuseBox.WorkingKey), Card());

@@ -117,12 +117,7 @@ internal static class HazardsSection
                 liquid.Color
             );
         game.Run(1);
-        photos.View(
-            "hazards/stains",
-            island.At(-0.2f, 1.45f, -1.15f),
-            island.At(-0.2f, KitchenPlan.WorktopHeight, -0.25f),
-            50
-        );
+        photos.View("hazards/stains", island.At(0, 1.6f, -1.45f), island.At(0, KitchenPlan.WorktopHeight, -0.25f), 55);
 
         var range = KitchenPlan.GasRange;
         foreach (var kind in (string[])["Worktop", "Floor"])

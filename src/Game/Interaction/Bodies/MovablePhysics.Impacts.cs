@@ -10,6 +10,12 @@ public partial class MovablePhysics : ICollisionEnter, ITriggerExit, IJointBreak
     public const string DestroyerName = "HalvaneMovableDestroyer";
     private const float ShatterStrength = 3;
 
+    /// <summary>How far up a surface must face to count as a top that a throw lands on, as the normal's height.</summary>
+    private const float LandingNormal = 0.7f;
+
+    /// <summary>The share of its sideways speed and its spin that a thrown thing keeps on landing.</summary>
+    private const float LandingKeeps = 0.2f;
+
     /// <summary>Contact speed in m/s above which a hit is a hard one.</summary>
     public float throwCollisionVelocity = 4;
     public bool _canBreak;
@@ -31,6 +37,7 @@ public partial class MovablePhysics : ICollisionEnter, ITriggerExit, IJointBreak
     {
         if (!Movable.Exists())
             return;
+        var landing = Movable.IsThrow && collision.Normal.Y > LandingNormal;
         Movable.IsThrow = false;
         if (
             IsHeld
@@ -42,11 +49,26 @@ public partial class MovablePhysics : ICollisionEnter, ITriggerExit, IJointBreak
             KitchenInput.Me.ForceFeedbackImpulse(0, 0.4f, 0.2f);
 
         var speed = collision.RelativeVelocity.Length();
-        if (speed <= throwCollisionVelocity)
-            return;
-        if (speed * (baseMass + additionalMass) > throwCollisionVelocity * 1.3f)
-            KitchenInput.Me.ForceFeedbackImpulse(speed * 0.11f, 0.3f, 0.2f);
-        Movable.OnThrowCollision(collision);
+        if (speed > throwCollisionVelocity)
+        {
+            if (speed * (baseMass + additionalMass) > throwCollisionVelocity * 1.3f)
+                KitchenInput.Me.ForceFeedbackImpulse(speed * 0.11f, 0.3f, 0.2f);
+            Movable.OnThrowCollision(collision);
+        }
+        if (landing && !movableDestroyed && Movable.Exists())
+            Land();
+    }
+
+    /// <summary>
+    /// A thrown thing that comes down on a top keeps only a little of its way and its spin, so that it stays near
+    /// where the flight shown while aiming meets that top, rather than sliding or rolling on off the far edge.
+    /// </summary>
+    private void Land()
+    {
+        var body = ThrowRigidbody;
+        var way = body.Velocity;
+        body.Velocity = new Vector3(way.X * LandingKeeps, way.Y, way.Z * LandingKeeps);
+        body.AngularVelocity *= LandingKeeps;
     }
 
     public void OnJointBreak(float force)

@@ -156,7 +156,7 @@ public partial class Container
         if (Hold.assignDishToPartsDisabled)
             return;
         foreach (var owner in Hold.movables.OfType<IDishOwner>().ToList())
-            ActionsManager.Me.Assign(owner, dc);
+            DishComponent.Tag(owner, dc);
     }
 
     /// <summary>Takes in a movable that has entered one of the contains triggers. False when it is refused.</summary>

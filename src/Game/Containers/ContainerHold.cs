@@ -155,7 +155,7 @@ public sealed class ContainerHold(Container vessel)
         movable.Owner = vessel;
 
         if (!assignDishToPartsDisabled && movable is IDishOwner owner)
-            ActionsManager.Me.Assign(owner, vessel.DishComponent);
+            DishComponent.Tag(owner, vessel.DishComponent);
         vessel.StartRoutine(CheckAgainAtRest(movable));
 
         // What falls into a carried vessel, or into one that stands in it, must land on the copy that carries it.

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Contexts;
 
@@ -115,7 +114,7 @@ public sealed partial class ContextStrategyController : Singleton<ContextStrateg
         if (source.Get<PotContainerMobile>() is { } pot)
         {
             pot.EnablePotAction(target.SceneObject);
-            GestureHints.Demonstrate(TutorialsOverlay.TutorialType.Pouring);
+            GestureHints.Demonstrate(DemonstratedGesture.Pouring);
         }
         if (target.Get<PourWaterMobile>() is { } tap)
         {

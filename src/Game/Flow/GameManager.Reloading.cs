@@ -3,7 +3,6 @@ using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Flow;
 
@@ -44,7 +43,7 @@ public sealed partial class GameManager
                 () =>
                 {
                     EnterKitchen();
-                    StockShelves(everything: SandboxManager.IsOn);
+                    StockShelves(everything: MenuModes.SandboxIsOn);
                     FirstPlay.Tutorial.IfExists()?.Suspend();
                     Player.Me.SetCameraActive(true);
                     GUIKitchen.Me.MainToolbar.ShowMainMenu();
@@ -113,7 +112,7 @@ public sealed partial class GameManager
             () =>
             {
                 EnterKitchen();
-                StockShelves(everything: SandboxManager.IsOn);
+                StockShelves(everything: MenuModes.SandboxIsOn);
                 Player.Me.SetCameraActive(true);
                 OpenRestaurant();
             }
@@ -129,7 +128,7 @@ public sealed partial class GameManager
         KeepRunningGame();
         if (LessonKitchen)
             editionBeforeLesson = Edition;
-        SandboxManager.Me.IsSandBox = true;
+        DayScreens.FreePlay!.IsSandBox = true;
         Reload(
             LessonKitchen ? GameEdition.Phone : GameEdition.Restaurant,
             () => StartingSave(SaveNames.DefaultMobile).ApplyLoad(),
@@ -140,7 +139,7 @@ public sealed partial class GameManager
 
                 // Re-initialising clears the sandbox flag, so it has to come before the mode is set up.
                 SingletonsReInitializer.Instance.ReInitAll();
-                SandboxManager.Me.SetSandboxMode();
+                DayScreens.FreePlay!.SetSandboxMode();
                 if (!LessonKitchen)
                     OpenRestaurant();
                 onComplete?.Invoke();
@@ -177,7 +176,7 @@ public sealed partial class GameManager
             () =>
             {
                 EnterKitchen();
-                SandboxManager.Me.IsSandBox = false;
+                DayScreens.FreePlay!.IsSandBox = false;
                 RecipesManager.Me.active = false;
                 RecipesManager.Me.RefreshRecipesLists(withDailyRecipes: true);
                 StockShelves(everything: false);
@@ -268,7 +267,7 @@ public sealed partial class GameManager
     private static void OpenRestaurant()
     {
         FirstPlay.Tutorial.IfExists()?.Suspend();
-        if (MainMenu.Me.IfExists()?.IsMainActive() == true)
+        if (MenuModes.MainMenuIsShown)
             GUIKitchen.Me.MainToolbar.HideMainMenu();
         else if (Paused)
             Me.UnpauseTime();
@@ -277,7 +276,7 @@ public sealed partial class GameManager
     private static void SetUpNewGame(int levelStart)
     {
         EnterKitchen();
-        SandboxManager.Me.IsSandBox = false;
+        DayScreens.FreePlay!.IsSandBox = false;
         SetStartingFame(levelStart);
         StockShelves(everything: false);
         StartFirstDay();
@@ -288,7 +287,7 @@ public sealed partial class GameManager
     private static void SetUpLesson(Action? onComplete)
     {
         EnterKitchen();
-        SandboxManager.Me.IsSandBox = true;
+        DayScreens.FreePlay!.IsSandBox = true;
         RecipesManager.Me.RefreshRecipesLists(withDailyRecipes: true);
         onComplete?.Invoke();
     }

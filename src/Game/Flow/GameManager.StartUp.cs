@@ -4,7 +4,6 @@ using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
-using Brindlemoor.Game.UI.Screens;
 using SavedDataType = Brindlemoor.Game.Flow.SaveLoadManager.SavedDataType;
 
 namespace Brindlemoor.Game.Flow;
@@ -187,7 +186,7 @@ public sealed partial class GameManager
     private static void FinishResume()
     {
         EnterKitchen();
-        StockShelves(everything: SandboxManager.IsOn);
+        StockShelves(everything: MenuModes.SandboxIsOn);
         HandOverToPlayer();
         GUIKitchen.Me.MainToolbar.ShowMainMenu();
         TeleportPanels.System.IfExists()?.ShowOrHideTeleportSystemControls(false);
@@ -202,7 +201,7 @@ public sealed partial class GameManager
         // A first game starts in the kitchen itself, with no menu to leave.
         afterResume = null;
         EnterKitchen();
-        SandboxManager.Me.IsSandBox = false;
+        DayScreens.FreePlay!.IsSandBox = false;
         if (!hasProgress)
             SetStartingFame(levelStart);
         StockShelves(everything: false);

@@ -3,7 +3,6 @@ using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Flow;
 
@@ -18,7 +17,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Holds the autosave off.</summary>
     public static bool SuspendSaving;
 
-    /// <summary>The free-play kitchen is loaded. <see cref="SandboxManager"/> has a separate flag for its own mode.</summary>
+    /// <summary>The free-play kitchen is loaded. The sandbox's manager has a separate flag for its own mode.</summary>
     public static bool IsSandbox;
 
     private static bool duringGame;

@@ -2,7 +2,6 @@ using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Flow;
 
@@ -28,7 +27,7 @@ public sealed partial class SaveLoadManager
             Add(RecipesManager.Me.SaveYourself());
         if (kitchen)
         {
-            Add(SandboxManager.Me.SaveYourself());
+            Add(DayScreens.FreePlay.IfExists()?.SaveYourself());
             foreach (var movable in AllIMovables.Where(m => m.Exists() && m.SceneObject.ActiveInHierarchy).ToList())
                 Add(movable.SaveYourself());
             foreach (var stand in StandsManager.Me.workStands.Where(stand => stand.Exists()))

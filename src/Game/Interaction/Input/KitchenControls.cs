@@ -19,7 +19,7 @@ public sealed class KitchenControls : Behaviour
         GUIGenericWindow.AnyWindowActive
         || GameManager.Paused
         || TouchWindows.Current.IfExists()?.ContainerPopUpShown == true
-        || GUIKitchen.Me.IfExists()?.MainToolbar.ClickedOnOrder == true
+        || KitchenScreens.Television.IfExists()?.ClickedOnOrder == true
         || MenuModes.MainMenuIsShown;
 
     protected override void OnCreate()

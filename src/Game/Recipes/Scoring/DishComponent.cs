@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Recipes;
 
@@ -61,6 +62,17 @@ public sealed partial class DishComponent
     public void AssignProductOwner(ProductPart part) => currentOwners.Add(part);
 
     public void AssignFluidOwner(ProductPartStats stats) => ownerFluids.Add(stats);
+
+    /// <summary>Tags food or its vessel with a component of a recipe; without a component nothing is tagged.</summary>
+    public static void Tag(IDishOwner owner, DishComponent? component)
+    {
+        if (component is null)
+            return;
+        Hintorial
+            .Me.IfExists()
+            ?.Raise(HintorialType.Tagging, new HintorialArgs("hintorial_tagging", "hintorial_tagging_desc"));
+        component.AssignOwner(owner);
+    }
 
     public void AssignOwner(IDishOwner owner)
     {

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
-using Brindlemoor.Game.UI.Screens;
 using SavedDataType = Brindlemoor.Game.Flow.SaveLoadManager.SavedDataType;
 
 namespace Brindlemoor.Game.Flow;
@@ -23,7 +22,6 @@ public static class SaveHalves
     private static readonly HashSet<Type> SingleRecords =
     [
         .. ProgressRecords,
-        typeof(SandboxManager.SandboxManagerSave),
         typeof(TimeManager.TimeManagerSave),
         typeof(CreditManager.CreditManagerSave),
         typeof(GUITrickNote.TrickNotesSave),

@@ -42,6 +42,7 @@ public static class GameContent
         FlowContent.Register();
         PlayerBooks.Register();
         Game.UI.Hud.HudProgressScreens.Register();
+        Game.UI.Hud.HudFlow.Register();
         Game.UI.Screens.DaySummaries.Register();
 
         Scene.Register(GameManager.KITCHEN_SCENE_INDEX, "Kitchen", KitchenScene.Build);

@@ -3,7 +3,7 @@ using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Containers;
 

@@ -4,7 +4,6 @@ using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Flow;
 
@@ -47,7 +46,7 @@ public sealed partial class GameManager
         EventsManager.Me.NextDay();
         KitchenInput.Me.EnableClick(DayChange);
         RecipesManager.Me.active = true;
-        DayScreens.Computer.IfExists()?.RefreshOpened();
+        FlowScreens.Computer.IfExists()?.RefreshOpened();
 
         nextDayCoroutine = false;
         onEnd?.Invoke();
@@ -61,7 +60,7 @@ public sealed partial class GameManager
     {
         while (Stand.LockedStand.IfExists() is { locking: true })
             yield return Wait.Frame;
-        if (DayScreens.Computer.IfExists() is { IsActive: true } computer)
+        if (FlowScreens.Computer.IfExists() is { IsActive: true } computer)
             computer.Hide();
         if (Stand.LockedStand != Player.Me)
             Player.Me.Lock(null, CameraReturnTime);
@@ -83,7 +82,7 @@ public sealed partial class GameManager
 
     private static IEnumerator<Wait> ShowSummaries()
     {
-        if (DayScreens.DayEnd.IfExists() is { } screens)
+        if (FlowScreens.DayEnd.IfExists() is { } screens)
             yield return Wait.For(screens.ShowSummaries());
         else
             PlayerStats.Me.NextDay();
@@ -97,8 +96,7 @@ public sealed partial class GameManager
             IntercomAttitude.Positive
         );
         yield return Wait.Seconds(JurorNoticeDelay);
-        var intercom = GUIKitchen.Me.intercom;
-        while (intercom.Exists() && (intercom.HasSomethingToShow || intercom.ShowsAnything))
+        while (FlowScreens.Hud?.IntercomBusy == true)
             yield return Wait.Frame;
     }
 

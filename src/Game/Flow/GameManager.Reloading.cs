@@ -2,7 +2,6 @@ using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Flow;
 
@@ -46,7 +45,7 @@ public sealed partial class GameManager
                     StockShelves(everything: MenuModes.SandboxIsOn);
                     FirstPlay.Tutorial.IfExists()?.Suspend();
                     Player.Me.SetCameraActive(true);
-                    GUIKitchen.Me.MainToolbar.ShowMainMenu();
+                    FlowScreens.Hud?.ShowMainMenu();
                 }
             );
             return;
@@ -128,7 +127,7 @@ public sealed partial class GameManager
         KeepRunningGame();
         if (LessonKitchen)
             editionBeforeLesson = Edition;
-        DayScreens.FreePlay!.IsSandBox = true;
+        FlowScreens.FreePlay!.IsSandBox = true;
         Reload(
             LessonKitchen ? GameEdition.Phone : GameEdition.Restaurant,
             () => StartingSave(SaveNames.DefaultMobile).ApplyLoad(),
@@ -139,7 +138,7 @@ public sealed partial class GameManager
 
                 // Re-initialising clears the sandbox flag, so it has to come before the mode is set up.
                 SingletonsReInitializer.Instance.ReInitAll();
-                DayScreens.FreePlay!.SetSandboxMode();
+                FlowScreens.FreePlay!.SetSandboxMode();
                 if (!LessonKitchen)
                     OpenRestaurant();
                 onComplete?.Invoke();
@@ -176,7 +175,7 @@ public sealed partial class GameManager
             () =>
             {
                 EnterKitchen();
-                DayScreens.FreePlay!.IsSandBox = false;
+                FlowScreens.FreePlay!.IsSandBox = false;
                 RecipesManager.Me.active = false;
                 RecipesManager.Me.RefreshRecipesLists(withDailyRecipes: true);
                 StockShelves(everything: false);
@@ -189,7 +188,7 @@ public sealed partial class GameManager
     public void OpenMainMenu(Action? onComplete)
     {
         MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.MainMenu, true, false);
-        GUIKitchen.Me.MainToolbar.ShowMainMenu();
+        FlowScreens.Hud?.ShowMainMenu();
         onComplete?.Invoke();
     }
 
@@ -268,7 +267,7 @@ public sealed partial class GameManager
     {
         FirstPlay.Tutorial.IfExists()?.Suspend();
         if (MenuModes.MainMenuIsShown)
-            GUIKitchen.Me.MainToolbar.HideMainMenu();
+            FlowScreens.Hud?.HideMainMenu();
         else if (Paused)
             Me.UnpauseTime();
     }
@@ -276,7 +275,7 @@ public sealed partial class GameManager
     private static void SetUpNewGame(int levelStart)
     {
         EnterKitchen();
-        DayScreens.FreePlay!.IsSandBox = false;
+        FlowScreens.FreePlay!.IsSandBox = false;
         SetStartingFame(levelStart);
         StockShelves(everything: false);
         StartFirstDay();
@@ -287,7 +286,7 @@ public sealed partial class GameManager
     private static void SetUpLesson(Action? onComplete)
     {
         EnterKitchen();
-        DayScreens.FreePlay!.IsSandBox = true;
+        FlowScreens.FreePlay!.IsSandBox = true;
         RecipesManager.Me.RefreshRecipesLists(withDailyRecipes: true);
         onComplete?.Invoke();
     }

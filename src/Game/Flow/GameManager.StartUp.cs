@@ -3,7 +3,6 @@ using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Hud;
 using SavedDataType = Brindlemoor.Game.Flow.SaveLoadManager.SavedDataType;
 
 namespace Brindlemoor.Game.Flow;
@@ -188,7 +187,7 @@ public sealed partial class GameManager
         EnterKitchen();
         StockShelves(everything: MenuModes.SandboxIsOn);
         HandOverToPlayer();
-        GUIKitchen.Me.MainToolbar.ShowMainMenu();
+        FlowScreens.Hud?.ShowMainMenu();
         TeleportPanels.System.IfExists()?.ShowOrHideTeleportSystemControls(false);
         RecipesManager.UpdateIngredientHints();
         var then = afterResume;
@@ -201,7 +200,7 @@ public sealed partial class GameManager
         // A first game starts in the kitchen itself, with no menu to leave.
         afterResume = null;
         EnterKitchen();
-        DayScreens.FreePlay!.IsSandBox = false;
+        FlowScreens.FreePlay!.IsSandBox = false;
         if (!hasProgress)
             SetStartingFame(levelStart);
         StockShelves(everything: false);
@@ -211,8 +210,8 @@ public sealed partial class GameManager
         HandOverToPlayer();
 
         // Closing the menu is what sets game time running.
-        GUIKitchen.Me.MainToolbar.ShowMainMenu();
-        GUIKitchen.Me.MainToolbar.HideMainMenu();
+        FlowScreens.Hud?.ShowMainMenu();
+        FlowScreens.Hud?.HideMainMenu();
         MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.Radio, false, false);
 
         // A player's first kitchen teaches; one whose progress was kept without its kitchen has been taught.
@@ -253,11 +252,8 @@ public sealed partial class GameManager
     private static void StartFirstDay()
     {
         EventsManager.Me.NextDay();
-        GUITrickNote.NextDay();
-        GUITrickNote.ShowAll();
-        Hintorial
-            .Me.IfExists()
-            ?.Raise(HintorialType.Start, new HintorialArgs("hintorial_start", "hintorial_start_desc"));
+        FlowScreens.Hud?.DealNotes();
+        FlowScreens.Hud?.RaiseStartHint();
     }
 
     private static void HandOverToPlayer()
@@ -271,7 +267,7 @@ public sealed partial class GameManager
     {
         TeleportPanels.System.IfExists()?.SetTeleportSystem(true);
         Prefs.SetBool("SETTINGS_JOYSTICK_MOVEMENT_STATE", true);
-        IStoredSettings? settings = GUIKitchen.Me.settings.IfExists();
+        IStoredSettings? settings = FlowScreens.Hud?.Settings;
         settings?.LoadAndApplySettings();
     }
 }

@@ -53,12 +53,10 @@ public static class AreaTable
             "Flow",
             "a container writes and reads its own save entry and asks the game manager for the running state"
         ),
-        new("Containers", "Recipes", "a plate is a dish owner and holds the dish's components"),
         new("Equipment", "Containers", "fixtures fill and empty containers, trays and the sink's water"),
         new("Equipment", "Contexts", "a tool starts its gestures through the strategy controller"),
         new("Equipment", "Flow", "doors, drawers and switches write their own save entries"),
         new("Flow", "Progression", "the day's flow and the cloud choice credit the player's stats and events"),
-        new("Flow", "UI/Hud", "the day's flow opens the kitchen's windows, notes and saving sign itself"),
         new("Interaction", "Containers", "picking and putting down know containers and their waves"),
         new("Interaction", "Contexts", "picking hands the held thing to the strategy controller"),
         new("Interaction", "Equipment", "picking and the hand know tools, heaters, doors and switches"),

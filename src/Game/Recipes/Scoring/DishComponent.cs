@@ -5,7 +5,7 @@ using Brindlemoor.Game.UI.Hud;
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>One element of a dish, such as the steak or the sauce: which products belong to it and how they are judged.</summary>
-public sealed partial class DishComponent
+public sealed partial class DishComponent : IDishTag
 {
     public int ID;
     public List<DishComponentQualityRequirements> qualityRequirements = [];
@@ -63,19 +63,14 @@ public sealed partial class DishComponent
 
     public void AssignFluidOwner(ProductPartStats stats) => ownerFluids.Add(stats);
 
-    /// <summary>Tags food or its vessel with a component of a recipe; without a component nothing is tagged.</summary>
-    public static void Tag(IDishOwner owner, DishComponent? component)
+    int IDishTag.ID => ID;
+
+    /// <summary>Tags food or its vessel with this component.</summary>
+    public void AssignOwner(IDishOwner owner)
     {
-        if (component is null)
-            return;
         Hintorial
             .Me.IfExists()
             ?.Raise(HintorialType.Tagging, new HintorialArgs("hintorial_tagging", "hintorial_tagging_desc"));
-        component.AssignOwner(owner);
-    }
-
-    public void AssignOwner(IDishOwner owner)
-    {
         owner.DishComponent = this;
         owner.OnAssign(this);
     }

@@ -31,7 +31,7 @@ public sealed class SandboxManager : Singleton<SandboxManager>, IFreePlay
         }
     }
 
-    protected override void Init() => MenuModes.Sandbox = DayScreens.FreePlay = this;
+    protected override void Init() => MenuModes.Sandbox = FlowScreens.FreePlay = this;
 
     public override void ReInit()
     {

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Hud;
 using SavedDataType = Brindlemoor.Game.Flow.SaveLoadManager.SavedDataType;
 
 namespace Brindlemoor.Game.Flow;
@@ -24,7 +23,6 @@ public static class SaveHalves
         .. ProgressRecords,
         typeof(TimeManager.TimeManagerSave),
         typeof(CreditManager.CreditManagerSave),
-        typeof(GUITrickNote.TrickNotesSave),
     ];
 
     /// <summary>The kind of file that a save's name says it is.</summary>

@@ -111,7 +111,7 @@ public sealed partial class ScreenGUI : Behaviour, ISimpleHideable, IKitchenComp
     protected override void OnCreate()
     {
         Me = this;
-        DayScreens.Computer = this;
+        FlowScreens.Computer = this;
         _resolution = new Vector2(1380, 800);
     }
 

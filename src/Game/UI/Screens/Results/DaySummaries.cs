@@ -10,7 +10,7 @@ namespace Brindlemoor.Game.UI.Screens;
 /// </summary>
 public sealed class DaySummaries : IDayEndScreens
 {
-    public static void Register() => DayScreens.DayEnd = new DaySummaries();
+    public static void Register() => FlowScreens.DayEnd = new DaySummaries();
 
     public IEnumerator<Wait> ShowSummaries()
     {

@@ -31,15 +31,51 @@ public interface IDayEndScreens
     IEnumerator<Wait> ShowSummaries();
 }
 
+/// <summary>The kitchen's HUD as the game's flow drives it: the menu on the television, the pop-ups, the notes.</summary>
+public interface IKitchenHud
+{
+    void ShowMainMenu();
+
+    void HideMainMenu();
+
+    ISavePopUps? SavePopUps { get; }
+
+    IStoredSettings? Settings { get; }
+
+    /// <summary>Shows the saving sign, runs the save once it is shown, and hides the sign again.</summary>
+    void ShowSaving(Action save);
+
+    /// <summary>The intercom has a notice that it shows or is still to show.</summary>
+    bool IntercomBusy { get; }
+
+    /// <summary>Deals the first day's sticky notes and shows them.</summary>
+    void DealNotes();
+
+    /// <summary>The record of the notes thrown away, for the kitchen's save.</summary>
+    ISaveable NotesRecord { get; }
+
+    /// <summary>Offers the first hint of a new game.</summary>
+    void RaiseStartHint();
+}
+
+/// <summary>A part of the interface that settles its size once the kitchen has been set up.</summary>
+public interface IWarmsUp
+{
+    void WarmUp();
+}
+
 /// <summary>
 /// The screens that the game's flow drives without knowing them: the sandbox's manager and the computer register
-/// themselves when they are made, the HUD its summaries. A slot left empty, as in a scene without them, is skipped.
+/// themselves when they are made, the HUD and the summaries when the content is installed. A slot left empty, as in
+/// a scene without them, is skipped.
 /// </summary>
-public static class DayScreens
+public static class FlowScreens
 {
     public static IFreePlay? FreePlay { get; set; }
 
     public static IKitchenComputer? Computer { get; set; }
 
     public static IDayEndScreens? DayEnd { get; set; }
+
+    public static IKitchenHud? Hud { get; set; }
 }

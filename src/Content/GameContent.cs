@@ -43,6 +43,7 @@ public static class GameContent
         PlayerBooks.Register();
         Game.UI.Hud.HudProgressScreens.Register();
         Game.UI.Hud.HudFlow.Register();
+        Game.Hazards.HudHazardTools.Register();
         Game.UI.Screens.DaySummaries.Register();
 
         Scene.Register(GameManager.KITCHEN_SCENE_INDEX, "Kitchen", KitchenScene.Build);

@@ -73,8 +73,6 @@ public static class AreaTable
         new("Recipes", "Progression", "a dish's rewards read perks and credit stats"),
         new("Recipes", "UI/Hud", "orders drive the HUD's notifications, hover windows and intercom themselves"),
         new("Recipes", "UI/Screens", "the checkout drives the tablet, stars bar and main menu itself"),
-        new("UI/Hud", "Extras", "the HUD holds the radio, phone, darts and photo mode's windows and drives them"),
-        new("UI/Hud", "Hazards", "the HUD drives repair mode and the cleaning tools"),
         new("UI/Hud", "Mobile", "the kitchen's HUD holds the touch screens' windows"),
         new("UI/Hud", "UI/Screens", "the kitchen's HUD opens the summaries and the box of stuff"),
     ];

@@ -45,11 +45,6 @@ public static class AreaTable
     [
         new(
             "Containers",
-            "Contexts",
-            "a container starts the strategies of a click on it itself and keeps their per-object data"
-        ),
-        new(
-            "Containers",
             "Flow",
             "a container writes and reads its own save entry and asks the game manager for the running state"
         ),

@@ -41,6 +41,10 @@ public static class GameContent
         StockTemplates.Register();
         FlowContent.Register();
         PlayerBooks.Register();
+        Game.UI.Hud.HudProgressScreens.Register();
+        Game.UI.Hud.HudFlow.Register();
+        Game.Hazards.HudHazardTools.Register();
+        Game.UI.Screens.DaySummaries.Register();
 
         Scene.Register(GameManager.KITCHEN_SCENE_INDEX, "Kitchen", KitchenScene.Build);
         Darts.ContestScene.Register();

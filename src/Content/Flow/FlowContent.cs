@@ -48,7 +48,7 @@ public static class FlowContent
 
     /// <summary>Comes after every window has been built, because it lists their panels.</summary>
     internal static void AddWarmUp(KitchenSite site) =>
-        site.Root.Add<HalvaneTester>().AutoFitters = site.Hub.GetAllInChildren<GUIAutoUpdatableContentSizeFitter>(
-            includeInactive: true
-        );
+        site.Root.Add<HalvaneTester>().AutoFitters = [
+            .. site.Hub.GetAllInChildren<GUIAutoUpdatableContentSizeFitter>(includeInactive: true),
+        ];
 }

@@ -1,7 +1,7 @@
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Theme.Widgets;
-using Shown = Brindlemoor.Game.UI.Hud.TutorialsOverlay.TutorialType;
+using Shown = Brindlemoor.Game.Contexts.DemonstratedGesture;
 
 namespace Brindlemoor.Content.Hud;
 

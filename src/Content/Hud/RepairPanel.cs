@@ -1,6 +1,6 @@
 using Brindlemoor.Content.Hazards;
 using Brindlemoor.Content.Theme;
-using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.Hazards;
 using static Brindlemoor.Content.Hud.HudWidgets;
 using static Brindlemoor.Content.Theme.Widgets;
 

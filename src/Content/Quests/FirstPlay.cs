@@ -6,7 +6,7 @@ using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using static Brindlemoor.Content.Quests.StepBuilder;
-using Speaker = Brindlemoor.Game.UI.Hud.Intercom.Speaker;
+using Speaker = Brindlemoor.Game.Foundation.IntercomSpeaker;
 
 namespace Brindlemoor.Content.Quests;
 

@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Recipes;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Hud;
@@ -7,7 +8,7 @@ using static Brindlemoor.Content.Pantry.Meats;
 using static Brindlemoor.Content.Pantry.Spices;
 using static Brindlemoor.Content.Pantry.Vegetables;
 using static Brindlemoor.Content.Quests.StepBuilder;
-using Speaker = Brindlemoor.Game.UI.Hud.Intercom.Speaker;
+using Speaker = Brindlemoor.Game.Foundation.IntercomSpeaker;
 
 namespace Brindlemoor.Content.Quests;
 
@@ -150,7 +151,7 @@ public static class Lessons
                     [
                         new IntercomCommunicate(
                             Speaker.Cook,
-                            Intercom.Attitude.Positive,
+                            IntercomAttitude.Positive,
                             "lesson_say_done",
                             needConfirmation: true
                         ),

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Hud;
@@ -58,12 +59,12 @@ internal static class StepBuilder
     }
 
     /// <summary>Messages that wait for the player's confirmation, one after the other.</summary>
-    public static SceneObject Say(Intercom.Speaker speaker, params string[] textIds) =>
+    public static SceneObject Say(IntercomSpeaker speaker, params string[] textIds) =>
         Script<BXTSIntercom>(s =>
             s.communicates = [
                 .. textIds.Select(id => new IntercomCommunicate(
                     speaker,
-                    Intercom.Attitude.Positive,
+                    IntercomAttitude.Positive,
                     id,
                     needConfirmation: true
                 )),

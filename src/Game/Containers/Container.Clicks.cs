@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
@@ -26,7 +25,7 @@ public partial class Container
         if (PhysicsController.CPController.IfExists() is { IsCollision: true })
             return;
 
-        var inContextMode = ContextStrategyController.Me.IsContextControllMode;
+        var inContextMode = VesselGestures.Current!.IsContextControllMode;
         if (MissesWhileGathering())
             return;
         if (Player.Me.ActiveMovable.IfExists() is not { } held)
@@ -86,7 +85,7 @@ public partial class Container
         if (!Player.Me.HasAbilityForSchool(PlayerActionAbility.PickUpContainers))
             return;
         if (inContextMode)
-            ContextStrategyController.Me.Execute(null, Require<ContextObjectData>());
+            VesselGestures.Current!.Execute(null, SceneObject);
         else
             ActionsManager.Me.Pick(this, false, null, null, true, false);
     }
@@ -103,7 +102,7 @@ public partial class Container
             return;
         }
 
-        ContextStrategyController.Me.Execute(held.SceneObject.Get<ContextObjectData>(), Require<ContextObjectData>());
+        VesselGestures.Current!.Execute(held.SceneObject, SceneObject);
         if (
             held is SpatulaController { TTrigger: { Movables: [var load, ..] } blade } spatula
             && spatula.IsToolWithProducts()

@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
@@ -189,7 +188,7 @@ public partial class Container
 
     private void EndPouringGesture()
     {
-        if (Get<PotContainerMobile>() is not { } gesture)
+        if (Get<IPouringGesture>() is not { } gesture)
             return;
         gesture.DisablePotAction();
         ContainerCards.GestureTutorial.IfExists()?.Hide();

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.Containers;
 
@@ -10,7 +9,7 @@ namespace Brindlemoor.Game.Containers;
 public partial class Container
 {
     [NotCloned]
-    public DishComponent? DishComponent { get; set; }
+    public IDishTag? DishComponent { get; set; }
 
     public float LayoutScore { get; set; }
 
@@ -151,12 +150,12 @@ public partial class Container
 
     public void EmptyOffTheCopy(Action takeOut) => Carry.EmptyOffTheCopy(takeOut);
 
-    public void OnAssign(DishComponent? dc)
+    public void OnAssign(IDishTag? dc)
     {
         if (Hold.assignDishToPartsDisabled)
             return;
         foreach (var owner in Hold.movables.OfType<IDishOwner>().ToList())
-            ActionsManager.Me.Assign(owner, dc);
+            dc?.AssignOwner(owner);
     }
 
     /// <summary>Takes in a movable that has entered one of the contains triggers. False when it is refused.</summary>

@@ -1,9 +1,8 @@
-using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Containers;
 
@@ -120,7 +119,7 @@ public partial class Container : WorkStand, IInstantiable<Container>, IDishOwner
     protected override void OnPhysicsStep()
     {
         var isHeld = IsHeld;
-        var isInContext = ReferenceEquals(ContextStrategyController.Me.IfExists()?.CurrentMovable, this);
+        var isInContext = ReferenceEquals(VesselGestures.Current.IfExists()?.CurrentMovable, this);
 
         // Walking about with a full pot spills nothing; only a pouring gesture does.
         if (isInContext || isHeld)

@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 

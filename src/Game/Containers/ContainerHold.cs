@@ -2,7 +2,6 @@ using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.Containers;
 
@@ -155,7 +154,7 @@ public sealed class ContainerHold(Container vessel)
         movable.Owner = vessel;
 
         if (!assignDishToPartsDisabled && movable is IDishOwner owner)
-            ActionsManager.Me.Assign(owner, vessel.DishComponent);
+            vessel.DishComponent?.AssignOwner(owner);
         vessel.StartRoutine(CheckAgainAtRest(movable));
 
         // What falls into a carried vessel, or into one that stands in it, must land on the copy that carries it.

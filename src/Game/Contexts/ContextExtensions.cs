@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Contexts;
 
@@ -8,14 +7,4 @@ public static class ContextExtensions
     /// <summary>Whether <paramref name="group"/> is one single flag, and is among the target's.</summary>
     public static bool IsGroupCorrect(this ContextObjectsGroups destGroup, ContextObjectsGroups group) =>
         BitOperations.IsPow2((int)group) && (destGroup & group) != 0;
-
-    /// <summary>Re-parents an object and, if it is a soft piece, its bones.</summary>
-    public static SceneObject? SetParentWithBones(this SceneObject? obj, Transform? parent)
-    {
-        if (!obj.Exists())
-            return obj;
-        obj.Transform.SetParent(parent);
-        ContainsTrigger.SetParent(obj, parent);
-        return obj;
-    }
 }

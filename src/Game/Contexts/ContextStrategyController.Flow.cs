@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Contexts;
 
@@ -160,10 +159,9 @@ public sealed partial class ContextStrategyController
         IsStrategyLoopExecuting = false;
     }
 
-    private static ITeleportPanel? TeleportPanel => GUIKitchen.Me.IfExists()?.TeleportingPanel;
+    private static ITeleportPanel? TeleportPanel => GestureScreen.Current.IfExists()?.TeleportPanel;
 
-    private static void ShowExitButton(bool show) =>
-        GUIKitchen.Me.IfExists()?.ExitContextButton.IfExists()?.SceneObject.SetActive(show);
+    private static void ShowExitButton(bool show) => GestureScreen.Current.IfExists()?.ShowExitButton(show);
 
     private List<StrategyData> CreateStrategiesInstaces(List<ContextStrategies> steps, bool isUpdate)
     {

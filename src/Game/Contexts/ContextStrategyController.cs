@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Contexts;
 
@@ -9,7 +8,7 @@ namespace Brindlemoor.Game.Contexts;
 /// Turns a click with something in hand into a context: the rule for the two things takes over the camera and the
 /// controls, runs its enter, update and exit steps, and gives them back. A click without a rule picks or drops.
 /// </summary>
-public sealed partial class ContextStrategyController : Singleton<ContextStrategyController>
+public sealed partial class ContextStrategyController : Singleton<ContextStrategyController>, IVesselGestures
 {
     /// <summary>The name under which a running context, and its steps, hold walking and clicks.</summary>
     public const string InputHolder = "a context";
@@ -105,8 +104,14 @@ public sealed partial class ContextStrategyController : Singleton<ContextStrateg
         LoadSettingsData();
     }
 
-    protected override void Init() =>
+    protected override void Init()
+    {
         _relationsData ??= Resources.Load<ContextRelationsData>(ContextRelationsData.ResourcePath);
+        VesselGestures.Current = this;
+    }
+
+    void IVesselGestures.Execute(SceneObject? held, SceneObject vessel) =>
+        Execute(held?.Get<ContextObjectData>(), vessel.Require<ContextObjectData>());
 
     private StrategyData? GetStep<T>() => StrategiesToExecute.Find(static step => step.Context is T);
 
@@ -115,7 +120,7 @@ public sealed partial class ContextStrategyController : Singleton<ContextStrateg
         if (source.Get<PotContainerMobile>() is { } pot)
         {
             pot.EnablePotAction(target.SceneObject);
-            GestureHints.Demonstrate(TutorialsOverlay.TutorialType.Pouring);
+            GestureHints.Demonstrate(DemonstratedGesture.Pouring);
         }
         if (target.Get<PourWaterMobile>() is { } tap)
         {

@@ -1,12 +1,15 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Extras;
 
 /// <summary>The cradle of the kitchen's telephone: it takes the phone back, and calls it home when it is lost.</summary>
-public sealed class PhoneBase : SpawnPoint, IPhoneCradle
+public sealed class PhoneBase : SpawnPoint, IPhoneCradle, IPhoneDock
 {
+    public bool Takes(IMovable? held) => held is Phone;
+
     public const string DockSound = "PhoneDock";
 
     /// <summary>Below this height the phone has fallen out of the kitchen.</summary>

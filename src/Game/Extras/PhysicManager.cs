@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Extras;
@@ -14,7 +15,7 @@ public enum GravityState
 /// The physics settings: a finer step for two seconds after each throw, and in the sandbox a key that switches
 /// gravity off and, through a short transition, on again. Leaving the sandbox always brings gravity back.
 /// </summary>
-public sealed class PhysicManager : Singleton<PhysicManager>
+public sealed class PhysicManager : Singleton<PhysicManager>, IGravitySwitch
 {
     private const float FineStepSeconds = 2;
 
@@ -71,7 +72,13 @@ public sealed class PhysicManager : Singleton<PhysicManager>
         action();
     }
 
-    protected override void Init() => Time.PhysicsStep = _defaultFixedDeltaTime;
+    public bool GravityOff => GravityState == GravityState.NoGravity;
+
+    protected override void Init()
+    {
+        Time.PhysicsStep = _defaultFixedDeltaTime;
+        KitchenExtras.Gravity = this;
+    }
 
     // The hand's manager may be created after this one.
     protected override void OnStart()

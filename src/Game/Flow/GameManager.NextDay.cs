@@ -1,10 +1,9 @@
 using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Hud;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Flow;
 
@@ -23,7 +22,7 @@ public sealed partial class GameManager
         if (!BundlesLoaded || nextDayCoroutine)
             return;
         TimeManager.Me.timeRunning = false;
-        if (SandboxManager.IsOn)
+        if (MenuModes.SandboxIsOn)
             return;
         nextDayCoroutine = true;
         StartRoutine(ChangeDay(onEnd));
@@ -47,7 +46,7 @@ public sealed partial class GameManager
         EventsManager.Me.NextDay();
         KitchenInput.Me.EnableClick(DayChange);
         RecipesManager.Me.active = true;
-        ScreenGUI.Me.IfExists()?.RefreshOpened();
+        FlowScreens.Computer.IfExists()?.RefreshOpened();
 
         nextDayCoroutine = false;
         onEnd?.Invoke();
@@ -61,7 +60,7 @@ public sealed partial class GameManager
     {
         while (Stand.LockedStand.IfExists() is { locking: true })
             yield return Wait.Frame;
-        if (ScreenGUI.Me.IfExists() is { IsActive: true } computer)
+        if (FlowScreens.Computer.IfExists() is { IsActive: true } computer)
             computer.Hide();
         if (Stand.LockedStand != Player.Me)
             Player.Me.Lock(null, CameraReturnTime);
@@ -83,44 +82,21 @@ public sealed partial class GameManager
 
     private static IEnumerator<Wait> ShowSummaries()
     {
-        var stats = PlayerStats.Me;
-        var hud = GUIKitchen.Me;
-        var today = stats.GetActiveDayHistory();
-        var yesterday = stats.LastDay;
-        int place = 0;
-        if (EventsManager.Me.ContestDay)
-        {
-            var scores = stats.GetContestScore(today.dayNum, out place);
-            if (hud.contestSummary.IfExists() is { } contest)
-            {
-                contest.PrepareContestSummary(place, scores, today, yesterday);
-                contest.OpenWindow();
-                yield return Wait.Until(() => contest.Accepted);
-            }
-        }
-
-        if (hud.daySummary.IfExists() is { } summary)
-        {
-            summary.OpenWindow(today, yesterday, place, afterAdRefresh: false);
-            yield return Wait.Until(() => summary.Accepted);
-        }
+        if (FlowScreens.DayEnd.IfExists() is { } screens)
+            yield return Wait.For(screens.ShowSummaries());
         else
-        {
-            // Accepting the summary is what closes the books, so a kitchen without one closes them here.
-            stats.NextDay();
-        }
+            PlayerStats.Me.NextDay();
     }
 
     private static IEnumerator<Wait> AnnounceJuror()
     {
         EventsManager.Me.CreateIntercomCustomEvent(
             "EVENT_FAME_EXAM_TOMORROW",
-            Intercom.Speaker.Manager,
-            Intercom.Attitude.Positive
+            IntercomSpeaker.Manager,
+            IntercomAttitude.Positive
         );
         yield return Wait.Seconds(JurorNoticeDelay);
-        var intercom = GUIKitchen.Me.intercom;
-        while (intercom.Exists() && (intercom.HasSomethingToShow || intercom.ShowsAnything))
+        while (FlowScreens.Hud?.IntercomBusy == true)
             yield return Wait.Frame;
     }
 

@@ -2,8 +2,6 @@ using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Hud;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Flow;
 
@@ -44,10 +42,10 @@ public sealed partial class GameManager
                 () =>
                 {
                     EnterKitchen();
-                    StockShelves(everything: SandboxManager.IsOn);
+                    StockShelves(everything: MenuModes.SandboxIsOn);
                     FirstPlay.Tutorial.IfExists()?.Suspend();
                     Player.Me.SetCameraActive(true);
-                    GUIKitchen.Me.MainToolbar.ShowMainMenu();
+                    FlowScreens.Hud?.ShowMainMenu();
                 }
             );
             return;
@@ -113,7 +111,7 @@ public sealed partial class GameManager
             () =>
             {
                 EnterKitchen();
-                StockShelves(everything: SandboxManager.IsOn);
+                StockShelves(everything: MenuModes.SandboxIsOn);
                 Player.Me.SetCameraActive(true);
                 OpenRestaurant();
             }
@@ -129,7 +127,7 @@ public sealed partial class GameManager
         KeepRunningGame();
         if (LessonKitchen)
             editionBeforeLesson = Edition;
-        SandboxManager.Me.IsSandBox = true;
+        FlowScreens.FreePlay!.IsSandBox = true;
         Reload(
             LessonKitchen ? GameEdition.Phone : GameEdition.Restaurant,
             () => StartingSave(SaveNames.DefaultMobile).ApplyLoad(),
@@ -140,7 +138,7 @@ public sealed partial class GameManager
 
                 // Re-initialising clears the sandbox flag, so it has to come before the mode is set up.
                 SingletonsReInitializer.Instance.ReInitAll();
-                SandboxManager.Me.SetSandboxMode();
+                FlowScreens.FreePlay!.SetSandboxMode();
                 if (!LessonKitchen)
                     OpenRestaurant();
                 onComplete?.Invoke();
@@ -177,7 +175,7 @@ public sealed partial class GameManager
             () =>
             {
                 EnterKitchen();
-                SandboxManager.Me.IsSandBox = false;
+                FlowScreens.FreePlay!.IsSandBox = false;
                 RecipesManager.Me.active = false;
                 RecipesManager.Me.RefreshRecipesLists(withDailyRecipes: true);
                 StockShelves(everything: false);
@@ -190,7 +188,7 @@ public sealed partial class GameManager
     public void OpenMainMenu(Action? onComplete)
     {
         MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.MainMenu, true, false);
-        GUIKitchen.Me.MainToolbar.ShowMainMenu();
+        FlowScreens.Hud?.ShowMainMenu();
         onComplete?.Invoke();
     }
 
@@ -268,8 +266,8 @@ public sealed partial class GameManager
     private static void OpenRestaurant()
     {
         FirstPlay.Tutorial.IfExists()?.Suspend();
-        if (MainMenu.Me.IfExists()?.IsMainActive() == true)
-            GUIKitchen.Me.MainToolbar.HideMainMenu();
+        if (MenuModes.MainMenuIsShown)
+            FlowScreens.Hud?.HideMainMenu();
         else if (Paused)
             Me.UnpauseTime();
     }
@@ -277,7 +275,7 @@ public sealed partial class GameManager
     private static void SetUpNewGame(int levelStart)
     {
         EnterKitchen();
-        SandboxManager.Me.IsSandBox = false;
+        FlowScreens.FreePlay!.IsSandBox = false;
         SetStartingFame(levelStart);
         StockShelves(everything: false);
         StartFirstDay();
@@ -288,7 +286,7 @@ public sealed partial class GameManager
     private static void SetUpLesson(Action? onComplete)
     {
         EnterKitchen();
-        SandboxManager.Me.IsSandBox = true;
+        FlowScreens.FreePlay!.IsSandBox = true;
         RecipesManager.Me.RefreshRecipesLists(withDailyRecipes: true);
         onComplete?.Invoke();
     }

@@ -3,8 +3,6 @@ using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Hud;
-using Brindlemoor.Game.UI.Screens;
 using SavedDataType = Brindlemoor.Game.Flow.SaveLoadManager.SavedDataType;
 
 namespace Brindlemoor.Game.Flow;
@@ -187,9 +185,9 @@ public sealed partial class GameManager
     private static void FinishResume()
     {
         EnterKitchen();
-        StockShelves(everything: SandboxManager.IsOn);
+        StockShelves(everything: MenuModes.SandboxIsOn);
         HandOverToPlayer();
-        GUIKitchen.Me.MainToolbar.ShowMainMenu();
+        FlowScreens.Hud?.ShowMainMenu();
         TeleportPanels.System.IfExists()?.ShowOrHideTeleportSystemControls(false);
         RecipesManager.UpdateIngredientHints();
         var then = afterResume;
@@ -202,7 +200,7 @@ public sealed partial class GameManager
         // A first game starts in the kitchen itself, with no menu to leave.
         afterResume = null;
         EnterKitchen();
-        SandboxManager.Me.IsSandBox = false;
+        FlowScreens.FreePlay!.IsSandBox = false;
         if (!hasProgress)
             SetStartingFame(levelStart);
         StockShelves(everything: false);
@@ -212,8 +210,8 @@ public sealed partial class GameManager
         HandOverToPlayer();
 
         // Closing the menu is what sets game time running.
-        GUIKitchen.Me.MainToolbar.ShowMainMenu();
-        GUIKitchen.Me.MainToolbar.HideMainMenu();
+        FlowScreens.Hud?.ShowMainMenu();
+        FlowScreens.Hud?.HideMainMenu();
         MusicPlayer.Current.IfExists()?.ChangeMusicSource(MusicMode.Radio, false, false);
 
         // A player's first kitchen teaches; one whose progress was kept without its kitchen has been taught.
@@ -254,11 +252,8 @@ public sealed partial class GameManager
     private static void StartFirstDay()
     {
         EventsManager.Me.NextDay();
-        GUITrickNote.NextDay();
-        GUITrickNote.ShowAll();
-        Hintorial
-            .Me.IfExists()
-            ?.Raise(HintorialType.Start, new HintorialArgs("hintorial_start", "hintorial_start_desc"));
+        FlowScreens.Hud?.DealNotes();
+        FlowScreens.Hud?.RaiseStartHint();
     }
 
     private static void HandOverToPlayer()
@@ -272,7 +267,7 @@ public sealed partial class GameManager
     {
         TeleportPanels.System.IfExists()?.SetTeleportSystem(true);
         Prefs.SetBool("SETTINGS_JOYSTICK_MOVEMENT_STATE", true);
-        IStoredSettings? settings = GUIKitchen.Me.settings.IfExists();
+        IStoredSettings? settings = FlowScreens.Hud?.Settings;
         settings?.LoadAndApplySettings();
     }
 }

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Flow;
 
@@ -55,7 +54,7 @@ public sealed partial class GameManager
             {
                 ApplyStartingControls();
                 Paused = false;
-                GUIKitchen.Me.MainToolbar.ShowMainMenu();
+                FlowScreens.Hud?.ShowMainMenu();
             },
             save,
             dataSave

@@ -2,8 +2,6 @@ using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Hud;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Flow;
 
@@ -18,7 +16,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Holds the autosave off.</summary>
     public static bool SuspendSaving;
 
-    /// <summary>The free-play kitchen is loaded. <see cref="SandboxManager"/> has a separate flag for its own mode.</summary>
+    /// <summary>The free-play kitchen is loaded. The sandbox's manager has a separate flag for its own mode.</summary>
     public static bool IsSandbox;
 
     private static bool duringGame;
@@ -118,7 +116,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Tells the player that something went wrong with a save.</summary>
     internal static void ShowError(string textKey, params string[] values)
     {
-        ISavePopUps? popUps = GUIKitchen.Me.IfExists()?.halvanePopUpManager;
+        ISavePopUps? popUps = FlowScreens.Hud?.SavePopUps;
         popUps?.ShowError(string.Format(Localization.Get(textKey), values));
     }
 
@@ -133,20 +131,18 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         timeBeforeSave = 0;
         var hold = KitchenInput.Me.AllInput.Take("the autosave");
-        var indicator = GUISavingInfo.Me;
-        CoroutineManager.Me.StartCoroutine(
-            indicator.ShowSmallRoutine(
-                indicator.HideSmallRoutine(null, null),
-                () =>
-                {
-                    // The indicator takes a moment to fade in, and the kitchen may have changed meanwhile.
-                    if (DuringGame && KitchenIsStill)
-                        SaveProgress();
-                    else
-                        timeBeforeSave = SaveFrequencySeconds;
-                    hold.Dispose();
-                }
-            )
-        );
+        void Save()
+        {
+            // The indicator takes a moment to fade in, and the kitchen may have changed meanwhile.
+            if (DuringGame && KitchenIsStill)
+                SaveProgress();
+            else
+                timeBeforeSave = SaveFrequencySeconds;
+            hold.Dispose();
+        }
+        if (FlowScreens.Hud is { } hud)
+            hud.ShowSaving(Save);
+        else
+            Save();
     }
 }

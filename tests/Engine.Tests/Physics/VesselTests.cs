@@ -134,6 +134,34 @@ public sealed class VesselTests
         Assert.True(piece.Require<Body>().IsSleeping, $"It still moves at {piece.Require<Body>().Velocity}.");
     }
 
+    /// <summary>
+    /// A low block on a thick floor, from x = 0 to 0.5, with a thin board standing 2 mm before its face at x = 0. A piece
+    /// sunk into the block near that face has its shortest way out through the board, which would leave it behind the
+    /// board; it has to come out on the block's side instead.
+    /// </summary>
+    [Theory]
+    [InlineData(0.009f)]
+    [InlineData(0.012f)]
+    public void A_piece_pushed_out_of_a_wall_never_passes_through_another(float x)
+    {
+        using var host = new HeadlessHost();
+        Props.Box(new(0, -0.5f, 0), new(10, 1, 10));
+        var block = Props.Box(new(0.25f, 0.025f, 0), new(0.5f, 0.05f, 0.2f));
+        Props.Box(new(-0.004f, 0.15f, 0), new(Props.Wall, 0.3f, 2));
+        var piece = Props.Box(new(x, 0.02f, 0), new(0.02f, 0.02f, 0.08f));
+        piece.SceneObject.Add(new Body { Mass = 0.05f });
+
+        host.Run(2);
+
+        var (bounds, solid) = (piece.Bounds, block.Bounds);
+        Assert.True(bounds.Center.X > -0.002f, $"It went through the board to {bounds.Center}.");
+        var overlap = Vector3.Min(bounds.Max, solid.Max) - Vector3.Max(bounds.Min, solid.Min);
+        Assert.True(
+            MathF.Min(overlap.X, MathF.Min(overlap.Y, overlap.Z)) < 0.003f,
+            $"It is still in the block at {bounds.Center}."
+        );
+    }
+
     /// <remarks>With enough moving bodies the solver works on several threads, which must not change the outcome.</remarks>
     [Theory]
     [InlineData(50)]

@@ -15,7 +15,7 @@ public sealed class PhotoModeTests : KitchenTest
 
     private static PhotoModeEffects Effects => PhotoModeEffects.Me;
 
-    private static GUIPhotoMode Window => GUIKitchen.Me.photoMode!;
+    private static GUIPhotoMode Window => GUIPhotoMode.OnHud!;
 
     private static Camera View => Player.Me.m_Camera;
 

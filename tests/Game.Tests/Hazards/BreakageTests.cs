@@ -6,7 +6,6 @@ using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Tests.Hazards;
 

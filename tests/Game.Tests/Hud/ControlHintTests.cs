@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Tools;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Recipes;
@@ -160,7 +161,7 @@ public sealed class ControlHintTests : HudTest
         Assert.True(HandMoves());
 
         overlay.Hide();
-        overlay.ShowDelayed((int)TutorialsOverlay.TutorialType.Cutting, 0, repeatAfterCancel: true);
+        overlay.ShowDelayed((int)DemonstratedGesture.Cutting, 0, repeatAfterCancel: true);
         Game.Run(0.7f);
         Assert.True(HandMoves());
     }

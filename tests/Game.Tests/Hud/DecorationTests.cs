@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Tests.Foundation;
 using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Theme.Widgets;

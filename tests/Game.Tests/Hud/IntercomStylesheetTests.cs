@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Tests.Hud;
@@ -13,12 +14,12 @@ public sealed class IntercomStylesheetTests : KitchenTest
         var style = new IntercomStylesheet
         {
             attitudesBorders = [null, frame],
-            speakersAndAttitudes = [new() { speaker = Intercom.Speaker.Manager, positive = face }],
+            speakersAndAttitudes = [new() { speaker = IntercomSpeaker.Manager, positive = face }],
         };
-        Assert.Same(frame, style.GetBorder(Intercom.Attitude.Negative));
-        Assert.Null(style.GetBorder(Intercom.Attitude.Positive));
-        Assert.Null(style.GetBackground(Intercom.Attitude.Neutral));
-        Assert.Same(face, style.GetSpeaker(Intercom.Speaker.Manager)?.Get(Intercom.Attitude.Positive));
-        Assert.Null(style.GetSpeaker(Intercom.Speaker.Cook));
+        Assert.Same(frame, style.GetBorder(IntercomAttitude.Negative));
+        Assert.Null(style.GetBorder(IntercomAttitude.Positive));
+        Assert.Null(style.GetBackground(IntercomAttitude.Neutral));
+        Assert.Same(face, style.GetSpeaker(IntercomSpeaker.Manager)?.Get(IntercomAttitude.Positive));
+        Assert.Null(style.GetSpeaker(IntercomSpeaker.Cook));
     }
 }

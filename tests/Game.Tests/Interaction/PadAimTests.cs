@@ -3,6 +3,7 @@ using Brindlemoor.Content.Tools;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Hud;
@@ -336,7 +337,7 @@ public sealed class PadAimTests : KitchenTest
         // The stick is turning the view as the message comes, and lets go before A.
         Inject.PadAxis(PadAxis.RightX, 0.6f);
         intercom.ShowCommunicate(
-            new(Intercom.Speaker.Cook, Intercom.Attitude.Neutral, "tut_say_welcome", needConfirmation: true)
+            new(IntercomSpeaker.Cook, IntercomAttitude.Neutral, "tut_say_welcome", needConfirmation: true)
         );
         Game.WaitUntil(() => ok.Interactable, "the message to wait for its OK");
         Game.Run(0.3f);

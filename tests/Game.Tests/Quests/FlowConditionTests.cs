@@ -5,6 +5,7 @@ using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
@@ -36,7 +37,7 @@ public sealed class FlowConditionTests : IDisposable
     }
 
     private static IntercomCommunicate Confirmable(string text) =>
-        new(Intercom.Speaker.Cook, Intercom.Attitude.Neutral, text, needConfirmation: true);
+        new(IntercomSpeaker.Cook, IntercomAttitude.Neutral, text, needConfirmation: true);
 
     [Fact]
     public void AWaitIsCountedFromItsFirstPollAndNotFromItsStart()

@@ -2,6 +2,7 @@ using Brindlemoor.Content.Quests;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Quests;
@@ -68,13 +69,13 @@ public sealed class LessonTests : KitchenTest
         Assert.True(second.checks > 0, "The second condition is checked although the first fails.");
 
         var intercom = GUIKitchen.Me.intercom!;
-        var reminder = new IntercomCommunicate(Intercom.Speaker.Cook, Intercom.Attitude.Neutral, "lesson_say_done")
+        var reminder = new IntercomCommunicate(IntercomSpeaker.Cook, IntercomAttitude.Neutral, "lesson_say_done")
         {
             priority = -127,
         };
         var important = new IntercomCommunicate(
-            Intercom.Speaker.Cook,
-            Intercom.Attitude.Neutral,
+            IntercomSpeaker.Cook,
+            IntercomAttitude.Neutral,
             "lesson_say_done",
             needConfirmation: true
         );

@@ -76,7 +76,7 @@ public sealed class QuestEngineTests : IDisposable
     }
 
     private static IntercomCommunicate Confirmable(string text) =>
-        new(Intercom.Speaker.Cook, Intercom.Attitude.Neutral, text, needConfirmation: true);
+        new(IntercomSpeaker.Cook, IntercomAttitude.Neutral, text, needConfirmation: true);
 
     [Fact]
     public void EachConfirmableMessageGetsAPressableButtonAndTheGameRunsAgainOnceAllAreConfirmed()
@@ -112,7 +112,7 @@ public sealed class QuestEngineTests : IDisposable
     public void APlainMessageLeavesTheGameRunningOnceItHasGone()
     {
         var intercom = GUIKitchen.Me.intercom!;
-        intercom.ShowCommunicate(new(Intercom.Speaker.Waiter, Intercom.Attitude.Neutral, "tut_say_done"));
+        intercom.ShowCommunicate(new(IntercomSpeaker.Waiter, IntercomAttitude.Neutral, "tut_say_done"));
         game.WaitUntil(() => intercom.ShowsAnything, "the message");
         Assert.True(GameManager.Paused);
 
@@ -199,7 +199,7 @@ public sealed class QuestEngineTests : IDisposable
         (intercom.shownYClickable, intercom.hiddenYClickable) = (-30, 200);
         (intercom.shownYNonClickable, intercom.hiddenYNonClickable) = (-50, 300);
         intercom.ShowCommunicate(
-            new(Intercom.Speaker.Cook, Intercom.Attitude.Neutral, "tut_say_welcome", 0, confirm)
+            new(IntercomSpeaker.Cook, IntercomAttitude.Neutral, "tut_say_welcome", 0, confirm)
             {
                 shouldCookOnTop = cookOnTop,
             }

@@ -242,7 +242,7 @@ public sealed class StepScriptTests : KitchenTest
     }
 
     private static IntercomCommunicate Message(string text, bool confirm = true) =>
-        new(Intercom.Speaker.Cook, Intercom.Attitude.Neutral, text, needConfirmation: confirm);
+        new(IntercomSpeaker.Cook, IntercomAttitude.Neutral, text, needConfirmation: confirm);
 
     [Fact]
     public void TheIntercomQueuesOnlyListsThatAllWaitForConfirmationWithThePlaceholdersFilledFirst()

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Platform.Rendering;
 using Brindlemoor.Platform.Windowing;
 using Brindlemoor.Workshop.Gallery;
@@ -21,7 +20,7 @@ internal static class PhotoBench
         FrameCapture.Taker = renderer.Capture;
         game.SetQuality(QualityLevel.High);
         game.Cook.Press(JoyfulInput.PhotoMode);
-        var dialog = GUIKitchen.Me.photoMode!.screenshotDialog;
+        var dialog = GUIPhotoMode.OnHud!.screenshotDialog;
 
         // The first photo bakes, uploads and compiles.
         Photo();

@@ -8,7 +8,7 @@ namespace Brindlemoor.Engine.Physics;
 /// <summary>
 /// Keeps small bodies on their side of thin walls, where the solver alone would not. A fast one whose centre has crossed
 /// into a wall is put back in front of it, and one that a pile is pressing into a wall is pushed out again, on a side
-/// where nothing else is.
+/// where nothing else is. Every such step is swept first, so that it never carries a centre through another wall.
 /// </summary>
 internal sealed class TunnelGuard(Solver solver) : INarrowPhaseFilter
 {
@@ -67,8 +67,12 @@ internal sealed class TunnelGuard(Solver solver) : INarrowPhaseFilter
                 continue;
 
             var way = WayOut(sunk, wall, outward, depth);
+            way *= OpenShare(sunk, wall, body.Position, way);
+            if (way.LengthSquared() <= 0)
+                continue;
 
-            // Written directly, which keeps the contacts that the pile rests on.
+            // Written directly, which keeps the contacts that the pile rests on; the sweep above keeps it short of
+            // any other wall on the way.
             body.Position += way;
             outward = JVector.Normalize(way);
             body.Velocity -=
@@ -145,9 +149,15 @@ internal sealed class TunnelGuard(Solver solver) : INarrowPhaseFilter
         return best;
     }
 
-    /// <summary>Whether the body, put there, is in no other fixed wall that would push it back the way it came.</summary>
+    /// <summary>
+    /// Whether the body, put there, is in no other fixed wall that would push it back the way it came, and its centre
+    /// gets there without passing through another wall.
+    /// </summary>
     private bool LeadsOut(SolverShape sunk, SolverShape left, JVector position, JVector way)
     {
+        var from = sunk.RigidBody.Data.Position;
+        if (OpenShare(sunk, left, from, position - from) < 1)
+            return false;
         var orientation = sunk.RigidBody.Data.Orientation;
         sunk.CalculateBoundingBox(orientation, position, out var box);
         near.Clear();
@@ -166,6 +176,36 @@ internal sealed class TunnelGuard(Solver solver) : INarrowPhaseFilter
                 return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// How much of a step the body's centre can take before it would pass into a wall other than the one it leaves:
+    /// 1 where the way is open, less where it stops short, by the clearance, of the first wall in the way.
+    /// </summary>
+    private float OpenShare(SolverShape sunk, SolverShape left, JVector from, JVector step)
+    {
+        float length = step.Length();
+        if (length <= 0)
+            return 1;
+        near.Clear();
+        solver.Native.DynamicTree.Query(
+            near,
+            new JBoundingBox(JVector.Min(from, from + step), JVector.Max(from, from + step))
+        );
+        float open = 1;
+        foreach (var proxy in near)
+        {
+            if (
+                proxy is SolverShape other
+                && other != left
+                && other.Rigid != sunk.Rigid
+                && IsWall(other, sunk.Rigid)
+                && other.RayCast(from, step, out _, out float share)
+                && share is > 0 and <= 1
+            )
+                open = MathF.Min(open, MathF.Max(0, share - Clearance / length));
+        }
+        return open;
     }
 
     private static bool Overlaps(

@@ -127,7 +127,7 @@ public class InputModule : Behaviour
     private SceneObject? UnderFingertip(Vector2 point)
     {
         var under = EventSystem.ObjectAt(point);
-        if (under is null || TakesFinger(under))
+        if (under is null || TakesPointer(under))
             return under;
         var root = under.Transform.Root;
         float radius = FingertipHeights * Screen.Height;
@@ -148,8 +148,19 @@ public class InputModule : Behaviour
         return under;
     }
 
-    private static bool TakesFinger(SceneObject target) =>
-        Handles<IPressHandler>(target) || Handles<IDragHandler>(target);
+    /// <summary>
+    /// Whether something there or above it answers a press or a drag: a control, or a list with more to show. A list
+    /// whose content is all in view takes nothing, so a finger or a pointer on it falls through to what it holds.
+    /// </summary>
+    public static bool TakesPointer(SceneObject target)
+    {
+        for (var node = target.Transform; node is not null; node = node.Parent)
+        {
+            if (node.SceneObject.Components.Any(TakesPress))
+                return true;
+        }
+        return false;
+    }
 
     private static bool Handles<T>(SceneObject target)
         where T : class
@@ -161,4 +172,9 @@ public class InputModule : Behaviour
         }
         return false;
     }
+
+    private static bool TakesPress(Component component) =>
+        component is Behaviour { IsActiveAndEnabled: true }
+        && component is IPressHandler or IDragHandler
+        && component is not ScrollView { CanScroll: false };
 }

@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
 
 namespace Brindlemoor.Game.Containers;
@@ -10,6 +9,4 @@ public sealed class SliceContainer : Container
     public Transform? bottom;
     public Transform[] camPoints = [];
     public KnifeBetter? activeTool;
-    public ContextObjectData? TopContext;
-    public ContextObjectData? BottomContext;
 }

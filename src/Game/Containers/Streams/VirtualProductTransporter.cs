@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
@@ -174,5 +173,5 @@ public sealed class VirtualProductTransporter : Behaviour
     }
 
     private static bool IsPouredByPlayer(IMovable source) =>
-        ContextStrategyController.Me.IsContextControllMode || Player.Me.ActiveMovable == source;
+        VesselGestures.Current!.IsContextControllMode || Player.Me.ActiveMovable == source;
 }

@@ -1,5 +1,3 @@
-using Brindlemoor.Game.UI.Hud;
-
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>What the screen shows around a gesture: its touch zone, its hint and its demonstration.</summary>
@@ -13,13 +11,13 @@ internal static class GestureHints
         Panels?.ShowHint(kind);
     }
 
-    public static void Demonstrate(TutorialsOverlay.TutorialType gesture) =>
-        TutorialsOverlay.Instance.IfExists()?.ShowDelayed((int)gesture, 0, true);
+    public static void Demonstrate(DemonstratedGesture gesture) =>
+        GestureScreen.Demonstration.IfExists()?.ShowDelayed((int)gesture, 0, true);
 
     public static void End()
     {
         MobileActionsController.Instance.IfExists()?.DisableMobileTouchZone();
         Panels?.HideAll();
-        TutorialsOverlay.Instance.IfExists()?.Hide();
+        GestureScreen.Demonstration.IfExists()?.Hide();
     }
 }

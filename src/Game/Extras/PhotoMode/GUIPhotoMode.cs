@@ -17,7 +17,7 @@ public enum PhotoModeControlsScheme
 /// The photo panel that the HUD shows in place of its read-outs: pages of filter, focus, camera and overlay settings,
 /// the focus picked by a click, the control hints of the current photo mode, the flash and the preview.
 /// </summary>
-public sealed class GUIPhotoMode : Behaviour, ICheckoutPhotoControls
+public sealed class GUIPhotoMode : Behaviour, ICheckoutPhotoControls, IPhotoModeWindow
 {
     /// <summary>Index of the depth-of-field page.</summary>
     public const int DofPage = 1;
@@ -70,6 +70,9 @@ public sealed class GUIPhotoMode : Behaviour, ICheckoutPhotoControls
     private float savedNoticeTimer;
 
     public bool Active { get; set; }
+
+    /// <summary>The window on the kitchen's HUD, or none where the kitchen has no HUD.</summary>
+    public static GUIPhotoMode? OnHud => GUIKitchen.Me.IfExists()?.photoMode.IfExists() as GUIPhotoMode;
 
     public PhotoModeEffects.DofMode CurrentDof => currentDof;
 

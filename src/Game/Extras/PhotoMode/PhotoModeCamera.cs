@@ -96,10 +96,7 @@ public sealed class PhotoModeCamera : Behaviour, IPhotoCamera
 
         GameManager.Me.IfExists()?.PauseTime();
         PhotoModeEffects.Me.TurnOn(view);
-        GUIKitchen
-            .Me.IfExists()
-            ?.photoMode.IfExists()
-            ?.SetTutorialControlsScheme(PhotoModeControlsScheme.GeneralPhotoMode);
+        GUIPhotoMode.OnHud?.SetTutorialControlsScheme(PhotoModeControlsScheme.GeneralPhotoMode);
         Transform.SetPose(cameraPositionBackup, cameraRotationBackup);
         Player.Me.IfExists()?.SceneObject.SetActive(false);
 

@@ -71,7 +71,7 @@ public sealed partial class PhotoModeEffects : Singleton<PhotoModeEffects>, IPho
 
     private static GUIFader? Fader => GUIKitchen.Me.IfExists()?.fadeInPhotoMode;
 
-    private static GUIPhotoMode? Window => GUIKitchen.Me.IfExists()?.photoMode.IfExists();
+    private static GUIPhotoMode? Window => GUIPhotoMode.OnHud;
 
     public void TurnOn(Camera camera)
     {

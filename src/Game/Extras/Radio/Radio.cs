@@ -1,6 +1,7 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Extras;
 
@@ -8,7 +9,7 @@ namespace Brindlemoor.Game.Extras;
 /// The kitchen radio: built-in stations, internet streams and the player's own music files. A click turns it on or
 /// steps to the next mode, a right click turns it off; while it is pointed at, two buttons step through what it plays.
 /// </summary>
-public sealed class Radio : Clickable
+public sealed class Radio : Clickable, IRadioControls, ISwitchLike
 {
     public const string ClickSound = "RadioClick";
 
@@ -96,6 +97,8 @@ public sealed class Radio : Clickable
     public event Action? OnTurnOff;
 
     public bool TurnedOn => turnedOn;
+
+    public bool PlaysOwnMusic => ActualMode == Mode.OwnMusic;
 
     public bool Hovered => hovered;
 

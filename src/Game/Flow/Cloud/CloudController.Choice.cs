@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Flow;
 
@@ -121,8 +120,8 @@ public sealed partial class CloudController
             progress.PremiumCash,
             progress.GetCookingPoints()
         );
-        ISavePopUps popUps = GUIKitchen.Me.halvanePopUpManager;
-        popUps.Ask(
+        ISavePopUps? popUps = FlowScreens.Hud?.SavePopUps;
+        popUps?.Ask(
             question,
             Localization.Get("halvane_cloud_save_popup_btn_yes"),
             Localization.Get("halvane_cloud_save_popup_btn_no"),

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Flow;
 
@@ -14,7 +13,7 @@ public sealed partial class HalvaneTester : Behaviour
 
     /// <summary>The costly full-screen outline effect, which goes once a save has been applied.</summary>
     public Behaviour? Outline;
-    public List<GUIAutoUpdatableContentSizeFitter> AutoFitters = [];
+    public List<IWarmsUp> AutoFitters = [];
     public List<Clickable> Clickables = [];
     public SceneObject? UberParticle;
     public WaterSurface? WaterSurface;

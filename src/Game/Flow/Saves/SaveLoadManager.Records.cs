@@ -1,8 +1,6 @@
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Hud;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Flow;
 
@@ -28,12 +26,12 @@ public sealed partial class SaveLoadManager
             Add(RecipesManager.Me.SaveYourself());
         if (kitchen)
         {
-            Add(SandboxManager.Me.SaveYourself());
+            Add(FlowScreens.FreePlay.IfExists()?.SaveYourself());
             foreach (var movable in AllIMovables.Where(m => m.Exists() && m.SceneObject.ActiveInHierarchy).ToList())
                 Add(movable.SaveYourself());
             foreach (var stand in StandsManager.Me.workStands.Where(stand => stand.Exists()))
                 Add(stand.SaveYourself());
-            Add(GUITrickNote.SaveYourselves());
+            Add(FlowScreens.Hud?.NotesRecord);
             Add(TimeManager.Me.SaveYourself());
             Add(CreditManager.Me.SaveYourself());
         }

@@ -1,7 +1,6 @@
 using System.Text;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Screens;
 using Newtonsoft.Json;
 
 namespace Brindlemoor.Game.Flow;
@@ -122,7 +121,7 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
         {
             if (name != requested && !SaveNames.IsAutomatic(requested))
                 RemoveSaveFile(requested);
-            if (name.Contains(SaveNames.DataSuffix) && !SandboxManager.IsOn)
+            if (name.Contains(SaveNames.DataSuffix) && !MenuModes.SandboxIsOn)
                 CloudController.Me.IfExists()?.TrySaveToCloud(PathOf(name));
         }
         AddToSheet(names.Select(half => half.Item1));
@@ -192,7 +191,7 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
     private static string NameForMode(string name)
     {
         bool prefixed = name.StartsWith(sandboxSavePrefix, StringComparison.Ordinal);
-        if (SandboxManager.IsOn)
+        if (MenuModes.SandboxIsOn)
             return prefixed ? name : sandboxSavePrefix + name;
         return prefixed && name.Length > sandboxSavePrefix.Length ? name[sandboxSavePrefix.Length..] : name;
     }

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Flow;
 
@@ -72,7 +71,7 @@ public class Clock : Stand
 
     public override void OnLeftClick()
     {
-        if (SandboxManager.IsOn)
+        if (MenuModes.SandboxIsOn)
             return;
         if (Phase == DayTimeType.Preparation)
         {
@@ -95,7 +94,7 @@ public class Clock : Stand
 
     public override void OnHover(bool over, bool beforeClick, bool lookForRange)
     {
-        if (!SandboxManager.IsOn)
+        if (!MenuModes.SandboxIsOn)
             base.OnHover(over && Phase == DayTimeType.Preparation, beforeClick, lookForRange);
     }
 

@@ -2,7 +2,6 @@ using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Flow;
 
@@ -51,19 +50,19 @@ public sealed class TimeManager : Behaviour
 
     public void StartDay()
     {
-        Day = Today.AddHours(SandboxManager.IsOn ? SandboxHour : DayStartHour);
+        Day = Today.AddHours(MenuModes.SandboxIsOn ? SandboxHour : DayStartHour);
         timeRunning = true;
         currentDayTime = DayTimeType.Serve;
         if (PlayerStats.Me.DayNum == 0)
             SkipToNextDayPhase();
-        else if (!SandboxManager.IsOn)
+        else if (!MenuModes.SandboxIsOn)
             EventsManager.Me.InvokeEvent("DayStart", 0);
         UpdateTime(false);
     }
 
     public void UpdateDayTime(float timeInRealSecondsSinceLastCheck)
     {
-        if (SandboxManager.IsOn || !timeRunning)
+        if (MenuModes.SandboxIsOn || !timeRunning)
             return;
         AddActiveDayTimeSeconds(timeInRealSecondsSinceLastCheck);
         if (!RecipesManager.Me.MobileMode)
@@ -91,7 +90,7 @@ public sealed class TimeManager : Behaviour
         Raise(TimeEventType.NextSecond);
         Raise(TimeEventType.NextHour);
         Raise(TimeEventType.NextMinute);
-        if (flag && wrapped && !SandboxManager.IsOn)
+        if (flag && wrapped && !MenuModes.SandboxIsOn)
             Raise(TimeEventType.NextDay);
     }
 

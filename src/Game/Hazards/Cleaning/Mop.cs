@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Hazards;
 
@@ -6,7 +7,7 @@ namespace Brindlemoor.Game.Hazards;
 /// The mop's head. Clicked with an empty hand, the player takes the handle; the head then slides after a point carried
 /// before the player and wipes the floor under it, until the handle is let go or the player walks away from it.
 /// </summary>
-public sealed class Mop : Clickable
+public sealed class Mop : Clickable, ICleaningTool
 {
     /// <summary>Metres above the floor at which the head is held.</summary>
     public const float HeadHeight = 0.045f;

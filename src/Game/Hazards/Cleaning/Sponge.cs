@@ -2,6 +2,7 @@ using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Hazards;
 
@@ -9,7 +10,7 @@ namespace Brindlemoor.Game.Hazards;
 /// The sponge. Held in the hand, the alternate button starts its wiping on a surface in front of the camera; while that
 /// runs, it wipes the stains of the surface right under it.
 /// </summary>
-public sealed class Sponge : MovableTool, IPointOfLookReach, IOwnPutDownSound
+public sealed class Sponge : MovableTool, IPointOfLookReach, IOwnPutDownSound, ICleaningTool
 {
     /// <summary>Length of the wiping ray below the sponge, in metres.</summary>
     public float CleanRange = 0.1f;

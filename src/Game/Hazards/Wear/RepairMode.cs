@@ -3,7 +3,6 @@ using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Services;
-using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Hazards;

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Interaction;
@@ -99,15 +98,6 @@ public sealed partial class ActionsManager : Singleton<ActionsManager>
         MovableBackup.CollapseMovable(movable);
         movable.OwnerSpawnPoint.IfExists()?.UnregisterMovable(movable);
         movable.SceneObject.Destroy();
-    }
-
-    /// <summary>Tags food or its vessel with a component of a recipe.</summary>
-    public void Assign(IDishOwner dishOwner, DishComponent? component)
-    {
-        if (component is null)
-            return;
-        RaiseHint(HintorialType.Tagging, "hintorial_tagging");
-        component.AssignOwner(dishOwner);
     }
 
     /// <summary>Ends one move of a movable; true when one of its hooks has meanwhile begun another.</summary>

@@ -19,7 +19,7 @@ public sealed class KitchenControls : Behaviour
         GUIGenericWindow.AnyWindowActive
         || GameManager.Paused
         || TouchWindows.Current.IfExists()?.ContainerPopUpShown == true
-        || GUIKitchen.Me.IfExists()?.MainToolbar.ClickedOnOrder == true
+        || KitchenScreens.Television.IfExists()?.ClickedOnOrder == true
         || MenuModes.MainMenuIsShown;
 
     protected override void OnCreate()
@@ -27,19 +27,8 @@ public sealed class KitchenControls : Behaviour
         var rig = Require<TouchRig>();
         rig.IsOverInterface = point => EventSystem.Current?.IsOverUi(point) == true;
         rig.LooksThroughInterface = point =>
-            !WindowIsOpen && EventSystem.Current?.ObjectAt(point) is { } element && !TakesPointer(element.Transform);
+            !WindowIsOpen && EventSystem.Current?.ObjectAt(point) is { } element && !InputModule.TakesPointer(element);
     }
-
-    /// <summary>Something there or around it answers a press or a drag: a control, or a list with more to show.</summary>
-    private static bool TakesPointer(Transform? node) =>
-        node is not null
-        && (
-            node.SceneObject.Components.Any(component =>
-                component is Behaviour { IsActiveAndEnabled: true }
-                && component is IPressHandler or IDragHandler
-                && component is not ScrollView { CanScroll: false }
-            ) || TakesPointer(node.Parent)
-        );
 
     protected override void OnUpdate()
     {

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Interaction;
@@ -152,7 +151,7 @@ public sealed partial class KitchenInput
 
     private static bool CanPoint =>
         !InPhotoMode
-        && CheckoutStandTablet.Idle
+        && KitchenScreens.TabletIdle
         && !GameManager.Paused
         && !PointerIsOnInterface
         && !GUIPointerEnviro.IsOnMarker

@@ -127,7 +127,7 @@ public sealed partial class KitchenInput : Singleton<KitchenInput>
         if (MenuModes.Pause.IfExists() is { Offered: true } pause)
             pause.OpenWindow();
         else
-            GUIKitchen.Me.IfExists()?.MainToolbar.IfExists()?.ShowMainMenu();
+            KitchenScreens.Television.IfExists()?.ShowMainMenu();
     }
 
     // B backs out of the menu, the screens and the pop-ups as Start does, but opens nothing: in the kitchen it leaves a

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Interaction;
@@ -37,7 +36,7 @@ public sealed partial class Player : WorkStand
 
     public Camera m_Camera { get; private set; } = null!;
     public CharacterController m_CharacterController { get; private set; } = null!;
-    public Page? currentPage { get; private set; }
+    public IHandPage? currentPage { get; private set; }
 
     public PlayerHandSpawnPoint HandSpawnPoint => (PlayerHandSpawnPoint)MainSpawnPoint;
 
@@ -121,7 +120,7 @@ public sealed partial class Player : WorkStand
         return true;
     }
 
-    public void PickPage(Page p, Transform? customHand = null)
+    public void PickPage(IHandPage p, Transform? customHand = null)
     {
         if (currentPage.Exists())
             DropPage(currentPage, null);
@@ -133,7 +132,7 @@ public sealed partial class Player : WorkStand
 
     public void DropPage(OnMoveEndCallback? OnDopEnd = null) => DropPage(currentPage, OnDopEnd);
 
-    public void DropPage(Page? p, OnMoveEndCallback? OnDopEnd)
+    public void DropPage(IHandPage? p, OnMoveEndCallback? OnDopEnd)
     {
         if (!p.Exists())
         {

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
-using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.Products;
 
@@ -19,7 +18,7 @@ public partial class ProductPart : MovablePart, IDishOwner
     public float productVolumeMultiplier = 1;
 
     [NotCloned]
-    public DishComponent? DishComponent { get; set; }
+    public IDishTag? DishComponent { get; set; }
 
     public float LayoutScore { get; set; }
 
@@ -53,7 +52,7 @@ public partial class ProductPart : MovablePart, IDishOwner
     /// <summary>In kilograms; -1 without statistics.</summary>
     public float GetMass() => stats is null ? -1 : stats.quantity / GramsPerKilogram;
 
-    public void OnAssign(DishComponent? dc) { }
+    public void OnAssign(IDishTag? dc) { }
 
     public override MovableSave SaveYourself() => new ProductPartSave().Set(this);
 

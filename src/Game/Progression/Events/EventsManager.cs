@@ -2,7 +2,6 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Progression;
 
@@ -100,8 +99,8 @@ public sealed partial class EventsManager : Singleton<EventsManager>
     /// <summary>A request for a spoken notice about a day event. This edition shows none of them.</summary>
     public void CreateIntercomCustomEvent(
         string eventNotificationID,
-        Intercom.Speaker speaker,
-        Intercom.Attitude attitude,
+        IntercomSpeaker speaker,
+        IntercomAttitude attitude,
         params string[] objects
     ) { }
 

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Progression;
 
@@ -63,8 +62,8 @@ public sealed partial class PlayerStats
         {
             events.CreateIntercomCustomEvent(
                 "EVENT_CONTEST_LAST_PLACE",
-                Intercom.Speaker.Manager,
-                Intercom.Attitude.Negative
+                IntercomSpeaker.Manager,
+                IntercomAttitude.Negative
             );
             events.CreateReward(Constants.Me.contestInfos.ratRewardID, hand, 0, true);
         }
@@ -80,13 +79,13 @@ public sealed partial class PlayerStats
             < LastPlace => "EVENT_CONTEST_AVERAGE_PLACE",
             _ => null,
         };
-        var attitude = rank < Podium ? Intercom.Attitude.Positive : Intercom.Attitude.Neutral;
+        var attitude = rank < Podium ? IntercomAttitude.Positive : IntercomAttitude.Neutral;
         if (notice is not null)
-            EventsManager.Me.CreateIntercomCustomEvent(notice, Intercom.Speaker.Manager, attitude);
+            EventsManager.Me.CreateIntercomCustomEvent(notice, IntercomSpeaker.Manager, attitude);
         EventsManager.Me.CreateIntercomCustomEvent(
             "EVENT_CONTEST_DAYEND",
-            Intercom.Speaker.Manager,
-            Intercom.Attitude.Neutral,
+            IntercomSpeaker.Manager,
+            IntercomAttitude.Neutral,
             $"{rank + 1}"
         );
     }

@@ -2,7 +2,6 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Progression;
 
@@ -36,7 +35,7 @@ public sealed partial class PlayerStats
         set
         {
             int before = premiumCoins;
-            GUIKitchen.Me.IfExists()?.ChangePremiumMobile(before, value);
+            ProgressScreens.Current?.PremiumCashChanged(before, value);
             premiumCoins = value;
             if (value != 0 || value != before)
                 SaveProgress();
@@ -88,7 +87,7 @@ public sealed partial class PlayerStats
         exp = (int)Math.Clamp((long)exp + xp, 0, int.MaxValue);
         // The orders are paid their points here, so the day's books count what they earned; a purchase lowers nothing.
         dailyExp += Math.Max(exp - before, 0);
-        GUIKitchen.Me.IfExists()?.ChangeCPMobile(before, exp);
+        ProgressScreens.Current?.CookingPointsChanged(before, exp);
         if (xp != 0)
             SaveProgress();
 
@@ -170,15 +169,14 @@ public sealed partial class PlayerStats
 
     private static void OfferRecipe(Recipe recipe)
     {
-        InGameNotificationsManager.Me.IfExists()?.Set(InGameNotificationType.Recipies);
-        IMessagePopUps popUps = GUIKitchen.Me.halvanePopUpManager;
-        popUps.ShowPopUp(
+        var screens = ProgressScreens.Current;
+        screens?.MarkNewRecipes();
+        screens?.PopUps?.ShowPopUp(
             string.Format(Localization.Get("popup_unlocked_new_dish"), Localization.Get(recipe)),
             recipe.image,
             () =>
             {
-                IRecipeBookView? book = GUIKitchen.Me.RecipiesUI.IfExists();
-                book?.ShowWithAnimatedItem(recipe.ID);
+                screens?.RecipeBook?.ShowWithAnimatedItem(recipe.ID);
                 if (recipe.ID == TutorialUnlock)
                     FirstPlay.Me.SendStepConditionEvent("step_event_dish_unlocked");
             }
@@ -192,8 +190,8 @@ public sealed partial class PlayerStats
         AchieveMilestone(Milestones.FirstRecipeBuyAvailable);
         EventsManager.Me.CreateIntercomCustomEvent(
             "EVENT_BUY_RECIPE_AVAILABLE",
-            Intercom.Speaker.Cook,
-            Intercom.Attitude.Neutral,
+            IntercomSpeaker.Cook,
+            IntercomAttitude.Neutral,
             $"{recipe.ID}"
         );
     }

@@ -55,7 +55,7 @@ public sealed class CheckoutPhotoMode : Behaviour
                 return;
             }
             PhotoModeState.Effects.IfExists()?.TurnOn(camera);
-            ICheckoutPhotoControls? controls = GUIKitchen.Me.photoMode.IfExists();
+            var controls = GUIKitchen.Me.photoMode.IfExists() as ICheckoutPhotoControls;
             controls?.ShowCheckoutPhotoControls();
         }
     }

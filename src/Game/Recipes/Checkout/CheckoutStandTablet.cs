@@ -4,7 +4,7 @@ using Brindlemoor.Game.UI.Screens;
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>The tablet at the checkout, which moves between its stand and the player's hands.</summary>
-public sealed class CheckoutStandTablet : Behaviour
+public sealed class CheckoutStandTablet : Behaviour, ICheckoutTablet
 {
     public enum TabletPosition
     {
@@ -15,8 +15,6 @@ public sealed class CheckoutStandTablet : Behaviour
 
     private const float MoveTime = 0.7f;
     private const float PhotoFadeTime = 1;
-
-    private static CheckoutStandTablet? me;
 
     public TabletGUI GUI = null!;
 
@@ -33,13 +31,15 @@ public sealed class CheckoutStandTablet : Behaviour
     private Quaternion standRotation;
 
     /// <summary>No tablet is in the way of the player's clicks.</summary>
-    public static bool Idle => !me.Exists() || me.ActualPosition == TabletPosition.Stand;
+    public static bool Idle => KitchenScreens.TabletIdle;
 
     public TabletPosition ActualPosition { get; private set; }
 
+    public bool OnStand => ActualPosition == TabletPosition.Stand;
+
     protected override void OnCreate()
     {
-        me = this;
+        KitchenScreens.Tablet = this;
         standPosition = Transform.Position;
         standRotation = Transform.Rotation;
     }

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using RecipeStart = Brindlemoor.Game.Recipes.RecipesManager.RecipeStart;
 
@@ -179,15 +178,10 @@ public sealed class DayPlan(RecipesManager orders)
         available.Remove(dishDelDia);
         if (!PlayerStats.Me.CheckMilestone(PlayerStats.Milestones.FirstDishOfTheDay))
         {
-            RecipesManager.Announce("EVENT_RECIPE_OF_THE_DAY_FIRST", Intercom.Speaker.Cook, Intercom.Attitude.Neutral);
+            RecipesManager.Announce("EVENT_RECIPE_OF_THE_DAY_FIRST", IntercomSpeaker.Cook, IntercomAttitude.Neutral);
             PlayerStats.Me.AchieveMilestone(PlayerStats.Milestones.FirstDishOfTheDay);
         }
-        RecipesManager.Announce(
-            "EVENT_RECIPE_OF_THE_DAY",
-            Intercom.Speaker.Cook,
-            Intercom.Attitude.Neutral,
-            dishDelDia
-        );
+        RecipesManager.Announce("EVENT_RECIPE_OF_THE_DAY", IntercomSpeaker.Cook, IntercomAttitude.Neutral, dishDelDia);
 
         float share = ServingPeriod / knownRecipes.Average(recipe => recipe.estimatedTime) * DishOfTheDayShare;
         int fewest = Math.Max(FewestDishesOfTheDay, Calc.FloorToInt(share));
@@ -311,17 +305,13 @@ public sealed class DayPlan(RecipesManager orders)
         var order = StartRecipe(entry, entry.familyId >= 0 ? FamilyTime(entry) : RecipesManager.OwnTime);
         entry.recipe = order;
         if (EventsManager.Me.ContestDay && entry.modifiers is { modifyComponentsQualities: true })
-            RecipesManager.Announce(
-                "EVENT_CONTEST_GOURMET_SCORING",
-                Intercom.Speaker.Manager,
-                Intercom.Attitude.Neutral
-            );
+            RecipesManager.Announce("EVENT_CONTEST_GOURMET_SCORING", IntercomSpeaker.Manager, IntercomAttitude.Neutral);
         if (
             PlayerStats.Me.fameLevel > 0
             && HasFirstStar
             && knownRecipes.TrueForAll(recipe => recipe.estimatedTime > ServingTimeLeft - order.estimatedTime)
         )
-            RecipesManager.Announce("EVENT_FAME_STAR_LAST_CHANCE", Intercom.Speaker.Manager, Intercom.Attitude.Neutral);
+            RecipesManager.Announce("EVENT_FAME_STAR_LAST_CHANCE", IntercomSpeaker.Manager, IntercomAttitude.Neutral);
     }
 
     /// <summary>Every member of a family gets the same time. The first to start makes room for it in the plan.</summary>

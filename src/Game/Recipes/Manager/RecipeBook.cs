@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Recipes;
@@ -86,7 +85,7 @@ public sealed class RecipeBook(RecipesManager orders)
         if (notifyProducts)
             ProductsManager.Me.UnlockProducts(r.GetRecipeNeededProducts(), true);
         if (notifyRecipe && !SandboxManager.IsOn)
-            RecipesManager.Announce("EVENT_RECIPE_UNLOCKED", Intercom.Speaker.Cook, Intercom.Attitude.Positive, r);
+            RecipesManager.Announce("EVENT_RECIPE_UNLOCKED", IntercomSpeaker.Cook, IntercomAttitude.Positive, r);
         return true;
     }
 

@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Progression;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Recipes;
 
@@ -11,8 +10,8 @@ public sealed partial class RecipesManager
 
     internal static void Announce(
         string notice,
-        Intercom.Speaker speaker,
-        Intercom.Attitude attitude,
+        IntercomSpeaker speaker,
+        IntercomAttitude attitude,
         Recipe? dish = null
     ) =>
         EventsManager.Me.CreateIntercomCustomEvent(

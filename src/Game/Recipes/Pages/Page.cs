@@ -3,7 +3,7 @@ using Brindlemoor.Game.Interaction;
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>A sheet of paper that a click takes into the left hand, and that later returns to where it was.</summary>
-public class Page : Clickable
+public class Page : Clickable, IHandPage
 {
     public float pickUpTime = 0.2f;
     public float dropTime = 0.2f;

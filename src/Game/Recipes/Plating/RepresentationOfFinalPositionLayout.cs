@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Recipes;
 

@@ -1,10 +1,11 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>One element of a dish, such as the steak or the sauce: which products belong to it and how they are judged.</summary>
-public sealed partial class DishComponent
+public sealed partial class DishComponent : IDishTag
 {
     public int ID;
     public List<DishComponentQualityRequirements> qualityRequirements = [];
@@ -62,8 +63,14 @@ public sealed partial class DishComponent
 
     public void AssignFluidOwner(ProductPartStats stats) => ownerFluids.Add(stats);
 
+    int IDishTag.ID => ID;
+
+    /// <summary>Tags food or its vessel with this component.</summary>
     public void AssignOwner(IDishOwner owner)
     {
+        Hintorial
+            .Me.IfExists()
+            ?.Raise(HintorialType.Tagging, new HintorialArgs("hintorial_tagging", "hintorial_tagging_desc"));
         owner.DishComponent = this;
         owner.OnAssign(this);
     }

@@ -7,7 +7,7 @@ using Brindlemoor.Game.UI.Screens;
 namespace Brindlemoor.Game.Recipes;
 
 /// <summary>A screen that shows the live orders. The one in the player's view is also the toolbar and hosts the main menu.</summary>
-public sealed partial class TVUI : Behaviour
+public sealed partial class TVUI : Behaviour, IKitchenTelevision
 {
     private const float PauseSeconds = 30;
     private const float NoPause = -1;
@@ -26,6 +26,8 @@ public sealed partial class TVUI : Behaviour
     /// <summary>Shown in the sandbox kitchen while no dish is chosen.</summary>
     public SceneObject invitation = null!;
     public bool ClickedOnOrder;
+
+    bool IKitchenTelevision.ClickedOnOrder => ClickedOnOrder;
 
     private float time = NoPause;
     private int lastTime = -1;

@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.UI.Hud;
@@ -17,8 +16,10 @@ public sealed partial class GUIKitchen
     /// <summary>These two fade the controls of photo mode.</summary>
     public GUIFader fadeInPhotoMode = null!;
     public GUIFader fadeInPhotoMode2 = null!;
-    public GUIPhotoMode? photoMode;
-    public PhotoModeEffects? photoModeEffectsPrefab;
+    public IPhotoModeWindow? photoMode;
+
+    /// <summary>The photo mode's effects, made from this template unless the kitchen has them already.</summary>
+    public Behaviour? photoModeEffectsPrefab;
 
     [Reserved]
     public void HideUI()

@@ -12,7 +12,7 @@ namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>The hub of the kitchen's interface: every window and read-out is reached through it.</summary>
 [RunOrder(-50)]
-public sealed partial class GUIKitchen : Behaviour
+public sealed partial class GUIKitchen : Behaviour, IGestureScreen
 {
     private static GUIKitchen? me;
 
@@ -40,6 +40,12 @@ public sealed partial class GUIKitchen : Behaviour
 
     /// <summary>The teleport markers on the television, or null while there are none.</summary>
     public HalvaneTeleportingPanel? TeleportingPanel => MainToolbar.IfExists()?.TeleportingPanel.IfExists();
+
+    ITeleportPanel? IGestureScreen.TeleportPanel => TeleportingPanel;
+
+    IAimCursor? IGestureScreen.AimCursor => worldSpaceVirtualCursor;
+
+    public void ShowExitButton(bool show) => ExitContextButton.IfExists()?.SetActive(show);
 
     // A kitchen need not have these.
     public GUIFinalWindow? finalWindow;
@@ -117,6 +123,8 @@ public sealed partial class GUIKitchen : Behaviour
         ToolCards.Current = this;
         ProductCards.Current = this;
         ContainerCards.Current = this;
+        KitchenScreens.Television = MainToolbar.IfExists();
+        GestureScreen.Current = this;
     }
 
     protected override void OnStart()

@@ -6,7 +6,7 @@ using Brindlemoor.Game.Progression;
 namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>Free cooking without progression: while the mode is on, nothing is booked, scheduled or timed.</summary>
-public sealed class SandboxManager : Singleton<SandboxManager>, ISandboxMode
+public sealed class SandboxManager : Singleton<SandboxManager>, IFreePlay
 {
     private const float SandboxCash = 999999;
 
@@ -31,7 +31,7 @@ public sealed class SandboxManager : Singleton<SandboxManager>, ISandboxMode
         }
     }
 
-    protected override void Init() => MenuModes.Sandbox = this;
+    protected override void Init() => MenuModes.Sandbox = FlowScreens.FreePlay = this;
 
     public override void ReInit()
     {
@@ -51,6 +51,8 @@ public sealed class SandboxManager : Singleton<SandboxManager>, ISandboxMode
     }
 
     public SandboxManagerSave SaveYourself() => new() { IsSandboxActive = IsSandBox };
+
+    ISaveable IFreePlay.SaveYourself() => SaveYourself();
 
     /// <summary>Whether a save was made in sandbox mode.</summary>
     [MostInSave(1)]

@@ -61,4 +61,35 @@ public sealed class ButtonTests : CanvasTest
 
         Assert.Equal(clicks, clicked);
     }
+
+    /// <summary>
+    /// A list whose content is all in view has nothing to drag, so a finger on it just off a button presses the button;
+    /// one with more to show keeps the finger for a drag.
+    /// </summary>
+    [Theory]
+    [InlineData(300, 1)]
+    [InlineData(1500, 0)]
+    public void A_tap_on_a_list_beside_a_button_presses_it_only_while_the_list_has_nothing_to_scroll(
+        float contentHeight,
+        int clicks
+    )
+    {
+        var events = new SceneObject().Add<EventSystem>();
+        events.SceneObject.Add<InputModule>();
+        var list = Put(new Image { RaycastTarget = true }, place: new(0, 0, 1280, 720));
+        var content = Put(new Image(), parent: list.SceneObject, place: new(0, 0, 1280, contentHeight));
+        list.SceneObject.Add(new ScrollView { Content = (RectTransform)content.Transform });
+        var button = Put(new Button(), parent: content.SceneObject, place: new(540, 340, 200, 40));
+        button.SceneObject.Add(new Image { RaycastTarget = true });
+        int clicked = 0;
+        button.Clicked.Bind(() => clicked++);
+        Host.Run(1);
+
+        Inject.FingerDown(1, new Vector2(640, 325));
+        Host.Step();
+        Inject.FingerUp(1);
+        Host.Step(2);
+
+        Assert.Equal(clicks, clicked);
+    }
 }

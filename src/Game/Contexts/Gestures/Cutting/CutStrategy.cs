@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Contexts;
 
@@ -32,7 +31,7 @@ public sealed class CutStrategy : BaseContextStrategy
         if (gesture is null)
             return;
         gesture.StartCuttingMobile();
-        GestureHints.Demonstrate(TutorialsOverlay.TutorialType.Cutting);
+        GestureHints.Demonstrate(DemonstratedGesture.Cutting);
     }
 
     protected override void OnUpdate()

@@ -4,7 +4,7 @@ using Brindlemoor.Game.Interaction;
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Pours from a held pot or pan: it goes to the target's rim, and a sideways drag tilts it.</summary>
-public sealed partial class PotContainerMobile : ActionMobile
+public sealed partial class PotContainerMobile : ActionMobile, IPouringGesture
 {
     private const float PreciseDragPixels = 6000;
     private const float RightingSpeed = 240;

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Contexts;
 
@@ -31,7 +30,7 @@ public abstract class TippingMobile : ActionMobile
     public void EnablePotAction(SceneObject dest)
     {
         BeginGesture(ContextType.Pouring);
-        GestureHints.Demonstrate(TutorialsOverlay.TutorialType.Pouring);
+        GestureHints.Demonstrate(DemonstratedGesture.Pouring);
         (Destination, dragStart) = (dest, null);
         Source.Suspended = true;
         HoldBody(true);

@@ -1,5 +1,3 @@
-using Brindlemoor.Game.UI.Hud;
-
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Seasoning by tapping: each tap brings the shaker over that spot and shakes it once.</summary>
@@ -20,7 +18,7 @@ public sealed class SpicingMobile : ActionMobile
         (tilt, height, wasDown) = (tiltStrategy, Transform.Position.Y, false);
         CircleShadow ??= Transform.Children.FirstOrDefault(child => child.Get<Projector>() is not null);
         BeginGesture(ContextType.Spicing);
-        GestureHints.Demonstrate(TutorialsOverlay.TutorialType.Spicing);
+        GestureHints.Demonstrate(DemonstratedGesture.Spicing);
     }
 
     public void StopSpicingMobile()

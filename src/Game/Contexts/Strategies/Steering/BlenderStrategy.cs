@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Contexts;
 
@@ -35,7 +34,7 @@ public sealed class BlenderStrategy : DepthStrategy
         PlayersView.FieldOfView = FieldOfView;
         Controller.CurrentMovable = SourceMovable;
         GestureHints.Begin(ContextType.Blending);
-        GestureHints.Demonstrate(TutorialsOverlay.TutorialType.Blending);
+        GestureHints.Demonstrate(DemonstratedGesture.Blending);
         Target<Container>()?.SetFrozenContentsState(true, true);
     }
 

@@ -2,7 +2,6 @@ using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Contexts;
 
@@ -21,8 +20,7 @@ public sealed class CrosshireStrategy : BaseContextStrategy
     private bool isRolling;
     private bool isBusy;
 
-    private static WorldSpaceVirtualCursor? VirtualCursor =>
-        GUIKitchen.Me.IfExists()?.worldSpaceVirtualCursor.IfExists();
+    private static IAimCursor? VirtualCursor => GestureScreen.Current.IfExists()?.AimCursor.IfExists();
 
     protected override void Begin()
     {

@@ -1,7 +1,5 @@
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Hud;
-using Brindlemoor.Game.UI.Screens;
 using SavedDataType = Brindlemoor.Game.Flow.SaveLoadManager.SavedDataType;
 
 namespace Brindlemoor.Game.Flow;
@@ -23,10 +21,8 @@ public static class SaveHalves
     private static readonly HashSet<Type> SingleRecords =
     [
         .. ProgressRecords,
-        typeof(SandboxManager.SandboxManagerSave),
         typeof(TimeManager.TimeManagerSave),
         typeof(CreditManager.CreditManagerSave),
-        typeof(GUITrickNote.TrickNotesSave),
     ];
 
     /// <summary>The kind of file that a save's name says it is.</summary>

@@ -1,6 +1,7 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.Flow;
 
@@ -42,7 +43,7 @@ public partial class ProductPartSave : MovableSave
             thermalAreas = [.. checkers.Where(checker => checker.Exists()).Select(Describe)];
         if (part.NullParentWhenInHand is { Count: > 1 } loose)
             bones = [.. loose.Where(bone => bone != part.Transform).Select(Describe)];
-        if (part.DishComponent is { recipe: { } order } component)
+        if (part.DishComponent is DishComponent { recipe: { } order } component)
         {
             recipeId = order.globalId;
             dishId = component.ID;

@@ -1,5 +1,4 @@
 using Brindlemoor.Game.Recipes;
-using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Progression;
 
@@ -31,7 +30,7 @@ public sealed class FamilyOrderAction : BaseBrimEventAction
             return;
         orderReady |= TimeToDish <= ArrivalNotice;
         recipeEnd |= (DishEnded || DishDropped) && RecipesManager.Me.LiveFamily(assignedRecipe.familyId).Count == 0;
-        if (recipeEnd && !GUIGenericWindow.AnyWindowActive)
+        if (recipeEnd && ProgressScreens.Current?.AnyWindowOpen != true)
             base.Update(seconds);
     }
 }

@@ -1,5 +1,3 @@
-using Brindlemoor.Game.UI.Hud;
-
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>The place of a spoken notice in an event. It waits for the result window to close and shows nothing.</summary>
@@ -7,7 +5,7 @@ public sealed class IntercomeNotify : BaseBrimEventAction
 {
     public override void Update(float seconds)
     {
-        if (GUIKitchen.Me.IfExists()?.finalWindow.IfExists() is not { IsActive: true })
+        if (ProgressScreens.Current?.ResultShown != true)
             base.Update(seconds);
     }
 }

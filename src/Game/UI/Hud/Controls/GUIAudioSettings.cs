@@ -1,6 +1,4 @@
-using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Hazards;
 
 namespace Brindlemoor.Game.UI.Hud;
 
@@ -17,7 +15,7 @@ public sealed class GUIAudioSettings : Behaviour
 
     /// <summary>False in a menu that has no kitchen, and so no radio, behind it.</summary>
     public bool inScene = true;
-    public Radio? radio;
+    public IRadioControls? radio;
 
     private bool initialized;
 
@@ -69,7 +67,7 @@ public sealed class GUIAudioSettings : Behaviour
         SetAmbientVolume(ambientSlider.Value);
     }
 
-    private static void ApplyAmbientVolume(float vol) => AmbientManager.Me.IfExists()?.SetVolume(vol);
+    private static void ApplyAmbientVolume(float vol) => HazardTools.Current?.SetAmbientVolume(vol);
 
     private static void Connect(Slider slider, string key, Action<float> apply)
     {

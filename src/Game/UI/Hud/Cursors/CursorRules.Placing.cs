@@ -1,7 +1,5 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
-using Brindlemoor.Game.Extras;
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Recipes;
@@ -32,8 +30,9 @@ public readonly partial struct CursorRules
         {
             (CheckoutSpawnPoint checkout, _) when checkout.CanBeginLaunch => CustomCursor.Checkout,
             (TrashSpawnPoint, _) => CustomCursor.Dumping,
-            (PhoneBase, Phone) or (ExtinguisherSpawnPoint, Extinguisher { Active: false }) => CustomCursor.PuttingDown,
-            (_, DummyMovable) when RepairMode.Me.IfExists()?.IsActive == true || Mop.IsActive => null,
+            (IPhoneDock dock, _) when dock.Takes(held) => CustomCursor.PuttingDown,
+            (ExtinguisherSpawnPoint, Extinguisher { Active: false }) => CustomCursor.PuttingDown,
+            (_, DummyMovable) when HazardTools.Repairing || HazardTools.Mopping => null,
             (Stack, not (Container or DummyMovable)) => null,
             _ when PredictsCollision && CanPredictCollision(slot, held) => CustomCursor.BlockButtingDown,
             (_, Container) => CustomCursor.PuttingContainerDown,

@@ -1,8 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
-using Brindlemoor.Game.Extras;
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
@@ -45,15 +43,7 @@ public readonly partial struct CursorRules(Clickable? hovered, IMovable? held)
             : null;
 
     private CustomCursor? Repairing() =>
-        held is Phone && hovered is PhoneBase
-            ? null
-            : RepairMode.Me.IfExists()?.iconMode switch
-            {
-                RepairMode.IconMode.CantAfford => CustomCursor.CantAffordFix,
-                RepairMode.IconMode.Fixed => CustomCursor.IsFixed,
-                RepairMode.IconMode.Repair => CustomCursor.CanFix,
-                _ => null,
-            };
+        hovered is IPhoneDock dock && dock.Takes(held) ? null : HazardTools.Current?.RepairCursor;
 
     private CustomCursor? Interacting()
     {
@@ -144,7 +134,7 @@ public readonly partial struct CursorRules(Clickable? hovered, IMovable? held)
         hovered switch
         {
             _ when held is not null => null,
-            Mop or Sponge when !Mop.IsActive => CustomCursor.Mop,
+            ICleaningTool when !HazardTools.Mopping => CustomCursor.Mop,
             Tool when !May(PlayerActionAbility.PickUpTools) => null,
             Container when !May(PlayerActionAbility.PickUpContainers) => null,
             IMovable => PickUpUnlessBlocked,
@@ -159,7 +149,7 @@ public readonly partial struct CursorRules(Clickable? hovered, IMovable? held)
             Switch { OwnerDisabled: true } => null,
             Switch { usage: SwitchUsage.Twist } => CustomCursor.SwitchTwist,
             Switch { usage: SwitchUsage.Switch } => CustomCursor.SwitchSwitch,
-            Switch or PushButton or FrierButton or DartsShieldButton or Radio => CustomCursor.SwitchButton,
+            Switch or PushButton or FrierButton or ISwitchLike => CustomCursor.SwitchButton,
             _ => null,
         };
 }

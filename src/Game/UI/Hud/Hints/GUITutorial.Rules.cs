@@ -1,8 +1,6 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
-using Brindlemoor.Game.Extras;
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Recipes;
@@ -14,7 +12,7 @@ namespace Brindlemoor.Game.UI.Hud;
 // interaction overrides everything.
 public sealed partial class GUITutorial
 {
-    private static bool Repairing => RepairMode.Me.IfExists()?.IsActive == true;
+    private static bool Repairing => HazardTools.Repairing;
 
     private static string? HintForSlot(SpawnPoint slot, IMovable? held)
     {
@@ -28,7 +26,7 @@ public sealed partial class GUITutorial
             MovableTool => "tut_puttool",
             Container => "tut_putcon",
             ProductPart or InfiniteProduct => "tut_putprod",
-            DummyMovable when Repairing || Mop.IsActive => null,
+            DummyMovable when Repairing || HazardTools.Mopping => null,
             _ => "tut_put",
         };
     }
@@ -45,13 +43,13 @@ public sealed partial class GUITutorial
             InfiniteProduct => held is null or Container ? "tut_pickprod" : null,
             Container container => HintForContainer(container, held),
             Product { Template: true } product => CanTake(product, held) ? "tut_buyprod" : null,
-            PhoneBase when !Repairing => "tut_revertphone",
-            PhoneBase => held is Phone ? "tut_put" : null,
+            IPhoneDock when !Repairing => "tut_revertphone",
+            IPhoneDock dock => dock.Takes(held) ? "tut_put" : null,
             _ when held is not null => null,
             Stack => "tut_buycon",
             BoxOfStuff => "tut_take_stuff",
             Tool and not SpawnPoint => May(PlayerActionAbility.PickUpTools) ? "tut_picktool" : null,
-            Mop when !Mop.IsActive => "tut_pickup",
+            ICleaningTool when !HazardTools.Mopping => "tut_pickup",
             IMovable => "tut_pickup",
             _ => null,
         };
@@ -102,14 +100,11 @@ public sealed partial class GUITutorial
             SinkSwitch => "tut_turn_left_right",
             Door or Drawer => "tut_openclose",
             Switch { OwnerDisabled: false } => "tut_switch",
-            Radio radio => radio.TurnedOn ? "tut_nextst" : "tut_turnon",
+            IRadioControls radio => radio.TurnedOn ? "tut_nextst" : "tut_turnon",
             WhetstoneStand => "tut_whetstart",
             SpoonController => "tut_stir",
             ScreenGUITrigger => "tut_screenstart",
-            DartsShieldButton when DartsShield.Me.IfExists()?.stage == DartsShield.GameStage.Started =>
-                "darts_abort_game",
-            DartsShieldButton { ActualButtonType: DartsShieldButton.ButtonTypes.Change_Game } => "darts_choose_game",
-            DartsShieldButton { ActualButtonType: DartsShieldButton.ButtonTypes.Start_Game } => "darts_start_game",
+            IOwnHint { Hint: { } hint } => hint,
             EGUIEmptyContainerButton => "tut_empty_into_hand",
             GUITrickNote => "tut_readnote",
             CheckoutStandTrigger => "tut_openCheckout",
@@ -131,9 +126,9 @@ public sealed partial class GUITutorial
             AddObjectHints(hovered, held);
         AddHandHints(held);
         Offer(primaryLabel, HintForFixture(hovered, held));
-        if (hovered is Radio { TurnedOn: true } radio)
+        if (hovered is IRadioControls { TurnedOn: true } radio)
             AddRadioHints(radio, held);
-        if (PhysicManager.Me.IfExists()?.GravityState == GravityState.NoGravity)
+        if (KitchenExtras.Gravity.IfExists()?.GravityOff == true)
             Show(Gravity, "tut_gravity");
     }
 
@@ -170,12 +165,12 @@ public sealed partial class GUITutorial
             ShowPrimary("tut_extinguisherStopFireOn");
     }
 
-    private void AddRadioHints(Radio radio, IMovable? held)
+    private void AddRadioHints(IRadioControls radio, IMovable? held)
     {
         if (held is null)
             ShowSecondary("tut_turnoff");
         // The buttons that the radio answers, which fingers can also press; with own music they step the songs.
-        bool songs = radio.ActualMode == Radio.Mode.OwnMusic;
+        bool songs = radio.PlaysOwnMusic;
         ShowTaste(songs ? "tut_prevsong" : "tut_prevtr");
         ShowSort(songs ? "tut_nextsong" : "tut_nexttr");
     }

@@ -94,7 +94,7 @@ public sealed partial class GUITutorial : Behaviour
 
     private void Refresh()
     {
-        bool covered = GUIRepairMode.Active || GUIKitchen.Me.IsAnyUiOpen();
+        bool covered = HazardTools.Current?.RepairPanelShown == true || GUIKitchen.Me.IsAnyUiOpen();
         showPercent = Calc.Clamp01(showPercent + (covered ? -1 : 1) * Time.UnscaledDelta * moveSpeed);
         float x = Calc.Lerp(hiddenX, startX, PresentationUtils.SinPow01WithMargins(showPercent, 0.6f, 0, 0.2f));
         SceneObject.RectTransform.AnchoredPosition = SceneObject.RectTransform.AnchoredPosition with { X = x };

@@ -1,9 +1,10 @@
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Contexts;
 
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Plays a hand that shows the expected gesture, whenever the player is not making it.</summary>
-public sealed class TutorialsOverlay : Behaviour, IGestureTutorial
+public sealed class TutorialsOverlay : Behaviour, IGestureTutorial, IGestureDemonstration
 {
     public const string TUTORIAL_ID = "TutorialID";
     public const string RESET_TUTORIAL = "ResetTutorial";
@@ -26,15 +27,6 @@ public sealed class TutorialsOverlay : Behaviour, IGestureTutorial
         Disabled,
         Waiting,
         Activated,
-    }
-
-    public enum TutorialType
-    {
-        None,
-        Pouring,
-        Spicing,
-        Cutting,
-        Blending,
     }
 
     /// <summary>In seconds.</summary>
@@ -71,7 +63,7 @@ public sealed class TutorialsOverlay : Behaviour, IGestureTutorial
     {
         CancelShow();
         tutorialState = TutorialState.Disabled;
-        Play((int)TutorialType.None);
+        Play((int)DemonstratedGesture.None);
         StopRoutine(scheduledSwitchOff);
         scheduledSwitchOff = Invoke(() => TutorialAnimations.Enabled = false, ClosingSeconds);
     }
@@ -89,6 +81,7 @@ public sealed class TutorialsOverlay : Behaviour, IGestureTutorial
     {
         Instance = this;
         ContainerCards.GestureTutorial = this;
+        GestureScreen.Demonstration = this;
         TutorialAnimations ??= Require<Animator>();
     }
 

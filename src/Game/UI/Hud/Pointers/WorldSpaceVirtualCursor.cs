@@ -1,9 +1,10 @@
+using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>A cursor picture that the look axes move inside a canvas in the kitchen, and that points at it.</summary>
-public sealed class WorldSpaceVirtualCursor : GUIVirtualCursor
+public sealed class WorldSpaceVirtualCursor : GUIVirtualCursor, IAimCursor
 {
     private const float Margin = 30;
 

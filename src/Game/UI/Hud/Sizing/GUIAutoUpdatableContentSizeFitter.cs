@@ -1,9 +1,10 @@
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>Switches the content fitter on its object on only for the frames in which the content has changed.</summary>
-public sealed class GUIAutoUpdatableContentSizeFitter : Behaviour
+public sealed class GUIAutoUpdatableContentSizeFitter : Behaviour, IWarmsUp
 {
     private readonly List<(RectTransform Child, Rect Rect)> childrenRects = [];
     private Rect myRect;

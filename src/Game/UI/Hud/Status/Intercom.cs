@@ -9,20 +9,6 @@ namespace Brindlemoor.Game.UI.Hud;
 /// </summary>
 public sealed partial class Intercom : Behaviour
 {
-    public enum Speaker : byte
-    {
-        Waiter = 0,
-        Cook = 1,
-        Manager = 2,
-    }
-
-    public enum Attitude : byte
-    {
-        Neutral = 0,
-        Negative = 1,
-        Positive = 2,
-    }
-
     /// <summary>Seconds of real time before the confirmation button can be pressed.</summary>
     public const float INTERACTABLE_DELAY = 0.5f;
 

@@ -11,8 +11,8 @@ public sealed class IntercomCommunicate
     /// <summary>With <see cref="needConfirmation"/>, the strip sits lower, under the cook's portrait.</summary>
     public bool shouldCookOnTop;
 
-    public Intercom.Speaker speaker;
-    public Intercom.Attitude attitude;
+    public IntercomSpeaker speaker;
+    public IntercomAttitude attitude;
     public string stringId = "";
     public IntercomAdvancedString? advancedString;
 
@@ -25,8 +25,8 @@ public sealed class IntercomCommunicate
     public IntercomCommunicate() { }
 
     public IntercomCommunicate(
-        Intercom.Speaker speaker,
-        Intercom.Attitude attitude,
+        IntercomSpeaker speaker,
+        IntercomAttitude attitude,
         string textId,
         float additionalTime = 0,
         bool needConfirmation = false

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.UI.Hud;
 
 /// <summary>The pictures of the intercom: backgrounds by length and by attitude, frames, and each speaker's faces.</summary>
@@ -13,29 +15,29 @@ public sealed class IntercomStylesheet
     public List<Sprite?> attitudesBorders = [];
     public List<SpeakerAttitudes> speakersAndAttitudes = [];
 
-    public Sprite? GetBorder(Intercom.Attitude attitude) => At(attitudesBorders, attitude);
+    public Sprite? GetBorder(IntercomAttitude attitude) => At(attitudesBorders, attitude);
 
-    public Sprite? GetBackground(Intercom.Attitude attitude) => At(attitudesBackgrounds, attitude);
+    public Sprite? GetBackground(IntercomAttitude attitude) => At(attitudesBackgrounds, attitude);
 
-    public SpeakerAttitudes? GetSpeaker(Intercom.Speaker speaker) =>
+    public SpeakerAttitudes? GetSpeaker(IntercomSpeaker speaker) =>
         speakersAndAttitudes.Find(entry => entry.speaker == speaker);
 
-    private static Sprite? At(List<Sprite?> sprites, Intercom.Attitude attitude) =>
+    private static Sprite? At(List<Sprite?> sprites, IntercomAttitude attitude) =>
         (int)attitude < sprites.Count ? sprites[(int)attitude] : null;
 
     /// <summary>One speaker's face for each attitude.</summary>
     public sealed class SpeakerAttitudes
     {
-        public Intercom.Speaker speaker;
+        public IntercomSpeaker speaker;
         public Sprite? neutral;
         public Sprite? negative;
         public Sprite? positive;
 
-        public Sprite? Get(Intercom.Attitude attitude) =>
+        public Sprite? Get(IntercomAttitude attitude) =>
             attitude switch
             {
-                Intercom.Attitude.Negative => negative,
-                Intercom.Attitude.Positive => positive,
+                IntercomAttitude.Negative => negative,
+                IntercomAttitude.Positive => positive,
                 _ => neutral,
             };
     }

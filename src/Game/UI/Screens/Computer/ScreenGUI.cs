@@ -12,7 +12,7 @@ namespace Brindlemoor.Game.UI.Screens;
 /// </summary>
 // It hears a right click before its windows do, so that one click closes a window and a second leaves.
 [RunOrder(-10)]
-public sealed partial class ScreenGUI : Behaviour, ISimpleHideable
+public sealed partial class ScreenGUI : Behaviour, ISimpleHideable, IKitchenComputer
 {
     /// <summary>Seconds that the view takes to glide onto the screen and back.</summary>
     public const float GlideTime = 0.3f;
@@ -111,6 +111,7 @@ public sealed partial class ScreenGUI : Behaviour, ISimpleHideable
     protected override void OnCreate()
     {
         Me = this;
+        FlowScreens.Computer = this;
         _resolution = new Vector2(1380, 800);
     }
 

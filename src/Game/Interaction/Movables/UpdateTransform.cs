@@ -1,6 +1,4 @@
-using Brindlemoor.Game.Interaction;
-
-namespace Brindlemoor.Game.UI.Hud;
+namespace Brindlemoor.Game.Interaction;
 
 /// <summary>Keeps its object at the pose of another one, except while a hand moves it.</summary>
 public sealed class UpdateTransform : Behaviour

@@ -1,7 +1,6 @@
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 
-namespace Brindlemoor.Game.UI.Hud;
+namespace Brindlemoor.Game.Hazards;
 
 /// <summary>The clock and the bobbing wrench over equipment that a company is repairing.</summary>
 public sealed class EGUIRepairMarker : Behaviour

@@ -1,9 +1,8 @@
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 
-namespace Brindlemoor.Game.UI.Hud;
+namespace Brindlemoor.Game.Hazards;
 
 /// <summary>
 /// The panel in which the player chooses a repair company: it slides in while a repairable object is aimed at, shows

@@ -1,0 +1,16 @@
+namespace Brindlemoor.Game.Interaction;
+
+/// <summary>A sheet of paper that the player takes into a hand and that later returns to where it was.</summary>
+public interface IHandPage
+{
+    void OnPickStart();
+
+    /// <summary>Remembers where the sheet lies, so that it can go back there.</summary>
+    void CreateBackup();
+
+    void MoveIntoHand(Transform hand);
+
+    void OnDropStart();
+
+    void MoveToBackup(Action? onDropEnd);
+}

@@ -1,0 +1,44 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.UI.Hud;
+
+namespace Brindlemoor.Game.UI.Screens;
+
+/// <summary>
+/// The screens that close a day, on whichever HUD the kitchen has now: a reload replaces it, so each day's end asks
+/// for it anew.
+/// </summary>
+public sealed class DaySummaries : IDayEndScreens
+{
+    public static void Register() => FlowScreens.DayEnd = new DaySummaries();
+
+    public IEnumerator<Wait> ShowSummaries()
+    {
+        var stats = PlayerStats.Me;
+        var hud = GUIKitchen.Me.IfExists();
+        var today = stats.GetActiveDayHistory();
+        var yesterday = stats.LastDay;
+        int place = 0;
+        if (EventsManager.Me.ContestDay)
+        {
+            var scores = stats.GetContestScore(today.dayNum, out place);
+            if (hud?.contestSummary.IfExists() is { } contest)
+            {
+                contest.PrepareContestSummary(place, scores, today, yesterday);
+                contest.OpenWindow();
+                yield return Wait.Until(() => contest.Accepted);
+            }
+        }
+
+        if (hud?.daySummary.IfExists() is { } summary)
+        {
+            summary.OpenWindow(today, yesterday, place, afterAdRefresh: false);
+            yield return Wait.Until(() => summary.Accepted);
+        }
+        else
+        {
+            // Accepting the summary is what closes the books, so a kitchen without one closes them here.
+            stats.NextDay();
+        }
+    }
+}

@@ -130,7 +130,9 @@ internal static class SaveLoadLayout
         n.input.CharacterLimit = 2 * Game.Flow.SaveNames.LongestChosen;
         var keys = KeyRows
             .Split('\n')
-            .Select(row => (SceneNode)Row(row.Select(letter => Key(n, letter))).Gap(4).Centered());
+            .Select(row => (SceneNode)Row(row.Select(letter => Key(n, letter))).Gap(4).Centered())
+            .ToList();
+        n.firstKey = keys[0].SceneObject.GetInChildren<Button>();
         var panel = Panel(
                 Row(
                         Medallion(Icons.Save),

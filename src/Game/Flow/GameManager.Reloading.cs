@@ -297,6 +297,9 @@ public sealed partial class GameManager
         if (!BundlesLoaded)
             return;
         KeepRunningGame();
+        // The phone game's free kitchen is its own; the restaurant has another, which its own flag marks.
+        if (edition == GameEdition.Restaurant)
+            IsSandbox = false;
         EnterEdition(edition);
         duringGame = false;
         LetGoOfTheHeld(kitchenGoes: true);

@@ -79,6 +79,7 @@ public sealed partial class GameManager
     /// </summary>
     private static void LetGoOfTheHeld(bool kitchenGoes = false)
     {
+        Player.Me.IfExists()?.PutPageBack();
         var held = Player.Me.IfExists()?.ActiveMovable;
         if (held.Exists() && KitchenInput.IsInPlayerHand(held))
             Player.Me.HandSpawnPoint.UnregisterMovable();

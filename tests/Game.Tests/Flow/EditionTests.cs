@@ -3,6 +3,7 @@ using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Play;
 
@@ -121,6 +122,34 @@ public sealed class EditionTests : SaveTest
         Assert.DoesNotContain(Orders.currentRecipes, order => order.ID == FirstRecipe && order.currentTime > 60);
         Assert.False(SandboxManager.IsOn || GameManager.IsSandbox);
         Assert.Empty(Scene.FindAll<ProductPart>());
+    }
+
+    /// <summary>The phone game's free kitchen is its own: a restaurant entered from it is the real one, timed and booked.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARestaurantEnteredFromThePhoneGamesFreeKitchenIsNoSandbox(bool loaded)
+    {
+        Play();
+        if (loaded)
+        {
+            EnterFromMenu(() => MainMenu.Me.NewGame());
+            SaveProgress();
+            EnterFromMenu(() => MainMenu.Me.MobilePlayClick());
+        }
+        EnterFromMenu(MainMenu.Me.HalvaneEnterSandbox);
+        Assert.True(GameManager.IsSandbox);
+
+        EnterFromMenu(() =>
+        {
+            if (loaded)
+                GameManager.Me.LoadGame(SaveNames.RestaurantProgress, fromResources: false);
+            else
+                MainMenu.Me.NewGame();
+        });
+        Assert.Equal(GameEdition.Restaurant, GameManager.Edition);
+        Assert.False(SandboxManager.IsOn || GameManager.IsSandbox);
+        Assert.Same(GUIKitchen.Me.Summary, GUIKitchen.Me.SummaryCurrent);
     }
 
     [Fact]

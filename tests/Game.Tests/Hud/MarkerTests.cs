@@ -124,6 +124,51 @@ public sealed class MarkerTests : HudTest
         Assert.False(note.IsActiveAndEnabled);
     }
 
+    /// <summary>
+    /// A note held up stops walking. However it leaves the hand, with the kitchen it hangs in or without, walking must
+    /// come back once the game goes on.
+    /// </summary>
+    [Theory]
+    [InlineData("put back")]
+    [InlineData("thrown away")]
+    [InlineData("taken off the wall")]
+    [InlineData("the free kitchen")]
+    [InlineData("the saved kitchen")]
+    [InlineData("a new restaurant")]
+    [InlineData("the restaurant's sandbox")]
+    public void A_note_in_the_hand_lets_walking_go_however_it_leaves_the_hand(string road)
+    {
+        var note = Scene.Find<GUITrickNote>()!;
+        var place = note.Transform.Position;
+        Cook.Use(note);
+        Game.Run(0.5f);
+        Assert.Contains("a note in the hand", KitchenInput.Me.Walking.Holders);
+
+        Action leave = road switch
+        {
+            "put back" => () => Cook.Click(),
+            "thrown away" => () => Cook.Press(JoyfulInput.RightClick),
+            "taken off the wall" => () => note.SceneObject.Destroy(),
+            "the free kitchen" => () => GameManager.Me.SwitchMobileGameType(toSandbox: true),
+            "the saved kitchen" => GameManager.Me.RestoreSave,
+            "a new restaurant" => () => GameManager.Me.NewGame(0),
+            _ => () => GameManager.Me.StartSandbox(null),
+        };
+        leave();
+        Game.Run(1);
+        Game.WaitUntil(() => GameManager.DuringGame, "the game to go on", 60);
+        Game.Run(1);
+
+        Assert.DoesNotContain("a note in the hand", KitchenInput.Me.Walking.Holders);
+        Assert.Null(GUITrickNote.PickedNote);
+        Assert.Null(Player.Me.currentPage);
+        // A note the kitchen kept is back on its wall, not carried along in the hand.
+        Assert.All(
+            Scene.FindAll<GUITrickNote>(includeInactive: true).Where(each => each.trick_id == note.trick_id),
+            kept => Assert.Equal(0, Vector3.Distance(place, kept.Transform.Position), tolerance: 0.001f)
+        );
+    }
+
     private (Container Bowl, Container Pan, EGUIEmptyContainerButton Button) BowlInHandOverAFullPan()
     {
         var (bowl, pan) = (Set(Cookware.MixingBowl, 0.4f), Set(Cookware.FryingPan));

@@ -145,6 +145,27 @@ public sealed partial class Player : WorkStand
         p.MoveToBackup(() => OnDopEnd?.Invoke());
     }
 
+    /// <summary>
+    /// Puts the page in the hand straight back where it was taken from, as when its kitchen goes: the hand outlives a
+    /// kitchen, and a page left in it would come along into the next one.
+    /// </summary>
+    public void PutPageBack()
+    {
+        var page = currentPage;
+        currentPage = null;
+        if (!page.Exists())
+            return;
+        page.OnDropStart();
+        page.PutBackNow();
+    }
+
+    /// <summary>A page that can no longer be held, because it has been hidden or destroyed, is no longer in the hand.</summary>
+    public void ForgetPage(Page page)
+    {
+        if (currentPage == page)
+            currentPage = null;
+    }
+
     public void SetCameraActive(bool active)
     {
         UICamera.IfExists()?.Enabled = active;

@@ -82,6 +82,17 @@ public class Page : Clickable, IHandPage
         );
     }
 
+    /// <summary>Ends any glide at once, back where the page was taken from.</summary>
+    public void PutBackNow()
+    {
+        if (move is not null)
+            StopRoutine(move);
+        move = null;
+        Get<Collider>()?.Enabled = true;
+        RestoreToBackupImmediate();
+        OnDropEnd();
+    }
+
     private void Move(float duration, Func<(Vector3, Quaternion)> target, Action onArrival)
     {
         if (move is not null)

@@ -200,6 +200,33 @@ public sealed class SaveWindowTests : RestaurantTest
         Assert.Superset(new HashSet<string> { Saves.actionButton.Name, Saves.deleteButton.Name, "Close" }, reached);
     }
 
+    /// <summary>A field keeps every pad button for itself, so by pad the keys have the focus and type into it.</summary>
+    [Fact]
+    public void By_pad_the_name_window_focuses_its_keys_which_type_into_the_field_and_the_D_pad_reaches_Save()
+    {
+        Start(DeviceKind.Gamepad);
+        OpenRestaurant();
+        Cook.Back();
+        Cook.Choose(Pause.SceneObject.GetAllInChildren<Selectable>().Find(each => each.Name == "pause_save")!);
+        Game.Run(0.7f);
+        Tap(PadButton.A);
+        Assert.True(NameWindow.IsShown);
+        Assert.StartsWith("Key", EventSystem.Current?.Selected?.Name);
+        Assert.True(NameWindow.input.Targeted);
+
+        NameWindow.input.Text = "";
+        Tap(PadButton.A);
+        Tap(PadButton.DPadRight);
+        Tap(PadButton.A);
+        Assert.Equal("12", NameWindow.input.Text);
+        Assert.StartsWith("Key", EventSystem.Current?.Selected?.Name);
+
+        for (int step = 0; step < 8 && EventSystem.Current?.Selected?.Name != "save_save"; step++)
+            Tap(PadButton.DPadDown);
+        Tap(PadButton.A);
+        Assert.True(Files.SaveExists("12"));
+    }
+
     [Fact]
     public void By_pad_the_Load_button_reached_with_the_D_pad_loads_the_chosen_save_after_asking()
     {

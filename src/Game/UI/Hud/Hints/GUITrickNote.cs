@@ -76,6 +76,19 @@ public sealed class GUITrickNote : Page
         GameManager.Me.UnpauseTime();
     }
 
+    // Hidden or destroyed in the hand, the note can no longer be put back by a click: it lets go of walking, and of
+    // time unless a kitchen is being replaced, which sets the clock itself.
+    protected override void OnDisable()
+    {
+        if (PickedNote != this)
+            return;
+        KitchenInput.Me.IfExists()?.Walking.Release(Reading);
+        PickedNote = null;
+        Player.Me.IfExists()?.ForgetPage(this);
+        if (GameManager.DuringGame)
+            GameManager.Me.UnpauseTime();
+    }
+
     public void Discard()
     {
         float usualDropTime = dropTime;

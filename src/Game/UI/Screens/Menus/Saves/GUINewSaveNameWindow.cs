@@ -1,7 +1,6 @@
 using System.Globalization;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
-using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.UI.Screens;
 
@@ -18,6 +17,9 @@ public sealed class GUINewSaveNameWindow : Behaviour
     /// <summary>Says why the name cannot be used; empty while it can.</summary>
     public Label refusalText = null!;
     public GUISaveLoad saveLoad = null!;
+
+    /// <summary>Where a pad's focus goes: a field keeps every button of a pad for itself.</summary>
+    public Selectable? firstKey;
 
     /// <summary>True while the window is shown, so that the keys typed into it do nothing in the kitchen.</summary>
     public static bool Saving { get; private set; }
@@ -36,7 +38,7 @@ public sealed class GUINewSaveNameWindow : Behaviour
     {
         SceneObject.SetActive(true);
         input.Text = GenerateSaveName();
-        input.Select();
+        Focus();
         Saving = true;
         ShowRefusal(null);
     }
@@ -65,7 +67,7 @@ public sealed class GUINewSaveNameWindow : Behaviour
     public void Type(string character)
     {
         input.Text += character;
-        input.Select();
+        KeepTyping();
     }
 
     /// <summary>The screen's key that takes the last character away.</summary>
@@ -73,7 +75,7 @@ public sealed class GUINewSaveNameWindow : Behaviour
     {
         if (input.Text.Length > 0)
             input.Text = input.Text[..^1];
-        input.Select();
+        KeepTyping();
     }
 
     public void OnNameChanged(string name) => ShowRefusal(SaveNames.Refusal(name));
@@ -83,9 +85,28 @@ public sealed class GUINewSaveNameWindow : Behaviour
     protected override void OnUpdate()
     {
         proceedButton.Interactable = Refusal is null;
-        // A press on a key of the screen types; a press in the field itself saves.
-        if (input.HasFocus && JoyfulInput.GetButtonDown(JoyfulInput.LeftClick, InputLibraryType.JOYSTICK))
-            Proceed();
+        // The field shows its caret while a pad's keys type into it; the stick's pointer may still put the focus in
+        // the field, and from there it goes on to the keys.
+        input.Targeted = ByPad;
+        if (ByPad && input.HasFocus)
+            Focus();
+    }
+
+    private static bool ByPad => Pointer.Device == DeviceKind.Gamepad;
+
+    private void Focus()
+    {
+        if (ByPad && firstKey.IfExists() is { IsUsable: true } key)
+            key.Select();
+        else
+            input.Select();
+    }
+
+    // The keyboard goes on typing where the mouse clicked a key; a pad's focus stays on the keys.
+    private void KeepTyping()
+    {
+        if (!ByPad)
+            input.Select();
     }
 
     protected override void OnDisable() => Saving = false;

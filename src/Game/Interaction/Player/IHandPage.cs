@@ -13,4 +13,7 @@ public interface IHandPage
     void OnDropStart();
 
     void MoveToBackup(Action? onDropEnd);
+
+    /// <summary>Ends any glide at once, back where the sheet was taken from.</summary>
+    void PutBackNow();
 }

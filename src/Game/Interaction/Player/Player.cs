@@ -160,7 +160,7 @@ public sealed partial class Player : WorkStand
     }
 
     /// <summary>A page that can no longer be held, because it has been hidden or destroyed, is no longer in the hand.</summary>
-    public void ForgetPage(Page page)
+    public void ForgetPage(IHandPage page)
     {
         if (currentPage == page)
             currentPage = null;

@@ -82,12 +82,18 @@ internal static class CookCommand
             );
         if (args.FirstOrDefault() == "contest")
             return Workshop.Contest.ContestCommand.Run(seed, inWindow, shots);
-        if (args.FirstOrDefault() != "day" && DayOptions.FirstOrDefault(name => options.Value(name) is not null) is { } odd)
+        if (
+            args.FirstOrDefault() != "day"
+            && DayOptions.FirstOrDefault(name => options.Value(name) is not null) is { } odd
+        )
             return Refuse($"{odd} belongs to cook day.");
         if (args.FirstOrDefault() == "day")
         {
             int days = 1;
-            if (options.Value("--days") is { } daysText && (!int.TryParse(daysText, out days) || days is < 1 or > MostDays))
+            if (
+                options.Value("--days") is { } daysText
+                && (!int.TryParse(daysText, out days) || days is < 1 or > MostDays)
+            )
                 return Refuse($"--days takes a number of days from 1 to {MostDays}.");
             var (saveName, data) = (options.Value("--save"), options.Value("--data"));
             if ((data is null) != (saveName is null))

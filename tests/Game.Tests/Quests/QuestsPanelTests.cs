@@ -1,5 +1,7 @@
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Quests;
@@ -171,5 +173,30 @@ public sealed class QuestsPanelTests : IDisposable
         Panel.Hide();
         game.Run(1.5f);
         Assert.False(PanelTakes());
+    }
+
+    [Fact]
+    public void At_the_computer_the_card_fades_and_lets_the_screen_s_controls_take_the_pointer_until_the_player_gets_up()
+    {
+        var card = Panel.panelFader.SceneObject.RectTransform;
+        bool PanelTakes() =>
+            EventSystem.Current?.ObjectAt(card.PixelRect.Center)?.Transform.IsChildOf(card.Transform) == true;
+        Panel.Show();
+        Panel.ReportStandardQuest(null, ["tut_step_look"], []);
+        game.Run(1.5f);
+        Assert.True(PanelTakes());
+
+        var computer = ScreenGUI.Me;
+        game.Cook.Use(computer.starter);
+        game.WaitUntil(() => computer.IsActive && !Stand.LockedStand.locking, "the view on the screen", 3);
+        game.Run(1.5f);
+        Assert.Equal(0, Panel.panelFader.Alpha);
+        Assert.False(PanelTakes());
+
+        game.Cook.Press(JoyfulInput.RightClick);
+        game.WaitUntil(() => !computer.IsActive && Stand.LockedStand == Player.Me, "the view back in the kitchen", 3);
+        game.Run(1.5f);
+        Assert.Equal(1, Panel.panelFader.Alpha);
+        Assert.True(PanelTakes());
     }
 }

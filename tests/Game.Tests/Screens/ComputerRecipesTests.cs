@@ -174,6 +174,48 @@ public sealed class ComputerRecipesTests : WindowTest
     }
 
     [Fact]
+    public void By_pad_the_D_pad_steps_the_cards_row_by_row_also_back_up_to_a_row_scrolled_out_of_sight()
+    {
+        Start(DeviceKind.Gamepad);
+        OpenWindow();
+        Choose(Control("computer_recipes_new_tab"));
+        var cards = List.notOwnedButtons;
+        Assert.True(cards.Count >= 8, "The test needs four rows of cards.");
+        EventSystem.Current!.Selected = cards[0].details.SceneObject;
+        Game.Run(0.3f);
+
+        // Down the left column, and back up it: the list scrolls, and the rows above go out of sight.
+        int[] path = [2, 4, 6, 4, 2, 0];
+        for (int step = 0; step < path.Length; step++)
+        {
+            Tap(step < 3 ? PadButton.DPadDown : PadButton.DPadUp);
+            Assert.Same(cards[path[step]].details.SceneObject, EventSystem.Current.Selected);
+        }
+        // The buy buttons form a column of their own.
+        Tap(PadButton.DPadRight);
+        Assert.Same(cards[0].buyRecipeButton.buyButton.SceneObject, EventSystem.Current.Selected);
+        Tap(PadButton.DPadDown);
+        Tap(PadButton.DPadDown);
+        Tap(PadButton.DPadUp);
+        Assert.Same(cards[2].buyRecipeButton.buyButton.SceneObject, EventSystem.Current.Selected);
+        // Above the first row, the focus goes on to the tabs.
+        Tap(PadButton.DPadUp);
+        Tap(PadButton.DPadUp);
+        Assert.Contains(
+            EventSystem.Current.Selected?.Name,
+            new[] { "computer_recipes_new_tab", "computer_recipes_owned_tab" }
+        );
+    }
+
+    private void Tap(PadButton button)
+    {
+        Inject.PadButton(button, true);
+        Game.Step(3);
+        Inject.PadButton(button, false);
+        Game.Run(0.4f);
+    }
+
+    [Fact]
     public void A_recipes_page_opens_from_its_card_and_a_right_click_goes_back_then_closes()
     {
         OpenWindow();

@@ -74,7 +74,10 @@ public sealed class ComputerShopper(GameSession game)
     }
 
     /// <summary>Saves the restaurant under <see cref="SaveName"/> from the pause menu, which stays open for quitting.</summary>
-    public void Save()
+    public void Save() => Save(SaveName);
+
+    /// <summary>Saves the restaurant under that name from the pause menu, which stays open for quitting.</summary>
+    public void Save(string saveName)
     {
         game.Cook.Back();
         game.Run(Settle);
@@ -82,9 +85,9 @@ public sealed class ComputerShopper(GameSession game)
         var saves = Scene.Find<GUISaveLoad>(includeInactive: true)!;
         Press(saves.spawnedElements[0]);
         var name = saves.newNameWindow;
-        name.input.Text = SaveName;
+        name.input.Text = saveName;
         Press(Control("save_save", name));
-        if (!SaveLoadManager.Me.ReadsWhole(SaveName))
+        if (!SaveLoadManager.Me.ReadsWhole(saveName))
             throw new PlayException("The restaurant was not saved whole.");
     }
 

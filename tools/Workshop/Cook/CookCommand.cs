@@ -4,6 +4,7 @@ using Brindlemoor.Content.Quests;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Sounds;
 using Brindlemoor.Engine.Hosting;
+using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Platform.Windowing;
 using Brindlemoor.Workshop.Play;
@@ -35,8 +36,14 @@ internal static class CookCommand
         ["--touch"] = DeviceKind.Touch,
     };
 
+    /// <summary>The options of <c>cook day</c> alone: how many days, and the save they leave and where.</summary>
+    private static readonly string[] DayOptions = ["--days", "--save", "--data"];
+
+    private const int MostDays = 100;
+
     private const string Usage =
-        "Usage: cook ID[,ID]|all|tutorial|day|computer|contest|lesson N [--pad|--touch] [--window] [--shots DIR] [--seed N] [--fps N] [--careless]";
+        "Usage: cook ID[,ID]|all|tutorial|day|computer|contest|lesson N [--pad|--touch] [--window] [--shots DIR] [--seed N] [--fps N] [--careless]\n"
+        + "       cook day [--days N] [--save NAME --data DIR]";
 
     public static int Run(string[] args)
     {
@@ -45,7 +52,7 @@ internal static class CookCommand
             Options.Parse(
                 args.Skip(args is ["lesson", ..] ? 2 : 1),
                 flags,
-                ["--shots", "--seed", "--fps"],
+                ["--shots", "--seed", "--fps", .. DayOptions],
                 out var problem
             )
             is not { } options
@@ -75,8 +82,24 @@ internal static class CookCommand
             );
         if (args.FirstOrDefault() == "contest")
             return Workshop.Contest.ContestCommand.Run(seed, inWindow, shots);
+        if (
+            args.FirstOrDefault() != "day"
+            && DayOptions.FirstOrDefault(name => options.Value(name) is not null) is { } odd
+        )
+            return Refuse($"{odd} belongs to cook day.");
         if (args.FirstOrDefault() == "day")
-            return RunRestaurant(seed, device, inWindow, shots, fps) ? 0 : 1;
+        {
+            int days = 1;
+            if (
+                options.Value("--days") is { } daysText
+                && (!int.TryParse(daysText, out days) || days is < 1 or > MostDays)
+            )
+                return Refuse($"--days takes a number of days from 1 to {MostDays}.");
+            var (saveName, data) = (options.Value("--save"), options.Value("--data"));
+            if ((data is null) != (saveName is null))
+                return Refuse("--save and --data go together: the save's name, and the data folder it is kept in.");
+            return RunRestaurant(seed, device, inWindow, shots, fps, days, saveName, data) ? 0 : 1;
+        }
         if (args.FirstOrDefault() == "computer")
             return Shop(seed, device, inWindow, shots, fps) ? 0 : 1;
         if (args.FirstOrDefault() == "tutorial")
@@ -191,23 +214,59 @@ internal static class CookCommand
         return passed && errors.Count == 0;
     }
 
-    /// <summary>A new restaurant opened from the main menu, and its first day of service played to the next morning.</summary>
-    private static bool RunRestaurant(int seed, DeviceKind device, bool inWindow, string? shots, float? fps)
+    /// <summary>
+    /// A new restaurant opened from the main menu, and its first days of service played, each to the next morning.
+    /// With a save name, the restaurant is then saved from the pause menu as a player saves it, and the game's whole
+    /// data folder (settings, progress and saves) is kept in the folder named, for the game to be started on.
+    /// </summary>
+    private static bool RunRestaurant(
+        int seed,
+        DeviceKind device,
+        bool inWindow,
+        string? shots,
+        float? fps,
+        int days,
+        string? saveName,
+        string? data
+    )
     {
-        using var game = new GameSession(seed, device: device, framesPerSecond: fps) { ShotFolder = shots };
+        string? folder = data is null ? null : Path.GetFullPath(data);
+        if (folder is not null && Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any())
+        {
+            Console.Error.WriteLine($"{folder} is not empty: a new restaurant's data folder starts empty.");
+            return false;
+        }
+        if (folder is not null)
+            Directory.CreateDirectory(folder);
+        using var game = new GameSession(seed, folder, device, framesPerSecond: fps) { ShotFolder = shots };
         using var window = inWindow ? Watch(game) : null;
         string outcome;
         bool passed = false;
         try
         {
-            var day = new Restaurateur(game).Run();
-            passed = day.NextBegun && day.Ordered > 0;
+            var played = new Restaurateur(game).Run(
+                days,
+                day =>
+                    Console.WriteLine(
+                        $"day {day.Number} served {day.Served} of {day.Ordered} orders after {game.Seconds:0} s, "
+                            + $"{PlayerStats.Me.GetCookingPoints()} cooking points, level {PlayerStats.Me.GetLevel()}"
+                    )
+            );
+            var last = played[^1];
+            passed = played.Count == days && last.NextBegun && played.All(day => day.Ordered > 0);
             outcome =
-                $"day {day.Number} served {day.Served} of {day.Ordered} orders, day {day.Number + 1} "
-                + $"{(day.NextBegun ? "begun" : "NOT BEGUN")} by {NameOf(device)}";
+                $"{(days == 1 ? $"day {last.Number}" : $"days 1 to {last.Number}")} served "
+                + $"{played.Sum(day => day.Served)} of {played.Sum(day => day.Ordered)} orders, day {last.Number + 1} "
+                + $"{(last.NextBegun ? "begun" : "NOT BEGUN")} by {NameOf(device)}";
+            if (passed && saveName is not null)
+            {
+                new ComputerShopper(game).Save(saveName);
+                outcome += $", saved as {saveName} in {folder}";
+            }
         }
         catch (PlayException trouble)
         {
+            passed = false;
             outcome = Stuck(game, device, trouble);
         }
         var errors = game.Host.TakeErrors();

@@ -39,6 +39,31 @@ public sealed class Restaurateur(GameSession game)
         if (!WaitForMorning(day))
             throw new PlayException($"Day {day} did not begin after the first evening.");
         Shot("morning");
+        return PlayDay(day);
+    }
+
+    /// <summary>
+    /// A new restaurant's first days, one after another, each played from its morning to the next; the last day's
+    /// morning has begun when it returns, unless a day failed to end.
+    /// </summary>
+    /// <param name="played">Told of each day as it ends.</param>
+    public List<Day> Run(int days, Action<Day>? played = null)
+    {
+        var first = Run();
+        List<Day> all = [first];
+        played?.Invoke(first);
+        while (all.Count < days && all[^1].NextBegun)
+        {
+            var next = PlayDay(all[^1].Number + 1);
+            all.Add(next);
+            played?.Invoke(next);
+        }
+        return all;
+    }
+
+    /// <summary>The day of service begun this morning, played to the next morning.</summary>
+    private Day PlayDay(int day)
+    {
         Serve(day);
         bool begun = WaitForMorning(day + 1);
         var records = PlayerStats.Me.recipesHistory.FindAll(record => record.dayNum == day);

@@ -27,6 +27,7 @@ internal static class RecipesWindow
             parent = recipes,
             buttonTemplate = Staging.Template(() => RecipeCard(tooltips)),
             tracker = new RecipeListTracker { RetakeControl = false },
+            columns = Columns,
         };
         var details = recipes.recipeInfo = new ScreenGUIRecipeInfoWrapper { window = recipes };
 
@@ -159,6 +160,7 @@ internal static class RecipesWindow
                     .Background(Ink.Paper, Metrics.CardRadius),
                 entry.Click
             )
+            .Into(out entry.details)
             .Named("Details")
             .Grow()
             .Having(new TooltipTrigger { receiver = tooltips, localizationId = "computer_recipes_details_tip" });

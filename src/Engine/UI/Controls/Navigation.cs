@@ -8,5 +8,8 @@ public enum Navigation
 
     /// <summary>Only along the control's own links.</summary>
     Explicit,
+
+    /// <summary>Along the control's own link where it has one that can take the focus, to the nearest otherwise.</summary>
+    Linked,
     None,
 }

@@ -124,6 +124,7 @@ public class Selectable : UiBehaviour, IHoverHandler, IPressHandler
         {
             Navigation.Automatic => NearestTowards(direction),
             Navigation.Explicit => LinkTowards(direction),
+            Navigation.Linked => LinkTowards(direction) is { IsUsable: true } link ? link : NearestTowards(direction),
             _ => null,
         };
         if (next is { IsActiveAndEnabled: true })

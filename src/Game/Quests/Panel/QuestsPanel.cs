@@ -364,8 +364,11 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
                 Active = !active;
         }
         bool seeThrough = Visible && questSteps.Count > 0 && HidesAnOutlinedThing();
+        // The computer's screen fills the view while it is in use, and the card would lie over its controls, as the
+        // kitchen's other cards would; it comes back when the player gets up.
+        bool atComputer = ScreenGUI.Me.IfExists()?.IsActive == true;
         float wanted =
-            !Visible || questSteps.Count == 0 ? 0
+            !Visible || questSteps.Count == 0 || atComputer ? 0
             : seeThrough ? SeeThroughAlpha
             : 1;
         float step = Time.UnscaledDelta * fadeSpeed;
@@ -377,7 +380,8 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
         );
         // Seen with rows, the card takes the pointer from what lies under it; faded out, empty, or grown faint over
         // what the step points at, it lets it through, so that the thing seen through it can be clicked.
-        panelFader.BlocksRaycasts = Visible && questSteps.Count > 0 && panelFader.Alpha > 0 && !seeThrough;
+        panelFader.BlocksRaycasts =
+            Visible && questSteps.Count > 0 && panelFader.Alpha > 0 && !seeThrough && !atComputer;
         if (scrollTutLabel.Exists())
             scrollTutLabel.SetActive(scroll.Exists() && scroll.SceneObject.ActiveSelf);
     }

@@ -25,6 +25,10 @@ public sealed class ScreenGUIRecipeButton : Behaviour, IIndexed
     public Action<Recipe, bool>? Action;
 
     public BuyRecipeButton buyRecipeButton = null!;
+
+    /// <summary>The picture and name, which open the recipe's page.</summary>
+    public Button details = null!;
+
     public Label recipeTime = null!;
     public Label recipeIncome = null!;
     public Label recipeFame = null!;

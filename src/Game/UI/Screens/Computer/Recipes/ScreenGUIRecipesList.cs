@@ -16,6 +16,9 @@ public sealed class ScreenGUIRecipesList : Behaviour
     public ScreenGUIRecipeButton buttonTemplate = null!;
     public Transform buttonGrid = null!;
 
+    /// <summary>Cards side by side in a row of the grid.</summary>
+    public int columns = 1;
+
     [NotCloned]
     public readonly List<ScreenGUIRecipeButton> ownedButtons = [];
 
@@ -103,8 +106,36 @@ public sealed class ScreenGUIRecipesList : Behaviour
                 button.SceneObject.SetActive(true);
             }
         }
+        LinkRows(buttons);
         scroll.Value = 1;
         SceneObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// Links each card to the cards above and below it, so that a pad's D-pad steps row by row even to a row that the
+    /// list has scrolled out of sight, where the nearest control that way would be a tab, or nothing; and a card's
+    /// picture and its buy button to each other, as the tabs lie nearer to the first card's picture than its button.
+    /// </summary>
+    private void LinkRows(List<ScreenGUIRecipeButton> buttons)
+    {
+        int rows = (buttons.Count + columns - 1) / columns;
+        for (int i = 0; i < buttons.Count; i++)
+        {
+            int row = i / columns;
+            var above = row > 0 ? buttons[i - columns] : null;
+            // Under a full row, the last row may be shorter: its last card is the one below.
+            var below = row < rows - 1 ? buttons[Math.Min(i + columns, buttons.Count - 1)] : null;
+            var card = buttons[i];
+            var buy = card.buyRecipeButton.buyButton;
+            (card.details.Navigation, card.details.SelectOnUp, card.details.SelectOnDown, card.details.SelectOnRight) =
+                (Navigation.Linked, above?.details, below?.details, buy);
+            (buy.Navigation, buy.SelectOnUp, buy.SelectOnDown, buy.SelectOnLeft) = (
+                Navigation.Linked,
+                above?.buyRecipeButton.buyButton,
+                below?.buyRecipeButton.buyButton,
+                card.details
+            );
+        }
     }
 
     private ScreenGUIRecipeButton FreeButton() =>

@@ -218,11 +218,16 @@ public sealed class PadAimTests : KitchenTest
         Game.Run(1);
         Face(HudScenes.Spot(0), degreesRight: 0);
         var eye = Camera.Main!.Transform;
-        var marker = FloatMarker("Pantry", eye.Position + eye.Forward * 2 + eye.Up * 0.6f);
+        var above = eye.Position + eye.Forward * 2 + eye.Up * 0.6f;
+        var fridge = FloatMarker("Fridge", above - eye.Right * 0.9f);
+        var marker = FloatMarker("Pantry", above);
 
         Step(JoyfulInput.TargetAbove);
         Game.Step(5);
         Assert.Equal(marker.TeleportButton.SceneObject, ControlAt(Pointer.Position));
+        Step(JoyfulInput.PreviousTarget);
+        Assert.Equal(fridge.TeleportButton.SceneObject, ControlAt(Pointer.Position));
+        Step(JoyfulInput.NextTarget);
         Cook.Click();
         Game.Run(1.5f);
         Assert.True(Vector3.Distance(marker.Destination!.Position, Player.Me.Transform.Position) < 0.1f);

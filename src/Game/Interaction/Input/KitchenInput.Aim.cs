@@ -241,7 +241,12 @@ public sealed partial class KitchenInput
                 offered.Add((null, new PadSpot(marker, Offered: true)));
         }
 
-        var next = PadSteps.Nearest(Pointer.Position, way, [.. offered.Select(each => each.Spot)]);
+        // From one marker the steps go along the markers first, so that the next workplace is one press away.
+        var next = steppedMarker is null
+            ? -1
+            : PadSteps.Nearest(Pointer.Position, way, [.. offered.Select(OnlyMarkers)]);
+        if (next < 0)
+            next = PadSteps.Nearest(Pointer.Position, way, [.. offered.Select(each => each.Spot)]);
         if (next < 0)
         {
             if (steppedMarker is { } marker && MarkerNear(marker) is { } still)
@@ -257,6 +262,9 @@ public sealed partial class KitchenInput
         (stepped, steppedMarker) = (true, null);
         return Aimed(sighting, offered[next].Spot.At);
     }
+
+    private static PadSpot OnlyMarkers((Sighting? Sighting, PadSpot Spot) each) =>
+        each.Sighting is null ? each.Spot : each.Spot with { Offered = false };
 
     private Vector2 Aimed(Sighting sighting, Vector2 pixel)
     {

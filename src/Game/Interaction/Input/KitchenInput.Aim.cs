@@ -232,7 +232,7 @@ public sealed partial class KitchenInput
             if (at is { } spot)
             {
                 var open = tutorial?.CanBeClicked(each.Target) != false && Welcomes(each.Target);
-                offered.Add((each, new PadSpot(spot, open, tutorial?.PointsAt(each.Target) == true)));
+                offered.Add((each, new PadSpot(spot, open, tutorial is not null && PointsAt(tutorial, each.Target))));
             }
         }
         foreach (var marker in MarkerSpots?.Invoke() ?? [])
@@ -262,6 +262,16 @@ public sealed partial class KitchenInput
         (stepped, steppedMarker) = (true, null);
         return Aimed(sighting, offered[next].Spot.At);
     }
+
+    /// <summary>
+    /// Whether the tutorial points at a thing, or at a piece lying in it that it keeps locked: the steak that is to fry
+    /// shows where its pan is, which is what the hand takes.
+    /// </summary>
+    private bool PointsAt(IFirstPlayTutorial tutorial, Clickable target) =>
+        tutorial.PointsAt(target)
+        || sightings.Exists(each =>
+            LiesIn(each.Target, target) && !tutorial.CanBeClicked(each.Target) && tutorial.PointsAt(each.Target)
+        );
 
     private static PadSpot OnlyMarkers((Sighting? Sighting, PadSpot Spot) each) =>
         each.Sighting is null ? each.Spot : each.Spot with { Offered = false };

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
@@ -8,6 +9,7 @@ using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
@@ -82,6 +84,46 @@ public sealed class HoverCardTests : HudTest
                 }
         }
         Assert.True(shown > 10, $"{shown}");
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void With_the_pads_pointer_on_a_pan_its_steak_or_its_knob_the_card_hides_none_of_them()
+    {
+        Start(DeviceKind.Gamepad);
+        var chef = new Chef(Game);
+        var burner = Scene.FindAll<HeaterSpawnPoint>().Single(each => each.Name == "Burner 1");
+        var knob = Scene.FindAll<Switch>().Single(each => each.Name == "Burner knob 1");
+        var pan = chef.Vessel(Utensil.FryingPan);
+        chef.Place(pan, burner);
+        var steak = chef.Put(Meats.Steak, pan);
+        Game.Run(1);
+
+        var faults = new List<string>();
+        // From the stove's standing spot, looking down at the pan from near and far.
+        foreach (float down in (ReadOnlySpan<float>)[0, 0.15f, 0.3f])
+        {
+            foreach (var (name, target) in new (string, Clickable)[] { ("pan", pan), ("steak", steak), ("knob", knob) })
+            {
+                Cook.LookAt(pan.Transform.Position + Vector3.Down * down);
+                Hover(target);
+                if (!Card.Shown)
+                    continue;
+                var card = Card.GetAllInChildren<GUIHoverPanel>().First(panel => panel.IsShown).RectTransform.PixelRect;
+                // The pan's middle and its rim all round, the steak, and the knob.
+                var rim = new[] { Vector3.Zero, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back };
+                var kept = rim.Select(way => ("pan", pan.Transform.Position + way * 0.11f))
+                    .Append(("steak", steak.Transform.Position))
+                    .Append(("knob", knob.Transform.Position));
+                foreach (var (what, at) in kept)
+                {
+                    if (card.Contains(Puppet.PixelOf(at)))
+                        faults.Add($"looking {down} m below the pan, the card of the {name} covers the {what}");
+                }
+                if (card.Contains(Pointer.Position))
+                    faults.Add($"looking {down} m below the pan, the card of the {name} covers the pointer");
+            }
+        }
         Assert.Empty(faults);
     }
 

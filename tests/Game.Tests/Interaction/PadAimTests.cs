@@ -187,6 +187,68 @@ public sealed class PadAimTests : KitchenTest
     }
 
     [Fact]
+    public void The_D_pad_goes_to_a_marker_and_on_to_the_clear_part_of_a_thing_that_it_half_covers_where_A_takes_it()
+    {
+        Start(DeviceKind.Gamepad);
+        var steak = Props.Place(Meats.Steak, HudScenes.Spot(0.15f));
+        Cook.Approach(HudScenes.Spot(0));
+        Game.Run(1);
+        Face(HudScenes.Spot(0), degreesRight: 0);
+        // The marker floats just left of the steak's middle, so that its own middle is the nearer step.
+        var left = -Vector3.Normalize(Camera.Main!.Transform.Right with { Y = 0 });
+        var marker = FloatMarker("Pantry", steak.Transform.Position + left * 0.04f);
+        var middle = Puppet.PixelOf(steak.Transform.Position);
+        Assert.True(IsInterfaceAt(middle), "the marker covers the middle of the steak");
+
+        Step(JoyfulInput.NextTarget);
+        Assert.Equal(marker.TeleportButton.SceneObject, ControlAt(Pointer.Position));
+        Step(JoyfulInput.NextTarget);
+        Game.Step(5);
+        Assert.Equal((steak, false), (Hovered, AtCentre));
+        Assert.False(IsInterfaceAt(Pointer.Position));
+        Cook.Click();
+        Cook.WaitForMoves();
+        Assert.Equal(steak, Held);
+    }
+
+    [Fact]
+    public void The_D_pad_steps_to_a_workplaces_marker_and_A_there_goes_to_the_workplace()
+    {
+        Start(DeviceKind.Gamepad);
+        Cook.Approach(HudScenes.Spot(0));
+        Game.Run(1);
+        Face(HudScenes.Spot(0), degreesRight: 0);
+        var eye = Camera.Main!.Transform;
+        var above = eye.Position + eye.Forward * 2 + eye.Up * 0.6f;
+        var fridge = FloatMarker("Fridge", above - eye.Right * 0.9f);
+        var marker = FloatMarker("Pantry", above);
+
+        Step(JoyfulInput.TargetAbove);
+        Game.Step(5);
+        Assert.Equal(marker.TeleportButton.SceneObject, ControlAt(Pointer.Position));
+        Step(JoyfulInput.PreviousTarget);
+        Assert.Equal(fridge.TeleportButton.SceneObject, ControlAt(Pointer.Position));
+        Step(JoyfulInput.NextTarget);
+        Cook.Click();
+        Game.Run(1.5f);
+        Assert.True(Vector3.Distance(marker.Destination!.Position, Player.Me.Transform.Position) < 0.1f);
+    }
+
+    private static bool IsInterfaceAt(Vector2 pixel) => EventSystem.Current?.ObjectAt(pixel) is not null;
+
+    private static SceneObject? ControlAt(Vector2 pixel) =>
+        EventSystem.Current?.ObjectAt(pixel)?.GetInParent<Selectable>()?.SceneObject;
+
+    /// <summary>Makes a workplace's marker float at a point in the kitchen.</summary>
+    private HalvaneTeleportButton FloatMarker(string place, Vector3 at)
+    {
+        var marker = HalvaneTeleportSystem.Me.TeleportButtons.Find(each => each.PlaceName == place)!;
+        marker.OffsetDestination = at - marker.Destination!.Position;
+        Game.Run(0.5f);
+        return marker;
+    }
+
+    [Fact]
     public void While_carrying_the_pointer_is_drawn_only_to_what_can_take_the_held_thing()
     {
         Start(DeviceKind.Gamepad);

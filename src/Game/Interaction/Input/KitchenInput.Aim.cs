@@ -44,6 +44,20 @@ public sealed partial class KitchenInput
     /// <summary>Whether a marker that floats in the kitchen and takes a click lies at a screen point; the HUD answers it.</summary>
     public static Func<Vector2, bool>? IsMarkerAt { get; set; }
 
+    /// <summary>The middles of the markers floating in the kitchen that take a click now; the HUD answers it.</summary>
+    public static Func<IReadOnlyList<Vector2>>? MarkerSpots { get; set; }
+
+    /// <summary>
+    /// Whether a press of the D-pad moved the pad's pointer in this frame. What else answers the D-pad in the kitchen,
+    /// as the task panel and the inspect card do, leaves such a press to the pointer.
+    /// </summary>
+    public static bool DPadMovedThePointer => steppedInFrame == Time.Frame;
+
+    private static int steppedInFrame = -1;
+
+    /// <summary>The marker that the step buttons put the pointer on, by where it was in the last frame.</summary>
+    private Vector2? steppedMarker;
+
     /// <summary>Held while something else answers the D-pad's up and down, as the repair wheel does.</summary>
     public InputLock VerticalSteps { get; } = new("the D-pad's steps up and down");
 
@@ -53,18 +67,39 @@ public sealed partial class KitchenInput
         // The pointer's state outlives the kitchen, whose end leaves the pad's pointer at the centre.
         if (!this.Exists() || !Player.Me.Exists() || Camera.Main is not { } camera || IsLocked)
             return Forget(centre);
-        if (!CanPoint || IsControlAt(centre))
+        // Whether the interface lies under the pointer is asked of where the last frame put it, which for a pad is
+        // this method's own answer: asking it here would let go at once of a thing stepped to beside a panel.
+        if (!CanAim)
             return Forget(centre);
         var step = StepWay();
         if (Gamepads.Aiming != Vector2.Zero)
-            stepped = false;
+            (stepped, steppedMarker) = (false, null);
 
         if (step != Vector2.Zero)
             return StepTo(camera, centre, step);
+        if (steppedMarker is { } marker && MarkerNear(marker) is { } still)
+            return (steppedMarker = still).Value;
+        steppedMarker = null;
+        if (IsControlAt(centre))
+            return Forget(centre);
         if (stepped && aimed.Exists() && Welcomes(aimed) && Follow(camera) is { } kept)
             return kept;
         stepped = false;
         return Assist(camera, centre);
+    }
+
+    /// <summary>The marker that was at a pixel in the last frame, where it is now; markers move as the player walks.</summary>
+    private static Vector2? MarkerNear(Vector2 pixel)
+    {
+        const float FurthestMove = 60;
+        Vector2? best = null;
+        foreach (var spot in MarkerSpots?.Invoke() ?? [])
+        {
+            var distance = Vector2.Distance(spot, pixel);
+            if (distance < FurthestMove && (best is not { } nearest || distance < Vector2.Distance(nearest, pixel)))
+                best = spot;
+        }
+        return best;
     }
 
     private Vector2 StepWay()
@@ -88,8 +123,21 @@ public sealed partial class KitchenInput
 
     private Vector2 Forget(Vector2 centre)
     {
-        (aimed, stepped) = (null, false);
+        (aimed, stepped, steppedMarker) = (null, false, null);
         return centre;
+    }
+
+    /// <summary>
+    /// Whether the interface covers a screen point, so that a press there would not reach the kitchen: a panel, or a
+    /// marker, which takes the press itself. The inspect card lets presses through to its object.
+    /// </summary>
+    private static bool IsCoveredAt(Vector2 pixel)
+    {
+        if (IsMarkerAt?.Invoke(pixel) == true)
+            return true;
+        if (EventSystem.Current?.ObjectAt(pixel) is not { } over)
+            return false;
+        return Card is not { } card || !over.Transform.IsChildOf(card.Transform);
     }
 
     /// <summary>
@@ -161,9 +209,10 @@ public sealed partial class KitchenInput
         || piece is IMovable { OwnerSpawnPoint.Owner: { } vessel } and not Tool && vessel == holder;
 
     /// <summary>
-    /// Moves to the nearest thing in view that way from the pointer; where there is none, the pointer stays. What lies at
-    /// the centre is one of them, whatever its size, so that a step can come back to a spot on a worktop. What the
-    /// tutorial keeps locked is passed over, and what it outlines comes first.
+    /// Moves to the nearest thing in view that way from the pointer, or to a workplace's marker; where there is none,
+    /// the pointer stays. What lies at the centre is one of them, whatever its size, so that a step can come back to a
+    /// spot on a worktop. What the tutorial keeps locked is passed over, and what it outlines comes first. A thing goes
+    /// by a part of it that no panel covers, where a press reaches it; one hidden all under the interface is passed over.
     /// </summary>
     private Vector2 StepTo(Camera camera, Vector2 centre, Vector2 way)
     {
@@ -171,26 +220,61 @@ public sealed partial class KitchenInput
         var tutorial = FirstPlay.Tutorial.IfExists();
         // Coming back to the centre from a thing beside it is no step at all.
         var centreIsAStep = Vector2.Distance(Pointer.Position, centre) > AssistRadius * Screen.Height;
-        var offered = sightings
-            .Where(each => each.Target != aimed.IfExists())
-            .Where(each => each.Nearest == 0 ? centreIsAStep : IsSmall(each.Target))
-            .Select(each =>
-                (
-                    sighting: each,
-                    spot: new PadSpot(
-                        each.Nearest == 0 ? centre : each.Anchor,
-                        tutorial?.CanBeClicked(each.Target) != false && Welcomes(each.Target),
-                        tutorial?.PointsAt(each.Target) == true
-                    )
-                )
-            )
-            .ToList();
-        var next = PadSteps.Nearest(Pointer.Position, way, [.. offered.Select(each => each.spot)]);
+        var offered = new List<(Sighting? Sighting, PadSpot Spot)>();
+        foreach (var each in sightings)
+        {
+            if (each.Target == aimed.IfExists())
+                continue;
+            Vector2? at =
+                each.Nearest == 0 ? (centreIsAStep && !IsCoveredAt(centre) ? centre : null)
+                : IsSmall(each.Target) ? each.AnchorWhere(pixel => !IsCoveredAt(pixel))
+                : null;
+            if (at is { } spot)
+            {
+                var open = tutorial?.CanBeClicked(each.Target) != false && Welcomes(each.Target);
+                offered.Add((each, new PadSpot(spot, open, tutorial is not null && PointsAt(tutorial, each.Target))));
+            }
+        }
+        foreach (var marker in MarkerSpots?.Invoke() ?? [])
+        {
+            if (steppedMarker is not { } on || Vector2.Distance(on, marker) > 1)
+                offered.Add((null, new PadSpot(marker, Offered: true)));
+        }
+
+        // From one marker the steps go along the markers first, so that the next workplace is one press away.
+        var next = steppedMarker is null
+            ? -1
+            : PadSteps.Nearest(Pointer.Position, way, [.. offered.Select(OnlyMarkers)]);
         if (next < 0)
+            next = PadSteps.Nearest(Pointer.Position, way, [.. offered.Select(each => each.Spot)]);
+        if (next < 0)
+        {
+            if (steppedMarker is { } marker && MarkerNear(marker) is { } still)
+                return (steppedMarker = still).Value;
             return aimed.Exists() && Follow(camera) is { } kept ? kept : Assist(camera, centre);
-        stepped = true;
-        return Aimed(offered[next].sighting, offered[next].spot.At);
+        }
+        steppedInFrame = Time.Frame;
+        if (offered[next].Sighting is not { } sighting)
+        {
+            (aimed, stepped) = (null, false);
+            return (steppedMarker = offered[next].Spot.At).Value;
+        }
+        (stepped, steppedMarker) = (true, null);
+        return Aimed(sighting, offered[next].Spot.At);
     }
+
+    /// <summary>
+    /// Whether the tutorial points at a thing, or at a piece lying in it that it keeps locked: the steak that is to fry
+    /// shows where its pan is, which is what the hand takes.
+    /// </summary>
+    private bool PointsAt(IFirstPlayTutorial tutorial, Clickable target) =>
+        tutorial.PointsAt(target)
+        || sightings.Exists(each =>
+            LiesIn(each.Target, target) && !tutorial.CanBeClicked(each.Target) && tutorial.PointsAt(each.Target)
+        );
+
+    private static PadSpot OnlyMarkers((Sighting? Sighting, PadSpot Spot) each) =>
+        each.Sighting is null ? each.Spot : each.Spot with { Offered = false };
 
     private Vector2 Aimed(Sighting sighting, Vector2 pixel)
     {
@@ -204,6 +288,8 @@ public sealed partial class KitchenInput
     {
         var spot = camera.WorldToScreenPoint(aimed!.Transform.TransformPoint(aimedSpot));
         if (spot.Z <= 0 || spot.X < 0 || spot.Y < 0 || spot.X > Screen.Width || spot.Y > Screen.Height)
+            return null;
+        if (IsCoveredAt(spot.XY))
             return null;
         return Raycast(camera.ScreenPointToRay(spot.XY)) == aimed ? spot.XY : null;
     }
@@ -306,6 +392,24 @@ public sealed partial class KitchenInput
                 middle /= samples.Count;
                 return samples.MinBy(sample => Vector2.DistanceSquared(sample.Pixel, middle)).Pixel;
             }
+        }
+
+        /// <summary>The sample nearest to the middle of all among those that pass, if any does.</summary>
+        public Vector2? AnchorWhere(Func<Vector2, bool> passes)
+        {
+            var middle = Anchor;
+            Vector2? best = null;
+            foreach (var (pixel, _) in samples)
+            {
+                if (
+                    (
+                        best is not { } chosen
+                        || Vector2.DistanceSquared(pixel, middle) < Vector2.DistanceSquared(chosen, middle)
+                    ) && passes(pixel)
+                )
+                    best = pixel;
+            }
+            return best;
         }
 
         public void Add(Vector2 pixel, Vector3 point, float fromCentre)

@@ -149,12 +149,13 @@ public sealed partial class KitchenInput
         }
     }
 
-    private static bool CanPoint =>
+    private static bool CanPoint => CanAim && !PointerIsOnInterface && !GUIPointerEnviro.IsOnMarker;
+
+    /// <summary>Whether the kitchen takes pointing at all, wherever the pointer is.</summary>
+    private static bool CanAim =>
         !InPhotoMode
         && KitchenScreens.TabletIdle
         && !GameManager.Paused
-        && !PointerIsOnInterface
-        && !GUIPointerEnviro.IsOnMarker
         && Player.Me.HasAbilityForSchool(PlayerActionAbility.Clicking);
 
     // The card lets clicks through to its object, and a gesture's closing click comes from wherever the gesture ended.

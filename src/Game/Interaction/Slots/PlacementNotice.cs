@@ -14,6 +14,8 @@ public static class PlacementNotice
     public const string NoPowerKey = "popup_no_power";
     public const string TooFarKey = "popup_too_far";
     public const string HandsFullKey = "popup_hands_full";
+    public const string PlateFirstKey = "popup_pass_plate_first";
+    public const string NoOrderKey = "popup_pass_no_order";
 
     public static IPlacementNotice? Current { get; set; }
 }

@@ -62,6 +62,25 @@ public sealed class HalvaneTeleportingPanel : Behaviour, ITeleportPanel
         TeleButtons.ForEach(marker => marker.SetInteractable(state));
     }
 
+    protected override void OnStart() => KitchenInput.MarkerSpots = ShownMarkers;
+
+    /// <summary>The middles of the markers that a press there would work now, in front of everything else.</summary>
+    private IReadOnlyList<Vector2> ShownMarkers()
+    {
+        var spots = new List<Vector2>();
+        if (!this.Exists() || notInteractable)
+            return spots;
+        foreach (var marker in TeleButtons)
+        {
+            if (marker.TeleportButton.IfExists() is not { IsActiveAndEnabled: true, IsUsable: true } button)
+                continue;
+            var middle = button.RectTransform.PixelRect.Center;
+            if (EventSystem.Current?.ObjectAt(middle)?.GetInParent<Selectable>() == button)
+                spots.Add(middle);
+        }
+        return spots;
+    }
+
     protected override void OnLateUpdate()
     {
         if (notInteractable)

@@ -330,11 +330,14 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
         float productMass
     ) => Report(step, productContainerPrefab, item => item.Init(containerId, productId, productMass));
 
-    /// <summary>The pad's cross to the right, or the trash key, expands or collapses the panel.</summary>
+    /// <summary>
+    /// The pad's cross to the right, or the trash key, expands or collapses the panel; not a press that moved the pad's
+    /// pointer in the kitchen, whose panel would otherwise grow over what it went to.
+    /// </summary>
     public bool IsInputPressed()
     {
         float dPad = JoyfulInput.GetAxisRaw(JoyfulInput.DPadX, InputLibraryType.JOYSTICK);
-        bool pressed = dPad > 0 && previousDPadValue == 0;
+        bool pressed = dPad > 0 && previousDPadValue == 0 && !KitchenInput.DPadMovedThePointer;
         previousDPadValue = dPad;
         return pressed || JoyfulInput.GetButtonDown(JoyfulInput.Trash, InputLibraryType.KEYBOARD);
     }

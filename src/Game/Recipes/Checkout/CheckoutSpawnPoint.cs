@@ -25,12 +25,27 @@ public sealed class CheckoutSpawnPoint : SpawnPoint
 
     public override void OnLeftClick()
     {
-        if (!CanUseCheckout || Player.Me.ActiveMovable is not Container plate || !CheckDestination(plate, this))
+        if (!CanUseCheckout)
             return;
-        if (
-            RecipesManager.Me.currentRecipes.Count == 0
-            || spawnPoints.Find(place => !place.spawn.Exists()) is not { } free
-        )
+        // Food or a tool brought to the pass is told what the pass takes, rather than left in the hand without a word.
+        if (Player.Me.ActiveMovable is { } held && held is not Container)
+        {
+            PlacementNotice.Current.IfExists()?.Show(PlacementNotice.PlateFirstKey);
+            return;
+        }
+        if (Player.Me.ActiveMovable is not Container plate)
+            return;
+        if (!CheckDestination(plate, this))
+        {
+            PlacementNotice.Current.IfExists()?.Show(PlacementNotice.BadPlacementKey);
+            return;
+        }
+        if (RecipesManager.Me.currentRecipes.Count == 0)
+        {
+            PlacementNotice.Current.IfExists()?.Show(PlacementNotice.NoOrderKey);
+            return;
+        }
+        if (spawnPoints.Find(place => !place.spawn.Exists()) is not { } free)
             return;
 
         PlateHandedIn?.Invoke(plate);

@@ -91,7 +91,9 @@ public sealed class GUIHoverProduct : GUIHoverPanel
     protected override void UpdateShown()
     {
         bool padIsDown = JoyfulInput.GetAxisRaw(JoyfulInput.DPadY, InputLibraryType.JOYSTICK) < 0;
-        if (JoyfulInput.GetButtonDown(JoyfulInput.Sort, InputLibraryType.KEYBOARD) || (padIsDown && !padWasDown))
+        // A press that stepped the pad's pointer on to something else is not one for this card.
+        bool padPressed = padIsDown && !padWasDown && !KitchenInput.DPadMovedThePointer;
+        if (JoyfulInput.GetButtonDown(JoyfulInput.Sort, InputLibraryType.KEYBOARD) || padPressed)
             ExtendedSpiceView = !ExtendedSpiceView;
         padWasDown = padIsDown;
         FakeCanvasPointer.ScrollFromAfar(spiceList);

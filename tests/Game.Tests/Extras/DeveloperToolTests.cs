@@ -318,9 +318,10 @@ public sealed class DeveloperToolTests : KitchenTest
         Assert.True(bench.second!.Enabled);
 
         ProductPart? kept = null;
-        foreach (var id in new[] { Vegetables.Tomato.Id, Vegetables.Carrot.Id })
+        foreach (var kind in new[] { Vegetables.Tomato, Vegetables.Carrot })
         {
-            bench.Slice(ProductsManager.Me.GetProductGroup(id)!);
+            int id = kind.Id;
+            Game.Hands.Click(bench.GetAllInChildren<Button>().Single(button => button.SceneObject.Name == kind.Name));
             Assert.True(Game.RunUntil(() => bench.firstR.Exists(), 3));
             Game.Step(2);
             Assert.False(kept.Exists(), "the half of the kind before is gone");

@@ -31,7 +31,8 @@ internal static partial class HoverCards
                                 Heading().Into(out header.europeanName),
                                 Text().Into(out panel.quantityText),
                                 Row(Caption("hover_portion"), Strong().Into(out panel.quantityInShopText))
-                                    .Into(out panel.quantityInShopBlock)
+                                    .Into(out panel.quantityInShopBlock),
+                                PriceLabel(out panel.price)
                             )
                             .Gap(2)
                             .Grow()

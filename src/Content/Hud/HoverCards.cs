@@ -58,11 +58,23 @@ internal static partial class HoverCards
         FloatingCard(
                 Row(TypeIcon().Into(out panel.headerIcon), Strong().Into(out panel.headerText)),
                 Row(Caption("hover_portion").Grow(), Strong().Into(out panel.productMassText))
-                    .Into(out panel.productBackground)
+                    .Into(out panel.productBackground),
+                PriceLabel(out panel.price)
             )
             .Pad(16, 12)
             .Having(panel);
         return panel.Named("Stack");
+    }
+
+    /// <summary>The price that a card carries for its subject, hidden: the stores' rows are where prices show.</summary>
+    private static SceneNode PriceLabel(out GUIPriceLabel price)
+    {
+        price = new GUIPriceLabel { canAffordColor = Ink.Charcoal, cantAffordColor = Ink.Tomato };
+        return Row(Picture(Pictures.Coin, 14).Into(out price.moneyIcon), Strong().Into(out price.costLabel))
+            .Gap(4)
+            .Named("Price")
+            .Having(price)
+            .Hidden();
     }
 
     private static GUIHoverInfoContainer Contents()

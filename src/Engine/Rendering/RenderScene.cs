@@ -22,6 +22,9 @@ public sealed class RenderScene : WorldSystem
     public List<LightVolume> Volumes { get; } = [];
     public List<ReflectionProbe> Probes { get; } = [];
 
+    /// <summary>Pictures asked for by <see cref="Camera.Render"/> and not drawn yet; the host takes them out as it draws them.</summary>
+    public Dictionary<Camera, SimulationTexture> RendersWanted { get; } = [];
+
     public ProgramWarmUp WarmUp { get; } = new();
 
     /// <summary>

@@ -13,6 +13,7 @@ public sealed partial class GlRenderer : IDisposable
     private readonly Lighting lighting;
     private readonly Studio studio;
     private readonly SimulationRunner simulation;
+    private readonly DepthPass depths;
     private readonly List<Camera> cameras = [];
     private Framebuffer? screen;
     private int frame;
@@ -31,6 +32,7 @@ public sealed partial class GlRenderer : IDisposable
         lighting = new(gpu, shots);
         studio = new(gpu, shots);
         simulation = new(gpu);
+        depths = new(gpu);
     }
 
     /// <summary>Smooths edges with four samples a pixel in place of a filter; on unless the driver is software.</summary>
@@ -81,6 +83,7 @@ public sealed partial class GlRenderer : IDisposable
         shots.Canvases.Dispose();
         studio.Dispose();
         simulation.Dispose();
+        depths.Dispose();
         lighting.Dispose();
         shots.Dispose();
         gpu.Dispose();
@@ -141,7 +144,7 @@ public sealed partial class GlRenderer : IDisposable
 
     private void DrawIntoTexture(RenderScene scene, Camera camera, RenderTexture texture)
     {
-        camera.WillDraw();
+        WillDraw(scene, camera);
         using var target = new Framebuffer(gpu.Gl, texture.Width, texture.Height, gpu.Textures.Get(texture));
         shots.Draw(scene, lighting, Shot.Of(camera, target), target);
         camera.HasDrawn();
@@ -157,7 +160,7 @@ public sealed partial class GlRenderer : IDisposable
             target.Clear(Color.Black);
         else
         {
-            cameras[first].WillDraw();
+            WillDraw(scene, cameras[first]);
             shots.Draw(scene, lighting, Shot.Of(cameras[first], target), target);
             cameras[first].HasDrawn();
         }
@@ -166,9 +169,32 @@ public sealed partial class GlRenderer : IDisposable
         {
             if (cameras[i].TargetTexture is not null)
                 continue;
-            cameras[i].WillDraw();
+            WillDraw(scene, cameras[i]);
             shots.DrawOver(scene, lighting, Shot.Of(cameras[i], target), target);
             cameras[i].HasDrawn();
+        }
+    }
+
+    /// <summary>Tells the camera's listeners, then draws the pictures that they, or anyone before, asked for.</summary>
+    private void WillDraw(RenderScene scene, Camera camera)
+    {
+        camera.WillDraw();
+        if (scene.RendersWanted.Count == 0)
+            return;
+        KeyValuePair<Camera, SimulationTexture>[] wanted = [.. scene.RendersWanted];
+        scene.RendersWanted.Clear();
+        foreach (var (asking, target) in wanted)
+        {
+            if (!asking.Exists() || !target.Exists() || !simulation.CanRun)
+                continue;
+            using var into = new Framebuffer(gpu.Gl, target.Width, target.Height, gpu.Simulated.Get(target));
+            if (asking.ReplacementShader == Shaders.Depth)
+                depths.Draw(scene, asking, into);
+            else
+                shots.Draw(scene, lighting, Shot.Of(asking, into), into);
+            // Where the processor runs the passes, they read its copy of the texels.
+            if (!SimulationPasses.Current.OnGraphicsCard)
+                DepthPass.ReadBack(gpu, into, target);
         }
     }
 }

@@ -45,6 +45,44 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void ADepthPictureAskedForBeforeACameraDrawsIsDrawnOnceFromWhereTheAskingCameraSays()
+    {
+        const int Side = 24;
+        Stage.Floor();
+        Stage.Box(new(0, 0.5f, 0), new(1), new(Shaders.Unlit) { Color = Red });
+        var depth = new SceneObject("Depth").Add(
+            new Camera
+            {
+                Enabled = false,
+                ReplacementShader = Shaders.Depth,
+                NearClip = 1,
+                FarClip = 5,
+            }
+        );
+        depth.Transform.SetPose(stage.Camera.Transform.Position, stage.Camera.Transform.Rotation);
+        var target = new SimulationTexture(Side, Side);
+        int asked = 0;
+        stage.Camera.BeforeDrawing += _ =>
+        {
+            if (asked++ == 0)
+                depth.Render(target);
+        };
+
+        stage.Draw();
+        Assert.Empty(RenderScene.Current.RendersWanted);
+        Vector4[] read = [];
+        SimulationPasses.Current.Read(target, new(0, 0, Side, Side), texels => read = texels.ToArray());
+        stage.Draw();
+        stage.Draw();
+
+        // The box's top lies 2 m below the camera, the floor 3 m: a quarter and a half of the way from 1 m to 5 m.
+        Assert.Equal(0.25f, read[Side / 2 * Side + Side / 2].X, 0.02f);
+        Assert.Equal(0.5f, read[Side / 2 * Side + 2].X, 0.02f);
+        // Its own picture is the usual one.
+        Assert.Equal(Red, stage.At(0, 1, 0));
+    }
+
+    [Fact]
     public void AWindowOpenedBesideItDoesNotTakeOverItsDrawing()
     {
         Stage.Box(Vector3.Zero, new(1), new(Shaders.Unlit) { Color = Red });

@@ -131,6 +131,66 @@ public class WaveAidTests : KitchenTest
         Assert.False(camera.Exists());
     }
 
+    [Fact]
+    public void The_water_depth_is_asked_for_once_a_run_for_each_chosen_camera_at_its_size_and_given_to_the_water()
+    {
+        var (chosen, other) = (Eye("Chosen", 64, 32), Eye("Other", 16, 16));
+        var water = new SceneObject("Water").Add(new WaveMeshGroup());
+        water.selectedMaterial = new Material(Shaders.Liquid);
+        var step = new SceneObject("Water depth");
+        step.Add(new TextureFactory());
+        step.Add(new BoxCollider { IsTrigger = true });
+        var depth = step.Add(
+            new WaveDepthRenderer
+            {
+                simulationSize = step.Add(new Dimensions { resolutionX = 4, resolutionZ = 4 }),
+                selectedWater = water,
+                selectedCameras = [chosen],
+            }
+        );
+        Game.Step();
+        depth.LoadData();
+        var camera = depth.depthCamera!;
+        Assert.Equal(
+            (WaveDepthRenderer.CameraName, Shaders.Depth, false),
+            (camera.SceneObject.Name, camera.ReplacementShader, camera.Enabled)
+        );
+
+        chosen.WillDraw();
+        var first = depth.outputData!;
+        chosen.WillDraw();
+        other.WillDraw();
+        Assert.Same(first, depth.outputData);
+        Assert.Equal(("Chosen Water Depth", 64, 32), (first.Name, first.Width, first.Height));
+        Assert.Same(first, RenderScene.Current.RendersWanted[camera]);
+        Assert.Same(first, water.selectedMaterial.GetTexture(WaveDepthRenderer.DepthTextureName));
+        Assert.Equal(chosen.Transform.Position, camera.Transform.Position);
+
+        depth.RunStep();
+        chosen.WillDraw();
+        Assert.NotSame(first, depth.outputData);
+
+        depth.RunStep();
+        depth.renderDepthMap = false;
+        var last = depth.outputData;
+        chosen.WillDraw();
+        Assert.Same(last, depth.outputData);
+
+        depth.depthShader = null;
+        depth.renderDepthMap = true;
+        Assert.Throws<InvalidOperationException>(() => depth.CalculateDepth(chosen));
+
+        step.DestroyNow();
+        Assert.False(camera.Exists());
+    }
+
+    private static Camera Eye(string name, int width, int height)
+    {
+        var eye = new SceneObject(name).Add(new Camera { TargetTexture = new RenderTexture(width, height) });
+        eye.Transform.Position = new(width, 2, height);
+        return eye;
+    }
+
     /// <summary>A 1 m cube whose top lies 0.5 m above <paramref name="at"/>.</summary>
     private static void Block(Vector3 at, int layer)
     {

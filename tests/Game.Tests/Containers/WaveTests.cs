@@ -60,6 +60,34 @@ public class WaveTests : KitchenTest
         Assert.DoesNotContain(made, texture => texture.Exists());
     }
 
+    [Fact]
+    public void A_boil_keeps_the_water_churning_and_frothing_at_every_moment_and_it_settles_off_the_heat()
+    {
+        var pot = Props.Place(Cookware.Saucepan, Spot);
+        pot.Fill(Liquids.Water, 1400);
+        var burner = Props.Burner(Spot);
+        Assert.True(Game.RunUntil(() => pot.water!.Boiling, 240), "The water never boiled.");
+        var heights = pot.GetInChildren<WaveHeightCompute>(includeInactive: true)!;
+        Game.Run(1);
+
+        var (calmest, leastFroth) = (float.MaxValue, float.MaxValue);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Game.Step(3);
+            (calmest, leastFroth) = (Math.Min(calmest, Roughness(heights)), Math.Min(leastFroth, Froth(heights)));
+        }
+        // A faint boil of weak, quickly gone bursts rose to about 0.4 and frothed over about 1% of the area.
+        Assert.True(calmest > 0.6f, $"{calmest}");
+        Assert.True(leastFroth > 0.03f, $"{leastFroth}");
+
+        // Once the waves have died away the surface is still water again, not waves stood still.
+        burner.constHeat = 0;
+        Game.Run(10);
+        Assert.False(pot.water!.Boiling);
+        Assert.True(Roughness(heights) < 0.01f, $"{Roughness(heights)}");
+        Assert.Equal(0, pot.water.wmg!.selectedMaterial!.GetFloat("_WaveHeight", -1));
+    }
+
     [Theory]
     [InlineData("Water", true)]
     [InlineData("SunflowerOil", false)]
@@ -117,6 +145,17 @@ public class WaveTests : KitchenTest
         for (int x = 0; x < texture.Width; x++)
             most = Math.Max(most, Math.Abs(texture.TexelAt(x, y).X));
         return most;
+    }
+
+    /// <summary>The share of the area that froths.</summary>
+    private static float Froth(WaveHeightCompute heights)
+    {
+        var texture = heights.outputData!;
+        int frothing = 0;
+        for (int y = 0; y < texture.Height; y++)
+        for (int x = 0; x < texture.Width; x++)
+            frothing += texture.TexelAt(x, y).Y > 0.3f ? 1 : 0;
+        return (float)frothing / (texture.Width * texture.Height);
     }
 
     /// <summary>A bare simulation over a 4 × 4 area, run by hand.</summary>

@@ -1,8 +1,11 @@
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Tests.Extras;
@@ -301,6 +304,39 @@ public sealed class DeveloperToolTests : KitchenTest
         Type("setactive f Dish orbit");
         Game.Run(0.5f);
         Assert.True(Shown() > 0);
+    }
+
+    [Fact]
+    public void The_slicing_bench_cuts_each_kind_once_keeps_one_half_and_gives_the_eyes_back_when_it_goes_down()
+    {
+        StartAsDeveloper();
+        var eyes = Brindlemoor.Engine.Rendering.Camera.Main!;
+        Type("setactive t Slicing bench");
+        var bench = Scene.Find<ProductsSliceTester>()!;
+        Assert.False(eyes.Enabled);
+        Assert.False(Player.Me.Enabled);
+        Assert.True(bench.second!.Enabled);
+
+        ProductPart? kept = null;
+        foreach (var kind in new[] { Vegetables.Tomato, Vegetables.Carrot })
+        {
+            int id = kind.Id;
+            Game.Hands.Click(bench.GetAllInChildren<Button>().Single(button => button.SceneObject.Name == kind.Name));
+            Assert.True(Game.RunUntil(() => bench.firstR.Exists(), 3));
+            Game.Step(2);
+            Assert.False(kept.Exists(), "the half of the kind before is gone");
+            kept = bench.firstR!;
+            Assert.Equal(id, kept.stats.productID);
+            Assert.Equal(1, kept.Require<Sliceable>().CutCount);
+            Assert.True(kept.PhysicsController.MoveRigidbody.IsKinematic);
+            // One half kept, the other gone, and nothing left whole.
+            Assert.Single(Scene.FindAll<ProductPart>(), part => part.stats.productID == id);
+        }
+
+        Type("setactive x Slicing bench");
+        Assert.True(eyes.Enabled);
+        Assert.True(Player.Me.Enabled);
+        Assert.False(bench.second!.Enabled);
     }
 
     private void StartAsDeveloper()

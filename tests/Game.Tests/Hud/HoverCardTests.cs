@@ -217,6 +217,29 @@ public sealed class HoverCardTests : HudTest
     }
 
     [Fact]
+    public void AStoreSourceCarriesItsKindsPriceOutOfSightAndPiecesAndPilesCarryNone()
+    {
+        var bacon = Scene.FindAll<Product>().First(source => source.Template && source.ID == Meats.Bacon.Id);
+        var price = Card.productWindow.price!;
+        Card.Show(bacon);
+        Assert.Equal(bacon.group!.cost, price.DisplayedPrice);
+        Assert.Equal($"{bacon.group.cost:F0}", price.costLabel.Text);
+        Assert.False(price.SceneObject.ActiveInHierarchy);
+        Assert.DoesNotContain(price.costLabel.Text, TextsIn(Card).Split('|'));
+
+        var pan = Set(Cookware.FryingPan);
+        var steak = new HudScenes(Game).SeasonedSteak(pan);
+        Card.Show(steak);
+        Assert.False(price.SceneObject.ActiveInHierarchy);
+
+        var plates = Scene.FindAll<Stack>().Single(pile => pile.idToCreate == Tableware.Plate.Id);
+        var pile = Card.stackWindow.price!;
+        pile.SceneObject.SetActive(true);
+        Card.Show(plates);
+        Assert.False(pile.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void TheBarsFollowTheCookingAndWarnBeforeFoodBurns()
     {
         var pan = Set(Cookware.FryingPan);

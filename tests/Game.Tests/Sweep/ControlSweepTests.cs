@@ -24,11 +24,11 @@ public sealed class ControlSweepTests
 
     /// <summary>
     /// Buttons that stay hidden (no advertisement, store page, decorating or sandbox reward), the hover card's, and the
-    /// developer's dish tester, service tests, wave saver and tools, which have tests of their own.
+    /// developer's dish tester, service tests, wave saver, tools and slicing bench, which have tests of their own.
     /// </summary>
     private const string NotOffered =
         "summary_watch|MoreTimeFrame|popup_rate_yes|CustomizationFrame|SummarySandbox.*PremiumReward|HoverCard|DishTester"
-        + "|ServiceTests|WaveSaver|Recording window|Developer tools";
+        + "|ServiceTests|WaveSaver|Recording window|Slicing window|Developer tools";
 
     [Fact]
     public void EveryControlOfEveryWindowCanBePressedAndLeavesTheGamePlayable()

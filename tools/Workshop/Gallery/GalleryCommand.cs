@@ -36,6 +36,7 @@ public static class GalleryCommand
         ["screens"] = ScreensSection.Photograph,
         ["finance"] = FinanceSection.Photograph,
         ["waves"] = WavesSection.Photograph,
+        ["boiling"] = (photos, game) => WavesSection.PhotographBoil(photos, game, "boiling"),
     };
 
     public static int Run(string[] args)

@@ -50,17 +50,7 @@ internal static class WavesSection
         foreach (var prop in Scene.Roots.Except(before).ToList())
             prop.Destroy();
 
-        var boiling = Props.Place(Cookware.Saucepan, Spot);
-        boiling.Fill(Liquids.Water, 1400);
-        Props.Burner(Spot);
-        game.Run(45);
-        var surface = boiling.water!.Transform.Position;
-        for (int i = 0; i < 2; i++)
-        {
-            game.Run(0.2f);
-            photos.View($"waves/boil-{i}", surface + Eye * 0.8f, surface, 45);
-        }
-        boiling.SceneObject.Destroy();
+        PhotographBoil(photos, game, "waves");
 
         var stirred = Props.Place(Cookware.StockPot, OnTheRange);
         stirred.Fill(Liquids.Water, stirred.FluidsMaxVolume / 2);
@@ -81,5 +71,25 @@ internal static class WavesSection
         game.Run(0.6f);
         var stone = whetting.stone.Transform.Position;
         photos.View("waves/whetstone", stone + new Vector3(0.35f, 0.4f, -0.4f), stone, 45);
+    }
+
+    /// <summary>A saucepan of water brought to the boil on a burner of the range, close up and as the cook sees it.</summary>
+    public static void PhotographBoil(Photographer photos, GameSession game, string folder)
+    {
+        var boiling = Props.Place(Cookware.Saucepan, Spot);
+        boiling.Fill(Liquids.Water, 1400);
+        Props.Burner(Spot);
+        var water = boiling.water!;
+        bool boils = game.RunUntil(() => water.Boiling, seconds: 240);
+        Console.WriteLine($"boiling: {boils} at {boiling.FluidsTemperature:F0} degrees");
+        game.Run(1);
+        var surface = water.Transform.Position;
+        for (int i = 0; i < 3; i++)
+        {
+            game.Run(0.2f);
+            photos.View($"{folder}/boil-{i}", surface + Eye * 0.8f, surface, 45);
+        }
+        photos.View($"{folder}/boil-far", surface + new Vector3(0.1f, 0.55f, -0.75f), surface, 50);
+        boiling.SceneObject.Destroy();
     }
 }

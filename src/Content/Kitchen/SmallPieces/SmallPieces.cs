@@ -13,6 +13,7 @@ internal static class SmallPieces
         FirstAidCabinet.Build(site);
         DeveloperFixtures.Build(site);
         RecordingSet.Build(site);
+        SlicingBench.Build(site);
         DeveloperTools.Build(site);
         Eggshell.Build(site);
         WindowBird.Build(site);

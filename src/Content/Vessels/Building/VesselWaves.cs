@@ -15,6 +15,9 @@ internal static class VesselWaves
     /// <summary>Simulation seconds a step, one step a frame: a ring crosses a pot in about a second.</summary>
     private const float StepTime = 0.3f;
 
+    /// <summary>The share of its froth that the surface keeps from one step to the next.</summary>
+    private const float FoamKept = 0.85f;
+
     /// <summary>A round bump, highest in the middle, that every wave is stamped with.</summary>
     private static readonly Texture Bump = Texture.Paint(
         16,
@@ -56,7 +59,8 @@ internal static class VesselWaves
             WavePrograms.HeightOffsetName
         );
         var sources = new SceneObject("Sources", waves).Add<WaveSourceList>();
-        var heights = new WaveHeightCompute { waveInputData = sources };
+        // Froth outlasts a burst by a few frames, so that a boil reads as a churning, paling surface.
+        var heights = new WaveHeightCompute { waveInputData = sources, foamDecay = FoamKept };
         var flow = new WaveFlowCompute
         {
             heightOffsetData = offset,

@@ -56,6 +56,12 @@ public static class Shaders
 
     public const string CrossColor = "_CrossColor";
 
+    /// <summary>
+    /// For <see cref="Camera.ReplacementShader"/>: how far each pixel lies from the camera along its view, as a share of
+    /// the way from its near plane to its far plane, in every colour channel; what nothing covers stays as cleared.
+    /// </summary>
+    public const string Depth = "Hidden/Camera-DepthTexture";
+
     /// <summary>Opaque "_Color" × "_MainTex" × vertex colour, shown as it is.</summary>
     public const string Unlit = "Unlit";
 
@@ -74,4 +80,21 @@ public static class Shaders
     /// longer flood the picture. Without "_Cutoff" nothing is held.
     /// </summary>
     public const string Clamp = "Clamp";
+
+    /// <summary>Whether the renderer knows a shader of that name.</summary>
+    public static bool IsKnown(string? name) =>
+        name
+            is Lit
+                or Stainable
+                or Staged
+                or Glass
+                or Liquid
+                or Clippable
+                or ClipPlane
+                or Depth
+                or Unlit
+                or Transparent
+                or Additive
+                or Outline
+                or Clamp;
 }

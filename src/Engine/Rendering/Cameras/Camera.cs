@@ -47,6 +47,12 @@ public sealed class Camera : Behaviour
     /// <summary>Where it draws; the screen when null.</summary>
     public RenderTexture? TargetTexture { get; set; }
 
+    /// <summary>
+    /// Draws every mesh that it sees with this shader in place of each material's own. The renderer knows one,
+    /// <see cref="Shaders.Depth"/>; with none, or another, a camera draws its usual picture.
+    /// </summary>
+    public string? ReplacementShader { get; set; }
+
     public int PixelWidth => TargetTexture?.Width ?? Math.Max(Screen.Width, 1);
     public int PixelHeight => TargetTexture?.Height ?? Math.Max(Screen.Height, 1);
     public float Aspect => (float)PixelWidth / PixelHeight;
@@ -119,6 +125,13 @@ public sealed class Camera : Behaviour
             Log.Exception(problem, this);
         }
     }
+
+    /// <summary>
+    /// Asks for one picture into <paramref name="target"/>, at its size, even while the camera is disabled: the renderer
+    /// draws it before the next camera that it draws, so a listener of <see cref="BeforeDrawing"/> can have it ready
+    /// for that camera. A newer request replaces one not yet drawn. A host that draws nothing never draws it.
+    /// </summary>
+    public void Render(SimulationTexture target) => RenderScene.Current.RendersWanted[this] = target;
 
     public void AddPass(Material pass) => passes.Add(pass);
 

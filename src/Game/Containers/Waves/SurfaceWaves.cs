@@ -20,18 +20,27 @@ public sealed class SurfaceWaves : Behaviour
     private const float FullSplashGrams = 60;
     private const float GramsPerKilogram = 1000;
     private const float SplashTime = 0.12f;
-    private const float BubbleWidth = 0.03f;
-    private const float BubbleStrength = 0.35f;
+    private const float BubbleWidth = 0.04f;
+    private const float BubbleStrength = 0.6f;
     private const float BubbleTime = 0.06f;
 
     /// <summary>Bursts a second on a full boil.</summary>
-    private const float BubblesPerSecond = 14;
+    private const float BubblesPerSecond = 24;
 
     /// <summary>Food that goes through the surface faster than this splashes, in metres a second.</summary>
     private const float SplashSpeed = 0.25f;
 
     /// <summary>Seconds after the last source for the waves to die away, when the flow stops.</summary>
     private const float DyingTime = 4;
+
+    /// <summary>
+    /// Metres a unit of simulated height, as the renderer takes it when a material says nothing. In the second half of
+    /// the dying time the waves are lowered to nothing, and the stopped flow starts again from still water, so that no
+    /// wave stands frozen on a surface that no longer moves.
+    /// </summary>
+    private const float WaveMetres = 0.015f;
+
+    private const string WaveHeightName = "_WaveHeight";
 
     /// <summary>A film shallower than this, in metres, such as the oil in a frying pan, shows no waves.</summary>
     private const float ShallowestWaves = 0.01f;
@@ -112,7 +121,25 @@ public sealed class SurfaceWaves : Behaviour
             isBedReady = true;
         }
         stillFor = sources.m_sourceList.Count > 0 ? 0 : stillFor + Time.Delta;
-        flow.runStepsOnUpdate = stillFor < DyingTime;
+        bool moving = stillFor < DyingTime;
+        if (flow.runStepsOnUpdate && !moving)
+            Settle();
+        flow.runStepsOnUpdate = moving;
+        float shown = Math.Clamp((DyingTime - stillFor) / (DyingTime / 2), 0, 1);
+        if (
+            surface.wmg.IfExists()?.selectedMaterial is { } look
+            && look.GetFloat(WaveHeightName, -1) != WaveMetres * shown
+        )
+            look.SetFloat(WaveHeightName, WaveMetres * shown);
+    }
+
+    private void Settle()
+    {
+        foreach (var step in flow.m_steps.OfType<SimulationOutput>())
+        {
+            if (step.Get<StepStateManager>() is not null)
+                step.LoadState();
+        }
     }
 
     private void SplashFallingFood()

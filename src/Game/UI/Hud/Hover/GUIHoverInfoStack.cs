@@ -13,6 +13,9 @@ public sealed class GUIHoverInfoStack : GUIHoverPanel
     public SceneObject productBackground = null!;
     public Label productMassText = null!;
 
+    /// <summary>Carried for the stack's price, and kept hidden.</summary>
+    public GUIPriceLabel? price;
+
     public Stack? HoveredStack { get; private set; }
 
     protected override bool SubjectExists => HoveredStack.Exists();
@@ -21,6 +24,7 @@ public sealed class GUIHoverInfoStack : GUIHoverPanel
     {
         SceneObject.SetActive(true);
         HoveredStack = stack;
+        price?.SceneObject.SetActive(false);
         headerText.Key = $"container_{stack.idToCreate}";
         var container = StandsManager.Me.GetContainerTemplate(stack.idToCreate)?.Get<Container>();
         headerIcon.ShowSprite(container is null ? null : TypeIconsBank.GetUtensilTypeSprite(container.category));

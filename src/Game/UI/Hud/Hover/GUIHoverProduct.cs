@@ -24,6 +24,9 @@ public sealed class GUIHoverProduct : GUIHoverPanel
     public CanvasGroup? scrollCanvas;
     public Label quantityText = null!;
 
+    /// <summary>What a storage source's kind costs; filled for it, but never shown on the card.</summary>
+    public GUIPriceLabel? price;
+
     /// <summary>Says how much a source hands out at a time.</summary>
     public SceneObject quantityInShopBlock = null!;
     public Label quantityInShopText = null!;
@@ -64,6 +67,9 @@ public sealed class GUIHoverProduct : GUIHoverPanel
         );
         header.SetContour(group is { fluid: false });
         header.SetHeat(0);
+
+        if (group is not null && product.Template)
+            price?.ShowPrice(group);
 
         bool handsOut = group is not null && (product.Template || group.spice || group.fluid);
         quantityInShopBlock.SetActive(handsOut);
@@ -111,6 +117,7 @@ public sealed class GUIHoverProduct : GUIHoverPanel
         SceneObject.SetActive(true);
         HoveredProduct = source;
         stateBlock.SetActive(source is null);
+        price?.SceneObject.SetActive(false);
         spiceBlock.SetActive(false);
         Track(shownPieces);
     }

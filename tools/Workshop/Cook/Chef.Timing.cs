@@ -70,8 +70,10 @@ public sealed partial class Chef
         var vessel = Vessel(heat.In);
         var (start, stop) = SetUpAppliance(vessel, heat.Method, heat.Seconds);
         start();
-        cooking.Add(new(heat, vessel, stop, game.Seconds + heat.Seconds, rest));
+        float began = game.Seconds;
         Shot("cooking");
+        SeeThatAllOfItCooks(vessel, heat.Method);
+        cooking.Add(new(heat, vessel, stop, began + heat.Seconds, rest));
     }
 
     /// <summary>Before a step, takes off the heat what it needs, what holds the appliance it needs, and what is nearly done.</summary>

@@ -138,6 +138,26 @@ public sealed class GestureTests
     }
 
     [Theory, MemberData(nameof(Devices))]
+    public void The_click_that_brings_the_shaker_over_the_food_is_its_first_shake(DeviceKind device)
+    {
+        using var game = Orders.StockedKitchen(device, exact: true);
+        var chef = new Chef(game);
+        var steak = chef.Put(Meats.Steak, chef.Vessel(Utensil.Board));
+        var shaker = (InfiniteProduct)chef.Fetch(Spices.Salt);
+        float full = shaker.stats.quantity;
+
+        chef.BeginGesture(steak);
+        game.Run(1);
+        float afterOneClick = Assert.Single(steak.virtualProductPartStats).quantity;
+        game.Cook.Click();
+        game.Run(1);
+
+        Assert.Equal(full - shaker.stats.quantity, steak.virtualProductPartStats.Single().quantity, 0.3f);
+        Assert.InRange(afterOneClick, 0.5f, 1.5f);
+        Assert.Equal(2 * afterOneClick, steak.virtualProductPartStats.Single().quantity, 0.3f);
+    }
+
+    [Theory, MemberData(nameof(Devices))]
     public void A_pot_is_filled_at_the_sink_and_poured_into_another(DeviceKind device)
     {
         using var game = Orders.StockedKitchen(device);

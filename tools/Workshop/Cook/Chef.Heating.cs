@@ -213,15 +213,36 @@ public sealed partial class Chef
     private (Action Start, Action Stop) SetUpMicrowave(Container vessel, float seconds)
     {
         var microwave = Scene.Find<MicrowaveStand>()!;
+        int power = microwave.powerSwitch.Mode;
         Swing(microwave.door, open: true);
         Place(vessel, microwave.MainSpawnPoint);
         Swing(microwave.door, open: false);
         return (Start, Stop);
 
+        // The timer's button is small, between the door and the power knob: a tap beside it may swing the door open,
+        // which holds the timer, or turn the power. So the display is read as a cook would: each tap is seen to count,
+        // a timer wound too far is cleared and wound again, and the door and the power are seen to be as they were.
         void Start()
         {
-            for (float set = 0; set < seconds; set += microwave.timeAdd)
-                Use(microwave.timeSwitch);
+            for (int windings = 0; ; windings++)
+            {
+                while (microwave.time < seconds - microwave.timeAdd / 2)
+                {
+                    float before = microwave.time;
+                    Until(
+                        () => microwave.time > before,
+                        "the microwave's timer to go up",
+                        () => Use(microwave.timeSwitch)
+                    );
+                }
+                if (microwave.time <= seconds + microwave.timeAdd / 2 || windings == 3)
+                    break;
+                Until(() => microwave.time <= 0, "the microwave's timer to clear", () => Use(microwave.stopSwitch));
+            }
+            if (microwave.powerSwitch.Mode != power)
+                Turn(microwave.powerSwitch, power);
+            Swing(microwave.door, open: false);
+            game.WaitUntil(() => microwave.isOn, "the microwave to start", seconds: 2);
         }
 
         void Stop()

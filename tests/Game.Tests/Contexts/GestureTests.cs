@@ -251,6 +251,27 @@ public sealed class GestureTests
         }
     }
 
+    [Theory, MemberData(nameof(Devices))]
+    public void Food_turned_over_onto_another_spot_of_its_hot_pan_stays_in_the_pan_and_cooks(DeviceKind device)
+    {
+        using var game = Orders.StockedKitchen(device);
+        var chef = new Chef(game);
+        var pan = chef.Vessel(Utensil.FryingPan);
+        var prawns = Enumerable.Range(0, 3).Select(_ => chef.Put(Seafood.Prawn, pan)).ToList();
+        chef.Place(pan, Scene.Find<HeaterSpawnPoint>()!);
+        chef.Turn(Scene.Find<HeaterSpawnPoint>()!.sw!, 1);
+        var prawn = prawns[^1];
+
+        // Lifted no higher than the pan's rim, the prawn never leaves the pan on its way to the new spot.
+        chef.Flip(pan, HandTools.Spatula, [prawn], _ => pan.Transform.Position + new Vector3(0.05f, 0.005f, 0.03f));
+        float warm = prawn.Temperature;
+        game.Run(3);
+
+        Assert.Contains(prawn, pan.parts);
+        Assert.Same(pan, prawn.PhysicsController.ContainsTriggerContainer);
+        Assert.True(prawn.Temperature > warm + 1, $"The prawn stayed at {prawn.Temperature} °C.");
+    }
+
     [Fact]
     public void A_steak_flipped_the_moment_it_reaches_the_spatula_lands_flat_and_turned_over()
     {

@@ -120,8 +120,9 @@ public sealed partial class Chef
     {
         const int Rings = 3,
             SpotsOnARing = 12;
-        var floor = vessel.OwnHeatTrigger!.Triggers[0].Bounds;
-        float reach = 0.7f * MathF.Min(floor.Extents.X, floor.Extents.Z);
+        // The heat reaches up from the floor through a box as wide as the floor.
+        var floor = vessel.OwnHeatTrigger!.Triggers.OfType<BoxCollider>().First().Size / 2;
+        float reach = 0.6f * MathF.Min(floor.X, floor.Z);
         var others = vessel.parts.Where(part => part != moved && part.Exists()).ToList();
         var middle = vessel.Transform.Position + Vector3.Up * 0.005f;
         return Enumerable

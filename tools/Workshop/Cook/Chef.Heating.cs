@@ -89,7 +89,7 @@ public sealed partial class Chef
     /// </summary>
     private float SeeThatAllOfItCooks(Container vessel, CookingMethod method)
     {
-        const float WatchSeconds = 3,
+        const float WatchSeconds = 1,
             Warming = 0.5f;
         if (method is not (CookingMethod.Fry or CookingMethod.Grill) || vessel.parts.Count < 2)
             return 0;

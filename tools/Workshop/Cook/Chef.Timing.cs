@@ -47,7 +47,8 @@ public sealed partial class Chef
                 Attempt(step, () => Start(heat, [.. steps.Skip(i + 1)]));
                 return;
             }
-            Attempt(step, () => Follow(step));
+            // Between one piece and the next of many, there may be something to take off the heat.
+            Attempt(step, () => Follow(step, between: () => TendTo(step)));
         }
     }
 
@@ -100,12 +101,19 @@ public sealed partial class Chef
             {
                 Shot("cooked");
                 done.Stop();
-                Pick(done.Vessel);
-                PutAside();
+                // What is poured or gathered out of it at once is taken straight from the burner.
+                if (!(done.Heat.Method is CookingMethod.Boil or CookingMethod.Fry && EmptiedNext(done)))
+                {
+                    Pick(done.Vessel);
+                    PutAside();
+                }
             }
         );
         Make(done.Rest);
     }
+
+    private static bool EmptiedNext(Cooking done) =>
+        done.Rest.FirstOrDefault() is Transfer transfer && transfer.From == done.Heat.In;
 
     /// <summary>Whether a heat must wait for one already on: one oven, one grill, one fryer, one microwave, and burners while one is free.</summary>
     private static bool Blocks(Heat on, Heat next) =>

@@ -72,7 +72,16 @@ public sealed partial class Chef
             var step = steps[i];
             TendTo(step);
             // A vessel that waits with its food for the rest of its preparation must be emptied before it is used again.
-            while (waiting.FindIndex(each => Uses(step).Contains(each.In)) is >= 0 and var index)
+            // So must one left on a burner, when the next heat needs a burner and none is free.
+            while (
+                waiting.FindIndex(each =>
+                    Uses(step).Contains(each.In)
+                    || step is Heat { Method: CookingMethod.Boil or CookingMethod.Fry }
+                        && !Scene.FindAll<HeaterSpawnPoint>().Exists(burner => burner.spawn is null)
+                )
+                    is >= 0
+                        and var index
+            )
             {
                 var rest = waiting[index].Steps;
                 waiting.RemoveAt(index);
@@ -141,7 +150,7 @@ public sealed partial class Chef
                 Shot("cooked");
                 done.Stop();
                 // What is poured or gathered out of it at once is taken straight from the burner.
-                if (later || !(done.Heat.Method is CookingMethod.Boil or CookingMethod.Fry && EmptiedNext(done)))
+                if (!(done.Heat.Method is CookingMethod.Boil or CookingMethod.Fry && EmptiedNext(done)))
                 {
                     Pick(done.Vessel);
                     PutAside();

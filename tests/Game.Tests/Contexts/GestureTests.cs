@@ -138,6 +138,26 @@ public sealed class GestureTests
     }
 
     [Theory, MemberData(nameof(Devices))]
+    public void The_click_that_brings_the_shaker_over_the_food_is_its_first_shake(DeviceKind device)
+    {
+        using var game = Orders.StockedKitchen(device, exact: true);
+        var chef = new Chef(game);
+        var steak = chef.Put(Meats.Steak, chef.Vessel(Utensil.Board));
+        var shaker = (InfiniteProduct)chef.Fetch(Spices.Salt);
+        float full = shaker.stats.quantity;
+
+        chef.BeginGesture(steak);
+        game.Run(1);
+        float afterOneClick = Assert.Single(steak.virtualProductPartStats).quantity;
+        game.Cook.Click();
+        game.Run(1);
+
+        Assert.Equal(full - shaker.stats.quantity, steak.virtualProductPartStats.Single().quantity, 0.3f);
+        Assert.InRange(afterOneClick, 0.5f, 1.5f);
+        Assert.Equal(2 * afterOneClick, steak.virtualProductPartStats.Single().quantity, 0.3f);
+    }
+
+    [Theory, MemberData(nameof(Devices))]
     public void A_pot_is_filled_at_the_sink_and_poured_into_another(DeviceKind device)
     {
         using var game = Orders.StockedKitchen(device);
@@ -229,6 +249,27 @@ public sealed class GestureTests
             Assert.InRange(Vector3.Angle(up, steak.Transform.Up), 160, 180);
             Assert.Same(steak, Assert.Single(pan.parts));
         }
+    }
+
+    [Theory, MemberData(nameof(Devices))]
+    public void Food_turned_over_onto_another_spot_of_its_hot_pan_stays_in_the_pan_and_cooks(DeviceKind device)
+    {
+        using var game = Orders.StockedKitchen(device);
+        var chef = new Chef(game);
+        var pan = chef.Vessel(Utensil.FryingPan);
+        var prawns = Enumerable.Range(0, 3).Select(_ => chef.Put(Seafood.Prawn, pan)).ToList();
+        chef.Place(pan, Scene.Find<HeaterSpawnPoint>()!);
+        chef.Turn(Scene.Find<HeaterSpawnPoint>()!.sw!, 1);
+        var prawn = prawns[^1];
+
+        // Lifted no higher than the pan's rim, the prawn never leaves the pan on its way to the new spot.
+        chef.Flip(pan, HandTools.Spatula, [prawn], _ => pan.Transform.Position + new Vector3(0.05f, 0.005f, 0.03f));
+        float warm = prawn.Temperature;
+        game.Run(3);
+
+        Assert.Contains(prawn, pan.parts);
+        Assert.Same(pan, prawn.PhysicsController.ContainsTriggerContainer);
+        Assert.True(prawn.Temperature > warm + 1, $"The prawn stayed at {prawn.Temperature} °C.");
     }
 
     [Fact]

@@ -141,11 +141,28 @@ public sealed class SummaryTests : WindowTest
         Stats.XP = Constants.Me.LevelsDefinition.Max() - 4;
         Serve(0.95f);
         Game.Run(0.5f);
-        Assert.Equal("10", Hub.Summary.XPText.Text);
+        Assert.Equal("0", Hub.Summary.XPText.Text);
 
         Game.Run(8);
 
         Assert.Equal(($"{Stats.GetLevel()}", "10"), (Hub.Summary.LevelNumberText.Text, Hub.Summary.XPText.Text));
+    }
+
+    [Fact]
+    public void The_gain_and_the_bar_count_together_and_agree_at_every_moment()
+    {
+        Stats.XP = 0;
+        Serve(0.95f);
+        var seen = new List<(string Figure, int Counted)>();
+        for (int frame = 0; frame < 400 && seen.LastOrDefault().Figure != "10"; frame++)
+        {
+            Game.Step();
+            seen.Add((Hub.Summary.XPText.Text, (int)Hub.Summary.ProgressBar.Value));
+        }
+
+        Assert.Equal(("0", 0), seen[0]);
+        Assert.Equal("10", seen[^1].Figure);
+        Assert.All(seen, moment => Assert.Equal($"{moment.Counted}", moment.Figure));
     }
 
     [Fact]

@@ -47,26 +47,33 @@ public sealed partial class Chef
     public void Season(Spice spice, float grams, params Clickable[] targets)
     {
         var shaker = (InfiniteProduct)Fetch(spice);
+        float start = shaker.stats.quantity;
+        // The click that begins the gesture is the first shake, over the first target.
         BeginGesture(targets[0]);
+        game.Run(0.25f);
+        Shot("seasoning");
+        int shakes = 1;
         foreach (var target in targets)
         {
-            float start = shaker.stats.quantity;
             Puppet.Aim(Puppet.PixelOf(MiddleOf(target)));
-            for (int shakes = 1; shakes < 100; shakes++)
+            while (!Enough() && shakes < 100)
             {
                 Puppet.Click();
-                game.Run(0.1f);
-                if (shakes == 1)
-                    Shot("seasoning");
-                game.Run(0.15f);
-                float given = start - shaker.stats.quantity;
-                if (given + given / shakes / 2 > grams)
-                    break;
+                game.Run(0.25f);
+                shakes++;
             }
+            (start, shakes) = (shaker.stats.quantity, 0);
         }
         game.Run(SecondsForAStreamToLand);
         EndGesture();
         PutAside();
+
+        // Enough when one more shake would overshoot by more than half a shake.
+        bool Enough()
+        {
+            float given = start - shaker.stats.quantity;
+            return shakes > 0 && given + given / shakes / 2 > grams;
+        }
     }
 
     /// <summary>Pours so many millilitres over each piece of food, or into each vessel. Water comes from the tap.</summary>

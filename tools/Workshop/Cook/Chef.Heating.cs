@@ -25,7 +25,8 @@ public sealed partial class Chef
                     vessel.parts.FindAll(part => part.stats.thermalGoodness.areas.Count > 1)
                 );
             start();
-            game.Run(seconds);
+            float watched = side == 0 ? SeeThatAllOfItCooks(vessel, method) : 0;
+            game.Run(seconds - watched);
             Shot("cooking");
             stop();
         }
@@ -81,13 +82,74 @@ public sealed partial class Chef
         Settle(vessel);
     }
 
-    /// <summary>Turns pieces over in their vessel with a spatula or the tongs.</summary>
-    public void Flip(Container vessel, int toolId, List<ProductPart> parts)
+    /// <summary>
+    /// Watches a pan for a moment once its heat is on. The last piece put in lands on the pile, and where the pile stands
+    /// high it can come to rest above the pan's heat and stay raw: a cook sees that it alone does not warm, and turns it
+    /// down with the spatula onto the barest part of the pan. Returns the seconds spent.
+    /// </summary>
+    private float SeeThatAllOfItCooks(Container vessel, CookingMethod method)
+    {
+        const float WatchSeconds = 1,
+            Warming = 0.5f;
+        if (method is not (CookingMethod.Fry or CookingMethod.Grill) || vessel.parts.Count < 2)
+            return 0;
+        float began = game.Seconds;
+        for (int looks = 0; looks < 2; looks++)
+        {
+            var before = vessel.parts.ToDictionary(part => part, part => part.Temperature);
+            game.Run(WatchSeconds);
+            var cold = before
+                .Where(each =>
+                    each.Key.Exists()
+                    && vessel.parts.Contains(each.Key)
+                    && each.Key.Temperature < MovablePhysics.temperatureCap.Y
+                    && each.Key.Temperature - each.Value < Warming
+                )
+                .Select(each => each.Key)
+                .ToList();
+            if (cold.Count == 0)
+                break;
+            Shot("out-of-the-heat");
+            Flip(vessel, HandTools.Spatula, cold, part => BarestSpot(vessel, part));
+        }
+        return game.Seconds - began;
+    }
+
+    /// <summary>The spot of a vessel's floor farthest from the other pieces.</summary>
+    private static Vector3 BarestSpot(Container vessel, ProductPart moved)
+    {
+        const int Rings = 3,
+            SpotsOnARing = 12;
+        // The heat reaches up from the floor through a box as wide as the floor.
+        var floor = vessel.OwnHeatTrigger!.Triggers.OfType<BoxCollider>().First().Size / 2;
+        float reach = 0.6f * MathF.Min(floor.X, floor.Z);
+        var others = vessel.parts.Where(part => part != moved && part.Exists()).ToList();
+        var middle = vessel.Transform.Position + Vector3.Up * 0.005f;
+        return Enumerable
+            .Range(1, Rings)
+            .SelectMany(ring =>
+                Enumerable
+                    .Range(0, SpotsOnARing)
+                    .Select(spot =>
+                        middle
+                        + Quaternion.Euler(0, 360f * spot / SpotsOnARing, 0) * Vector3.Right * reach * ring / Rings
+                    )
+            )
+            .Prepend(middle)
+            .MaxBy(spot =>
+                others.Select(part => Flat(part.Transform.Position - spot).Length()).DefaultIfEmpty(1).Min()
+            )!;
+
+        static Vector2 Flat(Vector3 offset) => new(offset.X, offset.Z);
+    }
+
+    /// <summary>Turns pieces over in their vessel with a spatula or the tongs: where they lay, or onto the spot given.</summary>
+    public void Flip(Container vessel, int toolId, List<ProductPart> parts, Func<ProductPart, Vector3>? onto = null)
     {
         var gesture = FetchTool(toolId).Require<FlippingMobile>();
         foreach (var part in parts)
         {
-            var place = part.Transform.Position with { Y = vessel.Transform.Position.Y + 0.005f };
+            var place = onto?.Invoke(part) ?? part.Transform.Position with { Y = vessel.Transform.Position.Y + 0.005f };
             Use(part);
             game.WaitUntil(() => gesture.ActionEnabled, $"{part.Name} to be lifted", seconds: 3);
             game.Run(0.4f);
@@ -152,15 +214,36 @@ public sealed partial class Chef
     private (Action Start, Action Stop) SetUpMicrowave(Container vessel, float seconds)
     {
         var microwave = Scene.Find<MicrowaveStand>()!;
+        int power = microwave.powerSwitch.Mode;
         Swing(microwave.door, open: true);
         Place(vessel, microwave.MainSpawnPoint);
         Swing(microwave.door, open: false);
         return (Start, Stop);
 
+        // The timer's button is small, between the door and the power knob: a tap beside it may swing the door open,
+        // which holds the timer, or turn the power. So the display is read as a cook would: each tap is seen to count,
+        // a timer wound too far is cleared and wound again, and the door and the power are seen to be as they were.
         void Start()
         {
-            for (float set = 0; set < seconds; set += microwave.timeAdd)
-                Use(microwave.timeSwitch);
+            for (int windings = 0; ; windings++)
+            {
+                while (microwave.time < seconds - microwave.timeAdd / 2)
+                {
+                    float before = microwave.time;
+                    Until(
+                        () => microwave.time > before,
+                        "the microwave's timer to go up",
+                        () => Use(microwave.timeSwitch)
+                    );
+                }
+                if (microwave.time <= seconds + microwave.timeAdd / 2 || windings == 3)
+                    break;
+                Until(() => microwave.time <= 0, "the microwave's timer to clear", () => Use(microwave.stopSwitch));
+            }
+            if (microwave.powerSwitch.Mode != power)
+                Turn(microwave.powerSwitch, power);
+            Swing(microwave.door, open: false);
+            game.WaitUntil(() => microwave.isOn, "the microwave to start", seconds: 2);
         }
 
         void Stop()

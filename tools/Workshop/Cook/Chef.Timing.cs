@@ -18,12 +18,16 @@ public sealed partial class Chef
 
     private readonly List<Cooking> cooking = [];
 
+    /// <summary>The rest of preparations taken off the heat, left until the preparation in hand is on the heat.</summary>
+    private readonly List<(Utensil In, IReadOnlyList<Step> Steps)> waiting = [];
+
     /// <param name="Rest">What is left of its preparation once it is off the heat.</param>
     private sealed record Cooking(Heat Heat, Container Vessel, Action Stop, float Done, IReadOnlyList<Step> Rest);
 
     /// <summary>
     /// Makes the preparations, leaving each on the heat while the next is made: what takes longest on the heat is put
-    /// on first, and what needs no heat is made while the rest cooks.
+    /// on first, and what needs no heat is made while the rest cooks. What comes off the heat on time waits for the rest
+    /// of its preparation until the cook has a wait long enough for it, or needs its vessel.
     /// </summary>
     private void MakeWhileCooking(Dish dish)
     {
@@ -34,7 +38,32 @@ public sealed partial class Chef
             Make(steps);
         while (cooking.Count > 0)
             Finish(cooking.MinBy(each => each.Done)!);
+        MakeWaiting();
     }
+
+    /// <summary>Goes on with what was taken off the heat while another preparation was under way, while there is time.</summary>
+    private void MakeWaiting(float until = float.PositiveInfinity)
+    {
+        while (waiting.FindIndex(each => SecondsFor(each.Steps) < until - game.Seconds) is >= 0 and var index)
+        {
+            var rest = waiting[index].Steps;
+            waiting.RemoveAt(index);
+            Make(rest);
+        }
+    }
+
+    /// <summary>About how long the cook takes over steps, up to the heat that ends them, to see whether they fit in a wait.</summary>
+    private static float SecondsFor(IEnumerable<Step> steps) =>
+        steps
+            .TakeWhile(step => step is not Heat { Flip: false })
+            .Sum(step =>
+                step switch
+                {
+                    // Drained over the sink, then tipped out.
+                    Transfer { Liquid: false, From: Utensil.StockPot } => 3 * StepSeconds,
+                    _ => 1.5f * StepSeconds,
+                }
+            );
 
     private void Make(IReadOnlyList<Step> steps)
     {
@@ -42,12 +71,29 @@ public sealed partial class Chef
         {
             var step = steps[i];
             TendTo(step);
+            // A vessel that waits with its food for the rest of its preparation must be emptied before it is used again.
+            // So must one left on a burner, when the next heat needs a burner and none is free.
+            while (
+                waiting.FindIndex(each =>
+                    Uses(step).Contains(each.In)
+                    || step is Heat { Method: CookingMethod.Boil or CookingMethod.Fry }
+                        && !Scene.FindAll<HeaterSpawnPoint>().Exists(burner => burner.spawn is null)
+                )
+                    is >= 0
+                        and var index
+            )
+            {
+                var rest = waiting[index].Steps;
+                waiting.RemoveAt(index);
+                Make(rest);
+            }
             if (step is Heat { Flip: false } heat)
             {
                 Attempt(step, () => Start(heat, [.. steps.Skip(i + 1)]));
                 return;
             }
-            Attempt(step, () => Follow(step));
+            // Between one piece and the next of many, there may be something to take off the heat.
+            Attempt(step, () => Follow(step, between: () => TendTo(step)));
         }
     }
 
@@ -70,8 +116,10 @@ public sealed partial class Chef
         var vessel = Vessel(heat.In);
         var (start, stop) = SetUpAppliance(vessel, heat.Method, heat.Seconds);
         start();
-        cooking.Add(new(heat, vessel, stop, game.Seconds + heat.Seconds, rest));
+        float began = game.Seconds;
         Shot("cooking");
+        SeeThatAllOfItCooks(vessel, heat.Method);
+        cooking.Add(new(heat, vessel, stop, began + heat.Seconds, rest));
     }
 
     /// <summary>Before a step, takes off the heat what it needs, what holds the appliance it needs, and what is nearly done.</summary>
@@ -82,13 +130,16 @@ public sealed partial class Chef
             bool needed = Uses(step).Contains(each.Heat.In);
             bool inTheWay = step is Heat heat && Blocks(each.Heat, heat);
             if (cooking.Contains(each) && (needed || inTheWay || each.Done - game.Seconds < StepSeconds))
-                Finish(each);
+                Finish(each, later: !needed && !inTheWay);
         }
     }
 
-    private void Finish(Cooking done)
+    /// <param name="later">Whether the rest of its preparation waits until the preparation in hand is on the heat.</param>
+    private void Finish(Cooking done, bool later = false)
     {
         cooking.Remove(done);
+        // Time that would be spent waiting goes to what was left when something else came off the heat.
+        MakeWaiting(until: done.Done);
         // The cook goes over while it finishes, and waits there.
         Attempt(done.Heat, () => Puppet.Approach(done.Vessel.Transform.Position));
         game.Run(Math.Max(0, done.Done - game.Seconds));
@@ -98,12 +149,22 @@ public sealed partial class Chef
             {
                 Shot("cooked");
                 done.Stop();
-                Pick(done.Vessel);
-                PutAside();
+                // What is poured or gathered out of it at once is taken straight from the burner.
+                if (!(done.Heat.Method is CookingMethod.Boil or CookingMethod.Fry && EmptiedNext(done)))
+                {
+                    Pick(done.Vessel);
+                    PutAside();
+                }
             }
         );
-        Make(done.Rest);
+        if (later)
+            waiting.Add((done.Heat.In, done.Rest));
+        else
+            Make(done.Rest);
     }
+
+    private static bool EmptiedNext(Cooking done) =>
+        done.Rest.FirstOrDefault() is Transfer transfer && transfer.From == done.Heat.In;
 
     /// <summary>Whether a heat must wait for one already on: one oven, one grill, one fryer, one microwave, and burners while one is free.</summary>
     private static bool Blocks(Heat on, Heat next) =>

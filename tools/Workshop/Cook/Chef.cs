@@ -36,13 +36,18 @@ public sealed partial class Chef(GameSession game)
         return Serve(Vessel(dish.ServedIn));
     }
 
-    public void Follow(Step step)
+    /// <param name="between">What to do between one piece and the next, when a step takes several.</param>
+    public void Follow(Step step, Action? between = null)
     {
         switch (step)
         {
             case Take take:
                 for (int i = 0; i < take.Count; i++)
+                {
+                    if (i > 0)
+                        between?.Invoke();
                     Put(take.Food, Vessel(take.Into));
+                }
                 break;
             case Dose dose:
                 Dose(dose.Food, dose.Grams, Vessel(dose.Into));

@@ -209,14 +209,21 @@ public abstract partial class Puppet(GameSession game)
         {
             var angle = MathF.Tau * sample / Samples;
             var reach = LandingRoom * (sample % 2 == 0 ? 1 : 0.5f);
-            var met = KitchenInput.Me.Raycast(
-                Eye.ScreenPointToRay(pixel + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * reach)
-            );
-            if (met.Exists() && met.Transform.IsChildOf(target.Transform))
+            var sampled = pixel + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * reach;
+            var met = KitchenInput.Me.Raycast(Eye.ScreenPointToRay(sampled));
+            if (met.Exists() && met.Transform.IsChildOf(target.Transform) && !TagOfAnotherOver(sampled, target))
                 on++;
         }
         return (float)on / Samples;
     }
+
+    /// <summary>Whether the tag of another thing is drawn over that pixel: a press there would go to that thing.</summary>
+    private static bool TagOfAnotherOver(Vector2 pixel, SceneNode target) =>
+        ThingTags.Shown.Exists(tag =>
+            tag.Thing.IfExists() is { } thing
+            && !thing.Transform.IsChildOf(target.Transform)
+            && tag.Under(pixel) is not null
+        );
 
     public static bool CanSee(SceneNode target) => SpotsOn(target).Exists(spot => Meets(spot, target));
 

@@ -15,7 +15,12 @@ internal static class Finger
     public static Vector2 MeasuredDelta => TouchRig.Active is { } rig ? rig.TouchDelta(0) * rig.GestureScale : default;
 
     /// <summary>The point of the kitchen under the finger, looking past the tool that it works and, unless asked, past food.</summary>
-    public static Vector3 WorldPoint(Transform tool, List<RayHit> scratch, bool onFood = false)
+    public static Vector3 WorldPoint(Transform tool, List<RayHit> scratch, bool onFood = false) =>
+        PointOnSomething(tool, scratch, onFood)
+        ?? Camera.Main!.ScreenToWorldPoint(new Vector3(TouchRig.Active!.TouchPosition(0), DepthInEmptyAir));
+
+    /// <summary>As <see cref="WorldPoint"/>, but none when the finger points at empty air.</summary>
+    public static Vector3? PointOnSomething(Transform tool, List<RayHit> scratch, bool onFood = false)
     {
         var (camera, position) = (Camera.Main!, TouchRig.Active!.TouchPosition(0));
         PhysicsWorld.RaycastAll(
@@ -30,6 +35,6 @@ internal static class Finger
             if (!hit.Collider.Transform.IsChildOf(tool))
                 return hit.Point;
         }
-        return camera.ScreenToWorldPoint(new Vector3(position, DepthInEmptyAir));
+        return null;
     }
 }

@@ -95,6 +95,17 @@ public partial class MovablePhysics
             Detach();
     }
 
+    /// <summary>
+    /// Offers the movable to the container volumes that its triggers lie in now. Something let go where it already was,
+    /// as food turned over with a spatula that never left its pan, enters no volume anew and would lie there unheld.
+    /// </summary>
+    public void OfferToVolumesAround()
+    {
+        foreach (var trigger in colliders.Where(collider => collider.Exists() && collider.IsTrigger).ToArray())
+        foreach (var volume in Overlapping(trigger).Select(met => met.Get<ContainsTrigger>()).OfType<ContainsTrigger>())
+            volume.OnTriggerEnter(trigger);
+    }
+
     /// <summary>Whether it still reaches into its first container volume. Mesh colliders alone cannot tell, and count as inside.</summary>
     public bool CheckContainsTriggers()
     {

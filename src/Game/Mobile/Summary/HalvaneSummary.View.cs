@@ -115,8 +115,8 @@ public sealed partial class HalvaneSummary
     }
 
     /// <summary>
-    /// Counts the gain onto the bar point by point, with a pause at each new level. The gain itself reads in full from
-    /// the start: a "+0" while the count waits to begin would say that nothing was earned.
+    /// Counts the gain onto the bar point by point, with a pause at each new level. The figure counts with the bar, so
+    /// the two never disagree about how much has been added.
     /// </summary>
     private IEnumerator<Wait> UpdateProgressPanel(
         int startXP,
@@ -129,9 +129,9 @@ public sealed partial class HalvaneSummary
         var level = startLevel;
         var stepSeconds = MathF.Min(LongestCount / addXP, LongestCountStep);
         var owedSeconds = 0f;
-        XPText.Text = $"{addXP + alreadyConsumed}";
         for (var counted = 0; counted <= addXP; counted++)
         {
+            XPText.Text = $"{counted + alreadyConsumed}";
             var before = level;
             while (level < endLevel && startXP + counted >= Stats.GetMaxXPOnLevel(level))
                 level++;

@@ -15,10 +15,13 @@ public sealed class SpicingMobile : ActionMobile
 
     public void StartSpicingMobile(TiltStrategy tiltStrategy)
     {
-        (tilt, height, wasDown) = (tiltStrategy, Transform.Position.Y, false);
+        (tilt, height, wasDown) = (tiltStrategy, Transform.Position.Y, Finger.IsDown);
         CircleShadow ??= Transform.Children.FirstOrDefault(child => child.Get<Projector>() is not null);
         BeginGesture(ContextType.Spicing);
         GestureHints.Demonstrate(DemonstratedGesture.Spicing);
+        // The click on the food that brought the shaker over it is the first shake, as the hint promises.
+        if (TouchRig.Active is not null)
+            Shake(Finger.PointOnSomething(Transform, hits, onFood: true));
     }
 
     public void StopSpicingMobile()
@@ -32,10 +35,15 @@ public sealed class SpicingMobile : ActionMobile
         if (!ActionEnabled)
             return;
         if (Finger.IsDown && !wasDown)
-        {
-            var fromShadow = Transform.Position - (CircleShadow ?? Transform).Position;
-            tilt?.Punch((Finger.WorldPoint(Transform, hits, onFood: true) + fromShadow) with { Y = height });
-        }
+            Shake(Finger.WorldPoint(Transform, hits, onFood: true));
         wasDown = Finger.IsDown;
+    }
+
+    /// <summary>Brings the shadow over a spot, or leaves the shaker where it is, and shakes once.</summary>
+    private void Shake(Vector3? spot)
+    {
+        var fromShadow = Transform.Position - (CircleShadow ?? Transform).Position;
+        var over = spot is { } point ? point + fromShadow : Transform.Position;
+        tilt?.Punch(over with { Y = height });
     }
 }

@@ -10,6 +10,9 @@ public sealed class ToolTrigger : Behaviour
     private const float SearchRadius = 0.2f;
     private const int FramesAfterLoad = 5;
 
+    /// <summary>Seconds that food let go from the blade may take to come to rest.</summary>
+    private const float LongestFall = 3;
+
     public MovableTool Tool = null!;
 
     /// <summary>What captured movables hang under.</summary>
@@ -54,9 +57,33 @@ public sealed class ToolTrigger : Behaviour
     public void RemoveCapturedItem()
     {
         ReturnProbe();
-        foreach (var movable in Movables.AsEnumerable().Reverse().ToArray())
+        var released = Movables.AsEnumerable().Reverse().ToArray();
+        foreach (var movable in released)
             Release(movable);
         Tool.MainSpawnPoint?.UnregisterMovable();
+        foreach (var movable in released)
+            StartRoutine(OfferWhileItFalls(movable));
+    }
+
+    /// <summary>
+    /// Food let go over the vessel that it was lifted from may never have left that vessel's volume, and so never
+    /// enters it again: until it lies still, it is offered to the volumes it is in, which take it once it is low enough.
+    /// </summary>
+    private static IEnumerator<Wait> OfferWhileItFalls(IMovable movable)
+    {
+        for (float falling = 0; falling < LongestFall; falling += Time.Delta)
+        {
+            yield return Wait.Frame;
+            if (
+                !movable.Exists()
+                || movable.OwnerSpawnPoint.Exists()
+                || movable.PhysicsController.containsTriggers.Count > 0
+            )
+                yield break;
+            movable.PhysicsController.OfferToVolumesAround();
+            if (movable.PhysicsController.FrozenMovable)
+                yield break;
+        }
     }
 
     /// <summary>Takes up the food that a load has put on the blade.</summary>

@@ -10,8 +10,10 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
     /// <summary>
     /// A software rasteriser starts shading only when the draws are flushed: flushing every so often lets its threads
     /// shade what has been sent while the rest is being sent, which on eight cores saves about a seventh of a frame.
+    /// Each flush also costs its threads a round over the whole picture, so the batches are large: measured frame by
+    /// frame in turn, 200 draws a batch was 2 to 4 per cent faster than 60 in both qualities, and 400 no better.
     /// </summary>
-    private const int DrawsPerFlush = 60;
+    private const int DrawsPerFlush = 200;
 
     private readonly Dictionary<(int, int), ViewBuffers> buffersBySize = [];
     private readonly DrawList list = new();

@@ -118,6 +118,42 @@ public class CrossSectionTests : KitchenTest
     }
 
     [Fact]
+    public void A_depth_copy_is_drawn_from_the_cameras_place_and_lens_at_its_size_and_given_up_with_the_aid()
+    {
+        var camera = new SceneObject("Copied").Add(
+            new Camera
+            {
+                TargetTexture = new RenderTexture(6, 4),
+                NearClip = 0.5f,
+                FarClip = 9,
+                FieldOfView = 40,
+            }
+        );
+        camera.Transform.SetPose(new Vector3(1, 2, 3), Quaternion.Euler(30, 10, 0));
+        var copier = camera.SceneObject.Add(new DebugImageEffect { outputDepth = true });
+
+        camera.WillDraw();
+        var first = Assert.IsType<SimulationTexture>(copier.lastCopy);
+        var (depthCamera, target) = Assert.Single(RenderScene.Current.RendersWanted);
+        Assert.Same(first, target);
+        Assert.Equal((6, 4, SimulationPrecision.Full), (first.Width, first.Height, first.Precision));
+        Assert.Equal(Shaders.Depth, depthCamera.ReplacementShader);
+        Assert.False(depthCamera.Enabled);
+        Assert.Equal((0.5f, 9f, 40f), (depthCamera.NearClip, depthCamera.FarClip, depthCamera.FieldOfView));
+        Assert.True(Vector3.Distance(camera.Transform.Position, depthCamera.Transform.Position) < 1e-5f);
+
+        RenderScene.Current.RendersWanted.Clear();
+        camera.WillDraw();
+        Assert.False(first.Exists());
+        Assert.Same(depthCamera, Assert.Single(RenderScene.Current.RendersWanted).Key);
+
+        var last = copier.lastCopy!;
+        copier.SceneObject.Get<DebugImageEffect>()!.DestroyNow();
+        Assert.False(last.Exists());
+        Assert.False(depthCamera.Exists());
+    }
+
+    [Fact]
     public void A_free_flying_camera_flies_at_its_speed_along_its_view_and_keeps_no_spin()
     {
         var view = Camera.Drawing!;

@@ -152,7 +152,7 @@ internal static class FireSpots
         head.Transform.Position = at;
         head.AddBox(new(0.3f, 0.1f, 0.3f), trigger: true);
         var nozzle = head.Point("Nozzle", Vector3.Zero, new(180, 0, 0)).SceneObject;
-        var spray = Particles.SprinklerSpray(nozzle);
+        var spray = Particles.SprinklerSpray(nozzle, at.Y);
         var sprinkler = head.Add(new FireSprinkler { id = id, particles = spray });
         Shapes.Cylinder(0.03f, 0.03f).In(Materials.Brass).Spawn("Head", head);
         // Only on the tops that catch the water, the worktops and the floor: thrown onto upright fronts, the round

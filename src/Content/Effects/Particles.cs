@@ -167,28 +167,65 @@ public static class Particles
     }
 
     /// <summary>
-    /// Water thrown from a sprinkler head in a wide cone along its +y: fine drops that fall as they spread, and a mist
-    /// that hangs about the head.
+    /// Water thrown from a sprinkler head in a cone along its +y: a dense, bright umbrella of spray just under the
+    /// deflector, drops that fall from it as the cone widens and end near the floor, a mist that hangs about the head,
+    /// and splashes that jump from the floor where the drops come down. <paramref name="drop"/> is the fall in metres
+    /// from the head to the floor.
     /// </summary>
-    public static ParticleEmitter SprinklerSpray(SceneNode? parent)
+    public static ParticleEmitter SprinklerSpray(SceneNode? parent, float drop)
     {
-        var drops = Emitter("Sprinkler spray", parent, ParticleLooks.Drop, size: 0.006f, speed: 2.6f, seconds: 1.1f);
+        // Time for a drop thrown down at the cone's speed to reach the floor: d = v t + g t² / 2.
+        const float Speed = 2.4f;
+        var fall = (-Speed + MathF.Sqrt(Speed * Speed + 2 * 9.81f * drop)) / 9.81f;
+        var drops = Emitter("Sprinkler spray", parent, ParticleLooks.Drop, size: 0.01f, speed: Speed, seconds: fall);
         (drops.Rate, drops.Spread, drops.GravityMultiplier, drops.Stretch, drops.MaxParticles) = (
-            420,
-            62,
+            360,
+            38,
             1,
-            0.02f,
-            500
+            0.025f,
+            420
         );
-        (drops.StartColor, drops.Variation, drops.FadeIn, drops.FadeOut) = (
-            new(0.8f, 0.88f, 1, 0.32f),
-            0.35f,
+        (drops.ShapeScale, drops.StartColor, drops.Variation, drops.FadeIn, drops.FadeOut) = (
+            new(0.05f),
+            new(0.82f, 0.9f, 1, 0.55f),
+            0.1f,
             0,
-            0.25f
+            0.08f
         );
-        var mist = Emitter("Mist", drops, ParticleLooks.Puff, size: 0.12f, speed: 0.9f, seconds: 1.4f);
-        (mist.Rate, mist.Spread, mist.Growth, mist.Drag, mist.GravityMultiplier) = (30, 70, 4, 1.5f, 0.05f);
-        (mist.StartColor, mist.Spin, mist.FadeIn, mist.FadeOut) = (new(0.92f, 0.96f, 1, 0.22f), 0.6f, 0.2f, 0.6f);
+
+        // The sheet that the deflector throws out: short-lived, quick and many, so the cone reads at the head.
+        var sheet = Emitter("Sheet", drops, ParticleLooks.Drop, size: 0.007f, speed: 3.2f, seconds: 0.22f);
+        (sheet.Rate, sheet.Spread, sheet.Stretch, sheet.MaxParticles, sheet.GravityMultiplier) = (
+            700,
+            42,
+            0.03f,
+            220,
+            1
+        );
+        (sheet.StartColor, sheet.Variation, sheet.FadeIn, sheet.FadeOut) = (new(0.9f, 0.95f, 1, 0.7f), 0.15f, 0, 0.5f);
+
+        var mist = Emitter("Mist", drops, ParticleLooks.Puff, size: 0.1f, speed: 0.8f, seconds: 1.2f);
+        (mist.Rate, mist.Spread, mist.Growth, mist.Drag, mist.GravityMultiplier) = (26, 40, 4, 1.5f, 0.05f);
+        (mist.StartColor, mist.Spin, mist.FadeIn, mist.FadeOut) = (new(0.92f, 0.96f, 1, 0.2f), 0.6f, 0.2f, 0.6f);
+
+        // Splashes on the floor under the cone, thrown up and falling back; the disc is as wide as the cone there.
+        var splashes = Emitter("Splashes", drops, ParticleLooks.Drop, size: 0.006f, speed: 0.9f, seconds: 0.3f);
+        splashes.Transform.LocalPosition = Vector3.Up * (drop - 0.02f);
+        splashes.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
+        var wide = 2 * MathF.Tan(38 * MathF.PI / 180) * drop * 0.8f;
+        (splashes.ShapeScale, splashes.Rate, splashes.Spread, splashes.GravityMultiplier) = (
+            new(wide, 0, wide),
+            260,
+            35,
+            1
+        );
+        (splashes.StartColor, splashes.Variation, splashes.Stretch, splashes.MaxParticles) = (
+            new(0.85f, 0.92f, 1, 0.6f),
+            0.4f,
+            0.015f,
+            120
+        );
+        (splashes.FadeIn, splashes.FadeOut) = (0, 0.3f);
         return drops;
     }
 

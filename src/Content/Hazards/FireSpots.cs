@@ -96,8 +96,9 @@ internal static class FireSpots
             glow.Transform.Position = line.At(along, 1.05f, -0.45f);
             glow.SceneObject.Add(new FireLight { RangeToSenseFire = 2.5f, MaxIntensity = 12 });
         }
+        // Between the ceiling beams, not inside them, one over each end of the line.
         for (var i = 0; i < 2; i++)
-            Sprinkler(spots, i, line.At(i == 0 ? -0.9f : 0.9f, KitchenPlan.CeilingHeight - 0.05f, -0.9f));
+            Sprinkler(spots, i, line.At(i == 0 ? -1.45f : 1.45f, KitchenPlan.CeilingHeight - 0.05f, -0.9f));
     }
 
     private static Fire Patch(FireData data, SceneObject parent, Vector3 at, string name)
@@ -152,9 +153,11 @@ internal static class FireSpots
         head.Transform.Position = at;
         head.AddBox(new(0.3f, 0.1f, 0.3f), trigger: true);
         var nozzle = head.Point("Nozzle", Vector3.Zero, new(180, 0, 0)).SceneObject;
-        var spray = Particles.SprinklerSpray(nozzle);
+        var spray = Particles.SprinklerSpray(nozzle, at.Y);
         var sprinkler = head.Add(new FireSprinkler { id = id, particles = spray });
         Shapes.Cylinder(0.03f, 0.03f).In(Materials.Brass).Spawn("Head", head);
+        // The toothed plate under the head that the water breaks on and is thrown out from.
+        Shapes.Cylinder(0.04f, 0.006f, sides: 12).In(Materials.Brass).Spawn("Deflector", head, Vector3.Down * 0.045f);
         // Only on the tops that catch the water, the worktops and the floor: thrown onto upright fronts, the round
         // would run into streaks.
         List<Projector> wet = [];

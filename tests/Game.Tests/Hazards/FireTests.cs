@@ -76,6 +76,33 @@ public sealed class FireTests : HazardTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_worktop_fire_lit_by_the_blowtorch_keeps_burning_after_the_torch_turns_away_or_goes_off(
+        bool lookAwayFirst
+    )
+    {
+        Start();
+        var fire = WorktopBeside(0.8f);
+        Cook.Pick(Scene.Find<Blowtorch>()!);
+        Cook.WalkTo(fire.Transform.Position with { Y = 0, Z = 0.3f });
+        Cook.LookAt(fire.Transform.Position);
+        Cook.Press("AltClick");
+        Game.WaitUntil(() => fire.IsBurning, "the worktop to catch fire", seconds: 2);
+        if (lookAwayFirst)
+        {
+            // The lit torch leaves the patch while still burning, then goes off.
+            Cook.LookAt(fire.Transform.Position + new Vector3(0, 1.2f, -0.3f));
+            Game.Step();
+        }
+        Cook.Press("AltClick");
+
+        Game.Run(4);
+        Assert.True(fire.IsBurning, "The fire went out once the torch had left it.");
+        Assert.True(fire.HeatRadius > 0.1f, "The fire stopped growing once the torch had left it.");
+    }
+
+    [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
     public void With_its_pin_out_each_click_sprays_a_burst_where_the_pointer_is_and_puts_out_what_it_hits(
@@ -305,7 +332,18 @@ public sealed class FireTests : HazardTest
                 var aside = new Vector2(below.X, below.Z).Length();
                 Assert.True(below.Y > -0.05f, "A drop rises above its head.");
                 Assert.True(aside < 0.3f + 1.2f * below.Y, $"A drop flies {aside:F1} m aside.");
+                Assert.True(drop.Position.Y > -0.05f, "A drop falls through the floor.");
             }
+            Assert.True(spray.Particles.ToArray().Any(drop => drop.Position.Y < 0.5f), "The drops stop in mid-air.");
+            // Where the drops come down, water jumps up from the floor beneath the head.
+            var under = new Vector2(head.Transform.Position.X, head.Transform.Position.Z);
+            var splashes = spray
+                .GetAllInChildren<ParticleEmitter>()
+                .Where(emitter => emitter != spray)
+                .SelectMany(emitter => emitter.Particles.ToArray())
+                .Where(splash => splash.Position.Y is > 0 and < 0.3f)
+                .Where(splash => Vector2.Distance(new(splash.Position.X, splash.Position.Z), under) < 2);
+            Assert.NotEmpty(splashes);
         }
         var wetting = Scene.FindAll<SprinklerWetting>();
         Assert.Equal(heads.Count, wetting.Count);

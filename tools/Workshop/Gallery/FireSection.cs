@@ -40,7 +40,8 @@ internal static class FireSection
         foreach (var fire in fires.Where(fire => !fire.IsBurning).Take(2))
             fire.Ignite();
         game.Run(2.5f);
-        photos.View("fire/sprinklers", range.At(0, 1.5f, -2.6f), range.At(0, 1.4f, -0.6f), 70);
+        // From low and back, so that the heads and their cones are in the picture.
+        photos.View("fire/sprinklers", range.At(0, 1.1f, -3.2f), range.At(0, 1.75f, -0.9f), 70);
         game.Run(FireManager.Me.Data.SprinklersWorkingTime);
         photos.View("fire/wet", range.At(0, 1.7f, -2.4f), range.At(0, 0, -0.6f), 60);
     }

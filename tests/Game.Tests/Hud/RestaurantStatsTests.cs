@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
@@ -40,17 +41,21 @@ public sealed class RestaurantStatsTests : HudTest
             Assert.Empty(Proofreader.Faults().Select(fault => $"{size}: {fault}"));
     }
 
-    /// <summary>Cash, fame points and level, cooking points, and what the labels and bars then show.</summary>
+    /// <summary>
+    /// Cash, fame points and level, how many level thresholds the experience has passed and how far it is into the
+    /// next, and what the labels and bars then show. The cooking points change nothing of the level.
+    /// </summary>
     [Theory]
-    [InlineData(750, 0, 0, 0, "750.00", "FAME: 0", 0, "LEVEL: 0", 0)]
-    [InlineData(999999, 150, 1, 50, "999999.00", "FAME: 1", 0.25f, "LEVEL: 0", 0.5f)]
-    [InlineData(12.5f, 299, 1, 100, "12.50", "FAME: 1", 0.995f, "LEVEL: 0", 1)]
-    [InlineData(0, 3000, 5, 40, "0.00", "FAME: 5", 1, "LEVEL: 0", 0.4f)]
+    [InlineData(750, 0, 0, 0, 0f, "750.00", "FAME: 0", 0, "LEVEL: 1", 0)]
+    [InlineData(999999, 150, 1, 0, 0.5f, "999999.00", "FAME: 1", 0.25f, "LEVEL: 1", 0.5f)]
+    [InlineData(12.5f, 299, 1, 4, 0f, "12.50", "FAME: 1", 0.995f, "LEVEL: 5", 0)]
+    [InlineData(0, 3000, 5, 4, 0.25f, "0.00", "FAME: 5", 1, "LEVEL: 5", 0.25f)]
     public void The_widget_shows_the_cash_as_set_and_each_level_with_the_points_within_it(
         float cash,
         int fame,
         int fameLevel,
-        int cookingPoints,
+        int thresholdsPassed,
+        float intoNext,
         string cashText,
         string fameText,
         float fameFill,
@@ -60,13 +65,20 @@ public sealed class RestaurantStatsTests : HudTest
     {
         OpenRestaurant();
         var player = PlayerStats.Me;
+        var thresholds = Constants.Me.LevelsDefinition;
+        Assert.True(thresholds.Count > 5, "the game has levels to climb");
+        int passed = thresholdsPassed;
+        int floor = passed > 0 ? thresholds[passed - 1] : 0;
+        int next = thresholds[passed];
         player.ForceSetCash(cash);
-        (player.fame, player.fameLevel, player.exp) = (fame, fameLevel, cookingPoints);
+        (player.fame, player.fameLevel, player.exp) = (fame, fameLevel, 40);
+        player.XP = floor + Calc.RoundToInt((next - floor) * intoNext);
         Game.Step(2);
 
         Assert.Equal((cashText, fameText, levelText), (Stats.moneyText.Text, Stats.fameText.Text, Stats.expText.Text));
+        Assert.Equal($"LEVEL: {player.GetLevel()}", Stats.expText.Text);
         Assert.Equal(fameFill, Stats.fameBar.progress.FillAmount, 0.001f);
-        Assert.Equal(levelFill, Stats.expBar.progress.FillAmount, 0.001f);
+        Assert.Equal(levelFill, Stats.expBar.progress.FillAmount, 0.01f);
     }
 
     [Fact]

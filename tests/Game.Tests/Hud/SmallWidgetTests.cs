@@ -133,7 +133,7 @@ public sealed class SmallWidgetTests : HudTest
         price.ShowPrice(pot);
         Game.Step();
 
-        Assert.Equal("750.00|FAME: 0|LEVEL: 0|751 coins", TextsIn(stats));
+        Assert.Equal("750.00|FAME: 0|LEVEL: 1|751 coins", TextsIn(stats));
         Assert.False(price.CanAfford);
     }
 

@@ -210,5 +210,10 @@ public sealed class GuidanceTests : WindowTest
         var tags = Scene.FindAll<Billboard>().FindAll(tag => tag.SceneObject.ActiveInHierarchy);
         Assert.NotEmpty(tags);
         Assert.All(tags, tag => Assert.True(Vector3.Dot(tag.Picture.Forward, camera.Transform.Forward) > 0.999f));
+        // None shows over the menu, and each is back once the menu closes.
+        Assert.All(tags, tag => Assert.Equal(0, tag.Picture.SceneObject.Get<CanvasGroup>()!.Alpha));
+        Hub.MainToolbar.HideMainMenu();
+        Game.Run(1);
+        Assert.Contains(tags, tag => tag.Picture.SceneObject.Get<CanvasGroup>()!.Alpha == 1);
     }
 }

@@ -76,6 +76,29 @@ public sealed class CheckoutTests : OrderTest
     }
 
     [Fact]
+    public void AnEmptyPlateInARestaurantIsAFailedDishThatEarnsNothingEvenWithoutARefund()
+    {
+        BeginDayMode();
+        Order();
+        var books = Stats.DailyCash;
+        var plate = Props.Place(Tableware.Plate, KitchenPlan.PlatingSpot.At(0, 0.003f, 0));
+        Game.Run(0.7f);
+        HandIn(plate);
+        var result = GUIKitchen.Me.finalWindow!;
+        Game.WaitUntil(() => result.IsActive, "the order's result");
+        Game.WaitUntil(() => !result.bottomButtonsLocked, "the result's way back", 10);
+
+        var record = Assert.Single(Stats.recipesHistory);
+        Assert.True(record.failed, "an empty plate is not a served dish");
+        Assert.Equal((0, 0f, 0f), (record.stars, record.profit, record.tip));
+        result.DontRefund();
+        Game.Run(2);
+        Assert.Equal(0, books.GetValueOrDefault(PlayerStats.CashType.PROFIT));
+        Assert.Equal(0, books.GetValueOrDefault(PlayerStats.CashType.TIP));
+        Assert.False(plate.Exists());
+    }
+
+    [Fact]
     public void AHandInJudgesItsDishOnceAndEveryScoreOfItReadsThatVerdict()
     {
         var order = Order();

@@ -74,6 +74,9 @@ public sealed class ComputerRecipesTests : WindowTest
         Assert.Equal(15, Stats.GetCookingPoints());
         Assert.True(RecipeOf(Instant).IsKnownRecipe());
         Assert.DoesNotContain(List.notOwnedButtons, each => each.Recipe?.ID == Instant && each.SceneObject.ActiveSelf);
+        // By pad the focus has left the buy button for the card's picture, where the second press opens a page.
+        if (Window.recipeInfo.IsActive)
+            Window.BackFromDetails();
         Choose(Control("computer_recipes_owned_tab"));
         Assert.Contains(List.ownedButtons, each => each.Recipe?.ID == Instant && each.SceneObject.ActiveSelf);
         Assert.Equal("15", Window.pointsText.Text);
@@ -205,6 +208,32 @@ public sealed class ComputerRecipesTests : WindowTest
             EventSystem.Current.Selected?.Name,
             new[] { "computer_recipes_new_tab", "computer_recipes_owned_tab" }
         );
+    }
+
+    [Fact]
+    public void By_pad_a_second_A_after_a_purchase_buys_nothing_the_player_did_not_choose()
+    {
+        Start(DeviceKind.Gamepad);
+        Game.Run(0.2f);
+        Afford(level: 10, points: 5000);
+        OpenWindow();
+        Choose(Control("computer_recipes_new_tab"));
+        var cards = List.notOwnedButtons;
+        int place = cards.FindIndex(card => card.Recipe?.ID == Instant);
+        Assert.True(place >= 0 && place < cards.Count - 1, "The test needs a card after the one bought.");
+        var next = cards[place + 1].Recipe!;
+        EventSystem.Current!.Selected = cards[place].buyRecipeButton.buyButton.SceneObject;
+        Game.Run(0.3f);
+
+        Tap(PadButton.A);
+        Assert.True(RecipeOf(Instant).IsKnownRecipe());
+        int left = Stats.GetCookingPoints();
+        Tap(PadButton.A);
+
+        Assert.Equal(left, Stats.GetCookingPoints());
+        Assert.False(next.IsKnownRecipe() || HalvaneRecipeUnlockManager.Me.IsUnlockInProgress(next.ID));
+        Assert.DoesNotContain(cards, card => card.buyRecipeButton.buyButton.HasFocus);
+        Assert.NotNull(EventSystem.Current.Selected);
     }
 
     private void Tap(PadButton button)

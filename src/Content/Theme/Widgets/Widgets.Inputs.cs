@@ -76,11 +76,13 @@ public static partial class Widgets
     public static TextField Entry(string placeholderKey = "", Action<string>? changed = null)
     {
         var caret = Block(Ink.Teal).Size(2, 20).At(Anchor.Left);
-        var label = Text().Fill().Holding(caret);
+        var highlight = Block(Ink.Teal.WithAlpha(0.3f)).Size(0, 26).At(Anchor.Left);
+        var label = Text().Fill().Holding(highlight, caret);
         (label.ReadsTags, label.SmallestScale) = (false, null);
         var placeholder = Text(placeholderKey).Tinted(Ink.Muted.WithAlpha(0.7f)).Fill();
         var field = Control<TextField>(Field(Box(placeholder, label).Clipped().Grow().GrowDown()).Named("Entry"));
         (field.Label, field.Caret, field.Placeholder) = (label, caret, placeholder.SceneObject);
+        field.Highlight = highlight;
         return Bound(field, field.ValueChanged, changed);
     }
 

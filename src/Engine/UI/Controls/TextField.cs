@@ -21,6 +21,12 @@ public sealed class TextField : Selectable
     /// <summary>A child of the label, anchored at its left edge.</summary>
     public Graphic Caret { get; set; } = null!;
 
+    /// <summary>A child of the label, anchored at its left edge, that marks the text while all of it is selected.</summary>
+    public Graphic? Highlight { get; set; }
+
+    /// <summary>The whole text is selected: the next character typed, pasted or erased replaces all of it.</summary>
+    public bool AllSelected { get; private set; }
+
     /// <summary>Shown while there is no text.</summary>
     public SceneObject? Placeholder { get; set; }
     public int CharacterLimit { get; set; } = 256;
@@ -41,6 +47,7 @@ public sealed class TextField : Selectable
                 return;
             text = value;
             caret = Math.Min(caret, text.Length);
+            AllSelected = false;
             ValueChanged.Invoke(text);
         }
     }
@@ -52,6 +59,7 @@ public sealed class TextField : Selectable
             return;
 
         Select();
+        AllSelected = false;
         float x = (Label.RectTransform.FromScreen(pointer.Position)?.X ?? 0) - Label.RectTransform.Rect.X;
         MoveCaret(Enumerable.Range(0, text.Length + 1).MinBy(index => MathF.Abs(Label.OffsetOf(index) - x)));
     }
@@ -62,6 +70,34 @@ public sealed class TextField : Selectable
         MoveCaret(text.Length);
     }
 
+    /// <summary>Selects the whole text, as Ctrl+A does, so that what comes next replaces it.</summary>
+    public void SelectAll()
+    {
+        MoveCaret(text.Length);
+        AllSelected = text.Length > 0;
+    }
+
+    /// <summary>Puts this in the place of the selected text, or at the caret when nothing is selected.</summary>
+    public void Insert(string typed)
+    {
+        if (AllSelected)
+            Replace(0, text.Length, "");
+        foreach (char character in typed)
+        {
+            if (!char.IsControl(character) && !char.IsSurrogate(character) && text.Length < CharacterLimit)
+                Replace(caret, 0, character.ToString());
+        }
+    }
+
+    /// <summary>Takes away the selected text, or the character before the caret when nothing is selected.</summary>
+    public void EraseBack()
+    {
+        if (AllSelected)
+            Replace(0, text.Length, "");
+        else if (caret > 0)
+            Replace(caret - 1, 1, "");
+    }
+
     public override void OnDeselect()
     {
         base.OnDeselect();
@@ -70,21 +106,35 @@ public sealed class TextField : Selectable
 
     public override bool OnUpdateSelected()
     {
-        bool paste = Keyboard.Down(Key.V) && (Keyboard.Held(Key.LeftControl) || Keyboard.Held(Key.RightControl));
-        foreach (char character in paste ? Clipboard.Text : Keyboard.TypedText)
-        {
-            if (!char.IsControl(character) && !char.IsSurrogate(character) && text.Length < CharacterLimit)
-                Replace(caret, 0, character.ToString());
-        }
+        bool control = Keyboard.Held(Key.LeftControl) || Keyboard.Held(Key.RightControl);
+        if (control && Keyboard.Down(Key.A))
+            SelectAll();
+        string typed =
+            control && Keyboard.Down(Key.V) ? Clipboard.Text
+            : control ? ""
+            : Keyboard.TypedText;
+        if (typed.Length > 0)
+            Insert(typed);
 
-        if (Keyboard.Typed(Key.Backspace) && caret > 0)
-            Replace(caret - 1, 1, "");
-        if (Keyboard.Typed(Key.Delete) && caret < text.Length)
-            Replace(caret, 1, "");
+        if (Keyboard.Typed(Key.Backspace))
+            EraseBack();
+        if (Keyboard.Typed(Key.Delete))
+        {
+            if (AllSelected)
+                Replace(0, text.Length, "");
+            else if (caret < text.Length)
+                Replace(caret, 1, "");
+        }
         if (Keyboard.Typed(Key.Left) || Keyboard.Down(Key.Home))
+        {
+            AllSelected = false;
             MoveCaret(Keyboard.Down(Key.Home) ? 0 : caret - 1);
+        }
         if (Keyboard.Typed(Key.Right) || Keyboard.Down(Key.End))
+        {
+            AllSelected = false;
             MoveCaret(Keyboard.Down(Key.End) ? text.Length : caret + 1);
+        }
         if (Keyboard.Down(Key.Enter) || Keyboard.Down(Key.Escape))
             EventSystem.Current?.Selected = null;
         return true;
@@ -96,6 +146,11 @@ public sealed class TextField : Selectable
         Placeholder?.SetActive(text.Length == 0);
         bool shown = HasFocus || Targeted;
         Caret.Enabled = shown && (Time.UnscaledNow - lastEdit) % BlinkSeconds < BlinkSeconds / 2;
+        if (Highlight is not null)
+        {
+            Highlight.Enabled = shown && AllSelected;
+            Highlight.RectTransform.Width = Label.OffsetOf(text.Length);
+        }
 
         float x =
             HasFocus ? Label.OffsetOf(caret)

@@ -224,7 +224,12 @@ public sealed partial class SaveLoadManager
                 RecipesManager.Me.ServeTime,
                 stats.fame,
                 stats.fameLevel
-            );
+            )
+            {
+                clockMinutes = TimeManager.Me.IfExists() is { } clock
+                    ? clock.Hour * 60 + clock.Minute
+                    : Flow.SaveSheet.NoClock,
+            };
         }
         SaveSheet();
     }

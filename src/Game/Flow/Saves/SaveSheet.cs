@@ -15,5 +15,10 @@ public sealed class SaveSheet
         public int fameLevel = fameLevel;
         public float money = money;
         public float dayTime = dayTime;
+
+        /// <summary>The kitchen clock's minute of the day at the save; absent from the lists of older builds.</summary>
+        public int clockMinutes = NoClock;
     }
+
+    public const int NoClock = -1;
 }

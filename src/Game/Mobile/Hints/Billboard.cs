@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.Mobile;
@@ -42,9 +43,10 @@ public sealed class Billboard : Behaviour
         var away = (sight.Length() - forward) / TrueSizeAt;
         Picture.LocalScale = trueScale * (away < 1 ? away : MathF.Sqrt(away));
         var onScreen = KeepOnScreen(camera);
-        // A label in the kitchen is drawn before the HUD, so that one behind a read-out would show through its card.
+        // A label in the kitchen is drawn before the HUD, so that one behind a read-out would show through its card;
+        // the main menu covers the kitchen whole, and its labels say nothing there.
         shade ??= Picture.SceneObject.GetOrAdd<CanvasGroup>();
-        shade.Alpha = onScreen is { } box && HudObstacle.Hides(box) ? 0 : 1;
+        shade.Alpha = MenuModes.MainMenuIsShown || onScreen is { } box && HudObstacle.Hides(box) ? 0 : 1;
     }
 
     /// <summary>

@@ -119,8 +119,12 @@ public sealed partial class CheckoutStand : WorkStand, ITriggerEnter, ITriggerEx
         foreach (var portion in plate.virtualProductPartStats.Where(portion => portion.fluid))
             AssignFluidToDish(portion, selected);
 
+        // A plate that carries nothing of the dish is scored as a failed dish: it earns neither the price nor a tip.
+        bool holdsTheDish = selected.dishComponents.Exists(component =>
+            component.Completed || component.ownerFluids.Count > 0
+        );
         // An order that was cancelled on the way gives no record; its plate still has to go.
-        var record = RecipesManager.Me.EndRecipe(selected, failured: false).LastOrDefault();
+        var record = RecipesManager.Me.EndRecipe(selected, failured: !holdsTheDish).LastOrDefault();
         if (selected.FamilyRecipe && RecipesManager.Me.LiveFamily(selected.familyId).Count > 0)
             return;
         Door.Close();

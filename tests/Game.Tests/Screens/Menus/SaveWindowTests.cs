@@ -105,6 +105,10 @@ public sealed class SaveWindowTests : RestaurantTest
         Click("pause_save");
         var entry = Saves.spawnedElements.Find(element => element.FileName == "Friday dinner")!;
         Assert.StartsWith(Localization.Get("save_daynumber") + " 1 ", entry.dataText.Text);
+        Assert.Contains(
+            $" {Localization.Get("displ_Time")} {TimeManager.Me.GetHourMinuteString()} ",
+            entry.dataText.Text
+        );
         Game.Hands.Click(Saves.spawnedElements[0]);
         NameWindow.input.Text = "Friday dinner";
         Click("save_save", within: NameWindow);
@@ -144,6 +148,42 @@ public sealed class SaveWindowTests : RestaurantTest
             Assert.Empty(everywhere);
             Assert.Empty(Directory.EnumerateFiles(Path.GetDirectoryName(folder)!, "escaped*"));
         });
+
+    [Fact]
+    public void The_offered_name_is_replaced_by_the_first_key_and_Ctrl_A_selects_a_typed_one_again()
+    {
+        Game.Run(0.5f);
+        Saves.Show(false, null, null);
+        Game.Run(0.5f);
+        Game.Hands.Click(Saves.spawnedElements[0]);
+        Game.Step(2);
+        Assert.True(NameWindow.input.AllSelected);
+        Inject.Text("Lunch");
+        Game.Step(2);
+        Assert.Equal("Lunch", NameWindow.input.Text);
+
+        Inject.Key(Key.LeftControl, down: true);
+        Game.Hands.Press(Key.A);
+        Inject.Key(Key.LeftControl, down: false);
+        Game.Hands.Press(Key.Backspace);
+        Inject.Text("Tea");
+        Game.Hands.Press(Key.Home);
+        Inject.Text("Late ");
+        Game.Step(2);
+        Assert.Equal("Late Tea", NameWindow.input.Text);
+
+        // The keys on the screen, as a pad or a finger uses them, replace the offered name too.
+        NameWindow.Hide();
+        Game.Hands.Click(Saves.spawnedElements[0]);
+        Game.Run(0.5f);
+        Click("Key D", within: NameWindow, settle: 0.1f);
+        Assert.Equal("d", NameWindow.input.Text);
+        NameWindow.Hide();
+        Game.Hands.Click(Saves.spawnedElements[0]);
+        Game.Run(0.5f);
+        Click("Erase", within: NameWindow, settle: 0.1f);
+        Assert.Equal("", NameWindow.input.Text);
+    }
 
     [Fact]
     public void The_keys_on_the_screen_put_a_name_together_for_a_pad_or_a_finger_and_save_under_it()
@@ -314,6 +354,28 @@ public sealed class SaveWindowTests : RestaurantTest
         Assert.False(Files.SaveExists("Old one"));
         Assert.False(File.Exists(Path.Combine(Files.savePath, "Old one.jpg")));
         Assert.Empty(Listed);
+    }
+
+    /// <summary>The time a listed save shows: the kitchen clock's, or an older list's serving seconds.</summary>
+    [Theory]
+    [InlineData(", \"clockMinutes\": 638", "10:38")]
+    [InlineData(", \"clockMinutes\": 0", "00:00")]
+    [InlineData("", "1:15")]
+    [InlineData(", \"clockMinutes\": 1440", "1:15")]
+    [InlineData(", \"clockMinutes\": -7", "1:15")]
+    public void A_listed_save_shows_the_kitchen_clock_at_which_it_was_made(string clock, string shown)
+    {
+        Game.Run(0.5f);
+        Files.Save("Kept");
+        File.WriteAllText(
+            Path.Combine(Files.savePath, "sheet_v1.json"),
+            $$"""{ "thumbnails": { "Kept": { "day": 2, "money": 5, "dayTime": 75{{clock}} } } }"""
+        );
+        Files.LoadSheet();
+        Saves.Show(true, null, null);
+
+        var kept = Saves.spawnedElements.Single();
+        Assert.Contains($" {Localization.Get("displ_Time")} {shown} ", kept.dataText.Text);
     }
 
     [Fact]

@@ -62,11 +62,14 @@ public sealed class GUIPlayerStats : Behaviour
         if (stats.fame != famePoints)
             (famePoints, fameMarked) = (stats.fame, true);
 
+        // The level is the one the rest of the game plays by (what recipes need, what a result reads): it grows with
+        // experience, and its bar is the experience within it.
         bool expMarked = false;
-        if (stats.expLevel != ExperienceLevel)
-            (ExperienceLevel, expMarked) = (stats.expLevel, true);
-        if (stats.exp != expPoints)
-            (expPoints, expMarked) = (stats.exp, true);
+        int level = stats.GetLevel();
+        if (level != ExperienceLevel)
+            (ExperienceLevel, expMarked) = (level, true);
+        if (stats.XP != expPoints)
+            (expPoints, expMarked) = (stats.XP, true);
 
         var constants = Constants.Me;
         if (fameMarked)
@@ -77,12 +80,11 @@ public sealed class GUIPlayerStats : Behaviour
                 famePoints
             );
         if (expMarked)
-            FillWithin(
-                expBar,
-                constants.GetExpLevelInfo(ExperienceLevel)?.minExp,
-                constants.GetExpLevelInfo(ExperienceLevel + 1)?.minExp,
-                expPoints
-            );
+        {
+            bool last = ExperienceLevel > constants.LevelsDefinition.Count;
+            int start = ExperienceLevel > 1 ? stats.GetMaxXPOnLevel(ExperienceLevel - 1) : 0;
+            FillWithin(expBar, start, last ? null : stats.GetMaxXPOnLevel(ExperienceLevel), expPoints);
+        }
     }
 
     /// <summary>The bar of a level runs from where it starts to where the next begins; the last level's is full.</summary>

@@ -82,6 +82,8 @@ public sealed class ScreenGUIRecipesList : Behaviour
         var buttons = notOwned ? notOwnedButtons : ownedButtons;
         if (ListChanged(copy, source))
         {
+            // The cards are dealt again in order, so a buy button that had the focus would now buy another recipe.
+            int focused = buttons.FindIndex(button => button.buyRecipeButton.buyButton.HasFocus);
             copy = [.. source];
             if (notOwned)
                 notOwnedRecipes = copy;
@@ -97,6 +99,8 @@ public sealed class ScreenGUIRecipesList : Behaviour
                 button.SceneObject.SetActive(true);
                 button.SetData(recipe, parent.ShowRecipeInfo, ShowRecipes);
             }
+            if (focused >= 0)
+                FocusPlaceOf(buttons, focused, notOwned);
         }
         else
         {
@@ -136,6 +140,18 @@ public sealed class ScreenGUIRecipesList : Behaviour
                 card.details
             );
         }
+    }
+
+    /// <summary>
+    /// Puts the focus on the picture of the card now at that place, where a press opens a recipe's page and buys
+    /// nothing; the tab when no card is left.
+    /// </summary>
+    private void FocusPlaceOf(List<ScreenGUIRecipeButton> buttons, int place, bool notOwned)
+    {
+        if (buttons.Count > 0)
+            buttons[Math.Min(place, buttons.Count - 1)].details.Select();
+        else
+            (notOwned ? notOwnedButtonSwitcher : ownedButtonSwitcher).Get<Selectable>()?.Select();
     }
 
     private ScreenGUIRecipeButton FreeButton() =>

@@ -39,6 +39,8 @@ public sealed class GUINewSaveNameWindow : Behaviour
         SceneObject.SetActive(true);
         input.Text = GenerateSaveName();
         Focus();
+        // The offered name is selected, so that the first key, typed or on the screen, replaces it whole.
+        input.SelectAll();
         Saving = true;
         ShowRefusal(null);
     }
@@ -63,17 +65,21 @@ public sealed class GUINewSaveNameWindow : Behaviour
         input.Text = "";
     }
 
-    /// <summary>A key on the screen: adds its character at the end.</summary>
+    /// <summary>A key on the screen: adds its character at the end, or replaces the selected name.</summary>
     public void Type(string character)
     {
+        if (input.AllSelected)
+            input.Text = "";
         input.Text += character;
         KeepTyping();
     }
 
-    /// <summary>The screen's key that takes the last character away.</summary>
+    /// <summary>The screen's key that takes the last character away, or the whole selected name.</summary>
     public void Erase()
     {
-        if (input.Text.Length > 0)
+        if (input.AllSelected)
+            input.Text = "";
+        else if (input.Text.Length > 0)
             input.Text = input.Text[..^1];
         KeepTyping();
     }

@@ -10,6 +10,7 @@ public sealed class GUISaveLoadElement : IndexedNavigableGameObject
 {
     private const int Stars = 5;
     private const float LongestService = 3599;
+    private const int MinutesADay = 24 * 60;
 
     public Label nameText = null!;
     public Label dateText = null!;
@@ -89,13 +90,23 @@ public sealed class GUISaveLoadElement : IndexedNavigableGameObject
             return;
         var invariant = CultureInfo.InvariantCulture;
         int day = Math.Max(thumbnail.day, 0) + 1;
-        // Seconds of the day's service; a day is well under an hour of them.
-        float time = float.IsFinite(thumbnail.dayTime) ? Math.Clamp(thumbnail.dayTime, 0, LongestService) : 0;
         float money = float.IsFinite(thumbnail.money) ? thumbnail.money : 0;
         dataText.Text =
             $"{Localization.Get("save_daynumber")} {day}   "
-            + $"{Localization.Get("displ_Time")} {TimeSpan.FromSeconds(time).ToString(@"m\:ss", invariant)}   "
+            + $"{Localization.Get("displ_Time")} {TimeOf(thumbnail)}   "
             + $"{Localization.Get("displ_Balance")} {money.ToString("0", invariant)}";
         fameStarsMask.FillAmount = Math.Clamp(thumbnail.fameLevel, 0, Stars) * (1f / Stars);
+    }
+
+    /// <summary>
+    /// The kitchen clock at the save, as the HUD's clock reads it. A list of an older build knows only the seconds of
+    /// the day's service, well under an hour of them.
+    /// </summary>
+    private static string TimeOf(SaveSheet.Thumbnail thumbnail)
+    {
+        if (thumbnail.clockMinutes is >= 0 and < MinutesADay)
+            return $"{thumbnail.clockMinutes / 60:D2}:{thumbnail.clockMinutes % 60:D2}";
+        float time = float.IsFinite(thumbnail.dayTime) ? Math.Clamp(thumbnail.dayTime, 0, LongestService) : 0;
+        return TimeSpan.FromSeconds(time).ToString(@"m\:ss", CultureInfo.InvariantCulture);
     }
 }

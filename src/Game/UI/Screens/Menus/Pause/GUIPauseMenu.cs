@@ -97,7 +97,7 @@ public sealed class GUIPauseMenu : GUIGenericWindow, IPauseMenu
         music.ChangeMusicSource(MusicMode.Radio, true, true);
     }
 
-    // A kitchen without the window stays on the menu: hidden, the menu would hold the input with nothing to give it back.
+    // Without the window the menu stays: hidden, it would hold the input with nothing to give it back.
     public void OpenSettings()
     {
         if (settings.IfExists() is not { } window)

@@ -89,18 +89,22 @@ internal static class BannerLayouts
     }
 
     /// <summary>The black-and-white banner of a ruined kitchen. It starts shown, so that it is known at once, and hides itself.</summary>
-    public static SceneNode Wasted()
+    public static SceneNode Wasted() => BlackAndWhite(new WastedAnimation(), "WastedBanner", "wasted_title");
+
+    /// <summary>The black-and-white banner of a restaurant without money, made as the ruined kitchen's is.</summary>
+    public static SceneNode Bankrupt() => BlackAndWhite(new BankruptAnimation(), "BankruptBanner", "bankrupt_title");
+
+    private static SceneNode BlackAndWhite(BWAnimation banner, string name, string title)
     {
-        var banner = new WastedAnimation();
         return Layer(
-                "WastedBanner",
+                name,
                 Block(Color.Hex("#000000")).Fill().Named("Shade").Into(out banner.vignetting1),
                 Block(Color.Hex("#000000")).Fill().Named("Dusk").Into(out banner.vignetting2),
                 Block(Ink.Charcoal)
                     .Named("Plate")
                     .Size(StripeWidth, 140)
                     .At(Anchor.Center)
-                    .Holding(Title("wasted_title").Sized(64).Tinted(Ink.Tomato).At(Anchor.Center).Into(out banner.text))
+                    .Holding(Title(title).Sized(64).Tinted(Ink.Tomato).At(Anchor.Center).Into(out banner.text))
                     .Into(out banner.bg),
                 Marker(0, out banner.bgVisible),
                 Marker(0, out banner.bgHidden, y: 460)

@@ -39,7 +39,8 @@ internal static class ResultScreens
             day,
             end,
             BannerLayouts.Fame(),
-            BannerLayouts.Wasted()
+            BannerLayouts.Wasted(),
+            BannerLayouts.Bankrupt()
         );
         canvas.SceneObject.Add<ResultsDeveloperAid>();
         return canvas;

@@ -83,6 +83,27 @@ public sealed class BannerTests : KitchenTest
         Assert.Equal(banner.bgVisible.LocalPosition, banner.bg.LocalPosition);
     }
 
+    [Fact]
+    public void The_bankrupt_banner_drops_in_as_the_wasted_one_does_with_its_own_word_and_sound()
+    {
+        Pause();
+        var banner = BankruptAnimation.Me!;
+        Assert.False(banner.SceneObject.ActiveSelf);
+        bool complete = false;
+
+        banner.Appear(() => complete = true);
+        float t0 = Now;
+        Game.Step();
+        Assert.True(Sound.IsPlaying("Bankrupt"));
+        Assert.Equal("Bankrupt", ((Label)banner.text).Text);
+        RunUntil(t0 + 2.35f);
+        Assert.True(complete);
+        Assert.Equal(banner.bgVisible.LocalPosition, banner.bg.LocalPosition);
+
+        banner.Hide();
+        Assert.False(banner.SceneObject.ActiveSelf);
+    }
+
     private static float Now => Time.UnscaledNow;
 
     private static readonly IEqualityComparer<float> Near = EqualityComparer<float>.Create(

@@ -152,6 +152,7 @@ public sealed class WindowTour(GameSession game)
             ("fame-down", () => FameLevelAnimation.Me!.Appear(3, fameUp: false), 5.2f),
             ("nogravity", () => PhysicManager.Me.noGravityNotice!.Appear(), 3.2f),
             ("wasted", () => WastedAnimation.Me!.Appear(null), 4),
+            ("bankrupt", () => BankruptAnimation.Me!.Appear(null), 4),
         };
         foreach (var (name, play, wait) in banners)
         {
@@ -161,6 +162,7 @@ public sealed class WindowTour(GameSession game)
             game.Run(7);
         }
         WastedAnimation.Me!.Hide();
+        BankruptAnimation.Me!.Hide();
     }
 
     /// <summary>A day of nine orders, two of them failed, that earned more than it spent.</summary>

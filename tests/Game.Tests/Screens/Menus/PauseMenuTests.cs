@@ -58,6 +58,23 @@ public sealed class PauseMenuTests : RestaurantTest
     }
 
     [Fact]
+    public void Without_its_settings_and_saves_the_menu_stays_on_screen_and_still_closes()
+    {
+        OpenRestaurant();
+        Escape();
+        (Pause.settings, Pause.saveLoad) = (null, null);
+        foreach (var button in (string[])["pause_settings", "pause_save", "pause_load"])
+        {
+            Click(button);
+            Assert.True(Pause.SceneObject.ActiveSelf, button);
+        }
+
+        Escape();
+        Assert.False(Pause.IsActive);
+        Assert.False(GameManager.Paused);
+    }
+
+    [Fact]
     public void The_phone_editions_kitchen_goes_back_to_its_television_menu_instead()
     {
         Game.Run(1);

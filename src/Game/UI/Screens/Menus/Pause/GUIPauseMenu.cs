@@ -97,23 +97,30 @@ public sealed class GUIPauseMenu : GUIGenericWindow, IPauseMenu
         music.ChangeMusicSource(MusicMode.Radio, true, true);
     }
 
+    // Without the window the menu stays: hidden, it would hold the input with nothing to give it back.
     public void OpenSettings()
     {
+        if (settings.IfExists() is not { } window)
+            return;
         SceneObject.SetActive(false);
-        settings.IfExists()?.Show(ShowAgain);
+        window.Show(ShowAgain);
     }
 
     public void OpenSave()
     {
+        if (saveLoad.IfExists() is not { } window)
+            return;
         SceneObject.SetActive(false);
-        saveLoad.IfExists()?.Show(false, ShowAgain, null);
+        window.Show(false, ShowAgain, null);
     }
 
     /// <summary>A load closes the menu first, so that the game it leaves is no longer stopped by it.</summary>
     public void OpenLoad()
     {
+        if (saveLoad.IfExists() is not { } window)
+            return;
         SceneObject.SetActive(false);
-        saveLoad.IfExists()?.Show(true, ShowAgain, CloseWindow);
+        window.Show(true, ShowAgain, CloseWindow);
     }
 
     public void Open(Screens screen)

@@ -1,17 +1,31 @@
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Tests.Extras;
 
 public sealed class SnakeBoxTests : KitchenTest
 {
     [Fact]
-    public void The_snake_hops_out_with_its_mark_then_slides_to_the_last_point_facing_the_room_and_stays()
+    public void The_snake_waits_to_be_seen_then_hops_out_with_its_mark_and_slides_to_the_last_point_facing_the_room()
     {
         Game.Step();
-        var snake = Scene.Find<SnakeBox>()!;
+        var seen = Scene.Find<SnakeBox>()!;
+        // The view a kitchen opens with has the box in sight, so it is a second snake, put in the box while the player
+        // looks away, that shows the wait.
+        var eye = Player.Me.m_Camera.Transform.Position;
+        Cook.LookAt(eye + (eye - seen.Transform.Position));
+        var snake = seen.SceneObject.Clone(seen.Transform.Parent).Require<SnakeBox>();
         var mark = snake.exclamation!.SceneObject;
         var rest = snake.path[^1].Position;
+        var home = snake.Transform.Position;
+
+        // Out of the player's sight it stays in its box, however long the kitchen has been open.
+        Game.Run(4);
+        Assert.Null(snake.Played);
         Assert.False(mark.ActiveSelf);
+        Assert.True(Vector3.Distance(home, snake.Transform.Position) < 0.001f);
+
+        Cook.LookAt(home);
 
         // The kitchen's first frames have passed, so the time line is read from the snake's own sequence.
         Assert.True(Game.RunUntil(() => mark.ActiveSelf, 3));

@@ -11,6 +11,9 @@ internal static class CuriositiesSection
         var snake = Scene.Find<SnakeBox>()!;
         var box = snake.Transform.Parent!.Parent!.Position;
         var watch = (From: box + new Vector3(0.1f, 0.45f, -0.75f), Towards: box + new Vector3(-0.1f, 0.05f, 0));
+        // It waits for the player to see its box; its time line starts then.
+        game.Cook.LookAt(box);
+        game.RunUntil(() => snake.Played is not null, 2);
         game.Run(1.62f);
         photos.View("curiosities/snake-hop", watch.From, watch.Towards, 40);
         game.Run(1.5f);

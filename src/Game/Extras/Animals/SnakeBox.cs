@@ -1,8 +1,13 @@
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
+
 namespace Brindlemoor.Game.Extras;
 
 /// <summary>
 /// A snake that, once in each kitchen, pops out of its box, hops with an exclamation mark over its head, and slides
-/// away along a curve, looking at a point as it goes. Its object sits at the box's opening.
+/// away along a curve, looking at a point as it goes. Its object sits at the box's opening. It waits until the kitchen
+/// is in play with no menu over it and the box is in the player's sight: a kitchen opens behind the loading cover and
+/// the main menu, where nobody would see it.
 /// </summary>
 public sealed class SnakeBox : Behaviour
 {
@@ -41,10 +46,33 @@ public sealed class SnakeBox : Behaviour
     /// <summary>The whole appearance, as it plays; none before the first frame.</summary>
     public TweenSequence? Played => played;
 
+    /// <summary>How far inside the picture's edges the box must be to count as seen.</summary>
+    private const float SightMargin = 0.1f;
+
     protected override void OnStart()
     {
         Transform.LocalPosition = Vector3.Zero;
         Transform.LocalRotation = Quaternion.Identity;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (played is null && IsWatched())
+            Play();
+    }
+
+    private bool IsWatched()
+    {
+        if (!GameManager.DuringGame || GameManager.Paused || MenuModes.MainMenuIsShown || Camera.Main is not { } camera)
+            return false;
+        var seen = camera.WorldToViewportPoint(Transform.Position);
+        return seen.Z > 0
+            && seen.X is > SightMargin and < 1 - SightMargin
+            && seen.Y is > SightMargin and < 1 - SightMargin;
+    }
+
+    private void Play()
+    {
         var waypoints = path.Where(point => point.Exists()).Select(point => point.Position).ToList();
         var sequence = Tween.Sequence().AppendInterval(PauseFirst);
         if (fristPoint.Exists())

@@ -82,6 +82,37 @@ public sealed class ComputerRecipesTests : WindowTest
         Assert.Equal("15", Window.pointsText.Text);
     }
 
+    [Fact]
+    public void A_plain_buy_control_shows_the_price_greys_while_the_recipe_is_out_of_reach_and_pays_once()
+    {
+        Game.Run(0.2f);
+        Afford(level: 1, points: 25);
+        var button = new SceneObject("Buy").Add(new Button());
+        var cost = new SceneObject("Cost").Add(new Label());
+        var icon = new SceneObject("Currency").Add(new Image());
+        var control = new RecipeBuyButton(RecipeOf(Instant), button, cost, icon);
+        int bought = 0;
+        control.OnBuy += () => bought++;
+
+        Assert.Equal("10", cost.Text);
+        control.Update();
+        Assert.Equal((RecipeBuyButton.CannotBuyColor, false), (icon.Color, button.Interactable));
+        button.Click();
+        Assert.Equal((25, 0), (Stats.GetCookingPoints(), bought));
+
+        Afford(level: 2, points: 25);
+        control.Update();
+        Assert.Equal((RecipeBuyButton.CanBuyColor, true), (icon.Color, button.Interactable));
+        button.Click();
+        Assert.Equal((15, 1), (Stats.GetCookingPoints(), bought));
+        Assert.True(RecipeOf(Instant).IsKnownRecipe());
+        Assert.False(button.SceneObject.ActiveSelf);
+
+        var forKnown = new SceneObject("Buy again").Add(new Button());
+        _ = new RecipeBuyButton(RecipeOf(Instant), forKnown, new SceneObject("Cost").Add(new Label()), icon);
+        Assert.False(forKnown.SceneObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(1, 100, "computer_recipes_refused_level", "2")]
     [InlineData(2, 9, "computer_recipes_refused_points", "10")]

@@ -12,18 +12,15 @@ public sealed partial class KitchenInput
     private const float AssistRadius = 0.07f;
 
     /// <summary>
-    /// Screen heights from the centre within which the step buttons look for things: nearly all of the view, since a
-    /// thing that the player can see is one that they may want to step to.
+    /// Screen heights between the rings in which the step buttons look for things, out to the corners of the view, since
+    /// a thing that the player can see is one that they may want to step to, also at the sides of a wide screen: some
+    /// 14 pixels at 720 pixels high, closer than a burner knob seen from the stove's standing spot, which a sparser
+    /// survey could miss.
     /// </summary>
-    private const float StepRadius = 0.7f;
+    private const float StepRingGap = 0.7f / 36;
 
-    /// <summary>
-    /// Rings of samples within each radius, and samples in the innermost ring; each ring has that many more. The step
-    /// buttons' rings lie some 14 pixels apart at 720 pixels high, closer than a burner knob seen from the stove's
-    /// standing spot, which a sparser survey could miss.
-    /// </summary>
+    /// <summary>Rings of samples within the assist's radius, and samples in the innermost ring; each ring has that many more.</summary>
     private const int AssistRings = 4,
-        StepRings = 36,
         FirstRingSamples = 6;
 
     /// <summary>Metres across: anything larger is a surface to work on, such as a worktop, and draws no pointer.</summary>
@@ -216,7 +213,8 @@ public sealed partial class KitchenInput
     /// </summary>
     private Vector2 StepTo(Camera camera, Vector2 centre, Vector2 way)
     {
-        Survey(camera, centre, StepRadius * Screen.Height, StepRings);
+        var corner = (Screen.Size / 2).Length();
+        Survey(camera, centre, corner, (int)MathF.Ceiling(corner / (StepRingGap * Screen.Height)));
         var tutorial = FirstPlay.Tutorial.IfExists();
         // Coming back to the centre from a thing beside it is no step at all.
         var centreIsAStep = Vector2.Distance(Pointer.Position, centre) > AssistRadius * Screen.Height;

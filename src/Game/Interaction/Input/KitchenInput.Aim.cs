@@ -233,6 +233,7 @@ public sealed partial class KitchenInput
                 offered.Add((each, new PadSpot(spot, open, tutorial is not null && PointsAt(tutorial, each.Target))));
             }
         }
+        ToolsFirst(offered);
         foreach (var marker in MarkerSpots?.Invoke() ?? [])
         {
             if (steppedMarker is not { } on || Vector2.Distance(on, marker) > 1)
@@ -259,6 +260,25 @@ public sealed partial class KitchenInput
         }
         (stepped, steppedMarker) = (true, null);
         return Aimed(sighting, offered[next].Spot.At);
+    }
+
+    /// <summary>
+    /// With an empty hand, a tool that the tutorial points at comes before the rest that it points at, since the work
+    /// begins by taking it: while the steak is to be turned, a press on its pan would lift the pan off the heat.
+    /// </summary>
+    private static void ToolsFirst(List<(Sighting? Sighting, PadSpot Spot)> offered)
+    {
+        if (Player.Me.ActiveMovable.Exists())
+            return;
+        static bool IsShownTool((Sighting? Sighting, PadSpot Spot) each) =>
+            each.Spot is { Offered: true, PointedOut: true } && each.Sighting?.Target is MovableTool;
+        if (!offered.Exists(IsShownTool))
+            return;
+        for (var i = 0; i < offered.Count; i++)
+        {
+            if (offered[i].Spot.PointedOut && !IsShownTool(offered[i]))
+                offered[i] = offered[i] with { Spot = offered[i].Spot with { PointedOut = false } };
+        }
     }
 
     /// <summary>

@@ -208,8 +208,9 @@ public sealed partial class KitchenInput
     /// <summary>
     /// Moves to the nearest thing in view that way from the pointer, or to a workplace's marker; where there is none,
     /// the pointer stays. What lies at the centre is one of them, whatever its size, so that a step can come back to a
-    /// spot on a worktop. What the tutorial keeps locked is passed over, and what it outlines comes first. A thing goes
-    /// by a part of it that no panel covers, where a press reaches it; one hidden all under the interface is passed over.
+    /// spot on a worktop. What the tutorial keeps locked is passed over, and what it outlines comes first, whatever its
+    /// size. A thing goes by a part of it that no panel covers, where a press reaches it; one hidden all under the
+    /// interface is passed over.
     /// </summary>
     private Vector2 StepTo(Camera camera, Vector2 centre, Vector2 way)
     {
@@ -223,14 +224,16 @@ public sealed partial class KitchenInput
         {
             if (each.Target == aimed.IfExists())
                 continue;
+            // A large thing that the tutorial shows, as the pass's mat where the plate goes, is a step as well.
+            var shown = tutorial is not null && PointsAt(tutorial, each.Target);
             Vector2? at =
                 each.Nearest == 0 ? (centreIsAStep && !IsCoveredAt(centre) ? centre : null)
-                : IsSmall(each.Target) ? each.AnchorWhere(pixel => !IsCoveredAt(pixel))
+                : shown || IsSmall(each.Target) ? each.AnchorWhere(pixel => !IsCoveredAt(pixel))
                 : null;
             if (at is { } spot)
             {
                 var open = tutorial?.CanBeClicked(each.Target) != false && Welcomes(each.Target);
-                offered.Add((each, new PadSpot(spot, open, tutorial is not null && PointsAt(tutorial, each.Target))));
+                offered.Add((each, new PadSpot(spot, open, shown)));
             }
         }
         ToolsFirst(offered);

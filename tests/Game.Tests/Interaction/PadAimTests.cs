@@ -91,8 +91,12 @@ public sealed class PadAimTests : KitchenTest
         Assert.Equal(beside, Hovered);
     }
 
-    [Fact]
-    public void The_D_pad_reaches_a_thing_far_out_to_the_side_of_the_view()
+    // A wide screen's sides lie further from the centre than its top and bottom: a spatula on its hook at the edge of
+    // the view from the stove was never offered.
+    [Theory]
+    [InlineData(0.45f)]
+    [InlineData(0.8f)]
+    public void The_D_pad_reaches_a_thing_far_out_to_the_side_of_the_view(float screenHeightsRight)
     {
         Start(DeviceKind.Gamepad);
         Cook.Approach(HudScenes.Spot(0));
@@ -103,8 +107,8 @@ public sealed class PadAimTests : KitchenTest
         var far = Enumerable
             .Range(1, 40)
             .Select(step => HudScenes.Spot(0) + side * (0.05f * step))
-            .First(spot => Puppet.PixelOf(spot).X - Screen.Width / 2f > 0.45f * Screen.Height);
-        Assert.True(Puppet.PixelOf(far).X < Screen.Width * 0.95f, "the far spot is still in view");
+            .First(spot => Puppet.PixelOf(spot).X - Screen.Width / 2f > screenHeightsRight * Screen.Height);
+        Assert.True(Puppet.PixelOf(far).X < Screen.Width * 0.97f, "the far spot is still in view");
         var steak = Props.Place(Meats.Steak, far);
         Game.Run(1);
         Face(HudScenes.Spot(0), degreesRight: 0);

@@ -12,18 +12,15 @@ public sealed partial class KitchenInput
     private const float AssistRadius = 0.07f;
 
     /// <summary>
-    /// Screen heights from the centre within which the step buttons look for things: nearly all of the view, since a
-    /// thing that the player can see is one that they may want to step to.
+    /// Screen heights between the rings in which the step buttons look for things, out to the corners of the view, since
+    /// a thing that the player can see is one that they may want to step to, also at the sides of a wide screen: some
+    /// 14 pixels at 720 pixels high, closer than a burner knob seen from the stove's standing spot, which a sparser
+    /// survey could miss.
     /// </summary>
-    private const float StepRadius = 0.7f;
+    private const float StepRingGap = 0.7f / 36;
 
-    /// <summary>
-    /// Rings of samples within each radius, and samples in the innermost ring; each ring has that many more. The step
-    /// buttons' rings lie some 14 pixels apart at 720 pixels high, closer than a burner knob seen from the stove's
-    /// standing spot, which a sparser survey could miss.
-    /// </summary>
+    /// <summary>Rings of samples within the assist's radius, and samples in the innermost ring; each ring has that many more.</summary>
     private const int AssistRings = 4,
-        StepRings = 36,
         FirstRingSamples = 6;
 
     /// <summary>Metres across: anything larger is a surface to work on, such as a worktop, and draws no pointer.</summary>
@@ -211,12 +208,14 @@ public sealed partial class KitchenInput
     /// <summary>
     /// Moves to the nearest thing in view that way from the pointer, or to a workplace's marker; where there is none,
     /// the pointer stays. What lies at the centre is one of them, whatever its size, so that a step can come back to a
-    /// spot on a worktop. What the tutorial keeps locked is passed over, and what it outlines comes first. A thing goes
-    /// by a part of it that no panel covers, where a press reaches it; one hidden all under the interface is passed over.
+    /// spot on a worktop. What the tutorial keeps locked is passed over, and what it outlines comes first, whatever its
+    /// size. A thing goes by a part of it that no panel covers, where a press reaches it; one hidden all under the
+    /// interface is passed over.
     /// </summary>
     private Vector2 StepTo(Camera camera, Vector2 centre, Vector2 way)
     {
-        Survey(camera, centre, StepRadius * Screen.Height, StepRings);
+        var corner = (Screen.Size / 2).Length();
+        Survey(camera, centre, corner, (int)MathF.Ceiling(corner / (StepRingGap * Screen.Height)));
         var tutorial = FirstPlay.Tutorial.IfExists();
         // Coming back to the centre from a thing beside it is no step at all.
         var centreIsAStep = Vector2.Distance(Pointer.Position, centre) > AssistRadius * Screen.Height;
@@ -225,16 +224,19 @@ public sealed partial class KitchenInput
         {
             if (each.Target == aimed.IfExists())
                 continue;
+            // A large thing that the tutorial shows, as the pass's mat where the plate goes, is a step as well.
+            var shown = tutorial is not null && PointsAt(tutorial, each.Target);
             Vector2? at =
                 each.Nearest == 0 ? (centreIsAStep && !IsCoveredAt(centre) ? centre : null)
-                : IsSmall(each.Target) ? each.AnchorWhere(pixel => !IsCoveredAt(pixel))
+                : shown || IsSmall(each.Target) ? each.AnchorWhere(pixel => !IsCoveredAt(pixel))
                 : null;
             if (at is { } spot)
             {
                 var open = tutorial?.CanBeClicked(each.Target) != false && Welcomes(each.Target);
-                offered.Add((each, new PadSpot(spot, open, tutorial is not null && PointsAt(tutorial, each.Target))));
+                offered.Add((each, new PadSpot(spot, open, shown)));
             }
         }
+        ToolsFirst(offered);
         foreach (var marker in MarkerSpots?.Invoke() ?? [])
         {
             if (steppedMarker is not { } on || Vector2.Distance(on, marker) > 1)
@@ -261,6 +263,25 @@ public sealed partial class KitchenInput
         }
         (stepped, steppedMarker) = (true, null);
         return Aimed(sighting, offered[next].Spot.At);
+    }
+
+    /// <summary>
+    /// With an empty hand, a tool that the tutorial points at comes before the rest that it points at, since the work
+    /// begins by taking it: while the steak is to be turned, a press on its pan would lift the pan off the heat.
+    /// </summary>
+    private static void ToolsFirst(List<(Sighting? Sighting, PadSpot Spot)> offered)
+    {
+        if (Player.Me.ActiveMovable.Exists())
+            return;
+        static bool IsShownTool((Sighting? Sighting, PadSpot Spot) each) =>
+            each.Spot is { Offered: true, PointedOut: true } && each.Sighting?.Target is MovableTool;
+        if (!offered.Exists(IsShownTool))
+            return;
+        for (var i = 0; i < offered.Count; i++)
+        {
+            if (offered[i].Spot.PointedOut && !IsShownTool(offered[i]))
+                offered[i] = offered[i] with { Spot = offered[i].Spot with { PointedOut = false } };
+        }
     }
 
     /// <summary>

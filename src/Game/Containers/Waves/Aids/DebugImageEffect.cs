@@ -4,7 +4,7 @@ namespace Brindlemoor.Game.Containers;
 /// A developer's aid on a camera that draws into a texture: after each of its pictures it keeps a copy of it in main
 /// memory, to be looked at or written out, and gives up the copy before. The picture itself goes on unchanged. With
 /// <see cref="outputDepth"/> the copy is how far each pixel lies instead, four full-precision channels a texel, drawn
-/// from the camera's place and lens with <see cref="m_DepthCopyShader"/>.
+/// from the camera's place and lens with the depth-copy shader.
 /// </summary>
 public sealed class DebugImageEffect : Behaviour
 {

@@ -11,7 +11,39 @@ public class MouseSourceTests : KitchenTest
 {
     private static readonly Vector3 Spot = KitchenPlan.PlatingSpot.Position;
 
-    public MouseSourceTests() => Start();
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_developers_key_lets_the_mouse_draw_ripples_in_a_pot_and_takes_them_away_again(bool developer)
+    {
+        Start(prepare: () => TestSettings.Write(developer ? """{"developer": true}""" : "{}"));
+        var pot = Props.Place(Cookware.StockPot, Spot);
+        pot.Fill(Liquids.Water, pot.FluidsMaxVolume / 2);
+        Game.Run(1);
+        var sources = pot.GetInChildren<WaveSourceList>(includeInactive: true)!;
+        var heights = pot.GetInChildren<WaveHeightCompute>(includeInactive: true)!;
+        var aim = pot.water!.Transform.Position + new Vector3(0.04f, 0, 0.02f);
+        Assert.True(Camera.Main!.WorldToViewportPoint(aim) is { X: > 0 and < 1, Y: > 0 and < 1 });
+
+        Game.Hands.Press(MouseRipplesAid.Toggle);
+        var drawn = sources.m_sourceList.OfType<MouseSource>().SingleOrDefault();
+        Assert.Equal(developer, drawn is not null);
+        Game.Hands.MoveTo(Flat(Camera.Main.WorldToScreenPoint(aim)));
+        Inject.MouseButton(MouseButton.Left, down: true);
+        Game.Step(3);
+        Inject.MouseButton(MouseButton.Left, down: false);
+        Game.Step(3);
+        Assert.Equal(developer, WaveTests.Roughness(heights) > 0.02f);
+        if (drawn is null)
+            return;
+        var at = drawn.Transform.Position;
+        // Seen at a slant, the ray meets the top of the surface's collider, a few centimetres over the liquid.
+        Assert.True(Vector2.Distance(new(at.X, at.Z), new(aim.X, aim.Z)) < 0.05f, $"{at} for {aim}");
+
+        Game.Hands.Press(MouseRipplesAid.Toggle);
+        Assert.DoesNotContain(sources.m_sourceList, source => source is MouseSource);
+        Assert.False(drawn.Exists());
+    }
 
     [Fact]
     public void A_held_button_over_the_water_moves_the_source_there_and_stamps_and_released_it_stamps_nothing()
@@ -85,6 +117,7 @@ public class MouseSourceTests : KitchenTest
     /// <summary>A pot of water with a mouse source in its list, and a camera that looks straight down at it.</summary>
     private (Container Pot, MouseSource Source, Camera Eye) MouseOverPot()
     {
+        Start();
         var pot = Props.Place(Cookware.StockPot, Spot);
         pot.Fill(Liquids.Water, pot.FluidsMaxVolume / 2);
         Game.Run(1);

@@ -1,4 +1,3 @@
-
 namespace Brindlemoor.Game.Contexts;
 
 /// <summary>Small helpers of the contexts.</summary>

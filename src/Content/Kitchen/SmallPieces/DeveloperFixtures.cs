@@ -8,7 +8,8 @@ namespace Brindlemoor.Content.Kitchen.SmallPieces;
 
 /// <summary>
 /// The aids of whoever works on the kitchen: the fittings' switch, the heap of pebbles over the island, the keeper of
-/// the waves' state, the cut through a vessel, the free-flying camera, and a ball with a capsule collider over the island that shows its
+/// the waves' state, the cut through a vessel, the free-flying camera, the
+/// ripples drawn with the mouse, and a ball with a capsule collider over the island that shows its
 /// normals and the ends of its collider, raised from the console ("setactive t Mesh and collider aids").
 /// </summary>
 internal static class DeveloperFixtures
@@ -36,6 +37,7 @@ internal static class DeveloperFixtures
         aids.Add(new SimulationSaver { saveName = "waves" });
         aids.Add<CrossSectionAid>();
         aids.Add<FreeFlightAid>();
+        aids.Add<MouseRipplesAid>();
 
         var heap = new SceneObject("Pebble heap", aids);
         heap.Transform.Position = Island.At(0, 1.6f, 0);

@@ -75,6 +75,21 @@ public class WaveSource : SimulationOutput, ITriggerEnter, ITriggerExit
         UpdateOutput(incoming);
     }
 
+    /// <summary>
+    /// Gives the object what a source needs to stamp and to find its area by touch: the wave-input layer, a stamp
+    /// kernel, a texture factory, a trigger when it has no collider and a kinematic body when its collider has none.
+    /// </summary>
+    public virtual void AddMissingComponents()
+    {
+        SceneObject.Layer = defaultWaveInputLayer;
+        if (Get<Kernel>() is null)
+            WaveKernels.AddTo(SceneObject, WavePrograms.StampName);
+        SceneObject.GetOrAdd<TextureFactory>();
+        var collider = Get<Collider>() ?? SceneObject.Add(new SphereCollider { IsTrigger = true });
+        if (collider.Body is null)
+            SceneObject.Add(new Body { IsKinematic = true, UseGravity = false });
+    }
+
     public void OnTriggerEnter(Collider other)
     {
         if (other.Body.IfExists()?.Get<Dimensions>() is { } area)

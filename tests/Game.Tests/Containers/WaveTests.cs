@@ -60,6 +60,40 @@ public class WaveTests : KitchenTest
         Assert.DoesNotContain(made, texture => texture.Exists());
     }
 
+    /// <summary>
+    /// However light the piece, its ring must stand out on still water: a 10 g piece of pasta once rose a wave of
+    /// about 0.3 and a leaf one of about 0.2, too faint to see from the range.
+    /// </summary>
+    [Theory]
+    [InlineData("Basil", 0.8f)]
+    [InlineData("Penne", 0.8f)]
+    [InlineData("Potato", 2f)]
+    public void Even_a_light_piece_falling_in_rings_still_water_clearly(string food, float least)
+    {
+        var pot = Props.Place(Cookware.StockPot, Spot);
+        pot.Fill(Liquids.Water, pot.FluidsMaxVolume / 2);
+        Game.Run(2);
+        var heights = pot.GetInChildren<WaveHeightCompute>(includeInactive: true)!;
+        Assert.True(Roughness(heights) < 1e-3f, $"still water: {Roughness(heights)}");
+
+        pot.Put(
+            food switch
+            {
+                "Basil" => Vegetables.Basil,
+                "Penne" => Staples.Penne,
+                _ => Vegetables.Potato,
+            },
+            above: 0.1f
+        );
+        float highest = 0;
+        for (int frame = 0; frame < 40; frame++)
+        {
+            Game.Step();
+            highest = Math.Max(highest, Roughness(heights));
+        }
+        Assert.True(highest > least, $"{food}: {highest}");
+    }
+
     [Fact]
     public void A_boil_keeps_the_water_churning_and_frothing_at_every_moment_and_it_settles_off_the_heat()
     {

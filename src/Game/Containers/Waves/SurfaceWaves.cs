@@ -14,10 +14,16 @@ public sealed class SurfaceWaves : Behaviour
 
     // Metres wide, units of wave height, seconds.
     private const float SplashWidth = 0.06f;
-    private const float SplashDepth = -0.9f;
+    private const float SplashDepth = -1.2f;
 
     /// <summary>A piece this heavy splashes fully, a lighter one less, in grams.</summary>
     private const float FullSplashGrams = 60;
+
+    /// <summary>
+    /// The share of a full splash that even the lightest piece makes, so that a leaf or a piece of pasta falling in
+    /// leaves a ring that is seen from where the cook stands.
+    /// </summary>
+    private const float LightestSplash = 0.45f;
     private const float GramsPerKilogram = 1000;
     private const float SplashTime = 0.12f;
     private const float BubbleWidth = 0.04f;
@@ -165,7 +171,8 @@ public sealed class SurfaceWaves : Behaviour
             float height = at.Y - level;
             if (above.TryGetValue(part, out float before) && before > 0 && height <= 0 && wet.Add(part))
             {
-                float weight = Math.Clamp(part.GetMass() * GramsPerKilogram / FullSplashGrams, 0.1f, 1);
+                float share = Math.Clamp(part.GetMass() * GramsPerKilogram / FullSplashGrams, 0, 1);
+                float weight = LightestSplash + (1 - LightestSplash) * share;
                 if (before - height > SplashSpeed * Time.Delta)
                     Disturb(at with { Y = level }, SplashWidth, SplashDepth * weight, SplashTime);
             }

@@ -50,18 +50,21 @@ bool outsideMask(vec3 position) {
 uniform sampler2D uWaves;     // height, foam, and the slope along u and v in units a texel
 uniform mat4 uWorldToWaves;   // world to the waves' u and v
 uniform float uWaveHeight;    // metres a unit of height
-const float WAVE_SHADE = 9.0;  // how a slope's steepness shows
+const float WAVE_SHADE = 14.0;  // how a slope's steepness shows
 
 vec4 wavesAt(vec3 position) {
     return texture(uWaves, (uWorldToWaves * vec4(position, 1.0)).xy);
 }
 
-// A clear liquid shows its waves by little but its glints; the steep faces of a ring cloud it a little, and those
-// that face away from the room's light darken, so that rings spreading from a splash are seen at a glance.
+// A clear liquid shows its waves by little but its glints; the steep faces of a ring cloud it and catch a pale
+// sheen, and those that face away from the room's light darken, so that rings spreading from a splash are seen at a
+// glance. Still water has no slope and is left as it is.
 vec4 waveShade(vec4 color, vec4 here) {
     float steep = length(here.zw) * uWaveHeight * float(textureSize(uWaves, 0).x);
     float away = dot(here.zw, vec2(0.6, -0.8)) * uWaveHeight * float(textureSize(uWaves, 0).x);
-    color.a = mix(color.a, max(color.a, 0.55), clamp(steep * WAVE_SHADE, 0.0, 1.0));
+    float faces = clamp(steep * WAVE_SHADE, 0.0, 1.0);
+    color.a = mix(color.a, max(color.a, 0.7), faces);
+    color.rgb = mix(color.rgb, vec3(0.9, 0.92, 0.93), 0.35 * faces);
     color.rgb *= 1.0 - clamp(away * WAVE_SHADE, -0.3, 0.5);
     return color;
 }

@@ -133,6 +133,14 @@ public sealed class Camera : Behaviour
     /// </summary>
     public void Render(SimulationTexture target) => RenderScene.Current.RendersWanted[this] = target;
 
+    /// <summary>Takes the other camera's place, lens and layers, so that it sees what that one sees.</summary>
+    public void TakeViewOf(Camera other)
+    {
+        Transform.SetPose(other.Transform.Position, other.Transform.Rotation);
+        (FieldOfView, NearClip, FarClip) = (other.FieldOfView, other.NearClip, other.FarClip);
+        (Orthographic, OrthographicSize, CullingMask) = (other.Orthographic, other.OrthographicSize, other.CullingMask);
+    }
+
     public void AddPass(Material pass) => passes.Add(pass);
 
     public void RemovePass(Material pass) => passes.Remove(pass);

@@ -56,13 +56,7 @@ public sealed class DebugImageEffect : Behaviour
     {
         var copier = depthCopier.IfExists() ?? (depthCopier = MakeDepthCopier());
         copier.ReplacementShader = m_DepthCopyShader ?? Shaders.Depth;
-        copier.Transform.SetPose(camera.Transform.Position, camera.Transform.Rotation);
-        (copier.FieldOfView, copier.NearClip, copier.FarClip) = (camera.FieldOfView, camera.NearClip, camera.FarClip);
-        (copier.Orthographic, copier.OrthographicSize, copier.CullingMask) = (
-            camera.Orthographic,
-            camera.OrthographicSize,
-            camera.CullingMask
-        );
+        copier.TakeViewOf(camera);
         var copy = new SimulationTexture(camera.PixelWidth, camera.PixelHeight)
         {
             Precision = SimulationPrecision.Full,

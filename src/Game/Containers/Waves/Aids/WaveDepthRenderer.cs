@@ -102,17 +102,7 @@ public sealed class WaveDepthRenderer : SimulationOutput
         renderingDepth = true;
         try
         {
-            camera.Transform.SetPose(current.Transform.Position, current.Transform.Rotation);
-            (camera.FieldOfView, camera.NearClip, camera.FarClip) = (
-                current.FieldOfView,
-                current.NearClip,
-                current.FarClip
-            );
-            (camera.Orthographic, camera.OrthographicSize, camera.CullingMask) = (
-                current.Orthographic,
-                current.OrthographicSize,
-                current.CullingMask
-            );
+            camera.TakeViewOf(current);
             camera.BackgroundColor = Color.White;
             camera.ReplacementShader = depthShader;
 

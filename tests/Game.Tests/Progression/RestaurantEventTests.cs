@@ -150,7 +150,7 @@ public sealed class RestaurantEventTests : OrderTest
         seen.Clear();
         PlayDay(_ => 10, seen);
 
-        Assert.Equal(["contest", "day", "end"], seen);
+        Assert.Equal(["contest", "day", $"end after {contestDay + 1} days"], seen);
         Assert.Equal(PrizeType.Gold, Events.GetEventsPrizes()[0]);
         Assert.True(Stats.CheckMilestone(PlayerStats.Milestones.AllGoldStatuesCollected));
         Assert.Equal(contestDay + 1, Stats.DayNum);
@@ -279,7 +279,7 @@ public sealed class RestaurantEventTests : OrderTest
                 }
                 if (GameEndAnimation.Me is { IsActive: true } end)
                 {
-                    seen?.Add("end");
+                    seen?.Add($"end after {end.daysPassed.Text} days");
                     end.ContinueGame();
                 }
                 return morning;

@@ -60,7 +60,7 @@ public sealed class DaySummaries : IDayEndScreens
         );
         if (!stats.CheckMilestone(PlayerStats.Milestones.AllGoldStatuesCollected) || GameEndAnimation.Me is not { } end)
             yield break;
-        end.Appear();
+        end.Appear(dayClosed: true);
         yield return Wait.Until(() => !end.IsActive);
     }
 }

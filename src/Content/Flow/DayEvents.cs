@@ -69,6 +69,8 @@ internal static class DayEvents
                 randomEventMaxEncounters = AtMost(0, 0, 1, 1, 1, 1),
                 actions = [Do<RushHours>()],
             },
+            // Set off by the last gold still to win: the game is beaten.
+            Named(EventsManager.AllGoldsEvent, Reach(Milestones.AllGoldStatuesCollected)),
         ];
         foreach (var (id, record) in events.Index())
             record.EventID = id;

@@ -29,7 +29,7 @@ internal static class ResultScreens
         list.Register(new WindowList.Window("finalwindow", finalWindow, null, finalWindow.Back, BackToKitchen: true));
         var end = GameEndLayout.Build(out var gameEnd);
         list.Register(
-            new WindowList.Window("gameend", gameEnd, gameEnd.Appear, gameEnd.ContinueGame, BackToKitchen: true)
+            new WindowList.Window("gameend", gameEnd, () => gameEnd.Appear(), gameEnd.ContinueGame, BackToKitchen: true)
         );
         var canvas = ScreenCanvas(
             "Results",

@@ -152,6 +152,68 @@ public sealed class EditionTests : SaveTest
         Assert.Same(GUIKitchen.Me.Summary, GUIKitchen.Me.SummaryCurrent);
     }
 
+    /// <summary>
+    /// The phone game's kitchen lives in its first evening, and none of it may carry over: whatever was played before,
+    /// a new restaurant opens on its first morning, and a loaded one at the time it was saved.
+    /// </summary>
+    [Theory]
+    [InlineData("the menu at start", 10, 0)]
+    [InlineData("the phone kitchen's menu", 10, 0)]
+    [InlineData("after a phone order", 10, 0)]
+    [InlineData("after loading a phone save", 10, 0)]
+    [InlineData("a loaded restaurant", 14, 25)]
+    public void ARestaurantOpensOnItsFirstMorningAndALoadedOneAtItsSavedTime(string way, int hour, int minute)
+    {
+        _ = Stats;
+        // Each kitchen has its own clock.
+        var clock = TimeManager.Me;
+        switch (way)
+        {
+            case "the phone kitchen's menu":
+                Play();
+                Game.Run(5);
+                break;
+            case "after a phone order":
+                Play();
+                Serve(Order(), 9);
+                Game.Run(2);
+                break;
+            case "after loading a phone save":
+                Play();
+                Game.Run(5);
+                SaveProgress();
+                Restart();
+                Play();
+                break;
+            case "a loaded restaurant":
+                EnterFromMenu(() => MainMenu.Me.NewGame());
+                clock = TimeManager.Me;
+                clock.Day = clock.Day.Date.AddHours(hour).AddMinutes(minute);
+                clock.UpdateTime(false);
+                SaveProgress();
+                EnterFromMenu(() => MainMenu.Me.MobilePlayClick());
+                break;
+        }
+        if (way != "the menu at start")
+            Assert.Equal((GameEdition.Phone, 17), (GameManager.Edition, TimeManager.Me.Hour));
+
+        EnterFromMenu(() =>
+        {
+            if (way == "a loaded restaurant")
+                GameManager.Me.LoadGame(SaveNames.RestaurantProgress, fromResources: false);
+            else
+                MainMenu.Me.NewGame();
+        });
+
+        clock = TimeManager.Me;
+        Assert.Equal(GameEdition.Restaurant, GameManager.Edition);
+        Assert.Equal(hour, clock.Hour);
+        Assert.InRange(clock.Minute, minute, minute + 1);
+        Assert.True(clock.timeRunning);
+        if (way != "a loaded restaurant")
+            Assert.Equal((0, DayTimeType.Preparation), (Stats.DayNum, clock.GetCurrentDayTime()));
+    }
+
     [Fact]
     public void ARestaurantTeachesNothingAndThePhoneGameStillTeachesItsFirstPlay()
     {

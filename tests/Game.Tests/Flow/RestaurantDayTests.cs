@@ -12,16 +12,10 @@ public sealed class RestaurantDayTests : OrderTest
     private static TimeManager Clock => TimeManager.Me;
 
     [Fact]
-    public void ANewRestaurantRunsItsDayByTheClockFromTheFirstEveningToTheSecondMorning()
+    public void ANewRestaurantRunsItsDayByTheClockFromTheFirstMorningToTheSecondMorning()
     {
         OpenRestaurant();
-        Assert.Equal((0, DayTimeType.Clean), (Stats.DayNum, Clock.GetCurrentDayTime()));
-
-        Cook.Use(Scene.Find<Game.Flow.Clock>()!);
-        AcceptTheDay();
-        Game.WaitUntil(() => Stats.DayNum == 1 && Clock.timeRunning, "the first morning", 30);
-        Tick();
-        Assert.Equal((10, DayTimeType.Preparation), (Clock.Hour, Clock.GetCurrentDayTime()));
+        Assert.Equal((0, 10, DayTimeType.Preparation), (Stats.DayNum, Clock.Hour, Clock.GetCurrentDayTime()));
         int planned = Orders.forThisDayRecipes.Count;
         Assert.True(planned > 0);
 
@@ -39,12 +33,12 @@ public sealed class RestaurantDayTests : OrderTest
         Game.Run(1);
         Assert.False(GUIKitchen.Me.Windows.AnyOpen || GameManager.Paused);
         Assert.Empty(Orders.currentRecipes);
-        Assert.Contains(Stats.recipesHistory, record => record.dayNum == 1 && record.failed);
+        Assert.Contains(Stats.recipesHistory, record => record.dayNum == 0 && record.failed);
         Clock.Day = Clock.Day.Date.AddHours(Clock.DayTimesHours[^1]).AddSeconds(-5);
         AcceptTheDay();
-        Game.WaitUntil(() => Stats.DayNum == 2 && Clock.timeRunning, "the second morning", 30);
+        Game.WaitUntil(() => Stats.DayNum == 1 && Clock.timeRunning, "the second morning", 30);
         Tick();
-        Assert.Equal(DayTimeType.Preparation, Clock.GetCurrentDayTime());
+        Assert.Equal((10, DayTimeType.Preparation), (Clock.Hour, Clock.GetCurrentDayTime()));
         Assert.NotEmpty(Orders.forThisDayRecipes);
     }
 

@@ -5,6 +5,7 @@ using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.Tests.Recipes;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Tests.Progression;
 
@@ -128,6 +129,42 @@ public sealed class RestaurantEventTests : OrderTest
         Assert.False(Events.ContestDay);
     }
 
+    /// <summary>
+    /// The last gold still to win beats the game: its evening ends, after the contest's ranking and the day's summary,
+    /// in the closing screen, and the next morning comes. A gold won again later shows it no more.
+    /// </summary>
+    [Fact]
+    public void TheEveningOfTheLastGoldEndsInTheClosingScreenOnceAndTheGameGoesOn()
+    {
+        _ = Game;
+        Constants.Me.contestInfos.contestsChance = 1;
+        Learn(ContestDishes);
+        Events.SetEventsPrizesAcquired(new() { [1] = PrizeType.Gold, [2] = PrizeType.Gold });
+        BeginDayMode(1);
+        List<string> seen = [];
+        PlayDay(_ => 10, seen);
+        Assert.True(Events.ContestDay);
+        Assert.Equal(["day"], seen);
+        int contestDay = Stats.DayNum;
+
+        seen.Clear();
+        PlayDay(_ => 10, seen);
+
+        Assert.Equal(["contest", "day", $"end after {contestDay + 1} days"], seen);
+        Assert.Equal(PrizeType.Gold, Events.GetEventsPrizes()[0]);
+        Assert.True(Stats.CheckMilestone(PlayerStats.Milestones.AllGoldStatuesCollected));
+        Assert.Equal(contestDay + 1, Stats.DayNum);
+        Assert.False(Events.ContestDay || GameManager.Paused);
+        Assert.True(TimeManager.Me.timeRunning);
+
+        Events.ScheduleContestForNextDay(0);
+        seen.Clear();
+        PlayDay(_ => 10, seen);
+        PlayDay(_ => 10, seen);
+        Assert.Equal(["day", "contest", "day"], seen);
+        Assert.Equal(2, Scene.FindAll<Reward>().Count(trophy => trophy.currentTextureID == (int)PrizeType.Gold));
+    }
+
     [Fact]
     public void AContestDayWithoutDishesEndsInLastPlaceAndTheNextDayBegins()
     {
@@ -218,7 +255,8 @@ public sealed class RestaurantEventTests : OrderTest
     private static int Family(FamilyOrderAction booking) => booking.assignedRecipe!.familyId;
 
     /// <summary>Plays the rest of the day on a fast clock and returns every order that was started.</summary>
-    private HashSet<Recipe> PlayDay(Func<Recipe, int> stars)
+    /// <param name="seen">Told of each closing screen as the player goes on from it.</param>
+    private HashSet<Recipe> PlayDay(Func<Recipe, int> stars, List<string>? seen = null)
     {
         bool morning = false;
         GameManager.Me.OnNextDay += () => morning = true;
@@ -229,10 +267,21 @@ public sealed class RestaurantEventTests : OrderTest
                 started.UnionWith(Orders.currentRecipes);
                 ServeWhatIsReady(stars);
                 // The day ends in its contest's ranking and its summary, which the player reads and goes on from.
-                if (GUIKitchen.Me.contestSummary is { IsActive: true } contest)
+                if (GUIKitchen.Me.contestSummary is { IsActive: true, Accepted: false } contest)
+                {
+                    seen?.Add("contest");
                     contest.Continue();
-                if (GUIKitchen.Me.daySummary is { IsActive: true } summary)
+                }
+                if (GUIKitchen.Me.daySummary is { IsActive: true, Accepted: false } summary)
+                {
+                    seen?.Add("day");
                     summary.Accept();
+                }
+                if (GameEndAnimation.Me is { IsActive: true } end)
+                {
+                    seen?.Add($"end after {end.daysPassed.Text} days");
+                    end.ContinueGame();
+                }
                 return morning;
             },
             "the next morning",

@@ -12,8 +12,8 @@ namespace Brindlemoor.Workshop.Cook;
 
 /// <summary>
 /// Opens a new restaurant from the main menu and runs its first day of service as a player would: the wall clock
-/// ends the short evening a new restaurant opens on and hurries the morning along, the orders are cooked as they
-/// come, one at a time, and the day's summary is accepted, until the next morning begins.
+/// hurries the morning along, the orders are cooked as they come, one at a time, and the day's summary is accepted,
+/// until the next morning begins. Days are numbered as the game shows them, from 1.
 /// </summary>
 public sealed class Restaurateur(GameSession game)
 {
@@ -27,17 +27,16 @@ public sealed class Restaurateur(GameSession game)
 
     private int shots;
 
-    /// <summary>The day of service that was played, its orders and those of them served.</summary>
+    /// <summary>The day of service that was played, as the game numbers it, its orders and those of them served.</summary>
     public readonly record struct Day(int Number, int Served, int Ordered, bool NextBegun);
 
     public Day Run()
     {
         OpenRestaurant();
-        // A new restaurant opens on its evening's cleaning, before a day of service.
-        int day = PlayerStats.Me.DayNum + 1;
-        EndDayByClock();
+        // A new restaurant opens on its first morning.
+        int day = PlayerStats.Me.DayNum;
         if (!WaitForMorning(day))
-            throw new PlayException($"Day {day} did not begin after the first evening.");
+            throw new PlayException($"The first day did not begin in the new restaurant.");
         Shot("morning");
         return PlayDay(day);
     }
@@ -54,20 +53,21 @@ public sealed class Restaurateur(GameSession game)
         played?.Invoke(first);
         while (all.Count < days && all[^1].NextBegun)
         {
-            var next = PlayDay(all[^1].Number + 1);
+            // The game numbers its days from 1, its records from 0: the next record is the day just played.
+            var next = PlayDay(all[^1].Number);
             all.Add(next);
             played?.Invoke(next);
         }
         return all;
     }
 
-    /// <summary>The day of service begun this morning, played to the next morning.</summary>
+    /// <summary>The day of service begun this morning, by its record's number, played to the next morning.</summary>
     private Day PlayDay(int day)
     {
         Serve(day);
         bool begun = WaitForMorning(day + 1);
         var records = PlayerStats.Me.recipesHistory.FindAll(record => record.dayNum == day);
-        return new(day, records.Count(record => !record.failed), records.Count, begun);
+        return new(day + 1, records.Count(record => !record.failed), records.Count, begun);
     }
 
     private void OpenRestaurant()

@@ -53,7 +53,9 @@ public sealed class TimeManager : Behaviour
         Day = Today.AddHours(MenuModes.SandboxIsOn ? SandboxHour : DayStartHour);
         timeRunning = true;
         currentDayTime = DayTimeType.Serve;
-        if (PlayerStats.Me.DayNum == 0)
+        // The phone game's kitchen lives in its first evening. A restaurant teaches nothing on a day without guests,
+        // so a new one opens on its first morning, as every later day does.
+        if (PlayerStats.Me.DayNum == 0 && RecipesManager.Me.IfExists() is not { MobileMode: false })
             SkipToNextDayPhase();
         else if (!MenuModes.SandboxIsOn)
             EventsManager.Me.InvokeEvent("DayStart", 0);

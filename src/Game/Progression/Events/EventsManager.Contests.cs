@@ -14,6 +14,15 @@ public sealed partial class EventsManager
     public int LastContestID = NoContest;
     public int LastContestDay = NoContest;
 
+    /// <summary>The named event that the last gold still to win sets off: the game is beaten.</summary>
+    public const string AllGoldsEvent = "AllGoldStatues";
+
+    /// <summary>
+    /// Set off today by the last gold still to win, and forgotten when the next day begins. Its milestone is reached
+    /// once it has run, which it does as soon as the kitchen's time runs again.
+    /// </summary>
+    public BaseBrimEvent? LastGoldWon { get; private set; }
+
     /// <summary>Tomorrow's contest.</summary>
     public Contest? contestToTrigger;
 
@@ -115,9 +124,16 @@ public sealed partial class EventsManager
 
         bool counts = tickConestPrize && id != Constants.Me.contestInfos.ratRewardID;
         if (counts && FindContest(id) is { } contest && (PrizeType)prizeLevel < contest.acquiredPrize)
+        {
             contest.acquiredPrize = (PrizeType)prizeLevel;
+            if (EveryGoldWon && !PlayerStats.Me.CheckMilestone(PlayerStats.Milestones.AllGoldStatuesCollected))
+                LastGoldWon = InvokeEvent(AllGoldsEvent, 0);
+        }
         return trophy;
     }
+
+    private bool EveryGoldWon =>
+        _contests.Count > 0 && _contests.TrueForAll(contest => contest.acquiredPrize == PrizeType.Gold);
 
     public bool IsContest(int id) => FindContest(id) is not null;
 

@@ -10,6 +10,7 @@ public sealed partial class EventsManager
 
     public void NextDay()
     {
+        LastGoldWon = null;
         TimeManager.Me.PrepareNextDay();
         EvaluateEventsForNextDay(PlayerStats.Me.CurrentFameInfo);
         TimeManager.Me.StartDay();

@@ -1,6 +1,8 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Progression;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Tests.Screens.Menus;
@@ -118,6 +120,30 @@ public sealed class SaveWindowTests : RestaurantTest
         Click("save_overwrite", within: Saves.oversaveWindow);
         Assert.False(Saves.IsShown);
         Assert.True(File.GetLastWriteTimeUtc(Files.PathOf("Friday dinner")) >= written);
+    }
+
+    /// <summary>The day the list shows is the one the kitchen is on, numbered as the day's summary numbers it.</summary>
+    [Fact]
+    public void A_save_made_on_the_morning_after_the_first_summary_is_listed_as_the_second_day()
+    {
+        OpenRestaurant();
+        var clock = TimeManager.Me;
+        var stats = PlayerStats.Me;
+        clock.Day = clock.Day.Date.AddHours(clock.DayTimesHours[^1]).AddSeconds(-5);
+        var summary = GUIKitchen.Me.daySummary!;
+        Game.WaitUntil(() => summary.IsActive, "the day's summary", 30);
+        Assert.Equal($"{Localization.Get("day_number_prefix")} 1", summary.title.Text);
+        Game.Run(0.5f);
+        Click("daysummary_accept");
+        Game.WaitUntil(() => stats.DayNum == 1 && clock.timeRunning && !GameManager.Paused, "the next morning", 30);
+        Game.Run(1);
+
+        Assert.True(Files.Save("Second morning"));
+        Saves.Show(true, null, null);
+
+        Assert.Equal(1, stats.DayNum);
+        var entry = Saves.spawnedElements.Single(element => element.FileName == "Second morning");
+        Assert.StartsWith(Localization.Get("save_daynumber") + " 2 ", entry.dataText.Text);
     }
 
     [Fact]

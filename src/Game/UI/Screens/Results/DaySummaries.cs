@@ -15,6 +15,7 @@ public sealed class DaySummaries : IDayEndScreens
     public IEnumerator<Wait> ShowSummaries()
     {
         var stats = PlayerStats.Me;
+        bool beatenBefore = stats.CheckMilestone(PlayerStats.Milestones.AllGoldStatuesCollected);
         var hud = GUIKitchen.Me.IfExists();
         var today = stats.GetActiveDayHistory();
         var yesterday = stats.LastDay;
@@ -40,5 +41,26 @@ public sealed class DaySummaries : IDayEndScreens
             // Accepting the summary is what closes the books, so a kitchen without one closes them here.
             stats.NextDay();
         }
+
+        if (!beatenBefore)
+            yield return Wait.For(ShowGameEnd());
+    }
+
+    /// <summary>
+    /// The evening on which the last gold was won ends in the closing screen, once: its milestone is reached when the
+    /// event that the gold set off has run, which it does once the summaries give the kitchen its time back.
+    /// </summary>
+    private static IEnumerator<Wait> ShowGameEnd()
+    {
+        if (EventsManager.Me.LastGoldWon is not { } won)
+            yield break;
+        var stats = PlayerStats.Me;
+        yield return Wait.Until(() =>
+            won.isCompleted || stats.CheckMilestone(PlayerStats.Milestones.AllGoldStatuesCollected)
+        );
+        if (!stats.CheckMilestone(PlayerStats.Milestones.AllGoldStatuesCollected) || GameEndAnimation.Me is not { } end)
+            yield break;
+        end.Appear(dayClosed: true);
+        yield return Wait.Until(() => !end.IsActive);
     }
 }

@@ -55,9 +55,13 @@ public sealed class GameEndAnimation : GUIGenericWindow
     }
 
     /// <summary>Shows the screen with the career's figures and plays it from the start.</summary>
-    public void Appear()
+    /// <param name="dayClosed">
+    /// The day just played has been closed already, as at the end of an evening: the day count has moved on to the next
+    /// morning, which is not yet a day in business.
+    /// </param>
+    public void Appear(bool dayClosed = false)
     {
-        SetData();
+        SetData(dayClosed);
         OpenWindow();
         if (!GameManager.Paused)
         {
@@ -71,10 +75,10 @@ public sealed class GameEndAnimation : GUIGenericWindow
         routines.StartCoroutine(ShowAwards());
     }
 
-    public void SetData()
+    public void SetData(bool dayClosed = false)
     {
         var stats = PlayerStats.Me;
-        daysPassed.Text = $"{stats.DayNum + 1}";
+        daysPassed.Text = $"{stats.DayNum + (dayClosed ? 0 : 1)}";
         moneyEarned.Text = $"{stats.Cash:G7}";
         ordersCompleted.Text = $"{stats.TotalMealsServed}";
         averageScore.Text = $"{stats.GetAverageRecipeStars() * 0.5f:F1}";

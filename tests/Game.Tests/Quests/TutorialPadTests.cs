@@ -9,6 +9,7 @@ using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
+using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
@@ -96,5 +97,57 @@ public sealed class TutorialPadTests : IDisposable
         var pitch = -MathF.Atan2(way.Y, (way with { Y = 0 }).Length()) * Calc.RadToDeg;
         Player.Me.m_MouseLook.RotatePlayer(pitch, yaw);
         game.Step(3);
+    }
+
+    // Turning the heat off with the spatula still in hand: the steak's pan is no step of its own.
+    [Fact]
+    public void With_the_spatula_in_hand_a_step_down_from_the_steak_goes_on_to_its_burners_knob()
+    {
+        game.Step(2);
+        var (burner, pan) = PanOnTheHeat();
+        var steak = Props.Place(Meats.Steak, pan.Transform.Position + Vector3.Up * 0.04f);
+        game.Run(1);
+        new Chef(game).FetchTool(HandTools.Spatula);
+        At("Stove");
+        Locks("tut_step_plate").Apply();
+        Face(steak.Transform.Position);
+        Assert.Equal(steak, Hovered);
+
+        game.Cook.Press(JoyfulInput.TargetBelow);
+        game.Step(2);
+
+        Assert.Equal(burner.sw, Hovered);
+    }
+
+    // The pad's pointer rests on the pan as readily as on the steak in it: an empty plate there takes the steak.
+    [Fact]
+    public void With_a_plate_in_hand_A_on_the_pan_plates_the_steak()
+    {
+        game.Step(2);
+        var (_, pan) = PanOnTheHeat();
+        var steak = Props.Place(Meats.Steak, pan.Transform.Position + Vector3.Up * 0.04f);
+        game.Run(3);
+        Assert.Equal([steak], pan.parts);
+        var plate = Props.Place(Tableware.Plate, HudScenes.Spot(0));
+        game.Run(1);
+        game.Cook.Pick(plate);
+        At("Stove");
+        Locks("tut_step_plate").Apply();
+
+        game.Cook.Use(pan);
+        game.Cook.WaitForMoves();
+        game.Run(1);
+
+        Assert.Equal((plate, 0), (Player.Me.ActiveMovable, pan.parts.Count));
+        Assert.Equal([steak], plate.parts);
+    }
+
+    private (HeaterSpawnPoint Burner, Container Pan) PanOnTheHeat()
+    {
+        var burner = StandsManager.Me.GetWorkStand(ApplianceIds.Range)!.spawnPoints.OfType<HeaterSpawnPoint>().Last();
+        var pan = Scene.FindAll<Container>().First(vessel => vessel.id == (int)Utensil.FryingPan);
+        ActionsManager.Me.Move(pan, burner);
+        game.Run(1.5f);
+        return (burner, pan);
     }
 }

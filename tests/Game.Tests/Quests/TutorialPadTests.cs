@@ -9,6 +9,7 @@ using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
@@ -117,6 +118,35 @@ public sealed class TutorialPadTests : IDisposable
         game.Step(2);
 
         Assert.Equal(burner.sw, Hovered);
+    }
+
+    // Lifted onto the spatula, the steak's card would stay over the pan that it is to go back into.
+    [Fact]
+    public void The_card_of_a_steak_lifted_onto_the_spatula_goes_once_the_pointer_moves_on()
+    {
+        game.Step(2);
+        var (_, pan) = PanOnTheHeat();
+        var steak = Props.Place(Meats.Steak, pan.Transform.Position + Vector3.Up * 0.04f);
+        game.Run(1);
+        var spatula = new Chef(game).FetchTool(HandTools.Spatula);
+        At("Stove");
+        Locks("tut_step_turn").Apply();
+        Face(steak.Transform.Position + Vector3.Up * 0.2f);
+        game.Cook.Press(JoyfulInput.TargetBelow);
+        game.Step(2);
+        Assert.Equal(steak, Hovered);
+
+        game.Cook.Click();
+        game.WaitUntil(() => steak.AttachedMovable == spatula, "the steak to be lifted", seconds: 3);
+        game.Run(1);
+        foreach (var way in new[] { JoyfulInput.PreviousTarget, JoyfulInput.TargetBelow })
+        {
+            game.Cook.Press(way);
+            game.Step(2);
+        }
+        game.Run(1);
+
+        Assert.False(GUIKitchen.Me.hoverWindow.productWindow.IsShown, "the lifted steak's card stays");
     }
 
     // The pad's pointer rests on the pan as readily as on the steak in it: an empty plate there takes the steak.

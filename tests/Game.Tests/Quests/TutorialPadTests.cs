@@ -122,7 +122,7 @@ public sealed class TutorialPadTests : IDisposable
 
     // Lifted onto the spatula, the steak's card would stay over the pan that it is to go back into.
     [Fact]
-    public void The_card_of_a_steak_lifted_onto_the_spatula_goes_once_the_pointer_moves_on()
+    public void The_card_of_a_steak_lifted_onto_the_spatula_goes_with_the_pointer()
     {
         game.Step(2);
         var (_, pan) = PanOnTheHeat();
@@ -139,14 +139,11 @@ public sealed class TutorialPadTests : IDisposable
         game.Cook.Click();
         game.WaitUntil(() => steak.AttachedMovable == spatula, "the steak to be lifted", seconds: 3);
         game.Run(1);
-        foreach (var way in new[] { JoyfulInput.PreviousTarget, JoyfulInput.TargetBelow })
-        {
-            game.Cook.Press(way);
-            game.Step(2);
-        }
-        game.Run(1);
-
         Assert.False(GUIKitchen.Me.hoverWindow.productWindow.IsShown, "the lifted steak's card stays");
+        game.Cook.Press(JoyfulInput.PreviousTarget);
+        game.Step(2);
+        game.Run(1);
+        Assert.False(GUIKitchen.Me.hoverWindow.productWindow.IsShown, "the lifted steak's card comes back");
     }
 
     // The pad's pointer rests on the pan as readily as on the steak in it: an empty plate there takes the steak.

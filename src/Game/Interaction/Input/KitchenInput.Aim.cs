@@ -79,7 +79,8 @@ public sealed partial class KitchenInput
         steppedMarker = null;
         if (IsControlAt(centre))
             return Forget(centre);
-        if (stepped && aimed.Exists() && Welcomes(aimed) && Follow(camera) is { } kept)
+        // A piece that the step went to and the hand then lifted, as a steak onto the spatula, is let go with it.
+        if (stepped && aimed.Exists() && !RidesInHand(aimed) && Welcomes(aimed) && Follow(camera) is { } kept)
             return kept;
         stepped = false;
         return Assist(camera, centre);

@@ -134,7 +134,8 @@ internal static class QuestsHud
                                 Picture(Pictures.Chef, 56).At(Anchor.Center, 0, 0).Into(out intercom.portraitPic)
                             )
                             .Size(PortraitSize, PortraitSize),
-                        Box().Grow().Height(48).Into(out intercom.textPanelsParent),
+                        // The text slides in from the left: clipped to its box, it never passes over the portrait.
+                        Box().Grow().Height(48).Clipped().Into(out intercom.textPanelsParent),
                         PrimaryButton("intercom_confirm")
                             .Into(out confirm.ConfirmationButton)
                             .Having(confirm)

@@ -30,6 +30,8 @@ public partial class Container
             return;
         if (Player.Me.ActiveMovable.IfExists() is not { } held)
             PickUp(inContextMode);
+        else if (PieceForAnEmptyVessel(held) is { } piece)
+            piece.OnLeftClick();
         else if (inContextMode)
             RunContextWith(held);
         else if (Hold.LastMainSpawnPoint is var target && SpawnPoint.CheckDestination(held, target))
@@ -79,6 +81,16 @@ public partial class Container
         && Parts.Count > 0
         && KitchenInput.Me.hoverRange > 0
         && Player.Me.ActiveMovable.IfExists() is Container;
+
+    /// <summary>
+    /// An empty plate or bowl brought to a pan takes the food from it, as a click on the food does: a pad's pointer rests
+    /// on the pan as readily as on what lies in it, and the empty vessel has nothing to give it. A board's pieces are
+    /// gathered from the pieces themselves.
+    /// </summary>
+    private ProductPart? PieceForAnEmptyVessel(IMovable held) =>
+        held is Container { IsEmpty: true } vessel && vessel != this && this is not SliceContainer
+            ? Parts.MinBy(part => Vector3.DistanceSquared(part.Transform.Position, Transform.Position))
+            : null;
 
     private void PickUp(bool inContextMode)
     {

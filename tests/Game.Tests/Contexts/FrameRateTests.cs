@@ -109,6 +109,23 @@ public sealed class FrameRateTests
         Assert.Equal(measure.Y, turned.Y, 1f);
     }
 
+    // A loaded machine stalls now and then: a frame of a second and a half turns no further than a slow frame does.
+    [Fact]
+    public void A_stall_while_the_stick_is_held_turns_the_view_no_further_than_a_slow_frame()
+    {
+        var perSecond = MeasuredAt(Measure, nameof(StickLook), StickLook).X;
+        using var game = Orders.StockedKitchen(DeviceKind.Gamepad, exact: true, framesPerSecond: Measure);
+        Inject.PadAxis(PadAxis.RightX, 0.5f);
+        game.Run(0.2f);
+        var start = View();
+        game.Host.Step(1, frameSeconds: 1.5f);
+        var turned = TurnSince(start).X;
+        Inject.PadAxis(PadAxis.RightX, 0);
+        game.Step();
+
+        Assert.InRange(turned, perSecond * 0.1f, perSecond * 0.2f);
+    }
+
     [Theory, MemberData(nameof(Rates))]
     public void A_swipe_turns_the_view_as_far(int fps) =>
         Assert.Equal(MeasuredAt(Measure, nameof(Swipe), Swipe).X, MeasuredAt(fps, nameof(Swipe), Swipe).X, 1f);

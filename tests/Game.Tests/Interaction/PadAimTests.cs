@@ -138,6 +138,8 @@ public sealed class PadAimTests : KitchenTest
             ("burner", new(20, -90)),
             ("*knob of the pan's burner", new(40, -240)),
         ],
+        // From the steak, with the spatula to go back on its hook up to the right, the outlined knob lies more below.
+        ["an outlined one more below than beside"] = [("*knob", new(100, -180)), ("hook", new(460, 160))],
     };
 
     [Theory]
@@ -145,6 +147,7 @@ public sealed class PadAimTests : KitchenTest
     [InlineData("one up and to the left", null, null, "jar", "jar")]
     [InlineData("a locked one nearest", null, "pepper", null, "oil")]
     [InlineData("the outlined one beyond near ones", "*knob of the pan's burner", "*spatula", null, null)]
+    [InlineData("an outlined one more below than beside", "*knob", "hook", null, null)]
     public void A_D_pad_press_goes_to_the_nearest_open_thing_that_way(
         string layout,
         string? down,

@@ -91,6 +91,35 @@ public sealed class GuidanceTests : WindowTest
         }
     }
 
+    // Back to the fridge from a few steps away, or after shutting it by hand: the doors are open on arrival either way.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Coming_back_to_the_fridge_by_its_marker_finds_its_doors_open(bool shutByHand)
+    {
+        Game.Step();
+        var marker = HalvaneTeleportSystem.Me.TeleportButtons.Find(each => each.PlaceName == "Fridge")!;
+        HalvaneTeleportSystem.Me.TeleportPlayer(marker);
+        marker.AdditionalSetup();
+        Game.Run(1.5f);
+        Assert.All(marker.DoorsToOpen, door => Assert.True(door.doorOpened));
+        if (shutByHand)
+        {
+            marker.DoorsToOpen.ForEach(door => door.OnLeftClick());
+            Game.Run(1.5f);
+        }
+
+        var fridge = Workplaces.All.First(each => each.Name == "Fridge");
+        var back = -Vector3.Normalize(Camera.Main!.Transform.Forward with { Y = 0 });
+        Player.Me.Transform.Position = fridge.Spot + back * 1.6f;
+        Game.Run(0.5f);
+        Cook.LookAt(fridge.Spot + marker.OffsetDestination);
+        Click(marker.Name, settle: 1.5f);
+
+        Assert.True(Vector3.Distance(fridge.Spot, Player.Me.Transform.Position) < 0.05f);
+        Assert.All(marker.DoorsToOpen, door => Assert.True(door.doorOpened));
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(1.2f)]

@@ -86,6 +86,69 @@ public sealed class PopUpTests : WindowTest
         Assert.Equal(1, largest, 0.001f);
     }
 
+    public static TheoryData<string, int> KitchenPresses()
+    {
+        TheoryData<string, int> cases = [];
+        foreach (var press in new[] { "E", "P", "R", "G", "Q", "D-pad down", "click" })
+        foreach (var frames in new[] { 0, 1, 2 })
+            cases.Add(press, frames);
+        return cases;
+    }
+
+    // Whether the offer comes in the very frame of the press or a frame or two before it, the player could not have
+    // seen it yet: the press goes where it was aimed, and the offer waits until the kitchen is let go.
+    [Theory]
+    [MemberData(nameof(KitchenPresses))]
+    public void A_press_meant_for_the_kitchen_as_the_offer_of_more_time_comes_goes_to_the_kitchen(
+        string press,
+        int framesAfterTheOffer
+    )
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);
+        var order = RecipesManager.Me.currentRecipes[0];
+        var offer = PopUps.PopUps[HalvanePopUpManager.TimesUpSlot]!;
+        var block = Interaction.Things.Block();
+        Game.Run(1.6f);
+        if (press == "click")
+            Cook.PointAt(block);
+
+        order.currentTime = order.estimatedTime + 1;
+        if (framesAfterTheOffer > 0)
+        {
+            Game.WaitUntil(() => offer.IsActiveAndEnabled, "the offer", 3);
+            Game.Step(framesAfterTheOffer - 1);
+        }
+        Set(press, true);
+        Game.Step();
+        Set(press, false);
+        Game.Step();
+        Assert.False(offer.IsActiveAndEnabled, "The offer stayed over the kitchen.");
+        if (press == "P")
+        {
+            Assert.True(PhotoModeState.IsOn, "The photo key did not reach the kitchen.");
+            return;
+        }
+        Assert.False(GameManager.Paused);
+        if (press == "click")
+        {
+            Game.Run(0.5f);
+            Assert.True(block == Held, $"The click took {Held}.");
+        }
+
+        Game.Run(3);
+        Assert.True(offer.IsActiveAndEnabled, "The offer did not come back once the kitchen was let go.");
+    }
+
+    private static void Set(string press, bool down)
+    {
+        if (press == "click")
+            Inject.MouseButton(MouseButton.Left, down);
+        else if (press == "D-pad down")
+            Inject.PadButton(PadButton.DPadDown, down);
+        else
+            Inject.Key(Enum.Parse<Key>(press), down);
+    }
+
     private void Tap(PadButton button)
     {
         Inject.PadButton(button, true);

@@ -10,6 +10,8 @@ internal sealed class ButtonSet<T>
 
     public bool AnyDown => changed.Count > 0 && changed.Overlaps(held);
 
+    public bool AnyHeld => held.Count > 0;
+
     public bool Held(T button) => held.Contains(button);
 
     public bool Down(T button) => changed.Contains(button) && held.Contains(button);

@@ -22,6 +22,9 @@ public static class Gamepads
 
     public static bool AnyDown => DeviceState.Now.PadButtons.AnyDown;
 
+    /// <summary>Some button is held; a tap is, in the frame in which it went down.</summary>
+    public static bool AnyHeld => DeviceState.Now.PadButtons.AnyHeld;
+
     public static bool Held(PadButton button) => DeviceState.Now.PadButtons.Held(button);
 
     public static bool Down(PadButton button) => DeviceState.Now.PadButtons.Down(button);

@@ -8,6 +8,9 @@ public static class Keyboard
 
     public static bool AnyDown => DeviceState.Now.Keys.AnyDown;
 
+    /// <summary>Some button is held; a tap is, in the frame in which it went down.</summary>
+    public static bool AnyHeld => DeviceState.Now.Keys.AnyHeld;
+
     public static bool Held(Key key) => DeviceState.Now.Keys.Held(key);
 
     public static bool Down(Key key) => DeviceState.Now.Keys.Down(key);

@@ -12,6 +12,9 @@ public static class Mouse
 
     public static bool AnyDown => DeviceState.Now.MouseButtons.AnyDown;
 
+    /// <summary>Some button is held; a tap is, in the frame in which it went down.</summary>
+    public static bool AnyHeld => DeviceState.Now.MouseButtons.AnyHeld;
+
     public static bool Held(MouseButton button) => DeviceState.Now.MouseButtons.Held(button);
 
     public static bool Down(MouseButton button) => DeviceState.Now.MouseButtons.Down(button);

@@ -8,6 +8,12 @@ internal sealed class GestureReader : WorldSystem
     private const float HoldSeconds = 0.45f;
     private const float RestSeconds = 0.05f;
 
+    /// <summary>
+    /// Seconds of a frame at the most that a held stick turns the view for, as the game's clock counts no more of a
+    /// frame either: a stall of the machine, read as one long frame, would otherwise turn the view by half a circle.
+    /// </summary>
+    private const float LongestLookFrame = 0.15f;
+
     /// <summary>Screen heights a second below which the pointer counts as resting.</summary>
     private const float RestSpeed = 0.5f;
 
@@ -68,7 +74,7 @@ internal sealed class GestureReader : WorldSystem
     private void ReadPad(TouchRig rig)
     {
         if (!Pointer.IsFree)
-            Look(rig, Gesture.StickLookX, Gamepads.Aiming * Time.UnscaledDelta);
+            Look(rig, Gesture.StickLookX, Gamepads.Aiming * MathF.Min(Time.UnscaledDelta, LongestLookFrame));
 
         if (Gamepads.Down(PadButton.A))
         {

@@ -79,7 +79,8 @@ public sealed partial class KitchenInput
         steppedMarker = null;
         if (IsControlAt(centre))
             return Forget(centre);
-        if (stepped && aimed.Exists() && Welcomes(aimed) && Follow(camera) is { } kept)
+        // A piece that the step went to and the hand then lifted, as a steak onto the spatula, is let go with it.
+        if (stepped && aimed.Exists() && !RidesInHand(aimed) && Welcomes(aimed) && Follow(camera) is { } kept)
             return kept;
         stepped = false;
         return Assist(camera, centre);
@@ -194,6 +195,13 @@ public sealed partial class KitchenInput
         return nearest;
     }
 
+    /// <summary>
+    /// With a vessel or a tool in the hand, a thing that holds pieces in view is no step of its own, for what the hand
+    /// does there it does to them: from the steak, a step down with the spatula goes on to the knob, not to the pan.
+    /// </summary>
+    private bool StandsForItsPieces(Clickable holder) =>
+        Works && sightings.Exists(each => each.Target != holder && LiesIn(each.Target, holder));
+
     /// <summary>Whether the hand holds a vessel, which gathers pieces, or a tool, which works on them.</summary>
     private static bool Works => Player.Me.ActiveContainer is not null || Player.Me.ActiveTool is not null;
 
@@ -222,7 +230,7 @@ public sealed partial class KitchenInput
         var offered = new List<(Sighting? Sighting, PadSpot Spot)>();
         foreach (var each in sightings)
         {
-            if (each.Target == aimed.IfExists())
+            if (each.Target == aimed.IfExists() || StandsForItsPieces(each.Target))
                 continue;
             // A large thing that the tutorial shows, as the pass's mat where the plate goes, is a step as well.
             var shown = tutorial is not null && PointsAt(tutorial, each.Target);

@@ -8,7 +8,10 @@ public sealed partial class KitchenInput
     /// <summary>Real seconds after the last use of the kitchen during which the player still counts as busy.</summary>
     private const float BusyLingerSeconds = 1.5f;
 
-    /// <summary>The buttons that act in the kitchen; holding one down is using it.</summary>
+    /// <summary>
+    /// The buttons that act in the kitchen, the on-screen ones among them; holding one down is using it, as is holding
+    /// any key or button of a device.
+    /// </summary>
     private static readonly InputAction[] KitchenButtons =
     [
         JoyfulInput.LeftClick,
@@ -25,6 +28,12 @@ public sealed partial class KitchenInput
     private float lastBusyAt = float.NegativeInfinity;
 
     /// <summary>
+    /// Raised in each frame in which the player uses the kitchen, before the kitchen reads that frame's input, so that
+    /// a question which came up too late to have been seen can step aside and let the input through.
+    /// </summary>
+    public event Action? Used;
+
+    /// <summary>
     /// The player is cutting, pouring or otherwise in a gesture, charging a throw, holding a button of the kitchen or
     /// walking, or did one of these a moment ago.
     /// </summary>
@@ -37,5 +46,18 @@ public sealed partial class KitchenInput
         || ContextStrategyController.Me.IfExists()?.IsUseContextControll == true
         || JoyfulInput.GetAxisRaw(JoyfulInput.Horizontal) != 0
         || JoyfulInput.GetAxisRaw(JoyfulInput.Vertical) != 0
+        || Gamepads.RightStick != Vector2.Zero
+        || Mouse.Wheel != 0
+        || Keyboard.AnyHeld
+        || Mouse.AnyHeld
+        || Gamepads.AnyHeld
         || Array.Exists(KitchenButtons, static button => JoyfulInput.GetButton(button));
+
+    private void NoteUse()
+    {
+        if (!IsUsingTheKitchen())
+            return;
+        lastBusyAt = Time.UnscaledNow;
+        Used?.Invoke();
+    }
 }

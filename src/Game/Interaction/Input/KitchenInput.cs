@@ -69,8 +69,7 @@ public sealed partial class KitchenInput : Singleton<KitchenInput>
 
     protected override void OnUpdate()
     {
-        if (IsUsingTheKitchen())
-            lastBusyAt = Time.UnscaledNow;
+        NoteUse();
         if (IsLocked || !Player.Me.Exists() || PhotoCamera.IfExists()?.CameraEnabled == true)
             return;
         if (throwDown)

@@ -19,14 +19,21 @@ public static class PadSteps
     private const float WidestSideways = 2;
 
     /// <summary>
+    /// A thing no further to the side than this many times its distance that way, so within 45 degrees, lies squarely
+    /// that way, and comes before those that lie as much in the next direction: one more below than beside is the step
+    /// down, and the step to the side goes on to what lies beside.
+    /// </summary>
+    private const float SquarelySideways = 1;
+
+    /// <summary>
     /// The index of the spot nearest to the pointer in that direction of the screen, where a spot off to the side
     /// counts as further; -1 when no offered spot lies that way. A spot that is pointed out comes before every other
-    /// one that way, so that the thing that a newcomer is told to use is one press away.
+    /// one that lies as squarely that way, so that the thing that a newcomer is told to use is one press away.
     /// </summary>
     /// <param name="way">A unit direction on the screen, y up.</param>
     public static int Nearest(Vector2 from, Vector2 way, IReadOnlyList<PadSpot> spots)
     {
-        var (best, bestScore, bestPointedOut) = (-1, float.MaxValue, false);
+        var (best, bestRank, bestScore) = (-1, int.MaxValue, float.MaxValue);
         for (var i = 0; i < spots.Count; i++)
         {
             var offset = spots[i].At - from;
@@ -35,9 +42,9 @@ public static class PadSteps
             if (!spots[i].Offered || ahead < LeastAdvance || sideways > WidestSideways * ahead)
                 continue;
             var score = ahead + SidewaysWeight * sideways;
-            var pointedOut = spots[i].PointedOut;
-            if ((pointedOut && !bestPointedOut) || (pointedOut == bestPointedOut && score < bestScore))
-                (best, bestScore, bestPointedOut) = (i, score, pointedOut);
+            var rank = (sideways <= SquarelySideways * ahead ? 0 : 2) + (spots[i].PointedOut ? 0 : 1);
+            if (rank < bestRank || (rank == bestRank && score < bestScore))
+                (best, bestRank, bestScore) = (i, rank, score);
         }
         return best;
     }

@@ -17,8 +17,12 @@ public class HalvanePopUp : Behaviour
     public CanvasGroup? canvasGroup;
 
     private Tween? closing;
+    private float unseenUntil = float.NegativeInfinity;
 
     public bool IsClosing => closing is { IsActive: true };
+
+    /// <summary>Presses pass through it to the kitchen, as if it had not come yet.</summary>
+    public bool Unseen => Time.UnscaledNow < unseenUntil && SceneObject.ActiveSelf;
 
     private Transform Frame => Transform.Parent!;
 
@@ -41,6 +45,21 @@ public class HalvanePopUp : Behaviour
         Frame.SetAsLastSibling();
         RestoreLook();
         WindowRules.PopIn(Frame, 1.2f, ease: Ease.OutCubic);
+    }
+
+    /// <summary>For that many real seconds after it comes, too soon to have been seen, it takes no press.</summary>
+    public void StayUnseenFor(float seconds)
+    {
+        unseenUntil = Time.UnscaledNow + seconds;
+        LetPressesThrough(true);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (float.IsNegativeInfinity(unseenUntil) || Unseen)
+            return;
+        unseenUntil = float.NegativeInfinity;
+        LetPressesThrough(false);
     }
 
     public void Hide()
@@ -74,8 +93,9 @@ public class HalvanePopUp : Behaviour
 
     private void RestoreLook()
     {
+        unseenUntil = float.NegativeInfinity;
         Frame.LocalScale = Vector3.One;
-        SetButtonsLive(true);
+        LetPressesThrough(false);
         if (!canvasGroup.Exists())
             return;
         Tween.KillAll(canvasGroup);
@@ -83,4 +103,10 @@ public class HalvanePopUp : Behaviour
     }
 
     private void SetButtonsLive(bool live) => SceneObject.GetOrAdd<CanvasGroup>().Interactable = live;
+
+    private void LetPressesThrough(bool through)
+    {
+        SetButtonsLive(!through);
+        SceneObject.GetOrAdd<CanvasGroup>().BlocksRaycasts = !through;
+    }
 }

@@ -26,7 +26,9 @@ public sealed class HalvaneTeleportButton : Behaviour
 
     public void SetInteractable(bool interactable) => TeleportButton.Interactable = interactable;
 
-    public void AdditionalSetup() => DoorsToOpen.ForEach(door => door.IfExists()?.OnLeftClick());
+    /// <summary>Opens the doors that are shut: coming back while they stand open must not close them.</summary>
+    public void AdditionalSetup() =>
+        DoorsToOpen.FindAll(door => door.Exists() && !door.doorOpened).ForEach(door => door.OnLeftClick());
 
     /// <summary>Arriving toggles the doors, so one left open would be shut in the player's face next time.</summary>
     public void AfterGoingOut() =>

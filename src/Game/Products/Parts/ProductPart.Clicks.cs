@@ -44,7 +44,9 @@ public partial class ProductPart
     {
         if (IsAttachedToMovableInHand)
         {
+            // A steak lifted on the spatula while its card showed: the card would stay over the pan it goes back to.
             base.OnHover(false, false, false);
+            ProductCards.Current.IfExists()?.Hide(this);
             return;
         }
         var input = KitchenInput.Me;

@@ -12,6 +12,9 @@ public sealed class SingleOrders(RecipesManager orders)
 {
     private const int EvenlyWeightedPositions = 32;
 
+    /// <summary>Real seconds after the offer of more time comes within which the player cannot have seen it yet.</summary>
+    private const float UnseenSeconds = 0.3f;
+
     /// <summary>Seconds between two orders.</summary>
     public float PauseTime = 30;
 
@@ -20,6 +23,7 @@ public sealed class SingleOrders(RecipesManager orders)
 
     private Routine? pauseCoroutine;
     private Recipe? lastSpawnedRecipe;
+    private KitchenInput? watchedInput;
 
     /// <summary>A recipe unlocked since the last order; it is ordered next.</summary>
     internal Recipe? lastUnlockedRecipe;
@@ -211,5 +215,19 @@ public sealed class SingleOrders(RecipesManager orders)
             OnBtn2Clicked = () => orders.EndRecipeWithFailure(order),
         };
         GUIKitchen.Me.halvanePopUpManager.ShowPopUp_AddMoreTimeAfterFail("", choices);
+        Offer?.StayUnseenFor(UnseenSeconds);
+        if (KitchenInput.Me.IfExists() is { } input && input != watchedInput)
+            (watchedInput = input).Used += StepAsideForAnUnseenOffer;
+    }
+
+    private static HalvanePopUp? Offer =>
+        GUIKitchen.Me.IfExists()?.halvanePopUpManager.PopUps[HalvanePopUpManager.TimesUpSlot].IfExists();
+
+    // A press that comes while the offer is too new to have been seen was meant for the kitchen: the offer goes at once,
+    // before the kitchen reads the press, and comes again once the kitchen is let go.
+    private static void StepAsideForAnUnseenOffer()
+    {
+        if (Offer is { Unseen: true } offer)
+            offer.FinishHiding();
     }
 }

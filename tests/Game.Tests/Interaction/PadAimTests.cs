@@ -354,7 +354,7 @@ public sealed class PadAimTests : KitchenTest
         var plate = Player.Me.ActiveContainer;
         Assert.NotNull(plate);
         var button = board.GetInChildren<EGUIEmptyContainerButton>();
-        bool Gathers(Clickable? hovered) => hovered == slice || (hovered == button && hovered is not null);
+        bool Gathers(Clickable? hovered) => hovered is not null && (hovered == slice || hovered == button);
         var (assist, tried) = (0.07f * Screen.Height, 0);
         foreach (var (right, down) in Around(rings: 6, ringDegrees: 0.5f))
         {

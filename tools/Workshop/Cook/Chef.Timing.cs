@@ -125,7 +125,8 @@ public sealed partial class Chef
     /// <summary>
     /// Before a step, takes off the heat what it needs, what holds the appliance it needs, and what will be done before
     /// the step is: a step of the next preparation is short, but food turned halfway keeps the cook at its pan for both
-    /// sides, so what would come due meanwhile is seen to first rather than left to boil on.
+    /// sides, so what would come due meanwhile on a heat that does not stop by itself is seen to first rather than left
+    /// to boil on.
     /// </summary>
     private void TendTo(Step step)
     {
@@ -133,7 +134,9 @@ public sealed partial class Chef
         {
             bool needed = Uses(step).Contains(each.Heat.In);
             bool inTheWay = step is Heat heat && Blocks(each.Heat, heat);
-            if (cooking.Contains(each) && (needed || inTheWay || each.Done - game.Seconds < SecondsAt(step)))
+            // The microwave stops itself when its time is up, so it can be left to wait.
+            float soon = each.Heat.Method == CookingMethod.Microwave ? StepSeconds : SecondsAt(step);
+            if (cooking.Contains(each) && (needed || inTheWay || each.Done - game.Seconds < soon))
                 Finish(each, later: !needed && !inTheWay);
         }
     }

@@ -330,6 +330,75 @@ public sealed class PadAimTests : KitchenTest
         Assert.Equal(Player.Me.ActiveContainer, slice.AttachedMovable);
     }
 
+    // The last slice on a board lay behind the button that floats over it for a vessel in the hand, and between the
+    // survey's rays: the pointer stayed on the board beside it, no D-pad step came to it or to the button, and A there
+    // began to tip the plate over the board.
+    [Fact]
+    public void With_a_plate_in_hand_the_last_slice_on_a_board_or_the_button_over_it_draws_the_pointer_and_A_gathers_it()
+    {
+        Start(DeviceKind.Gamepad);
+        var board = Props.Place(Cookware.CuttingBoard, HudScenes.Spot(0));
+        var cucumber = Props.Place(Vegetables.Cucumber, board.MainSpawnPoint!.Transform.Position + Vector3.Up * 0.03f);
+        Cook.Approach(HudScenes.Spot(0.3f));
+        Game.Run(1.5f);
+        var bounds = cucumber.PhysicsController.CurrentRenderer.Bounds;
+        var across = bounds.Size.X >= bounds.Size.Z ? Vector3.Right : Vector3.Forward;
+        var offset = Vector3.Dot(bounds.Center - cucumber.Transform.Position, across);
+        var pieces = cucumber.CutAcross(across, offset + Vector3.Dot(bounds.Extents, across) * 0.75f);
+        Game.Step(3);
+        var slice = pieces.MinBy(piece => piece.stats.quantity)!;
+        foreach (var rest in pieces.Where(piece => piece != slice))
+            rest.SceneObject.Destroy();
+        Game.Run(1.5f);
+        Assert.Equal([slice], board.parts);
+
+        Cook.Use(Props.Place(Tableware.Plate, HudScenes.Spot(0.7f)));
+        Cook.WaitForMoves();
+        var plate = Player.Me.ActiveContainer;
+        Assert.NotNull(plate);
+        var button = board.GetInChildren<EGUIEmptyContainerButton>();
+        bool Gathers(Clickable? hovered) => hovered is not null && (hovered == slice || hovered == button);
+        var (assist, tried) = (0.07f * Screen.Height, 0);
+        foreach (var (right, down) in Around(rings: 6, ringDegrees: 0.5f))
+        {
+            FaceOff(slice.Transform.Position, right, down);
+            var gap = Vector2.Distance(
+                Puppet.PixelOf(slice.PhysicsController.CurrentRenderer.Bounds.Center),
+                Screen.Size / 2
+            );
+            if (CentreMeets() != board || gap > assist * 0.8f)
+                continue;
+            tried++;
+            Assert.True(
+                Gathers(Hovered),
+                $"{Hovered?.Name} with the centre {right:0.0}° right and {down:0.0}° below the slice, {gap:0} px off"
+            );
+        }
+        Assert.True(tried >= 6, $"only {tried} views had the centre on the board near the slice");
+
+        // From the board further off, a D-pad press towards the slice comes to it or to the button, and A gathers it.
+        FaceOff(slice.Transform.Position, 0, 6);
+        Assert.Equal((board, true), (Hovered, AtCentre));
+        Step(JoyfulInput.TargetAbove);
+        Assert.True(Gathers(Hovered), $"{Hovered?.Name} after a step up");
+        Cook.Click();
+        Game.Run(1);
+        Cook.WaitForMoves();
+        Assert.Equal((plate, 0), (slice.AttachedMovable as Container, board.parts.Count));
+    }
+
+    private static IEnumerable<(float Right, float Down)> Around(int rings, float ringDegrees)
+    {
+        for (var ring = 1; ring <= rings; ring++)
+        {
+            for (var sample = 0; sample < 8; sample++)
+            {
+                var angle = MathF.Tau * (sample + 0.5f * (ring % 2)) / 8;
+                yield return (MathF.Cos(angle) * ring * ringDegrees, MathF.Sin(angle) * ring * ringDegrees);
+            }
+        }
+    }
+
     private static Clickable? CentreMeets() =>
         KitchenInput.Me.Raycast(Player.Me.m_Camera.ScreenPointToRay(Screen.Size / 2));
 
@@ -421,11 +490,14 @@ public sealed class PadAimTests : KitchenTest
     }
 
     /// <summary>Turns the view at once so that the centre of the screen is that many degrees right of a point.</summary>
-    private void Face(Vector3 point, float degreesRight)
+    private void Face(Vector3 point, float degreesRight) => FaceOff(point, degreesRight, 0);
+
+    /// <summary>Turns the view at once so that the centre of the screen is that many degrees right of and below a point.</summary>
+    private void FaceOff(Vector3 point, float degreesRight, float degreesDown)
     {
         var way = point - Player.Me.m_Camera.Transform.Position;
         var yaw = MathF.Atan2(way.X, way.Z) * Calc.RadToDeg + degreesRight;
-        var pitch = -MathF.Atan2(way.Y, (way with { Y = 0 }).Length()) * Calc.RadToDeg;
+        var pitch = -MathF.Atan2(way.Y, (way with { Y = 0 }).Length()) * Calc.RadToDeg + degreesDown;
         Player.Me.m_MouseLook.RotatePlayer(pitch, yaw);
         Game.Step(3);
     }

@@ -7,6 +7,7 @@ using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Cook;
@@ -242,7 +243,13 @@ public sealed partial class Chef
                 unseen = true;
                 break;
             }
-            Puppet.Click(seen, alike: met => met is ProductPart piece && from.parts.Contains(piece));
+            // The button over the vessel that empties it into the one in hand does as well, where the pointer comes to it.
+            Puppet.Click(
+                seen,
+                alike: met =>
+                    met is ProductPart piece && from.parts.Contains(piece)
+                    || met is EGUIEmptyContainerButton && met.Transform.IsChildOf(from.Transform)
+            );
             int left;
             do
             {

@@ -122,17 +122,28 @@ public sealed partial class Chef
         cooking.Add(new(heat, vessel, stop, began + heat.Seconds, rest));
     }
 
-    /// <summary>Before a step, takes off the heat what it needs, what holds the appliance it needs, and what is nearly done.</summary>
+    /// <summary>
+    /// Before a step, takes off the heat what it needs, what holds the appliance it needs, and what will be done before
+    /// the step is: a step of the next preparation is short, but food turned halfway keeps the cook at its pan for both
+    /// sides, so what would come due meanwhile on a heat that does not stop by itself is seen to first rather than left
+    /// to boil on.
+    /// </summary>
     private void TendTo(Step step)
     {
         foreach (var each in cooking.ToList())
         {
             bool needed = Uses(step).Contains(each.Heat.In);
             bool inTheWay = step is Heat heat && Blocks(each.Heat, heat);
-            if (cooking.Contains(each) && (needed || inTheWay || each.Done - game.Seconds < StepSeconds))
+            // The microwave stops itself when its time is up, so it can be left to wait.
+            float soon = each.Heat.Method == CookingMethod.Microwave ? StepSeconds : SecondsAt(step);
+            if (cooking.Contains(each) && (needed || inTheWay || each.Done - game.Seconds < soon))
                 Finish(each, later: !needed && !inTheWay);
         }
     }
+
+    /// <summary>About how long a step keeps the cook from everything else.</summary>
+    private static float SecondsAt(Step step) =>
+        step is Heat { Flip: true } turned ? 2 * turned.Seconds + StepSeconds : StepSeconds;
 
     /// <param name="later">Whether the rest of its preparation waits until the preparation in hand is on the heat.</param>
     private void Finish(Cooking done, bool later = false)

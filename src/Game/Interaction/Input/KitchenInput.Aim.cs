@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Products;
@@ -178,21 +179,26 @@ public sealed partial class KitchenInput
 
     /// <summary>
     /// With a vessel or a tool in the hand, the piece lying in the thing at the centre that the pointer should go to:
-    /// the one it is already on, else the nearest. None with an empty hand or a piece of food in it.
+    /// the one it is already on, else the nearest. Where none shows, as when the last slice lies behind the button that
+    /// floats over a board, a vessel in the hand goes to that button, which empties the board into it. None with an
+    /// empty hand or a piece of food in it.
     /// </summary>
     private Sighting? PieceWithin(Clickable holder, Sighting? kept)
     {
         if (!Works)
             return null;
-        if (kept is not null && LiesIn(kept.Target, holder))
+        if (kept is not null && (LiesIn(kept.Target, holder) || EmptiesIntoHand(kept.Target, holder)))
             return kept;
-        Sighting? nearest = null;
+        Sighting? nearest = null,
+            emptying = null;
         foreach (var sighting in sightings)
         {
             if (LiesIn(sighting.Target, holder) && sighting.Nearest < (nearest?.Nearest ?? float.MaxValue))
                 nearest = sighting;
+            if (EmptiesIntoHand(sighting.Target, holder))
+                emptying = sighting;
         }
-        return nearest;
+        return nearest ?? emptying;
     }
 
     /// <summary>
@@ -201,6 +207,12 @@ public sealed partial class KitchenInput
     /// </summary>
     private bool StandsForItsPieces(Clickable holder) =>
         Works && sightings.Exists(each => each.Target != holder && LiesIn(each.Target, holder));
+
+    /// <summary>Whether a thing is the button over a vessel that empties it into the vessel in the hand.</summary>
+    private static bool EmptiesIntoHand(Clickable button, Clickable? vessel = null) =>
+        button is IEmptyVesselButton
+        && Player.Me.ActiveContainer is not null
+        && (vessel is null || button.Transform.IsChildOf(vessel.Transform));
 
     /// <summary>Whether the hand holds a vessel, which gathers pieces, or a tool, which works on them.</summary>
     private static bool Works => Player.Me.ActiveContainer is not null || Player.Me.ActiveTool is not null;
@@ -323,7 +335,11 @@ public sealed partial class KitchenInput
         return Raycast(camera.ScreenPointToRay(spot.XY)) == aimed ? spot.XY : null;
     }
 
-    /// <summary>Casts rays in rings round the centre, and notes each thing that they meet first.</summary>
+    /// <summary>
+    /// Casts rays in rings round the centre, and notes each thing that they meet first. The rings lie some pixels
+    /// apart, so a thin slice between them is looked for where it lies: each piece in a vessel or on a board that they
+    /// met, within the radius.
+    /// </summary>
     private void Survey(Camera camera, Vector2 centre, float radius, int rings)
     {
         sightings.Clear();
@@ -340,6 +356,35 @@ public sealed partial class KitchenInput
                     centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (radius * ring / rings)
                 );
             }
+        }
+        SightPiecesIn(camera, centre, radius);
+    }
+
+    private readonly List<Vector3> pieceMiddles = [];
+
+    private void SightPiecesIn(Camera camera, Vector2 centre, float radius)
+    {
+        pieceMiddles.Clear();
+        foreach (var sighting in sightings)
+        {
+            if (sighting.Target is not Container holder)
+                continue;
+            foreach (var piece in holder.parts)
+            {
+                if (!piece.Exists() || sightings.Exists(each => each.Target == piece))
+                    continue;
+                foreach (var collider in piece.GetAllInChildren<Collider>())
+                {
+                    if (collider is { IsTrigger: false, Enabled: true })
+                        pieceMiddles.Add(collider.Bounds.Center);
+                }
+            }
+        }
+        foreach (var middle in pieceMiddles)
+        {
+            var pixel = camera.WorldToScreenPoint(middle);
+            if (pixel.Z > 0 && Vector2.Distance(pixel.XY, centre) <= radius)
+                Sight(camera, centre, pixel.XY);
         }
     }
 
@@ -374,7 +419,8 @@ public sealed partial class KitchenInput
 
     /// <summary>
     /// Whether a click on the target can do something with what the hand carries: a free slot or a stand that takes it,
-    /// a piece that a vessel in the hand gathers or a tool works on, a switch that the hand presses beside a tool, or a
+    /// a piece that a vessel in the hand gathers or a tool works on, the button that empties a vessel into the one in
+    /// the hand, a switch that the hand presses beside a tool, or a
     /// use of one on the other. With an empty hand everything can.
     /// </summary>
     private static bool Welcomes(Clickable? target)
@@ -382,6 +428,8 @@ public sealed partial class KitchenInput
         if (Player.Me.IfExists()?.ActiveMovable is not { } held || !target.Exists())
             return true;
         if (target is IMovable && (Player.Me.ActiveContainer is not null || Player.Me.ActiveTool is not null))
+            return true;
+        if (EmptiesIntoHand(target))
             return true;
         // The hand that holds a tool still turns a knob or opens a door, as the heat goes off with the spatula in it.
         if (target is Switch { IsDead: false } && Player.Me.ActiveTool is not null)

@@ -16,6 +16,7 @@ uniform vec3 uEmission;
 uniform vec2 uBlend;
 uniform vec4 uCookedColor;
 uniform vec4 uBurntColor;
+uniform vec4 uCharStyle; // from the edges or all over, patches across, shrivel, gloss
 uniform vec3 uEye;
 #ifdef STAINED
 uniform sampler2D uStainMap;
@@ -128,8 +129,10 @@ vec3 wear(vec3 color, inout float roughness, inout float metal) {
 }
 #endif
 
-// Browning darkens the cooked look, pale food less; past that the food burns in its own colour, ever darker, and
-// chars: first where the cooked map's alpha says it is thin or exposed, then in patches over the rest.
+// Browning darkens the cooked look, pale food less. Past that the food scorches in its own colour, duller and darker
+// towards its char, and chars as that food does (uCharStyle): from its thin and exposed places inwards, where the
+// cooked map's alpha is low, or in patches all over; many small patches or a few broad ones; with the dark creases of a
+// skin that shrivels as it dries; and dry and matt, or glossy as burnt fat and sugar are.
 vec3 cook(vec3 raw, inout float roughness) {
     vec4 cooked = texture(uSecondMap, vUv);
     vec3 done = cooked.rgb * uCookedColor.rgb;
@@ -142,13 +145,27 @@ vec3 cook(vec3 raw, inout float roughness) {
     if (burning <= 0.0)
         return color;
 
-    float patches = 0.7 * blotches(vUv * vec2(36.0, 18.0)) + 0.3 * blotches(vUv * vec2(90.0, 45.0));
+    float edges = uCharStyle.x;
+    float shrivel = uCharStyle.z;
+    float gloss = uCharStyle.w;
+    // The atlas is twice as wide as it is tall.
+    vec2 at = vUv * vec2(2.0, 1.0) * max(uCharStyle.y, 0.05);
+    float patches = 0.65 * blotches(at * 18.0) + 0.35 * blotches(at * 47.0);
     float grain = blotches(vUv * vec2(260.0, 130.0));
     float sturdy = cooked.a;
-    float charred = smoothstep(patches - 0.16, patches + 0.12, burning * (1.3 - 0.9 * sturdy));
-    color *= mix(vec3(1.0), vec3(0.58, 0.44, 0.36), burning);
-    roughness = mix(roughness, 0.9, max(charred, 0.5 * burning));
-    vec3 charColor = mix(uBurntColor.rgb, done * 0.22, 0.3) * (0.35 + 0.9 * grain) * (0.7 + 0.6 * pale);
+
+    float shade = dot(color, vec3(0.3, 0.55, 0.15));
+    vec3 scorched = mix(color, vec3(shade), 0.45) * 0.4 + uBurntColor.rgb * 0.6;
+    color = mix(color, scorched, burning);
+    // A shrivelling skin darkens most where it is thin, and folds into fine creases along the food.
+    float ridge = 1.0 - abs(2.0 * blotches(at * vec2(40.0, 110.0) + 3.0) - 1.0);
+    float crease = smoothstep(0.72, 0.94, ridge) * shrivel * burning;
+    color *= (1.0 - 0.35 * shrivel * burning * (1.0 - sturdy)) * (1.0 - 0.8 * crease);
+
+    float reach = burning * (1.35 - 0.95 * edges * sturdy);
+    float charred = smoothstep(patches - 0.15, patches + 0.1, reach);
+    roughness = mix(roughness, mix(0.92, 0.3, gloss), max(charred, 0.5 * burning));
+    vec3 charColor = uBurntColor.rgb * (0.45 + 0.9 * grain) + done * 0.04;
     return mix(color, charColor, charred);
 }
 

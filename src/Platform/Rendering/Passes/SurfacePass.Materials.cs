@@ -172,6 +172,7 @@ internal sealed partial class SurfacePass
                 material.GetFloat("_ShoreTransparency", 0.3f)
             )
         );
+        program.Set("uBody", new Vector2(material.GetFloat("_Body"), material.GetFloat("_Skin")));
     }
 
     private void SetVessel(ShaderProgram program, VesselClip? clip)

@@ -57,6 +57,27 @@ float blotches(vec2 at) {
     return mix(below, above, f.y);
 }
 
+#ifdef LIQUID
+uniform vec2 uBody; // how thick a purée it is, 0..1; how far a burnt skin covers it, 0..1
+
+// A purée shows broad, slowly drifting swirls of lighter and darker and a fine pulp in its own colour; burnt, a dark
+// brown, wrinkled skin spreads over it. Both lie in the room's space, across the surface.
+vec3 liquidBody(vec3 color, inout float roughness) {
+    vec2 at = vPosition.xz + 0.004 * vec2(sin(uRipples.y), cos(uRipples.y));
+    float swirl = blotches(at * 26.0 + 1.6 * vec2(blotches(at * 9.0), blotches(at * 9.0 + 5.0)));
+    float pulp = blotches(at * 170.0);
+    float flecks = smoothstep(0.84, 0.92, blotches(at * 90.0 + 3.0));
+    color *= mix(1.0, (0.82 + 0.34 * swirl) * (0.93 + 0.14 * pulp) * (1.0 - 0.3 * flecks), uBody.x);
+    if (uBody.y <= 0.0)
+        return color;
+    float wrinkle = 1.0 - abs(2.0 * blotches(at * 60.0 + 9.0) - 1.0);
+    float cover = smoothstep(0.2, 0.55, swirl * 0.5 + uBody.y * 0.9 - 0.2) * uBody.y;
+    vec3 skin = vec3(0.16, 0.09, 0.045) * (0.6 + 0.5 * pulp) * (1.0 - 0.5 * smoothstep(0.75, 0.95, wrinkle));
+    roughness = mix(roughness, 0.75, cover);
+    return mix(color * (1.0 - 0.4 * uBody.y), skin, cover);
+}
+#endif
+
 #ifdef WORN
 float hash3(vec3 cell) {
     return fract(sin(dot(cell, vec3(127.1, 311.7, 74.7))) * 43758.5453);
@@ -207,6 +228,7 @@ vec4 baseColor(inout float roughness) {
 #endif
 #ifdef LIQUID
     color.a *= clipToVessel(vPosition, color.a);
+    color.rgb = liquidBody(color.rgb, roughness);
 #endif
 #ifdef MASKED
     if (outsideMask(vPosition))

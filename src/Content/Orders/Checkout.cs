@@ -11,7 +11,10 @@ internal static class Checkout
 {
     // The checkout's space has its origin in the middle of the sill of the hatch; -z is towards the cook.
     private const float MatDistance = 0.42f;
-    private const float MatThickness = 0.003f;
+
+    /// <summary>The mat's print lies a little above this.</summary>
+    public const float MatThickness = 0.003f;
+    public const float PrintLift = 0.0003f;
     private const float Hover = 0.012f;
 
     private static readonly Vector2 MatSize = new(1.1f, 0.38f);
@@ -47,7 +50,7 @@ internal static class Checkout
     {
         var slot = root.AddSlot<CheckoutSpawnPoint>("HandIn", Ids.Checkout, Vector3.Back * MatDistance, Vector3.Zero);
         var mat = slot.SceneObject;
-        var top = Shapes.Quad(MatSize.X - 0.02f, MatSize.Y - 0.02f).Turned(x: 90).At(0, MatThickness + 0.0003f, 0);
+        var top = Shapes.Quad(MatSize.X - 0.02f, MatSize.Y - 0.02f).Turned(x: 90).At(0, MatThickness + PrintLift, 0);
         new Model
         {
             {

@@ -10,6 +10,7 @@ public static class Vegetables
 
     public static readonly Food Potato = new(22, "Potato", grams: 150, "#EAD9A0", VegetableLooks.Potato)
     {
+        Chars = Charring.Starch,
         FryingSeconds = Food.Slow,
     };
 
@@ -72,6 +73,7 @@ public static class Vegetables
 
     public static readonly Food Basil = new(37, "Basil", grams: 2, "#3A9130", VegetableLooks.Basil)
     {
+        Chars = Charring.Leaf,
         FryingSeconds = Food.Quick,
         Storage = StoragePlace.ColdStore,
         IsGarnish = true,

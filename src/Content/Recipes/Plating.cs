@@ -11,16 +11,21 @@ public static class Plating
     private const float GoldenAngle = 2.4f;
     private const float LargestScale = 1.3f;
 
-    // Of a soup's radius: how far out its pieces float, and at most how wide each is; of a piece's height, how much is
-    // under the surface.
-    private const float FloatingReach = 0.6f;
-    private const float FloatingSize = 0.62f;
+    // Of a soup's radius: how far out from the middle what is served on it lies, and at most how wide each piece is;
+    // of a piece's height, how much is under the surface.
+    private const float ToppingReach = 0.42f;
+    private const float ToppingSize = 0.3f;
     private const float Submerged = 0.45f;
+
+    // What was blended into a soup shows as small bits all over it, most of each under the surface.
+    private const float BitsReach = 0.82f;
+    private const float BitSize = 0.2f;
+    private const float Sunk = 0.6f;
 
     private const float PalestFleck = 0.8f;
 
-    /// <summary>Into how many pieces what was blended into a soup is shown cut.</summary>
-    private const int BlendedPieces = 3;
+    /// <summary>How many bits of what was blended into a soup show in it.</summary>
+    private const int BlendedPieces = 8;
 
     public static Model Of(Dish dish)
     {
@@ -56,28 +61,46 @@ public static class Plating
             var heap = Tossed(solids, repeats: 2, stretch: cavity.IsRound ? 1 : 2);
             return solids.Length == 0 ? [] : Fitted(heap, level.X * 1.04f).At(0, level.Y - 0.002f, 0);
         }
-        return Soup(liquid, [.. solids, .. Blended(liquid, solids)], LevelAt(cavity, 0.72f));
+        return Soup(liquid, solids, [.. Blended(liquid, solids)], LevelAt(cavity, 0.72f));
     }
 
     /// <summary>
-    /// A liquid with what was cooked in it: its surface has the colour and the body of all that went in, and the
-    /// pieces float in it, half under, round the middle, so that the soup shows between them.
+    /// A liquid with what was cooked in it: its surface has the colour and the body of all that went in; what was
+    /// blended into it shows as small bits, mostly sunk, scattered all over; and what is served on it lies cut small
+    /// round the middle, half under, so that the soup shows between the pieces.
     /// </summary>
-    private static Model Soup(Portion liquid, Portion[] solids, Vector2 level)
+    private static Model Soup(Portion liquid, Portion[] toppings, Portion[] blended, Vector2 level)
     {
         Model served = Surface(liquid, level);
-        var pieces = solids.SelectMany(Floating).ToList();
-        float reach = level.X * FloatingReach;
+        var bits = blended.SelectMany(Floating).ToList();
+        foreach (var (i, (material, shape)) in bits.Index())
+        {
+            var bit = Within(
+                shape.Turned(
+                    x: Noise.Hash(i, 13) * 50 - 25,
+                    y: Noise.Hash(i, 11) * 360,
+                    z: Noise.Hash(i, 17) * 50 - 25
+                ),
+                level.X * BitSize
+            );
+            float outwards = level.X * BitsReach * MathF.Sqrt((i + 0.5f) / bits.Count);
+            var place = Paths.Ring(i * GoldenAngle + 2.1f, outwards, level.Y - bit.Size.Y * (Sunk - 0.5f));
+            served.Add(material, bit.Centred().At(place));
+        }
+        var pieces = toppings.SelectMany(Floating).ToList();
         foreach (var (i, (material, shape)) in pieces.Index())
         {
-            float scale = MathF.Min(1, reach * FloatingSize / MathF.Max(shape.Size.X, shape.Size.Z));
-            var piece = shape.Scaled(scale).Turned(y: Noise.Hash(i, 11) * 360);
-            float outwards = pieces.Count == 1 ? 0 : reach * MathF.Sqrt((i + 0.6f) / pieces.Count);
+            var piece = Within(shape.Turned(y: Noise.Hash(i, 11) * 360), level.X * ToppingSize);
+            float outwards = pieces.Count == 1 ? 0 : level.X * ToppingReach * MathF.Sqrt((i + 0.6f) / pieces.Count);
             var place = Paths.Ring(i * GoldenAngle + 0.7f, outwards, level.Y - piece.Size.Y * Submerged);
             served.Add(material, piece.At(place));
         }
         return served;
     }
+
+    /// <summary>The shape, made smaller where it is wider than that.</summary>
+    private static Shape Within(Shape shape, float widest) =>
+        shape.Scaled(MathF.Min(1, widest / MathF.Max(shape.Size.X, shape.Size.Z)));
 
     /// <summary>
     /// A liquid's surface, lighter where it creeps up the wall and a little glossy, rising gently towards its middle,
@@ -93,7 +116,13 @@ public static class Plating
             Drops,
             i =>
                 Shapes
-                    .Ellipsoid(0.004f + 0.003f * Noise.Hash(i, 3), 0.001f, 0.0035f + 0.002f * Noise.Hash(i, 5), 10, 4)
+                    .Ellipsoid(
+                        0.0025f + 0.002f * Noise.Hash(i, 3),
+                        0.0008f,
+                        0.0022f + 0.0015f * Noise.Hash(i, 5),
+                        10,
+                        4
+                    )
                     .At(Paths.Ring(i * GoldenAngle, level.X * (0.3f + 0.55f * Noise.Hash(i, 9)), level.Y + 0.0008f))
         );
         var surface = Shapes
@@ -113,7 +142,8 @@ public static class Plating
         {
             { Body(liquid, color), surface },
             { Materials.Plain(color.Shaded(1.12f), 0.25f), rim },
-            { Materials.Plain((color + Palette.Cream) * 0.5f, 0.1f), drops },
+            // Beads of fat: the soup's own colour, lighter and glossy.
+            { Materials.Plain(color.Shaded(1.2f), 0.05f), drops },
         };
     }
 
@@ -140,7 +170,9 @@ public static class Plating
             {
                 float swirl = Noise.Cloudy(u, v, 5, 41) + 0.35f * Noise.Cloudy(u + 0.31f * v, v, 14, 42);
                 float outwards = 2 * Vector2.Distance(new(u, v), new(0.5f));
-                var paint = color.Shaded((0.9f + 0.16f * swirl) * (1 - 0.1f * outwards * outwards * outwards));
+                // A purée has body: broad swirls of lighter and darker, and a fine pulp through it.
+                float pulp = 0.95f + 0.1f * Noise.Cloudy(u, v, 48, 43);
+                var paint = color.Shaded((0.86f + 0.24f * swirl) * pulp * (1 - 0.1f * outwards * outwards * outwards));
                 foreach (var (fleck, rarity, seed) in flecks)
                     paint = paint.Under(fleck, Noise.Step(rarity, rarity + 0.03f, Noise.Cloudy(u, v, 70, 50 + seed)));
                 return paint;

@@ -11,6 +11,9 @@ internal static class Shell
     /// <summary>Where the beams cross the ceiling, along x.</summary>
     private static readonly float[] Beams = [-2.85f, -0.95f, 0.95f, 2.85f];
 
+    /// <summary>How far the tiles behind the cooking line stand out from the wall.</summary>
+    public const float SplashbackThickness = 0.002f;
+
     private const float Thickness = 0.5f;
     private const float RevealDepth = 0.2f;
     private const float Width = EastWall - WestWall;
@@ -80,7 +83,11 @@ internal static class Shell
             Surface.WALL_1
         );
         var (west, east) = (Hood.At(Hood.Size.X / 2, 0, 0).X, KitchenPlan.Oven.At(KitchenPlan.Oven.Size.X / 2, 0, 0).X);
-        var splashback = Shapes.Block(new(west, WorktopHeight, SouthWall), new(east, 2, SouthWall + 0.002f), 0);
+        var splashback = Shapes.Block(
+            new(west, WorktopHeight, SouthWall),
+            new(east, 2, SouthWall + SplashbackThickness),
+            0
+        );
         side.Add(RoomMaterials.GreenTile, splashback);
         return [side, field];
     }

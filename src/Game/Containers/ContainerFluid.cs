@@ -215,7 +215,10 @@ public sealed class ContainerFluid(Container vessel)
 
         var brightness = 1 - GreatestDarkening * Calc.InverseLerp(BrowningStart, ThermalGoodness.Done, Browning(stats));
         var shown = (colour * brightness).WithAlpha(Calc.Clamp(colour.A, LeastOpacity, 1));
-        water.UpdateLiquidVisuals(new(shown, ProductsManager.Me.GetFluidData(vessel.Taste.GetContainerFluidId())));
+        // Past done, it burns: a dark skin spreads over it.
+        var skin = Calc.InverseLerp(ThermalGoodness.Done, ThermalGoodness.Burnt, Browning(stats));
+        var data = ProductsManager.Me.GetFluidData(vessel.Taste.GetContainerFluidId());
+        water.UpdateLiquidVisuals(new(shown, data, skin));
     }
 
     public void FluidQuantityChanged()

@@ -278,4 +278,31 @@ public class FluidTests : KitchenTest
 
         Color Shown() => bowl.water!.surfaceRenderer.SharedMaterial!.GetColor("_MainColor");
     }
+
+    [Fact]
+    public void A_blended_soup_shows_its_body_where_water_shows_none_and_it_skins_over_as_it_burns()
+    {
+        var pot = Props.Place(Cookware.Saucepan, Spot);
+        pot.Fill(Liquids.Stock, 200);
+        var tomatoes = new[] { pot.Put(Vegetables.Tomato), pot.Put(Vegetables.Tomato) };
+        var water = Props.Place(Cookware.Saucepan, Spot + new Vector3(0.4f, 0, 0));
+        water.Fill(Liquids.Water, 300);
+        Game.Run(0.5f);
+        foreach (var tomato in tomatoes)
+            tomato.MixCut(default, default);
+        Game.Run(1);
+
+        Assert.InRange(Shown(pot, "_Body"), 0.5f, 1);
+        Assert.Equal(0, Shown(water, "_Body"));
+        var doneness = pot.FluidsStats!.thermalGoodness;
+        foreach (var (points, skin) in (ReadOnlySpan<(float, float)>)[(ThermalGoodness.Done, 0), (150, 0.5f), (250, 1)])
+        {
+            doneness.SetPointsAndLook(GoodnesType.ThermalFrying, points);
+            pot.ChangeWaterVisuals(pot.FluidsStats);
+            Assert.Equal(skin, Shown(pot, "_Skin"), 0.01f);
+        }
+
+        static float Shown(Container vessel, string property) =>
+            vessel.water!.surfaceRenderer.SharedMaterial!.GetFloat(property);
+    }
 }

@@ -19,6 +19,12 @@ public static class StainSurfaces
 
     /// <summary>How far a worktop's top stands above its place's height.</summary>
     private const float WorktopLift = 0.001f;
+
+    /// <summary>
+    /// The pass's sheet lies over the hand-in mat, since what is spilt there lies on the mat, and under the floor of
+    /// the plates piled beside it.
+    /// </summary>
+    private const float PassSheetHeight = Orders.Checkout.MatThickness + Orders.Checkout.PrintLift + 0.0012f;
     private const int FootprintPixels = 64;
 
     /// <summary>Ids of the fixed surfaces in the save; never reuse one.</summary>
@@ -127,7 +133,13 @@ public static class StainSurfaces
             all,
             "Splashback stains",
             SplashbackId,
-            new((west + east) / 2, (WorktopHeight + SplashbackTop) / 2, SouthWall + SheetLift),
+            // Off the tiles' face, not the wall's: a sheet in the tiles' own plane fights them for the depth, and the
+            // soot shows as striped patches that change with the distance and angle it is seen from.
+            new(
+                (west + east) / 2,
+                (WorktopHeight + SplashbackTop) / 2,
+                SouthWall + Room.Shell.SplashbackThickness + SheetLift
+            ),
             // Turned up to face the room, with the sheet's depth along the wall's height.
             Quaternion.Euler(-90, 180, 0),
             MathF.Abs(east - west),
@@ -141,7 +153,7 @@ public static class StainSurfaces
                 all,
                 $"{top.Name} stains",
                 FirstWorktopId + index,
-                top.At(0, top.Size.Y + WorktopLift + SheetLift, 0),
+                top.At(0, top.Size.Y + (top == Pass ? PassSheetHeight : WorktopLift + SheetLift), 0),
                 Quaternion.Euler(0, top.Heading, 0),
                 top.Size.X,
                 top.Size.Z,

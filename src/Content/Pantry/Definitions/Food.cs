@@ -42,7 +42,10 @@ public sealed class Food(int id, string name, float grams, string color, Func<Fo
     public Func<FoodModel>? StoredLook { get; init; }
 
     /// <summary>One mesh with one staged material, centred on the origin. Long foods lie along x.</summary>
-    public Model Model => field ??= Look.Build(Name);
+    public Model Model => field ??= Look.Build(Name, Chars);
+
+    /// <summary>How it burns.</summary>
+    public Charring Chars { get; init; } = Charring.Vegetable;
 
     /// <summary>The coarse, closed shape for its collider.</summary>
     public Shape Hull => field ??= Model.Shape.Hull();

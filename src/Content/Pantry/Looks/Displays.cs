@@ -38,7 +38,7 @@ public static class Displays
         {
             { chilled ? Materials.Enamel(Palette.White) : Materials.Pine, chilled ? Tray : Crate },
             {
-                (stored?.Build($"{food.Name}, stored") ?? food.Model).Materials[0],
+                (stored?.Build($"{food.Name}, stored", food.Chars) ?? food.Model).Materials[0],
                 Heap((stored ?? food.Look).Rough, food.Id)
             },
             { Tag(food.Name), TagShape },

@@ -172,7 +172,7 @@ public sealed class FoodModel(float roughness)
             shape.Centred().Warped(p => Paths.Ring(MathF.PI / 2 - p.X / radius, radius + p.Z, p.Y), creaseAngle: 75)
         );
 
-    public Model Build(string name)
+    public Model Build(string name, Charring chars)
     {
         var material = new Material(Shaders.Staged)
         {
@@ -182,7 +182,7 @@ public sealed class FoodModel(float roughness)
         };
         material.SetTexture("_CookedTex", Paint.Picture($"{name}, cooked", AtlasWidth, AtlasHeight, CookedColorAt));
         material.SetColor("_CookedColor", Color.White);
-        material.SetColor("_BurntColor", Color.Hex("#1E1713"));
+        chars.ApplyTo(material);
         return _shape.Centred().Scaled(MetresPerMillimetre).In(material);
     }
 

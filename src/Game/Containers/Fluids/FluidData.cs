@@ -19,6 +19,9 @@ public sealed class FluidData : DataAsset
     public float ShoreFade;
     public float ShoreTransparency;
 
+    /// <summary>0 for a clear fluid; towards 1, a purée's swirls and pulp in its own colour.</summary>
+    public float Body;
+
     internal (string Property, float Value)[] ShaderValues =>
         [
             ("_DepthTransparency", DepthTransparency),
@@ -31,5 +34,6 @@ public sealed class FluidData : DataAsset
             ("_SmallWavesSpeed", SmallWavesSpeed),
             ("_LargeWavesSpeed", LargeWavesSpeed),
             ("_Refraction", Refraction),
+            ("_Body", Body),
         ];
 }

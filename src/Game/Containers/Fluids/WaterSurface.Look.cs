@@ -7,6 +7,7 @@ public sealed partial class WaterSurface
     public const float BlendPropertiesTime = 0.25f;
 
     private const string ColourProperty = "_MainColor";
+    private const string SkinProperty = "_Skin";
     private const string BoilingSound = "Water_Boil";
     private const string WarmingSound = "Water_Heating";
 
@@ -73,6 +74,11 @@ public sealed partial class WaterSurface
             BlendColour(data.Color);
         if (data.Data is { } values && (isFirst || values != previous.Data))
             BlendValues(values, isFirst ? 0 : BlendPropertiesTime);
+        if (isFirst || data.Skin != previous.Skin)
+        {
+            foreach (var material in materials)
+                material.SetFloat(SkinProperty, data.Skin);
+        }
     }
 
     /// <summary>Shows the steam, spitting and bubbles that go with the fluid's temperature.</summary>

@@ -11,6 +11,9 @@ internal sealed partial class SurfacePass
     private static readonly Color DefaultCooked = new(0.86f, 0.7f, 0.5f, 1);
     private static readonly Color DefaultBurnt = new(0.11f, 0.085f, 0.07f, 1);
 
+    /// <summary>Chars from the thin places inwards, in patches of a middling size, without creases, dry.</summary>
+    private static readonly Color DefaultCharStyle = new(0.85f, 1, 0, 0.1f);
+
     private static readonly Texture FlatNormal = new(1, 1, [128, 128, 255, 255]);
 
     private readonly Vector4[] vesselWall = new Vector4[VesselSamples];
@@ -151,6 +154,7 @@ internal sealed partial class SurfacePass
         gpu.Bind(SecondUnit, gpu.Textures.Get(cooked ?? material.MainTexture));
         program.Set("uCookedColor", material.GetColor("_CookedColor", cooked is null ? DefaultCooked : Color.White));
         program.Set("uBurntColor", material.GetColor("_BurntColor", DefaultBurnt));
+        program.Set("uCharStyle", material.GetColor("_CharStyle", DefaultCharStyle));
         program.Set("uStage", material.GetFloat("_Stage"));
     }
 
@@ -168,6 +172,7 @@ internal sealed partial class SurfacePass
                 material.GetFloat("_ShoreTransparency", 0.3f)
             )
         );
+        program.Set("uBody", new Vector2(material.GetFloat("_Body"), material.GetFloat("_Skin")));
     }
 
     private void SetVessel(ShaderProgram program, VesselClip? clip)

@@ -16,6 +16,7 @@ uniform vec3 uEmission;
 uniform vec2 uBlend;
 uniform vec4 uCookedColor;
 uniform vec4 uBurntColor;
+uniform vec4 uCharStyle; // from the edges or all over, patches across, shrivel, gloss
 uniform vec3 uEye;
 #ifdef STAINED
 uniform sampler2D uStainMap;
@@ -55,6 +56,27 @@ float blotches(vec2 at) {
     float above = mix(hash(cell + vec2(0.0, 1.0)), hash(cell + vec2(1.0)), f.x);
     return mix(below, above, f.y);
 }
+
+#ifdef LIQUID
+uniform vec2 uBody; // how thick a purée it is, 0..1; how far a burnt skin covers it, 0..1
+
+// A purée shows broad, slowly drifting swirls of lighter and darker and a fine pulp in its own colour; burnt, a dark
+// brown, wrinkled skin spreads over it. Both lie in the room's space, across the surface.
+vec3 liquidBody(vec3 color, inout float roughness) {
+    vec2 at = vPosition.xz + 0.004 * vec2(sin(uRipples.y), cos(uRipples.y));
+    float swirl = blotches(at * 26.0 + 1.6 * vec2(blotches(at * 9.0), blotches(at * 9.0 + 5.0)));
+    float pulp = blotches(at * 170.0);
+    float flecks = smoothstep(0.84, 0.92, blotches(at * 90.0 + 3.0));
+    color *= mix(1.0, (0.82 + 0.34 * swirl) * (0.93 + 0.14 * pulp) * (1.0 - 0.3 * flecks), uBody.x);
+    if (uBody.y <= 0.0)
+        return color;
+    float wrinkle = 1.0 - abs(2.0 * blotches(at * 60.0 + 9.0) - 1.0);
+    float cover = smoothstep(0.2, 0.55, swirl * 0.5 + uBody.y * 0.9 - 0.2) * uBody.y;
+    vec3 skin = vec3(0.16, 0.09, 0.045) * (0.6 + 0.5 * pulp) * (1.0 - 0.5 * smoothstep(0.75, 0.95, wrinkle));
+    roughness = mix(roughness, 0.75, cover);
+    return mix(color * (1.0 - 0.4 * uBody.y), skin, cover);
+}
+#endif
 
 #ifdef WORN
 float hash3(vec3 cell) {
@@ -128,8 +150,10 @@ vec3 wear(vec3 color, inout float roughness, inout float metal) {
 }
 #endif
 
-// Browning darkens the cooked look, pale food less; past that the food burns in its own colour, ever darker, and
-// chars: first where the cooked map's alpha says it is thin or exposed, then in patches over the rest.
+// Browning darkens the cooked look, pale food less. Past that the food scorches in its own colour, duller and darker
+// towards its char, and chars as that food does (uCharStyle): from its thin and exposed places inwards, where the
+// cooked map's alpha is low, or in patches all over; many small patches or a few broad ones; with the dark creases of a
+// skin that shrivels as it dries; and dry and matt, or glossy as burnt fat and sugar are.
 vec3 cook(vec3 raw, inout float roughness) {
     vec4 cooked = texture(uSecondMap, vUv);
     vec3 done = cooked.rgb * uCookedColor.rgb;
@@ -142,13 +166,27 @@ vec3 cook(vec3 raw, inout float roughness) {
     if (burning <= 0.0)
         return color;
 
-    float patches = 0.7 * blotches(vUv * vec2(36.0, 18.0)) + 0.3 * blotches(vUv * vec2(90.0, 45.0));
+    float edges = uCharStyle.x;
+    float shrivel = uCharStyle.z;
+    float gloss = uCharStyle.w;
+    // The atlas is twice as wide as it is tall.
+    vec2 at = vUv * vec2(2.0, 1.0) * max(uCharStyle.y, 0.05);
+    float patches = 0.65 * blotches(at * 18.0) + 0.35 * blotches(at * 47.0);
     float grain = blotches(vUv * vec2(260.0, 130.0));
     float sturdy = cooked.a;
-    float charred = smoothstep(patches - 0.16, patches + 0.12, burning * (1.3 - 0.9 * sturdy));
-    color *= mix(vec3(1.0), vec3(0.58, 0.44, 0.36), burning);
-    roughness = mix(roughness, 0.9, max(charred, 0.5 * burning));
-    vec3 charColor = mix(uBurntColor.rgb, done * 0.22, 0.3) * (0.35 + 0.9 * grain) * (0.7 + 0.6 * pale);
+
+    float shade = dot(color, vec3(0.3, 0.55, 0.15));
+    vec3 scorched = mix(color, vec3(shade), 0.45) * 0.4 + uBurntColor.rgb * 0.6;
+    color = mix(color, scorched, burning);
+    // A shrivelling skin darkens most where it is thin, and folds into fine creases along the food.
+    float ridge = 1.0 - abs(2.0 * blotches(at * vec2(40.0, 110.0) + 3.0) - 1.0);
+    float crease = smoothstep(0.72, 0.94, ridge) * shrivel * burning;
+    color *= (1.0 - 0.35 * shrivel * burning * (1.0 - sturdy)) * (1.0 - 0.8 * crease);
+
+    float reach = burning * (1.35 - 0.95 * edges * sturdy);
+    float charred = smoothstep(patches - 0.15, patches + 0.1, reach);
+    roughness = mix(roughness, mix(0.92, 0.3, gloss), max(charred, 0.5 * burning));
+    vec3 charColor = uBurntColor.rgb * (0.45 + 0.9 * grain) + done * 0.04;
     return mix(color, charColor, charred);
 }
 
@@ -190,6 +228,7 @@ vec4 baseColor(inout float roughness) {
 #endif
 #ifdef LIQUID
     color.a *= clipToVessel(vPosition, color.a);
+    color.rgb = liquidBody(color.rgb, roughness);
 #endif
 #ifdef MASKED
     if (outsideMask(vPosition))

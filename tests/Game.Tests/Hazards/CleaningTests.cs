@@ -4,6 +4,7 @@ using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Hazards;
@@ -67,6 +68,8 @@ public sealed class CleaningTests : KitchenTest
         var grip = (MopGrabberHand)Held!;
         Assert.True(grip.TakesClicks, $"moving {grip.IsMoving} active {Mop.IsActive}");
         Cook.PointAt(floor);
+        Game.Run(0.3f);
+        Assert.Equal("tut_put", GUIKitchen.Me.tutorial.primaryLabel.textID);
         Cook.Click();
         Game.Run(0.5f);
         Assert.Null(Held);

@@ -72,8 +72,11 @@ public sealed class TimeManager : Behaviour
         AnnounceChanges();
     }
 
-    /// <summary>Moves the clock by this much tick time, either way, without telling anybody.</summary>
-    public void AddActiveDayTimeSeconds(double time) => Day = Day.AddSeconds(gameTimeAcceleration * time);
+    /// <summary>
+    /// Moves the clock on by this much tick time without telling anybody. Within a day the clock never runs back, so
+    /// a negative time leaves it where it is: time bought for an order lengthens that order, not the day.
+    /// </summary>
+    public void AddActiveDayTimeSeconds(double time) => Day = Day.AddSeconds(gameTimeAcceleration * Math.Max(time, 0));
 
     public void SkipToNextDayPhase()
     {
@@ -129,9 +132,12 @@ public sealed class TimeManager : Behaviour
 
     public TimeManagerSave SaveYourself() => new() { Hours = Hour, Minutes = Minute };
 
+    /// <summary>Moves the clock on to that hour of the day; a clock already past it stays where it is.</summary>
     private void JumpTo(float hour)
     {
-        Day = Today.AddHours(hour);
+        var then = Day.Date.AddHours(hour);
+        if (then > Day)
+            Day = then;
         UpdateTime(false);
     }
 

@@ -182,12 +182,14 @@ public sealed partial class RecipesManager : Singleton<RecipesManager>
             _ => Stage.OVERTIME,
         };
 
-    /// <summary>Winds an order's timer and the game clock back. An order deep in overtime returns to no time left.</summary>
+    /// <summary>
+    /// Winds an order's timer back. An order deep in overtime returns to no time left. The game clock goes on as it
+    /// was: the time of day never runs backwards.
+    /// </summary>
     public void GrantTime(Recipe order, float seconds)
     {
         order.currentTime = Math.Min(order.currentTime - seconds, order.estimatedTime);
         SetRecipeTimeStageBasedOnRemainingTime(order);
-        TimeManager.Me.AddActiveDayTimeSeconds(-seconds);
     }
 
     public List<Recipe> LiveFamily(int familyId) => currentRecipes.FindAll(order => order.familyId == familyId);

@@ -163,6 +163,9 @@ public sealed partial class GUITutorial
         // Each click is a burst that ends by itself, so a click never stops the spray.
         if (held is Extinguisher { Active: true })
             ShowPrimary("tut_extinguisherStopFireOn");
+        // The mop's handle lets go at a click anywhere, which nothing pointed at would otherwise say.
+        else if (HazardTools.Mopping)
+            ShowPrimary("tut_put");
     }
 
     private void AddRadioHints(IRadioControls radio, IMovable? held)

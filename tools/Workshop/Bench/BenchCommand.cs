@@ -6,8 +6,8 @@ internal static class BenchCommand
     private static readonly Budget[] Budgets =
     [
         new("memory", 700, "MB", DrawBench.Memory),
-        new("draw-low", 33, "ms", DrawBench.Low),
-        new("draw-high", 60, "ms", DrawBench.High),
+        new("draw-low", 25, "ms", DrawBench.Low),
+        new("draw-high", 40, "ms", DrawBench.High),
         new("photo", 500, "ms", PhotoBench.Screenshot),
         new("idle-step", 1, "ms", IdleBench.Step),
         new("idle-garbage", 1, "KB", IdleBench.Garbage),

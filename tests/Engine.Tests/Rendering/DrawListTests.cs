@@ -32,6 +32,26 @@ public sealed class DrawListTests : IDisposable
         Assert.InRange(list.Opaque[0].Bounds.Center.Z, 2.99f, 3.01f);
     }
 
+    [Fact]
+    public void A_wide_part_that_hides_a_small_one_behind_it_is_drawn_before_it()
+    {
+        // A shelf's front, 1.6 m wide and 1 m ahead, and a knob half a metre behind it that it covers.
+        var mesh = new Mesh
+        {
+            Positions =
+            [
+                .. Square(1).Select(corner => corner * new Vector3(0.8f, 0.2f, 1)),
+                .. Square(1.5f).Select(corner => corner * new Vector3(0.05f, 0.05f, 1)),
+            ],
+            Normals = [.. Enumerable.Repeat(Vector3.Back, 8)],
+        };
+        mesh.SetTriangles([.. SquareCorners], 0);
+        mesh.SetTriangles([.. SquareCorners.Select(corner => 4 + corner)], 1);
+        var renderer = MeshRenderer.AddTo(new SceneObject("Shelf"), mesh, new Material(), new Material());
+
+        Assert.Equal([0, 1], Gather(renderer).Opaque.Select(item => item.SubMesh));
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(60, true)]

@@ -86,10 +86,30 @@ public sealed class Model : IEnumerable<(Material Material, Shape Shape, Color T
         int start = 0;
         foreach (var (index, group) in byMaterial.Index())
         {
-            int end = start + group.Sum(piece => piece.Shape.Triangles.Count);
-            mesh.SetTriangles(triangles[start..end], index);
-            start = end;
+            mesh.SetTriangles(SmallestFirst(triangles, start, [.. group]), index);
+            start += group.Sum(piece => piece.Shape.Triangles.Count);
         }
         return mesh;
+    }
+
+    /// <summary>
+    /// The triangles of one material's pieces, the smaller pieces first: a body is mostly behind what is fixed to it,
+    /// such as a cabinet behind its doors, and a pixel already covered is not shaded again.
+    /// </summary>
+    private static int[] SmallestFirst(int[] triangles, int start, (Material, Shape Shape, Color)[] pieces)
+    {
+        var ranges = new (int Start, int Count, float Size)[pieces.Length];
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            int count = pieces[i].Shape.Triangles.Count;
+            ranges[i] = (start, count, pieces[i].Shape.Vertices.Count == 0 ? 0 : pieces[i].Shape.Size.Length());
+            start += count;
+        }
+        return
+        [
+            .. ranges
+                .OrderBy(range => range.Size)
+                .SelectMany(range => triangles[range.Start..(range.Start + range.Count)]),
+        ];
     }
 }

@@ -170,6 +170,9 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         seenTubes.RemoveAll(static tube => tube is not { Intensity: > 0, Range: > 0 });
     }
 
+    /// <summary>The way to the sun, or up when none shines.</summary>
+    public Vector3 TowardsSun => towardsSun;
+
     public bool SunReaches(Bounds bounds) => sunLight != Vector3.Zero && baked.SunMayReach(bounds);
 
     /// <summary>Fills three vectors for each live lamp that reaches the box, and blanks the rest.</summary>

@@ -70,6 +70,8 @@ internal sealed partial class SurfacePass(Gpu gpu)
         var features = FeaturesOf(material, item.Mesh!);
         if ((features & SurfaceFeatures.Unlit) == 0)
             features |= LightFeaturesAt(item.Bounds, item.Renderer.Bounds);
+        if ((features & SurfaceFeatures.Sun) != 0 && SunCannotLight(item, material, features))
+            features &= ~(SurfaceFeatures.Sun | SurfaceFeatures.Soft | SurfaceFeatures.Exponential);
 
         if (VariantWith(features) is not { } program)
             return;
@@ -130,6 +132,25 @@ internal sealed partial class SurfacePass(Gpu gpu)
             features |= SurfaceFeatures.Lamps;
         return features;
     }
+
+    /// <summary>
+    /// Whether every face of a static part turns from the sun, as a ceiling does, so that looking up its shadow is
+    /// wasted. Not where the normal is bent per pixel, nor where back faces are drawn with theirs turned round.
+    /// </summary>
+    private bool SunCannotLight(in DrawItem item, Material material, SurfaceFeatures features) =>
+        item.Renderer.IsStatic
+        && !material.DoubleSided
+        && (
+            features
+            & (
+                SurfaceFeatures.Bumpy
+                | SurfaceFeatures.Stained
+                | SurfaceFeatures.Waves
+                | SurfaceFeatures.Liquid
+                | SurfaceFeatures.CrossSection
+            )
+        ) == 0
+        && PartNormals.TurnAway(item.Mesh!, item.SubMesh, item.Renderer.Transform.LocalToWorld, lighting.TowardsSun);
 
     private SurfaceFeatures SoftShadows() =>
         lighting.ExponentialShadows ? SurfaceFeatures.Exponential

@@ -172,6 +172,25 @@ public sealed class LightingTests : IDisposable
         Assert.InRange((full.TotalCommittedBytes - full.HeapSizeBytes) / 1e6, 0, 64);
     }
 
+    [Fact]
+    public void ABakeThatEndsHandsBackThePagesFreedOnTheNativeHeap()
+    {
+        string name = $"test-{Guid.NewGuid()}";
+        Room(name);
+        var warmUp = RenderScene.Current.WarmUp;
+        stage.Renderer.Draw();
+        Assert.InRange(warmUp.Light, 0, 0.99f);
+        using var litter = new NativeLitter(megabytes: 32);
+        Assert.InRange(litter.ResidentShare(), 0.9, 1);
+
+        for (int frames = 0; warmUp.Light < 1 && frames < 10_000; frames++)
+            stage.Renderer.Draw();
+        File.Delete(PictureCache.PathOf($"light-{name}"));
+
+        Assert.Equal(1, warmUp.Light);
+        Assert.InRange(litter.ResidentShare(), 0, 0.1);
+    }
+
     /// <summary>Leaves about 300 MB of garbage in small pieces, as building a kitchen does.</summary>
     private static void Litter()
     {
@@ -182,6 +201,33 @@ public sealed class LightingTests : IDisposable
             if (kept.Count == 50_000)
                 kept.Clear();
         }
+    }
+
+    [Fact]
+    public void APictureOfAModelLetsGoOfItsPixelsOnceShownAndReadsTheSameOnesBackFromTheCache()
+    {
+        var icon = new ModelTexture(
+            $"test-{Guid.NewGuid()}",
+            () => Stage.Box(Vector3.Zero, Vector3.One).SceneObject,
+            size: 16
+        );
+        Stage.Box(new(0, 0.1f, 0), new(4, 0.1f, 4), new(Shaders.Unlit) { MainTexture = icon });
+
+        stage.Draw();
+        Assert.Equal(1, icon.Version);
+        byte[] taken = [.. icon.Pixels];
+        stage.Draw();
+        Assert.False(icon.IsPainted);
+        Assert.Contains(taken, channel => channel != 0);
+        Assert.Equal(taken, icon.Pixels);
+
+        // Once changed here, the pixels are the texture's own and are kept.
+        icon.SetPixel(0, 0, Color.White);
+        icon.Apply();
+        stage.Draw();
+        stage.Draw();
+        File.Delete(PictureCache.PathOf($"icon-{icon.Name}"));
+        Assert.True(icon.IsPainted);
     }
 
     [Fact]

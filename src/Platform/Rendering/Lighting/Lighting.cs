@@ -36,6 +36,9 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     private float lampLevel = 1;
     private Start? start;
 
+    /// <summary>Whether a new scene's light came into use and what making it left behind is still to be given back.</summary>
+    private bool leftovers;
+
     public RoomReflection Reflection { get; } = new(gpu);
 
     public bool SoftShadows { get; private set; }
@@ -116,13 +119,25 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         // The bake has read its textures' pixels.
         gpu.Textures.LetGoOfPixels(start?.Painted ?? []);
         (bakedVolume, pictured, start) = (volume, default, null);
-
-        // Building a scene, and baking its light, leaves much more garbage than the scene keeps, and a game that
-        // stands idle would never collect it. Only a collection that stops everything gives the emptied memory back:
-        // one that runs alongside the game's frames keeps it all, about a third of the whole process. A bake that ends
-        // while the kitchen is played costs one frame some tens of milliseconds longer, once.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        leftovers = true;
         return true;
+    }
+
+    /// <summary>
+    /// Called after each frame. Building a scene, baking its light, and uploading and compiling what its first frames
+    /// draw leave much more garbage than the scene keeps, and a game that stands idle would never collect it. Once the
+    /// new light is in use and a frame has drawn the scene with every program that it wanted, that is all given back:
+    /// only a collection that stops everything does so, as one that runs alongside the game's frames keeps it all,
+    /// about a third of the whole process; and the C library keeps the pages that the driver freed until asked. When
+    /// the bake ends while the kitchen is played, this costs one frame some tens of milliseconds, once.
+    /// </summary>
+    public void GiveBackLeftovers(ProgramWarmUp warmUp)
+    {
+        if (!leftovers || (warmUp.Spread && !warmUp.IsDone))
+            return;
+        leftovers = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreePages();
     }
 
     /// <summary>The light of a new scene, on its way over several frames.</summary>

@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 
 namespace Brindlemoor.Platform.Rendering;
 
-/// <summary>A texture object of four bytes a pixel, of floats, or of depths.</summary>
+/// <summary>A texture object of four bytes a pixel, of one, of floats, or of depths.</summary>
 internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTarget.Texture2D) : IDisposable
 {
     /// <summary>Uploads use a unit of their own, so that they never disturb a pass.</summary>
@@ -68,6 +68,15 @@ internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTar
         {
             ArrayPool<uint>.Shared.Return(levels);
         }
+    }
+
+    /// <summary>One byte a texel, read as red; smooth and clamped.</summary>
+    public GpuTexture StoreBytes(int width, int height)
+    {
+        Select();
+        var (w, h) = ((uint)width, (uint)height);
+        gl.TexImage2D(target, 0, InternalFormat.R8, w, h, 0, PixelFormat.Red, PixelType.UnsignedByte, null);
+        return Sampled(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
     }
 
     /// <summary>One 32-bit float a texel, smooth and clamped.</summary>

@@ -277,6 +277,38 @@ public sealed class LightingTests : IDisposable
     }
 
     [Fact]
+    public void WhileTheGameIsPlayedTheRoomIsPicturedAFaceAFrameWhileAStillTakesItWhole()
+    {
+        using var gpu = new Gpu(stage.Window.Gl);
+        using var reflection = new RoomReflection(gpu);
+        var probe = new SceneObject("Probe").Add<ReflectionProbe>();
+        int faces = 0;
+        void Count(Shot shot, Framebuffer target) => faces++;
+
+        reflection.Capture(probe, BakedLight.Studio, Count, lampLevel: 1, spread: true);
+        Assert.Equal(1, faces);
+        for (int frame = 2; frame <= 6; frame++)
+        {
+            reflection.Advance(probe, spread: true);
+            Assert.Equal(frame, faces);
+        }
+        reflection.Advance(probe, spread: false);
+        reflection.Advance(probe, spread: true);
+        Assert.Equal(6, faces);
+
+        // A still finishes a picture under way; one of a probe that the scene no longer has is dropped.
+        faces = 0;
+        reflection.Capture(probe, BakedLight.Studio, Count, lampLevel: 1, spread: true);
+        reflection.Advance(probe, spread: false);
+        Assert.Equal(6, faces);
+        faces = 0;
+        reflection.Capture(probe, BakedLight.Studio, Count, lampLevel: 1, spread: true);
+        reflection.Advance(current: null, spread: true);
+        reflection.Advance(probe, spread: false);
+        Assert.Equal(1, faces);
+    }
+
+    [Fact]
     public void MetalMirrorsTheRoomAroundTheProbe()
     {
         Stage.Box(Vector3.Zero, new(3, 0.1f, 3), new() { Metallic = 1, Roughness = 0.1f });

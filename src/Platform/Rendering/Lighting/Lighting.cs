@@ -68,7 +68,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
             return;
         }
         (scene.WarmUp.Light, scene.WarmUp.LightIsPlayable) = (1, true);
-        Refresh(scene, volume);
+        Refresh(scene, volume, spread);
     }
 
     /// <returns>True once the new scene's light is in use.</returns>
@@ -256,7 +256,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         Reflection.Dispose();
     }
 
-    private void Refresh(RenderScene scene, LightVolume? volume)
+    private void Refresh(RenderScene scene, LightVolume? volume, bool spread)
     {
         var sun = ReadLights(scene);
         SoftShadows = Quality.SoftShadows;
@@ -290,9 +290,12 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
                 scene.Probes[0],
                 baked,
                 (shot, target) => shots.Draw(scene, this, shot, target),
-                lampLevel
+                lampLevel,
+                spread
             );
         }
+        else
+            Reflection.Advance(scene.Probes.Count > 0 ? scene.Probes[0] : null, spread);
     }
 
     [MemberNotNull(nameof(baked))]

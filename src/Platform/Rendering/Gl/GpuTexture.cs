@@ -88,10 +88,12 @@ internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTar
         return Sampled(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
     }
 
-    public GpuTexture StoreDepths(int width, int height)
+    /// <param name="halfPrecision">Two bytes a texel instead of four: enough where the depths span a few metres.</param>
+    public GpuTexture StoreDepths(int width, int height, bool halfPrecision = false)
     {
         Select();
-        var (w, h, format) = ((uint)width, (uint)height, InternalFormat.DepthComponent24);
+        var format = halfPrecision ? InternalFormat.DepthComponent16 : InternalFormat.DepthComponent24;
+        var (w, h) = ((uint)width, (uint)height);
         gl.TexImage2D(target, 0, format, w, h, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
         return Sampled(GLEnum.Nearest, GLEnum.Nearest, GLEnum.ClampToEdge);
     }

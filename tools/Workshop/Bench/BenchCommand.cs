@@ -5,7 +5,7 @@ internal static class BenchCommand
 {
     private static readonly Budget[] Budgets =
     [
-        new("memory", 700, "MB", DrawBench.Memory),
+        new("memory", 600, "MB", DrawBench.Memory),
         new("draw-low", 33, "ms", DrawBench.Low),
         new("draw-high", 60, "ms", DrawBench.High),
         new("photo", 500, "ms", PhotoBench.Screenshot),
@@ -25,7 +25,7 @@ internal static class BenchCommand
         new("save", 80, "ms", SaveBench.Save),
         new("load", 800, "ms", SaveBench.Load),
         new("start", 4, "s", StartBench.Start),
-        new("first-start", 15, "s", StartBench.FirstStart),
+        new("first-start", 8, "s", StartBench.FirstStart),
         new("leak", 1.1, "x", LeakBench.Growth),
         new("quest-poll", 0.2, "ms", QuestBench.Poll),
         new("path", 5, "ms", PathBench.Longest),

@@ -81,12 +81,12 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         making.Painting.GetAwaiter().GetResult();
 
         if (making.Volume is null)
-            return Finish(BakedLight.Studio, null);
+            return Finish(scene, BakedLight.Studio, null);
         if (making.Bake is null)
         {
             making.Bake = LightBaker.Begin(making.Volume, scene);
             if (making.Bake.SunlitOnly is not { } sunlit)
-                return Finish(making.Bake.Result, making.Volume);
+                return Finish(scene, making.Bake.Result, making.Volume);
             // Where the sun reaches is known, so each draw needs the program that it will need with the finished bake.
             Use(sunlit);
             (bakedVolume, pictured) = (making.Volume, default);
@@ -95,7 +95,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
             making.Rehearsed = Rehearse(scene);
         if (spread && !(making.Rehearsed && making.Bake.IsDone))
             return false;
-        return Finish(making.Bake.Result, making.Volume);
+        return Finish(scene, making.Bake.Result, making.Volume);
     }
 
     /// <summary>
@@ -113,12 +113,16 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         return shots.EndWarmUp() is not (_, > 0);
     }
 
-    private bool Finish(BakedLight light, LightVolume? volume)
+    private bool Finish(RenderScene scene, BakedLight light, LightVolume? volume)
     {
         Use(light);
         // The bake has read its textures' pixels.
         gpu.Textures.LetGoOfPixels(start?.Painted ?? []);
         (bakedVolume, pictured, start) = (volume, default, null);
+        // Behind a cover that is still compiling, what the bake left goes at once, so that it is not kept on top of
+        // what the compiling leaves; the rest goes once the scene has settled.
+        if (scene.WarmUp is { Spread: true, IsDone: false })
+            GiveBack();
         leftovers = true;
         return true;
     }
@@ -136,6 +140,11 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         if (!leftovers || (warmUp.Spread && !warmUp.IsDone))
             return;
         leftovers = false;
+        GiveBack();
+    }
+
+    private static void GiveBack()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBackFreePages();
     }

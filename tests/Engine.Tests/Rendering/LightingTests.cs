@@ -221,13 +221,21 @@ public sealed class LightingTests : IDisposable
         Assert.Contains(taken, channel => channel != 0);
         Assert.Equal(taken, icon.Pixels);
 
+        // A cache file damaged meanwhile gives white and the reason, never the damaged bytes.
+        string file = PictureCache.PathOf($"icon-{icon.Name}");
+        Assert.True(icon.ReleasePixels());
+        File.WriteAllBytes(file, File.ReadAllBytes(file)[..40]);
+        Assert.All(icon.Pixels, channel => Assert.Equal(byte.MaxValue, channel));
+        Assert.IsType<IOException>(icon.Failure);
+
         // Once changed here, the pixels are the texture's own and are kept.
         icon.SetPixel(0, 0, Color.White);
         icon.Apply();
         stage.Draw();
         stage.Draw();
-        File.Delete(PictureCache.PathOf($"icon-{icon.Name}"));
+        File.Delete(file);
         Assert.True(icon.IsPainted);
+        stage.Host.ExpectError("is gone");
     }
 
     [Fact]

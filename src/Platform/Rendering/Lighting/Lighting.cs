@@ -118,10 +118,11 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         Use(light);
         // The bake has read its textures' pixels.
         gpu.Textures.LetGoOfPixels(start?.Painted ?? []);
+        bool baked = start?.Bake?.SunlitOnly is not null;
         (bakedVolume, pictured, start) = (volume, default, null);
-        // Behind a cover that is still compiling, what the bake left goes at once, so that it is not kept on top of
-        // what the compiling leaves; the rest goes once the scene has settled.
-        if (scene.WarmUp is { Spread: true, IsDone: false })
+        // Behind a cover that is still compiling, what a bake left goes at once, so that it is not kept on top of what
+        // the compiling leaves; the rest goes once the scene has settled. Light from the cache leaves next to nothing.
+        if (baked && scene.WarmUp is { Spread: true, IsDone: false })
             GiveBack();
         leftovers = true;
         return true;

@@ -114,13 +114,19 @@ public sealed partial class GlRenderer : IDisposable
         DrawScreenCameras(scene, target);
         if (shots.EndWarmUp() is var (compiled, waiting))
             scene.WarmUp.Report(compiled, waiting);
+        lighting.GiveBackLeftovers(scene.WarmUp);
     }
 
     private RenderScene BeginFrame()
     {
         shots.EndFrame();
         if (++frame % FramesBetweenSweeps == 0)
+        {
             FreeOrphans();
+            // A picture taken, a texture freed or a program compiled leaves pages that the C library keeps; asking
+            // for them back costs a tenth of a millisecond when there are none.
+            NativeHeap.GiveBackFreePages();
+        }
         gpu.Textures.Anisotropy = Quality.Anisotropy;
         lighting.Update(RenderScene.Current, spread: framing);
         // A bake on its way may still read them.

@@ -72,14 +72,22 @@ internal sealed class Studio(Gpu gpu, ShotRenderer shots) : IDisposable
         // The module's id changes whenever the code that builds the model does.
         string key = $"{icon.Name} {icon.Width} {icon.Pitch} {icon.Yaw} {icon.Model.Method.Module.ModuleVersionId}";
         var heading = Quaternion.Euler(icon.Pitch, icon.Yaw, 0);
+        var (name, length) = ($"icon-{icon.Name}", icon.Pixels.Length);
         PictureCache
             .Get(
-                $"icon-{icon.Name}",
+                name,
                 key,
-                icon.Pixels.Length,
+                length,
                 () => Picture(Staging.Template(icon.Model), icon.Width, icon.Height, heading, onBackdrop: false).Pixels
             )
             .CopyTo(icon.Pixels, 0);
+
+        // Taking it again needs this thread's graphics context, so only a picture that the cache holds may let go of
+        // its pixels; should the file go meanwhile, what reads them gets white and the reason, not a crash.
+        if (File.Exists(PictureCache.PathOf(name)))
+            icon.Taken(() =>
+                PictureCache.Find(name, key, length) ?? throw new IOException($"The cached picture {name} is gone.")
+            );
     }
 
     // A template is dormant as a whole, so only the switches below its root count.

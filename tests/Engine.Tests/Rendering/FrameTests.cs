@@ -21,6 +21,20 @@ public sealed class FrameTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Fact]
+    public void AWindowThatKeepsDrawingHandsBackWhatIsFreedOnTheNativeHeapWithinASecond()
+    {
+        Stage.Floor();
+        stage.Renderer.Draw();
+        using var litter = new NativeLitter(megabytes: 32);
+        Assert.InRange(litter.ResidentShare(), 0.9, 1);
+
+        for (int frame = 0; frame < 60; frame++)
+            stage.Renderer.Draw();
+
+        Assert.InRange(litter.ResidentShare(), 0, 0.1);
+    }
+
+    [Fact]
     public void ASecondCameraDrawsItsOwnLayerIntoATexture()
     {
         var texture = new RenderTexture(32, 32);

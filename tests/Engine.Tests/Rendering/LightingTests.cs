@@ -172,6 +172,25 @@ public sealed class LightingTests : IDisposable
         Assert.InRange((full.TotalCommittedBytes - full.HeapSizeBytes) / 1e6, 0, 64);
     }
 
+    [Fact]
+    public void ABakeThatEndsHandsBackThePagesFreedOnTheNativeHeap()
+    {
+        string name = $"test-{Guid.NewGuid()}";
+        Room(name);
+        var warmUp = RenderScene.Current.WarmUp;
+        stage.Renderer.Draw();
+        Assert.InRange(warmUp.Light, 0, 0.99f);
+        using var litter = new NativeLitter(megabytes: 32);
+        Assert.InRange(litter.ResidentShare(), 0.9, 1);
+
+        for (int frames = 0; warmUp.Light < 1 && frames < 10_000; frames++)
+            stage.Renderer.Draw();
+        File.Delete(PictureCache.PathOf($"light-{name}"));
+
+        Assert.Equal(1, warmUp.Light);
+        Assert.InRange(litter.ResidentShare(), 0, 0.1);
+    }
+
     /// <summary>Leaves about 300 MB of garbage in small pieces, as building a kitchen does.</summary>
     private static void Litter()
     {
@@ -182,6 +201,41 @@ public sealed class LightingTests : IDisposable
             if (kept.Count == 50_000)
                 kept.Clear();
         }
+    }
+
+    [Fact]
+    public void APictureOfAModelLetsGoOfItsPixelsOnceShownAndReadsTheSameOnesBackFromTheCache()
+    {
+        var icon = new ModelTexture(
+            $"test-{Guid.NewGuid()}",
+            () => Stage.Box(Vector3.Zero, Vector3.One).SceneObject,
+            size: 16
+        );
+        Stage.Box(new(0, 0.1f, 0), new(4, 0.1f, 4), new(Shaders.Unlit) { MainTexture = icon });
+
+        stage.Draw();
+        Assert.Equal(1, icon.Version);
+        byte[] taken = [.. icon.Pixels];
+        stage.Draw();
+        Assert.False(icon.IsPainted);
+        Assert.Contains(taken, channel => channel != 0);
+        Assert.Equal(taken, icon.Pixels);
+
+        // A cache file damaged meanwhile gives white and the reason, never the damaged bytes.
+        string file = PictureCache.PathOf($"icon-{icon.Name}");
+        Assert.True(icon.ReleasePixels());
+        File.WriteAllBytes(file, File.ReadAllBytes(file)[..40]);
+        Assert.All(icon.Pixels, channel => Assert.Equal(byte.MaxValue, channel));
+        Assert.IsType<IOException>(icon.Failure);
+
+        // Once changed here, the pixels are the texture's own and are kept.
+        icon.SetPixel(0, 0, Color.White);
+        icon.Apply();
+        stage.Draw();
+        stage.Draw();
+        File.Delete(file);
+        Assert.True(icon.IsPainted);
+        stage.Host.ExpectError("is gone");
     }
 
     [Fact]
@@ -228,6 +282,38 @@ public sealed class LightingTests : IDisposable
         var volume = new SceneObject(name).Add<LightVolume>();
         (volume.Bounds, volume.CellSize, volume.SkyIntensity) = (new(new(0, 1, 0), new(4, 2, 4)), 0.1f, 0);
         return volume;
+    }
+
+    [Fact]
+    public void WhileTheGameIsPlayedTheRoomIsPicturedAFaceAFrameWhileAStillTakesItWhole()
+    {
+        using var gpu = new Gpu(stage.Window.Gl);
+        using var reflection = new RoomReflection(gpu);
+        var probe = new SceneObject("Probe").Add<ReflectionProbe>();
+        int faces = 0;
+        void Count(Shot shot, Framebuffer target) => faces++;
+
+        reflection.Capture(probe, BakedLight.Studio, Count, lampLevel: 1, spread: true);
+        Assert.Equal(1, faces);
+        for (int frame = 2; frame <= 6; frame++)
+        {
+            reflection.Advance(probe, spread: true);
+            Assert.Equal(frame, faces);
+        }
+        reflection.Advance(probe, spread: false);
+        reflection.Advance(probe, spread: true);
+        Assert.Equal(6, faces);
+
+        // A still finishes a picture under way; one of a probe that the scene no longer has is dropped.
+        faces = 0;
+        reflection.Capture(probe, BakedLight.Studio, Count, lampLevel: 1, spread: true);
+        reflection.Advance(probe, spread: false);
+        Assert.Equal(6, faces);
+        faces = 0;
+        reflection.Capture(probe, BakedLight.Studio, Count, lampLevel: 1, spread: true);
+        reflection.Advance(current: null, spread: true);
+        reflection.Advance(probe, spread: false);
+        Assert.Equal(1, faces);
     }
 
     [Fact]

@@ -46,14 +46,14 @@ public static class Paint
     )
     {
         Texel At(int x, int y) => texelAt((x + 0.5f) / pixels, (y + 0.5f) / pixels);
-        var maps = new Lazy<byte[]>(() =>
+        var maps = new MapPair(() =>
             DiskCache.Get(name, 2 * pixels * pixels * Texture.BytesPerPixel, () => PaintMaps(pixels, metres, At))
         );
         return new()
         {
             Name = name,
-            MainTexture = new(pixels, pixels, () => maps.Value[..(maps.Value.Length / 2)]) { Name = name },
-            NormalMap = new(pixels, pixels, () => maps.Value[(maps.Value.Length / 2)..]) { Name = name + " relief" },
+            MainTexture = new(pixels, pixels, () => maps.Take(relief: false)) { Name = name },
+            NormalMap = new(pixels, pixels, () => maps.Take(relief: true)) { Name = name + " relief" },
             MainTextureScale = new(1 / metres),
             Roughness = roughness,
             Metallic = metallic,
@@ -96,5 +96,29 @@ public static class Paint
             }
         );
         return canvas.Pixels;
+    }
+
+    /// <summary>
+    /// A surface's two maps, which are painted together. Each texture takes its half, and once both have, neither is
+    /// kept here: the textures let their pixels go when the card holds them, and a copy held here would keep them all
+    /// the same. A half asked for again, after both were taken, comes from the disk cache or is painted again.
+    /// </summary>
+    private sealed class MapPair(Func<byte[]> paintBoth)
+    {
+        private readonly Lock taking = new();
+        private byte[]? both;
+        private (bool Color, bool Relief) taken;
+
+        public byte[] Take(bool relief)
+        {
+            lock (taking)
+            {
+                byte[] whole = both ?? paintBoth();
+                taken = relief ? taken with { Relief = true } : taken with { Color = true };
+                both = taken is (true, true) ? null : whole;
+                int half = whole.Length / 2;
+                return relief ? whole[half..] : whole[..half];
+            }
+        }
     }
 }

@@ -12,6 +12,9 @@ public partial class Texture : Asset
     private readonly Lock painting = new();
     private byte[]? pixels;
 
+    /// <summary>What gives the pixels again after they were let go: the painter, or what filled them in.</summary>
+    private Func<byte[]>? refill;
+
     /// <summary>A transparent texture, to be filled with <see cref="SetPixel"/>.</summary>
     public Texture(int width, int height)
         : this(width, height, () => new byte[width * height * BytesPerPixel], repaintable: false) { }
@@ -43,7 +46,7 @@ public partial class Texture : Asset
             if (Volatile.Read(ref pixels) is { } painted)
                 return painted;
             lock (painting)
-                return pixels ??= PaintOrWhiten(paint);
+                return pixels ??= PaintOrWhiten(refill ?? paint);
         }
     }
 
@@ -51,17 +54,22 @@ public partial class Texture : Asset
 
     /// <summary>
     /// Lets the pixels go once the graphics card holds its own copy: a texture painted by its function and never
-    /// changed since is painted again should anything ask for its pixels later. Others keep theirs.
+    /// changed since is painted again should anything ask for its pixels later, and one whose pixels were filled in
+    /// from elsewhere is filled in again if it knows how. Others keep theirs.
     /// </summary>
     /// <returns>Whether they were let go.</returns>
     public bool ReleasePixels()
     {
-        if (!repaintable || Version != 0)
+        var again = repaintable && Version == 0 ? paint : PixelsAgain();
+        if (again is null)
             return false;
         lock (painting)
-            pixels = null;
+            (pixels, refill) = (null, again);
         return true;
     }
+
+    /// <summary>For pixels filled in from elsewhere: what gives the very same ones again, from any thread; null if nothing can.</summary>
+    protected virtual Func<byte[]>? PixelsAgain() => null;
 
     /// <summary>Why it could not be painted, and is plain white instead.</summary>
     public Exception? Failure { get; private set; }

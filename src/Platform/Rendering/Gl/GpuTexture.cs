@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 
 namespace Brindlemoor.Platform.Rendering;
 
-/// <summary>A texture object of four bytes a pixel, of floats, or of depths.</summary>
+/// <summary>A texture object of four bytes a pixel, of one, of floats, or of depths.</summary>
 internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTarget.Texture2D) : IDisposable
 {
     /// <summary>Uploads use a unit of their own, so that they never disturb a pass.</summary>
@@ -70,6 +70,15 @@ internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTar
         }
     }
 
+    /// <summary>One byte a texel, read as red; smooth and clamped.</summary>
+    public GpuTexture StoreBytes(int width, int height)
+    {
+        Select();
+        var (w, h) = ((uint)width, (uint)height);
+        gl.TexImage2D(target, 0, InternalFormat.R8, w, h, 0, PixelFormat.Red, PixelType.UnsignedByte, null);
+        return Sampled(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
+    }
+
     /// <summary>One 32-bit float a texel, smooth and clamped.</summary>
     public GpuTexture StoreFloats(int width, int height)
     {
@@ -79,10 +88,12 @@ internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTar
         return Sampled(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
     }
 
-    public GpuTexture StoreDepths(int width, int height)
+    /// <param name="halfPrecision">Two bytes a texel instead of four: enough where the depths span a few metres.</param>
+    public GpuTexture StoreDepths(int width, int height, bool halfPrecision = false)
     {
         Select();
-        var (w, h, format) = ((uint)width, (uint)height, InternalFormat.DepthComponent24);
+        var format = halfPrecision ? InternalFormat.DepthComponent16 : InternalFormat.DepthComponent24;
+        var (w, h) = ((uint)width, (uint)height);
         gl.TexImage2D(target, 0, format, w, h, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
         return Sampled(GLEnum.Nearest, GLEnum.Nearest, GLEnum.ClampToEdge);
     }

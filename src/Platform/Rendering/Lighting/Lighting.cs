@@ -36,6 +36,9 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     private float lampLevel = 1;
     private Start? start;
 
+    /// <summary>Whether a new scene's light came into use and what making it left behind is still to be given back.</summary>
+    private bool leftovers;
+
     public RoomReflection Reflection { get; } = new(gpu);
 
     public bool SoftShadows { get; private set; }
@@ -65,7 +68,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
             return;
         }
         (scene.WarmUp.Light, scene.WarmUp.LightIsPlayable) = (1, true);
-        Refresh(scene, volume);
+        Refresh(scene, volume, spread);
     }
 
     /// <returns>True once the new scene's light is in use.</returns>
@@ -78,12 +81,12 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         making.Painting.GetAwaiter().GetResult();
 
         if (making.Volume is null)
-            return Finish(BakedLight.Studio, null);
+            return Finish(scene, BakedLight.Studio, null);
         if (making.Bake is null)
         {
             making.Bake = LightBaker.Begin(making.Volume, scene);
             if (making.Bake.SunlitOnly is not { } sunlit)
-                return Finish(making.Bake.Result, making.Volume);
+                return Finish(scene, making.Bake.Result, making.Volume);
             // Where the sun reaches is known, so each draw needs the program that it will need with the finished bake.
             Use(sunlit);
             (bakedVolume, pictured) = (making.Volume, default);
@@ -92,7 +95,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
             making.Rehearsed = Rehearse(scene);
         if (spread && !(making.Rehearsed && making.Bake.IsDone))
             return false;
-        return Finish(making.Bake.Result, making.Volume);
+        return Finish(scene, making.Bake.Result, making.Volume);
     }
 
     /// <summary>
@@ -110,19 +113,41 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         return shots.EndWarmUp() is not (_, > 0);
     }
 
-    private bool Finish(BakedLight light, LightVolume? volume)
+    private bool Finish(RenderScene scene, BakedLight light, LightVolume? volume)
     {
         Use(light);
         // The bake has read its textures' pixels.
         gpu.Textures.LetGoOfPixels(start?.Painted ?? []);
+        bool baked = start?.Bake?.SunlitOnly is not null;
         (bakedVolume, pictured, start) = (volume, default, null);
-
-        // Building a scene, and baking its light, leaves much more garbage than the scene keeps, and a game that
-        // stands idle would never collect it. Only a collection that stops everything gives the emptied memory back:
-        // one that runs alongside the game's frames keeps it all, about a third of the whole process. A bake that ends
-        // while the kitchen is played costs one frame some tens of milliseconds longer, once.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // Behind a cover that is still compiling, what a bake left goes at once, so that it is not kept on top of what
+        // the compiling leaves; the rest goes once the scene has settled. Light from the cache leaves next to nothing.
+        if (baked && scene.WarmUp is { Spread: true, IsDone: false })
+            GiveBack();
+        leftovers = true;
         return true;
+    }
+
+    /// <summary>
+    /// Called after each frame. Building a scene, baking its light, and uploading and compiling what its first frames
+    /// draw leave much more garbage than the scene keeps, and a game that stands idle would never collect it. Once the
+    /// new light is in use and a frame has drawn the scene with every program that it wanted, that is all given back:
+    /// only a collection that stops everything does so, as one that runs alongside the game's frames keeps it all,
+    /// about a third of the whole process; and the C library keeps the pages that the driver freed until asked. When
+    /// the bake ends while the kitchen is played, this costs one frame some tens of milliseconds, once.
+    /// </summary>
+    public void GiveBackLeftovers(ProgramWarmUp warmUp)
+    {
+        if (!leftovers || (warmUp.Spread && !warmUp.IsDone))
+            return;
+        leftovers = false;
+        GiveBack();
+    }
+
+    private static void GiveBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreePages();
     }
 
     /// <summary>The light of a new scene, on its way over several frames.</summary>
@@ -244,7 +269,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         Reflection.Dispose();
     }
 
-    private void Refresh(RenderScene scene, LightVolume? volume)
+    private void Refresh(RenderScene scene, LightVolume? volume, bool spread)
     {
         var sun = ReadLights(scene);
         SoftShadows = Quality.SoftShadows;
@@ -278,9 +303,12 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
                 scene.Probes[0],
                 baked,
                 (shot, target) => shots.Draw(scene, this, shot, target),
-                lampLevel
+                lampLevel,
+                spread
             );
         }
+        else
+            Reflection.Advance(scene.Probes.Count > 0 ? scene.Probes[0] : null, spread);
     }
 
     [MemberNotNull(nameof(baked))]

@@ -43,6 +43,7 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
     private readonly GpuTexture[] textures = [.. Levels.Select(_ => new GpuTexture(gpu.Gl))];
     private ReflectionProbe? probe;
     private float lightAtProbe;
+    private Capturing? capturing;
 
     public uint For(float roughness, ReflectionDetail detail)
     {
@@ -59,38 +60,91 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
 
     public void UseStudio()
     {
+        capturing = null;
         (probe, lightAtProbe) = (null, BakedLight.Studio.LuminanceAt(Vector3.Zero, lampLevel: 1));
         Upload(StudioLevels.Value);
     }
 
-    public void Capture(ReflectionProbe from, BakedLight baked, Action<Shot, Framebuffer> draw, float lampLevel)
+    /// <summary>
+    /// Pictures the room around the probe, replacing any picture still under way. With <paramref name="spread"/>,
+    /// one face is drawn each frame and the levels are blurred on the other cores, the surfaces keeping what they
+    /// reflected until then: <see cref="Advance"/> goes on with it. Without, it is all done before this returns.
+    /// </summary>
+    public void Capture(
+        ReflectionProbe from,
+        BakedLight baked,
+        Action<Shot, Framebuffer> draw,
+        float lampLevel,
+        bool spread
+    )
     {
-        var pictures = DrawFaces(from, draw, read: true);
-        Upload(Prefilter(direction => LightIn(pictures, direction)));
+        capturing = new(from, baked.LuminanceAt(from.Transform.Position, lampLevel), draw);
+        Advance(from, spread);
+    }
 
-        (probe, lightAtProbe) = (from, baked.LuminanceAt(from.Transform.Position, lampLevel));
+    /// <summary>
+    /// Goes on with a picture under way, if there is one: a face, or all that is left without <paramref name="spread"/>.
+    /// One taken by a probe that the scene no longer has is dropped.
+    /// </summary>
+    public void Advance(ReflectionProbe? current, bool spread)
+    {
+        if (capturing is not { } making)
+            return;
+        if (making.Probe != current)
+        {
+            capturing = null;
+            return;
+        }
+        if (making.Drawn < Faces.Length)
+        {
+            using var layer = new Layer(gpu.Gl, FaceSize, FaceSize);
+            do
+            {
+                DrawFace(making.Probe, Faces[making.Drawn], making.Draw, layer);
+                making.Faces[making.Drawn++] = layer.Target.Read();
+            } while (making.Drawn < Faces.Length && !spread);
+        }
+        if (making.Drawn < Faces.Length)
+            return;
+
+        var faces = making.Faces;
+        making.Blurring ??= spread
+            ? BackgroundWork.Run(() => Prefilter(direction => LightIn(faces, direction)))
+            : Task.FromResult(Prefilter(direction => LightIn(faces, direction)));
+        if (spread && !making.Blurring.IsCompleted)
+            return;
+        Upload(making.Blurring.GetAwaiter().GetResult());
+        (probe, lightAtProbe, capturing) = (making.Probe, making.LightAtProbe, null);
     }
 
     /// <summary>Draws what the probe sees and keeps nothing: for a driver to compile what the pictures will need.</summary>
-    public void Rehearse(ReflectionProbe from, Action<Shot, Framebuffer> draw) => DrawFaces(from, draw, read: false);
-
-    private Texture[] DrawFaces(ReflectionProbe from, Action<Shot, Framebuffer> draw, bool read)
+    public void Rehearse(ReflectionProbe from, Action<Shot, Framebuffer> draw)
     {
         using var layer = new Layer(gpu.Gl, FaceSize, FaceSize);
-        return Array.ConvertAll(
-            Faces,
-            face =>
-            {
-                var view = new View(from.Transform.Position, face)
-                {
-                    FieldOfView = 90,
-                    Aspect = 1,
-                    Near = 0.1f,
-                };
-                draw(new(view) { Quality = Quality.Level, Background = Studio.Backdrop }, layer.Target);
-                return read ? layer.Target.Read() : null!;
-            }
-        );
+        foreach (var face in Faces)
+            DrawFace(from, face, draw, layer);
+    }
+
+    private static void DrawFace(ReflectionProbe from, Quaternion face, Action<Shot, Framebuffer> draw, Layer layer)
+    {
+        var view = new View(from.Transform.Position, face)
+        {
+            FieldOfView = 90,
+            Aspect = 1,
+            Near = 0.1f,
+        };
+        draw(new(view) { Quality = Quality.Level, Background = Studio.Backdrop }, layer.Target);
+    }
+
+    /// <summary>A picture of the room on its way, face by face.</summary>
+    private sealed class Capturing(ReflectionProbe probe, float lightAtProbe, Action<Shot, Framebuffer> draw)
+    {
+        public ReflectionProbe Probe { get; } = probe;
+        public float LightAtProbe { get; } = lightAtProbe;
+        public Action<Shot, Framebuffer> Draw { get; } = draw;
+        public Texture[] Faces { get; } = new Texture[RoomReflection.Faces.Length];
+        public int Drawn { get; set; }
+        public Task<uint[][]>? Blurring { get; set; }
     }
 
     public void SetUniforms(ShaderProgram program)

@@ -202,8 +202,12 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
     {
         still?.Dispose();
         live?.Dispose();
-        stillDepths.StoreDepths(resolution, resolution);
-        liveDepths.StoreDepths(resolution, resolution).Sampled(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
+        // The map spans the room along the sun, some metres, in 65536 steps: far finer than its texels are wide.
+        // Both maps must be alike, as one is copied into the other.
+        stillDepths.StoreDepths(resolution, resolution, halfPrecision: true);
+        liveDepths
+            .StoreDepths(resolution, resolution, halfPrecision: true)
+            .Sampled(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
         liveDepths.Set(GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         still = new(gpu.Gl, resolution, resolution, color: 0, stillDepths.Handle);
         live = new(gpu.Gl, resolution, resolution, color: 0, liveDepths.Handle);

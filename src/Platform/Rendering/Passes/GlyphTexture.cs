@@ -17,7 +17,8 @@ internal sealed class GlyphTexture : IDisposable
     public GlyphTexture(Gpu gpu, bool mipmapped)
     {
         (gl, this.mipmapped) = (gpu.Gl, mipmapped);
-        texture = new GpuTexture(gl).Store(GlyphAtlas.Size, GlyphAtlas.Size);
+        // A byte a texel, as the atlas holds them: uploads are plain copies and the smaller levels a quarter of the work.
+        texture = new GpuTexture(gl).StoreBytes(GlyphAtlas.Size, GlyphAtlas.Size);
         texture.Set(GLEnum.TextureMaxLevel, mipmapped ? SmallestLevel : 0);
         texture.Set(GLEnum.TextureMinFilter, (int)(mipmapped ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
         texture.Set(GLEnum.TextureSwizzleA, (int)GLEnum.Red);

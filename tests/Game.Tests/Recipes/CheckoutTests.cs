@@ -76,6 +76,36 @@ public sealed class CheckoutTests : OrderTest
     }
 
     [Fact]
+    public void InARestaurantAPlateGoesToTheOrderWhoseDishItHoldsNotToTheOldestOne()
+    {
+        BeginDayMode();
+        var salad = Order(SecondRecipe);
+        var steak = Order(FirstRecipe);
+
+        HandIn(PlateOfSteak());
+        Game.WaitUntil(() => Stats.recipesHistory.Count == 1, "the dish's record");
+
+        var record = Stats.recipesHistory[0];
+        Assert.Equal((FirstRecipe, false), (record.ID, record.failed));
+        Assert.InRange(record.stars, 9, 10);
+        Assert.Equal([salad], Orders.currentRecipes);
+        Assert.DoesNotContain(steak, Orders.currentRecipes);
+    }
+
+    [Fact]
+    public void APlateThatHoldsNothingAnOrderAsksForGoesToTheOldestWaitingOrder()
+    {
+        var (first, second) = (Order(SecondRecipe), Order(FirstRecipe));
+        var empty = Props.Place(Tableware.Plate, KitchenPlan.PlatingSpot.At(0, 0.003f, 0));
+        Assert.Same(first, CheckoutSpawnPoint.OrderFor(empty, [first, second]));
+        Assert.Null(CheckoutSpawnPoint.OrderFor(empty, []));
+        empty.SceneObject.Destroy();
+        Game.Step();
+
+        Assert.Same(second, CheckoutSpawnPoint.OrderFor(PlateOfSteak(), [first, second]));
+    }
+
+    [Fact]
     public void AnEmptyPlateInARestaurantIsAFailedDishThatEarnsNothingEvenWithoutARefund()
     {
         BeginDayMode();

@@ -113,6 +113,33 @@ public sealed class DayModeTests : OrderTest
         );
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.5f)]
+    public void AnOrderGivenMoreOrLessTimeMovesTheLaterOrdersWithItsEnd(float timeModifier)
+    {
+        BeginDayMode();
+        var plan = Orders.forThisDayRecipes;
+        plan.Clear();
+        float usual = Template(FirstRecipe).estimatedTime;
+        var special = new RecipesManager.RecipeStart(FirstRecipe, 0, Recipe.NoFamily, 0)
+        {
+            modifiers = new RecipeModifiers { timeModifier = timeModifier },
+        };
+        plan.AddRange([
+            special,
+            new(FirstRecipe, 1000, Recipe.NoFamily, 0),
+            new(FirstRecipe, 1600, Recipe.NoFamily, 0),
+        ]);
+
+        var order = Orders.Plan.StartRecipe(special, -1);
+
+        float change = usual * (timeModifier - 1);
+        Assert.Equal(usual * timeModifier, order.estimatedTime, tolerance: 0.01);
+        Assert.Equal(1000 + change, plan[1].time, tolerance: 0.01);
+        Assert.Equal(1600 + change, plan[2].time, tolerance: 0.01);
+    }
+
     [Fact]
     public void InARestaurantAFailedOrdersSummaryOrdersNoDishOutsideTheDaysPlan()
     {

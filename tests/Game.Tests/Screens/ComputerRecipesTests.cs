@@ -1,6 +1,7 @@
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.Tests.Mobile;
 using Brindlemoor.Game.UI.Screens;
@@ -273,6 +274,34 @@ public sealed class ComputerRecipesTests : WindowTest
         Game.Step(3);
         Inject.PadButton(button, false);
         Game.Run(0.4f);
+    }
+
+    [Fact]
+    public void A_tutorial_step_rings_a_recipes_card_or_its_buy_button_and_takes_the_ring_off_again()
+    {
+        OpenWindow();
+        Choose(Control("computer_recipes_new_tab"));
+        var entry = EntryOf(Instant);
+        var other = List.notOwnedButtons.First(each => each != entry);
+        var step = new SceneObject("Step").Add<BXTSHighlightRecipe>();
+        bool Ringed(SceneObject? ring) => ring!.ActiveInHierarchy;
+
+        (step.recipeID, step.on, step.highlightBuyButton) = (Instant, true, false);
+        step.Apply();
+        Assert.Equal((true, false), (Ringed(entry.tutorialHighlight), Ringed(entry.buyRecipeButton.tutorialHighlight)));
+        step.highlightBuyButton = true;
+        step.Apply();
+        Assert.True(Ringed(entry.buyRecipeButton.tutorialHighlight));
+        Assert.False(Ringed(other.tutorialHighlight) || Ringed(other.buyRecipeButton.tutorialHighlight));
+
+        step.on = false;
+        step.Apply();
+        step.highlightBuyButton = false;
+        step.Apply();
+        Assert.Equal(
+            (false, false),
+            (Ringed(entry.tutorialHighlight), Ringed(entry.buyRecipeButton.tutorialHighlight))
+        );
     }
 
     [Fact]

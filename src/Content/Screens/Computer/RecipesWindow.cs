@@ -172,7 +172,8 @@ internal static class RecipesWindow
             .Named("Waiting");
         Card(
                 Row(showcase, marks).Grow(),
-                Row(waiting, Spacer(), buy.SceneObject.RectTransform).Gap(12).Height(Metrics.ControlHeight)
+                Row(waiting, Spacer(), buy.SceneObject.RectTransform).Gap(12).Height(Metrics.ControlHeight),
+                Ring().Into(out entry.tutorialHighlight)
             )
             .Gap(8)
             .Pad(12)
@@ -180,6 +181,14 @@ internal static class RecipesWindow
             .Named("RecipeCard")
             .Having(entry);
         return entry;
+    }
+
+    /// <summary>The ring with which a tutorial step marks what it asks for; it lies over its parent, outside its layout.</summary>
+    private static Image Ring()
+    {
+        var ring = Block(Ink.Amber, Metrics.CardRadius).Named("TutorialHighlight").Fill().Hidden();
+        ring.RingWidth = 3;
+        return ring;
     }
 
     private static RowLayout Stat(Sprite icon, Color tint, out Label value) =>
@@ -217,7 +226,8 @@ internal static class RecipesWindow
                         out control.upgradeRed,
                         out control.upgradeGrey
                     )
-                    .Into(out control.upgradeButton)
+                    .Into(out control.upgradeButton),
+                Ring().Into(out control.tutorialHighlight)
             )
             .Gap(8)
             .Centered()

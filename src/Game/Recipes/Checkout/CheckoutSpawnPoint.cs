@@ -72,13 +72,44 @@ public sealed class CheckoutSpawnPoint : SpawnPoint
 
     public void ClearSpawnPoints() => spawnPoints.ForEach(place => place.spawn = null);
 
+    /// <summary>
+    /// The order that a plate is for, when several wait: the one whose dish asks for the most of what lies on the plate,
+    /// the oldest of those that ask for as much, and the oldest when the plate holds nothing that any of them asks for.
+    /// A dish cooked for the second order is not judged as the first one's.
+    /// </summary>
+    public static Recipe? OrderFor(Container plate, IEnumerable<Recipe> waiting)
+    {
+        Recipe? chosen = null;
+        float best = 0;
+        foreach (var order in waiting)
+        {
+            float asked =
+                plate
+                    .parts.Where(part => part.Exists() && order.ComponentFor(part.ID) is not null)
+                    .Sum(part => part.Quantity)
+                + plate
+                    .virtualProductPartStats.Where(portion =>
+                        portion.fluid && order.ComponentFor(portion.productID) is not null
+                    )
+                    .Sum(portion => portion.quantity);
+            if (chosen is null || asked > best)
+                (chosen, best) = (order, asked);
+        }
+        return chosen;
+    }
+
     private static IEnumerator<Wait> Checkout(Container plate, SpawnPoint place)
     {
         yield return Wait.RealSeconds(SettleTime);
-        var waiting = RecipesManager.Me.currentRecipes.Find(order =>
-            !order.finalContainer.Exists() && order.timeStage != Recipe.RecipeTimeStage.FAILURE
+        if (!plate.Exists() || !ReferenceEquals(place.spawn, plate))
+            yield break;
+        var waiting = OrderFor(
+            plate,
+            RecipesManager.Me.currentRecipes.Where(order =>
+                !order.finalContainer.Exists() && order.timeStage != Recipe.RecipeTimeStage.FAILURE
+            )
         );
-        if (waiting is null || !plate.Exists() || !ReferenceEquals(place.spawn, plate))
+        if (waiting is null)
             yield break;
         CheckoutStand.Me.AddNewPlate(plate);
         CheckoutStand.Me.Tablet.GUI.ChooseRecipe(waiting);

@@ -278,7 +278,9 @@ public sealed class DayPlan(RecipesManager orders)
         r.recipeModifiers = mod;
         if (mod is null)
             return;
-        MoveDailyRecipes(-Math.Abs(r.estimatedTime * (1 - mod.timeModifier)), 1);
+        // The orders after it keep their distance from its end: a shorter order brings them forward, a longer one
+        // puts them back.
+        MoveDailyRecipes(r.estimatedTime * (mod.timeModifier - 1), 1);
         r.estimatedTime *= mod.timeModifier;
     }
 

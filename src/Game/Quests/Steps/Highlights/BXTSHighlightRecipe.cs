@@ -1,9 +1,8 @@
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Game.Quests;
 
-/// <summary>
-/// Names a recipe, and whether the button that buys it, to be marked in the kitchen computer's list of recipes. This
-/// kitchen's computer lists no recipes (the recipe book does), so its step changes nothing.
-/// </summary>
+/// <summary>Rings a recipe's cards, or their buy buttons, in the kitchen computer's recipes window, or takes the rings off.</summary>
 public sealed class BXTSHighlightRecipe : Behaviour, ICookSchoolTaskSetupOrFinaleElement
 {
     public int recipeID;
@@ -13,5 +12,5 @@ public sealed class BXTSHighlightRecipe : Behaviour, ICookSchoolTaskSetupOrFinal
 
     public bool AtFinale => atFinale;
 
-    public void Apply() { }
+    public void Apply() => ScreenGUIRecipes.Me?.List.HighlightRecipe(recipeID, on, highlightBuyButton);
 }

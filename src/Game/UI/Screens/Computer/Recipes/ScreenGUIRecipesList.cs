@@ -165,7 +165,6 @@ public sealed class ScreenGUIRecipesList : Behaviour
     }
 
     /// <summary>Shows or hides the tutorial's mark on a recipe's entries, or on their buy buttons.</summary>
-    [Reserved]
     public void HighlightRecipe(int recipeId, bool on, bool buyButton)
     {
         foreach (var button in ownedButtons.Concat(notOwnedButtons).Where(button => button.Recipe?.ID == recipeId))

@@ -12,6 +12,9 @@ public sealed class DaySummaries : IDayEndScreens
 {
     public static void Register() => FlowScreens.DayEnd = new DaySummaries();
 
+    /// <summary>How long, in real seconds, the evening waits for the milestone's event to run.</summary>
+    private const float MilestoneWaitSeconds = 10;
+
     public IEnumerator<Wait> ShowSummaries()
     {
         var stats = PlayerStats.Me;
@@ -55,8 +58,12 @@ public sealed class DaySummaries : IDayEndScreens
         if (EventsManager.Me.LastGoldWon is not { } won)
             yield break;
         var stats = PlayerStats.Me;
+        // An event that never gets to run (the kitchen paused again at once, say) must not hold the evening for ever.
+        float giveUp = Time.UnscaledNow + MilestoneWaitSeconds;
         yield return Wait.Until(() =>
-            won.isCompleted || stats.CheckMilestone(PlayerStats.Milestones.AllGoldStatuesCollected)
+            won.isCompleted
+            || stats.CheckMilestone(PlayerStats.Milestones.AllGoldStatuesCollected)
+            || Time.UnscaledNow > giveUp
         );
         if (!stats.CheckMilestone(PlayerStats.Milestones.AllGoldStatuesCollected) || GameEndAnimation.Me is not { } end)
             yield break;

@@ -47,10 +47,15 @@ public sealed class ContainerTaste(Container vessel)
         return GetFluidTasteRatio();
     }
 
-    /// <summary>The product id of cream, dressing, soup or plain mixture, by how thick the fluid is.</summary>
+    /// <summary>
+    /// The product id of purée, dressing, soup or plain mixture, by how thick the fluid is. Food blended into water or
+    /// stock is a soup however thick it gets: only a fat, as oil, makes a thick mixture a dressing or a purée.
+    /// </summary>
     public int GetContainerFluidId()
     {
         var ratio = GetFluidTasteRatio();
+        if (ratio >= Fluids.SoupRatio && FluidsGoodnesType == GoodnesType.ThermalBoiling)
+            return Fluids.SoupID;
         return ratio >= Fluids.CreamRatio ? Fluids.CreamID
             : ratio >= Fluids.DressingRatio ? Fluids.DressingID
             : ratio >= Fluids.SoupRatio ? Fluids.SoupID

@@ -305,4 +305,46 @@ public class FluidTests : KitchenTest
         static float Shown(Container vessel, string property) =>
             vessel.water!.surfaceRenderer.SharedMaterial!.GetFloat(property);
     }
+
+    public static TheoryData<string, float, int, string> Mixtures() =>
+        new()
+        {
+            // Thick enough to pass for a dressing by thickness alone, but blended into stock: a soup.
+            { "stock", 150, 3, "Soup" },
+            { "water", 150, 3, "Soup" },
+            { "stock", 400, 1, "Soup" },
+            // Oil makes a thick blend what its thickness says.
+            { "olive oil", 150, 3, "by thickness" },
+            { "olive oil", 60, 3, "by thickness" },
+            { "water", 300, 0, "Water" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Mixtures))]
+    public void A_blend_is_named_for_what_it_is(string liquid, float millilitres, int tomatoes, string named)
+    {
+        var pot = Props.Place(Cookware.Saucepan, Spot);
+        pot.Fill(
+            liquid == "stock" ? Liquids.Stock
+                : liquid == "water" ? Liquids.Water
+                : Liquids.OliveOil,
+            millilitres
+        );
+        var pieces = Enumerable.Range(0, tomatoes).Select(_ => pot.Put(Vegetables.Tomato)).ToList();
+        Game.Run(0.5f);
+        pieces.ForEach(tomato => tomato.MixCut(default, default));
+        Game.Run(1);
+
+        var fluids = Constants.Me.fluidInfos;
+        var ratio = pot.Taste.GetFluidTasteRatio();
+        var expected = named switch
+        {
+            "Soup" => fluids.SoupID,
+            "Water" => Liquids.Water.Id,
+            _ => ratio >= fluids.CreamRatio ? fluids.CreamID : fluids.DressingID,
+        };
+        if (named != "Water")
+            Assert.InRange(ratio, liquid == "stock" && tomatoes == 1 ? fluids.SoupRatio : fluids.DressingRatio, 1);
+        Assert.Equal(expected, pot.GetContainerFluidState());
+    }
 }

@@ -1,5 +1,7 @@
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Hud;
@@ -27,5 +29,88 @@ public sealed class PadFocusTests : IDisposable
             game.WaitUntil(() => GUIKitchen.Me.intercom.Current != text, "the next message");
             Assert.False(FirstPlayTutorial.Me.FirstPlayFinished);
         }
+    }
+
+    /// <summary>Buttons of the HUD that open a window; over what else, and how long A is held on them.</summary>
+    public static TheoryData<string, string, float> OpenedByThePointer() =>
+        new()
+        {
+            { "skip the tutorial", "the kitchen", 0 },
+            { "skip the tutorial", "the kitchen", 0.8f },
+            { "skip the tutorial", "a message", 0 },
+            { "skip the tutorial", "a message", 0.8f },
+        };
+
+    // The pointer's press on the HUD's button takes the focus with it as the window comes: that must not pass for the
+    // window's own choice of focus, which would leave A and the first D-pad step with nothing in the window.
+    [Theory]
+    [MemberData(nameof(OpenedByThePointer))]
+    public void A_window_opened_by_a_press_of_the_pads_pointer_offers_its_first_button(
+        string window,
+        string over,
+        float held
+    )
+    {
+        var popUps = GUIKitchen.Me.halvanePopUpManager;
+        var opener = window switch
+        {
+            "skip the tutorial" => Scene.FindAll<SkipTutorialButton>().First().button,
+            _ => throw new ArgumentException(window),
+        };
+        var message = GUIKitchen.Me.intercom!.ConfirmationButton.ConfirmationButton;
+        game.WaitUntil(() => opener.IsActiveAndEnabled && Hands.CanReach(opener), "the button to be in reach", 20);
+        if (over == "a message")
+            game.WaitUntil(() => message.Interactable, "a message to wait for its button");
+        else
+        {
+            // The opening messages are confirmed until the kitchen is the player's.
+            for (
+                var seconds = 0f;
+                seconds < 60 && (Pointer.WindowIsOpen || message.IsActiveAndEnabled);
+                seconds += 0.5f
+            )
+            {
+                if (message.Interactable)
+                {
+                    Inject.PadButton(PadButton.A, true);
+                    game.Step(3);
+                    Inject.PadButton(PadButton.A, false);
+                }
+                game.Run(0.5f);
+            }
+            Assert.False(Pointer.WindowIsOpen || message.IsActiveAndEnabled, "The kitchen did not come free.");
+        }
+        if (held == 0)
+            game.Cook.Choose(opener);
+        else
+        {
+            // A slow thumb: the window comes at the release, long after the press took the focus.
+            Inject.PadButton(PadButton.Back, true);
+            game.Step();
+            Inject.PadButton(PadButton.Back, false);
+            game.Step();
+            game.Cook.MovePointer(Hands.PointOn(opener));
+            game.Cook.SetPointer(true);
+            game.Run(held);
+            game.Cook.SetPointer(false);
+            game.Step();
+        }
+        game.WaitUntil(() => popUps.Topmost() is not null, "the window to open", 3);
+        game.Run(0.7f);
+
+        var asked = (HalvanePopUpTwoButtons)popUps.Topmost()!;
+        var first = EventSystem.Current?.Selected;
+        Assert.True(
+            first == asked.Btn1.SceneObject || first == asked.Btn2.SceneObject,
+            $"The focus is on {first?.Name ?? "nothing"}, outside the window."
+        );
+        // The first step of the D-pad goes on to the other answer, rather than only finding the window.
+        var (step, other) =
+            first == asked.Btn2.SceneObject ? (PadButton.DPadRight, asked.Btn1) : (PadButton.DPadLeft, asked.Btn2);
+        Inject.PadButton(step, true);
+        game.Step(2);
+        Inject.PadButton(step, false);
+        game.Run(0.3f);
+        Assert.Equal(other.SceneObject, EventSystem.Current?.Selected);
     }
 }

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Pantry;
 using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Content.Balance;
@@ -108,6 +109,7 @@ public static class BalanceConstants
             CreamRatio = 0.55f,
             DressingRatio = 0.4f,
             SoupRatio = 0.15f,
+            SoupBases = [Liquids.Water.Id, Liquids.Stock.Id],
             sinkWarmWaterTemperature = 55,
             StartingFluidsTemperature = 20,
             tasteContentValue = 2,

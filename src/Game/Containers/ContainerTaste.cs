@@ -48,13 +48,14 @@ public sealed class ContainerTaste(Container vessel)
     }
 
     /// <summary>
-    /// The product id of purée, dressing, soup or plain mixture, by how thick the fluid is. Food blended into water or
-    /// stock is a soup however thick it gets: only a fat, as oil, makes a thick mixture a dressing or a purée.
+    /// The product id of purée, dressing, soup or plain mixture, by how thick the fluid is. Food blended into what
+    /// it tastes of most, when that is water or stock, is a soup however thick it gets; a thick blend of milk, oil
+    /// or vinegar goes by its thickness.
     /// </summary>
     public int GetContainerFluidId()
     {
         var ratio = GetFluidTasteRatio();
-        if (ratio >= Fluids.SoupRatio && FluidsGoodnesType == GoodnesType.ThermalBoiling)
+        if (ratio >= Fluids.SoupRatio && Array.IndexOf(Fluids.SoupBases, GetMainFlavour()) >= 0)
             return Fluids.SoupID;
         return ratio >= Fluids.CreamRatio ? Fluids.CreamID
             : ratio >= Fluids.DressingRatio ? Fluids.DressingID

@@ -313,7 +313,8 @@ public class FluidTests : KitchenTest
             { "stock", 150, 3, "Soup" },
             { "water", 150, 3, "Soup" },
             { "stock", 400, 1, "Soup" },
-            // Oil makes a thick blend what its thickness says.
+            // Milk or oil leaves a thick blend what its thickness says: a purée or a dressing.
+            { "milk", 150, 3, "by thickness" },
             { "olive oil", 150, 3, "by thickness" },
             { "olive oil", 60, 3, "by thickness" },
             { "water", 300, 0, "Water" },

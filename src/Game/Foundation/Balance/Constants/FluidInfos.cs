@@ -10,6 +10,9 @@ public sealed class FluidInfos
     public float CreamRatio;
     public float DressingRatio;
     public float SoupRatio;
+
+    /// <summary>The fluids that food blended into makes a soup of, however thick: water and stock.</summary>
+    public int[] SoupBases = [];
     public float sinkWarmWaterTemperature;
 
     /// <summary>How much one tasting takes from a vessel.</summary>

@@ -85,6 +85,46 @@ public sealed class SettingsWindowTests : RestaurantTest
     }
 
     [Fact]
+    public void A_restaurant_whose_picture_was_never_chosen_draws_the_high_preset_that_it_shows()
+    {
+        // The phone's own quality level sets the shadows as the kitchen starts; the restaurant's picture comes after it.
+        Start(prepare: () => TestSettings.WritePreferences("""{ "SETTINGS_KEY_QUALITY": "1" }"""));
+        OpenRestaurant();
+
+        Assert.Equal(QualityPresetType.High, Quality.CurrentQualityPreset.QualityType);
+        Assert.Equal(ShadowResolution.High, Brindlemoor.Engine.Rendering.Quality.ShadowResolution);
+        Assert.True(Profile.Bloom);
+        Assert.False(Prefs.Has("Quality_TypePreset"));
+    }
+
+    [Fact]
+    public void A_stored_picture_is_drawn_and_shown_in_a_restaurant_opened_after_a_restart()
+    {
+        // The phone edition's own quality step runs again as the restaurant opens, and its level sets shadows too.
+        Start(prepare: () =>
+            TestSettings.WritePreferences(
+                """
+                {
+                  "Quality_TypePreset": "0",
+                  "Resolution": "1280x720",
+                  "Fullscreen": "0",
+                  "SETTINGS_KEY_QUALITY": "1"
+                }
+                """
+            )
+        );
+        OpenRestaurant();
+
+        Assert.Equal(QualityPresetType.Low, Quality.CurrentQualityPreset.QualityType);
+        Assert.False(Brindlemoor.Engine.Rendering.Quality.SoftShadows);
+        Assert.Equal(ShadowResolution.Medium, Brindlemoor.Engine.Rendering.Quality.ShadowResolution);
+        Assert.False(Profile.Bloom);
+        OpenPicture();
+        Assert.Equal(Localization.Get("settings_quality_low"), Video.videoSettingsTypeSwitcher.valueText.Text);
+        Assert.Equal(0, Video.shadowsSwitcher.value);
+    }
+
+    [Fact]
     public void Stored_settings_that_make_no_sense_load_as_the_nearest_that_the_window_offers()
     {
         Start(prepare: () =>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Hud;
@@ -117,8 +118,8 @@ public sealed partial class GUISettings
     private static int StoredVibration() => Prefs.GetInt(VibrationKey, 0) == 1 ? 1 : 0;
 
     /// <summary>
-    /// Puts the player's stored picture in force. Until the player chooses one the renderer draws as the high preset
-    /// does, and the window in the game's window as it was opened.
+    /// Puts the player's stored picture in force. Until the player chooses one the restaurant draws as the high preset
+    /// does, in the game's window as it was opened; nothing is stored for it.
     /// </summary>
     private static void ApplyStoredVideo()
     {
@@ -126,8 +127,15 @@ public sealed partial class GUISettings
             return;
         if (!Prefs.Has(StoredPresetKey))
         {
-            if (manager.Qualities.GetValueOrDefault(QualityPresetType.High) is { } usual)
-                manager.Assume(WithTheWindowAsItIs(usual.Copy()));
+            if (manager.Qualities.GetValueOrDefault(QualityPresetType.High) is not { } usual)
+                return;
+            // The phone's quality level, set just before, leaves its own shadows behind: a restaurant applies the
+            // preset that it shows.
+            var high = WithTheWindowAsItIs(usual.Copy());
+            if (GameManager.Edition == GameEdition.Restaurant)
+                manager.UpdateOverallQualitySettings(high, init: true);
+            else
+                manager.Assume(high);
             return;
         }
         var stored = manager.LoadSettingsFromPrefs();

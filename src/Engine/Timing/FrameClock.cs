@@ -7,7 +7,7 @@ internal sealed class FrameClock
     /// Down to about seven frames a second the game keeps to real time. A longer frame, as when the machine stalls,
     /// slows the game down, rather than piling up physics steps that make the next frame longer still.
     /// </summary>
-    private const float LongestFrame = 0.15f;
+    internal const float LongestFrame = 0.15f;
 
     private const double Rounding = 1e-7;
 

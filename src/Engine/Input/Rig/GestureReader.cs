@@ -8,12 +8,6 @@ internal sealed class GestureReader : WorldSystem
     private const float HoldSeconds = 0.45f;
     private const float RestSeconds = 0.05f;
 
-    /// <summary>
-    /// Seconds of a frame at the most that a held stick turns the view for, as the game's clock counts no more of a
-    /// frame either: a stall of the machine, read as one long frame, would otherwise turn the view by half a circle.
-    /// </summary>
-    private const float LongestLookFrame = 0.15f;
-
     /// <summary>Screen heights a second below which the pointer counts as resting.</summary>
     private const float RestSpeed = 0.5f;
 
@@ -73,8 +67,10 @@ internal sealed class GestureReader : WorldSystem
 
     private void ReadPad(TouchRig rig)
     {
+        // A held stick turns the view for no more of a frame than the game's clock counts: a stall of the machine,
+        // read as one long frame, would otherwise turn it by half a circle.
         if (!Pointer.IsFree)
-            Look(rig, Gesture.StickLookX, Gamepads.Aiming * MathF.Min(Time.UnscaledDelta, LongestLookFrame));
+            Look(rig, Gesture.StickLookX, Gamepads.Aiming * MathF.Min(Time.UnscaledDelta, FrameClock.LongestFrame));
 
         if (Gamepads.Down(PadButton.A))
         {

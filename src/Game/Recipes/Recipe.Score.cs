@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
@@ -122,6 +123,13 @@ public sealed partial class Recipe
             return limits.unwantedProductsQuantitySmallMultiplier;
         return grams <= limits.unwantedProductsQuantityLarge ? limits.unwantedProductsQuantityLargeMultiplier : 0;
     }
+
+    /// <summary>How much of what lies on the plate, pieces and poured liquids, some component of the dish asks for.</summary>
+    public float QuantityAskedFor(Container plate) =>
+        plate.parts.Where(part => part.Exists() && ComponentFor(part.ID) is not null).Sum(part => part.Quantity)
+        + plate
+            .virtualProductPartStats.Where(portion => portion.fluid && ComponentFor(portion.productID) is not null)
+            .Sum(portion => portion.quantity);
 
     /// <summary>The first component that asks for the product. It gets all of that product on the plate.</summary>
     public DishComponent? ComponentFor(int productId) =>

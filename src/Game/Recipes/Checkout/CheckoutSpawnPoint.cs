@@ -83,15 +83,7 @@ public sealed class CheckoutSpawnPoint : SpawnPoint
         float best = 0;
         foreach (var order in waiting)
         {
-            float asked =
-                plate
-                    .parts.Where(part => part.Exists() && order.ComponentFor(part.ID) is not null)
-                    .Sum(part => part.Quantity)
-                + plate
-                    .virtualProductPartStats.Where(portion =>
-                        portion.fluid && order.ComponentFor(portion.productID) is not null
-                    )
-                    .Sum(portion => portion.quantity);
+            float asked = order.QuantityAskedFor(plate);
             if (chosen is null || asked > best)
                 (chosen, best) = (order, asked);
         }

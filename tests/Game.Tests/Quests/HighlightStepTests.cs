@@ -114,6 +114,15 @@ public sealed class HighlightStepTests : IDisposable
                 Lift<BXTSHighlightUIRecipeUnlockTime>().Also(h => h.recipeId = 2002),
                 entry.UnlockTimerText.Transform.Parent!.SceneObject
             ),
+            (
+                Lift<BXTSHighlightUIRecipeAdUnlockButton>().Also(h => h.recipeId = 2002),
+                entry.UnlockAdText.Transform.Parent!.SceneObject
+            ),
+            (
+                Lift<BXTSHighlightUIRecipePremiumUnlockButton>().Also(h => h.recipeId = 2002),
+                entry.UnlockPremiumValueText.Transform.Parent!.SceneObject
+            ),
+            (Lift<BXTSHighlightUIRecipeRewards>().Also(h => h.recipeId = 2002), entry.BottomBars.Single().SceneObject),
         ];
 
         foreach (var (highlight, target) in cases)

@@ -9,9 +9,15 @@ public sealed class BXTSHighlightUIRecipeRewards : BXTSHighlightUIObject
 
     public override void Apply()
     {
-        highlightTarget = BXTSHighlightUIRecipe.Entry(recipeId) is { } entry
-            ? entry.UnlockReadyH.GetAllInChildren<HalvaneRecipeBottomBar>().FirstOrDefault()?.SceneObject
-            : null;
+        highlightTarget = BXTSHighlightUIRecipe.Entry(recipeId) is { } entry ? Rewards(entry)?.SceneObject : null;
         base.Apply();
     }
+
+    /// <summary>
+    /// The rewards shown with the unlock button, or, where the entry shows its rewards once for every stage, that
+    /// shared bar.
+    /// </summary>
+    private static HalvaneRecipeBottomBar? Rewards(HalvaneScrollItemRecipe entry) =>
+        entry.UnlockReadyH.GetAllInChildren<HalvaneRecipeBottomBar>().FirstOrDefault()
+        ?? entry.BottomBars.FirstOrDefault(bar => bar.Exists() && bar.SceneObject.ActiveInHierarchy);
 }

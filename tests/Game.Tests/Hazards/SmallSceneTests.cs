@@ -23,6 +23,54 @@ public sealed class SmallSceneTests : KitchenTest
     }
 
     [Fact]
+    public void A_held_axis_stays_at_zero_and_a_timed_removal_takes_the_children_with_it()
+    {
+        var rail = new SceneObject("Rail");
+        var slider = new SceneObject("Slider", rail);
+        slider.Transform.LocalPosition = new(0.4f, 1.2f, -3);
+        slider.Add(new BlockLocalPos { blockY = true, blockZ = true });
+        var wreck = new SceneObject("Wreck");
+        var shard = new SceneObject("Shard", wreck);
+        wreck.Add(new AutoDestroy { TimeToDestroy = 2 });
+
+        Game.Step(1);
+        Assert.Equal(new Vector3(0.4f, 0, 0), slider.Transform.LocalPosition);
+        slider.Transform.LocalPosition = new(0.1f, 0.5f, 0.7f);
+        rail.Transform.Position = new(2, 2, 2);
+        Game.Step(1);
+        Assert.Equal(new Vector3(0.1f, 0, 0), slider.Transform.LocalPosition);
+
+        Game.Run(1.8f);
+        Assert.True(wreck.Exists() && shard.Exists());
+        Game.Run(0.3f);
+        Assert.False(wreck.Exists() || shard.Exists());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_lies_against_a_pushing_block_slides_towards_the_viewer(bool pushes)
+    {
+        var block = new SceneObject("Block");
+        block.Transform.Position = new(0, 20, 0);
+        block.Add<BoxCollider>().Size = new(30, 0.2f, 30);
+        if (pushes)
+            block.Add<CheckOverlaps>();
+        var crate = new SceneObject("Crate");
+        crate.Transform.Position = new(0, 20.2f, 0);
+        crate.Add<BoxCollider>().Size = new(0.2f, 0.2f, 0.2f);
+        crate.Add(new Body { Mass = 1 });
+        var towardsViewer = -Player.Me.m_Camera.Transform.Forward;
+
+        Game.Run(0.6f);
+        var slid = Vector3.Dot(crate.Transform.Position - new Vector3(0, 20.2f, 0), towardsViewer);
+        if (pushes)
+            Assert.InRange(slid, 0.3f, 3.5f);
+        else
+            Assert.InRange(slid, -0.05f, 0.05f);
+    }
+
+    [Fact]
     public void The_clamp_pass_draws_its_camera_through_its_material_with_each_frames_cutoff_and_leaves_others_alone()
     {
         var (onCamera, elsewhere) = (new Material(Shaders.Clamp), new Material(Shaders.Clamp));

@@ -90,6 +90,28 @@ public sealed class RecipeBookTests : WindowTest
             Assert.Equal("", Prefs.GetString("BXM_UNLOCKING_UPCOMING_RECIPES"));
         });
 
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("1e300")]
+    [InlineData("-1e300")]
+    public void A_damaged_end_of_a_timed_unlock_waits_no_longer_than_the_recipes_own_time(string stored) =>
+        InTemporaryFolder(folder =>
+        {
+            Start(dataFolder: folder);
+            var seconds = BeginTimedUnlock().Recipe.UnlockTime;
+            Prefs.SetString("BXM_UNLOCKING_RECIPE_" + Timed, stored);
+
+            Restart(folder);
+            Click("OpenRecipes");
+            Click("Next");
+            Game.Run(0.5f);
+            Assert.InRange(HalvaneRecipeUnlockManager.Me.GetTimeLeft(Timed).TotalSeconds, 0, seconds);
+
+            Restart(folder, TimeSpan.FromSeconds(seconds + 1));
+            Assert.True(RecipesManager.Me.GetRecipeTemplate(Timed)!.IsKnownRecipe());
+        });
+
     [Fact]
     public void Until_the_clock_is_set_no_daily_reward_is_due_and_an_unlock_keeps_its_whole_wait()
     {

@@ -93,13 +93,23 @@ public sealed class HalvaneRecipeUnlockManager : Singleton<HalvaneRecipeUnlockMa
         loaded = true;
         foreach (var entry in Prefs.GetString(keyUpcomingRecipesIDs).Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (int.TryParse(entry, out var id) && Find(id).Exists())
-                recipesUnlockInProgress[id] = Prefs.GetDouble(keyPrefix + id);
+            if (int.TryParse(entry, out var id) && Find(id) is { } recipe && recipe.Exists())
+                recipesUnlockInProgress[id] = StoredFinish(recipe);
             else
                 Log.Warning($"The stored unlock \"{entry}\" names no recipe, and is dropped.", this);
         }
         if (Prefs.Has(keyUpcomingRecipesIDs))
             StoreList();
+    }
+
+    /// <summary>
+    /// The stored end of an unlock, which never lies further off than the recipe's whole wait: a damaged or
+    /// tampered time would hold the recipe back for ever, and one that is not a number at all ends the wait.
+    /// </summary>
+    private static double StoredFinish(Recipe recipe)
+    {
+        var finishTime = Prefs.GetDouble(keyPrefix + recipe.ID);
+        return double.IsFinite(finishTime) ? Math.Min(finishTime, Now + Math.Max(0, recipe.UnlockTime)) : 0;
     }
 
     private void CheckForFinished()

@@ -32,6 +32,31 @@ public sealed class StoreTests : WindowTest
         Assert.Equal(coins + 5, Stats.PremiumCash);
     }
 
+    [Theory]
+    [InlineData("-3", "9999-12-31T00:00:00.0000000Z", DailyStage.Locked)]
+    [InlineData("oops", "not a date", DailyStage.ToTake)]
+    [InlineData("-3", "", DailyStage.ToTake)]
+    public void A_damaged_calendar_opens_the_first_card_by_the_next_midnight_at_the_latest(
+        string counter,
+        string nextOpening,
+        DailyStage firstCardToday
+    )
+    {
+        _ = Game;
+        Prefs.SetString("DAILY_REWARD_COLL_COUNTER", counter);
+        Prefs.SetString("DAILY_REWARD_NEXT_REWARD_COLL_TIME", nextOpening);
+        Assert.Equal(firstCardToday, DailyProgress.StageOf(1));
+        Assert.Equal(DailyStage.Locked, DailyProgress.StageOf(2));
+
+        Game.Host.UtcNow += TimeSpan.FromDays(1);
+        Click("OpenDailyRewards");
+        var first = Hub.DailyRewardUI.GetAllInChildren<HalvaneScrollItemDailyReward>()[0];
+        Assert.Equal(DailyStage.ToTake, first.Stage);
+        var points = Stats.GetCookingPoints();
+        Click("daily_reward_collect");
+        Assert.Equal((points + 166, 1), (Stats.GetCookingPoints(), Prefs.GetInt("DAILY_REWARD_COLL_COUNTER")));
+    }
+
     [Fact]
     public void The_starting_coins_buy_a_booster_which_then_runs()
     {

@@ -19,10 +19,11 @@ public static class DailyProgress
 
     /// <summary>Days count from 1. None is ready before the clock has been set.</summary>
     public static DailyStage StageOf(int day) =>
-        (day - 1 - Prefs.GetInt(CounterKey)) switch
+        (day - 1 - Collected) switch
         {
             < 0 => DailyStage.Taken,
-            0 when Truetick.Me.IsSettled && Prefs.GetDate(NextTimeKey) < Truetick.Me.DateTime => DailyStage.ToTake,
+            0 when Truetick.Me.IsSettled && NextOpening(Truetick.Me.DateTime) < Truetick.Me.DateTime =>
+                DailyStage.ToTake,
             _ => DailyStage.Locked,
         };
 
@@ -32,6 +33,23 @@ public static class DailyProgress
         var now = Truetick.Me.DateTime;
         Prefs.SetDate(LastTimeKey, now);
         Prefs.SetDate(NextTimeKey, now.Date.AddDays(1));
-        Prefs.SetInt(CounterKey, Prefs.GetInt(CounterKey) + 1);
+        Prefs.SetInt(CounterKey, Collected + 1);
+    }
+
+    /// <summary>Rewards taken so far; a damaged count below none counts as none, or no card would ever open.</summary>
+    private static int Collected => Math.Max(0, Prefs.GetInt(CounterKey));
+
+    /// <summary>
+    /// When the next reward opens. A collection sets the coming midnight at the latest, so a stored date beyond it is
+    /// damaged or far off, and would shut the calendar for good: it is put back to the coming midnight.
+    /// </summary>
+    private static DateTime NextOpening(DateTime now)
+    {
+        var stored = Prefs.GetDate(NextTimeKey);
+        var latest = now.Date.AddDays(1);
+        if (stored <= latest)
+            return stored;
+        Prefs.SetDate(NextTimeKey, latest);
+        return latest;
     }
 }

@@ -143,7 +143,20 @@ internal static class RecipesWindow
                         Picture(null, PictureSize).Into(out entry.dishImage),
                         Column(
                                 Heading().Wrapped().Into(out entry.nameText),
-                                Row().Gap(4).Named("Tiers").Into(out entry.levelsGrid),
+                                Row(
+                                        Row().Gap(4).Named("Tiers").Into(out entry.levelsGrid),
+                                        IconButton(Icons.ArrowUp, entry.ClickUpgradeInfo, size: 32)
+                                            .Named("UpgradeInfo")
+                                            .Into(out entry.upgradeInfoButton)
+                                            .Having(
+                                                new TooltipTrigger
+                                                {
+                                                    receiver = tooltips,
+                                                    localizationId = "computer_recipes_upgrade_tip",
+                                                }
+                                            )
+                                    )
+                                    .Gap(8),
                                 Row(
                                         Stat(Icons.Timer, Ink.Charcoal, out entry.recipeTime),
                                         Stat(Pictures.Coin, Color.White, out entry.recipeIncome),

@@ -117,6 +117,46 @@ public sealed class WidgetTests : WindowTest
         Assert.Equal(shown, Enumerable.Range(0, backgrounds.Count).Where(i => backgrounds[i].Enabled));
     }
 
+    [Theory]
+    [InlineData(90, -45, 500, -400)]
+    [InlineData(900, 450, 1350, -40)]
+    [InlineData(-900, -450, 20, -750)]
+    public void A_panel_dragged_on_the_computers_screen_moves_in_its_units_within_its_margins(
+        float dx,
+        float dy,
+        float x,
+        float y
+    )
+    {
+        Game.Step();
+        Assert.Equal((new Vector2(1380, 800), 720), (ScreenGUI.Me.Resolution, Screen.Height));
+        // The screen covers half the window's height: a pixel of the window is 800 / 720 / 0.5 of the screen's units.
+        ScreenGUI.Me.ScreenHeightCoverage = 0.5f;
+        var panel = new SceneObject("Panel", ScreenGUI.Me.SceneObject).RectTransform;
+        var drag = panel.SceneObject.Add(
+            new DragGUIWorldSpace { rectToMove = panel, padding = new(Left: 20, Top: 40, Right: 30, Bottom: 50) }
+        );
+
+        Assert.Equal(new Vector2(x, y), drag.GetNewPosition(new(300, -300), new(dx, dy)));
+        Assert.Equal(new Vector2(x, y), panel.AnchoredPosition);
+    }
+
+    [Theory]
+    [InlineData(120, 120)]
+    [InlineData(400, 300)]
+    public void A_layout_element_grows_with_its_content_up_to_its_limit(float content, float height)
+    {
+        Game.Step();
+        var holder = new SceneObject("Holder", Hub.SceneObject);
+        var element = holder.Add<LayoutElement>();
+        var inside = new SceneObject("Content", holder).RectTransform;
+        inside.SizeDelta = new(100, content);
+        holder.Add(new LayoutElementUtils { content = inside, maxWidth = 300 });
+        Game.Step(2);
+
+        Assert.Equal(height, element.MinHeight);
+    }
+
     private sealed class Entry : IRibboned
     {
         public bool Ribboned { get; private set; }

@@ -74,10 +74,11 @@ internal static class BannerLayouts
                         .Size(560, 6)
                         .At(Anchor.Center, 0, 88)
                         .Into(out banner.shine),
+                    // It hangs over the kitchen itself, so a close dark ring and a soft one keep it clear on any wall.
                     Title("no_gravity")
                         .Sized(44)
                         .Tinted(Ink.Paper)
-                        .Outlined(2)
+                        .Having(new SuperOutline())
                         .At(Anchor.Center, 0, 136)
                         .Into(out banner.text),
                     Icon(Icons.Sparkles, 56).Tinted(Ink.Amber).At(Anchor.Center, -250, 150).Into(out banner.star),

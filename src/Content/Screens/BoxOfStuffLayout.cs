@@ -174,6 +174,15 @@ internal static class BoxOfStuffLayout
             .Named("Row")
             .Height(RowHeight);
         row.button = button;
+        // A row that cannot be bought greys its name as well as fading.
+        button.SceneObject.Add(
+            new GUIChangeTextColorIfThisObjectIsInteractable
+            {
+                targetText = row.labelRich,
+                activeColor = Ink.Charcoal,
+                disabledColor = Ink.Muted,
+            }
+        );
         row.backgroundImage = button.Require<Image>();
         return button.Having(row);
     }

@@ -19,6 +19,12 @@ internal static class RestaurantSettingsLayout
 
     private static readonly string[] OffOn = ["settings_off", "settings_on"];
 
+    private static readonly GUISettingsStylesheet CaptionColors = new()
+    {
+        normalTextColor = Ink.Charcoal,
+        highlightedColor = Ink.Teal,
+    };
+
     public static SceneNode Build(KitchenSite site, out GUISettings settings)
     {
         var s = settings = new GUISettings();
@@ -187,8 +193,16 @@ internal static class RestaurantSettingsLayout
             .Fill()
             .Hidden();
 
-    private static SceneNode Line(Sprite icon, string key, SceneNode control) =>
-        Row(Icon(icon, 20).Tinted(Ink.Teal), Text(key).Grow(), control).Named(key).Gap(Metrics.Step).Height(RowHeight);
+    /// <summary>A setting's line. Its caption turns teal while its control has the focus, so a pad shows where it is.</summary>
+    private static SceneNode Line(Sprite icon, string key, SceneNode control)
+    {
+        var caption = Text(key).Grow();
+        if (control.SceneObject.GetInChildren<Selectable>() is { } focused)
+            focused.SceneObject.Add(
+                new GUIChangeTextColorIfThisObjectIsSelected { stylesheet = CaptionColors, textToChange = caption }
+            );
+        return Row(Icon(icon, 20).Tinted(Ink.Teal), caption, control).Named(key).Gap(Metrics.Step).Height(RowHeight);
+    }
 
     private static SceneNode Valued(Slider slider, out Label value) =>
         Row(slider.Width(ValueWidth - NumberWidth - Metrics.Step), value = Strong().Width(NumberWidth))

@@ -49,6 +49,26 @@ public sealed class DrawListTests : CanvasTest
     }
 
     [Fact]
+    public void EachOutlineOfALabelRingsTheOnesBeforeItAndTheOutermostIsPaintedFirst()
+    {
+        var label = Put(new Label { Text = "I", Color = new(0, 0, 1, 1) }, place: new(0, 0, 200, 100));
+        label.SceneObject.Add(new Outline { Color = new(1, 0, 0, 1), Width = 2 });
+        label.SceneObject.Add(new Outline { Color = new(0, 1, 0, 1), Width = 3 });
+
+        var corners = Canvas.GetDrawList().Vertices.ToArray();
+        Assert.Equal(12, corners.Length);
+        float WidthOf(int quad) =>
+            corners.Skip(4 * quad).Take(4).Max(corner => corner.Position.X)
+            - corners.Skip(4 * quad).Take(4).Min(corner => corner.Position.X);
+        Assert.Equal(
+            [new(0, 1, 0, 1), new(1, 0, 0, 1), new Vector4(0, 0, 1, 1)],
+            new[] { corners[0].Color, corners[4].Color, corners[8].Color }
+        );
+        Assert.Equal(2 * 5, WidthOf(0) - WidthOf(2), tolerance: 1.5f);
+        Assert.Equal(2 * 2, WidthOf(1) - WidthOf(2), tolerance: 1.5f);
+    }
+
+    [Fact]
     public void AFullGlyphAtlasStartsOverWithoutLosingText()
     {
         var label = Put(new Label { Text = "WMQG", SmallestScale = null }, place: new(0, 0, 900, 200));

@@ -361,6 +361,29 @@ public sealed class ComputerRecipesTests : WindowTest
         Assert.False(entry.levelsGrid.SceneObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void An_entry_whose_recipe_has_a_next_tier_opens_that_tiers_page_from_its_upgrade_button(DeviceKind device)
+    {
+        Start(device);
+        Game.Run(0.2f);
+        var (first, second) = (RecipeOf(Instant).GetInstance(), RecipeOf(2003).GetInstance());
+        (first.ID, second.ID, first.UpgradeID) = (9001, 9002, 9002);
+        (first.UpgradeTier, second.UpgradeTier) = (1, 2);
+        RecipesManager.Me.recipes = [.. RecipesManager.Me.recipes, first, second];
+        RecipesManager.Me.knownRecipes.Add(first);
+        OpenWindow();
+
+        var plain = List.ownedButtons.First(entry => entry.Recipe is { } recipe && !recipe.IsUpgradable());
+        Assert.False(plain.upgradeInfoButton!.SceneObject.ActiveSelf);
+        Choose(EntryOf(9001).upgradeInfoButton!);
+
+        Assert.True(Window.recipeInfo.IsActive);
+        Assert.Equal(9002, Window.recipeInfo.recipeInfo.Recipe?.ID);
+        Assert.False(List.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void A_new_day_builds_the_open_window_again_and_leaves_the_tiles_when_none_is_open()
     {

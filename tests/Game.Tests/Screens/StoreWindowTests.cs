@@ -45,6 +45,23 @@ public sealed class StoreWindowTests : WindowTest
         }
     }
 
+    [Fact]
+    public void A_row_that_cannot_be_bought_greys_its_name_and_one_that_can_shows_it_plainly()
+    {
+        Game.Step();
+        Store.OpenWindow();
+        Click("store_tab_products", settle: 1.5f);
+        var row = Store.spawnedElements[0];
+        var colourer = row.button.Get<GUIChangeTextColorIfThisObjectIsInteractable>()!;
+        Assert.NotEqual(colourer.activeColor, colourer.disabledColor);
+        foreach (bool buyable in new[] { true, false, true })
+        {
+            row.button.Interactable = buyable;
+            Game.Step();
+            Assert.Equal(buyable ? colourer.activeColor : colourer.disabledColor, row.labelRich.Color);
+        }
+    }
+
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]

@@ -170,9 +170,16 @@ internal static class RecipesWindow
             )
             .Gap(8)
             .Named("Waiting");
+        // Beside the buy control, whose upgrade button buys the next tier, a button opens that tier's page.
+        var upgradeInfo = IconButton(Icons.ArrowUp, entry.ClickUpgradeInfo, size: Metrics.ControlHeight)
+            .Named("UpgradeInfo")
+            .Into(out entry.upgradeInfoButton)
+            .Having(new TooltipTrigger { receiver = tooltips, localizationId = "computer_recipes_upgrade_tip" });
         Card(
                 Row(showcase, marks).Grow(),
-                Row(waiting, Spacer(), buy.SceneObject.RectTransform).Gap(12).Height(Metrics.ControlHeight),
+                Row(waiting, Spacer(), upgradeInfo, buy.SceneObject.RectTransform)
+                    .Gap(12)
+                    .Height(Metrics.ControlHeight),
                 Ring().Into(out entry.tutorialHighlight)
             )
             .Gap(8)

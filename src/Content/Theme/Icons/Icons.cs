@@ -17,6 +17,7 @@ public static partial class Icons
     public static readonly Sprite ChevronRight = Line("M9.5 5l7 7-7 7", width: 2.8f);
     public static readonly Sprite ChevronUp = Line("M5 15.5l7-7 7 7", width: 2.8f);
     public static readonly Sprite ChevronDown = Line("M5 8.5l7 7 7-7", width: 2.8f);
+    public static readonly Sprite ChevronDownHeavy = Line("M4.5 8l7.5 7.5L19.5 8", width: 3.8f);
     public static readonly Sprite ArrowLeft = Line("M20 12H4.5M10.5 5.5L4 12l6.5 6.5");
     public static readonly Sprite ArrowRight = Line("M4 12h15.5M13.5 5.5L20 12l-6.5 6.5");
     public static readonly Sprite ArrowUp = Line("M12 20V4.5M5.5 10.5L12 4l6.5 6.5");

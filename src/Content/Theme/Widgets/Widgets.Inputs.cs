@@ -1,3 +1,5 @@
+using Brindlemoor.Game.UI.Screens;
+
 namespace Brindlemoor.Content.Theme;
 
 public static partial class Widgets
@@ -55,16 +57,33 @@ public static partial class Widgets
         const float BeyondAnyScreen = -10000;
 
         var caption = Text().Grow();
-        var dropdown = Control<Dropdown>(Field(caption, Icon(Icons.ChevronDown, 18)).Named("Dropdown"));
+        var chevron = Icon(Icons.ChevronDown, 18);
+        var dropdown = Control<Dropdown>(Field(caption, chevron).Named("Dropdown"));
+        // Its chevron darkens while it is pointed at or has the focus, and turns up while the list is open.
+        dropdown.SceneObject.Add(
+            new GUIDropdownSpriteSwitcher
+            {
+                targetGraphic = chevron,
+                normal = Icons.ChevronDown,
+                hovered = Icons.ChevronDownHeavy,
+                expanded = Icons.ChevronUp,
+            }
+        );
         var tick = Icon(Icons.Check, 18).Tinted(Ink.Teal);
-        var entry = Control<Toggle>(Row(Text().Grow(), tick).Pad(12, 0).Height(36).Background(Ink.Paper, 8)).Hidden();
+        // Every other entry of the open list lies on a band, so that a long list reads row by row.
+        var stripes = new GUIDropdownEnableEveryNthItem();
+        var band = Block(Ink.Cream, 8).Named(stripes.imageName).Fill();
+        var entry = Control<Toggle>(
+                Box(band, Row(Text().Grow(), tick).Pad(12, 0).Fill()).Height(36).Background(Ink.Paper, 8)
+            )
+            .Hidden();
         entry.OnMark = tick.SceneObject;
 
         var outside = Pressable(Box(), dropdown.Close).Fill(BeyondAnyScreen);
         (outside.Target, outside.Navigation, outside.ActsAtOnce) = (null, Navigation.None, true);
         var sheet = Card(Scroll(entry).Gap(0).MaxHeight(216)).Pad(4).Shadowed(Metrics.FloatingShadow).AcrossTop();
         sheet.RectTransform.AnchoredPosition = new Vector2(0, -Metrics.ControlHeight);
-        var list = Layer("List", outside, sheet).SortedAt(AboveEverything).Hidden();
+        var list = Layer("List", outside, sheet).SortedAt(AboveEverything).Having(stripes).Hidden();
 
         dropdown.Holding(list);
         (dropdown.Caption, dropdown.List, dropdown.EntryTemplate) = (caption, list.SceneObject, entry);

@@ -123,12 +123,7 @@ public sealed class Label : Graphic
         var block = Fitted;
         var area = RectTransform.Rect;
         var topLeft = new Vector2(area.Min.X, area.Max.Y - (area.Height - block.Height) * VerticalAlign.Fraction);
-        if (Get<Outline>() is { Enabled: true } outline)
-        {
-            var color = outline.Color with { A = outline.Color.A * Alpha };
-            foreach (ref readonly var glyph in block.Glyphs)
-                PaintCharacter(painter, glyph, topLeft + glyph.Pen, color, outline.Width);
-        }
+        PaintOutlines(painter, in block, topLeft);
 
         foreach (ref readonly var glyph in block.Glyphs)
         {
@@ -137,6 +132,29 @@ public sealed class Label : Graphic
                 PaintPicture(painter, glyph, topLeft + glyph.Pen);
             else
                 PaintCharacter(painter, glyph, topLeft + glyph.Pen, color, grow: 0);
+        }
+    }
+
+    /// <summary>
+    /// Each outline rings the letters and the outlines before it: the last lies outermost, so it is painted first.
+    /// </summary>
+    private void PaintOutlines(Painter painter, in TextBlock block, Vector2 topLeft)
+    {
+        var components = SceneObject.ComponentList;
+        float reach = 0;
+        foreach (var component in components)
+        {
+            if (component is Outline { Enabled: true } outline)
+                reach += outline.Width;
+        }
+        for (int i = components.Count - 1; i >= 0; i--)
+        {
+            if (components[i] is not Outline { Enabled: true } outline)
+                continue;
+            var color = outline.Color with { A = outline.Color.A * Alpha };
+            foreach (ref readonly var glyph in block.Glyphs)
+                PaintCharacter(painter, glyph, topLeft + glyph.Pen, color, reach);
+            reach -= outline.Width;
         }
     }
 

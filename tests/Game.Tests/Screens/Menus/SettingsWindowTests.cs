@@ -156,6 +156,44 @@ public sealed class SettingsWindowTests : RestaurantTest
         Assert.False(Screen.FullScreen);
     }
 
+    [Fact]
+    public void The_caption_of_the_line_whose_control_has_the_focus_stands_out_and_the_language_list_shows_its_state()
+    {
+        OpenRestaurant();
+        Escape();
+        Click("pause_settings");
+        var dropdown = Settings.languageControl.dropdown;
+        var switcher = dropdown.Get<GUIDropdownSpriteSwitcher>()!;
+        Label CaptionOf(string line) =>
+            Settings.GetAllInChildren<RowLayout>().Single(row => row.Name == line).GetInChildren<Label>()!;
+        var (mouse, language) = (CaptionOf("settings_mouse"), CaptionOf("settings_language"));
+        var lit = dropdown.Get<GUIChangeTextColorIfThisObjectIsSelected>()!.stylesheet;
+
+        Settings.mouseSlider.Select();
+        Game.Step(2);
+        Assert.Equal((lit.highlightedColor, lit.normalTextColor), (mouse.Color, language.Color));
+        Assert.Equal(switcher.normal, switcher.targetGraphic!.Sprite);
+
+        dropdown.Select();
+        Game.Step(2);
+        Assert.Equal((lit.normalTextColor, lit.highlightedColor), (mouse.Color, language.Color));
+        Assert.Equal(switcher.hovered, switcher.targetGraphic.Sprite);
+
+        dropdown.Options = ["One", "Two", "Three"];
+        for (int opening = 0; opening < 2; opening++)
+        {
+            Game.Hands.Click(dropdown);
+            Game.Step(2);
+            Assert.True(dropdown.IsOpen);
+            Assert.Equal(switcher.expanded, switcher.targetGraphic.Sprite);
+            var bands = dropdown.List.GetAllInChildren<Image>().FindAll(image => image.Name == "Background");
+            Assert.Equal([true, false, true], bands.Select(band => band.Enabled));
+            dropdown.Close();
+            Game.Step(2);
+        }
+        Assert.NotEqual(switcher.expanded, switcher.targetGraphic.Sprite);
+    }
+
     private void OpenPicture()
     {
         Escape();

@@ -17,6 +17,9 @@ public sealed class ScreenGUIRecipeButton : Behaviour, IIndexed
     public Transform levelsGrid = null!;
     public Image dishImage = null!;
 
+    /// <summary>Opens the page of the recipe's next tier; shown while the recipe has one.</summary>
+    public Button? upgradeInfoButton;
+
     [NotCloned]
     public readonly List<SceneObject> spawnedLevelIcons = [];
 
@@ -66,6 +69,7 @@ public sealed class ScreenGUIRecipeButton : Behaviour, IIndexed
         buyRecipeButton.Init(recipe, buyAction, this);
         Action = action;
         ShowTiers(recipe);
+        upgradeInfoButton?.SceneObject.SetActive(recipe.IsUpgradable());
     }
 
     private void ShowTiers(Recipe recipe)

@@ -38,6 +38,30 @@ public sealed class PassRailTests : OrderTest
     }
 
     [Fact]
+    public void A_click_on_the_card_in_the_hand_keeps_it_there_and_the_rail_still_takes_it_back_to_its_hook()
+    {
+        BeginDayMode();
+        Order();
+        var pass = CheckoutStand.Me;
+        var card = Assert.Single(pass.currentOrders);
+        Cook.WalkTo(KitchenPlan.Pass.InFront(0.45f));
+        Cook.Click(card);
+        Game.Run(0.5f);
+
+        // The card held up in the left hand lies in view, where a pointer or a finger can land on it.
+        Cook.Click(card);
+        Game.Run(0.5f);
+        Assert.Same(card, Player.Me.currentPage);
+        Assert.Same(Player.Me.leftHand, card.Transform.Parent);
+
+        Cook.Click(pass.cardHooks[^1].Parent!.SceneObject);
+        Game.Run(0.5f);
+        Assert.Null(Player.Me.currentPage);
+        Assert.Same(pass.cardHooks[card.hook], card.Transform.Parent);
+        Assert.Equal(pass.cardHooks[card.hook].Position, card.Transform.Position);
+    }
+
+    [Fact]
     public void ThePhoneGameHangsNoCards()
     {
         Order();

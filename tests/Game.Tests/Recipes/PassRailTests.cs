@@ -62,9 +62,67 @@ public sealed class PassRailTests : OrderTest
     }
 
     [Fact]
+    public void The_heat_lamp_over_the_pass_hides_neither_the_cards_on_the_rail_nor_the_tablet_beside_the_hatch()
+    {
+        BeginDayMode();
+        Order();
+        Order(SecondRecipe);
+        var pass = CheckoutStand.Me;
+        var lamp = Scene.FindByName("HeatLamp")!.GetAllInChildren<Renderer>().Select(part => part.Bounds).ToList();
+        Cook.WalkTo(KitchenPlan.Pass.InFront(0.45f));
+
+        var faces = pass.currentOrders.Select(card => (card.Name, card.Get<Collider>()!.Bounds));
+        foreach (var (name, face) in faces.Append(("the tablet", pass.Tablet.Get<Renderer>()!.Bounds)))
+        {
+            Cook.LookAt(face.Center);
+            Game.Run(0.5f);
+            var eye = Camera.Main!.Transform.Position;
+            const int Across = 5;
+            var seen = 0;
+            for (int row = 0; row < Across; row++)
+            {
+                for (int column = 0; column < Across; column++)
+                {
+                    var spot =
+                        face.Min + face.Size * new Vector3(0.5f, (row + 0.5f) / Across, (column + 0.5f) / Across);
+                    if (!lamp.Exists(box => Crosses(box, eye, spot)))
+                        seen++;
+                }
+            }
+            Assert.True(seen >= Across * Across * 0.8f, $"{seen} of {Across * Across} spots of {name} in sight");
+        }
+    }
+
+    [Fact]
     public void ThePhoneGameHangsNoCards()
     {
         Order();
         Assert.Equal(Brindlemoor.Game.Recipes.Order.NoHook, Assert.Single(CheckoutStand.Me.currentOrders).hook);
+    }
+
+    /// <summary>Whether the straight line between the two points passes through the box.</summary>
+    private static bool Crosses(Bounds box, Vector3 from, Vector3 to)
+    {
+        float enter = 0,
+            leave = 1;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = from[axis],
+                way = to[axis] - start;
+            if (MathF.Abs(way) < 1e-6f)
+            {
+                if (start < box.Min[axis] || start > box.Max[axis])
+                    return false;
+                continue;
+            }
+            float near = (box.Min[axis] - start) / way,
+                far = (box.Max[axis] - start) / way;
+            if (near > far)
+                (near, far) = (far, near);
+            (enter, leave) = (Math.Max(enter, near), Math.Min(leave, far));
+            if (enter > leave)
+                return false;
+        }
+        return true;
     }
 }

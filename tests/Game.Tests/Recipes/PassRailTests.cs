@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Recipes;
@@ -91,6 +92,28 @@ public sealed class PassRailTests : OrderTest
             }
             Assert.True(seen >= Across * Across * 0.8f, $"{seen} of {Across * Across} spots of {name} in sight");
         }
+    }
+
+    [Fact]
+    public void An_order_photo_taken_into_the_hand_goes_back_where_it_lay_when_the_rail_takes_it()
+    {
+        BeginDayMode();
+        var photo = new SceneObject("Photo") { Layer = KitchenLayers.ClickOnly };
+        photo.Box(Vector3.Zero, new(0.1f, 0.004f, 0.07f));
+        var page = photo.Add<OrderPhoto>();
+        var lying = KitchenPlan.Pass.At(0.3f, KitchenPlan.WorktopHeight + 0.003f, 0.1f);
+        photo.Transform.Position = lying;
+        Cook.WalkTo(KitchenPlan.Pass.InFront(0.45f));
+
+        Cook.Click(photo);
+        Game.Run(0.5f);
+        Assert.Same(page, Player.Me.currentPage);
+
+        Cook.Click(CheckoutStand.Me.cardHooks[0].Parent!.SceneObject);
+        Game.Run(0.5f);
+        Assert.Null(Player.Me.currentPage);
+        Assert.Null(photo.Transform.Parent);
+        Assert.Equal(lying, photo.Transform.Position);
     }
 
     [Fact]

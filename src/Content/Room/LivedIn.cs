@@ -37,6 +37,8 @@ internal static class LivedIn
 
     private static readonly Material Soot = new() { Name = "soot", MainTexture = Scorch };
 
+    private const float HeatLampHeight = 0.42f;
+
     private static readonly Material HeatLampGlow = Materials.Glowing(Color.Hex("#FF9A5A"));
 
     public static void Build(KitchenSite site)
@@ -75,11 +77,13 @@ internal static class LivedIn
     /// <summary>A copper hood along the pass on two brackets from the wall, with the red glow of its element.</summary>
     private static void HeatLamp(SceneObject parent)
     {
-        var length = Pass.Size.X - 0.2f;
+        // As wide as the hatch that it lights, so that the tablet on its stand beside the hatch shows in full.
+        var length = Dumbwaiter.Size.X - 0.1f;
         new SceneObject("TubeLights", parent).Add<TubeLightManager>();
         var lamp = new SceneObject("HeatLamp", parent);
-        // Its tube runs along local x, which is turned to run along the pass.
-        lamp.Transform.SetPose(Pass.At(0, WorktopHeight + 0.5f, 0), Pass.Rotation);
+        // Its tube runs along local x, which is turned to run along the pass. It hangs low enough that the order
+        // cards on the rail above the hatch show over its hood to a cook standing at the pass.
+        lamp.Transform.SetPose(Pass.At(0, WorktopHeight + HeatLampHeight, 0), Pass.Rotation);
         new Model
         {
             { Materials.Copper, Shapes.RoundedBox(length + 0.06f, 0.05f, 0.16f, 0.015f, 2).At(0, 0.04f, 0) },

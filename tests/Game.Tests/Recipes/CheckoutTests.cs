@@ -257,6 +257,78 @@ public sealed class CheckoutTests : OrderTest
         Assert.Empty(SaveLoadManager.Me.Load(SaveNames.ProgressKitchen, false)!.toSave.OfType<ProductPartSave>());
     }
 
+    [Fact]
+    public void The_dumbwaiter_door_drops_requests_while_locked_and_a_close_stops_its_upper_leaf_from_opening()
+    {
+        _ = Game;
+        var door = Checkout.Door;
+        var closed = (door.ClosedPositionRight, door.ClosedPositionLeft);
+        (float, float) Leaves() => (door.Right.Transform.LocalPosition.X, door.Left.Transform.LocalPosition.X);
+
+        door.LockOnTime(1);
+        door.Open();
+        Game.Run(0.8f);
+        Assert.Equal(closed, Leaves());
+
+        Game.Run(0.4f);
+        door.Open();
+        Game.Run(door.TimeToOpenNextDoor / 2);
+        door.Close();
+        Game.Run(1.5f);
+        Assert.Equal(closed, Leaves());
+        Assert.False(door.IsMoving);
+
+        door.Open();
+        Game.Run(door.TimeToOpenNextDoor + 1.2f);
+        Assert.Equal((door.OpenPosition, door.OpenPosition), Leaves());
+    }
+
+    [Fact]
+    public void The_score_panel_lists_the_components_and_the_final_score_except_while_the_rest_of_a_family_waits()
+    {
+        var order = Order();
+        var panel = ScorePanel();
+        panel.SetAllInformation(order, clearComponents: true);
+        Assert.Equal(
+            [.. order.dishComponents.Select(component => $"{order.ID} : {component.ID}"), "FinalScore: "],
+            panel.dishcomponentDropdown.Options
+        );
+
+        panel.qualityScoreDropdown.SetSilently(2);
+        panel.ChangeDishComponent();
+        Assert.Equal(order.dishComponents[0].Explain().Technical, panel.textObject.Text);
+
+        panel.dishcomponentDropdown.SetSilently(order.dishComponents.Count);
+        panel.ChangeDishComponent();
+        Assert.StartsWith("Taste SCORE: ", panel.textObject.Text);
+        Assert.Contains($"\nOverall SCORE: {order.Score}\n", panel.textObject.Text);
+
+        var member = Order(SecondRecipe, familyId: 4);
+        Order(FirstRecipe, familyId: 4);
+        panel.SetAllInformation(member, clearComponents: true);
+        Assert.DoesNotContain("FinalScore: ", panel.dishcomponentDropdown.Options);
+        Assert.Equal(member.dishComponents.Count, panel.dishcomponentDropdown.Options.Count);
+    }
+
+    private static CheckoutDebug ScorePanel()
+    {
+        var root = new SceneObject("Score panel");
+        Dropdown List(string name)
+        {
+            var list = new SceneObject(name, root).Add<Dropdown>();
+            list.Caption = new SceneObject("Caption", list.SceneObject).Add<Label>();
+            return list;
+        }
+        var panel = root.Add<CheckoutDebug>();
+        panel.DebugWindow = root;
+        panel.dishcomponentDropdown = List("Components");
+        panel.qualityScoreDropdown = List("Criteria");
+        panel.qualityScoreDropdown.Options = ["taste", "doneness", "technique", "temperature"];
+        panel.textObject = new SceneObject("Text", root).Add<Label>();
+        panel.scrollbar = new SceneObject("Bar", root).Add<RectTransform>().SceneObject.Add<Scrollbar>();
+        return panel;
+    }
+
     private void ClickOnTablet(string button) =>
         Game.Hands.Drag(
             Puppet.PixelOf(

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Recipes;
@@ -38,9 +39,113 @@ public sealed class PassRailTests : OrderTest
     }
 
     [Fact]
+    public void A_click_on_the_card_in_the_hand_keeps_it_there_and_the_rail_still_takes_it_back_to_its_hook()
+    {
+        BeginDayMode();
+        Order();
+        var pass = CheckoutStand.Me;
+        var card = Assert.Single(pass.currentOrders);
+        Cook.WalkTo(KitchenPlan.Pass.InFront(0.45f));
+        Cook.Click(card);
+        Game.Run(0.5f);
+
+        // The card held up in the left hand lies in view, where a pointer or a finger can land on it.
+        Cook.Click(card);
+        Game.Run(0.5f);
+        Assert.Same(card, Player.Me.currentPage);
+        Assert.Same(Player.Me.leftHand, card.Transform.Parent);
+
+        Cook.Click(pass.cardHooks[^1].Parent!.SceneObject);
+        Game.Run(0.5f);
+        Assert.Null(Player.Me.currentPage);
+        Assert.Same(pass.cardHooks[card.hook], card.Transform.Parent);
+        Assert.Equal(pass.cardHooks[card.hook].Position, card.Transform.Position);
+    }
+
+    [Fact]
+    public void The_heat_lamp_over_the_pass_hides_neither_the_cards_on_the_rail_nor_the_tablet_beside_the_hatch()
+    {
+        BeginDayMode();
+        Order();
+        Order(SecondRecipe);
+        var pass = CheckoutStand.Me;
+        var lamp = Scene.FindByName("HeatLamp")!.GetAllInChildren<Renderer>().Select(part => part.Bounds).ToList();
+        Cook.WalkTo(KitchenPlan.Pass.InFront(0.45f));
+
+        var faces = pass.currentOrders.Select(card => (card.Name, card.Get<Collider>()!.Bounds));
+        foreach (var (name, face) in faces.Append(("the tablet", pass.Tablet.Get<Renderer>()!.Bounds)))
+        {
+            Cook.LookAt(face.Center);
+            Game.Run(0.5f);
+            var eye = Camera.Main!.Transform.Position;
+            const int Across = 5;
+            var seen = 0;
+            for (int row = 0; row < Across; row++)
+            {
+                for (int column = 0; column < Across; column++)
+                {
+                    var spot =
+                        face.Min + face.Size * new Vector3(0.5f, (row + 0.5f) / Across, (column + 0.5f) / Across);
+                    if (!lamp.Exists(box => Crosses(box, eye, spot)))
+                        seen++;
+                }
+            }
+            Assert.True(seen >= Across * Across * 0.8f, $"{seen} of {Across * Across} spots of {name} in sight");
+        }
+    }
+
+    [Fact]
+    public void An_order_photo_taken_into_the_hand_goes_back_where_it_lay_when_the_rail_takes_it()
+    {
+        BeginDayMode();
+        var photo = new SceneObject("Photo") { Layer = KitchenLayers.ClickOnly };
+        photo.Box(Vector3.Zero, new(0.1f, 0.004f, 0.07f));
+        var page = photo.Add<OrderPhoto>();
+        var lying = KitchenPlan.Pass.At(0.3f, KitchenPlan.WorktopHeight + 0.003f, 0.1f);
+        photo.Transform.Position = lying;
+        Cook.WalkTo(KitchenPlan.Pass.InFront(0.45f));
+
+        Cook.Click(photo);
+        Game.Run(0.5f);
+        Assert.Same(page, Player.Me.currentPage);
+
+        Cook.Click(CheckoutStand.Me.cardHooks[0].Parent!.SceneObject);
+        Game.Run(0.5f);
+        Assert.Null(Player.Me.currentPage);
+        Assert.Null(photo.Transform.Parent);
+        Assert.Equal(lying, photo.Transform.Position);
+    }
+
+    [Fact]
     public void ThePhoneGameHangsNoCards()
     {
         Order();
         Assert.Equal(Brindlemoor.Game.Recipes.Order.NoHook, Assert.Single(CheckoutStand.Me.currentOrders).hook);
+    }
+
+    /// <summary>Whether the straight line between the two points passes through the box.</summary>
+    private static bool Crosses(Bounds box, Vector3 from, Vector3 to)
+    {
+        float enter = 0,
+            leave = 1;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = from[axis],
+                way = to[axis] - start;
+            if (MathF.Abs(way) < 1e-6f)
+            {
+                if (start < box.Min[axis] || start > box.Max[axis])
+                    return false;
+                continue;
+            }
+            float near = (box.Min[axis] - start) / way,
+                far = (box.Max[axis] - start) / way;
+            if (near > far)
+                (near, far) = (far, near);
+            (enter, leave) = (Math.Max(enter, near), Math.Min(leave, far));
+            if (enter > leave)
+                return false;
+        }
+        return true;
     }
 }

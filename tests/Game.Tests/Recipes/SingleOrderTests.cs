@@ -170,6 +170,26 @@ public sealed class SingleOrderTests : OrderTest
         );
     }
 
+    [Fact]
+    public void A_label_that_shows_a_description_follows_its_steps_as_they_are_worded_again()
+    {
+        _ = Game;
+        var description = new RecipeDescription
+        {
+            RecipeComponents = [new() { ComponentNameId = "product_21", Instructions = [new() { LocId = "Cut it." }] }],
+        };
+        var label = new SceneObject("Description").Add<Label>();
+        label.SceneObject.Add<DisplayDescription>().recipeDescription = description;
+        string rule = $"\n{new string('-', 69)}\n";
+
+        Game.Step();
+        Assert.Equal($"Tomato{rule}{rule}", label.Text);
+
+        description.RecipeComponents[0].Reload();
+        Game.Step();
+        Assert.Equal($"Tomato{rule}Cut it. {rule}", label.Text);
+    }
+
     private HalvanePopUpTwoButtons RunOut(Recipe order)
     {
         order.currentTime = order.estimatedTime;

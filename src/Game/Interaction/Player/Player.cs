@@ -120,8 +120,14 @@ public sealed partial class Player : WorkStand
         return true;
     }
 
+    /// <summary>
+    /// Takes a page into the hand, sending back the one held. The page already in the hand stays there: taking it
+    /// again would note the hand as the place it came from.
+    /// </summary>
     public void PickPage(IHandPage p, Transform? customHand = null)
     {
+        if (currentPage == p)
+            return;
         if (currentPage.Exists())
             DropPage(currentPage, null);
         currentPage = p;

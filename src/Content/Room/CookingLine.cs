@@ -99,7 +99,16 @@ internal static class CookingLine
             (0, size.Y),
         ];
         var copper = Materials.Variant(Materials.Copper, Color.Hex("#C98660"), 0.3f);
-        hood.Add(copper, Shapes.Cutout(section, size.X - 0.02f, 0.004f).Turned(y: 90).At(0, 0, back).BoxMapped());
+        // Its underside and the foot of its front are shut in by the steel skirt and tray below: nobody sees them.
+        hood.Add(
+            copper,
+            Shapes
+                .Cutout(section, size.X - 0.02f, 0.004f)
+                .Turned(y: 90)
+                .At(0, 0, back)
+                .BoxMapped()
+                .WithoutFaces((centre, facing) => facing.Y < -0.9f || (facing.Z < -0.9f && centre.Y < Skirt))
+        );
         var seam = Shapes.Sweep(
             Contour.Rectangle(0.035f, 0.008f),
             [new(0, Skirt, 0.01f - back), new(0, size.Y, Lean - back)]

@@ -100,6 +100,26 @@ public sealed class MaterialTests : IDisposable
     }
 
     [Fact]
+    public void ProjectorsThatShareALensLayTheirPicturesInTurnEachOnlyBetweenItsOwnClipDistances()
+    {
+        Stage.Floor();
+        // Five are more than one pass holds: the first and the last lie over each other across two passes, and the green
+        // ones stop short of the floor.
+        foreach (var (color, far) in new[] { (Red, 1f), (Green, 0.4f), (Green, 0.4f), (Green, 0.4f), (Blue, 1f) })
+        {
+            var projector = new SceneObject("Mark").Add<Projector>();
+            projector.Transform.SetPose(new(1, 0.5f, 0), Quaternion.Euler(90, 0, 0));
+            projector.Material = new(Shaders.Transparent) { Color = color with { A = color == Blue ? 0.5f : 1 } };
+            projector.FarClip = far;
+        }
+
+        stage.Draw();
+        var seen = stage.At(1, 0, 0);
+        Assert.True(seen is { R: > 0.3f and < 0.9f, B: > 0.3f and < 0.9f, G: < 0.15f }, $"{seen}");
+        Assert.True(stage.At(1.2f, 0, 0).G > 0.4f);
+    }
+
+    [Fact]
     public void ParticlesLinesAndSpritesShowUnlessHidden()
     {
         var emitter = new SceneObject("Puff").Add<ParticleEmitter>();

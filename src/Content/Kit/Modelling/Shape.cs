@@ -88,6 +88,22 @@ public sealed partial class Shape(Vertex[] vertices, int[] triangles)
 
     public Shape TwoSided() => this + InsideOut();
 
+    /// <summary>
+    /// Leaves out the faces that nobody can see, such as those shut inside another part, which would only cost the
+    /// time to shade them. The test is given the centre of each face and the direction that it faces.
+    /// </summary>
+    public Shape WithoutFaces(Func<Vector3, Vector3, bool> hidden)
+    {
+        List<int> kept = [];
+        for (int corner = 0; corner < triangles.Length; corner += 3)
+        {
+            var centre = (PositionOf(corner) + PositionOf(corner + 1) + PositionOf(corner + 2)) / 3;
+            if (!hidden(centre, Vector3.Normalize(FaceOf(corner))))
+                kept.AddRange(triangles.AsSpan(corner, 3));
+        }
+        return new(vertices, [.. kept]);
+    }
+
     public Mesh ToMesh() =>
         new()
         {

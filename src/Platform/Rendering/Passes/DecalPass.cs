@@ -10,6 +10,16 @@ internal sealed partial class DecalPass(Gpu gpu)
 {
     private const float LargestCaster = 0.7f;
     private const int ReflectionUnit = 3;
+    private const int MostLayers = 4;
+
+    /// <summary>Those that no pass before this one leaves anything in that it needs afterwards.</summary>
+    private static readonly int[] PictureUnits = [1, 2, 3, 7];
+
+    private static readonly string[] LayerNames = [.. Enumerable.Range(0, MostLayers).Select(i => $"uLayers[{i}]")];
+    private static readonly string[] ColorNames = [.. Enumerable.Range(0, MostLayers).Select(i => $"uColors[{i}]")];
+    private static readonly string[] PictureNames = [.. Enumerable.Range(0, MostLayers).Select(i => $"uPicture{i}")];
+
+    private readonly List<Projector> group = [];
 
     /// <summary>A caster smaller than this share of its distance has no shadow worth drawing.</summary>
     private const float SmallestAngle = 0.018f;
@@ -67,32 +77,85 @@ internal sealed partial class DecalPass(Gpu gpu)
     public void DrawProjectors(List<Projector> projectors, in Shot shot, ViewBuffers buffers)
     {
         var worldToClip = shot.View.WorldToClip;
-        foreach (var projector in projectors)
+        ShaderProgram? program = null;
+        for (int first = 0; first < projectors.Count; )
         {
-            if (
-                projector is not { Material: { } material, OrthographicSize: > 0 }
-                || projector.FarClip <= projector.NearClip
+            int count = 0;
+            while (
+                count < MostLayers
+                && first + count < projectors.Count
+                && (count == 0 || SharesLens(projectors[first], projectors[first + count]))
             )
-                continue;
-            var lens = new View(projector.Transform.Position, projector.Transform.Rotation)
+                count++;
+            group.Clear();
+            var (nearest, farthest) = (float.MaxValue, float.MinValue);
+            for (int i = first; i < first + count; i++)
             {
-                OrthographicSize = projector.OrthographicSize,
-                Aspect = projector.AspectRatio,
-                Near = projector.NearClip,
-                Far = projector.FarClip,
-            };
-            Matrix4x4.Invert(lens.WorldToClip, out var toWorld);
+                var projector = projectors[i];
+                if (
+                    projector is not { Material: not null, OrthographicSize: > 0 }
+                    || projector.FarClip <= projector.NearClip
+                )
+                    continue;
+                group.Add(projector);
+                (nearest, farthest) = (Math.Min(nearest, projector.NearClip), Math.Max(farthest, projector.FarClip));
+            }
+            first += count;
+            if (group.Count == 0)
+                continue;
 
-            var program = Begin("projector.frag", "AREA", worldToClip, buffers, Blending.Premultiplied);
+            var lens = LensOf(group[0], nearest, farthest);
+            Matrix4x4.Invert(lens.WorldToClip, out var toWorld);
+            var area = ScreenArea.Of(new(Vector3.Zero, new(2)), toWorld * worldToClip);
+            if (ScreenArea.IsEmpty(area))
+                continue;
+
+            program ??= Begin("projector.frag", "AREA", worldToClip, buffers, Blending.Premultiplied);
             program.Set("uWorldToProjector", lens.WorldToClip);
-            program.Set("uColor", material.Color);
-            program.Set("uIsDisc", material.MainTexture is null ? 1f : 0f);
-            program.Set("uCovers", material.Shader == Shaders.Additive ? 0f : 1f);
-            program.Set("uPicture", 1);
-            gpu.Bind(1, gpu.Textures.Get(material.MainTexture));
-            DrawArea(program, ScreenArea.Of(new(Vector3.Zero, new(2)), toWorld * worldToClip));
+            // A layer's depth in its own lens is an even stretch of its depth in the shared one.
+            var (near, far) = (Vector3.Transform(-Vector3.UnitZ, toWorld), Vector3.Transform(Vector3.UnitZ, toWorld));
+            var shared = DepthIn(lens.WorldToClip, near, far);
+            for (int i = 0; i < MostLayers; i++)
+            {
+                var projector = group[Math.Min(i, group.Count - 1)];
+                var material = projector.Material!;
+                var mine = DepthIn(LensOf(projector, projector.NearClip, projector.FarClip).WorldToClip, near, far);
+                float scale = (mine.Y - mine.X) / (shared.Y - shared.X);
+                program.Set(
+                    LayerNames[i],
+                    new Vector4(
+                        scale,
+                        mine.X - scale * shared.X,
+                        material.MainTexture is null ? 1 : 0,
+                        material.Shader == Shaders.Additive ? 0 : 1
+                    )
+                );
+                program.Set(ColorNames[i], i < group.Count ? material.Color : default);
+                program.Set(PictureNames[i], PictureUnits[i]);
+                gpu.Bind(PictureUnits[i], gpu.Textures.Get(material.MainTexture));
+            }
+            DrawArea(program, area);
         }
     }
+
+    /// <summary>Whether two projectors look from the same place in the same way, so that one pass can lay both.</summary>
+    private static bool SharesLens(Projector a, Projector b) =>
+        a.Transform.Position == b.Transform.Position
+        && a.Transform.Rotation == b.Transform.Rotation
+        && a.OrthographicSize == b.OrthographicSize
+        && a.AspectRatio == b.AspectRatio;
+
+    private static View LensOf(Projector projector, float near, float far) =>
+        new(projector.Transform.Position, projector.Transform.Rotation)
+        {
+            OrthographicSize = projector.OrthographicSize,
+            Aspect = projector.AspectRatio,
+            Near = near,
+            Far = far,
+        };
+
+    private static Vector2 DepthIn(in Matrix4x4 worldToClip, Vector3 near, Vector3 far) =>
+        new(Vector3.Transform(near, worldToClip).Z, Vector3.Transform(far, worldToClip).Z);
 
     private ShaderProgram Begin(
         string shader,

@@ -29,10 +29,20 @@ void addLight(Surface s, vec3 toLight, vec3 light, inout vec3 diffuse, inout vec
     specular += light * highlight(s, toLight, max(s.roughness, 0.16));
 }
 
+// Where in the light volume a point lies.
+vec3 volumeAt(vec3 position) {
+    return (position - uVolumeMin.xyz) * uVolumeScale.xyz;
+}
+
+// How far the lookup moves off a surface along its normal: a cell, where the light is no longer that of the solid
+// behind it.
+vec3 volumeLift(vec3 flatNormal) {
+    return flatNormal * (uVolumeMin.w * uVolumeScale.xyz);
+}
+
 // Adds the baked light, kept as first-order spherical harmonics with a guessed second order, and returns its mean.
-// The lookup is a cell off the surface, where the light is no longer that of the solid behind it.
-vec3 addBakedLight(Surface s, vec3 flatNormal, inout vec3 diffuse, inout vec3 specular) {
-    vec3 at = (s.position + flatNormal * uVolumeMin.w - uVolumeMin.xyz) * uVolumeScale.xyz;
+// The lookup is at the volume's coordinates, lifted off the surface.
+vec3 addBakedLightAt(Surface s, vec3 at, inout vec3 diffuse, inout vec3 specular) {
     vec4 amount = textureLod(uLightAmounts, at, 0.0);
     vec3 mean = amount.rgb * amount.rgb * (VOLUME_RANGE * (1.0 + amount.a * uVolumeScale.w));
     vec3 towards = textureLod(uLightDirections, at, 0.0).xyz * 2.0 - 1.0;
@@ -43,6 +53,10 @@ vec3 addBakedLight(Surface s, vec3 flatNormal, inout vec3 diffuse, inout vec3 sp
     specular += mean * (min(focus * 4.0, 1.5) * max(facing, 0.0) * gleam);
 
     return mean;
+}
+
+vec3 addBakedLight(Surface s, vec3 flatNormal, inout vec3 diffuse, inout vec3 specular) {
+    return addBakedLightAt(s, volumeAt(s.position) + volumeLift(flatNormal), diffuse, specular);
 }
 
 #ifdef SUN
@@ -57,8 +71,17 @@ uniform sampler2D _ShadowMapESM;
 uniform float _ShadowHardness; // the exponent per unit of the map's depth
 #endif
 
-float sunShare(vec3 position, vec3 flatNormal) {
-    vec3 at = (uWorldToShadow * vec4(position + flatNormal * (1.5 * uShadowTexel.y), 1.0)).xyz;
+// A point's place in the shadow map, and how far its lookup moves off the surface: a texel and a half along the normal.
+vec3 shadowAt(vec3 position) {
+    return (uWorldToShadow * vec4(position, 1.0)).xyz;
+}
+
+vec3 shadowLift(vec3 flatNormal) {
+    return mat3(uWorldToShadow) * flatNormal * (1.5 * uShadowTexel.y);
+}
+
+// The share of the sun that reaches a point, at its place in the map.
+float sunShareAt(vec3 at) {
 #if defined(EXPONENTIAL)
     // The map holds the exponent of the depth of the caster, and this surface is deeper by the difference.
     return clamp(exp(textureLod(_ShadowMapESM, at.xy, 0.0).r - _ShadowHardness * at.z), 0.0, 1.0);
@@ -68,6 +91,10 @@ float sunShare(vec3 position, vec3 flatNormal) {
 #else
     return textureLod(uShadowMap, at, 0.0);
 #endif
+}
+
+float sunShare(vec3 position, vec3 flatNormal) {
+    return sunShareAt(shadowAt(position) + shadowLift(flatNormal));
 }
 #endif
 

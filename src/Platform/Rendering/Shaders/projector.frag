@@ -1,19 +1,36 @@
 #include "depth.glsl"
 
-uniform sampler2D uPicture;
-uniform mat4 uWorldToProjector;
-uniform vec4 uColor;
-uniform float uIsDisc;
-uniform float uCovers;
+// Up to four projectors that share a lens, such as the looks of one sprinkler's wet round at two heights, are laid in
+// one pass: the depth is read and the point found once, and each picture is laid over the ones before it.
+uniform sampler2D uPicture0;
+uniform sampler2D uPicture1;
+uniform sampler2D uPicture2;
+uniform sampler2D uPicture3;
+uniform mat4 uWorldToProjector; // to the lens that spans them all
+uniform vec4 uColors[4];        // clear for a layer not in use
+uniform vec4 uLayers[4];        // the layer's depth from the shared one, scale and offset; whether a disc; whether it covers
 
 in vec2 vUv;
 
 out vec4 fragment;
 
+void layOver(sampler2D picture, int i, vec3 at, inout vec3 light, inout float through) {
+    float depth = at.z * uLayers[i].x + uLayers[i].y;
+    vec4 color = textureLod(picture, at.xy * 0.5 + 0.5, 0.0) * uColors[i];
+    color.a *= step(max(abs(at.x), max(abs(at.y), abs(depth))), 1.0);
+    color.a *= 1.0 - uLayers[i].z * smoothstep(0.45, 1.0, length(at.xy));
+    float covered = color.a * uLayers[i].w;
+    light = color.rgb * color.a + light * (1.0 - covered);
+    through *= 1.0 - covered;
+}
+
 void main() {
     vec3 at = (uWorldToProjector * vec4(worldAt(vUv), 1.0)).xyz;
-    vec4 color = textureLod(uPicture, at.xy * 0.5 + 0.5, 0.0) * uColor;
-    color.a *= step(max(abs(at.x), max(abs(at.y), abs(at.z))), 1.0);
-    color.a *= 1.0 - uIsDisc * smoothstep(0.45, 1.0, length(at.xy));
-    fragment = vec4(color.rgb, uCovers) * color.a;
+    vec3 light = vec3(0.0);
+    float through = 1.0;
+    layOver(uPicture0, 0, at, light, through);
+    layOver(uPicture1, 1, at, light, through);
+    layOver(uPicture2, 2, at, light, through);
+    layOver(uPicture3, 3, at, light, through);
+    fragment = vec4(light, 1.0 - through);
 }

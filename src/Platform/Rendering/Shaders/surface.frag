@@ -36,6 +36,13 @@ in vec3 vLocal;
 
 in vec3 vPosition;
 in vec3 vNormal;
+#ifndef UNLIT
+in vec3 vVolumeAt;
+#endif
+#ifdef SUN
+in vec3 vShadowAt;
+in vec3 vShadowLift;
+#endif
 in vec2 vUv;
 in vec4 vColor;
 in vec4 vTangent;
@@ -295,15 +302,16 @@ void main() {
     float alpha = mix(1.0, color.a, uBlend.x);
     fragment = vec4(color.rgb * alpha, alpha * uBlend.y);
 #else
-    vec3 flatNormal = normalize(vNormal) * (gl_FrontFacing ? 1.0 : -1.0);
+    float side = gl_FrontFacing ? 1.0 : -1.0;
+    vec3 flatNormal = normalize(vNormal) * side;
     vec3 normal = detailNormal(flatNormal, roughness);
     Surface s = Surface(vPosition, normal, normalize(uEye - vPosition), roughness);
 
     vec3 diffuse = vec3(0.0);
     vec3 specular = vec3(0.0);
-    vec3 meanLight = addBakedLight(s, flatNormal, diffuse, specular);
+    vec3 meanLight = addBakedLightAt(s, vVolumeAt + volumeLift(flatNormal), diffuse, specular);
 #ifdef SUN
-    addLight(s, uTowardsSun, uSunLight * sunShare(vPosition, flatNormal), diffuse, specular);
+    addLight(s, uTowardsSun, uSunLight * sunShareAt(vShadowAt + vShadowLift * side), diffuse, specular);
 #endif
 #ifdef LAMPS
     addLamp(s, 0, diffuse, specular);

@@ -52,4 +52,18 @@ public class ShapeTests
         Assert.All(Shapes.Disc(1).Vertices, vertex => Assert.True(vertex.Normal.Y > 0.99f));
         Assert.All(Shapes.Sleeve(1, 0, 1, degrees: 90).Vertices, vertex => Assert.True(vertex.Normal.Z < -0.6f));
     }
+
+    [Fact]
+    public void Faces_left_out_are_only_those_asked_for_and_the_rest_keep_their_corners()
+    {
+        var box = Shapes.Box(1, 1, 1, 0);
+        var open = box.WithoutFaces((centre, facing) => facing.Y < -0.9f || (facing.X > 0.9f && centre.Z > 0));
+
+        var faces = open.Triangles.Chunk(3).Select(corners => corners.Select(i => open.Vertices[i]).ToArray()).ToList();
+        Assert.Equal(box.Triangles.Count / 3 - 3, faces.Count);
+        Assert.False(open.IsWatertight);
+        Assert.DoesNotContain(faces, corners => corners.All(corner => corner.Position.Y < -0.49f));
+        Assert.Contains(faces, corners => corners.All(corner => corner.Position.Y > 0.49f));
+        Assert.Equal(1, faces.Count(corners => corners.All(corner => corner.Position.X > 0.49f)));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Progression;
@@ -171,6 +172,33 @@ public sealed class ProgressTests : OrderTest
         Assert.Empty(boosters.GetActivatedBoosters());
 
         static BoosterReward Gift(string id, int amount) => new() { BoosterId = id, BoosterAmount = amount };
+    }
+
+    [Theory]
+    [InlineData("Infinity", "3", false, 3)]
+    [InlineData("NaN", "3", false, 3)]
+    [InlineData("1e300", "3", false, 3)]
+    [InlineData("-Infinity", "-4", false, 0)]
+    [InlineData("+100", "2", true, 2)]
+    public void AStoredBoosterRunsOnlyToATimeTheGameCouldHaveStored(string end, string quantity, bool runs, int stock)
+    {
+        _ = Game;
+        var boosters = BoostersSystem.Me;
+        var booster = boosters.GetBoosterByID("CPB_1")!;
+        double now = Truetick.Me.TimeSeconds;
+        Prefs.SetString(
+            BoostersSystem.BOOSTER_ENDTIME_KEY + booster.ID,
+            end.StartsWith('+')
+                ? (now + double.Parse(end, CultureInfo.InvariantCulture)).ToString("R", CultureInfo.InvariantCulture)
+                : end
+        );
+        Prefs.SetString(BoostersSystem.BOOSTER_QUANTITY_KEY + booster.ID, quantity);
+
+        boosters.LoadPrefs();
+        Game.Run(1.1f);
+
+        Assert.Equal((runs, stock), (booster.Active, booster.Quantity));
+        Assert.InRange(booster.RemainingTime, 0, runs ? 100 : 0);
     }
 
     [Theory]

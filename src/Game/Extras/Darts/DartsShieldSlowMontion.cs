@@ -2,13 +2,17 @@ namespace Brindlemoor.Game.Extras;
 
 /// <summary>
 /// Replays a throw that scored 50 or 25: time runs at half speed while the knife flies back to where it struck, seen by
-/// a camera of its own. The replay counts real seconds, so that it ends by itself however time runs meanwhile.
+/// a camera of its own. The replay counts slowed time from real seconds, so that it ends by itself however time runs
+/// meanwhile (a screen that stops the scene cannot hold it for ever).
 /// </summary>
 public sealed class DartsShieldSlowMontion : Behaviour
 {
     public const float SlowScale = 0.5f;
 
-    /// <summary>The longest flight of the replay, in real seconds, and the rest after it.</summary>
+    /// <summary>
+    /// The longest flight of the replay and the rest after it, in seconds of slowed time: the knife flies its metre
+    /// back at half a metre a second, so the flight brings it back to where it struck.
+    /// </summary>
     private const float FlightSeconds = 2;
     private const float RestSeconds = 0.5f;
 
@@ -79,12 +83,12 @@ public sealed class DartsShieldSlowMontion : Behaviour
         {
             float dt = Time.UnscaledDelta * SlowScale;
             progress += dir.X * dt / 7;
-            elapsed += Time.UnscaledDelta;
+            elapsed += dt;
             if (knife.Exists())
                 knife.Transform.Position -= dir * dt / 2;
             yield return Wait.EndOfFrame;
         }
-        yield return Wait.RealSeconds(RestSeconds);
+        yield return Wait.RealSeconds(RestSeconds / SlowScale);
         Finish();
     }
 

@@ -5,8 +5,14 @@ namespace Brindlemoor.Game.Progression;
 /// <summary>Sells, starts and times boosters. They live in the preferences, not in the saves.</summary>
 public sealed class BoostersSystem : Singleton<BoostersSystem>
 {
-    private const string BOOSTER_QUANTITY_KEY = "_boosterQuantity_";
-    private const string BOOSTER_ENDTIME_KEY = "_boosterEndTime_";
+    public const string BOOSTER_QUANTITY_KEY = "_boosterQuantity_";
+    public const string BOOSTER_ENDTIME_KEY = "_boosterEndTime_";
+
+    /// <summary>
+    /// Seconds: how far ahead a stored end time may lie. A use adds minutes, so a year is far more than any stock of
+    /// boosters can run for; a time further off, or no number at all, was not written by the game.
+    /// </summary>
+    public const double LongestRun = 365 * 24 * 3600.0;
 
     public List<BasicBooster> Boosters = [];
 
@@ -100,9 +106,9 @@ public sealed class BoostersSystem : Singleton<BoostersSystem>
         foreach (var booster in Boosters)
         {
             if (Prefs.Has(BOOSTER_QUANTITY_KEY + booster.ID))
-                booster.Quantity = Prefs.GetInt(BOOSTER_QUANTITY_KEY + booster.ID);
+                booster.Quantity = Math.Max(Prefs.GetInt(BOOSTER_QUANTITY_KEY + booster.ID), 0);
             if (Prefs.Has(BOOSTER_ENDTIME_KEY + booster.ID))
-                booster.RunUntil(Prefs.GetDouble(BOOSTER_ENDTIME_KEY + booster.ID));
+                booster.RunUntil(StoredEndTime(booster));
         }
     }
 
@@ -114,6 +120,18 @@ public sealed class BoostersSystem : Singleton<BoostersSystem>
             Prefs.SetInt(BOOSTER_QUANTITY_KEY + booster.ID, booster.Quantity);
         }
         Prefs.Flush();
+    }
+
+    /// <summary>The stored end of a booster's run, or 0 (idle) for one that the game cannot have stored.</summary>
+    private static double StoredEndTime(BasicBooster booster)
+    {
+        double end = Prefs.GetDouble(BOOSTER_ENDTIME_KEY + booster.ID);
+        if (double.IsFinite(end) && end <= Truetick.Me.TimeSeconds + LongestRun)
+            return end;
+        Log.Warning(
+            $"The stored end of booster {booster.ID}'s run, {end}, is not a time it can run to, so it is idle."
+        );
+        return 0;
     }
 
     private static string TypeLabel(BasicBooster booster) => booster.Type == BoosterType.XP ? "XP" : "CP";

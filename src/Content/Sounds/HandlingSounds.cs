@@ -37,6 +37,8 @@ internal static class HandlingSounds
             ),
             Single("ExtinguisherPin", 0.4f, 0.22f, Pin),
             Single("ExtinguisherPinWithDelay", 0.8f, 0.22f, () => Pin().Delayed(0.4f)),
+            // The lever pressed against a pin still in: a dry tick of steel and no hiss.
+            Takes("ExtinguisherLocked", 0.8f, 0.12f, take => Steel(1150, 0.025f, take) + Thud(300, take) * 0.3f),
             Looping(
                 "Fire_Extinguisher_Audio",
                 2,

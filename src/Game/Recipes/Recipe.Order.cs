@@ -149,9 +149,10 @@ public sealed partial class Recipe
         public void AfterLoad()
         {
             var manager = RecipesManager.Me;
-            bool lastOfFamily = familyDishes < 1 || manager.LiveFamily(familyId).Count == familyDishes - 1;
-            bool notify = lastOfFamily && currentTime < estimatedTime;
-            if (manager.StartRecipe(id, familyId, familyTimeWindow, estimatedTime, notify) is not { } order)
+            // An order that was waiting when the game was left is no new order when it comes back.
+            if (
+                manager.StartRecipe(id, familyId, familyTimeWindow, estimatedTime, shouldNotify: false) is not { } order
+            )
             {
                 Log.Error($"LOAD: Missing Recipe {id}");
                 return;

@@ -51,6 +51,24 @@ public sealed class SaveAndLoadTests : SaveTest
     }
 
     [Fact]
+    public void AnOrderThatWasWaitingWhenTheGameWasLeftIsNotAnnouncedAsNewWhenItComesBack()
+    {
+        StartCooking();
+        var waiting = Orders.currentRecipes[0].ID;
+        SaveProgress();
+
+        Restart();
+        Play();
+        Game.Run(1);
+
+        Assert.Equal(waiting, Assert.Single(Orders.currentRecipes).ID);
+        Assert.DoesNotContain(
+            Scene.FindAll<GUINotificationWithOrders>(),
+            notice => notice.Type == OrderNotificationType.New
+        );
+    }
+
+    [Fact]
     public void EachOfTheTwoKitchensIsFoundAsItWasLeft()
     {
         StartCooking();

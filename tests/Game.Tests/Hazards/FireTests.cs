@@ -141,6 +141,39 @@ public sealed class FireTests : HazardTest
         Assert.Empty(notices.Shown);
     }
 
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void With_its_pin_in_a_click_on_the_floor_ticks_and_says_to_pull_the_pin_and_once_it_is_out_sprays(
+        DeviceKind device
+    )
+    {
+        Start(device);
+        var notices = new NoticeLog();
+        PlacementNotice.Current = notices;
+        var extinguisher = Scene.Find<Extinguisher>()!;
+        Cook.Pick(extinguisher);
+        var floor = (Player.Me.Transform.Position + Player.Me.Transform.Forward * 1.2f) with { Y = 0 };
+        Cook.PointAt(floor);
+        Game.Run(0.3f);
+
+        Cook.Click();
+        Game.Run(0.1f);
+        Assert.Equal([Extinguisher.PinInKey], notices.Shown);
+        Assert.True(Sound.IsPlaying(Extinguisher.LockedSound), "The click on the floor made no sound.");
+        Assert.False(extinguisher.StopFireActive);
+        Assert.Same(extinguisher, Held);
+
+        Cook.Press("AltClick");
+        Game.Run(0.5f);
+        Cook.PointAt(floor);
+        Cook.Click();
+        Game.Run(0.1f);
+        Assert.True(extinguisher.StopFireActive, "Once the pin was out the click gave no spray.");
+        Assert.True(Sound.IsPlaying("Fire_Extinguisher_Audio"), "The spray on the floor made no sound.");
+        Assert.Single(notices.Shown);
+    }
+
     [Fact]
     public void The_extinguisher_is_held_low_at_the_right_and_covers_little_of_the_view()
     {

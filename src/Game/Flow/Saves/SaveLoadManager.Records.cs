@@ -31,6 +31,7 @@ public sealed partial class SaveLoadManager
                 Add(movable.SaveYourself());
             foreach (var stand in StandsManager.Me.workStands.Where(stand => stand.Exists()))
                 Add(stand.SaveYourself());
+            Add(KitchenRecords.Mop.IfExists()?.KitchenRecord);
             Add(FlowScreens.Hud?.NotesRecord);
             Add(TimeManager.Me.SaveYourself());
             Add(CreditManager.Me.SaveYourself());

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Hud;
 
@@ -7,7 +8,7 @@ namespace Brindlemoor.Game.Hazards;
 /// The mop's head. Clicked with an empty hand, the player takes the handle; the head then slides after a point carried
 /// before the player and wipes the floor under it, until the handle is let go or the player walks away from it.
 /// </summary>
-public sealed class Mop : Clickable, ICleaningTool
+public sealed class Mop : Clickable, ICleaningTool, IKitchenRecordSource
 {
     /// <summary>Metres above the floor at which the head is held.</summary>
     public const float HeadHeight = 0.045f;
@@ -67,9 +68,28 @@ public sealed class Mop : Clickable, ICleaningTool
             base.OnHover(over, beforeClick, lookForRange);
     }
 
+    public ISaveable? KitchenRecord =>
+        grabberHand.Exists()
+            ? new MopSave { head = Transform.Position, handle = grabberHand.Transform.Position }
+            : null;
+
+    /// <summary>Puts a free mop where a save left it, at rest.</summary>
+    public void PlaceAt(Vector3 head, Vector3 handle)
+    {
+        if (IsActive)
+            return;
+        Transform.Position = head with { Y = HeadHeight };
+        rb.IfExists()?.Velocity = Vector3.Zero;
+        if (!grabberHand.Exists())
+            return;
+        grabberHand.Transform.Position = handle;
+        grabberHand.rb.IfExists()?.Velocity = Vector3.Zero;
+    }
+
     protected override void OnStart()
     {
         Me = this;
+        KitchenRecords.Mop = this;
         StartRotation = Transform.LocalRotation;
         started = true;
     }
@@ -146,5 +166,7 @@ public sealed class Mop : Clickable, ICleaningTool
     {
         if (ReferenceEquals(Me, this))
             (Me, IsActive) = (null, false);
+        if (ReferenceEquals(KitchenRecords.Mop, this))
+            KitchenRecords.Mop = null;
     }
 }

@@ -8,9 +8,15 @@ namespace Brindlemoor.Game.Interaction;
 /// The fire extinguisher: the alternate click pulls its pin, and each click then gives a burst of spray where the
 /// pointer is, which puts out what burns in its way. A held button sprays on.
 /// </summary>
-public sealed class Extinguisher : DummyMovable, ITakesClicksInHand
+public sealed class Extinguisher : DummyMovable, ITakesClicksInHand, IAnswersIdleClick
 {
     private const float LeverSeconds = 0.3f;
+
+    /// <summary>What a click says while the pin is still in.</summary>
+    public const string PinInKey = "popup_extinguisher_pin";
+
+    /// <summary>The lever squeezed against the pin: it gives, but nothing comes out.</summary>
+    public const string LockedSound = "ExtinguisherLocked";
 
     /// <summary>Seconds of spray that one click gives: a click is down for a single frame.</summary>
     public const float BurstSeconds = 0.8f;
@@ -112,6 +118,15 @@ public sealed class Extinguisher : DummyMovable, ITakesClicksInHand
             Sound.StopAllOf(Transform);
         Tween.KillAll(trigger);
         trigger.TweenLocalRotate(Quaternion.Euler(s ? triggerEndRot : triggerStartRot), LeverSeconds);
+    }
+
+    /// <summary>With the pin in, the lever only clicks, and the player is told to pull the pin.</summary>
+    public void AnswerIdleClick()
+    {
+        if (Active || !KitchenInput.IsInPlayerHand(this))
+            return;
+        Sound.PlayAt(LockedSound, Transform);
+        PlacementNotice.Current.IfExists()?.Show(PinInKey);
     }
 
     public override SpawnPoint? OnDrop(SpawnPoint where) => Active ? null : where;

@@ -113,6 +113,8 @@ public sealed partial class KitchenInput
         TouchFeedbackController.Me.IfExists()?.ShowTouchFeedback(Pointer.Position, TouchFeedbackType.Neutral);
         if (IsOutOfReach())
             PlacementNotice.Current.IfExists()?.Show(PlacementNotice.TooFarKey);
+        else
+            (Player.Me.ActiveMovable.IfExists() as IAnswersIdleClick)?.AnswerIdleClick();
     }
 
     private void LeftClick(Clickable target)

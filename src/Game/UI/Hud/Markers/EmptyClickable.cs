@@ -15,6 +15,9 @@ public sealed class EmptyClickable : Clickable
         if (slot.IfExists() is { spawn: null } place && SpawnPoint.CheckDestination(Player.Me.ActiveMovable, place))
             place.OnLeftClick();
         else
+        {
             Feedback.Show(TouchFeedbackType.Neutral);
+            (Player.Me.ActiveMovable.IfExists() as IAnswersIdleClick)?.AnswerIdleClick();
+        }
     }
 }

@@ -24,8 +24,11 @@ public sealed partial class Mixer : WorldSystem
     /// <summary>The share of its volume that the far ear loses when a sound is straight to one side.</summary>
     private const float PanDepth = 0.7f;
 
-    /// <summary>Seconds that a clip made in the background keeps its samples once none of its voices is heard.</summary>
-    internal const float UnheardSecondsKept = 5;
+    /// <summary>
+    /// Seconds that a clip made in the background keeps its samples once none of its voices is heard: longer than a
+    /// fade between the menu's music and the radio, or the moment of silence as a day begins.
+    /// </summary>
+    internal const float UnheardSecondsKept = 2;
 
     private readonly List<Voice> _voices = [];
 

@@ -5,12 +5,14 @@ public sealed class AudioClip : Asset
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> _samples;
+    private readonly Func<float[]> _makeSamples;
+    private Lazy<float[]> _samples;
 
     public AudioClip(string name, float seconds, Func<float[]> makeSamples)
     {
         Name = name;
         Length = seconds;
+        _makeSamples = makeSamples;
         _samples = new(makeSamples);
     }
 
@@ -35,5 +37,18 @@ public sealed class AudioClip : Asset
     {
         if (!IsReady)
             _making ??= Task.Run(() => _ = _samples.Value);
+    }
+
+    /// <summary>
+    /// For a clip made in the background: forgets its samples, which are made again, in the background, by the next
+    /// <see cref="Prepare"/>. Only the mixer calls it, under its lock, once no voice of the clip is heard.
+    /// </summary>
+    /// <returns>Whether there were samples to forget.</returns>
+    internal bool LetGoOfSamples()
+    {
+        if (!MadeInBackground || !IsReady)
+            return false;
+        (_samples, _making) = (new(_makeSamples), null);
+        return true;
     }
 }

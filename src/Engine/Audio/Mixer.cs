@@ -24,7 +24,17 @@ public sealed partial class Mixer : WorldSystem
     /// <summary>The share of its volume that the far ear loses when a sound is straight to one side.</summary>
     private const float PanDepth = 0.7f;
 
+    /// <summary>
+    /// Seconds that a clip made in the background keeps its samples once none of its voices is heard: longer than a
+    /// fade between the menu's music and the radio, or the moment of silence as a day begins.
+    /// </summary>
+    internal const float UnheardSecondsKept = 2;
+
     private readonly List<Voice> _voices = [];
+
+    /// <summary>Guarded by <see cref="_sync"/>: clips made in the background that hold samples nobody hears, and for how long.</summary>
+    private readonly Dictionary<AudioClip, float> _unheardFor = [];
+    private readonly List<AudioClip> _music = [];
     private readonly Lock _sync = new();
 
     /// <summary>Guarded by <see cref="_sync"/>: the voices as last published.</summary>
@@ -80,7 +90,48 @@ public sealed partial class Mixer : WorldSystem
                 voice.Update(seconds);
             _voices.RemoveAll(static voice => !voice.IsPlaying && voice.IsSilent);
             PublishLocked();
+            KeepOnlyHeardMusic(seconds);
         }
+    }
+
+    /// <summary>
+    /// Under <see cref="_sync"/>: a long clip made in the background, such as a song, keeps its samples only while a
+    /// voice of it is heard, or for <see cref="UnheardSecondsKept"/> after. A song that went quiet or ended would
+    /// otherwise be held for good, and every song of the radio heard once would add to it. A voice that is to be heard
+    /// again has them made once more; until they are ready it moves on in silence, as at its first start.
+    /// </summary>
+    private void KeepOnlyHeardMusic(float seconds)
+    {
+        foreach (var voice in _voices)
+        {
+            if (voice.Clip.MadeInBackground)
+                _unheardFor.TryAdd(voice.Clip, 0);
+        }
+        _music.Clear();
+        _music.AddRange(_unheardFor.Keys);
+        foreach (var clip in _music)
+        {
+            if (IsHeard(clip))
+            {
+                _unheardFor[clip] = 0;
+                clip.Prepare();
+            }
+            else if ((_unheardFor[clip] += seconds) >= UnheardSecondsKept)
+            {
+                clip.LetGoOfSamples();
+                _unheardFor.Remove(clip);
+            }
+        }
+    }
+
+    private bool IsHeard(AudioClip clip)
+    {
+        foreach (var voice in _voices)
+        {
+            if (voice.Clip == clip && voice.IsAudible)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Starts a voice at once, without waiting for the end of the frame.</summary>

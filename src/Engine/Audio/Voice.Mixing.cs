@@ -21,6 +21,9 @@ public sealed partial class Voice
 
     private bool MixAdvances => _mixAdvances && !_ended;
 
+    /// <summary>Under the mixer's lock: whether it was heard when last mixed or is to be heard from now on.</summary>
+    internal bool IsAudible => !_silentWhenLastMixed || _mixTarget != Vector2.Zero;
+
     /// <summary>Moves on without making samples.</summary>
     internal void Skip(float seconds)
     {

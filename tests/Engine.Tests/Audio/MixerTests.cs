@@ -156,12 +156,68 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_song_keeps_its_samples_only_while_it_is_heard_and_plays_on_in_time_when_it_is_heard_again()
+    {
+        int made = 0;
+        var song = Song(20, () => made++);
+        var radio = new SceneObject("radio").Add(new AudioSource { Clip = song, Loop = true });
+        radio.Play();
+        Listen(0.1f);
+        WaitUntilReady(song);
+        Assert.Equal(Level, Listen(0.2f)[^1], 1e-5);
+
+        radio.Volume = 0;
+        Listen(Mixer.UnheardSecondsKept - 1);
+        Assert.True(song.IsReady);
+        Listen(1.5f);
+        Assert.False(song.IsReady);
+
+        radio.Volume = 1;
+        Listen(0.1f);
+        WaitUntilReady(song);
+        Assert.Equal(Level, Listen(0.2f)[^1], 1e-5);
+        Assert.Equal(2, made);
+        Assert.InRange(radio.Time, Mixer.UnheardSecondsKept + 0.5f, Mixer.UnheardSecondsKept + 1.5f);
+    }
+
+    [Fact]
+    public void A_song_that_has_ended_lets_its_samples_go_while_a_sound_effect_keeps_its()
+    {
+        var song = Song(0.5f, () => { });
+        new SceneObject("radio").Add(new AudioSource { Clip = song }).Play();
+        Listen(0.1f);
+        WaitUntilReady(song);
+        Sound.Play("shot", variation: "steady");
+        Listen(Mixer.UnheardSecondsKept + 1);
+        Assert.False(song.IsReady);
+        Assert.True(Steady.IsReady);
+    }
+
+    [Fact]
     public void An_unknown_group_is_reported_once()
     {
         Assert.Null(Sound.Play("nothing"));
         Assert.Null(Sound.Play("nothing"));
         Assert.Single(_host.Entries, entry => entry.Level == LogLevel.Warning);
     }
+
+    /// <summary>A steady clip made in the background, as songs are; <paramref name="making"/> runs each time it is made.</summary>
+    private static AudioClip Song(float seconds, Action making) =>
+        new(
+            "song",
+            seconds,
+            () =>
+            {
+                making();
+                return [.. Enumerable.Repeat(Level, (int)(seconds * Rate))];
+            }
+        )
+        {
+            MadeInBackground = true,
+        };
+
+    private static void WaitUntilReady(AudioClip clip) =>
+        Assert.True(SpinWait.SpinUntil(() => clip.IsReady, TimeSpan.FromSeconds(10)));
 
     /// <summary>Plays the host's part: one frame, one frame's samples.</summary>
     private float[] Listen(float seconds)

@@ -16,7 +16,8 @@ public static class Materials
         0.9f,
         0.42f,
         Finishes.Brushed,
-        metallic: 1
+        metallic: 1,
+        keptAtHalf: true
     );
     private static readonly Material Brushwork = Paint.Surface("brushwork", 128, 0.4f, 0.5f, Finishes.Brushwork);
     private static readonly Material Weave = Paint.Surface("weave", 128, 0.04f, 0.95f, Finishes.Weave);
@@ -33,7 +34,7 @@ public static class Materials
     public static readonly Material Pine = Wood(Color.Hex("#E0C391"));
     public static readonly Material WallTile = Paint.Surface("wall tile", 512, 0.8f, 0.85f, Finishes.WallTile);
     public static readonly Material Terracotta = Paint.Surface("terracotta", 512, 1.2f, 0.9f, Finishes.Terracotta);
-    public static readonly Material Marble = Paint.Surface("marble", 512, 1, 0.25f, Finishes.Marble);
+    public static readonly Material Marble = Paint.Surface("marble", 512, 1, 0.25f, Finishes.Marble, keptAtHalf: true);
     public static readonly Material Plaster = Paint.Surface("plaster", 128, 0.8f, 0.9f, Finishes.Plaster);
     public static readonly Material China = Plain(Palette.White, 0.14f);
     public static readonly Material Glass = TintedGlass(new(0.85f, 0.93f, 0.93f, 0.16f));

@@ -36,28 +36,60 @@ public static class Paint
     }
 
     /// <summary>A tiling material with colour, relief and roughness, which repeats every <paramref name="metres"/>.</summary>
+    /// <param name="keptAtHalf">
+    /// Painted at <paramref name="pixels"/> but kept at half as many each way, each kept texel the mean of four: for
+    /// a surface whose fine marks must be painted finely, so as not to break into a pattern, but whose picture is as
+    /// smooth at half the size as any view shows it. A quarter of the memory, and the same picture.
+    /// </param>
     public static Material Surface(
         string name,
         int pixels,
         float metres,
         float roughness,
         Func<float, float, Texel> texelAt,
-        float metallic = 0
+        float metallic = 0,
+        bool keptAtHalf = false
     )
     {
         Texel At(int x, int y) => texelAt((x + 0.5f) / pixels, (y + 0.5f) / pixels);
+        int kept = keptAtHalf ? pixels / 2 : pixels;
         var maps = new MapPair(() =>
-            DiskCache.Get(name, 2 * pixels * pixels * Texture.BytesPerPixel, () => PaintMaps(pixels, metres, At))
+            DiskCache.Get(
+                name,
+                2 * kept * kept * Texture.BytesPerPixel,
+                () => keptAtHalf ? Halved(PaintMaps(pixels, metres, At), pixels) : PaintMaps(pixels, metres, At)
+            )
         );
         return new()
         {
             Name = name,
-            MainTexture = new(pixels, pixels, () => maps.Take(relief: false)) { Name = name },
-            NormalMap = new(pixels, pixels, () => maps.Take(relief: true)) { Name = name + " relief" },
+            MainTexture = new(kept, kept, () => maps.Take(relief: false)) { Name = name },
+            NormalMap = new(kept, kept, () => maps.Take(relief: true)) { Name = name + " relief" },
             MainTextureScale = new(1 / metres),
             Roughness = roughness,
             Metallic = metallic,
         };
+    }
+
+    /// <summary>Square maps of <paramref name="size"/> pixels, one after another, at half the size each way.</summary>
+    internal static byte[] Halved(byte[] maps, int size)
+    {
+        const int Bpp = Texture.BytesPerPixel;
+        int half = size / 2;
+        var halved = new byte[maps.Length / 4];
+        for (int map = 0; map < maps.Length / (size * size * Bpp); map++)
+        {
+            var (from, into) = (map * size * size * Bpp, map * half * half * Bpp);
+            for (int y = 0; y < half; y++)
+            for (int x = 0; x < half; x++)
+            for (int c = 0; c < Bpp; c++)
+            {
+                int at = from + (2 * y * size + 2 * x) * Bpp + c;
+                int sum = maps[at] + maps[at + Bpp] + maps[at + size * Bpp] + maps[at + (size + 1) * Bpp];
+                halved[into + (y * half + x) * Bpp + c] = (byte)((sum + 2) / 4);
+            }
+        }
+        return halved;
     }
 
     /// <summary>The colour map followed by the normal map.</summary>

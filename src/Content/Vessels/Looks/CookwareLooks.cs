@@ -208,7 +208,14 @@ internal static class CookwareLooks
     {
         var (size, top) = (2 * cavity.RimReach, cavity.FloorHeight);
         Contour edge = [(-0.003f, 0), (0, 0.003f), (0, top - 0.003f), (-0.003f, top)];
-        var wood = Paint.Surface("cutting board", 1024, BoardTextureMetres, 0.65f, (u, v) => BoardAt(u, v, size));
+        var wood = Paint.Surface(
+            "cutting board",
+            1024,
+            BoardTextureMetres,
+            0.65f,
+            (u, v) => BoardAt(u, v, size),
+            keptAtHalf: true
+        );
         var board = Shapes.Moulding(size.X, size.Y, 0.022f, edge);
         return board.Mapped(p => new Vector2(p.X, p.Z) + new Vector2(BoardTextureMetres / 2)).In(wood);
     }

@@ -191,6 +191,34 @@ public sealed class LightingTests : IDisposable
         Assert.InRange(litter.ResidentShare(), 0, 0.1);
     }
 
+    [Fact]
+    public void WhileARoomsLightIsBakingTheSunCastsTheShadowsOfTheFinishedLightSoThatNoProgramIsCompiledTwice()
+    {
+        string name = $"test-{Guid.NewGuid()}";
+        Room(name);
+        Scene.FindByName("Sun")!.Add<DirectionalESMLight>();
+        using var gpu = new Gpu(stage.Window.Gl);
+        using var shots = new ShotRenderer(gpu);
+        using var lighting = new Lighting(gpu, shots);
+        var scene = RenderScene.Current;
+        // A picture taken in the studio leaves the studio's plain soft shadows behind it.
+        lighting.LightStudio(scene, new(Vector3.Zero, Vector3.One), Quaternion.Identity);
+
+        List<bool> whileBaking = [];
+        lighting.Update(scene, spread: true);
+        for (int frames = 0; scene.WarmUp.Light < 1 && frames < 10_000; frames++)
+        {
+            if (scene.WarmUp.LightIsPlayable)
+                whileBaking.Add(lighting.ExponentialShadows);
+            lighting.Update(scene, spread: true);
+        }
+        File.Delete(PictureCache.PathOf($"light-{name}"));
+
+        Assert.True(lighting.ExponentialShadows);
+        Assert.NotEmpty(whileBaking);
+        Assert.All(whileBaking, Assert.True);
+    }
+
     /// <summary>Leaves about 300 MB of garbage in small pieces, as building a kitchen does.</summary>
     private static void Litter()
     {

@@ -13,7 +13,10 @@ public sealed class ProgramWarmUp
     /// <summary>Programs compiled since <see cref="Spread"/> was last turned on.</summary>
     public int Compiled { get; private set; }
 
-    /// <summary>Programs that the last frame drawn wanted and did not have yet.</summary>
+    /// <summary>
+    /// Programs that the last frame drawn wanted and did not have yet, and states of a draw that the driver was still
+    /// building for it elsewhere.
+    /// </summary>
     public int Waiting { get; private set; }
 
     /// <summary>Frames drawn since <see cref="Spread"/> was last turned on.</summary>

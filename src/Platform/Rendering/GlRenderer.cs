@@ -120,6 +120,7 @@ public sealed partial class GlRenderer : IDisposable
     private RenderScene BeginFrame()
     {
         shots.EndFrame();
+        gpu.Side.Tidy();
         if (++frame % FramesBetweenSweeps == 0)
         {
             FreeOrphans();

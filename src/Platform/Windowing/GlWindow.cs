@@ -86,6 +86,18 @@ public sealed unsafe class GlWindow : IDisposable
         current = this;
     }
 
+    /// <summary>The window whose context this thread draws with, if any.</summary>
+    internal static GlWindow? Current => current;
+
+    /// <summary>Leaves this thread with no context, so that another thread may make this one current.</summary>
+    internal void LetGo()
+    {
+        if (current != this)
+            return;
+        SDL_GL_MakeCurrent(Handle, null);
+        current = null;
+    }
+
     /// <summary>Shows what has been drawn, after waiting for that many screen refreshes.</summary>
     public void Present(int vSyncCount = 1)
     {

@@ -112,12 +112,15 @@ public sealed class LightingTests : IDisposable
         var warmUp = RenderScene.Current.WarmUp;
         warmUp.Begin();
         warmUp.CompileBudget = TimeSpan.FromMilliseconds(budgetMilliseconds);
+        // Every build is made on this thread, as on a machine whose driver needs no helpers.
+        int helpers = SideCompilers.Helpers;
+        SideCompilers.Helpers = 0;
 
         stage.Renderer.Draw();
         var (compiled, waiting) = (warmUp.Compiled, warmUp.Waiting);
         for (int frames = 0; warmUp.Waiting > 0 && frames < 100; frames++)
             stage.Renderer.Draw();
-        warmUp.Spread = false;
+        (warmUp.Spread, SideCompilers.Helpers) = (false, helpers);
 
         Assert.True(compiled + waiting >= materials.Length, $"{compiled} compiled and {waiting} waiting.");
         if (budgetMilliseconds == 0)
@@ -189,6 +192,40 @@ public sealed class LightingTests : IDisposable
 
         Assert.Equal(1, warmUp.Light);
         Assert.InRange(litter.ResidentShare(), 0, 0.1);
+    }
+
+    [Fact]
+    public void WhileARoomsLightIsBakingTheSunCastsTheShadowsOfTheFinishedLightSoThatNoProgramIsCompiledTwice()
+    {
+        Quality.Level = QualityLevel.High;
+        string name = $"test-{Guid.NewGuid()}";
+        Room(name);
+        Scene.FindByName("Sun")!.Add<DirectionalESMLight>();
+        // Each frame is a moment here: helpers would not have prepared the pictures of the room before the bake ends.
+        int helpers = SideCompilers.Helpers;
+        SideCompilers.Helpers = 0;
+        using var gpu = new Gpu(stage.Window.Gl);
+        using var shots = new ShotRenderer(gpu);
+        using var lighting = new Lighting(gpu, shots);
+        var scene = RenderScene.Current;
+        // A picture taken in the studio leaves the studio's plain soft shadows behind it.
+        lighting.LightStudio(scene, new(Vector3.Zero, Vector3.One), Quaternion.Identity);
+
+        List<bool> whileBaking = [];
+        lighting.Update(scene, spread: true);
+        for (var start = DateTime.UtcNow; scene.WarmUp.Light < 1 && DateTime.UtcNow - start < TimeSpan.FromMinutes(1); )
+        {
+            if (scene.WarmUp.LightIsPlayable)
+                whileBaking.Add(lighting.ExponentialShadows);
+            Thread.Sleep(1);
+            lighting.Update(scene, spread: true);
+        }
+        File.Delete(PictureCache.PathOf($"light-{name}"));
+        SideCompilers.Helpers = helpers;
+
+        Assert.True(lighting.ExponentialShadows);
+        Assert.NotEmpty(whileBaking);
+        Assert.All(whileBaking, Assert.True);
     }
 
     /// <summary>Leaves about 300 MB of garbage in small pieces, as building a kitchen does.</summary>

@@ -17,6 +17,7 @@ internal sealed class Gpu : IDisposable
         Textures = new(gl, IsSoftware);
         Meshes = new(gl);
         Simulated = new(gl);
+        Side = new(IsSoftware, $"{driver} {gl.GetStringS(StringName.Version)}");
         emptyVertexArray = gl.GenVertexArray();
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -27,6 +28,9 @@ internal sealed class Gpu : IDisposable
     public ShaderLibrary Programs { get; }
     public TextureCache Textures { get; }
     public MeshCache Meshes { get; }
+
+    /// <summary>Prepares draws on other threads while the frames are behind a cover; only for a software driver.</summary>
+    public SideCompilers Side { get; }
 
     /// <summary>The float textures that simulation passes draw into.</summary>
     public SimulationTargets Simulated { get; }
@@ -84,6 +88,7 @@ internal sealed class Gpu : IDisposable
 
     public void Dispose()
     {
+        Side.Dispose();
         Programs.Dispose();
         Textures.Dispose();
         Meshes.Dispose();

@@ -43,7 +43,7 @@ internal sealed class ShaderLibrary(GL gl, Func<string, string>? readFile = null
         gl.DeleteShader(fragment);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidDataException($"{vertexFile} with {fragmentFile}: {gl.GetProgramInfoLog(program)}");
-        return new(gl, program);
+        return new(gl, program) { Source = (vertexFile, fragmentFile, defines) };
     }
 
     private uint Compile(ShaderType type, string file, string defines)

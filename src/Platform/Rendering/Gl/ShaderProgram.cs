@@ -5,6 +5,11 @@ namespace Brindlemoor.Platform.Rendering;
 /// <summary>A linked pair of shaders. The setters need it to be in use, and ignore uniforms that it lacks.</summary>
 internal sealed unsafe class ShaderProgram(GL gl, uint handle) : IDisposable
 {
+    /// <summary>The files and defines that it was built from.</summary>
+    public (string Vertex, string Fragment, string Defines) Source { get; init; }
+
+    public uint Handle => handle;
+
     private readonly Dictionary<string, int> locations = [];
 
     /// <summary>For the pass that owns it: which view its per-view uniforms were last set for.</summary>

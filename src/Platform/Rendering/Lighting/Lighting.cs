@@ -91,6 +91,9 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
             Use(sunlit);
             (bakedVolume, pictured) = (making.Volume, default);
         }
+        // The sun's shadows as the finished light will have them: drawn with the studio's kind instead, every program
+        // compiled behind the cover would be compiled again once the bake is done.
+        ShineSun(scene, making.Volume);
         if (spread && !making.Rehearsed)
             making.Rehearsed = Rehearse(scene);
         if (spread && !(making.Rehearsed && making.Bake.IsDone))
@@ -271,6 +274,25 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
 
     private void Refresh(RenderScene scene, LightVolume? volume, bool spread)
     {
+        ShineSun(scene, volume);
+        if (scene.Probes.Count > 0 && pictured != (scene.Probes[0], scene.Probes[0].Version))
+        {
+            pictured = (scene.Probes[0], scene.Probes[0].Version);
+            Reflection.Capture(
+                scene.Probes[0],
+                baked,
+                (shot, target) => shots.Draw(scene, this, shot, target),
+                lampLevel,
+                spread
+            );
+        }
+        else
+            Reflection.Advance(scene.Probes.Count > 0 ? scene.Probes[0] : null, spread);
+    }
+
+    /// <summary>Reads the scene's lights and brings the sun's shadows up to date.</summary>
+    private void ShineSun(RenderScene scene, LightVolume? volume)
+    {
         var sun = ReadLights(scene);
         SoftShadows = Quality.SoftShadows;
         ExponentialShadows = false;
@@ -295,20 +317,6 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
                 ExponentialShadows = true;
             }
         }
-
-        if (scene.Probes.Count > 0 && pictured != (scene.Probes[0], scene.Probes[0].Version))
-        {
-            pictured = (scene.Probes[0], scene.Probes[0].Version);
-            Reflection.Capture(
-                scene.Probes[0],
-                baked,
-                (shot, target) => shots.Draw(scene, this, shot, target),
-                lampLevel,
-                spread
-            );
-        }
-        else
-            Reflection.Advance(scene.Probes.Count > 0 ? scene.Probes[0] : null, spread);
     }
 
     [MemberNotNull(nameof(baked))]

@@ -31,6 +31,8 @@ internal sealed partial class SurfacePass(Gpu gpu)
     private ProgramWarmUp? spreading;
     private long warmUpStart;
     private int compiledThisFrame;
+    private readonly HashSet<string> preparing = [];
+    private readonly Dictionary<uint, (string, int)[]> samplersOf = [];
 
     /// <summary>
     /// Starts drawing a frame's view. While spreading for <paramref name="warmUp"/>, a draw whose variant would overrun
@@ -40,14 +42,18 @@ internal sealed partial class SurfacePass(Gpu gpu)
     {
         (spreading, warmUpStart, compiledThisFrame) = (warmUp, Stopwatch.GetTimestamp(), 0);
         waiting.Clear();
+        preparing.Clear();
     }
 
-    /// <summary>What the frame compiled and left waiting, if it was spreading its compiling.</summary>
+    /// <summary>
+    /// What the frame compiled and left waiting, if it was spreading its compiling: programs, and states of a draw being
+    /// prepared on another thread.
+    /// </summary>
     public (int Compiled, int Waiting)? EndWarmUp()
     {
         bool spread = spreading is not null;
         spreading = null;
-        return spread ? (compiledThisFrame, waiting.Count) : null;
+        return spread ? (compiledThisFrame, waiting.Count + preparing.Count) : null;
     }
 
     public void Begin(in Shot newShot, Lighting newLighting)
@@ -90,7 +96,22 @@ internal sealed partial class SurfacePass(Gpu gpu)
         if ((features & SurfaceFeatures.Waves) != 0)
             SetWaveFrame(program, material, item.Renderer.Transform);
         SetPose(program, item.Renderer.Transform.LocalToWorld);
-        gpu.Meshes.Bind(item.Mesh!, (features & SurfaceFeatures.Bumpy) != 0).Draw(item.SubMesh);
+        var mesh = gpu.Meshes.Bind(item.Mesh!, (features & SurfaceFeatures.Bumpy) != 0);
+        if (spreading is not null && gpu.Side.Wanted && !Prepared(program))
+            return;
+        mesh.Draw(item.SubMesh);
+    }
+
+    /// <summary>
+    /// Behind the cover, whether the driver has what it builds for a draw in the state now set, or whether that is
+    /// being prepared on another thread, the draw to be made in a later frame.
+    /// </summary>
+    private bool Prepared(ShaderProgram program)
+    {
+        if (DriverState.Read(gpu.Gl, program, samplersOf) is not { } state || gpu.Side.MayDraw(state))
+            return true;
+        preparing.Add(state.Key);
+        return false;
     }
 
     private ShaderProgram? VariantWith(SurfaceFeatures features)

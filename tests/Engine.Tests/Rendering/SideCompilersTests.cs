@@ -1,0 +1,119 @@
+using Brindlemoor.Engine.Rendering;
+using Brindlemoor.Platform.Rendering;
+using Brindlemoor.Platform.Windowing;
+
+namespace Brindlemoor.Engine.Tests.Rendering;
+
+[Collection(Stage.Collection)]
+public sealed class SideCompilersTests : IDisposable
+{
+    private static readonly string KnownFile = PictureCache.PathOf("driver-builds");
+
+    private readonly Stage stage = new();
+
+    public SideCompilersTests() => File.Delete(KnownFile);
+
+    public void Dispose()
+    {
+        stage.Dispose();
+        File.Delete(KnownFile);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("not a cache file at all")]
+    public void BehindTheCoverADrawInANewStateWaitsForAHelperAndTheNextRunDrawsItAtOnce(string? knownBefore)
+    {
+        if (knownBefore is not null)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(KnownFile)!);
+            File.WriteAllText(KnownFile, knownBefore);
+        }
+        Material[] materials =
+        [
+            new(),
+            new() { MainTexture = new Texture(4, 4) },
+            new() { MainTexture = new Texture(6, 4) },
+            new(Shaders.Glass),
+        ];
+        for (int i = 0; i < materials.Length; i++)
+            Stage.Box(new(i * 0.5f - 0.75f, 0.1f, 0), new(0.3f), materials[i]);
+
+        var (waitedFirst, done) = InANewWindow();
+        var (waitedNext, doneNext) = InANewWindow();
+
+        Assert.True(done);
+        Assert.InRange(waitedFirst, materials.Length, int.MaxValue);
+        Assert.Equal((0, true), (waitedNext, doneNext));
+    }
+
+    /// <summary>A run of the game: a window's warm-up, from its own context, which then closes.</summary>
+    private (int WaitedFirst, bool Done) InANewWindow()
+    {
+        try
+        {
+            using var window = GlWindow.OpenHidden(240, 240);
+            using var renderer = new GlRenderer(window);
+            return WarmUp(renderer);
+        }
+        finally
+        {
+            stage.Window.MakeCurrent();
+        }
+    }
+
+    /// <summary>The textures of two boxes, and how many states the driver builds for them.</summary>
+    public static TheoryData<string, Texture, Texture, int> Pairs =>
+        new()
+        {
+            { "two sizes that are powers of two", new(4, 4), new(8, 8), 1 },
+            { "a power of two and not", new(4, 4), new(6, 6), 2 },
+            {
+                "clamped and repeated",
+                new(4, 4) { Repeat = false },
+                new(4, 4) { Repeat = true },
+                2
+            },
+            {
+                "with and without smaller levels",
+                new(4, 4),
+                new(4, 4) { Mipmaps = false },
+                2
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Pairs))]
+    public void TwoDrawsAreOneStateUnlessTheDriverWouldBuildThemApart(
+        string pair,
+        Texture first,
+        Texture second,
+        int states
+    )
+    {
+        Stage.Box(new(-0.5f, 0.1f, 0), new(0.3f), new() { MainTexture = first });
+        Stage.Box(new(0.5f, 0.1f, 0), new(0.3f), new() { MainTexture = second });
+
+        var (waited, done) = WarmUp(stage.Renderer);
+
+        Assert.True((states, true) == (waited, done), $"{pair}: {waited} states, done: {done}.");
+    }
+
+    /// <returns>What the first frame left waiting, and whether the cover could lift within a minute.</returns>
+    private static (int WaitedFirst, bool Done) WarmUp(GlRenderer renderer)
+    {
+        var warmUp = RenderScene.Current.WarmUp;
+        warmUp.Begin();
+        renderer.Draw();
+        int waited = warmUp.Waiting;
+        var start = DateTime.UtcNow;
+        while (!warmUp.IsDone && DateTime.UtcNow - start < TimeSpan.FromMinutes(1))
+        {
+            Thread.Sleep(10);
+            renderer.Draw();
+        }
+        warmUp.Spread = false;
+        return (waited, warmUp.IsDone);
+    }
+}

@@ -63,10 +63,10 @@ public sealed class JoyfulInputModule : InputModule
             return;
         // While A goes to the focus, the pad's pointer resting at the middle of the screen chooses nothing, so the
         // control under it must not look chosen beside the focused one; a turn of the stick gives it back.
-        if (onFocus && JoyfulInput.IsJoystickControl)
-            LeavePointer();
-        else
+        if (!onFocus || !JoyfulInput.IsJoystickControl)
             ProcessMouse();
+        else if (!Pointer.Held && TouchRig.Active?.InGesture != true)
+            LeavePointer();
     }
 
     protected override void OnMouseClicked(SceneObject target) => Tell(target);

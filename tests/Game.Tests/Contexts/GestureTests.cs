@@ -251,6 +251,39 @@ public sealed class GestureTests
         }
     }
 
+    // From the stove's standing spot the middle of the screen lies on the spice shelf above the range: a press there,
+    // or on the bare wall, opened the tongs where the hand was and the steak fell to the floor.
+    [Theory, MemberData(nameof(Devices))]
+    public void The_tongs_keep_their_food_when_pressed_where_it_cannot_land_and_let_it_go_into_the_pan(
+        DeviceKind device
+    )
+    {
+        using var game = Orders.StockedKitchen(device);
+        var chef = new Chef(game);
+        var pan = chef.Vessel(Utensil.FryingPan);
+        var steak = chef.Put(Meats.Steak, pan);
+        chef.Place(pan, Scene.Find<HeaterSpawnPoint>()!);
+        var tongs = chef.FetchTool(HandTools.Tongs).Require<TongsMobile>();
+        chef.Use(steak);
+        game.WaitUntil(() => tongs.ActionEnabled, "the steak to be gripped", seconds: 3);
+        game.Run(0.4f);
+        game.Cook.Press(JoyfulInput.TongsButton);
+        game.Run(0.6f);
+
+        var jar = Scene.FindAll<Product>().First(each => each.SceneObject.Path.Contains("SpiceShelf"));
+        game.Cook.PointAt(jar.SceneObject);
+        game.Cook.Click();
+        game.Run(2);
+        Assert.True(
+            tongs.ActionEnabled,
+            $"The tongs let go over {jar.Name}; the steak lies at {steak.Transform.Position}."
+        );
+        Assert.Equal(tongs.Transform, steak.AttachedMovable?.Transform);
+
+        game.Cook.Click(pan.Transform.Position with { Y = pan.Transform.Position.Y + 0.005f });
+        game.WaitUntil(() => pan.parts.Contains(steak) && !tongs.ActionEnabled, "the steak to land in the pan", 3);
+    }
+
     [Theory, MemberData(nameof(Devices))]
     public void Food_turned_over_onto_another_spot_of_its_hot_pan_stays_in_the_pan_and_cooks(DeviceKind device)
     {

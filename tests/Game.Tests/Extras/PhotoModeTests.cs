@@ -293,6 +293,20 @@ public sealed class PhotoModeTests : KitchenTest
         Assert.False(FreeCamera.CameraEnabled);
     }
 
+    // A player on the pad read the keyboard's and mouse's keys above the pad's own.
+    [Theory]
+    [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    public void ThePanelTellsTheKeysOfTheDeviceInUseAlone(DeviceKind device)
+    {
+        Start(device);
+        Cook.Press(JoyfulInput.PhotoMode);
+        Game.Run(0.2f);
+        bool pad = device == DeviceKind.Gamepad;
+
+        Assert.Equal((!pad, pad), (Window.keysOnlyTuto!.ActiveInHierarchy, Window.joystickOnlyTuto!.ActiveInHierarchy));
+    }
+
     [Fact]
     public void ThePanelShowsOnePageAtATimeAndTheHintsOfItsPhotoMode()
     {

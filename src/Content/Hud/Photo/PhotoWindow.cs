@@ -203,13 +203,15 @@ internal static class PhotoWindow
             .Gap(2)
             .Named("PadHints");
         window.joystickOnlyTuto = pad.SceneObject;
-        return Column(
+        var keys = Column(
                 Hint("photo_hint_keys"),
                 Hint("photo_hint_keys_fly", PhotoModeControlsScheme.GeneralPhotoMode),
-                Hint("photo_hint_keys_dish", PhotoModeControlsScheme.CheckoutPhotoMode),
-                pad
+                Hint("photo_hint_keys_dish", PhotoModeControlsScheme.CheckoutPhotoMode)
             )
-            .Gap(2);
+            .Gap(2)
+            .Named("KeyHints");
+        window.keysOnlyTuto = keys.SceneObject;
+        return Column(keys, pad).Gap(2);
     }
 
     private static Label Hint(string key, PhotoModeControlsScheme? scheme = null)

@@ -50,6 +50,9 @@ public class Selectable : UiBehaviour, IHoverHandler, IPressHandler
 
     public bool HasFocus => EventSystem.Current?.Selected == SceneObject;
 
+    /// <summary>Whether the pointer rests on it, which its wash shows.</summary>
+    public bool IsHovered => hovered;
+
     /// <summary>Real seconds at which the control last came into view or was made interactable; minus infinity before.</summary>
     public float ReadySince => readySince;
 

@@ -102,6 +102,16 @@ public class InputModule : Behaviour
             mouse.TurnWheel(Mouse.Wheel);
     }
 
+    /// <summary>
+    /// Lets go of what the pointer rests on, for a while that the pointer is not what chooses; a press under way keeps
+    /// it, so that a drag begun before is neither cut off nor lost.
+    /// </summary>
+    protected void LeavePointer()
+    {
+        if (!mouse.IsDown)
+            mouse.Leave();
+    }
+
     /// <summary>Runs after a handler has taken a click of the pointer on that object.</summary>
     protected virtual void OnMouseClicked(SceneObject target) { }
 

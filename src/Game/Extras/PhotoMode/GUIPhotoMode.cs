@@ -55,6 +55,10 @@ public sealed class GUIPhotoMode : Behaviour, ICheckoutPhotoControls, IPhotoMode
     public GUICategoryAtPhotoModeButton[] categoryChoiceButtons = [];
 
     public SceneObject? joystickOnlyTuto;
+
+    /// <summary>The lines of keys and mouse, which a player on the pad has no use for.</summary>
+    public SceneObject? keysOnlyTuto;
+
     public GUIPhotoModeScreenshotDialog screenshotDialog = null!;
     public CanvasGroup flashGroup = null!;
 
@@ -269,6 +273,7 @@ public sealed class GUIPhotoMode : Behaviour, ICheckoutPhotoControls, IPhotoMode
 
         GUIKitchen.Me.IfExists()?.eventSystem.IfExists()?.Selected = null;
         joystickOnlyTuto?.SetActive(JoyfulInput.IsJoystickControl);
+        keysOnlyTuto?.SetActive(!JoyfulInput.IsJoystickControl);
     }
 
     private static int Wrap(int value, int count) => ((value % count) + count) % count;

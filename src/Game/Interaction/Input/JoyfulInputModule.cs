@@ -59,8 +59,14 @@ public sealed class JoyfulInputModule : InputModule
             padOnFocus && Pointer.WindowIsOpen && Pointer.Delta == Vector2.Zero && EventSystem.Selected.Exists();
         if (!SendUpdateToSelected() && EventSystem.SendsNavigation && Pointer.WindowIsOpen && !Navigate())
             SubmitOrCancel(onFocus || PadPointsAtNoControl());
-        if (!ProcessTouches() && !(onFocus && JoyfulInput.IsJoystickControl))
+        if (ProcessTouches())
+            return;
+        // While A goes to the focus, the pad's pointer resting at the middle of the screen chooses nothing, so the
+        // control under it must not look chosen beside the focused one; a turn of the stick gives it back.
+        if (!onFocus || !JoyfulInput.IsJoystickControl)
             ProcessMouse();
+        else if (!Pointer.Held && TouchRig.Active?.InGesture != true)
+            LeavePointer();
     }
 
     protected override void OnMouseClicked(SceneObject target) => Tell(target);

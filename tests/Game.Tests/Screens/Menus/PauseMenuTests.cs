@@ -128,4 +128,31 @@ public sealed class PauseMenuTests : RestaurantTest
                 )
         );
     }
+
+    // The pad's pointer rests at the middle of the screen, over one of the menu's buttons, while A goes to the focus:
+    // a wash on the button under it showed two buttons chosen at once.
+    [Fact]
+    public void By_pad_only_the_focused_button_looks_chosen_until_the_stick_moves_the_pointer()
+    {
+        Start(DeviceKind.Gamepad);
+        OpenRestaurant();
+        Cook.Back();
+        Game.Run(0.7f);
+        Assert.True(Pause.IsActive);
+        var under = EventSystem.Current!.ObjectAt(Pointer.Position)?.GetInParent<Selectable>();
+        Assert.NotNull(under);
+        Assert.NotEqual(under.SceneObject, EventSystem.Current.Selected);
+        Assert.False(
+            under.IsHovered,
+            $"{under.Name} looks chosen beside the focused {EventSystem.Current.Selected?.Name}."
+        );
+
+        Inject.PadAxis(PadAxis.RightY, -0.5f);
+        Game.Run(0.2f);
+        Inject.PadAxis(PadAxis.RightY, 0);
+        Game.Run(0.2f);
+        var moved = EventSystem.Current.ObjectAt(Pointer.Position)?.GetInParent<Selectable>();
+        Assert.NotNull(moved);
+        Assert.True(moved.IsHovered, $"{moved.Name} under the moved pointer does not show it.");
+    }
 }

@@ -108,18 +108,15 @@ public sealed class ContainerTaste(Container vessel)
             Log.Info($"Tastes like: {Localization.GetProduct(main)}");
         ContainerCards.Current.IfExists()?.ShowTaste(vessel, GetFluidFlavours());
 
-        var sip = Fluids.tasteContentValue;
+        // One sip, whatever the soup holds, and it takes every flavour in the same share, so the taste stays as it was.
+        var sip = MathF.Min(Fluids.tasteContentValue, mixture.quantity);
+        var share = mixture.quantity > 0 ? sip / mixture.quantity : 1;
         foreach (var (id, amount) in mixture.takenFlavours)
-        {
-            mixture.takenFlavours.Deplete(id, amount * sip / mixture.quantity);
-            mixture.quantity -= sip;
-            vessel.Fluid.SetHeight(-sip, true);
-            if (mixture.quantity <= 0)
-            {
-                vessel.Fluid.ClearContaierFromFluid();
-                break;
-            }
-        }
+            mixture.takenFlavours.Deplete(id, amount * share);
+        mixture.quantity -= sip;
+        vessel.Fluid.SetHeight(-sip, true);
+        if (mixture.quantity <= 0)
+            vessel.Fluid.ClearContaierFromFluid();
         vessel.Fluid.FluidQuantityChanged();
     }
 

@@ -262,6 +262,28 @@ public class FluidTests : KitchenTest
     }
 
     [Fact]
+    public void A_taste_of_a_mixed_soup_takes_one_sip_and_leaves_its_balance_of_flavours_as_it_was()
+    {
+        var pot = Props.Place(Cookware.Saucepan, Spot);
+        pot.Fill(Liquids.Stock, 300);
+        pot.Fill(Liquids.Milk, 100);
+        pot.Sprinkle(Spices.Salt, 2);
+        var before = new Dictionary<int, float>(pot.FluidsStats!.takenFlavours);
+        Assert.True(before.Count >= 3);
+        float quantity = pot.FluidsQuantity;
+
+        pot.Taste.TasteContent();
+
+        float sip = Constants.Me.fluidInfos.tasteContentValue;
+        Assert.Equal(quantity - sip, pot.FluidsQuantity, 0.001);
+        var after = pot.FluidsStats!.takenFlavours;
+        Assert.All(
+            before,
+            flavour => Assert.Equal(flavour.Value * (quantity - sip) / quantity, after[flavour.Key], 0.001)
+        );
+    }
+
+    [Fact]
     public void The_surface_keeps_its_colour_when_no_flavour_gives_one_and_needs_no_look_data()
     {
         var bowl = Props.Place(Cookware.MixingBowl, Spot);

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 
@@ -40,6 +41,36 @@ public sealed class KitchenTimerTests : KitchenTest
         Assert.True(timer.IsRaised);
 
         Assert.True(((KitchenTimer)timer.SaveYourself().AfterLoadMovable()!).IsRaised);
+    }
+
+    [Fact]
+    public void A_ringing_timer_thrown_outside_falls_silent_later_but_a_timer_set_again_meanwhile_keeps_running()
+    {
+        var home = KitchenPlan.PlatingSpot.Position;
+        BeginWinding(DeviceKind.MouseAndKeyboard);
+        WindTwoMinutes(DeviceKind.MouseAndKeyboard);
+        Cook.Set(JoyfulInput.AltClick, false);
+        Game.Host.Step(1210, frameSeconds: 0.1f);
+        Assert.True(timer.IsRaised);
+
+        Cook.PutDown(home);
+        timer.Transform.Position = home with { Z = 6 };
+        Game.Step(2);
+        timer.Transform.Position = home;
+        Game.Step(2);
+        Assert.True(timer.IsRaised);
+
+        Cook.Pick(timer);
+        Cook.Set(JoyfulInput.AltClick, true);
+        Game.Step(3);
+        WindTwoMinutes(DeviceKind.MouseAndKeyboard);
+        WindTwoMinutes(DeviceKind.MouseAndKeyboard);
+        Cook.Set(JoyfulInput.AltClick, false);
+        Game.Step(2);
+        Assert.Equal((true, false, 240), (timer.IsSet, timer.IsRaised, timer.CountedTime));
+
+        Game.Host.Step(1250, frameSeconds: 0.1f);
+        Assert.Equal((true, false), (timer.IsSet, timer.IsRaised));
     }
 
     [Fact]

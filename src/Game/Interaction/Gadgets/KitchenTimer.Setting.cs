@@ -29,6 +29,8 @@ public sealed partial class KitchenTimer
 
     private void StartSetting()
     {
+        // The ringing that a throw outside was to silence is over: the time now set is the player's.
+        StopRoutine(throwOutCalm);
         if (IsRaised)
             CalmDown();
         Unset();

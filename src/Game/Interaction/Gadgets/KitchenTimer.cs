@@ -27,6 +27,9 @@ public sealed partial class KitchenTimer : DummyMovable
     private float selectorAngle;
     private bool isThrowOut;
 
+    /// <summary>The silencing of a ringing timer that was thrown outside, until it runs.</summary>
+    private Routine? throwOutCalm;
+
     public bool IsSet { get; private set; }
     public bool IsRaised { get; private set; }
 
@@ -57,7 +60,7 @@ public sealed partial class KitchenTimer : DummyMovable
         if (IsRaised && !isThrowOut && Transform.Position.Z > OutdoorsZ)
         {
             isThrowOut = true;
-            Invoke(CalmDown, timeToTurnOff);
+            throwOutCalm = Invoke(CalmDown, timeToTurnOff);
         }
     }
 

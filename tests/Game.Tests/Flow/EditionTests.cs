@@ -2,6 +2,7 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
@@ -235,6 +236,24 @@ public sealed class EditionTests : SaveTest
         game.WaitUntil(() => GameManager.DuringGame && GameManager.Edition == GameEdition.Phone, "the phone game", 30);
         game.Run(1);
         Assert.True(FirstPlay.Me.IsTutorialActive);
+    }
+
+    [Fact]
+    public void ARestaurantSavedOutsideTheFreeKitchenOpensOutsideItAlsoStraightAfterTheFreeKitchen()
+    {
+        _ = Stats;
+        EnterFromMenu(() => GameManager.Me.NewGame(0));
+        Assert.True(Saves.Save("Monday"));
+        GameManager.Me.StartSandbox(null);
+        Game.WaitUntil(() => GameManager.DuringGame && SandboxManager.IsOn, "the free kitchen", 60);
+        Game.Run(1);
+
+        EnterFromMenu(() => GameManager.Me.LoadGame("Monday", fromResources: false));
+
+        Assert.False(SandboxManager.IsOn);
+        float spent = Stats.DailyCash.GetValueOrDefault(PlayerStats.CashType.PRODUCTS);
+        Stats.ChangeCash(-5, PlayerStats.CashType.PRODUCTS);
+        Assert.Equal(spent - 5, Stats.DailyCash[PlayerStats.CashType.PRODUCTS]);
     }
 
     private void EnterFromMenu(Action entry)

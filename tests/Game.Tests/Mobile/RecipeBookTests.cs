@@ -140,6 +140,20 @@ public sealed class RecipeBookTests : WindowTest
         Assert.Equal((true, 100 - price), (entry.Recipe.IsKnownRecipe(), Stats.PremiumCash));
     }
 
+    [Fact]
+    public void A_wait_of_more_than_a_day_counts_down_in_hours_and_keeps_the_day()
+    {
+        (Stats.XP, Stats.exp) = (Stats.GetMaxXPOnLevel(5), 5000);
+        Click("OpenRecipes");
+        Click("Next");
+        var entry = Hub.RecipiesUI.GetItem(Timed);
+        entry.Recipe.UnlockTime = 26 * 3600 + 3 * 60 + 30;
+        Click("Unlock", entry);
+        Game.Run(0.5f);
+
+        Assert.Matches(@"^26:03:[0-3]\d$", entry.UnlockTimerText.Text);
+    }
+
     private HalvaneScrollItemRecipe BeginTimedUnlock()
     {
         (Stats.XP, Stats.exp) = (Stats.GetMaxXPOnLevel(5), 5000);

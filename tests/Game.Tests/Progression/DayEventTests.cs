@@ -38,6 +38,35 @@ public sealed class DayEventTests : OrderTest
     }
 
     [Theory]
+    [InlineData(10, 0, 1)]
+    [InlineData(0, 10, 0)]
+    public void AnotherOrderEndingBeforeTheExamIsReadDoesNotDecideTheStar(
+        int jurorStars,
+        int otherStars,
+        int levelAfter
+    )
+    {
+        Stats.jurorToAppear = true;
+        Define(Event("JurorEvent", needsDish: true, Step(nameof(JurorExam), ("F_MinStars", 7))));
+        BeginDayMode();
+        Game.Step(2);
+        var dish = Assert.Single(Events.currentOngoingEvents).actions[0].assignedRecipe!;
+        var other = Orders.forThisDayRecipes.First(entry => entry != dish);
+        Orders.forThisDayRecipes.RemoveAll(entry => entry != dish && entry != other);
+        dish.time = other.time = Orders.ServeTime = 0;
+        Orders.Plan.StartDailyRecipes();
+        Assert.Equal(2, Orders.currentRecipes.Count);
+
+        // Both end before the exam looks, the juror's first.
+        Serve(dish.recipe!, jurorStars);
+        Serve(Orders.currentRecipes.Single(), otherStars);
+        Tick();
+
+        Assert.Equal(levelAfter, Stats.fameLevel);
+        Assert.Empty(Events.currentOngoingEvents);
+    }
+
+    [Theory]
     [InlineData(nameof(AwardStar), 4, 0, TopLevel)]
     [InlineData(nameof(AwardStar), TopLevel, 0, TopLevel)]
     [InlineData(nameof(DepriveOfStar), 2, 0, 1)]

@@ -49,6 +49,26 @@ public sealed class BannerTests : KitchenTest
     }
 
     [Fact]
+    public void A_second_change_of_fame_while_the_banner_plays_plays_whole_and_the_first_no_longer_steers_it()
+    {
+        Pause();
+        Fame.Appear(2, fameUp: true);
+        float first = Now;
+        RunUntil(first + 3);
+
+        Fame.Appear(0, fameUp: true);
+        float second = Now;
+        // The first play would have hidden the banner here, and greyed the stars before that.
+        RunUntil(first + Frames.Of(67) + 5);
+        Assert.True(Fame.SceneObject.ActiveSelf);
+        RunUntil(second + Frames.Of(55 + 16 + 14) + 0.05f);
+        Assert.True(Shows(0));
+
+        RunUntil(second + Frames.Of(55) + 5);
+        Assert.False(Fame.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Gravity_going_twice_in_a_run_plays_the_banner_once_and_it_hides_after_six_seconds()
     {
         Pause();

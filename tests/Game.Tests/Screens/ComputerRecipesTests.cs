@@ -186,6 +186,21 @@ public sealed class ComputerRecipesTests : WindowTest
     }
 
     [Fact]
+    public void A_wait_of_more_than_a_day_counts_down_in_hours_and_keeps_the_day()
+    {
+        Game.Run(0.2f);
+        Afford(level: 5, points: 300);
+        RecipeOf(Timed).UnlockTime = 26 * 3600 + 3 * 60 + 30;
+        OpenWindow();
+        Choose(Control("computer_recipes_new_tab"));
+        var entry = EntryOf(Timed);
+        Choose(entry.buyRecipeButton.buyButton);
+        Game.Run(0.5f);
+
+        Assert.Matches(@"^26:03:[0-3]\d$", entry.UnlockDelayTime.Text);
+    }
+
+    [Fact]
     public void The_window_opens_on_the_menu_tab_and_switching_tabs_builds_nothing_again()
     {
         OpenWindow();

@@ -1,3 +1,5 @@
+using Brindlemoor.Game.Recipes;
+
 namespace Brindlemoor.Game.Progression;
 
 /// <summary>The test for the next star: a juror orders one dish, and its score wins the star or costs fame.</summary>
@@ -47,7 +49,7 @@ public sealed class JurorExam : BaseBrimEventAction
     {
         base.EndAction();
         var stats = PlayerStats.Me;
-        if (stats.recipesHistory.LastOrDefault() is not { } dish)
+        if (JurorsRecord(stats) is not { } dish)
             return;
 
         int fameBefore = stats.fame;
@@ -60,4 +62,9 @@ public sealed class JurorExam : BaseBrimEventAction
             );
         dish.fameDelta = stats.fame - fameBefore;
     }
+
+    /// <summary>The record of the juror's own dish: another order may have ended after it, before the exam looked.</summary>
+    private RecipeHistory? JurorsRecord(PlayerStats stats) =>
+        stats.recipesHistory.FindLast(record => record.RecipeRef is { } order && order == assignedRecipe?.recipe)
+        ?? stats.recipesHistory.LastOrDefault();
 }

@@ -254,10 +254,11 @@ public sealed class BuyRecipeButton : Behaviour
             return;
         entry.UnlockDelayTime.SceneObject.SetActive(true);
         var left = Unlocks!.GetTimeLeft(recipe.ID);
+        // In hours all told: a wait of a day or more keeps its days.
         entry.UnlockDelayTime.Text = string.Format(
             CultureInfo.InvariantCulture,
             "{0:00}:{1:00}:{2:00}",
-            left.Hours,
+            (int)left.TotalHours,
             left.Minutes,
             left.Seconds
         );

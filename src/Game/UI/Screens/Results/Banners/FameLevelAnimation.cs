@@ -34,6 +34,8 @@ public sealed class FameLevelAnimation : Behaviour
     public static FameLevelAnimation? Me =>
         me.IfExists() ?? (me = GUIKitchen.Me.IfExists()?.GetInChildren<FameLevelAnimation>(includeInactive: true));
 
+    private Routine? playing;
+
     private Label Text => txtFameChanged.Label;
 
     private Image Stripe => bg.Get<Image>()!;
@@ -47,7 +49,9 @@ public sealed class FameLevelAnimation : Behaviour
         int count = Math.Min(currentLevel + (fameUp ? 1 : 0), stars.Count);
         for (int i = 0; i < count; i++)
             stars[i].SetPositionX((1 - count) * starSpacing * 0.5f + i * starSpacing);
-        CoroutineManager.Me.StartCoroutine(Show(Math.Min(currentLevel, count), fameUp));
+        // A play still running would go on moving, fading and at last hiding the new one.
+        CoroutineManager.Me.StopCoroutine(playing);
+        playing = CoroutineManager.Me.StartCoroutine(Show(Math.Min(currentLevel, count), fameUp));
     }
 
     public void SetText(bool fameUp)

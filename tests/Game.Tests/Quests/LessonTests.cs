@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Quests;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Game.Containers;
@@ -5,6 +6,7 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
@@ -54,6 +56,28 @@ public sealed class LessonTests : KitchenTest
         var two = new SceneObject("two", holder);
         two.Add<CookSchoolTask>();
         return (lesson, first, second, finale, two.Add<Flag>());
+    }
+
+    [Fact]
+    public void A_lesson_keeps_a_product_where_it_stands_and_one_used_up_comes_back_at_once_for_free()
+    {
+        Game.Run(0.5f);
+        float cash = PlayerStats.Me.cash;
+        var keeper = new SceneObject("Keeper");
+        keeper.Transform.Position = KitchenPlan.LineCounters[3].Top + Vector3.Up * 0.05f;
+        var spring = keeper.Add(new CookSchoolRespawnProductWhenItsDestroyed { assetId = Tomato.Id });
+        Game.Step(2);
+        var first = Assert.IsAssignableFrom<Product>(spring.createdProduct);
+        Assert.Equal(Tomato.Id, first.ID);
+        Game.Step(5);
+        Assert.Same(first, spring.createdProduct);
+
+        first.SceneObject.DestroyNow();
+        Game.Step(2);
+        Assert.True(spring.createdProduct.Exists());
+        Assert.NotSame(first, spring.createdProduct);
+        Assert.Equal(Tomato.Id, spring.createdProduct!.ID);
+        Assert.Equal(cash, PlayerStats.Me.cash);
     }
 
     [Fact]

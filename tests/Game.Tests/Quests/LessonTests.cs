@@ -58,6 +58,41 @@ public sealed class LessonTests : KitchenTest
         return (lesson, first, second, finale, two.Add<Flag>());
     }
 
+    /// <summary>A place marker bobs between its heights and turns at its pace in real time, also while the game is paused.</summary>
+    [Fact]
+    public void A_lessons_place_marker_bobs_within_its_heights_and_turns_in_real_time_and_a_kept_object_leaves_its_task()
+    {
+        Game.Run(0.5f);
+        var task = new SceneObject("Task");
+        var marker = new SceneObject("Marker", task).Add(new CookSchoolAreaMarker { minY = 0.2f, maxY = 0.6f });
+        var model = new SceneObject("Arrow", marker.SceneObject).Transform;
+        var kept = new SceneObject("Kept", task).Add<CookSchoolDontHideObject>();
+        Game.Step();
+        Assert.Same(model, marker.model);
+        Assert.Null(kept.Transform.Parent);
+
+        Time.Scale = 0;
+        var heights = new List<float>();
+        var turned = 0f;
+        var facing = model.LocalRotation;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Game.Step();
+            heights.Add(model.LocalPosition.Y);
+            turned += Time.UnscaledDelta;
+        }
+        Time.Scale = 1;
+
+        Assert.All(heights, height => Assert.InRange(height, 0.2f - 1e-4f, 0.6f + 1e-4f));
+        Assert.True(heights.Max() - heights.Min() > 0.05f, "the marker stood still");
+        // Two radians a second, under half a turn in the second that passed.
+        float degrees = Vector3.Angle(facing * Vector3.UnitZ, model.LocalRotation * Vector3.UnitZ);
+        Assert.Equal(turned * 2 * 180 / MathF.PI, degrees, 2f);
+
+        task.SetActive(false);
+        Assert.True(kept.SceneObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_lesson_keeps_a_product_where_it_stands_and_one_used_up_comes_back_at_once_for_free()
     {

@@ -170,6 +170,43 @@ public class WaveTests : KitchenTest
         Assert.True(own.Exists());
     }
 
+    /// <summary>A flow that repeats runs its steps that many times a frame, never fewer than none nor more than six.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(4, 4)]
+    [InlineData(6, 6)]
+    [InlineData(9, 6)]
+    [InlineData(-2, 0)]
+    public void A_repeating_flow_runs_its_steps_in_order_as_often_as_it_is_told_up_to_six(int asked, int runs)
+    {
+        var root = new SceneObject("Repeating");
+        var (first, second) = (root.Add<CountingStep>(), root.Add<CountingStep>());
+        var order = new List<CountingStep>();
+        first.Order = second.Order = order;
+        var flow = root.Add(new RepeatingSimulationFlow { m_steps = [first, second], runCount = asked });
+
+        flow.RunStep();
+
+        Assert.Equal(runs, flow.runCount);
+        Assert.Equal((runs, runs), (first.Runs, second.Runs));
+        Assert.Equal(Enumerable.Repeat(new[] { first, second }, runs).SelectMany(pair => pair), order);
+    }
+
+    private sealed class CountingStep : SimulationStep
+    {
+        public int Runs;
+        public List<CountingStep> Order = [];
+
+        public override void LoadData() { }
+
+        public override void RunStep()
+        {
+            Runs++;
+            Order.Add(this);
+        }
+    }
+
     /// <summary>The highest wave anywhere on the surface, up or down.</summary>
     internal static float Roughness(WaveHeightCompute heights)
     {

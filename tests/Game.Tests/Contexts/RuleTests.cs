@@ -5,6 +5,7 @@ using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Quests;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Play;
 using static Brindlemoor.Content.Contexts.Steps;
@@ -123,6 +124,26 @@ public sealed class RuleTests : IDisposable
         Assert.Equal(0.5f + 0.5f + 0.35f, seconds!.Value, 0.1f);
         Assert.True(KitchenInput.Me.PlayerMovementEnabled);
         game.Host.ExpectError("Juggling");
+    }
+
+    /// <summary>The tutorial's wait for the player to leave a close-up: met before and after one, not during it.</summary>
+    [Fact]
+    public void A_tutorial_wait_for_leaving_the_close_up_is_met_only_while_none_runs_and_a_step_can_end_one()
+    {
+        var leave = new SceneObject("Leave").Add<BXQCExitContextIfNeeded>();
+        Assert.True(leave.Check());
+
+        Run(new() { Strategies = [Step<ControlCircleStrategy>().On(InputType.Always)] });
+        game.WaitUntil(() => Contexts.IsStrategyLoopExecuting, "the close-up to begin", seconds: 2);
+        game.Run(0.5f);
+        Assert.False(leave.Check());
+
+        // A tutorial step can end the close-up itself, as the exit button does.
+        new SceneObject("Leave now")
+            .Add<BXTSExitContext>()
+            .Apply();
+        game.WaitUntil(() => !Contexts.IsStrategyLoopExecuting, "the step to end the close-up", seconds: 3);
+        Assert.True(leave.Check());
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Containers;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Workshop.Play;
 
@@ -49,6 +50,50 @@ public sealed class ContainerConditionTests : KitchenTest
             Assert.Equal(met.Contains(steaks), count.Check(pan));
             Assert.NotEqual(notMet.Contains(steaks), count.Check(pan));
         }
+    }
+
+    /// <summary>A pan with one steak of 250 g at 30 °C and 40 ml of a mixture, against each bound on either side.</summary>
+    [Fact]
+    public void Mass_warmth_and_mixture_are_each_met_on_their_side_of_the_bound_and_not_on_the_other()
+    {
+        var (empty, pan) = (PanWith(0, east: 0.5f), PanWith(1));
+        pan.parts[0].Temperature = 30;
+        var mixture = Props.PortionOf(Liquids.Water, 40);
+        mixture.productID = Constants.Me.fluidInfos.MixtureID;
+        pan.virtualProductPartStats.Add(mixture);
+        var mass = Condition<BXTFCProductAmountByMassInContainer>();
+        var warmth = Condition<BXTFCProductPartsWithTemperatureInContainer>();
+        warmth.acceptedProducts = [Meats.Steak.Id];
+        var mixed = Condition<BXTFCMixtureInContainer>();
+
+        (string Case, Action Set, Func<Container, bool> Check, bool Met)[] cases =
+        [
+            (
+                "heavier than 200 g",
+                () => (mass.requiredAmount, mass.condition) = (0.2f, InequalityCondition.GreaterThan),
+                mass.Check,
+                true
+            ),
+            ("heavier than 300 g", () => mass.requiredAmount = 0.3f, mass.Check, false),
+            ("lighter than 300 g", () => mass.condition = InequalityCondition.LessThan, mass.Check, true),
+            ("lighter than 200 g", () => mass.requiredAmount = 0.2f, mass.Check, false),
+            ("warmer than 25 °C", () => warmth.temperature = 25, warmth.Check, true),
+            ("warmer than 35 °C", () => warmth.temperature = 35, warmth.Check, false),
+            ("colder than 35 °C", () => warmth.temperatureCondition = InequalityCondition.LessThan, warmth.Check, true),
+            ("colder than 25 °C", () => warmth.temperature = 25, warmth.Check, false),
+            ("over 30 ml of mixture", () => mixed.minimumQuantity = 30, mixed.Check, true),
+            ("over 50 ml of mixture", () => mixed.minimumQuantity = 50, mixed.Check, false),
+        ];
+        foreach (var (name, set, check, met) in cases)
+        {
+            set();
+            Assert.True(check(pan) == met, $"{name}: {!met}");
+        }
+
+        warmth.temperature = 100;
+        mixed.minimumQuantity = 0;
+        Assert.False(warmth.Check(empty), "An empty pan has no part to be cold.");
+        Assert.False(mixed.Check(empty));
     }
 
     [Fact]

@@ -292,6 +292,25 @@ public sealed class KitchenConditionTests : IDisposable
     }
 
     [Fact]
+    public void TheBinIsAskedForEvenWithEmptyHandsAndIsMetOnceItIsUsed()
+    {
+        var bin = Scene.Find<TrashSpawnPoint>()!;
+        var step = Running(With<BXQCUseTrash>(out _, c => (c.questTextID, c.TrashCan) = ("hintorial_trash", bin)));
+        game.Run(0.5f);
+        Assert.False(step.Done);
+        Assert.Single(Lines(step));
+
+        var pan = Chef.Vessel(Utensil.FryingPan);
+        Chef.Put(Meats.Steak, pan);
+        Chef.Pick(pan);
+        game.Run(0.5f);
+        Assert.False(step.Done);
+        Chef.Use(bin);
+        game.Run(0.5f);
+        Assert.True(step.Done);
+    }
+
+    [Fact]
     public void EmptyHandsAreAskedForOnlyWhileSomethingIsHeldAndPuttingItDownDoesIt()
     {
         var atOnce = Running(With<BXQCEmptyHandsIfNotEmpty>(out _));

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Quests;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Game.Containers;
@@ -5,6 +6,7 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
@@ -54,6 +56,63 @@ public sealed class LessonTests : KitchenTest
         var two = new SceneObject("two", holder);
         two.Add<CookSchoolTask>();
         return (lesson, first, second, finale, two.Add<Flag>());
+    }
+
+    /// <summary>A place marker bobs between its heights and turns at its pace in real time, also while the game is paused.</summary>
+    [Fact]
+    public void A_lessons_place_marker_bobs_within_its_heights_and_turns_in_real_time_and_a_kept_object_leaves_its_task()
+    {
+        Game.Run(0.5f);
+        var task = new SceneObject("Task");
+        var marker = new SceneObject("Marker", task).Add(new CookSchoolAreaMarker { minY = 0.2f, maxY = 0.6f });
+        var model = new SceneObject("Arrow", marker.SceneObject).Transform;
+        var kept = new SceneObject("Kept", task).Add<CookSchoolDontHideObject>();
+        Game.Step();
+        Assert.Same(model, marker.model);
+        Assert.Null(kept.Transform.Parent);
+
+        Time.Scale = 0;
+        var heights = new List<float>();
+        var turned = 0f;
+        var facing = model.LocalRotation;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Game.Step();
+            heights.Add(model.LocalPosition.Y);
+            turned += Time.UnscaledDelta;
+        }
+        Time.Scale = 1;
+
+        Assert.All(heights, height => Assert.InRange(height, 0.2f - 1e-4f, 0.6f + 1e-4f));
+        Assert.True(heights.Max() - heights.Min() > 0.05f, "the marker stood still");
+        // Two radians a second, under half a turn in the second that passed.
+        float degrees = Vector3.Angle(facing * Vector3.UnitZ, model.LocalRotation * Vector3.UnitZ);
+        Assert.Equal(turned * 2 * 180 / MathF.PI, degrees, 2f);
+
+        task.SetActive(false);
+        Assert.True(kept.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_lesson_keeps_a_product_where_it_stands_and_one_used_up_comes_back_at_once_for_free()
+    {
+        Game.Run(0.5f);
+        float cash = PlayerStats.Me.cash;
+        var keeper = new SceneObject("Keeper");
+        keeper.Transform.Position = KitchenPlan.LineCounters[3].Top + Vector3.Up * 0.05f;
+        var spring = keeper.Add(new CookSchoolRespawnProductWhenItsDestroyed { assetId = Tomato.Id });
+        Game.Step(2);
+        var first = Assert.IsAssignableFrom<Product>(spring.createdProduct);
+        Assert.Equal(Tomato.Id, first.ID);
+        Game.Step(5);
+        Assert.Same(first, spring.createdProduct);
+
+        first.SceneObject.DestroyNow();
+        Game.Step(2);
+        Assert.True(spring.createdProduct.Exists());
+        Assert.NotSame(first, spring.createdProduct);
+        Assert.Equal(Tomato.Id, spring.createdProduct!.ID);
+        Assert.Equal(cash, PlayerStats.Me.cash);
     }
 
     [Fact]

@@ -38,6 +38,33 @@ public sealed class PassRailTests : OrderTest
         Assert.Equal(1, Order() is { } next ? cards.Single(card => card.recipe == next).hook : -1);
     }
 
+    /// <summary>A plating area laid before the pass: walking out of it puts the held card back on its hook.</summary>
+    [Fact]
+    public void ACookWhoWalksOutOfThePlatingAreaPutsTheCardInHandBack()
+    {
+        BeginDayMode();
+        Order();
+        var card = CheckoutStand.Me.currentOrders.Single();
+        var before = KitchenPlan.Pass.InFront(0.45f);
+        var area = new SceneObject("Plating area");
+        area.Transform.Position = before + new Vector3(0, 1, 0);
+        area.Add(new BoxCollider { Size = new(1.6f, 2, 1.6f), IsTrigger = true });
+        area.Add<FinalTrigger>();
+
+        Cook.WalkTo(before);
+        Game.Run(0.5f);
+        Assert.True(FinalTrigger.PlayerInside);
+        Cook.Click(card);
+        Game.Run(0.5f);
+        Assert.Same(card, Player.Me.currentPage);
+
+        Cook.WalkTo(KitchenPlan.Sink.InFront());
+        Game.Run(0.5f);
+        Assert.False(FinalTrigger.PlayerInside);
+        Assert.Null(Player.Me.currentPage);
+        Assert.Same(CheckoutStand.Me.cardHooks[card.hook], card.Transform.Parent);
+    }
+
     [Fact]
     public void A_click_on_the_card_in_the_hand_keeps_it_there_and_the_rail_still_takes_it_back_to_its_hook()
     {

@@ -194,6 +194,51 @@ public sealed class SettingsWindowTests : RestaurantTest
         Assert.NotEqual(switcher.expanded, switcher.targetGraphic.Sprite);
     }
 
+    [Fact]
+    public void By_pad_the_D_pad_steps_through_a_tabs_lines_and_the_shoulders_go_from_tab_to_tab()
+    {
+        Start(DeviceKind.Gamepad);
+        OpenRestaurant();
+        Cook.Back();
+        Cook.Choose(Pause.SceneObject.GetAllInChildren<Selectable>().Find(each => each.Name == "pause_settings")!);
+        Game.Run(0.7f);
+        Assert.True(Settings.IsActive);
+        var lines = Settings.settingsTabs[0].content;
+        Assert.Same(Settings.mouseSlider.SceneObject, EventSystem.Current?.Selected);
+
+        Tap(PadButton.DPadDown);
+        Assert.Equal(0, Settings.currentTab);
+        Assert.NotSame(Settings.mouseSlider.SceneObject, EventSystem.Current?.Selected);
+        Assert.True(EventSystem.Current?.Selected?.Transform.IsChildOf(lines.Transform));
+        Tap(PadButton.DPadUp);
+        Assert.Equal(0, Settings.currentTab);
+        Assert.Same(Settings.mouseSlider.SceneObject, EventSystem.Current?.Selected);
+
+        (PadButton Button, int Tab)[] steps =
+        [
+            (PadButton.RightShoulder, 1),
+            (PadButton.RightShoulder, 2),
+            (PadButton.RightShoulder, 0),
+            (PadButton.LeftShoulder, 2),
+            (PadButton.LeftShoulder, 1),
+        ];
+        foreach (var (button, tab) in steps)
+        {
+            Tap(button);
+            Assert.Equal(tab, Settings.currentTab);
+            Assert.True(Settings.settingsTabs[tab].content.ActiveSelf);
+            Assert.Same(Settings.settingsTabs[tab].objectToSelect!.SceneObject, EventSystem.Current?.Selected);
+        }
+    }
+
+    private void Tap(PadButton button)
+    {
+        Inject.PadButton(button, down: true);
+        Game.Step();
+        Inject.PadButton(button, down: false);
+        Game.Run(0.3f);
+    }
+
     private void OpenPicture()
     {
         Escape();

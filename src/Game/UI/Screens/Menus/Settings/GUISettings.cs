@@ -153,9 +153,10 @@ public sealed partial class GUISettings : Behaviour
     protected override void OnUpdate()
     {
         bool pad = JoyfulInput.IsJoystickControl;
-        if (pad && JoyfulInput.GetButtonDown(JoyfulInput.ScrollDown, InputLibraryType.JOYSTICK))
+        // The D-pad steps through a tab's lines, so the shoulders go from tab to tab, as in the store.
+        if (pad && Gamepads.Down(PadButton.RightShoulder))
             ShowTab((currentTab + 1) % TabCount);
-        else if (pad && JoyfulInput.GetButtonDown(JoyfulInput.ScrollUp, InputLibraryType.JOYSTICK))
+        else if (pad && Gamepads.Down(PadButton.LeftShoulder))
             ShowTab((currentTab + TabCount - 1) % TabCount);
         if (pad && JoyfulInput.GetButtonDown(JoyfulInput.AltClick, InputLibraryType.JOYSTICK))
             Save();

@@ -234,16 +234,14 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Saves the game that is about to be left, as the autosave would, so that going over to another kitchen or the
-    /// other edition loses nothing of it. A kitchen in motion keeps only what was earned.
+    /// other edition loses nothing of it: what the hand holds is put down first, and only a kitchen where something
+    /// else is in motion keeps just what was earned.
     /// </summary>
     private void KeepRunningGame()
     {
         if (!DuringGame || SuspendSaving || LessonKitchen || !AutosaveAllowed)
             return;
-        if (KitchenIsStill)
-            SaveProgress();
-        else
-            SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.Data);
+        SaveTheGameBeingLeft();
         duringGame = false;
     }
 

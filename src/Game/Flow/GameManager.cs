@@ -53,10 +53,12 @@ public sealed partial class GameManager : Singleton<GameManager>
     private static bool BundlesLoaded => AssetBundleManager.Me.BundlesLoaded;
 
     /// <summary>Nothing is held, carried or poured, so every object would be saved where it belongs.</summary>
-    private static bool KitchenIsStill =>
+    private static bool KitchenIsStill => NothingMovesButTheHand && !Player.Me.ActiveMovable.Exists();
+
+    /// <summary>Nothing is carried or poured and no dish is on its way out; the hand may hold something.</summary>
+    private static bool NothingMovesButTheHand =>
         !ContextStrategyController.Me.IsStrategyLoopExecuting
         && !ActionsManager.Me.SomethingIsMoving
-        && !Player.Me.ActiveMovable.Exists()
         && CheckoutStand.Me.IfExists() is not { IsSending: true };
 
     protected override void Init()
@@ -73,22 +75,51 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (Paused || SuspendSaving || !DuringGame || !AutosaveAllowed)
             return;
         timeBeforeSave += Time.Delta;
-        if (timeBeforeSave > SaveFrequencySeconds && KitchenIsStill)
+        if (timeBeforeSave > SaveFrequencySeconds && MaySaveTheKitchen(timeBeforeSave))
             Autosave();
     }
 
     /// <summary>
-    /// Closing the window is how most people leave, so quitting saves as the autosave would. A kitchen in motion would
-    /// be saved with things out of place, so then only what was earned is kept and the kitchen stays as last saved.
+    /// The autosave waits for an empty hand, as most things are held for a moment only, but for one more period at
+    /// most: a cook who holds the extinguisher or a pan for minutes would otherwise never be saved. Then the kitchen is
+    /// saved with the thing in the hand, and a game that comes back from that save has it in the hand again.
+    /// </summary>
+    private bool MaySaveTheKitchen(float sinceLastSave) =>
+        KitchenIsStill || (sinceLastSave > 2 * SaveFrequencySeconds && NothingMovesButTheHand);
+
+    /// <summary>
+    /// Closing the window is how most people leave, so quitting saves as the autosave would, the kitchen included.
+    /// What the hand holds is put down first, where the hand is. Only a kitchen where something else is in motion, which
+    /// would be saved with things out of place, keeps just what was earned and stays as last saved.
     /// </summary>
     protected override void OnQuit()
     {
         if (SuspendSaving || !DuringGame || !AutosaveAllowed)
             return;
+        SaveTheGameBeingLeft();
+    }
+
+    private static void SaveTheGameBeingLeft()
+    {
+        if (NothingMovesButTheHand)
+            PutDownTheHeld();
         if (KitchenIsStill)
             SaveProgress();
         else
             SaveLoadManager.Me.Save(SaveNames.Progress, SaveLoadManager.SavedDataType.Data);
+    }
+
+    /// <summary>
+    /// Puts the page back where it was taken from and lets go of the held thing where the hand is, so that a save made
+    /// now keeps it as a loose thing that settles below on the next start, as a tool let go is kept where it lies.
+    /// </summary>
+    private static void PutDownTheHeld()
+    {
+        if (Player.Me.IfExists() is not { } player)
+            return;
+        player.PutPageBack();
+        if (player.ActiveMovable.IfExists() is { } held)
+            ActionsManager.Me.Throw(held, addForce: false);
     }
 
     /// <summary>Stops game time. Pauses do not nest: one <see cref="UnpauseTime"/> ends them all.</summary>
@@ -129,12 +160,13 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private void Autosave()
     {
+        float sinceLastSave = timeBeforeSave;
         timeBeforeSave = 0;
         var hold = KitchenInput.Me.AllInput.Take("the autosave");
         void Save()
         {
             // The indicator takes a moment to fade in, and the kitchen may have changed meanwhile.
-            if (DuringGame && KitchenIsStill)
+            if (DuringGame && MaySaveTheKitchen(sinceLastSave))
                 SaveProgress();
             else
                 timeBeforeSave = SaveFrequencySeconds;

@@ -1,8 +1,13 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
+using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Tests.Flow;
 
@@ -75,6 +80,89 @@ public sealed class QuitTests : SaveTest
         Assert.True(TheRadio.TurnedOn);
         Assert.True(Enum.IsDefined(TheRadio.ActualMode));
         Assert.Equal(TheRadio.LocalStations.stations.Count - 1, TheRadio.LocalStations.CurrentStationID);
+    }
+
+    /// <summary>
+    /// Held through an order's end and the window closed: the next start goes on from the moment of quitting, not from
+    /// an older kitchen. What the hand held was put down: a board lies where the cook let it go, and the extinguisher,
+    /// which is part of the room, hangs on its holder again.
+    /// </summary>
+    [Theory]
+    [InlineData(GameEdition.Phone, "extinguisher")]
+    [InlineData(GameEdition.Restaurant, "extinguisher")]
+    [InlineData(GameEdition.Phone, "board")]
+    [InlineData(GameEdition.Restaurant, "board")]
+    public void Quitting_with_something_in_hand_keeps_the_clock_and_the_orders_of_that_moment(
+        GameEdition edition,
+        string held
+    )
+    {
+        if (edition == GameEdition.Restaurant)
+        {
+            Enter(() => MainMenu.Me.NewGame());
+            // Orders run out only while the restaurant serves.
+            TimeManager.Me.Day = TimeManager.Me.Day.Date.AddHours(12);
+            TimeManager.Me.UpdateTime(false);
+        }
+        var order = Order();
+        IMovable thing = held == "board" ? Scene.Find<SliceContainer>()! : Scene.Find<Extinguisher>()!;
+        var home = thing.Transform.Position;
+        Cook.Pick(thing);
+        // The last save before the quit, with the order still waiting.
+        SaveProgress();
+        order.currentTime = order.estimatedTime + 1;
+        if (edition == GameEdition.Phone)
+        {
+            Game.WaitUntil(PopUps.IsAnyPopupOpen, "the offer of more time");
+            Game.Run(0.5f);
+            PopUps.PopUps.OfType<HalvanePopUpTwoButtons>().Single(popUp => popUp.SceneObject.ActiveSelf).Btn2.Click();
+            Game.Run(1);
+            GUIKitchen.Me.Summary.Button_Close();
+        }
+        Game.WaitUntil(() => !Orders.currentRecipes.Contains(order), "the order to be cancelled");
+        Game.Run(3);
+        var quitAt = TimeManager.Me.Day;
+        var hand = Player.Me.HandSpawnPoint.Transform.Position;
+        Assert.Same(thing, Player.Me.ActiveMovable);
+
+        App.Quit();
+        Restart();
+        if (edition == GameEdition.Restaurant)
+            Enter(() => GameManager.Me.LoadGame(SaveNames.RestaurantProgress, fromResources: false));
+        else
+            Play();
+        Game.Run(2);
+
+        Assert.Equal(edition, GameManager.Edition);
+        Assert.InRange(TimeManager.Me.Day, quitAt.AddMinutes(-1), quitAt.AddMinutes(5));
+        Assert.DoesNotContain(Orders.currentRecipes, each => each.globalId == order.globalId);
+        Assert.False(PopUps.PopUps[HalvanePopUpManager.TimesUpSlot]?.IsActiveAndEnabled ?? false);
+        Assert.False(Player.Me.ActiveMovable.Exists());
+        IMovable found =
+            held == "board"
+                ? Assert.Single(Scene.FindAll<SliceContainer>())
+                : Assert.Single(Scene.FindAll<Extinguisher>());
+        var lies = found.Transform.Position;
+        if (held == "board")
+        {
+            Assert.InRange(lies.Y, 0, hand.Y);
+            Assert.InRange(Vector3.Distance(lies with { Y = 0 }, hand with { Y = 0 }), 0, 1);
+        }
+        else
+            Assert.InRange(Vector3.Distance(lies, home), 0, 0.05f);
+        Cook.Pick(found);
+        Assert.Same(found, Player.Me.ActiveMovable);
+    }
+
+    private static HalvanePopUpManager PopUps => GUIKitchen.Me.halvanePopUpManager;
+
+    private void Enter(Action entry)
+    {
+        GameManager.Me.OpenMainMenu(null);
+        entry();
+        Game.Run(0.1f);
+        Game.WaitUntil(() => GameManager.DuringGame, "the kitchen", 30);
+        Game.Run(1);
     }
 
     [Theory]

@@ -186,7 +186,7 @@ public sealed class SaveAndLoadTests : SaveTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void QuittingKeepsWhatWasEarnedAndAKitchenAtRest(bool holding)
+    public void QuittingKeepsWhatWasEarnedAndTheKitchenAlsoWithSomethingInHand(bool holding)
     {
         SaveProgress();
         var tomato = Props.Place(Vegetables.Tomato, KitchenPlan.PlatingSpot.At(0, 0.05f, 0));
@@ -201,23 +201,32 @@ public sealed class SaveAndLoadTests : SaveTest
         Play();
 
         Assert.Equal(1234, Stats.XP);
-        Assert.Equal(!holding, Scene.FindAll<ProductPart>().Any(part => part.AssetId == tomato.AssetId));
+        Assert.Contains(Scene.FindAll<ProductPart>(), part => part.AssetId == tomato.AssetId);
+        Assert.False(Player.Me.ActiveMovable.Exists());
     }
 
     [Fact]
-    public void TheAutosaveWaitsForAnEmptyHand()
+    public void TheAutosaveWaitsForAnEmptyHandForOnePeriodAndThenKeepsTheHeldThingInTheHand()
     {
-        Cook.Pick(Scene.Find<SliceContainer>()!);
+        var board = Scene.Find<SliceContainer>()!;
+        Cook.Pick(board);
         File.Delete(KitchenFile);
-        GameManager.Me.SaveFrequencySeconds = 1;
+        GameManager.Me.SaveFrequencySeconds = 2;
         Game.Run(3);
         Assert.False(File.Exists(KitchenFile));
 
-        GameManager.Me.SaveFrequencySeconds = 3;
-        Cook.PutDown(KitchenPlan.CuttingSpot.Position);
-        Game.WaitUntil(() => File.Exists(KitchenFile), "the autosave");
-
+        Game.WaitUntil(() => File.Exists(KitchenFile), "the autosave with the board in hand", 10);
+        Assert.Same(board, Player.Me.ActiveMovable);
         Assert.False(KitchenInput.Me.IsLocked);
+
+        // As after a crash: the game comes back from the autosave alone.
+        Restart();
+        Play();
+        Assert.IsType<SliceContainer>(Player.Me.ActiveMovable);
+        Cook.PutDown(KitchenPlan.CuttingSpot.Position);
+        File.Delete(KitchenFile);
+        GameManager.Me.SaveFrequencySeconds = 3;
+        Game.WaitUntil(() => File.Exists(KitchenFile), "the autosave once the hand is empty", 6);
     }
 
     [Fact]

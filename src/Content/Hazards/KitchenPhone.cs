@@ -8,7 +8,7 @@ using Brindlemoor.Game.Interaction;
 namespace Brindlemoor.Content.Hazards;
 
 /// <summary>
-/// The desk telephone at the end of the north-east counter: a handset with its earpiece and mouthpiece lying across the
+/// The desk telephone at the front of the north-east counter's end: a handset with its earpiece and mouthpiece lying across the
 /// prongs of its base, a keypad in front and a curly cord. Taking the handset up calls the repairers.
 /// </summary>
 internal static class KitchenPhone
@@ -20,8 +20,11 @@ internal static class KitchenPhone
     /// <summary>Where the handset goes while something crowds the phone in the hand: down, out of the view.</summary>
     private static readonly Vector3 HiddenBelow = new(0, -0.25f, -0.1f);
 
-    /// <summary>The middle of the cradle's top.</summary>
-    public static readonly Vector3 DockAt = KitchenPlan.NorthEastCounter.At(1.5f, KitchenPlan.WorktopHeight, 0.1f);
+    /// <summary>
+    /// The middle of the cradle's top: at the front of the counter, so that the store box beside it never hides the
+    /// handset from a cook who comes along the counter from the west (the rack keeps anyone from standing before it).
+    /// </summary>
+    public static readonly Vector3 DockAt = KitchenPlan.NorthEastCounter.At(1.5f, KitchenPlan.WorktopHeight, -0.18f);
 
     /// <summary>
     /// The base in its own axes: the handset lies along z over the back, the keys are in front, towards +x, which faces

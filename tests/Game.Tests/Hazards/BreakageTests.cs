@@ -270,6 +270,8 @@ public sealed class BreakageTests : HazardTest
         PlayerStats.Me.ForceSetCash(5);
         TakePhone();
         Cook.WalkTo(SouthOfIsland);
+        // The aim comes to the lamp from across the room, not already on it from the walk.
+        Cook.LookAt(2 * SouthOfIsland - lamp.Transform.Position with { Y = 0 });
         Cook.LookAt(lamp.Transform.Position + Vector3.Up * 0.08f);
         // However long the aim lasts, the hint to borrow is offered once for it, not once a frame.
         HashSet<BaseBrimEvent> offers = [];

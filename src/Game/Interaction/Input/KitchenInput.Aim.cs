@@ -202,11 +202,14 @@ public sealed partial class KitchenInput
     }
 
     /// <summary>
-    /// With a vessel or a tool in the hand, a thing that holds pieces in view is no step of its own, for what the hand
-    /// does there it does to them: from the steak, a step down with the spatula goes on to the knob, not to the pan.
+    /// With a tool that lifts or turns food in the hand, a thing that holds pieces in view is no step of its own, for
+    /// what the tool does there it does to them: from the steak, a step down with the spatula goes on to the knob, not
+    /// to the pan. A knife cuts on the board and a vessel gathers from it, so for them the board stays a step.
     /// </summary>
     private bool StandsForItsPieces(Clickable holder) =>
-        Works && sightings.Exists(each => each.Target != holder && LiesIn(each.Target, holder));
+        Player.Me.ActiveTool is { } tool
+        && tool is not KnifeBetter
+        && sightings.Exists(each => each.Target != holder && LiesIn(each.Target, holder));
 
     /// <summary>Whether a thing is the button over a vessel that empties it into the vessel in the hand.</summary>
     private static bool EmptiesIntoHand(Clickable button, Clickable? vessel = null) =>

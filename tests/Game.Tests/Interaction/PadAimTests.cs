@@ -387,6 +387,45 @@ public sealed class PadAimTests : KitchenTest
         Assert.Equal((plate, 0), (slice.AttachedMovable as Container, board.parts.Count));
     }
 
+    // A board holding cut pieces was no step of its own with anything in the hand: gathering it by pad, the pointer
+    // went to the low pieces first, the pile rose over the casserole's rim and the rest were tipped over its side.
+    // Only a tool that lifts or turns food passes over the board to what lies beyond it.
+    [Theory]
+    [InlineData("plate", true)]
+    [InlineData("knife", true)]
+    [InlineData("spatula", false)]
+    public void A_D_pad_step_goes_to_a_board_holding_pieces_unless_a_spatula_is_in_hand(string inHand, bool toBoard)
+    {
+        Start(DeviceKind.Gamepad);
+        var board = Props.Place(Cookware.CuttingBoard, HudScenes.Spot(0));
+        var cucumber = Props.Place(Vegetables.Cucumber, board.MainSpawnPoint!.Transform.Position + Vector3.Up * 0.03f);
+        if (inHand == "plate")
+        {
+            Cook.Approach(HudScenes.Spot(0.3f));
+            Cook.Use(Props.Place(Tableware.Plate, HudScenes.Spot(0.7f)));
+            Cook.WaitForMoves();
+        }
+        else
+            new Chef(Game).FetchTool(inHand == "knife" ? HandTools.ChefsKnife : HandTools.Spatula);
+        Cook.Approach(HudScenes.Spot(0.3f));
+        Game.Run(1.5f);
+        Assert.Equal([cucumber], board.parts);
+
+        // From above the board, steps down come to the piece on it and then to the board, or never to the board.
+        var met = new List<Clickable?>();
+        FaceOff(board.Transform.Position, 0, -12);
+        for (var press = 0; press < 3; press++)
+        {
+            Step(JoyfulInput.TargetBelow);
+            met.Add(Hovered);
+        }
+        Assert.Equal(cucumber, met[0]);
+        Assert.True(
+            met.Contains(board) == toBoard,
+            $"with the {inHand}: {string.Join(", ", met.Select(each => each?.Name ?? "nothing"))}"
+        );
+    }
+
     private static IEnumerable<(float Right, float Down)> Around(int rings, float ringDegrees)
     {
         for (var ring = 1; ring <= rings; ring++)

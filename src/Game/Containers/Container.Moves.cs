@@ -169,14 +169,17 @@ public partial class Container
         );
     }
 
-    /// <summary>Contents ride frozen in the hand; thrown, they fly on their own.</summary>
+    /// <summary>
+    /// Contents ride frozen in the hand; thrown, they fly on their own, along the view when there is one. A vessel let
+    /// go as its kitchen is left, from behind the main menu, has no view to fly along, and its contents just fall.
+    /// </summary>
     private static void Fling(MovablePhysics content)
     {
         content.SetFrozen(false, true, false);
         var body = content.MoveRigidbody;
         body.IsKinematic = false;
-        if (!KitchenInput.Me.Shift)
-            body.Velocity += Camera.Main!.Transform.Forward * content.throwForceMod * KitchenInput.Me.ThrowForce;
+        if (!KitchenInput.Me.Shift && Camera.Main is { } view)
+            body.Velocity += view.Transform.Forward * content.throwForceMod * KitchenInput.Me.ThrowForce;
     }
 
     private void PauseClicks()

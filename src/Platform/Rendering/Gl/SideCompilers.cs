@@ -24,6 +24,9 @@ internal sealed class SideCompilers : IDisposable
     private readonly BlockingCollection<DriverState> jobs = [];
     private KnownStates? known;
     private bool knownChanged;
+
+    /// <summary>How many finished states had been looked at when the known ones were last stored.</summary>
+    private int keptCount;
     private readonly ConcurrentDictionary<string, string?> finished = [];
     private readonly Dictionary<string, long> asked = [];
     private readonly HashSet<string> drawable = [];
@@ -85,14 +88,11 @@ internal sealed class SideCompilers : IDisposable
     /// <summary>Closes the helpers once they have had nothing to do for a while. On the window's thread.</summary>
     public void Tidy()
     {
-        if (jobs.Count == 0 && asked.Keys.All(finished.ContainsKey))
-            KeepKnown();
-        if (
-            helpers.Count > 0
-            && jobs.Count == 0
-            && asked.Keys.All(finished.ContainsKey)
-            && Stopwatch.GetElapsedTime(lastAsked) > IdleBeforeClosing
-        )
+        // Every state finished was asked for first, so all that were asked for are finished once the counts agree.
+        if (jobs.Count != 0 || finished.Count != asked.Count)
+            return;
+        KeepKnown();
+        if (helpers.Count > 0 && Stopwatch.GetElapsedTime(lastAsked) > IdleBeforeClosing)
             Close();
     }
 
@@ -107,8 +107,11 @@ internal sealed class SideCompilers : IDisposable
     /// <summary>Stores the states that the helpers have built, for the next run.</summary>
     private void KeepKnown()
     {
-        if (known is null)
+        // A state is finished once and stays so: with none finished since the last look there is nothing to add.
+        int count = finished.Count;
+        if (known is null || count == keptCount)
             return;
+        keptCount = count;
         foreach (var (key, failure) in finished)
             knownChanged |= failure is null && asked.ContainsKey(key) && known.Add(key);
         if (!knownChanged)

@@ -30,8 +30,8 @@ internal sealed class KnownStates
     /// <returns>Whether it was new.</returns>
     public bool Add(string key)
     {
-        bool known = Contains(key);
         var (first, second) = Places(key);
+        bool known = IsSet(first) && IsSet(second);
         bits[first / 8] |= (byte)(1 << (first % 8));
         bits[second / 8] |= (byte)(1 << (second % 8));
         return !known;

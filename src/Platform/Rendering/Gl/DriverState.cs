@@ -188,7 +188,7 @@ internal sealed class DriverState
     private static int FormatOf(GL gl, int texture)
     {
         gl.GetInteger(GetPName.ActiveTexture, out int active);
-        gl.ActiveTexture(TextureUnit.Texture15);
+        gl.ActiveTexture(GpuTexture.UploadUnit);
         gl.GetInteger(GetPName.TextureBinding2D, out int before);
         gl.BindTexture(TextureTarget.Texture2D, (uint)texture);
         gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureInternalFormat, out int format);

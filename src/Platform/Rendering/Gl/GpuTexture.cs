@@ -9,7 +9,7 @@ namespace Brindlemoor.Platform.Rendering;
 internal sealed unsafe class GpuTexture(GL gl, TextureTarget target = TextureTarget.Texture2D) : IDisposable
 {
     /// <summary>Uploads use a unit of their own, so that they never disturb a pass.</summary>
-    private const TextureUnit UploadUnit = TextureUnit.Texture15;
+    public const TextureUnit UploadUnit = TextureUnit.Texture15;
 
     public uint Handle { get; } = gl.GenTexture();
 

@@ -92,7 +92,7 @@ internal static unsafe class SideDraw
         var (format, type) =
             UploadOf(kind[0]) ?? throw new NotSupportedException($"Textures of the format {kind[0]:X} are not made.");
         uint texture = gl.GenTexture();
-        gl.ActiveTexture(TextureUnit.Texture15);
+        gl.ActiveTexture(GpuTexture.UploadUnit);
         gl.BindTexture(target, texture);
         uint width = kind[1] == 1 ? Side : UnevenSide;
         uint height = kind[2] == 1 ? Side : UnevenSide;

@@ -98,7 +98,7 @@ public sealed partial class Shape(Vertex[] vertices, int[] triangles)
         for (int corner = 0; corner < triangles.Length; corner += 3)
         {
             var centre = (PositionOf(corner) + PositionOf(corner + 1) + PositionOf(corner + 2)) / 3;
-            if (!hidden(centre, Vector3.Normalize(FaceOf(corner))))
+            if (!hidden(centre, Direction(FaceOf(corner))))
                 kept.AddRange(triangles.AsSpan(corner, 3));
         }
         return new(vertices, [.. kept]);

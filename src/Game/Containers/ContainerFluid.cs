@@ -213,10 +213,11 @@ public sealed class ContainerFluid(Container vessel)
         if (!water.Exists() || FluidsStats is not { } mixture || BlendedColour(mixture) is not { } colour)
             return;
 
-        var brightness = 1 - GreatestDarkening * Calc.InverseLerp(BrowningStart, ThermalGoodness.Done, Browning(stats));
+        var browning = Browning(stats);
+        var brightness = 1 - GreatestDarkening * Calc.InverseLerp(BrowningStart, ThermalGoodness.Done, browning);
         var shown = (colour * brightness).WithAlpha(Calc.Clamp(colour.A, LeastOpacity, 1));
         // Past done, it burns: a dark skin spreads over it.
-        var skin = Calc.InverseLerp(ThermalGoodness.Done, ThermalGoodness.Burnt, Browning(stats));
+        var skin = Calc.InverseLerp(ThermalGoodness.Done, ThermalGoodness.Burnt, browning);
         var data = ProductsManager.Me.GetFluidData(vessel.Taste.GetContainerFluidId());
         water.UpdateLiquidVisuals(new(shown, data, skin));
     }

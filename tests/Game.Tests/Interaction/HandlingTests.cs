@@ -1,3 +1,5 @@
+using Brindlemoor.Content.Builders;
+using Brindlemoor.Content.Kit;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Interaction;
 
@@ -181,6 +183,63 @@ public sealed class HandlingTests : KitchenTest
         );
         Cook.Pick(block);
         Assert.Null(hook.spawn);
+    }
+
+    [Fact]
+    public void A_thing_whose_hanging_joint_breaks_frees_its_hook()
+    {
+        Start();
+        var block = Things.Block();
+        var hook = Things.Slot<HookSpawnPoint>(Things.There + Vector3.Up * 0.4f, MovableDestination.Hook);
+        hook.Transform.Rotation = Quaternion.Euler(90, 0, 0);
+        Cook.Pick(block);
+        Cook.Use(hook);
+        Game.Run(1);
+        Assert.Same(block, hook.spawn);
+
+        // Hung by a joint too weak for its weight, the thing tears off and the hook is free again.
+        block.SceneObject.Add(new HookJoint { spawnPoint = hook });
+        block.PhysicsController.FrozenMovable = false;
+        block.PhysicsController.MoveRigidbody.IsKinematic = false;
+        block.SceneObject.Add(new FixedJoint { BreakForce = 0.5f });
+        Game.Run(0.5f);
+
+        Assert.Null(hook.spawn);
+        Assert.False(block.SceneObject.Get<HookJoint>().Exists());
+    }
+
+    [Fact]
+    public void A_vessel_with_a_lid_shows_it_while_it_flies_into_the_hand_and_lifts_it_after_landing()
+    {
+        Start();
+        var (pot, lid) = Staging.Build(() =>
+        {
+            var root = Shapes
+                .Box(Things.Side, Things.Side, Things.Side)
+                .In(Materials.Oak)
+                .Spawn("Pot", null, Things.Here + Vector3.Up * (Things.Side / 2 + 0.003f));
+            root.Add<BoxCollider>();
+            var movable = root.Add<DummyMovable>();
+            movable.movableDestinations = [MovableDestination.Movables];
+            var cover = Shapes
+                .Box(Things.Side, 0.01f, Things.Side)
+                .In(Materials.Oak)
+                .Spawn("Lid", root, Vector3.Up * (Things.Side / 2));
+            cover.SetActive(false);
+            new MovableRig(0.3f).ApplyTo<MovableLidPhysics>(root).lid = cover;
+            return (movable, cover);
+        });
+
+        Cook.Approach(pot.Transform.Position);
+        Cook.PointAt(pot.SceneObject);
+        Cook.Click();
+        Assert.True(ActionsManager.Me.SomethingIsMoving, "The pot is not on its way.");
+        Assert.True(lid.ActiveSelf, "The lid is off in flight.");
+
+        Cook.WaitForMoves();
+        Game.Run(0.3f);
+        Assert.Same(pot, Held);
+        Assert.False(lid.ActiveSelf, "The lid stayed on after landing.");
     }
 
     [Fact]

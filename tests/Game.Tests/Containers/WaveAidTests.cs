@@ -75,6 +75,44 @@ public class WaveAidTests : KitchenTest
     }
 
     [Fact]
+    public void A_free_flying_camera_flies_at_its_speed_along_its_view_and_turns_only_while_its_button_is_held()
+    {
+        var eye = new SceneObject("Free eye");
+        eye.Transform.SetPose(Spot + Vector3.Up, Quaternion.AngleAxis(30, Vector3.Up));
+        var flight = eye.Add<CameraFreeFlight>();
+        flight.Reset();
+        var body = eye.Require<Body>();
+        Game.Step();
+
+        Inject.Key(Key.W, down: true);
+        Game.Step(3);
+        var expected = eye.Transform.Forward * flight.movementSpeedOrAcceleration;
+        Assert.True(Vector3.Distance(expected, body.Velocity) < 1, $"{body.Velocity} for {expected}");
+        Assert.Equal(Vector3.Zero, body.AngularVelocity);
+        Inject.Key(Key.W, down: false);
+        Game.Step(3);
+        Assert.True(body.Velocity.Length() < 1, $"{body.Velocity} with no key held");
+
+        var pointer = new Vector2(400, 300);
+        var facing = eye.Transform.Forward;
+        Inject.MouseMove(pointer, new Vector2(60, 0));
+        Game.Step(3);
+        Assert.True(Vector3.Distance(facing, eye.Transform.Forward) < 1e-4f, "turned with no button held");
+
+        Inject.MouseButton(MouseButton.Right, down: true);
+        Game.Step();
+        Inject.MouseMove(pointer, new Vector2(60, 0));
+        Game.Step(3);
+        Inject.MouseButton(MouseButton.Right, down: false);
+        Game.Step();
+        var turned = eye.Transform.Forward;
+        Assert.True(Vector3.Distance(facing, turned) > 0.05f, "did not turn with the button held");
+        // A sideways sweep turns the view about the vertical alone: it neither tips nor rolls.
+        Assert.Equal(facing.Y, turned.Y, 3);
+        Assert.True(Vector3.Distance(Vector3.Up, eye.Transform.Up) < 1e-3f, $"rolled to {eye.Transform.Up}");
+    }
+
+    [Fact]
     public void A_depth_map_is_put_back_from_what_was_read_and_only_once_something_was()
     {
         var keeper = new SceneObject("Keeper").Add<BufferSaveDepthMap>();

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Tools;
 using Brindlemoor.Content.Vessels;
@@ -164,6 +165,32 @@ public sealed class ControlHintTests : HudTest
         overlay.ShowDelayed((int)DemonstratedGesture.Cutting, 0, repeatAfterCancel: true);
         Game.Run(0.7f);
         Assert.True(HandMoves());
+    }
+
+    [Fact]
+    public void TheHintOnGatheringPiecesComesWithTheFirstPieceTakenFromBesideAnotherNotWithALoneOne()
+    {
+        // The hint belongs to clicks without the context gestures, as a player may choose in the settings.
+        ContextStrategyController.Me.IsContextControllMode = false;
+        ContextStrategyController.Me.OnContextControlChange(false);
+        var hints = Hintorial.Me;
+        hints.raisingEnabled = true;
+        hints.ResetAll();
+        var spot = KitchenPlan.PlatingSpot.Position;
+        var lone = Props.Place(Vegetables.Tomato, spot);
+        Game.Run(1);
+
+        Cook.Pick(lone);
+        Assert.False(hints.Raised(HintorialType.FirstPickProduct));
+        Cook.Use(Scene.Find<TrashSpawnPoint>()!);
+
+        var pair = (
+            Props.Place(Vegetables.Tomato, spot),
+            Props.Place(Vegetables.Tomato, spot + new Vector3(0.12f, 0, 0))
+        );
+        Game.Run(1);
+        Cook.Pick(pair.Item1);
+        Assert.True(hints.Raised(HintorialType.FirstPickProduct));
     }
 
     [Fact]

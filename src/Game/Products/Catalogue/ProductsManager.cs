@@ -53,7 +53,7 @@ public sealed partial class ProductsManager : Singleton<ProductsManager>
 
     public ProductStats? GetProductStatsTemplate(int id) => GetProductGroup(id)?.stats;
 
-    [Reserved]
+    /// <summary>The catalogue, for the store's list of kinds.</summary>
     public IEnumerator<KeyValuePair<int, ProductGroup>> GetProductsEnumerator() => productsDict.GetEnumerator();
 
     public FluidData? GetFluidData(int id)

@@ -102,8 +102,9 @@ public partial class ProductPart
     private void PickDirectly()
     {
         var input = KitchenInput.Me;
+        // The group holds the part itself: the hint on gathering is for a piece that has another beside it.
         var group = Neighbours(input.maxHoverRange);
-        if (group.Count > 0)
+        if (group.Exists(other => other != this))
             ProductCards.Hint!.OfferFirstPick();
 
         if (input.hoverRange > 0 && Player.Me.ActiveContainer.Exists())

@@ -20,7 +20,7 @@ public static class SettingsFile
     private static readonly string[] OwnFiles = [FileName, PrefsFile.FileName, LogFile.FileName, "Saves"];
 
     /// <summary>A text as it stands, and any other value as its JSON; none where it is longer than any setting needs.</summary>
-    public static string? Get(string key) => Find(key) is { } value ? Limited(key, Text(value)) : null;
+    public static string? Get(string key) => Find(key) is { } value ? Limited(key, Text(key, value)) : null;
 
     /// <summary>
     /// The full path of a file that a setting names relative to the data folder; null when the setting is absent or
@@ -30,13 +30,15 @@ public static class SettingsFile
     public static string? PathOf(string key)
     {
         var value = Find(key);
-        string? name = value is { ValueKind: JsonValueKind.String } text ? text.GetString() : null;
-        if (value is null || name is "")
+        bool isText = value is { ValueKind: JsonValueKind.String };
+        string? name = isText ? Text(key, value!.Value) : null;
+        // A text that cannot be read has been told of already.
+        if (value is null || name is "" || (isText && name is null))
             return null;
         if (name is not null && InsideData(name) is { } path)
             return path;
         Log.Warning(
-            $"{FileName} names {Text(value.Value)} as {key}, which is not a file in the data folder, so it is ignored."
+            $"{FileName} names {value.Value.GetRawText()} as {key}, which is not a file in the data folder, so it is ignored."
         );
         return null;
     }
@@ -49,7 +51,7 @@ public static class SettingsFile
         {
             foreach (var member in section.EnumerateObject())
             {
-                if (Limited($"{name}.{member.Name}", Text(member.Value)) is { } text)
+                if (Limited($"{name}.{member.Name}", Text($"{name}.{member.Name}", member.Value)) is { } text)
                     members[member.Name] = text;
             }
         }
@@ -63,9 +65,9 @@ public static class SettingsFile
             ? value
             : null;
 
-    private static string? Limited(string key, string text)
+    private static string? Limited(string key, string? text)
     {
-        if (text.Length <= LongestValue)
+        if (text is null || text.Length <= LongestValue)
             return text;
         Log.Warning($"{FileName} gives {key} {text.Length} characters, more than any setting needs, so it is ignored.");
         return null;
@@ -120,8 +122,22 @@ public static class SettingsFile
         return Path.EndsInDirectorySeparator(path) ? current + Path.DirectorySeparatorChar : current;
     }
 
-    private static string Text(JsonElement value) =>
-        value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
+    /// <summary>A text as it stands, any other value as its JSON; none, with a warning, for a text that is not whole.</summary>
+    private static string? Text(string key, JsonElement value)
+    {
+        if (value.ValueKind != JsonValueKind.String)
+            return value.GetRawText();
+        try
+        {
+            return value.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            // An escaped half of a character pair, as a damaged or hand-edited file may hold.
+            Log.Warning($"{FileName} gives {key} a text that is broken off inside a character, so it is ignored.");
+            return null;
+        }
+    }
 
     private sealed class State : WorldSystem
     {

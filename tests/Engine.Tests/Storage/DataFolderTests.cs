@@ -117,6 +117,25 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(Data, SettingsFile.FileName)));
     }
 
+    [Fact]
+    public void A_text_broken_off_inside_a_character_is_ignored_and_said_and_the_other_settings_still_read()
+    {
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(
+            Path.Combine(Data, SettingsFile.FileName),
+            """{"file": "\ud800", "section": {"broken": "a\udc00", "whole": "ok"}}"""
+        );
+        using var host = new HeadlessHost(dataFolder: Data);
+
+        Assert.Null(SettingsFile.Get("file"));
+        Assert.Null(SettingsFile.PathOf("file"));
+        Assert.Equal(new Dictionary<string, string> { ["whole"] = "ok" }, SettingsFile.Section("section"));
+        Assert.Contains(
+            host.Entries,
+            entry => entry.Level == LogLevel.Warning && entry.Text.Contains("section.broken")
+        );
+    }
+
     private HeadlessHost WithSettings(string value)
     {
         Directory.CreateDirectory(Data);

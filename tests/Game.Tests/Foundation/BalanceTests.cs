@@ -49,6 +49,7 @@ public sealed class BalanceTests : BareWorldTest
     [InlineData("[1]")]
     [InlineData("""{"ID": [1, 2], "eNum Type": ["Tool", "Tool"], "int[] Prices": ["1, 2", "3,"]}""")]
     [InlineData("""{"ID": [1], "eNum Type": ["Tool"], "int[] Prices": ["99999999999"]}""")]
+    [InlineData("""{"ID": [1], "eNum Type": ["\ud800Tool"], "int[] Prices": ["0"]}""")]
     public void A_malformed_document_is_logged_and_leaves_the_rows(string document)
     {
         var before = MetaData.equipments.ToArray();

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Balance;
 using Brindlemoor.Game.Services;
 using Brindlemoor.Game.Tests.Foundation;
 
@@ -8,6 +9,7 @@ public sealed class PlayGamesTests : BareWorldTest
     private sealed class Platform(int cloudBytes) : IPlayGamesService
     {
         public Action<string>? Answer;
+        public List<byte[]> Committed { get; } = [];
         public string LocalUserName => "Chef Ola";
         public Texture? LocalUserImage => null;
         public bool HasNetwork => true;
@@ -27,7 +29,11 @@ public sealed class PlayGamesTests : BareWorldTest
             string description,
             byte[] bytes,
             Action<bool> committed
-        ) => committed(true);
+        )
+        {
+            Committed.Add(bytes);
+            committed(true);
+        }
     }
 
     [Theory]
@@ -54,5 +60,26 @@ public sealed class PlayGamesTests : BareWorldTest
         Assert.True(controller.IsReadyToUse());
         Assert.Equal(GPGController.DefaultUserName, controller.UserName);
         AssertLogged(NoPlayGames.Unavailable);
+    }
+
+    [Fact]
+    public void A_save_file_that_cannot_be_read_sends_nothing_and_leaves_the_controller_saving_the_next_one()
+    {
+        // The saved game carries the play time of the player's progress.
+        BalanceConstants.Register();
+        BalanceSheets.Register();
+        var platform = new Platform(cloudBytes: 0);
+        var controller = Create(new GPGController { service = platform });
+        Host.Step();
+        platform.Answer!("Success");
+        string save = Path.Combine(Folders.Data, "cloud.sav");
+
+        controller.TrySaveToCloud(save);
+        AssertLogged("the save file could not be read");
+        Assert.Empty(platform.Committed);
+
+        File.WriteAllBytes(save, [1, 2, 3]);
+        controller.TrySaveToCloud(save);
+        Assert.Equal([1, 2, 3], Assert.Single(platform.Committed));
     }
 }

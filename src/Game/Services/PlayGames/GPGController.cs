@@ -101,9 +101,11 @@ public sealed class GPGController : Behaviour
                     Log.Warning($"{LogPrefix}request to save game to cloud failed.");
                     return;
                 }
+                if (ReadSave(filePath) is not { } bytes)
+                    return;
                 var description = $"{LogPrefix}Saved game at {Time.UtcNow}";
                 var played = TimeSpan.FromSeconds(PlayerStats.Me.IfExists()?.TotalPlaytime ?? 0);
-                service.Commit(savedGame, played, description, File.ReadAllBytes(filePath), Committed);
+                service.Commit(savedGame, played, description, bytes, Committed);
             }
         );
     }
@@ -173,6 +175,22 @@ public sealed class GPGController : Behaviour
         else
             Log.Info($"{LogPrefix}cloud data not yet created or corrupted.");
         cloudDataInitialized = true;
+    }
+
+    /// <summary>The save's bytes, or none, with a warning, when it cannot be read: the cloud copy then stays as it was.</summary>
+    private static byte[]? ReadSave(string filePath)
+    {
+        try
+        {
+            return File.ReadAllBytes(filePath);
+        }
+        catch (Exception problem) when (SafeFile.IsFileFailure(problem) || problem is ArgumentException)
+        {
+            Log.Warning(
+                $"{LogPrefix}the save file could not be read, so nothing was sent to the cloud: {problem.Message}"
+            );
+            return null;
+        }
     }
 
     private void Committed(bool committed)

@@ -43,9 +43,19 @@ internal static class SheetDocument
             JsonValueKind.Object => column.EnumerateObject().Select(member => member.Value),
             _ => [],
         };
-        return
-        [
-            .. cells.Select(cell => cell.ValueKind == JsonValueKind.String ? cell.GetString()! : cell.GetRawText()),
-        ];
+        return [.. cells.Select(cell => cell.ValueKind == JsonValueKind.String ? Text(cell) : cell.GetRawText())];
+    }
+
+    private static string Text(JsonElement cell)
+    {
+        try
+        {
+            return cell.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            // An escaped half of a character pair: the document is as damaged as one that does not parse.
+            throw new JsonException("A text cell is broken off inside a character.");
+        }
     }
 }

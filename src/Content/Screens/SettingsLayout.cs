@@ -91,7 +91,7 @@ internal static class SettingsLayout
             Row(
                 Button("settings_clean_up", s.Button_CleanUp, Icons.Brush).Into(out s.CleanUpButton),
                 Spacer().Height(0).GrowDown(0),
-                PrimaryButton("settings_main_menu", s.BackToMainMenu, Icons.Home)
+                PrimaryButton("settings_main_menu", s.BackToMainMenu, Icons.Home).Into(out s.MainMenuButton)
             )
         );
         s.Container = window.Transform;

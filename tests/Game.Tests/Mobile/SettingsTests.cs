@@ -87,6 +87,23 @@ public sealed class SettingsTests : WindowTest
     }
 
     [Fact]
+    public void During_the_first_play_the_kitchen_can_be_neither_wiped_nor_left_for_the_menu()
+    {
+        _ = Game;
+        FirstPlay.Me.FirstPlayFinished = false;
+        Click("OpenSettings");
+        var buttons = (Named("settings_clean_up").Get<Button>()!, Named("settings_main_menu").Get<Button>()!);
+        Assert.Equal((false, false), (buttons.Item1.Interactable, buttons.Item2.Interactable));
+
+        Escape();
+        FirstPlay.Me.FirstPlayFinished = true;
+        Click("OpenSettings");
+        Assert.Equal((true, true), (buttons.Item1.Interactable, buttons.Item2.Interactable));
+        Click("settings_main_menu");
+        Assert.True(MainMenu.Me.IsMainActive());
+    }
+
+    [Fact]
     public void Closing_the_settings_over_the_menu_leaves_the_menu_its_own_view()
     {
         Escape();

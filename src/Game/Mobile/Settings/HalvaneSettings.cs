@@ -20,6 +20,7 @@ public sealed partial class HalvaneSettings : Behaviour, IContextControlSettings
 
     public Transform Container = null!;
     public Button CleanUpButton = null!;
+    public Button MainMenuButton = null!;
     public SettingsSwitch ToggleNotifications = null!;
     public Label SaveFrequencyText = null!;
     public Label LanguageText = null!;
@@ -120,7 +121,9 @@ public sealed partial class HalvaneSettings : Behaviour, IContextControlSettings
             GUIKitchen.Me.CookingStoreUI.UpdateMeta();
         });
 
-    protected override void OnEnable() => CleanUpButton.Interactable = FirstPlay.Me.FirstPlayFinished;
+    // Until the first play is over the kitchen can be neither wiped nor left for the menu.
+    protected override void OnEnable() =>
+        CleanUpButton.Interactable = MainMenuButton.Interactable = FirstPlay.Me.FirstPlayFinished;
 
     private static void CleanUp()
     {

@@ -125,6 +125,22 @@ public sealed class StrategyTests : IDisposable
         Assert.IsType<ControlCircleStrategy>(contexts.CurrentStrategy!.Context);
     }
 
+    [Fact]
+    public void A_circle_sized_by_the_vessel_holds_the_held_thing_on_its_edge_however_far_it_is_pushed()
+    {
+        var torch = chef.FetchTool(HandTools.Blowtorch);
+        Run(torch, pot, Step<ControlCircleStrategy>(("ClampRadius", -1)).On(InputType.Always));
+        var entry = pot.Require<ContextObjectData>().StartObjectPosition.Position;
+
+        Inject.PadAxis(PadAxis.LeftX, 1);
+        game.Run(2);
+        Inject.PadAxis(PadAxis.LeftX, 0);
+
+        var quarterWidth = pot.PhysicsController.CurrentRenderer.Bounds.Size.X / 4;
+        var offset = (torch.Transform.Position - entry) with { Y = 0 };
+        Assert.Equal(0.85f * quarterWidth, offset.Length(), 0.003f);
+    }
+
     private void Run(IMovable held, Clickable target, params ContextStrategies[] updateSteps)
     {
         var (source, destination) = (

@@ -141,6 +141,33 @@ public sealed class StrategyTests : IDisposable
         Assert.Equal(0.85f * quarterWidth, offset.Length(), 0.003f);
     }
 
+    [Fact]
+    public void By_pad_a_loaded_spatula_rolls_as_far_as_the_stick_winds_it_and_holds_there_while_food_is_on_it()
+    {
+        var pan = chef.Vessel(Utensil.FryingPan);
+        var steak = chef.Put(Meats.Steak, pan);
+        var spatula = chef.FetchTool(HandTools.Spatula).Require<SpatulaController>();
+        game.Cook.Use(steak);
+        game.WaitUntil(spatula.IsToolWithProducts, "the steak to be lifted", seconds: 3);
+        Run(spatula, pan, Step<ControlCircleStrategy>(), Step<CrosshireStrategy>().On(InputType.Always));
+        float Roll() => Calc.DeltaAngle(0, spatula.Transform.EulerAngles.Z);
+        float start = Roll();
+
+        Inject.PadConnected(1, "Some pad");
+        float wound = 0;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Inject.PadAxis(PadAxis.RightX, 0.6f);
+            game.Step();
+            wound += JoyfulInput.GetAxis(JoyfulInput.MouseX, InputLibraryType.BOTH);
+        }
+        Inject.PadAxis(PadAxis.RightX, 0);
+        game.Run(0.5f);
+
+        Assert.True(wound > 1, $"The stick wound {wound}.");
+        Assert.Equal(start - 1.8f * wound, Roll(), 1.5f);
+    }
+
     private void Run(IMovable held, Clickable target, params ContextStrategies[] updateSteps)
     {
         var (source, destination) = (

@@ -168,6 +168,45 @@ public sealed class StrategyTests : IDisposable
         Assert.Equal(start - 1.8f * wound, Roll(), 1.5f);
     }
 
+    [Fact]
+    public void An_armed_tool_catches_only_a_jointed_piece_holds_it_still_and_lets_it_slide_off_when_rolled_too_far()
+    {
+        var steak = chef.Put(Meats.Steak, pot);
+        var spatula = chef.FetchTool(HandTools.Spatula).Require<SpatulaController>();
+        var handler = spatula.SceneObject.Add<ToolProductHandler>();
+        var touching = steak.GetInChildren<Collider>()!;
+
+        // Knocked loose from the pot, as a piece is that a tool meets.
+        steak.PhysicsController.FrozenMovable = false;
+        var body = steak.PhysicsController.MoveRigidbody;
+
+        handler.OnTriggerEnter(touching);
+        Assert.Null(handler.CurrentProductPart);
+        handler.CanCollisionEnter = true;
+        handler.OnTriggerEnter(touching);
+        Assert.Null(handler.CurrentProductPart);
+
+        body.SceneObject.Add<FixedJoint>();
+        handler.OnTriggerEnter(touching);
+        Assert.Same(steak, handler.CurrentProductPart);
+        Assert.Same(spatula.MainSpawnPoint!.Transform, steak.Transform.Parent);
+        Assert.True(body.IsKinematic);
+
+        Run(spatula, pot, Step<ToolProductHandlerStrategy>(("AngleTreshold", 30)).On(InputType.Always));
+        Assert.Same(steak, handler.CurrentProductPart);
+        spatula.PhysicsController.FrozenMovable = false;
+        spatula.PhysicsController.MoveRigidbody.Rotation = Quaternion.Euler(0, 0, -20);
+        game.Step(2);
+        Assert.Same(steak, handler.CurrentProductPart);
+        spatula.PhysicsController.MoveRigidbody.Rotation = Quaternion.Euler(0, 0, -45);
+        game.Step(2);
+
+        Assert.Null(handler.CurrentProductPart);
+        Assert.NotSame(spatula.MainSpawnPoint!.Transform, steak.Transform.Parent);
+        Assert.False(body.IsKinematic);
+        Assert.False(handler.CanCollisionEnter);
+    }
+
     private void Run(IMovable held, Clickable target, params ContextStrategies[] updateSteps)
     {
         var (source, destination) = (

@@ -50,6 +50,8 @@ public sealed class AsyncLoader : Behaviour
 
     private IEnumerator<Wait> StartLoading()
     {
+        // A cook who plays by pad touches neither mouse nor keys for a long time.
+        App.NeverSleep = true;
         var load = Scene.LoadAsync(_sceneIndex);
         while (!load.IsDone)
         {

@@ -252,6 +252,40 @@ public sealed class RuleTests : IDisposable
         Assert.Equal((ontoThePlate, !ontoThePlate), (pot.parts.Contains(tomato), Player.Me.ActiveMovable == tomato));
     }
 
+    /// <summary>A sheet facing up, high above the kitchen, with a box laid just over it or just under it.</summary>
+    [Theory]
+    [InlineData(0.003f, true, false)]
+    [InlineData(-0.003f, false, true)]
+    [InlineData(0.05f, false, false)]
+    public void A_hologram_feels_what_touches_its_faces_from_outside_and_from_inside(
+        float boxAbove,
+        bool outside,
+        bool inside
+    )
+    {
+        var sheet = new SceneObject("Hologram") { Layer = Layers.Named("IngredientAreaTrigger") };
+        sheet.Transform.Position = new Vector3(0, 20, 0);
+        sheet.Add(
+            new MeshCollider
+            {
+                SharedMesh = new()
+                {
+                    Positions = [new(-0.1f, 0, -0.1f), new(-0.1f, 0, 0.1f), new(0.1f, 0, 0.1f), new(0.1f, 0, -0.1f)],
+                    Triangles = [0, 1, 2, 0, 2, 3],
+                },
+            }
+        );
+        var box = new SceneObject("Box");
+        box.Transform.Position = new Vector3(0, 20 + boxAbove + MathF.Sign(boxAbove) * 0.05f, 0);
+        box.Add(new BoxCollider { Size = new(0.4f, 0.1f, 0.4f) });
+        var probe = sheet.Add<HologramTriggerDetector>();
+
+        game.Run(0.5f);
+
+        Assert.Equal((outside, inside), (probe.OutsideCollision, probe.InsideCollision));
+        Assert.Equal(outside ? box : null, probe.Target);
+    }
+
     [Fact]
     public void A_pour_goes_on_from_its_present_tilt_even_past_upright_and_needs_no_rim()
     {

@@ -125,6 +125,88 @@ public sealed class StrategyTests : IDisposable
         Assert.IsType<ControlCircleStrategy>(contexts.CurrentStrategy!.Context);
     }
 
+    [Fact]
+    public void A_circle_sized_by_the_vessel_holds_the_held_thing_on_its_edge_however_far_it_is_pushed()
+    {
+        var torch = chef.FetchTool(HandTools.Blowtorch);
+        Run(torch, pot, Step<ControlCircleStrategy>(("ClampRadius", -1)).On(InputType.Always));
+        var entry = pot.Require<ContextObjectData>().StartObjectPosition.Position;
+
+        Inject.PadAxis(PadAxis.LeftX, 1);
+        game.Run(2);
+        Inject.PadAxis(PadAxis.LeftX, 0);
+
+        var quarterWidth = pot.PhysicsController.CurrentRenderer.Bounds.Size.X / 4;
+        var offset = (torch.Transform.Position - entry) with { Y = 0 };
+        Assert.Equal(0.85f * quarterWidth, offset.Length(), 0.003f);
+    }
+
+    [Fact]
+    public void By_pad_a_loaded_spatula_rolls_as_far_as_the_stick_winds_it_and_holds_there_while_food_is_on_it()
+    {
+        var pan = chef.Vessel(Utensil.FryingPan);
+        var steak = chef.Put(Meats.Steak, pan);
+        var spatula = chef.FetchTool(HandTools.Spatula).Require<SpatulaController>();
+        game.Cook.Use(steak);
+        game.WaitUntil(spatula.IsToolWithProducts, "the steak to be lifted", seconds: 3);
+        Run(spatula, pan, Step<ControlCircleStrategy>(), Step<CrosshireStrategy>().On(InputType.Always));
+        float Roll() => Calc.DeltaAngle(0, spatula.Transform.EulerAngles.Z);
+        float start = Roll();
+
+        Inject.PadConnected(1, "Some pad");
+        float wound = 0;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Inject.PadAxis(PadAxis.RightX, 0.6f);
+            game.Step();
+            wound += JoyfulInput.GetAxis(JoyfulInput.MouseX, InputLibraryType.BOTH);
+        }
+        Inject.PadAxis(PadAxis.RightX, 0);
+        game.Run(0.5f);
+
+        Assert.True(wound > 1, $"The stick wound {wound}.");
+        Assert.Equal(start - 1.8f * wound, Roll(), 1.5f);
+    }
+
+    [Fact]
+    public void An_armed_tool_catches_only_a_jointed_piece_holds_it_still_and_lets_it_slide_off_when_rolled_too_far()
+    {
+        var steak = chef.Put(Meats.Steak, pot);
+        var spatula = chef.FetchTool(HandTools.Spatula).Require<SpatulaController>();
+        var handler = spatula.SceneObject.Add<ToolProductHandler>();
+        var touching = steak.GetInChildren<Collider>()!;
+
+        // Knocked loose from the pot, as a piece is that a tool meets.
+        steak.PhysicsController.FrozenMovable = false;
+        var body = steak.PhysicsController.MoveRigidbody;
+
+        handler.OnTriggerEnter(touching);
+        Assert.Null(handler.CurrentProductPart);
+        handler.CanCollisionEnter = true;
+        handler.OnTriggerEnter(touching);
+        Assert.Null(handler.CurrentProductPart);
+
+        body.SceneObject.Add<FixedJoint>();
+        handler.OnTriggerEnter(touching);
+        Assert.Same(steak, handler.CurrentProductPart);
+        Assert.Same(spatula.MainSpawnPoint!.Transform, steak.Transform.Parent);
+        Assert.True(body.IsKinematic);
+
+        Run(spatula, pot, Step<ToolProductHandlerStrategy>(("AngleTreshold", 30)).On(InputType.Always));
+        Assert.Same(steak, handler.CurrentProductPart);
+        spatula.PhysicsController.FrozenMovable = false;
+        spatula.PhysicsController.MoveRigidbody.Rotation = Quaternion.Euler(0, 0, -20);
+        game.Step(2);
+        Assert.Same(steak, handler.CurrentProductPart);
+        spatula.PhysicsController.MoveRigidbody.Rotation = Quaternion.Euler(0, 0, -45);
+        game.Step(2);
+
+        Assert.Null(handler.CurrentProductPart);
+        Assert.NotSame(spatula.MainSpawnPoint!.Transform, steak.Transform.Parent);
+        Assert.False(body.IsKinematic);
+        Assert.False(handler.CanCollisionEnter);
+    }
+
     private void Run(IMovable held, Clickable target, params ContextStrategies[] updateSteps)
     {
         var (source, destination) = (

@@ -8,7 +8,7 @@ namespace Brindlemoor.Game.Tests.Flow;
 public sealed class SceneryTests : KitchenTest
 {
     [Fact]
-    public void TheLoadBarOnlyMovesForwardThroughEveryStageAndFillsAsTheKitchenOpens()
+    public void TheLoadBarOnlyMovesForwardThroughEveryStageAndFillsAsTheKitchenOpensWhichKeepsTheDisplayAwake()
     {
         using var host = new HeadlessHost();
         GameContent.Start();
@@ -42,6 +42,7 @@ public sealed class SceneryTests : KitchenTest
         Assert.Equal(1, cover!.Shown);
         Assert.False(warmUp.Spread);
         Assert.True(GameManager.DuringGame && Scene.Find<AsyncLoader>() is null);
+        Assert.True(App.NeverSleep);
     }
 
     [Fact]

@@ -58,6 +58,38 @@ public sealed class LightingTests : IDisposable
         Assert.Equal(stage.At(-1, 0, 0).G, stage.At(-1, 0, 0).R, tolerance: 0.02f);
     }
 
+    /// <summary>
+    /// Low quality lights a thing with one live lamp where High takes two: the one that brings it the most light,
+    /// though a fainter one was put up first.
+    /// </summary>
+    [Theory]
+    [InlineData(QualityLevel.Low, false)]
+    [InlineData(QualityLevel.High, true)]
+    public void AtLowQualityAThingReachedByTwoLampsIsLitByTheOneThatBringsItMostLight(QualityLevel level, bool both)
+    {
+        Quality.Level = level;
+        Stage.Floor();
+        var faint = new SceneObject("Faint").Add<Light>();
+        (faint.Transform.Position, faint.Range, faint.Color, faint.Intensity) = (
+            new(1, 0.5f, 0),
+            1.5f,
+            new(0, 1, 0, 1),
+            0.3f
+        );
+        var bright = new SceneObject("Bright").Add<Light>();
+        (bright.Transform.Position, bright.Range, bright.Color, bright.Intensity) = (
+            new(1, 0.4f, 0),
+            1.5f,
+            new(1, 0, 0, 1),
+            0.6f
+        );
+
+        stage.Draw();
+        var (lit, unlit) = (stage.At(1, 0, 0), stage.At(-1, 0, 0));
+        Assert.True(lit.R > lit.G + 0.1f, $"{lit} {unlit}");
+        Assert.True(both == lit.G > unlit.G + 0.03f, $"{lit} {unlit}");
+    }
+
     [Fact]
     public void ALooseObjectDarkensTheGroundOnlyWhileItIsNear()
     {

@@ -119,6 +119,35 @@ public sealed class MaterialTests : IDisposable
         Assert.True(stage.At(1.2f, 0, 0).G > 0.4f);
     }
 
+    /// <summary>
+    /// A round laid at two levels seen from above and from beside its volumes, and a round laid over a deep volume from
+    /// inside it: the floor and the box's top in the round are painted, the floor beyond it is not.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3, -0.4f, false)]
+    [InlineData(2.5f, 0.6f, -0.4f, false)]
+    [InlineData(0, 1, -0.4f, true)]
+    public void AProjectorsRoundPaintsWhatLiesInItsVolumeWhereverTheEyeIs(float x, float y, float z, bool deep)
+    {
+        Stage.Floor();
+        Stage.Box(new(-0.6f, 0.2f, 0), new(0.4f));
+        var eye = new Vector3(x, y, z);
+        stage.Camera.Transform.SetPose(eye, Quaternion.LookRotation(new Vector3(-0.3f, 0, 0.3f) - eye));
+        stage.Camera.FieldOfView = 100;
+        foreach (var (near, far) in deep ? [(0.5f, 2.1f)] : new[] { (1.5f, 1.7f), (1.9f, 2.1f) })
+        {
+            var projector = new SceneObject("Wet").Add<Projector>();
+            projector.Transform.SetPose(new(-0.3f, 2, 0), Quaternion.Euler(90, 0, 0));
+            (projector.OrthographicSize, projector.NearClip, projector.FarClip) = (1, near, far);
+            projector.Material = new(Shaders.Transparent) { Color = Red };
+        }
+
+        stage.Draw();
+        Assert.Equal((Red, Red), (stage.At(-0.3f, 0, 0), stage.At(-0.55f, 0.4f, 0)));
+        var beyond = stage.At(-0.3f, 0, 1.3f);
+        Assert.True(beyond.G > 0.3f && Math.Abs(beyond.R - beyond.G) < 0.05f, $"{beyond}");
+    }
+
     [Fact]
     public void ParticlesLinesAndSpritesShowUnlessHidden()
     {

@@ -86,6 +86,13 @@ internal sealed class Gpu : IDisposable
         Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }
 
+    /// <summary>Draws triangles whose corners the vertex shader finds by their number alone.</summary>
+    public void DrawCorners(int count)
+    {
+        Gl.BindVertexArray(emptyVertexArray);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
+    }
+
     public void Dispose()
     {
         Side.Dispose();

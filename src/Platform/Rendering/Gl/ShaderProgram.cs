@@ -42,6 +42,12 @@ internal sealed unsafe class ShaderProgram(GL gl, uint handle) : IDisposable
             gl.Uniform4(Find(name), (uint)values.Length, (float*)first);
     }
 
+    public void Set(string name, ReadOnlySpan<Vector3> values)
+    {
+        fixed (Vector3* first = values)
+            gl.Uniform3(Find(name), (uint)values.Length, (float*)first);
+    }
+
     public void Dispose() => gl.DeleteProgram(handle);
 
     private int Find(string name) =>

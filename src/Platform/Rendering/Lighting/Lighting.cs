@@ -203,37 +203,79 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
 
     public bool SunReaches(Bounds bounds) => sunLight != Vector3.Zero && baked.SunMayReach(bounds);
 
-    /// <summary>Fills three vectors for each live lamp that reaches the box, and blanks the rest.</summary>
+    /// <summary>
+    /// Fills three vectors for each live lamp that reaches the box, and blanks the rest. Given room for one, it holds
+    /// the lamp that lights the box most, not the first found.
+    /// </summary>
     public bool FindLamps(Bounds bounds, Span<Vector4> found)
     {
         int count = 0;
+        float best = 0;
         foreach (var lamp in liveLamps)
         {
             var place = lamp.Transform.Position;
-            if (
-                count == found.Length
-                || Vector3.Distance(Vector3.Clamp(place, bounds.Min, bounds.Max), place) > lamp.Range
-            )
-                continue;
-            found[count++] = new(place, 1 / (lamp.Range * lamp.Range));
-            found[count++] = new(Shades.Linear(lamp.Color) * lamp.Intensity, 0);
-            found[count++] = new(lamp.Transform.Forward, LightBaker.ConeEdge(lamp));
+            var light = Shades.Linear(lamp.Color) * lamp.Intensity;
+            Offer(
+                found,
+                bounds,
+                lamp.Range,
+                new(place, 1 / (lamp.Range * lamp.Range)),
+                new(light, 0),
+                new(lamp.Transform.Forward, LightBaker.ConeEdge(lamp)),
+                ref count,
+                ref best
+            );
         }
         foreach (var tube in seenTubes)
         {
-            var place = tube.Transform.Position;
-            if (
-                count == found.Length
-                || Vector3.Distance(Vector3.Clamp(place, bounds.Min, bounds.Max), place) > tube.Reach
-            )
-                continue;
             var shape = tube.TubeLightParams;
-            found[count++] = new(place, shape.Z);
-            found[count++] = new(Shades.Linear(tube.Color) * tube.Intensity, shape.X / 2);
-            found[count++] = new(Vector3.Normalize(tube.Transform.Right), shape.Y);
+            Offer(
+                found,
+                bounds,
+                tube.Reach,
+                new(tube.Transform.Position, shape.Z),
+                new(Shades.Linear(tube.Color) * tube.Intensity, shape.X / 2),
+                new(Vector3.Normalize(tube.Transform.Right), shape.Y),
+                ref count,
+                ref best
+            );
         }
         found[count..].Clear();
         return count > 0;
+    }
+
+    /// <summary>
+    /// Takes a lamp that reaches the box while there is room, or in place of the one held if there is room for one
+    /// alone and this one brings more light to the box's nearest point.
+    /// </summary>
+    private static void Offer(
+        Span<Vector4> found,
+        in Bounds bounds,
+        float range,
+        Vector4 place,
+        Vector4 light,
+        Vector4 shape,
+        ref int count,
+        ref float best
+    )
+    {
+        var at = new Vector3(place.X, place.Y, place.Z);
+        float distance = Vector3.Distance(Vector3.Clamp(at, bounds.Min, bounds.Max), at);
+        if (distance > range)
+            return;
+        bool one = found.Length == 3;
+        float fade = 1 - distance * distance / (range * range);
+        float brought = one
+            ? Shades.Luminance(new(light.X, light.Y, light.Z)) * fade * fade / (distance * distance + 0.05f)
+            : 0;
+        if (count < found.Length)
+            count += 3;
+        else if (!one || brought <= best)
+            return;
+        best = brought;
+        found[count - 3] = place;
+        found[count - 2] = light;
+        found[count - 1] = shape;
     }
 
     public void BindTextures()

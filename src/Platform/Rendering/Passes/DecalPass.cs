@@ -20,6 +20,9 @@ internal sealed partial class DecalPass(Gpu gpu)
     private static readonly string[] PictureNames = [.. Enumerable.Range(0, MostLayers).Select(i => $"uPicture{i}")];
 
     private readonly List<Projector> group = [];
+    private readonly Vector3[] volume = new Vector3[LensVolume.MostCorners];
+    private readonly (float Near, float Far)[] depths = new (float, float)[MostLayers];
+    private readonly Vector4[] layers = new Vector4[MostLayers];
 
     /// <summary>A caster smaller than this share of its distance has no shadow worth drawing.</summary>
     private const float SmallestAngle = 0.018f;
@@ -77,7 +80,7 @@ internal sealed partial class DecalPass(Gpu gpu)
     public void DrawProjectors(List<Projector> projectors, in Shot shot, ViewBuffers buffers)
     {
         var worldToClip = shot.View.WorldToClip;
-        ShaderProgram? program = null;
+        bool begun = false;
         for (int first = 0; first < projectors.Count; )
         {
             int count = 0;
@@ -110,31 +113,76 @@ internal sealed partial class DecalPass(Gpu gpu)
             if (ScreenArea.IsEmpty(area))
                 continue;
 
-            program ??= Begin("projector.frag", "AREA", worldToClip, buffers, Blending.Premultiplied);
-            program.Set("uWorldToProjector", lens.WorldToClip);
+            if (!begun)
+            {
+                buffers.ColorOnly.Bind();
+                gpu.SetState(Blending.Premultiplied);
+                gpu.Bind(0, buffers.Depth);
+                begun = true;
+            }
             // A layer's depth in its own lens is an even stretch of its depth in the shared one.
             var (near, far) = (Vector3.Transform(-Vector3.UnitZ, toWorld), Vector3.Transform(Vector3.UnitZ, toWorld));
             var shared = DepthIn(lens.WorldToClip, near, far);
-            for (int i = 0; i < MostLayers; i++)
+            for (int i = 0; i < group.Count; i++)
             {
-                var projector = group[Math.Min(i, group.Count - 1)];
-                var material = projector.Material!;
+                var projector = group[i];
                 var mine = DepthIn(LensOf(projector, projector.NearClip, projector.FarClip).WorldToClip, near, far);
                 float scale = (mine.Y - mine.X) / (shared.Y - shared.X);
-                program.Set(
-                    LayerNames[i],
-                    new Vector4(
-                        scale,
-                        mine.X - scale * shared.X,
-                        material.MainTexture is null ? 1 : 0,
-                        material.Shader == Shaders.Additive ? 0 : 1
-                    )
+                float offset = mine.X - scale * shared.X;
+                layers[i] = new Vector4(
+                    scale,
+                    offset,
+                    projector.Material!.MainTexture is null ? 1 : 0,
+                    projector.Material.Shader == Shaders.Additive ? 0 : 1
                 );
-                program.Set(ColorNames[i], i < group.Count ? material.Color : default);
-                program.Set(PictureNames[i], PictureUnits[i]);
-                gpu.Bind(PictureUnits[i], gpu.Textures.Get(material.MainTexture));
+                var (from, to) = ((-1 - offset) / scale, (1 - offset) / scale);
+                depths[i] = (Math.Max(Math.Min(from, to), -1), Math.Min(Math.Max(from, to), 1));
             }
-            DrawArea(program, area);
+            DrawVolumes(lens, toWorld * worldToClip, shot.View, buffers);
+        }
+    }
+
+    /// <summary>
+    /// Draws the far faces of the volume of each run of layers that lie at the same depths, such as the two looks of a
+    /// sprinkler's round on the worktops and the two on the floor, so that each pixel where such a volume may show is
+    /// shaded once for it, with its own layers alone: thin volumes far apart cover much less of the screen than the
+    /// rectangle round both. Laid in turn, each over what the runs before it laid, the pictures come out as one pass
+    /// would lay them.
+    /// </summary>
+    private void DrawVolumes(in View lens, in Matrix4x4 lensToClip, in View view, ViewBuffers buffers)
+    {
+        var seen = Vector4.Transform(new Vector4(view.Position, 1), lens.WorldToClip);
+        var eye = new Vector3(seen.X, seen.Y, seen.Z) / seen.W;
+        Matrix4x4.Invert(view.WorldToClip, out var clipToWorld);
+        for (int first = 0; first < group.Count; )
+        {
+            int end = first + 1;
+            while (end < group.Count && depths[end] == depths[first])
+                end++;
+            var program = gpu.Programs.Get("volume.vert", "projector.frag", $"LAYERS{end - first}").Use();
+            program.Set("uClipToWorld", clipToWorld);
+            program.Set("uPixel", Vector2.One / buffers.ColorOnly.Size);
+            program.Set("uWorldToProjector", lens.WorldToClip);
+            program.Set("uLensToClip", lensToClip);
+            bool discs = true;
+            for (int i = first; i < end; i++)
+            {
+                var material = group[i].Material!;
+                program.Set(LayerNames[i - first], layers[i]);
+                program.Set(ColorNames[i - first], material.Color);
+                program.Set(PictureNames[i - first], PictureUnits[i - first]);
+                gpu.Bind(PictureUnits[i - first], gpu.Textures.Get(material.MainTexture));
+                discs &= material.MainTexture is null;
+            }
+            int corners = LensVolume.FacesAwayFrom(
+                eye,
+                discs ? LensVolume.DiscSides : LensVolume.BoxSides,
+                depths[first],
+                volume
+            );
+            program.Set("uCorners", (ReadOnlySpan<Vector3>)volume.AsSpan(0, corners));
+            gpu.DrawCorners(corners);
+            first = end;
         }
     }
 

@@ -25,4 +25,7 @@ internal enum SurfaceFeatures
     CrossSection = 1 << 17,
     Exponential = 1 << 18,
     Masked = 1 << 19,
+
+    /// <summary>At low quality: one live lamp, and the baked light's gleam on polished surfaces alone.</summary>
+    Lean = 1 << 20,
 }

@@ -146,10 +146,10 @@ internal sealed partial class SurfacePass(Gpu gpu)
     /// <param name="whole">Around the whole renderer, which all of its parts take their lamps from.</param>
     private SurfaceFeatures LightFeaturesAt(Bounds drawn, Bounds whole)
     {
-        var features = SurfaceFeatures.None;
+        var features = shot.Quality == QualityLevel.Low ? SurfaceFeatures.Lean : SurfaceFeatures.None;
         if (lighting.SunReaches(drawn))
             features |= SurfaceFeatures.Sun | SoftShadows();
-        if (lighting.FindLamps(whole, lamps))
+        if (lighting.FindLamps(whole, lamps.AsSpan(0, (features & SurfaceFeatures.Lean) != 0 ? 3 : lamps.Length)))
             features |= SurfaceFeatures.Lamps;
         return features;
     }

@@ -49,8 +49,11 @@ vec3 addBakedLightAt(Surface s, vec3 at, inout vec3 diffuse, inout vec3 specular
     float facing = dot(towards, s.normal);
     float focus = dot(towards, towards) + 1e-4;
     diffuse += mean * max(1.0 + 2.0 * facing + 0.625 * (3.0 * facing * facing - focus), 0.15);
+    // Lean, only what mirrors the room shows the light's gleam: on matt surfaces it is faint.
+#if !defined(LEAN) || defined(REFLECTIVE)
     float gleam = highlight(s, towards * inversesqrt(focus), max(s.roughness, 0.36));
     specular += mean * (min(focus * 4.0, 1.5) * max(facing, 0.0) * gleam);
+#endif
 
     return mean;
 }

@@ -315,7 +315,9 @@ void main() {
 #endif
 #ifdef LAMPS
     addLamp(s, 0, diffuse, specular);
+#ifndef LEAN
     addLamp(s, 3, diffuse, specular);
+#endif
 #endif
 
     vec3 albedo = toLight(color.rgb);

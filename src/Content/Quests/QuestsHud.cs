@@ -159,12 +159,14 @@ internal static class QuestsHud
             Text().Tinted(Ink.Cream).Wrapped().Into(out panel.text).Fill().Fading(out panel.canvasGroup)
         );
 
+    // The hints of the mouse buttons and keys run along the bottom edge from the right, the first steps from the left:
+    // the button stands above both, in the middle, so that it hides neither.
     private static SceneNode SkipButton()
     {
         var skip = new SkipTutorialButton();
         return Box(Button("tutorial_skip").Fill().Into(out skip.button))
             .Size(220, 44)
-            .At(Anchor.BottomRight, -Metrics.ScreenMargin, Metrics.ScreenMargin)
+            .At(Anchor.Bottom, 0, 8 * Metrics.Step)
             .Having(skip);
     }
 }

@@ -27,6 +27,37 @@ public sealed class GravityTests : KitchenTest
     }
 
     [Fact]
+    public void TheBannerOfNoGravityPlaysTheFirstTimeInARunOnlyAndHidesSixSecondsLaterWhilePaused()
+    {
+        EnterSandbox();
+        Cook.Press(JoyfulInput.Gravity);
+        var banner = Physics.noGravityNotice!;
+        Assert.True(banner.SceneObject.ActiveInHierarchy);
+        GameManager.Me.PauseTime();
+        Game.Run(5.8f);
+        Assert.True(banner.SceneObject.ActiveInHierarchy);
+        Game.Run(0.4f);
+        Assert.False(banner.SceneObject.ActiveInHierarchy);
+        GameManager.Me.UnpauseTime();
+
+        Cook.Press(JoyfulInput.Gravity);
+        Game.Run(Physics._transitionTime + 0.2f);
+        Cook.Press(JoyfulInput.Gravity);
+        Assert.Equal(GravityState.NoGravity, Physics.GravityState);
+        Assert.False(banner.SceneObject.ActiveInHierarchy);
+
+        // A new kitchen in the same run does not play it again either.
+        Cook.Press(JoyfulInput.Gravity);
+        Game.Run(Physics._transitionTime + 0.2f);
+        var player = Player.Me;
+        EnterSandbox();
+        Assert.NotSame(player, Player.Me);
+        Cook.Press(JoyfulInput.Gravity);
+        Assert.Equal(GravityState.NoGravity, Physics.GravityState);
+        Assert.False(Physics.noGravityNotice!.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void SwitchingOffDuringTheTransitionStopsItAtOnce()
     {
         EnterSandbox();

@@ -73,6 +73,31 @@ public sealed class StoreTests : WindowTest
     }
 
     [Fact]
+    public void The_running_boosters_show_as_two_badges_experience_first_and_an_empty_one_for_a_kind_that_does_not_run()
+    {
+        _ = Game;
+        var panel = Scene.Find<PowerUpsStoreUI>()!;
+        Game.WaitUntil(() => panel.Content.SceneObject.ActiveSelf, "the boosters' panel", 5);
+        string[] Badges()
+        {
+            Game.Step(2);
+            return [.. panel.Content.Children.Select(badge => badge.SceneObject.Get<BoosterItemUI>()!.boosterID)];
+        }
+        Assert.Equal(["", ""], Badges());
+
+        var system = BoostersSystem.Me;
+        var (points, experience) = (
+            system.Boosters.First(each => each.Type == BoosterType.CookingPoints),
+            system.Boosters.First(each => each.Type == BoosterType.XP)
+        );
+        (points.Quantity, experience.Quantity) = (1, 1);
+        Assert.True(system.Use(points));
+        Assert.Equal(["", points.ID], Badges());
+        Assert.True(system.Use(experience));
+        Assert.Equal([experience.ID, points.ID], Badges());
+    }
+
+    [Fact]
     public void A_utensil_is_bought_into_an_empty_hand_only()
     {
         Stats.premiumCoins = 2000;

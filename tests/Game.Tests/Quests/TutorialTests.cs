@@ -4,6 +4,7 @@ using Brindlemoor.Content.Kitchen.Handling;
 using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Tools;
+using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Flow;
@@ -117,6 +118,31 @@ public sealed class TutorialTests : IDisposable
         Assert.Same(MainMenu.Me.firstChoice, EventSystem.Current!.Selected);
         Assert.Equal("menu_play", MainMenu.Me.firstChoice!.Name);
         Assert.False(skip.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheSkipButtonLeavesTheMouseHintsInSight()
+    {
+        var panel = QuestsPanel.Me!;
+        game.WaitUntil(
+            () =>
+            {
+                if (GUIKitchen.Me.intercom!.ConfirmationButton.ConfirmationButton is { Interactable: true } ok)
+                    game.Hands.Click(ok);
+                return panel.Rows.Count > 0 && !GUIKitchen.Me.intercom.ShowsAnything;
+            },
+            "the kitchen to come free"
+        );
+        var skip = Scene.Find<SkipTutorialButton>()!.button;
+        Assert.True(skip.SceneObject.ActiveInHierarchy);
+
+        game.Cook.PointAt(Scene.FindAll<Container>().First(vessel => vessel.id == Cookware.FryingPan.Id));
+        game.Run(0.5f);
+
+        var hint = GUIKitchen.Me.tutorial.primaryLabel;
+        Assert.Equal("tut_pickcon", hint.textID);
+        Assert.True(hint.SceneObject.ActiveInHierarchy);
+        Assert.False(hint.RectTransform.PixelRect.Overlaps(skip.RectTransform.PixelRect));
     }
 
     [Fact]

@@ -105,6 +105,26 @@ public sealed class ComputerTests : WindowTest
     }
 
     [Fact]
+    public void By_mouse_the_wheel_over_a_card_scrolls_the_sandbox_list_once_a_notch()
+    {
+        EnterSandbox();
+        SitDown();
+        Choose(Control("computer_tile_orders"));
+        var bar = Orders.listView.scrContentScroll;
+        Assert.True(bar.Size < 1, "the list is longer than its window");
+        float top = bar.Value;
+
+        Game.Hands.TurnWheel(Orders.listView.lstRecipeButtons[0].btnShowInfo, -1);
+        Game.Step(2);
+        float oneNotch = top - bar.Value;
+        Assert.True(oneNotch > 0, "a notch down moves the list");
+
+        Game.Hands.TurnWheel(Orders.listView.lstRecipeButtons[0].btnShowInfo, -1);
+        Game.Step(2);
+        Assert.Equal(2 * oneNotch, top - bar.Value, 0.02f);
+    }
+
+    [Fact]
     public void A_full_hand_leaves_the_computer_closed_and_leaving_is_refused_while_the_view_glides_in()
     {
         EnterSandbox();

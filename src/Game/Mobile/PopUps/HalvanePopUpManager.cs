@@ -69,7 +69,6 @@ public sealed partial class HalvanePopUpManager : Behaviour, IMessagePopUps, ISa
     public void ShowPopUp_AddMoreTimeAfterFail(string header, TwoButtonSettings settings) =>
         Ask(TimesUpSlot, "", settings, null);
 
-    [Reserved]
     public void ShowPopUp_Customization(string description, TwoButtonSettings settings, MessageType msgType) =>
         Ask(CustomizationSlot, description, settings, IconOf(msgType));
 

@@ -1,6 +1,5 @@
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Flow;
-using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Hud;
 
@@ -55,7 +54,7 @@ public sealed class HalvaneTeleportingPanel : Behaviour, ITeleportPanel
 
     public void ToggleRootActive() => ShowRoot(RootGo.IfExists()?.ActiveSelf == false);
 
-    [Reserved]
+    /// <summary>The lessons lock the markers while they show the way themselves.</summary>
     public void SetInteractableAll(bool state)
     {
         notInteractable = !state;

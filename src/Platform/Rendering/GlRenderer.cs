@@ -114,7 +114,7 @@ public sealed partial class GlRenderer : IDisposable
         DrawScreenCameras(scene, target);
         if (shots.EndWarmUp() is var (compiled, waiting))
             scene.WarmUp.Report(compiled, waiting);
-        lighting.GiveBackLeftovers(scene.WarmUp);
+        lighting.GiveBackLeftovers(scene.WarmUp, studio.HasPicturesToTake);
     }
 
     private RenderScene BeginFrame()

@@ -227,6 +227,29 @@ public sealed class LightingTests : IDisposable
         Assert.Equal(before + 1, Lighting.GivenBack);
     }
 
+    [Fact]
+    public void WhatAKitchenSetBehindACoverLeftIsGivenBackOnceTheCoversWarmUpIsDone()
+    {
+        Stage.Floor();
+        var warmUp = RenderScene.Current.WarmUp;
+        DrawUntilSettled(warmUp);
+        int settled = Lighting.GivenBack;
+
+        warmUp.Begin();
+        for (int frames = 0; !warmUp.IsDone && frames < 10_000; frames++)
+        {
+            stage.Renderer.Draw();
+            if (!warmUp.IsDone)
+                Assert.Equal(settled, Lighting.GivenBack);
+        }
+        warmUp.Spread = false;
+        for (int frames = 0; frames < 60; frames++)
+            stage.Renderer.Draw();
+
+        Assert.True(warmUp.IsDone);
+        Assert.Equal(settled + 1, Lighting.GivenBack);
+    }
+
     /// <summary>Draws until the light is made and what making it left has been given back, at most 10,000 frames.</summary>
     private void DrawUntilSettled(ProgramWarmUp warmUp)
     {

@@ -161,9 +161,14 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
 
     /// <summary>
     /// A cover has gone up, over a kitchen being set or changed: what that leaves is given back as what making a new
-    /// light leaves is, once the cover's warm-up is done, even where the light itself was already made.
+    /// light leaves is, once the cover's warm-up is done. A light still being made is given back after as it is.
     /// </summary>
-    public void GiveBackAfterWarmUp() => (leftovers, framesLeftOver) = (true, 0);
+    public void GiveBackAfterWarmUp()
+    {
+        // Before its first frame a scene's light is still to be made.
+        if (baked is not null && start is null)
+            (leftovers, framesLeftOver) = (true, 0);
+    }
 
     /// <summary>How many times what making a scene's light left has been given back, in this process.</summary>
     public static int GivenBack { get; private set; }

@@ -24,6 +24,9 @@ public sealed partial class GlRenderer : IDisposable
     /// <summary>Drawing a frame of the window, which may spread the making of a new scene's light over many frames.</summary>
     private bool framing;
 
+    /// <summary>Whether the last frame drawn into the window was drawn behind a cover.</summary>
+    private bool covered;
+
     public GlRenderer(GlWindow window)
     {
         this.window = window;
@@ -54,6 +57,9 @@ public sealed partial class GlRenderer : IDisposable
             screen = new(gpu.Gl, width, height);
         studio.TakeWantedPictures(patient: false);
         spreading = RenderScene.Current.WarmUp.Spread;
+        if (spreading && !covered)
+            lighting.GiveBackAfterWarmUp();
+        covered = spreading;
         framing = true;
         DrawFrame(screen);
         (spreading, framing) = (false, false);
@@ -114,7 +120,7 @@ public sealed partial class GlRenderer : IDisposable
         DrawScreenCameras(scene, target);
         if (shots.EndWarmUp() is var (compiled, waiting))
             scene.WarmUp.Report(compiled, waiting);
-        lighting.GiveBackLeftovers(scene.WarmUp);
+        lighting.GiveBackLeftovers(scene.WarmUp, studio.HasPicturesToTake);
     }
 
     private RenderScene BeginFrame()

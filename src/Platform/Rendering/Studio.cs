@@ -14,6 +14,9 @@ internal sealed class Studio(Gpu gpu, ShotRenderer shots) : IDisposable
 
     private readonly Lighting lighting = new(gpu, shots);
 
+    /// <summary>Whether pictures of models are asked for, or will be soon, that are still to be taken.</summary>
+    public bool HasPicturesToTake => gpu.Textures.Wanted.Count > 0 || RenderScene.Current.PicturesAhead.Count > 0;
+
     /// <summary>Fills the model textures that were asked for: all, or as many as a frame can spare the time for.</summary>
     /// <returns>Whether there were any.</returns>
     public bool TakeWantedPictures(bool patient)

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Brindlemoor.Platform.Rendering;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -17,7 +17,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     private GlWindow(string title, int width, int height, SDL_WindowFlags flags)
     {
-        KeepHeapWarm();
+        NativeHeap.KeepWarm();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new GraphicsUnavailableException($"No display could be opened: {SDL_GetError()}");
 
@@ -117,23 +117,5 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_DestroyWindow(Handle);
         Handle = null;
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-    }
-
-    // The software driver frees and claims its working memory every frame. When glibc hands that back to the system
-    // each time, page faults make a frame three times as slow.
-    private static void KeepHeapWarm()
-    {
-        const int TrimThreshold = -1;
-        const int MapThreshold = -3;
-        if (
-            OperatingSystem.IsLinux()
-            && NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            && NativeLibrary.TryGetExport(libc, "mallopt", out nint address)
-        )
-        {
-            var mallopt = (delegate* unmanaged<int, int, int>)address;
-            mallopt(TrimThreshold, 512 << 20);
-            mallopt(MapThreshold, 4 << 20);
-        }
     }
 }

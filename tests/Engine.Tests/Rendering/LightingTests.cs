@@ -196,8 +196,7 @@ public sealed class LightingTests : IDisposable
         Litter();
         long lastFull = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
 
-        for (int frames = 0; warmUp.Light < 1 && frames < 10_000; frames++)
-            stage.Renderer.Draw();
+        DrawUntilSettled(warmUp);
         var full = GC.GetGCMemoryInfo(GCKind.FullBlocking);
         File.Delete(PictureCache.PathOf($"light-{name}"));
 
@@ -218,12 +217,77 @@ public sealed class LightingTests : IDisposable
         using var litter = new NativeLitter(megabytes: 32);
         Assert.InRange(litter.ResidentShare(), 0.9, 1);
 
-        for (int frames = 0; warmUp.Light < 1 && frames < 10_000; frames++)
-            stage.Renderer.Draw();
+        DrawUntilSettled(warmUp);
         File.Delete(PictureCache.PathOf($"light-{name}"));
 
         Assert.Equal(1, warmUp.Light);
         Assert.InRange(litter.ResidentShare(), 0, 0.1);
+    }
+
+    [Fact]
+    public void WhatMakingTheLightLeftIsGivenBackOnlyOnceNoPictureOfAModelIsWaitingToBeTaken()
+    {
+        string name = $"test-{Guid.NewGuid()}";
+        Room(name);
+        var warmUp = RenderScene.Current.WarmUp;
+        List<string> icons = [];
+        // Each frame shows a model's picture that is not taken yet, so that one is always waiting.
+        void DrawWithAPictureWaiting()
+        {
+            var icon = new ModelTexture(
+                $"test-{Guid.NewGuid()}",
+                () => Stage.Box(Vector3.Zero, Vector3.One).SceneObject,
+                size: 16
+            );
+            icons.Add(icon.Name);
+            Stage.Box(new(1, 0.3f, 1), new(0.2f), new(Shaders.Unlit) { MainTexture = icon });
+            stage.Renderer.Draw();
+        }
+
+        int before = Lighting.GivenBack;
+        for (int frames = 0; warmUp.Light < 1 && frames < 10_000; frames++)
+            DrawWithAPictureWaiting();
+        for (int frames = 0; frames < 60; frames++)
+            DrawWithAPictureWaiting();
+        int whileWaiting = Lighting.GivenBack;
+        DrawUntilSettled(warmUp);
+        File.Delete(PictureCache.PathOf($"light-{name}"));
+        icons.ForEach(icon => File.Delete(PictureCache.PathOf($"icon-{icon}")));
+
+        Assert.Equal(1, warmUp.Light);
+        Assert.Equal(before, whileWaiting);
+        Assert.Equal(before + 1, Lighting.GivenBack);
+    }
+
+    [Fact]
+    public void WhatAKitchenSetBehindACoverLeftIsGivenBackOnceTheCoversWarmUpIsDone()
+    {
+        Stage.Floor();
+        var warmUp = RenderScene.Current.WarmUp;
+        DrawUntilSettled(warmUp);
+        int settled = Lighting.GivenBack;
+
+        warmUp.Begin();
+        for (int frames = 0; !warmUp.IsDone && frames < 10_000; frames++)
+        {
+            stage.Renderer.Draw();
+            if (!warmUp.IsDone)
+                Assert.Equal(settled, Lighting.GivenBack);
+        }
+        warmUp.Spread = false;
+        for (int frames = 0; frames < 60; frames++)
+            stage.Renderer.Draw();
+
+        Assert.True(warmUp.IsDone);
+        Assert.Equal(settled + 1, Lighting.GivenBack);
+    }
+
+    /// <summary>Draws until the light is made and what making it left has been given back, at most 10,000 frames.</summary>
+    private void DrawUntilSettled(ProgramWarmUp warmUp)
+    {
+        int givenBack = Lighting.GivenBack;
+        for (int frames = 0; (warmUp.Light < 1 || Lighting.GivenBack == givenBack) && frames < 10_000; frames++)
+            stage.Renderer.Draw();
     }
 
     [Fact]

@@ -162,8 +162,8 @@ internal sealed class SideCompilers : IDisposable
             return;
         closing.Cancel();
         var window = GlWindow.Current;
-        foreach (var helper in helpers)
-            helper.Dispose();
+        // What the driver built for the helpers was allocated in the arenas of their threads.
+        NativeHeap.GiveBackAsFreed(() => helpers.ForEach(helper => helper.Dispose()));
         helpers.Clear();
         window?.MakeCurrent();
         // What no helper got to is built where it is drawn.

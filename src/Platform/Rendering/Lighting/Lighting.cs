@@ -39,6 +39,12 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     /// <summary>Whether a new scene's light came into use and what making it left behind is still to be given back.</summary>
     private bool leftovers;
 
+    /// <summary>Frames drawn since the leftovers could have been given back but for pictures still being taken.</summary>
+    private int framesLeftOver;
+
+    /// <summary>About ten seconds at 60 frames a second.</summary>
+    private const int LongestWaitForPictures = 600;
+
     public RoomReflection Reflection { get; } = new(gpu);
 
     public bool SoftShadows { get; private set; }
@@ -127,28 +133,49 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         // the compiling leaves; the rest goes once the scene has settled. Light from the cache leaves next to nothing.
         if (baked && scene.WarmUp is { Spread: true, IsDone: false })
             GiveBack();
-        leftovers = true;
+        (leftovers, framesLeftOver) = (true, 0);
         return true;
     }
 
     /// <summary>
     /// Called after each frame. Building a scene, baking its light, and uploading and compiling what its first frames
     /// draw leave much more garbage than the scene keeps, and a game that stands idle would never collect it. Once the
-    /// new light is in use and a frame has drawn the scene with every program that it wanted, that is all given back:
-    /// only a collection that stops everything does so, as one that runs alongside the game's frames keeps it all,
-    /// about a third of the whole process; and the C library keeps the pages that the driver freed until asked. When
-    /// the bake ends while the kitchen is played, this costs one frame some tens of milliseconds, once.
+    /// new light is in use, a frame has drawn the scene with every program that it wanted, the room's reflection has
+    /// been pictured in that light and no picture of a model is waiting (<paramref name="picturesWaiting"/>), that is
+    /// all given back: only a collection that stops everything does so, as one that runs alongside the game's frames
+    /// keeps it all, about a third of the whole process; and the C library keeps the pages that the driver freed until
+    /// asked. Given back before the pictures, their making would be kept again. When the bake ends while the kitchen
+    /// is played, this costs one frame some tens of milliseconds, once.
     /// </summary>
-    public void GiveBackLeftovers(ProgramWarmUp warmUp)
+    public void GiveBackLeftovers(ProgramWarmUp warmUp, bool picturesWaiting)
     {
         if (!leftovers || (warmUp.Spread && !warmUp.IsDone))
             return;
-        leftovers = false;
+        // Pictures that never stop coming would otherwise keep the garbage for good.
+        bool waiting = picturesWaiting || Reflection.IsCapturing;
+        if (waiting && ++framesLeftOver < LongestWaitForPictures)
+            return;
+        (leftovers, framesLeftOver) = (false, 0);
         GiveBack();
     }
 
+    /// <summary>
+    /// A cover has gone up, over a kitchen being set or changed: what that leaves is given back as what making a new
+    /// light leaves is, once the cover's warm-up is done. A light still being made is given back after as it is.
+    /// </summary>
+    public void GiveBackAfterWarmUp()
+    {
+        // Before its first frame a scene's light is still to be made.
+        if (baked is not null && start is null)
+            (leftovers, framesLeftOver) = (true, 0);
+    }
+
+    /// <summary>How many times what making a scene's light left has been given back, in this process.</summary>
+    public static int GivenBack { get; private set; }
+
     private static void GiveBack()
     {
+        GivenBack++;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBackFreePages();
     }

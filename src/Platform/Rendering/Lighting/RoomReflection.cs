@@ -45,6 +45,9 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
     private float lightAtProbe;
     private Capturing? capturing;
 
+    /// <summary>Whether a picture of the room is on its way.</summary>
+    public bool IsCapturing => capturing is not null;
+
     public uint For(float roughness, ReflectionDetail detail)
     {
         int level = detail switch

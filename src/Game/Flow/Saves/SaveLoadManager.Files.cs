@@ -123,6 +123,8 @@ public sealed partial class SaveLoadManager
     /// <summary>The edition that wrote a save of the whole game, or null when the save does not read whole.</summary>
     public GameEdition? EditionOf(string fileName)
     {
+        if (fileName == SaveNames.RestaurantProgress)
+            fileName = SaveNames.RestaurantProgressData;
         if (!SaveExists(fileName))
             return null;
         try

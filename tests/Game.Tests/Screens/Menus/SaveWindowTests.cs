@@ -52,6 +52,41 @@ public sealed class SaveWindowTests : RestaurantTest
         });
 
     [Fact]
+    public void A_restaurant_never_saved_under_a_name_goes_on_from_the_load_list_after_a_restart() =>
+        InTemporaryFolder(folder =>
+        {
+            Start(dataFolder: folder);
+            OpenRestaurant();
+            Stats.NextDay();
+            int day = Stats.DayNum;
+            Assert.True(Files.Save(SaveNames.RestaurantProgress, SaveLoadManager.SavedDataType.All));
+
+            Start(dataFolder: folder);
+            Game.Run(0.5f);
+            Saves.Show(true, null, null);
+            Game.Run(0.5f);
+            var entry = Assert.Single(Saves.spawnedElements);
+            Assert.Equal(
+                (SaveNames.RestaurantProgress, Localization.Get("save_running_restaurant"), false),
+                (entry.FileName, entry.nameText.Text, entry.Damaged)
+            );
+            Game.Hands.Click(entry);
+            Game.Step(2);
+            Assert.Equal((true, false), (Saves.actionButton.Interactable, Saves.deleteButton.Interactable));
+
+            Saves.DoAction();
+            if (Saves.loadWindow.ActiveSelf)
+                Saves.ConfirmLoad();
+            Game.WaitUntil(() => GameManager.DuringGame && !Saves.IsShown, "the restaurant to load", 30);
+            Game.Run(1);
+            Assert.Equal((GameEdition.Restaurant, day), (GameManager.Edition, Stats.DayNum));
+
+            Saves.Show(false, null, null);
+            Game.Run(0.5f);
+            Assert.DoesNotContain(SaveNames.RestaurantProgress, Listed);
+        });
+
+    [Fact]
     public void A_save_of_the_phone_game_is_listed_as_such_and_the_restaurant_refuses_it_with_the_reason()
     {
         Game.Run(0.5f);

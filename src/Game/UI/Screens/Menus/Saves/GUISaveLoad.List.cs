@@ -21,17 +21,37 @@ public sealed partial class GUISaveLoad
             .GetSaveFiles()
             .Select(path => (Name: NameOf(path), Date: WrittenAt(path)))
             .Where(file => file.Name is { } name && !SaveNames.IsAutomatic(name) && SaveNames.Refusal(name) is null)
+            .Concat(save ? [] : RunningRestaurant())
             .OrderByDescending(file => file.Date)
             .ToList();
         for (int i = 0; i < listed.Count; i++)
         {
             string name = listed[i].Name!;
-            var element = InstantiateElement(name, listed[i].Date, saves.LoadSavesPic(name), i, saves.EditionOf(name));
+            bool running = name == SaveNames.RestaurantProgress;
+            var element = InstantiateElement(
+                name,
+                listed[i].Date,
+                running ? null : saves.LoadSavesPic(name),
+                i,
+                saves.EditionOf(name),
+                running ? Localization.Get("save_running_restaurant") : null
+            );
             element.SceneObject.Name = $"Save {name}";
         }
         emptyNote.SetActive(spawnedElements.Count == 0);
         lastEntry = spawnedElements is [.., var last] ? last.GetInChildren<Selectable>() : null;
         lastEntry?.Navigation = Navigation.Explicit;
+    }
+
+    /// <summary>
+    /// The restaurant as the game last kept it by itself, which a player who never named a save goes on with; the
+    /// free kitchen keeps none.
+    /// </summary>
+    private static IEnumerable<(string? Name, DateTime Date)> RunningRestaurant()
+    {
+        var saves = SaveLoadManager.Me;
+        if (!MenuModes.SandboxIsOn && saves.SaveExists(SaveNames.RestaurantProgressData))
+            yield return (SaveNames.RestaurantProgress, WrittenAt(saves.PathOf(SaveNames.RestaurantProgressData)));
     }
 
     /// <summary>Down from it come the window's buttons, the first of them that the chosen save can use.</summary>
@@ -43,11 +63,12 @@ public sealed partial class GUISaveLoad
         DateTime date,
         Texture? picture,
         int index,
-        GameEdition? edition
+        GameEdition? edition,
+        string? label = null
     )
     {
         var element = elementTemplate.Clone(content);
-        element.SetData(name, date, picture, index, Select, edition);
+        element.SetData(name, date, picture, index, Select, edition, label);
         element.SceneObject.SetActive(true);
         if (spawnedElements is [.., var last])
         {

@@ -163,7 +163,7 @@ public sealed partial class GUISaveLoad : Behaviour
 
     public void RemoveSave()
     {
-        if (selectedIndex >= 0 && selectedFilename.Length > 0)
+        if (selectedIndex >= 0 && selectedFilename.Length > 0 && !SaveNames.IsAutomatic(selectedFilename))
             Confirm(deleteWindow);
     }
 
@@ -220,7 +220,7 @@ public sealed partial class GUISaveLoad : Behaviour
     {
         bool chosen = selectedIndex >= 0 && selectedIndex != NamedEntry;
         actionButton.Interactable = chosen && (SaveWindow || Selected is { Loadable: true });
-        deleteButton.Interactable = chosen;
+        deleteButton.Interactable = chosen && !SaveNames.IsAutomatic(selectedFilename);
         lastEntry?.SelectOnDown = actionButton.Interactable ? actionButton : deleteButton;
         if (!padControls || newNameWindow.IsShown)
             return;

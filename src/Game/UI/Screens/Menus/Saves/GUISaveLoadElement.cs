@@ -46,7 +46,7 @@ public sealed class GUISaveLoadElement : IndexedNavigableGameObject
     [NotCloned]
     private Action<GUISaveLoadElement>? onClick;
 
-    public string FileName => nameText.Text;
+    public string FileName { get; private set; } = "";
 
     public void SetData(
         string name,
@@ -54,15 +54,17 @@ public sealed class GUISaveLoadElement : IndexedNavigableGameObject
         Texture? picture,
         int index,
         Action<GUISaveLoadElement> onClick,
-        GameEdition? edition
+        GameEdition? edition,
+        string? label = null
     )
     {
+        FileName = name;
         (Date, Index, this.onClick) = (date, index, onClick);
         (Damaged, OfOtherEdition) = (edition is null, edition is { } written && written != GUISaveLoad.Playing);
         saveImage.Texture = picture;
         saveImage.Enabled = picture is not null;
         noPicture.IfExists()?.SetActive(picture is null);
-        nameText.Text = name;
+        nameText.Text = label ?? name;
         dateText.Text =
             index < 0 ? Localization.Get("save_new_note")
             : date == DateTime.MinValue ? ""

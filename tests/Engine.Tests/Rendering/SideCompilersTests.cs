@@ -48,6 +48,42 @@ public sealed class SideCompilersTests : IDisposable
         Assert.Equal((0, true), (waitedNext, doneNext));
     }
 
+    [Fact]
+    public void ClosingBeforeTheHelpersHaveGotToEveryStateKeepsOnlyTheStatesBuiltAsKnown()
+    {
+        var (helpers, making) = (SideCompilers.Helpers, SideCompilers.Making);
+        using var started = new ManualResetEventSlim();
+        SideCompilers.Helpers = 1;
+        SideCompilers.Making = (_, _, _) =>
+        {
+            started.Set();
+            Thread.Sleep(300);
+        };
+        try
+        {
+            DriverState[] states =
+            [
+                .. Enumerable
+                    .Range(0, 3)
+                    .Select(i => new DriverState(("a.vert", "a.frag", $"STATE{i}"), [], [0], [], [])),
+            ];
+            var run = new SideCompilers(wanted: true, "one driver");
+            Assert.All(states, state => Assert.False(run.MayDraw(state)));
+            Assert.True(started.Wait(TimeSpan.FromSeconds(30)));
+            // The game closes while the helper builds the first state and the other two wait.
+            run.Dispose();
+
+            var next = new SideCompilers(wanted: true, "one driver");
+            bool[] drawnAtOnce = [.. states.Select(next.MayDraw)];
+            next.Dispose();
+            Assert.Equal([true, false, false], drawnAtOnce);
+        }
+        finally
+        {
+            (SideCompilers.Helpers, SideCompilers.Making) = (helpers, making);
+        }
+    }
+
     /// <summary>A run of the game: a window's warm-up, from its own context, which then closes.</summary>
     private (int WaitedFirst, bool Done) InANewWindow()
     {

@@ -99,7 +99,7 @@ public sealed class SideCompilersTests : IDisposable
         }
     }
 
-    /// <summary>The textures of two boxes, and how many states the driver builds for them.</summary>
+    /// <summary>The textures of two boxes, and how many states the driver builds for their draws.</summary>
     public static TheoryData<string, Texture, Texture, int> Pairs =>
         new()
         {
@@ -128,12 +128,14 @@ public sealed class SideCompilersTests : IDisposable
         int states
     )
     {
+        // The first box's draw and the passes over the whole picture are built first.
         Stage.Box(new(-0.5f, 0.1f, 0), new(0.3f), new() { MainTexture = first });
+        Assert.True(WarmUp(stage.Renderer).Done);
         Stage.Box(new(0.5f, 0.1f, 0), new(0.3f), new() { MainTexture = second });
 
         var (waited, done) = WarmUp(stage.Renderer);
 
-        Assert.True((states, true) == (waited, done), $"{pair}: {waited} states, done: {done}.");
+        Assert.True((states - 1, true) == (waited, done), $"{pair}: {waited} more states, done: {done}.");
     }
 
     /// <returns>What the first frame left waiting, and whether the cover could lift within a minute.</returns>

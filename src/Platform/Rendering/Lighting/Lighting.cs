@@ -54,7 +54,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     /// </summary>
     public void Update(RenderScene scene, bool spread)
     {
-        var volume = scene.Volumes.Count > 0 ? scene.Volumes[0] : null;
+        var volume = VolumeOf(scene);
         if (baked is null || (volume != bakedVolume && start?.Volume != volume))
         {
             var unpainted = UnpaintedTextures(scene, forBake: true);
@@ -64,41 +64,69 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         if (start is { } making && !Advance(scene, making, spread))
         {
             scene.WarmUp.Light = making.Progress;
-            scene.WarmUp.LightIsPlayable = making is { Rehearsed: true, Bake.SunlitOnly: not null };
+            scene.WarmUp.LightIsPlayable = making is { Rehearsed: true, Provisional: not null };
             return;
         }
         (scene.WarmUp.Light, scene.WarmUp.LightIsPlayable) = (1, true);
         Refresh(scene, volume, spread);
     }
 
+    /// <summary>Whether the scene's light is new, or still being made: until it is in use, the scene is behind a cover.</summary>
+    public bool IsMaking(RenderScene scene) => baked is null || start is not null || VolumeOf(scene) != bakedVolume;
+
+    private static LightVolume? VolumeOf(RenderScene scene) => scene.Volumes.Count > 0 ? scene.Volumes[0] : null;
+
     /// <returns>True once the new scene's light is in use.</returns>
     private bool Advance(RenderScene scene, Start making, bool spread)
     {
         if (baked is null)
             Use(BakedLight.Studio);
+        if (making is { Volume: { } volume, Foreseen: false })
+        {
+            // Which program each draw will want is known before the textures are painted, so that what is drawn
+            // behind the cover meanwhile builds what the finished light draws with.
+            (making.Kept, making.Provisional) = LightBaker.Foresee(volume, scene);
+            making.Foreseen = true;
+            if (making.Provisional is { } provisional)
+            {
+                Use(provisional);
+                (bakedVolume, pictured) = (volume, default);
+            }
+        }
         if (!making.Painting.IsCompleted && spread)
+        {
+            if (making.Provisional is not null)
+                ShineAndRehearse(scene, making);
             return false;
+        }
         making.Painting.GetAwaiter().GetResult();
 
         if (making.Volume is null)
             return Finish(scene, BakedLight.Studio, null);
         if (making.Bake is null)
         {
-            making.Bake = LightBaker.Begin(making.Volume, scene);
-            if (making.Bake.SunlitOnly is not { } sunlit)
+            making.Bake = making.Kept is { } kept
+                ? new(null, Task.FromResult(kept))
+                : LightBaker.Begin(making.Volume, scene);
+            if (making.Provisional is null)
                 return Finish(scene, making.Bake.Result, making.Volume);
-            // Where the sun reaches is known, so each draw needs the program that it will need with the finished bake.
-            Use(sunlit);
-            (bakedVolume, pictured) = (making.Volume, default);
         }
-        // The sun's shadows as the finished light will have them: drawn with the studio's kind instead, every program
-        // compiled behind the cover would be compiled again once the bake is done.
-        ShineSun(scene, making.Volume);
-        if (spread && !making.Rehearsed)
-            making.Rehearsed = Rehearse(scene);
+        if (spread)
+            ShineAndRehearse(scene, making);
         if (spread && !(making.Rehearsed && making.Bake.IsDone))
             return false;
         return Finish(scene, making.Bake.Result, making.Volume);
+    }
+
+    /// <summary>
+    /// The sun's shadows as the finished light will have them: drawn with the studio's kind instead, every program
+    /// compiled behind the cover would be compiled again once the bake is done. Then the scene's pictures, rehearsed.
+    /// </summary>
+    private void ShineAndRehearse(RenderScene scene, Start making)
+    {
+        ShineSun(scene, making.Volume);
+        if (!making.Rehearsed)
+            making.Rehearsed = Rehearse(scene);
     }
 
     /// <summary>
@@ -121,7 +149,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         Use(light);
         // The bake has read its textures' pixels.
         gpu.Textures.LetGoOfPixels(start?.Painted ?? []);
-        bool baked = start?.Bake?.SunlitOnly is not null;
+        bool baked = start?.Provisional is not null;
         (bakedVolume, pictured, start) = (volume, default, null);
         // Behind a cover that is still compiling, what a bake left goes at once, so that it is not kept on top of what
         // the compiling leaves; the rest goes once the scene has settled. Light from the cache leaves next to nothing.
@@ -162,6 +190,15 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         public Texture[] Painted { get; } = painted;
         public Task Painting { get; } = painting;
         public LightBaker.Job? Bake { get; set; }
+
+        /// <summary>Whether the bake's cache has been looked in and, if it holds none, a provisional light worked out.</summary>
+        public bool Foreseen { get; set; }
+
+        /// <summary>The bake, found in the cache before the textures were painted.</summary>
+        public BakedLight? Kept { get; set; }
+
+        /// <summary>The light drawn in until the bake is done, which gives every draw the program of the finished light.</summary>
+        public BakedLight? Provisional { get; set; }
         public bool Rehearsed { get; set; }
 
         /// <summary>Painting, baking and rehearsing in turn, each as its share of the time that they take together.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
@@ -21,6 +22,9 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
 
     private static readonly Vector3 StudioKey = new(1.2f, 1.15f, 1.06f);
 
+    /// <summary>How long a bake that ends while its room is on show takes to blend in over the provisional light.</summary>
+    private static readonly TimeSpan BlendingIn = TimeSpan.FromSeconds(1.5);
+
     private readonly GpuTexture amounts = new(gpu.Gl, TextureTarget.Texture3D);
     private readonly GpuTexture directions = new(gpu.Gl, TextureTarget.Texture3D);
     private readonly SunShadows shadows = new(gpu);
@@ -35,6 +39,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     private Vector3 towardsSun;
     private float lampLevel = 1;
     private Start? start;
+    private BlendIn? blending;
 
     /// <summary>Whether a new scene's light came into use and what making it left behind is still to be given back.</summary>
     private bool leftovers;
@@ -60,6 +65,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
             var unpainted = UnpaintedTextures(scene, forBake: true);
             var painted = new StrongBox<int>();
             start = new(volume, unpainted, painted, BackgroundWork.Run(() => Paint(unpainted, painted)));
+            blending = null;
         }
         if (start is { } making && !Advance(scene, making, spread))
         {
@@ -68,6 +74,9 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
             return;
         }
         (scene.WarmUp.Light, scene.WarmUp.LightIsPlayable) = (1, true);
+        // A still shows the finished light.
+        if (blending is { } blend && blend.Store(spread ? Stopwatch.GetElapsedTime(blend.Since) / BlendingIn : 1))
+            blending = null;
         Refresh(scene, volume, spread);
     }
 
@@ -102,20 +111,20 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         making.Painting.GetAwaiter().GetResult();
 
         if (making.Volume is null)
-            return Finish(scene, BakedLight.Studio, null);
+            return Finish(scene, BakedLight.Studio, null, spread);
         if (making.Bake is null)
         {
             making.Bake = making.Kept is { } kept
                 ? new(null, Task.FromResult(kept))
                 : LightBaker.Begin(making.Volume, scene);
             if (making.Provisional is null)
-                return Finish(scene, making.Bake.Result, making.Volume);
+                return Finish(scene, making.Bake.Result, making.Volume, spread);
         }
         if (spread)
             ShineAndRehearse(scene, making);
         if (spread && !(making.Rehearsed && making.Bake.IsDone))
             return false;
-        return Finish(scene, making.Bake.Result, making.Volume);
+        return Finish(scene, making.Bake.Result, making.Volume, spread);
     }
 
     /// <summary>
@@ -144,9 +153,18 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         return shots.EndWarmUp() is not (_, > 0);
     }
 
-    private bool Finish(RenderScene scene, BakedLight light, LightVolume? volume)
+    /// <param name="framing">
+    /// Whether a frame of the window is drawn: once the cover has lifted, a bake that ends blends in over the provisional
+    /// light rather than changing it at once.
+    /// </param>
+    private bool Finish(RenderScene scene, BakedLight light, LightVolume? volume, bool framing)
     {
         Use(light);
+        if (framing && !scene.WarmUp.Spread && start?.Provisional is { } provisional)
+        {
+            blending = new(amounts, directions, provisional, light);
+            blending.Store(0);
+        }
         // The bake has read its textures' pixels.
         gpu.Textures.LetGoOfPixels(start?.Painted ?? []);
         bool baked = start?.Provisional is not null;
@@ -179,6 +197,29 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBackFreePages();
+    }
+
+    /// <summary>The finished light of a room on its way in over the provisional one, a little more each frame.</summary>
+    private sealed class BlendIn(GpuTexture amounts, GpuTexture directions, BakedLight from, BakedLight to)
+    {
+        private readonly byte[] mixed = new byte[2 * to.Amounts.Length];
+
+        public long Since { get; } = Stopwatch.GetTimestamp();
+
+        /// <summary>Puts so much of the way from the provisional light to the finished one on the card, 0 to 1.</summary>
+        /// <returns>True once the finished light is there whole.</returns>
+        public bool Store(double share)
+        {
+            float along = (float)Math.Clamp(share, 0, 1);
+            var before = from.Bytes.AsSpan(0, mixed.Length);
+            var after = to.Bytes.AsSpan(0, mixed.Length);
+            for (int i = 0; i < mixed.Length; i++)
+                mixed[i] = (byte)(before[i] + (after[i] - before[i]) * along + 0.5f);
+            var grid = to.Grid;
+            amounts.Store(grid.Width, grid.Height, mixed.AsSpan(0, to.Amounts.Length), grid.Depth);
+            directions.Store(grid.Width, grid.Height, mixed.AsSpan(to.Amounts.Length), grid.Depth);
+            return along >= 1;
+        }
     }
 
     /// <summary>The light of a new scene, on its way over several frames.</summary>
@@ -312,7 +353,8 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     private void Refresh(RenderScene scene, LightVolume? volume, bool spread)
     {
         ShineSun(scene, volume);
-        if (scene.Probes.Count > 0 && pictured != (scene.Probes[0], scene.Probes[0].Version))
+        // The room is pictured in its finished light, once that has blended in.
+        if (blending is null && scene.Probes.Count > 0 && pictured != (scene.Probes[0], scene.Probes[0].Version))
         {
             pictured = (scene.Probes[0], scene.Probes[0].Version);
             Reflection.Capture(

@@ -70,7 +70,8 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         if (start is { } making && !Advance(scene, making, spread))
         {
             scene.WarmUp.Light = making.Progress;
-            scene.WarmUp.LightIsPlayable = making is { Rehearsed: true, Provisional: not null };
+            // Once the bake has begun, which reads the scene on this thread, what is left runs on the other cores.
+            scene.WarmUp.LightIsPlayable = making is { Rehearsed: true, Provisional: not null, Bake: not null };
             return;
         }
         (scene.WarmUp.Light, scene.WarmUp.LightIsPlayable) = (1, true);

@@ -84,6 +84,46 @@ public sealed class SideCompilersTests : IDisposable
         }
     }
 
+    [Fact]
+    public void BehindTheCoverThePassesOverTheWholePictureWaitForHelpersAsTheSurfacesDo()
+    {
+        Stage.Box(new(0, 0.1f, 0), new(0.3f), new());
+
+        var (waited, done) = WarmUp(stage.Renderer);
+
+        // The box's draw, and at least the pass that puts the picture on the screen.
+        Assert.True(waited >= 2 && done, $"{waited} states waited for, done: {done}.");
+    }
+
+    [Fact]
+    public void BehindTheCoverAPictureOfAModelWaitsForAHelperToPrepareItsDrawsAndTheCoverWaitsForThePicture()
+    {
+        var icon = new ModelTexture(
+            $"test-{Guid.NewGuid()}",
+            () => Stage.Box(Vector3.Zero, Vector3.One).SceneObject,
+            size: 16
+        );
+        Stage.Box(new(0, 0.1f, 0), new(1, 0.1f, 1), new(Shaders.Unlit) { MainTexture = icon });
+        var warmUp = RenderScene.Current.WarmUp;
+        warmUp.Begin();
+
+        // The first frame shows the picture and so asks for it; the next would take it.
+        stage.Renderer.Draw();
+        stage.Renderer.Draw();
+        bool takenAtOnce = icon.Version > 0;
+        var start = DateTime.UtcNow;
+        while (!warmUp.IsDone && DateTime.UtcNow - start < TimeSpan.FromMinutes(1))
+        {
+            Thread.Sleep(10);
+            stage.Renderer.Draw();
+        }
+        warmUp.Spread = false;
+        File.Delete(PictureCache.PathOf($"icon-{icon.Name}"));
+
+        Assert.False(takenAtOnce);
+        Assert.Equal((true, 1), (warmUp.IsDone, icon.Version));
+    }
+
     /// <summary>A run of the game: a window's warm-up, from its own context, which then closes.</summary>
     private (int WaitedFirst, bool Done) InANewWindow()
     {

@@ -55,8 +55,9 @@ public sealed partial class GlRenderer : IDisposable
         var (width, height) = window.PixelSize;
         if (screen is null || (screen.Width, screen.Height) != (width, height))
             screen = new(gpu.Gl, width, height);
-        studio.TakeWantedPictures(patient: false);
-        spreading = RenderScene.Current.WarmUp.Spread;
+        var scene = RenderScene.Current;
+        studio.TakeWantedPictures(patient: false, behindCover: scene.WarmUp.Spread || lighting.IsMaking(scene));
+        spreading = scene.WarmUp.Spread;
         if (spreading && !covered)
             lighting.GiveBackAfterWarmUp();
         covered = spreading;
@@ -118,8 +119,9 @@ public sealed partial class GlRenderer : IDisposable
         // Only the window's own cameras may skip draws: pictures, bakes and textures are kept.
         shots.BeginWarmUp(spreading ? scene.WarmUp : null);
         DrawScreenCameras(scene, target);
+        // The pictures asked for are shown with the scene, so it waits for them too.
         if (shots.EndWarmUp() is var (compiled, waiting))
-            scene.WarmUp.Report(compiled, waiting);
+            scene.WarmUp.Report(compiled, waiting + studio.Waiting);
         lighting.GiveBackLeftovers(scene.WarmUp, studio.HasPicturesToTake);
     }
 

@@ -17,40 +17,72 @@ internal sealed class Studio(Gpu gpu, ShotRenderer shots) : IDisposable
     /// <summary>Whether pictures of models are asked for, or will be soon, that are still to be taken.</summary>
     public bool HasPicturesToTake => gpu.Textures.Wanted.Count > 0 || RenderScene.Current.PicturesAhead.Count > 0;
 
+    /// <summary>How many pictures that were asked for the last frame left to a later one.</summary>
+    public int Waiting { get; private set; }
+
     /// <summary>Fills the model textures that were asked for: all, or as many as a frame can spare the time for.</summary>
+    /// <param name="behindCover">
+    /// While a new scene is made behind the cover: a picture with a draw that the driver has not built yet then waits for
+    /// a helper to build it, so that the window's thread builds none.
+    /// </param>
     /// <returns>Whether there were any.</returns>
-    public bool TakeWantedPictures(bool patient)
+    public bool TakeWantedPictures(bool patient, bool behindCover = false)
     {
         var wanted = gpu.Textures.Wanted;
         bool any = wanted.Count > 0;
+        var helped = !patient && behindCover && gpu.Side.Wanted ? RenderScene.Current.WarmUp : null;
         long start = Stopwatch.GetTimestamp();
-        while (wanted.Count > 0 && (patient || Stopwatch.GetElapsedTime(start) < TimeEachFrame))
-            Take(wanted.First(), wanted);
+        // The pictures after one that waits for a helper are most likely to wait for the same builds.
+        while (
+            wanted.Count > 0
+            && (patient || Stopwatch.GetElapsedTime(start) < TimeEachFrame)
+            && Take(wanted.First(), wanted, helped)
+        ) { }
         // Pictures that will be wanted soon fill the rest of the frame's time, once nothing is waiting for one.
         var ahead = RenderScene.Current.PicturesAhead;
-        while (!patient && ahead.Count > 0 && Stopwatch.GetElapsedTime(start) < TimeEachFrame)
-            Take(ahead.First(), ahead);
+        while (
+            !patient
+            && ahead.Count > 0
+            && Stopwatch.GetElapsedTime(start) < TimeEachFrame
+            && Take(ahead.First(), ahead, helped)
+        ) { }
+        Waiting = wanted.Count;
         return any;
     }
 
-    private void Take(ModelTexture icon, HashSet<ModelTexture> from)
+    /// <returns>False for a picture left to a later frame, as a draw of it is being prepared on another thread.</returns>
+    private bool Take(ModelTexture icon, HashSet<ModelTexture> from, ProgramWarmUp? helped)
     {
-        from.Remove(icon);
         if (icon.Version == 0)
         {
-            icon.Apply();
             try
             {
-                Fill(icon);
+                if (!Fill(icon, helped))
+                    return false;
             }
             catch (Exception failure)
             {
                 Log.Error($"The picture \"{icon.Name}\" could not be taken: {failure}");
+                if (icon.Version == 0)
+                    icon.Apply();
             }
         }
+        from.Remove(icon);
+        return true;
     }
 
-    public Texture Picture(SceneObject subject, int width, int height, Quaternion heading, bool onBackdrop)
+    public Texture Picture(SceneObject subject, int width, int height, Quaternion heading, bool onBackdrop) =>
+        Picture(subject, width, height, heading, onBackdrop, helped: null)!;
+
+    /// <param name="helped">While the draws of a new scene are prepared on other threads: null if one of the picture's waits.</param>
+    private Texture? Picture(
+        SceneObject subject,
+        int width,
+        int height,
+        Quaternion heading,
+        bool onBackdrop,
+        ProgramWarmUp? helped
+    )
     {
         var scene = new RenderScene();
         Collect(subject, scene.Renderers);
@@ -64,26 +96,33 @@ internal sealed class Studio(Gpu gpu, ShotRenderer shots) : IDisposable
 
         lighting.LightStudio(scene, bounds, heading);
         using var layer = new Layer(gpu.Gl, width * Oversampling, height * Oversampling);
+        if (helped is not null)
+            shots.BeginWarmUp(helped);
         shots.Draw(scene, lighting, shot, layer.Target);
+        if (helped is not null && shots.EndWarmUp() is (_, > 0))
+            return null;
         return Shrink(layer.Target.Read());
     }
 
     public void Dispose() => lighting.Dispose();
 
-    private void Fill(ModelTexture icon)
+    /// <returns>False if the picture was left to a later frame.</returns>
+    private bool Fill(ModelTexture icon, ProgramWarmUp? helped)
     {
         // The module's id changes whenever the code that builds the model does.
         string key = $"{icon.Name} {icon.Width} {icon.Pitch} {icon.Yaw} {icon.Model.Method.Module.ModuleVersionId}";
         var heading = Quaternion.Euler(icon.Pitch, icon.Yaw, 0);
-        var (name, length) = ($"icon-{icon.Name}", icon.Pixels.Length);
-        PictureCache
-            .Get(
-                name,
-                key,
-                length,
-                () => Picture(Staging.Template(icon.Model), icon.Width, icon.Height, heading, onBackdrop: false).Pixels
-            )
-            .CopyTo(icon.Pixels, 0);
+        var (name, length) = ($"icon-{icon.Name}", icon.Width * icon.Height * Texture.BytesPerPixel);
+        if (PictureCache.Find(name, key, length) is not { } pixels)
+        {
+            var template = Staging.Template(icon.Model);
+            if (Picture(template, icon.Width, icon.Height, heading, onBackdrop: false, helped) is not { } picture)
+                return false;
+            pixels = picture.Pixels;
+            PictureCache.Keeper(name, key)(pixels);
+        }
+        icon.Apply();
+        pixels.CopyTo(icon.Pixels, 0);
 
         // Taking it again needs this thread's graphics context, so only a picture that the cache holds may let go of
         // its pixels; should the file go meanwhile, what reads them gets white and the reason, not a crash.
@@ -91,6 +130,7 @@ internal sealed class Studio(Gpu gpu, ShotRenderer shots) : IDisposable
             icon.Taken(() =>
                 PictureCache.Find(name, key, length) ?? throw new IOException($"The cached picture {name} is gone.")
             );
+        return true;
     }
 
     // A template is dormant as a whole, so only the switches below its root count.

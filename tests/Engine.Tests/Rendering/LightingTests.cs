@@ -324,6 +324,50 @@ public sealed class LightingTests : IDisposable
         Assert.All(whileBaking, Assert.True);
     }
 
+    [Fact]
+    public void BeforeARoomsTexturesArePaintedItsDrawsAreLitForTheSunAsTheFinishedLightWillLightThem()
+    {
+        string name = $"test-{Guid.NewGuid()}";
+        Room(name);
+        // Painting the textures takes a while, as on a first start.
+        var slow = new Texture(
+            4,
+            4,
+            () =>
+            {
+                Thread.Sleep(1000);
+                return new byte[4 * 4 * Texture.BytesPerPixel];
+            }
+        );
+        var shaded = Stage.Box(new(0.6f, 0.15f, 0), new(0.2f), new() { MainTexture = slow }, isStatic: true);
+        var sunlit = Stage.Box(new(-0.8f, 0.15f, 0), new(0.2f), isStatic: true);
+        int helpers = SideCompilers.Helpers;
+        SideCompilers.Helpers = 0;
+        using var gpu = new Gpu(stage.Window.Gl);
+        using var shots = new ShotRenderer(gpu);
+        using var lighting = new Lighting(gpu, shots);
+        var scene = RenderScene.Current;
+
+        lighting.Update(scene, spread: true);
+        var beforePainting = (
+            scene.WarmUp.Light,
+            lighting.SunReaches(shaded.Bounds),
+            lighting.SunReaches(sunlit.Bounds)
+        );
+        for (var start = DateTime.UtcNow; scene.WarmUp.Light < 1 && DateTime.UtcNow - start < TimeSpan.FromMinutes(1); )
+        {
+            Thread.Sleep(1);
+            lighting.Update(scene, spread: true);
+        }
+        var finished = (scene.WarmUp.Light, lighting.SunReaches(shaded.Bounds), lighting.SunReaches(sunlit.Bounds));
+        File.Delete(PictureCache.PathOf($"light-{name}"));
+        SideCompilers.Helpers = helpers;
+
+        Assert.Equal((1, false, true), finished);
+        Assert.InRange(beforePainting.Light, 0, 0.99f);
+        Assert.Equal((false, true), (beforePainting.Item2, beforePainting.Item3));
+    }
+
     /// <summary>Leaves about 300 MB of garbage in small pieces, as building a kitchen does.</summary>
     private static void Litter()
     {

@@ -48,6 +48,82 @@ public sealed class SideCompilersTests : IDisposable
         Assert.Equal((0, true), (waitedNext, doneNext));
     }
 
+    [Fact]
+    public void ClosingBeforeTheHelpersHaveGotToEveryStateKeepsOnlyTheStatesBuiltAsKnown()
+    {
+        var (helpers, making) = (SideCompilers.Helpers, SideCompilers.Making);
+        using var started = new ManualResetEventSlim();
+        SideCompilers.Helpers = 1;
+        SideCompilers.Making = (_, _, _) =>
+        {
+            started.Set();
+            Thread.Sleep(300);
+        };
+        try
+        {
+            DriverState[] states =
+            [
+                .. Enumerable
+                    .Range(0, 3)
+                    .Select(i => new DriverState(("a.vert", "a.frag", $"STATE{i}"), [], [0], [], [])),
+            ];
+            var run = new SideCompilers(wanted: true, "one driver");
+            Assert.All(states, state => Assert.False(run.MayDraw(state)));
+            Assert.True(started.Wait(TimeSpan.FromSeconds(30)));
+            // The game closes while the helper builds the first state and the other two wait.
+            run.Dispose();
+
+            var next = new SideCompilers(wanted: true, "one driver");
+            bool[] drawnAtOnce = [.. states.Select(next.MayDraw)];
+            next.Dispose();
+            Assert.Equal([true, false, false], drawnAtOnce);
+        }
+        finally
+        {
+            (SideCompilers.Helpers, SideCompilers.Making) = (helpers, making);
+        }
+    }
+
+    [Fact]
+    public void BehindTheCoverThePassesOverTheWholePictureWaitForHelpersAsTheSurfacesDo()
+    {
+        Stage.Box(new(0, 0.1f, 0), new(0.3f), new());
+
+        var (waited, done) = WarmUp(stage.Renderer);
+
+        // The box's draw, and at least the pass that puts the picture on the screen.
+        Assert.True(waited >= 2 && done, $"{waited} states waited for, done: {done}.");
+    }
+
+    [Fact]
+    public void BehindTheCoverAPictureOfAModelWaitsForAHelperToPrepareItsDrawsAndTheCoverWaitsForThePicture()
+    {
+        var icon = new ModelTexture(
+            $"test-{Guid.NewGuid()}",
+            () => Stage.Box(Vector3.Zero, Vector3.One).SceneObject,
+            size: 16
+        );
+        Stage.Box(new(0, 0.1f, 0), new(1, 0.1f, 1), new(Shaders.Unlit) { MainTexture = icon });
+        var warmUp = RenderScene.Current.WarmUp;
+        warmUp.Begin();
+
+        // The first frame shows the picture and so asks for it; the next would take it.
+        stage.Renderer.Draw();
+        stage.Renderer.Draw();
+        bool takenAtOnce = icon.Version > 0;
+        var start = DateTime.UtcNow;
+        while (!warmUp.IsDone && DateTime.UtcNow - start < TimeSpan.FromMinutes(1))
+        {
+            Thread.Sleep(10);
+            stage.Renderer.Draw();
+        }
+        warmUp.Spread = false;
+        File.Delete(PictureCache.PathOf($"icon-{icon.Name}"));
+
+        Assert.False(takenAtOnce);
+        Assert.Equal((true, 1), (warmUp.IsDone, icon.Version));
+    }
+
     /// <summary>A run of the game: a window's warm-up, from its own context, which then closes.</summary>
     private (int WaitedFirst, bool Done) InANewWindow()
     {
@@ -63,7 +139,7 @@ public sealed class SideCompilersTests : IDisposable
         }
     }
 
-    /// <summary>The textures of two boxes, and how many states the driver builds for them.</summary>
+    /// <summary>The textures of two boxes, and how many states the driver builds for their draws.</summary>
     public static TheoryData<string, Texture, Texture, int> Pairs =>
         new()
         {
@@ -92,12 +168,14 @@ public sealed class SideCompilersTests : IDisposable
         int states
     )
     {
+        // The first box's draw and the passes over the whole picture are built first.
         Stage.Box(new(-0.5f, 0.1f, 0), new(0.3f), new() { MainTexture = first });
+        Assert.True(WarmUp(stage.Renderer).Done);
         Stage.Box(new(0.5f, 0.1f, 0), new(0.3f), new() { MainTexture = second });
 
         var (waited, done) = WarmUp(stage.Renderer);
 
-        Assert.True((states, true) == (waited, done), $"{pair}: {waited} states, done: {done}.");
+        Assert.True((states - 1, true) == (waited, done), $"{pair}: {waited} more states, done: {done}.");
     }
 
     /// <returns>What the first frame left waiting, and whether the cover could lift within a minute.</returns>

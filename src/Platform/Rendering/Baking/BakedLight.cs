@@ -50,6 +50,18 @@ internal sealed record BakedLight(CellGrid Grid, byte[] Bytes, float LampIntensi
         return new(Grid, bytes, lampIntensity);
     }
 
+    /// <summary>
+    /// A copy that knows where the sun reaches and has the studio's even light everywhere else, to draw in while the
+    /// bake is being worked out: programs are those of the finished light, and nothing is black.
+    /// </summary>
+    public BakedLight WithEvenLight(float lampIntensity)
+    {
+        var light = WithSunlitOnly(lampIntensity);
+        MemoryMarshal.Cast<byte, uint>(light.Amounts).Fill(MemoryMarshal.Cast<byte, uint>(Studio.Amounts)[0]);
+        MemoryMarshal.Cast<byte, uint>(light.Directions).Fill(MemoryMarshal.Cast<byte, uint>(Studio.Directions)[0]);
+        return light;
+    }
+
     public void MarkSunlit(Vector3 point)
     {
         var (x, y, z) = sunGrid.Nearest(point);

@@ -42,24 +42,11 @@ internal sealed partial class LightBaker
     /// </summary>
     public static Job Begin(LightVolume volume, RenderScene scene)
     {
-        var grid = CellGrid.Covering(volume.Bounds, volume.CellSize);
-        MeshRenderer[] blockers =
-        [
-            .. scene
-                .Renderers.OfType<MeshRenderer>()
-                .Where(it => it is { IsStatic: true, CastsShadows: true, Mesh: not null }),
-        ];
-        // Lamps that are switched off now must be in the bake for when they are switched on.
-        Light[] lamps = [.. Scene.FindAll<Light>(includeInactive: true).Where(light => light.BakedIntensity > 0)];
-        var sun = scene.Lights.Find(light => light.Kind == LightKind.Sun);
-        float lampIntensity = lamps.Sum(lamp => lamp.BakedIntensity);
-
-        string name = $"light-{volume.Name}";
-        string key = KeyOf(volume, blockers, sun is null ? lamps : [sun, .. lamps]);
+        var (grid, blockers, lamps, sun, lampIntensity, name, key) = Read(volume, scene);
         if (PictureCache.Find(name, key, BakedLight.ByteCount(grid)) is { } kept)
             return new(null, Task.FromResult(new BakedLight(grid, kept, lampIntensity)));
 
-        var baker = new LightBaker(new(grid, blockers));
+        var baker = new LightBaker(new(grid, blockers, Voxels.Colours.Painted));
         var visibility = new float[grid.Count];
         if (sun is not null)
             baker.AddSun(sun, visibility);
@@ -80,6 +67,48 @@ internal sealed partial class LightBaker
         {
             Progress = () => Math.Min(Volatile.Read(ref baker.stepsDone) / (float)steps, 1),
         };
+    }
+
+    /// <summary>
+    /// The light of a volume before its textures are painted: the bake, when the cache holds it; else an even light that
+    /// stands in for the bake, with where the sun reaches worked out from the shapes alone, which is all that a draw's
+    /// program depends on. On this thread.
+    /// </summary>
+    public static (BakedLight? Kept, BakedLight? Provisional) Foresee(LightVolume volume, RenderScene scene)
+    {
+        var (grid, blockers, lamps, sun, lampIntensity, name, key) = Read(volume, scene);
+        if (PictureCache.Find(name, key, BakedLight.ByteCount(grid)) is { } kept)
+            return (new BakedLight(grid, kept, lampIntensity), null);
+        var baker = new LightBaker(new(grid, blockers, Voxels.Colours.Unread));
+        if (sun is not null)
+            baker.AddSun(sun, new float[grid.Count]);
+        return (null, baker.result.WithEvenLight(lampIntensity));
+    }
+
+    /// <summary>What a bake reads of the scene, and the name and key that the cache keeps it under.</summary>
+    private static (
+        CellGrid Grid,
+        MeshRenderer[] Blockers,
+        Light[] Lamps,
+        Light? Sun,
+        float LampIntensity,
+        string Name,
+        string Key
+    ) Read(LightVolume volume, RenderScene scene)
+    {
+        var grid = CellGrid.Covering(volume.Bounds, volume.CellSize);
+        MeshRenderer[] blockers =
+        [
+            .. scene
+                .Renderers.OfType<MeshRenderer>()
+                .Where(it => it is { IsStatic: true, CastsShadows: true, Mesh: not null }),
+        ];
+        // Lamps that are switched off now must be in the bake for when they are switched on.
+        Light[] lamps = [.. Scene.FindAll<Light>(includeInactive: true).Where(light => light.BakedIntensity > 0)];
+        var sun = scene.Lights.Find(light => light.Kind == LightKind.Sun);
+        float lampIntensity = lamps.Sum(lamp => lamp.BakedIntensity);
+        string key = KeyOf(volume, blockers, sun is null ? lamps : [sun, .. lamps]);
+        return (grid, blockers, lamps, sun, lampIntensity, $"light-{volume.Name}", key);
     }
 
     /// <summary>The cosine of the angle from its axis at which a lamp has faded out; far below -1 without a cone.</summary>

@@ -11,9 +11,18 @@ internal sealed class Voxels
     private readonly Dictionary<Texture, Vector3> meanColors = [];
     private readonly Dictionary<int, Tally> tallies = [];
 
-    public Voxels(CellGrid grid, IEnumerable<MeshRenderer> renderers)
+    /// <summary>Whether the cells' colours take in their textures, or only where they block light matters.</summary>
+    public enum Colours
     {
-        Grid = grid;
+        Painted,
+        Unread,
+    }
+
+    private readonly Colours colours;
+
+    public Voxels(CellGrid grid, IEnumerable<MeshRenderer> renderers, Colours colours)
+    {
+        (Grid, this.colours) = (grid, colours);
         foreach (var renderer in renderers)
             Add(renderer);
 
@@ -132,7 +141,7 @@ internal sealed class Voxels
     private Vector3 MeanColorOf(Texture? texture)
     {
         const int Samples = 23;
-        if (texture is null)
+        if (texture is null || colours == Colours.Unread)
             return Vector3.One;
         if (meanColors.TryGetValue(texture, out var sum))
             return sum;

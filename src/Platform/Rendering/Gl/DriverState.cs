@@ -25,7 +25,7 @@ internal sealed class DriverState
         int Buffer
     );
 
-    private DriverState(
+    internal DriverState(
         (string, string, string) program,
         Sampler[] samplers,
         int[] target,

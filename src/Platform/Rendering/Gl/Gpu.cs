@@ -6,7 +6,9 @@ namespace Brindlemoor.Platform.Rendering;
 internal sealed class Gpu : IDisposable
 {
     private readonly uint emptyVertexArray;
+    private readonly Dictionary<uint, (string, int)[]> samplersOf = [];
     private bool blendsByLeast;
+    private ShaderProgram? screenProgram;
 
     public Gpu(GL gl)
     {
@@ -76,13 +78,29 @@ internal sealed class Gpu : IDisposable
             Gl.Disable(capability);
     }
 
+    /// <summary>
+    /// While a frame is drawn behind the cover, the states of the draws over the whole viewport that the driver is still
+    /// building elsewhere; such a draw is left out, as the surfaces' are. Null while every draw is made.
+    /// </summary>
+    public HashSet<string>? Preparing { get; set; }
+
     /// <summary>Starts to use a fragment shader over the whole viewport; <see cref="DrawScreen"/> runs it.</summary>
     public ShaderProgram UseScreen(string fragmentFile, string defines = "") =>
-        Programs.Get("screen.vert", fragmentFile, defines).Use();
+        screenProgram = Programs.Get("screen.vert", fragmentFile, defines).Use();
 
     public void DrawScreen()
     {
         Gl.BindVertexArray(emptyVertexArray);
+        if (
+            Preparing is { } preparing
+            && screenProgram is { } program
+            && DriverState.Read(Gl, program, samplersOf) is { } state
+            && !Side.MayDraw(state)
+        )
+        {
+            preparing.Add(state.Key);
+            return;
+        }
         Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }
 

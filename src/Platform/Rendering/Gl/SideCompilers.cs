@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Brindlemoor.Platform.Windowing;
+using Silk.NET.OpenGL;
 
 namespace Brindlemoor.Platform.Rendering;
 
@@ -46,6 +47,9 @@ internal sealed class SideCompilers : IDisposable
     /// the bake and the game; with none, every build is made where it is drawn.
     /// </summary>
     public static int Helpers { get; set; } = Math.Clamp(Environment.ProcessorCount - 3, 0, 4);
+
+    /// <summary>What a helper does with a state: a draw in it. Tests put something slower or stranger in its place.</summary>
+    internal static Action<GL, ShaderLibrary, DriverState> Making { get; set; } = SideDraw.Make;
 
     /// <summary>Whether draws are to be prepared on other threads at all; else each is built where it is drawn.</summary>
     public bool Wanted => wanted && Helpers > 0 && !failedToOpen;
@@ -166,9 +170,10 @@ internal sealed class SideCompilers : IDisposable
         NativeHeap.GiveBackAsFreed(() => helpers.ForEach(helper => helper.Dispose()));
         helpers.Clear();
         window?.MakeCurrent();
-        // What no helper got to is built where it is drawn.
+        // What no helper got to has not been built: it is asked for again if the helpers open again, else built where
+        // it is drawn, and never stored as known.
         while (jobs.TryTake(out var left))
-            finished.TryAdd(left.Key, null);
+            asked.Remove(left.Key);
     }
 
     private sealed class Helper(GlWindow window) : IDisposable
@@ -214,7 +219,7 @@ internal sealed class SideCompilers : IDisposable
                     string? failure = null;
                     try
                     {
-                        SideDraw.Make(gl, programs, state);
+                        Making(gl, programs, state);
                     }
                     catch (Exception exception)
                     {

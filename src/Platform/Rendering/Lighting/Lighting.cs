@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
@@ -21,6 +22,9 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
 
     private static readonly Vector3 StudioKey = new(1.2f, 1.15f, 1.06f);
 
+    /// <summary>How long a bake that ends while its room is on show takes to blend in over the provisional light.</summary>
+    private static readonly TimeSpan BlendingIn = TimeSpan.FromSeconds(1.5);
+
     private readonly GpuTexture amounts = new(gpu.Gl, TextureTarget.Texture3D);
     private readonly GpuTexture directions = new(gpu.Gl, TextureTarget.Texture3D);
     private readonly SunShadows shadows = new(gpu);
@@ -35,6 +39,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     private Vector3 towardsSun;
     private float lampLevel = 1;
     private Start? start;
+    private BlendIn? blending;
 
     /// <summary>Whether a new scene's light came into use and what making it left behind is still to be given back.</summary>
     private bool leftovers;
@@ -60,51 +65,84 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     /// </summary>
     public void Update(RenderScene scene, bool spread)
     {
-        var volume = scene.Volumes.Count > 0 ? scene.Volumes[0] : null;
+        var volume = VolumeOf(scene);
         if (baked is null || (volume != bakedVolume && start?.Volume != volume))
         {
             var unpainted = UnpaintedTextures(scene, forBake: true);
             var painted = new StrongBox<int>();
             start = new(volume, unpainted, painted, BackgroundWork.Run(() => Paint(unpainted, painted)));
+            blending = null;
         }
         if (start is { } making && !Advance(scene, making, spread))
         {
             scene.WarmUp.Light = making.Progress;
-            scene.WarmUp.LightIsPlayable = making is { Rehearsed: true, Bake.SunlitOnly: not null };
+            // Once the bake has begun, which reads the scene on this thread, what is left runs on the other cores.
+            scene.WarmUp.LightIsPlayable = making is { Rehearsed: true, Provisional: not null, Bake: not null };
             return;
         }
         (scene.WarmUp.Light, scene.WarmUp.LightIsPlayable) = (1, true);
+        // A still shows the finished light.
+        if (blending is { } blend && blend.Store(spread ? Stopwatch.GetElapsedTime(blend.Since) / BlendingIn : 1))
+            blending = null;
         Refresh(scene, volume, spread);
     }
+
+    /// <summary>Whether the scene's light is new, or still being made: until it is in use, the scene is behind a cover.</summary>
+    public bool IsMaking(RenderScene scene) => baked is null || start is not null || VolumeOf(scene) != bakedVolume;
+
+    private static LightVolume? VolumeOf(RenderScene scene) => scene.Volumes.Count > 0 ? scene.Volumes[0] : null;
 
     /// <returns>True once the new scene's light is in use.</returns>
     private bool Advance(RenderScene scene, Start making, bool spread)
     {
         if (baked is null)
             Use(BakedLight.Studio);
+        if (making is { Volume: { } volume, Foreseen: false })
+        {
+            // Which program each draw will want is known before the textures are painted, so that what is drawn
+            // behind the cover meanwhile builds what the finished light draws with.
+            (making.Kept, making.Provisional) = LightBaker.Foresee(volume, scene);
+            making.Foreseen = true;
+            if (making.Provisional is { } provisional)
+            {
+                Use(provisional);
+                (bakedVolume, pictured) = (volume, default);
+            }
+        }
         if (!making.Painting.IsCompleted && spread)
+        {
+            if (making.Provisional is not null)
+                ShineAndRehearse(scene, making);
             return false;
+        }
         making.Painting.GetAwaiter().GetResult();
 
         if (making.Volume is null)
-            return Finish(scene, BakedLight.Studio, null);
+            return Finish(scene, BakedLight.Studio, null, spread);
         if (making.Bake is null)
         {
-            making.Bake = LightBaker.Begin(making.Volume, scene);
-            if (making.Bake.SunlitOnly is not { } sunlit)
-                return Finish(scene, making.Bake.Result, making.Volume);
-            // Where the sun reaches is known, so each draw needs the program that it will need with the finished bake.
-            Use(sunlit);
-            (bakedVolume, pictured) = (making.Volume, default);
+            making.Bake = making.Kept is { } kept
+                ? new(null, Task.FromResult(kept))
+                : LightBaker.Begin(making.Volume, scene);
+            if (making.Provisional is null)
+                return Finish(scene, making.Bake.Result, making.Volume, spread);
         }
-        // The sun's shadows as the finished light will have them: drawn with the studio's kind instead, every program
-        // compiled behind the cover would be compiled again once the bake is done.
-        ShineSun(scene, making.Volume);
-        if (spread && !making.Rehearsed)
-            making.Rehearsed = Rehearse(scene);
+        if (spread)
+            ShineAndRehearse(scene, making);
         if (spread && !(making.Rehearsed && making.Bake.IsDone))
             return false;
-        return Finish(scene, making.Bake.Result, making.Volume);
+        return Finish(scene, making.Bake.Result, making.Volume, spread);
+    }
+
+    /// <summary>
+    /// The sun's shadows as the finished light will have them: drawn with the studio's kind instead, every program
+    /// compiled behind the cover would be compiled again once the bake is done. Then the scene's pictures, rehearsed.
+    /// </summary>
+    private void ShineAndRehearse(RenderScene scene, Start making)
+    {
+        ShineSun(scene, making.Volume);
+        if (!making.Rehearsed)
+            making.Rehearsed = Rehearse(scene);
     }
 
     /// <summary>
@@ -122,12 +160,21 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         return shots.EndWarmUp() is not (_, > 0);
     }
 
-    private bool Finish(RenderScene scene, BakedLight light, LightVolume? volume)
+    /// <param name="framing">
+    /// Whether a frame of the window is drawn: once the cover has lifted, a bake that ends blends in over the provisional
+    /// light rather than changing it at once.
+    /// </param>
+    private bool Finish(RenderScene scene, BakedLight light, LightVolume? volume, bool framing)
     {
         Use(light);
+        if (framing && !scene.WarmUp.Spread && start?.Provisional is { } provisional)
+        {
+            blending = new(amounts, directions, provisional, light);
+            blending.Store(0);
+        }
         // The bake has read its textures' pixels.
         gpu.Textures.LetGoOfPixels(start?.Painted ?? []);
-        bool baked = start?.Bake?.SunlitOnly is not null;
+        bool baked = start?.Provisional is not null;
         (bakedVolume, pictured, start) = (volume, default, null);
         // Behind a cover that is still compiling, what a bake left goes at once, so that it is not kept on top of what
         // the compiling leaves; the rest goes once the scene has settled. Light from the cache leaves next to nothing.
@@ -180,6 +227,29 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         NativeHeap.GiveBackFreePages();
     }
 
+    /// <summary>The finished light of a room on its way in over the provisional one, a little more each frame.</summary>
+    private sealed class BlendIn(GpuTexture amounts, GpuTexture directions, BakedLight from, BakedLight to)
+    {
+        private readonly byte[] mixed = new byte[2 * to.Amounts.Length];
+
+        public long Since { get; } = Stopwatch.GetTimestamp();
+
+        /// <summary>Puts so much of the way from the provisional light to the finished one on the card, 0 to 1.</summary>
+        /// <returns>True once the finished light is there whole.</returns>
+        public bool Store(double share)
+        {
+            float along = (float)Math.Clamp(share, 0, 1);
+            var before = from.Bytes.AsSpan(0, mixed.Length);
+            var after = to.Bytes.AsSpan(0, mixed.Length);
+            for (int i = 0; i < mixed.Length; i++)
+                mixed[i] = (byte)(before[i] + (after[i] - before[i]) * along + 0.5f);
+            var grid = to.Grid;
+            amounts.Store(grid.Width, grid.Height, mixed.AsSpan(0, to.Amounts.Length), grid.Depth);
+            directions.Store(grid.Width, grid.Height, mixed.AsSpan(to.Amounts.Length), grid.Depth);
+            return along >= 1;
+        }
+    }
+
     /// <summary>The light of a new scene, on its way over several frames.</summary>
     private sealed class Start(LightVolume? volume, Texture[] painted, StrongBox<int> paintedSoFar, Task painting)
     {
@@ -189,6 +259,15 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         public Texture[] Painted { get; } = painted;
         public Task Painting { get; } = painting;
         public LightBaker.Job? Bake { get; set; }
+
+        /// <summary>Whether the bake's cache has been looked in and, if it holds none, a provisional light worked out.</summary>
+        public bool Foreseen { get; set; }
+
+        /// <summary>The bake, found in the cache before the textures were painted.</summary>
+        public BakedLight? Kept { get; set; }
+
+        /// <summary>The light drawn in until the bake is done, which gives every draw the program of the finished light.</summary>
+        public BakedLight? Provisional { get; set; }
         public bool Rehearsed { get; set; }
 
         /// <summary>Painting, baking and rehearsing in turn, each as its share of the time that they take together.</summary>
@@ -344,7 +423,8 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     private void Refresh(RenderScene scene, LightVolume? volume, bool spread)
     {
         ShineSun(scene, volume);
-        if (scene.Probes.Count > 0 && pictured != (scene.Probes[0], scene.Probes[0].Version))
+        // The room is pictured in its finished light, once that has blended in.
+        if (blending is null && scene.Probes.Count > 0 && pictured != (scene.Probes[0], scene.Probes[0].Version))
         {
             pictured = (scene.Probes[0], scene.Probes[0].Version);
             Reflection.Capture(

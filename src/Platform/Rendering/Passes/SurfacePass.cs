@@ -43,6 +43,7 @@ internal sealed partial class SurfacePass(Gpu gpu)
         (spreading, warmUpStart, compiledThisFrame) = (warmUp, Stopwatch.GetTimestamp(), 0);
         waiting.Clear();
         preparing.Clear();
+        gpu.Preparing = warmUp is not null && gpu.Side.Wanted ? preparing : null;
     }
 
     /// <summary>
@@ -52,7 +53,7 @@ internal sealed partial class SurfacePass(Gpu gpu)
     public (int Compiled, int Waiting)? EndWarmUp()
     {
         bool spread = spreading is not null;
-        spreading = null;
+        (spreading, gpu.Preparing) = (null, null);
         return spread ? (compiledThisFrame, waiting.Count + preparing.Count) : null;
     }
 

@@ -66,6 +66,7 @@ public sealed class SaveWindowTests : RestaurantTest
             Saves.Show(true, null, null);
             Game.Run(0.5f);
             var entry = Assert.Single(Saves.spawnedElements);
+            Game.Shot("running-restaurant-listed");
             Assert.Equal(
                 (SaveNames.RestaurantProgress, Localization.Get("save_running_restaurant"), false),
                 (entry.FileName, entry.nameText.Text, entry.Damaged)

@@ -304,6 +304,28 @@ public sealed class PadAimTests : KitchenTest
     }
 
     [Fact]
+    public void With_a_pan_in_the_hand_the_D_pad_steps_to_a_stock_in_the_cold_store_and_A_there_sells_a_steak_into_it()
+    {
+        Start(DeviceKind.Gamepad);
+        var stock = Props.SourceOf(Meats.Steak);
+        var pan = Props.Place(Cookware.FryingPan, HudScenes.Spot(0.4f));
+        Cook.Approach(HudScenes.Spot(0.2f));
+        Cook.Use(pan);
+        Cook.WaitForMoves();
+        Assert.Equal(pan, Player.Me.ActiveContainer);
+        Cook.Approach(stock.Transform.Position);
+
+        // The stock lies beside the centre, on the next shelf's tray or none, and the step left goes to it.
+        Face(stock.Transform.Position, degreesRight: 16);
+        Assert.NotEqual(stock, Hovered);
+        Step(JoyfulInput.PreviousTarget);
+        Assert.Equal(stock, Hovered);
+        Cook.Click();
+        Cook.WaitForMoves();
+        Assert.Contains(pan.parts, part => part.Exists() && part.ID == Meats.Steak.Id);
+    }
+
+    [Fact]
     public void A_board_at_the_centre_keeps_the_pointer_for_an_empty_hand_and_gives_it_to_a_slice_on_it_for_a_plate()
     {
         Start(DeviceKind.Gamepad);

@@ -241,6 +241,37 @@ public sealed class PadAimTests : KitchenTest
         Assert.True(Vector3.Distance(marker.Destination!.Position, Player.Me.Transform.Position) < 0.1f);
     }
 
+    [Fact]
+    public void A_marker_half_behind_another_is_a_step_by_its_clear_part_and_A_there_goes_to_its_workplace()
+    {
+        Start(DeviceKind.Gamepad);
+        Cook.Approach(HudScenes.Spot(0));
+        Game.Run(1);
+        Face(HudScenes.Spot(0), degreesRight: 0);
+        var eye = Camera.Main!.Transform;
+        var above = eye.Position + eye.Forward * 2 + eye.Up * 0.6f;
+        var markers = new[] { FloatMarker("Pantry", above), FloatMarker("Fridge", above - eye.Up * 0.04f) };
+        var buttons = markers.Select(marker => marker.TeleportButton.SceneObject).ToList();
+        var behind = markers.Single(marker =>
+            ControlAt(marker.TeleportButton.RectTransform.PixelRect.Center) != marker.TeleportButton.SceneObject
+        );
+
+        // Two steps up from below pass over both, whichever of them lies in front.
+        var reached = new List<SceneObject?>();
+        foreach (var _ in buttons)
+        {
+            Step(JoyfulInput.TargetAbove);
+            reached.Add(ControlAt(Pointer.Position));
+        }
+        Assert.True(reached.ToHashSet().SetEquals(buttons), "both markers were stepped to");
+        if (reached[^1] != behind.TeleportButton.SceneObject)
+            Step(JoyfulInput.TargetBelow);
+        Assert.Equal(behind.TeleportButton.SceneObject, ControlAt(Pointer.Position));
+        Cook.Click();
+        Game.Run(1.5f);
+        Assert.True(Vector3.Distance(behind.Destination!.Position, Player.Me.Transform.Position) < 0.1f);
+    }
+
     private static bool IsInterfaceAt(Vector2 pixel) => EventSystem.Current?.ObjectAt(pixel) is not null;
 
     private static SceneObject? ControlAt(Vector2 pixel) =>

@@ -43,6 +43,26 @@ public sealed class RestaurantDayTests : OrderTest
     }
 
     [Fact]
+    public void PointedAtTheWallClockSaysThatAPressHurriesTheMorningAndNothingOnceTheGuestsCome()
+    {
+        OpenRestaurant();
+        var clock = Scene.Find<Clock>()!;
+        string? Hint()
+        {
+            Cook.PointAt(clock.Transform.Position);
+            Game.Run(0.5f);
+            var label = GUIKitchen.Me.tutorial.primaryLabel;
+            return label.SceneObject.ActiveInHierarchy ? label.textID : null;
+        }
+
+        Cook.Approach(clock.Transform.Position);
+        Assert.Equal("tut_clockHurry", Hint());
+        Clock.SkipToNextDayPhase();
+        Game.Run(1);
+        Assert.Null(Hint());
+    }
+
+    [Fact]
     public void ADayThatEndsAtTheComputerTakesThePlayerHomeWithTheViewAtTheEyes()
     {
         OpenRestaurant();

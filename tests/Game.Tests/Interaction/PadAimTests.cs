@@ -241,6 +241,37 @@ public sealed class PadAimTests : KitchenTest
         Assert.True(Vector3.Distance(marker.Destination!.Position, Player.Me.Transform.Position) < 0.1f);
     }
 
+    [Fact]
+    public void A_marker_half_behind_another_is_a_step_by_its_clear_part_and_A_there_goes_to_its_workplace()
+    {
+        Start(DeviceKind.Gamepad);
+        Cook.Approach(HudScenes.Spot(0));
+        Game.Run(1);
+        Face(HudScenes.Spot(0), degreesRight: 0);
+        var eye = Camera.Main!.Transform;
+        var above = eye.Position + eye.Forward * 2 + eye.Up * 0.6f;
+        var markers = new[] { FloatMarker("Pantry", above), FloatMarker("Fridge", above - eye.Up * 0.04f) };
+        var buttons = markers.Select(marker => marker.TeleportButton.SceneObject).ToList();
+        var behind = markers.Single(marker =>
+            ControlAt(marker.TeleportButton.RectTransform.PixelRect.Center) != marker.TeleportButton.SceneObject
+        );
+
+        // Two steps up from below pass over both, whichever of them lies in front.
+        var reached = new List<SceneObject?>();
+        foreach (var _ in buttons)
+        {
+            Step(JoyfulInput.TargetAbove);
+            reached.Add(ControlAt(Pointer.Position));
+        }
+        Assert.True(reached.ToHashSet().SetEquals(buttons), "both markers were stepped to");
+        if (reached[^1] != behind.TeleportButton.SceneObject)
+            Step(JoyfulInput.TargetBelow);
+        Assert.Equal(behind.TeleportButton.SceneObject, ControlAt(Pointer.Position));
+        Cook.Click();
+        Game.Run(1.5f);
+        Assert.True(Vector3.Distance(behind.Destination!.Position, Player.Me.Transform.Position) < 0.1f);
+    }
+
     private static bool IsInterfaceAt(Vector2 pixel) => EventSystem.Current?.ObjectAt(pixel) is not null;
 
     private static SceneObject? ControlAt(Vector2 pixel) =>
@@ -301,6 +332,28 @@ public sealed class PadAimTests : KitchenTest
 
         Face(lying.Transform.Position, degreesRight: 6);
         Assert.Equal(lying, Hovered);
+    }
+
+    [Fact]
+    public void With_a_pan_in_the_hand_the_D_pad_steps_to_a_stock_in_the_cold_store_and_A_there_sells_a_steak_into_it()
+    {
+        Start(DeviceKind.Gamepad);
+        var stock = Props.SourceOf(Meats.Steak);
+        var pan = Props.Place(Cookware.FryingPan, HudScenes.Spot(0.4f));
+        Cook.Approach(HudScenes.Spot(0.2f));
+        Cook.Use(pan);
+        Cook.WaitForMoves();
+        Assert.Equal(pan, Player.Me.ActiveContainer);
+        Cook.Approach(stock.Transform.Position);
+
+        // The stock lies beside the centre, on the next shelf's tray or none, and the step left goes to it.
+        Face(stock.Transform.Position, degreesRight: 16);
+        Assert.NotEqual(stock, Hovered);
+        Step(JoyfulInput.PreviousTarget);
+        Assert.Equal(stock, Hovered);
+        Cook.Click();
+        Cook.WaitForMoves();
+        Assert.Contains(pan.parts, part => part.Exists() && part.ID == Meats.Steak.Id);
     }
 
     [Fact]

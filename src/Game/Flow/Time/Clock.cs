@@ -69,6 +69,13 @@ public class Clock : Stand
         Turn(hourArm, time.Hours % 12 * 30f + time.Minutes * 0.5f);
     }
 
+    /// <summary>What a click on the clock does now, as a text key: hurries the morning or ends the day; else null.</summary>
+    public static string? ClickHint =>
+        MenuModes.SandboxIsOn ? null
+        : Phase == DayTimeType.Preparation ? "tut_clockHurry"
+        : Phase == DayTimeType.Clean ? "tut_clockEndDay"
+        : null;
+
     public override void OnLeftClick()
     {
         if (MenuModes.SandboxIsOn)

@@ -432,6 +432,9 @@ public sealed partial class KitchenInput
             return true;
         if (target is IMovable && (Player.Me.ActiveContainer is not null || Player.Me.ActiveTool is not null))
             return true;
+        // A stock sells a portion into the vessel in the hand, as the steak goes from the cold store into the pan.
+        if (target is Product { Template: true } and not IMovable && Player.Me.ActiveContainer is not null)
+            return true;
         if (EmptiesIntoHand(target))
             return true;
         // The hand that holds a tool still turns a knob or opens a door, as the heat goes off with the spatula in it.

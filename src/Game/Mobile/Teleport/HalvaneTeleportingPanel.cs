@@ -63,7 +63,10 @@ public sealed class HalvaneTeleportingPanel : Behaviour, ITeleportPanel
 
     protected override void OnStart() => KitchenInput.MarkerSpots = ShownMarkers;
 
-    /// <summary>The middles of the markers that a press there would work now, in front of everything else.</summary>
+    /// <summary>
+    /// Where on the screen each marker that a press would work now takes one: its middle, or, where another marker
+    /// lies over that, as the pantry's over the cold store's seen from the island, the middle of a clear edge.
+    /// </summary>
     private IReadOnlyList<Vector2> ShownMarkers()
     {
         var spots = new List<Vector2>();
@@ -73,12 +76,29 @@ public sealed class HalvaneTeleportingPanel : Behaviour, ITeleportPanel
         {
             if (marker.TeleportButton.IfExists() is not { IsActiveAndEnabled: true, IsUsable: true } button)
                 continue;
-            var middle = button.RectTransform.PixelRect.Center;
-            if (EventSystem.Current?.ObjectAt(middle)?.GetInParent<Selectable>() == button)
-                spots.Add(middle);
+            var rect = button.RectTransform.PixelRect;
+            foreach (var fraction in ClearSpots)
+            {
+                var spot = rect.PointAt(fraction);
+                if (EventSystem.Current?.ObjectAt(spot)?.GetInParent<Selectable>() == button)
+                {
+                    spots.Add(spot);
+                    break;
+                }
+            }
         }
         return spots;
     }
+
+    /// <summary>Points of a marker tried in turn, as fractions of its rectangle: the middle, then inside each edge.</summary>
+    private static readonly Vector2[] ClearSpots =
+    [
+        new(0.5f, 0.5f),
+        new(0.5f, 0.2f),
+        new(0.5f, 0.8f),
+        new(0.15f, 0.5f),
+        new(0.85f, 0.5f),
+    ];
 
     protected override void OnLateUpdate()
     {

@@ -1,6 +1,7 @@
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Recipes;
@@ -104,6 +105,7 @@ public sealed partial class GUITutorial
             WhetstoneStand => "tut_whetstart",
             SpoonController => "tut_stir",
             ScreenGUITrigger => "tut_screenstart",
+            Clock => Clock.ClickHint,
             IOwnHint { Hint: { } hint } => hint,
             EGUIEmptyContainerButton => "tut_empty_into_hand",
             GUITrickNote => "tut_readnote",

@@ -260,6 +260,32 @@ public sealed class BreakageTests : HazardTest
     }
 
     [Fact]
+    public void A_click_before_the_firms_and_their_prices_are_in_sight_hires_nobody()
+    {
+        Start(exact: true);
+        var lamp = MiddlePendant;
+        lamp.Destruct();
+        Game.WaitUntil(() => lamp.broken, "the pendant to come down", seconds: 5);
+        TakePhone();
+        Cook.WalkTo(SouthOfIsland);
+        Cook.LookAt(2 * SouthOfIsland - lamp.Transform.Position with { Y = 0 });
+        Cook.LookAt(lamp.Transform.Position + Vector3.Up * 0.08f);
+        var repair = lamp.SceneObject.GetInChildren<Repairable>()!;
+        var panel = RepairMode.Me.panel!;
+
+        Assert.False(panel.QuotesInSight);
+        Cook.Click();
+        Game.Step(2);
+        Assert.Equal((false, 0), (repair.DuringRepair, RepairBooked));
+
+        Game.WaitUntil(() => panel.QuotesInSight, "the firms to slide in", seconds: 2);
+        Cook.Click();
+        Game.Step(2);
+        Assert.True(repair.DuringRepair);
+        Assert.InRange(-RepairBooked, 1, Cash - 1);
+    }
+
+    [Fact]
     public void A_repair_that_cannot_be_paid_is_refused_with_a_message_and_costs_nothing()
     {
         // The offers are counted from the moment the aim arrives, which a person's pause to look would pass by.

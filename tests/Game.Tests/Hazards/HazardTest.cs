@@ -57,7 +57,8 @@ public abstract class HazardTest : KitchenTest
     {
         Cook.WalkTo(from);
         Cook.LookAt(target);
-        Game.Step(3);
+        // A player reads the firms' prices, which slide in, before hiring one.
+        Game.Run(0.5f);
         Cook.Click();
         Game.Step(2);
     }

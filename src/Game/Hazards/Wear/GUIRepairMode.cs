@@ -77,6 +77,9 @@ public sealed class GUIRepairMode : Behaviour
         approaching = false;
     }
 
+    /// <summary>The firms and their prices are on the screen, slid in whole.</summary>
+    public bool QuotesInSight => Active && LerpTimer > 1 && !approaching;
+
     /// <summary>Only the hint to come closer shows, or no longer does.</summary>
     public void ShowApproach(bool show)
     {

@@ -187,6 +187,7 @@ public sealed class RepairMode : Singleton<RepairMode>, IClickTakingMode
             return;
         }
         lastRepairable.IfExists()?.OnHover(false, false, true);
+        // What the cook looks at, so that the pointer is free for the firms' panel and its wheel.
         var eye = Player.Me.m_Camera.Transform;
         var seen = PhysicsWorld.Raycast(
             eye.Position,
@@ -263,7 +264,8 @@ public sealed class RepairMode : Singleton<RepairMode>, IClickTakingMode
         OpenWindow();
 
         var cash = PlayerStats.Me.Cash;
-        var clicked = JoyfulInput.GetButtonDown(JoyfulInput.LeftClick);
+        // Nobody is hired for a price not yet seen: a tap that first points at the thing only brings up the firms.
+        var clicked = JoyfulInput.GetButtonDown(JoyfulInput.LeftClick) && !newAim && panel is { QuotesInSight: true };
         if (cash > price && !SelectedCompanyIsBusy)
         {
             if (Time.Delta == 0)

@@ -45,14 +45,14 @@ public sealed partial class GlRenderer : IDisposable
     /// <summary>
     /// At Low, the share of the window's width and height at which the scene is drawn into it and then stretched
     /// smoothly over it; the interface keeps the window's pixels, and stills are drawn whole. Shading pixels is most
-    /// of a frame on a software driver: at 0.8 a Low frame shades two thirds of them, and the kitchen looks a little
-    /// softer, never blocky. Held between 0.75 and 1.
+    /// of a frame on a software driver: at 0.75 a Low frame shades nine sixteenths of them, and the kitchen looks a
+    /// little softer, never blocky. Held between 0.75 and 1.
     /// </summary>
     public float LowSceneScale
     {
         get;
         set => field = Math.Clamp(value, 0.75f, 1);
-    } = 0.8f;
+    } = 0.75f;
 
     /// <summary>The size of the scene's picture in the last frame drawn into the window.</summary>
     internal (int Width, int Height) WindowSceneSize { get; private set; }

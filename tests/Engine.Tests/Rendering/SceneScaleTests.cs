@@ -20,7 +20,7 @@ public sealed class SceneScaleTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Theory]
-    [InlineData(QualityLevel.Low, 51)]
+    [InlineData(QualityLevel.Low, 48)]
     [InlineData(QualityLevel.Medium, Size)]
     [InlineData(QualityLevel.High, Size)]
     public void OnlyAtLowIsTheScenesPictureSmallerWhileTheInterfaceKeepsTheWindowsPixels(

@@ -45,6 +45,21 @@ public sealed partial class GlRenderer : IDisposable
         set => shots.Multisample = value;
     }
 
+    /// <summary>
+    /// At Low, the share of the window's width and height at which the scene is drawn into it and then stretched
+    /// smoothly over it; the interface keeps the window's pixels, and stills are drawn whole. Shading pixels is most
+    /// of a frame on a software driver: at 0.75 a Low frame shades nine sixteenths of them, and the kitchen looks a
+    /// little softer, never blocky. Held between 0.75 and 1.
+    /// </summary>
+    public float LowSceneScale
+    {
+        get;
+        set => field = Math.Clamp(value, 0.75f, 1);
+    } = 0.75f;
+
+    /// <summary>The size of the scene's picture in the last frame drawn into the window.</summary>
+    internal (int Width, int Height) WindowSceneSize { get; private set; }
+
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public int UploadCount => gpu.Meshes.Count + gpu.Textures.Count;
 
@@ -75,6 +90,13 @@ public sealed partial class GlRenderer : IDisposable
 
     /// <summary>Returns when everything asked for has really been drawn; for timing.</summary>
     public void Finish() => gpu.Gl.Finish();
+
+    /// <summary>The window's picture as the last frame left it.</summary>
+    internal Texture ReadWindow()
+    {
+        window.MakeCurrent();
+        return screen!.Read();
+    }
 
     /// <summary>Frees what destroyed and collected assets held, as happens by itself about once a second.</summary>
     public void FreeOrphans()
@@ -176,7 +198,12 @@ public sealed partial class GlRenderer : IDisposable
         else
         {
             WillDraw(scene, cameras[first]);
-            shots.Draw(scene, lighting, Shot.Of(cameras[first], target), target);
+            var shot = Shot.Of(cameras[first], target);
+            if (framing && shot.Quality == QualityLevel.Low)
+                shot = shot with { SceneScale = LowSceneScale };
+            if (framing)
+                WindowSceneSize = shot.SceneSize(target);
+            shots.Draw(scene, lighting, shot, target);
             cameras[first].HasDrawn();
         }
 

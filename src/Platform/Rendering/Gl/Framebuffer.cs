@@ -58,12 +58,27 @@ internal sealed class Framebuffer : IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
-    /// <summary>Copies to another of the same size, within the scissor if that is on, and leaves that one bound.</summary>
-    public void CopyTo(Framebuffer other, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
+    /// <summary>
+    /// Copies to another, within the scissor if that is on, and leaves that one bound. Colour alone may be copied to
+    /// another size, stretched smoothly when asked, pixel by pixel otherwise.
+    /// </summary>
+    public void CopyTo(Framebuffer other, ClearBufferMask what = ClearBufferMask.ColorBufferBit, bool smoothly = false)
     {
         other.Bind();
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, what, BlitFramebufferFilter.Nearest);
+        bool stretched = smoothly && (other.Width, other.Height) != (Width, Height);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            other.Width,
+            other.Height,
+            what,
+            stretched ? BlitFramebufferFilter.Linear : BlitFramebufferFilter.Nearest
+        );
     }
 
     public Texture Read()

@@ -82,7 +82,7 @@ internal sealed class PostPass(Gpu gpu)
         bool grade = shot.ColorGrading is { IsUsable: true };
         if (!smooth && !bloom && !defocus && !grade)
         {
-            buffers.Scene.Target.CopyTo(target);
+            buffers.Scene.Target.CopyTo(target, smoothly: true);
             return;
         }
 
@@ -98,7 +98,7 @@ internal sealed class PostPass(Gpu gpu)
             "finish.frag",
             FinishDefines[(smooth ? 1 : 0) + (bloom ? 2 : 0) + (defocus ? 4 : 0) + (grade ? 8 : 0)]
         );
-        program.Set("uPixel", Vector2.One / target.Size);
+        program.Set("uPixel", Vector2.One / buffers.Scene.Target.Size);
         program.Set("uFaintestEdge", 0.2f - 0.04f * (shot.Profile?.AntialiasingPreset ?? 0));
         if (bloom)
         {

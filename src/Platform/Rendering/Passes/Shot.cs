@@ -20,6 +20,21 @@ internal readonly record struct Shot(View View)
     /// <summary>The camera whose world-space canvases belong in it, if any.</summary>
     public Camera? Camera { get; init; }
 
+    /// <summary>
+    /// The share of the target's width and height at which the scene is drawn, before it is stretched smoothly over
+    /// the whole target; what is laid over the target afterwards keeps the target's own pixels.
+    /// </summary>
+    public float SceneScale { get; init; } = 1;
+
+    /// <summary>The size of the scene's picture for a target of this size.</summary>
+    public (int Width, int Height) SceneSize(Framebuffer target) =>
+        SceneScale >= 1
+            ? (target.Width, target.Height)
+            : (
+                Math.Max((int)MathF.Round(target.Width * SceneScale), 1),
+                Math.Max((int)MathF.Round(target.Height * SceneScale), 1)
+            );
+
     public static Shot Of(Camera camera, Framebuffer target)
     {
         var effects = camera.Get<PostEffects>() is { Enabled: true } enabled ? enabled : null;

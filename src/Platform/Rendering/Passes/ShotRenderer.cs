@@ -63,7 +63,8 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
             return;
         }
 
-        var buffers = BuffersFor(target.Width, target.Height);
+        var (width, height) = shot.SceneSize(target);
+        var buffers = BuffersFor(width, height);
         bool multisample = Multisample && shot is { Quality: > QualityLevel.Low, Profile.Antialiasing: true };
         list.Gather(scene.Renderers, shot, target.Height);
         lighting.LookFrom(shot.View);

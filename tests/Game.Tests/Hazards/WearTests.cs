@@ -198,6 +198,27 @@ public sealed class WearTests : HazardTest
     }
 
     [Fact]
+    public void With_the_phone_in_hand_the_hint_says_to_look_at_what_needs_repairing_and_by_its_cradle_to_put_it_back()
+    {
+        Start();
+        TakePhone();
+        Cook.LookAt(HotPlateTop());
+        Game.Run(0.5f);
+        Assert.Equal("tut_repairAim", GUIKitchen.Me.tutorial.primaryLabel.textID);
+        Assert.Equal("Repair what you look at", GUIKitchen.Me.tutorial.primaryLabel.labelText!.Label.Text);
+
+        Cook.PointAt(Scene.Find<PhoneBase>()!);
+        Game.Run(0.5f);
+        Assert.Equal("tut_put", GUIKitchen.Me.tutorial.primaryLabel.textID);
+    }
+
+    private static Vector3 HotPlateTop() =>
+        StandsStartStateManager
+            .Me.Stands.Single(cell => cell.Name == KitchenPlan.HotPlate.Name)
+            .actionDestructable.Transform.Position
+        + Vector3.Up * KitchenPlan.WorktopHeight;
+
+    [Fact]
     public void Escape_with_the_phone_in_hand_opens_the_menu()
     {
         Start();

@@ -4,6 +4,7 @@ using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Products;
@@ -200,12 +201,15 @@ public sealed class HoverCardTests : HudTest
     {
         var spatula = Scene.Find<SpatulaController>()!;
         var plates = Scene.FindAll<Stack>().Single(pile => pile.idToCreate == Tableware.Plate.Id);
+        // Blue and white beside the range, the spare gas looks like the salt until its card names it.
+        var gas = Scene.FindAll<DummyMovable>().Single(dummy => dummy.Get<Explosive>() is not null);
 
         foreach (
             var (thing, name) in new (Clickable, string)[]
             {
                 (spatula, $"tool_{spatula.id}"),
                 (plates, $"container_{plates.idToCreate}"),
+                (gas, $"dummy_{gas.id}"),
             }
         )
         {

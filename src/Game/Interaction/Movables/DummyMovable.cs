@@ -120,8 +120,13 @@ public class DummyMovable : Clickable, IMovable
 
     public void AddMovableDestination(MovableDestination md) => movableDestinations.Add(md);
 
-    public override void OnHover(bool over, bool beforeClick = false, bool lookForRange = true) =>
-        base.OnHover(over && !IsAttachedToMovableInHand, beforeClick, lookForRange);
+    /// <summary>Outlined and named on its card while the pointer rests on it, unless it rides on what the hand holds.</summary>
+    public override void OnHover(bool over, bool beforeClick = false, bool lookForRange = true)
+    {
+        over &= !IsAttachedToMovableInHand;
+        base.OnHover(over, beforeClick, lookForRange);
+        DisplayWhileHovered(over);
+    }
 
     public override void OnLeftClick()
     {

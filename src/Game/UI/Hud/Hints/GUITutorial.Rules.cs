@@ -168,6 +168,9 @@ public sealed partial class GUITutorial
         // The mop's handle lets go at a click anywhere, which nothing pointed at would otherwise say.
         else if (HazardTools.Mopping)
             ShowPrimary("tut_put");
+        // The handset does nothing by itself: a click while looking at what needs mending calls the repairer there.
+        else if (Repairing)
+            currentlyShow.TryAdd(primaryLabel, "tut_repairAim");
     }
 
     private void AddRadioHints(IRadioControls radio, IMovable? held)

@@ -82,13 +82,8 @@ public sealed partial class GUIHoverWindow : Behaviour
 
     public void Show(DummyMovable dummy)
     {
-        if (
-            Open(
-                dummy,
-                (dummy.PhysicsController.MoveRigidbody.IfExists()?.Transform ?? dummy.Transform).Position,
-                UsualOffset
-            )
-        )
+        // Its colliders stand where it is drawn; a resting thing has no body to ask.
+        if (Open(dummy, CenterOf(dummy), UsualOffset))
             toolWindow.Show(dummy);
     }
 
@@ -163,12 +158,12 @@ public sealed partial class GUIHoverWindow : Behaviour
         RenderScene.Current.PicturesAhead.UnionWith(pictures ?? []);
     }
 
-    private static Vector3 CenterOf(MovableTool tool)
+    private static Vector3 CenterOf(Clickable thing)
     {
-        var colliders = tool.GetAllInChildren<Collider>();
+        var colliders = thing.GetAllInChildren<Collider>();
         return colliders.Count > 0
             ? colliders.Aggregate(Vector3.Zero, (sum, collider) => sum + collider.Bounds.Center) / colliders.Count
-            : tool.Transform.Position;
+            : thing.Transform.Position;
     }
 
     /// <summary>Returns whether a panel is now to be filled for the object.</summary>

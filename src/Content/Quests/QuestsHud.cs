@@ -19,6 +19,9 @@ internal static class QuestsHud
     /// <summary>The rows scroll beyond this, so that the card never reaches the notices below.</summary>
     private const float ListHeight = 420;
 
+    /// <summary>What the card holds under its list: the hint that it scrolls, and the card's own edge.</summary>
+    private const float BelowTheList = 48;
+
     /// <summary>Between the quests panel and the notices, below the top bar.</summary>
     private const float StripWidth = 560;
 
@@ -32,7 +35,13 @@ internal static class QuestsHud
     {
         var hub = site.Hub;
         hub.Holding(
-            ScreenCanvas("Tutorial", SortOrder, Panel(), IntercomStrip().Into(out hub.intercom), SkipButton())
+            ScreenCanvas(
+                    "Tutorial",
+                    SortOrder,
+                    Panel(site.Controls.Stick),
+                    IntercomStrip().Into(out hub.intercom),
+                    SkipButton()
+                )
                 .Having(new HiddenInPhotos())
         );
         site.Manager<FirstPlayTutorial>().OutlineUI = ButtonOutline();
@@ -55,11 +64,17 @@ internal static class QuestsHud
                 .Having(new Canvas { OverrideSorting = true })
         );
 
-    private static SceneNode Panel()
+    private static SceneNode Panel(RigStick stick)
     {
         // Collapsed, the card keeps its place and size and shows only the newest row.
         var panel = new QuestsPanel { animationType = QuestsPanel.AnimationType.Fade };
-        var list = Scroll().Gap(8).MaxHeight(ListHeight).Fading(out panel.questsFader);
+        // Grown long, or standing under the order's recipe, the list scrolls sooner rather than run over a finger's
+        // walking stick.
+        var list = Scroll()
+            .Gap(8)
+            .MaxHeight(ListHeight)
+            .Having(new KeepAbove { other = stick.RectTransform, gap = 3 * Metrics.Step + BelowTheList })
+            .Fading(out panel.questsFader);
         var view = list.Get<ScrollView>()!;
         (panel.scrollRect, panel.scroll, panel.content) = (view, view.VerticalScrollbar, view.Content.SceneObject);
         var card = FloatingCard(

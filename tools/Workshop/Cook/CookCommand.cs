@@ -112,8 +112,6 @@ internal static class CookCommand
                 || !Lessons.Dishes.ContainsKey(lesson)
             )
                 return Refuse($"Lessons: {string.Join(' ', Lessons.Dishes.Keys)}");
-            if (device == DeviceKind.Touch)
-                return Refuse("A lesson is left by going back, with Esc or a pad's Start, which a touch screen lacks.");
             return Attend(lesson, seed, device, inWindow, shots, fps) ? 0 : 1;
         }
         var wanted = args.FirstOrDefault("").Split(',');

@@ -123,7 +123,7 @@ public sealed class Student(GameSession game)
         {
             // Something has opened over the intercom, which going back closes.
             Shot("covered");
-            game.Cook.Back();
+            GoBack();
             game.Run(0.7f);
             return;
         }
@@ -148,8 +148,26 @@ public sealed class Student(GameSession game)
         if (!GUIGenericWindow.AnyWindowActive || GUIKitchen.Me.halvanePopUpManager.Topmost() is not null)
             return;
         Shot("window");
-        game.Cook.Back();
+        GoBack();
         game.Run(0.7f);
+    }
+
+    /// <summary>
+    /// Goes back as the device does; a finger, whose menu button hides under a window, presses the window's own way out.
+    /// </summary>
+    private void GoBack()
+    {
+        var way = GUIKitchen
+            .Me.Windows.Top?.Screen.SceneObject.GetAllInChildren<Button>()
+            .Find(button =>
+                button.SceneObject.Name is "Close"
+                || button.SceneObject.Name.Contains("summary_next_dish")
+                || button.SceneObject.Name.Contains("summary_back")
+            );
+        if (game.Cook is FingerPuppet && way is not null)
+            game.Cook.Choose(way);
+        else
+            game.Cook.Back();
     }
 
     /// <summary>Does the row's work by the card's next steps of that kind; returns where the card now stands.</summary>

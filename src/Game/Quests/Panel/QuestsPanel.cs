@@ -397,7 +397,13 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
         float scale = parent.LossyScale.Y;
         foreach (var above in keepBelow)
         {
-            if (above.Exists() && above.SceneObject.ActiveInHierarchy && above.Height > 0)
+            // A card faded out but left switched on, such as the order's recipe while it is put away, takes no room.
+            if (
+                above.Exists()
+                && above.SceneObject.ActiveInHierarchy
+                && above.Height > 0
+                && above.SceneObject.Get<CanvasGroup>() is not { Alpha: 0 }
+            )
                 top = Math.Min(top, -(Screen.Height - above.PixelRect.Min.Y) / scale - BelowGap);
         }
         panel.AnchoredPosition = panel.AnchoredPosition with { Y = top };

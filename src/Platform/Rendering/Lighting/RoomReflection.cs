@@ -19,12 +19,16 @@ internal sealed class RoomReflection(Gpu gpu) : IDisposable
     /// <summary>The side of the map that the blurred levels are averaged from.</summary>
     private const int SourceSize = 64;
 
-    /// <summary>Each level's side, the roughest surface that uses it, and how tightly it gathers light. None is a true mirror, which would glitter on small round things.</summary>
+    /// <summary>
+    /// Each level's side, the roughest surface that uses it, and how tightly it gathers light. None is a true mirror,
+    /// which would glitter on small round things. No side is a power of two: a software driver builds a draw anew for a
+    /// texture whose sides are, so with all alike one build serves a shiny surface whatever its roughness.
+    /// </summary>
     private static readonly (int Size, float Roughness, float Tightness)[] Levels =
     [
         (112, 0.15f, 900),
         (80, 0.27f, 260),
-        (64, 0.42f, 70),
+        (60, 0.42f, 70),
         (24, 1, 8),
     ];
 

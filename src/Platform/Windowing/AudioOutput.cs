@@ -41,6 +41,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>Null without a sound device: the game then runs silently.</summary>
     public static AudioOutput? TryOpen()
     {
+        AvoidStartingASoundServer();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             Log.Info($"There is no sound device: {SDL_GetError()}");
@@ -57,6 +58,24 @@ internal sealed unsafe class AudioOutput : IDisposable
         SDL_ResumeAudioStreamDevice(output.stream);
         return output;
     }
+
+    /// <summary>
+    /// A sound server's client library that finds no server running starts one, writing its folders into the player's
+    /// home and the temporary folder. Where no server is listening, the drivers that need one are passed over; a
+    /// player's own choice of driver is kept.
+    /// </summary>
+    private static void AvoidStartingASoundServer()
+    {
+        if (Environment.GetEnvironmentVariable("SDL_AUDIO_DRIVER") is { Length: > 0 } || SoundServerListens())
+            return;
+        var drivers = Enumerable.Range(0, SDL_GetNumAudioDrivers()).Select(i => SDL_GetAudioDriver(i) ?? "");
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, AudioDrivers.WithoutServer(drivers));
+    }
+
+    private static bool SoundServerListens() =>
+        Environment.GetEnvironmentVariable("PULSE_SERVER") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime
+            && File.Exists(Path.Combine(runtime, "pulse", "native"));
 
     /// <summary>Call once a frame: the device plays this mixer from now on, and its failures are reported here.</summary>
     public void Hear(Mixer current)

@@ -66,7 +66,8 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// </summary>
     private static void AvoidStartingASoundServer()
     {
-        if (Environment.GetEnvironmentVariable("SDL_AUDIO_DRIVER") is { Length: > 0 } || SoundServerListens())
+        // A driver named already, by the player's environment or by the caller, is kept.
+        if (SDL_GetHint(SDL_HINT_AUDIO_DRIVER) is { Length: > 0 } || SoundServerListens())
             return;
         var drivers = Enumerable.Range(0, SDL_GetNumAudioDrivers()).Select(i => SDL_GetAudioDriver(i) ?? "");
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, AudioDrivers.WithoutServer(drivers));

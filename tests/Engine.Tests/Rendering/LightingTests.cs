@@ -69,25 +69,19 @@ public sealed class LightingTests : IDisposable
     {
         Quality.Level = level;
         Stage.Floor();
-        var faint = new SceneObject("Faint").Add<Light>();
-        (faint.Transform.Position, faint.Range, faint.Color, faint.Intensity) = (
-            new(1, 0.5f, 0),
-            1.5f,
-            new(0, 1, 0, 1),
-            0.3f
-        );
-        var bright = new SceneObject("Bright").Add<Light>();
-        (bright.Transform.Position, bright.Range, bright.Color, bright.Intensity) = (
-            new(1, 0.4f, 0),
-            1.5f,
-            new(1, 0, 0, 1),
-            0.6f
-        );
+        Lamp("Faint", new(1, 0.5f, 0), new(0, 1, 0, 1), 0.3f);
+        Lamp("Bright", new(1, 0.4f, 0), new(1, 0, 0, 1), 0.6f);
 
         stage.Draw();
         var (lit, unlit) = (stage.At(1, 0, 0), stage.At(-1, 0, 0));
         Assert.True(lit.R > lit.G + 0.1f, $"{lit} {unlit}");
         Assert.True(both == lit.G > unlit.G + 0.03f, $"{lit} {unlit}");
+
+        static void Lamp(string name, Vector3 at, Color color, float intensity)
+        {
+            var lamp = new SceneObject(name).Add<Light>();
+            (lamp.Transform.Position, lamp.Range, lamp.Color, lamp.Intensity) = (at, 1.5f, color, intensity);
+        }
     }
 
     [Fact]

@@ -221,12 +221,7 @@ public sealed class PadAimTests : KitchenTest
     [Fact]
     public void The_D_pad_steps_to_a_workplaces_marker_and_A_there_goes_to_the_workplace()
     {
-        Start(DeviceKind.Gamepad);
-        Cook.Approach(HudScenes.Spot(0));
-        Game.Run(1);
-        Face(HudScenes.Spot(0), degreesRight: 0);
-        var eye = Camera.Main!.Transform;
-        var above = eye.Position + eye.Forward * 2 + eye.Up * 0.6f;
+        var (eye, above) = ByPadBeforeTheFirstWorkplace();
         var fridge = FloatMarker("Fridge", above - eye.Right * 0.9f);
         var marker = FloatMarker("Pantry", above);
 
@@ -244,12 +239,7 @@ public sealed class PadAimTests : KitchenTest
     [Fact]
     public void A_marker_half_behind_another_is_a_step_by_its_clear_part_and_A_there_goes_to_its_workplace()
     {
-        Start(DeviceKind.Gamepad);
-        Cook.Approach(HudScenes.Spot(0));
-        Game.Run(1);
-        Face(HudScenes.Spot(0), degreesRight: 0);
-        var eye = Camera.Main!.Transform;
-        var above = eye.Position + eye.Forward * 2 + eye.Up * 0.6f;
+        var (eye, above) = ByPadBeforeTheFirstWorkplace();
         var markers = new[] { FloatMarker("Pantry", above), FloatMarker("Fridge", above - eye.Up * 0.04f) };
         var buttons = markers.Select(marker => marker.TeleportButton.SceneObject).ToList();
         var behind = markers.Single(marker =>
@@ -270,6 +260,17 @@ public sealed class PadAimTests : KitchenTest
         Cook.Click();
         Game.Run(1.5f);
         Assert.True(Vector3.Distance(behind.Destination!.Position, Player.Me.Transform.Position) < 0.1f);
+    }
+
+    /// <summary>A pad player standing at the first workplace, facing it: the eye, and a spot above its worktop in view.</summary>
+    private (Transform Eye, Vector3 Above) ByPadBeforeTheFirstWorkplace()
+    {
+        Start(DeviceKind.Gamepad);
+        Cook.Approach(HudScenes.Spot(0));
+        Game.Run(1);
+        Face(HudScenes.Spot(0), degreesRight: 0);
+        var eye = Camera.Main!.Transform;
+        return (eye, eye.Position + eye.Forward * 2 + eye.Up * 0.6f);
     }
 
     private static bool IsInterfaceAt(Vector2 pixel) => EventSystem.Current?.ObjectAt(pixel) is not null;

@@ -1,4 +1,6 @@
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests;
@@ -34,6 +36,17 @@ public abstract class KitchenTest : IDisposable
             exact: exact,
             framesPerSecond: framesPerSecond
         );
+    }
+
+    /// <summary>Leaves the running game for the main menu and opens a new restaurant there.</summary>
+    protected void OpenRestaurantFromTheMenu()
+    {
+        Cook.Back();
+        Game.Run(0.5f);
+        Assert.True(MainMenu.Me.IsMainActive());
+        MainMenu.Me.NewGame();
+        Game.Run(0.1f);
+        Game.WaitUntil(() => GameManager.DuringGame, "the restaurant", 30);
     }
 
     public void Dispose()

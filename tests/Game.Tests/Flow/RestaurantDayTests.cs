@@ -90,12 +90,7 @@ public sealed class RestaurantDayTests : OrderTest
 
     private void OpenRestaurant()
     {
-        Cook.Back();
-        Game.Run(0.5f);
-        Assert.True(MainMenu.Me.IsMainActive());
-        MainMenu.Me.NewGame();
-        Game.Run(0.1f);
-        Game.WaitUntil(() => GameManager.DuringGame, "the restaurant", 30);
+        OpenRestaurantFromTheMenu();
         Tick();
         Assert.Equal(GameEdition.Restaurant, GameManager.Edition);
         Assert.False(Orders.MobileMode || GameManager.Paused || MainMenu.Me.IsMainActive());

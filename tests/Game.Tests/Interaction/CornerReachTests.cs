@@ -1,7 +1,6 @@
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Interaction;
@@ -53,12 +52,7 @@ public sealed class CornerReachTests : KitchenTest
 
     private void OpenRestaurant()
     {
-        Cook.Back();
-        Game.Run(0.5f);
-        Assert.True(MainMenu.Me.IsMainActive());
-        MainMenu.Me.NewGame();
-        Game.Run(0.1f);
-        Game.WaitUntil(() => GameManager.DuringGame, "the restaurant", 30);
+        OpenRestaurantFromTheMenu();
         Game.Run(1);
     }
 }

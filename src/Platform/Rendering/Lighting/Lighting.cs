@@ -97,12 +97,12 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     {
         if (baked is null)
             Use(BakedLight.Studio);
-        if (making is { Volume: { } volume, Foreseen: false })
+        // Looking in the bake's cache gives one of the two, so neither means it has not been looked in yet.
+        if (making is { Volume: { } volume, Kept: null, Provisional: null })
         {
             // Which program each draw will want is known before the textures are painted, so that what is drawn
             // behind the cover meanwhile builds what the finished light draws with.
             (making.Kept, making.Provisional) = LightBaker.Foresee(volume, scene);
-            making.Foreseen = true;
             if (making.Provisional is { } provisional)
             {
                 Use(provisional);
@@ -259,9 +259,6 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         public Texture[] Painted { get; } = painted;
         public Task Painting { get; } = painting;
         public LightBaker.Job? Bake { get; set; }
-
-        /// <summary>Whether the bake's cache has been looked in and, if it holds none, a provisional light worked out.</summary>
-        public bool Foreseen { get; set; }
 
         /// <summary>The bake, found in the cache before the textures were painted.</summary>
         public BakedLight? Kept { get; set; }

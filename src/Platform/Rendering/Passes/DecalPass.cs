@@ -115,9 +115,7 @@ internal sealed partial class DecalPass(Gpu gpu)
 
             if (!begun)
             {
-                buffers.ColorOnly.Bind();
-                gpu.SetState(Blending.Premultiplied);
-                gpu.Bind(0, buffers.Depth);
+                LayOver(buffers, Blending.Premultiplied);
                 begun = true;
             }
             // A layer's depth in its own lens is an even stretch of its depth in the shared one.
@@ -213,13 +211,19 @@ internal sealed partial class DecalPass(Gpu gpu)
         Blending blending
     )
     {
-        buffers.ColorOnly.Bind();
-        gpu.SetState(blending);
-        gpu.Bind(0, buffers.Depth);
+        LayOver(buffers, blending);
         var program = gpu.UseScreen(shader, defines);
         Matrix4x4.Invert(worldToClip, out var clipToWorld);
         program.Set("uClipToWorld", clipToWorld);
         return program;
+    }
+
+    /// <summary>Draws over the view's colour, blended so, with its depth to read.</summary>
+    private void LayOver(ViewBuffers buffers, Blending blending)
+    {
+        buffers.ColorOnly.Bind();
+        gpu.SetState(blending);
+        gpu.Bind(0, buffers.Depth);
     }
 
     private void DrawArea(ShaderProgram program, Vector4 area)

@@ -128,9 +128,9 @@ internal sealed class SideCompilers : IDisposable
     {
         if (helpers.Count > 0)
             return true;
-        int helperCount = Helpers;
-        if (failedToOpen || !wanted || helperCount == 0)
+        if (!Wanted)
             return false;
+        int helperCount = Helpers;
         var window = GlWindow.Current;
         try
         {

@@ -79,10 +79,28 @@ internal sealed class Gpu : IDisposable
     }
 
     /// <summary>
-    /// While a frame is drawn behind the cover, the states of the draws over the whole viewport that the driver is still
-    /// building elsewhere; such a draw is left out, as the surfaces' are. Null while every draw is made.
+    /// While a frame is drawn behind the cover, the states of its draws that the driver is still building elsewhere;
+    /// such a draw is left out. Null while every draw is made.
     /// </summary>
     public HashSet<string>? Preparing { get; set; }
+
+    /// <summary>
+    /// Whether a draw with <paramref name="program"/> in the state now set may be made: always, unless frames are drawn
+    /// behind the cover and the driver is still building that state on another thread; the state is then counted among
+    /// <see cref="Preparing"/> and the draw is to be made in a later frame.
+    /// </summary>
+    public bool Prepared(ShaderProgram program)
+    {
+        if (
+            Preparing is not { } preparing
+            || !Side.Wanted
+            || DriverState.Read(Gl, program, samplersOf) is not { } state
+            || Side.MayDraw(state)
+        )
+            return true;
+        preparing.Add(state.Key);
+        return false;
+    }
 
     /// <summary>Starts to use a fragment shader over the whole viewport; <see cref="DrawScreen"/> runs it.</summary>
     public ShaderProgram UseScreen(string fragmentFile, string defines = "") =>
@@ -91,16 +109,8 @@ internal sealed class Gpu : IDisposable
     public void DrawScreen()
     {
         Gl.BindVertexArray(emptyVertexArray);
-        if (
-            Preparing is { } preparing
-            && screenProgram is { } program
-            && DriverState.Read(Gl, program, samplersOf) is { } state
-            && !Side.MayDraw(state)
-        )
-        {
-            preparing.Add(state.Key);
+        if (screenProgram is { } program && !Prepared(program))
             return;
-        }
         Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }
 

@@ -24,7 +24,6 @@ internal sealed class SideCompilers : IDisposable
 
     private readonly BlockingCollection<DriverState> jobs = [];
     private KnownStates? known;
-    private bool knownChanged;
 
     /// <summary>How many finished states had been looked at when the known ones were last stored.</summary>
     private int keptCount;
@@ -116,11 +115,11 @@ internal sealed class SideCompilers : IDisposable
         if (known is null || count == keptCount)
             return;
         keptCount = count;
+        bool changed = false;
         foreach (var (key, failure) in finished)
-            knownChanged |= failure is null && asked.ContainsKey(key) && known.Add(key);
-        if (!knownChanged)
+            changed |= failure is null && asked.ContainsKey(key) && known.Add(key);
+        if (!changed)
             return;
-        knownChanged = false;
         PictureCache.Keeper(KnownName, driver)(known.Bytes());
     }
 
@@ -128,9 +127,9 @@ internal sealed class SideCompilers : IDisposable
     {
         if (helpers.Count > 0)
             return true;
-        int helperCount = Helpers;
-        if (failedToOpen || !wanted || helperCount == 0)
+        if (!Wanted)
             return false;
+        int helperCount = Helpers;
         var window = GlWindow.Current;
         try
         {

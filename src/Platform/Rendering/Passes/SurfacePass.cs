@@ -32,7 +32,6 @@ internal sealed partial class SurfacePass(Gpu gpu)
     private long warmUpStart;
     private int compiledThisFrame;
     private readonly HashSet<string> preparing = [];
-    private readonly Dictionary<uint, (string, int)[]> samplersOf = [];
 
     /// <summary>
     /// Starts drawing a frame's view. While spreading for <paramref name="warmUp"/>, a draw whose variant would overrun
@@ -98,21 +97,9 @@ internal sealed partial class SurfacePass(Gpu gpu)
             SetWaveFrame(program, material, item.Renderer.Transform);
         SetPose(program, item.Renderer.Transform.LocalToWorld);
         var mesh = gpu.Meshes.Bind(item.Mesh!, (features & SurfaceFeatures.Bumpy) != 0);
-        if (spreading is not null && gpu.Side.Wanted && !Prepared(program))
+        if (!gpu.Prepared(program))
             return;
         mesh.Draw(item.SubMesh);
-    }
-
-    /// <summary>
-    /// Behind the cover, whether the driver has what it builds for a draw in the state now set, or whether that is
-    /// being prepared on another thread, the draw to be made in a later frame.
-    /// </summary>
-    private bool Prepared(ShaderProgram program)
-    {
-        if (DriverState.Read(gpu.Gl, program, samplersOf) is not { } state || gpu.Side.MayDraw(state))
-            return true;
-        preparing.Add(state.Key);
-        return false;
     }
 
     private ShaderProgram? VariantWith(SurfaceFeatures features)

@@ -77,9 +77,7 @@ public sealed partial class HalvaneScrollItemRecipe
     {
         SwithStage(UnlockStage.InProgress);
         currentPremiumCost = CalculateUnlockCostForThisRecipe();
-        var left = Unlocks.GetTimeLeft(Recipe.ID);
-        // In hours all told: a wait of a day or more keeps its days.
-        UnlockTimerText.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+        UnlockTimerText.Text = RecipeUnlocks.Countdown(Unlocks.GetTimeLeft(Recipe.ID));
         UnlockAdText.Fill(BoostersSystem.TimeToLastTwoSegments(Recipe.AdTimeReduction));
         UnlockPremiumValueText.Text = WindowRules.Phrase("halvane_recipes_unlock_premium_value", currentPremiumCost);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brindlemoor.Game.Recipes;
 
 namespace Brindlemoor.Game.Progression;
@@ -35,4 +36,14 @@ public interface IRecipeBookView
 public static class RecipeUnlocks
 {
     public static IRecipeUnlocks? Current { get; set; }
+
+    /// <summary>The wait left, as hours:minutes:seconds; the hours count all told, so a wait of a day or more keeps its days.</summary>
+    public static string Countdown(TimeSpan left) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "{0:00}:{1:00}:{2:00}",
+            (int)left.TotalHours,
+            left.Minutes,
+            left.Seconds
+        );
 }

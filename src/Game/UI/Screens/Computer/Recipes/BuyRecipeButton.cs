@@ -253,15 +253,7 @@ public sealed class BuyRecipeButton : Behaviour
         if (!waiting)
             return;
         entry.UnlockDelayTime.SceneObject.SetActive(true);
-        var left = Unlocks!.GetTimeLeft(recipe.ID);
-        // In hours all told: a wait of a day or more keeps its days.
-        entry.UnlockDelayTime.Text = string.Format(
-            CultureInfo.InvariantCulture,
-            "{0:00}:{1:00}:{2:00}",
-            (int)left.TotalHours,
-            left.Minutes,
-            left.Seconds
-        );
+        entry.UnlockDelayTime.Text = RecipeUnlocks.Countdown(Unlocks!.GetTimeLeft(recipe.ID));
     }
 
     /// <summary>Why the recipe cannot be bought now, or none when it can.</summary>

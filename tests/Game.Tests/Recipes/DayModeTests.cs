@@ -141,22 +141,17 @@ public sealed class DayModeTests : OrderTest
     }
 
     [Fact]
-    public void InARestaurantAFailedOrdersSummaryOrdersNoDishOutsideTheDaysPlan()
+    public void InARestaurantAnOrderOutOfTimeIsToldByItsNoticeAndTheKitchenServesOnWithoutThePhonesSummary()
     {
-        BeginDayMode();
-        var order = Order();
-        Orders.EndRecipeWithFailure(order);
-        Orders.EndRecipe(order, failured: true, -1);
+        var order = PlannedOrder();
+        order.currentTime = order.estimatedTime + Stats.recipeBackupTime;
         Tick();
-        var summary = GUIKitchen.Me.Summary;
-        Assert.True(summary.SceneObject.ActiveSelf);
+        Tick();
 
-        int planned = Orders.forThisDayRecipes.Count;
-        summary.Button_Close();
-        Game.Run(Orders.SingleOrders.PauseTime + 2);
-
-        // Only what the plan sent since is on.
-        Assert.Equal(planned - Orders.forThisDayRecipes.Count, Orders.currentRecipes.Count);
+        Assert.True(Assert.Single(Stats.recipesHistory).failed);
+        Assert.True(Hintorial.Me.Raised(HintorialType.NotificationOrderCancelled));
+        Assert.False(GUIKitchen.Me.Summary.SceneObject.ActiveSelf);
+        Assert.False(GameManager.Paused);
     }
 
     [Fact]

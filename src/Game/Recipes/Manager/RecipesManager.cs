@@ -121,14 +121,19 @@ public sealed partial class RecipesManager : Singleton<RecipesManager>
         return order;
     }
 
-    /// <summary>Fails an order, unless its plate is already on its way. The next tick ends it.</summary>
+    /// <summary>
+    /// Fails an order, unless its plate is already on its way. The next tick ends it. The phone sums a failed order up
+    /// in its end-of-order window; a restaurant, which runs several orders at once and has no rewards to offer for one
+    /// that was lost, tells it by the cancelled notice alone and serves on.
+    /// </summary>
     public void EndRecipeWithFailure(Recipe r)
     {
         if (r.duringCheckout || r.timeStage is Stage.FAILURE or Stage.ENDED)
             return;
         PlayerStats.Me.shouldSetNewTime = true;
         EnterStage(r, Stage.FAILURE, NotificationType.CancelledOrder, NotificationType.CancelledFamilyOrder);
-        StartRoutine(ShowFailedSummary(r));
+        if (MobileMode || GameManager.IsSandbox)
+            StartRoutine(ShowFailedSummary(r));
         toRemove.Add(r);
     }
 

@@ -37,13 +37,17 @@ public static class TeaTowel
         return towel;
     }
 
-    /// <summary>It is not saved, so every kitchen starts with a clean one by the sink.</summary>
-    public static void Place() =>
-        Template()
-            .Transform.SetPose(
-                KitchenPlan.NorthEastCounter.At(-1.5f, KitchenPlan.WorktopHeight + 0.013f, 0.12f),
-                Quaternion.Euler(0, 12, 0)
-            );
+    /// <summary>It is not saved, so every kitchen starts with one by the sink, and one loaded into the room finds it there.</summary>
+    public static void Place()
+    {
+        var home = (
+            KitchenPlan.NorthEastCounter.At(-1.5f, KitchenPlan.WorktopHeight + 0.013f, 0.12f),
+            Quaternion.Euler(0, 12, 0)
+        );
+        var towel = Template();
+        towel.Transform.SetPose(home.Item1, home.Item2);
+        towel.Require<BurnPart>().home = home;
+    }
 
     private static Material Linen()
     {

@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
 
@@ -70,17 +71,27 @@ public sealed partial class GameManager
         foreach (var movable in movables.ToList())
             movable.IfExists()?.SceneObject.DestroyNow();
         movables.Clear();
+
+        // No save keeps the props that the room itself was built with: the kitchen loaded into it finds them at home.
+        foreach (var prop in Scene.FindAll<BurnPart>())
+            prop.GoHome();
     }
 
     /// <summary>
     /// Empties the hand before its kitchen goes. The hand outlives a kitchen, so what it held would otherwise hang
     /// where the hand let go of it in the next one: what no save keeps, such as a shard, goes at once, and so does all
-    /// of it, with whatever lies in it, when the whole kitchen is thrown away for one loaded anew.
+    /// of it, with whatever lies in it, when the whole kitchen is thrown away for one loaded anew. A prop of the room
+    /// that stays, such as the tea towel, goes back where the room laid it.
     /// </summary>
     private static void LetGoOfTheHeld(bool kitchenGoes = false)
     {
         Player.Me.IfExists()?.PutPageBack();
         var held = Player.Me.IfExists()?.ActiveMovable;
+        if (!kitchenGoes && held.IfExists() is BurnPart { home: not null } prop)
+        {
+            prop.GoHome();
+            return;
+        }
         if (held.Exists() && KitchenInput.IsInPlayerHand(held))
             Player.Me.HandSpawnPoint.UnregisterMovable();
         if (held.Exists() && (kitchenGoes || !SaveLoadManager.Me.AllIMovables.Contains(held)))

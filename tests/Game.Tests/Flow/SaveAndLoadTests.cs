@@ -110,6 +110,30 @@ public sealed class SaveAndLoadTests : SaveTest
         Assert.False(shard.Exists());
     }
 
+    /// <summary>No save keeps the tea towel, so the kitchen loaded into the same room finds it where the room laid it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTeaTowelHeldOrLeftAnywhereIsBackByTheSinkInTheKitchenLoadedNext(bool held)
+    {
+        var towel = Scene.FindByName("Tea towel")!.Require<BurnPart>();
+        var home = towel.Transform.Position;
+        Cook.Pick(towel);
+        if (!held)
+        {
+            ActionsManager.Me.Throw(towel, addForce: false);
+            Game.Run(2);
+            Assert.True(Vector3.Distance(home, towel.Transform.Position) > 0.3f);
+        }
+
+        SwitchTo(sandbox: true);
+        Game.Run(2);
+
+        Assert.True(towel.Exists());
+        Assert.False(Player.Me.ActiveMovable.Exists());
+        Assert.InRange(Vector3.Distance(home, towel.Transform.Position), 0, 0.02f);
+    }
+
     /// <summary>A reload of the whole kitchen for the other edition takes what the hand held with the kitchen it leaves.</summary>
     [Theory]
     [InlineData(true)]

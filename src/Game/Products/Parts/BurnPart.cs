@@ -24,6 +24,12 @@ public class BurnPart : MovablePart
 
     private List<SphereCollider> localHeatColliders = [];
 
+    /// <summary>
+    /// Where the kitchen lays the prop when it is built, for a prop that belongs to the kitchen rather than to a save.
+    /// A kitchen loaded into the same room puts it back there.
+    /// </summary>
+    public (Vector3 Position, Quaternion Rotation)? home;
+
     /// <summary>The record of a prop. It holds no doneness: a loaded prop is unscorched.</summary>
     public sealed class BurnPartSave : MovableSave
     {
@@ -57,6 +63,20 @@ public class BurnPart : MovablePart
     {
         if (!Player.Me.ActiveMovable.Exists())
             base.OnHover(over, beforeClick, lookForRange);
+    }
+
+    /// <summary>Lets go of the prop, wherever it is held, and lays it at rest where the kitchen laid it.</summary>
+    public void GoHome()
+    {
+        if (home is not { } pose)
+            return;
+        if (Player.Me.IfExists()?.ActiveMovable == this || OwnerSpawnPoint.Exists())
+            ActionsManager.Me.Throw(this, addForce: false);
+        PhysicsController.FrozenMovable = false;
+        var body = PhysicsController.ThrowRigidbody;
+        (body.Position, body.Rotation) = pose;
+        (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        PhysicsController.RestartRestTest();
     }
 
     /// <summary>Replaces the prop by its pieces, dropping it first if the player is carrying it.</summary>

@@ -140,7 +140,23 @@ public sealed partial class SaveLoadManager
 
     private string PicturePathOf(string filename) => Path.Combine(savePath, filename + PictureExtension);
 
-    public SaveSheet.Thumbnail? GetThumbnail(string key) => (Sheet ?? LoadSheet())[key];
+    /// <summary>What the list of saves says of a save; the restaurant's own progress is said of its data half.</summary>
+    public SaveSheet.Thumbnail? GetThumbnail(string key) =>
+        (Sheet ?? LoadSheet())[key == SaveNames.RestaurantProgress ? SaveNames.RestaurantProgressData : key];
+
+    /// <summary>A picture of the kitchen as it was left, taken without the interface once this frame is drawn.</summary>
+    public static void KeepPictureOf(string name) =>
+        FrameCapture.Request(
+            new CaptureRequest(false, PictureWidth, PictureHeight),
+            picture =>
+            {
+                if (picture is not null)
+                    Me.IfExists()?.SaveSavesPic(name, picture);
+            }
+        );
+
+    private const int PictureWidth = 320;
+    private const int PictureHeight = 180;
 
     /// <summary>The list as it is on the disk. One that cannot be read is set aside, and a new one started.</summary>
     public SaveSheet LoadSheet()

@@ -125,6 +125,9 @@ public sealed partial class SaveLoadManager : Singleton<SaveLoadManager>
                 CloudController.Me.IfExists()?.TrySaveToCloud(PathOf(name));
         }
         AddToSheet(names.Select(half => half.Item1));
+        // The restaurant's own progress is offered beside the named saves, and shows a picture as they do.
+        if (names.Exists(half => half.Item1 == SaveNames.RestaurantProgressData))
+            KeepPictureOf(SaveNames.RestaurantProgress);
         return true;
     }
 

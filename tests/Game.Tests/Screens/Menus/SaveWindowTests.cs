@@ -59,7 +59,9 @@ public sealed class SaveWindowTests : RestaurantTest
             OpenRestaurant();
             Stats.NextDay();
             int day = Stats.DayNum;
+            FrameCapture.Taker = request => new Texture(request.Width, request.Height);
             Assert.True(Files.Save(SaveNames.RestaurantProgress, SaveLoadManager.SavedDataType.All));
+            Game.Step(2);
 
             Start(dataFolder: folder);
             Game.Run(0.5f);
@@ -71,6 +73,10 @@ public sealed class SaveWindowTests : RestaurantTest
                 (SaveNames.RestaurantProgress, Localization.Get("save_running_restaurant"), false),
                 (entry.FileName, entry.nameText.Text, entry.Damaged)
             );
+            // It shows what a named save shows: the picture, and the day and the cash it was left with.
+            Assert.True(entry.saveImage.Enabled);
+            Assert.True(entry.dataText.SceneObject.ActiveSelf);
+            Assert.StartsWith($"{Localization.Get("save_daynumber")} {day + 1} ", entry.dataText.Text);
             Game.Hands.Click(entry);
             Game.Step(2);
             Assert.Equal((true, false), (Saves.actionButton.Interactable, Saves.deleteButton.Interactable));

@@ -31,7 +31,7 @@ public sealed partial class GUISaveLoad
             var element = InstantiateElement(
                 name,
                 listed[i].Date,
-                running ? null : saves.LoadSavesPic(name),
+                saves.LoadSavesPic(name),
                 i,
                 saves.EditionOf(name),
                 running ? Localization.Get("save_running_restaurant") : null
@@ -98,18 +98,4 @@ public sealed partial class GUISaveLoad
             return DateTime.MinValue;
         }
     }
-
-    /// <summary>A picture of the kitchen as it was left, taken without the interface once this frame is drawn.</summary>
-    private static void KeepPictureOf(string name) =>
-        FrameCapture.Request(
-            new CaptureRequest(false, PictureWidth, PictureHeight),
-            picture =>
-            {
-                if (picture is not null)
-                    SaveLoadManager.Me.IfExists()?.SaveSavesPic(name, picture);
-            }
-        );
-
-    private const int PictureWidth = 320;
-    private const int PictureHeight = 180;
 }

@@ -150,7 +150,7 @@ public sealed partial class GUISaveLoad : Behaviour
         string name = selectedFilename;
         Hide();
         if (SaveLoadManager.Me.Save(name))
-            KeepPictureOf(name);
+            SaveLoadManager.KeepPictureOf(name);
     }
 
     public void Overwrite()

@@ -30,6 +30,5 @@ public sealed class AchievementsGridTests : KitchenTest
 
         Assert.Empty(grid.IsAchieved(out var total));
         Assert.Equal(0, total);
-        Assert.Throws<NotImplementedException>(grid.SpawnMagnet);
     }
 }

@@ -1,4 +1,3 @@
-using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Game.Hazards;
@@ -20,22 +19,6 @@ public sealed class AchievementsGrid : Behaviour
     [NotCloned]
     public List<FridgeMagnet> spawnedMagnets = [];
 
-    [Reserved]
-    public SceneObject? alphaPoint,
-        betaPoint;
-
-    [Reserved]
-    public float plusMinusRotation;
-
-    [Reserved]
-    public Texture[] magnetsTexture = [];
-
-    [Reserved]
-    public SceneObject? magnetTemplate;
-
-    [Reserved]
-    public Vector3 zeroRotation;
-
     /// <summary>Sorts the cells, in order, into those that hold a magnet and those that do not.</summary>
     public void Init()
     {
@@ -46,11 +29,6 @@ public sealed class AchievementsGrid : Behaviour
     }
 
     public void FirstSpawn() => Init();
-
-    /// <summary>The board places no magnets of its own.</summary>
-    /// <exception cref="NotImplementedException">Always.</exception>
-    [Reserved]
-    public void SpawnMagnet() => throw new NotImplementedException("The board places no magnets of its own.");
 
     /// <summary>The achievements that have a magnet on the board; none yet.</summary>
     public List<int> IsAchieved(out int total)

@@ -55,6 +55,46 @@ public sealed class QuestsPanelTests : IDisposable
         Assert.Same(newest.QuestItemsParent.Transform, line.Transform.Parent);
     }
 
+    /// <summary>
+    /// The list grows after it has scrolled to its end: lines come into view one by one, the scroll bar that appears
+    /// narrows the rows so that they wrap anew, and a line's text changes as its count goes on.
+    /// </summary>
+    [Fact]
+    public void GrownLongTheListKeepsItsNewestLineWholeInViewUntilThePlayerScrollsBack()
+    {
+        Panel.Show();
+        QuestItem newest = null!;
+        for (int i = 0; i < 8; i++)
+        {
+            // Lines long enough to wrap, as a lesson's are.
+            string step = i % 2 == 0 ? "tut_step_plate" : "tut_step_hand_in";
+            Panel.StartNewQuestStep(step, null);
+            newest = Panel.ReportStandardQuest(null, [step], []);
+        }
+        game.Run(2);
+        var list = Panel.scrollRect!;
+        Assert.True(list.CanScroll);
+        AssertWholeInView(newest);
+
+        newest.richDescription.Text += " " + newest.richDescription.Text;
+        game.Run(1);
+        AssertWholeInView(newest);
+
+        list.Offset = 0;
+        game.Run(1);
+        Assert.Equal(0, list.Offset);
+
+        void AssertWholeInView(QuestItem line)
+        {
+            var view = ((RectTransform)list.Content.Parent!).PixelRect;
+            var rect = line.SceneObject.RectTransform.PixelRect;
+            Assert.True(
+                rect.Min.Y >= view.Min.Y - 1 && rect.Max.Y <= view.Max.Y + 1,
+                $"the newest line {rect} out of the list's view {view}"
+            );
+        }
+    }
+
     [Fact]
     public void CollapsedThePanelShowsOnlyItsNewestRowAndTheTogglePressedDuringTheAnimationIsIgnored()
     {

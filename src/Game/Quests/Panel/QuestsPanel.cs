@@ -100,6 +100,13 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
     [NotCloned]
     private bool resetScroll;
 
+    /// <summary>
+    /// Where the list was last kept on its newest rows. Their lines come into view one after another and grow the list
+    /// after it was scrolled, so it keeps to its end until the player scrolls it elsewhere.
+    /// </summary>
+    [NotCloned]
+    private float? keptAtEnd;
+
     [NotCloned]
     private Routine? animation;
 
@@ -360,8 +367,8 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
     {
         if (Visible)
         {
-            if (resetScroll && scrollRect.Exists())
-                scrollRect.NormalizedPosition = 0;
+            if (scrollRect.Exists())
+                KeepToTheNewest(scrollRect);
             resetScroll = false;
             if (IsInputPressed() && animation is null)
                 Active = !active;
@@ -387,6 +394,18 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
             Visible && questSteps.Count > 0 && panelFader.Alpha > 0 && !seeThrough && !atComputer;
         if (scrollTutLabel.Exists())
             scrollTutLabel.SetActive(scroll.Exists() && scroll.SceneObject.ActiveSelf);
+    }
+
+    private void KeepToTheNewest(ScrollView list)
+    {
+        if (resetScroll)
+            keptAtEnd = list.Offset;
+        else if (keptAtEnd is { } kept && MathF.Abs(list.Offset - kept) > 0.5f)
+            keptAtEnd = null;
+        if (keptAtEnd is null)
+            return;
+        list.NormalizedPosition = 0;
+        keptAtEnd = list.Offset;
     }
 
     protected override void OnLateUpdate()

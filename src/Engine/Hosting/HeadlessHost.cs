@@ -14,7 +14,13 @@ public sealed class HeadlessHost : IDisposable
 
     /// <param name="dataFolder">One that outlives the host, to try a restart; by default a temporary one.</param>
     /// <param name="framesPerSecond">How many frames make a second of real time, as on a machine that runs that fast; by default <see cref="FrameSeconds"/> gives the frame's length.</param>
-    public HeadlessHost(int seed = 1, string? dataFolder = null, float? framesPerSecond = null)
+    /// <param name="cacheFolder">For a run that must not share what is cached with others; by default the user's one cache of test runs.</param>
+    public HeadlessHost(
+        int seed = 1,
+        string? dataFolder = null,
+        float? framesPerSecond = null,
+        string? cacheFolder = null
+    )
     {
         if (framesPerSecond is { } rate && !(rate > 0 && float.IsFinite(rate)))
             throw new ArgumentOutOfRangeException(nameof(framesPerSecond), rate, "A frame rate is positive.");
@@ -27,7 +33,8 @@ public sealed class HeadlessHost : IDisposable
                 Seed = seed,
                 DataFolder = dataFolder,
                 DocumentsFolder = Path.Combine(dataFolder, "Documents"),
-                CacheFolder = Path.Combine(Path.GetTempPath(), $"brindlemoor-cache-{Environment.UserName}"),
+                CacheFolder =
+                    cacheFolder ?? Path.Combine(Path.GetTempPath(), $"brindlemoor-cache-{Environment.UserName}"),
                 UtcNow = () => UtcNow,
             }
         );

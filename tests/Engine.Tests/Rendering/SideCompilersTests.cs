@@ -7,16 +7,22 @@ namespace Brindlemoor.Engine.Tests.Rendering;
 [Collection(Stage.Collection)]
 public sealed class SideCompilersTests : IDisposable
 {
-    private static readonly string KnownFile = PictureCache.PathOf("driver-builds");
+    /// <summary>
+    /// What the driver has built is kept in the cache for the next run; a cache of this test's own keeps other runs of
+    /// the game and its tests, on the same machine at the same time, from writing to it between two windows.
+    /// </summary>
+    private readonly string cache = Directory.CreateTempSubdirectory("brindlemoor-cache-").FullName;
 
-    private readonly Stage stage = new();
+    private readonly Stage stage;
 
-    public SideCompilersTests() => File.Delete(KnownFile);
+    public SideCompilersTests() => stage = new(cache);
+
+    private static string KnownFile => PictureCache.PathOf("driver-builds");
 
     public void Dispose()
     {
         stage.Dispose();
-        File.Delete(KnownFile);
+        Directory.Delete(cache, recursive: true);
     }
 
     [Theory]

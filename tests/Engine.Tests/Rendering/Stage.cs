@@ -12,8 +12,11 @@ internal sealed class Stage : IDisposable
 
     private Texture? picture;
 
-    public Stage()
+    /// <param name="cacheFolder">A cache of its own, for a test of what a run leaves there for the next.</param>
+    public Stage(string? cacheFolder = null)
     {
+        Host = new(cacheFolder: cacheFolder);
+        Window = GlWindow.OpenHidden();
         Renderer = new(Window);
         Screen.Report(240, 240);
         Camera = new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
@@ -21,8 +24,8 @@ internal sealed class Stage : IDisposable
         Camera.BackgroundColor = Color.Black;
     }
 
-    public HeadlessHost Host { get; } = new();
-    public GlWindow Window { get; } = GlWindow.OpenHidden();
+    public HeadlessHost Host { get; }
+    public GlWindow Window { get; }
     public GlRenderer Renderer { get; }
     public Camera Camera { get; }
 

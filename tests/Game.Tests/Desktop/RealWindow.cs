@@ -46,6 +46,19 @@ internal sealed class RealWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits for the game to write that file, reads it with <paramref name="readSave"/>, and takes it away, so that the next
+    /// call waits for the next one.
+    /// </summary>
+    public T NextSave<T>(string fileName, Func<T> readSave)
+    {
+        WaitForFile(fileName);
+        var read = readSave();
+        foreach (string path in Directory.EnumerateFiles(home, fileName, SearchOption.AllDirectories))
+            File.Delete(path);
+        return read;
+    }
+
     /// <summary>Waits until the game's log has said that, as the developer's console would show it.</summary>
     public void WaitForLog(string text) => Assert.True(Logs(text, Patience), $"The game never logged \"{text}\".");
 

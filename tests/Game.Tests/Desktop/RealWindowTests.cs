@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Progression;
@@ -28,21 +29,27 @@ public sealed class RealWindowTests
             window.Send($"mousemove {IntercomOk} sleep 0.5 mousedown 1 sleep 0.2 mouseup 1");
         window.Send("mousemove 640 300 sleep 1");
         window.Send("mousedown 3 sleep 0.5 mousemove 740 300 sleep 0.5 mousemove 890 300 sleep 0.5 mouseup 3 sleep 1");
-        // Walking is held until the look has been done.
+        // Walking is held until the look has been done. D stays down until a quick save finds the player gone right,
+        // however few frames a loaded machine draws in the meantime.
         window.WaitForLog("Quest step started: tut_step_walk");
-        window.Send("keydown d sleep 1.5 keyup d sleep 1 key F5");
-        window.WaitForFile(SaveNames.Quick + ".bxsave");
-
         using var reader = new GameSession(dataFolder: window.DataFolder);
-        var stats = SaveLoadManager
-            .Me.Load(SaveNames.Quick, fromResources: false)!
-            .toSave.OfType<PlayerStats>()
-            .Single();
         var start = KitchenPlan.FirstPlayStart;
-        Assert.True(
-            Vector3.Dot(stats.playerPosition - start.Position, start.Rotation * Vector3.Right) > 0.3f,
-            $"The player is at {stats.playerPosition}."
-        );
+        window.Send("keydown d");
+        PlayerStats stats;
+        float walked;
+        var walking = Stopwatch.StartNew();
+        do
+        {
+            window.Send("sleep 0.5 key F5");
+            stats = window.NextSave(SaveNames.Quick + ".bxsave", () => QuickSaved(SaveNames.Quick));
+            walked = Vector3.Dot(stats.playerPosition - start.Position, start.Rotation * Vector3.Right);
+        } while (walked <= 0.3f && walking.Elapsed < TimeSpan.FromMinutes(2));
+        window.Send("keyup d");
+
+        Assert.True(walked > 0.3f, $"The player is at {stats.playerPosition}.");
         Assert.Equal((start.Heading + 40) % 360, stats.playerRotation.EulerAngles.Y, tolerance: 1);
     }
+
+    private static PlayerStats QuickSaved(string name) =>
+        SaveLoadManager.Me.Load(name, fromResources: false)!.toSave.OfType<PlayerStats>().Single();
 }

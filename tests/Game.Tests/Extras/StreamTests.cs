@@ -57,7 +57,10 @@ public sealed class StreamTests : KitchenTest
         using var station = new LoopbackStation(File.ReadAllBytes(TestSongs.Make(Songs, "short.mp3", 2)));
         TuneIn($"{station.Address(LoopbackStation.Good)};round");
 
-        Assert.True(Game.RunInRealTime(() => Player.Queue?.Heard > 5 * AudioClip.SampleRate, 12), Player.Problem);
+        // A loaded machine decodes and steps slowly, so it waits for what it checks: five seconds heard, or the end.
+        bool PastTwoRounds() => Player.Queue?.Heard > 5 * AudioClip.SampleRate;
+        Game.RunInRealTime(() => PastTwoRounds() || Player.State is PlaybackState.Ended or PlaybackState.Failed, 180);
+        Assert.True(PastTwoRounds(), Player.Problem);
         Assert.Equal(PlaybackState.Playing, Player.State);
     }
 

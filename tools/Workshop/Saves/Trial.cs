@@ -42,7 +42,21 @@ public static class Trial
     private const int FramesOfPlay = 120;
     private const string CheckName = "fuzz check";
 
+    /// <summary>
+    /// Starts on a mutant whose start was slow this many times at most: a start that the file slows is slow every
+    /// time, one that a machine busy with other work slowed seldom is again.
+    /// </summary>
+    private const int SlowStartTries = 3;
+
     public static Verdict Run(Mutant mutant, PlayedSave played, string folder)
+    {
+        var verdict = RunOnce(mutant, played, folder);
+        for (int tried = 1; tried < SlowStartTries && verdict.Failure == Verdict.SlowStart; tried++)
+            verdict = RunOnce(mutant, played, folder);
+        return verdict;
+    }
+
+    private static Verdict RunOnce(Mutant mutant, PlayedSave played, string folder)
     {
         Lay(played, mutant, folder);
         // Whether the damaged half's own file is a file, whatever stands in place of its previous copy.

@@ -212,6 +212,34 @@ public sealed class WearTests : HazardTest
         Assert.Equal("tut_put", GUIKitchen.Me.tutorial.primaryLabel.textID);
     }
 
+    /// <summary>The repair aims where the view looks, and the wrench that says what a click would do is drawn there.</summary>
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.Touch)]
+    public void With_the_phone_in_hand_the_wrench_is_drawn_where_the_repair_aims_wherever_the_pointer_is(
+        DeviceKind device
+    )
+    {
+        Start(device);
+        TakePhone();
+        var top = HotPlateTop();
+        Cook.WalkTo(top with { Y = 0, Z = 0.2f });
+        Cook.LookAt(top);
+        if (device != DeviceKind.Touch)
+            Cook.MovePointer(Screen.Size * new Vector2(0.8f, 0.75f));
+        Game.Run(0.5f);
+
+        var cursors = GUIKitchen.Me.customCursors;
+        Assert.Contains(cursors.CurrentCursor, new[] { CustomCursor.CanFix, CustomCursor.CantAffordFix });
+        var wrench = cursors
+            .GetAllInChildren<CustomCursorDisplay>(includeInactive: true)
+            .Single(display => display.cursorType == cursors.CurrentCursor);
+        var drawn = wrench.SceneObject.RectTransform.PixelRect.Center;
+        Assert.True(Vector2.Distance(drawn, Screen.Size / 2) < 64, $"The wrench is drawn at {drawn}.");
+        Assert.Equal(1, Scene.Find<PointerFollower>()!.kitchenCursors!.Alpha);
+    }
+
     private static Vector3 HotPlateTop() =>
         StandsStartStateManager
             .Me.Stands.Single(cell => cell.Name == KitchenPlan.HotPlate.Name)

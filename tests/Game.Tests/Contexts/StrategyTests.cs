@@ -168,6 +168,38 @@ public sealed class StrategyTests : IDisposable
         Assert.Equal(start - 1.8f * wound, Roll(), 1.5f);
     }
 
+    /// <summary>The click of the pointer layer is the release of a press that did not drag; the roll goes on the button held.</summary>
+    [Fact]
+    public void By_mouse_a_loaded_spatula_rolls_while_the_button_is_held_and_dragged_and_rolls_back_when_it_is_let_go()
+    {
+        var pan = chef.Vessel(Utensil.FryingPan);
+        var steak = chef.Put(Meats.Steak, pan);
+        var spatula = chef.FetchTool(HandTools.Spatula).Require<SpatulaController>();
+        game.Cook.Use(steak);
+        game.WaitUntil(spatula.IsToolWithProducts, "the steak to be lifted", seconds: 3);
+        Run(spatula, pan, Step<ControlCircleStrategy>(), Step<CrosshireStrategy>().On(InputType.Always));
+        float Roll() => Calc.DeltaAngle(0, spatula.Transform.EulerAngles.Z);
+        float start = Roll();
+
+        var at = Screen.Size / 2;
+        Inject.MouseMove(at);
+        game.Step();
+        Inject.MouseButton(MouseButton.Left, true);
+        game.Step();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            at += new Vector2(8, 0);
+            Inject.MouseMove(at, new Vector2(8, 0));
+            game.Step();
+        }
+        float rolled = Roll();
+        Inject.MouseButton(MouseButton.Left, false);
+        game.Run(1);
+
+        Assert.True(MathF.Abs(rolled - start) > 5, $"Rolled from {start} to {rolled}.");
+        Assert.Equal(start, Roll(), 1.5f);
+    }
+
     [Fact]
     public void An_armed_tool_catches_only_a_jointed_piece_holds_it_still_and_lets_it_slide_off_when_rolled_too_far()
     {

@@ -14,6 +14,17 @@ public static partial class JoyfulInput
 
     public static bool IsTouchControl => TouchRig.Active is not null && Pointer.Device == DeviceKind.Touch;
 
+    /// <summary>
+    /// Whether the mouse's left button is held now. The touch rig's left click is the release of a press that did not
+    /// drag, so it is never held while the button is: what acts for as long as the button is held asks this.
+    /// </summary>
+    public static bool LeftMouseHeld =>
+        TouchRig.Active is null ? GetButton(LeftClick, InputLibraryType.KEYBOARD) : Mouse.Held(MouseButton.Left);
+
+    /// <summary>Whether the mouse's left button has just been let go, a drag's end included.</summary>
+    public static bool LeftMouseReleased =>
+        TouchRig.Active is null ? GetButtonUp(LeftClick, InputLibraryType.KEYBOARD) : Mouse.Up(MouseButton.Left);
+
     public static bool GetButton(InputAction buttonName, InputLibraryType type = InputLibraryType.BOTH) =>
         TouchRig.Active?.Held(buttonName) ?? GetBoolInput(InputMap.Held, buttonName, type);
 

@@ -21,7 +21,7 @@ public sealed class RotateZStrategy : BaseContextStrategy
         var drag = JoyfulInput.GetAxis(JoyfulInput.MouseX, InputLibraryType.BOTH);
         if (!JoyfulInput.IsJoystickControl)
         {
-            var held = JoyfulInput.GetButton(JoyfulInput.LeftClick, InputLibraryType.KEYBOARD);
+            var held = JoyfulInput.LeftMouseHeld;
             Controller.GetContext<SidewaysControlStrategy>()?.IsBlocked = held;
             Controller.GetContext<RotateYStrategy>()?.IsBlocked = held;
             drag = held ? drag : 0;

@@ -61,7 +61,7 @@ public sealed class CrosshireStrategy : BaseContextStrategy
     private void Roll(Body body)
     {
         var onPad = JoyfulInput.IsJoystickControl;
-        var held = onPad || JoyfulInput.GetButton(JoyfulInput.LeftClick, InputLibraryType.KEYBOARD);
+        var held = onPad || JoyfulInput.LeftMouseHeld;
         if (!onPad)
             steering?.IsBlocked = held;
         var drag = held ? JoyfulInput.GetAxis(JoyfulInput.MouseX, InputLibraryType.BOTH) : 0;
@@ -69,11 +69,7 @@ public sealed class CrosshireStrategy : BaseContextStrategy
             Quaternion.Euler(body.Rotation.EulerAngles with { Z = roll.Turn(drag * SteeredAngle.RollPerMouseUnit) })
         );
 
-        if (
-            onPad
-                ? drag == 0 && !tool.IsToolWithProducts()
-                : JoyfulInput.GetButtonUp(JoyfulInput.LeftClick, InputLibraryType.KEYBOARD)
-        )
+        if (onPad ? drag == 0 && !tool.IsToolWithProducts() : JoyfulInput.LeftMouseReleased)
             RollBack(body);
     }
 

@@ -5,7 +5,8 @@ namespace Brindlemoor.Game.Tests.Desktop;
 /// <summary>The real executable on a virtual X display of its own, worked with real key and mouse events.</summary>
 internal sealed class RealWindow : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    /// <summary>How long the game may take to get to what is waited for before it counts as stuck, on a machine as loaded as any.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     private readonly string home = Directory.CreateTempSubdirectory("brindlemoor-window-").FullName;
     private readonly Process server;

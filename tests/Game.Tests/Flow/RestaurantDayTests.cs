@@ -24,12 +24,10 @@ public sealed class RestaurantDayTests : OrderTest
         Assert.Equal(DayTimeType.Serve, Clock.GetCurrentDayTime());
         Assert.Equal(planned - 1, Orders.forThisDayRecipes.Count);
 
-        // The cleaning sends the guests still waiting away, and the end of the day comes by itself.
+        // The cleaning sends the guests still waiting away, each told by its notice while the kitchen goes on, and the
+        // end of the day comes by itself.
         Clock.SkipToCleaning();
         Tick();
-        Game.Run(1);
-        Assert.True(GUIKitchen.Me.Windows.AnyOpen);
-        Cook.Back();
         Game.Run(1);
         Assert.False(GUIKitchen.Me.Windows.AnyOpen || GameManager.Paused);
         Assert.Empty(Orders.currentRecipes);

@@ -53,7 +53,20 @@ internal static class Prompts
 
     private static RowLayout ByDevice(GUITutorialLabel label, Func<DeviceKind, IEnumerable<Enum>> controlsOf)
     {
-        SceneObject On(DeviceKind device) => Row(controlsOf(device).Select(PictureOf)).Gap(4).Hidden().SceneObject;
+        SceneObject On(DeviceKind device) =>
+            Row(
+                    controlsOf(device)
+                        .Select(control =>
+                        {
+                            var picture = PictureOf(control);
+                            if (control is MouseButton or Gesture.LeftClick or Gesture.RightClick)
+                                label.mouseButtonImages.Add(picture.SceneObject);
+                            return picture;
+                        })
+                )
+                .Gap(4)
+                .Hidden()
+                .SceneObject;
 
         return Row(
             label.keyboardImage = On(DeviceKind.MouseAndKeyboard),

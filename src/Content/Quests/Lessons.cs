@@ -138,7 +138,8 @@ public static class Lessons
                 Say(Speaker.Cook, $"lesson_say_welcome_{dish.Id}"),
                 Script<BXTFCEmptyIntercom>()
             ),
-            Task("", Script<BXTSStartRecipe>(s => s.recipeId = dish.Id)),
+            // Its card may be pressed, to read the recipe that the rows speak of.
+            Task("", Script<BXTSStartRecipe>(s => (s.recipeId, s.setInteractable) = (dish.Id, true))),
             .. work,
             Task(HandInRow, Script<BXTFCRecipeEnded>(c => c.recipeId = dish.Id)),
             Task("", Script<BXTFCGameObjectsActive>(c => c.objectsToBeActive = [summary])),

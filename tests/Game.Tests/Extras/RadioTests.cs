@@ -83,6 +83,10 @@ public sealed class RadioTests : KitchenTest
         var hints = GUIKitchen.Me.tutorial;
         Assert.Equal(("tut_nexttr", "tut_prevtr"), (hints.sortLabel.textID, hints.Taste.textID));
         Assert.True(hints.sortLabel.SceneObject.ActiveInHierarchy && hints.Taste.SceneObject.ActiveInHierarchy);
+        // The right button switches it off, so the step back shows its key without the button that tastes a pot.
+        Assert.NotEmpty(hints.Taste.mouseButtonImages);
+        Assert.All(hints.Taste.mouseButtonImages, picture => Assert.False(picture.ActiveSelf));
+        Assert.All(hints.secondaryLabel.mouseButtonImages, picture => Assert.True(picture.ActiveSelf));
 
         // One steps along the dial, the other back again.
         var stations = Radio.LocalStations;

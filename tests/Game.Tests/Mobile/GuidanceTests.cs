@@ -175,11 +175,16 @@ public sealed class GuidanceTests : WindowTest
         }
     }
 
+    /// <summary>
+    /// Looked at straight, and with the shaker so near the screen's edge that its tag slides inwards to stay whole.
+    /// </summary>
     [Theory]
-    [InlineData("Salt")]
-    [InlineData("Sugar")]
-    [InlineData("Black pepper")]
-    public void The_tail_of_a_spice_tag_points_at_its_own_shaker_and_at_no_neighbour(string name)
+    [InlineData("Salt", 0f)]
+    [InlineData("Sugar", 0f)]
+    [InlineData("Black pepper", 0f)]
+    [InlineData("Salt", 0.985f)]
+    [InlineData("Salt", 0.015f)]
+    public void The_tail_of_a_spice_tag_points_at_its_own_shaker_and_at_no_neighbour(string name, float acrossScreen)
     {
         Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);
         var spice = Ingredients.Spices.Single(each => each.Name == name);
@@ -189,6 +194,27 @@ public sealed class GuidanceTests : WindowTest
         Player.Me.Transform.Position = Workplaces.All[1].Spot;
         Cook.LookAt(shaker.Transform.Position, withinDegrees: 0.2f);
         Game.Step(2);
+        if (acrossScreen > 0)
+        {
+            // Turned until the shaker stands that far across the screen.
+            var side = Camera.Main!.Transform.Right * (acrossScreen > 0.5f ? -1 : 1);
+            for (
+                float metres = 0;
+                Camera.Main.WorldToViewportPoint(shaker.Transform.Position).X is var x
+                    && (acrossScreen > 0.5f ? x < acrossScreen : x > acrossScreen);
+                metres += 0.02f
+            )
+            {
+                Assert.True(metres < 3, $"the shaker never came to {acrossScreen} of the screen");
+                Cook.LookAt(shaker.Transform.Position + side * metres, withinDegrees: 0.2f);
+                Game.Step(2);
+            }
+            var picture = tag.Require<Billboard>().Picture;
+            Assert.True(
+                MathF.Abs(Puppet.PixelOf(picture.Position).X - Puppet.PixelOf(shaker.Transform.Position).X) > 20,
+                "the tag has not slid, so this case shows nothing"
+            );
+        }
 
         var tail = new[] { tag.PointsDown, tag.PointsUp }.Single(each => each.SceneObject.ActiveInHierarchy);
         var pointsDown = tail == tag.PointsDown;

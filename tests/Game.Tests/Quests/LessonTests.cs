@@ -8,6 +8,7 @@ using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Cook;
@@ -245,5 +246,40 @@ public sealed class LessonTests : KitchenTest
         Assert.False(Outlined(tomato));
         Assert.DoesNotContain(outline, piece.Get<MeshRenderer>()!.SharedMaterials);
         Assert.True(Outlined(salt) && Outlined(board));
+    }
+
+    [Fact]
+    public void In_a_lesson_a_press_on_the_order_folds_the_list_to_show_the_recipe_it_speaks_of_and_another_opens_the_list_again()
+    {
+        Game.Step(2);
+        Assert.True(CookSchoolManager.Me.StartLesson(Lessons.Frying));
+        Game.WaitUntil(
+            () =>
+            {
+                if (GUIKitchen.Me.intercom!.ConfirmationButton.ConfirmationButton is { Interactable: true } ok)
+                    Game.Hands.Click(ok);
+                return CookSchoolManager.Me.IfExists()?.CurrentClass?.CurrentTask?.Name == Lessons.TakeRow;
+            },
+            "the lesson's first row",
+            60
+        );
+        Game.Run(1);
+        var (recipe, list) = (GUIKitchen.Me.RecipesInGame, QuestsPanel.Me!);
+        var order = Scene
+            .FindAll<TVUIOrderIcon>()
+            .Single(icon =>
+                icon.SceneObject.ActiveInHierarchy && icon.GetInParent<Canvas>()?.Root is not { Mode: CanvasMode.World }
+            );
+        Assert.Equal((true, 0f), (list.IsShownAndExpanded, recipe.CanvasGroup.Alpha));
+
+        Game.Hands.Click(order.Require<Button>());
+        Game.Run(1);
+        Assert.Equal((false, 1f), (list.IsShownAndExpanded, recipe.CanvasGroup.Alpha));
+        Assert.False(recipe.RectTransform.PixelRect.Overlaps(list.panel.PixelRect), "the list lies over the recipe");
+        Assert.Equal(Lessons.Dishes[Lessons.Frying].Id, recipe.recipe!.ID);
+
+        Game.Hands.Click(order.Require<Button>());
+        Game.Run(1);
+        Assert.Equal((true, false), (list.IsShownAndExpanded, recipe.SceneObject.ActiveSelf));
     }
 }

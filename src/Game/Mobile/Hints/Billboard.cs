@@ -23,6 +23,16 @@ public sealed class Billboard : Behaviour
     /// <summary>Metres from its place to the thing that it labels.</summary>
     public Vector3 Subject;
 
+    /// <summary>
+    /// The tails that point from the picture at what it labels, and the card whose width they keep to: when the
+    /// picture slides to stay on the screen, they slide back along the card so that they still point at it.
+    /// </summary>
+    [NotCloned]
+    public RectTransform[] Tails = [];
+
+    [NotCloned]
+    public RectTransform? Card;
+
     private Vector3 trueScale;
     private Vector2 size;
 
@@ -66,7 +76,18 @@ public sealed class Billboard : Behaviour
         var kept = Vector2.Clamp(at.XY, Vector2.Min(half, screen / 2), Vector2.Max(screen - half, screen / 2));
         if (kept != at.XY)
             Picture.Position = camera.ScreenToWorldPoint(new(kept, at.Z));
+        AimTails((at.X - kept.X) / (Picture.LocalScale.X * pixelsPerMetre));
         var margin = new Vector2(ScreenMargin);
         return Rect.FromMinMax(kept - half + margin, kept + half - margin);
+    }
+
+    /// <summary>Sets the tails that far along the picture from its middle, in its own units, but never off the card.</summary>
+    private void AimTails(float along)
+    {
+        foreach (var tail in Tails)
+        {
+            var reach = MathF.Max(0, ((Card?.Width ?? 0) - tail.Width) / 2);
+            tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(along, -reach, reach) };
+        }
     }
 }

@@ -26,7 +26,10 @@ public class HalvaneIngredientHint : Behaviour, IThingTag
     /// <summary>Points the tag's tail at what it names, that many metres from the tag.</summary>
     public void PointAt(Vector3 subject)
     {
-        Require<Billboard>().Subject = subject;
+        var billboard = Require<Billboard>();
+        billboard.Subject = subject;
+        billboard.Tails = [PointsDown.RectTransform, PointsUp.RectTransform];
+        billboard.Card = NameText.Transform.Parent as RectTransform;
         PointsDown.SceneObject.SetActive(subject.Y <= 0);
         PointsUp.SceneObject.SetActive(subject.Y > 0);
     }

@@ -4,6 +4,9 @@ namespace Brindlemoor.Game.Mobile;
 public interface IQuestsPanelView
 {
     bool IsShownAndExpanded { get; }
+
+    /// <summary>Opens the whole list, or folds it to its newest row; a panel out of sight stays so.</summary>
+    void Fold(bool open);
 }
 
 /// <summary>The quests' panel of the HUD in force: the panel registers itself when it starts, and a rebuilt kitchen brings its own.</summary>

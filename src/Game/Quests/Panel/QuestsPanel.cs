@@ -234,6 +234,14 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
             separator.SetActive(show);
     }
 
+    public void Fold(bool open)
+    {
+        if (open)
+            Maximize();
+        else
+            Minimize();
+    }
+
     public void Maximize()
     {
         if (Visible)

@@ -110,12 +110,25 @@ public sealed class TVUIOrderIcon : Behaviour
 
     public void HideRibbon() => timerBackground.SceneObject.SetActive(false);
 
-    /// <summary>Shows the recipe card, or puts it away.</summary>
+    /// <summary>
+    /// Shows the recipe card, or puts it away. The card keeps out of the way of an open list of what to do, which
+    /// speaks of it: a press then folds the list to its newest row to show the card, and putting the card away opens
+    /// the list again.
+    /// </summary>
     public void Click()
     {
         var card = GUIKitchen.Me.RecipesInGame.SceneObject;
-        if (card.ActiveSelf)
+        var list = OpenQuestsPanel.Current;
+        if (list?.IsShownAndExpanded == true)
+        {
+            list.Fold(open: false);
+            ShowRecipe();
+        }
+        else if (card.ActiveSelf)
+        {
             card.SetActive(false);
+            list?.Fold(open: true);
+        }
         else
             ShowRecipe();
     }

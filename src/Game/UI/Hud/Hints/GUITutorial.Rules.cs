@@ -180,6 +180,8 @@ public sealed partial class GUITutorial
         // The buttons that the radio answers, which fingers can also press; with own music they step the songs.
         bool songs = radio.PlaysOwnMusic;
         ShowTaste(songs ? "tut_prevsong" : "tut_prevtr");
+        // The right button, which tastes a pot, switches the radio off: only the key steps back.
+        keysOnly.Add(Taste);
         ShowSort(songs ? "tut_nextsong" : "tut_nexttr");
     }
 

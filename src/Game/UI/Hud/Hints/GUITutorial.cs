@@ -12,6 +12,9 @@ public sealed partial class GUITutorial : Behaviour
     /// <summary>This frame's text keys. A later hint for a label replaces an earlier one.</summary>
     private readonly Dictionary<GUITutorialLabel, string> currentlyShow = [];
 
+    /// <summary>The labels shown this frame without their mouse buttons.</summary>
+    private readonly HashSet<GUITutorialLabel> keysOnly = [];
+
     public float hiddenX = 280;
 
     /// <summary>Whole slides per second.</summary>
@@ -24,7 +27,11 @@ public sealed partial class GUITutorial : Behaviour
 
     private static IMovable? Held => Player.Me.ActiveMovable.IfExists();
 
-    public void Clear() => currentlyShow.Clear();
+    public void Clear()
+    {
+        currentlyShow.Clear();
+        keysOnly.Clear();
+    }
 
     public void ShowHover(Container? container)
     {
@@ -109,7 +116,7 @@ public sealed partial class GUITutorial : Behaviour
         foreach (var (label, isPressed) in allLabels)
         {
             if (currentlyShow.TryGetValue(label, out string? text))
-                label.Show(text, isPressed?.Invoke() == true);
+                label.Show(text, isPressed?.Invoke() == true, keysOnly.Contains(label));
             else
                 label.Hide();
         }

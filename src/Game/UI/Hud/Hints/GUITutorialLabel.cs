@@ -18,6 +18,9 @@ public sealed class GUITutorialLabel : Behaviour
     /// <summary>Takes the place of the keyboard's picture while fingers are in use.</summary>
     public SceneObject? touchImage;
 
+    /// <summary>The mouse buttons among the keyboard's pictures, left out where only the key does it.</summary>
+    public List<SceneObject> mouseButtonImages = [];
+
     /// <summary>The key of the text that shows.</summary>
     public string textID { get; private set; } = "PlaceHolderText";
 
@@ -25,10 +28,12 @@ public sealed class GUITutorialLabel : Behaviour
 
     public void Hide() => SceneObject.SetActive(false);
 
-    public void Show(string text, bool highlighted)
+    public void Show(string text, bool highlighted, bool keysOnly = false)
     {
         SetText(text);
         Show();
+        foreach (var picture in mouseButtonImages)
+            picture.SetActive(!keysOnly);
         foreach (
             var highlight in (ReadOnlySpan<SceneObject?>)
                 [keyboardHighlight, xbox360Highlight, xboxHighlight, psHighlight]

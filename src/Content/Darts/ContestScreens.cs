@@ -16,9 +16,15 @@ internal static class ContestScreens
     /// <summary>What nicks, names, numbers and addresses are mostly made of, the language's own letters too.</summary>
     private const string KeyRows = "1234567890\nqwertyuiop\nasdfghjkl@\nzxcvbnm.-_\nąćęłńóśźż";
 
-    public static EndDartsScreen Build(SceneObject parent, out KnifeCounter counter, out SceneObject testNotice)
+    public static EndDartsScreen Build(
+        SceneObject parent,
+        out KnifeCounter counter,
+        out SceneObject testNotice,
+        out ThrowByFinger finger
+    )
     {
         var s = new EndDartsScreen { curses = OffensiveWords.All };
+        finger = new ThrowByFinger();
         var errors = new ErrorWindow();
         var players = new PlayersInfo();
 
@@ -33,9 +39,11 @@ internal static class ContestScreens
             Screen(ContactCard(s)).Hidden().Into(out s.DataScreen),
             Screen(ErrorCard(s, errors)).Hidden().Having(errors).Into(out s.ErrorScreen),
             OrganisersView(players),
-            PadPointer()
+            PadPointer(),
+            FingerAim(finger)
         );
         canvas.SceneObject.Add(s);
+        canvas.SceneObject.Add(finger);
         canvas.SceneObject.Add(players);
         canvas.Transform.SetParent(parent.Transform, keepWorldPose: false);
         s.ThrowsCounter!.SetActive(false);
@@ -63,7 +71,8 @@ internal static class ContestScreens
             Say(
                 Paragraph(),
                 "Wpisz swój nick i rzucaj w tarczę: najpierw dwa rzuty próbne, potem pięć, które się liczą. "
-                    + "Przytrzymaj F, środkowy przycisk myszy albo prawy spust pada i puść, by rzucić."
+                    + "Przytrzymaj F, środkowy przycisk myszy albo prawy spust pada i puść, by rzucić. Na ekranie "
+                    + "dotykowym celuj, przesuwając widok palcem, i przytrzymaj przycisk „Rzuć”."
             ),
             Say(Caption(), "Nick (od 3 do 15 znaków)"),
             Entry().Into(out s.Nick),
@@ -214,6 +223,14 @@ internal static class ContestScreens
         var dot = Disc(Ink.Cream, 16).Bordered(Ink.Night, 2).Shadowed(Metrics.FloatingShadow).Into(out SceneNode shown);
         follower.crosshair = shown.SceneObject;
         return Layer("Pointer", Box(dot).Having(follower));
+    }
+
+    /// <summary>A ring in the middle of the view, where a knife thrown by touch goes.</summary>
+    private static RectTransform FingerAim(ThrowByFinger finger)
+    {
+        var aim = Icon(Icons.Crosshair, 40).Tinted(Ink.Cream).Shadowed(Metrics.FloatingShadow).At(Anchor.Center);
+        finger.Aim = aim.SceneObject;
+        return Layer("FingerAim", aim.Hidden());
     }
 
     private static RectTransform OrganisersView(PlayersInfo players)

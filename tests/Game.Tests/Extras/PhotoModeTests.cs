@@ -354,6 +354,8 @@ public sealed class PhotoModeTests : KitchenTest
         FrameCapture.Taker = _ => new Texture(32, 18);
         Cook.Press(JoyfulInput.PhotoMode);
         Assert.True(FreeCamera.CameraEnabled && Window.Active);
+        Game.Run(0.3f);
+        Assert.True(Window.touchOnlyTuto!.ActiveInHierarchy && !Window.keysOnlyTuto!.ActiveInHierarchy);
 
         float yaw = FreeCamera.Yaw;
         var free = Puppet.FreePixel();
@@ -384,6 +386,7 @@ public sealed class PhotoModeTests : KitchenTest
         Cook.Choose(Window.screenshotDialog.GetAllInChildren<Selectable>().Find(each => each.Name == "photo_save")!);
         Assert.Single(Directory.GetFiles(ScreenshotsFolder));
 
+        Assert.True(Hands.CanReach(Scene.FindAll<RigButton>().Single(button => button.Name == "PhotoLeave-Button")));
         Cook.Press(JoyfulInput.PhotoMode);
         Assert.False(FreeCamera.CameraEnabled || Effects.PhotoModeEnabled || GameManager.Paused);
         Assert.True(Player.Me.SceneObject.ActiveSelf);

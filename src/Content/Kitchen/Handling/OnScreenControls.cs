@@ -103,16 +103,18 @@ public sealed class OnScreenControls
 
     /// <summary>
     /// Photo mode's keys as buttons: the one that opens and leaves it stands by the menu's once the screen has been
-    /// touched, and while photo mode is on the photo, up and down stand above it.
+    /// touched, and while photo mode is on the photo, up and down stand above the one that leaves it.
     /// </summary>
     private void AddPhotoButtons(SceneObject root)
     {
         var buttons = root.Add<PhotoModeButtons>();
         buttons.Open = new RigButton { Action = JoyfulInput.PhotoMode };
+        buttons.Leave = new RigButton { Action = JoyfulInput.PhotoMode };
         buttons.Sink = new RigButton { Action = JoyfulInput.Sort };
         buttons.Rise = new RigButton { Action = JoyfulInput.Taste };
         buttons.Shoot = new RigButton { Action = JoyfulInput.AltClick };
         AddButton(buttons.Open, "PhotoMode-Button", Icons.Camera, Strong("control_photo_mode"));
+        AddButton(buttons.Leave, "PhotoLeave-Button", Icons.Check, Strong("control_photo_leave"));
         AddButton(buttons.Sink, "PhotoSink-Button", Icons.ArrowDown, Strong("control_photo_down"));
         AddButton(buttons.Rise, "PhotoRise-Button", Icons.ArrowUp, Strong("control_photo_up"));
         AddButton(buttons.Shoot, "PhotoShoot-Button", Icons.Camera, Strong("control_photo_take"));

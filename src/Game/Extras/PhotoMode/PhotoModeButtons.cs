@@ -5,12 +5,13 @@ namespace Brindlemoor.Game.Extras;
 
 /// <summary>
 /// Photo mode's buttons on the screen, for a finger, which has none of its keys: one opens photo mode once the screen
-/// has been touched and leaves it again, and while photo mode is on the others take the photo and raise and lower the
+/// has been touched and another leaves it again, and while photo mode is on the others take the photo and raise and lower the
 /// free camera.
 /// </summary>
 public sealed class PhotoModeButtons : Behaviour
 {
     public RigButton? Open;
+    public RigButton? Leave;
     public RigButton? Shoot;
     public RigButton? Rise;
     public RigButton? Sink;
@@ -27,7 +28,8 @@ public sealed class PhotoModeButtons : Behaviour
             && !KitchenControls.WindowIsOpen
             && ContextStrategyController.Me.IfExists()?.CurrentContext is null
             && TouchRig.Active?.InGesture != true;
-        Show(Open, Fingers.EverTouched && (flying || mayOpen));
+        Show(Open, Fingers.EverTouched && mayOpen);
+        Show(Leave, Fingers.EverTouched && flying);
         Show(Shoot, photos && !PhotoModeEffects.Me.WaitingForScreenshotAction);
         Show(Rise, flying);
         Show(Sink, flying);

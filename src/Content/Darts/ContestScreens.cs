@@ -11,7 +11,9 @@ internal static class ContestScreens
     private const int SortOrder = 50;
     private const float CardWidth = 600;
     private const int BoardRows = 10;
-    private const float KeySize = 36;
+
+    /// <summary>Wide enough that a fingertip, which lands up to half its width off, meets the key it aims at.</summary>
+    private const float KeySize = 48;
 
     /// <summary>What nicks, names, numbers and addresses are mostly made of, the language's own letters too.</summary>
     private const string KeyRows = "1234567890\nqwertyuiop\nasdfghjkl@\nzxcvbnm.-_\nąćęłńóśźż";
@@ -137,20 +139,22 @@ internal static class ContestScreens
 
     private static ColumnLayout ContactCard(EndDartsScreen s) =>
         Sheet(
-            Say(Title(), "Dane kontaktowe"),
-            Say(Paragraph(), "Zostaw dane, a organizatorzy odezwą się do zwycięzców."),
-            Field("Imię", out s.FirstName),
-            Field("Nazwisko", out s.Surname),
-            Field("Telefon", out s.Number),
-            Field("E-mail", out s.Email),
-            Keys(s.FirstName, s.Surname, s.Number, s.Email),
-            Row(
-                    Spacer(),
-                    Act(ButtonLook.Plain, "Anuluj", s.CloseFillContact),
-                    Act(ButtonLook.Primary, "Wyślij", s.AcceptData, Icons.Check).Named("SendContact")
-                )
-                .Gap(Metrics.Step)
-        );
+                Say(Title(), "Dane kontaktowe"),
+                Say(Paragraph(), "Zostaw dane, a organizatorzy odezwą się do zwycięzców."),
+                Field("Imię", out s.FirstName),
+                Field("Nazwisko", out s.Surname),
+                Field("Telefon", out s.Number),
+                Field("E-mail", out s.Email),
+                Keys(s.FirstName, s.Surname, s.Number, s.Email),
+                Row(
+                        Spacer(),
+                        Act(ButtonLook.Plain, "Anuluj", s.CloseFillContact),
+                        Act(ButtonLook.Primary, "Wyślij", s.AcceptData, Icons.Check).Named("SendContact")
+                    )
+                    .Gap(Metrics.Step)
+            // Four fields above keys for a fingertip: closer lines keep it on a screen 720 pixels high.
+            )
+            .Gap(Metrics.Step);
 
     /// <summary>Keys for a pad or a finger, which type into the field of the card that last had the focus.</summary>
     private static ColumnLayout Keys(params TextField[] fields)

@@ -56,6 +56,27 @@ public sealed class ContestPlayTests : IDisposable
         Assert.Empty(game.Host.TakeErrors());
     }
 
+    /// <summary>The keys are sized for a fingertip, and the screen with the most fields above them must still fit.</summary>
+    [Fact]
+    public void EveryScreenOfTheStandFitsAScreenSevenHundredAndTwentyPixelsHigh()
+    {
+        var screens = EndDartsScreen.Me!;
+        foreach (
+            var screen in (SceneObject[])
+                [screens.StartScreen, screens.ScoreScreen, screens.EndScreen, screens.DataScreen]
+        )
+        {
+            foreach (
+                var each in (SceneObject[])
+                    [screens.StartScreen, screens.ScoreScreen, screens.EndScreen, screens.DataScreen]
+            )
+                each.SetActive(each == screen);
+            game.Step(3);
+            var card = screen.GetAllInChildren<RectTransform>().Skip(1).First().PixelRect;
+            Assert.True(card.Min.Y >= 0 && card.Max.Y <= Screen.Height, $"{screen.Name}: {card}");
+        }
+    }
+
     /// <summary>With a pad plugged in the walk runs every frame, and its fall must meet the floor.</summary>
     [Fact]
     public void WithAPadPluggedInTheThrowerStaysOnTheFloorBehindTheLine()

@@ -268,11 +268,11 @@ public sealed class SaveWindowTests : RestaurantTest
     }
 
     /// <summary>
-    /// By finger, with nothing but taps: the Menu button, Save, a name put together on the keys of the screen; after a
-    /// restart the main menu's Load goes on from that save.
+    /// By finger, with nothing but taps: the Menu button, Save, a name put together on the keys of the screen, the main
+    /// menu and Quit; after a restart the main menu's Load goes on from that save.
     /// </summary>
     [Fact]
-    public void By_finger_a_restaurant_saved_under_a_name_typed_on_the_keys_goes_on_from_the_menu_after_a_restart() =>
+    public void By_finger_a_restaurant_saved_under_a_name_typed_on_the_keys_goes_on_from_the_menu_after_quitting() =>
         InTemporaryFolder(folder =>
         {
             Start(DeviceKind.Touch, dataFolder: folder);
@@ -297,6 +297,12 @@ public sealed class SaveWindowTests : RestaurantTest
             Cook.Choose(Named(NameWindow, "save_save"));
             Game.Run(0.5f);
             Assert.True(Files.SaveExists("lunch"));
+            // The list shows the new save; closed, it leaves the paused game's menu.
+            Cook.Choose(Named(Saves, "Close"));
+            Game.Run(0.5f);
+            Cook.Choose(Named(Pause, "pause_main_menu"));
+            Game.WaitUntil(() => MainMenu.Me.IsMainActive(), "the main menu", 10);
+            Cook.Choose(Named(MainMenu.Me, "menu_quit"));
 
             Start(DeviceKind.Touch, dataFolder: folder);
             Game.Run(0.5f);

@@ -1,7 +1,9 @@
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Kitchen.Handling;
+using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Contest;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
 
 namespace Brindlemoor.Content.Darts;
 
@@ -41,8 +43,18 @@ public static class ContestScene
         ContestRoom.Build(site.Root);
         yield return 0.6f;
         var board = DartBoard.Build(site.Root, ContestRoom.BoardCentre, player);
-        var screens = ContestScreens.Build(site.Root, out var counter, out var notice);
+        var screens = ContestScreens.Build(site.Root, out var counter, out var notice, out var finger);
         board.TestInformation = notice;
+        // A finger has no key to hold: the throw has a button among the others, with the keys that also throw.
+        finger.Button = new RigButton { Action = JoyfulInput.Throw };
+        site.Controls.AddButton(finger.Button, "Throw-Button", Icons.Throw, ThrowCaption());
+        finger.Button.Shown = false;
+        // The fair's stand has no menu to go back to, so a finger is given no menu button that would do nothing.
+        if (site.Controls.Rig.Get<KitchenControls>() is { MenuButton: { } menu } keeper)
+        {
+            menu.SetActive(false);
+            keeper.MenuButton = null;
+        }
 
         var knives = new SceneObject("Knives", site.Root);
         var spawn = new SceneObject("KnifeSpawnPoint", site.Root).Transform;
@@ -66,6 +78,13 @@ public static class ContestScene
         screens.EndCamera = AddCamera(site.Root, "EndCamera", beside + new Vector3(0, -0.1f, -1.25f), beside);
         screens.EndCamera.SetActive(false);
         yield return 1;
+    }
+
+    private static Label ThrowCaption()
+    {
+        var caption = Widgets.Strong();
+        caption.Text = "Rzuć";
+        return caption;
     }
 
     private static SceneObject AddCamera(SceneObject root, string name, Vector3 at, Vector3 lookAt)

@@ -11,14 +11,22 @@ internal static class ContestScreens
     private const int SortOrder = 50;
     private const float CardWidth = 600;
     private const int BoardRows = 10;
-    private const float KeySize = 36;
+
+    /// <summary>Wide enough that a fingertip, which lands up to half its width off, meets the key it aims at.</summary>
+    private const float KeySize = 48;
 
     /// <summary>What nicks, names, numbers and addresses are mostly made of, the language's own letters too.</summary>
     private const string KeyRows = "1234567890\nqwertyuiop\nasdfghjkl@\nzxcvbnm.-_\nąćęłńóśźż";
 
-    public static EndDartsScreen Build(SceneObject parent, out KnifeCounter counter, out SceneObject testNotice)
+    public static EndDartsScreen Build(
+        SceneObject parent,
+        out KnifeCounter counter,
+        out SceneObject testNotice,
+        out ThrowByFinger finger
+    )
     {
         var s = new EndDartsScreen { curses = OffensiveWords.All };
+        finger = new ThrowByFinger();
         var errors = new ErrorWindow();
         var players = new PlayersInfo();
 
@@ -33,9 +41,11 @@ internal static class ContestScreens
             Screen(ContactCard(s)).Hidden().Into(out s.DataScreen),
             Screen(ErrorCard(s, errors)).Hidden().Having(errors).Into(out s.ErrorScreen),
             OrganisersView(players),
-            PadPointer()
+            PadPointer(),
+            FingerAim(finger)
         );
         canvas.SceneObject.Add(s);
+        canvas.SceneObject.Add(finger);
         canvas.SceneObject.Add(players);
         canvas.Transform.SetParent(parent.Transform, keepWorldPose: false);
         s.ThrowsCounter!.SetActive(false);
@@ -63,7 +73,8 @@ internal static class ContestScreens
             Say(
                 Paragraph(),
                 "Wpisz swój nick i rzucaj w tarczę: najpierw dwa rzuty próbne, potem pięć, które się liczą. "
-                    + "Przytrzymaj F, środkowy przycisk myszy albo prawy spust pada i puść, by rzucić."
+                    + "Przytrzymaj F, środkowy przycisk myszy albo prawy spust pada i puść, by rzucić. Na ekranie "
+                    + "dotykowym celuj, przesuwając widok palcem, i przytrzymaj przycisk „Rzuć”."
             ),
             Say(Caption(), "Nick (od 3 do 15 znaków)"),
             Entry().Into(out s.Nick),
@@ -128,20 +139,22 @@ internal static class ContestScreens
 
     private static ColumnLayout ContactCard(EndDartsScreen s) =>
         Sheet(
-            Say(Title(), "Dane kontaktowe"),
-            Say(Paragraph(), "Zostaw dane, a organizatorzy odezwą się do zwycięzców."),
-            Field("Imię", out s.FirstName),
-            Field("Nazwisko", out s.Surname),
-            Field("Telefon", out s.Number),
-            Field("E-mail", out s.Email),
-            Keys(s.FirstName, s.Surname, s.Number, s.Email),
-            Row(
-                    Spacer(),
-                    Act(ButtonLook.Plain, "Anuluj", s.CloseFillContact),
-                    Act(ButtonLook.Primary, "Wyślij", s.AcceptData, Icons.Check).Named("SendContact")
-                )
-                .Gap(Metrics.Step)
-        );
+                Say(Title(), "Dane kontaktowe"),
+                Say(Paragraph(), "Zostaw dane, a organizatorzy odezwą się do zwycięzców."),
+                Field("Imię", out s.FirstName),
+                Field("Nazwisko", out s.Surname),
+                Field("Telefon", out s.Number),
+                Field("E-mail", out s.Email),
+                Keys(s.FirstName, s.Surname, s.Number, s.Email),
+                Row(
+                        Spacer(),
+                        Act(ButtonLook.Plain, "Anuluj", s.CloseFillContact),
+                        Act(ButtonLook.Primary, "Wyślij", s.AcceptData, Icons.Check).Named("SendContact")
+                    )
+                    .Gap(Metrics.Step)
+            // Four fields above keys for a fingertip: closer lines keep it on a screen 720 pixels high.
+            )
+            .Gap(Metrics.Step);
 
     /// <summary>Keys for a pad or a finger, which type into the field of the card that last had the focus.</summary>
     private static ColumnLayout Keys(params TextField[] fields)
@@ -214,6 +227,14 @@ internal static class ContestScreens
         var dot = Disc(Ink.Cream, 16).Bordered(Ink.Night, 2).Shadowed(Metrics.FloatingShadow).Into(out SceneNode shown);
         follower.crosshair = shown.SceneObject;
         return Layer("Pointer", Box(dot).Having(follower));
+    }
+
+    /// <summary>A ring in the middle of the view, where a knife thrown by touch goes.</summary>
+    private static RectTransform FingerAim(ThrowByFinger finger)
+    {
+        var aim = Icon(Icons.Crosshair, 40).Tinted(Ink.Cream).Shadowed(Metrics.FloatingShadow).At(Anchor.Center);
+        finger.Aim = aim.SceneObject;
+        return Layer("FingerAim", aim.Hidden());
     }
 
     private static RectTransform OrganisersView(PlayersInfo players)

@@ -95,8 +95,22 @@ internal sealed class ControlHints(OnScreenControls controls)
             hints.PickRange =
                 unbound.SceneObject.Add<GUITutorialLabel>();
 
+        // A finger has no right click outside a gesture: the hint for it is then a button, which stands in its place.
+        var rightClick = new RigButton { Action = RightClick };
+        controls.AddButton(rightClick, "RightClick-Button", Icons.Close, Strong().Into(out LocalizedLabel caption));
+        controls.Rig.SceneObject.Add(
+            new FingerHintButton
+            {
+                hint = hints.secondaryLabel,
+                hints = row.SceneObject,
+                button = rightClick,
+                caption = caption,
+            }
+        );
+
         // The exit button says the same as the hint for leaving an interaction.
-        var secondary = Row(hints.secondaryLabel);
+        var plate = Row(hints.secondaryLabel);
+        var secondary = Row(plate).Alternating(plate, rightClick);
         return row.Holding(secondary, Box(unbound).At(Anchor.Center))
             .Alternating(secondary, controls.Exit)
             .Having(hints);

@@ -12,7 +12,9 @@ internal static class SaveLoadLayout
     private const float Height = 624;
     private const float EntryHeight = 96;
     private const float PictureWidth = 128;
-    private const float KeySize = 40;
+
+    /// <summary>Wide enough that a fingertip, which lands up to half its width off, meets the key it aims at.</summary>
+    private const float KeySize = 48;
 
     /// <summary>The keys on the screen, for a pad or a finger: what a name is mostly made of.</summary>
     private const string KeyRows = "1234567890\nQWERTYUIOP\nASDFGHJKL-\nZXCVBNM_ ";
@@ -147,7 +149,7 @@ internal static class SaveLoadLayout
                 Column(keys).Gap(4).Named("Keys"),
                 Row(Spacer().Height(0), PrimaryButton("save_save", n.Proceed, Icons.Check).Into(out n.proceedButton))
             )
-            .Width(560)
+            .Width(580)
             .At(Anchor.Center);
         return Layer("NewSaveName", Backdrop(), panel).Having(n).Hidden();
     }

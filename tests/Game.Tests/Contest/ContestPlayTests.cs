@@ -33,6 +33,50 @@ public sealed class ContestPlayTests : IDisposable
         Assert.Empty(game.Host.TakeErrors());
     }
 
+    /// <summary>
+    /// A finger types the nick on the keys of the screen and throws by the button, which shows only while the knives
+    /// fly; the knife goes where the view looks, not towards the button under the thumb, and lands on the board.
+    /// </summary>
+    [Fact]
+    public void ByFingerTheNickIsTypedOnTheScreensKeysAndEveryKnifeIsThrownByTheButtonOntoTheBoard()
+    {
+        var throwButton = Scene.FindAll<RigButton>(includeInactive: true).Single(button => button.Action == "Throw");
+        Assert.False(throwButton.Shown);
+        var cook = new ContestCook(game) { Nick = "Ola_7", ByFinger = true };
+
+        var board = cook.Play();
+
+        Assert.Equal(7, cook.Points.Count);
+        Assert.True(cook.Points.Count(points => points > 0) >= 5, string.Join(", ", cook.Points));
+        var own = Assert.Single(board, line => line.Own);
+        Assert.Equal(("Ty: Ola_7", $"{EndDartsScreen.Me!.tempScore}"), (own.Name, own.Points));
+        Assert.False(throwButton.Shown);
+        // Nothing on the stand answers the menu's button.
+        Assert.DoesNotContain(Scene.FindAll<RigButton>(), button => button.Action == "Cancel");
+        Assert.Empty(game.Host.TakeErrors());
+    }
+
+    /// <summary>The keys are sized for a fingertip, and the screen with the most fields above them must still fit.</summary>
+    [Fact]
+    public void EveryScreenOfTheStandFitsAScreenSevenHundredAndTwentyPixelsHigh()
+    {
+        var screens = EndDartsScreen.Me!;
+        foreach (
+            var screen in (SceneObject[])
+                [screens.StartScreen, screens.ScoreScreen, screens.EndScreen, screens.DataScreen]
+        )
+        {
+            foreach (
+                var each in (SceneObject[])
+                    [screens.StartScreen, screens.ScoreScreen, screens.EndScreen, screens.DataScreen]
+            )
+                each.SetActive(each == screen);
+            game.Step(3);
+            var card = screen.GetAllInChildren<RectTransform>().Skip(1).First().PixelRect;
+            Assert.True(card.Min.Y >= 0 && card.Max.Y <= Screen.Height, $"{screen.Name}: {card}");
+        }
+    }
+
     /// <summary>With a pad plugged in the walk runs every frame, and its fall must meet the floor.</summary>
     [Fact]
     public void WithAPadPluggedInTheThrowerStaysOnTheFloorBehindTheLine()

@@ -4,6 +4,7 @@ using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
+using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Extras;
@@ -339,6 +340,56 @@ public sealed class PhotoModeTests : KitchenTest
                     hint.SceneObject.ActiveSelf
                 )
         );
+    }
+
+    /// <summary>
+    /// A finger has none of photo mode's keys: its buttons open it, raise and lower the camera, take the photo and
+    /// leave, while the stick flies the camera and a drag turns it, and the preview's Save is tapped.
+    /// </summary>
+    [Fact]
+    public void ByFingerButtonsOpenPhotoModeFlyTheCameraTakeAPhotoAndLeave()
+    {
+        Start(DeviceKind.Touch);
+        Game.Run(0.5f);
+        FrameCapture.Taker = _ => new Texture(32, 18);
+        Cook.Press(JoyfulInput.PhotoMode);
+        Assert.True(FreeCamera.CameraEnabled && Window.Active);
+        Game.Run(0.3f);
+        Assert.True(Window.touchOnlyTuto!.ActiveInHierarchy && !Window.keysOnlyTuto!.ActiveInHierarchy);
+
+        float yaw = FreeCamera.Yaw;
+        var free = Puppet.FreePixel();
+        Cook.Drag(free, free + new Vector2(Screen.Height / 4, 0), 0.4f);
+        Game.Run(0.5f);
+        Assert.True(MathF.Abs(FreeCamera.Yaw - yaw) > 5, $"{yaw} to {FreeCamera.Yaw}");
+
+        var start = View.Transform.Position;
+        var stick = Scene.Find<RigStick>()!;
+        Inject.FingerDown(2, Hands.PointOn(stick, 0.5f, 0.95f));
+        Game.Run(0.6f);
+        Inject.FingerUp(2);
+        Game.Run(0.5f);
+        Assert.True(
+            Vector2.Distance(new(start.X, start.Z), new(View.Transform.Position.X, View.Transform.Position.Z)) > 0.5f,
+            $"{start} to {View.Transform.Position}"
+        );
+
+        float height = View.Transform.Position.Y;
+        Cook.Press(JoyfulInput.Sort, seconds: 0.4f);
+        float sunk = View.Transform.Position.Y;
+        Cook.Press(JoyfulInput.Taste, seconds: 0.8f);
+        Assert.True(sunk < height - 0.2f && View.Transform.Position.Y > sunk + 0.4f, $"{height}, {sunk}");
+
+        Cook.Press(JoyfulInput.AltClick);
+        Assert.True(Effects.WaitingForScreenshotAction && Window.screenshotDialog.SceneObject.ActiveInHierarchy);
+        SafeFile.BeforeStep = null;
+        Cook.Choose(Window.screenshotDialog.GetAllInChildren<Selectable>().Find(each => each.Name == "photo_save")!);
+        Assert.Single(Directory.GetFiles(ScreenshotsFolder));
+
+        Assert.True(Hands.CanReach(Scene.FindAll<RigButton>().Single(button => button.Name == "PhotoLeave-Button")));
+        Cook.Press(JoyfulInput.PhotoMode);
+        Assert.False(FreeCamera.CameraEnabled || Effects.PhotoModeEnabled || GameManager.Paused);
+        Assert.True(Player.Me.SceneObject.ActiveSelf);
     }
 
     [Theory]

@@ -11,10 +11,14 @@ public sealed class RadioTests : KitchenTest
 
     private static GUINowPlaying Banner => GUIKitchen.Me.nowPlaying;
 
-    [Fact]
-    public void A_click_turns_the_radio_on_to_a_station_that_is_heard_and_named_and_a_right_click_turns_it_off()
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Touch)]
+    public void A_click_turns_the_radio_on_to_a_station_that_is_heard_and_named_and_a_right_click_turns_it_off(
+        DeviceKind device
+    )
     {
-        Start();
+        Start(device);
         Game.Run(2);
         Assert.False(Radio.TurnedOn);
         float silent = Game.Loudness(1);
@@ -35,6 +39,10 @@ public sealed class RadioTests : KitchenTest
         Assert.InRange(Game.Loudness(2), silent + 6, 0);
 
         Cook.PointAt(Radio);
+        // A finger has no right click: it holds on the radio, whose hint to turn it off is then a button.
+        if (device == DeviceKind.Touch)
+            Cook.Drag(Pointer.Position, Pointer.Position, seconds: 0.6f);
+        Game.Run(0.3f);
         Cook.Set("RightClick", true);
         Game.Step();
         Cook.Set("RightClick", false);

@@ -259,10 +259,12 @@ public sealed class BreakageTests : HazardTest
         Assert.True(Vector3.Distance(hung, lamp.Transform.Position) < 1e-4f, $"it hangs at {lamp.Transform.Position}");
     }
 
-    [Fact]
-    public void A_click_before_the_firms_and_their_prices_are_in_sight_hires_nobody()
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Touch)]
+    public void A_click_before_the_firms_and_their_prices_are_in_sight_hires_nobody(DeviceKind device)
     {
-        Start(exact: true);
+        Start(device, exact: true);
         var lamp = MiddlePendant;
         lamp.Destruct();
         Game.WaitUntil(() => lamp.broken, "the pendant to come down", seconds: 5);

@@ -13,10 +13,12 @@ public sealed class CleaningTests : KitchenTest
 {
     private static PaintData Floor => Scene.FindAll<PaintData>().Single(surface => surface.Name == "Floor stains");
 
-    [Fact]
-    public void A_spilt_pot_stains_the_floor_and_the_mop_wipes_it_away()
+    [Theory]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    [InlineData(DeviceKind.Touch)]
+    public void A_spilt_pot_stains_the_floor_and_the_mop_wipes_it_away(DeviceKind device)
     {
-        Start();
+        Start(device);
         var aisle = new Vector3(-1.6f, 0, 0.4f);
         var pot = Props.Place(Cookware.Saucepan, KitchenPlan.Island.At(-1, KitchenPlan.WorktopHeight + 0.01f, -0.3f));
         pot.Fill(Liquids.SoySauce, pot.MaxFluidQuantity * 0.95f);
@@ -53,6 +55,7 @@ public sealed class CleaningTests : KitchenTest
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.Touch)]
     public void The_mop_is_held_low_and_a_click_on_the_floor_puts_it_down(DeviceKind device)
     {
         Start(device);

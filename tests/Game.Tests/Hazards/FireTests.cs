@@ -105,6 +105,7 @@ public sealed class FireTests : HazardTest
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.Touch)]
     public void With_its_pin_out_each_click_sprays_a_burst_where_the_pointer_is_and_puts_out_what_it_hits(
         DeviceKind device
     )
@@ -144,6 +145,7 @@ public sealed class FireTests : HazardTest
     [Theory]
     [InlineData(DeviceKind.MouseAndKeyboard)]
     [InlineData(DeviceKind.Gamepad)]
+    [InlineData(DeviceKind.Touch)]
     public void With_its_pin_in_a_click_on_the_floor_ticks_and_says_to_pull_the_pin_and_once_it_is_out_sprays(
         DeviceKind device
     )

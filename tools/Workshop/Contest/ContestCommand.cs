@@ -7,12 +7,12 @@ using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Workshop.Contest;
 
-/// <summary><c>cook contest [--window] [--shots DIR]</c>: one player's turn of the contest edition, by input alone.</summary>
+/// <summary><c>cook contest [--touch] [--window] [--shots DIR]</c>: one player's turn of the contest edition, by input alone.</summary>
 internal static class ContestCommand
 {
     private const int Knives = 7;
 
-    public static int Run(int seed, bool inWindow, string? shots)
+    public static int Run(int seed, bool inWindow, string? shots, bool byFinger = false)
     {
         using var game = new ContestSession(seed) { ShotFolder = shots };
         using var window = inWindow ? Watch(game) : null;
@@ -20,13 +20,13 @@ internal static class ContestCommand
         bool passed = false;
         try
         {
-            var cook = new ContestCook(game);
+            var cook = new ContestCook(game) { ByFinger = byFinger };
             var board = cook.Play();
             var own = board.FirstOrDefault(line => line.Own);
             int score = EndDartsScreen.Me!.tempScore;
             passed = own is not null && own.Points == $"{score}" && cook.Points.Count == Knives;
             outcome =
-                $"contest {cook.Nick}: {cook.Points.Count} knives, {score} points, "
+                $"contest {cook.Nick}{(byFinger ? " by finger" : "")}: {cook.Points.Count} knives, {score} points, "
                 + (own is null ? "NOT ON THE BOARD" : $"on the board as \"{own.Name}\" with {own.Points}");
         }
         catch (PlayException trouble)

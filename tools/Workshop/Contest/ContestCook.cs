@@ -19,10 +19,15 @@ public sealed class ContestCook(ContestSession game)
 
     public string Nick { get; init; } = "Bartek";
 
+    /// <summary>Plays on a touch screen: taps the keys on the screen, aims by swiping the view, throws by the button.</summary>
+    public bool ByFinger { get; init; }
+
     /// <summary>Metres from the middle of the board at which the knives go, each beside the last, clear of its handle.</summary>
     private const float Spread = 0.1f;
 
     private Vector3 aim;
+
+    private ContestFinger finger => field ??= new ContestFinger(game);
 
     public List<int> Points { get; } = [];
 
@@ -45,11 +50,19 @@ public sealed class ContestCook(ContestSession game)
     public void Register()
     {
         var screen = EndDartsScreen.Me!;
-        game.Hands.Click(screen.Nick);
-        Inject.Text(Nick);
+        if (ByFinger)
+            finger.TypeOnTheKeys(screen.Nick, Nick, Find);
+        else
+        {
+            game.Hands.Click(screen.Nick);
+            Inject.Text(Nick);
+        }
         game.Step(2);
         game.Shot("nick");
-        game.Hands.Click(Find("StartButton"));
+        if (ByFinger)
+            finger.Tap(Find("StartButton"));
+        else
+            game.Hands.Click(Find("StartButton"));
         if (screen.StartScreen.ActiveInHierarchy)
             throw new PlayException($"The nick {Nick} was not taken: {screen.ErrorMessage.Text}");
     }
@@ -64,6 +77,19 @@ public sealed class ContestCook(ContestSession game)
         aim = board.Transform.Position + new Vector3(MathF.Sin(turn), MathF.Cos(turn), 0) * Spread;
         int before = board.throws;
         var game_ = board.game;
+        if (ByFinger)
+            finger.Throw(aim, Charge);
+        else
+            ThrowByMouse();
+        if (!game.RunUntil(() => board.throws != before || board.game != game_, 8))
+            throw new PlayException($"Throw {knife + 1} never reached the board's count.");
+        Points.Add(board.game == game_ ? board.Points : 0);
+        game.Shot($"throw-{knife + 1}");
+        game.RunUntil(() => !DartsShieldSlowMontion.isInSlowMotion, 6);
+    }
+
+    private void ThrowByMouse()
+    {
         Inject.MouseMove(Puppet.PixelOf(aim));
         Inject.Key(Key.F, down: true);
         List<Vector3> flight = [];
@@ -75,11 +101,6 @@ public sealed class ContestCook(ContestSession game)
         }
         Inject.Key(Key.F, down: false);
         game.Step();
-        if (!game.RunUntil(() => board.throws != before || board.game != game_, 8))
-            throw new PlayException($"Throw {knife + 1} never reached the board's count.");
-        Points.Add(board.game == game_ ? board.Points : 0);
-        game.Shot($"throw-{knife + 1}");
-        game.RunUntil(() => !DartsShieldSlowMontion.isInSlowMotion, 6);
     }
 
     /// <summary>Moves the pointer by as much as the foreseen landing misses the aim, seen on the screen.</summary>

@@ -14,6 +14,7 @@ public sealed class ContestSession : IDisposable
     /// <param name="prepare">Runs in the new world before the edition starts, such as to write its settings.</param>
     public ContestSession(int seed = 1, string? dataFolder = null, Action? prepare = null)
     {
+        Seed = seed;
         Host = new HeadlessHost(seed, dataFolder);
         Hands = new Hands(() => Step());
         prepare?.Invoke();
@@ -26,6 +27,9 @@ public sealed class ContestSession : IDisposable
     public event Action? Stepped;
 
     public HeadlessHost Host { get; }
+
+    /// <summary>Seeds the edition's randomness, and the player's.</summary>
+    public int Seed { get; }
     public Hands Hands { get; }
 
     /// <summary>Where <see cref="Shot"/> writes; without one it does nothing.</summary>

@@ -81,7 +81,7 @@ internal static class CookCommand
                 "Only dishes can be cooked carelessly; the tutorial, the day and the lessons are played to be scored."
             );
         if (args.FirstOrDefault() == "contest")
-            return Workshop.Contest.ContestCommand.Run(seed, inWindow, shots);
+            return Workshop.Contest.ContestCommand.Run(seed, inWindow, shots, device == DeviceKind.Touch);
         if (
             args.FirstOrDefault() != "day"
             && DayOptions.FirstOrDefault(name => options.Value(name) is not null) is { } odd

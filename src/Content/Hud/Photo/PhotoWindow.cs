@@ -211,7 +211,15 @@ internal static class PhotoWindow
             .Gap(2)
             .Named("KeyHints");
         window.keysOnlyTuto = keys.SceneObject;
-        return Column(keys, pad).Gap(2);
+        var touch = Column(
+                Hint("photo_hint_touch"),
+                Hint("photo_hint_touch_fly", PhotoModeControlsScheme.GeneralPhotoMode),
+                Hint("photo_hint_touch_dish", PhotoModeControlsScheme.CheckoutPhotoMode)
+            )
+            .Gap(2)
+            .Named("TouchHints");
+        window.touchOnlyTuto = touch.SceneObject;
+        return Column(keys, pad, touch).Gap(2);
     }
 
     private static Label Hint(string key, PhotoModeControlsScheme? scheme = null)

@@ -1,6 +1,7 @@
 using Brindlemoor.Content.Hud;
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Contexts;
+using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Hud;
@@ -47,6 +48,7 @@ public sealed class OnScreenControls
         AddButton(menu, "Menu-Button", Icons.Menu, Strong("control_menu"));
         keeper.MenuButton = menu.SceneObject;
         AddButton(Exit, "Exit-Button", Icons.Check, Strong("control_done"));
+        AddPhotoButtons(root);
         AddButton(gather, KitchenInput.MultiSelectControl, Icons.Gather, Strong("control_gather"));
         AddButton(finePour, KitchenInput.PotContainerMobileControl, Icons.Drop, Strong("control_fine_pour"));
         AddButton(PourWater, "PourWater-Button", Icons.Tap, Strong("control_water"));
@@ -97,6 +99,25 @@ public sealed class OnScreenControls
         buttons.Holding(face);
         face.Transform.SetAsFirstSibling();
         return label;
+    }
+
+    /// <summary>
+    /// Photo mode's keys as buttons: the one that opens and leaves it stands by the menu's once the screen has been
+    /// touched, and while photo mode is on the photo, up and down stand above the one that leaves it.
+    /// </summary>
+    private void AddPhotoButtons(SceneObject root)
+    {
+        var buttons = root.Add<PhotoModeButtons>();
+        buttons.Open = new RigButton { Action = JoyfulInput.PhotoMode };
+        buttons.Leave = new RigButton { Action = JoyfulInput.PhotoMode };
+        buttons.Sink = new RigButton { Action = JoyfulInput.Sort };
+        buttons.Rise = new RigButton { Action = JoyfulInput.Taste };
+        buttons.Shoot = new RigButton { Action = JoyfulInput.AltClick };
+        AddButton(buttons.Open, "PhotoMode-Button", Icons.Camera, Strong("control_photo_mode"));
+        AddButton(buttons.Leave, "PhotoLeave-Button", Icons.Check, Strong("control_photo_leave"));
+        AddButton(buttons.Sink, "PhotoSink-Button", Icons.ArrowDown, Strong("control_photo_down"));
+        AddButton(buttons.Rise, "PhotoRise-Button", Icons.ArrowUp, Strong("control_photo_up"));
+        AddButton(buttons.Shoot, "PhotoShoot-Button", Icons.Camera, Strong("control_photo_take"));
     }
 
     private Image WalkingStick()

@@ -33,6 +33,9 @@ public static partial class Icons
     public static readonly Sprite Lever = Line(Box(2.5f, 6.5f, 19, 11, 5.5f), Circle(16, 12, 3.2f));
     public static readonly Sprite LeftRight = Line("M3 12h18M7 8l-4 4 4 4M17 8l4 4-4 4");
     public static readonly Sprite UpDown = Line("M12 3v18M8 7l4-4 4 4M8 17l4 4 4-4");
+    public static readonly Sprite Camera = Line(
+        Box(2.5f, 7, 19, 13, 2) + "M8 7l1.6-2.5h4.8L16 7" + Circle(12, 13.5f, 3.6f)
+    );
     public static readonly Sprite Crosshair = Line(Circle(12, 12, 7) + "M12 2v5M12 17v5M2 12h5M17 12h5");
     public static readonly Sprite Mouse = Line(MouseShape + "M5.5 11h13M12 2.5V11", width: 1.6f);
     public static readonly Sprite MouseLeft = Line(

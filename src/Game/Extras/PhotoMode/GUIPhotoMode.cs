@@ -59,6 +59,9 @@ public sealed class GUIPhotoMode : Behaviour, ICheckoutPhotoControls, IPhotoMode
     /// <summary>The lines of keys and mouse, which a player on the pad has no use for.</summary>
     public SceneObject? keysOnlyTuto;
 
+    /// <summary>Hints shown only to a finger, which has the buttons on the screen instead of keys.</summary>
+    public SceneObject? touchOnlyTuto;
+
     public GUIPhotoModeScreenshotDialog screenshotDialog = null!;
     public CanvasGroup flashGroup = null!;
 
@@ -273,7 +276,8 @@ public sealed class GUIPhotoMode : Behaviour, ICheckoutPhotoControls, IPhotoMode
 
         GUIKitchen.Me.IfExists()?.eventSystem.IfExists()?.Selected = null;
         joystickOnlyTuto?.SetActive(JoyfulInput.IsJoystickControl);
-        keysOnlyTuto?.SetActive(!JoyfulInput.IsJoystickControl);
+        keysOnlyTuto?.SetActive(!JoyfulInput.IsJoystickControl && !JoyfulInput.IsTouchControl);
+        touchOnlyTuto?.SetActive(JoyfulInput.IsTouchControl);
     }
 
     private static int Wrap(int value, int count) => ((value % count) + count) % count;

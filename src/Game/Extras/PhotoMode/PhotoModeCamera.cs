@@ -40,6 +40,7 @@ public sealed class PhotoModeCamera : Behaviour, IPhotoCamera
     private SphereCollider? mySphereColl;
     private int lastSwitch = -SwitchFrames;
     private bool canMove;
+    private readonly MouseLook fingerLook = new();
 
     public static PhotoModeCamera? instance { get; private set; }
 
@@ -179,13 +180,18 @@ public sealed class PhotoModeCamera : Behaviour, IPhotoCamera
 
         bool dragged = false;
         var view = cameraCopy.IfExists()?.Transform;
+        var motion = new Vector2(
+            JoyfulInput.GetAxisRaw(JoyfulInput.MouseX),
+            JoyfulInput.GetAxisRaw(JoyfulInput.MouseY)
+        );
+        // A swipe moves a finger by a share of the screen, which turns as little as a mouse's few pixels: it turns as
+        // far as the same swipe turns the view in the kitchen. Its speed is measured between frames, so it is felt in
+        // every frame.
+        if (JoyfulInput.IsTouchControl)
+            motion = fingerLook.Turn(motion);
         if (JoyfulInput.IsJoystickControl || (Pointer.Held && canMove))
         {
-            var look = new Vector3(
-                JoyfulInput.GetAxisRaw(JoyfulInput.MouseX),
-                JoyfulInput.GetAxisRaw(JoyfulInput.MouseY),
-                0
-            );
+            var look = motion.WithZ(0);
             if (view is not null)
                 look = view.LocalRotation * look;
             rotationX += look.X;

@@ -44,6 +44,11 @@ public sealed partial class KitchenInput
     private bool PointAndClick()
     {
         var onlyHover = LookUp();
+        if (RightClickedOnTheHint())
+        {
+            RightClickLast();
+            return true;
+        }
         var clicked = JoyfulInput.GetButtonDown(JoyfulInput.LeftClick);
         if (clicked && !ClickLocked && GiveClickToHeld())
             return true;
@@ -137,6 +142,28 @@ public sealed partial class KitchenInput
         pair.Hover(false, beforeClick: true);
         Last.Without(pair).Hover(false, beforeClick: true);
         Hovered = Last = default;
+    }
+
+    /// <summary>
+    /// The hint that says what a right click does is also a button, for a finger, which has no right click outside a
+    /// gesture. Pressed, it right-clicks what the hint is about, what the pointer last rested or was held on, and not
+    /// what lies behind the button. A right click of the mouse itself never begins on the interface.
+    /// </summary>
+    private bool RightClickedOnTheHint() =>
+        JoyfulInput.GetButtonDown(JoyfulInput.RightClick)
+        && !JoyfulInput.IsJoystickControl
+        && TouchRig.Active is { InGesture: false }
+        && EventSystem.Current?.IsPointerOverUi == true
+        && LastHovered.Exists()
+        && !ClickLocked;
+
+    private void RightClickLast()
+    {
+        var target = LastHovered!;
+        Last.Hover(false, beforeClick: true);
+        Last = default;
+        if (target.hc.IfExists()?.OnRightClick() != true)
+            target.OnRightClick();
     }
 
     private void RightClick(Clickable target)

@@ -15,11 +15,17 @@ public sealed partial class KitchenInput
     /// <summary>A throw is being charged.</summary>
     public bool IsChargingThrow => throwDown;
 
-    /// <summary>The way a throw from that point goes: towards what the pointer is on, or along its ray.</summary>
+    /// <summary>
+    /// The way a throw from that point goes: towards what the pointer is on, or along its ray. A finger is on the throw
+    /// button while it throws, so by touch a throw goes where the view looks, and the player aims by turning the view.
+    /// </summary>
     public Vector3 ThrowDirection(Vector3 from)
     {
         var eye = (Camera.Main ?? Player.Me.m_Camera).Transform;
-        var ray = Cursor.Locked ? new Ray(eye.Position, eye.Forward) : Camera.Main!.ScreenPointToRay(Pointer.Position);
+        var ray =
+            Cursor.Locked || Pointer.Device == DeviceKind.Touch
+                ? new Ray(eye.Position, eye.Forward)
+                : Camera.Main!.ScreenPointToRay(Pointer.Position);
         var aim = FirstSolid(ray.Origin, ray.Direction, FarthestAim)?.Point ?? ray.Origin + ray.Direction * FarthestAim;
         var way = aim - from;
         return way.LengthSquared() > MinimumAim * MinimumAim ? Vector3.Normalize(way) : ray.Direction;

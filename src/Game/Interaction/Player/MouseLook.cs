@@ -65,26 +65,39 @@ public sealed class MouseLook
             JoyfulInput.GetAxisRaw(JoyfulInput.MouseX),
             JoyfulInput.GetAxisRaw(JoyfulInput.MouseY)
         );
-        sinceMotion = Math.Min(sinceMotion + Time.UnscaledDelta, Math.Max(LongestMotion, Time.UnscaledDelta));
+        var turn = Turn(motion);
         if (motion == Vector2.Zero && !settling)
             return;
         // Something else may have turned the view since: go on from where it is, not from where it was.
         if (!settling)
             Init(character, camera);
 
-        var byFinger = JoyfulInput.IsTouchControl;
+        target += turn with { Y = -turn.Y };
+        if (clampVerticalRotation)
+            target.Y = Math.Clamp(target.Y, MinimumX, MaximumX);
+        settling = !Follow(
+            character,
+            camera,
+            JoyfulInput.IsTouchControl ? 1 - MathF.Exp(-TouchFollowRate * Time.UnscaledDelta) : 1
+        );
+    }
+
+    /// <summary>
+    /// Degrees, right and up, that this frame's motion of the look axes turns by, as the device in use turns: a finger
+    /// more the faster it moves. Called once a frame, moving or not, since a finger's speed is measured between motions.
+    /// </summary>
+    public Vector2 Turn(Vector2 motion)
+    {
+        sinceMotion = Math.Min(sinceMotion + Time.UnscaledDelta, Math.Max(LongestMotion, Time.UnscaledDelta));
         var turn =
             motion
             * Sensitivity
-            * KitchenInput.Me.mouseSensitivity
+            * (KitchenInput.Me.IfExists()?.mouseSensitivity ?? 1)
             * LookMultiplier
-            * (byFinger ? TouchFactor(motion) : DegreesPerUnit);
-        target += turn with { Y = -turn.Y };
+            * (JoyfulInput.IsTouchControl ? TouchFactor(motion) : DegreesPerUnit);
         if (motion != Vector2.Zero)
             sinceMotion = 0;
-        if (clampVerticalRotation)
-            target.Y = Math.Clamp(target.Y, MinimumX, MaximumX);
-        settling = !Follow(character, camera, byFinger ? 1 - MathF.Exp(-TouchFollowRate * Time.UnscaledDelta) : 1);
+        return turn;
     }
 
     private Vector2 Sensitivity =>

@@ -4,6 +4,7 @@ using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
+using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Screens.Menus;
 
@@ -271,6 +272,60 @@ public sealed class SaveWindowTests : RestaurantTest
         Click("save_save", within: NameWindow);
         Assert.True(Files.SaveExists("day 3"));
     }
+
+    /// <summary>
+    /// By finger, with nothing but taps: the Menu button, Save, a name put together on the keys of the screen, the main
+    /// menu and Quit; after a restart the main menu's Load goes on from that save.
+    /// </summary>
+    [Fact]
+    public void By_finger_a_restaurant_saved_under_a_name_typed_on_the_keys_goes_on_from_the_menu_after_quitting() =>
+        InTemporaryFolder(folder =>
+        {
+            Start(DeviceKind.Touch, dataFolder: folder);
+            OpenRestaurant();
+            Stats.NextDay();
+            int day = Stats.DayNum;
+            // The menu's button comes once the screen has been touched: a look round does.
+            var free = Puppet.FreePixel();
+            Cook.Drag(free, free + new Vector2(80, 0));
+            Game.Run(0.5f);
+
+            Cook.Back();
+            Game.Run(0.5f);
+            Cook.Choose(Named(Pause, "pause_save"));
+            Game.Run(0.7f);
+            Cook.Choose(Saves.spawnedElements[0]);
+            Game.Run(0.5f);
+            Assert.True(NameWindow.IsShown);
+            foreach (var key in "LUNCH")
+                Cook.Choose(Named(NameWindow, $"Key {key}"));
+            Assert.Equal("lunch", NameWindow.input.Text);
+            Cook.Choose(Named(NameWindow, "save_save"));
+            Game.Run(0.5f);
+            Assert.True(Files.SaveExists("lunch"));
+            // The list shows the new save; closed, it leaves the paused game's menu.
+            Cook.Choose(Named(Saves, "Close"));
+            Game.Run(0.5f);
+            Cook.Choose(Named(Pause, "pause_main_menu"));
+            Game.WaitUntil(() => MainMenu.Me.IsMainActive(), "the main menu", 10);
+            Cook.Choose(Named(MainMenu.Me, "menu_quit"));
+
+            Start(DeviceKind.Touch, dataFolder: folder);
+            Game.Run(0.5f);
+            Cook.Choose(Named(MainMenu.Me, "menu_load"));
+            Game.Run(0.7f);
+            Cook.Choose(Saves.spawnedElements.Single(entry => entry.FileName == "lunch"));
+            Cook.Choose(Saves.actionButton);
+            Game.Run(0.5f);
+            if (Saves.loadWindow.ActiveSelf)
+                Cook.Choose(Named(Saves.loadWindow, "save_load"));
+            Game.WaitUntil(() => GameManager.DuringGame && !Saves.IsShown, "the restaurant to load", 30);
+            Game.Run(1);
+            Assert.Equal((GameEdition.Restaurant, day), (GameManager.Edition, Stats.DayNum));
+        });
+
+    private static Selectable Named(SceneNode within, string name) =>
+        within.GetAllInChildren<Selectable>().Single(each => each.Name == name);
 
     [Fact]
     public void By_pad_the_first_save_has_the_focus_A_asks_to_load_it_and_the_D_pad_reaches_every_button()

@@ -407,6 +407,19 @@ public sealed class SaveWindowTests : RestaurantTest
         Assert.Equal("menu_load", EventSystem.Current?.Selected?.Name);
     }
 
+    [Fact]
+    public void By_pad_the_main_menus_Settings_and_Quit_side_by_side_lead_to_each_other()
+    {
+        Start(DeviceKind.Gamepad);
+        MainMenu.Me.ShowMain();
+        Game.Run(0.5f);
+        Scene.FindAll<Selectable>().Find(each => each.Name == "window_settings")!.Select();
+        Tap(PadButton.DPadRight);
+        Assert.Equal("menu_quit", EventSystem.Current?.Selected?.Name);
+        Tap(PadButton.DPadLeft);
+        Assert.Equal("window_settings", EventSystem.Current?.Selected?.Name);
+    }
+
     private void Tap(PadButton button)
     {
         Inject.PadButton(button, down: true);

@@ -31,27 +31,25 @@ internal static class MainMenuLayout
                     .With(play => menu.firstChoice = play.SceneObject),
                 sandbox,
                 Entry(menu, ButtonLook.Dark, Icons.Cloche, "menu_new_restaurant", () => menu.NewGame()),
-                Row(
-                        Entry(menu, ButtonLook.Floating, Icons.List, "menu_load", menu.LoadGame).Even(),
-                        Entry(menu, ButtonLook.Floating, Icons.Utensils, "menu_empty_kitchen", menu.EmptyGame)
-                            .Even()
-                            .With(empty => menu.ShowIfNoGame = [empty.SceneObject])
-                    )
-                    .Gap(10),
+                SideBySide(
+                    Entry(menu, ButtonLook.Floating, Icons.List, "menu_load", menu.LoadGame).Even(),
+                    Entry(menu, ButtonLook.Floating, Icons.Utensils, "menu_empty_kitchen", menu.EmptyGame)
+                        .Even()
+                        .With(empty => menu.ShowIfNoGame = [empty.SceneObject])
+                ),
                 Entry(menu, ButtonLook.Floating, Icons.Sparkles, "menu_restaurant_sandbox", menu.SandboxGame),
                 Entry(menu, ButtonLook.Floating, Icons.ChefHat, "menu_cookschool", () => school.Show(onHide: null)),
-                Row(
-                        Entry(
-                                menu,
-                                ButtonLook.Floating,
-                                Icons.Gear,
-                                "window_settings",
-                                () => site.Hub.settings.ShowSettings()
-                            )
-                            .Even(),
-                        Entry(menu, ButtonLook.Floating, Icons.Power, "menu_quit", menu.ExitGame).Even()
-                    )
-                    .Gap(10)
+                SideBySide(
+                    Entry(
+                            menu,
+                            ButtonLook.Floating,
+                            Icons.Gear,
+                            "window_settings",
+                            () => site.Hub.settings.ShowSettings()
+                        )
+                        .Even(),
+                    Entry(menu, ButtonLook.Floating, Icons.Power, "menu_quit", menu.ExitGame).Even()
+                )
             )
             .Gap(10)
             .Width(400)
@@ -92,6 +90,17 @@ internal static class MainMenuLayout
             .At(Anchor.TopRight, -7 * Metrics.Step, -6 * Metrics.Step);
         button.Clicked.Bind(() => credits.Show(onHide: null));
         return button;
+    }
+
+    /// <summary>
+    /// Two entries in a row, which the keys and the pad's D-pad step between: seen from either, the wide entry above
+    /// lies nearer than the other one does, so without the links the other could not be reached at all.
+    /// </summary>
+    private static SceneNode SideBySide(Button left, Button right)
+    {
+        (left.Navigation, left.SelectOnRight) = (Navigation.Linked, right);
+        (right.Navigation, right.SelectOnLeft) = (Navigation.Linked, left);
+        return Row(left, right).Gap(10);
     }
 
     private static Button Entry(MainMenu menu, ButtonLook look, Sprite icon, string key, Action action)

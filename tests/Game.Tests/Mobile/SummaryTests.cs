@@ -116,6 +116,21 @@ public sealed class SummaryTests : WindowTest
     }
 
     [Fact]
+    public void By_pad_A_goes_on_from_a_failed_order_whose_Next_dish_has_the_focus()
+    {
+        Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);
+        Hub.Summary.OpenFailedWindow(RecipesManager.Me.currentRecipes[0]);
+        Game.Run(0.5f);
+        Assert.Equal("summary_next_dish", EventSystem.Current?.Selected?.Name);
+
+        Inject.PadButton(PadButton.A, true);
+        Game.Step();
+        Inject.PadButton(PadButton.A, false);
+        Game.Run(2);
+        Assert.False(Hub.Summary.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_failed_order_shows_the_nothing_that_it_changes()
     {
         Game.WaitUntil(() => RecipesManager.Me.currentRecipes.Count > 0, "an order", 40);

@@ -79,6 +79,8 @@ public sealed partial class HalvaneSummary : GUIGenericWindow
         ShowStandingExperience();
         ShowVerdict(r.ID, SummaryReaction.Worst, TimesUp);
         ShowRewards(SummaryRewards.Offer(0, r.CP, Calc.RoundToInt, keepsNothing: true));
+        // A pad's A goes on to the next dish, as it does from a served one.
+        FocusFirstChoice();
     }
 
     public void OpenWindowSandbox(RecipeHistory rh)

@@ -449,6 +449,38 @@ public sealed class SaveWindowTests : RestaurantTest
         Assert.False(GameManager.Paused);
     }
 
+    [Fact]
+    public void By_pad_B_closes_the_main_menus_load_list_back_onto_its_Load_entry()
+    {
+        Start(DeviceKind.Gamepad);
+        MainMenu.Me.ShowMain();
+        Game.Run(0.5f);
+        for (int step = 0; step < 8 && EventSystem.Current?.Selected?.Name != "menu_load"; step++)
+            Tap(PadButton.DPadDown);
+        Assert.Equal("menu_load", EventSystem.Current?.Selected?.Name);
+
+        Tap(PadButton.A);
+        Game.Run(0.7f);
+        Assert.True(Saves.IsShown && Saves.LoadWindow);
+        Tap(PadButton.B);
+        Assert.False(Saves.IsShown);
+        Assert.True(MainMenu.Me.IsMainActive());
+        Assert.Equal("menu_load", EventSystem.Current?.Selected?.Name);
+    }
+
+    [Fact]
+    public void By_pad_the_main_menus_Settings_and_Quit_side_by_side_lead_to_each_other()
+    {
+        Start(DeviceKind.Gamepad);
+        MainMenu.Me.ShowMain();
+        Game.Run(0.5f);
+        Scene.FindAll<Selectable>().Find(each => each.Name == "window_settings")!.Select();
+        Tap(PadButton.DPadRight);
+        Assert.Equal("menu_quit", EventSystem.Current?.Selected?.Name);
+        Tap(PadButton.DPadLeft);
+        Assert.Equal("window_settings", EventSystem.Current?.Selected?.Name);
+    }
+
     private void Tap(PadButton button)
     {
         Inject.PadButton(button, down: true);

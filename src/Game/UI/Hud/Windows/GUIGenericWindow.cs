@@ -45,6 +45,12 @@ public class GUIGenericWindow : Behaviour
         if (!IsActive)
             activeWindows.Add(this);
         CheckCursorLock();
+        FocusFirstChoice();
+    }
+
+    /// <summary>Puts the keys' and the pad's focus on the control that a window offers first.</summary>
+    protected void FocusFirstChoice()
+    {
         if (selectOnOpen.IfExists() is { IsActiveAndEnabled: true } control)
             control.Select();
     }

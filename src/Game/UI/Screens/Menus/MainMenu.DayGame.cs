@@ -37,11 +37,20 @@ public sealed partial class MainMenu
         // Without a list of saves the menu stays, rather than leave nothing on the screen.
         if (!GUISaveLoad.Me.Exists())
             return;
+        // Closing the list goes back to the entry that opened it, so that a pad's next press starts from there.
+        var opener = EventSystem.Current?.Selected;
         ClearAway();
         // The kitchen behind the list stays stopped, so that a pad's stick and A choose a save instead of walking and
         // cooking there; the load itself lets it go, as leaving the menu does.
         SetShown(false);
-        GUISaveLoad.Me.Show(true, onClose: ShowMain, onLoad: HideMain);
+        GUISaveLoad.Me.Show(true, onClose: () => ShowMainAt(opener), onLoad: HideMain);
+    }
+
+    private void ShowMainAt(SceneObject? entry)
+    {
+        ShowMain();
+        if (entry.Exists() && entry.ActiveInHierarchy)
+            EventSystem.Current?.Selected = entry;
     }
 
     public void ResetMobileGame() => GameManager.Me.ResetMobileGame();

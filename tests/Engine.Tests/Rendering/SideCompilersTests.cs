@@ -144,7 +144,13 @@ public sealed class SideCompilersTests : IDisposable
         new()
         {
             { "two sizes that are powers of two", new(4, 4), new(8, 8), 1 },
-            { "a power of two and not", new(4, 4), new(6, 6), 2 },
+            { "a picture a power of two and one given such sides on the card", new(4, 4), new(6, 12), 1 },
+            {
+                "a power of two and not, drawn into unchanged",
+                new(4, 4) { Mipmaps = false },
+                new(6, 6) { Mipmaps = false },
+                2
+            },
             {
                 "clamped and repeated",
                 new(4, 4) { Repeat = false },

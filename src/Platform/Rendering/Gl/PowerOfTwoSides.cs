@@ -53,54 +53,69 @@ internal static class PowerOfTwoSides
             return resampled;
         }
 
-        // Alpha-weighted colour and alpha, as floats: first across, then up.
+        // Alpha-weighted colour and alpha, as floats: first across, then up; rows side by side on other cores.
         var across = new float[width * fromHeight * Bpp];
         var columns = Weights(fromWidth, width, wrap);
-        for (int y = 0; y < fromHeight; y++)
-        for (int x = 0; x < width; x++)
-        {
-            float r = 0,
-                g = 0,
-                b = 0,
-                a = 0;
-            foreach (var (from, weight) in columns[x])
+        var source = pixels.ToArray();
+        Parallel.For(
+            0,
+            fromHeight,
+            BackgroundWork.Loop,
+            y =>
             {
-                int at = (y * fromWidth + from) * Bpp;
-                float alpha = pixels[at + 3] * weight;
-                r += pixels[at] * alpha;
-                g += pixels[at + 1] * alpha;
-                b += pixels[at + 2] * alpha;
-                a += alpha;
+                for (int x = 0; x < width; x++)
+                {
+                    float r = 0,
+                        g = 0,
+                        b = 0,
+                        a = 0;
+                    foreach (var (from, weight) in columns[x])
+                    {
+                        int at = (y * fromWidth + from) * Bpp;
+                        float alpha = source[at + 3] * weight;
+                        r += source[at] * alpha;
+                        g += source[at + 1] * alpha;
+                        b += source[at + 2] * alpha;
+                        a += alpha;
+                    }
+                    int into = (y * width + x) * Bpp;
+                    (across[into], across[into + 1], across[into + 2], across[into + 3]) = (r, g, b, a);
+                }
             }
-            int into = (y * width + x) * Bpp;
-            (across[into], across[into + 1], across[into + 2], across[into + 3]) = (r, g, b, a);
-        }
+        );
 
         var rows = Weights(fromHeight, height, wrap);
-        for (int y = 0; y < height; y++)
-        for (int x = 0; x < width; x++)
-        {
-            float r = 0,
-                g = 0,
-                b = 0,
-                a = 0;
-            foreach (var (from, weight) in rows[y])
+        Parallel.For(
+            0,
+            height,
+            BackgroundWork.Loop,
+            y =>
             {
-                int at = (from * width + x) * Bpp;
-                r += across[at] * weight;
-                g += across[at + 1] * weight;
-                b += across[at + 2] * weight;
-                a += across[at + 3] * weight;
+                for (int x = 0; x < width; x++)
+                {
+                    float r = 0,
+                        g = 0,
+                        b = 0,
+                        a = 0;
+                    foreach (var (from, weight) in rows[y])
+                    {
+                        int at = (from * width + x) * Bpp;
+                        r += across[at] * weight;
+                        g += across[at + 1] * weight;
+                        b += across[at + 2] * weight;
+                        a += across[at + 3] * weight;
+                    }
+                    int into = (y * width + x) * Bpp;
+                    if (a > 0)
+                    {
+                        resampled[into] = ToByte(r / a);
+                        resampled[into + 1] = ToByte(g / a);
+                        resampled[into + 2] = ToByte(b / a);
+                    }
+                    resampled[into + 3] = ToByte(a);
+                }
             }
-            int into = (y * width + x) * Bpp;
-            if (a > 0)
-            {
-                resampled[into] = ToByte(r / a);
-                resampled[into + 1] = ToByte(g / a);
-                resampled[into + 2] = ToByte(b / a);
-            }
-            resampled[into + 3] = ToByte(a);
-        }
+        );
         return resampled;
     }
 

@@ -26,7 +26,7 @@ internal static class PowerOfTwoSides
     /// </summary>
     /// <param name="wrap">Whether the picture repeats, so that its edges are mixed with the opposite ones.</param>
     public static byte[] Resampled(
-        ReadOnlySpan<byte> pixels,
+        byte[] pixels,
         int fromWidth,
         int fromHeight,
         int width,
@@ -46,6 +46,7 @@ internal static class PowerOfTwoSides
                 {
                     int fromX = (int)((x + 0.5) * fromWidth / width);
                     pixels
+                        .AsSpan()
                         .Slice((fromY * fromWidth + fromX) * Bpp, Bpp)
                         .CopyTo(resampled.AsSpan((y * width + x) * Bpp));
                 }
@@ -53,16 +54,32 @@ internal static class PowerOfTwoSides
             return resampled;
         }
 
-        // Alpha-weighted colour and alpha, as floats: first across, then up; rows side by side on other cores.
-        var across = new float[width * fromHeight * Bpp];
+        // Each new row on its own: its old rows mixed into one row of alpha-weighted colour and alpha, as floats,
+        // which is then mixed across; rows side by side on other cores, holding no more than a row each.
         var columns = Weights(fromWidth, width, wrap);
-        var source = pixels.ToArray();
+        var rows = Weights(fromHeight, height, wrap);
+        var source = pixels;
         Parallel.For(
             0,
-            fromHeight,
+            height,
             BackgroundWork.Loop,
-            y =>
+            () => new float[fromWidth * Bpp],
+            (y, _, mixed) =>
             {
+                Array.Clear(mixed);
+                foreach (var (from, weight) in rows[y])
+                {
+                    int row = from * fromWidth * Bpp;
+                    for (int x = 0; x < fromWidth; x++)
+                    {
+                        int at = row + x * Bpp;
+                        float alpha = source[at + 3] * weight;
+                        mixed[x * Bpp] += source[at] * alpha;
+                        mixed[x * Bpp + 1] += source[at + 1] * alpha;
+                        mixed[x * Bpp + 2] += source[at + 2] * alpha;
+                        mixed[x * Bpp + 3] += alpha;
+                    }
+                }
                 for (int x = 0; x < width; x++)
                 {
                     float r = 0,
@@ -71,39 +88,11 @@ internal static class PowerOfTwoSides
                         a = 0;
                     foreach (var (from, weight) in columns[x])
                     {
-                        int at = (y * fromWidth + from) * Bpp;
-                        float alpha = source[at + 3] * weight;
-                        r += source[at] * alpha;
-                        g += source[at + 1] * alpha;
-                        b += source[at + 2] * alpha;
-                        a += alpha;
-                    }
-                    int into = (y * width + x) * Bpp;
-                    (across[into], across[into + 1], across[into + 2], across[into + 3]) = (r, g, b, a);
-                }
-            }
-        );
-
-        var rows = Weights(fromHeight, height, wrap);
-        Parallel.For(
-            0,
-            height,
-            BackgroundWork.Loop,
-            y =>
-            {
-                for (int x = 0; x < width; x++)
-                {
-                    float r = 0,
-                        g = 0,
-                        b = 0,
-                        a = 0;
-                    foreach (var (from, weight) in rows[y])
-                    {
-                        int at = (from * width + x) * Bpp;
-                        r += across[at] * weight;
-                        g += across[at + 1] * weight;
-                        b += across[at + 2] * weight;
-                        a += across[at + 3] * weight;
+                        int at = from * Bpp;
+                        r += mixed[at] * weight;
+                        g += mixed[at + 1] * weight;
+                        b += mixed[at + 2] * weight;
+                        a += mixed[at + 3] * weight;
                     }
                     int into = (y * width + x) * Bpp;
                     if (a > 0)
@@ -114,7 +103,9 @@ internal static class PowerOfTwoSides
                     }
                     resampled[into + 3] = ToByte(a);
                 }
-            }
+                return mixed;
+            },
+            _ => { }
         );
         return resampled;
     }

@@ -19,7 +19,7 @@ internal static class RoomMaterials
 
     public static readonly Color Shadow = Color.Hex("#1C1F1E");
 
-    public static readonly Material ButcherBlock = Paint.Surface("butcher block", 768, 1.2f, 0.8f, Staves);
+    public static readonly Material ButcherBlock = Paint.Surface("butcher block", 512, 1.2f, 0.8f, Staves);
 
     public static readonly Material Wicker = Paint.Surface(
         "wicker",

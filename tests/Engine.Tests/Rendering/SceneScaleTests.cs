@@ -77,6 +77,15 @@ public sealed class SceneScaleTests : IDisposable
 
     private Texture DrawWindow()
     {
+        // As the game does before it shows a view: frames behind a cover until every draw in it can be made.
+        var warmUp = RenderScene.Current.WarmUp;
+        warmUp.Begin();
+        for (var start = DateTime.UtcNow; !warmUp.IsDone && DateTime.UtcNow - start < TimeSpan.FromMinutes(1); )
+        {
+            stage.Renderer.Draw();
+            Thread.Sleep(10);
+        }
+        warmUp.Spread = false;
         stage.Renderer.Draw();
         Assert.Equal(0, (int)stage.Window.Gl.GetError());
         var picture = stage.Renderer.ReadWindow();

@@ -40,13 +40,21 @@ internal sealed partial class LightBaker
     /// Starts the bake of a volume: what it reads of the scene is read now, on this thread, and where the sun reaches
     /// is known when this returns; the rest goes on on the other cores. A bake already kept in the cache is done at once.
     /// </summary>
-    public static Job Begin(LightVolume volume, RenderScene scene)
+    /// <param name="foreseen">
+    /// The cells made when the light was foreseen: if the scene's shapes are still those, they are only coloured now,
+    /// as scattering the shapes into cells again would cost the window's thread as much as it did then.
+    /// </param>
+    public static Job Begin(LightVolume volume, RenderScene scene, Foreseen? foreseen = null)
     {
         var (grid, blockers, lamps, sun, lampIntensity, name, key) = Read(volume, scene);
         if (PictureCache.Find(name, key, BakedLight.ByteCount(grid)) is { } kept)
             return new(null, Task.FromResult(new BakedLight(grid, kept, lampIntensity)));
 
-        var baker = new LightBaker(new(grid, blockers, Voxels.Colours.Painted));
+        var voxels =
+            foreseen is { } shapes && shapes.Key == key
+                ? shapes.Voxels.Painted()
+                : new Voxels(grid, blockers, Voxels.Colours.Painted);
+        var baker = new LightBaker(voxels);
         var visibility = new float[grid.Count];
         if (sun is not null)
             baker.AddSun(sun, visibility);
@@ -74,16 +82,24 @@ internal sealed partial class LightBaker
     /// stands in for the bake, with where the sun reaches worked out from the shapes alone, which is all that a draw's
     /// program depends on. On this thread.
     /// </summary>
-    public static (BakedLight? Kept, BakedLight? Provisional) Foresee(LightVolume volume, RenderScene scene)
+    /// <returns>Also the cells made of the shapes, for <see cref="Begin"/>; null when the bake was kept.</returns>
+    public static (BakedLight? Kept, BakedLight? Provisional, Foreseen? Shapes) Foresee(
+        LightVolume volume,
+        RenderScene scene
+    )
     {
         var (grid, blockers, lamps, sun, lampIntensity, name, key) = Read(volume, scene);
         if (PictureCache.Find(name, key, BakedLight.ByteCount(grid)) is { } kept)
-            return (new BakedLight(grid, kept, lampIntensity), null);
-        var baker = new LightBaker(new(grid, blockers, Voxels.Colours.Unread));
+            return (new BakedLight(grid, kept, lampIntensity), null, null);
+        var voxels = new Voxels(grid, blockers, Voxels.Colours.Unread);
+        var baker = new LightBaker(voxels);
         if (sun is not null)
             baker.AddSun(sun, new float[grid.Count]);
-        return (null, baker.result.WithEvenLight(lampIntensity));
+        return (null, baker.result.WithEvenLight(lampIntensity), new(voxels, key));
     }
+
+    /// <summary>The cells of a volume made with their textures unread, and the key of what they were made of.</summary>
+    public sealed record Foreseen(Voxels Voxels, string Key);
 
     /// <summary>What a bake reads of the scene, and the name and key that the cache keeps it under.</summary>
     private static (

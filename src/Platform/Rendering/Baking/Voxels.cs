@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Brindlemoor.Platform.Rendering;
 
@@ -10,6 +11,15 @@ internal sealed class Voxels
 
     private readonly Dictionary<Texture, Vector3> meanColors = [];
     private readonly Dictionary<int, Tally> tallies = [];
+
+    /// <summary>
+    /// With the textures unread: by cell and texture, the colour that the cell would have from that texture's parts
+    /// were the texture white, weighed by area; so that the cells can be coloured once the textures are painted.
+    /// </summary>
+    private readonly Dictionary<long, Vector3> unreadShares = [];
+
+    /// <summary>The textures of <see cref="unreadShares"/>, by their number there.</summary>
+    private readonly List<Texture> unreadTextures = [];
 
     /// <summary>Whether the cells' colours take in their textures, or only where they block light matters.</summary>
     public enum Colours
@@ -36,6 +46,33 @@ internal sealed class Voxels
         }
         SealEdges();
     }
+
+    /// <summary>The same cells coloured by their textures, which must be painted by now; without scattering again.</summary>
+    private Voxels(Voxels unread)
+    {
+        (Grid, colours, tallies, SurfaceOf) = (unread.Grid, Colours.Painted, unread.tallies, unread.SurfaceOf);
+        Surfaces = (Surface[])unread.Surfaces.Clone();
+        var read = new Dictionary<int, Vector3>();
+        foreach (var (key, share) in unread.unreadShares)
+        {
+            int cell = (int)(key >> 16);
+            var texture = unread.unreadTextures[(int)(key & 0xFFFF)];
+            read[cell] = read.GetValueOrDefault(cell) + share * (MeanColorOf(texture) - Vector3.One);
+        }
+        foreach (var (cell, change) in read)
+        {
+            ref var surface = ref Surfaces[unread.SurfaceOf[cell]];
+            // A cell along the edges is sealed, and has no colour of its own.
+            if (unread.SurfaceOf[cell] != Surfaces.Length - 1)
+                surface = surface with { Albedo = surface.Albedo + change / tallies[cell].Area };
+        }
+    }
+
+    /// <summary>
+    /// These cells, made with their textures unread, now coloured as if they had been read: as a new set of voxels of
+    /// the same renderers would be, but at a small part of the cost.
+    /// </summary>
+    public Voxels Painted() => colours == Colours.Painted ? this : new(this);
 
     public CellGrid Grid { get; }
 
@@ -70,19 +107,21 @@ internal sealed class Voxels
             if (!DrawList.IsOpaque(material))
                 continue;
             var albedo = Shades.Linear(material.Color) * MeanColorOf(material.MainTexture);
+            int unread = colours == Colours.Unread && material.MainTexture is { } texture ? NumberOf(texture) : -1;
             int[] corners = mesh.GetTriangles(subMesh);
             for (int i = 0; i < corners.Length; i += 3)
             {
                 bool isTinted = mesh.Colors.Length > 0 && material.Shader != Shaders.Staged;
                 var tint = isTinted ? Shades.Linear(mesh.Colors[corners[i]]) : Vector3.One;
-                Add(points[corners[i]], points[corners[i + 1]], points[corners[i + 2]], albedo * tint);
+                Add(points[corners[i]], points[corners[i + 1]], points[corners[i + 2]], albedo * tint, unread);
             }
         }
     }
 
     /// <summary>Scatters points over a triangle that is given in fine cells.</summary>
+    /// <param name="unread">The number of the texture whose colour is still to be read into <paramref name="albedo"/>, or -1.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Add(Vector3 a, Vector3 b, Vector3 c, Vector3 albedo)
+    private void Add(Vector3 a, Vector3 b, Vector3 c, Vector3 albedo, int unread)
     {
         const float Spacing = 0.8f;
         // Rows run parallel to the shortest edge, so that a sliver costs little.
@@ -97,6 +136,7 @@ internal sealed class Voxels
         int rows = (int)(Math.Max((b - a).Length(), (c - a).Length()) / Spacing) + 1;
         int lastCell = -1;
         ref var tally = ref Unsafe.NullRef<Tally>();
+        ref var unreadShare = ref Unsafe.NullRef<Vector3>();
         for (int row = 0; row < rows; row++)
         {
             float along = (row + 0.5f) / rows;
@@ -112,17 +152,32 @@ internal sealed class Voxels
                     continue;
                 int cell = Grid.Index(x / Fine, y / Fine, z / Fine);
                 if (cell != lastCell)
-                    tally = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(
-                        tallies,
-                        lastCell = cell,
-                        out _
-                    );
+                {
+                    tally = ref CollectionsMarshal.GetValueRefOrAddDefault(tallies, lastCell = cell, out _);
+                    if (unread >= 0)
+                        unreadShare = ref CollectionsMarshal.GetValueRefOrAddDefault(
+                            unreadShares,
+                            (long)cell << 16 | (uint)unread,
+                            out _
+                        );
+                }
                 tally.Filled |= 1UL << (x % Fine + (y % Fine + z % Fine * Fine) * Fine);
                 tally.Area += share;
                 tally.Albedo += albedo * share;
+                if (unread >= 0)
+                    unreadShare += albedo * share;
                 tally.Normal += normal * share;
             }
         }
+    }
+
+    private int NumberOf(Texture texture)
+    {
+        int number = unreadTextures.IndexOf(texture);
+        if (number >= 0)
+            return number;
+        unreadTextures.Add(texture);
+        return unreadTextures.Count - 1;
     }
 
     /// <summary>From how much of the cell looks filled along the axis where that is most.</summary>

@@ -83,14 +83,15 @@ internal sealed class TextureCache(GL gl, bool isSoftware) : GpuCache<Texture, G
         var enlarged = texture.Smooth ? GLEnum.Linear : GLEnum.Nearest;
         // Blending two levels doubles the cost of every sample in software.
         var mipmapped = isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
-        twin.Store(texture.Width, texture.Height, texture.Pixels)
+        var (width, height, pixels) = ForCard(texture);
+        twin.Store(width, height, pixels)
             .Sampled(
                 texture.Mipmaps ? mipmapped : enlarged,
                 enlarged,
                 texture.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge
             );
         if (texture.Mipmaps)
-            twin.StoreMipmaps(texture.Width, texture.Height, texture.Pixels);
+            twin.StoreMipmaps(width, height, pixels);
         twin.Version = texture.Version;
 
         // The card has the pixels now; what is still read of them here is taken before they may go.
@@ -98,6 +99,32 @@ internal sealed class TextureCache(GL gl, bool isSoftware) : GpuCache<Texture, G
         uploaded.Add(texture);
         if (texture.Failure is { } failure)
             ReportMissing(texture, failure.ToString());
+    }
+
+    /// <summary>
+    /// The size and pixels to upload: a picture that the scene samples is given sides that are powers of two, which
+    /// spares the driver a build of its own for each draw that reads it; pictures drawn into stay as they are.
+    /// </summary>
+    private (int Width, int Height, byte[] Pixels) ForCard(Texture texture)
+    {
+        var (width, height) = (PowerOfTwoSides.Nearest(texture.Width), PowerOfTwoSides.Nearest(texture.Height));
+        if (
+            !isSoftware
+            || !texture.Mipmaps
+            || texture is RenderTexture or SimulationTexture
+            || (width, height) == (texture.Width, texture.Height)
+        )
+            return (texture.Width, texture.Height, texture.Pixels);
+        var pixels = PowerOfTwoSides.Resampled(
+            texture.Pixels,
+            texture.Width,
+            texture.Height,
+            width,
+            height,
+            texture.Repeat,
+            texture.Smooth
+        );
+        return (width, height, pixels);
     }
 
     private static float MeanAlphaOf(byte[] pixels)

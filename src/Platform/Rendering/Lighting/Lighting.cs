@@ -102,7 +102,7 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         {
             // Which program each draw will want is known before the textures are painted, so that what is drawn
             // behind the cover meanwhile builds what the finished light draws with.
-            (making.Kept, making.Provisional) = LightBaker.Foresee(volume, scene);
+            (making.Kept, making.Provisional, making.Foreseen) = LightBaker.Foresee(volume, scene);
             if (making.Provisional is { } provisional)
             {
                 Use(provisional);
@@ -123,7 +123,8 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
         {
             making.Bake = making.Kept is { } kept
                 ? new(null, Task.FromResult(kept))
-                : LightBaker.Begin(making.Volume, scene);
+                : LightBaker.Begin(making.Volume, scene, making.Foreseen);
+            making.Foreseen = null;
             if (making.Provisional is null)
                 return Finish(scene, making.Bake.Result, making.Volume, spread);
         }
@@ -262,6 +263,9 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
 
         /// <summary>The bake, found in the cache before the textures were painted.</summary>
         public BakedLight? Kept { get; set; }
+
+        /// <summary>The shapes of the scene as cells, made when the light was foreseen, until the bake begins.</summary>
+        public LightBaker.Foreseen? Foreseen { get; set; }
 
         /// <summary>The light drawn in until the bake is done, which gives every draw the program of the finished light.</summary>
         public BakedLight? Provisional { get; set; }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brindlemoor.Engine.Rendering;
 using Brindlemoor.Platform.Rendering;
 
@@ -250,6 +251,43 @@ public sealed class LightingTests : IDisposable
 
         Assert.Equal(1, warmUp.Light);
         Assert.Equal(before, whileWaiting);
+        Assert.Equal(before + 1, Lighting.GivenBack);
+    }
+
+    [Fact]
+    public void WhatMakingTheLightLeftIsGivenBackOnlyOnceTheFinishedLightHasBlendedIn()
+    {
+        string name = $"test-{Guid.NewGuid()}";
+        Room(name);
+        // Without a reflection to picture once the light is whole, nothing else holds the giving back.
+        Scene.FindByName("Probe")!.DestroyNow();
+        using var gpu = new Gpu(stage.Window.Gl);
+        using var shots = new ShotRenderer(gpu);
+        using var lighting = new Lighting(gpu, shots);
+        var scene = RenderScene.Current;
+        int before = Lighting.GivenBack;
+        // Frames of about a hundredth of a second: the giving back waits for so many frames, not for so long.
+        void Frame()
+        {
+            Thread.Sleep(10);
+            lighting.Update(scene, spread: true);
+            lighting.GiveBackLeftovers(scene.WarmUp, picturesWaiting: false);
+        }
+
+        for (var start = Stopwatch.StartNew(); lighting.IsMaking(scene) && start.Elapsed < TimeSpan.FromMinutes(1); )
+            Frame();
+        // The bake has ended in a frame of the window, so it blends in over the even light for a second and a half.
+        var blending = Stopwatch.StartNew();
+        while (blending.Elapsed < TimeSpan.FromSeconds(1))
+        {
+            Frame();
+            Assert.Equal(before, Lighting.GivenBack);
+        }
+        while (Lighting.GivenBack == before && blending.Elapsed < TimeSpan.FromSeconds(30))
+            Frame();
+        File.Delete(PictureCache.PathOf($"light-{name}"));
+
+        Assert.Equal(1, scene.WarmUp.Light);
         Assert.Equal(before + 1, Lighting.GivenBack);
     }
 

@@ -448,6 +448,34 @@ public sealed class LightingTests : IDisposable
     }
 
     [Fact]
+    public void APictureOfAModelTakenAheadKeepsNoPixelsTillItIsDrawnAndThenShowsTheSameOnes()
+    {
+        var icon = new ModelTexture(
+            $"test-{Guid.NewGuid()}",
+            () => Stage.Box(Vector3.Zero, Vector3.One).SceneObject,
+            size: 16
+        );
+        // As a card that may come up soon has its pictures taken while the window has time to spare.
+        RenderScene.Current.PicturesAhead.Add(icon);
+        for (int frames = 0; icon.Version == 0 && frames < 100; frames++)
+            stage.Renderer.Draw();
+        Assert.Equal(1, icon.Version);
+        stage.Renderer.Draw();
+        Assert.False(icon.IsPainted);
+
+        var material = new Material(Shaders.Unlit) { MainTexture = icon };
+        Stage.Box(new(0, 0.1f, 0), new(4, 0.1f, 4), material);
+        byte[] drawn = stage.Draw().Pixels;
+        byte[] taken = [.. icon.Pixels];
+        material.MainTexture = new Texture(icon.Width, icon.Height, taken) { Repeat = false };
+        byte[] asTaken = stage.Draw().Pixels;
+        File.Delete(PictureCache.PathOf($"icon-{icon.Name}"));
+
+        Assert.Contains(taken, channel => channel != 0);
+        Assert.Equal(asTaken, drawn);
+    }
+
+    [Fact]
     public void ANewBakeSeesATextureThatLetGoOfItsPixelsAndLetsGoOfThemAgain()
     {
         var red = new Texture(2, 2, () => [.. Enumerable.Repeat<byte[]>([230, 40, 30, 255], 4).SelectMany(p => p)]);

@@ -67,7 +67,15 @@ public sealed partial class Voice
             _gain = target;
         _hasSounded = true;
 
-        float[] samples = Clip.Samples;
+        if (Clip.Words is { } words)
+            MixFrom(new Words(words), stereo, target);
+        else
+            MixFrom(new Floats(Clip.Samples), stereo, target);
+    }
+
+    private void MixFrom<TSamples>(TSamples samples, Span<float> stereo, Vector2 target)
+        where TSamples : struct, ISamples
+    {
         for (int i = 0; i + 1 < stereo.Length && (MixAdvances || _gain != Vector2.Zero); i += 2)
         {
             if (_cursor >= samples.Length && !WrapAround(samples.Length))
@@ -83,6 +91,25 @@ public sealed partial class Voice
             stereo[i + 1] += sample * _gain.Y;
             _cursor += _mixStep;
         }
+    }
+
+    /// <summary>A clip's samples as the mixer reads them, whichever way the clip keeps them.</summary>
+    private interface ISamples
+    {
+        int Length { get; }
+        float this[int index] { get; }
+    }
+
+    private readonly struct Floats(float[] samples) : ISamples
+    {
+        public int Length => samples.Length;
+        public float this[int index] => samples[index];
+    }
+
+    private readonly struct Words(short[] words) : ISamples
+    {
+        public int Length => words.Length;
+        public float this[int index] => AudioClip.Heard(words[index]);
     }
 
     private bool WrapAround(int length)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brindlemoor.Engine.Core;
@@ -86,8 +87,20 @@ public static partial class BackgroundWork
         private void Work()
         {
             BePatient();
-            foreach (var task in queue.GetConsumingEnumerable())
-                TryExecuteTask(task);
+            while (RunNext()) { }
+        }
+
+        /// <summary>
+        /// Takes the next task and runs it, in a frame of its own: a worker waiting for more work would otherwise still
+        /// hold the last task it ran, and with it all that the task used, such as the whole of a bake.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        private bool RunNext()
+        {
+            if (!queue.TryTake(out var task, Timeout.Infinite))
+                return false;
+            TryExecuteTask(task);
+            return true;
         }
 
         protected override void QueueTask(Task task) => queue.Add(task);

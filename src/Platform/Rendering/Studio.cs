@@ -122,14 +122,20 @@ internal sealed class Studio(Gpu gpu, ShotRenderer shots) : IDisposable
             PictureCache.Keeper(name, key)(pixels);
         }
         icon.Apply();
-        pixels.CopyTo(icon.Pixels, 0);
 
         // Taking it again needs this thread's graphics context, so only a picture that the cache holds may let go of
-        // its pixels; should the file go meanwhile, what reads them gets white and the reason, not a crash.
+        // its pixels; should the file go meanwhile, what reads them gets white and the reason, not a crash. It lets
+        // go of them at once, and the card's copy is read from the cache when it is first drawn: a picture taken for
+        // a panel that is not drawn again would otherwise keep them for good.
         if (File.Exists(PictureCache.PathOf(name)))
+        {
             icon.Taken(() =>
                 PictureCache.Find(name, key, length) ?? throw new IOException($"The cached picture {name} is gone.")
             );
+            icon.ReleasePixels();
+        }
+        else
+            pixels.CopyTo(icon.Pixels, 0);
         return true;
     }
 

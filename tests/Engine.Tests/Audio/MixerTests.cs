@@ -201,6 +201,26 @@ public sealed class MixerTests : IDisposable
         Assert.Single(_host.Entries, entry => entry.Level == LogLevel.Warning);
     }
 
+    [Fact]
+    public void A_clip_kept_as_words_sounds_as_its_samples_do_looped_and_at_a_pitch()
+    {
+        short[] words = [.. Enumerable.Range(0, Rate / 10).Select(i => (short)(i * 37 % 60_000 - 30_000))];
+        var kept = AudioClip.OfWords("words", 0.1f, () => words, madeInBackground: false);
+        var widened = new AudioClip("widened", 0.1f, () => [.. words.Select(word => word / (float)short.MaxValue)]);
+        Sound.Register(new("kept", [new(kept, Loops: true)]));
+        Sound.Register(new("widened", [new(widened, Loops: true)]));
+
+        Assert.Equal(widened.Samples, kept.Samples);
+        Sound.Play("kept", pitch: 1.5f);
+        float[] fromWords = Listen(0.3f);
+        Sound.StopAll();
+        Listen(0.1f);
+        Sound.Play("widened", pitch: 1.5f);
+        float[] fromSamples = Listen(0.3f);
+        Assert.Contains(fromWords, sample => sample != 0);
+        Assert.Equal(fromSamples, fromWords);
+    }
+
     /// <summary>A steady clip made in the background, as songs are; <paramref name="making"/> runs each time it is made.</summary>
     private static AudioClip Song(float seconds, Action making) =>
         new(

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brindlemoor.Engine.Tests.Core;
 
 public sealed class BackgroundWorkTests
@@ -37,5 +39,29 @@ public sealed class BackgroundWorkTests
 
         await outer.WaitAsync(TimeSpan.FromSeconds(30));
         Assert.Equal(32 * BackgroundWork.Count, inner);
+    }
+
+    [Fact]
+    public async Task WhatFinishedWorkUsedIsFreeOnceNothingElseHoldsIt()
+    {
+        // A bake shares its loops out among every worker, and what it read can be a tenth of the whole heap.
+        var (work, used) = StartWorkOnEveryWorker();
+        await work!.WaitAsync(TimeSpan.FromSeconds(30));
+        work = null;
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+        Assert.False(used.IsAlive, "A worker waiting for more still holds what the last work it did used.");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (Task? Work, WeakReference Used) StartWorkOnEveryWorker()
+    {
+        var cells = new float[1 << 16];
+        var work = BackgroundWork.Run(() =>
+            Parallel.For(0, 8 * BackgroundWork.Count, BackgroundWork.Loop, i => cells[i] = i)
+        );
+        return (work, new WeakReference(cells));
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brindlemoor.Engine.Rendering;
 using Brindlemoor.Platform.Rendering;
 
@@ -254,6 +255,43 @@ public sealed class LightingTests : IDisposable
     }
 
     [Fact]
+    public void WhatMakingTheLightLeftIsGivenBackOnlyOnceTheFinishedLightHasBlendedIn()
+    {
+        string name = $"test-{Guid.NewGuid()}";
+        Room(name);
+        // Without a reflection to picture once the light is whole, nothing else holds the giving back.
+        Scene.FindByName("Probe")!.DestroyNow();
+        using var gpu = new Gpu(stage.Window.Gl);
+        using var shots = new ShotRenderer(gpu);
+        using var lighting = new Lighting(gpu, shots);
+        var scene = RenderScene.Current;
+        int before = Lighting.GivenBack;
+        // Frames of about a hundredth of a second: the giving back waits for so many frames, not for so long.
+        void Frame()
+        {
+            Thread.Sleep(10);
+            lighting.Update(scene, spread: true);
+            lighting.GiveBackLeftovers(scene.WarmUp, picturesWaiting: false);
+        }
+
+        for (var start = Stopwatch.StartNew(); lighting.IsMaking(scene) && start.Elapsed < TimeSpan.FromMinutes(1); )
+            Frame();
+        // The bake has ended in a frame of the window, so it blends in over the even light for a second and a half.
+        var blending = Stopwatch.StartNew();
+        while (blending.Elapsed < TimeSpan.FromSeconds(1))
+        {
+            Frame();
+            Assert.Equal(before, Lighting.GivenBack);
+        }
+        while (Lighting.GivenBack == before && blending.Elapsed < TimeSpan.FromSeconds(30))
+            Frame();
+        File.Delete(PictureCache.PathOf($"light-{name}"));
+
+        Assert.Equal(1, scene.WarmUp.Light);
+        Assert.Equal(before + 1, Lighting.GivenBack);
+    }
+
+    [Fact]
     public void WhatAKitchenSetBehindACoverLeftIsGivenBackOnceTheCoversWarmUpIsDone()
     {
         Stage.Floor();
@@ -407,6 +445,34 @@ public sealed class LightingTests : IDisposable
         File.Delete(file);
         Assert.True(icon.IsPainted);
         stage.Host.ExpectError("is gone");
+    }
+
+    [Fact]
+    public void APictureOfAModelTakenAheadKeepsNoPixelsTillItIsDrawnAndThenShowsTheSameOnes()
+    {
+        var icon = new ModelTexture(
+            $"test-{Guid.NewGuid()}",
+            () => Stage.Box(Vector3.Zero, Vector3.One).SceneObject,
+            size: 16
+        );
+        // As a card that may come up soon has its pictures taken while the window has time to spare.
+        RenderScene.Current.PicturesAhead.Add(icon);
+        for (int frames = 0; icon.Version == 0 && frames < 100; frames++)
+            stage.Renderer.Draw();
+        Assert.Equal(1, icon.Version);
+        stage.Renderer.Draw();
+        Assert.False(icon.IsPainted);
+
+        var material = new Material(Shaders.Unlit) { MainTexture = icon };
+        Stage.Box(new(0, 0.1f, 0), new(4, 0.1f, 4), material);
+        byte[] drawn = stage.Draw().Pixels;
+        byte[] taken = [.. icon.Pixels];
+        material.MainTexture = new Texture(icon.Width, icon.Height, taken) { Repeat = false };
+        byte[] asTaken = stage.Draw().Pixels;
+        File.Delete(PictureCache.PathOf($"icon-{icon.Name}"));
+
+        Assert.Contains(taken, channel => channel != 0);
+        Assert.Equal(asTaken, drawn);
     }
 
     [Fact]

@@ -154,7 +154,7 @@ public static class MusicLibrary
         int bars = loops ? phrases * 8 : Composer.BarsFor(style, ShortestSong);
         float seconds = bars * Composer.BarSeconds(style);
         int count = (int)MathF.Round(seconds * AudioClip.SampleRate);
-        return new AudioClip(
+        return AudioClip.OfWords(
             name,
             seconds,
             () =>
@@ -168,11 +168,9 @@ public static class MusicLibrary
                                 count
                             )
                     )
-                )
-        )
-        {
-            MadeInBackground = true,
-        };
+                ),
+            madeInBackground: true
+        );
     }
 
     /// <summary>Sixteen bits a sample are plenty for what the cache keeps.</summary>
@@ -187,11 +185,11 @@ public static class MusicLibrary
         return bytes;
     }
 
-    private static float[] Decode(byte[] bytes)
+    private static short[] Decode(byte[] bytes)
     {
-        var samples = new float[bytes.Length / BytesPerSample];
-        for (int i = 0; i < samples.Length; i++)
-            samples[i] = BitConverter.ToInt16(bytes, i * BytesPerSample) / (float)short.MaxValue;
-        return samples;
+        var words = new short[bytes.Length / BytesPerSample];
+        for (int i = 0; i < words.Length; i++)
+            words[i] = BitConverter.ToInt16(bytes, i * BytesPerSample);
+        return words;
     }
 }

@@ -188,8 +188,8 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     /// <summary>
     /// Called after each frame. Building a scene, baking its light, and uploading and compiling what its first frames
     /// draw leave much more garbage than the scene keeps, and a game that stands idle would never collect it. Once the
-    /// new light is in use, a frame has drawn the scene with every program that it wanted, the room's reflection has
-    /// been pictured in that light and no picture of a model is waiting (<paramref name="picturesWaiting"/>), that is
+    /// new light is in use and has blended in, a frame has drawn the scene with every program that it wanted, the room's
+    /// reflection has been pictured in that light and no picture of a model is waiting (<paramref name="picturesWaiting"/>), that is
     /// all given back: only a collection that stops everything does so, as one that runs alongside the game's frames
     /// keeps it all, about a third of the whole process; and the C library keeps the pages that the driver freed until
     /// asked. Given back before the pictures, their making would be kept again. When the bake ends while the kitchen
@@ -199,8 +199,9 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
     {
         if (!leftovers || (warmUp.Spread && !warmUp.IsDone))
             return;
-        // Pictures that never stop coming would otherwise keep the garbage for good.
-        bool waiting = picturesWaiting || Reflection.IsCapturing;
+        // Pictures that never stop coming would otherwise keep the garbage for good. The light blending in holds the
+        // even light it leaves and what it mixes, as much again as the light itself, until it is there whole.
+        bool waiting = picturesWaiting || Reflection.IsCapturing || blending is not null;
         if (waiting && ++framesLeftOver < LongestWaitForPictures)
             return;
         (leftovers, framesLeftOver) = (false, 0);

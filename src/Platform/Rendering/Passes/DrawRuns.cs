@@ -12,7 +12,8 @@ internal sealed class DrawRuns
     /// <summary>
     /// Over the widest view at Low, bands of 2 m switched programs a fifth as often as the order by distance (75 times
     /// a frame, not 394), for a tenth less work on the thread that draws and hardly more shading; one band for all saved
-    /// little more and shaded more.
+    /// little more and shaded more. At High, whose frames wait for the shading, the same order shaded about 2 per cent
+    /// more for little saved on the thread that draws.
     /// </summary>
     public const float BandDepth = 2;
 

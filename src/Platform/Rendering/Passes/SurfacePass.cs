@@ -76,15 +76,17 @@ internal sealed partial class SurfacePass(Gpu gpu)
     public void Draw(in DrawItem item) => Draw(item, FeaturesFor(item));
 
     /// <summary>
-    /// Draws <paramref name="nearestFirst"/> in the order of <see cref="DrawRuns"/>, calling <paramref name="afterEach"/>
-    /// after each draw with its place in that order.
+    /// Draws <paramref name="nearestFirst"/>, calling <paramref name="afterEach"/> after each draw with its place in the
+    /// order drawn. At Low that is the order of <see cref="DrawRuns"/>, since a Low frame waits mostly for the thread
+    /// that draws; above Low it waits for the shading, which nearest first keeps least, and the order is kept.
     /// </summary>
     public void DrawInRuns(List<DrawItem> nearestFirst, Action<int> afterEach)
     {
         runs.Clear();
         foreach (var item in nearestFirst)
             runs.Add(item.SortKey, FeaturesFor(item), item.Material!);
-        runs.Sort();
+        if (shot.Quality == QualityLevel.Low)
+            runs.Sort();
         for (int i = 0; i < runs.Count; i++)
         {
             var (index, features) = runs[i];

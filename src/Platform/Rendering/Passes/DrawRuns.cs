@@ -11,9 +11,9 @@ internal sealed class DrawRuns
 {
     /// <summary>
     /// Over the widest view at Low, bands of 2 m switched programs a fifth as often as the order by distance (75 times
-    /// a frame, not 394), for a tenth less work on the thread that draws and hardly more shading; one band for all saved
-    /// little more and shaded more. At High, whose frames wait for the shading, the same order shaded about 2 per cent
-    /// more for little saved on the thread that draws.
+    /// a frame, not 394), for about 8 per cent less work on the thread that draws and hardly more shading; one band for
+    /// all saved little more and shaded more. At High, whose frames wait for the shading, the same order shaded about 2
+    /// per cent more for little saved on the thread that draws.
     /// </summary>
     public const float BandDepth = 2;
 
@@ -23,7 +23,9 @@ internal sealed class DrawRuns
 
     public int Count => runs.Count;
 
-    /// <summary>The index, in the order of adding, of the draw to make <paramref name="index"/>th, and its program.</summary>
+    /// <summary>
+    /// The index, in the order of adding, of the draw to make <paramref name="index"/>th, and its program.
+    /// </summary>
     public (int Item, SurfaceFeatures Program) this[int index] => (runs[index].Item, runs[index].Program);
 
     public void Clear()
@@ -33,7 +35,9 @@ internal sealed class DrawRuns
         materialRanks.Clear();
     }
 
-    /// <summary>Adds the next draw, nearer ones first; programs and materials rank by the nearest draw that uses them.</summary>
+    /// <summary>
+    /// Adds the next draw, nearer ones first; programs and materials rank by the nearest draw that uses them.
+    /// </summary>
     public void Add(float sortKey, SurfaceFeatures program, Material material)
     {
         int band = (int)MathF.Floor(Math.Max(sortKey, 0) / BandDepth);

@@ -95,7 +95,9 @@ internal sealed partial class SurfacePass(Gpu gpu)
         }
     }
 
-    /// <summary>What <paramref name="item"/> is drawn with, found as drawing it would find it but with no call to the driver.</summary>
+    /// <summary>
+    /// What <paramref name="item"/> is drawn with, found as drawing it would find it but with no call to the driver.
+    /// </summary>
     private SurfaceFeatures FeaturesFor(in DrawItem item)
     {
         var material = item.Material!;

@@ -85,6 +85,30 @@ public sealed class LightingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Two things of one material at one distance are drawn one after the other with the same program, each with the
+    /// lamp beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(QualityLevel.Low)]
+    [InlineData(QualityLevel.High)]
+    public void ThingsDrawnTogetherEachTakeTheirOwnLamps(QualityLevel level)
+    {
+        Quality.Level = level;
+        var shared = new Material { Color = new(0.7f, 0.7f, 0.7f, 1) };
+        foreach (var (x, color) in new[] { (-1f, new Color(1, 0, 0, 1)), (1f, new Color(0, 1, 0, 1)) })
+        {
+            Stage.Box(new(x, 0.1f, 0), new(0.3f, 0.2f, 0.3f), shared);
+            var lamp = new SceneObject("Lamp").Add<Light>();
+            (lamp.Transform.Position, lamp.Range, lamp.Color) = (new(x, 0.5f, 0), 0.8f, color);
+        }
+
+        stage.Draw();
+        var (left, right) = (stage.At(-1, 0.2f, 0), stage.At(1, 0.2f, 0));
+        Assert.True(left.R > left.G + 0.2f, $"{left} {right}");
+        Assert.True(right.G > right.R + 0.2f, $"{left} {right}");
+    }
+
     [Fact]
     public void ALooseObjectDarkensTheGroundOnlyWhileItIsNear()
     {

@@ -23,6 +23,11 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
     private readonly OutlinePass outlines = new(gpu);
     private readonly PostPass post = new(gpu);
     private long frame;
+    private readonly Action<int> flushEverySoOften = place =>
+    {
+        if (gpu.IsSoftware && (place + 1) % DrawsPerFlush == 0)
+            gpu.Gl.Flush();
+    };
 
     public bool Multisample { get; set; } = !gpu.IsSoftware;
 
@@ -112,12 +117,7 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
     private void DrawOpaque()
     {
         gpu.SetState(Blending.None, depthTest: true, depthWrite: true);
-        for (int i = 0; i < list.Opaque.Count; i++)
-        {
-            surfaces.Draw(list.Opaque[i]);
-            if (gpu.IsSoftware && (i + 1) % DrawsPerFlush == 0)
-                gpu.Gl.Flush();
-        }
+        surfaces.DrawInRuns(list.Opaque, flushEverySoOften);
     }
 
     private void DrawSeeThrough(in Shot shot)

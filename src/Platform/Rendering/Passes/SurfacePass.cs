@@ -32,6 +32,8 @@ internal sealed partial class SurfacePass(Gpu gpu)
     private long warmUpStart;
     private int compiledThisFrame;
     private readonly HashSet<string> preparing = [];
+    private readonly DrawRuns runs = new();
+    private (Renderer?, SurfaceFeatures) lampsFound;
 
     /// <summary>
     /// Starts drawing a frame's view. While spreading for <paramref name="warmUp"/>, a draw whose variant would overrun
@@ -60,6 +62,7 @@ internal sealed partial class SurfacePass(Gpu gpu)
     {
         (shot, lighting) = (newShot, newLighting);
         stamp++;
+        lampsFound = default;
         Interrupt();
     }
 
@@ -70,7 +73,32 @@ internal sealed partial class SurfacePass(Gpu gpu)
         lighting.BindTextures();
     }
 
-    public void Draw(in DrawItem item)
+    public void Draw(in DrawItem item) => Draw(item, FeaturesFor(item));
+
+    /// <summary>
+    /// Draws <paramref name="nearestFirst"/>, calling <paramref name="afterEach"/> after each draw with its place in the
+    /// order drawn. At Low that is the order of <see cref="DrawRuns"/>, since a Low frame waits mostly for the thread
+    /// that draws; above Low it waits for the shading, which nearest first keeps least, and the order is kept.
+    /// </summary>
+    public void DrawInRuns(List<DrawItem> nearestFirst, Action<int> afterEach)
+    {
+        runs.Clear();
+        foreach (var item in nearestFirst)
+            runs.Add(item.SortKey, FeaturesFor(item), item.Material!);
+        if (shot.Quality == QualityLevel.Low)
+            runs.Sort();
+        for (int i = 0; i < runs.Count; i++)
+        {
+            var (index, features) = runs[i];
+            Draw(nearestFirst[index], features);
+            afterEach(i);
+        }
+    }
+
+    /// <summary>
+    /// What <paramref name="item"/> is drawn with, found as drawing it would find it but with no call to the driver.
+    /// </summary>
+    private SurfaceFeatures FeaturesFor(in DrawItem item)
     {
         var material = item.Material!;
         var features = FeaturesOf(material, item.Mesh!);
@@ -78,7 +106,14 @@ internal sealed partial class SurfacePass(Gpu gpu)
             features |= LightFeaturesAt(item.Bounds, item.Renderer.Bounds);
         if ((features & SurfaceFeatures.Sun) != 0 && SunCannotLight(item, material, features))
             features &= ~(SurfaceFeatures.Sun | SurfaceFeatures.Soft | SurfaceFeatures.Exponential);
+        lampsFound =
+            (features & SurfaceFeatures.Lamps) != 0 ? (item.Renderer, features & SurfaceFeatures.Lean) : default;
+        return features;
+    }
 
+    private void Draw(in DrawItem item, SurfaceFeatures features)
+    {
+        var material = item.Material!;
         if (VariantWith(features) is not { } program)
             return;
         if (program != current.Program)
@@ -90,7 +125,7 @@ internal sealed partial class SurfacePass(Gpu gpu)
         current = (program, material);
 
         if ((features & SurfaceFeatures.Lamps) != 0)
-            program.Set("uLamps", lamps);
+            program.Set("uLamps", LampsOf(item.Renderer, features));
         if ((features & SurfaceFeatures.Liquid) != 0)
             SetVessel(program, item.Renderer.Get<VesselClip>());
         if ((features & SurfaceFeatures.Waves) != 0)
@@ -137,10 +172,22 @@ internal sealed partial class SurfacePass(Gpu gpu)
         var features = shot.Quality == QualityLevel.Low ? SurfaceFeatures.Lean : SurfaceFeatures.None;
         if (lighting.SunReaches(drawn))
             features |= SurfaceFeatures.Sun | SoftShadows();
-        if (lighting.FindLamps(whole, lamps.AsSpan(0, (features & SurfaceFeatures.Lean) != 0 ? 3 : lamps.Length)))
+        if (lighting.FindLamps(whole, LampsFor(features)))
             features |= SurfaceFeatures.Lamps;
         return features;
     }
+
+    /// <summary>The lamps that light the renderer's parts, found again unless they were the last ones found.</summary>
+    private Vector4[] LampsOf(Renderer renderer, SurfaceFeatures features)
+    {
+        if (lampsFound != (renderer, features & SurfaceFeatures.Lean))
+            lighting.FindLamps(renderer.Bounds, LampsFor(features));
+        lampsFound = (renderer, features & SurfaceFeatures.Lean);
+        return lamps;
+    }
+
+    private Span<Vector4> LampsFor(SurfaceFeatures features) =>
+        lamps.AsSpan(0, (features & SurfaceFeatures.Lean) != 0 ? 3 : lamps.Length);
 
     /// <summary>
     /// Whether every face of a static part turns from the sun, as a ceiling does, so that looking up its shadow is

@@ -22,14 +22,11 @@ out float vStage;
 out vec3 vLocal;
 #endif
 #ifndef UNLIT
+#include "lighting.glsl"
 // What is the same across a triangle is worked out once a corner rather than once a pixel.
-uniform vec4 uVolumeMin;
-uniform vec4 uVolumeScale;
 out vec3 vVolumeAt;
 #endif
 #ifdef SUN
-uniform mat4 uWorldToShadow;
-uniform vec2 uShadowTexel;
 out vec3 vShadowAt;
 out vec3 vShadowLift;
 #endif
@@ -55,11 +52,11 @@ void main() {
     vLocal = aPosition;
 #endif
 #ifndef UNLIT
-    vVolumeAt = (world.xyz - uVolumeMin.xyz) * uVolumeScale.xyz;
+    vVolumeAt = volumeAt(world.xyz);
 #endif
 #ifdef SUN
-    vShadowAt = (uWorldToShadow * world).xyz;
-    vShadowLift = mat3(uWorldToShadow) * normalize(vNormal) * (1.5 * uShadowTexel.y);
+    vShadowAt = shadowAt(world.xyz);
+    vShadowLift = shadowLift(normalize(vNormal));
 #endif
     vTangent = vec4(normalize(mat3(uModel) * aTangent.xyz), aTangent.w);
     vStage = uStage + (aColor.r > 0.5 ? 0.0 : aColor.g + 2.0 * aColor.b) + clamp(aProgress, 0.0, 1.0);

@@ -36,12 +36,17 @@ internal sealed class PostPass(Gpu gpu)
         // A third of the samples, in pairs: each pixel of a 4 x 4 block takes its own, and the filter after adds them up.
         program.Set("uPairs", Math.Max((profile.OcclusionSamples + 1) / 3, 1));
         gpu.DrawScreen();
-        Filter("shrink.frag", "SKEWED", grainy, smooth, Vector2.One / grainy.Target.Size);
+        smooth.Target.Bind();
+        gpu.Bind(1, grainy.Texture);
+        gpu.UseScreen("crease-blur.frag").Set("uPicture", 1);
+        gpu.DrawScreen();
 
         buffers.ColorOnly.Bind();
         gpu.SetState(Blending.Multiply);
-        gpu.Bind(0, smooth.Texture);
-        gpu.UseScreen("copy.frag");
+        gpu.Bind(1, smooth.Texture);
+        program = gpu.UseScreen("crease-mix.frag");
+        program.Set("uCreases", 1);
+        program.Set("uLens", LensOf(shot.View));
         gpu.DrawScreen();
     }
 

@@ -39,7 +39,7 @@ internal sealed class ViewBuffers : IDisposable
     public long LastUsedFrame { get; set; }
 
     public (Layer Grainy, Layer Smooth) Occlusion(bool coarse) =>
-        occlusion[coarse ? 1 : 0] ??= (Shrunk(coarse ? 3 : 2), Shrunk(coarse ? 3 : 2));
+        occlusion[coarse ? 1 : 0] ??= (Shrunk(coarse ? 6 : 4), Shrunk(coarse ? 6 : 4));
 
     public void Dispose() => owned.ForEach(part => part.Dispose());
 

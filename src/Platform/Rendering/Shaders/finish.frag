@@ -14,17 +14,27 @@ in vec2 vUv;
 
 out vec4 fragment;
 
-float lumaAt(float x, float y) {
-    return dot(textureLod(uScene, vUv + vec2(x, y) * uPixel, 0.0).rgb, vec3(0.3, 0.55, 0.15));
+float lumaOf(ivec2 texel, ivec2 last) {
+    return dot(texelFetch(uScene, clamp(texel, ivec2(0), last), 0).rgb, vec3(0.3, 0.55, 0.15));
 }
 
 // Fast approximate anti-aliasing: where the corners of a pixel differ, blur along the edge between them. Most pixels
 // lie on no edge, and there the two samples along it would both be the pixel itself.
 vec4 smoothed() {
-    vec4 corners = vec4(lumaAt(-0.5, -0.5), lumaAt(0.5, -0.5), lumaAt(-0.5, 0.5), lumaAt(0.5, 0.5));
+    // Each corner is the mean of the four texels round it: the nine texels read once cost a software driver far
+    // less than four filtered reads.
+    ivec2 last = textureSize(uScene, 0) - 1;
+    ivec2 p = ivec2(vUv * vec2(last + 1));
+    float l00 = lumaOf(p + ivec2(-1, -1), last), l10 = lumaOf(p + ivec2(0, -1), last);
+    float l20 = lumaOf(p + ivec2(1, -1), last), l01 = lumaOf(p + ivec2(-1, 0), last);
+    float l21 = lumaOf(p + ivec2(1, 0), last), l02 = lumaOf(p + ivec2(-1, 1), last);
+    float l12 = lumaOf(p + ivec2(0, 1), last), l22 = lumaOf(p + ivec2(1, 1), last);
+    vec4 here = texelFetch(uScene, p, 0);
+    float l11 = dot(here.rgb, vec3(0.3, 0.55, 0.15));
+    vec4 corners =
+        0.25 * vec4(l00 + l10 + l01 + l11, l10 + l20 + l11 + l21, l01 + l11 + l02 + l12, l11 + l21 + l12 + l22);
     vec2 along = vec2(corners.x + corners.y - corners.z - corners.w, corners.y + corners.w - corners.x - corners.z);
     float contrast = length(along);
-    vec4 here = textureLod(uScene, vUv, 0.0);
     if (contrast <= 0.5 * uFaintestEdge)
         return here;
     along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.12 * contrast + 1e-4), -2.5, 2.5);

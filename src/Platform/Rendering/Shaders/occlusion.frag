@@ -1,4 +1,5 @@
 #include "depth.glsl"
+#include "crease.glsl"
 
 const float RADIUS = 0.16;
 const float STRENGTH = 0.6;
@@ -37,5 +38,5 @@ void main() {
         shade += crease * clamp(1.5 - 0.8 * max(rise.x, rise.y), 0.0, 1.0) * step(0.0, min(room.x, room.y));
         heading = mat2(-0.737, 0.675, -0.675, -0.737) * heading;
     }
-    fragment = vec4(1.0 - vec3(0.94, 1.0, 1.03) * (STRENGTH * shade / float(uPairs)), 1.0);
+    fragment = vec4(1.0 - STRENGTH * shade / float(uPairs), storeDepth(depth), 1.0);
 }

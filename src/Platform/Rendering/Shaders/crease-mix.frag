@@ -1,0 +1,31 @@
+#include "depth.glsl"
+#include "crease.glsl"
+
+// Widens the small darkening to the whole picture: of the four nearest of its texels, only those on the surface
+// seen here count, so an edge keeps its own darkening and nothing in front of a wall gets a halo.
+
+uniform sampler2D uCreases;
+
+in vec2 vUv;
+
+out vec4 fragment;
+
+void main() {
+    float depth = 1.0 / mix(1.0 / uLens.z, 1.0 / uLens.w, texelFetch(uDepth, ivec2(gl_FragCoord.xy), 0).r);
+    ivec2 size = textureSize(uCreases, 0);
+    vec2 place = vUv * vec2(size) - 0.5;
+    vec2 f = fract(place);
+    ivec2 corner = ivec2(floor(place));
+    ivec2 last = size - 1;
+    vec4 a = texelFetch(uCreases, clamp(corner, ivec2(0), last), 0);
+    vec4 b = texelFetch(uCreases, clamp(corner + ivec2(1, 0), ivec2(0), last), 0);
+    vec4 c = texelFetch(uCreases, clamp(corner + ivec2(0, 1), ivec2(0), last), 0);
+    vec4 d = texelFetch(uCreases, clamp(corner + ivec2(1, 1), ivec2(0), last), 0);
+    vec4 depths = vec4(storedDepth(a.gb), storedDepth(b.gb), storedDepth(c.gb), storedDepth(d.gb));
+    vec4 weights =
+        vec4((1.0 - f.x) * (1.0 - f.y), f.x * (1.0 - f.y), (1.0 - f.x) * f.y, f.x * f.y) * sameSurface(depths, depth);
+    float total = dot(weights, vec4(1.0));
+    // A surface too thin to have a texel of its own is left as it is.
+    float kept = total > 0.001 ? dot(weights, vec4(a.r, b.r, c.r, d.r)) / total : 1.0;
+    fragment = vec4(1.0 - vec3(0.94, 1.0, 1.03) * (1.0 - kept), 1.0);
+}

@@ -140,9 +140,7 @@ public sealed partial class GlRenderer : IDisposable
 
         // Only the window's own cameras may skip draws: pictures, bakes and textures are kept.
         shots.BeginWarmUp(spreading ? scene.WarmUp : null);
-        gpu.InPlay = framing && !spreading;
         DrawScreenCameras(scene, target);
-        gpu.InPlay = false;
         // The pictures asked for are shown with the scene, so it waits for them too.
         if (shots.EndWarmUp() is var (compiled, waiting))
             scene.WarmUp.Report(compiled, waiting + studio.Waiting);

@@ -80,7 +80,7 @@ public sealed class SideCompilersTests : IDisposable
             run.Dispose();
 
             var next = new SideCompilers(wanted: true, "one driver");
-            bool[] drawnAtOnce = [.. states.Select(state => next.MayDraw(state))];
+            bool[] drawnAtOnce = [.. states.Select(next.MayDraw)];
             next.Dispose();
             Assert.Equal([true, false, false], drawnAtOnce);
         }
@@ -128,56 +128,6 @@ public sealed class SideCompilersTests : IDisposable
 
         Assert.False(takenAtOnce);
         Assert.Equal((true, 1), (warmUp.IsDone, icon.Version));
-    }
-
-    [Fact]
-    public void InPlayAThingInANewStateIsLeftOutUntilAHelperHasBuiltItAndThenDrawn()
-    {
-        var making = SideCompilers.Making;
-        var made = new System.Collections.Concurrent.ConcurrentQueue<string>();
-        SideCompilers.Making = (gl, programs, state) =>
-        {
-            making(gl, programs, state);
-            made.Enqueue(state.Program.Defines);
-        };
-        try
-        {
-            Stage.Box(new(-0.6f, 0.1f, 0), new(0.3f));
-            Assert.True(WarmUp(stage.Renderer).Done);
-            var white = new Texture(4, 4, [.. Enumerable.Repeat((byte)255, 4 * 4 * Texture.BytesPerPixel)]);
-            Stage.Box(new(0.4f, 0.1f, 0), new(0.8f), new() { Color = Color.Red, MainTexture = white });
-            made.Clear();
-
-            stage.Renderer.Draw();
-            bool shownAtOnce = IsDrawnAt(new(0.4f, 0.2f, 0));
-            var start = DateTime.UtcNow;
-            bool shown = false;
-            while (!shown && DateTime.UtcNow - start < TimeSpan.FromSeconds(20))
-            {
-                Thread.Sleep(10);
-                stage.Renderer.Draw();
-                shown = IsDrawnAt(new(0.4f, 0.2f, 0));
-            }
-
-            Assert.Equal((false, true), (shownAtOnce, shown));
-            Assert.Contains(made, defines => defines.Contains("TEXTURED"));
-        }
-        finally
-        {
-            SideCompilers.Making = making;
-        }
-    }
-
-    /// <summary>Whether the window's last frame shows anything but the black background at a point of the world.</summary>
-    private bool IsDrawnAt(Vector3 point)
-    {
-        var picture = stage.Renderer.ReadWindow();
-        var pixel = stage.Camera.WorldToScreenPoint(point);
-        var color = picture.GetPixel(
-            (int)(pixel.X * picture.Width / Screen.Width),
-            (int)(pixel.Y * picture.Height / Screen.Height)
-        );
-        return color.R + color.G + color.B > 0.1f;
     }
 
     /// <summary>A run of the game: a window's warm-up, from its own context, which then closes.</summary>

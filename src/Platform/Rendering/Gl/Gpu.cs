@@ -85,29 +85,20 @@ internal sealed class Gpu : IDisposable
     public HashSet<string>? Preparing { get; set; }
 
     /// <summary>
-    /// Whether the frame being drawn is one of the window's in play. A thing drawn then in a state that the driver has
-    /// not built is handed to a helper and left out for the moment it takes to build, rather than holding the frame
-    /// while the window's thread builds it.
+    /// Whether a draw with <paramref name="program"/> in the state now set may be made: always, unless frames are drawn
+    /// behind the cover and the driver is still building that state on another thread; the state is then counted among
+    /// <see cref="Preparing"/> and the draw is to be made in a later frame.
     /// </summary>
-    public bool InPlay { get; set; }
-
-    /// <summary>
-    /// Whether a draw with <paramref name="program"/> in the state now set may be made: always, unless the driver is
-    /// still building that state on another thread. Behind the cover the state is then counted among
-    /// <see cref="Preparing"/> and the draw is to be made in a later frame; in play only a draw that may come a moment
-    /// late (<paramref name="mayComeLate"/>: a thing, not a pass over the whole picture) waits so.
-    /// </summary>
-    public bool Prepared(ShaderProgram program, bool mayComeLate = false)
+    public bool Prepared(ShaderProgram program)
     {
-        bool inPlay = Preparing is null && InPlay && mayComeLate;
         if (
-            (Preparing is null && !inPlay)
+            Preparing is not { } preparing
             || !Side.Wanted
             || DriverState.Read(Gl, program, samplersOf) is not { } state
-            || Side.MayDraw(state, inPlay)
+            || Side.MayDraw(state)
         )
             return true;
-        Preparing?.Add(state.Key);
+        preparing.Add(state.Key);
         return false;
     }
 
@@ -115,11 +106,10 @@ internal sealed class Gpu : IDisposable
     public ShaderProgram UseScreen(string fragmentFile, string defines = "") =>
         screenProgram = Programs.Get("screen.vert", fragmentFile, defines).Use();
 
-    /// <param name="mayComeLate">In play, whether it may be left out until a helper has built its state.</param>
-    public void DrawScreen(bool mayComeLate = false)
+    public void DrawScreen()
     {
         Gl.BindVertexArray(emptyVertexArray);
-        if (screenProgram is { } program && !Prepared(program, mayComeLate))
+        if (screenProgram is { } program && !Prepared(program))
             return;
         Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }

@@ -16,12 +16,6 @@ internal sealed class SideCompilers : IDisposable
     /// <summary>How long a draw waits for its helper before the window's thread builds it itself.</summary>
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(20);
 
-    /// <summary>
-    /// How long a thing drawn in play in a new state may be left out for its helper: a moment, after which the window's
-    /// thread builds it itself rather than leave it missing.
-    /// </summary>
-    private static readonly TimeSpan LongestWaitInPlay = TimeSpan.FromSeconds(1);
-
     /// <summary>How long the helpers stay open with nothing to do.</summary>
     private static readonly TimeSpan IdleBeforeClosing = TimeSpan.FromSeconds(3);
 
@@ -63,8 +57,7 @@ internal sealed class SideCompilers : IDisposable
     /// Whether a draw in this state may be made now without building it on this thread. A state met for the first time
     /// is handed to a helper, and the draw is to be left out until that has built it. On the window's thread.
     /// </summary>
-    /// <param name="inPlay">Whether the world is on show, so that the draw is left out for a moment at most.</param>
-    public bool MayDraw(DriverState state, bool inPlay = false)
+    public bool MayDraw(DriverState state)
     {
         if (drawable.Contains(state.Key))
             return true;
@@ -76,10 +69,7 @@ internal sealed class SideCompilers : IDisposable
         }
         if (asked.TryGetValue(state.Key, out long since))
         {
-            if (
-                !finished.TryGetValue(state.Key, out string? failure)
-                && Stopwatch.GetElapsedTime(since) < (inPlay ? LongestWaitInPlay : LongestWait)
-            )
+            if (!finished.TryGetValue(state.Key, out string? failure) && Stopwatch.GetElapsedTime(since) < LongestWait)
                 return false;
             if (failure is not null)
                 Log.Warning(

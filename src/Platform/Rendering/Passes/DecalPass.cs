@@ -231,6 +231,6 @@ internal sealed partial class DecalPass(Gpu gpu)
         if (ScreenArea.IsEmpty(area))
             return;
         program.Set("uArea", area);
-        gpu.DrawScreen(mayComeLate: true);
+        gpu.DrawScreen();
     }
 }

@@ -132,7 +132,7 @@ internal sealed partial class SurfacePass(Gpu gpu)
             SetWaveFrame(program, material, item.Renderer.Transform);
         SetPose(program, item.Renderer.Transform.LocalToWorld);
         var mesh = gpu.Meshes.Bind(item.Mesh!, (features & SurfaceFeatures.Bumpy) != 0);
-        if (!gpu.Prepared(program, mayComeLate: true))
+        if (!gpu.Prepared(program))
             return;
         mesh.Draw(item.SubMesh);
     }

@@ -8,11 +8,6 @@ in vec2 vUv;
 out vec4 fragment;
 
 vec3 at(float x, float y) {
-#ifdef SKEWED
-    // Half a texel aside, each sample is itself the mean of four: a 4 x 4 box in all.
-    x += 0.5;
-    y += 0.5;
-#endif
     vec3 color = textureLod(uPicture, vUv + vec2(x, y) * uStep, 0.0).rgb;
 #ifdef BRIGHT
     color *= smoothstep(0.9, 1.0, max(color.r, max(color.g, color.b)));

@@ -1,4 +1,6 @@
+using Brindlemoor.Content.Theme;
 using Brindlemoor.Content.Vessels;
+using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Interface;
 
@@ -42,6 +44,29 @@ public sealed class TouchLayoutTests : HudTest
                         $"{width}x{height}"
                     )
             );
+        }
+    }
+
+    /// <summary>The radio's title comes up in the bottom left corner, where a finger's walking stick stands.</summary>
+    [Theory]
+    [InlineData(DeviceKind.Touch)]
+    [InlineData(DeviceKind.MouseAndKeyboard)]
+    public void The_radios_title_shows_clear_of_the_stick_and_in_its_corner_where_there_is_none(DeviceKind device)
+    {
+        Start(device);
+        var sign = Hud.nowPlaying;
+        Cook.Use(Scene.Find<Radio>()!);
+        Game.WaitUntil(() => sign.canvasGroup.Alpha > 0.99f, "the radio's title");
+
+        var box = sign.SceneObject.RectTransform.PixelRect;
+        Assert.Equal(box, box.Intersection(new Rect(Vector2.Zero, Screen.Size)));
+        var stick = Scene.Find<RigStick>();
+        if (device == DeviceKind.Touch)
+            Assert.False(box.Overlaps(stick!.RectTransform.PixelRect), $"{box} over the stick");
+        else
+        {
+            Assert.False(stick?.SceneObject.ActiveInHierarchy == true);
+            Assert.Equal(Metrics.ScreenMargin * Screen.Height / 720f, box.Min.X, 0.5f);
         }
     }
 }

@@ -1,7 +1,9 @@
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Interface;
 
 namespace Brindlemoor.Game.Tests.Hud;
@@ -68,5 +70,29 @@ public sealed class TouchLayoutTests : HudTest
             Assert.False(stick?.SceneObject.ActiveInHierarchy == true);
             Assert.Equal(Metrics.ScreenMargin * Screen.Height / 720f, box.Min.X, 0.5f);
         }
+    }
+
+    [Fact]
+    public void The_menu_button_and_the_stick_show_in_the_kitchen_but_not_on_the_main_menu_where_they_would_do_nothing()
+    {
+        Start(DeviceKind.Touch);
+        Game.Run(0.5f);
+        var menu = Scene
+            .FindAll<RigButton>(includeInactive: true)
+            .Single(button => button.Action == JoyfulInput.Cancel);
+        var stick = Scene.Find<RigStick>(includeInactive: true)!;
+        bool Shown() => menu.SceneObject.ActiveInHierarchy && stick.SceneObject.ActiveInHierarchy;
+        Assert.True(Shown());
+
+        Cook.Back();
+        Game.Run(0.5f);
+        Assert.True(MainMenu.Me.IsMainActive());
+        Assert.False(menu.SceneObject.ActiveInHierarchy);
+        Assert.False(stick.SceneObject.ActiveInHierarchy);
+
+        Cook.Choose(MainMenu.Me.GetAllInChildren<Selectable>().Single(entry => entry.Name == "menu_play"));
+        Game.Run(0.5f);
+        Assert.False(MainMenu.Me.IsMainActive());
+        Assert.True(Shown());
     }
 }

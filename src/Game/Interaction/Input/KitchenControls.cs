@@ -8,10 +8,13 @@ namespace Brindlemoor.Game.Interaction;
 [RunOrder(-900)]
 public sealed class KitchenControls : Behaviour
 {
-    /// <summary>On-screen sticks, which appear once a finger has touched the screen.</summary>
+    /// <summary>On-screen sticks, which appear once a finger has touched the screen, away from the main menu.</summary>
     public SceneObject? Sticks;
 
-    /// <summary>The button that opens the menu, as Esc does, which appears once a finger has touched the screen.</summary>
+    /// <summary>
+    /// The button that opens the menu, as Esc does, which appears once a finger has touched the screen. On the main
+    /// menu it would do nothing, as Esc does nothing there.
+    /// </summary>
     public SceneObject? MenuButton;
 
     /// <summary>Something covers the kitchen that the player has to deal with first.</summary>
@@ -35,7 +38,8 @@ public sealed class KitchenControls : Behaviour
         Pointer.WindowIsOpen = WindowIsOpen;
         JoyfulInput.Follow(Pointer.Device);
 
-        Sticks?.SetActive(Fingers.EverTouched);
-        MenuButton?.SetActive(Fingers.EverTouched);
+        bool shown = Fingers.EverTouched && !MenuModes.MainMenuIsShown;
+        Sticks?.SetActive(shown);
+        MenuButton?.SetActive(shown);
     }
 }

@@ -41,7 +41,7 @@ internal sealed class ControlHints(OnScreenControls controls)
                     "hint_walk",
                     Horizontal,
                     Vertical,
-                    label => Prompts.Axes(label, controls.Rig.Bindings, Horizontal, Vertical)
+                    label => Prompts.Axes(label, controls.Rig.Bindings, Horizontal, Vertical, onScreenStick: true)
                 )
             )
             .At(Anchor.BottomLeft, Metrics.ScreenMargin, Metrics.ScreenMargin);

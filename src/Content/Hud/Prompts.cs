@@ -15,18 +15,21 @@ internal static class Prompts
         ByDevice(label, device => BoundTo(bindings, device, action, sign).DistinctBy(code => code is Key));
 
     /// <summary>The same for a pair of axes: a stick, a drag, or the keys for up, left, down and right.</summary>
+    /// <param name="onScreenStick">A finger works the pair with the stick on the screen, which no gesture stands for.</param>
     public static RowLayout Axes(
         GUITutorialLabel label,
         IEnumerable<Binding> bindings,
         string horizontal,
-        string vertical
+        string vertical,
+        bool onScreenStick = false
     ) =>
         ByDevice(
             label,
             device =>
                 new (string Axis, int Sign)[] { (vertical, 1), (horizontal, -1), (vertical, -1), (horizontal, 1) }
                     .SelectMany(way => BoundTo(bindings, device, way.Axis, way.Sign).Take(1))
-                    .DistinctBy(code => code is Key ? code : null)
+                    .DistinctBy(code => code is Key ? code : null),
+            onScreenStick ? MouseCap(Icons.Stick) : null
         );
 
     /// <summary>What a text calls the first key or button bound to an input on a device; null where none is.</summary>
@@ -51,7 +54,12 @@ internal static class Prompts
             .Where(row => row.Control.Device == device && row.Action == action && Math.Sign(row.Scale) == sign)
             .Select(row => row.Control.Code);
 
-    private static RowLayout ByDevice(GUITutorialLabel label, Func<DeviceKind, IEnumerable<Enum>> controlsOf)
+    /// <param name="byFinger">Shown for a finger besides what is bound for it.</param>
+    private static RowLayout ByDevice(
+        GUITutorialLabel label,
+        Func<DeviceKind, IEnumerable<Enum>> controlsOf,
+        SceneNode? byFinger = null
+    )
     {
         SceneObject On(DeviceKind device) =>
             Row(
@@ -63,6 +71,7 @@ internal static class Prompts
                                 label.mouseButtonImages.Add(picture.SceneObject);
                             return picture;
                         })
+                        .Concat(device == DeviceKind.Touch && byFinger is not null ? [byFinger] : [])
                 )
                 .Gap(4)
                 .Hidden()

@@ -95,4 +95,23 @@ public sealed class TouchLayoutTests : HudTest
         Assert.False(MainMenu.Me.IsMainActive());
         Assert.True(Shown());
     }
+
+    /// <summary>Each first step shows a finger how: a drag to look round, and the stick on the screen to walk.</summary>
+    [Fact]
+    public void By_finger_the_first_steps_each_show_the_control_that_does_them()
+    {
+        Start(DeviceKind.Touch);
+        Game.Step(3);
+        var steps = Scene.FindByName("FirstSteps")!.GetAllInChildren<HintUntilUsed>(includeInactive: true);
+        Assert.Equal(2, steps.Count);
+        Assert.All(
+            steps,
+            step =>
+            {
+                var touch = step.Get<GUITutorialLabel>()!.touchImage!;
+                Assert.True(touch.ActiveSelf, step.horizontalAxis.ToString());
+                Assert.NotEmpty(touch.Transform.Children);
+            }
+        );
+    }
 }

@@ -308,6 +308,25 @@ public sealed class PhotoModeTests : KitchenTest
         Assert.Equal((!pad, pad), (Window.keysOnlyTuto!.ActiveInHierarchy, Window.joystickOnlyTuto!.ActiveInHierarchy));
     }
 
+    /// <summary>Whichever device is in use, its hints tell how to move in the photo mode in use: flying, or round the dish.</summary>
+    [Fact]
+    public void EachDevicesHintsTellHowToMoveInEitherPhotoMode()
+    {
+        Game.Run(0.2f);
+        Cook.Press(JoyfulInput.PhotoMode);
+        foreach (
+            var scheme in new[] { PhotoModeControlsScheme.GeneralPhotoMode, PhotoModeControlsScheme.CheckoutPhotoMode }
+        )
+        {
+            Window.SetTutorialControlsScheme(scheme);
+            foreach (var column in new[] { Window.keysOnlyTuto!, Window.joystickOnlyTuto!, Window.touchOnlyTuto! })
+                Assert.Contains(
+                    column.GetAllInChildren<GUIPhotoModeTutorialLabelCategory>(includeInactive: true),
+                    hint => hint.SceneObject.ActiveSelf && hint.schemes.Contains(scheme)
+                );
+        }
+    }
+
     [Fact]
     public void ThePanelShowsOnePageAtATimeAndTheHintsOfItsPhotoMode()
     {

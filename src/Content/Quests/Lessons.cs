@@ -35,8 +35,12 @@ public static class Lessons
     public const string HandInRow = "lesson_step_hand_in";
     public const string ScoreRow = "lesson_step_score";
 
-    /// <summary>Doneness points that count as cooked through for the lesson's rows.</summary>
-    private const float Cooked = 10;
+    /// <summary>
+    /// Doneness points past which a row calls the food cooked through, on every side of a piece that is turned: the
+    /// hover card's bar then reads "Done". A row asks for more than its figure, and through the cook's grace the points
+    /// read as done exactly, so the figure lies a hair below.
+    /// </summary>
+    private const float Cooked = ThermalGoodness.Done - 0.1f;
 
     /// <summary>Grams of a spice on a part that count as seasoned.</summary>
     private const float Seasoned = 0.2f;

@@ -162,6 +162,7 @@ internal static class QuestsHud
             .Width(StripWidth)
             .At(Anchor.Top, 0, intercom.hiddenY)
             .Named("Intercom")
+            .Fading(out intercom.shade)
             .Having(new HudObstacle());
         intercom.strip = strip.RectTransform;
         intercom.textPanelTemplateClickable = TextPanel();

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
@@ -306,6 +307,45 @@ public sealed class PhotoModeTests : KitchenTest
         bool pad = device == DeviceKind.Gamepad;
 
         Assert.Equal((!pad, pad), (Window.keysOnlyTuto!.ActiveInHierarchy, Window.joystickOnlyTuto!.ActiveInHierarchy));
+    }
+
+    /// <summary>Whichever device is in use, its hints tell how to move in the photo mode in use: flying, or round the dish.</summary>
+    [Fact]
+    public void EachDevicesHintsTellHowToMoveInEitherPhotoMode()
+    {
+        Game.Run(0.2f);
+        Cook.Press(JoyfulInput.PhotoMode);
+        foreach (
+            var scheme in new[] { PhotoModeControlsScheme.GeneralPhotoMode, PhotoModeControlsScheme.CheckoutPhotoMode }
+        )
+        {
+            Window.SetTutorialControlsScheme(scheme);
+            foreach (var column in new[] { Window.keysOnlyTuto!, Window.joystickOnlyTuto!, Window.touchOnlyTuto! })
+                Assert.Contains(
+                    column.GetAllInChildren<GUIPhotoModeTutorialLabelCategory>(includeInactive: true),
+                    hint => hint.SceneObject.ActiveSelf && hint.schemes.Contains(scheme)
+                );
+        }
+    }
+
+    /// <summary>By mouse, the button that rises shows its key and not the right button, which leaves photo mode.</summary>
+    [Fact]
+    public void ByMouseTheWayUpShowsItsKeyAndNotTheButtonThatLeaves()
+    {
+        Start(DeviceKind.MouseAndKeyboard);
+        Game.Run(0.2f);
+        Cook.Press(JoyfulInput.PhotoMode);
+        Game.Run(0.5f);
+        var rise = Scene.FindByName("PhotoRise-Button")!;
+        Assert.True(rise.ActiveInHierarchy);
+        var keys = rise.GetAllInChildren<Label>()
+            .Where(label => label.SceneObject.ActiveInHierarchy)
+            .Select(label => label.Text);
+        Assert.Contains("T", keys);
+        Assert.DoesNotContain(
+            rise.GetAllInChildren<Image>(),
+            picture => picture.SceneObject.ActiveInHierarchy && picture.Sprite == Icons.MouseRight
+        );
     }
 
     [Fact]

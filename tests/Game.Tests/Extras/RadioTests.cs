@@ -111,6 +111,29 @@ public sealed class RadioTests : KitchenTest
         Assert.Equal(("tut_nextsong", "tut_prevsong"), (hints.sortLabel.textID, hints.Taste.textID));
     }
 
+    /// <summary>
+    /// The right button over a playing radio switches it off and leaves it tuned as it was, though it also presses the
+    /// key that steps the radio back: the click reaches the radio before the radio reads its keys.
+    /// </summary>
+    [Fact]
+    public void A_right_click_on_a_playing_radio_switches_it_off_on_the_station_it_played()
+    {
+        Start();
+        Cook.Use(Radio);
+        Game.Run(1.5f);
+        var stations = Radio.LocalStations;
+        int playing = stations.CurrentStationID;
+        Cook.PointAt(Radio);
+        Game.Run(0.3f);
+
+        Inject.MouseButton(MouseButton.Right, down: true);
+        Game.Step();
+        Inject.MouseButton(MouseButton.Right, down: false);
+        Game.Run(0.5f);
+
+        Assert.Equal((false, playing), (Radio.TurnedOn, stations.CurrentStationID));
+    }
+
     private void Press(InputAction button)
     {
         Cook.Set(button, true);

@@ -178,6 +178,26 @@ public sealed class HoverCardTests : HudTest
         }
     }
 
+    /// <summary>A look round by mouse with a plate in hand lets the card of what the pointer rested on go.</summary>
+    [Fact]
+    public void ADragWithAPlateInHandLetsTheCardGoOnceThePointerHasLeft()
+    {
+        var board = Scene.Find<SliceContainer>()!;
+        var plate = Set(Tableware.Plate, right: 0.3f);
+        Cook.Pick(plate);
+        Game.Run(1);
+        Assert.Same(plate, Held);
+        Hover(board);
+        Assert.True(Card.Shown);
+
+        var from = Pointer.Position;
+        Cook.Drag(from, from + new Vector2(0, -0.3f) * Screen.Size, seconds: 0.5f);
+        Game.Run(1);
+
+        Assert.Same(plate, Held);
+        Assert.False(Card.Shown);
+    }
+
     [Fact]
     public void AClickStraightOntoAKnobLetsTheLastCardFade()
     {

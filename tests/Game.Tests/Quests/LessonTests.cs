@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
 using Brindlemoor.Content.Quests;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Game.Containers;
@@ -281,5 +282,52 @@ public sealed class LessonTests : KitchenTest
         Game.Hands.Click(order.Require<Button>());
         Game.Run(1);
         Assert.Equal((true, false), (list.IsShownAndExpanded, recipe.SceneObject.ActiveSelf));
+    }
+
+    /// <summary>
+    /// The frying row is ticked once the steak is done on both sides, as the bar of its hover card then reads, and not
+    /// while it is still browning or has been fried on one side only.
+    /// </summary>
+    [Fact]
+    public void The_frying_lesson_ticks_its_frying_row_only_once_both_sides_of_the_steak_read_done()
+    {
+        Game.Step(2);
+        Assert.True(CookSchoolManager.Me.StartLesson(Lessons.Frying));
+        Game.WaitUntil(
+            () =>
+            {
+                if (GUIKitchen.Me.intercom!.ConfirmationButton.ConfirmationButton is { Interactable: true } ok)
+                    Game.Hands.Click(ok);
+                return CookSchoolManager.Me.IfExists()?.CurrentClass?.CurrentTask?.Name == Lessons.TakeRow;
+            },
+            "the lesson's first row",
+            60
+        );
+        var chef = new Chef(Game);
+        var steak = chef.Put(Meats.Steak, chef.Vessel(Utensil.FryingPan));
+        var lesson = CookSchoolManager.Me.CurrentClass!;
+        while (lesson.CurrentTask?.Name != Lessons.FryRow)
+            lesson.Next();
+        var fry = lesson.CurrentTask!;
+        var doneness = steak.stats.thermalGoodness;
+        Assert.Equal(2, doneness.areas.Count);
+
+        foreach (
+            var (lower, upper, ticked) in new[]
+            {
+                (15f, 15f, false),
+                (ThermalGoodness.Done - 5, ThermalGoodness.Done - 5, false),
+                (ThermalGoodness.EndOfGrace + 10, 20, false),
+                (ThermalGoodness.Done, ThermalGoodness.Done, true),
+            }
+        )
+        {
+            doneness.areas[0].SetPointValue(GoodnesType.ThermalFrying, lower);
+            doneness.areas[1].SetPointValue(GoodnesType.ThermalFrying, upper);
+            Game.Run(0.5f);
+            Assert.True(ticked == fry.Done, $"{lower} and {upper}: ticked {fry.Done}");
+        }
+        Assert.True(doneness.ShownDoneness >= ThermalGoodness.Done);
+        Game.WaitUntil(() => lesson.CurrentTask?.Name == Lessons.PlateRow, "the plating row", 10);
     }
 }

@@ -17,6 +17,7 @@ using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Cook;
+using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Quests;
@@ -118,6 +119,45 @@ public sealed class TutorialTests : IDisposable
         Assert.Same(MainMenu.Me.firstChoice, EventSystem.Current!.Selected);
         Assert.Equal("menu_play", MainMenu.Me.firstChoice!.Name);
         Assert.False(skip.ActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// The welcome's OK, lifted above the windows for the first press, goes from view with its strip while the main menu
+    /// or the cover of a load lies over the kitchen, and comes back with the kitchen.
+    /// </summary>
+    [Fact]
+    public void TheWelcomesOkKeepsOutOfTheMainMenuAndTheCoverOfALoad()
+    {
+        game.WaitUntil(() => GUIKitchen.Me.intercom!.ShowsAnything, "the welcome");
+        var ok = GUIKitchen.Me.intercom!.ConfirmationButton.ConfirmationButton;
+        game.WaitUntil(() => ok.Interactable, "its OK");
+        game.Run(1);
+        Assert.Equal((true, true), (Seen(ok), Hands.CanReach(ok)));
+
+        game.Hands.Press(Key.Escape);
+        game.WaitUntil(() => MainMenu.Me.IsMainActive(), "the menu");
+        game.Step(2);
+        Assert.Equal((false, false), (Seen(ok), Hands.CanReach(ok)));
+        game.Hands.Press(Key.Escape);
+        game.WaitUntil(() => !MainMenu.Me.IsMainActive(), "the kitchen");
+        game.Step(2);
+        Assert.Equal((true, true), (Seen(ok), Hands.CanReach(ok)));
+
+        KitchenSceneSetter.Me.SetLoadScreen(true);
+        game.Step(2);
+        Assert.Equal((false, false), (Seen(ok), Hands.CanReach(ok)));
+        KitchenSceneSetter.Me.SetLoadScreen(false);
+        game.Step(2);
+        Assert.True(Seen(ok));
+
+        // Drawn at all: shown, and no fader above it has faded it out.
+        static bool Seen(SceneNode element)
+        {
+            float alpha = 1;
+            for (var node = element.Transform; node is not null; node = node.Parent)
+                alpha *= node.SceneObject.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+            return element.SceneObject.ActiveInHierarchy && alpha > 0.01f;
+        }
     }
 
     [Fact]

@@ -197,30 +197,31 @@ internal static class PhotoWindow
         return line;
     }
 
+    /// <summary>
+    /// A column for each device, shown while that device is in use: what holds in every photo mode, how the free camera
+    /// flies, and how the camera goes round a dish at the pass; the photo mode in use shows its own line.
+    /// </summary>
     private static SceneNode Hints(GUIPhotoMode window)
     {
-        var pad = Column(Hint("photo_hint_pad"), Hint("photo_hint_pad_fly", PhotoModeControlsScheme.GeneralPhotoMode))
-            .Gap(2)
-            .Named("PadHints");
-        window.joystickOnlyTuto = pad.SceneObject;
-        var keys = Column(
-                Hint("photo_hint_keys"),
-                Hint("photo_hint_keys_fly", PhotoModeControlsScheme.GeneralPhotoMode),
-                Hint("photo_hint_keys_dish", PhotoModeControlsScheme.CheckoutPhotoMode)
-            )
-            .Gap(2)
-            .Named("KeyHints");
-        window.keysOnlyTuto = keys.SceneObject;
-        var touch = Column(
-                Hint("photo_hint_touch"),
-                Hint("photo_hint_touch_fly", PhotoModeControlsScheme.GeneralPhotoMode),
-                Hint("photo_hint_touch_dish", PhotoModeControlsScheme.CheckoutPhotoMode)
-            )
-            .Gap(2)
-            .Named("TouchHints");
-        window.touchOnlyTuto = touch.SceneObject;
+        var keys = Device("Key", "photo_hint_keys", "photo_hint_keys_fly", "photo_hint_keys_dish");
+        var pad = Device("Pad", "photo_hint_pad", "photo_hint_pad_fly", "photo_hint_pad_dish");
+        var touch = Device("Touch", "photo_hint_touch", "photo_hint_touch_fly", "photo_hint_touch_dish");
+        (window.keysOnlyTuto, window.joystickOnlyTuto, window.touchOnlyTuto) = (
+            keys.SceneObject,
+            pad.SceneObject,
+            touch.SceneObject
+        );
         return Column(keys, pad, touch).Gap(2);
     }
+
+    private static ColumnLayout Device(string device, string always, string flying, string atTheDish) =>
+        Column(
+                Hint(always),
+                Hint(flying, PhotoModeControlsScheme.GeneralPhotoMode),
+                Hint(atTheDish, PhotoModeControlsScheme.CheckoutPhotoMode)
+            )
+            .Gap(2)
+            .Named($"{device}Hints");
 
     private static Label Hint(string key, PhotoModeControlsScheme? scheme = null)
     {

@@ -116,7 +116,10 @@ public sealed class OnScreenControls
         AddButton(buttons.Open, "PhotoMode-Button", Icons.Camera, Strong("control_photo_mode"));
         AddButton(buttons.Leave, "PhotoLeave-Button", Icons.Check, Strong("control_photo_leave"));
         AddButton(buttons.Sink, "PhotoSink-Button", Icons.ArrowDown, Strong("control_photo_down"));
-        AddButton(buttons.Rise, "PhotoRise-Button", Icons.ArrowUp, Strong("control_photo_up"));
+        var rise = AddButton(buttons.Rise, "PhotoRise-Button", Icons.ArrowUp, Strong("control_photo_up"));
+        // The right button, which also tastes, leaves photo mode: the way up shows its key alone.
+        rise.mouseButtonImages.ForEach(picture => picture.SetActive(false));
+        rise.mouseButtonImages.Clear();
         AddButton(buttons.Shoot, "PhotoShoot-Button", Icons.Camera, Strong("control_photo_take"));
     }
 

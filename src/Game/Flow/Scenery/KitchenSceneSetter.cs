@@ -55,6 +55,9 @@ public sealed partial class KitchenSceneSetter : Behaviour
         Switch(activeDuringLoad, objectsActiveDuringLoad, active);
     }
 
+    /// <summary>The cover of a load lies over the kitchen.</summary>
+    public bool CoverShown => loadBar.IfExists()?.SceneObject.ActiveInHierarchy == true;
+
     public void ShowLoadProgress(float progress) => loadBar.IfExists()?.Show(progress);
 
     /// <summary>

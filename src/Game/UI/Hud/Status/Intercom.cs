@@ -1,4 +1,5 @@
 using Brindlemoor.Game.Flow;
+using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.UI.Hud;
 
@@ -22,6 +23,9 @@ public sealed partial class Intercom : Behaviour
     public static ITutorialStepEnds? StepEnds;
 
     public RectTransform strip = null!;
+
+    /// <summary>On the strip: the strip and its OK, lifted or not, go from view under the main menu or a load's cover.</summary>
+    public CanvasGroup? shade;
     public RectTransform portraitPic = null!;
     public SceneObject portraitBackground = null!;
     public IntercomTextPanel textPanelTemplateClickable = null!;
@@ -242,6 +246,20 @@ public sealed partial class Intercom : Behaviour
         StepSlides();
         HandleQueue();
         KeepOkBeneathNewWindows();
+        HideBehindScreens();
+    }
+
+    /// <summary>The kitchen is out of view behind the main menu or the cover of a load, and what it says with it.</summary>
+    public static bool KitchenOutOfView =>
+        MenuModes.MainMenuIsShown || KitchenSceneSetter.Me.IfExists()?.CoverShown == true;
+
+    private void HideBehindScreens()
+    {
+        if (shade is null)
+            return;
+        bool hidden = KitchenOutOfView;
+        shade.Alpha = hidden ? 0 : 1;
+        shade.BlocksRaycasts = !hidden;
     }
 
     /// <summary>

@@ -87,7 +87,7 @@ internal static class QuestsHud
                 Spacer(),
                 Row(
                         Prompts.Keys(fold, controls.Rig.Bindings, JoyfulInput.Trash),
-                        Caption("quest_fold_list").Tinted(Ink.Sand).Into(out fold.labelText)
+                        Caption("quest_fold_list").Tinted(Ink.Cream).Into(out fold.labelText)
                     )
                     .Gap(6)
                     .Having(fold)

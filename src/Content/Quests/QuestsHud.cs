@@ -1,6 +1,8 @@
 using Brindlemoor.Content.Hud;
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Kitchen.Handling;
 using Brindlemoor.Content.Theme;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Hud;
 using static Brindlemoor.Content.Hud.HudWidgets;
@@ -38,7 +40,7 @@ internal static class QuestsHud
             ScreenCanvas(
                     "Tutorial",
                     SortOrder,
-                    Panel(site.Controls.Stick),
+                    Panel(site.Controls),
                     IntercomStrip().Into(out hub.intercom),
                     SkipButton()
                 )
@@ -64,8 +66,9 @@ internal static class QuestsHud
                 .Having(new Canvas { OverrideSorting = true })
         );
 
-    private static SceneNode Panel(RigStick stick)
+    private static SceneNode Panel(OnScreenControls controls)
     {
+        var stick = controls.Stick;
         // Collapsed, the card keeps its place and size and shows only the newest row.
         var panel = new QuestsPanel { animationType = QuestsPanel.AnimationType.Fade };
         // Grown long, or standing under the order's recipe, the list scrolls sooner rather than run over a finger's
@@ -77,8 +80,23 @@ internal static class QuestsHud
             .Fading(out panel.questsFader);
         var view = list.Get<ScrollView>()!;
         (panel.scrollRect, panel.scroll, panel.content) = (view, view.VerticalScrollbar, view.Content.SceneObject);
-        var card = FloatingCard(
+        // A pad has no pointer for the order's card beside the list: the header tells of the button that folds it.
+        var fold = new GUITutorialLabel();
+        var header = Row(
                 Strong("quest_header").Into(out panel.header).Fading(out panel.headerFader),
+                Spacer(),
+                Row(
+                        Prompts.Keys(fold, controls.Rig.Bindings, JoyfulInput.Trash),
+                        Caption("quest_fold_list").Tinted(Ink.Cream).Into(out fold.labelText)
+                    )
+                    .Gap(6)
+                    .Having(fold)
+                    .Hidden()
+            )
+            .Gap(8);
+        panel.foldHint = fold;
+        var card = FloatingCard(
+                header,
                 list,
                 Caption("quest_scroll_hint").Tinted(Ink.Cream).Wrapped().Hidden().Into(out SceneNode hint)
             )

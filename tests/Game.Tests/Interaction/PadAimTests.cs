@@ -6,6 +6,8 @@ using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Interface;
@@ -321,6 +323,59 @@ public sealed class PadAimTests : KitchenTest
         Assert.Null(Held);
     }
 
+    // With a plate or a shaker in the hand, a piece lying near the centre drew the pointer and no D-pad step came back
+    // to the worktop beside it: there was no way to choose where the thing in the hand went down.
+    [Theory]
+    [InlineData("plate")]
+    [InlineData("salt")]
+    public void With_something_in_hand_a_step_back_from_a_piece_beside_the_centre_is_a_spot_where_A_puts_it_down(
+        string inHand
+    )
+    {
+        Start(DeviceKind.Gamepad);
+        if (inHand == "salt")
+            Cook.Use(Props.SourceOf(Spices.Salt));
+        else
+        {
+            Cook.Approach(HudScenes.Spot(0.4f));
+            Cook.Use(Props.Place(Tableware.Plate, HudScenes.Spot(0.7f)));
+        }
+        Cook.WaitForMoves();
+        var held = Held;
+        Assert.NotNull(held);
+        var lying = Props.Place(Meats.Steak, HudScenes.Spot(0));
+        Cook.Approach(HudScenes.Spot(0.2f));
+        Game.Run(1);
+
+        // The centre on the bare worktop beside the steak, which draws the pointer.
+        var degrees = 1f;
+        do Face(lying.Transform.Position, degreesRight: degrees += 0.5f);
+        while (CentreMeets() == lying);
+        // A little further off, where the shaker stands clear of the steak.
+        Face(lying.Transform.Position, degreesRight: degrees + 1.5f);
+        var worktop = CentreMeets();
+        Assert.Equal(lying, Hovered);
+        Step(
+            Puppet.PixelOf(lying.Transform.Position).X < Screen.Width / 2f
+                ? JoyfulInput.NextTarget
+                : JoyfulInput.PreviousTarget
+        );
+        Assert.Equal((worktop, true), (Hovered, AtCentre));
+        var spot = KitchenInput.Me.hoveredHitPoint;
+
+        Game.Run(0.5f);
+        Assert.Equal(worktop, Hovered);
+        Cook.Click();
+        Cook.WaitForMoves();
+        Game.Run(1);
+        Assert.Null(Held);
+        var rest = held!.Transform.Position;
+        Assert.True(
+            Vector2.Distance(new(rest.X, rest.Z), new(spot.X, spot.Z)) < 0.08f,
+            $"the {inHand} went down at {rest}, the spot was {spot}"
+        );
+    }
+
     [Fact]
     public void A_vessel_in_the_hand_still_draws_the_pointer_to_a_piece_it_can_gather()
     {
@@ -551,6 +606,63 @@ public sealed class PadAimTests : KitchenTest
         Cook.Click();
         Game.Run(0.7f);
         Assert.Equal((0, spatula), (knob.Mode, Player.Me.ActiveMovable));
+    }
+
+    // The D-pad's right both stepped the pointer and folded the list of what to do, so that each step to the right
+    // also hid the list or the recipe it speaks of. The list has a button of its own, which over a pot tastes it.
+    [Fact]
+    public void The_D_pad_only_steps_and_the_right_shoulder_folds_the_list_to_show_the_recipe_unless_it_tastes_a_pot()
+    {
+        Start(DeviceKind.Gamepad);
+        var steak = Props.Place(Meats.Steak, HudScenes.Spot(0.25f));
+        var pot = Props.Place(Cookware.StockPot, HudScenes.Spot(-0.3f));
+        pot.Fill(Liquids.Stock, 300);
+        Cook.Approach(HudScenes.Spot(0));
+        var (list, recipe) = (QuestsPanel.Me!, GUIKitchen.Me.RecipesInGame);
+        list.Show();
+        list.StartNewQuestStep("tut_step_look", null);
+        list.ReportStandardQuest(null, ["tut_step_look"], []);
+        recipe.Show(RecipesManager.Me.recipes[0], null);
+        Game.Run(1.5f);
+        Face(HudScenes.Spot(0), degreesRight: 0);
+        (bool Open, float Recipe) Shown() => (list.IsShownAndExpanded, recipe.CanvasGroup.Alpha);
+        string Hint() =>
+            string.Join(
+                '|',
+                list.foldHint!.GetAllInChildren<Label>()
+                    .Where(label => label.IsActiveAndEnabled && label.Text != "")
+                    .Select(label => label.Text)
+            );
+        Assert.Equal(((true, 0f), "RB|Recipe"), (Shown(), Hint()));
+
+        Step(JoyfulInput.NextTarget);
+        Game.Run(1);
+        Assert.Equal((steak, (true, 0f)), (Hovered, Shown()));
+
+        PressPad(PadButton.RightShoulder);
+        Assert.Equal(((false, 1f), "RB|Open"), (Shown(), Hint()));
+
+        // A touch of the stick lets the pointer go from the steak.
+        Inject.PadAxis(PadAxis.RightX, 0.2f);
+        Game.Step(2);
+        Inject.PadAxis(PadAxis.RightX, 0);
+        Face(pot.Transform.Position, degreesRight: 0);
+        Assert.Equal(pot, Hovered);
+        PressPad(PadButton.RightShoulder);
+        Assert.True(pot.Fluid.FluidsQuantity < 300, "the pot was tasted");
+        Assert.Equal((false, 1f), Shown());
+
+        Face(HudScenes.Spot(0), degreesRight: 0);
+        PressPad(PadButton.RightShoulder);
+        Assert.Equal((true, 0f), Shown());
+    }
+
+    private void PressPad(PadButton button)
+    {
+        Inject.PadButton(button, true);
+        Game.Step(2);
+        Inject.PadButton(button, false);
+        Game.Run(1);
     }
 
     [Fact]

@@ -107,16 +107,16 @@ public sealed class QuestsPanelTests : IDisposable
         Assert.True(second.SceneObject.ActiveSelf);
         game.Run(0.5f);
 
-        // The pad's cross to the right expands it; a second press while it moves does nothing.
-        Inject.PadButton(PadButton.DPadRight, true);
+        // The pad's right shoulder expands it; a second press while it moves does nothing.
+        Inject.PadButton(PadButton.RightShoulder, true);
         game.Step();
-        Inject.PadButton(PadButton.DPadRight, false);
+        Inject.PadButton(PadButton.RightShoulder, false);
         game.Step();
         Assert.True(Panel.Active);
         Assert.True(Panel.IsAnimating);
-        Inject.PadButton(PadButton.DPadRight, true);
+        Inject.PadButton(PadButton.RightShoulder, true);
         game.Step();
-        Inject.PadButton(PadButton.DPadRight, false);
+        Inject.PadButton(PadButton.RightShoulder, false);
         game.Run(0.5f);
 
         Assert.True(Panel.Active);

@@ -240,8 +240,12 @@ public sealed partial class KitchenInput
         var corner = (Screen.Size / 2).Length();
         Survey(camera, centre, corner, (int)MathF.Ceiling(corner / (StepRingGap * Screen.Height)));
         var tutorial = FirstPlay.Tutorial.IfExists();
-        // Coming back to the centre from a thing beside it is no step at all.
-        var centreIsAStep = Vector2.Distance(Pointer.Position, centre) > AssistRadius * Screen.Height;
+        // Coming back to the centre from a thing beside it is no step at all, unless the hand carries something that
+        // the centre takes: the thing beside it would otherwise keep the pointer from the one spot where the player
+        // chose to put it down.
+        var offCentre = Vector2.Distance(Pointer.Position, centre);
+        var centreIsAStep = offCentre > AssistRadius * Screen.Height;
+        var carrying = Player.Me.ActiveMovable.Exists() && offCentre > 0.5f;
         var offered = new List<(Sighting? Sighting, PadSpot Spot)>();
         foreach (var each in sightings)
         {
@@ -250,7 +254,8 @@ public sealed partial class KitchenInput
             // A large thing that the tutorial shows, as the pass's mat where the plate goes, is a step as well.
             var shown = tutorial is not null && PointsAt(tutorial, each.Target);
             Vector2? at =
-                each.Nearest == 0 ? (centreIsAStep && !IsCoveredAt(centre) ? centre : null)
+                each.Nearest == 0
+                    ? ((centreIsAStep || carrying && Welcomes(each.Target)) && !IsCoveredAt(centre) ? centre : null)
                 : shown || IsSmall(each.Target) ? each.AnchorWhere(pixel => !IsCoveredAt(pixel))
                 : null;
             if (at is { } spot)

@@ -1,6 +1,8 @@
+using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 
 namespace Brindlemoor.Game.Quests;
@@ -25,6 +27,9 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
         Fade = 0,
         Move = 1,
     }
+
+    /// <summary>The pad's button that folds and opens the list, and what it would do now; shown only for a pad.</summary>
+    public GUITutorialLabel? foldHint;
 
     public CanvasGroup panelFader = null!;
     public CanvasGroup questsFader = null!;
@@ -92,9 +97,6 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
 
     [NotCloned]
     private WindowSizeState lastSizeState;
-
-    [NotCloned]
-    private float previousDPadValue;
 
     /// <summary>The list is scrolled to its newest rows at the next frame.</summary>
     [NotCloned]
@@ -346,16 +348,15 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
     ) => Report(step, productContainerPrefab, item => item.Init(containerId, productId, productMass));
 
     /// <summary>
-    /// The pad's cross to the right, or the trash key, expands or collapses the panel; not a press that moved the pad's
-    /// pointer in the kitchen, whose panel would otherwise grow over what it went to.
+    /// The list's own button, the trash key and a pad's right shoulder, expands or collapses it, and with it shows or
+    /// puts away the order's recipe that it speaks of. Over a vessel with something to taste, the pad's button tastes
+    /// it instead, and while a window is open the shoulders go from tab to tab. The D-pad moves a pad's pointer in the
+    /// kitchen, so none of its presses is one for the list.
     /// </summary>
-    public bool IsInputPressed()
-    {
-        float dPad = JoyfulInput.GetAxisRaw(JoyfulInput.DPadX, InputLibraryType.JOYSTICK);
-        bool pressed = dPad > 0 && previousDPadValue == 0 && !KitchenInput.DPadMovedThePointer;
-        previousDPadValue = dPad;
-        return pressed || JoyfulInput.GetButtonDown(JoyfulInput.Trash, InputLibraryType.KEYBOARD);
-    }
+    public bool IsInputPressed() =>
+        JoyfulInput.GetButtonDown(JoyfulInput.Trash, InputLibraryType.KEYBOARD)
+        && !GUIGenericWindow.AnyWindowActive
+        && KitchenInput.Me.IfExists()?.CurrentHovered is not Container { Fluid.IsAnyFluid: true };
 
     private T Report<T>(QuestStep? step, T template, Action<T> init)
         where T : QuestItem
@@ -402,6 +403,23 @@ public sealed class QuestsPanel : Behaviour, IQuestsPanelView
             Visible && questSteps.Count > 0 && panelFader.Alpha > 0 && !seeThrough && !atComputer;
         if (scrollTutLabel.Exists())
             scrollTutLabel.SetActive(scroll.Exists() && scroll.SceneObject.ActiveSelf);
+        ShowFoldHint();
+    }
+
+    private void ShowFoldHint()
+    {
+        if (!foldHint.Exists())
+            return;
+        var byPad = JoyfulInput.IsJoystickControl && !JoyfulInput.IsTouchControl;
+        foldHint.SceneObject.SetActive(byPad);
+        if (!byPad)
+            return;
+        var recipe = GUIKitchen.Me.IfExists()?.RecipesInGame;
+        foldHint.SetText(
+            !active ? "quest_open_list"
+            : recipe is { recipe: not null } && recipe.SceneObject.ActiveSelf ? "quest_show_recipe"
+            : "quest_fold_list"
+        );
     }
 
     private void KeepToTheNewest(ScrollView list)

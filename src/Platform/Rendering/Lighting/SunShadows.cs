@@ -5,7 +5,9 @@ namespace Brindlemoor.Platform.Rendering;
 
 /// <summary>
 /// The sun's shadow map. Static casters are drawn once into a map of their own; when loose casters in the sun move,
-/// only the area around where those were and are is restored from it, and the loose casters there drawn again.
+/// only the area around where those were and are is restored from it, and the loose casters there drawn again. A
+/// caster that creeps, as a breathing animal does, is drawn again only once it is a texel of the map away from where
+/// it was drawn: nearer than that, the map would not show it.
 /// </summary>
 internal sealed class SunShadows(Gpu gpu) : IDisposable
 {
@@ -14,8 +16,11 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
     private readonly List<MeshRenderer> stillCasters = [];
     private readonly List<MeshRenderer> looseCasters = [];
 
-    /// <summary>Each loose caster as it was last drawn into the map: a number that changes when it does, and its box.</summary>
-    private readonly Dictionary<MeshRenderer, (int Key, Bounds Bounds, long Frame)> drawnLoose = [];
+    /// <summary>
+    /// Each loose caster as it was last drawn into the map: a number that changes with its shape, the pose and the box
+    /// it was drawn with, and the frame it was last seen in.
+    /// </summary>
+    private readonly Dictionary<MeshRenderer, (int Shape, Matrix4x4 Pose, Bounds Bounds, long Frame)> drawnLoose = [];
     private Framebuffer? still;
     private Framebuffer? live;
     private View lens;
@@ -49,7 +54,8 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
             Near = -turned.Size.Z * 0.6f,
             Far = turned.Size.Z * 0.6f,
         };
-        int stillState = SortCasters(renderers, baked, wanted.WorldToClip);
+        float texelMetres = 2 * wanted.OrthographicSize * Math.Max(wanted.Aspect, 1) / resolution;
+        int stillState = SortCasters(renderers, baked, wanted.WorldToClip, texelMetres);
         bool afresh = live?.Width != resolution || wanted != lens || stillState != drawnStill;
         if (!afresh && Changed.Count == 0)
             return false;
@@ -69,6 +75,8 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
         {
             Changed.Clear();
             Changed.Add(ScreenArea.Whole);
+            foreach (var caster in looseCasters)
+                drawnLoose[caster] = AsDrawnNow(caster);
         }
         RedrawLoose();
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
@@ -96,11 +104,12 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
     }
 
     /// <summary>
-    /// Sorts the casters, and finds the <see cref="Changed"/> areas: around each loose caster that has moved, changed or
-    /// come or gone since it was last drawn, where it was and where it is.
+    /// Sorts the casters, and finds the <see cref="Changed"/> areas: around each loose caster that has changed shape,
+    /// come or gone, or moved by more than <paramref name="texelMetres"/> since it was last drawn, where it was and
+    /// where it is.
     /// </summary>
     /// <returns>A number that changes when any static caster does.</returns>
-    private int SortCasters(HashSet<Renderer> renderers, BakedLight baked, in Matrix4x4 worldToMap)
+    private int SortCasters(HashSet<Renderer> renderers, BakedLight baked, in Matrix4x4 worldToMap, float texelMetres)
     {
         stillCasters.Clear();
         looseCasters.Clear();
@@ -119,12 +128,15 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
             else if (baked.SunMayReach(caster.Bounds))
             {
                 looseCasters.Add(caster);
-                int key = HashCode.Combine(caster.Transform.Version, mesh, mesh.ShapeVersion);
-                var bounds = caster.Bounds;
+                var now = AsDrawnNow(caster);
                 bool known = drawnLoose.TryGetValue(caster, out var last);
-                if (!known || last.Key != key)
-                    AddChange(ScreenArea.Of(known ? bounds.Including(last.Bounds) : bounds, worldToMap));
-                drawnLoose[caster] = (key, bounds, frame);
+                if (known && last.Shape == now.Shape && !Moved(mesh.Bounds, last.Pose, now.Pose, texelMetres))
+                {
+                    drawnLoose[caster] = last with { Frame = frame };
+                    continue;
+                }
+                AddChange(ScreenArea.Of(known ? now.Bounds.Including(last.Bounds) : now.Bounds, worldToMap));
+                drawnLoose[caster] = now;
             }
         }
         foreach (var (caster, last) in drawnLoose)
@@ -136,6 +148,28 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
             }
         }
         return stillState;
+    }
+
+    private (int Shape, Matrix4x4 Pose, Bounds Bounds, long Frame) AsDrawnNow(MeshRenderer caster) =>
+        (HashCode.Combine(caster.Mesh, caster.Mesh!.ShapeVersion), caster.Transform.LocalToWorld, caster.Bounds, frame);
+
+    /// <summary>Whether a corner of the box, in the caster's own space, is farther apart in the two poses than given.</summary>
+    private static bool Moved(in Bounds local, in Matrix4x4 before, in Matrix4x4 after, float metres)
+    {
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? local.Min.X : local.Max.X,
+                (corner & 2) == 0 ? local.Min.Y : local.Max.Y,
+                (corner & 4) == 0 ? local.Min.Z : local.Max.Z
+            );
+            if (
+                Vector3.DistanceSquared(Vector3.Transform(point, before), Vector3.Transform(point, after))
+                > metres * metres
+            )
+                return true;
+        }
+        return false;
     }
 
     private void AddChange(Vector4 area)

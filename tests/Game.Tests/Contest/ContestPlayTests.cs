@@ -2,6 +2,7 @@ using Brindlemoor.Game.Contest;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Contest;
 using Brindlemoor.Workshop.Play;
 
@@ -117,6 +118,77 @@ public sealed class ContestPlayTests : IDisposable
             $"The knife fell, at {thrown.Transform.Position}."
         );
         Assert.InRange(Vector2.Distance(tip.XY, board.Transform.Position.XY), 0, 0.17f);
+    }
+
+    /// <summary>
+    /// A knife's flight falls, so the stand shows while a throw charges how hard it goes and where the knife will
+    /// strike: the knife sticks where the ring stood when it was let go, not where the pointer is.
+    /// </summary>
+    [Fact]
+    public void WhileAThrowChargesItsForceAndFlightShowAndTheKnifeStrikesWhereTheRingStood()
+    {
+        new ContestCook(game) { Nick = "Ola" }.Register();
+        game.Run(1.5f);
+        var board = DartsShield.Me!;
+        var signs = Scene.Find<ThrowSigns>()!;
+        var ring = Scene.Find<GUIThrowAim>()!.landing!.SceneObject;
+        Assert.False(ring.ActiveSelf || signs.ForceBar!.SceneObject.ActiveSelf);
+        var pointed = board.Transform.Position + Vector3.Up * 0.1f;
+
+        Inject.MouseMove(Puppet.PixelOf(pointed));
+        Inject.Key(Key.F, down: true);
+        game.Run(0.6f);
+        List<Vector3> flight = [];
+        Assert.True(KitchenInput.Me.ForeseeThrow(flight), "the flight shown ends on the board");
+        Assert.True(ring.ActiveSelf && signs.ForceBar!.SceneObject.ActiveSelf);
+        Assert.InRange(signs.ForceBar.Progress, 0.1f, 0.9f);
+        Inject.Key(Key.F, down: false);
+        game.Run(2);
+
+        Assert.False(ring.ActiveSelf || signs.ForceBar.SceneObject.ActiveSelf);
+        var thrown = Scene.FindAll<KnifeBetter>().MaxBy(knife => knife.Transform.Position.Z)!;
+        var tip = thrown.Transform.Position + thrown.Transform.Forward * 0.2f;
+        Assert.InRange(Vector2.Distance(tip.XY, flight[^1].XY), 0, 0.06f);
+        Assert.True(flight[^1].Y < pointed.Y - 0.05f, "a middling throw lands below the pointer");
+    }
+
+    /// <summary>
+    /// The next knife comes a moment after a throw. A press made before it is in the hand throws nothing; the stand
+    /// says so, and letting go of that press hands out no second knife beside the one now held.
+    /// </summary>
+    [Fact]
+    public void APressMadeBeforeTheNextKnifeIsInTheHandIsToldToBeMadeAgainAndHandsOutNoSecondKnife()
+    {
+        new ContestCook(game) { Nick = "Ola" }.Register();
+        game.Run(1.5f);
+        var signs = Scene.Find<ThrowSigns>()!;
+        Inject.MouseMove(Puppet.PixelOf(DartsShield.Me!.Transform.Position + Vector3.Up * 0.2f));
+        Inject.Key(Key.F, down: true);
+        game.Run(0.8f);
+        Inject.Key(Key.F, down: false);
+        game.Run(0.3f);
+        Assert.Equal(ThrowSigns.KnifeComing, signs.Said);
+
+        Inject.Key(Key.F, down: true);
+        Assert.True(game.RunUntil(() => Player.Me.ActiveMovable is KnifeBetter, 4), "the next knife came");
+        game.Run(0.3f);
+        Assert.False(KitchenInput.Me.IsChargingThrow);
+        Assert.Equal(ThrowSigns.PressAgain, signs.Said);
+        Inject.Key(Key.F, down: false);
+        game.Run(3);
+
+        Assert.Null(signs.Said);
+        Assert.Equal(2, Scene.FindAll<KnifeBetter>().Count);
+        Assert.Equal(1, DartsShield.Me.throws);
+        Inject.Key(Key.F, down: true);
+        game.Run(0.8f);
+        Inject.Key(Key.F, down: false);
+        Assert.True(
+            game.RunUntil(() => DartsShield.Me.game == DartsShield.GameType.Galafest, 4),
+            "the held knife threw"
+        );
+        Assert.True(game.RunUntil(() => Player.Me.ActiveMovable is KnifeBetter, 4), "and a knife came after it");
+        Assert.Empty(game.Host.TakeErrors());
     }
 
     [Fact]

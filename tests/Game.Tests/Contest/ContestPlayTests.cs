@@ -4,6 +4,7 @@ using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Contest;
+using Brindlemoor.Workshop.Gallery;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Contest;
@@ -189,6 +190,64 @@ public sealed class ContestPlayTests : IDisposable
         );
         Assert.True(game.RunUntil(() => Player.Me.ActiveMovable is KnifeBetter, 4), "and a knife came after it");
         Assert.Empty(game.Host.TakeErrors());
+    }
+
+    /// <summary>A player types the nick and presses Enter, as in any form; Esc only leaves the field.</summary>
+    [Fact]
+    public void EnterInTheNickFieldStartsTheTurnAndEscDoesNot()
+    {
+        var screen = EndDartsScreen.Me!;
+        game.Hands.Click(screen.Nick);
+        Inject.Text("Ola");
+        game.Step(2);
+        Press(Key.Escape);
+        Assert.True(screen.StartScreen.ActiveInHierarchy);
+
+        game.Hands.Click(screen.Nick);
+        Press(Key.Enter);
+
+        Assert.False(screen.StartScreen.ActiveInHierarchy);
+        Assert.Equal(("Ola", DartsShield.GameStage.Started), (screen.tempNick, DartsShield.Me!.stage));
+
+        void Press(Key key)
+        {
+            Inject.Key(key, down: true);
+            game.Step();
+            Inject.Key(key, down: false);
+            game.Step(2);
+        }
+    }
+
+    /// <summary>
+    /// Seen from the throwing line, every light segment of the board is lighter than the dark ones beside it: its face
+    /// lay level with the rim's flat end, and the depth test let the black end speckle through the colours.
+    /// </summary>
+    [Fact]
+    public void FromTheLineTheBoardsSegmentsShowTheirOwnColours()
+    {
+        using var photographer = new Photographer(Path.GetTempPath());
+        new ContestCook(game) { Nick = "Ola" }.Register();
+        game.Run(1.5f);
+
+        var picture = photographer.Renderer.Screenshot();
+        var centre = DartsShield.Me!.Transform.Position + Vector3.Back * 0.06f;
+        var lightness = Enumerable
+            .Range(0, 20)
+            .Select(sector =>
+            {
+                float turn = sector * 18 * Calc.DegToRad;
+                var pixel = Camera.Main!.WorldToScreenPoint(
+                    centre + 0.06f * new Vector3(MathF.Sin(turn), MathF.Cos(turn), 0)
+                );
+                return picture.GetPixel((int)pixel.X, (int)pixel.Y).ToHsv().Value;
+            })
+            .ToArray();
+
+        for (int light = 1; light < 20; light += 2)
+            Assert.True(
+                lightness[light] > lightness[light - 1] + 0.2f && lightness[light] > lightness[(light + 1) % 20] + 0.2f,
+                string.Join(", ", lightness.Select(each => $"{each:F2}"))
+            );
     }
 
     [Fact]

@@ -192,13 +192,25 @@ public sealed class ContestPlayTests : IDisposable
         Assert.Empty(game.Host.TakeErrors());
     }
 
-    /// <summary>A player types the nick and presses Enter, as in any form; Esc only leaves the field.</summary>
+    /// <summary>
+    /// A player types the nick, from the first key without a click, and presses Enter, as in any form; Esc closes the
+    /// window that tells what was wrong, and in the field only leaves it.
+    /// </summary>
     [Fact]
-    public void EnterInTheNickFieldStartsTheTurnAndEscDoesNot()
+    public void TheNickIsTypedWithoutAClickAndEnterStartsTheTurnWhileEscClosesTheErrorWindowOrLeavesTheField()
     {
         var screen = EndDartsScreen.Me!;
+        Inject.Text("O");
+        game.Step(2);
+        Assert.Equal("O", screen.Nick.Text);
+        Press(Key.Enter);
+        Assert.True(screen.ErrorScreen.ActiveInHierarchy);
+        Assert.Equal(screen.shortNick, screen.ErrorMessage.Text);
+        Press(Key.Escape);
+        Assert.False(screen.ErrorScreen.ActiveInHierarchy);
+
         game.Hands.Click(screen.Nick);
-        Inject.Text("Ola");
+        Inject.Text("la");
         game.Step(2);
         Press(Key.Escape);
         Assert.True(screen.StartScreen.ActiveInHierarchy);

@@ -48,6 +48,8 @@ public sealed class DartsGameMenager : Behaviour, IDartsContest
     public void StartGame()
     {
         KitchenInput.Me.SetCursor(locked: true, visible: false);
+        // Nothing here is picked: a pad's pointer only aims, and a knife in the board must not draw the next throw.
+        KitchenInput.Me.AimAssist = false;
         GameStarted = true;
         StartCamera.IfExists()?.SetActive(false);
         ShouldReload = true;
@@ -123,6 +125,7 @@ public sealed class DartsGameMenager : Behaviour, IDartsContest
 
     protected override void OnDestroy()
     {
+        KitchenInput.Me.IfExists()?.AimAssist = true;
         if (ActionsManager.Me.Exists())
             ActionsManager.Me.OnThrowAction -= NoteThrow;
     }

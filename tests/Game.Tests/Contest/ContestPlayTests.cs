@@ -262,6 +262,36 @@ public sealed class ContestPlayTests : IDisposable
             );
     }
 
+    /// <summary>
+    /// By pad a knife goes where the pointer is, and the pointer stays in the middle of the view as the player turns:
+    /// a knife stuck in the board is nothing to be drawn to, or every later throw would go for its handle.
+    /// </summary>
+    [Fact]
+    public void ByPadThePointerKeepsToTheMiddleOfTheViewSoAKnifeStuckInTheBoardDrawsNoLaterThrow()
+    {
+        Inject.PadConnected(1, "Some pad");
+        new ContestCook(game) { Nick = "Ola" }.Register();
+        var board = DartsShield.Me!;
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+        for (int knife = 0; knife < 4; knife++)
+        {
+            Assert.True(game.RunUntil(() => Player.Me.ActiveMovable is KnifeBetter, 5), $"knife {knife + 1} came");
+            Inject.PadAxis(PadAxis.RightX, knife % 2 == 0 ? 0.4f : -0.4f);
+            game.Run(0.15f);
+            Inject.PadAxis(PadAxis.RightX, 0);
+            game.Run(0.5f);
+            // Once the trigger has thrown, the pad is the pointer's device.
+            if (knife > 0)
+                Assert.InRange(Vector2.Distance(Pointer.Position, middle), 0, 1);
+            Inject.PadAxis(PadAxis.RightTrigger, 1);
+            game.Run(0.9f);
+            Inject.PadAxis(PadAxis.RightTrigger, 0);
+            game.Run(1.5f);
+        }
+
+        Assert.Equal((DartsShield.GameType.Galafest, 3), (board.game, board.throws));
+    }
+
     [Fact]
     public void ANickAlreadyOnTheBoardIsRefusedSoThatNoOnesDetailsAreTakenOver()
     {

@@ -49,6 +49,9 @@ internal static class ContestScreens
             PadPointer(),
             FingerAim(finger)
         );
+        OffersFirst(s.ScoreScreen, "BoardButton");
+        OffersFirst(s.EndScreen, "NextPlayer");
+        OffersFirst(s.ErrorScreen, "ErrorOk");
         canvas.SceneObject.Add(s);
         canvas.SceneObject.Add(finger);
         canvas.SceneObject.Add(signs);
@@ -57,6 +60,11 @@ internal static class ContestScreens
         s.ThrowsCounter!.SetActive(false);
         return s;
     }
+
+    private static void OffersFirst(SceneObject screen, string button) =>
+        screen.Require<ContestWindow>().selectOnOpen = screen
+            .GetAllInChildren<Button>(includeInactive: true)
+            .Single(each => each.SceneObject.Name == button);
 
     private static Label Say(Label label, string text)
     {

@@ -292,6 +292,36 @@ public sealed class ContestPlayTests : IDisposable
         Assert.Equal((DartsShield.GameType.Galafest, 3), (board.game, board.throws));
     }
 
+    /// <summary>By pad, A on the score screen opens the board, and A on the board lets the next player start.</summary>
+    [Fact]
+    public void ByPadAOnTheScoreScreenOpensTheBoardAndAgainStartsTheNextPlayer()
+    {
+        Inject.PadConnected(1, "Some pad");
+        new ContestCook(game) { Nick = "Ola" }.Register();
+        Inject.PadAxis(PadAxis.RightX, 0.3f);
+        game.Run(0.2f);
+        Inject.PadAxis(PadAxis.RightX, 0);
+        var screen = EndDartsScreen.Me!;
+        screen.OpenScoreScreen(12);
+        game.Step(3);
+
+        PressA();
+        Assert.True(screen.EndScreen.ActiveInHierarchy, "the board opened");
+        PressA();
+        game.Run(1);
+
+        Assert.NotSame(screen, EndDartsScreen.Me);
+        Assert.True(EndDartsScreen.Me!.StartScreen.ActiveInHierarchy, "the next player's start screen");
+
+        void PressA()
+        {
+            Inject.PadButton(PadButton.A, true);
+            game.Step(2);
+            Inject.PadButton(PadButton.A, false);
+            game.Step(3);
+        }
+    }
+
     [Fact]
     public void ANickAlreadyOnTheBoardIsRefusedSoThatNoOnesDetailsAreTakenOver()
     {

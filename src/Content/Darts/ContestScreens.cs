@@ -224,7 +224,8 @@ internal static class ContestScreens
     {
         var icon = Icon(Icons.Knife, 40).Tinted(Ink.Cream).Hidden();
         counter = new KnifeCounter { KnifeIcon = icon.SceneObject };
-        return Layer("KnifeCounter", icon).Having(counter).At(Anchor.BottomLeft).Size(200, 320);
+        // Up the left side, clear of the walking stick that a finger is given in the bottom left corner.
+        return Layer("KnifeCounter", icon).Having(counter).At(Anchor.Left).Size(200, 320);
     }
 
     private static RowLayout TestNotice() =>

@@ -58,6 +58,22 @@ public sealed class ContestPlayTests : IDisposable
         Assert.Empty(game.Host.TakeErrors());
     }
 
+    /// <summary>A finger's walking stick comes up in the bottom left corner, and the knives left must not hide under it.</summary>
+    [Fact]
+    public void TheKnivesLeftStandClearOfAFingersWalkingStick()
+    {
+        new ContestCook(game) { Nick = "Ola", ByFinger = true }.Register();
+        game.Run(1);
+        var stick = Scene.FindAll<RectTransform>().Single(each => each.SceneObject.Name == "Stick");
+        var icons = DartsGameMenager.Me!.GalafestCounter!.ActualIcons;
+
+        DartsGameMenager.Me.ShowThrows(5);
+        game.Step(2);
+
+        Assert.Equal(5, icons.Count);
+        Assert.All(icons, icon => Assert.False(icon.Require<RectTransform>().PixelRect.Overlaps(stick.PixelRect)));
+    }
+
     /// <summary>The keys are sized for a fingertip, and the screen with the most fields above them must still fit.</summary>
     [Fact]
     public void EveryScreenOfTheStandFitsAScreenSevenHundredAndTwentyPixelsHigh()

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Flow;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Kitchen.Handling;
 using Brindlemoor.Content.Theme;
@@ -16,16 +17,25 @@ public static class ContestScene
     /// <summary>Its own index: the kitchen's loads never reach it.</summary>
     public const int Index = 2;
 
+    /// <summary>The edition's first scene, which shows the cover while the stand is built.</summary>
+    public const int LoaderIndex = 3;
+
     private const float ThrowingFieldOfView = 46;
 
-    public static void Register() => Scene.Register(Index, EndDartsScreen.SceneName, () => Build());
+    public static void Register()
+    {
+        Scene.Register(Index, EndDartsScreen.SceneName, () => Build());
+        Scene.Register(LoaderIndex, "ContestLoader", () => LoadScreens.BuildLoaderScene(Index));
+    }
 
-    /// <summary>Loads the edition in place of whatever runs.</summary>
-    public static void Start() => Scene.Load(Index);
+    /// <summary>Loads the edition in place of whatever runs, behind a cover from its first frame.</summary>
+    public static void Start() => Scene.Load(LoaderIndex);
 
     private static IEnumerable<float> Build()
     {
         var site = new KitchenSite();
+        var cover = LoadScreens.SceneCover();
+        cover.SceneObject.Add(new ContestCover { Bar = cover });
         // The kitchen's setter hides the view until a kitchen game runs, which never happens here.
         site.Setter.Enabled = false;
         ServiceManagers.Build(site);

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Hud;
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Contest;
 using Brindlemoor.Game.UI.Hud;
@@ -27,6 +28,7 @@ internal static class ContestScreens
     {
         var s = new EndDartsScreen { curses = OffensiveWords.All };
         finger = new ThrowByFinger();
+        var signs = new ThrowSigns();
         var errors = new ErrorWindow();
         var players = new PlayersInfo();
 
@@ -35,6 +37,9 @@ internal static class ContestScreens
             SortOrder,
             Counter(out counter).Into(out s.ThrowsCounter),
             TestNotice().Into(out testNotice),
+            StatusSigns.ThrowAim(),
+            ForceBar(signs),
+            KnifeNotice(signs),
             Screen(StartCard(s)).Into(out s.StartScreen),
             Screen(ScoreCard(s)).Hidden().Into(out s.ScoreScreen),
             Screen(EndCard(s)).Hidden().Into(out s.EndScreen),
@@ -44,13 +49,22 @@ internal static class ContestScreens
             PadPointer(),
             FingerAim(finger)
         );
+        OffersFirst(s.ScoreScreen, "BoardButton");
+        OffersFirst(s.EndScreen, "NextPlayer");
+        OffersFirst(s.ErrorScreen, "ErrorOk");
         canvas.SceneObject.Add(s);
         canvas.SceneObject.Add(finger);
+        canvas.SceneObject.Add(signs);
         canvas.SceneObject.Add(players);
         canvas.Transform.SetParent(parent.Transform, keepWorldPose: false);
         s.ThrowsCounter!.SetActive(false);
         return s;
     }
+
+    private static void OffersFirst(SceneObject screen, string button) =>
+        screen.Require<ContestWindow>().selectOnOpen = screen
+            .GetAllInChildren<Button>(includeInactive: true)
+            .Single(each => each.SceneObject.Name == button);
 
     private static Label Say(Label label, string text)
     {
@@ -74,7 +88,8 @@ internal static class ContestScreens
                 Paragraph(),
                 "Wpisz swój nick i rzucaj w tarczę: najpierw dwa rzuty próbne, potem pięć, które się liczą. "
                     + "Przytrzymaj F, środkowy przycisk myszy albo prawy spust pada i puść, by rzucić. Na ekranie "
-                    + "dotykowym celuj, przesuwając widok palcem, i przytrzymaj przycisk „Rzuć”."
+                    + "dotykowym celuj, przesuwając widok palcem, i przytrzymaj przycisk „Rzuć”. Nóż w locie opada: "
+                    + "kropki pokazują jego lot, a pierścień miejsce, w które się wbije."
             ),
             Say(Caption(), "Nick (od 3 do 15 znaków)"),
             Entry().Into(out s.Nick),
@@ -209,7 +224,8 @@ internal static class ContestScreens
     {
         var icon = Icon(Icons.Knife, 40).Tinted(Ink.Cream).Hidden();
         counter = new KnifeCounter { KnifeIcon = icon.SceneObject };
-        return Layer("KnifeCounter", icon).Having(counter).At(Anchor.BottomLeft).Size(200, 320);
+        // Up the left side, clear of the walking stick that a finger is given in the bottom left corner.
+        return Layer("KnifeCounter", icon).Having(counter).At(Anchor.Left).Size(200, 320);
     }
 
     private static RowLayout TestNotice() =>
@@ -219,6 +235,23 @@ internal static class ContestScreens
             .Background(Ink.Amber, Metrics.Round, Metrics.CardShadow)
             .At(Anchor.Top, 0, -Metrics.ScreenMargin)
             .Named("TestNotice");
+
+    /// <summary>The force of the throw being charged, where the kitchen shows it.</summary>
+    private static SceneNode ForceBar(ThrowSigns signs)
+    {
+        var bar = StatusSigns.ThrowBar();
+        signs.ForceBar = bar.Require<GUIThrowProgress>();
+        return bar;
+    }
+
+    /// <summary>In the bar's place while there is no knife to charge.</summary>
+    private static ColumnLayout KnifeNotice(ThrowSigns signs) =>
+        HudWidgets
+            .FloatingCard(Strong().Tinted(Ink.Cream).Into(out signs.NoticeText))
+            .At(Anchor.Bottom, 0, 120)
+            .Named("KnifeNotice")
+            .Hidden()
+            .Into(out signs.Notice);
 
     /// <summary>The dot that a pad's stick moves over the screens, for which the system draws no arrow.</summary>
     private static RectTransform PadPointer()

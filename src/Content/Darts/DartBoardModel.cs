@@ -19,6 +19,12 @@ internal static class DartBoardModel
     /// <summary>The face stands this far in front of the wall.</summary>
     public const float Depth = 0.04f;
 
+    /// <summary>
+    /// The coloured face lies this far in front of the rim's flat end, which it covers, so that the depth test never
+    /// takes one for the other and the rim's black speckles through the segments.
+    /// </summary>
+    private const float FaceLift = 0.0006f;
+
     /// <summary>Clockwise from the top, as the player sees them.</summary>
     public static readonly int[] Numbers = [20, 1, 18, 4, 13, 6, 10, 15, 2, 17, 3, 19, 7, 16, 8, 11, 14, 9, 12, 5];
 
@@ -53,10 +59,11 @@ internal static class DartBoardModel
         {
             var (from, to) = Span(sector);
             bool dark = sector % 2 == 0;
-            board.Add(dark ? Black : Cream, Wedge(OuterBull, TrebleInside, from, to));
-            board.Add(dark ? Red : Green, Wedge(TrebleInside, TrebleOutside, from, to));
-            board.Add(dark ? Black : Cream, Wedge(TrebleOutside, DoubleInside, from, to));
-            board.Add(dark ? Red : Green, Wedge(DoubleInside, DoubleOutside, from, to));
+            const float face = -Depth - FaceLift;
+            board.Add(dark ? Black : Cream, Wedge(OuterBull, TrebleInside, from, to, face));
+            board.Add(dark ? Red : Green, Wedge(TrebleInside, TrebleOutside, from, to, face));
+            board.Add(dark ? Black : Cream, Wedge(TrebleOutside, DoubleInside, from, to, face));
+            board.Add(dark ? Red : Green, Wedge(DoubleInside, DoubleOutside, from, to, face));
             board.Add(
                 Wire,
                 Shapes.Rod(
@@ -67,9 +74,9 @@ internal static class DartBoardModel
                 )
             );
         }
-        board.Add(Green, Wedge(Bull, OuterBull, 0, 360, steps: 24));
-        board.Add(Red, Shapes.Disc(Bull, 16).Turned(x: -90).At(0, 0, -Depth - 0.0002f));
-        board.Add(Rim, Wedge(DoubleOutside, Edge, 0, 360, steps: 48));
+        board.Add(Green, Wedge(Bull, OuterBull, 0, 360, -Depth - FaceLift, steps: 24));
+        board.Add(Red, Shapes.Disc(Bull, 16).Turned(x: -90).At(0, 0, -Depth - FaceLift - 0.0002f));
+        board.Add(Rim, Wedge(DoubleOutside, Edge, 0, 360, -Depth - FaceLift, steps: 48));
         foreach (float radius in (float[])[OuterBull, TrebleInside, TrebleOutside, DoubleInside, DoubleOutside])
             board.Add(Wire, Shapes.Torus(radius, 0.0008f, 48, 4).Turned(x: 90).At(0, 0, -Depth - 0.001f));
         board.Add(Rim, Shapes.Cylinder(Edge, Depth - 0.002f, 0.004f, 48).Turned(x: 90).At(0, 0, -Depth));

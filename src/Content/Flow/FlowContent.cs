@@ -40,7 +40,7 @@ public static class FlowContent
         site.Root.Add<DayEventAids>();
         Upgrades.Build(site);
 
-        var cover = LoadScreens.KitchenCover();
+        var cover = LoadScreens.SceneCover();
         site.Setter.objectsActiveDuringLoad.Add(cover.SceneObject);
         site.Setter.loadBar = cover;
         site.Player.playerDefaultPosition = KitchenPlan.Start.Spawn(site.Root).Transform;

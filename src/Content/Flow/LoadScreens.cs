@@ -17,7 +17,10 @@ public static class LoadScreens
     private const float BarWidth = 360;
     private const float BarHeight = 10;
 
-    internal static void BuildLoaderScene()
+    internal static void BuildLoaderScene() => BuildLoaderScene(GameManager.KITCHEN_SCENE_INDEX);
+
+    /// <summary>A first scene that shows the cover from the first frame while it builds the scene of that index.</summary>
+    internal static void BuildLoaderScene(int sceneIndex)
     {
         var (canvas, bar) = Splash("Loader");
         // The desktop's build is whole, so the loader never waits for the downloader beside it.
@@ -27,6 +30,7 @@ public static class LoadScreens
             .Having(
                 new AsyncLoader
                 {
+                    _sceneIndex = sceneIndex,
                     IsStoreBuild = false,
                     Bar = bar,
                     ObbDownloader = downloader,
@@ -35,7 +39,7 @@ public static class LoadScreens
     }
 
     /// <summary>Takes over from the loader where its bar stopped, and fills it through the rest of the start.</summary>
-    internal static LoadBar KitchenCover()
+    internal static LoadBar SceneCover()
     {
         var (_, bar) = Splash("LoadScreen");
         bar.Show(LoadBar.SceneStage(1));

@@ -22,6 +22,10 @@ public sealed class ContestKeys : Behaviour
     [NotCloned]
     private TextField? target;
 
+    /// <summary>The keyboard has been given the first field since the keys came on screen.</summary>
+    [NotCloned]
+    private bool focusOffered;
+
     public TextField? Target => target.IfExists() ?? Fields.FirstOrDefault();
 
     public void Type(string key)
@@ -57,15 +61,28 @@ public sealed class ContestKeys : Behaviour
             letter.Text = Capitals ? letter.Text.ToUpperInvariant() : letter.Text.ToLowerInvariant();
     }
 
+    protected override void OnEnable() => focusOffered = false;
+
     protected override void OnUpdate()
     {
         foreach (var field in Fields)
             field.Targeted = field == Target;
+        OfferTheKeyboard();
         if (EventSystem.Current?.Selected?.Get<TextField>() is not { } chosen || !Fields.Contains(chosen))
             return;
         target = chosen;
         if (Pointer.Device == DeviceKind.Gamepad && FirstKey.IfExists() is { IsUsable: true } key)
             key.Select();
+    }
+
+    // The field shows its caret as soon as its screen comes, so what the keyboard types goes there from the first key.
+    private void OfferTheKeyboard()
+    {
+        if (focusOffered || EventSystem.Current is not { } events)
+            return;
+        focusOffered = true;
+        if (events.Selected is null && Pointer.Device != DeviceKind.Gamepad)
+            Target?.Select();
     }
 
     // The keyboard goes on typing where the mouse clicked a key; a pad's focus stays on the keys.

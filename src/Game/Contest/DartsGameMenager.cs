@@ -37,6 +37,10 @@ public sealed class DartsGameMenager : Behaviour, IDartsContest
     [NotCloned]
     public bool underReloading;
 
+    /// <summary>The knife handed out last has left the hand thrown.</summary>
+    [NotCloned]
+    private bool thrownSinceHandOut;
+
     public static DartsGameMenager? Me { get; private set; }
 
     private static DartsShield? Board => DartsShield.Me.IfExists();
@@ -44,6 +48,8 @@ public sealed class DartsGameMenager : Behaviour, IDartsContest
     public void StartGame()
     {
         KitchenInput.Me.SetCursor(locked: true, visible: false);
+        // Nothing here is picked: a pad's pointer only aims, and a knife in the board must not draw the next throw.
+        KitchenInput.Me.AimAssist = false;
         GameStarted = true;
         StartCamera.IfExists()?.SetActive(false);
         ShouldReload = true;
@@ -69,6 +75,7 @@ public sealed class DartsGameMenager : Behaviour, IDartsContest
     public KnifeBetter? GetKnife(int which)
     {
         ShouldReload = false;
+        thrownSinceHandOut = false;
         var knife = Knifes[which].Clone(NewKnifeSpawnPoint.Position, NewKnifeSpawnPoint.Rotation);
         knife.SetActive(true);
         if (Board is { game: DartsShield.GameType.PreGalafest })
@@ -78,9 +85,20 @@ public sealed class DartsGameMenager : Behaviour, IDartsContest
         return tool;
     }
 
+    /// <summary>
+    /// Hands out the next knife a moment after a throw. A release of the throwing button that threw nothing, such as
+    /// one pressed before the knife was in the hand, hands out none, or a second knife would lie beside the first.
+    /// </summary>
     public IEnumerator<Wait> Reload()
     {
         underReloading = true;
+        // The hand lets the knife go in the frame of the release, after this was started.
+        yield return Wait.EndOfFrame;
+        if (!thrownSinceHandOut)
+        {
+            underReloading = false;
+            yield break;
+        }
         yield return Wait.Seconds(timeBetweenThrowAndReload);
         while (DartsShieldSlowMontion.isInSlowMotion)
             yield return Wait.Frame;
@@ -98,10 +116,22 @@ public sealed class DartsGameMenager : Behaviour, IDartsContest
 
     protected override void OnStart()
     {
+        if (ActionsManager.Me.Exists())
+            ActionsManager.Me.OnThrowAction += NoteThrow;
         if (DartsShield.Me.Exists())
             DartsShield.Me.Contest = this;
         KitchenInput.Me.SetCursor(locked: false, visible: true);
     }
+
+    protected override void OnDestroy()
+    {
+        KitchenInput.Me.IfExists()?.AimAssist = true;
+        if (ActionsManager.Me.Exists())
+            ActionsManager.Me.OnThrowAction -= NoteThrow;
+    }
+
+    // Only the knives handed out are in the hand to be thrown here.
+    private void NoteThrow() => thrownSinceHandOut = true;
 
     protected override void OnUpdate()
     {

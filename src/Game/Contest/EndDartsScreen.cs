@@ -146,6 +146,12 @@ public sealed partial class EndDartsScreen : Behaviour
     {
         Me = this;
         Time.Scale = 1;
+        // Enter sends the nick, as the start button does; Esc only leaves the field.
+        Nick.EditEnded.Bind(_ =>
+        {
+            if (Keyboard.Down(Key.Enter) && StartScreen.ActiveInHierarchy && !ErrorScreen.ActiveSelf)
+                AcceptNick();
+        });
     }
 
     protected override void OnUpdate() => WatchMail();

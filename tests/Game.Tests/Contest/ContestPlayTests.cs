@@ -2,7 +2,9 @@ using Brindlemoor.Game.Contest;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Contest;
+using Brindlemoor.Workshop.Gallery;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Contest;
@@ -54,6 +56,22 @@ public sealed class ContestPlayTests : IDisposable
         // Nothing on the stand answers the menu's button.
         Assert.DoesNotContain(Scene.FindAll<RigButton>(), button => button.Action == "Cancel");
         Assert.Empty(game.Host.TakeErrors());
+    }
+
+    /// <summary>A finger's walking stick comes up in the bottom left corner, and the knives left must not hide under it.</summary>
+    [Fact]
+    public void TheKnivesLeftStandClearOfAFingersWalkingStick()
+    {
+        new ContestCook(game) { Nick = "Ola", ByFinger = true }.Register();
+        game.Run(1);
+        var stick = Scene.FindAll<RectTransform>().Single(each => each.SceneObject.Name == "Stick");
+        var icons = DartsGameMenager.Me!.GalafestCounter!.ActualIcons;
+
+        DartsGameMenager.Me.ShowThrows(5);
+        game.Step(2);
+
+        Assert.Equal(5, icons.Count);
+        Assert.All(icons, icon => Assert.False(icon.Require<RectTransform>().PixelRect.Overlaps(stick.PixelRect)));
     }
 
     /// <summary>The keys are sized for a fingertip, and the screen with the most fields above them must still fit.</summary>
@@ -117,6 +135,207 @@ public sealed class ContestPlayTests : IDisposable
             $"The knife fell, at {thrown.Transform.Position}."
         );
         Assert.InRange(Vector2.Distance(tip.XY, board.Transform.Position.XY), 0, 0.17f);
+    }
+
+    /// <summary>
+    /// A knife's flight falls, so the stand shows while a throw charges how hard it goes and where the knife will
+    /// strike: the knife sticks where the ring stood when it was let go, not where the pointer is.
+    /// </summary>
+    [Fact]
+    public void WhileAThrowChargesItsForceAndFlightShowAndTheKnifeStrikesWhereTheRingStood()
+    {
+        new ContestCook(game) { Nick = "Ola" }.Register();
+        game.Run(1.5f);
+        var board = DartsShield.Me!;
+        var signs = Scene.Find<ThrowSigns>()!;
+        var ring = Scene.Find<GUIThrowAim>()!.landing!.SceneObject;
+        Assert.False(ring.ActiveSelf || signs.ForceBar!.SceneObject.ActiveSelf);
+        var pointed = board.Transform.Position + Vector3.Up * 0.1f;
+
+        Inject.MouseMove(Puppet.PixelOf(pointed));
+        Inject.Key(Key.F, down: true);
+        game.Run(0.6f);
+        List<Vector3> flight = [];
+        Assert.True(KitchenInput.Me.ForeseeThrow(flight), "the flight shown ends on the board");
+        Assert.True(ring.ActiveSelf && signs.ForceBar!.SceneObject.ActiveSelf);
+        Assert.InRange(signs.ForceBar.Progress, 0.1f, 0.9f);
+        Inject.Key(Key.F, down: false);
+        game.Run(2);
+
+        Assert.False(ring.ActiveSelf || signs.ForceBar.SceneObject.ActiveSelf);
+        var thrown = Scene.FindAll<KnifeBetter>().MaxBy(knife => knife.Transform.Position.Z)!;
+        var tip = thrown.Transform.Position + thrown.Transform.Forward * 0.2f;
+        Assert.InRange(Vector2.Distance(tip.XY, flight[^1].XY), 0, 0.06f);
+        Assert.True(flight[^1].Y < pointed.Y - 0.05f, "a middling throw lands below the pointer");
+    }
+
+    /// <summary>
+    /// The next knife comes a moment after a throw. A press made before it is in the hand throws nothing; the stand
+    /// says so, and letting go of that press hands out no second knife beside the one now held.
+    /// </summary>
+    [Fact]
+    public void APressMadeBeforeTheNextKnifeIsInTheHandIsToldToBeMadeAgainAndHandsOutNoSecondKnife()
+    {
+        new ContestCook(game) { Nick = "Ola" }.Register();
+        game.Run(1.5f);
+        var signs = Scene.Find<ThrowSigns>()!;
+        Inject.MouseMove(Puppet.PixelOf(DartsShield.Me!.Transform.Position + Vector3.Up * 0.2f));
+        Inject.Key(Key.F, down: true);
+        game.Run(0.8f);
+        Inject.Key(Key.F, down: false);
+        game.Run(0.3f);
+        Assert.Equal(ThrowSigns.KnifeComing, signs.Said);
+
+        Inject.Key(Key.F, down: true);
+        Assert.True(game.RunUntil(() => Player.Me.ActiveMovable is KnifeBetter, 4), "the next knife came");
+        game.Run(0.3f);
+        Assert.False(KitchenInput.Me.IsChargingThrow);
+        Assert.Equal(ThrowSigns.PressAgain, signs.Said);
+        Inject.Key(Key.F, down: false);
+        game.Run(3);
+
+        Assert.Null(signs.Said);
+        Assert.Equal(2, Scene.FindAll<KnifeBetter>().Count);
+        Assert.Equal(1, DartsShield.Me.throws);
+        Inject.Key(Key.F, down: true);
+        game.Run(0.8f);
+        Inject.Key(Key.F, down: false);
+        Assert.True(
+            game.RunUntil(() => DartsShield.Me.game == DartsShield.GameType.Galafest, 4),
+            "the held knife threw"
+        );
+        Assert.True(game.RunUntil(() => Player.Me.ActiveMovable is KnifeBetter, 4), "and a knife came after it");
+        Assert.Empty(game.Host.TakeErrors());
+    }
+
+    /// <summary>
+    /// A player types the nick, from the first key without a click, and presses Enter, as in any form; Esc closes the
+    /// window that tells what was wrong, and in the field only leaves it.
+    /// </summary>
+    [Fact]
+    public void TheNickIsTypedWithoutAClickAndEnterStartsTheTurnWhileEscClosesTheErrorWindowOrLeavesTheField()
+    {
+        var screen = EndDartsScreen.Me!;
+        Inject.Text("O");
+        game.Step(2);
+        Assert.Equal("O", screen.Nick.Text);
+        Press(Key.Enter);
+        Assert.True(screen.ErrorScreen.ActiveInHierarchy);
+        Assert.Equal(screen.shortNick, screen.ErrorMessage.Text);
+        Press(Key.Escape);
+        Assert.False(screen.ErrorScreen.ActiveInHierarchy);
+
+        game.Hands.Click(screen.Nick);
+        Inject.Text("la");
+        game.Step(2);
+        Press(Key.Escape);
+        Assert.True(screen.StartScreen.ActiveInHierarchy);
+
+        game.Hands.Click(screen.Nick);
+        Press(Key.Enter);
+
+        Assert.False(screen.StartScreen.ActiveInHierarchy);
+        Assert.Equal(("Ola", DartsShield.GameStage.Started), (screen.tempNick, DartsShield.Me!.stage));
+
+        void Press(Key key)
+        {
+            Inject.Key(key, down: true);
+            game.Step();
+            Inject.Key(key, down: false);
+            game.Step(2);
+        }
+    }
+
+    /// <summary>
+    /// Seen from the throwing line, every light segment of the board is lighter than the dark ones beside it: its face
+    /// lay level with the rim's flat end, and the depth test let the black end speckle through the colours.
+    /// </summary>
+    [Fact]
+    public void FromTheLineTheBoardsSegmentsShowTheirOwnColours()
+    {
+        using var photographer = new Photographer(Path.GetTempPath());
+        new ContestCook(game) { Nick = "Ola" }.Register();
+        game.Run(1.5f);
+
+        var picture = photographer.Renderer.Screenshot();
+        var centre = DartsShield.Me!.Transform.Position + Vector3.Back * 0.06f;
+        var lightness = Enumerable
+            .Range(0, 20)
+            .Select(sector =>
+            {
+                float turn = sector * 18 * Calc.DegToRad;
+                var pixel = Camera.Main!.WorldToScreenPoint(
+                    centre + 0.06f * new Vector3(MathF.Sin(turn), MathF.Cos(turn), 0)
+                );
+                return picture.GetPixel((int)pixel.X, (int)pixel.Y).ToHsv().Value;
+            })
+            .ToArray();
+
+        for (int light = 1; light < 20; light += 2)
+            Assert.True(
+                lightness[light] > lightness[light - 1] + 0.2f && lightness[light] > lightness[(light + 1) % 20] + 0.2f,
+                string.Join(", ", lightness.Select(each => $"{each:F2}"))
+            );
+    }
+
+    /// <summary>
+    /// By pad a knife goes where the pointer is, and the pointer stays in the middle of the view as the player turns:
+    /// a knife stuck in the board is nothing to be drawn to, or every later throw would go for its handle.
+    /// </summary>
+    [Fact]
+    public void ByPadThePointerKeepsToTheMiddleOfTheViewSoAKnifeStuckInTheBoardDrawsNoLaterThrow()
+    {
+        Inject.PadConnected(1, "Some pad");
+        new ContestCook(game) { Nick = "Ola" }.Register();
+        var board = DartsShield.Me!;
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+        for (int knife = 0; knife < 4; knife++)
+        {
+            Assert.True(game.RunUntil(() => Player.Me.ActiveMovable is KnifeBetter, 5), $"knife {knife + 1} came");
+            Inject.PadAxis(PadAxis.RightX, knife % 2 == 0 ? 0.4f : -0.4f);
+            game.Run(0.15f);
+            Inject.PadAxis(PadAxis.RightX, 0);
+            game.Run(0.5f);
+            // Once the trigger has thrown, the pad is the pointer's device.
+            if (knife > 0)
+                Assert.InRange(Vector2.Distance(Pointer.Position, middle), 0, 1);
+            Inject.PadAxis(PadAxis.RightTrigger, 1);
+            game.Run(0.9f);
+            Inject.PadAxis(PadAxis.RightTrigger, 0);
+            game.Run(1.5f);
+        }
+
+        Assert.Equal((DartsShield.GameType.Galafest, 3), (board.game, board.throws));
+    }
+
+    /// <summary>By pad, A on the score screen opens the board, and A on the board lets the next player start.</summary>
+    [Fact]
+    public void ByPadAOnTheScoreScreenOpensTheBoardAndAgainStartsTheNextPlayer()
+    {
+        Inject.PadConnected(1, "Some pad");
+        new ContestCook(game) { Nick = "Ola" }.Register();
+        Inject.PadAxis(PadAxis.RightX, 0.3f);
+        game.Run(0.2f);
+        Inject.PadAxis(PadAxis.RightX, 0);
+        var screen = EndDartsScreen.Me!;
+        screen.OpenScoreScreen(12);
+        game.Step(3);
+
+        PressA();
+        Assert.True(screen.EndScreen.ActiveInHierarchy, "the board opened");
+        PressA();
+        game.Run(1);
+
+        Assert.NotSame(screen, EndDartsScreen.Me);
+        Assert.True(EndDartsScreen.Me!.StartScreen.ActiveInHierarchy, "the next player's start screen");
+
+        void PressA()
+        {
+            Inject.PadButton(PadButton.A, true);
+            game.Step(2);
+            Inject.PadButton(PadButton.A, false);
+            game.Step(3);
+        }
     }
 
     [Fact]

@@ -21,6 +21,8 @@ public sealed class ContestSession : IDisposable
         GameContent.StartContest();
         if (!RunUntil(() => EndDartsScreen.Me.Exists() && EndDartsScreen.Me.StartScreen.ActiveInHierarchy, 20))
             throw new InvalidOperationException("The contest's start screen never came.");
+        if (!RunUntil(() => Scene.Find<ContestCover>() is null, 20))
+            throw new InvalidOperationException("The cover over the contest never lifted.");
         Step(2);
     }
 

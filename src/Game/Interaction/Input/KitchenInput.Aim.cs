@@ -36,6 +36,12 @@ public sealed partial class KitchenInput
     /// <summary>The pointer stays on a thing chosen with the step buttons until the view is turned.</summary>
     private bool stepped;
 
+    /// <summary>
+    /// Whether small things draw a pad's pointer and the D-pad steps it between them. Where the pointer only aims, as
+    /// at a target for thrown knives, it stays at the centre, and the view is what the player turns.
+    /// </summary>
+    public bool AimAssist { get; set; } = true;
+
     /// <summary>What a pad's pointer is on, when the aim assist or the step buttons put it there.</summary>
     public Clickable? AimedAt => aimed.IfExists();
 
@@ -67,7 +73,7 @@ public sealed partial class KitchenInput
             return Forget(centre);
         // Whether the interface lies under the pointer is asked of where the last frame put it, which for a pad is
         // this method's own answer: asking it here would let go at once of a thing stepped to beside a panel.
-        if (!CanAim)
+        if (!CanAim || !AimAssist)
             return Forget(centre);
         var step = StepWay();
         if (Gamepads.Aiming != Vector2.Zero)

@@ -1,0 +1,54 @@
+using Brindlemoor.Game.Equipment;
+using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
+
+namespace Brindlemoor.Game.Contest;
+
+/// <summary>
+/// What the stand tells a thrower between the knives: the force of the throw being charged, that the next knife is on
+/// its way, and that a press made before it came has to be made again.
+/// </summary>
+public sealed class ThrowSigns : Behaviour
+{
+    public const string KnifeComing = "Nóż w drodze…";
+    public const string PressAgain = "Puść przycisk rzutu i przytrzymaj go znowu, by rzucić";
+
+    public GUIRangeProgressBar? ForceBar;
+    public SceneObject? Notice;
+    public Label? NoticeText;
+
+    /// <summary>What the notice says now, or nothing while it is hidden.</summary>
+    public string? Said { get; private set; }
+
+    protected override void OnUpdate()
+    {
+        var input = KitchenInput.Me.IfExists();
+        bool throwing = InTurn() && input is not null;
+        bool charging = throwing && input!.IsChargingThrow;
+        if (ForceBar.Exists())
+        {
+            ForceBar.SceneObject.SetActive(charging);
+            if (charging)
+                ForceBar.Fill(input!.throwForceMin, input.throwForceMax, input.ThrowForce);
+        }
+        Said =
+            !throwing || charging ? null
+            : !HoldsAKnife() ? KnifeComing
+            : JoyfulInput.GetButton(JoyfulInput.Throw) ? PressAgain
+            : null;
+        Notice.IfExists()?.SetActive(Said is not null);
+        if (Said is not null)
+            NoticeText.IfExists()?.Text = Said;
+    }
+
+    // From the nick to the last knife; the end screen follows that one.
+    private static bool InTurn() =>
+        DartsGameMenager.Me.IfExists()?.GameStarted == true
+        && !GUIGenericWindow.AnyWindowActive
+        && DartsShield.Me.IfExists() is not { game: DartsShield.GameType.Galafest, throws: <= 0 };
+
+    private static bool HoldsAKnife() =>
+        Player.Me.IfExists()?.ActiveMovable is KnifeBetter { throwed: false } knife
+        && KitchenInput.IsInPlayerHand(knife);
+}

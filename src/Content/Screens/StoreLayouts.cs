@@ -65,7 +65,8 @@ internal static class StoreLayouts
     private static SceneNode EquipmentPage()
     {
         var scaler = new HalvaneEquipmentPanelScaler();
-        return Grid(4, new(184, 200))
+        // Two rows of cards, their gap and the page dots below, which a fingertip picks, fill a window 720 high.
+        return Grid(4, new(184, 186))
             .Named("Page")
             .Gap(Metrics.Step)
             .Aligned(Align.Center, Align.Center)

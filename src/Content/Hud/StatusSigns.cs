@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Screens;
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Hud;
@@ -66,11 +67,12 @@ internal static class StatusSigns
     /// <summary>The saving indicators, and the veil that fades the whole screen.</summary>
     public static Canvas OverWindows(GUIKitchen hub)
     {
-        var saving = new GUISavingInfo();
+        var saving = new GUISavingInfo { besideMainMenu = MainMenuLayout.PanelWidth };
         return ScreenCanvas(
                 "OverWindows",
                 SortOrders.OverWindows,
-                // Both keep to the bottom left corner, clear of the pointer in the middle and of the HUD's panels.
+                // Both keep to the bottom left corner, clear of the pointer in the middle and of the HUD's panels; over
+                // the main menu they stand beside its panel.
                 FloatingCard(Row(Icon(Icons.Save, 20), Text("hud_saving"), Dots()))
                     .Pad(14, 10)
                     .At(Anchor.BottomLeft, Metrics.ScreenMargin, Metrics.ScreenMargin)

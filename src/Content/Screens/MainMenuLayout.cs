@@ -11,6 +11,9 @@ namespace Brindlemoor.Content.Screens;
 /// <summary>The title screen, and the camera that drifts through the kitchen behind it.</summary>
 internal static class MainMenuLayout
 {
+    /// <summary>The width of the panel down the left side that holds the entries.</summary>
+    public const float PanelWidth = 512;
+
     private const float ShotSeconds = 12;
 
     public static SceneNode Build(KitchenSite site, GUICookSchoolChoice school, GUICredits credits)
@@ -57,7 +60,7 @@ internal static class MainMenuLayout
         var side = Block(Ink.Teal)
             .With(block => block.BottomColor = Ink.DeepTeal)
             .Shadowed(Metrics.PanelShadow)
-            .Width(512)
+            .Width(PanelWidth)
             .GrowDown();
 
         return Layer(

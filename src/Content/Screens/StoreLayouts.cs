@@ -65,7 +65,8 @@ internal static class StoreLayouts
     private static SceneNode EquipmentPage()
     {
         var scaler = new HalvaneEquipmentPanelScaler();
-        return Grid(4, new(184, 200))
+        // Two rows of cards, their gap and the page dots below, which a fingertip picks, fill a window 720 high.
+        return Grid(4, new(184, 186))
             .Named("Page")
             .Gap(Metrics.Step)
             .Aligned(Align.Center, Align.Center)
@@ -75,12 +76,12 @@ internal static class StoreLayouts
 
     private static SceneNode Utensil()
     {
-        const float ButtonHeight = 36;
-
         var item = new HalvaneScrollItemEquipmentBox();
         var owned = Chip(Ink.Sand, Caption().Weighted(FontType.SansBold).Into(out item.ItemsCounterText))
             .Pad(8, 2)
             .At(Anchor.TopRight, -4, -4);
+        // Take is free and Buy spends coins at once: both are a fingertip high, and half a fingertip apart, so that
+        // a finger or a hurried mouse aimed at one never presses the other.
         return Card(
                 WindowFrame.Showcase(out item.Icon, 0, owned),
                 Strong().Centered().Into(out item.HeaderText),
@@ -88,17 +89,17 @@ internal static class StoreLayouts
                         PrimaryButton("equipment_take", item.Button_Grab)
                             .Into(out item.ButtonGrab)
                             .Pad(4, 0)
-                            .Height(ButtonHeight)
+                            .Height(Metrics.Fingertip)
                             .Even(),
                         WindowFrame
                             .Captioned(ButtonLook.Reward, item.Button_Buy, out item.ButtonBuyText, "Buy")
                             .Pad(4, 0)
-                            .Height(ButtonHeight)
+                            .Height(Metrics.Fingertip)
                             .Even()
                             .Grow(1.7f)
                             .Into(out item.ButtonBuy)
                     )
-                    .Gap(4)
+                    .Gap(Metrics.Fingertip / 2)
             )
             .Pad(Metrics.Step)
             .Having(item);

@@ -11,6 +11,12 @@ public static class Metrics
     public const float ScreenMargin = 2 * Step;
     public const float ControlHeight = 6 * Step;
 
+    /// <summary>
+    /// The side of a target a fingertip meets: a finger lands up to half of it off the point it aims at, so targets
+    /// of this size, or apart by half of it, are not pressed one for another.
+    /// </summary>
+    public const float Fingertip = 6 * Step;
+
     public const float TitleSize = 28;
     public const float HeadingSize = 20;
     public const float BodySize = 16;

@@ -4,6 +4,7 @@ using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
@@ -152,6 +153,24 @@ public sealed class WindowFrameworkTests : HudTest
             );
             Assert.True(high.X < Screen.Width / 3f && high.Y < Screen.Height / 4f, $"{card.Name} reaches {high}");
             Assert.True(low.X > 0 && low.Y > 0, $"{card.Name} starts at {low}");
+        }
+    }
+
+    [Fact]
+    public void OverTheMainMenuTheSavingSignsCoverNoneOfItsButtons()
+    {
+        Cook.Back();
+        Game.Run(0.5f);
+        Assert.True(MainMenu.Me.IsMainActive());
+        var sign = GUISavingInfo.Me;
+        sign.smallInfoAnchor.SetActive(true);
+        Game.Step(2);
+        var buttons = MainMenu.Me.GetAllInChildren<Button>().Where(button => button.IsActiveAndEnabled).ToList();
+        Assert.Contains(buttons, button => button.Name == "window_settings");
+        foreach (var card in new[] { sign.fader.RectTransform, sign.smallFader.RectTransform })
+        {
+            var covered = buttons.Where(button => button.RectTransform.PixelRect.Overlaps(card.PixelRect));
+            Assert.True(!covered.Any(), $"{card.Name} covers {string.Join(", ", covered.Select(b => b.Name))}");
         }
     }
 

@@ -3,6 +3,7 @@ using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
+using Brindlemoor.Workshop.Interface;
 
 namespace Brindlemoor.Game.Tests.Mobile;
 
@@ -110,6 +111,84 @@ public sealed class StoreTests : WindowTest
         Click("OpenEquipment");
         Click("Buy", item);
         Assert.Equal((Localization.Get("popup_equipment_empty_hands_error"), 1850), (PopUpText, Stats.PremiumCash));
+    }
+
+    /// <summary>
+    /// Take is free and Buy spends coins at once. Both are a fingertip high, and a finger that lands half a fingertip
+    /// past the edge of either, toward the other, presses neither.
+    /// </summary>
+    [Fact]
+    public void By_finger_a_tap_landing_half_a_fingertip_off_take_or_buy_towards_the_other_presses_neither()
+    {
+        Start(DeviceKind.Touch, exact: true);
+        Stats.premiumCoins = 2000;
+        OpenEquipmentByFinger();
+        var item = Hub.EquipmentBoxUI.GetInChildren<HalvaneScrollItemEquipmentBox>()!;
+        var (take, buy) = (item.ButtonGrab.RectTransform.PixelRect, item.ButtonBuy.RectTransform.PixelRect);
+        Assert.True(item.ButtonBuy.ActiveInHierarchy && take.Max.X < buy.Min.X, $"Take {take}, Buy {buy}");
+        Assert.True(Math.Min(take.Height, buy.Height) >= Fingertip, $"Take {take}, Buy {buy}");
+        int cash = Stats.PremiumCash;
+        int standing = item.GetUtensilsOnScene().Count;
+        Assert.Null(Held);
+
+        foreach (
+            var landing in (Vector2[])
+                [
+                    Hands.PointOn(item.ButtonGrab, 1) + new Vector2(Off, 0),
+                    Hands.PointOn(item.ButtonBuy, 0) - new Vector2(Off, 0),
+                ]
+        )
+        {
+            Tap(landing);
+            Assert.Equal((cash, standing), (Stats.PremiumCash, item.GetUtensilsOnScene().Count));
+            Assert.True(Held is null, $"{landing} took {Held}");
+        }
+    }
+
+    /// <summary>
+    /// The page dots are small and close together; a finger that lands up to half a fingertip off a dot's middle, to
+    /// either side or above and below, still picks that dot's page.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, -1)]
+    [InlineData(0, 1)]
+    public void By_finger_a_tap_near_a_page_dot_picks_its_own_page(float across, float down)
+    {
+        Start(DeviceKind.Touch, exact: true);
+        OpenEquipmentByFinger();
+        var pages = Hub.EquipmentBoxUI.GetInChildren<PagedView>()!;
+        var dots = pages.GetAllInChildren<Toggle>().Where(dot => dot.IsActiveAndEnabled).ToList();
+        Assert.True(dots.Count >= 2, $"{dots.Count} page dots");
+
+        for (int page = dots.Count - 1; page >= 0; page--)
+        {
+            Tap(Hands.PointOn(dots[page].Target!) + new Vector2(across, down) * Off);
+            Assert.Equal(page, pages.Page);
+        }
+    }
+
+    private void OpenEquipmentByFinger()
+    {
+        Game.Run(0.5f);
+        Cook.Choose(Named("OpenEquipment").GetInParent<Selectable>()!);
+        Game.Run(0.7f);
+    }
+
+    private const float Fingertip = 48;
+
+    /// <summary>How far off its aim a fingertip lands at the most.</summary>
+    private const float Off = Fingertip / 2 - 2;
+
+    private void Tap(Vector2 pixel)
+    {
+        Cook.MovePointer(pixel);
+        Cook.SetPointer(true);
+        Game.Step(6);
+        Cook.SetPointer(false);
+        Game.Run(0.7f);
     }
 
     [Fact]

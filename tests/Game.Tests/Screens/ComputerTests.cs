@@ -355,4 +355,35 @@ public sealed class ComputerTests : WindowTest
         Game.Run(0.5f);
         Assert.False(Computer.IsActive || GUIGenericWindow.AnyWindowActive);
     }
+
+    /// <summary>
+    /// A finger has no keyboard: the name field in the taskbar brings up keys on the screen, which replace the default
+    /// name, begin it with a capital and keep it once Done is tapped. The mouse has its keyboard and gets none.
+    /// </summary>
+    [Theory]
+    [InlineData(DeviceKind.Touch, true)]
+    [InlineData(DeviceKind.MouseAndKeyboard, false)]
+    public void The_name_field_brings_up_keys_on_the_screen_for_a_finger_only(DeviceKind device, bool keysShow)
+    {
+        Start(device);
+        EnterSandbox();
+        SitDown();
+        var field = Computer.userNameField!;
+        var keys = Computer.GetInChildren<ScreenGUINameKeys>()!;
+        Assert.False(keys.keys.ActiveSelf);
+
+        Choose(field);
+        Assert.Equal(keysShow, keys.keys.ActiveInHierarchy);
+        if (!keysShow)
+            return;
+        foreach (var key in "ANNE")
+            Choose(Control($"Key {key}", keys.keys));
+        Choose(Control("Key erase", keys.keys));
+        Assert.True(keys.keys.ActiveInHierarchy);
+        Assert.Equal("Ann", field.Text);
+
+        Choose(Control("Key done", keys.keys));
+        Assert.False(keys.keys.ActiveSelf || field.HasFocus);
+        Assert.Equal("Ann", Prefs.GetString("username", ""));
+    }
 }

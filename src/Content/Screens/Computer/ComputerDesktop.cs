@@ -17,6 +17,9 @@ internal static class ComputerDesktop
     private const float TaskbarHeight = 72;
     private const float StripWidth = 120;
     private const float Margin = 24;
+
+    /// <summary>The keys on the screen for the player's name: letters, and what names hold besides.</summary>
+    private const string NameKeyRows = "1234567890\nQWERTYUIOP\nASDFGHJKL-\nZXCVBNM'.";
     private static readonly Vector2 TileSize = new(420, 200);
 
     /// <summary>The bottom of the desk's background, darker than any tile on it.</summary>
@@ -145,6 +148,7 @@ internal static class ComputerDesktop
                 desk,
                 StartMenu(computer).Having(computer.startMenu),
                 Taskbar(site.Controls.Rig.Bindings, computer, resolution),
+                NameKeys(computer.userNameField!, resolution),
                 Cover().Into(out computer.locker),
                 ToolTip(tooltips),
                 Box().Named("InUse").Having(computer.inUse).Hidden(),
@@ -307,6 +311,38 @@ internal static class ComputerDesktop
             .At(Anchor.BottomLeft, Margin, TaskbarHeight + 8)
             .Named("StartMenu")
             .Hidden();
+
+    /// <summary>
+    /// The keys a finger types the player's name with, over the taskbar under the name field. The screen is drawn a
+    /// little smaller than its own units, so a key is as many units as make a fingertip on the screen.
+    /// </summary>
+    private static SceneNode NameKeys(TextField field, Vector2 resolution)
+    {
+        float size = Metrics.Fingertip * resolution.Y / Metrics.ScreenHeight;
+        var keys = new ScreenGUINameKeys { field = field };
+        Button Key(char letter) =>
+            Button(ButtonLook.Plain, () => keys.Type(letter.ToString()), Strong().Saying(letter.ToString()))
+                .Pad(0, 0)
+                .Named($"Key {letter}")
+                .Size(size, size);
+        var rows = NameKeyRows
+            .Split('\n')
+            .Select(row => (SceneNode)Row(row.Select(Key)).Gap(4).Centered())
+            .Append(
+                Row(
+                        Button(ButtonLook.Plain, () => keys.Type(" "), Caption("computer_username_space"))
+                            .Named("Key space")
+                            .Size(4 * size, size),
+                        IconButton(Icons.ArrowLeft, keys.Erase, size: size).Named("Key erase"),
+                        PrimaryButton("computer_username_done", keys.Done, Icons.Check).Named("Key done").Height(size)
+                    )
+                    .Gap(4)
+                    .Centered()
+            );
+        var panel = Card(rows).Gap(4).At(Anchor.BottomLeft, Margin, TaskbarHeight + 8).Named("NameKeys").Hidden();
+        keys.keys = panel.SceneObject;
+        return Box(panel).Named("NameKeysOwner").Fill().Having(keys);
+    }
 
     private static RowLayout Taskbar(IEnumerable<Binding> bindings, ScreenGUI computer, Vector2 resolution)
     {

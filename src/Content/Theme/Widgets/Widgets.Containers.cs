@@ -120,7 +120,7 @@ public static partial class Widgets
         var viewport = Box(view.Content).Named("Viewport").Clipped().Grow().GrowDown();
         return Column(
                 Row(view.PreviousButton, viewport, view.NextButton).GrowDown(),
-                Row(view.DotTemplate).Gap(0).Centered().Height(20)
+                Row(view.DotTemplate).Gap(0).Centered().Height(Metrics.Fingertip)
             )
             .Solid()
             .Named("Pages")

@@ -108,11 +108,15 @@ public static partial class Widgets
     private static RowLayout Field(params IEnumerable<SceneNode> content) =>
         Row(content).Pad(14, 0).Height(44).MinWidth(160).Background(Ink.Paper, 10).Bordered(Ink.Line, 1.5f);
 
+    /// <summary>
+    /// A page's dot: small to look at, inside a square a fingertip can pick, so that dots side by side keep clear
+    /// targets of their own.
+    /// </summary>
     private static Toggle PageDot()
     {
         var current = Block(Ink.Teal, Metrics.Round).Fill(-1);
         var dot = Disc(Ink.Line, 10).At(Anchor.Center).Holding(current);
-        var toggle = Control<Toggle>(Box(dot).Named("Dot").Size(20, 20), dot);
+        var toggle = Control<Toggle>(Box(dot).Named("Dot").Size(Metrics.Fingertip, Metrics.Fingertip), dot);
         (toggle.OnMark, toggle.Navigation) = (current.SceneObject, Navigation.None);
         return toggle;
     }

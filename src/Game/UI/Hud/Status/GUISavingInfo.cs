@@ -17,6 +17,15 @@ public sealed class GUISavingInfo : Behaviour
     public SceneObject smallInfoAnchor = null!;
     public CanvasGroup smallFader = null!;
 
+    /// <summary>
+    /// How much farther from its corner a sign stands while the main menu shows, so that it lies beside the menu's
+    /// panel and never over one of its buttons.
+    /// </summary>
+    public float besideMainMenu;
+
+    [NotCloned]
+    private (RectTransform sign, Vector2 corner)[] places = [];
+
     public static GUISavingInfo Me => (me = me.IfExists() ?? Scene.Find<GUISavingInfo>())!;
 
     [Reserved]
@@ -33,7 +42,24 @@ public sealed class GUISavingInfo : Behaviour
     public IEnumerator<Wait> HideSmallRoutine(IEnumerator<Wait>? nextRoutine = null, Action? onEnd = null) =>
         Fade(smallFader, show: false, nextRoutine, onEnd);
 
-    protected override void OnCreate() => me = this;
+    protected override void OnCreate()
+    {
+        me = this;
+        places =
+        [
+            .. new[] { fader.SceneObject, smallInfoAnchor }
+                .Select(sign => sign.Get<RectTransform>())
+                .OfType<RectTransform>()
+                .Select(sign => (sign, sign.AnchoredPosition)),
+        ];
+    }
+
+    protected override void OnUpdate()
+    {
+        var aside = new Vector2(MenuModes.MainMenuIsShown ? besideMainMenu : 0, 0);
+        foreach (var (sign, corner) in places)
+            sign.AnchoredPosition = corner + aside;
+    }
 
     private IEnumerator<Wait> Fade(CanvasGroup group, bool show, IEnumerator<Wait>? next, Action? onEnd)
     {

@@ -16,7 +16,7 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
     private const int DrawsPerFlush = 200;
 
     private readonly Dictionary<(int, int), ViewBuffers> buffersBySize = [];
-    private readonly DrawList list = new();
+    private readonly DrawList list = new(new CoarseMeshes());
     private readonly SurfacePass surfaces = new(gpu);
     private readonly QuadPass quads = new(gpu);
     private readonly DecalPass decals = new(gpu);
@@ -50,6 +50,7 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
     public void EndFrame()
     {
         frame++;
+        list.Coarse?.NextFrame();
         foreach (var (size, buffers) in buffersBySize)
         {
             if (frame - buffers.LastUsedFrame > (buffersBySize.Count > 4 ? 2 : FramesToKeepBuffers))

@@ -32,4 +32,34 @@ public sealed class DrawRunsTests
         Assert.Equal([0, 3, 2, 1, 4, 6, 5], order.Select(run => run.Item));
         Assert.Equal(order.Select(run => nearestFirst[run.Item].Program), order.Select(run => run.Program));
     }
+
+    [Fact]
+    public void The_first_draw_that_reads_the_sun_can_be_put_before_all_the_rest_keeping_their_order()
+    {
+        Material steel = new(),
+            wood = new();
+        (float Key, SurfaceFeatures Program, Material Material)[] nearestFirst =
+        [
+            (0.1f, SurfaceFeatures.Lamps, wood),
+            (0.3f, SurfaceFeatures.Lamps, steel),
+            (0.5f, SurfaceFeatures.Sun | SurfaceFeatures.Lean, steel),
+            (DrawRuns.BandDepth + 0.5f, SurfaceFeatures.Sun, wood),
+        ];
+
+        Assert.Equal([0, 1, 2, 3], Order(nearestFirst, SurfaceFeatures.None));
+        Assert.Equal([2, 0, 1, 3], Order(nearestFirst, SurfaceFeatures.Sun));
+        Assert.Equal([0, 1, 2, 3], Order(nearestFirst, SurfaceFeatures.Glass));
+        // Already first, or none there at all: nothing moves.
+        Assert.Equal([0, 1], Order(nearestFirst[2..], SurfaceFeatures.Sun));
+        Assert.Equal([0, 1], Order(nearestFirst[..2], SurfaceFeatures.Sun));
+    }
+
+    private static int[] Order((float, SurfaceFeatures, Material)[] nearestFirst, SurfaceFeatures first)
+    {
+        var runs = new DrawRuns();
+        foreach (var (key, program, material) in nearestFirst)
+            runs.Add(key, program, material);
+        runs.Sort(first);
+        return [.. Enumerable.Range(0, runs.Count).Select(i => runs[i].Item)];
+    }
 }

@@ -1,13 +1,16 @@
 namespace Brindlemoor.Platform.Rendering;
 
 /// <summary>What one shot sees, sorted for drawing.</summary>
-internal sealed class DrawList
+/// <param name="coarse">Where a Low shot takes coarser copies of meshes that are small on screen; none without.</param>
+internal sealed class DrawList(CoarseMeshes? coarse = null)
 {
     /// <summary>Things whose size on screen is below this many pixels are left out.</summary>
     private const float SmallestPixels = 2.5f;
 
     /// <summary>Farther than anything is seen, so that a material's order outweighs distance.</summary>
     private const float OrderStep = 1000;
+
+    public CoarseMeshes? Coarse => coarse;
 
     private static readonly Comparison<DrawItem> BySortKey = (a, b) => a.SortKey.CompareTo(b.SortKey);
 
@@ -33,6 +36,7 @@ internal sealed class DrawList
         var frustum = new Frustum(view.WorldToClip);
         float pixelAtOneMetre = view.OrthographicSize > 0 ? 0 : view.HalfSizeAt(1).Y * 2 / Math.Max(pixelHeight, 100);
         float smallestPerMetre = pixelAtOneMetre * SmallestPixels;
+        var coarser = shot.Quality == QualityLevel.Low ? coarse : null;
         foreach (var renderer in renderers)
         {
             if (
@@ -45,7 +49,7 @@ internal sealed class DrawList
             if (bounds.Size.Length() < distance * smallestPerMetre || !frustum.Touches(bounds))
                 continue;
             if (renderer is MeshRenderer meshRenderer)
-                AddMesh(meshRenderer, bounds, distance, frustum, view.Position, distance * pixelAtOneMetre);
+                AddMesh(meshRenderer, bounds, distance, frustum, view, pixelAtOneMetre, coarser);
             else
                 SeeThrough.Add(
                     new(renderer, null, 0, renderer.SharedMaterial, LateKey(renderer.SharedMaterial, distance), bounds)
@@ -66,20 +70,30 @@ internal sealed class DrawList
                 or Shaders.Stainable
             );
 
-    /// <param name="pixelSize">How wide a pixel is where the renderer stands.</param>
+    /// <param name="pixelAtOneMetre">How wide a pixel is one metre from the eye.</param>
     private void AddMesh(
         MeshRenderer renderer,
         in Bounds bounds,
         float distance,
         in Frustum frustum,
-        Vector3 eye,
-        float pixelSize
+        in View view,
+        float pixelAtOneMetre,
+        CoarseMeshes? coarser
     )
     {
         if (renderer.Mesh is not { VertexCount: > 0 } mesh)
             return;
-        if (renderer.FarMesh is { } far && bounds.Size.Length() < renderer.FarPixels * pixelSize)
+        var eye = view.Position;
+        float near = view.Near;
+        float size = bounds.Size.Length();
+        if (renderer.FarMesh is { } far && size < renderer.FarPixels * distance * pixelAtOneMetre)
             mesh = far;
+        // How wide a pixel is, a metre from the eye, in the mesh's own units.
+        var pose = renderer.Transform.LocalToWorld;
+        float largestScale = MathF.Sqrt(
+            Math.Max(pose.X.LengthSquared(), Math.Max(pose.Y.LengthSquared(), pose.Z.LengthSquared()))
+        );
+        float cellAtOneMetre = CoarseMeshes.CellPixels * pixelAtOneMetre / Math.Max(largestScale, 1e-6f);
         var outline = renderer.Outline;
         var materials = renderer.SharedMaterials;
         for (int i = 0; i < materials.Length; i++)
@@ -92,13 +106,14 @@ internal sealed class DrawList
             {
                 if (subMesh == GpuMesh.Whole || mesh.SubMeshCount == 1)
                 {
-                    Opaque.Add(new(renderer, mesh, subMesh, material, OpaqueKey(bounds, eye), bounds));
+                    var drawn = Coarsened(mesh, bounds);
+                    Opaque.Add(new(renderer, drawn, subMesh, material, OpaqueKey(bounds, eye), bounds));
                     continue;
                 }
                 // The parts of one mesh, such as a wall and what stands out from it, are ordered among themselves.
-                var part = PartBounds.Of(mesh, subMesh).Transformed(renderer.Transform.LocalToWorld);
+                var part = PartBounds.Of(mesh, subMesh).Transformed(pose);
                 if (frustum.Touches(part))
-                    Opaque.Add(new(renderer, mesh, subMesh, material, PartKey(part, eye), part));
+                    Opaque.Add(new(renderer, Coarsened(mesh, part), subMesh, material, PartKey(part, eye), part));
             }
             else
                 SeeThrough.Add(new(renderer, mesh, subMesh, material, LateKey(material, distance) + i * 1e-3f, bounds));
@@ -107,6 +122,14 @@ internal sealed class DrawList
             Outlined.Add((renderer, color));
         if (!renderer.IsStatic && renderer.CastsShadows)
             Loose.Add(renderer);
+
+        // A copy whose cells are a pixel where the nearest of what is drawn may be; a copy keeps the parts in place.
+        Mesh Coarsened(Mesh whole, in Bounds drawn) =>
+            coarser?.For(
+                whole,
+                cellAtOneMetre * Math.Max(Vector3.Distance(drawn.Center, eye) - drawn.Size.Length() / 2, near)
+            )
+            ?? whole;
     }
 
     /// <summary>Nearest first, but big things are mostly what others stand on or before.</summary>

@@ -44,7 +44,27 @@ internal sealed class DrawRuns
         runs.Add(new(band, RankOf(programRanks, program), RankOf(materialRanks, material), runs.Count, program));
     }
 
-    public void Sort() => runs.Sort();
+    /// <summary>
+    /// Puts the draws in their order; then the first whose program has all of <paramref name="first"/> goes before all
+    /// others, the rest keeping theirs.
+    /// </summary>
+    public void Sort(SurfaceFeatures first = SurfaceFeatures.None)
+    {
+        runs.Sort();
+        if (first == SurfaceFeatures.None)
+            return;
+        for (int i = 1; i < runs.Count; i++)
+        {
+            if ((runs[i].Program & first) != first)
+                continue;
+            if ((runs[0].Program & first) == first)
+                return;
+            var run = runs[i];
+            runs.RemoveAt(i);
+            runs.Insert(0, run);
+            return;
+        }
+    }
 
     private static int RankOf<T>(Dictionary<T, int> ranks, T key)
         where T : notnull

@@ -15,19 +15,23 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
     /// </summary>
     private const int DrawsPerFlush = 200;
 
+    /// <summary>
+    /// At Low, since its first draw that reads the sun's shadows no longer makes the driver catch up in the middle of
+    /// the solid pass, the threads that shade sit idle until the first flush: in the widest view, frame by frame in
+    /// turn, 100 draws a batch made a Low frame 1 to 2 ms shorter than 200, and 50 or 75 no shorter than 100.
+    /// </summary>
+    private const int LowDrawsPerFlush = 100;
+
     private readonly Dictionary<(int, int), ViewBuffers> buffersBySize = [];
-    private readonly DrawList list = new();
+    private readonly DrawList list = new(new CoarseMeshes());
     private readonly SurfacePass surfaces = new(gpu);
     private readonly QuadPass quads = new(gpu);
     private readonly DecalPass decals = new(gpu);
     private readonly OutlinePass outlines = new(gpu);
     private readonly PostPass post = new(gpu);
     private long frame;
-    private readonly Action<int> flushEverySoOften = place =>
-    {
-        if (gpu.IsSoftware && (place + 1) % DrawsPerFlush == 0)
-            gpu.Gl.Flush();
-    };
+    private Action<int>? flushEverySoOften;
+    private int drawsPerFlush = DrawsPerFlush;
 
     public bool Multisample { get; set; } = !gpu.IsSoftware;
 
@@ -50,6 +54,7 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
     public void EndFrame()
     {
         frame++;
+        list.Coarse?.NextFrame();
         foreach (var (size, buffers) in buffersBySize)
         {
             if (frame - buffers.LastUsedFrame > (buffersBySize.Count > 4 ? 2 : FramesToKeepBuffers))
@@ -76,7 +81,7 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
         surfaces.Begin(shot, lighting);
 
         (multisample ? buffers.Multisampled : buffers.Scene.Target).Clear(shot.Background);
-        DrawOpaque();
+        DrawOpaque(shot);
         if (multisample)
             buffers.Multisampled.CopyTo(
                 buffers.Scene.Target,
@@ -102,7 +107,7 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
         lighting.LookFrom(shot.View);
         surfaces.Begin(shot, lighting);
         target.Clear(color: null);
-        DrawOpaque();
+        DrawOpaque(shot);
         DrawSeeThrough(shot);
         DrawWorldCanvases(shot);
     }
@@ -114,10 +119,17 @@ internal sealed class ShotRenderer(Gpu gpu) : IDisposable
             buffers.Dispose();
     }
 
-    private void DrawOpaque()
+    private void DrawOpaque(in Shot shot)
     {
         gpu.SetState(Blending.None, depthTest: true, depthWrite: true);
-        surfaces.DrawInRuns(list.Opaque, flushEverySoOften);
+        drawsPerFlush = shot.Quality == QualityLevel.Low ? LowDrawsPerFlush : DrawsPerFlush;
+        surfaces.DrawInRuns(list.Opaque, flushEverySoOften ??= FlushEverySoOften);
+    }
+
+    private void FlushEverySoOften(int place)
+    {
+        if (gpu.IsSoftware && (place + 1) % drawsPerFlush == 0)
+            gpu.Gl.Flush();
     }
 
     private void DrawSeeThrough(in Shot shot)

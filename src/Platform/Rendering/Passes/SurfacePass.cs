@@ -79,6 +79,9 @@ internal sealed partial class SurfacePass(Gpu gpu)
     /// Draws <paramref name="nearestFirst"/>, calling <paramref name="afterEach"/> after each draw with its place in the
     /// order drawn. At Low that is the order of <see cref="DrawRuns"/>, since a Low frame waits mostly for the thread
     /// that draws; above Low it waits for the shading, which nearest first keeps least, and the order is kept.
+    /// At Low the first draw that reads the sun's shadows goes first of all: at that draw a software driver waits until
+    /// all that was sent before it has been drawn, in the widest view 2 to 3 ms when it came 81st, and next to nothing
+    /// when it comes first.
     /// </summary>
     public void DrawInRuns(List<DrawItem> nearestFirst, Action<int> afterEach)
     {
@@ -86,7 +89,7 @@ internal sealed partial class SurfacePass(Gpu gpu)
         foreach (var item in nearestFirst)
             runs.Add(item.SortKey, FeaturesFor(item), item.Material!);
         if (shot.Quality == QualityLevel.Low)
-            runs.Sort();
+            runs.Sort(first: SurfaceFeatures.Sun);
         for (int i = 0; i < runs.Count; i++)
         {
             var (index, features) = runs[i];

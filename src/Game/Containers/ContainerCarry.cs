@@ -171,8 +171,11 @@ public sealed class ContainerCarry(Container vessel)
         vessel.StartRoutine(
             WaitForEndMove(() =>
             {
-                if (vessel.containerWorldPosBackup is { } landed)
-                    vessel.Transform.Position = landed;
+                // The hand may have walked or turned on since the container landed in it, so its spot is taken in the
+                // hand's axes: a spot in the room would keep it that far from the hand for good.
+                if (vessel.landing is ({ } slot, var at) && slot.Exists() && vessel.OwnerSpawnPoint == slot)
+                    vessel.Transform.Position = slot.Transform.TransformPoint(at);
+                vessel.landing = null;
                 if (isCloneShown)
                     SetDefaultColliders();
                 SetClonedColliders();

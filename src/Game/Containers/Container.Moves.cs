@@ -27,7 +27,7 @@ public partial class Container
     /// Where the container ended its last move, in the axes of the slot that took it; a pick puts it back there once
     /// the move is over.
     /// </summary>
-    internal (SpawnPoint Slot, Vector3 Position)? landing;
+    internal (SpawnPoint Slot, Vector3 Local, Vector3 World)? landing;
     private Routine? clickDisabled;
 
     /// <summary>Between the start and the end of a move.</summary>
@@ -104,7 +104,7 @@ public partial class Container
         if (to == Player.Me.IfExists()?.HandSpawnPoint)
             Transform.Rotation = GetMoveEndRotation(to);
         onTheMove = false;
-        landing = (to, to.Transform.InverseTransformPoint(Transform.Position));
+        landing = (to, to.Transform.InverseTransformPoint(Transform.Position), Transform.Position);
     }
 
     public Quaternion GetMoveEndRotation(SpawnPoint spawnPoint) =>

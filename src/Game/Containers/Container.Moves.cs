@@ -23,8 +23,11 @@ public partial class Container
 
     private (Vector3 Position, Quaternion Rotation) cameraLocalPose;
 
-    /// <summary>Where the container ended its last move; a pick puts it back there once the move is over.</summary>
-    internal Vector3? containerWorldPosBackup;
+    /// <summary>
+    /// Where the container ended its last move, in the axes of the slot that took it; a pick puts it back there once
+    /// the move is over.
+    /// </summary>
+    internal (SpawnPoint Slot, Vector3 Local, Vector3 World)? landing;
     private Routine? clickDisabled;
 
     /// <summary>Between the start and the end of a move.</summary>
@@ -83,6 +86,7 @@ public partial class Container
     {
         SetAllAsKinematic();
         onTheMove = true;
+        landing = null;
     }
 
     public virtual void OnMoveEnd(SpawnPoint to, Vector3 offset)
@@ -100,7 +104,7 @@ public partial class Container
         if (to == Player.Me.IfExists()?.HandSpawnPoint)
             Transform.Rotation = GetMoveEndRotation(to);
         onTheMove = false;
-        containerWorldPosBackup = Transform.Position;
+        landing = (to, to.Transform.InverseTransformPoint(Transform.Position), Transform.Position);
     }
 
     public Quaternion GetMoveEndRotation(SpawnPoint spawnPoint) =>

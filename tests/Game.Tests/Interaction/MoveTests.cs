@@ -105,6 +105,25 @@ public sealed class MoveTests : KitchenTest
     }
 
     [Fact]
+    public void A_pot_that_lands_in_the_hand_as_the_hand_moves_on_stays_in_the_hand()
+    {
+        // On a slow machine a frame holds several physics steps, and the hand may move in those after the landing:
+        // here it rises, as what it held last, the extinguisher, hangs low.
+        Start(framesPerSecond: 8);
+        Cook.Pick(Scene.Find<Extinguisher>()!);
+        Cook.Press(JoyfulInput.Throw, seconds: 0.1f);
+        Game.Run(1);
+        var pot = Scene.FindAll<Container>().Find(each => each.SceneObject.Name == "Stock pot")!;
+        Cook.Pick(pot);
+        Game.Run(1);
+
+        var hand = Player.Me.HandSpawnPoint.Transform;
+        Assert.InRange(Vector3.Distance(pot.Transform.Position, hand.Position), 0, 0.25f);
+        Cook.WalkTo(Player.Me.Transform.Position - Player.Me.Transform.Forward * 0.8f);
+        Assert.InRange(Vector3.Distance(pot.Transform.Position, hand.Position), 0, 0.25f);
+    }
+
+    [Fact]
     public void A_move_whose_tween_is_killed_reports_failure()
     {
         var block = Things.Block();

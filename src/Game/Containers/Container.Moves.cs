@@ -24,10 +24,14 @@ public partial class Container
     private (Vector3 Position, Quaternion Rotation) cameraLocalPose;
 
     /// <summary>
-    /// Where the container ended its last move, in the axes of the slot that took it; a pick puts it back there once
-    /// the move is over.
+    /// Where the container ended its last move, in the axes of the slot that took it, and where each thing inside lay
+    /// then, in the container's own axes; a pick puts them all back there once the move is over.
     /// </summary>
-    internal (SpawnPoint Slot, Vector3 Local, Vector3 World)? landing;
+    internal (
+        SpawnPoint Slot,
+        Vector3 Local,
+        List<(IMovable Movable, Vector3 Position, Quaternion Rotation)> Contents
+    )? landing;
     private Routine? clickDisabled;
 
     /// <summary>Between the start and the end of a move.</summary>
@@ -104,7 +108,22 @@ public partial class Container
         if (to == Player.Me.IfExists()?.HandSpawnPoint)
             Transform.Rotation = GetMoveEndRotation(to);
         onTheMove = false;
-        landing = (to, to.Transform.InverseTransformPoint(Transform.Position), Transform.Position);
+        var inside = Quaternion.Inverse(Transform.Rotation);
+        landing = (
+            to,
+            to.Transform.InverseTransformPoint(Transform.Position),
+            [
+                .. Hold
+                    .movables.Where(movable => movable.Exists())
+                    .Select(movable =>
+                        (
+                            movable,
+                            Transform.InverseTransformPoint(movable.Transform.Position),
+                            inside * movable.Transform.Rotation
+                        )
+                    ),
+            ]
+        );
     }
 
     public Quaternion GetMoveEndRotation(SpawnPoint spawnPoint) =>

@@ -14,12 +14,6 @@ public sealed class ContainerCarry(Container vessel)
     private const float SecondsToSettleInHand = 4;
     private const float SecondsOfPickUpAction = 1;
 
-    /// <summary>
-    /// Metres the hand may have swayed since a container landed in it for the container to go back to the very spot
-    /// where it landed; beyond that the hand has walked or turned on, and the container keeps its place in the hand.
-    /// </summary>
-    private const float StillHandDrift = 0.05f;
-
     /// <summary>The child that holds the solid floor and walls. It is copied, so it must carry no logic.</summary>
     public SceneObject normalBody = null!;
 
@@ -178,11 +172,20 @@ public sealed class ContainerCarry(Container vessel)
             WaitForEndMove(() =>
             {
                 // The hand may have walked or turned on since the container landed in it, so its spot is taken in the
-                // hand's axes: a spot in the room would keep it that far from the hand for good.
-                if (vessel.landing is ({ } slot, var at, var spot) && slot.Exists() && vessel.OwnerSpawnPoint == slot)
+                // hand's axes: a spot in the room would keep it that far from the hand for good. What lies inside
+                // stays where it landed until it hangs on the copy, so it is taken along to the same place in the
+                // container, or the container would leave it behind by as much as the hand moved.
+                if (
+                    vessel.landing is ({ } slot, var at, var contents)
+                    && slot.Exists()
+                    && vessel.OwnerSpawnPoint == slot
+                )
                 {
-                    var inHand = slot.Transform.TransformPoint(at);
-                    vessel.Transform.Position = Vector3.Distance(spot, inHand) <= StillHandDrift ? spot : inHand;
+                    var to = vessel.Transform;
+                    to.Position = slot.Transform.TransformPoint(at);
+                    foreach (var (movable, position, rotation) in contents)
+                        if (movable.Exists() && Movables.Contains(movable))
+                            movable.Transform.SetPose(to.TransformPoint(position), to.Rotation * rotation);
                 }
                 vessel.landing = null;
                 if (isCloneShown)

@@ -1,6 +1,9 @@
+using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Recipes;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Workshop.Cook;
 
 namespace Brindlemoor.Game.Tests.Interaction;
 
@@ -121,6 +124,30 @@ public sealed class MoveTests : KitchenTest
         Assert.InRange(Vector3.Distance(pot.Transform.Position, hand.Position), 0, 0.25f);
         Cook.WalkTo(Player.Me.Transform.Position - Player.Me.Transform.Forward * 0.8f);
         Assert.InRange(Vector3.Distance(pot.Transform.Position, hand.Position), 0, 0.25f);
+    }
+
+    [Fact]
+    public void A_pan_that_lands_in_the_hand_as_the_hand_moves_on_takes_its_food_along()
+    {
+        // What lies in a vessel stays where it landed until the vessel takes it up, and the hand rises meanwhile.
+        Start(framesPerSecond: 8);
+        var chef = new Chef(Game);
+        var pan = chef.Vessel(Utensil.FryingPan);
+        var steak = chef.Put(Meats.Steak, pan);
+        Cook.Pick(Scene.Find<Extinguisher>()!);
+        Cook.Press(JoyfulInput.Throw, seconds: 0.1f);
+        Game.Run(1);
+        Cook.Pick(pan);
+        Game.Run(1);
+
+        var hand = Player.Me.HandSpawnPoint.Transform;
+        foreach (var when in new[] { "in the hand", "after a turn" })
+        {
+            Assert.InRange(Vector3.Distance(pan.Transform.Position, hand.Position), 0, 0.25f);
+            Assert.True(pan.parts.Contains(steak), $"The steak left the pan {when}.");
+            Assert.InRange(Vector3.Distance(steak.Transform.Position, pan.Transform.Position), 0, 0.08f);
+            Cook.LookAt(hand.Position + Player.Me.Transform.Right);
+        }
     }
 
     [Fact]

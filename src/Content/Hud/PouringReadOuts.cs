@@ -41,6 +41,7 @@ internal static class PouringReadOuts
                         )
                         .Pad(8)
                         .At(Anchor.Center, -150, 40)
+                        .Into(out readOut.card)
                 )
                 .Fading(out readOut.fader, alpha: 0);
         });

@@ -30,6 +30,10 @@ internal static class QuestsHud
     /// <summary>Above the top edge, out of sight.</summary>
     private const float StripHiddenY = 160;
 
+    /// <summary>Of the skip button: as high as the top bar's read-outs, and narrow enough to fit between them.</summary>
+    private const float SkipWidth = 170;
+    private const float SkipHeight = 44;
+
     /// <summary>The disc behind the speaker's face, shown with the messages that wait for the player.</summary>
     private const float PortraitSize = 64;
 
@@ -193,14 +197,16 @@ internal static class QuestsHud
             Text().Tinted(Ink.Cream).Wrapped().Into(out panel.text).Fill().Fading(out panel.canvasGroup)
         );
 
-    // The hints of the mouse buttons and keys run along the bottom edge from the right, the first steps from the left:
-    // the button stands above both, in the middle, so that it hides neither.
+    // The bottom of the view is where the work lies, the stove's knobs and the pass's mat among it; the top bar's middle,
+    // between the player's read-outs and the clock, holds nothing of the kitchen.
     private static SceneNode SkipButton()
     {
         var skip = new SkipTutorialButton();
         return Box(Button("tutorial_skip").Fill().Into(out skip.button))
-            .Size(220, 44)
-            .At(Anchor.Bottom, 0, 8 * Metrics.Step)
+            .Size(SkipWidth, SkipHeight)
+            .At(Anchor.Top, 0, -Metrics.ScreenMargin)
+            // The workplaces' markers kept to the top edge step aside from it, as from the read-outs beside it.
+            .Having(new HudObstacle())
             .Having(skip);
     }
 }

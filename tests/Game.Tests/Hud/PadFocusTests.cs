@@ -63,12 +63,11 @@ public sealed class PadFocusTests : IDisposable
             game.WaitUntil(() => message.Interactable, "a message to wait for its button");
         else
         {
-            // The opening messages are confirmed until the kitchen is the player's.
-            for (
-                var seconds = 0f;
-                seconds < 60 && (Pointer.WindowIsOpen || message.IsActiveAndEnabled);
-                seconds += 0.5f
-            )
+            // The opening messages are confirmed until the kitchen is the player's and stays so: a message that comes
+            // as the press is made takes A for its own button, as it should.
+            const float Quiet = 2;
+            var free = 0f;
+            for (var seconds = 0f; seconds < 60 && free < Quiet; seconds += 0.5f)
             {
                 if (message.Interactable)
                 {
@@ -77,8 +76,9 @@ public sealed class PadFocusTests : IDisposable
                     Inject.PadButton(PadButton.A, false);
                 }
                 game.Run(0.5f);
+                free = Pointer.WindowIsOpen || message.IsActiveAndEnabled ? 0 : free + 0.5f;
             }
-            Assert.False(Pointer.WindowIsOpen || message.IsActiveAndEnabled, "The kitchen did not come free.");
+            Assert.True(free >= Quiet, "The kitchen did not come free.");
         }
         if (held == 0)
             game.Cook.Choose(opener);

@@ -30,6 +30,28 @@ public sealed class PouringReadOutTests : HudTest
         Assert.Equal("20 ml", Pour(20));
     }
 
+    /// <summary>A pot at the left edge of the view, where the card beside it would reach beyond the screen.</summary>
+    [Fact]
+    public void ASourceAtTheEdgeOfTheViewKeepsItsWholeCardOnTheScreen()
+    {
+        var pot = Set(Cookware.StockPot);
+        var eye = Camera.Main!.Transform;
+        var away = pot.Transform.Position - eye.Position;
+        Cook.LookAt(pot.Transform.Position + eye.Right * away.Length());
+        Game.Run(0.5f);
+        Assert.InRange(Camera.Main.WorldToScreenPoint(pot.Transform.Position).X, 0, 150);
+
+        Monitor.ReportDelta(50, pot, outOfContainer: true, null);
+        Game.Step(2);
+        var readOut = Monitor.GetInChildren<GUIPouringMonitorInstance>()!;
+        var card = readOut.card!.PixelRect;
+        Assert.True(readOut.fader.Alpha > 0, "The read-out does not show.");
+        Assert.True(
+            card.Min.X >= 0 && card.Min.Y >= 0 && card.Max.X <= Screen.Width && card.Max.Y <= Screen.Height,
+            $"The card lies at {card}, beyond the screen."
+        );
+    }
+
     [Fact]
     public void ASourceThatLetsNothingMoreGoLosesItsCountAfterARest()
     {

@@ -284,6 +284,29 @@ public sealed class LessonTests : KitchenTest
         Assert.Equal((true, false), (list.IsShownAndExpanded, recipe.SceneObject.ActiveSelf));
     }
 
+    /// <summary>The lesson's order is what it teaches: its card offers no button that drops it, as the sandbox's do.</summary>
+    [Fact]
+    public void In_a_lesson_the_orders_card_cannot_drop_the_order()
+    {
+        Game.Step(2);
+        Assert.True(CookSchoolManager.Me.StartLesson(Lessons.Frying));
+        Game.WaitUntil(
+            () =>
+            {
+                if (GUIKitchen.Me.intercom!.ConfirmationButton.ConfirmationButton is { Interactable: true } ok)
+                    Game.Hands.Click(ok);
+                return CookSchoolManager.Me.IfExists()?.CurrentClass?.CurrentTask?.Name == Lessons.TakeRow;
+            },
+            "the lesson's first row",
+            60
+        );
+        Game.Run(1);
+        var cards = Scene.FindAll<TVUIOrderIcon>().Where(icon => icon.SceneObject.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(cards);
+        Assert.All(cards, card => Assert.False(card.redCross.ActiveInHierarchy, card.Name));
+        Assert.Single(RecipesManager.Me.currentRecipes);
+    }
+
     /// <summary>
     /// The frying row is ticked once the steak is done on both sides, as the bar of its hover card then reads, and not
     /// while it is still browning or has been fried on one side only.

@@ -160,6 +160,54 @@ public sealed class TutorialTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// From every workplace the skip button leaves the knobs and switches and the pass's mat in sight, and it keeps clear
+    /// of the top bar's read-outs, between which it stands.
+    /// </summary>
+    [Fact]
+    public void TheSkipButtonCoversNoKnobNorThePassFromAnyWorkplaceNorTheTopBar()
+    {
+        const float KnobRadius = 16;
+        game.WaitUntil(() => GUIKitchen.Me.intercom!.ShowsAnything, "the welcome");
+        GUIKitchen.Me.intercom!.OnConfirmationClick();
+        game.Run(2);
+        var skip = Scene.Find<SkipTutorialButton>()!.button;
+        Assert.True(skip.SceneObject.ActiveInHierarchy);
+        var readOuts = GUIKitchen
+            .Me.MainToolbar.HUD!.Transform.Children.Where(card => card.SceneObject.Get<HudObstacle>() is not null)
+            .Select(card => card.SceneObject.RectTransform)
+            .ToList();
+        Assert.NotEmpty(readOuts);
+        Assert.All(readOuts, card => Assert.False(card.PixelRect.Overlaps(skip.RectTransform.PixelRect), card.Name));
+
+        var markers = HalvaneTeleportSystem.Me.TeleportButtons;
+        Assert.NotEmpty(markers);
+        var work = Scene
+            .FindAll<Switch>()
+            .Select(knob => (knob.Name, knob.Transform.Position))
+            .Append(("the pass", CheckoutStand.Me.SpawnPoint.Transform.Position))
+            .ToList();
+        foreach (var marker in markers)
+        {
+            HalvaneTeleportSystem.Me.TeleportPlayer(marker);
+            game.Run(0.5f);
+            foreach (var (name, place) in work)
+            {
+                var screen = Camera.Main!.WorldToScreenPoint(place);
+                if (screen.Z <= 0)
+                    continue;
+                // The middle of a knob, with room for the knob round it.
+                var clear = skip.RectTransform.PixelRect;
+                bool covered =
+                    screen.X > clear.Min.X - KnobRadius
+                    && screen.X < clear.Max.X + KnobRadius
+                    && screen.Y > clear.Min.Y - KnobRadius
+                    && screen.Y < clear.Max.Y + KnobRadius;
+                Assert.False(covered, $"from {marker.PlaceName}: {name} at {screen} under {clear}");
+            }
+        }
+    }
+
     [Fact]
     public void TheSkipButtonLeavesTheMouseHintsInSight()
     {

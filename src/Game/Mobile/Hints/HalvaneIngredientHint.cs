@@ -59,6 +59,24 @@ public class HalvaneIngredientHint : Behaviour, IThingTag
         WeightText.Text = "";
     }
 
+    /// <summary>Where the tag's card lies on the screen; none while it is behind the eye.</summary>
+    public Rect? ScreenRect(Camera camera)
+    {
+        var card = NameText.Transform.Parent as RectTransform ?? NameText.RectTransform;
+        var (min, max) = (card.Rect.Min, card.Rect.Max);
+        Vector2 low = new(float.MaxValue),
+            high = new(float.MinValue);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var local = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, 0);
+            var point = camera.WorldToScreenPoint(card.TransformPoint(local));
+            if (point.Z <= 0)
+                return null;
+            (low, high) = (Vector2.Min(low, point.XY), Vector2.Max(high, point.XY));
+        }
+        return Rect.FromMinMax(low, high);
+    }
+
     Clickable? IThingTag.Thing => product.IfExists() ?? (Clickable?)StackRef.IfExists();
 
     Vector3? IThingTag.Under(Vector2 screenPoint)

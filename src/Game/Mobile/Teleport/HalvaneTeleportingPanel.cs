@@ -119,7 +119,64 @@ public sealed class HalvaneTeleportingPanel : Behaviour, ITeleportPanel
         visibilityDelayCounter = Math.Min(visibilityDelayCounter + 1, visibilityDelay);
         foreach (var marker in TeleButtons)
             Place(marker, camera);
+        KeepApart(camera);
     }
+
+    /// <summary>Pixels kept between two markers, or a marker and a tag, that would lie over each other.</summary>
+    private const float ApartGap = 4;
+
+    /// <summary>
+    /// Places seen one behind the other, as the pantry and the cold store are from the island, put their markers on one
+    /// spot, and a tag over a product may stand where a marker does: from the top of the screen down, a marker that
+    /// would lie over one placed before it, or over a tag, goes down below it.
+    /// </summary>
+    private void KeepApart(Camera camera)
+    {
+        // Kept between frames, so that a frame of the kitchen makes no garbage.
+        taken.Clear();
+        foreach (var tag in ThingTags.Shown)
+        {
+            if (tag is HalvaneIngredientHint hint && hint.ScreenRect(camera) is { } rect)
+                taken.Add(rect);
+        }
+        shown.Clear();
+        foreach (var marker in TeleButtons)
+        {
+            if (marker.SceneObject.ActiveSelf)
+                shown.Add(marker);
+        }
+        shown.Sort(HigherFirst);
+        float scale = Transform.LossyScale.Y;
+        foreach (var marker in shown)
+        {
+            var box = marker.RectTransform.PixelRect;
+            var start = box.Min.Y;
+            for (var tries = 0; tries < taken.Count && FirstOver(box) is >= 0 and var i; tries++)
+                box = box with { Y = taken[i].Min.Y - ApartGap - box.Height };
+            if (box.Min.Y != start)
+                marker.RectTransform.AnchoredPosition += new Vector2(0, (box.Min.Y - start) / scale);
+            taken.Add(box);
+        }
+    }
+
+    private int FirstOver(Rect box)
+    {
+        for (var i = 0; i < taken.Count; i++)
+        {
+            if (taken[i].Overlaps(box))
+                return i;
+        }
+        return -1;
+    }
+
+    private static readonly Comparison<HalvaneTeleportButton> HigherFirst = (one, other) =>
+        other.RectTransform.PixelRect.Max.Y.CompareTo(one.RectTransform.PixelRect.Max.Y);
+
+    [NotCloned]
+    private readonly List<Rect> taken = [];
+
+    [NotCloned]
+    private readonly List<HalvaneTeleportButton> shown = [];
 
     /// <summary>
     /// A marker over a place ahead stays on the screen: one above or below the view keeps to its edge, so that a player

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Hud;
@@ -30,7 +31,7 @@ public sealed class TVUIOrderIcon : Behaviour
     public Image subzeroBar = null!;
     public Image progress = null!;
 
-    /// <summary>The button that drops an order in the sandbox.</summary>
+    /// <summary>The button that drops an order in the sandbox; a lesson's order is what the lesson teaches, and stays.</summary>
     public SceneObject redCross = null!;
 
     /// <summary>The button that buys more time.</summary>
@@ -50,7 +51,7 @@ public sealed class TVUIOrderIcon : Behaviour
         name.Key = $"recipe_{r.ID}";
         image.Sprite = r.image;
         image.Enabled = r.image is not null;
-        redCross.SetActive(choiceMenu.takesInput && TVUI.Untimed);
+        redCross.SetActive(choiceMenu.takesInput && TVUI.Untimed && !GameManager.LessonKitchen);
         UpdateSubzeroSprite(0);
     }
 

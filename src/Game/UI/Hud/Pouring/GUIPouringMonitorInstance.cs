@@ -18,6 +18,9 @@ public sealed class GUIPouringMonitorInstance : Behaviour
     public Image icon = null!;
     public SceneObject iconPanel = null!;
     public CanvasGroup fader = null!;
+
+    /// <summary>The card that shows the count, set beside the point it follows.</summary>
+    public RectTransform? card;
     public float fadeSpeed = 1;
 
     /// <summary>Seconds without a report after which it hides.</summary>
@@ -53,6 +56,20 @@ public sealed class GUIPouringMonitorInstance : Behaviour
             fader.Alpha += (Follow() ? 1 : -1) * fadeSpeed * Time.Delta;
     }
 
+    /// <summary>
+    /// The card stands beside the point, so a source near an edge would push it partly off the screen: it is moved in
+    /// by as much as it leaves.
+    /// </summary>
+    private void KeepCardOnScreen()
+    {
+        if (!card.Exists())
+            return;
+        var box = card.PixelRect;
+        var inward = Vector2.Max(Vector2.Zero, -box.Min) - Vector2.Max(Vector2.Zero, box.Max - Screen.Size);
+        if (inward != Vector2.Zero)
+            Transform.Position += inward.WithZ(0);
+    }
+
     /// <summary>Returns whether the source is in sight and near enough to be read.</summary>
     private bool Follow()
     {
@@ -64,6 +81,8 @@ public sealed class GUIPouringMonitorInstance : Behaviour
         var point = camera.WorldToScreenPoint(source.Transform.Position).XY;
         var edge = new Vector2(EdgePixels);
         Transform.Position = (inSight ? Vector2.Clamp(point, edge, Screen.Size - edge) : OffScreen).WithZ(0);
+        if (inSight)
+            KeepCardOnScreen();
         return inSight && toSource.Length() < Range;
     }
 }

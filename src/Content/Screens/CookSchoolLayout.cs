@@ -35,7 +35,7 @@ internal static class CookSchoolLayout
                 Row(
                         Medallion(Icons.ChefHat),
                         Title("cookschool_title").Grow(),
-                        IconButton(Icons.Close, c.Back).Named("Close")
+                        IconButton(Icons.Close, c.Back).Named("Close").Into(out c.closeButton)
                     )
                     .Gap(2 * Metrics.Step),
                 Caption("cookschool_note").Wrapped(),
@@ -65,7 +65,7 @@ internal static class CookSchoolLayout
                         Row(
                                 Medallion(Icons.ChefHat, 72).Into(out card.thumbnail),
                                 Title().Wrapped().Grow().Into(out card.title),
-                                IconButton(Icons.Close, card.Close).Named("Close")
+                                IconButton(Icons.Close, card.Close).Named("Close").Into(out card.closeButton)
                             )
                             .Gap(2 * Metrics.Step),
                         Paragraph().Into(out card.description),

@@ -42,7 +42,7 @@ internal static class CookSchoolLayout
                 Caption("cookschool_empty").Wrapped().Into(out SceneNode empty),
                 list,
                 Row(
-                        Button("cookschool_details", c.ShowCard, Icons.Info).Even(),
+                        Button("cookschool_details", c.ShowCard, Icons.Info).Even().Into(out c.detailsButton),
                         PrimaryButton("cookschool_start", c.DoAction, Icons.Play).Even().Into(out c.openButton)
                     )
                     .Gap(Metrics.Step)

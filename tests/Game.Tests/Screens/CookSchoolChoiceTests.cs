@@ -128,7 +128,8 @@ public sealed class CookSchoolChoiceTests : WindowTest
     public void By_pad_the_D_pad_leads_from_the_lessons_to_each_button_and_A_presses_the_one_it_is_on()
     {
         Start(DeviceKind.Gamepad).Step();
-        var school = new School(Lessons.Cutting, Lessons.Frying);
+        // Three lessons, so that the last one lies nearer to the main button than the button beside it does.
+        var school = new School(Lessons.Cutting, Lessons.Frying, Lessons.Boiling);
         ICookSchool.Current = school;
         MainMenu.Me.ShowMain();
         Game.Run(0.5f);
@@ -139,7 +140,7 @@ public sealed class CookSchoolChoiceTests : WindowTest
             Game.Run(0.5f);
         }
         Open();
-        var (first, second) = (Choice.spawnedElements[0], Choice.spawnedElements[1]);
+        var entries = Choice.spawnedElements.Select(each => each.GetInChildren<Selectable>()!).ToList();
         Selectable OnList(string name) =>
             Choice
                 .GetAllInChildren<Selectable>(includeInactive: true)
@@ -147,17 +148,29 @@ public sealed class CookSchoolChoiceTests : WindowTest
         var (details, close) = (OnList("cookschool_details"), OnList("Close"));
         Selectable? Focus() => EventSystem.Current!.Selected?.Get<Selectable>();
 
-        Assert.Same(first.GetInChildren<Selectable>(), Focus());
+        // Down through the lessons, then to the button that begins the chosen lesson, and beside it the details.
+        (PadButton Way, Selectable To)[] path =
+        [
+            (PadButton.DPadDown, entries[1]),
+            (PadButton.DPadDown, entries[2]),
+            (PadButton.DPadDown, Choice.openButton),
+            (PadButton.DPadLeft, details),
+            (PadButton.DPadRight, Choice.openButton),
+            (PadButton.DPadLeft, details),
+            (PadButton.DPadUp, entries[2]),
+        ];
+        Assert.Same(entries[0], Focus());
+        foreach (var (way, to) in path)
+        {
+            Tap(way);
+            Assert.Same(to, Focus());
+        }
         Tap(PadButton.DPadDown);
-        Assert.Same(second.GetInChildren<Selectable>(), Focus());
-        // Below the last lesson come the buttons: the one that begins the chosen lesson, and beside it the details.
-        Tap(PadButton.DPadDown);
-        Assert.Same(Choice.openButton, Focus());
         Tap(PadButton.DPadLeft);
         Assert.Same(details, Focus());
         Tap(PadButton.A);
         Assert.True(Choice.card!.IsShown);
-        Assert.Equal(Localization.Get($"cookschool_lessontitle_{Lessons.Frying}"), Choice.card.title.Text);
+        Assert.Equal(Localization.Get($"cookschool_lessontitle_{Lessons.Boiling}"), Choice.card.title.Text);
         Assert.Empty(school.Started);
         // On the card, up from its button is its close button, which A presses too.
         Tap(PadButton.DPadUp);
@@ -167,21 +180,22 @@ public sealed class CookSchoolChoiceTests : WindowTest
         Assert.Empty(school.Started);
 
         // Up past the first lesson is the close button, which A presses rather than beginning a lesson.
-        Choice.openButton.Select();
-        Tap(PadButton.DPadUp);
-        Tap(PadButton.DPadUp);
-        Assert.Same(first.GetInChildren<Selectable>(), Focus());
+        entries[0].Select();
         Tap(PadButton.DPadUp);
         Assert.Same(close, Focus());
+        Tap(PadButton.DPadDown);
+        Assert.Same(entries[0], Focus());
+        Tap(PadButton.DPadUp);
         Tap(PadButton.A);
         Assert.Equal((false, 0), (Choice.IsShown, school.Started.Count));
 
         Open();
         Tap(PadButton.DPadDown);
         Tap(PadButton.DPadDown);
+        Tap(PadButton.DPadDown);
         Assert.Same(Choice.openButton, Focus());
         Tap(PadButton.A);
-        Assert.Equal([Lessons.Frying], school.Started);
+        Assert.Equal([Lessons.Boiling], school.Started);
     }
 
     private void Tap(PadButton button)

@@ -22,6 +22,9 @@ public sealed class GUICookSchoolChoice : Behaviour
     /// <summary>Optional: the button that closes the list, which the D-pad reaches above the first lesson.</summary>
     public Button? closeButton;
 
+    /// <summary>Optional: the button that shows the chosen lesson on the card, beside the one that begins it.</summary>
+    public Button? detailsButton;
+
     /// <summary>Optional: nothing in the list's own flow shows it.</summary>
     public GUICookSchoolChoiceCard? card;
     public IdSpriteDictionary classesIcons = [];
@@ -192,9 +195,35 @@ public sealed class GUICookSchoolChoice : Behaviour
                 Cancel();
         }
         openButton.Interactable = currentElement.Exists();
-        spawnedElements.LastOrDefault()?.LeadDownTo(openButton);
-        spawnedElements.FirstOrDefault()?.LeadUpTo(closeButton);
+        LinkForTheDPad();
     }
+
+    // The lesson nearest to a button may lie nearer than the button beside it, so the D-pad goes along links: from the
+    // close button down to the first lesson, from the last one down to the button that begins it, across the buttons,
+    // and up from them to the last lesson.
+    private void LinkForTheDPad()
+    {
+        var (first, last) = (spawnedElements.FirstOrDefault(), spawnedElements.LastOrDefault());
+        last?.LeadDownTo(openButton);
+        first?.LeadUpTo(closeButton);
+        var (top, bottom) = (EntryControl(first), EntryControl(last));
+        if (closeButton.Exists())
+            (closeButton.Navigation, closeButton.SelectOnDown) = (Navigation.Linked, top);
+        (openButton.Navigation, openButton.SelectOnLeft, openButton.SelectOnUp) = (
+            Navigation.Linked,
+            detailsButton,
+            bottom
+        );
+        if (detailsButton.Exists())
+            (detailsButton.Navigation, detailsButton.SelectOnRight, detailsButton.SelectOnUp) = (
+                Navigation.Linked,
+                openButton,
+                bottom
+            );
+    }
+
+    private static Selectable? EntryControl(GUICookSchoolChoiceElement? entry) =>
+        entry.IfExists()?.GetInChildren<Selectable>(includeInactive: true);
 
     private static bool FocusIsWithin(Transform part) =>
         EventSystem.Current?.Selected?.Transform.IsChildOf(part) == true;

@@ -35,14 +35,14 @@ internal static class CookSchoolLayout
                 Row(
                         Medallion(Icons.ChefHat),
                         Title("cookschool_title").Grow(),
-                        IconButton(Icons.Close, c.Back).Named("Close")
+                        IconButton(Icons.Close, c.Back).Named("Close").Into(out c.closeButton)
                     )
                     .Gap(2 * Metrics.Step),
                 Caption("cookschool_note").Wrapped(),
                 Caption("cookschool_empty").Wrapped().Into(out SceneNode empty),
                 list,
                 Row(
-                        Button("cookschool_details", c.ShowCard, Icons.Info).Even(),
+                        Button("cookschool_details", c.ShowCard, Icons.Info).Even().Into(out c.detailsButton),
                         PrimaryButton("cookschool_start", c.DoAction, Icons.Play).Even().Into(out c.openButton)
                     )
                     .Gap(Metrics.Step)
@@ -65,7 +65,7 @@ internal static class CookSchoolLayout
                         Row(
                                 Medallion(Icons.ChefHat, 72).Into(out card.thumbnail),
                                 Title().Wrapped().Grow().Into(out card.title),
-                                IconButton(Icons.Close, card.Close).Named("Close")
+                                IconButton(Icons.Close, card.Close).Named("Close").Into(out card.closeButton)
                             )
                             .Gap(2 * Metrics.Step),
                         Paragraph().Into(out card.description),

@@ -124,6 +124,88 @@ public sealed class CookSchoolChoiceTests : WindowTest
         Assert.False(Choice.IsShown);
     }
 
+    [Fact]
+    public void By_pad_the_D_pad_leads_from_the_lessons_to_each_button_and_A_presses_the_one_it_is_on()
+    {
+        Start(DeviceKind.Gamepad).Step();
+        // Three lessons, so that the last one lies nearer to the main button than the button beside it does.
+        var school = new School(Lessons.Cutting, Lessons.Frying, Lessons.Boiling);
+        ICookSchool.Current = school;
+        MainMenu.Me.ShowMain();
+        Game.Run(0.5f);
+        void Open()
+        {
+            Scene.FindAll<Selectable>().Single(each => each.Name == "menu_cookschool").Select();
+            Tap(PadButton.A);
+            Game.Run(0.5f);
+        }
+        Open();
+        var entries = Choice.spawnedElements.Select(each => each.GetInChildren<Selectable>()!).ToList();
+        Selectable OnList(string name) =>
+            Choice
+                .GetAllInChildren<Selectable>(includeInactive: true)
+                .Single(each => each.Name == name && !each.Transform.IsChildOf(Choice.card!.Transform));
+        var (details, close) = (OnList("cookschool_details"), OnList("Close"));
+        Selectable? Focus() => EventSystem.Current!.Selected?.Get<Selectable>();
+
+        // Down through the lessons, then to the button that begins the chosen lesson, and beside it the details.
+        (PadButton Way, Selectable To)[] path =
+        [
+            (PadButton.DPadDown, entries[1]),
+            (PadButton.DPadDown, entries[2]),
+            (PadButton.DPadDown, Choice.openButton),
+            (PadButton.DPadLeft, details),
+            (PadButton.DPadRight, Choice.openButton),
+            (PadButton.DPadLeft, details),
+            (PadButton.DPadUp, entries[2]),
+        ];
+        Assert.Same(entries[0], Focus());
+        foreach (var (way, to) in path)
+        {
+            Tap(way);
+            Assert.Same(to, Focus());
+        }
+        Tap(PadButton.DPadDown);
+        Tap(PadButton.DPadLeft);
+        Assert.Same(details, Focus());
+        Tap(PadButton.A);
+        Assert.True(Choice.card!.IsShown);
+        Assert.Equal(Localization.Get($"cookschool_lessontitle_{Lessons.Boiling}"), Choice.card.title.Text);
+        Assert.Empty(school.Started);
+        // On the card, up from its button is its close button, which A presses too.
+        Tap(PadButton.DPadUp);
+        Assert.Equal("Close", Focus()?.Name);
+        Tap(PadButton.A);
+        Assert.Equal((false, true), (Choice.card.IsShown, Choice.IsShown));
+        Assert.Empty(school.Started);
+
+        // Up past the first lesson is the close button, which A presses rather than beginning a lesson.
+        entries[0].Select();
+        Tap(PadButton.DPadUp);
+        Assert.Same(close, Focus());
+        Tap(PadButton.DPadDown);
+        Assert.Same(entries[0], Focus());
+        Tap(PadButton.DPadUp);
+        Tap(PadButton.A);
+        Assert.Equal((false, 0), (Choice.IsShown, school.Started.Count));
+
+        Open();
+        Tap(PadButton.DPadDown);
+        Tap(PadButton.DPadDown);
+        Tap(PadButton.DPadDown);
+        Assert.Same(Choice.openButton, Focus());
+        Tap(PadButton.A);
+        Assert.Equal([Lessons.Boiling], school.Started);
+    }
+
+    private void Tap(PadButton button)
+    {
+        Inject.PadButton(button, true);
+        Game.Step(3);
+        Inject.PadButton(button, false);
+        Game.Run(0.4f);
+    }
+
     private const int SettleFrames = 6;
 
     private sealed class School(params int[] lessons) : ICookSchool

@@ -220,11 +220,7 @@ public sealed partial class Chef
                 game.RunUntil(to.AllMovablesFrozen, seconds: 3);
             // A tap that lands beside the pieces may have begun to tip the vessel out, or put it down; the cook sees
             // it, stops and takes the vessel up again.
-            if (TouchRig.Active!.InGesture)
-            {
-                game.Run(Puppet.ReactionTime());
-                EndGesture();
-            }
+            StopTipping();
             if (Held != to)
             {
                 if (gathersAround)
@@ -261,6 +257,8 @@ public sealed partial class Chef
         if (gathersAround)
             Puppet.Set(JoyfulInput.MultiSelectButton, false);
         game.Run(0.5f);
+        // So may the tap that gathered the last piece, which leaves the walk locked until the tipping is stopped.
+        StopTipping();
         PutAside();
         // A pile that has grown to the brim takes no more pieces by the hand, and what cannot be seen is not picked out, but
         // either is poured.
@@ -268,6 +266,15 @@ public sealed partial class Chef
             Tip(from, to);
         if (from.parts.Count > 0)
             throw new PlayException($"{from.parts.Count} pieces stayed in the {from.Name}.");
+    }
+
+    /// <summary>Sees a gesture that a tap began by mistake, as tipping out the vessel in hand, and stops it.</summary>
+    private void StopTipping()
+    {
+        if (!TouchRig.Active!.InGesture)
+            return;
+        game.Run(Puppet.ReactionTime());
+        EndGesture();
     }
 
     /// <summary>Whether a vessel's pile has risen so high that it refuses what is put into it.</summary>

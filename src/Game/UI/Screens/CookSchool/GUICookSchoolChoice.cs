@@ -5,7 +5,8 @@ namespace Brindlemoor.Game.UI.Screens;
 
 /// <summary>
 /// The list of cooking-school lessons. A first click on a lesson chooses it, a second one starts it; the frames just
-/// after opening or choosing ignore the press that opened or chose.
+/// after opening or choosing ignore the press that opened or chose. By pad the D-pad leads from the close button down
+/// through the lessons to the buttons below them; A on a lesson begins it, A on a button presses that button.
 /// </summary>
 public sealed class GUICookSchoolChoice : Behaviour
 {
@@ -17,6 +18,12 @@ public sealed class GUICookSchoolChoice : Behaviour
     public bool padControls;
     public Scrollbar scroll = null!;
     public Button openButton = null!;
+
+    /// <summary>Optional: the button that closes the list, which the D-pad reaches above the first lesson.</summary>
+    public Button? closeButton;
+
+    /// <summary>Optional: the button that shows the chosen lesson on the card, beside the one that begins it.</summary>
+    public Button? detailsButton;
 
     /// <summary>Optional: nothing in the list's own flow shows it.</summary>
     public GUICookSchoolChoiceCard? card;
@@ -168,7 +175,8 @@ public sealed class GUICookSchoolChoice : Behaviour
     {
         tracker = SceneObject.Add<CookSchoolTracker>();
         tracker.RetakeControl = true;
-        tracker.RetakeControlCondition = () => card.IfExists()?.IsShown != true;
+        // The list takes the focus back only from outside its window: the D-pad leads on from it to the buttons.
+        tracker.RetakeControlCondition = () => card.IfExists()?.IsShown != true && !FocusIsWithin(Transform);
         tracker.Init(() => spawnedElements, Select, scroll);
     }
 
@@ -176,17 +184,54 @@ public sealed class GUICookSchoolChoice : Behaviour
     {
         if (ButtonsInteractable)
         {
-            // While the card shows a lesson, the pad's press is the card's to answer.
+            // While the card shows a lesson, the pad's press is the card's to answer; a button with the focus is pressed
+            // by A itself.
             if (JoyfulInput.GetButtonDown(JoyfulInput.LeftClick, InputLibraryType.JOYSTICK))
             {
-                if (card.IfExists()?.IsShown != true)
+                if (card.IfExists()?.IsShown != true && !FocusIsOnAButton())
                     DoAction();
             }
             else if (JoyfulInput.GetButtonDown(JoyfulInput.RightClick) || JoyfulInput.GetButtonDown(JoyfulInput.Cancel))
                 Cancel();
         }
         openButton.Interactable = currentElement.Exists();
+        LinkForTheDPad();
     }
+
+    // The lesson nearest to a button may lie nearer than the button beside it, so the D-pad goes along links: from the
+    // close button down to the first lesson, from the last one down to the button that begins it, across the buttons,
+    // and up from them to the last lesson.
+    private void LinkForTheDPad()
+    {
+        var (first, last) = (spawnedElements.FirstOrDefault(), spawnedElements.LastOrDefault());
+        last?.LeadDownTo(openButton);
+        first?.LeadUpTo(closeButton);
+        var (top, bottom) = (EntryControl(first), EntryControl(last));
+        if (closeButton.Exists())
+            (closeButton.Navigation, closeButton.SelectOnDown) = (Navigation.Linked, top);
+        (openButton.Navigation, openButton.SelectOnLeft, openButton.SelectOnUp) = (
+            Navigation.Linked,
+            detailsButton,
+            bottom
+        );
+        if (detailsButton.Exists())
+            (detailsButton.Navigation, detailsButton.SelectOnRight, detailsButton.SelectOnUp) = (
+                Navigation.Linked,
+                openButton,
+                bottom
+            );
+    }
+
+    private static Selectable? EntryControl(GUICookSchoolChoiceElement? entry) =>
+        entry.IfExists()?.GetInChildren<Selectable>(includeInactive: true);
+
+    private static bool FocusIsWithin(Transform part) =>
+        EventSystem.Current?.Selected?.Transform.IsChildOf(part) == true;
+
+    private bool FocusIsOnAButton() =>
+        FocusIsWithin(Transform)
+        && EventSystem.Current?.Selected?.GetInParent<GUICookSchoolChoiceElement>() is null
+        && EventSystem.Current?.Selected?.Get<Selectable>() is { IsUsable: true };
 
     /// <summary>Keeps the lesson that a gamepad has chosen in view.</summary>
     public sealed class CookSchoolTracker : GUIScrollSelectionTracker<GUICookSchoolChoiceElement>;

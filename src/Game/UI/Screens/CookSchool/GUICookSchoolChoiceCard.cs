@@ -20,6 +20,9 @@ public sealed class GUICookSchoolChoiceCard : Behaviour
     /// <summary>The buttons that begin the lesson or its challenge: focused on showing, usable once the card has settled.</summary>
     public List<Button> buttons = [];
 
+    /// <summary>Optional: the card's close button, which the D-pad reaches above its buttons.</summary>
+    public Button? closeButton;
+
     [NotCloned]
     private int lessonId;
 
@@ -39,7 +42,23 @@ public sealed class GUICookSchoolChoiceCard : Behaviour
         title.Text = Localization.Get($"cookschool_lessontitle_{lesson}");
         description.Text = Localization.Get($"cookschool_lessondesc_{lesson}");
         SetButtonsUsable();
+        LinkForTheDPad();
         buttons.FirstOrDefault()?.Select();
+    }
+
+    // The list lies behind the card, so the D-pad keeps to the card's own buttons: its close button above the rest.
+    private void LinkForTheDPad()
+    {
+        if (!closeButton.Exists() || buttons is not [var first, ..])
+            return;
+        (closeButton.Navigation, closeButton.SelectOnDown) = (Navigation.Explicit, first);
+        for (int i = 0; i < buttons.Count; i++)
+        {
+            buttons[i].Navigation = Navigation.Explicit;
+            buttons[i].SelectOnUp = closeButton;
+            buttons[i].SelectOnLeft = i > 0 ? buttons[i - 1] : null;
+            buttons[i].SelectOnRight = i < buttons.Count - 1 ? buttons[i + 1] : null;
+        }
     }
 
     public void Tutorial() => choice.StartTutorial(lessonId);
@@ -55,7 +74,13 @@ public sealed class GUICookSchoolChoiceCard : Behaviour
     protected override void OnUpdate()
     {
         SetButtonsUsable();
-        if (!ButtonsInteractable || GameManager.Paused || !JoyfulInput.IsJoystickControl)
+        // A on the close button is that button's, which closes the card.
+        if (
+            !ButtonsInteractable
+            || GameManager.Paused
+            || !JoyfulInput.IsJoystickControl
+            || closeButton?.HasFocus == true
+        )
             return;
         if (JoyfulInput.GetButtonDown(JoyfulInput.AltClick, InputLibraryType.JOYSTICK))
             Challenge();

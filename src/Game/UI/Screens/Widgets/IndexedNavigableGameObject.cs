@@ -23,6 +23,20 @@ public class IndexedNavigableGameObject : IndexedGameObject
         }
     }
 
+    /// <summary>Where up leads from the first entry, out of the list, as to a window's close button above it.</summary>
+    public void LeadUpTo(Selectable? above)
+    {
+        if (!Previous.Exists())
+            Link(selectable => selectable.SelectOnUp = above);
+    }
+
+    /// <summary>Where down leads from the last entry, out of the list, as to a window's buttons below it.</summary>
+    public void LeadDownTo(Selectable? below)
+    {
+        if (!Next.Exists())
+            Link(selectable => selectable.SelectOnDown = below);
+    }
+
     private static Selectable? Target(IndexedNavigableGameObject? item) =>
         item.IfExists() is { } live ? live.GetInChildren<Selectable>(includeInactive: true) : null;
 

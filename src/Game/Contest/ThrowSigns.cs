@@ -12,6 +12,8 @@ namespace Brindlemoor.Game.Contest;
 public sealed class ThrowSigns : Behaviour
 {
     public const string KnifeComing = "Nóż w drodze…";
+    public const string OffAKnife = "Odbił się od noża w tarczy: 0 pkt, celuj obok";
+    public const string Missed = "Pudło: 0 pkt";
     public const string PressAgain = "Puść przycisk rzutu i przytrzymaj go znowu, by rzucić";
 
     /// <summary>Seconds for which what a throw scored stays up.</summary>
@@ -37,8 +39,8 @@ public sealed class ThrowSigns : Behaviour
     {
         string said =
             hit.Points > 0 ? $"{hit.Points} pkt"
-            : hit.OffAKnife ? "Odbił się od noża w tarczy: 0 pkt"
-            : "Pudło: 0 pkt";
+            : hit.OffAKnife ? OffAKnife
+            : Missed;
         return hit.Test ? $"{said} (rzut próbny)" : said;
     }
 

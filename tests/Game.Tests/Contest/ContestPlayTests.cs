@@ -256,8 +256,8 @@ public sealed class ContestPlayTests : IDisposable
         // knives are gone by then, and the second strikes its handle.
         int scored = seen[2].Points;
         Assert.True(scored > 0, string.Join(", ", seen));
-        Assert.StartsWith("Odbił się od noża w tarczy: 0 pkt (rzut próbny)", seen[1].Said);
-        Assert.Equal([(scored, 4, $"{scored} pkt"), (scored, 3, "Odbił się od noża w tarczy: 0 pkt")], seen[2..]);
+        Assert.Equal($"{ThrowSigns.OffAKnife} (rzut próbny)", seen[1].Said);
+        Assert.Equal([(scored, 4, $"{scored} pkt"), (scored, 3, ThrowSigns.OffAKnife)], seen[2..]);
         game.Run(2);
         Assert.InRange(last!.Transform.Position.Y, 0, 0.3f);
         Assert.False(last.PhysicsController.moveRigidbody!.IsKinematic, "it lies loose on the floor");

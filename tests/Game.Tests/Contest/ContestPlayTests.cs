@@ -379,6 +379,29 @@ public sealed class ContestPlayTests : IDisposable
         Assert.Equal((DartsShield.GameType.Galafest, 3), (board.game, board.throws));
     }
 
+    /// <summary>By pad, Start sends the nick as Enter does; Esc on the keys still only leaves the field.</summary>
+    [Fact]
+    public void ByPadStartSendsTheNick()
+    {
+        Inject.PadConnected(1, "Some pad");
+        var screen = EndDartsScreen.Me!;
+        Inject.Text("Ola");
+        game.Step(2);
+        Inject.Key(Key.Escape, down: true);
+        game.Step();
+        Inject.Key(Key.Escape, down: false);
+        game.Step(2);
+        Assert.True(screen.StartScreen.ActiveInHierarchy);
+
+        Inject.PadButton(PadButton.Start, true);
+        game.Step(2);
+        Inject.PadButton(PadButton.Start, false);
+        game.Step(2);
+
+        Assert.False(screen.StartScreen.ActiveInHierarchy);
+        Assert.Equal(("Ola", DartsShield.GameStage.Started), (screen.tempNick, DartsShield.Me!.stage));
+    }
+
     /// <summary>By pad, A on the score screen opens the board, and A on the board lets the next player start.</summary>
     [Fact]
     public void ByPadAOnTheScoreScreenOpensTheBoardAndAgainStartsTheNextPlayer()

@@ -8,7 +8,7 @@ namespace Brindlemoor.Content.Darts;
 
 /// <summary>
 /// The contest's stand at the fair: a small tiled room with the board on its far wall, a mat and a brass line to throw
-/// from, and a bench with the knives on it.
+/// from, and a bench.
 /// </summary>
 internal static class ContestRoom
 {

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Builders;
 using Brindlemoor.Content.Flow;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Kitchen.Handling;
@@ -21,6 +22,9 @@ public static class ContestScene
     public const int LoaderIndex = 3;
 
     private const float ThrowingFieldOfView = 46;
+
+    /// <summary>Where each knife is handed out, seen from the eyes: a hand's width under the hold point, out of view.</summary>
+    private static readonly Vector3 KnifeRisesFrom = PlayerRig.HoldPoint + new Vector3(0, -0.3f, -0.1f);
 
     public static void Register()
     {
@@ -67,8 +71,8 @@ public static class ContestScene
         }
 
         var knives = new SceneObject("Knives", site.Root);
-        var spawn = new SceneObject("KnifeSpawnPoint", site.Root).Transform;
-        spawn.SetPose(new Vector3(-2.6f, 0.95f, 1.25f), Quaternion.Euler(0, 90, 0));
+        // Just below the view, under the hand: the next knife rises into the hand at once when it is handed out.
+        var spawn = site.Camera.SceneObject.Point("KnifeSpawnPoint", KnifeRisesFrom);
         new SceneObject(nameof(DartsGameMenager), site.Root).Add(
             new DartsGameMenager
             {

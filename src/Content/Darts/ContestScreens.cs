@@ -40,6 +40,7 @@ internal static class ContestScreens
             StatusSigns.ThrowAim(),
             ForceBar(signs),
             KnifeNotice(signs),
+            HitNotice(signs),
             Screen(StartCard(s)).Into(out s.StartScreen),
             Screen(ScoreCard(s)).Hidden().Into(out s.ScoreScreen),
             Screen(EndCard(s)).Hidden().Into(out s.EndScreen),
@@ -252,6 +253,15 @@ internal static class ContestScreens
             .Named("KnifeNotice")
             .Hidden()
             .Into(out signs.Notice);
+
+    /// <summary>What the last throw scored, above the bar and the notice that take turns below it.</summary>
+    private static ColumnLayout HitNotice(ThrowSigns signs) =>
+        HudWidgets
+            .FloatingCard(Strong().Tinted(Ink.Cream).Into(out signs.HitText))
+            .At(Anchor.Bottom, 0, 190)
+            .Named("HitNotice")
+            .Hidden()
+            .Into(out signs.HitNotice);
 
     /// <summary>The dot that a pad's stick moves over the screens, for which the system draws no arrow.</summary>
     private static RectTransform PadPointer()

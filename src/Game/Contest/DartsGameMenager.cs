@@ -43,6 +43,9 @@ public sealed class DartsGameMenager : Behaviour, IDartsContest
 
     public static DartsGameMenager? Me { get; private set; }
 
+    /// <summary>The last throw that counted, and when it struck; none before the first.</summary>
+    public ThrowResult? LastHit { get; private set; }
+
     private static DartsShield? Board => DartsShield.Me.IfExists();
 
     public void StartGame()
@@ -62,6 +65,15 @@ public sealed class DartsGameMenager : Behaviour, IDartsContest
     }
 
     public void OpenEndScreen() => StartRoutine(StartEndScreen());
+
+    public void ShowHit(int points, SceneObject knife) =>
+        LastHit = new ThrowResult(
+            points,
+            Board is { game: DartsShield.GameType.PreGalafest },
+            knife.GetInChildren<ThrowKnifeBody>(includeInactive: true)?.Struck?.GetInParent<ISpinningThrow>()
+                is not null,
+            Time.UnscaledNow
+        );
 
     public void ShowThrows(int throws) => GalafestCounter.IfExists()?.Set(throws);
 

@@ -154,7 +154,13 @@ public sealed partial class EndDartsScreen : Behaviour
         });
     }
 
-    protected override void OnUpdate() => WatchMail();
+    protected override void OnUpdate()
+    {
+        // A pad's Start sends the nick, as Enter does: the start button lies many steps below the keys.
+        if (Gamepads.Down(PadButton.Start) && StartScreen.ActiveInHierarchy && !ErrorScreen.ActiveSelf)
+            AcceptNick();
+        WatchMail();
+    }
 
     private void ShowError(string message)
     {

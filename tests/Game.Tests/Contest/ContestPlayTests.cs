@@ -209,6 +209,77 @@ public sealed class ContestPlayTests : IDisposable
     }
 
     /// <summary>
+    /// Each knife is in the hand a second after the throw before it, and the first at once: handed out on the far bench,
+    /// the next knife flew a second more into the hand while the stand said it was on its way.
+    /// </summary>
+    [Fact]
+    public void EachKnifeIsInTheHandASecondAfterTheThrowBeforeIt()
+    {
+        new ContestCook(game) { Nick = "Ola" }.Register();
+        Assert.True(game.RunUntil(HoldsKnife, 0.3f), "the first knife came at once");
+        game.Run(0.3f);
+
+        ThrowAt(DartsShield.Me!.Transform.Position + Vector3.Up * 0.2f);
+        Assert.True(game.RunUntil(() => !HoldsKnife(), 0.5f), "the knife left the hand");
+        float thrown = Time.Now;
+        Assert.True(game.RunUntil(HoldsKnife, 3), "the next knife came");
+
+        Assert.InRange(Time.Now - thrown, DartsGameMenager.timeBetweenThrowAndReload, 1.3f);
+    }
+
+    /// <summary>
+    /// A knife that strikes the handle of one already in the board scores nothing, costs its throw and falls to the
+    /// floor; the board shows only the sum, so the stand says what each throw scored, and why one scored nothing.
+    /// </summary>
+    [Fact]
+    public void AKnifeThatStrikesTheHandleOfOneInTheBoardFallsForNothingAndTheStandSaysSo()
+    {
+        new ContestCook(game) { Nick = "Ola" }.Register();
+        var (board, signs) = (DartsShield.Me!, Scene.Find<ThrowSigns>()!);
+        var spot = board.Transform.Position + Vector3.Up * 0.2f;
+        List<(int Points, int Throws, string? Said)> seen = [];
+        KnifeBetter? last = null;
+        for (int knife = 0; knife < 4; knife++)
+        {
+            Assert.True(game.RunUntil(HoldsKnife, 3), $"knife {knife + 1} came");
+            game.Run(0.3f);
+            last = (KnifeBetter)Player.Me.ActiveMovable!;
+            var before = (board.throws, board.game);
+            ThrowAt(spot);
+            Assert.True(game.RunUntil(() => (board.throws, board.game) != before, 4), $"throw {knife + 1} counted");
+            game.Step(2);
+            seen.Add((board.points, board.throws, signs.HitSaid));
+            Assert.True(game.RunUntil(() => !DartsShieldSlowMontion.isInSlowMotion, 6));
+        }
+
+        // The second test knife strikes the first; the first knife that scores strikes the board, as the test
+        // knives are gone by then, and the second strikes its handle.
+        int scored = seen[2].Points;
+        Assert.True(scored > 0, string.Join(", ", seen));
+        Assert.Equal($"{ThrowSigns.OffAKnife} (rzut próbny)", seen[1].Said);
+        Assert.Equal([(scored, 4, $"{scored} pkt"), (scored, 3, ThrowSigns.OffAKnife)], seen[2..]);
+        game.Run(2);
+        Assert.InRange(last!.Transform.Position.Y, 0, 0.3f);
+        Assert.False(last.PhysicsController.moveRigidbody!.IsKinematic, "it lies loose on the floor");
+        game.Run(ThrowSigns.HitShown);
+        Assert.Null(signs.HitSaid);
+        Assert.Empty(game.Host.TakeErrors());
+    }
+
+    /// <summary>Points at a spot and lets go at a middling charge.</summary>
+    private void ThrowAt(Vector3 spot)
+    {
+        Inject.MouseMove(Puppet.PixelOf(spot));
+        Inject.Key(Key.F, down: true);
+        game.Run(0.8f);
+        Inject.Key(Key.F, down: false);
+        game.Step();
+    }
+
+    private static bool HoldsKnife() =>
+        Player.Me.ActiveMovable is KnifeBetter { throwed: false } knife && KitchenInput.IsInPlayerHand(knife);
+
+    /// <summary>
     /// A player types the nick, from the first key without a click, and presses Enter, as in any form; Esc closes the
     /// window that tells what was wrong, and in the field only leaves it.
     /// </summary>
@@ -306,6 +377,29 @@ public sealed class ContestPlayTests : IDisposable
         }
 
         Assert.Equal((DartsShield.GameType.Galafest, 3), (board.game, board.throws));
+    }
+
+    /// <summary>By pad, Start sends the nick as Enter does; Esc on the keys still only leaves the field.</summary>
+    [Fact]
+    public void ByPadStartSendsTheNick()
+    {
+        Inject.PadConnected(1, "Some pad");
+        var screen = EndDartsScreen.Me!;
+        Inject.Text("Ola");
+        game.Step(2);
+        Inject.Key(Key.Escape, down: true);
+        game.Step();
+        Inject.Key(Key.Escape, down: false);
+        game.Step(2);
+        Assert.True(screen.StartScreen.ActiveInHierarchy);
+
+        Inject.PadButton(PadButton.Start, true);
+        game.Step(2);
+        Inject.PadButton(PadButton.Start, false);
+        game.Step(2);
+
+        Assert.False(screen.StartScreen.ActiveInHierarchy);
+        Assert.Equal(("Ola", DartsShield.GameStage.Started), (screen.tempNick, DartsShield.Me!.stage));
     }
 
     /// <summary>By pad, A on the score screen opens the board, and A on the board lets the next player start.</summary>

@@ -126,6 +126,7 @@ public sealed class DartsShield : Behaviour, IKnifeTarget, ITriggerEnter, ITrigg
 
         LockTime = LockSeconds;
         throws--;
+        Contest?.ShowHit(p, knife);
         Contest?.ShowThrows(throws);
         Score(p);
         CountStreak(p);

@@ -36,6 +36,9 @@ public sealed class ThrowKnifeBody : Behaviour, ICollisionEnter
     /// <summary>Metres ahead that a throw is reckoned to fly when nothing lies in its way.</summary>
     private const float OpenFlight = 4;
 
+    /// <summary>What the last throw ended on: the first thing it touched, or nothing when it touched nothing.</summary>
+    public Transform? Struck { get; private set; }
+
     private readonly List<Collision> contacts = [];
     private readonly List<Collider> stowed = [];
     private float flown;
@@ -140,6 +143,7 @@ public sealed class ThrowKnifeBody : Behaviour, ICollisionEnter
         knife.EndThrowFlag();
         looks?.LocalRotation = Quaternion.Identity;
         int points = BestPoints(contacts, sphereEnd);
+        Struck = contacts.Count > 0 ? contacts[0].Transform : null;
         contacts.Clear();
         flown = 0;
         EndThrow(knife, points > 0);

@@ -17,7 +17,7 @@ internal static class ContestScreens
     private const float KeySize = 48;
 
     /// <summary>What nicks, names, numbers and addresses are mostly made of, the language's own letters too.</summary>
-    private const string KeyRows = "1234567890\nqwertyuiop\nasdfghjkl@\nzxcvbnm.-_\nąćęłńóśźż";
+    private const string KeyLines = "1234567890\nqwertyuiop\nasdfghjkl@\nzxcvbnm.-_\nąćęłńóśźż";
 
     public static EndDartsScreen Build(
         SceneObject parent,
@@ -175,14 +175,12 @@ internal static class ContestScreens
     /// <summary>Keys for a pad or a finger, which type into the field of the card that last had the focus.</summary>
     private static ColumnLayout Keys(params TextField[] fields)
     {
-        var keys = new ContestKeys { Fields = [.. fields] };
-        var rows = KeyRows
-            .Split('\n')
-            .Select(row => (SceneNode)Row(row.Select(key => Key(keys, key))).Gap(4).Centered());
+        var keys = new ScreenKeys { Fields = [.. fields] };
+        var rows = ScreenKeyRows(keys, KeyLines, KeySize);
         List<SceneNode> bottom =
         [
             Act(ButtonLook.Plain, "Aa", keys.Shift).Named("Key shift").Size(2 * KeySize, KeySize),
-            Key(keys, ' ', "spacja", 4 * KeySize),
+            ScreenKey(keys, ' ', KeySize, Say(Strong(), "spacja"), 4 * KeySize),
             IconButton(Icons.ArrowLeft, keys.Erase, size: KeySize).Named("Key erase"),
         ];
         if (fields.Length > 1)
@@ -192,18 +190,6 @@ internal static class ContestScreens
         keys.FirstKey = keys.Letters[0].GetInParent<Button>();
         column.SceneObject.Add(keys);
         return column;
-    }
-
-    private static Button Key(ContestKeys keys, char key, string? caption = null, float width = KeySize)
-    {
-        string typed = key.ToString();
-        var label = Say(Strong(), caption ?? typed);
-        if (char.IsLetter(key))
-            keys.Letters.Add(label);
-        return Button(ButtonLook.Plain, () => keys.Type(typed), label)
-            .Pad(0, 0)
-            .Named(key == ' ' ? "Key space" : $"Key {key}")
-            .Size(width, KeySize);
     }
 
     private static RowLayout Field(string caption, out TextField field) =>

@@ -17,7 +17,7 @@ internal static class SaveLoadLayout
     private const float KeySize = 48;
 
     /// <summary>The keys on the screen, for a pad or a finger: what a name is mostly made of.</summary>
-    private const string KeyRows = "1234567890\nQWERTYUIOP\nASDFGHJKL-\nZXCVBNM_ ";
+    private const string Rows = "1234567890\nQWERTYUIOP\nASDFGHJKL-\nZXCVBNM_ ";
 
     public static SceneNode Build(out GUISaveLoad window)
     {
@@ -130,11 +130,9 @@ internal static class SaveLoadLayout
         var n = saves.newNameWindow = new GUINewSaveNameWindow { saveLoad = saves };
         n.input = Entry("save_name_placeholder");
         n.input.CharacterLimit = 2 * Game.Flow.SaveNames.LongestChosen;
-        var keys = KeyRows
-            .Split('\n')
-            .Select(row => (SceneNode)Row(row.Select(letter => Key(n, letter))).Gap(4).Centered())
-            .ToList();
-        n.firstKey = keys[0].SceneObject.GetInChildren<Button>();
+        var keys = n.keys = new ScreenKeys { Fields = [n.input] };
+        var rows = ScreenKeyRows(keys, Rows, KeySize, Caption("save_name_space"), 2 * KeySize, small: true);
+        keys.FirstKey = rows[0].SceneObject.GetInChildren<Button>();
         var panel = Panel(
                 Row(
                         Medallion(Icons.Save),
@@ -143,24 +141,14 @@ internal static class SaveLoadLayout
                     )
                     .Gap(2 * Metrics.Step),
                 Caption("save_name_note").Wrapped(),
-                Row(n.input.Grow(), IconButton(Icons.ArrowLeft, n.Erase, size: KeySize).Named("Erase"))
+                Row(n.input.Grow(), IconButton(Icons.ArrowLeft, keys.Erase, size: KeySize).Named("Erase"))
                     .Gap(Metrics.Step),
                 Caption().Tinted(Ink.Tomato).Wrapped().Into(out n.refusalText),
-                Column(keys).Gap(4).Named("Keys"),
+                Column(rows).Gap(4).Named("Keys").Having(keys),
                 Row(Spacer().Height(0), PrimaryButton("save_save", n.Proceed, Icons.Check).Into(out n.proceedButton))
             )
             .Width(580)
             .At(Anchor.Center);
         return Layer("NewSaveName", Backdrop(), panel).Having(n).Hidden();
-    }
-
-    private static Button Key(GUINewSaveNameWindow window, char letter)
-    {
-        string typed = letter == ' ' ? " " : char.ToLowerInvariant(letter).ToString();
-        var caption = letter == ' ' ? Caption("save_name_space") : Strong().Saying(typed);
-        return Button(ButtonLook.Plain, () => window.Type(typed), caption)
-            .Pad(0, 0)
-            .Named(letter == ' ' ? "Key space" : $"Key {letter}")
-            .Size(letter == ' ' ? 2 * KeySize : KeySize, KeySize);
     }
 }

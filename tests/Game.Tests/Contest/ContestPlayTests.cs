@@ -465,7 +465,7 @@ public sealed class ContestPlayTests : IDisposable
         var screen = EndDartsScreen.Me!;
         screen.OpenFillContact();
         game.Run(0.5f);
-        var keys = screen.DataScreen.GetInChildren<ContestKeys>()!;
+        var keys = screen.DataScreen.GetInChildren<ScreenKeys>()!;
         Button KeyNamed(string name) =>
             screen.DataScreen.GetAllInChildren<Button>().Single(button => button.SceneObject.Name == name);
         void Press(string name)

@@ -369,21 +369,67 @@ public sealed class ComputerTests : WindowTest
         EnterSandbox();
         SitDown();
         var field = Computer.userNameField!;
-        var keys = Computer.GetInChildren<ScreenGUINameKeys>()!;
-        Assert.False(keys.keys.ActiveSelf);
+        var keys = Computer.GetInChildren<ScreenKeys>()!;
+        Assert.False(keys.Panel!.ActiveSelf);
 
         Choose(field);
-        Assert.Equal(keysShow, keys.keys.ActiveInHierarchy);
+        Assert.Equal(keysShow, keys.Panel!.ActiveInHierarchy);
         if (!keysShow)
             return;
         foreach (var key in "ANNE")
-            Choose(Control($"Key {key}", keys.keys));
-        Choose(Control("Key erase", keys.keys));
-        Assert.True(keys.keys.ActiveInHierarchy);
+            Choose(Control($"Key {key}", keys.Panel!));
+        Choose(Control("Key erase", keys.Panel!));
+        Assert.True(keys.Panel!.ActiveInHierarchy);
         Assert.Equal("Ann", field.Text);
 
-        Choose(Control("Key done", keys.keys));
-        Assert.False(keys.keys.ActiveSelf || field.HasFocus);
+        Choose(Control("Key done", keys.Panel!));
+        Assert.False(keys.Panel!.ActiveSelf || field.HasFocus);
         Assert.Equal("Ann", Prefs.GetString("username", ""));
+    }
+
+    /// <summary>
+    /// A pad has no keyboard either: choosing the name field brings up the keys with the focus on them, the D-pad moves
+    /// between them and A presses them, and Done keeps the name.
+    /// </summary>
+    [Fact]
+    public void By_pad_the_name_fields_keys_are_reached_by_the_D_pad_and_pressed_by_A()
+    {
+        Start(DeviceKind.Gamepad);
+        EnterSandbox();
+        SitDown();
+        var field = Computer.userNameField!;
+        var keys = Computer.GetInChildren<ScreenKeys>()!;
+
+        Choose(field);
+        Assert.True(keys.Panel!.ActiveInHierarchy);
+        Assert.Equal("Key Q", Focused);
+        Assert.True(field.Targeted);
+        Tap(PadButton.A);
+        Tap(PadButton.DPadRight);
+        Tap(PadButton.A);
+        Tap(PadButton.DPadDown);
+        Tap(PadButton.A);
+        Assert.Matches("^Qw[a-z]$", field.Text);
+        Assert.True(keys.Panel.ActiveInHierarchy);
+
+        // From the middle of the keys down to the last row, and along it to Done.
+        string name = field.Text;
+        for (int step = 0; step < 4; step++)
+            Tap(PadButton.DPadRight);
+        for (int step = 0; step < 12 && Focused != "Key done"; step++)
+            Tap(Focused is "Key space" or "Key erase" ? PadButton.DPadRight : PadButton.DPadDown);
+        Tap(PadButton.A);
+        Assert.False(keys.Panel.ActiveSelf || field.Targeted);
+        Assert.Equal(name, Prefs.GetString("username", ""));
+    }
+
+    private static string? Focused => EventSystem.Current?.Selected?.Name;
+
+    private void Tap(PadButton button)
+    {
+        Inject.PadButton(button, down: true);
+        Game.Step();
+        Inject.PadButton(button, down: false);
+        Game.Run(0.3f);
     }
 }

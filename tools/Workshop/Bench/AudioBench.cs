@@ -1,8 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Brindlemoor.Content;
-using Brindlemoor.Content.Sounds;
-using Brindlemoor.Game.Flow;
 using Brindlemoor.Platform.Windowing;
 
 namespace Brindlemoor.Workshop.Bench;
@@ -123,20 +120,7 @@ internal static class AudioBench
     /// <summary><c>audio-once FOLDER</c>: the game whose speaker is recorded. Its saves and caches go into the folder.</summary>
     public static int RunChild(string[] args)
     {
-        var options = new WorldOptions
-        {
-            Seed = 1,
-            DataFolder = Path.Combine(args[0], "data"),
-            CacheFolder = Path.Combine(args[0], "cache"),
-            UtcNow = () => DateTime.UtcNow,
-        };
-        WarmStart.Use(options.CacheFolder);
-        GlWindow.GoOffscreenWithoutDisplay();
-        using var host = new WindowHost("Brindlemoor", options: options);
-        GameContent.Start();
-        _ = SoundLibrary.Prepare();
-        while (!GameManager.DuringGame)
-            host.Frame();
+        using var host = ChildGame.StartIn(args[0]);
         PlayFor(host, 0.5f);
 
         var tone = new SceneObject("Bench tone").Add(new AudioSource { Clip = Tone(), Loop = true });

@@ -1,8 +1,4 @@
 using System.Diagnostics;
-using Brindlemoor.Content;
-using Brindlemoor.Content.Sounds;
-using Brindlemoor.Game.Flow;
-using Brindlemoor.Platform.Windowing;
 
 namespace Brindlemoor.Workshop.Bench;
 
@@ -26,20 +22,7 @@ internal static class StartBench
     /// <summary><c>start-once FOLDER</c>: the process that is timed. Its saves and caches go into the folder.</summary>
     public static int RunChild(string[] args)
     {
-        var options = new WorldOptions
-        {
-            Seed = 1,
-            DataFolder = Path.Combine(args[0], "data"),
-            CacheFolder = Path.Combine(args[0], "cache"),
-            UtcNow = () => DateTime.UtcNow,
-        };
-        WarmStart.Use(options.CacheFolder);
-        GlWindow.GoOffscreenWithoutDisplay();
-        using var host = new WindowHost("Brindlemoor", options: options);
-        GameContent.Start();
-        _ = SoundLibrary.Prepare();
-        while (!GameManager.DuringGame)
-            host.Frame();
+        using var host = ChildGame.StartIn(args[0]);
         host.Frame();
         Console.WriteLine(Ready);
         return 0;

@@ -1,5 +1,5 @@
-using Brindlemoor.Game.Contest;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
 
@@ -46,7 +46,7 @@ public sealed class ContestFinger(ContestSession game)
     public void TypeOnTheKeys(TextField field, string text, Func<string, SceneNode> key)
     {
         Tap(field);
-        var keys = key("Keys").SceneObject.Get<ContestKeys>()!;
+        var keys = key("Keys").SceneObject.Get<ScreenKeys>()!;
         foreach (var letter in text)
         {
             for (var tries = 0; ; tries++)

@@ -313,26 +313,22 @@ internal static class ComputerDesktop
             .Hidden();
 
     /// <summary>
-    /// The keys a finger types the player's name with, over the taskbar under the name field. The screen is drawn a
-    /// little smaller than its own units, so a key is as many units as make a fingertip on the screen.
+    /// The keys a finger or a pad types the player's name with, over the taskbar under the name field. The screen is
+    /// drawn a little smaller than its own units, so a key is as many units as make a fingertip on the screen.
     /// </summary>
     private static SceneNode NameKeys(TextField field, Vector2 resolution)
     {
         float size = Metrics.Fingertip * resolution.Y / Metrics.ScreenHeight;
-        var keys = new ScreenGUINameKeys { field = field };
-        Button Key(char letter) =>
-            Button(ButtonLook.Plain, () => keys.Type(letter.ToString()), Strong().Saying(letter.ToString()))
-                .Pad(0, 0)
-                .Named($"Key {letter}")
-                .Size(size, size);
-        var rows = NameKeyRows
-            .Split('\n')
-            .Select(row => (SceneNode)Row(row.Select(Key)).Gap(4).Centered())
+        var keys = new ScreenKeys
+        {
+            Fields = [field],
+            CapitalWords = true,
+            StandInKey = "computer_username",
+        };
+        var rows = ScreenKeyRows(keys, NameKeyRows, size)
             .Append(
                 Row(
-                        Button(ButtonLook.Plain, () => keys.Type(" "), Caption("computer_username_space"))
-                            .Named("Key space")
-                            .Size(4 * size, size),
+                        ScreenKey(keys, ' ', size, Caption("computer_username_space"), 4 * size),
                         IconButton(Icons.ArrowLeft, keys.Erase, size: size).Named("Key erase"),
                         PrimaryButton("computer_username_done", keys.Done, Icons.Check).Named("Key done").Height(size)
                     )
@@ -340,7 +336,8 @@ internal static class ComputerDesktop
                     .Centered()
             );
         var panel = Card(rows).Gap(4).At(Anchor.BottomLeft, Margin, TaskbarHeight + 8).Named("NameKeys").Hidden();
-        keys.keys = panel.SceneObject;
+        keys.Panel = panel.SceneObject;
+        keys.FirstKey = keys.Letters[0].GetInParent<Button>();
         return Box(panel).Named("NameKeysOwner").Fill().Having(keys);
     }
 

@@ -52,6 +52,6 @@ public sealed partial class Mesh
     }
 
     // Sums over millimetre-sized triangles are far shorter than what the usual safe normalisation accepts.
-    private static Vector3 UnitOr(Vector3 sum, Vector3 fallback) =>
+    internal static Vector3 UnitOr(Vector3 sum, Vector3 fallback) =>
         sum.LengthSquared() > 1e-30f ? Vector3.Normalize(sum) : fallback;
 }

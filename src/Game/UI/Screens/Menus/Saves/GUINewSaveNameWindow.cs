@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.UI.Hud;
 
 namespace Brindlemoor.Game.UI.Screens;
 
@@ -18,8 +19,8 @@ public sealed class GUINewSaveNameWindow : Behaviour
     public Label refusalText = null!;
     public GUISaveLoad saveLoad = null!;
 
-    /// <summary>Where a pad's focus goes: a field keeps every button of a pad for itself.</summary>
-    public Selectable? firstKey;
+    /// <summary>The keys on the screen, which a pad and a finger type the name with.</summary>
+    public ScreenKeys keys = null!;
 
     /// <summary>True while the window is shown, so that the keys typed into it do nothing in the kitchen.</summary>
     public static bool Saving { get; private set; }
@@ -38,7 +39,7 @@ public sealed class GUINewSaveNameWindow : Behaviour
     {
         SceneObject.SetActive(true);
         input.Text = GenerateSaveName();
-        Focus();
+        keys.Focus();
         // The offered name is selected, so that the first key, typed or on the screen, replaces it whole.
         input.SelectAll();
         Saving = true;
@@ -65,55 +66,11 @@ public sealed class GUINewSaveNameWindow : Behaviour
         input.Text = "";
     }
 
-    /// <summary>A key on the screen: adds its character at the end, or replaces the selected name.</summary>
-    public void Type(string character)
-    {
-        if (input.AllSelected)
-            input.Text = "";
-        input.Text += character;
-        KeepTyping();
-    }
-
-    /// <summary>The screen's key that takes the last character away, or the whole selected name.</summary>
-    public void Erase()
-    {
-        if (input.AllSelected)
-            input.Text = "";
-        else if (input.Text.Length > 0)
-            input.Text = input.Text[..^1];
-        KeepTyping();
-    }
-
     public void OnNameChanged(string name) => ShowRefusal(SaveNames.Refusal(name));
 
     protected override void OnCreate() => input.ValueChanged.Add(OnNameChanged);
 
-    protected override void OnUpdate()
-    {
-        proceedButton.Interactable = Refusal is null;
-        // The field shows its caret while a pad's keys type into it; the stick's pointer may still put the focus in
-        // the field, and from there it goes on to the keys.
-        input.Targeted = ByPad;
-        if (ByPad && input.HasFocus)
-            Focus();
-    }
-
-    private static bool ByPad => Pointer.Device == DeviceKind.Gamepad;
-
-    private void Focus()
-    {
-        if (ByPad && firstKey.IfExists() is { IsUsable: true } key)
-            key.Select();
-        else
-            input.Select();
-    }
-
-    // The keyboard goes on typing where the mouse clicked a key; a pad's focus stays on the keys.
-    private void KeepTyping()
-    {
-        if (!ByPad)
-            input.Select();
-    }
+    protected override void OnUpdate() => proceedButton.Interactable = Refusal is null;
 
     protected override void OnDisable() => Saving = false;
 

@@ -12,7 +12,7 @@ namespace Brindlemoor.Game.Contest;
 public sealed class ThrowSigns : Behaviour
 {
     public const string KnifeComing = "Nóż w drodze…";
-    public const string OffAKnife = "Odbił się od noża w tarczy: 0 pkt, celuj obok";
+    public const string OffAKnife = "Odbił się od innego noża: 0 pkt, celuj obok";
     public const string Missed = "Pudło: 0 pkt";
     public const string PressAgain = "Puść przycisk rzutu i przytrzymaj go znowu, by rzucić";
 

@@ -266,6 +266,37 @@ public sealed class ContestPlayTests : IDisposable
         Assert.Empty(game.Host.TakeErrors());
     }
 
+    /// <summary>A throw replayed in slow motion holds the next knife back until the replay is over, however long it runs.</summary>
+    [Fact]
+    public void AReplayHoldsTheNextKnifeBackUntilItIsOver()
+    {
+        new ContestCook(game) { Nick = "Ola" }.Register();
+        var board = DartsShield.Me!;
+        Assert.True(game.RunUntil(HoldsKnife, 3));
+        game.Run(0.3f);
+        var thrown = (KnifeBetter)Player.Me.ActiveMovable!;
+        ThrowAt(board.Transform.Position + Vector3.Up * 0.2f);
+        Assert.True(game.RunUntil(() => board.throws == 1, 4), "the throw counted");
+
+        board.slowMotion!.StartSlowMontion(thrown.SceneObject);
+        float began = Time.Now;
+        bool cameDuringIt = false;
+        Assert.True(
+            game.RunUntil(
+                () =>
+                {
+                    cameDuringIt |= HoldsKnife();
+                    return !DartsShieldSlowMontion.isInSlowMotion;
+                },
+                10
+            )
+        );
+
+        Assert.True(Time.Now - began > DartsGameMenager.timeBetweenThrowAndReload, "the replay outlasted the wait");
+        Assert.False(cameDuringIt);
+        Assert.True(game.RunUntil(HoldsKnife, 0.5f), "the knife came once it was over");
+    }
+
     /// <summary>Points at a spot and lets go at a middling charge.</summary>
     private void ThrowAt(Vector3 spot)
     {

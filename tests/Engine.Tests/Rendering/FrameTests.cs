@@ -122,6 +122,26 @@ public sealed class FrameTests : IDisposable
         Assert.Equal(smooth, stage.Draw().Pixels.Any(channel => channel is > 60 and < 200));
     }
 
+    /// <summary>
+    /// The smoothing blurs along an edge, never across it: a straight edge along the pixels' rows and columns keeps
+    /// its two colours (only the box's four corners may soften), where a slanted one takes shades between them.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 12)]
+    [InlineData(20, 60, int.MaxValue)]
+    [InlineData(70, 60, int.MaxValue)]
+    public void TheEdgeSmoothingBlursAlongAnEdgeAndNeverAcrossIt(float turn, int fewest, int most)
+    {
+        (Quality.Level, stage.Renderer.Multisample) = (QualityLevel.Medium, false);
+        stage.Camera.SceneObject.Add<PostEffects>();
+        Stage.Box(Vector3.Zero, new(1), new(Shaders.Unlit)).Transform.Rotation = Quaternion.Euler(0, turn, 0);
+
+        var pixels = stage.Draw().Pixels;
+        int between = Enumerable.Range(0, pixels.Length / 4).Count(i => pixels[i * 4] is > 30 and < 200);
+
+        Assert.InRange(between, fewest, most);
+    }
+
     [Fact]
     public void BloomAndDefocusSpillOverAnEdge()
     {

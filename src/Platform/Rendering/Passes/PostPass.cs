@@ -103,7 +103,6 @@ internal sealed class PostPass(Gpu gpu)
             "finish.frag",
             FinishDefines[(smooth ? 1 : 0) + (bloom ? 2 : 0) + (defocus ? 4 : 0) + (grade ? 8 : 0)]
         );
-        program.Set("uPixel", Vector2.One / buffers.Scene.Target.Size);
         program.Set("uFaintestEdge", 0.2f - 0.04f * (shot.Profile?.AntialiasingPreset ?? 0));
         if (bloom)
         {

@@ -396,6 +396,7 @@ public sealed class PhotoModeTests : KitchenTest
         Assert.True(FreeCamera.CameraEnabled && Window.Active);
         Game.Run(0.3f);
         Assert.True(Window.touchOnlyTuto!.ActiveInHierarchy && !Window.keysOnlyTuto!.ActiveInHierarchy);
+        Game.Shot("photo-mode-by-finger");
 
         float yaw = FreeCamera.Yaw;
         var free = Puppet.FreePixel();

@@ -379,6 +379,7 @@ public sealed class ComputerTests : WindowTest
         foreach (var key in "ANNE")
             Choose(Control($"Key {key}", keys.keys));
         Choose(Control("Key erase", keys.keys));
+        Game.Shot("computer-name-keys");
         Assert.True(keys.keys.ActiveInHierarchy);
         Assert.Equal("Ann", field.Text);
 

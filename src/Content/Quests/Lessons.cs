@@ -72,7 +72,7 @@ public static class Lessons
                 summary,
                 Task(TakeRow, Count(Utensil.Board, Tomato.Id, more: 1), Outline(Utensil.Board, Tomato.Id)),
                 Task(SeasonRow, Spiced(Utensil.Board, Tomato.Id, Salt.Id), Outline(Utensil.Board, Salt.Id)),
-                Task(CutRow, Count(Utensil.Board, Tomato.Id, more: 2), Outline(Utensil.Board)),
+                Task(CutRow, Count(Utensil.Board, Tomato.Id, more: 2, CutText), Outline(Utensil.Board)),
                 Task(PlateRow, Count(Utensil.Plate, Tomato.Id, more: 2), Outline(Utensil.Plate)),
                 Task(GarnishRow, Count(Utensil.Plate, Basil.Id, more: 0), Outline(Utensil.Plate, Basil.Id))
             )
@@ -109,7 +109,7 @@ public static class Lessons
                 summary,
                 Task(TakeRow, Count(Utensil.Board, Potato.Id, more: 1), Outline(Utensil.Board, Potato.Id)),
                 Task(SeasonRow, Spiced(Utensil.Board, Potato.Id, MixedHerbs.Id), Outline(Utensil.Board, MixedHerbs.Id)),
-                Task(CutRow, Count(Utensil.Board, Potato.Id, more: 2), Outline(Utensil.Board)),
+                Task(CutRow, Count(Utensil.Board, Potato.Id, more: 2, CutText), Outline(Utensil.Board)),
                 Task(IntoPotRow, Count(Utensil.Saucepan, Potato.Id, more: 2), Outline(Utensil.Saucepan)),
                 Task(BoilRow, Done(Utensil.Saucepan, Potato.Id, GoodnesType.ThermalBoiling), Outline(Utensil.Saucepan)),
                 Task(PlateRow, Count(Utensil.DeepPlate, Potato.Id, more: 2), Outline(Utensil.DeepPlate))
@@ -175,13 +175,19 @@ public static class Lessons
         return task;
     }
 
-    private static SceneObject Count(Utensil vessel, int product, int more) =>
+    /// <summary>
+    /// What a cutting row's line says: the row counts the pieces on the board, where the row before has already put
+    /// the food, so "Put it into the board" would ask for what is done.
+    /// </summary>
+    private const string CutText = "quest_cut_on";
+
+    private static SceneObject Count(Utensil vessel, int product, int more, string text = "quest_put_into") =>
         Script<BXTFCProductPartsCountInContainer>(c =>
             (c.acceptedContainers, c.acceptedProducts, c.requiredCount, c.textIds, c.targetIds) = (
                 [(int)vessel],
                 [product],
                 more,
-                ["quest_put_into"],
+                [text],
                 [$"product_{product}", $"container_{(int)vessel}"]
             )
         );

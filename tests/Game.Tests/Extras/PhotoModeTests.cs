@@ -392,10 +392,13 @@ public sealed class PhotoModeTests : KitchenTest
         Start(DeviceKind.Touch);
         Game.Run(0.5f);
         FrameCapture.Taker = _ => new Texture(32, 18);
+        var menu = Scene.FindAll<RigButton>().Single(button => button.Name == "Menu-Button").SceneObject;
         Cook.Press(JoyfulInput.PhotoMode);
         Assert.True(FreeCamera.CameraEnabled && Window.Active);
         Game.Run(0.3f);
         Assert.True(Window.touchOnlyTuto!.ActiveInHierarchy && !Window.keysOnlyTuto!.ActiveInHierarchy);
+        Game.Shot("photo-mode-by-finger");
+        Assert.False(menu.ActiveInHierarchy, "The menu's button, which would only leave, stands beside Done.");
 
         float yaw = FreeCamera.Yaw;
         var free = Puppet.FreePixel();
@@ -430,6 +433,8 @@ public sealed class PhotoModeTests : KitchenTest
         Cook.Press(JoyfulInput.PhotoMode);
         Assert.False(FreeCamera.CameraEnabled || Effects.PhotoModeEnabled || GameManager.Paused);
         Assert.True(Player.Me.SceneObject.ActiveSelf);
+        Game.Step();
+        Assert.True(menu.ActiveInHierarchy);
     }
 
     [Theory]

@@ -43,6 +43,7 @@ public sealed class RadioTests : KitchenTest
         if (device == DeviceKind.Touch)
             Cook.Drag(Pointer.Position, Pointer.Position, seconds: 0.6f);
         Game.Run(0.3f);
+        Game.Shot($"radio-on-{device}");
         Cook.Set("RightClick", true);
         Game.Step();
         Cook.Set("RightClick", false);

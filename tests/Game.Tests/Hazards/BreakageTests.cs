@@ -281,6 +281,7 @@ public sealed class BreakageTests : HazardTest
         Assert.Equal((false, 0), (repair.DuringRepair, RepairBooked));
 
         Game.WaitUntil(() => panel.QuotesInSight, "the firms to slide in", seconds: 2);
+        Game.Shot($"repair-quotes-{device}");
         Cook.Click();
         Game.Step(2);
         Assert.True(repair.DuringRepair);

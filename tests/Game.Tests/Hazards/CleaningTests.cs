@@ -30,6 +30,7 @@ public sealed class CleaningTests : KitchenTest
         Game.RunUntil(() => StainedShare(Floor) > 0.0005f, seconds: 4);
         Game.Run(2);
         float stained = StainedShare(Floor);
+        Game.Shot($"spill-{device}");
         Assert.True(stained > 0.0005f, $"only {stained:P2} of the floor is stained");
         var (west, east) = StainExtent(Floor);
         // The pot lies in the mess, and the mop cannot pass through it.
@@ -46,6 +47,7 @@ public sealed class CleaningTests : KitchenTest
             Game.Run(0.5f);
         }
 
+        Game.Shot($"mopped-{device}");
         Assert.True(StainedShare(Floor) < stained / 5, $"still {StainedShare(Floor):P2} after mopping");
         Cook.Press("Throw", seconds: 0.1f);
         Game.Run(0.5f);

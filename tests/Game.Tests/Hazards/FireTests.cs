@@ -135,6 +135,7 @@ public sealed class FireTests : HazardTest
         Assert.True(fire.IsBurning);
 
         Cook.PointAt(fire.Transform.Position);
+        Game.Shot($"fire-{device}");
         Cook.Click();
         Game.WaitUntil(() => !fire.IsBurning, "the fire sprayed at to go out", seconds: 2);
         Assert.Same(extinguisher, Held);

@@ -214,19 +214,7 @@ public sealed class LessonTests : KitchenTest
     [Fact]
     public void A_lessons_row_outlines_what_it_asks_for_as_the_first_play_does_until_the_next_row_begins()
     {
-        Game.Step(2);
-        Assert.True(CookSchoolManager.Me.StartLesson(Lessons.Cutting));
-        // The welcome waits for its button.
-        Game.WaitUntil(
-            () =>
-            {
-                if (GUIKitchen.Me.intercom!.ConfirmationButton.ConfirmationButton is { Interactable: true } ok)
-                    Game.Hands.Click(ok);
-                return CookSchoolManager.Me.IfExists()?.CurrentClass?.CurrentTask?.Name == Lessons.TakeRow;
-            },
-            "the lesson's first row",
-            60
-        );
+        BeginAtTheFirstRow(Lessons.Cutting);
         var tutorials = CustomOutlineManager.Me.Outlines[BXTSLockAllExcept.TutorialOutline];
         var outline = CookSchoolManager.Me.highlightOutline!;
         Assert.Equal((tutorials.Shader, tutorials.Color), (outline.Shader, outline.Color));
@@ -250,20 +238,25 @@ public sealed class LessonTests : KitchenTest
     }
 
     [Fact]
+    public void A_cutting_row_asks_for_the_cut_and_is_not_ticked_by_what_the_row_before_put_on_the_board()
+    {
+        BeginAtTheFirstRow(Lessons.Cutting);
+        var lesson = CookSchoolManager.Me.CurrentClass!;
+        lesson.Next();
+        lesson.Next();
+        Assert.Equal(Lessons.CutRow, lesson.CurrentTask!.Name);
+        Game.Run(0.5f);
+
+        var line = QuestsPanel.Me!.CurrentQuestStep.GetAllInChildren<QuestItem>().Single();
+        Assert.StartsWith("Cut ", line.richDescription.Text);
+        Assert.Contains("Tomato", line.richDescription.Text);
+        Assert.False(line.questDoneCheckBox.ActiveSelf);
+    }
+
+    [Fact]
     public void In_a_lesson_a_press_on_the_order_folds_the_list_to_show_the_recipe_it_speaks_of_and_another_opens_the_list_again()
     {
-        Game.Step(2);
-        Assert.True(CookSchoolManager.Me.StartLesson(Lessons.Frying));
-        Game.WaitUntil(
-            () =>
-            {
-                if (GUIKitchen.Me.intercom!.ConfirmationButton.ConfirmationButton is { Interactable: true } ok)
-                    Game.Hands.Click(ok);
-                return CookSchoolManager.Me.IfExists()?.CurrentClass?.CurrentTask?.Name == Lessons.TakeRow;
-            },
-            "the lesson's first row",
-            60
-        );
+        BeginAtTheFirstRow(Lessons.Frying);
         Game.Run(1);
         var (recipe, list) = (GUIKitchen.Me.RecipesInGame, QuestsPanel.Me!);
         var order = Scene
@@ -314,18 +307,7 @@ public sealed class LessonTests : KitchenTest
     [Fact]
     public void The_frying_lesson_ticks_its_frying_row_only_once_both_sides_of_the_steak_read_done()
     {
-        Game.Step(2);
-        Assert.True(CookSchoolManager.Me.StartLesson(Lessons.Frying));
-        Game.WaitUntil(
-            () =>
-            {
-                if (GUIKitchen.Me.intercom!.ConfirmationButton.ConfirmationButton is { Interactable: true } ok)
-                    Game.Hands.Click(ok);
-                return CookSchoolManager.Me.IfExists()?.CurrentClass?.CurrentTask?.Name == Lessons.TakeRow;
-            },
-            "the lesson's first row",
-            60
-        );
+        BeginAtTheFirstRow(Lessons.Frying);
         var chef = new Chef(Game);
         var steak = chef.Put(Meats.Steak, chef.Vessel(Utensil.FryingPan));
         var lesson = CookSchoolManager.Me.CurrentClass!;
@@ -352,5 +334,22 @@ public sealed class LessonTests : KitchenTest
         }
         Assert.True(doneness.ShownDoneness >= ThermalGoodness.Done);
         Game.WaitUntil(() => lesson.CurrentTask?.Name == Lessons.PlateRow, "the plating row", 10);
+    }
+
+    /// <summary>Starts the lesson from the menu, and answers its welcome, whose button it waits for, as a player would.</summary>
+    private void BeginAtTheFirstRow(int lesson)
+    {
+        Game.Step(2);
+        Assert.True(CookSchoolManager.Me.StartLesson(lesson));
+        Game.WaitUntil(
+            () =>
+            {
+                if (GUIKitchen.Me.intercom!.ConfirmationButton.ConfirmationButton is { Interactable: true } ok)
+                    Game.Hands.Click(ok);
+                return CookSchoolManager.Me.IfExists()?.CurrentClass?.CurrentTask?.Name == Lessons.TakeRow;
+            },
+            "the lesson's first row",
+            60
+        );
     }
 }

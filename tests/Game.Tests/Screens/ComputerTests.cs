@@ -379,6 +379,7 @@ public sealed class ComputerTests : WindowTest
         foreach (var key in "ANNE")
             Choose(Control($"Key {key}", keys.Panel!));
         Choose(Control("Key erase", keys.Panel!));
+        Game.Shot("computer-name-keys");
         Assert.True(keys.Panel!.ActiveInHierarchy);
         Assert.Equal("Ann", field.Text);
 

@@ -28,12 +28,16 @@ public sealed class PhotoModeButtons : Behaviour
             && !KitchenControls.WindowIsOpen
             && ContextStrategyController.Me.IfExists()?.CurrentContext is null
             && TouchRig.Active?.InGesture != true;
+        // Done leaves photo mode, which is all that Esc, and so the menu's button, would do there.
+        KitchenControls.MenuButtonGivesWay = flying || photos;
         Show(Open, Fingers.EverTouched && mayOpen);
         Show(Leave, Fingers.EverTouched && flying);
         Show(Shoot, photos && !PhotoModeEffects.Me.WaitingForScreenshotAction);
         Show(Rise, flying);
         Show(Sink, flying);
     }
+
+    protected override void OnDestroy() => KitchenControls.MenuButtonGivesWay = false;
 
     private static void Show(RigButton? button, bool shown)
     {

@@ -17,6 +17,12 @@ public sealed class KitchenControls : Behaviour
     /// </summary>
     public SceneObject? MenuButton;
 
+    /// <summary>
+    /// Set while a mode has a button of its own that does what Esc does there, such as photo mode's Done: the menu's
+    /// button then keeps out of the way rather than stand beside it named for a menu that does not open.
+    /// </summary>
+    public static bool MenuButtonGivesWay { get; set; }
+
     /// <summary>Something covers the kitchen that the player has to deal with first.</summary>
     public static bool WindowIsOpen =>
         GUIGenericWindow.AnyWindowActive
@@ -40,6 +46,6 @@ public sealed class KitchenControls : Behaviour
 
         bool shown = Fingers.EverTouched && !MenuModes.MainMenuIsShown;
         Sticks?.SetActive(shown);
-        MenuButton?.SetActive(shown);
+        MenuButton?.SetActive(shown && !MenuButtonGivesWay);
     }
 }

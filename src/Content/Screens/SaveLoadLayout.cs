@@ -31,7 +31,7 @@ internal static class SaveLoadLayout
                 Row(
                         Medallion(Icons.Save),
                         Title().Grow().Into(out w.headerText),
-                        IconButton(Icons.Close, w.Hide).Named("Close")
+                        IconButton(Icons.Close, w.Hide).Named("Close").Into(out w.closeButton)
                     )
                     .Gap(2 * Metrics.Step),
                 Caption("save_empty").Wrapped().Into(out SceneNode empty),

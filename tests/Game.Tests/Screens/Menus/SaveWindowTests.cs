@@ -363,6 +363,28 @@ public sealed class SaveWindowTests : RestaurantTest
         Assert.Superset(new HashSet<string> { Saves.actionButton.Name, Saves.deleteButton.Name, "Close" }, reached);
     }
 
+    [Fact]
+    public void By_pad_with_no_save_chosen_the_D_pad_keeps_off_the_waiting_buttons_and_A_names_a_new_save()
+    {
+        Start(DeviceKind.Gamepad);
+        OpenRestaurant();
+        Cook.Back();
+        Cook.Choose(Pause.SceneObject.GetAllInChildren<Selectable>().Find(each => each.Name == "pause_save")!);
+        Game.Run(0.7f);
+        var entry = EventSystem.Current?.Selected;
+        Assert.NotNull(entry?.GetInParent<GUISaveLoadElement>());
+        Assert.False(Saves.actionButton.Interactable || Saves.deleteButton.Interactable);
+
+        Tap(PadButton.DPadDown);
+        Assert.Same(entry, EventSystem.Current?.Selected);
+        Tap(PadButton.DPadUp);
+        Assert.Equal("Close", EventSystem.Current?.Selected?.Name);
+        Tap(PadButton.DPadDown);
+        Assert.Same(entry, EventSystem.Current?.Selected);
+        Tap(PadButton.A);
+        Assert.True(NameWindow.IsShown);
+    }
+
     /// <summary>A field keeps every pad button for itself, so by pad the keys have the focus and type into it.</summary>
     [Fact]
     public void By_pad_the_name_window_focuses_its_keys_which_type_into_the_field_and_the_D_pad_reaches_Save()

@@ -41,6 +41,7 @@ public sealed partial class GUISaveLoad
         emptyNote.SetActive(spawnedElements.Count == 0);
         lastEntry = spawnedElements is [.., var last] ? last.GetInChildren<Selectable>() : null;
         lastEntry?.Navigation = Navigation.Explicit;
+        spawnedElements.FirstOrDefault()?.LeadUpTo(closeButton);
     }
 
     /// <summary>

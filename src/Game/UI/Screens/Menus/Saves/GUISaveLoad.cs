@@ -28,6 +28,9 @@ public sealed partial class GUISaveLoad : Behaviour
     public SceneObject loadWindow = null!;
     public Button actionButton = null!;
     public Button deleteButton = null!;
+
+    /// <summary>Optional: the window's close button, which the D-pad reaches above the first save.</summary>
+    public Button? closeButton;
     public Label actionButtonText = null!;
     public Label headerText = null!;
 
@@ -221,7 +224,12 @@ public sealed partial class GUISaveLoad : Behaviour
         bool chosen = selectedIndex >= 0 && selectedIndex != NamedEntry;
         actionButton.Interactable = chosen && (SaveWindow || Selected is { Loadable: true });
         deleteButton.Interactable = chosen && !SaveNames.IsAutomatic(selectedFilename);
-        lastEntry?.SelectOnDown = actionButton.Interactable ? actionButton : deleteButton;
+        // Only a button that can be pressed is a step down from the list: a disabled one would hold the focus where A
+        // does nothing, and the way up from it could lead past the list to the close button.
+        lastEntry?.SelectOnDown =
+            actionButton.Interactable ? actionButton
+            : deleteButton.Interactable ? deleteButton
+            : null;
         if (!padControls || newNameWindow.IsShown)
             return;
 

@@ -28,6 +28,10 @@ internal static class ContestRoom
     public static readonly Vector3 Stand = new(0.05f, 0, LineZ - 0.3f);
 
     private static readonly Material Mat = Materials.Plain(Color.Hex("#24473A"), 0.85f);
+
+    /// <summary>How far the dark wall behind the board stands off the room's wall.</summary>
+    private const float FeatureWallDepth = 0.01f;
+
     private static readonly Material FeatureWall = Materials.Painted(Color.Hex("#23463A"));
 
     public static SceneObject Build(SceneObject parent)
@@ -122,8 +126,13 @@ internal static class ContestRoom
             walls.Add(material, Band(new(West, 0, North), new(East, 0, North), bottom, top));
             bottom = top;
         }
-        // The board's wall is dark behind it, so that the board and the knives in it stand out.
-        walls.Add(FeatureWall, Shapes.Block(new(-1.1f, 0.1f, North - 0.02f), new(1.1f, Height, North), 0.004f));
+        // The board's wall is dark behind it, so that the board and the knives in it stand out. Its face lies behind
+        // that of the cabinet's back, which stands 2 cm off the wall: level with it, the depth test would let the
+        // wall show through the back in stripes.
+        walls.Add(
+            FeatureWall,
+            Shapes.Block(new(-1.1f, 0.1f, North - FeatureWallDepth), new(1.1f, Height, North), 0.004f)
+        );
         walls.Add(Materials.Oak, Shapes.Block(new(-1.15f, 0.1f, North - 0.04f), new(-1.1f, Height, North), 0.006f));
         walls.Add(Materials.Oak, Shapes.Block(new(1.1f, 0.1f, North - 0.04f), new(1.15f, Height, North), 0.006f));
         walls.Add(Materials.Oak, Shapes.Block(new(West, 0, South), new(East, 0.12f, South + 0.02f), 0.004f));

@@ -381,6 +381,52 @@ public sealed class ContestPlayTests : IDisposable
     }
 
     /// <summary>
+    /// The dark back inside the board's frame is even from wherever the thrower looks: it lay level with the face of the
+    /// wall behind the board, and the depth test drew stripes of the one through the other once the view turned.
+    /// </summary>
+    [Fact]
+    public void WhereverTheViewTurnsTheBackInsideTheBoardsFrameShowsNoStripes()
+    {
+        using var photographer = new Photographer(Path.GetTempPath());
+        new ContestCook(game) { Nick = "Ola" }.Register();
+        game.Run(1.5f);
+        var board = DartsShield.Me!.Transform.Position;
+        var camera = Camera.Main!;
+        var eyes = camera.Transform.LocalEulerAngles;
+
+        foreach (var (pitch, yaw) in (ReadOnlySpan<(float, float)>)[(0, 0), (-4, 5), (3, -6), (-7, -3)])
+        {
+            camera.Transform.LocalEulerAngles = eyes + new Vector3(pitch, yaw, 0);
+            var picture = photographer.Renderer.Screenshot();
+            // Up either side of the board, between its rim and the frame, a pixel at a time.
+            foreach (float side in (ReadOnlySpan<float>)[-0.28f, 0.28f])
+            {
+                var (top, bottom) = (
+                    camera.WorldToScreenPoint(board + new Vector3(side, 0.3f, -0.021f)),
+                    camera.WorldToScreenPoint(board + new Vector3(side, -0.3f, -0.021f))
+                );
+                var values = Enumerable
+                    .Range(0, (int)MathF.Abs(bottom.Y - top.Y))
+                    .Select(step =>
+                    {
+                        var at = Vector2.Lerp(
+                            new(top.X, top.Y),
+                            new(bottom.X, bottom.Y),
+                            step / MathF.Abs(bottom.Y - top.Y)
+                        );
+                        return picture.GetPixel((int)at.X, (int)at.Y).ToHsv().Value;
+                    })
+                    .ToArray();
+                float steepest = values.Zip(values.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+                Assert.True(
+                    steepest < 0.025f,
+                    $"turned {pitch}, {yaw}, side {side}: {string.Join(" ", values.Select(v => $"{v:F2}"))}"
+                );
+            }
+        }
+    }
+
+    /// <summary>
     /// By pad a knife goes where the pointer is, and the pointer stays in the middle of the view as the player turns:
     /// a knife stuck in the board is nothing to be drawn to, or every later throw would go for its handle.
     /// </summary>

@@ -2,6 +2,7 @@ using Brindlemoor.Content.Appliances;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Content.Kitchen.Handling;
 using Brindlemoor.Content.Pantry;
+using Brindlemoor.Content.Quests;
 using Brindlemoor.Content.Recipes;
 using Brindlemoor.Content.Tools;
 using Brindlemoor.Content.Vessels;
@@ -206,6 +207,25 @@ public sealed class TutorialTests : IDisposable
                 Assert.False(covered, $"from {marker.PlaceName}: {name} at {screen} under {clear}");
             }
         }
+    }
+
+    /// <summary>A lesson taken before the first play is over has no skip, which would end a tutorial taught elsewhere.</summary>
+    [Fact]
+    public void TheSkipButtonKeepsOutOfALessonTakenBeforeTheFirstPlayIsOver()
+    {
+        game.WaitUntil(() => GUIKitchen.Me.intercom!.ShowsAnything, "the welcome");
+        GUIKitchen.Me.intercom!.OnConfirmationClick();
+        game.Run(2);
+        Assert.True(Scene.Find<SkipTutorialButton>()!.button.SceneObject.ActiveInHierarchy);
+
+        Assert.True(CookSchoolManager.Me.StartLesson(Lessons.Frying));
+        game.WaitUntil(() => CookSchoolManager.Me.IfExists()?.CurrentClass is not null, "the lesson", 60);
+        game.Run(2);
+        Assert.True(FirstPlayTutorial.Me.IfExists() is { FirstPlayFinished: false }, "The first play was ended.");
+        Assert.All(
+            Scene.FindAll<SkipTutorialButton>(),
+            skip => Assert.False(skip.button.SceneObject.ActiveInHierarchy, "The skip shows in the lesson.")
+        );
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 
 namespace Brindlemoor.Game.Quests;
@@ -11,8 +12,12 @@ public sealed class SkipTutorialButton : Behaviour
 
     protected override void OnUpdate()
     {
-        // The menu covers the kitchen, and the tutorial with it.
-        bool running = FirstPlayTutorial.Me.IfExists() is { FirstPlayFinished: false } && !MenuModes.MainMenuIsShown;
+        // The menu covers the kitchen, and the tutorial with it; a lesson's kitchen is not the one the first play teaches
+        // in, and the first play waits there until the player is back.
+        bool running =
+            FirstPlayTutorial.Me.IfExists() is { FirstPlayFinished: false }
+            && !MenuModes.MainMenuIsShown
+            && !GameManager.LessonKitchen;
         if (button.SceneObject.ActiveSelf != running)
             button.SceneObject.SetActive(running);
     }

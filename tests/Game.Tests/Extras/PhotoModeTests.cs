@@ -49,6 +49,45 @@ public sealed class PhotoModeTests : KitchenTest
     }
 
     [Fact]
+    public void ANoticeClosedInPhotoModeKeepsTheGameStillAndAShakerOnItsWayLandsInTheHandOnceTheCookIsBack()
+    {
+        Game.Run(0.2f);
+        var shaker = Scene.FindAll<Clickable>().Find(each => each.SceneObject.Name == "Smoked paprika")!;
+        Cook.Approach(shaker.Transform.Position, closeEnough: 1.2f);
+        Cook.PointAt(shaker);
+        Game.Step(3);
+        Cook.Click();
+        Game.Step(2);
+        Assert.True(ActionsManager.Me.SomethingIsMoving);
+
+        // A photo that cannot be taken says so in a notice.
+        Cook.Press(JoyfulInput.PhotoMode);
+        FrameCapture.Taker = _ => null!;
+        Cook.Press(JoyfulInput.AltClick);
+        Game.Run(0.5f);
+        var ok = Scene
+            .FindAll<Selectable>()
+            .Find(each => each.Name == "halvane_button_ok" && each.IsActiveAndEnabled && Hands.CanReach(each))!;
+        Game.Hands.Click(ok);
+        Game.Run(2);
+        Assert.False(ok.IsActiveAndEnabled);
+        Assert.True(FreeCamera.CameraEnabled && GameManager.Paused && Time.Scale == 0);
+        Assert.Null(Player.Me.ActiveMovable);
+
+        Cook.Press(JoyfulInput.PhotoMode);
+        Game.Run(2);
+        Assert.False(GameManager.Paused);
+        // The shelf hands out a shaker of its own.
+        var held = Player.Me.ActiveMovable;
+        Assert.Equal("Smoked paprika", held?.SceneObject.Name);
+        Assert.InRange(
+            Vector3.Distance(held!.Transform.Position, Player.Me.HandSpawnPoint.Transform.Position),
+            0,
+            0.25f
+        );
+    }
+
+    [Fact]
     public void AfterTheKitchenIsBuiltAgainTheInputHoldsStillForTheNewCamera()
     {
         Game.Run(0.2f);

@@ -53,9 +53,16 @@ public static class WindowRules
     /// <summary>The menu has a view of its own, which the player's camera would draw over.</summary>
     public static void RestoreCamera() => Player.Me.SetPlayerCameraActive(!MenuIsOpen);
 
+    /// <summary>Photo mode holds the game still until it is left, whatever opens and closes over it.</summary>
     public static void ResumeIfNothingIsOpen()
     {
-        if (!GameManager.Me.Exists() || MenuIsOpen || GUIKitchen.Me.IsAnyUiOpen() || PopUps.IsAnyPopupOpen())
+        if (
+            !GameManager.Me.Exists()
+            || MenuIsOpen
+            || GUIKitchen.Me.IsAnyUiOpen()
+            || PopUps.IsAnyPopupOpen()
+            || PhotoModeState.IsOn
+        )
             return;
         GameManager.Me.UnpauseTime();
         TeleportPanel?.Show();

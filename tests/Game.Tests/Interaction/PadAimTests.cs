@@ -239,16 +239,18 @@ public sealed class PadAimTests : KitchenTest
     }
 
     [Fact]
-    public void A_marker_half_behind_another_is_a_step_by_its_clear_part_and_A_there_goes_to_its_workplace()
+    public void Two_markers_floating_at_one_spot_keep_apart_and_each_is_a_step_where_A_goes_to_its_workplace()
     {
         var (eye, above) = ByPadBeforeTheFirstWorkplace();
         var markers = new[] { FloatMarker("Pantry", above), FloatMarker("Fridge", above - eye.Up * 0.04f) };
         var buttons = markers.Select(marker => marker.TeleportButton.SceneObject).ToList();
-        var behind = markers.Single(marker =>
-            ControlAt(marker.TeleportButton.RectTransform.PixelRect.Center) != marker.TeleportButton.SceneObject
-        );
+        foreach (var marker in markers)
+            Assert.Equal(
+                marker.TeleportButton.SceneObject,
+                ControlAt(marker.TeleportButton.RectTransform.PixelRect.Center)
+            );
 
-        // Two steps up from below pass over both, whichever of them lies in front.
+        // Two steps up from below pass over both.
         var reached = new List<SceneObject?>();
         foreach (var _ in buttons)
         {
@@ -256,12 +258,10 @@ public sealed class PadAimTests : KitchenTest
             reached.Add(ControlAt(Pointer.Position));
         }
         Assert.True(reached.ToHashSet().SetEquals(buttons), "both markers were stepped to");
-        if (reached[^1] != behind.TeleportButton.SceneObject)
-            Step(JoyfulInput.TargetBelow);
-        Assert.Equal(behind.TeleportButton.SceneObject, ControlAt(Pointer.Position));
+        var last = markers.Single(marker => marker.TeleportButton.SceneObject == reached[^1]);
         Cook.Click();
         Game.Run(1.5f);
-        Assert.True(Vector3.Distance(behind.Destination!.Position, Player.Me.Transform.Position) < 0.1f);
+        Assert.True(Vector3.Distance(last.Destination!.Position, Player.Me.Transform.Position) < 0.1f);
     }
 
     /// <summary>A pad player standing at the first workplace, facing it: the eye, and a spot above its worktop in view.</summary>

@@ -238,6 +238,41 @@ public sealed class PadAimTests : KitchenTest
         Assert.True(Vector3.Distance(marker.Destination!.Position, Player.Me.Transform.Position) < 0.1f);
     }
 
+    /// <summary>
+    /// A steak above the centre lies nearer than a marker further up; while the player is sent to walk to the marker's
+    /// place, the step goes to the marker first.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void While_the_player_is_sent_somewhere_the_D_pad_goes_to_that_places_marker_before_a_nearer_thing(bool sent)
+    {
+        Start(DeviceKind.Gamepad);
+        var steak = Props.Place(Meats.Steak, HudScenes.Spot(0));
+        Cook.Approach(HudScenes.Spot(0));
+        Game.Run(1);
+        FaceOff(steak.Transform.Position, degreesRight: 0, degreesDown: 8);
+        var eye = Camera.Main!.Transform;
+        var marker = FloatMarker("Pantry", eye.Position + eye.Forward * 2 + eye.Up * 0.6f);
+        var goal = marker.Destination!.Position + marker.OffsetDestination;
+        var before = KitchenInput.WalkGoal;
+        KitchenInput.WalkGoal = () => sent ? goal : null;
+        try
+        {
+            Step(JoyfulInput.TargetAbove);
+            Game.Step(5);
+
+            if (sent)
+                Assert.Equal(marker.TeleportButton.SceneObject, ControlAt(Pointer.Position));
+            else
+                Assert.Equal(steak, Hovered);
+        }
+        finally
+        {
+            KitchenInput.WalkGoal = before;
+        }
+    }
+
     [Fact]
     public void A_marker_half_behind_another_is_a_step_by_its_clear_part_and_A_there_goes_to_its_workplace()
     {

@@ -9,6 +9,7 @@ using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
@@ -236,6 +237,29 @@ public sealed class PadAimTests : KitchenTest
         Cook.Click();
         Game.Run(1.5f);
         Assert.True(Vector3.Distance(marker.Destination!.Position, Player.Me.Transform.Position) < 0.1f);
+    }
+
+    [Fact]
+    public void The_pads_crosshair_shows_over_the_kitchen_but_not_at_the_middle_of_a_window_nor_over_the_main_menu()
+    {
+        Start(DeviceKind.Gamepad);
+        Game.Run(1);
+        var crosshair = Scene.FindAll<PointerFollower>().Single(each => each.onlyOverTheKitchen).crosshair!;
+        Assert.True(crosshair.ActiveSelf);
+
+        GUIKitchen.Me.settings.ShowSettings();
+        Game.Run(0.7f);
+        Assert.False(crosshair.ActiveSelf);
+        Inject.PadAxis(PadAxis.RightX, 0.8f);
+        Game.Run(0.3f);
+        Inject.PadAxis(PadAxis.RightX, 0);
+        Game.Step(2);
+        Assert.True(crosshair.ActiveSelf, "a pointer moved by the stick in a window is shown");
+        GUIKitchen.Me.settings.HideSettings();
+
+        MainMenu.Me.ShowMain();
+        Game.Run(0.7f);
+        Assert.False(crosshair.ActiveSelf);
     }
 
     /// <summary>

@@ -45,7 +45,7 @@ internal static class Cursors
 
     public static Canvas Build(GUIKitchen hub)
     {
-        var follower = new PointerFollower();
+        var follower = new PointerFollower { onlyOverTheKitchen = true };
         return ScreenCanvas(
                 "Cursors",
                 SortOrders.Pointer,

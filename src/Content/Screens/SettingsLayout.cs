@@ -28,6 +28,7 @@ internal static class SettingsLayout
             ambientSlider = Volume(null),
             radio = site.Root.GetInChildren<Radio>(includeInactive: true),
         };
+        s.FirstChoice = volumes.soundsSlider;
         var pictureAndSound = Section(
             "settings_picture_and_sound",
             Line(

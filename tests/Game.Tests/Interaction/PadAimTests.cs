@@ -9,6 +9,7 @@ using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
+using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Cook;
 using Brindlemoor.Workshop.Interface;
 using Brindlemoor.Workshop.Play;
@@ -236,6 +237,64 @@ public sealed class PadAimTests : KitchenTest
         Cook.Click();
         Game.Run(1.5f);
         Assert.True(Vector3.Distance(marker.Destination!.Position, Player.Me.Transform.Position) < 0.1f);
+    }
+
+    [Fact]
+    public void The_pads_crosshair_shows_over_the_kitchen_but_not_at_the_middle_of_a_window_nor_over_the_main_menu()
+    {
+        Start(DeviceKind.Gamepad);
+        Game.Run(1);
+        var crosshair = Scene.FindAll<PointerFollower>().Single(each => each.onlyOverTheKitchen).crosshair!;
+        Assert.True(crosshair.ActiveSelf);
+
+        GUIKitchen.Me.settings.ShowSettings();
+        Game.Run(0.7f);
+        Assert.False(crosshair.ActiveSelf);
+        Inject.PadAxis(PadAxis.RightX, 0.8f);
+        Game.Run(0.3f);
+        Inject.PadAxis(PadAxis.RightX, 0);
+        Game.Step(2);
+        Assert.True(crosshair.ActiveSelf, "a pointer moved by the stick in a window is shown");
+        GUIKitchen.Me.settings.HideSettings();
+
+        MainMenu.Me.ShowMain();
+        Game.Run(0.7f);
+        Assert.False(crosshair.ActiveSelf);
+    }
+
+    /// <summary>
+    /// A steak above the centre lies nearer than a marker further up; while the player is sent to walk to the marker's
+    /// place, the step goes to the marker first.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void While_the_player_is_sent_somewhere_the_D_pad_goes_to_that_places_marker_before_a_nearer_thing(bool sent)
+    {
+        Start(DeviceKind.Gamepad);
+        var steak = Props.Place(Meats.Steak, HudScenes.Spot(0));
+        Cook.Approach(HudScenes.Spot(0));
+        Game.Run(1);
+        FaceOff(steak.Transform.Position, degreesRight: 0, degreesDown: 8);
+        var eye = Camera.Main!.Transform;
+        var marker = FloatMarker("Pantry", eye.Position + eye.Forward * 2 + eye.Up * 0.6f);
+        var goal = marker.Destination!.Position + marker.OffsetDestination;
+        var before = KitchenInput.WalkGoal;
+        KitchenInput.WalkGoal = () => sent ? goal : null;
+        try
+        {
+            Step(JoyfulInput.TargetAbove);
+            Game.Step(5);
+
+            if (sent)
+                Assert.Equal(marker.TeleportButton.SceneObject, ControlAt(Pointer.Position));
+            else
+                Assert.Equal(steak, Hovered);
+        }
+        finally
+        {
+            KitchenInput.WalkGoal = before;
+        }
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void APadTakenUpOnlyOnceTheWelcomeShowsConfirmsItAndTheNextMessageWithAAlone()
     {
-        // The first press takes the pad up and puts the focus on the OK; from then on each press confirms.
+        // The first press takes the pad up and presses the OK it puts the focus on; so does each press after it.
         game.WaitUntil(() => GUIKitchen.Me.intercom!.ShowsAnything, "the welcome");
         var intercom = GUIKitchen.Me.intercom!;
         game.WaitUntil(() => intercom.ConfirmationButton.ConfirmationButton.Interactable, "its OK");
@@ -54,8 +54,6 @@ public sealed class TutorialTests : IDisposable
         var welcome = intercom.ShownText;
         Inject.PadConnected(1, "Some pad");
 
-        PressA();
-        Assert.Equal(intercom.ConfirmationButton.ConfirmationButton.SceneObject, EventSystem.Current?.Selected);
         PressA();
         game.WaitUntil(() => intercom.ShownText != welcome && intercom.ShownText != "", "the next message");
         game.WaitUntil(() => intercom.ConfirmationButton.ConfirmationButton.Interactable, "its OK");
@@ -73,6 +71,27 @@ public sealed class TutorialTests : IDisposable
             Inject.PadButton(PadButton.A, false);
             game.Step(3);
         }
+    }
+
+    [Fact]
+    public void ForAPadInUseAsTheWelcomeComesTheFirstAConfirmsIt()
+    {
+        // The pad was used before the kitchen showed, as it is on the main menu: the welcome opens on its OK.
+        Inject.PadConnected(1, "Some pad");
+        Inject.PadAxis(PadAxis.LeftX, 1);
+        game.Step(3);
+        Inject.PadAxis(PadAxis.LeftX, 0);
+        game.WaitUntil(() => GUIKitchen.Me.intercom!.ShowsAnything, "the welcome");
+        var intercom = GUIKitchen.Me.intercom!;
+        game.WaitUntil(() => intercom.ConfirmationButton.ConfirmationButton.Interactable, "its OK");
+        game.Run(1);
+        var welcome = intercom.ShownText;
+
+        Assert.Equal(intercom.ConfirmationButton.ConfirmationButton.SceneObject, EventSystem.Current?.Selected);
+        Inject.PadButton(PadButton.A, true);
+        game.Step(3);
+        Inject.PadButton(PadButton.A, false);
+        game.WaitUntil(() => intercom.ShownText != welcome, "the welcome to be confirmed by one press");
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Kit;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Quests;
 using static Brindlemoor.Content.Kitchen.KitchenPlan;
 
@@ -31,6 +32,8 @@ internal static class PathGuidance
         controller.highlightedPathDots = Staging.Template(Dots).Get<HighlightedPathDots>();
         // The steps that send the player somewhere draw the route with the line.
         BXQCGoTo.CreateGuidePath = () => controller.IfExists()?.Create<HighlightedPathLine>(null);
+        // While a route is drawn, a pad's step goes to the marker of the place it leads to before the things in view.
+        KitchenInput.WalkGoal = () => BXQCGoTo.Guide is { Target: not null } route ? route.Transform.Position : null;
     }
 
     private static SceneObject Line()

@@ -80,8 +80,14 @@ public sealed class JoyfulInputModule : InputModule
     {
         if (Pointer.Device != DeviceKind.Gamepad || !Pointer.WindowIsOpen || !EventSystem.Selected.Exists())
             return false;
+        return !PointerOnAControl();
+    }
+
+    /// <summary>The pointer rests on a control that it can press, or on something that takes a drag.</summary>
+    private bool PointerOnAControl()
+    {
         var under = EventSystem.ObjectAt(Pointer.Position);
-        return under?.GetInParent<Selectable>() is not { IsUsable: true } && under?.GetInParent<IDragHandler>() is null;
+        return under?.GetInParent<Selectable>() is { IsUsable: true } || under?.GetInParent<IDragHandler>() is not null;
     }
 
     /// <summary>
@@ -106,7 +112,8 @@ public sealed class JoyfulInputModule : InputModule
                 padOnFocus = true;
         }
         // A window that comes, or the pad taken up over one, gives A to the focus, whatever the pointer did before.
-        if (byPad && !padOverWindow)
+        var takingUp = byPad && !padOverWindow;
+        if (takingUp)
             (focusedForWindow, padOnFocus, windowFocusesItself, takenUpOver) = (
                 true,
                 true,
@@ -126,8 +133,9 @@ public sealed class JoyfulInputModule : InputModule
         if (!focusedForWindow && reached)
             return;
         // A press of the pointer takes the focus from where it was: putting it back before the release, which then
-        // finds the pad on the focus, would swallow the click.
-        if (Pointer.Held || Pointer.Up)
+        // finds the pad on the focus, would swallow the click. The press that takes the pad up over a window, with its
+        // pointer on no control, is meant for the window: the focus goes to it at once, and the press with it.
+        if ((Pointer.Held || Pointer.Up) && !(takingUp && !PointerOnAControl()))
             return;
         // A window that puts the focus somewhere itself knows best where it goes, and is given a moment to put it
         // back when what had it goes, as the rows of a list do when it changes.

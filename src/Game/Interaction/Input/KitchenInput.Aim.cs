@@ -51,6 +51,9 @@ public sealed partial class KitchenInput
     /// <summary>The middles of the markers floating in the kitchen that take a click now; the HUD answers it.</summary>
     public static Func<IReadOnlyList<Vector2>>? MarkerSpots { get; set; }
 
+    /// <summary>Where the player is being sent to walk, as by a route drawn on the floor; none when nowhere.</summary>
+    public static Func<Vector3?>? WalkGoal { get; set; }
+
     /// <summary>
     /// Whether a press of the D-pad moved the pad's pointer in this frame. What else answers the D-pad in the kitchen,
     /// as the task panel and the inspect card do, leaves such a press to the pointer.
@@ -271,10 +274,12 @@ public sealed partial class KitchenInput
             }
         }
         ToolsFirst(offered);
-        foreach (var marker in MarkerSpots?.Invoke() ?? [])
+        var markers = MarkerSpots?.Invoke() ?? [];
+        var sought = SoughtMarker(camera, markers);
+        foreach (var marker in markers)
         {
             if (steppedMarker is not { } on || Vector2.Distance(on, marker) > 1)
-                offered.Add((null, new PadSpot(marker, Offered: true)));
+                offered.Add((null, new PadSpot(marker, Offered: true, PointedOut: marker == sought)));
         }
 
         // From one marker the steps go along the markers first, so that the next workplace is one press away.
@@ -327,6 +332,20 @@ public sealed partial class KitchenInput
         || sightings.Exists(each =>
             LiesIn(each.Target, target) && !tutorial.CanBeClicked(each.Target) && tutorial.PointsAt(each.Target)
         );
+
+    /// <summary>
+    /// The marker nearest on the screen to where the player is sent to walk, which comes before the things in view as
+    /// what the player is told to use; none when the player is sent nowhere, or somewhere out of view.
+    /// </summary>
+    private static Vector2? SoughtMarker(Camera camera, IReadOnlyList<Vector2> markers)
+    {
+        if (markers.Count == 0 || WalkGoal?.Invoke() is not { } goal)
+            return null;
+        var at = camera.WorldToScreenPoint(goal);
+        if (at.Z <= 0)
+            return null;
+        return markers.MinBy(marker => Vector2.Distance(marker, at.XY));
+    }
 
     private static PadSpot OnlyMarkers((Sighting? Sighting, PadSpot Spot) each) =>
         each.Sighting is null ? each.Spot : each.Spot with { Offered = false };

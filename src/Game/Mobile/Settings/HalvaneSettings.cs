@@ -25,7 +25,14 @@ public sealed partial class HalvaneSettings : Behaviour, IContextControlSettings
     public Label SaveFrequencyText = null!;
     public Label LanguageText = null!;
 
+    /// <summary>What the keys and the pad start on when the window opens.</summary>
+    public Selectable? FirstChoice;
+
     private Action? OnHide;
+
+    /// <summary>What had the focus as the window opened, which has it again once the window closes.</summary>
+    [NotCloned]
+    private SceneObject? focusBefore;
 
     public void LoadAndApplySettings()
     {
@@ -51,6 +58,8 @@ public sealed partial class HalvaneSettings : Behaviour, IContextControlSettings
         WindowRules.PlayMenuMusic();
         Player.Me.SetPlayerCameraActive(false);
         WindowRules.PopIn(Container);
+        focusBefore = EventSystem.Current?.Selected;
+        FirstChoice.IfExists()?.Select();
     }
 
     public void HideSettings()
@@ -60,6 +69,9 @@ public sealed partial class HalvaneSettings : Behaviour, IContextControlSettings
         WindowRules.ResumeIfNothingIsOpen();
         OnHide?.Invoke();
         WindowRules.RestoreCamera();
+        if (focusBefore is { ActiveInHierarchy: true } before && EventSystem.Current is { } events)
+            events.Selected = before;
+        focusBefore = null;
     }
 
     public void BackToMainMenu()

@@ -503,6 +503,29 @@ public sealed class SaveWindowTests : RestaurantTest
         Assert.Equal("window_settings", EventSystem.Current?.Selected?.Name);
     }
 
+    [Fact]
+    public void By_pad_the_main_menus_Settings_opens_on_its_first_control_and_B_gives_the_focus_back_to_Settings()
+    {
+        Start(DeviceKind.Gamepad);
+        MainMenu.Me.ShowMain();
+        Game.Run(0.5f);
+        Scene.FindAll<Selectable>().Find(each => each.Name == "window_settings")!.Select();
+        Game.Run(0.3f);
+
+        Tap(PadButton.A);
+        Game.Run(0.7f);
+        var settings = GUIKitchen.Me.settings;
+        Assert.True(settings.IsActiveAndEnabled);
+        Assert.Same(settings.FirstChoice?.SceneObject, EventSystem.Current?.Selected);
+        Tap(PadButton.DPadDown);
+        Assert.True(EventSystem.Current?.Selected?.Transform.IsChildOf(settings.Container));
+
+        Tap(PadButton.B);
+        Game.Run(0.7f);
+        Assert.False(settings.IsActiveAndEnabled);
+        Assert.Equal("window_settings", EventSystem.Current?.Selected?.Name);
+    }
+
     private void Tap(PadButton button)
     {
         Inject.PadButton(button, down: true);

@@ -1,5 +1,6 @@
 using Brindlemoor.Engine.Rendering;
 using Brindlemoor.Platform.Rendering;
+using Silk.NET.OpenGL;
 
 namespace Brindlemoor.Engine.Tests.Rendering;
 
@@ -75,5 +76,41 @@ public sealed class SunShadowsTests : IDisposable
         Assert.True(Redrawn());
         Assert.NotEmpty(shadows.Changed);
         Assert.False(Redrawn());
+    }
+
+    [Theory]
+    [InlineData(0.2f)] // wholly inside the map
+    [InlineData(2.2f)] // its old and new places reach past the map's edge
+    public void AMapRedrawnWhereALooseCasterMovedIsTheMapDrawnAfreshWithItThere(float x)
+    {
+        Redrawn();
+        caster.Transform.Position = new(x, 1, 0);
+        Assert.True(Redrawn());
+        var patched = Depths(shadows);
+
+        using var afresh = new SunShadows(gpu);
+        Assert.True(afresh.Update(renderers, BakedLight.Studio, Room, Sun, Resolution));
+        var whole = Depths(afresh);
+
+        Assert.Equal(whole.Length, patched.Length);
+        int differing = Enumerable.Range(0, whole.Length).Count(i => whole[i] != patched[i]);
+        Assert.Equal(0, differing);
+        // The caster shows in the map, and its old place no longer does.
+        Assert.Contains(whole, depth => depth != whole[0]);
+    }
+
+    private ushort[] Depths(SunShadows map)
+    {
+        var depths = new ushort[map.Resolution * map.Resolution];
+        gpu.Gl.BindTexture(TextureTarget.Texture2D, map.Texture);
+        gpu.Gl.GetTexImage(
+            TextureTarget.Texture2D,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.UnsignedShort,
+            depths.AsSpan()
+        );
+        gpu.Gl.BindTexture(TextureTarget.Texture2D, 0);
+        return depths;
     }
 }

@@ -81,6 +81,18 @@ internal sealed class Framebuffer : IDisposable
         );
     }
 
+    /// <summary>
+    /// Copies a rectangle of pixels to the same place in a target of the same size and format. The scissor test must
+    /// be off: a driver then copies the memory as it is, rather than drawing it as a picture.
+    /// </summary>
+    public void CopyTo(Framebuffer other, (int X, int Y, int Width, int Height) area, ClearBufferMask what)
+    {
+        other.Bind();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        var (right, top) = (area.X + area.Width, area.Y + area.Height);
+        gl.BlitFramebuffer(area.X, area.Y, right, top, area.X, area.Y, right, top, what, BlitFramebufferFilter.Nearest);
+    }
+
     public Texture Read()
     {
         var picture = new Texture(Width, Height);

@@ -467,6 +467,10 @@ internal sealed class Lighting(Gpu gpu, ShotRenderer shots) : IDisposable
                 exponential.Update(soft, shadows.Depths, shadows.Resolution, redrawn ? shadows.Changed : []);
                 ExponentialShadows = true;
             }
+            // A software driver holds what was drawn until the frame's own pictures are begun, and the first draw
+            // that reads the map then waits for it. Sent now, it is drawn while the frame's draws are being sorted.
+            if (redrawn && gpu.IsSoftware)
+                gpu.Gl.Flush();
         }
     }
 

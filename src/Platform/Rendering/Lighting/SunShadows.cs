@@ -198,8 +198,11 @@ internal sealed class SunShadows(Gpu gpu) : IDisposable
         live!.Bind();
         foreach (var area in Changed)
         {
+            // Copied with the scissor test off, a software driver copies the depths as they lie rather than drawing
+            // them, which costs it a picture of its own each time.
+            gpu.Switch(EnableCap.ScissorTest, false);
+            still!.CopyTo(live, ScreenArea.Pixels(live, area, RestoreMargin), ClearBufferMask.DepthBufferBit);
             ScreenArea.Scissor(gpu, live, area, margin: RestoreMargin);
-            still!.CopyTo(live, ClearBufferMask.DepthBufferBit);
             live.Bind();
             // The margin is restored too, so what reaches into it is drawn again.
             float margin = 2f * RestoreMargin / live.Width;

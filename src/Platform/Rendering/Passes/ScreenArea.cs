@@ -41,9 +41,20 @@ internal static class ScreenArea
     /// <summary>Limits drawing to an area and a margin of pixels, until the scissor test is switched off.</summary>
     public static void Scissor(Gpu gpu, Framebuffer target, Vector4 area, int margin)
     {
+        var (x, y, width, height) = Pixels(target, area, margin);
+        gpu.Switch(Silk.NET.OpenGL.EnableCap.ScissorTest, true);
+        gpu.Gl.Scissor(x, y, (uint)width, (uint)height);
+    }
+
+    /// <summary>The pixels of an area and a margin around it: left, bottom, width and height, within the target.</summary>
+    public static (int X, int Y, int Width, int Height) Pixels(Framebuffer target, Vector4 area, int margin)
+    {
         var from = (new Vector2(area.X, area.Y) + Vector2.One) / 2 * target.Size - new Vector2(margin);
         var size = new Vector2(area.Z - area.X, area.W - area.Y) / 2 * target.Size + new Vector2(2 * margin + 1);
-        gpu.Switch(Silk.NET.OpenGL.EnableCap.ScissorTest, true);
-        gpu.Gl.Scissor((int)from.X, (int)from.Y, (uint)Math.Max(size.X, 0), (uint)Math.Max(size.Y, 0));
+        int left = Math.Clamp((int)from.X, 0, target.Width);
+        int bottom = Math.Clamp((int)from.Y, 0, target.Height);
+        int right = Math.Clamp((int)from.X + (int)Math.Max(size.X, 0), left, target.Width);
+        int top = Math.Clamp((int)from.Y + (int)Math.Max(size.Y, 0), bottom, target.Height);
+        return (left, bottom, right - left, top - bottom);
     }
 }

@@ -187,4 +187,30 @@ public sealed class QuitTests : SaveTest
         Assert.Equal(node, fame.CurrentNodeID);
         Assert.True(QuestsPanel.Me!.IsShownAndExpanded);
     }
+
+    [Fact]
+    public void A_player_who_has_walked_is_not_told_how_to_walk_again_on_the_next_start()
+    {
+        static string FirstSteps() =>
+            string.Join(
+                '|',
+                Scene
+                    .FindByName("FirstSteps")!
+                    .GetAllInChildren<HintUntilUsed>()
+                    .Where(hint => hint.IsActiveAndEnabled)
+                    .Select(hint => hint.rememberAs)
+            );
+        Game.Run(0.5f);
+        Assert.Equal("learnt_hint_look|learnt_hint_walk", FirstSteps());
+
+        Inject.Key(Key.D, down: true);
+        Game.Run(0.6f);
+        Inject.Key(Key.D, down: false);
+        Game.Run(0.2f);
+        Assert.Equal("learnt_hint_look", FirstSteps());
+
+        CloseAndComeBack();
+
+        Assert.Equal("learnt_hint_look", FirstSteps());
+    }
 }

@@ -32,7 +32,14 @@ internal sealed class ControlHints(OnScreenControls controls)
             var label = new GUITutorialLabel();
             return Plate(Text(key), keys(label))
                 .Having(label)
-                .Having(new HintUntilUsed { horizontalAxis = horizontal, verticalAxis = vertical });
+                .Having(
+                    new HintUntilUsed
+                    {
+                        horizontalAxis = horizontal,
+                        verticalAxis = vertical,
+                        rememberAs = $"learnt_{key}",
+                    }
+                );
         }
 
         var steps = Row(

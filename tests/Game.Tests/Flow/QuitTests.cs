@@ -1,13 +1,17 @@
+using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Pantry;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Mobile;
+using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
+using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Flow;
 
@@ -186,5 +190,57 @@ public sealed class QuitTests : SaveTest
         Assert.True(fame.Started && !fame.IsFinished);
         Assert.Equal(node, fame.CurrentNodeID);
         Assert.True(QuestsPanel.Me!.IsShownAndExpanded);
+    }
+
+    [Fact]
+    public void A_player_who_has_walked_is_not_told_how_to_walk_again_on_the_next_start()
+    {
+        static string FirstSteps() =>
+            string.Join(
+                '|',
+                Scene
+                    .FindByName("FirstSteps")!
+                    .GetAllInChildren<HintUntilUsed>()
+                    .Where(hint => hint.IsActiveAndEnabled)
+                    .Select(hint => hint.rememberAs)
+            );
+        Game.Run(0.5f);
+        Assert.Equal("learnt_hint_look|learnt_hint_walk", FirstSteps());
+
+        Inject.Key(Key.D, down: true);
+        Game.Run(0.6f);
+        Inject.Key(Key.D, down: false);
+        Game.Run(0.2f);
+        Assert.Equal("learnt_hint_look", FirstSteps());
+
+        CloseAndComeBack();
+
+        Assert.Equal("learnt_hint_look", FirstSteps());
+    }
+
+    [Fact]
+    public void A_steak_fried_on_one_side_keeps_its_sides_apart_on_the_next_start()
+    {
+        static string Sides() =>
+            string.Join(
+                ' ',
+                Scene
+                    .FindAll<ProductPart>()
+                    .Single(part => part.ID == Meats.Steak.Id)
+                    .thermalAreaCheckers.Select(side =>
+                        $"{side.SceneObject.Name}:{side.thermalArea?.GetPointValue(GoodnesType.ThermalFrying):F0}"
+                    )
+                    .Order()
+            );
+        var steak = Props.Place(Meats.Steak, KitchenPlan.PlatingSpot.At(0, 0.05f, 0));
+        Game.Run(0.5f);
+        steak
+            .thermalAreaCheckers.Single(side => side.SceneObject.Name == "Lower side")
+            .thermalArea!.SetPointValue(GoodnesType.ThermalFrying, 80);
+        Assert.Equal("Lower side:80 Upper side:0", Sides());
+
+        CloseAndComeBack();
+
+        Assert.Equal("Lower side:80 Upper side:0", Sides());
     }
 }

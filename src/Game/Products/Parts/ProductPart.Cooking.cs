@@ -69,6 +69,11 @@ public partial class ProductPart
         }
         else if (LoadStart)
         {
+            // A piece made afresh from its template for a load has every side still at the template's id: the sides
+            // are numbered as they were when the piece was first made, so each finds its own saved area again.
+            if (thermalAreaCheckers.DistinctBy(checker => checker.id).Count() < thermalAreaCheckers.Count)
+                foreach (var (index, checker) in thermalAreaCheckers.Index())
+                    checker.id = index;
             foreach (var checker in thermalAreaCheckers)
                 checker.Init(doneness.LoadArea(checker.id) ?? doneness.CreateArea(false), this);
         }

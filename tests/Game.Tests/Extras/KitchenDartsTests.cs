@@ -2,6 +2,7 @@ using Brindlemoor.Content.Darts;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Tests.Flow;
 using Brindlemoor.Workshop.Play;
@@ -89,7 +90,15 @@ public sealed class KitchenDartsTests : SaveTest
             SaveProgress();
         }
         else
+        {
             App.Quit();
+            // The save itself keeps the knife whole and falling, not only the load that mends a damaged one.
+            var kept = Saves
+                .Load(SaveNames.Progress + SaveNames.KitchenSuffix, fromResources: false)!
+                .toSave.OfType<KnifeBetter.KnifeBetterSave>()
+                .Single(record => record.movableId == id);
+            Assert.False(kept.IsKinematic || kept.rigSave?.isKinematic == true);
+        }
 
         Restart();
         Play();

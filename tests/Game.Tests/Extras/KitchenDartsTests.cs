@@ -2,6 +2,7 @@ using Brindlemoor.Content.Darts;
 using Brindlemoor.Content.Kitchen;
 using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
+using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Tests.Flow;
 using Brindlemoor.Workshop.Play;
@@ -66,6 +67,80 @@ public sealed class KitchenDartsTests : SaveTest
         );
         Assert.Empty(Game.Host.TakeErrors());
     }
+
+    /// <summary>
+    /// Closing the window lets go of what the hand holds, which sends a knife off as its blade alone; the save made
+    /// then, and one that already keeps a knife held still in mid-air, must bring it back whole and falling.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKnifeHeldAsTheWindowClosesOrSavedHangingInMidAirComesBackFalling(bool savedHanging)
+    {
+        var knife = Scene.FindAll<KnifeBetter>().First(knife => knife.throwKnife.Exists());
+        int id = knife.GlobalId;
+        Cook.Pick(knife);
+        Game.Run(0.5f);
+        float held = knife.Transform.Position.Y;
+        if (savedHanging)
+        {
+            // Out of the hand and still held still where the hand was: how such a save used to be written.
+            Player.Me.HandSpawnPoint.UnregisterMovable();
+            Assert.True(knife.PhysicsController.MoveRigidbody.IsKinematic);
+            SaveProgress();
+        }
+        else
+        {
+            App.Quit();
+            // The save itself keeps the knife whole and falling, not only the load that mends a damaged one.
+            var kept = Saves
+                .Load(SaveNames.Progress + SaveNames.KitchenSuffix, fromResources: false)!
+                .toSave.OfType<KnifeBetter.KnifeBetterSave>()
+                .Single(record => record.movableId == id);
+            Assert.False(kept.IsKinematic || kept.rigSave?.isKinematic == true);
+        }
+
+        Restart();
+        Play();
+        Game.Run(3);
+
+        var back = Scene.FindAll<KnifeBetter>().Single(knife => knife.GlobalId == id);
+        Assert.False(back.OwnerSpawnPoint.Exists());
+        Assert.False(HeldStill(back));
+        Assert.True(back.Transform.Position.Y < held - 0.2f, $"Held at {held}, it lies at {back.Transform.Position}.");
+        Assert.True(back.normalKnife.ActiveSelf);
+    }
+
+    [Fact]
+    public void AKnifeStuckInTheBoardStaysInItThroughASave()
+    {
+        Cook.WalkTo(Oche);
+        Cook.Click(Button(DartsShieldButton.ButtonTypes.Change_Game));
+        Cook.Click(Button(DartsShieldButton.ButtonTypes.Change_Game));
+        Cook.Click(Button(DartsShieldButton.ButtonTypes.Start_Game));
+        var knife = Scene.FindAll<KnifeBetter>().First(knife => knife.throwKnife.Exists());
+        int id = knife.GlobalId;
+        Cook.Pick(knife);
+        Cook.WalkTo(Oche);
+        Throw(KitchenDarts.BoardCentre);
+        Game.Run(1);
+        var stuck = knife.Transform.Position;
+        Assert.True(HeldStill(knife));
+
+        SaveProgress();
+        Restart();
+        Play();
+        Game.Run(2);
+
+        var back = Scene.FindAll<KnifeBetter>().Single(knife => knife.GlobalId == id);
+        Assert.InRange(Vector3.Distance(stuck, back.Transform.Position), 0, 0.01f);
+        Assert.True(HeldStill(back));
+    }
+
+    private static bool HeldStill(KnifeBetter knife) =>
+        knife.PhysicsController is var physics && physics.FrozenMovable
+            ? physics.RigSave.isKinematic
+            : physics.MoveRigidbody.IsKinematic;
 
     [Fact]
     public void ACookWhoStepsUpToTheBoardThrowsForNothingUntilSteppingBack()

@@ -34,4 +34,7 @@ public sealed class RigSave
     }
 
     public void SetKinematic(bool value) => isKinematic = value;
+
+    /// <summary>A record of its own, to be changed without touching the body's.</summary>
+    public RigSave Copy() => (RigSave)MemberwiseClone();
 }

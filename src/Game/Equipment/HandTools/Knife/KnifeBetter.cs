@@ -115,17 +115,46 @@ public sealed partial class KnifeBetter : MovableTool, ISpinningThrow
         public Quaternion LocalRotation;
         public bool IsKinematic;
 
+        /// <summary>How near a scoring zone a knife held still without a slot must be to count as stuck in it.</summary>
+        private const float StuckReach = 0.4f;
+
         public override MovableSave Set(IMovable movable)
         {
+            var knife = (KnifeBetter)movable;
             var physics = movable.PhysicsController;
             IsKinematic = !physics.FrozenMovable && physics.MoveRigidbody.IsKinematic;
-            var blade = ((KnifeBetter)movable).normalKnife.Transform;
+            var blade = knife.normalKnife.Transform;
             (LocalPosition, LocalRotation) = (blade.LocalPosition, blade.LocalRotation);
-            return base.Set(movable);
+            base.Set(movable);
+            if (knife is { throwed: true, throwKnife: { } flying })
+                KeepWhole(flying.Transform);
+            return this;
+        }
+
+        /// <summary>
+        /// In flight the knife is only its blade, while its own body waits, held still where the hand let go, to be
+        /// put together where the blade ends. A save made meanwhile, such as the one made as the kitchen is left with
+        /// the knife just let go, keeps it whole where the blade is and falling, as a throw that strikes nothing ends.
+        /// </summary>
+        private void KeepWhole(Transform flying)
+        {
+            position = flying.Position;
+            rotation = flying.Rotation * Quaternion.Euler(0, 180, 0);
+            (LocalPosition, LocalRotation) = (Vector3.Zero, Quaternion.Euler(0, 180, 0));
+            velocity = angularVelocity = Vector3.Zero;
+            IsKinematic = false;
+            rigSave = rigSave?.Copy();
+            rigSave?.SetKinematic(false);
         }
 
         public override IMovable? AfterLoadMovable()
         {
+            // Held still without a slot, a knife is stuck in a target; anywhere else it would hang in the air for ever.
+            if (IsKinematic && spawnPointId < 1 && !NearATarget(position))
+            {
+                IsKinematic = false;
+                rigSave?.SetKinematic(false);
+            }
             var movable = base.AfterLoadMovable();
             if (movable is KnifeBetter knife)
             {
@@ -134,5 +163,10 @@ public sealed partial class KnifeBetter : MovableTool, ISpinningThrow
             }
             return movable;
         }
+
+        private static bool NearATarget(Vector3 at) =>
+            PhysicsWorld
+                .OverlapSphere(at, StuckReach)
+                .Any(collider => collider.SceneObject.Tag == KnifeTargets.ZoneTag);
     }
 }

@@ -117,8 +117,17 @@ public partial class MovablePhysics : ICollisionEnter, ITriggerExit, IJointBreak
     private void LeaveEverything()
     {
         if (Movable is Container container)
+        {
             foreach (var inside in Enumerable.Reverse(container.MovablesRecursive))
                 inside.PhysicsController.IfExists()?.Detach();
+            // Food let fall into its slot that never reached its volume is not among its contents, but still names
+            // the vessel as its owner: once the vessel is gone, a click on that food went on to the dead vessel.
+            foreach (var left in Scene.FindAll<IMovable>().Where(left => left.Owner == container && left != Movable))
+                if (left.OwnerSpawnPoint.IfExists() is { } slot && slot.Owner == container)
+                    slot.UnregisterMovable(left);
+                else
+                    left.Owner = null;
+        }
         Movable.OwnerSpawnPoint.IfExists()?.UnregisterMovable(Movable);
         if (ContainsTriggerContainer.Exists())
             Detach();

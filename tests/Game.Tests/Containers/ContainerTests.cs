@@ -268,6 +268,24 @@ public class ContainerTests : KitchenTest
     }
 
     [Fact]
+    public void Food_handed_to_a_dish_that_breaks_before_it_settles_inside_no_longer_names_the_broken_dish_as_its_owner()
+    {
+        var dish = Props.Place(Tableware.Casserole, Spot);
+        var strawberry = Props.Place(Fruit.Strawberry, Spot + Vector3.Right * 0.4f);
+        Game.Run(1);
+        // Handed to the dish's slot, but never within its volume, so not among its contents. Food that still named the
+        // broken dish as its owner passed a click with food in hand on to the dish after it was gone.
+        dish.MainSpawnPoint!.RegisterMovable(strawberry);
+        Assert.DoesNotContain(strawberry, dish.Hold.MovablesRecursive);
+
+        Assert.True(dish.PhysicsController.Break(null));
+        Game.Run(1);
+        Assert.False(dish.Exists());
+        Assert.Null(strawberry.Owner);
+        Assert.Null(strawberry.OwnerSpawnPoint);
+    }
+
+    [Fact]
     public void Food_that_is_destroyed_on_its_way_into_a_vessel_is_forgotten()
     {
         var bowl = Props.Place(Cookware.MixingBowl, Spot);

@@ -233,21 +233,20 @@ internal static class ContestScreens
 
     /// <summary>In the bar's place while there is no knife to charge.</summary>
     private static ColumnLayout KnifeNotice(ThrowSigns signs) =>
-        HudWidgets
-            .FloatingCard(Strong().Tinted(Ink.Cream).Into(out signs.NoticeText))
-            .At(Anchor.Bottom, 0, 120)
-            .Named("KnifeNotice")
-            .Hidden()
-            .Into(out signs.Notice);
+        BottomCard("KnifeNotice", 120, out signs.NoticeText, out signs.Notice);
 
     /// <summary>What the last throw scored, above the bar and the notice that take turns below it.</summary>
     private static ColumnLayout HitNotice(ThrowSigns signs) =>
+        BottomCard("HitNotice", 190, out signs.HitText, out signs.HitNotice);
+
+    /// <summary>A hidden card of one line of cream text, standing <paramref name="above"/> pixels up from the bottom.</summary>
+    private static ColumnLayout BottomCard(string name, float above, out Label? text, out SceneObject? card) =>
         HudWidgets
-            .FloatingCard(Strong().Tinted(Ink.Cream).Into(out signs.HitText))
-            .At(Anchor.Bottom, 0, 190)
-            .Named("HitNotice")
+            .FloatingCard(Strong().Tinted(Ink.Cream).Into(out text))
+            .At(Anchor.Bottom, 0, above)
+            .Named(name)
             .Hidden()
-            .Into(out signs.HitNotice);
+            .Into(out card);
 
     /// <summary>The dot that a pad's stick moves over the screens, for which the system draws no arrow.</summary>
     private static RectTransform PadPointer()

@@ -281,18 +281,7 @@ public sealed class LessonTests : KitchenTest
     [Fact]
     public void In_a_lesson_the_orders_card_cannot_drop_the_order()
     {
-        Game.Step(2);
-        Assert.True(CookSchoolManager.Me.StartLesson(Lessons.Frying));
-        Game.WaitUntil(
-            () =>
-            {
-                if (GUIKitchen.Me.intercom!.ConfirmationButton.ConfirmationButton is { Interactable: true } ok)
-                    Game.Hands.Click(ok);
-                return CookSchoolManager.Me.IfExists()?.CurrentClass?.CurrentTask?.Name == Lessons.TakeRow;
-            },
-            "the lesson's first row",
-            60
-        );
+        BeginAtTheFirstRow(Lessons.Frying);
         Game.Run(1);
         var cards = Scene.FindAll<TVUIOrderIcon>().Where(icon => icon.SceneObject.ActiveInHierarchy).ToList();
         Assert.NotEmpty(cards);

@@ -525,6 +525,75 @@ public sealed class PhotoModeTests : KitchenTest
         Assert.Equal(2, (float)picture.Width / picture.Height, 0.01f);
     }
 
+    /// <summary>The kitchen's hints for what the hand holds, such as throwing on F, give way to photo mode's own keys.</summary>
+    [Fact]
+    public void WithSomethingInTheHandTheKitchensHintsGiveWayToPhotoModes()
+    {
+        Game.Run(0.2f);
+        var shaker = Scene.FindAll<Clickable>().Find(each => each.SceneObject.Name == "Smoked paprika")!;
+        Cook.Approach(shaker.Transform.Position, closeEnough: 1.2f);
+        Cook.PointAt(shaker);
+        Game.Step(3);
+        Cook.Click();
+        Game.Run(1);
+        IEnumerable<string> Hints() =>
+            Scene
+                .FindAll<GUITutorialLabel>()
+                .Where(label => label.labelText is not null && label.SceneObject.ActiveInHierarchy)
+                .Select(label => label.textID);
+        Assert.NotNull(Player.Me.ActiveMovable);
+        Assert.Contains("tut_throw", Hints());
+
+        Cook.Press(JoyfulInput.PhotoMode);
+        Game.Run(0.5f);
+        Assert.Empty(Hints());
+
+        Cook.Press(JoyfulInput.PhotoMode);
+        Game.Run(0.5f);
+        Assert.Contains("tut_throw", Hints());
+    }
+
+    /// <summary>
+    /// Leaving photo mode drops a photo still in the preview: the preview says so beforehand and the kitchen afterwards,
+    /// and a photo that was saved leaves without a word.
+    /// </summary>
+    [Theory]
+    [InlineData("PhotoMode")]
+    [InlineData("RightClick")]
+    public void LeavingWithAPhotoStillInThePreviewSaysThatItWasNotSaved(string key)
+    {
+        var leave = key == "PhotoMode" ? JoyfulInput.PhotoMode : JoyfulInput.RightClick;
+        Game.Run(0.2f);
+        FrameCapture.Taker = _ => Texture.Paint(64, 36, uv => new(uv.X, uv.Y, 0.3f, 1));
+        var notice = HalvaneBadPlacementInfo.Me;
+        bool NoticeSaysNotSaved() => notice.loc.Key == GUIPhotoMode.NotSavedKey && notice.fader.Alpha > 0.5f;
+        void TakeAPhotoAndLeave(bool save)
+        {
+            Cook.Press(JoyfulInput.PhotoMode);
+            Game.Run(0.2f);
+            Cook.Press(JoyfulInput.AltClick);
+            Assert.Contains(
+                Window.screenshotDialog.SceneObject.GetAllInChildren<LocalizedLabel>(),
+                label => label.Key == "photo_unsaved_hint" && label.SceneObject.ActiveInHierarchy
+            );
+            if (save)
+                Window.screenshotDialog.SavePressed();
+            Game.Run(0.2f);
+            Cook.Press(leave);
+            Game.Run(0.5f);
+            Assert.False(FreeCamera.CameraEnabled || Effects.WaitingForScreenshotAction);
+        }
+
+        TakeAPhotoAndLeave(save: false);
+        Assert.True(NoticeSaysNotSaved());
+        Assert.False(Directory.Exists(ScreenshotsFolder) && Directory.GetFiles(ScreenshotsFolder).Length > 0);
+
+        Game.Run(4);
+        TakeAPhotoAndLeave(save: true);
+        Assert.False(NoticeSaysNotSaved());
+        Assert.Single(Directory.GetFiles(ScreenshotsFolder));
+    }
+
     [Fact]
     public void WithoutAPictureNoPreviewOpens()
     {

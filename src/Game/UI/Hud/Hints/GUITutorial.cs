@@ -91,9 +91,15 @@ public sealed partial class GUITutorial : Behaviour
 
         // Hover hints are for an empty hand; what has just been picked up may never report its hover as over.
         continuousObjectHovering &= held is null && hovered is not null;
-        if (!continuousObjectHovering)
-            ApplyRules(hovered, held);
-        AddStandingHints(hovered);
+        // Photo mode has keys of its own, some the same as the kitchen's, and tells them on its panel.
+        if (PhotoModeState.IsOn)
+            Clear();
+        else
+        {
+            if (!continuousObjectHovering)
+                ApplyRules(hovered, held);
+            AddStandingHints(hovered);
+        }
         Refresh();
     }
 

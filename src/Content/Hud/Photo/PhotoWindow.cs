@@ -241,6 +241,7 @@ internal static class PhotoWindow
                 Heading("photo_preview"),
                 Box(Box().Having(new RawImage()).At(Anchor.Center).Named("Preview").Into(out d.image))
                     .Size(d.previewSize.X, d.previewSize.Y),
+                Caption("photo_unsaved_hint").Wrapped().Centered(),
                 Text("photo_save_failed").Into(out d.status).Hidden(),
                 Row(
                         Button("photo_close", d.ClosePressed, Icons.Close),

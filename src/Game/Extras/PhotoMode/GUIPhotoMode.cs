@@ -91,6 +91,8 @@ public sealed class GUIPhotoMode : Behaviour, ICheckoutPhotoControls, IPhotoMode
 
     public int CurrentLogo => currentLogo;
 
+    public const string NotSavedKey = "photo_not_saved";
+
     private static PhotoModeEffects? Effects => PhotoModeEffects.Me.IfExists();
 
     private static int LutCount => Math.Max(Effects?.luts.Count ?? 1, 1);
@@ -118,9 +120,12 @@ public sealed class GUIPhotoMode : Behaviour, ICheckoutPhotoControls, IPhotoMode
         SetLogo();
     }
 
+    /// <summary>Photo mode ends; a photo still waiting in the preview is dropped, and the kitchen says so.</summary>
     public void Hide()
     {
         Active = false;
+        if (screenshotDialog.SceneObject.ActiveSelf)
+            PlacementNotice.Current?.Show(NotSavedKey);
         CancelScreenshotAction();
     }
 

@@ -157,6 +157,41 @@ public sealed class GestureTests
         Assert.Equal(2 * afterOneClick, steak.virtualProductPartStats.Single().quantity, 0.3f);
     }
 
+    /// <summary>
+    /// A mouse's pointer stays where it was as the view closes in on the food, and then lies beside it: the first shake
+    /// still falls where the click was, in the pan, and not where the pointer is left.
+    /// </summary>
+    [Fact]
+    public void A_click_on_a_pan_away_from_the_middle_of_the_view_salts_what_is_in_the_pan()
+    {
+        using var game = Orders.StockedKitchen(DeviceKind.MouseAndKeyboard, exact: true);
+        var chef = new Chef(game);
+        var pan = chef.Vessel(Utensil.FryingPan);
+        var steak = chef.Put(Meats.Steak, pan);
+        chef.Fetch(Spices.Salt);
+        var cook = game.Cook;
+        cook.Approach(pan.Transform.Position, closeEnough: 0.8f);
+        cook.LookAt(steak.Transform.Position + Player.Me.m_Camera.Transform.Right * 0.3f + Vector3.UnitY * 0.15f);
+        var atClick = Puppet.PixelOf(steak.Transform.Position);
+        Assert.True(Vector2.Distance(atClick, Screen.Size / 2) > Screen.Size.Y / 6, $"{atClick}");
+
+        cook.Aim(atClick);
+        cook.Click();
+        game.WaitUntil(() => TouchRig.Active!.InGesture, "the seasoning to begin", seconds: 3);
+        game.Run(1);
+
+        Assert.InRange(steak.virtualProductPartStats.Sum(each => each.quantity), 0.5f, 1.5f);
+
+        // A shake beside the pan, on the bare worktop, is lost, and the kitchen says so.
+        var notice = HalvaneBadPlacementInfo.Me;
+        Assert.NotEqual(SpicingMobile.MissedKey, notice.loc.Key);
+        cook.Aim(Puppet.PixelOf(pan.Transform.Position + Player.Me.m_Camera.Transform.Right * 0.45f));
+        cook.Click();
+        game.Run(0.5f);
+        Assert.Equal(SpicingMobile.MissedKey, notice.loc.Key);
+        Assert.True(notice.fader.Alpha > 0.5f);
+    }
+
     [Theory, MemberData(nameof(Devices))]
     public void A_pot_is_filled_at_the_sink_and_poured_into_another(DeviceKind device)
     {

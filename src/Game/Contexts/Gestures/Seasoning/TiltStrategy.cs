@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 
 namespace Brindlemoor.Game.Contexts;
@@ -7,6 +8,9 @@ public sealed class TiltStrategy : BaseContextStrategy
 {
     private const float ShakeSeconds = 0.15f;
     private const int ShakeSwingsPerSecond = 100;
+
+    /// <summary>Metres from the clicked thing within which the point under the pointer is taken to be on it.</summary>
+    private const float OnTheTarget = 0.4f;
 
     private Vector3 startRotation;
     private Tween? turn;
@@ -24,6 +28,12 @@ public sealed class TiltStrategy : BaseContextStrategy
 
     private InfiniteProduct? Product => Source<InfiniteProduct>();
 
+    /// <summary>
+    /// Where the click that began the seasoning struck the food or its vessel. The view closes in on it afterwards, and
+    /// a mouse's pointer, which stays where it was, then lies elsewhere.
+    /// </summary>
+    public Vector3? ClickedSpot { get; private set; }
+
     /// <summary>One shake, during which the shaker gives its spice.</summary>
     public void Punch(Vector3 startPosition)
     {
@@ -39,6 +49,7 @@ public sealed class TiltStrategy : BaseContextStrategy
     {
         if (!IsSrcData)
             return;
+        ClickedSpot = SpotUnderThePointer();
         startRotation = SrcData.Transform.LocalEulerAngles;
         turn = SrcData
             .Transform.TweenLocalEuler(
@@ -56,6 +67,17 @@ public sealed class TiltStrategy : BaseContextStrategy
         if (isTurnedOver)
             StopSeasoning();
         Source<Transform>()?.TweenLocalRotate(Quaternion.Euler(startRotation), Context_RotateTime);
+    }
+
+    private Vector3? SpotUnderThePointer()
+    {
+        if (!IsDestData)
+            return null;
+        var target = DestData.Transform.Position;
+        var input = KitchenInput.Me.IfExists();
+        return input is not null && Vector3.Distance(input.hoveredHitPoint, target) < OnTheTarget
+            ? input.hoveredHitPoint
+            : target;
     }
 
     private void StartSeasoning()

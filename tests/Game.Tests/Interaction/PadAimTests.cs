@@ -196,6 +196,25 @@ public sealed class PadAimTests : KitchenTest
         Assert.True(Vector3.Distance(marker.Destination.Position, Player.Me.Transform.Position) < 0.1f);
     }
 
+    // Looking straight ahead from the island puts the sink's marker at the centre: each step went to a thing and the
+    // marker took the pointer back in the next frame, so the D-pad seemed dead.
+    [Fact]
+    public void A_step_from_a_marker_at_the_centre_goes_to_the_next_thing_that_way_and_stays_there()
+    {
+        var (eye, _) = ByPadBeforeTheFirstWorkplace();
+        var steak = Props.Place(Meats.Steak, HudScenes.Spot(0.3f));
+        var centre = eye.Position + eye.Forward * Vector3.Distance(eye.Position, HudScenes.Spot(0));
+        FloatMarker("Pantry", centre);
+        Assert.True(AtCentre);
+
+        Step(JoyfulInput.NextTarget);
+        var stepped = Hovered;
+        Game.Step(5);
+        Assert.NotNull(stepped);
+        Assert.Equal((stepped, false), (Hovered, AtCentre));
+        Assert.Equal(steak, stepped);
+    }
+
     [Fact]
     public void The_D_pad_goes_to_a_marker_and_on_to_the_clear_part_of_a_thing_that_it_half_covers_where_A_takes_it()
     {

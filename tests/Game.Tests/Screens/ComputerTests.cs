@@ -413,15 +413,23 @@ public sealed class ComputerTests : WindowTest
         Assert.Matches("^Qw[a-z]$", field.Text);
         Assert.True(keys.Panel.ActiveInHierarchy);
 
-        // From the middle of the keys down to the last row, and along it to Done.
+        // Down the keys' left side to the last row, where the taskbar's Start lies nearer below than the space key,
+        // and along the last row to Done.
         string name = field.Text;
-        for (int step = 0; step < 4; step++)
-            Tap(PadButton.DPadRight);
+        var path = new List<string?>();
+        foreach (var way in new[] { PadButton.DPadLeft, PadButton.DPadDown, PadButton.DPadDown })
+        {
+            Tap(way);
+            path.Add(Focused);
+        }
+        Assert.Equal(["Key A", "Key Z", "Key space"], path);
         for (int step = 0; step < 12 && Focused != "Key done"; step++)
             Tap(Focused is "Key space" or "Key erase" ? PadButton.DPadRight : PadButton.DPadDown);
         Tap(PadButton.A);
         Assert.False(keys.Panel.ActiveSelf || field.Targeted);
         Assert.Equal(name, Prefs.GetString("username", ""));
+        // The focus goes on beside the field, where the next press acts.
+        Assert.Equal("computer_leave", Focused);
     }
 
     private static string? Focused => EventSystem.Current?.Selected?.Name;

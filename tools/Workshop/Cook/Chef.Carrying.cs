@@ -246,19 +246,19 @@ public sealed partial class Chef
                     met is ProductPart piece && from.parts.Contains(piece)
                     || met is EGUIEmptyContainerButton && met.Transform.IsChildOf(from.Transform)
             );
+            // The button over the vessel moves its pieces one after another: the cook waits until it is done, for a
+            // click at a piece that it takes away meanwhile lands on the bare vessel, which tips out the one in hand.
             int left;
             do
             {
                 left = from.parts.Count;
                 game.Run(0.3f);
-            } while (ActionsManager.Me.SomethingIsMoving || from.parts.Count != left);
+            } while (ActionsManager.Me.SomethingIsMoving || from.parts.Count != left || IsEmptying(from));
             misses = left < before ? 0 : misses + 1;
         }
         if (gathersAround)
             Puppet.Set(JoyfulInput.MultiSelectButton, false);
         game.Run(0.5f);
-        // So may the tap that gathered the last piece, which leaves the walk locked until the tipping is stopped.
-        StopTipping();
         PutAside();
         // A pile that has grown to the brim takes no more pieces by the hand, and what cannot be seen is not picked out, but
         // either is poured.
@@ -267,6 +267,10 @@ public sealed partial class Chef
         if (from.parts.Count > 0)
             throw new PlayException($"{from.parts.Count} pieces stayed in the {from.Name}.");
     }
+
+    /// <summary>Whether the button over a vessel is still moving its pieces into the one in hand.</summary>
+    private static bool IsEmptying(Container vessel) =>
+        vessel.GetAllInChildren<EGUIEmptyContainerButton>().Exists(button => button.currentlyRunning);
 
     /// <summary>Sees a gesture that a tap began by mistake, as tipping out the vessel in hand, and stops it.</summary>
     private void StopTipping()

@@ -147,8 +147,8 @@ internal static class ComputerDesktop
                 Block(Ink.DeepTeal).With(wall => wall.BottomColor = Wallpaper).Fill().Solid(),
                 desk,
                 StartMenu(computer).Having(computer.startMenu),
-                Taskbar(site.Controls.Rig.Bindings, computer, resolution),
-                NameKeys(computer.userNameField!, resolution),
+                Taskbar(site.Controls.Rig.Bindings, computer, resolution, out var leave),
+                NameKeys(computer.userNameField!, leave, resolution),
                 Cover().Into(out computer.locker),
                 ToolTip(tooltips),
                 Box().Named("InUse").Having(computer.inUse).Hidden(),
@@ -316,7 +316,8 @@ internal static class ComputerDesktop
     /// The keys a finger or a pad types the player's name with, over the taskbar under the name field. The screen is
     /// drawn a little smaller than its own units, so a key is as many units as make a fingertip on the screen.
     /// </summary>
-    private static SceneNode NameKeys(TextField field, Vector2 resolution)
+    /// <param name="next">The control beside the field on the taskbar, where a pad's focus goes once the name is done.</param>
+    private static SceneNode NameKeys(TextField field, Selectable next, Vector2 resolution)
     {
         float size = Metrics.Fingertip * resolution.Y / Metrics.ScreenHeight;
         var keys = new ScreenKeys
@@ -324,6 +325,7 @@ internal static class ComputerDesktop
             Fields = [field],
             CapitalWords = true,
             StandInKey = "computer_username",
+            AfterDone = next,
         };
         var rows = ScreenKeyRows(keys, NameKeyRows, size)
             .Append(
@@ -341,7 +343,12 @@ internal static class ComputerDesktop
         return Box(panel).Named("NameKeysOwner").Fill().Having(keys);
     }
 
-    private static RowLayout Taskbar(IEnumerable<Binding> bindings, ScreenGUI computer, Vector2 resolution)
+    private static RowLayout Taskbar(
+        IEnumerable<Binding> bindings,
+        ScreenGUI computer,
+        Vector2 resolution,
+        out Button leave
+    )
     {
         var hint = new GUITutorialLabel();
         return Row(
@@ -367,7 +374,7 @@ internal static class ComputerDesktop
                     .Gap(8)
                     .Having(hint)
                     .Into(out computer.tutorialClose),
-                Button("computer_leave", computer.Hide, Icons.Exit),
+                leave = Button("computer_leave", computer.Hide, Icons.Exit),
                 Chip(Ink.DeepTeal, Icon(Icons.Clock, 22), Heading().Into(out computer.timerText)).OnDark()
             )
             .Gap(16)

@@ -48,6 +48,12 @@ public class Selectable : UiBehaviour, IHoverHandler, IPressHandler
     public Selectable? SelectOnLeft { get; set; }
     public Selectable? SelectOnRight { get; set; }
 
+    /// <summary>
+    /// The part of the screen in which a move looks for the nearest control first, as the window that holds this one:
+    /// the nearest outside it is taken only where none inside lies that way. The whole canvas where none is set.
+    /// </summary>
+    public SceneNode? NavigationScope { get; set; }
+
     public bool HasFocus => EventSystem.Current?.Selected == SceneObject;
 
     /// <summary>Whether the pointer rests on it, which its wash shows.</summary>
@@ -194,11 +200,14 @@ public class Selectable : UiBehaviour, IHoverHandler, IPressHandler
             return Vector2.Dot(offset, heading) / offset.LengthSquared();
         }
 
-        return GetInParent<Canvas>()
-            ?.GetAllInChildren<Selectable>()
-            .Where(other =>
-                other != this && other is { IsUsable: true, Navigation: not Navigation.None } && Score(other) > 0
-            )
-            .MaxBy(Score);
+        Selectable? NearestWithin(SceneNode? root) =>
+            root
+                ?.GetAllInChildren<Selectable>()
+                .Where(other =>
+                    other != this && other is { IsUsable: true, Navigation: not Navigation.None } && Score(other) > 0
+                )
+                .MaxBy(Score);
+
+        return NearestWithin(NavigationScope.IfExists()) ?? NearestWithin(GetInParent<Canvas>());
     }
 }

@@ -87,12 +87,14 @@ public sealed partial class KitchenInput
         if (steppedMarker is { } marker && MarkerNear(marker) is { } still)
             return (steppedMarker = still).Value;
         steppedMarker = null;
-        if (IsControlAt(centre))
-            return Forget(centre);
-        // A piece that the step went to and the hand then lifted, as a steak onto the spatula, is let go with it.
+        // A thing that a step went to keeps the pointer also while a marker floats at the centre, which would otherwise
+        // take it back in the next frame. A piece that the step went to and the hand then lifted, as a steak onto the
+        // spatula, is let go with it.
         if (stepped && aimed.Exists() && !RidesInHand(aimed) && Welcomes(aimed) && Follow(camera) is { } kept)
             return kept;
         stepped = false;
+        if (IsControlAt(centre))
+            return Forget(centre);
         return Assist(camera, centre);
     }
 

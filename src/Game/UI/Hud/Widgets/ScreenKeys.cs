@@ -23,6 +23,12 @@ public sealed class ScreenKeys : Behaviour
     /// <summary>The keys that come up while their field is edited; null for keys that show with their screen.</summary>
     public SceneObject? Panel;
 
+    /// <summary>
+    /// Where a pad's focus goes when Done ends the edit: the control that the player goes on to, as the next one beside
+    /// the field. None leaves no control with the focus.
+    /// </summary>
+    public Selectable? AfterDone;
+
     /// <summary>Each word begins with a capital and goes on in small letters, whatever the keys say.</summary>
     public bool CapitalWords;
 
@@ -108,8 +114,21 @@ public sealed class ScreenKeys : Behaviour
             if (!field.HasFocus)
                 field.Select();
             events.Selected = null;
+            if (Pointer.Device == DeviceKind.Gamepad && AfterDone.IfExists() is { IsUsable: true } next)
+                next.Select();
         }
         ShowPanel(false);
+    }
+
+    // The D-pad goes from key to key first: from the keys' edge it leaves them only where no key lies that way.
+    protected override void OnCreate()
+    {
+        var keys = Panel ?? SceneObject;
+        foreach (var key in keys.GetAllInChildren<Selectable>(includeInactive: true))
+        {
+            if (key.Get<TextField>() is null)
+                key.NavigationScope = keys;
+        }
     }
 
     protected override void OnEnable() => focusOffered = false;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brindlemoor.Content.Appliances;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Equipment;
@@ -351,7 +352,7 @@ public sealed class BreakageTests : HazardTest
         // One firm is cheap and slow, the other dear and quick.
         var (cheap, dear) = (quotes.MinBy(quote => quote.Price), quotes.MaxBy(quote => quote.Price));
         Assert.True(cheap.Price < dear.Price && cheap.Seconds > dear.Seconds, string.Join(", ", quotes));
-        Assert.Equal($"{(int)PlayerStats.Me.Cash}$", panel.cashBalance!.Text);
+        Assert.Equal(PlayerStats.Me.Cash.ToString("F2", CultureInfo.InvariantCulture), panel.cashBalance!.Text);
         Assert.False(panel.fixedPriceNote!.ActiveSelf);
 
         var next = (RepairCompanyList.Me.SelectedCompanyID + 1) % firms.Count;

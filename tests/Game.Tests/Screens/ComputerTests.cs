@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Kitchen;
+using Brindlemoor.Content.Theme;
 using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
@@ -386,6 +387,38 @@ public sealed class ComputerTests : WindowTest
         Choose(Control("Key done", keys.Panel!));
         Assert.False(keys.Panel!.ActiveSelf || field.HasFocus);
         Assert.Equal("Ann", Prefs.GetString("username", ""));
+    }
+
+    /// <summary>
+    /// From the chair the computer's screen is seen smaller than the window, and smaller still on a narrow window: its
+    /// name keys must still come out a fingertip wide on the window, and as far apart, so that a tap half a fingertip
+    /// off lands on the key meant.
+    /// </summary>
+    [Fact]
+    public void By_finger_the_name_keys_are_a_fingertip_on_the_window_at_every_size()
+    {
+        Start(DeviceKind.Touch);
+        EnterSandbox();
+        SitDown();
+        var keys = Computer.GetInChildren<ScreenKeys>()!;
+        Choose(Computer.userNameField!);
+        Assert.True(keys.Panel!.ActiveInHierarchy);
+
+        foreach (var (width, height) in ScreenSizes.All)
+        {
+            Screen.Report(width, height);
+            Game.Run(0.3f);
+            float fingertip = Metrics.Fingertip * height / Metrics.ScreenHeight;
+            var (q, w, a) = (Control("Key Q", keys.Panel), Control("Key W", keys.Panel), Control("Key A", keys.Panel));
+            var size = Hands.PointOn(q, 1, 1) - Hands.PointOn(q, 0, 0);
+            string at = $"{width}x{height}: key {size}, fingertip {fingertip}";
+            Assert.True(MathF.Abs(size.X) >= fingertip && MathF.Abs(size.Y) >= fingertip, at);
+            Assert.True(Vector2.Distance(Hands.PointOn(q), Hands.PointOn(w)) >= fingertip, at);
+            Assert.True(Vector2.Distance(Hands.PointOn(q), Hands.PointOn(a)) >= fingertip, at);
+            var panel = keys.Panel.RectTransform;
+            Assert.True(Hands.PointOn(panel, 0, 0).X >= 0 && Hands.PointOn(panel, 1, 1).X <= width, at);
+            Assert.True(Hands.PointOn(panel, 1, 1).Y <= height, at);
+        }
     }
 
     /// <summary>

@@ -15,6 +15,12 @@ namespace Brindlemoor.Content.Screens.Computer;
 internal static class ComputerDesktop
 {
     private const float TaskbarHeight = 72;
+
+    /// <summary>
+    /// The least share of the window's height that the screen's height fills from the chair, on a 4:3 window, the
+    /// narrowest the interface is laid out for; wider windows show it larger.
+    /// </summary>
+    private const float SeenShareOfTheWindow = 0.65f;
     private const float StripWidth = 120;
     private const float Margin = 24;
 
@@ -313,13 +319,14 @@ internal static class ComputerDesktop
             .Hidden();
 
     /// <summary>
-    /// The keys a finger or a pad types the player's name with, over the taskbar under the name field. The screen is
-    /// drawn a little smaller than its own units, so a key is as many units as make a fingertip on the screen.
+    /// The keys a finger or a pad types the player's name with, over the taskbar under the name field. From the chair
+    /// the screen fills less than the window's height, least on the narrowest window, so a key is as many units as
+    /// make a fingertip on that window.
     /// </summary>
     /// <param name="next">The control beside the field on the taskbar, where a pad's focus goes once the name is done.</param>
     private static SceneNode NameKeys(TextField field, Selectable next, Vector2 resolution)
     {
-        float size = Metrics.Fingertip * resolution.Y / Metrics.ScreenHeight;
+        float size = Metrics.Fingertip * resolution.Y / Metrics.ScreenHeight / SeenShareOfTheWindow;
         var keys = new ScreenKeys
         {
             Fields = [field],
@@ -327,11 +334,16 @@ internal static class ComputerDesktop
             StandInKey = "computer_username",
             AfterDone = next,
         };
+        var space = ScreenKey(keys, ' ', size, Caption("computer_username_space"), 4 * size);
+        var erase = IconButton(Icons.ArrowLeft, keys.Erase, size: size).Named("Key erase");
+        // Seen from the wide space key, the letter above its right end lies nearer than the erase key beside it.
+        (space.Navigation, space.SelectOnRight) = (Navigation.Linked, erase);
+        (erase.Navigation, erase.SelectOnLeft) = (Navigation.Linked, space);
         var rows = ScreenKeyRows(keys, NameKeyRows, size)
             .Append(
                 Row(
-                        ScreenKey(keys, ' ', size, Caption("computer_username_space"), 4 * size),
-                        IconButton(Icons.ArrowLeft, keys.Erase, size: size).Named("Key erase"),
+                        space,
+                        erase,
                         PrimaryButton("computer_username_done", keys.Done, Icons.Check).Named("Key done").Height(size)
                     )
                     .Gap(4)

@@ -94,7 +94,7 @@ public sealed class GUIRepairMode : Behaviour
         procentageConditionInfo.Text = $"[{condition}%]";
         cashInfo.Text = $"{cash}$";
         timeInfo.Text = $"{time}s";
-        cashBalance?.Text = $"{(int)PlayerStats.Me.Cash}$";
+        cashBalance?.Text = MoneyText.Balance(PlayerStats.Me.Cash);
     }
 
     /// <summary>What each firm asks for the aimed object and how long it takes, in the list's order.</summary>

@@ -1,3 +1,4 @@
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
 
@@ -31,7 +32,7 @@ public sealed class ControlPanel : Behaviour
         if (now == shown)
             return;
         shown = now;
-        CashValueTxt?.Text = $"{now.Cash}";
+        CashValueTxt?.Text = MoneyText.Balance(now.Cash);
         PremiumCoinsValueTxt?.Text = $"{now.PremiumCoins}";
         CookingPointsValueTxt?.Text = $"{now.Exp}";
         fameStarsMask?.FillAmount = now.FameLevel * FillPerFameLevel;

@@ -132,6 +132,25 @@ public sealed class FinanceWindowsTests : OrderTest
         Assert.Equal(345, week[Stats.DayNum]);
     }
 
+    /// <summary>The cash reads alike wherever the computer shows it, and as the kitchen's own read-out has it.</summary>
+    [Fact]
+    public void Every_cash_balance_on_the_computer_reads_with_two_decimals_and_no_grouping()
+    {
+        _ = Game;
+        PlayerStats.Me.ForceSetCash(12345.5f);
+        Game.Run(1.5f);
+        Cook.Use(Desk.starter);
+        Game.WaitUntil(() => Desk.IsActive, "the view on the screen", 2);
+        Game.Run(0.5f);
+        Assert.Equal("12345.50 in the till", Scene.Find<ScreenGUIMetro>(includeInactive: true)!.financeLabel.Text);
+
+        Open(ScreenGUIFinance.Me!);
+        Assert.Equal("12345.50", Balance.currentBalanceText.Text);
+        var perks = Window<ScreenGUIPerks>();
+        Open(perks);
+        Assert.Equal("12345.50", perks.Cash.Text);
+    }
+
     [Fact]
     public void A_save_that_writes_every_level_ticks_only_the_rows_reached_and_the_panels_follow_each_level()
     {

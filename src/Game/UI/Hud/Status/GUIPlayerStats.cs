@@ -32,7 +32,7 @@ public sealed class GUIPlayerStats : Behaviour
     public float Cash
     {
         get;
-        set => moneyText.Text = $"{field = value:F2}";
+        set => moneyText.Text = MoneyText.Balance(field = value);
     } = float.MinValue;
 
     public int FameLevel

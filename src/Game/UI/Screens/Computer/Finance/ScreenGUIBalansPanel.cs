@@ -1,4 +1,4 @@
-using System.Globalization;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Progression;
 
 namespace Brindlemoor.Game.UI.Screens;
@@ -25,7 +25,7 @@ public sealed class ScreenGUIBalansPanel : Behaviour
     protected override void OnEnable()
     {
         currentDay = PlayerStats.Me.DayNum + 1;
-        currentBalanceText.Text = CurrentMoney().ToString("N0", CultureInfo.InvariantCulture);
+        currentBalanceText.Text = MoneyText.Balance(CurrentMoney());
         RefreshButtons();
         ShowDays(Week);
     }

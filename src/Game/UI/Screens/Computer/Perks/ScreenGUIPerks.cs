@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.UI.Hud;
 
@@ -99,7 +100,7 @@ public sealed class ScreenGUIPerks : ScreenGUIWindowBase
     public void RefreshCounters()
     {
         SkillPoints.Text = PerksSystem.Me.SkillsPoint.ToString(CultureInfo.InvariantCulture);
-        Cash.Text = PlayerStats.Me.Cash.ToString("N0", CultureInfo.InvariantCulture);
+        Cash.Text = MoneyText.Balance(PlayerStats.Me.Cash);
         CookingPoints.Text = PlayerStats.Me.GetCookingPoints().ToString("N0", CultureInfo.InvariantCulture);
     }
 }

@@ -307,6 +307,27 @@ public class ContainerTests : KitchenTest
     }
 
     [Fact]
+    public void A_click_with_food_in_hand_on_food_whose_dish_is_gone_is_not_passed_on_to_the_dish()
+    {
+        var dish = Props.Place(Tableware.Casserole, Spot);
+        var (lying, held) = (
+            Props.Place(Fruit.Strawberry, Spot + Vector3.Right * 0.4f),
+            Props.Place(Fruit.Strawberry, Spot + Vector3.Left * 0.4f)
+        );
+        Game.Run(1);
+        dish.MainSpawnPoint!.RegisterMovable(lying);
+        // Gone by a way that tells nothing to the food that names it.
+        dish.SceneObject.Destroy();
+        Game.Run(0.5f);
+        Cook.Pick(held);
+
+        lying.OnLeftClick();
+        Game.Run(1);
+        Assert.Empty(Game.Host.TakeErrors());
+        Assert.Null(lying.Owner);
+    }
+
+    [Fact]
     public void Food_that_is_destroyed_on_its_way_into_a_vessel_is_forgotten()
     {
         var bowl = Props.Place(Cookware.MixingBowl, Spot);

@@ -67,14 +67,18 @@ internal static class PictureCache
             File.SetLastWriteTimeUtc(path, now);
     }
 
-    /// <summary>Removes the files of the same name that other keys left and no run has touched for a while.</summary>
+    /// <summary>
+    /// Removes the files of the same name that other keys left and no run has touched for a while, and the one file of
+    /// the name that builds kept before names carried their key.
+    /// </summary>
     private static void DropStale(string kept)
     {
+        string folder = Path.GetDirectoryName(kept)!;
         string name = Path.GetFileName(kept);
-        string prefix = name[..(name.IndexOf(KeyMark) + 1)];
+        string bare = name[..name.IndexOf(KeyMark)];
         var before = DateTime.UtcNow - StaleAfter;
-        foreach (string other in Directory.GetFiles(Path.GetDirectoryName(kept)!, prefix + "*"))
-            if (other != kept && File.GetLastWriteTimeUtc(other) < before)
+        foreach (string other in Directory.GetFiles(folder, bare + KeyMark + "*").Append(Path.Combine(folder, bare)))
+            if (other != kept && File.Exists(other) && File.GetLastWriteTimeUtc(other) < before)
                 File.Delete(other);
     }
 }

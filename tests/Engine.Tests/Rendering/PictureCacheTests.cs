@@ -35,8 +35,11 @@ public sealed class PictureCacheTests : IDisposable
             [Find("one build"), Find("another build")]
         );
 
+        // As builds named the file before its name carried the key.
+        string unkeyed = Path.Combine(cache, "pictures", Name);
+        File.WriteAllBytes(unkeyed, [1]);
         var longAgo = DateTime.UtcNow - TimeSpan.FromDays(30);
-        foreach (string file in PictureCache.FilesOf(Name).Concat(PictureCache.FilesOf($"{Name} pie")))
+        foreach (string file in PictureCache.FilesOf(Name).Concat(PictureCache.FilesOf($"{Name} pie")).Append(unkeyed))
             File.SetLastWriteTimeUtc(file, longAgo);
         // The one build reads its file again, which keeps it; the other has not run since.
         Assert.Equal([1, 2, 3], Find("one build"));
@@ -52,6 +55,7 @@ public sealed class PictureCacheTests : IDisposable
         );
         Assert.Equal(2, PictureCache.FilesOf(Name).Length);
         Assert.Single(PictureCache.FilesOf($"{Name} pie"));
+        Assert.False(File.Exists(unkeyed));
         Assert.Empty(Directory.GetFiles(cache, "*.part", SearchOption.AllDirectories));
     }
 }

@@ -7,15 +7,27 @@ public static class DiskCache
 
     private static string? _folder;
 
-    /// <summary>Starts caching under a folder, and clears out what other builds left there. Until then nothing is kept.</summary>
+    /// <summary>How long the folder of a build that no run has opened is kept for.</summary>
+    private static readonly TimeSpan StaleAfter = TimeSpan.FromDays(7);
+
+    /// <summary>
+    /// Starts caching under a folder, and clears out what builds that have not run for a while left there. Until then
+    /// nothing is kept. Another build that shares the folder and still runs keeps its own: it reads from it lazily.
+    /// </summary>
     public static void Open(string root)
     {
         var folder = Path.Combine(root, FolderPrefix + typeof(DiskCache).Module.ModuleVersionId.ToString("N"));
         CacheFile.Attempt(() =>
         {
             Directory.CreateDirectory(folder);
+            Directory.SetLastWriteTimeUtc(folder, DateTime.UtcNow);
             _folder = folder;
-            foreach (string stale in Directory.GetDirectories(root, FolderPrefix + "*").Where(other => other != folder))
+            var before = DateTime.UtcNow - StaleAfter;
+            foreach (
+                string stale in Directory
+                    .GetDirectories(root, FolderPrefix + "*")
+                    .Where(other => other != folder && Directory.GetLastWriteTimeUtc(other) < before)
+            )
                 Directory.Delete(stale, recursive: true);
         });
     }

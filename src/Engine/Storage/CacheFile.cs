@@ -97,13 +97,29 @@ public static class CacheFile
         return null;
     }
 
-    /// <summary>The safe writer asks the world and waits for the disk; here a torn file is only a miss.</summary>
+    /// <summary>
+    /// The safe writer asks the world and waits for the disk; here a file torn by a crash is only a miss. The bytes are
+    /// written beside the file and put in its place whole, so that another run that shares the folder and reads the
+    /// file meanwhile finds the old bytes or the new ones, never half of them.
+    /// </summary>
     private static void Write(string path, byte[] stamp, byte[] bytes)
     {
-        Clear(path);
-        using var packed = new ZLibStream(File.Create(path), CompressionLevel.Fastest);
-        packed.Write(stamp);
-        packed.Write(bytes);
-        packed.Write(XxHash3.Hash(bytes));
+        string beside = $"{path}.{Guid.NewGuid():N}.part";
+        try
+        {
+            using (var packed = new ZLibStream(File.Create(beside), CompressionLevel.Fastest))
+            {
+                packed.Write(stamp);
+                packed.Write(bytes);
+                packed.Write(XxHash3.Hash(bytes));
+            }
+            Clear(path);
+            File.Move(beside, path, overwrite: true);
+        }
+        finally
+        {
+            if (File.Exists(beside))
+                File.Delete(beside);
+        }
     }
 }

@@ -27,6 +27,9 @@ public sealed partial class GlRenderer : IDisposable
     /// <summary>Whether the last frame drawn into the window was drawn behind a cover.</summary>
     private bool covered;
 
+    /// <summary>What builds the driver's code for new draws beside the window's thread.</summary>
+    internal SideCompilers Side => gpu.Side;
+
     public GlRenderer(GlWindow window)
     {
         this.window = window;

@@ -127,7 +127,7 @@ internal sealed class Studio(Gpu gpu, ShotRenderer shots) : IDisposable
         // its pixels; should the file go meanwhile, what reads them gets white and the reason, not a crash. It lets
         // go of them at once, and the card's copy is read from the cache when it is first drawn: a picture taken for
         // a panel that is not drawn again would otherwise keep them for good.
-        if (File.Exists(PictureCache.PathOf(name)))
+        if (File.Exists(PictureCache.PathOf(name, key)))
         {
             icon.Taken(() =>
                 PictureCache.Find(name, key, length) ?? throw new IOException($"The cached picture {name} is gone.")

@@ -395,7 +395,7 @@ public sealed class FrameTests : IDisposable
 
         Assert.Equal(1, builds);
         Assert.Empty(Scene.FindAll<MeshRenderer>());
-        File.Delete(PictureCache.PathOf($"icon-{name}"));
+        PictureCache.Forget($"icon-{name}");
     }
 
     [Fact]

@@ -139,7 +139,7 @@ public sealed class LightingTests : IDisposable
         first.Enabled = false;
         Volume(name);
         byte[] cached = stage.Draw().Pixels;
-        File.Delete(PictureCache.PathOf($"light-{name}"));
+        PictureCache.Forget($"light-{name}");
 
         Assert.Equal(baked, cached);
     }
@@ -195,11 +195,11 @@ public sealed class LightingTests : IDisposable
         byte[] framed = stage.Draw().Pixels;
 
         // The same room, its bake made again in one go for a still.
-        File.Delete(PictureCache.PathOf($"light-{name}"));
+        PictureCache.Forget($"light-{name}");
         first.Enabled = false;
         Volume(name);
         byte[] still = stage.Draw().Pixels;
-        File.Delete(PictureCache.PathOf($"light-{name}"));
+        PictureCache.Forget($"light-{name}");
 
         Assert.Equal(still, framed);
     }
@@ -217,7 +217,7 @@ public sealed class LightingTests : IDisposable
 
         DrawUntilSettled(warmUp);
         var full = GC.GetGCMemoryInfo(GCKind.FullBlocking);
-        File.Delete(PictureCache.PathOf($"light-{name}"));
+        PictureCache.Forget($"light-{name}");
 
         Assert.Equal(1, warmUp.Light);
         Assert.True(full.Index > lastFull && full.Compacted, "No collection gave the memory back.");
@@ -237,7 +237,7 @@ public sealed class LightingTests : IDisposable
         Assert.InRange(litter.ResidentShare(), 0.9, 1);
 
         DrawUntilSettled(warmUp);
-        File.Delete(PictureCache.PathOf($"light-{name}"));
+        PictureCache.Forget($"light-{name}");
 
         Assert.Equal(1, warmUp.Light);
         Assert.InRange(litter.ResidentShare(), 0, 0.1);
@@ -270,8 +270,8 @@ public sealed class LightingTests : IDisposable
             DrawWithAPictureWaiting();
         int whileWaiting = Lighting.GivenBack;
         DrawUntilSettled(warmUp);
-        File.Delete(PictureCache.PathOf($"light-{name}"));
-        icons.ForEach(icon => File.Delete(PictureCache.PathOf($"icon-{icon}")));
+        PictureCache.Forget($"light-{name}");
+        icons.ForEach(icon => PictureCache.Forget($"icon-{icon}"));
 
         Assert.Equal(1, warmUp.Light);
         Assert.Equal(before, whileWaiting);
@@ -309,7 +309,7 @@ public sealed class LightingTests : IDisposable
         }
         while (Lighting.GivenBack == before && blending.Elapsed < TimeSpan.FromSeconds(30))
             Frame();
-        File.Delete(PictureCache.PathOf($"light-{name}"));
+        PictureCache.Forget($"light-{name}");
 
         Assert.Equal(1, scene.WarmUp.Light);
         Assert.Equal(before + 1, Lighting.GivenBack);
@@ -372,7 +372,7 @@ public sealed class LightingTests : IDisposable
             Thread.Sleep(1);
             lighting.Update(scene, spread: true);
         }
-        File.Delete(PictureCache.PathOf($"light-{name}"));
+        PictureCache.Forget($"light-{name}");
         SideCompilers.Helpers = helpers;
 
         Assert.True(lighting.ExponentialShadows);
@@ -416,7 +416,7 @@ public sealed class LightingTests : IDisposable
             lighting.Update(scene, spread: true);
         }
         var finished = (scene.WarmUp.Light, lighting.SunReaches(shaded.Bounds), lighting.SunReaches(sunlit.Bounds));
-        File.Delete(PictureCache.PathOf($"light-{name}"));
+        PictureCache.Forget($"light-{name}");
         SideCompilers.Helpers = helpers;
 
         Assert.Equal((1, false, true), finished);
@@ -455,7 +455,7 @@ public sealed class LightingTests : IDisposable
         Assert.Equal(taken, icon.Pixels);
 
         // A cache file damaged meanwhile gives white and the reason, never the damaged bytes.
-        string file = PictureCache.PathOf($"icon-{icon.Name}");
+        string file = Assert.Single(PictureCache.FilesOf($"icon-{icon.Name}"));
         Assert.True(icon.ReleasePixels());
         File.WriteAllBytes(file, File.ReadAllBytes(file)[..40]);
         Assert.All(icon.Pixels, channel => Assert.Equal(byte.MaxValue, channel));
@@ -493,7 +493,7 @@ public sealed class LightingTests : IDisposable
         byte[] taken = [.. icon.Pixels];
         material.MainTexture = new Texture(icon.Width, icon.Height, taken) { Repeat = false };
         byte[] asTaken = stage.Draw().Pixels;
-        File.Delete(PictureCache.PathOf($"icon-{icon.Name}"));
+        PictureCache.Forget($"icon-{icon.Name}");
 
         Assert.Contains(taken, channel => channel != 0);
         Assert.Equal(asTaken, drawn);
@@ -517,7 +517,7 @@ public sealed class LightingTests : IDisposable
         byte[] after = stage.Draw().Pixels;
         stage.Draw();
         foreach (string name in names)
-            File.Delete(PictureCache.PathOf($"light-{name}"));
+            PictureCache.Forget($"light-{name}");
 
         Assert.Equal(before, after);
         Assert.False(red.IsPainted);

@@ -17,7 +17,7 @@ public sealed class SideCompilersTests : IDisposable
 
     public SideCompilersTests() => stage = new(cache);
 
-    private static string KnownFile => PictureCache.PathOf("driver-builds");
+    private string KnownFile => stage.Renderer.Side.KnownFile;
 
     public void Dispose()
     {
@@ -124,7 +124,7 @@ public sealed class SideCompilersTests : IDisposable
             stage.Renderer.Draw();
         }
         warmUp.Spread = false;
-        File.Delete(PictureCache.PathOf($"icon-{icon.Name}"));
+        PictureCache.Forget($"icon-{icon.Name}");
 
         Assert.False(takenAtOnce);
         Assert.Equal((true, 1), (warmUp.IsDone, icon.Version));

@@ -6,6 +6,7 @@ using Brindlemoor.Game.Containers;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Workshop.Play;
 
 namespace Brindlemoor.Game.Tests.Containers;
@@ -267,22 +268,63 @@ public class ContainerTests : KitchenTest
         );
     }
 
-    [Fact]
-    public void Food_handed_to_a_dish_that_breaks_before_it_settles_inside_no_longer_names_the_broken_dish_as_its_owner()
+    [Theory]
+    [InlineData("breaks")]
+    [InlineData("falls out of the kitchen")]
+    [InlineData("goes in the bin")]
+    [InlineData("is handed in")]
+    public void Food_handed_to_a_dish_that_leaves_before_it_settles_inside_no_longer_names_the_dish(string how)
     {
         var dish = Props.Place(Tableware.Casserole, Spot);
         var strawberry = Props.Place(Fruit.Strawberry, Spot + Vector3.Right * 0.4f);
         Game.Run(1);
         // Handed to the dish's slot, but never within its volume, so not among its contents. Food that still named the
-        // broken dish as its owner passed a click with food in hand on to the dish after it was gone.
+        // dish once it was gone passed a click with food in hand on to the dead dish.
         dish.MainSpawnPoint!.RegisterMovable(strawberry);
         Assert.DoesNotContain(strawberry, dish.Hold.MovablesRecursive);
 
-        Assert.True(dish.PhysicsController.Break(null));
+        switch (how)
+        {
+            case "breaks":
+                Assert.True(dish.PhysicsController.Break(null));
+                break;
+            case "falls out of the kitchen":
+                dish.PhysicsController.FrozenMovable = false;
+                dish.PhysicsController.MoveRigidbody.Position = new Vector3(0, -40, 0);
+                break;
+            case "goes in the bin":
+                ActionsManager.Me.Remove(dish);
+                break;
+            default:
+                CheckoutStand.Me.DestroyContainerWithParts(dish);
+                break;
+        }
         Game.Run(1);
         Assert.False(dish.Exists());
+        Assert.True(strawberry.Exists());
         Assert.Null(strawberry.Owner);
         Assert.Null(strawberry.OwnerSpawnPoint);
+    }
+
+    [Fact]
+    public void A_click_with_food_in_hand_on_food_whose_dish_is_gone_is_not_passed_on_to_the_dish()
+    {
+        var dish = Props.Place(Tableware.Casserole, Spot);
+        var (lying, held) = (
+            Props.Place(Fruit.Strawberry, Spot + Vector3.Right * 0.4f),
+            Props.Place(Fruit.Strawberry, Spot + Vector3.Left * 0.4f)
+        );
+        Game.Run(1);
+        dish.MainSpawnPoint!.RegisterMovable(lying);
+        // Gone by a way that tells nothing to the food that names it.
+        dish.SceneObject.Destroy();
+        Game.Run(0.5f);
+        Cook.Pick(held);
+
+        lying.OnLeftClick();
+        Game.Run(1);
+        Assert.Empty(Game.Host.TakeErrors());
+        Assert.Null(lying.Owner);
     }
 
     [Fact]

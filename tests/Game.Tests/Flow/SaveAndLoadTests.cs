@@ -166,6 +166,40 @@ public sealed class SaveAndLoadTests : SaveTest
         Assert.False(physics.FrozenMovable ? physics.RigSave.isKinematic : physics.moveRigidbody!.IsKinematic);
     }
 
+    /// <summary>
+    /// A thing on its way from one place to another is held still in no slot; a save made then, as the autosave or a
+    /// quit may be, kept it so, and it came back hanging in mid-air for good.
+    /// </summary>
+    [Theory]
+    [InlineData("Frying pan")]
+    [InlineData("Spatula")]
+    [InlineData("Blowtorch")]
+    public void AThingSavedOnItsWayToTheHandComesBackFallingFromWhereItWas(string name)
+    {
+        var thing = Saves.AllIMovables.Single(movable => movable.SceneObject.Name == name);
+        int id = thing.GlobalId;
+        ActionsManager.Me.Move(thing, Player.Me.HandSpawnPoint);
+        Game.Step(6);
+        Assert.True(thing.IsMoving);
+        var physics = thing.PhysicsController;
+        Assert.True(physics.MoveRigidbody.IsKinematic);
+        float flying = thing.Transform.Position.Y;
+        SaveProgress();
+
+        Restart();
+        Play();
+        Game.Run(3);
+
+        var back = Saves.AllIMovables.Single(movable => movable.Exists() && movable.GlobalId == id);
+        physics = back.PhysicsController;
+        Assert.False(back.OwnerSpawnPoint.Exists());
+        Assert.False(physics.FrozenMovable ? physics.RigSave.isKinematic : physics.MoveRigidbody.IsKinematic);
+        Assert.True(
+            back.Transform.Position.Y < flying - 0.2f,
+            $"Saved at {flying}, it lies at {back.Transform.Position}."
+        );
+    }
+
     private void OpenANewRestaurant()
     {
         Game.Hands.Press(Key.Escape);

@@ -96,7 +96,7 @@ public sealed partial class ActionsManager : Singleton<ActionsManager>
     public void Remove(IMovable movable)
     {
         MovableBackup.CollapseMovable(movable);
-        movable.OwnerSpawnPoint.IfExists()?.UnregisterMovable(movable);
+        Departure.Untie(movable);
         movable.SceneObject.Destroy();
     }
 

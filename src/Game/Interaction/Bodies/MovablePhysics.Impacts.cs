@@ -88,6 +88,7 @@ public partial class MovablePhysics : ICollisionEnter, ITriggerExit, IJointBreak
         )
             return;
         MovableBackup.CollapseMovable(Movable);
+        Departure.Untie(Movable);
         MovableBackup.IfExists()?.Detach();
         Movable.SceneObject.Destroy();
         movableDestroyed = true;
@@ -116,19 +117,11 @@ public partial class MovablePhysics : ICollisionEnter, ITriggerExit, IJointBreak
 
     private void LeaveEverything()
     {
+        // What the vessel held falls out of its pieces.
         if (Movable is Container container)
-        {
             foreach (var inside in Enumerable.Reverse(container.MovablesRecursive))
                 inside.PhysicsController.IfExists()?.Detach();
-            // Food let fall into its slot that never reached its volume is not among its contents, but still names
-            // the vessel as its owner: once the vessel is gone, a click on that food went on to the dead vessel.
-            foreach (var left in Scene.FindAll<IMovable>().Where(left => left.Owner == container && left != Movable))
-                if (left.OwnerSpawnPoint.IfExists() is { } slot && slot.Owner == container)
-                    slot.UnregisterMovable(left);
-                else
-                    left.Owner = null;
-        }
-        Movable.OwnerSpawnPoint.IfExists()?.UnregisterMovable(Movable);
+        Departure.Untie(Movable);
         if (ContainsTriggerContainer.Exists())
             Detach();
         else

@@ -18,8 +18,13 @@ public sealed class MovableState
         set => globalId = value;
     }
 
+    /// <summary>The stand or vessel it belongs to; none once that is gone, whatever way it went.</summary>
     [NotCloned]
-    public Stand? Owner { get; set; }
+    public Stand? Owner
+    {
+        get => field.IfExists();
+        set;
+    }
 
     /// <summary>The slot that holds it; none while free or moving.</summary>
     [NotCloned]
@@ -30,7 +35,11 @@ public sealed class MovableState
 
     /// <summary>The container or spatula that carries it.</summary>
     [NotCloned]
-    public IMovable? AttachedMovable { get; set; }
+    public IMovable? AttachedMovable
+    {
+        get => field.IfExists();
+        set;
+    }
 
     [NotCloned]
     public bool IsMoving { get; set; }

@@ -13,8 +13,13 @@ public class Tool : Clickable, IActivable, IInstantiable<Tool>, IOwnerable
     public float cost;
     public UtensilCategory category = UtensilCategory.Other;
 
+    /// <summary>The stand it belongs to; none once that is gone.</summary>
     [NotCloned]
-    public Stand? Owner { get; set; }
+    public Stand? Owner
+    {
+        get => field.IfExists();
+        set;
+    }
 
     public virtual SpawnPoint? MainSpawnPoint => spawnPoints.Count > 0 ? spawnPoints[0] : null;
 

@@ -158,6 +158,7 @@ public sealed partial class CheckoutStand : WorkStand, ITriggerEnter, ITriggerEx
     public void DestroyMainContainterObject(Container c)
     {
         SpawnPoint.UnregisterPlateFromSpawnPoint(c);
+        Departure.Untie(c);
         ActionsManager.Me.ClearCurrentMovables();
         c.SceneObject.Destroy();
     }

@@ -41,6 +41,9 @@ internal sealed class SideCompilers : IDisposable
     /// <param name="driver">Names the driver and its version: the states known are those that it has built.</param>
     public SideCompilers(bool wanted, string driver) => (this.wanted, this.driver) = (wanted, driver);
 
+    /// <summary>The file that the states known to this driver are kept in.</summary>
+    internal string KnownFile => PictureCache.PathOf(KnownName, driver);
+
     /// <summary>
     /// How many helpers a software driver's context opens when it first needs them: a few, leaving cores to the window,
     /// the bake and the game; with none, every build is made where it is drawn.

@@ -8,7 +8,10 @@ public class DiskCacheTests
     public void A_result_is_made_once_and_again_when_its_file_is_torn_or_cannot_be_written()
     {
         var root = Directory.CreateTempSubdirectory();
-        var otherBuild = root.CreateSubdirectory("content-older");
+        // Another build that shares the folder may still run and read from its own; one not run for long has gone.
+        var otherBuild = root.CreateSubdirectory("content-other");
+        var longGone = root.CreateSubdirectory("content-older");
+        longGone.LastWriteTimeUtc = DateTime.UtcNow - TimeSpan.FromDays(30);
         byte[] result = [.. Enumerable.Range(0, 5000).Select(i => (byte)(Noise.Hash(i) * 255))];
         int made = 0;
         byte[] Make()
@@ -23,7 +26,7 @@ public class DiskCacheTests
         }
 
         DiskCache.Open(root.FullName);
-        Assert.False(Directory.Exists(otherBuild.FullName));
+        Assert.Equal((true, false), (Directory.Exists(otherBuild.FullName), Directory.Exists(longGone.FullName)));
         Fetch(expectedMade: 1);
         Fetch(expectedMade: 1);
 

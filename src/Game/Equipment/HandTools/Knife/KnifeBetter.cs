@@ -149,12 +149,8 @@ public sealed partial class KnifeBetter : MovableTool, ISpinningThrow
 
         public override IMovable? AfterLoadMovable()
         {
-            // Held still without a slot, a knife is stuck in a target; anywhere else it would hang in the air for ever.
-            if (IsKinematic && spawnPointId < 1 && !NearATarget(position))
-            {
+            if (spawnPointId < 1 && !HeldInPlace)
                 IsKinematic = false;
-                rigSave?.SetKinematic(false);
-            }
             var movable = base.AfterLoadMovable();
             if (movable is KnifeBetter knife)
             {
@@ -164,9 +160,10 @@ public sealed partial class KnifeBetter : MovableTool, ISpinningThrow
             return movable;
         }
 
-        private static bool NearATarget(Vector3 at) =>
+        /// <summary>Held still without a slot, a knife is stuck in a target; anywhere else it would hang in the air.</summary>
+        protected override bool HeldInPlace =>
             PhysicsWorld
-                .OverlapSphere(at, StuckReach)
+                .OverlapSphere(position, StuckReach)
                 .Any(collider => collider.SceneObject.Tag == KnifeTargets.ZoneTag);
     }
 }

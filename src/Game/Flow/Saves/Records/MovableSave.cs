@@ -61,6 +61,14 @@ public class MovableSave : ISaveable
         return this;
     }
 
+    /// <summary>
+    /// Whether the movable may rightly be held still where it lies out of any slot, as a knife stuck in a target is.
+    /// The game leaves nothing else so; a save made while a thing was carried from one place to another held it still in
+    /// mid-flight, and it would hang there for ever. Whatever else a record keeps held still out of a slot comes back
+    /// falling.
+    /// </summary>
+    protected virtual bool HeldInPlace => false;
+
     /// <summary>Creates the movable again; null when its template is gone.</summary>
     public virtual IMovable? AfterLoadMovable() => null;
 
@@ -70,6 +78,8 @@ public class MovableSave : ISaveable
         if (SaveLoadManager.Me.globalIds.Add(movableId) is false && IsTaken(movableId))
             movableId = SaveLoadManager.Me.GetGlobalId();
         KeepWithinReason();
+        if (spawnPointId < 1 && !HeldInPlace)
+            rigSave?.SetKinematic(false);
         if (AfterLoadMovable() is not { } movable)
             return;
 

@@ -15,6 +15,9 @@ public sealed class TextField : Selectable
     public Signal<string> ValueChanged { get; } = new();
     public Signal<string> EditEnded { get; } = new();
 
+    /// <summary>Enter was pressed in the field: the text is offered as it stands, before the field lets the focus go.</summary>
+    public Signal<string> Submitted { get; } = new();
+
     /// <summary>Fills a clipping parent, in which it slides to keep the caret in view.</summary>
     public Label Label { get; set; } = null!;
 
@@ -135,6 +138,8 @@ public sealed class TextField : Selectable
             AllSelected = false;
             MoveCaret(Keyboard.Down(Key.End) ? text.Length : caret + 1);
         }
+        if (Keyboard.Down(Key.Enter))
+            Submitted.Invoke(text);
         if (Keyboard.Down(Key.Enter) || Keyboard.Down(Key.Escape))
             EventSystem.Current?.Selected = null;
         return true;

@@ -165,6 +165,35 @@ public sealed class SaveWindowTests : RestaurantTest
         Assert.True(File.GetLastWriteTimeUtc(Files.PathOf("Friday dinner")) >= written);
     }
 
+    /// <summary>Enter after a typed name saves under it, as the Save button does; a name refused stays with its reason.</summary>
+    [Fact]
+    public void Enter_in_the_name_field_saves_under_the_typed_name_and_a_refused_name_stays_with_its_reason()
+    {
+        OpenRestaurant();
+        Escape();
+        Click("pause_save");
+        Game.Hands.Click(Saves.spawnedElements[0]);
+        Game.Run(0.5f);
+        Inject.Text("../out");
+        Game.Hands.Press(Key.Enter);
+        Game.Step(2);
+        Assert.True(NameWindow.IsShown);
+        Assert.NotEqual("", NameWindow.refusalText.Text);
+        Assert.Equal("../out", NameWindow.input.Text);
+
+        NameWindow.input.Select();
+        Inject.Key(Key.LeftControl, down: true);
+        Game.Hands.Press(Key.A);
+        Inject.Key(Key.LeftControl, down: false);
+        Inject.Text("Mira day one");
+        Game.Hands.Press(Key.Enter);
+        Game.Step(2);
+        Assert.False(NameWindow.IsShown);
+        Assert.True(Files.ReadsWhole("Mira day one"));
+        Assert.True(Pause.SceneObject.ActiveSelf);
+        Assert.True(GameManager.Paused);
+    }
+
     /// <summary>The day the list shows is the one the kitchen is on, numbered as the day's summary numbers it.</summary>
     [Fact]
     public void A_save_made_on_the_morning_after_the_first_summary_is_listed_as_the_second_day()

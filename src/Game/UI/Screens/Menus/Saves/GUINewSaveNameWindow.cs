@@ -68,7 +68,12 @@ public sealed class GUINewSaveNameWindow : Behaviour
 
     public void OnNameChanged(string name) => ShowRefusal(SaveNames.Refusal(name));
 
-    protected override void OnCreate() => input.ValueChanged.Add(OnNameChanged);
+    protected override void OnCreate()
+    {
+        input.ValueChanged.Add(OnNameChanged);
+        // Enter in the field does what the Save button does, as a player who has just typed a name expects.
+        input.Submitted.Add(_ => Proceed());
+    }
 
     protected override void OnUpdate() => proceedButton.Interactable = Refusal is null;
 

@@ -128,6 +128,37 @@ public sealed class LightingTests : IDisposable
     }
 
     [Fact]
+    public void EveryOneOfManyLooseObjectsDarkensTheGroundBesideItAndNotBetweenThem()
+    {
+        Quality.Level = QualityLevel.Low;
+        stage.Camera.FieldOfView = 45;
+        Stage.Floor();
+        // More than one draw's worth of shadows, so that the last draw holds only a few.
+        var places = (
+            from x in Enumerable.Range(-3, 7)
+            from z in Enumerable.Range(-4, 8)
+            select (x * 0.3f, z * 0.25f)
+        ).ToList();
+        foreach (var (x, z) in places)
+            Stage.Box(new(x, 0.08f, z), new(0.16f));
+
+        stage.Draw();
+        float open = stage.At(0.15f, 0, 0.125f).G;
+        Assert.All(
+            places,
+            place => Assert.Equal(open, stage.At(place.Item1 + 0.15f, 0, place.Item2 + 0.125f).G, 0.01f)
+        );
+        // Beside each on the side that faces the camera, which its top would hide on the far side.
+        Assert.All(
+            places,
+            place =>
+                Assert.True(
+                    stage.At(place.Item1 - 0.092f * MathF.Sign(place.Item1 - 0.01f), 0, place.Item2).G < open - 0.03f
+                )
+        );
+    }
+
+    [Fact]
     public void ARoomLooksTheSameWhenItsBakeIsNewAsWhenItComesFromTheCache()
     {
         string name = $"test-{Guid.NewGuid()}";

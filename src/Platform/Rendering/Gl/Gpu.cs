@@ -114,6 +114,18 @@ internal sealed class Gpu : IDisposable
         Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }
 
+    /// <summary>
+    /// Draws rectangles of two triangles each, numbered six corners apiece, whose places the program finds by those
+    /// numbers: many small areas of the picture in one draw, where a draw of each would cost a software driver more
+    /// than their pixels.
+    /// </summary>
+    public void DrawRectangles(ShaderProgram program, int count)
+    {
+        Gl.BindVertexArray(emptyVertexArray);
+        if (count > 0 && Prepared(program))
+            Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count * 6);
+    }
+
     /// <summary>Draws triangles whose corners the vertex shader finds by their number alone.</summary>
     public void DrawCorners(int count)
     {

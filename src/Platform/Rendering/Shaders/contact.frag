@@ -1,10 +1,9 @@
 #include "depth.glsl"
 
-uniform vec4 uCenter;    // w: how far down the shadow reaches
-uniform vec4 uRectangle; // its first axis, and half its size
-uniform vec3 uEdge;      // the corners' radius, the width of the blur, and how dark it is at most
-
 in vec2 vUv;
+flat in vec4 vCenter;    // w: how far down the shadow reaches
+flat in vec4 vRectangle; // its first axis, and half its size
+flat in vec3 vEdge;      // the corners' radius, the width of the blur, and how dark it is at most
 
 out vec4 fragment;
 
@@ -17,12 +16,12 @@ float levelness(vec3 here) {
 
 void main() {
     vec3 here = worldAt(vUv);
-    vec3 offset = here - uCenter.xyz;
-    vec2 local = vec2(dot(offset.xz, uRectangle.xy), dot(offset.xz, vec2(-uRectangle.y, uRectangle.x)));
-    vec2 beyond = abs(local) - uRectangle.zw + uEdge.x;
-    float outside = length(max(beyond, 0.0)) + min(max(beyond.x, beyond.y), 0.0) - uEdge.x;
+    vec3 offset = here - vCenter.xyz;
+    vec2 local = vec2(dot(offset.xz, vRectangle.xy), dot(offset.xz, vec2(-vRectangle.y, vRectangle.x)));
+    vec2 beyond = abs(local) - vRectangle.zw + vEdge.x;
+    float outside = length(max(beyond, 0.0)) + min(max(beyond.x, beyond.y), 0.0) - vEdge.x;
 
-    float across = clamp(0.55 - 0.55 * outside / uEdge.y, 0.0, 1.0);
-    float below = clamp(1.0 + offset.y / uCenter.w, 0.0, 1.0) * clamp(2.0 - offset.y / 0.0014, 0.0, 1.0);
-    fragment = vec4(1.0 - vec3(0.58, 0.62, 0.64) * (uEdge.z * across * across * below * levelness(here)), 1.0);
+    float across = clamp(0.55 - 0.55 * outside / vEdge.y, 0.0, 1.0);
+    float below = clamp(1.0 + offset.y / vCenter.w, 0.0, 1.0) * clamp(2.0 - offset.y / 0.0014, 0.0, 1.0);
+    fragment = vec4(1.0 - vec3(0.58, 0.62, 0.64) * (vEdge.z * across * across * below * levelness(here)), 1.0);
 }

@@ -215,6 +215,42 @@ public sealed class PadAimTests : KitchenTest
         Assert.Equal(steak, stepped);
     }
 
+    // Things over 0.6 m across draw no pointer, as a worktop does not; the bin and the oven's door were never a step.
+    [Theory]
+    [InlineData(typeof(TrashSpawnPoint))]
+    [InlineData(typeof(Door))]
+    public void A_station_too_large_to_draw_the_pointer_is_still_a_D_pad_step(Type kind)
+    {
+        Start(DeviceKind.Gamepad);
+        Game.Run(1);
+        var station = Scene
+            .FindAll<Clickable>()
+            .Where(kind.IsInstanceOfType)
+            .MinBy(each => Vector3.Distance(each.Transform.Position, HudScenes.Spot(0)))!;
+        var at = station.GetAllInChildren<Collider>().First(each => !each.IsTrigger).Bounds.Center;
+        Cook.Approach(at, closeEnough: 1.2f);
+        Game.Run(1);
+        Face(at, degreesRight: 35);
+        Assert.NotEqual(station, Hovered);
+
+        // Each press goes the way that the station lies from the pointer, mostly.
+        var reached = new List<Clickable?>();
+        for (var step = 0; step < 6 && Hovered != station; step++)
+        {
+            var way = Puppet.PixelOf(at) - Pointer.Position;
+            Step(
+                MathF.Abs(way.X) >= MathF.Abs(way.Y)
+                    ? (way.X < 0 ? JoyfulInput.PreviousTarget : JoyfulInput.NextTarget)
+                    : (way.Y < 0 ? JoyfulInput.TargetBelow : JoyfulInput.TargetAbove)
+            );
+            reached.Add(Hovered);
+        }
+        Assert.True(
+            Hovered == station,
+            $"{station.Name} not reached: {string.Join(", ", reached.Select(each => each?.Name))}"
+        );
+    }
+
     [Fact]
     public void The_D_pad_goes_to_a_marker_and_on_to_the_clear_part_of_a_thing_that_it_half_covers_where_A_takes_it()
     {

@@ -267,7 +267,8 @@ public sealed partial class KitchenInput
             Vector2? at =
                 each.Nearest == 0
                     ? ((centreIsAStep || carrying && Welcomes(each.Target)) && !IsCoveredAt(centre) ? centre : null)
-                : shown || IsSmall(each.Target) ? each.AnchorWhere(pixel => !IsCoveredAt(pixel))
+                : shown || IsSmall(each.Target) || IsStation(each.Target)
+                    ? each.AnchorWhere(pixel => !IsCoveredAt(pixel))
                 : null;
             if (at is { } spot)
             {
@@ -451,6 +452,14 @@ public sealed partial class KitchenInput
             bounds = bounds.Including(solid.Bounds);
         return Math.Max(bounds.Size.X, Math.Max(bounds.Size.Y, bounds.Size.Z)) <= LargestTarget;
     }
+
+    /// <summary>
+    /// Whether a thing too large to draw the pointer is still one that the player uses rather than a surface to work on,
+    /// and so a step: a door, as an oven's, and a place that takes what is put there, as the bin or an oven's rack. A
+    /// worktop and the room's walls and counters are surfaces.
+    /// </summary>
+    private static bool IsStation(Clickable target) =>
+        target is Door || target is SpawnPoint and not (TableSpawnPoint or GhostSpawnPoint);
 
     /// <summary>
     /// Whether a click on the target can do something with what the hand carries: a free slot or a stand that takes it,

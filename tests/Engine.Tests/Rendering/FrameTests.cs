@@ -143,6 +143,35 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void AtHighTheFootOfAWallDarkensButNeitherTheOpenFloorNorTheTopOfTheBlock()
+    {
+        Quality.Level = QualityLevel.High;
+        var effects = stage.Camera.SceneObject.Add<PostEffects>();
+        effects.Profile.Bloom = false;
+        Stage.Box(new(0, -0.1f, 0), new(4, 0.2f, 4), new(Shaders.Unlit));
+        // Off to one side, so that the camera above sees the foot of its wall that faces the middle.
+        Stage.Box(new(-0.8f, 0.2f, 0), new(0.4f), new(Shaders.Unlit));
+        float[] At()
+        {
+            stage.Draw();
+            return
+            [
+                stage.At(-0.57f, 0, 0).G,
+                stage.At(0.5f, 0, 0.3f).G,
+                stage.At(-0.8f, 0.4f, 0).G,
+                stage.At(-0.63f, 0.4f, 0).G,
+            ];
+        }
+
+        var creased = At();
+        effects.Profile.OcclusionSamples = 0;
+        var plain = At();
+
+        Assert.True(creased[0] < plain[0] - 0.05f, $"{creased[0]} {plain[0]}");
+        Assert.Equal(plain[1..], creased[1..]);
+    }
+
+    [Fact]
     public void BloomAndDefocusSpillOverAnEdge()
     {
         var effects = stage.Camera.SceneObject.Add<PostEffects>();

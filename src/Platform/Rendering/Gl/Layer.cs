@@ -17,6 +17,13 @@ internal sealed class Layer : IDisposable
     public Framebuffer Target { get; }
     public uint Texture => color.Handle;
 
+    /// <summary>From now on reads of it take the nearest texel, unfiltered: read at a texel's centre, it is exact.</summary>
+    public Layer ReadUnfiltered()
+    {
+        color.Sampled(GLEnum.Nearest, GLEnum.Nearest, GLEnum.ClampToEdge);
+        return this;
+    }
+
     public void Dispose()
     {
         Target.Dispose();

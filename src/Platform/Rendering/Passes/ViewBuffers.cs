@@ -39,7 +39,10 @@ internal sealed class ViewBuffers : IDisposable
     public long LastUsedFrame { get; set; }
 
     public (Layer Grainy, Layer Smooth) Occlusion(bool coarse) =>
-        occlusion[coarse ? 1 : 0] ??= (Shrunk(coarse ? 6 : 4), Shrunk(coarse ? 6 : 4));
+        occlusion[coarse ? 1 : 0] ??= (
+            Shrunk(coarse ? 6 : 4).ReadUnfiltered(),
+            Shrunk(coarse ? 6 : 4).ReadUnfiltered()
+        );
 
     public void Dispose() => owned.ForEach(part => part.Dispose());
 

@@ -11,16 +11,19 @@ in vec2 vUv;
 out vec4 fragment;
 
 void main() {
-    float depth = 1.0 / mix(1.0 / uLens.z, 1.0 / uLens.w, texelFetch(uDepth, ivec2(gl_FragCoord.xy), 0).r);
+    float depth = 1.0 / nearnessAt(vUv);
     ivec2 size = textureSize(uCreases, 0);
     vec2 place = vUv * vec2(size) - 0.5;
     vec2 f = fract(place);
     ivec2 corner = ivec2(floor(place));
-    ivec2 last = size - 1;
-    vec4 a = texelFetch(uCreases, clamp(corner, ivec2(0), last), 0);
-    vec4 b = texelFetch(uCreases, clamp(corner + ivec2(1, 0), ivec2(0), last), 0);
-    vec4 c = texelFetch(uCreases, clamp(corner + ivec2(0, 1), ivec2(0), last), 0);
-    vec4 d = texelFetch(uCreases, clamp(corner + ivec2(1, 1), ivec2(0), last), 0);
+    // At the texels' centres, from textures that are read without filtering and kept at their edges: on a software
+    // driver these reads cost less than fetching the texels by number, clamped.
+    vec2 texel = 1.0 / vec2(size);
+    vec2 at = (vec2(corner) + 0.5) * texel;
+    vec4 a = textureLod(uCreases, at, 0.0);
+    vec4 b = textureLod(uCreases, at + vec2(texel.x, 0.0), 0.0);
+    vec4 c = textureLod(uCreases, at + vec2(0.0, texel.y), 0.0);
+    vec4 d = textureLod(uCreases, at + texel, 0.0);
     vec4 depths = vec4(storedDepth(a.gb), storedDepth(b.gb), storedDepth(c.gb), storedDepth(d.gb));
     vec4 weights =
         vec4((1.0 - f.x) * (1.0 - f.y), f.x * (1.0 - f.y), (1.0 - f.x) * f.y, f.x * f.y) * sameSurface(depths, depth);

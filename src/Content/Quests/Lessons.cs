@@ -70,7 +70,7 @@ public static class Lessons
             Tasks(
                 FirstDishes.TomatoSalad,
                 summary,
-                Task(TakeRow, Count(Utensil.Board, Tomato.Id, more: 1), Outline(Utensil.Board, Tomato.Id)),
+                Task(TakeRow, Count(Utensil.Board, Tomato.Id, more: 1, TakeTwoText), Outline(Utensil.Board, Tomato.Id)),
                 Task(SeasonRow, Spiced(Utensil.Board, Tomato.Id, Salt.Id), Outline(Utensil.Board, Salt.Id)),
                 Task(CutRow, Count(Utensil.Board, Tomato.Id, more: 2, CutText), Outline(Utensil.Board)),
                 Task(PlateRow, Count(Utensil.Plate, Tomato.Id, more: 2), Outline(Utensil.Plate)),
@@ -107,7 +107,7 @@ public static class Lessons
             Tasks(
                 FirstDishes.HerbedPotatoes,
                 summary,
-                Task(TakeRow, Count(Utensil.Board, Potato.Id, more: 1), Outline(Utensil.Board, Potato.Id)),
+                Task(TakeRow, Count(Utensil.Board, Potato.Id, more: 1, TakeTwoText), Outline(Utensil.Board, Potato.Id)),
                 Task(SeasonRow, Spiced(Utensil.Board, Potato.Id, MixedHerbs.Id), Outline(Utensil.Board, MixedHerbs.Id)),
                 Task(CutRow, Count(Utensil.Board, Potato.Id, more: 2, CutText), Outline(Utensil.Board)),
                 Task(IntoPotRow, Count(Utensil.Saucepan, Potato.Id, more: 2), Outline(Utensil.Saucepan)),
@@ -180,6 +180,12 @@ public static class Lessons
     /// the food, so "Put it into the board" would ask for what is done.
     /// </summary>
     private const string CutText = "quest_cut_on";
+
+    /// <summary>
+    /// What a row that takes two of a thing says: the recipe's card is folded away while the rows are read, so a line
+    /// that named no number would be ticked by neither one whole piece nor anything the player could tell was missing.
+    /// </summary>
+    private const string TakeTwoText = "quest_put_two_into";
 
     private static SceneObject Count(Utensil vessel, int product, int more, string text = "quest_put_into") =>
         Script<BXTFCProductPartsCountInContainer>(c =>

@@ -237,6 +237,23 @@ public sealed class LessonTests : KitchenTest
         Assert.True(Outlined(salt) && Outlined(board));
     }
 
+    /// <summary>
+    /// The first row is read with the recipe folded away: one that one whole piece does not tick says how many it asks
+    /// for, and one that a single piece ticks says no number.
+    /// </summary>
+    [Theory]
+    [InlineData(Lessons.Cutting, true)]
+    [InlineData(Lessons.Boiling, true)]
+    [InlineData(Lessons.Frying, false)]
+    public void The_first_row_says_when_it_asks_for_two_of_a_thing(int lesson, bool two)
+    {
+        BeginAtTheFirstRow(lesson);
+        Game.Run(0.5f);
+        var line = QuestsPanel.Me!.CurrentQuestStep.GetAllInChildren<QuestItem>().Single();
+        Assert.Equal(two, line.richDescription.Text.Contains("two in all"));
+        Assert.False(line.questDoneCheckBox.ActiveSelf);
+    }
+
     [Fact]
     public void A_cutting_row_asks_for_the_cut_and_is_not_ticked_by_what_the_row_before_put_on_the_board()
     {

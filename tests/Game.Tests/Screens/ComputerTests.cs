@@ -461,8 +461,8 @@ public sealed class ComputerTests : WindowTest
         Tap(PadButton.A);
         Assert.False(keys.Panel.ActiveSelf || field.Targeted);
         Assert.Equal(name, Prefs.GetString("username", ""));
-        // The focus goes on beside the field, where the next press acts.
-        Assert.Equal("computer_leave", Focused);
+        // The focus goes on to Start, whose windows come next; a second press of A there does not leave the desk.
+        Assert.Equal("Start", Focused);
     }
 
     private static string? Focused => EventSystem.Current?.Selected?.Name;

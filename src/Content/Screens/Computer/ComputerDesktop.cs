@@ -153,8 +153,8 @@ internal static class ComputerDesktop
                 Block(Ink.DeepTeal).With(wall => wall.BottomColor = Wallpaper).Fill().Solid(),
                 desk,
                 StartMenu(computer).Having(computer.startMenu),
-                Taskbar(site.Controls.Rig.Bindings, computer, resolution, out var leave),
-                NameKeys(computer.userNameField!, leave, resolution),
+                Taskbar(site.Controls.Rig.Bindings, computer, resolution, out var start),
+                NameKeys(computer.userNameField!, start, resolution),
                 Cover().Into(out computer.locker),
                 ToolTip(tooltips),
                 Box().Named("InUse").Having(computer.inUse).Hidden(),
@@ -323,7 +323,7 @@ internal static class ComputerDesktop
     /// the screen fills less than the window's height, least on the narrowest window, so a key is as many units as
     /// make a fingertip on that window.
     /// </summary>
-    /// <param name="next">The control beside the field on the taskbar, where a pad's focus goes once the name is done.</param>
+    /// <param name="next">The taskbar's Start, where a pad's focus goes once the name is done: the desk's windows come next.</param>
     private static SceneNode NameKeys(TextField field, Selectable next, Vector2 resolution)
     {
         float size = Metrics.Fingertip * resolution.Y / Metrics.ScreenHeight / SeenShareOfTheWindow;
@@ -359,17 +359,18 @@ internal static class ComputerDesktop
         IEnumerable<Binding> bindings,
         ScreenGUI computer,
         Vector2 resolution,
-        out Button leave
+        out Button start
     )
     {
         var hint = new GUITutorialLabel();
         return Row(
-                Button(
-                    ButtonLook.Primary,
-                    () => computer.startMenu.Toggle(),
-                    Icon(Icons.ChefHat, 26),
-                    Strong("computer_start")
-                ),
+                start = Button(
+                        ButtonLook.Primary,
+                        () => computer.startMenu.Toggle(),
+                        Icon(Icons.ChefHat, 26),
+                        Strong("computer_start")
+                    )
+                    .Named("Start"),
                 Row(
                         Icon(Icons.Person, 26).Into(out computer.playerAvatar),
                         Entry("computer_username")
@@ -386,7 +387,7 @@ internal static class ComputerDesktop
                     .Gap(8)
                     .Having(hint)
                     .Into(out computer.tutorialClose),
-                leave = Button("computer_leave", computer.Hide, Icons.Exit),
+                Button("computer_leave", computer.Hide, Icons.Exit),
                 Chip(Ink.DeepTeal, Icon(Icons.Clock, 22), Heading().Into(out computer.timerText)).OnDark()
             )
             .Gap(16)

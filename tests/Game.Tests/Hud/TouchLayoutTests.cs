@@ -1,9 +1,7 @@
 using Brindlemoor.Content.Theme;
 using Brindlemoor.Content.Vessels;
-using Brindlemoor.Game.Equipment;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Interaction;
-using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Interface;
@@ -50,75 +48,6 @@ public sealed class TouchLayoutTests : HudTest
             );
         }
     }
-
-    /// <summary>
-    /// From some workplaces a knob lies under the walking stick: a tap there turns the knob, and a press that stays or
-    /// moves still walks without turning it.
-    /// </summary>
-    [Fact]
-    public void By_finger_a_tap_on_the_stick_reaches_the_knob_under_it_and_a_held_press_still_walks()
-    {
-        const int Thumb = 4;
-        Start(DeviceKind.Touch);
-        Inject.FingerDown(Thumb, new Vector2(Screen.Width / 2, Screen.Height / 2));
-        Game.Step(2);
-        Inject.FingerUp(Thumb);
-        Game.Run(0.5f);
-        var stick = Scene.Find<RigStick>()!;
-
-        // From the stove's place, the view turned so that the nearest knob lies under the stick, as it does in some views.
-        var stove = HalvaneTeleportSystem.Me.TeleportButtons.First(marker => marker.PlaceName.Contains("Stove"));
-        HalvaneTeleportSystem.Me.TeleportPlayer(stove);
-        Game.Run(0.5f);
-        var eye = Camera.Main!;
-        var knob = Scene
-            .FindAll<Switch>()
-            .Where(each => each.IsActiveAndEnabled && eye.WorldToScreenPoint(each.Transform.Position).Z > 0)
-            .MinBy(each => Vector3.Distance(each.Transform.Position, eye.Transform.Position))!;
-        for (int turn = 0; turn < 4; turn++)
-        {
-            var toKnob = Vector3.Normalize(knob.Transform.Position - eye.Transform.Position);
-            var throughStick = Vector3.Normalize(eye.ScreenPointToRay(Hands.PointOn(stick)).Direction);
-            var axis = Vector3.Cross(throughStick, toKnob);
-            var angle = MathF.Acos(Math.Clamp(Vector3.Dot(throughStick, toKnob), -1, 1));
-            var forward =
-                axis.Length() < 1e-5f
-                    ? eye.Transform.Forward
-                    : Vector3.Transform(
-                        eye.Transform.Forward,
-                        Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle)
-                    );
-            Cook.LookAt(eye.Transform.Position + forward * 2);
-        }
-        Game.Run(0.5f);
-        var at = eye.WorldToScreenPoint(knob.Transform.Position).XY;
-        Assert.True(Vector2.Distance(at, Hands.PointOn(stick)) < 0.95f * StickRadius(stick), $"{knob.Name} at {at}");
-        Assert.True(EventSystem.Current!.ObjectAt(at)?.Transform.IsChildOf(stick.Transform) == true, $"{at}");
-        Game.Shot("knob-under-the-stick");
-
-        var place = Player.Me.Transform.Position;
-        int mode = knob.mode;
-        Inject.FingerDown(Thumb, at);
-        Game.Run(0.1f);
-        Inject.FingerUp(Thumb);
-        Game.Run(0.5f);
-        Assert.NotEqual(mode, knob.mode);
-        Assert.True(Vector3.Distance(place, Player.Me.Transform.Position) < 0.05f, "a tap walked");
-
-        // Held there, the press steers and leaves the knob alone; drawn back to the stick's rim, it walks.
-        mode = knob.mode;
-        Inject.FingerDown(Thumb, at);
-        Game.Run(0.6f);
-        Assert.Equal(mode, knob.mode);
-        Inject.FingerMove(Thumb, Hands.PointOn(stick, 0.5f, 0.05f));
-        Game.Run(0.8f);
-        Inject.FingerUp(Thumb);
-        Game.Run(0.3f);
-        Assert.Equal(mode, knob.mode);
-        Assert.True(Vector3.Distance(place, Player.Me.Transform.Position) > 0.3f, "a held press did not walk");
-    }
-
-    private static float StickRadius(RigStick stick) => stick.RectTransform.PixelRect.Size.X / 2;
 
     /// <summary>The radio's title comes up in the bottom left corner, where a finger's walking stick stands.</summary>
     [Theory]

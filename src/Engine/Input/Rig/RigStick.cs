@@ -2,27 +2,9 @@ using Brindlemoor.Engine.UI;
 
 namespace Brindlemoor.Engine.Input;
 
-/// <summary>
-/// A stick on the screen that feeds two axes. A press steers once it moves or stays down for a moment; one that lifts
-/// before, a tap, is meant for what lies under the stick, and the rig passes it through.
-/// </summary>
+/// <summary>A stick on the screen that feeds two axes.</summary>
 public sealed class RigStick : RigControl, IPressHandler, IDragHandler
 {
-    /// <summary>A press that stays this long without moving steers: a tap lifts sooner.</summary>
-    private const float SteersAfterSeconds = 0.2f;
-
-    [NotCloned]
-    private bool pressed;
-
-    [NotCloned]
-    private bool steering;
-
-    [NotCloned]
-    private Vector2 pressedAt;
-
-    [NotCloned]
-    private float pressedSince;
-
     public string HorizontalAction { get; set; } = "";
 
     public string VerticalAction { get; set; } = "";
@@ -44,57 +26,26 @@ public sealed class RigStick : RigControl, IPressHandler, IDragHandler
         }
     }
 
-    public override void Release()
-    {
-        Tilt = Vector2.Zero;
-        pressed = false;
-    }
+    public override void Release() => Tilt = Vector2.Zero;
 
-    void IPressHandler.OnPointerDown(PointerEvent pointer)
-    {
-        (pressed, pressedAt, pressedSince) = (true, pointer.Position, Time.UnscaledNow);
-        // A sticky stick that is walking is being steered, not tapped through.
-        steering = Tilt != Vector2.Zero;
-        if (steering)
-            Steer(pointer.Position);
-    }
+    void IPressHandler.OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
 
     void IPressHandler.OnPointerUp(PointerEvent pointer)
     {
-        pressed = false;
         if (!Sticky)
-            Tilt = Vector2.Zero;
+            Release();
     }
-
-    void IPressHandler.OnPointerClick(PointerEvent pointer)
-    {
-        if (!steering)
-            TouchRig.Active?.TapThrough?.Invoke(pointer.Position);
-    }
-
-    bool IDragHandler.OnBeginDrag(PointerEvent pointer) => steering = true;
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (steering)
-            Steer(pointer.Position);
+        var area = this.RectTransform.Rect;
+        if (Controllable && this.RectTransform.FromScreen(pointer.Position) is { } point)
+            Tilt = (point - area.Center) / (area.Size / 2);
     }
 
     internal override void Feed(ActionTable actions)
     {
-        if (pressed && !steering && Time.UnscaledNow - pressedSince >= SteersAfterSeconds)
-        {
-            steering = true;
-            Steer(pressedAt);
-        }
         actions.Feed(HorizontalAction, Tilt.X);
         actions.Feed(VerticalAction, Tilt.Y);
-    }
-
-    private void Steer(Vector2 position)
-    {
-        var area = this.RectTransform.Rect;
-        if (Controllable && this.RectTransform.FromScreen(position) is { } point)
-            Tilt = (point - area.Center) / (area.Size / 2);
     }
 }

@@ -33,12 +33,6 @@ public sealed class TouchRig : Behaviour
     /// </summary>
     public Func<Vector2, bool> LooksThroughInterface { get; set; } = _ => false;
 
-    /// <summary>
-    /// Told of a tap on a stick that lifted before it steered, at its screen point: the tap is meant for what lies under
-    /// the stick, which the game may then click.
-    /// </summary>
-    public Action<Vector2>? TapThrough { get; set; }
-
     public bool Visible
     {
         get;

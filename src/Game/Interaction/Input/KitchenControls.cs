@@ -37,9 +37,6 @@ public sealed class KitchenControls : Behaviour
         rig.IsOverInterface = point => EventSystem.Current?.IsOverUi(point) == true;
         rig.LooksThroughInterface = point =>
             !WindowIsOpen && EventSystem.Current?.ObjectAt(point) is { } element && !InputModule.TakesPointer(element);
-        // The walking stick lies over knobs in some views: a tap on it that does not steer clicks what is under it, as
-        // a tap on a hover card does.
-        rig.TapThrough = _ => JoyfulInput.FakeLeftClick |= !WindowIsOpen;
     }
 
     protected override void OnUpdate()

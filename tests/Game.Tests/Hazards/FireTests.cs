@@ -276,8 +276,10 @@ public sealed class FireTests : HazardTest
         Assert.True(Sound.IsPlaying(Explosive.ExplosionSound));
     }
 
-    [Fact]
-    public void Food_left_to_char_on_a_burner_at_full_heat_sets_the_hob_alight()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Food_left_to_char_on_a_burner_at_full_heat_sets_the_hob_alight(bool onlyTheSideDown)
     {
         Start();
         var burner = Scene.FindAll<HeaterSpawnPoint>()[0];
@@ -291,7 +293,16 @@ public sealed class FireTests : HazardTest
 
         Game.Run(20);
         Assert.False(over.IsBurning);
-        steak.stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalFrying, ThermalGoodness.Burnt);
+        var sides = steak.stats.thermalGoodness.areas;
+        Assert.True(sides.Count > 1);
+        if (onlyTheSideDown)
+        {
+            // As left lying there: black underneath, the side turned up still raw.
+            sides[0].SetVisualValue(ThermalGoodness.Burnt);
+            sides[0].SetPointValue(GoodnesType.ThermalFrying, ThermalGoodness.Burnt);
+        }
+        else
+            steak.stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalFrying, ThermalGoodness.Burnt);
         Game.WaitUntil(() => over.IsBurning, "the charred steak to flare up", seconds: 40);
     }
 

@@ -76,6 +76,27 @@ public sealed class FireTests : HazardTest
     }
 
     [Theory]
+    [InlineData("GrillCounter")]
+    [InlineData("FryerCounter")]
+    [InlineData("OvenCounter")]
+    public void The_blowtorch_pointed_at_any_free_worktop_of_the_line_sets_it_alight(string name)
+    {
+        Start();
+        var counter = KitchenPlan.LineCounters.Single(place => place.Name == name);
+        var aim = counter.At(0, KitchenPlan.WorktopHeight, 0);
+        Cook.Pick(Scene.Find<Blowtorch>()!);
+        // From the east of it: the mop lies on the floor in front of the fryer's counter.
+        Cook.WalkTo(new Vector3(aim.X + 0.3f, 0, 0.3f));
+        Cook.LookAt(aim);
+        Cook.Press("AltClick");
+        Game.WaitUntil(
+            () => Burning.Exists(fire => Vector3.Distance(fire.Transform.Position, aim) < 0.5f),
+            $"the worktop of {name} to catch fire",
+            seconds: 3
+        );
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_worktop_fire_lit_by_the_blowtorch_keeps_burning_after_the_torch_turns_away_or_goes_off(

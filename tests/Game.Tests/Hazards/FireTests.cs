@@ -94,6 +94,8 @@ public sealed class FireTests : HazardTest
             $"the worktop of {name} to catch fire",
             seconds: 3
         );
+        Game.Run(2);
+        Game.Shot($"torch-{name}");
     }
 
     [Theory]
@@ -325,6 +327,8 @@ public sealed class FireTests : HazardTest
         else
             steak.stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalFrying, ThermalGoodness.Burnt);
         Game.WaitUntil(() => over.IsBurning, "the charred steak to flare up", seconds: 40);
+        Game.Run(2);
+        Game.Shot(onlyTheSideDown ? "steak-burnt-underneath" : "steak-burnt-through");
     }
 
     [Fact]

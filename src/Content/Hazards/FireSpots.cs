@@ -9,7 +9,8 @@ using Brindlemoor.Game.Products;
 namespace Brindlemoor.Content.Hazards;
 
 /// <summary>
-/// Where fire can take hold: over each burner and the fryer, along the worktops beside them and on the floor in front.
+/// Where fire can take hold: over each burner and the fryer, along the worktops of the cooking line and on the floor in
+/// front of the range.
 /// Burnt food left on full heat lights the patch above it, the blowtorch lights any patch it is pointed at, and a
 /// burning patch lights its neighbours once its heat reaches them. Sprinklers in the ceiling put it all out when half
 /// of the patches burn; the extinguisher puts out what it is sprayed at.
@@ -27,6 +28,8 @@ internal static class FireSpots
     /// <summary>Along the cooking line, in its own axes: x to the cook's right, z away from the cook.</summary>
     private static readonly float[] WorktopPatches = [-1.35f, -0.8f, 0.8f, 1.45f];
     private static readonly float[] FloorPatches = [-1.1f, -0.5f, 0.1f, 0.7f];
+
+    private const float PatchHeight = KitchenPlan.WorktopHeight + 0.05f;
 
     public static FireData Data() =>
         new()
@@ -78,8 +81,20 @@ internal static class FireSpots
                 new(0.3f, 0.2f, 0.36f)
             );
         }
-        foreach (var along in WorktopPatches)
-            Patch(data, spots, line.At(along, KitchenPlan.WorktopHeight + 0.05f, 0), "Worktop");
+        List<Vector3> worktop = [.. WorktopPatches.Select(along => line.At(along, PatchHeight, 0))];
+        // The free worktops further along the line burn as well, from end to end.
+        foreach (var counter in KitchenPlan.LineCounters)
+        {
+            var count = (int)MathF.Ceiling(counter.Size.X / PatchSize.X);
+            for (var i = 0; i < count; i++)
+            {
+                var at = counter.At(((i + 0.5f) / count - 0.5f) * counter.Size.X, PatchHeight, 0);
+                if (!worktop.Exists(patch => Vector3.Distance(patch, at) < PatchSize.X * 0.75f))
+                    worktop.Add(at);
+            }
+        }
+        foreach (var at in worktop)
+            Patch(data, spots, at, "Worktop");
         foreach (var along in FloorPatches)
             Patch(data, spots, line.InFront(0.45f) + new Vector3(-along, 0.05f, 0), "Floor");
 

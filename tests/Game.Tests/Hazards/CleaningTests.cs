@@ -4,6 +4,7 @@ using Brindlemoor.Content.Vessels;
 using Brindlemoor.Game.Contexts;
 using Brindlemoor.Game.Hazards;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Workshop.Play;
 
@@ -86,6 +87,38 @@ public sealed class CleaningTests : KitchenTest
         Game.Run(3);
         var rest = Vector3.Distance(grip.Transform.Position, Mop.Me.Transform.Position);
         Assert.InRange(rest, grip.GrabberDistance.X - 0.1f, grip.GrabberDistance.Y + 0.1f);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_click_on_the_mops_head_or_stick_takes_it_within_reach_and_is_told_too_far_beyond(
+        bool onTheStick,
+        bool fromAfar
+    )
+    {
+        Start();
+        var mop = Mop.Me!;
+        var head = mop.Transform.Position;
+        var at = onTheStick ? Vector3.Lerp(head, mop.grabberHand!.Transform.Position, 0.5f) : head;
+        // Across the kitchen along the line, with nothing between; or a step beside it.
+        Cook.WalkTo(fromAfar ? new Vector3(2.6f, 0, 0.5f) : new Vector3(at.X + 0.9f, 0, at.Z + 0.2f));
+        Cook.LookAt(at);
+        HalvaneBadPlacementInfo.Me.loc.Key = "";
+        Cook.MovePointer(Puppet.PixelOf(at));
+        Game.Run(0.2f);
+        Cook.Click();
+        Game.Run(0.5f);
+
+        if (fromAfar)
+        {
+            Assert.Equal(PlacementNotice.TooFarKey, HalvaneBadPlacementInfo.Me.loc.Key);
+            Assert.False(Mop.IsActive);
+        }
+        else
+            Game.WaitUntil(() => Mop.IsActive && Held is MopGrabberHand, "the mop in the hand");
     }
 
     [Fact]

@@ -76,6 +76,29 @@ public sealed class FireTests : HazardTest
     }
 
     [Theory]
+    [InlineData("GrillCounter")]
+    [InlineData("FryerCounter")]
+    [InlineData("OvenCounter")]
+    public void The_blowtorch_pointed_at_any_free_worktop_of_the_line_sets_it_alight(string name)
+    {
+        Start();
+        var counter = KitchenPlan.LineCounters.Single(place => place.Name == name);
+        var aim = counter.At(0, KitchenPlan.WorktopHeight, 0);
+        Cook.Pick(Scene.Find<Blowtorch>()!);
+        // From the east of it: the mop lies on the floor in front of the fryer's counter.
+        Cook.WalkTo(new Vector3(aim.X + 0.3f, 0, 0.3f));
+        Cook.LookAt(aim);
+        Cook.Press("AltClick");
+        Game.WaitUntil(
+            () => Burning.Exists(fire => Vector3.Distance(fire.Transform.Position, aim) < 0.5f),
+            $"the worktop of {name} to catch fire",
+            seconds: 3
+        );
+        Game.Run(2);
+        Game.Shot($"torch-{name}");
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_worktop_fire_lit_by_the_blowtorch_keeps_burning_after_the_torch_turns_away_or_goes_off(
@@ -276,8 +299,10 @@ public sealed class FireTests : HazardTest
         Assert.True(Sound.IsPlaying(Explosive.ExplosionSound));
     }
 
-    [Fact]
-    public void Food_left_to_char_on_a_burner_at_full_heat_sets_the_hob_alight()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Food_left_to_char_on_a_burner_at_full_heat_sets_the_hob_alight(bool onlyTheSideDown)
     {
         Start();
         var burner = Scene.FindAll<HeaterSpawnPoint>()[0];
@@ -291,8 +316,19 @@ public sealed class FireTests : HazardTest
 
         Game.Run(20);
         Assert.False(over.IsBurning);
-        steak.stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalFrying, ThermalGoodness.Burnt);
+        var sides = steak.stats.thermalGoodness.areas;
+        Assert.True(sides.Count > 1);
+        if (onlyTheSideDown)
+        {
+            // As left lying there: black underneath, the side turned up still raw.
+            sides[0].SetVisualValue(ThermalGoodness.Burnt);
+            sides[0].SetPointValue(GoodnesType.ThermalFrying, ThermalGoodness.Burnt);
+        }
+        else
+            steak.stats.thermalGoodness.SetPointsAndLook(GoodnesType.ThermalFrying, ThermalGoodness.Burnt);
         Game.WaitUntil(() => over.IsBurning, "the charred steak to flare up", seconds: 40);
+        Game.Run(2);
+        Game.Shot(onlyTheSideDown ? "steak-burnt-underneath" : "steak-burnt-through");
     }
 
     [Fact]

@@ -95,6 +95,10 @@ public static class CleaningTools
                 Length = StickLength,
             }
         );
+        // The stick is what a player reaches for as often as the head: it takes the mop's clicks along its length.
+        var pole = new SceneObject("Mop pole", stick) { Layer = KitchenLayers.ClickOnly };
+        mop.pole = pole.AddBox(new Vector3(0.06f, 0.06f, StickLength), Vector3.Forward * (StickLength / 2));
+        pole.Add(new ClickStandIn { target = mop });
         grip.mopStick = aim;
         (mop.grabberHand, mop.mopStick) = (grip, aim);
 

@@ -32,6 +32,9 @@ public sealed class Mop : Clickable, ICleaningTool, IKitchenRecordSource
     public Body? rb;
     public BrushData? ClearBrush;
 
+    /// <summary>The stick's stand-in for the head, off while the mop is held so that the floor behind it is pointed at.</summary>
+    public Collider? pole;
+
     [NotCloned]
     private bool started;
 
@@ -55,6 +58,7 @@ public sealed class Mop : Clickable, ICleaningTool, IKitchenRecordSource
             return;
         grabberHand.SceneObject.Layer = Math.Max(Layers.Named("Clickable"), 0);
         IsActive = true;
+        pole.IfExists()?.Enabled = false;
         ActionsManager.Me.Pick(grabberHand, onPickEnd: OnPickEnd, blockPick: true, predictCollision: false);
     }
 
@@ -122,6 +126,7 @@ public sealed class Mop : Clickable, ICleaningTool, IKitchenRecordSource
     internal void LetGo()
     {
         IsActive = false;
+        pole.IfExists()?.Enabled = true;
         if (grabberHand.Exists())
             grabberHand.SceneObject.Layer = Layers.Default;
         if (mopStick.Exists())

@@ -5,13 +5,14 @@ using Brindlemoor.Game.Products;
 namespace Brindlemoor.Game.Hazards;
 
 /// <summary>
-/// Sets a fire going where food is left to char over full heat: once something in its box has been burnt for a while
-/// with the heater's switch at its top setting, the fire above the heater is lit.
+/// Sets a fire going where food is left to char over full heat: once a side of something in its box has been black
+/// for a while with the heater's switch at its top setting, the fire above the heater is lit. A side is enough: food
+/// left lying on the heat burns on the side that touches it, and the side turned up stays as it was.
 /// </summary>
 public sealed class ScorchWatch : Behaviour
 {
-    /// <summary>The look of food that is black nearly all over, on the scale of 0 for raw to 100 for burnt through.</summary>
-    private const float CharredLook = 95;
+    /// <summary>The look of a side that is black nearly all over, on its scale of 0 for raw to 200 for burnt.</summary>
+    private const float CharredLook = 0.95f * ThermalGoodness.Burnt;
 
     public Switch sw = null!;
     public Fire fire = null!;
@@ -49,7 +50,7 @@ public sealed class ScorchWatch : Behaviour
         {
             if (
                 collider.GetInParent<ProductPart>() is { } part
-                && part.stats.thermalGoodness.AverageVisualValue >= CharredLook
+                && part.stats.thermalGoodness.areas.Exists(static side => side.VisualValue >= CharredLook)
             )
                 return true;
         }

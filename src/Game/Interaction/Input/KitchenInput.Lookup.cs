@@ -103,6 +103,8 @@ public sealed partial class KitchenInput
     private static Clickable? TargetOf(RayHit hit)
     {
         var met = hit.Collider.SceneObject;
+        if (met.Get<ClickStandIn>() is { } standIn)
+            return standIn.target.IfExists();
         return met.Layer == Layers.Default ? met.Get<EmptyClickable>() : MovableBackup.TryGetComponent<Clickable>(met);
     }
 

@@ -246,6 +246,24 @@ public sealed class WearTests : HazardTest
             .actionDestructable.Transform.Position
         + Vector3.Up * KitchenPlan.WorktopHeight;
 
+    /// <summary>The restaurant opened from the menu has a HUD of its own: the firms show and hire on its panel.</summary>
+    [Fact]
+    public void In_a_restaurant_opened_from_the_menu_the_phone_shows_the_firms_and_hires_one_for_the_hot_plate()
+    {
+        Start();
+        OpenRestaurantFromTheMenu();
+        var repair = StandsStartStateManager
+            .Me.Stands.Single(cell => cell.Name == KitchenPlan.HotPlate.Name)
+            .repairable;
+        TakePhone();
+
+        var top = HotPlateTop();
+        AimAndClick(top, top with { Y = 0, Z = 0.2f });
+
+        Assert.True(repair.DuringRepair);
+        Assert.Equal(-StandsStartStateManager.Me.GetCost(repair), RepairBooked);
+    }
+
     [Fact]
     public void Escape_with_the_phone_in_hand_opens_the_menu()
     {

@@ -56,6 +56,9 @@ public sealed class GUIRepairMode : Behaviour
     /// <summary>The panel is open.</summary>
     public static bool Active { get; private set; }
 
+    /// <summary>The panel of the kitchen that is played, from its first frame until it goes.</summary>
+    public static GUIRepairMode? Live { get; private set; }
+
     private static RepairCompanyList? Companies => RepairCompanyList.Me.IfExists();
 
     public void OpenWindow()
@@ -146,12 +149,18 @@ public sealed class GUIRepairMode : Behaviour
         busy.SceneObject.SetActive(false);
     }
 
-    protected override void OnStart() => RefreshIconCompanies();
+    protected override void OnStart()
+    {
+        Live = this;
+        RefreshIconCompanies();
+    }
 
     protected override void OnDestroy()
     {
         RepairMode.OnRefused -= ShowRefusal;
         KitchenInput.Me.IfExists()?.VerticalSteps.Release(WheelHolder);
+        if (Live == this)
+            Live = null;
     }
 
     protected override void OnUpdate()

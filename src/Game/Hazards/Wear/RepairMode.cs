@@ -45,6 +45,12 @@ public sealed class RepairMode : Singleton<RepairMode>, IClickTakingMode
     /// <summary>The panel, when the HUD has one.</summary>
     public GUIRepairMode? panel;
 
+    /// <summary>
+    /// The panel of the HUD that is up now. A kitchen opened anew from the menu comes with a HUD of its own, and the
+    /// panel of the one before is gone with it.
+    /// </summary>
+    private GUIRepairMode? Panel => panel.Exists() ? panel : panel = GUIRepairMode.Live;
+
     private bool isActive;
 
     /// <summary>The repairable that the current aim began on; a new aim starts when it changes.</summary>
@@ -199,7 +205,7 @@ public sealed class RepairMode : Singleton<RepairMode>, IClickTakingMode
         );
         if (seen && hit.Distance <= AimRange && hit.Collider.SceneObject.Tag == Repairable.RepairableTag)
         {
-            panel.IfExists()?.ShowApproach(false);
+            Panel?.ShowApproach(false);
             Aim(hit.Collider.SceneObject);
             return;
         }
@@ -208,7 +214,7 @@ public sealed class RepairMode : Singleton<RepairMode>, IClickTakingMode
         if (seen && NeedsRepairHere(hit.Collider.SceneObject))
         {
             OpenWindow();
-            panel.IfExists()?.ShowApproach(true);
+            Panel?.ShowApproach(true);
         }
         else
             CloseWindow();
@@ -254,10 +260,10 @@ public sealed class RepairMode : Singleton<RepairMode>, IClickTakingMode
         var company = Companies?.SelectedToHire;
         var price = GetPrice(r);
         var shownCondition = r.NeverRepaired ? 0 : (int)(condition * 100);
-        if (panel.Exists())
+        if (Panel is { } shown)
         {
-            panel.UpdateWindowInfo(shownCondition, price, (int)GetRepairTime(company, r));
-            panel.UpdateQuotes(Quotes(r), HasFixedPrice(r));
+            shown.UpdateWindowInfo(shownCondition, price, (int)GetRepairTime(company, r));
+            shown.UpdateQuotes(Quotes(r), HasFixedPrice(r));
         }
         r.OnHover(true, true, true);
         lastRepairable = r;
@@ -265,7 +271,7 @@ public sealed class RepairMode : Singleton<RepairMode>, IClickTakingMode
 
         var cash = PlayerStats.Me.Cash;
         // Nobody is hired for a price not yet seen: a tap that first points at the thing only brings up the firms.
-        var clicked = JoyfulInput.GetButtonDown(JoyfulInput.LeftClick) && !newAim && panel is { QuotesInSight: true };
+        var clicked = JoyfulInput.GetButtonDown(JoyfulInput.LeftClick) && !newAim && Panel is { QuotesInSight: true };
         if (cash > price && !SelectedCompanyIsBusy)
         {
             if (Time.Delta == 0)
@@ -296,7 +302,7 @@ public sealed class RepairMode : Singleton<RepairMode>, IClickTakingMode
         if (CompanyListIsActive)
             return;
         CompanyListIsActive = true;
-        panel.IfExists()?.OpenWindow();
+        Panel?.OpenWindow();
     }
 
     private void CloseWindow()
@@ -304,7 +310,7 @@ public sealed class RepairMode : Singleton<RepairMode>, IClickTakingMode
         if (!CompanyListIsActive)
             return;
         CompanyListIsActive = false;
-        panel.IfExists()?.CloseWindow();
+        Panel?.CloseWindow();
     }
 
     private void EnsureCounters()

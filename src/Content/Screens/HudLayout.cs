@@ -165,12 +165,22 @@ internal static class HudLayout
     private static SceneNode Clock()
     {
         var clock = new HalvaneClock();
-        return Pressable(
-                Chip(Ink.Night, Icon(Icons.Clock, 18), Strong().Into(out clock.ClockText)).Height(36).OnDark(),
+        var chip = Pressable(
+                Chip(
+                        Ink.Night,
+                        Icon(Icons.Clock, 18),
+                        Strong().Into(out clock.ClockText),
+                        Caption().Into(out Label plan)
+                    )
+                    .Height(36)
+                    .OnDark(),
                 clock.OnLeftClick
             )
             .Named("Clock")
-            .Having(clock);
+            .Having(clock)
+            .Having(new GUIEditionSwitch { restaurant = [plan.SceneObject] });
+        clock.PlanText = plan;
+        return chip;
     }
 
     private static SceneNode GestureHelp(out HalvaneContextHits hints)

@@ -33,7 +33,7 @@ internal static class MainMenuLayout
                     .Height(60)
                     .With(play => menu.firstChoice = play.SceneObject),
                 sandbox,
-                Entry(menu, ButtonLook.Dark, Icons.Cloche, "menu_new_restaurant", () => menu.NewGame()),
+                Entry(menu, ButtonLook.Floating, Icons.Cloche, "menu_new_restaurant", () => menu.NewGame()),
                 SideBySide(
                     Entry(menu, ButtonLook.Floating, Icons.List, "menu_load", menu.LoadGame).Even(),
                     Entry(menu, ButtonLook.Floating, Icons.Utensils, "menu_empty_kitchen", menu.EmptyGame)

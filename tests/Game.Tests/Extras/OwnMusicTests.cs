@@ -155,7 +155,7 @@ public sealed class OwnMusicTests : KitchenTest
         TurnOnInOwnMusic();
         Assert.Equal(Radio.OwnMusic.defaultPath, Own.path);
         Assert.Equal(Path.Combine(Folders.Documents, "Ferrowyn", "Brindlemoor", "Music"), Own.defaultPath);
-        Assert.Equal(Localization.Get("mp3_radio_without_music"), GUIKitchen.Me.nowPlaying.titleText.Text);
+        Assert.Equal($"No music in {Own.defaultPath}", GUIKitchen.Me.nowPlaying.titleText.Text);
     }
 
     [Theory]

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Brindlemoor.Content.Quests;
 using Brindlemoor.Game.Extras;
 using Brindlemoor.Game.Flow;
-using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Quests;
 using Brindlemoor.Game.UI.Hud;
 
@@ -122,7 +121,7 @@ public sealed class FilesInTheWayTests : SaveTest
         if (stand == Stand.Folder)
         {
             Assert.Empty(radio.OwnMusic.MusicPaths);
-            Assert.Equal(Localization.Get("mp3_radio_without_music"), GUIKitchen.Me.nowPlaying.titleText.Text);
+            Assert.Equal(radio.OwnMusic.NoMusicNotice, GUIKitchen.Me.nowPlaying.titleText.Text);
         }
         else
             Assert.Contains(Game.Host.Entries, entry => entry.Text.Contains(told));

@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Interaction;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Tests.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
@@ -18,11 +19,15 @@ public sealed class RestaurantDayTests : OrderTest
         Assert.Equal((0, 10, DayTimeType.Preparation), (Stats.DayNum, Clock.Hour, Clock.GetCurrentDayTime()));
         int planned = Orders.forThisDayRecipes.Count;
         Assert.True(planned > 0);
+        // The day's plan is on the screen beside the time: when the guests come and how many orders are planned.
+        Assert.Equal($"Guests from 11:00, orders planned: {planned}", ShownPlan());
 
         Clock.SkipToNextDayPhase();
         Game.WaitUntil(() => Orders.currentRecipes.Count > 0, "the first order of the plan", 30);
         Assert.Equal(DayTimeType.Serve, Clock.GetCurrentDayTime());
         Assert.Equal(planned - 1, Orders.forThisDayRecipes.Count);
+        Game.Run(0.5f);
+        Assert.Equal($"Open till 17:00, orders to come: {planned - 1}", ShownPlan());
 
         // The cleaning sends the guests still waiting away, each told by its notice while the kitchen goes on, and the
         // end of the day comes by itself.
@@ -76,6 +81,12 @@ public sealed class RestaurantDayTests : OrderTest
         Assert.True(view.LocalPosition.Length() < 0.01f, $"the view is {view.LocalPosition} from the eyes");
         Assert.Same(Player.Me, Stand.LockedStand);
         Assert.False(ScreenGUI.Me.IsActive || GUIKitchen.Me.Windows.AnyOpen);
+    }
+
+    private string? ShownPlan()
+    {
+        var line = Scene.Find<HalvaneClock>()!.PlanText!;
+        return line.SceneObject.ActiveInHierarchy ? line.Text : null;
     }
 
     // The day ends in its summary, which the player reads and accepts.

@@ -1,5 +1,6 @@
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
+using Brindlemoor.Game.Mobile;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
@@ -30,12 +31,13 @@ public sealed class RestaurantStatsTests : HudTest
     public void Each_edition_shows_its_own_balances_in_the_corner_and_neither_covers_the_other()
     {
         var phone = Scene.Find<GUIEditionSwitch>()!;
+        static SceneObject DayPlan() => Scene.Find<HalvaneClock>()!.PlanText!.SceneObject;
         Game.Step(2);
-        Assert.False(Stats.SceneObject.ActiveInHierarchy);
+        Assert.False(Stats.SceneObject.ActiveInHierarchy || DayPlan().ActiveInHierarchy);
         Assert.All(phone.phone, widget => Assert.True(widget.ActiveInHierarchy));
 
         OpenRestaurant();
-        Assert.True(Stats.SceneObject.ActiveInHierarchy);
+        Assert.True(Stats.SceneObject.ActiveInHierarchy && DayPlan().ActiveInHierarchy);
         Assert.All(phone.phone, widget => Assert.False(widget.ActiveInHierarchy));
         foreach (string size in HudScenes.AtEverySize(Game))
             Assert.Empty(Proofreader.Faults().Select(fault => $"{size}: {fault}"));

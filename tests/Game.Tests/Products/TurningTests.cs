@@ -12,6 +12,26 @@ public sealed class TurningTests : KitchenTest
     private static readonly List<GoodnessTypeValue> Fried = [new() { goodnesType = GoodnesType.ThermalFrying }];
 
     [Fact]
+    public void A_steak_fried_past_done_on_one_side_reads_well_short_of_done_until_its_other_side_is_fried()
+    {
+        Start();
+        var spot = KitchenPlan.PlatingSpot.Position;
+        var pan = Props.Place(Cookware.FryingPan, spot);
+        var steak = pan.Put(Meats.Steak);
+        Props.Burner(spot, heat: 2);
+
+        // The first side left a little long, as a cook who turns late does: the other side is still raw.
+        Game.Run(45);
+        var doneness = steak.stats.thermalGoodness;
+        Assert.True(doneness.GetScoreValue(Fried, fromVisual: false) < 0.6f);
+        Assert.InRange(steak.GetSummarizedHeat(), 50, 80);
+
+        steak.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI) * steak.Transform.Rotation;
+        Game.Run(30);
+        Assert.InRange(steak.GetSummarizedHeat(), 95, 130);
+    }
+
+    [Fact]
     public void A_steak_is_done_only_once_both_sides_are_and_after_turning_it_shows_how_far_the_whole_is()
     {
         Start();

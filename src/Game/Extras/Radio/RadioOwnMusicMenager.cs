@@ -90,6 +90,9 @@ public sealed class RadioOwnMusicMenager : Behaviour
         ActualSong = Bounded(ActualSong);
     }
 
+    /// <summary>Says where the radio looked, so that the player knows where to put music.</summary>
+    public string NoMusicNotice => string.Format(Localization.Get("mp3_radio_without_music"), path);
+
     public bool IsMusic(string file) =>
         file.Length >= 3 && AllowedMusicFileExtenstion.Contains(file[^3..], StringComparer.Ordinal);
 
@@ -97,7 +100,7 @@ public sealed class RadioOwnMusicMenager : Behaviour
     {
         if (MusicPaths.Count == 0 || Player is not { } player)
         {
-            Banner()?.Show(Localization.Get("mp3_player"), Localization.Get("mp3_radio_without_music"));
+            Banner()?.Show(Localization.Get("mp3_player"), NoMusicNotice);
             return;
         }
         ActualSong = Bounded(ActualSong);

@@ -126,15 +126,21 @@ public sealed partial class ThermalGoodness
     }
 
     /// <summary>
-    /// The points of one way of cooking as <see cref="ShownDoneness"/> counts them: the mean of every area while
-    /// none is past done, else the most cooked area's.
+    /// The points of one way of cooking as <see cref="ShownDoneness"/> counts them: the mean of every area, drawn
+    /// towards the most cooked area the further that one is past done, all the way once it is burnt. A side cooked a
+    /// little past done thus leaves a steak raw on its other side reading well short of done, while a burnt side
+    /// shows as burnt.
     /// </summary>
     public float GetShownValue(GoodnesType type)
     {
         var most = 0f;
         foreach (var area in areas)
             most = Math.Max(most, area.GetPointValue(type));
-        return most > Done ? most : GetWholeValue(type);
+        var whole = GetWholeValue(type);
+        if (most <= Done)
+            return whole;
+        var pull = Math.Clamp((most - Done) / Done, 0, 1);
+        return whole + (most - whole) * pull;
     }
 
     [Reserved]

@@ -241,14 +241,15 @@ public sealed class EditionTests : SaveTest
     }
 
     /// <summary>
-    /// A restaurant left for a lesson from its main menu is kept as it was at that moment, not as the last autosave
-    /// had it: coming back from the lesson, and the next start after quitting inside it, find the later clock and the
-    /// order that came after that save.
+    /// A restaurant left from its main menu is kept as it was at that moment, not as the last autosave had it: the
+    /// next start after quitting at the menu or inside a lesson, and coming back from the lesson, find the later clock
+    /// and the order that came after that save.
     /// </summary>
     [Theory]
+    [InlineData("quit at the menu")]
     [InlineData("back from the lesson")]
     [InlineData("quit in the lesson")]
-    public void ARestaurantLeftForALessonGoesOnFromTheMomentItWasLeft(string way)
+    public void ARestaurantLeftFromItsMainMenuGoesOnFromTheMomentItWasLeft(string way)
     {
         _ = Stats;
         EnterFromMenu(() => MainMenu.Me.NewGame());
@@ -261,10 +262,13 @@ public sealed class EditionTests : SaveTest
         var order = Order();
 
         GameManager.Me.OpenMainMenu(null);
-        Assert.True(CookSchoolManager.Me.StartLesson(Lessons.Cutting));
-        Game.WaitUntil(() => GameManager.LessonKitchen && GameManager.DuringGame, "the lesson's kitchen", 60);
+        if (way != "quit at the menu")
+        {
+            Assert.True(CookSchoolManager.Me.StartLesson(Lessons.Cutting));
+            Game.WaitUntil(() => GameManager.LessonKitchen && GameManager.DuringGame, "the lesson's kitchen", 60);
+        }
         Game.Run(1);
-        if (way == "quit in the lesson")
+        if (way != "back from the lesson")
         {
             App.Quit();
             Restart();

@@ -237,7 +237,7 @@ public sealed partial class GameManager
     /// other edition loses nothing of it: what the hand holds is put down first, and only a kitchen where something
     /// else is in motion keeps just what was earned.
     /// </summary>
-    private void KeepRunningGame()
+    public void KeepRunningGame()
     {
         if (!DuringGame || SuspendSaving || LessonKitchen || !AutosaveAllowed)
             return;

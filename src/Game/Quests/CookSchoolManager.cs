@@ -68,7 +68,7 @@ public sealed class CookSchoolManager : Behaviour, ICookSchool
         if (!GetClass(lessonId).Exists())
             return false;
         lessonToLoad = lessonId;
-        GameManager.LessonKitchen = true;
+        EnterLessonKitchen();
         CoroutineManager.Me.StartWaitForEndOfFrame(() =>
         {
             LeaveMenu();
@@ -82,8 +82,7 @@ public sealed class CookSchoolManager : Behaviour, ICookSchool
         if (!GetClass(lessonId).Exists())
             return false;
         lessonToLoad = lessonId;
-        // From here on nothing may be written over the progress: the player's game stays as it was last saved.
-        GameManager.LessonKitchen = true;
+        EnterLessonKitchen();
         // Chosen by a click, the lesson must let the click end before the kitchen that received it goes.
         CoroutineManager.Me.StartWaitForEndOfFrame(() =>
         {
@@ -94,6 +93,16 @@ public sealed class CookSchoolManager : Behaviour, ICookSchool
                 GameManager.Me.StartSandbox(OnKitchenReady);
         });
         return true;
+    }
+
+    /// <summary>
+    /// Saves the player's game as it is at this moment, then bars every save of it until it is back: the lesson's
+    /// kitchen must not be written over the progress, and the game left must not go back to its last autosave.
+    /// </summary>
+    private static void EnterLessonKitchen()
+    {
+        GameManager.Me.KeepRunningGame();
+        GameManager.LessonKitchen = true;
     }
 
     /// <summary>The lesson is chosen from the main menu, which it leaves as playing does, setting time going again.</summary>

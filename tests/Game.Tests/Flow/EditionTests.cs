@@ -1,9 +1,11 @@
+using Brindlemoor.Content.Quests;
 using Brindlemoor.Game.Flow;
 using Brindlemoor.Game.Foundation;
 using Brindlemoor.Game.Interaction;
 using Brindlemoor.Game.Products;
 using Brindlemoor.Game.Progression;
 using Brindlemoor.Game.Quests;
+using Brindlemoor.Game.Recipes;
 using Brindlemoor.Game.UI.Hud;
 using Brindlemoor.Game.UI.Screens;
 using Brindlemoor.Workshop.Play;
@@ -236,6 +238,60 @@ public sealed class EditionTests : SaveTest
         game.WaitUntil(() => GameManager.DuringGame && GameManager.Edition == GameEdition.Phone, "the phone game", 30);
         game.Run(1);
         Assert.True(FirstPlay.Me.IsTutorialActive);
+    }
+
+    /// <summary>
+    /// A restaurant left from its main menu is kept as it was at that moment, not as the last autosave had it: the
+    /// next start after quitting at the menu or inside a lesson, and coming back from the lesson, find the later clock
+    /// and the order that came after that save.
+    /// </summary>
+    [Theory]
+    [InlineData("quit at the menu")]
+    [InlineData("back from the lesson")]
+    [InlineData("quit in the lesson")]
+    public void ARestaurantLeftFromItsMainMenuGoesOnFromTheMomentItWasLeft(string way)
+    {
+        _ = Stats;
+        EnterFromMenu(() => MainMenu.Me.NewGame());
+        var clock = TimeManager.Me;
+        clock.Day = clock.Day.Date.AddHours(11).AddMinutes(55);
+        clock.UpdateTime(false);
+        SaveProgress();
+        clock.Day = clock.Day.Date.AddHours(12).AddMinutes(3);
+        clock.UpdateTime(false);
+        var order = Order();
+
+        GameManager.Me.OpenMainMenu(null);
+        if (way != "quit at the menu")
+        {
+            Assert.True(CookSchoolManager.Me.StartLesson(Lessons.Cutting));
+            Game.WaitUntil(() => GameManager.LessonKitchen && GameManager.DuringGame, "the lesson's kitchen", 60);
+        }
+        Game.Run(1);
+        if (way != "back from the lesson")
+        {
+            App.Quit();
+            Restart();
+            EnterFromMenu(() => GameManager.Me.LoadGame(SaveNames.RestaurantProgress, fromResources: false));
+        }
+        else
+        {
+            GameManager.Me.ReturnFromLesson();
+            Game.WaitUntil(
+                () =>
+                    !GameManager.LessonKitchen
+                    && GameManager.DuringGame
+                    && GameManager.Edition == GameEdition.Restaurant,
+                "the restaurant",
+                60
+            );
+            Game.Run(1);
+        }
+
+        Assert.Equal(GameEdition.Restaurant, GameManager.Edition);
+        Assert.Equal(12, TimeManager.Me.Hour);
+        Assert.InRange(TimeManager.Me.Minute, 3, 5);
+        Assert.Contains(RecipesManager.Me.currentRecipes, each => each.globalId == order.globalId);
     }
 
     [Fact]

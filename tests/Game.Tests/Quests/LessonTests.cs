@@ -181,13 +181,14 @@ public sealed class LessonTests : KitchenTest
     }
 
     [Fact]
-    public void A_lesson_chosen_in_the_menu_is_played_to_its_score_and_leaves_the_progress_save_as_it_was()
+    public void A_lesson_chosen_in_the_menu_is_played_to_its_score_and_leaves_the_progress_save_as_the_game_was_left()
     {
         Game.Step(2);
-        var before = ProgressFiles.Read();
-        var verdict = new Student(Game).Take(102);
+        Dictionary<string, byte[]> left = [];
+        var verdict = new Student(Game).Take(102, inKitchen: () => left = ProgressFiles.Read());
         Assert.True(verdict.stars >= 9, $"{verdict.stars}");
-        Assert.True(ProgressFiles.Same(before, ProgressFiles.Read()));
+        // The game left was saved as it was on leaving, and nothing of the lesson's kitchen went over that save.
+        Assert.True(ProgressFiles.Same(left, ProgressFiles.Read()));
         Assert.True(MainMenu.Me.IsMainActive());
         Assert.False(GameManager.LessonKitchen);
     }

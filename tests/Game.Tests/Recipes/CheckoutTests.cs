@@ -70,8 +70,10 @@ public sealed class CheckoutTests : OrderTest
         Assert.Equal(Calc.RoundToInt(record.profit - record.tip), books[PlayerStats.CashType.PROFIT]);
         Assert.Equal(record.tip, books.GetValueOrDefault(PlayerStats.CashType.TIP));
         Assert.True(Player.Me.IsLocked && !Checkout.isActive);
-        // The served dish earns what it would in the phone game: the cooking points that buy recipes, and experience.
-        Assert.True(Stats.GetCookingPoints() > points, $"{Stats.GetCookingPoints()} cooking points, {points} before");
+        // The served dish earns the cooking points that buy recipes, as many as its result showed, and experience.
+        Assert.True(record.expDelta > 0, $"{record.expDelta} cooking points for the dish");
+        Assert.Equal($"[+{record.expDelta}]", result.fameSummary.cookingPtsDelta.Text);
+        Assert.Equal(points + record.expDelta, Stats.GetCookingPoints());
         Assert.True(Stats.XP > experience, $"{Stats.XP} experience, {experience} before");
     }
 

@@ -43,14 +43,18 @@ public sealed class Student(GameSession game)
     private bool scored;
     private int shots;
 
-    /// <summary>Takes the lesson from the main menu to the main menu, and returns the dish's verdict.</summary>
-    public RecipeHistory Take(int lessonId)
+    /// <summary>
+    /// Takes the lesson from the main menu to the main menu, and returns the dish's verdict; <paramref name="inKitchen"/>
+    /// runs once the lesson's kitchen is in place.
+    /// </summary>
+    public RecipeHistory Take(int lessonId, Action? inKitchen = null)
     {
         var dish = Lessons.Dishes[lessonId];
         var steps = dish.Steps.ToList();
         int next = 0;
         Choose(lessonId);
         game.WaitUntil(() => CookSchoolManager.Me.IfExists()?.CurrentClass is not null, "the lesson's kitchen", 60);
+        inKitchen?.Invoke();
         Shot("kitchen");
         void Hear(RecipeHistory record) => verdict ??= record;
         CheckoutStand.Me.OnBringOutOrder += Hear;

@@ -135,16 +135,16 @@ public sealed class GUIFinalWindow : GUIGenericWindow
     }
 
     /// <summary>
-    /// In a restaurant this window closes the order, so it credits what the phone's summary does there: the order's
-    /// experience and its normal reward in cooking points, which the computer's recipes are bought with.
+    /// In a restaurant this window closes the order, so it credits the order's experience, as the phone's summary
+    /// does, and the cooking points for the dish that its fame block showed, which the computer's recipes are bought
+    /// with.
     /// </summary>
     private static void CreditRewards(RecipeHistory rh)
     {
         var rewards = new SummaryRewards();
         var score = SummaryRewards.RewardedScore(rh, isRefresh: false);
         rewards.CreditExperience(rh, score, isRefresh: false);
-        var offer = SummaryRewards.Offer(score, rh.baseExp, value => (int)value, keepsNothing: false);
-        rewards.CreditPointsUpTo(offer.Normal, rewards.NewLevel);
+        rewards.CreditPointsUpTo(rh.expDelta, rewards.NewLevel);
     }
 
     /// <summary>

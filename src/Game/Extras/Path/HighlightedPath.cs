@@ -26,6 +26,8 @@ public abstract class HighlightedPath : Behaviour, IGuidePath
     [NotCloned]
     public List<Vector3>? PreviousPath { get; set; }
 
+    IReadOnlyList<Vector3>? IGuidePath.Route => Path;
+
     [NotCloned]
     public bool IsActive { get; set; }
 

@@ -5,6 +5,9 @@ public interface IGuidePath
 {
     Transform Transform { get; }
     Transform? Target { get; set; }
+
+    /// <summary>The points of the route from the target's end, or none before one is found.</summary>
+    IReadOnlyList<Vector3>? Route { get; }
     void Show();
     void Hide();
 }

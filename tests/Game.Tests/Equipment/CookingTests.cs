@@ -139,8 +139,8 @@ public sealed class CookingTests : EquipmentTest
     public void The_blowtorch_browns_what_it_points_at_until_it_is_put_out()
     {
         var torch = (Blowtorch)Chef.FetchTool(HandTools.Blowtorch);
-        // Beside the oven, where no patch of worktop can catch fire from the torch.
-        var spot = KitchenPlan.LineCounters[4].Top;
+        // Across the kitchen from the cooking line, where no patch of worktop can catch fire from the torch.
+        var spot = KitchenPlan.NorthEastCounter.Top;
         Cook.Approach(spot);
         Cook.LookAt(spot);
         Cook.Press(JoyfulInput.AltClick);

@@ -164,37 +164,6 @@ public class ContainerTests : KitchenTest
         Assert.InRange(drops.Average(drop => Math.Abs(drop.X)), 0, FreeRoom);
     }
 
-    /// <summary>
-    /// A second potato put onto the board by a tap on the first, or by a finger's tap that leaves nothing pointed at,
-    /// lies beside it, where the shaker and the knife reach it.
-    /// </summary>
-    [Theory]
-    [InlineData(DeviceKind.MouseAndKeyboard)]
-    [InlineData(DeviceKind.Touch)]
-    public void Food_dropped_by_a_click_on_a_piece_on_the_board_lands_beside_it_not_on_it(DeviceKind device)
-    {
-        Start(device);
-        var board = Props.Place(Cookware.CuttingBoard, Spot);
-        var first = board.Put(Vegetables.Potato);
-        var second = Props.Place(Vegetables.Potato, FarCounter);
-        Game.Run(1);
-        Cook.Pick(second);
-        Cook.PointAt(first);
-        Cook.Click();
-        Game.WaitUntil(
-            () => board.Parts.Count == 2 && board.Hold.AllMovablesSettled(),
-            "both potatoes on the board",
-            4
-        );
-        Game.Run(0.5f);
-
-        var (a, b) = (Bounds(first), Bounds(second));
-        var gap = Vector3.Abs(a.Center - b.Center) - (a.Extents + b.Extents) * 0.9f;
-        Assert.True(Math.Max(gap.X, gap.Z) > 0, $"{a} and {b} overlap");
-
-        static Bounds Bounds(ProductPart part) => part.PhysicsController.CurrentRenderer.Bounds;
-    }
-
     [Fact]
     public void A_steak_fries_on_its_lower_side_until_it_is_turned_and_cools_off_the_heat()
     {

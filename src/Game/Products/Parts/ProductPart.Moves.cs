@@ -76,15 +76,8 @@ public partial class ProductPart
             _ => base.GetMoveEndRotation(spawnPoint),
         };
 
-    /// <summary>
-    /// The player holds it and points at a place, not merely at a container. A piece of food in a container is pointed
-    /// at for its container, and so is nothing, as after a finger's tap: landing under the pointer, the food would lie
-    /// on a piece there or in it, out of the shaker's and the knife's reach, so it lands in the free room instead.
-    /// </summary>
-    public bool IsAimed =>
-        KitchenInput.IsInPlayerHand(this)
-        && KitchenInput.Me.LastHovered is { } pointed
-        && pointed is not (Container or ProductPart { Owner: Container });
+    /// <summary>The player holds it and points at a place, not merely at a container.</summary>
+    public bool IsAimed => KitchenInput.IsInPlayerHand(this) && KitchenInput.Me.LastHovered is not Container;
 
     /// <summary>Food put into a container by way of something inside it lands under the pointer.</summary>
     public Vector3 MoveOffset(SpawnPoint forThis)

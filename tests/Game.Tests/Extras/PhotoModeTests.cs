@@ -51,12 +51,7 @@ public sealed class PhotoModeTests : KitchenTest
     [Fact]
     public void ANoticeClosedInPhotoModeKeepsTheGameStillAndAShakerOnItsWayLandsInTheHandOnceTheCookIsBack()
     {
-        Game.Run(0.2f);
-        var shaker = Scene.FindAll<Clickable>().Find(each => each.SceneObject.Name == "Smoked paprika")!;
-        Cook.Approach(shaker.Transform.Position, closeEnough: 1.2f);
-        Cook.PointAt(shaker);
-        Game.Step(3);
-        Cook.Click();
+        ClickThePaprika();
         Game.Step(2);
         Assert.True(ActionsManager.Me.SomethingIsMoving);
 
@@ -529,12 +524,7 @@ public sealed class PhotoModeTests : KitchenTest
     [Fact]
     public void WithSomethingInTheHandTheKitchensHintsGiveWayToPhotoModes()
     {
-        Game.Run(0.2f);
-        var shaker = Scene.FindAll<Clickable>().Find(each => each.SceneObject.Name == "Smoked paprika")!;
-        Cook.Approach(shaker.Transform.Position, closeEnough: 1.2f);
-        Cook.PointAt(shaker);
-        Game.Step(3);
-        Cook.Click();
+        ClickThePaprika();
         Game.Run(1);
         IEnumerable<string> Hints() =>
             Scene
@@ -619,5 +609,16 @@ public sealed class PhotoModeTests : KitchenTest
         public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) <= tolerance;
 
         public int GetHashCode(Vector3 obj) => 0;
+    }
+
+    /// <summary>Walks up to the smoked paprika and clicks it, which sends it on its way to the hand.</summary>
+    private void ClickThePaprika()
+    {
+        Game.Run(0.2f);
+        var shaker = Scene.FindAll<Clickable>().Find(each => each.SceneObject.Name == "Smoked paprika")!;
+        Cook.Approach(shaker.Transform.Position, closeEnough: 1.2f);
+        Cook.PointAt(shaker);
+        Game.Step(3);
+        Cook.Click();
     }
 }
